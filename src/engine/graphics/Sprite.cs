@@ -1,0 +1,89 @@
+namespace Brevane.Engine;
+
+/// <summary>Paints inside <paramref name="bounds"/>, in canvas units with the origin at the top left and y down.</summary>
+public delegate void Painter(SKCanvas canvas, SKRect bounds);
+
+/// <summary>
+/// What an <see cref="Image"/> shows: a texture, or a painter that is run once for each size at which it is seen,
+/// so that it is sharp in any window.
+/// </summary>
+public sealed class Sprite
+{
+    const int KeptSizes = 24;
+
+    readonly Painter? painter;
+    readonly Dictionary<(Vector2 Size, float Density), Texture> painted = [];
+
+    public Sprite(Texture texture)
+    {
+        Texture = texture;
+        Size = new(texture.Width, texture.Height);
+        Name = texture.Name;
+    }
+
+    /// <summary>A painted sprite with a native size.</summary>
+    public Sprite(float width, float height, Painter painter)
+    {
+        this.painter = painter;
+        Size = new(width, height);
+    }
+
+    public string Name { get; set; } = "";
+    public Texture? Texture { get; }
+    public Vector2 Size { get; }
+
+    /// <summary>
+    /// True when the painter lays itself out in bounds of any size, as a panel does. Otherwise it always paints at
+    /// the native size, and the result is stretched.
+    /// </summary>
+    public bool Elastic { get; init; }
+
+    /// <summary>How far a painter may paint outside its bounds, for shadows and glows.</summary>
+    public float Bleed { get; init; }
+
+    /// <summary>The width of a texture's edge that keeps its size when the sprite is stretched (nine slices).</summary>
+    public float Border { get; init; }
+
+    /// <summary>A sprite that is painted anew for whatever size its image has.</summary>
+    public static Sprite Fitting(Painter painter, float bleed = 0) => new(100, 100, painter) { Elastic = true, Bleed = bleed };
+
+    /// <summary>Draws the sprite into a picture that is being painted.</summary>
+    public void Paint(SKCanvas canvas, SKRect bounds)
+    {
+        if (painter == null)
+        {
+            canvas.DrawImage(Texture!.ForScale(bounds.Width / Size.X), bounds, new SKSamplingOptions(SKFilterMode.Linear));
+            return;
+        }
+
+        var size = Elastic ? new Vector2(bounds.Width, bounds.Height) : Size;
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(bounds.Left, bounds.Top);
+        canvas.Scale(bounds.Width / size.X, bounds.Height / size.Y);
+        painter(canvas, SKRect.Create(size.X, size.Y));
+    }
+
+    /// <summary>The sprite with its bleed, for a box of <paramref name="size"/> units at so many pixels to a unit.</summary>
+    internal Texture Rasterize(Vector2 size, float density)
+    {
+        if (Texture != null)
+            return Texture;
+        if (painted.TryGetValue((size, density), out var known))
+            return known;
+        if (painted.Count >= KeptSizes)
+            painted.Clear();
+        return painted[(size, density)] = PaintTexture(size, density);
+    }
+
+    Texture PaintTexture(Vector2 size, float density)
+    {
+        var whole = size + new Vector2(2 * Bleed);
+        var width = Math.Max(1, (int)MathF.Round(whole.X * density));
+        var height = Math.Max(1, (int)MathF.Round(whole.Y * density));
+        return Texture.Paint(width, height, canvas =>
+        {
+            canvas.Scale(width / whole.X, height / whole.Y);
+            Paint(canvas, SKRect.Create(Bleed, Bleed, size.X, size.Y));
+        });
+    }
+}

@@ -1,0 +1,100 @@
+namespace Brevane.Engine;
+
+/// <summary>A decoded picture. Nobody frees one: its pixels go once nothing refers to it.</summary>
+public sealed class Texture
+{
+    const long MostPixels = 8192L * 8192;
+
+    SKImage?[] halves = [];
+    SKImage? fitted;
+    SKSizeI lastAsked;
+
+    public Texture(SKImage image)
+    {
+        Image = image;
+        GC.AddMemoryPressure(Bytes);
+    }
+
+    ~Texture() => GC.RemoveMemoryPressure(Bytes);
+
+    public SKImage Image { get; }
+    public string Name { get; set; } = "";
+    public int Width => Size.Width;
+    public int Height => Size.Height;
+
+    SKSizeI Size => field.IsEmpty ? field = new(Image.Width, Image.Height) : field;
+
+    // The scaled copies together are about as large again.
+    long Bytes => Width * 8L * Height;
+
+    /// <summary>Reads a PNG, WebP or JPEG; null when the bytes are damaged.</summary>
+    public static Texture? Decode(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec == null || (long)codec.Info.Width * codec.Info.Height > MostPixels)
+            return null;
+        var alpha = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var bitmap = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha));
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+        bitmap.SetImmutable();
+        return new Texture(SKImage.FromBitmap(bitmap));
+    }
+
+    /// <summary>Paints a new picture, transparent at first, with the origin at its top left.</summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, width), Math.Max(1, height)));
+        surface.Canvas.Clear();
+        paint(surface.Canvas);
+        return new Texture(surface.Snapshot());
+    }
+
+    public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    public byte[] ToWebp(int quality = 90) => Encode(SKEncodedImageFormat.Webp, quality);
+
+    /// <summary>The smallest copy that still looks sharp when sampled linearly at this many pixels per texel.</summary>
+    public SKImage ForScale(float scale)
+    {
+        var image = Image;
+        for (var level = 0; scale < 0.55f && image.Width > 8 && image.Height > 8; level++, scale *= 2)
+        {
+            if (halves.Length <= level)
+                Array.Resize(ref halves, level + 1);
+            image = halves[level] ??= Resized(image, new(image.Width / 2, image.Height / 2));
+        }
+        return image;
+    }
+
+    /// <summary>
+    /// A copy of exactly this size, which can be drawn without sampling. Null until the same size is asked for
+    /// twice in a row, so that a picture which is zooming is not copied at every step.
+    /// </summary>
+    internal SKImage? Fitted(SKSizeI size)
+    {
+        if (size == Size)
+            return Image;
+        if (fitted != null && fitted.Width == size.Width && fitted.Height == size.Height)
+            return fitted;
+        if (lastAsked == size)
+            return fitted = Resized(ForScale((float)size.Width / Width), size);
+        lastAsked = size;
+        return null;
+    }
+
+    byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        using var data = Image.Encode(format, quality);
+        return data.ToArray();
+    }
+
+    static SKImage Resized(SKImage source, SKSizeI size)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, source.AlphaType));
+        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+        surface.Canvas.DrawImage(source, SKRect.Create(size), new SKSamplingOptions(SKFilterMode.Linear), copy);
+        return surface.Snapshot();
+    }
+}
