@@ -1,0 +1,80 @@
+using System.Collections.Concurrent;
+
+namespace Brevane.Sandbox;
+
+/// <summary>Builds, on every core, whatever content a cache folder lacks.</summary>
+public sealed class ContentBuilder(string cacheFolder)
+{
+    public IReadOnlyList<IContentSource> Sources { get; init; } = DiscoverSources();
+
+    /// <summary>Keeps what other recipes built. For a cache that several versions of the code share.</summary>
+    public bool KeepsOldBuilds { get; init; }
+
+    /// <summary>Told the number of files done and to do, in order, from worker threads. Never called when all is cached.</summary>
+    public Action<int, int>? Progress { get; init; }
+
+    public ContentLibrary Build(CancellationToken cancellation = default)
+    {
+        var caches = Sources.Select(source => new SourceCache(cacheFolder, source)).ToList();
+        if (caches.SelectMany(cache => cache.Files).CountBy(file => file.Name).FirstOrDefault(name => name.Value > 1) is { Value: > 1 } twice)
+            throw new InvalidOperationException($"More than one content file is named {twice.Key}.");
+        Directory.CreateDirectory(cacheFolder);
+        BuildAlone([.. caches.Where(cache => cache.Read() == null)], cancellation);
+        if (!KeepsOldBuilds)
+            RemoveAllBut(caches);
+        return new([.. caches.SelectMany(cache => cache.Read() ?? throw new IOException($"{cache.Folder} changed while it was built."))]);
+    }
+
+    static List<IContentSource> DiscoverSources() =>
+    [
+        .. typeof(IContentSource).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IContentSource)))
+            .OrderBy(type => type.Name, StringComparer.Ordinal)
+            .Select(type => (IContentSource)Activator.CreateInstance(type)!),
+    ];
+
+    void BuildAlone(List<SourceCache> missing, CancellationToken cancellation)
+    {
+        // Everyone locks in the same order, so two builders never wait for each other.
+        var locks = missing.Select(cache => cache.Folder).Order(StringComparer.Ordinal).Select(folder => new BuildLock(folder)).ToList();
+        try
+        {
+            MakeFiles(missing.FindAll(cache => cache.Read() == null), cancellation);
+        }
+        finally
+        {
+            locks.ForEach(held => held.Dispose());
+        }
+    }
+
+    void MakeFiles(List<SourceCache> caches, CancellationToken cancellation)
+    {
+        caches.ForEach(cache => cache.Begin());
+
+        // The sources take turns, so that one with a few slow files does not start them last.
+        var jobs = caches
+            .SelectMany(cache => Enumerable.Range(0, cache.Files.Count).Select(position => (Cache: cache, Position: position)))
+            .OrderBy(job => job.Position)
+            .ToList();
+        var options = new ParallelOptions
+        {
+            MaxDegreeOfParallelism = Environment.ProcessorCount,
+            CancellationToken = cancellation,
+            TaskScheduler = TaskScheduler.Default,
+        };
+        var done = 0;
+        var reporting = new Lock();
+        Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), options, job =>
+        {
+            job.Cache.Make(job.Position);
+            lock (reporting)
+                Progress?.Invoke(++done, jobs.Count);
+        });
+    }
+
+    void RemoveAllBut(List<SourceCache> caches)
+    {
+        foreach (var folder in Directory.GetDirectories(Path.GetFullPath(cacheFolder)).Except(caches.Select(cache => cache.Folder)))
+            Directory.Delete(folder, recursive: true);
+    }
+}
