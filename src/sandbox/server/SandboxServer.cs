@@ -1,4 +1,90 @@
+using Microsoft.AspNetCore.Http;
+
 namespace Brevane.Sandbox;
 
-/// <summary>The game server, contents server and platform, on one loopback port.</summary>
-public sealed partial class SandboxServer;
+/// <summary>The game server, contents server and platform, on one loopback port. It listens from its construction on.</summary>
+public sealed partial class SandboxServer : IDisposable
+{
+    static readonly Type[] RouteTypes =
+        [.. typeof(SandboxServer).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IRoutes)))];
+
+    readonly LoopbackListener listener;
+    readonly IRoutes[] services;
+    readonly SaveFile saveFile;
+    readonly Random dice;
+
+    public SandboxServer(SandboxOptions options)
+    {
+        Options = options;
+        dice = new Random(options.Seed);
+        saveFile = new SaveFile(Path.Combine(options.Folder, "save.json"));
+        services = [.. RouteTypes.Select(Mount)];
+        listener = new LoopbackListener(Serve);
+    }
+
+    public SandboxOptions Options { get; }
+    public ServiceKeys Keys => Options.Keys;
+    public DateTimeOffset Now => Options.Time.GetLocalNow();
+
+    /// <summary>Scheme, address and port, without a closing slash. Not yet known while the routes are being constructed.</summary>
+    public string Origin => listener.Origin;
+
+    public FaultPlan Faults { get; } = new();
+
+    /// <summary>The latest requests to the game server, also those that a fault answered.</summary>
+    public RecentLog<ReceivedRequest> Requests { get; } = new();
+
+    /// <summary>The raw path and query of the latest requests to any route.</summary>
+    public RecentLog<string> Targets { get; } = new();
+
+    /// <summary>Exceptions that ended a request with status 500. Each is a fault of the sandbox itself.</summary>
+    public RecentLog<Exception> Errors { get; } = new();
+
+    public T Routes<T>() where T : IRoutes => services.OfType<T>().Single();
+
+    public void Dispose()
+    {
+        listener.Dispose();
+        foreach (var service in services.OfType<IDisposable>())
+            service.Dispose();
+    }
+
+    IRoutes Mount(Type type) =>
+        (IRoutes)(type.GetConstructor([typeof(SandboxServer)])?.Invoke([this]) ?? Activator.CreateInstance(type)!);
+
+    async Task Serve(HttpContext context)
+    {
+        Targets.Add(context.RawTarget());
+        var wire = context.Response.Body;
+        using var reply = new MemoryStream();
+        context.Response.Body = reply;
+        try
+        {
+            await (Faults.TakeForPath(context.RawPath()) is { } fault ? fault.Apply(context, () => Route(context)) : Route(context));
+            await context.Response.BodyWriter.FlushAsync();
+        }
+        catch (Exception error) when (!context.RequestAborted.IsCancellationRequested)
+        {
+            Errors.Add(error);
+            reply.SetLength(0);
+            context.Response.StatusCode = StatusCodes.Status500InternalServerError;
+        }
+        context.Response.Body = wire;
+        await Fault.Deliver(context, reply.GetBuffer().AsMemory(0, (int)reply.Length));
+    }
+
+    Task Route(HttpContext context)
+    {
+        var path = context.RawPath();
+        var matches =
+            from service in services
+            from prefix in service.Prefixes
+            where path.StartsWith(prefix, StringComparison.Ordinal)
+            orderby prefix.Length descending
+            select service;
+        if (matches.FirstOrDefault() is { } match)
+            return match.Serve(context);
+        context.Response.StatusCode = StatusCodes.Status404NotFound;
+        return Task.CompletedTask;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Brevane.Sandbox;
+
+/// <summary>The faults that wait for a request. Those for the same target strike in the order in which they were added.</summary>
+public sealed class FaultPlan
+{
+    public const int Always = int.MaxValue;
+
+    readonly Lock gate = new();
+    readonly List<Planned> planned = [];
+
+    /// <summary>Spoils the next requests to a game endpoint. The client resends most failed exchanges once.</summary>
+    public void Add(string apiName, Fault fault, int times = 1) => Plan(new Planned(apiName, IsPath: false, fault) { Times = times });
+
+    /// <summary>Spoils the next requests to any route whose raw path contains the text.</summary>
+    public void AddForPath(string part, Fault fault, int times = 1) => Plan(new Planned(part, IsPath: true, fault) { Times = times });
+
+    public void Clear()
+    {
+        lock (gate)
+            planned.Clear();
+    }
+
+    internal Fault? Take(string apiName) => Take(plan => !plan.IsPath && plan.Target == apiName);
+
+    internal Fault? TakeForPath(string path) => Take(plan => plan.IsPath && path.Contains(plan.Target, StringComparison.Ordinal));
+
+    void Plan(Planned plan)
+    {
+        lock (gate)
+            planned.Add(plan);
+    }
+
+    Fault? Take(Func<Planned, bool> matches)
+    {
+        lock (gate)
+        {
+            var plan = planned.Find(plan => plan.Times > 0 && matches(plan));
+            plan?.Times -= 1;
+            return plan?.Fault;
+        }
+    }
+
+    sealed record Planned(string Target, bool IsPath, Fault Fault)
+    {
+        public int Times { get; set; }
+    }
+}

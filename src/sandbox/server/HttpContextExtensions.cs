@@ -1,0 +1,19 @@
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Brevane.Sandbox;
+
+public static class HttpContextExtensions
+{
+    /// <summary>Path and query exactly as sent. <c>Request.Path</c> is already partly decoded.</summary>
+    public static string RawTarget(this HttpContext context) => context.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget;
+
+    public static string RawPath(this HttpContext context) => context.RawTarget().Split('?', 2)[0];
+
+    public static Task SendJson(this HttpContext context, string json, int status = StatusCodes.Status200OK)
+    {
+        context.Response.StatusCode = status;
+        context.Response.ContentType = "application/json; charset=utf-8";
+        return context.Response.WriteAsync(json);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Brevane.Sandbox;
+
+/// <summary>Ends a call with a reply code and a message for the player. Nothing that the call changed is kept.</summary>
+public sealed class Refusal(string code, string message) : Exception(message)
+{
+    public string Code { get; } = code;
+
+    /// <summary>For a request that the client should never have sent.</summary>
+    public static Refusal BadRequest(string message = "不正なリクエストです") => new("9999", message);
+
+    public static Refusal NotFound(string message = "データが見つかりません") => new("10000", message);
+}
