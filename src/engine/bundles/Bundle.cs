@@ -1,0 +1,71 @@
+using System.Text;
+
+namespace Brevane.Engine;
+
+/// <summary>Named assets in one zip file. Each is decoded when it is first asked for, and kept as long as the bundle.</summary>
+public sealed class Bundle
+{
+    const string PictureFolder = "pictures/";
+    const string SkeletonFolder = "skeletons/";
+    const string EffectFolder = "effects/";
+    const string TextFolder = "texts/";
+    const string TemplateFolder = "templates/";
+
+    readonly Dictionary<string, byte[]> entries;
+    readonly Dictionary<(Type, string), object?> loaded = [];
+
+    public Bundle() => entries = [];
+
+    Bundle(Dictionary<string, byte[]> entries) => this.entries = entries;
+
+    /// <summary>Null when the file is missing or damaged.</summary>
+    public static Bundle? Open(string? path) => Archive.ReadFile(path) is { } file ? Decode(file) : null;
+
+    /// <summary>Null when the bytes are damaged.</summary>
+    public static Bundle? Decode(byte[] file) => Archive.Unpack(file) is { } entries ? new(entries) : null;
+
+    public byte[] Encode() => Archive.Pack(entries);
+
+    public Bundle Add(string name, Texture picture) => Put(PictureFolder + name, AssetFile.EncodePicture(picture));
+
+    public Bundle Add(string name, SkeletonData skeleton) => Put(SkeletonFolder + name, skeleton.Encode());
+
+    public Bundle Add(string name, ParticleEffect effect) => Put(EffectFolder + name, effect.Encode());
+
+    public Bundle Add(string name, string text) => Put(TextFolder + name, Encoding.UTF8.GetBytes(text));
+
+    public Bundle Add(Blueprint template) => Put(TemplateFolder + template.Name, AssetFile.Encode(template));
+
+    /// <summary>A picture is had as a texture or a sprite. Null when the bundle has no such asset, or it is damaged.</summary>
+    public T? Load<T>(string name) where T : class
+    {
+        if (!loaded.TryGetValue((typeof(T), name), out var asset))
+            loaded[(typeof(T), name)] = asset = Read(typeof(T), name);
+        return (T?)asset;
+    }
+
+    object? Read(Type type, string name) => type switch
+    {
+        _ when type == typeof(Texture) => Entry(PictureFolder + name) is { } bytes ? Named(Texture.Decode(bytes), name) : null,
+        _ when type == typeof(Sprite) => Load<Texture>(name) is { } texture ? new Sprite(texture) : null,
+        _ when type == typeof(SkeletonData) => AssetFile.Decode<SkeletonData>(Entry(SkeletonFolder + name)),
+        _ when type == typeof(ParticleEffect) => AssetFile.Decode<ParticleEffect>(Entry(EffectFolder + name)),
+        _ when type == typeof(string) => Entry(TextFolder + name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null,
+        _ when type == typeof(Blueprint) => AssetFile.Decode<Blueprint>(Entry(TemplateFolder + name)),
+        _ => throw new NotSupportedException($"A bundle holds no {type.Name}."),
+    };
+
+    byte[]? Entry(string path) => entries.GetValueOrDefault(path);
+
+    Bundle Put(string path, byte[] bytes)
+    {
+        entries.Add(path, bytes);
+        return this;
+    }
+
+    static Texture? Named(Texture? texture, string name)
+    {
+        texture?.Name = name;
+        return texture;
+    }
+}

@@ -1,0 +1,72 @@
+using System.IO.Compression;
+using static Brevane.Tests.Figures;
+
+namespace Brevane.Tests;
+
+public class BundleTests
+{
+    static byte[] Sample() => new Bundle()
+        .Add("puppet", Puppet())
+        .Add("shot", Shot())
+        .Add("icon", Square(SKColors.Red).Texture)
+        .Add("note", "歯車")
+        .Add(new Blueprint("page") { Children = [new("button", 10, 20, 30, 40) { Picture = Square(SKColors.Red) }] })
+        .Encode();
+
+    [Fact]
+    public void EveryKindOfAssetComesBackByName()
+    {
+        var bundle = Bundle.Decode(Sample())!;
+
+        Assert.Equal(SKColors.Red, ColorAt(10, 30, canvas => bundle.Load<SkeletonData>("puppet")!.Paint(canvas, "attack", 0.5f)));
+        Assert.Equal(SKColors.Lime, ColorAt(0, -30, canvas => bundle.Load<SkeletonData>("puppet")!.Paint(canvas, "down", 0.5f)));
+        Assert.Equal(SKColors.Red, ColorAt(20, 0, canvas => bundle.Load<ParticleEffect>("shot")!.Paint(canvas, 1, 0.5f)));
+        Assert.Same(bundle.Load<Texture>("icon"), bundle.Load<Sprite>("icon")!.Texture);
+        Assert.Equal("歯車", bundle.Load<string>("note"));
+        Assert.Equal(20, bundle.Load<Blueprint>("page")!.Children[0].Y);
+        Assert.Null(bundle.Load<SkeletonData>("shot"));
+    }
+
+    [Fact]
+    public void TheSameAssetsGiveTheSameFile() => Assert.Equal(Sample(), Sample());
+
+    [Fact]
+    public void ACutOrAlteredFileFailsToLoadOrIsUnharmed()
+    {
+        var whole = Sample();
+        for (var i = 0; i < whole.Length; i++)
+        {
+            Assert.Null(Bundle.Decode(whole[..i]));
+            var altered = whole.ToArray();
+            altered[i] ^= 0xA5;
+            Assert.Contains(Bundle.Decode(altered)?.Load<string>("note"), new[] { null, "歯車" });
+        }
+        Assert.Null(Bundle.Open("https://contents.example/10/unit.aba?ver=1"));
+    }
+
+    [Theory]
+    [InlineData("data.json", "\"Parent\":0", "\"Parent\":2")]
+    [InlineData("data.json", "\"Bone\":0", "\"Bone\":9")]
+    [InlineData("data.json", "\"Target\":1", "\"Target\":-1")]
+    [InlineData("data.json", "\"Slot\":1", "\"Slot\":2")]
+    [InlineData("data.json", "\"Duration\":1", "\"Duration\":-1")]
+    [InlineData("data.json", "\"Slots\":[", "\"Slots\":[null,")]
+    [InlineData("data.json", "\"Events\":[]", "\"Events\":null")]
+    [InlineData("data.json", "\"Animations\"", "\"Other\"")]
+    [InlineData("pictures.json", "0.png", "data.json")]
+    [InlineData("pictures.json", "\"0.png\",", "")]
+    public void ASkeletonThatMakesNoSenseFailsToLoad(string entry, string sound, string unsound)
+    {
+        using var file = new MemoryStream();
+        file.Write(Puppet().Encode());
+        using (var zip = new ZipArchive(file, ZipArchiveMode.Update))
+        {
+            using var stream = zip.GetEntry(entry)!.Open();
+            var json = new StreamReader(stream).ReadToEnd();
+            stream.SetLength(0);
+            stream.Write(System.Text.Encoding.UTF8.GetBytes(json.Replace(sound, unsound)));
+        }
+
+        Assert.Null(SkeletonData.Decode(file.ToArray()));
+    }
+}
