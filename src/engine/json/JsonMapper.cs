@@ -1,0 +1,55 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Brevane.Engine;
+
+/// <summary>
+/// Maps objects to JSON and back: public members by exact name and in declared order, enums as numbers, maps in insertion order.
+/// An unknown key is ignored, an absent key leaves the member as constructed, and a null member is not written.
+/// </summary>
+public sealed class JsonMapper
+{
+    static readonly JsonSerializerOptions Plain = new()
+    {
+        IncludeFields = true,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    volatile JsonSerializerOptions options = Plain;
+
+    /// <summary>
+    /// Lets a JSON scalar (<typeparamref name="TJson"/> is string, bool, int, long or double) fill a member of another type.
+    /// A later importer takes precedence over an earlier one.
+    /// </summary>
+    public JsonMapper RegisterImporter<TJson, TValue>(Func<TJson, TValue> import)
+    {
+        var extended = new JsonSerializerOptions(options);
+        extended.Converters.Insert(0, new JsonImporter<TJson, TValue>(import, options));
+        options = extended;
+        return this;
+    }
+
+    public string Write(object? value) => JsonSerializer.Serialize(value, options);
+
+    /// <exception cref="JsonException">The text is not JSON, is "null", or does not fit <typeparamref name="T"/>.</exception>
+    public T Read<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, options) ?? throw new JsonException($"The text holds no {typeof(T).Name}.");
+
+    /// <summary>False when the text is absent, is not JSON, is "null", or does not fit <typeparamref name="T"/>.</summary>
+    public bool TryRead<T>(string? text, [NotNullWhen(true)] out T? value)
+    {
+        try
+        {
+            value = Read<T>(text ?? "")!;
+            return true;
+        }
+        catch (JsonException)
+        {
+            value = default;
+            return false;
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using static Brevane.Game.SceneName;
+
+namespace Brevane.Game;
+
+public static partial class ApiCommonDto
+{
+    /// <summary>Drops the cached replies that the scene about to load does not use, and the sounds that go with them.</summary>
+    public static void DeleteJsonData(string sceneName)
+    {
+        DropReplies(sceneName);
+        if (sceneName != SCENE_GACHA)
+            _gachaGroupId = "";
+    }
+
+    static void DropReplies(string sceneName)
+    {
+        if (!tutorialFlag)
+            KeepFor(ref dataCopyInfo, SCENE_OPENING, SCENE_DOWNLOAD);
+        KeepFor(ref downloadInfo, SCENE_DOWNLOAD);
+        KeepFor(ref userHomeInfo, SCENE_HOME);
+        KeepFor(ref userProfileInfo, SCENE_PROFILE);
+        KeepFor(ref userFriendUnitInfo, SCENE_PROFILE);
+        KeepFor(ref userPaymentLog, SCENE_PROFILE);
+        KeepFor(ref userGachaLog, SCENE_PROFILE);
+        KeepFor(ref userFriendInfo, SCENE_FRIEND);
+        KeepFor(ref userFriendSearch, SCENE_FRIEND);
+        KeepFor(ref userFriendDetail, SCENE_FRIEND);
+        KeepFor(ref userMissionInfo, SCENE_MISSION);
+        KeepFor(ref userGiftInfo, SCENE_PRESENT);
+        KeepFor(ref userHelpInfo, SCENE_HELP);
+        KeepFor(ref userDeckInfo, SCENE_DECK);
+        KeepFor(ref userListInfo, SCENE_LIST);
+        KeepFor(ref userCollectionInfo, SCENE_COLLECTION);
+        KeepFor(ref userQuestMapInfo, SCENE_QUEST);
+        KeepFor(ref userQuestEventInfo, SCENE_QUEST);
+        KeepFor(ref userQuestInfo, SCENE_QUEST);
+        KeepFor(ref userQuestEventRewardInfo, SCENE_QUEST);
+        KeepFor(ref userBattleInfo, SCENE_BATTLE, SCENE_STORY);
+        KeepFor(ref userBattleResultInfo, SCENE_BATTLE, SCENE_STORY);
+        KeepFor(ref userStoryInfo, SCENE_STORY);
+        KeepFor(ref userStrengthInfo, SCENE_STRENGTH);
+        KeepFor(ref unitLvupInfo, SCENE_STRENGTH);
+        KeepFor(ref unitAwakeInfo, SCENE_STRENGTH);
+        KeepFor(ref unitSpSkillupInfo, SCENE_STRENGTH);
+        KeepFor(ref weaponLvupInfo, SCENE_STRENGTH);
+        KeepFor(ref weaponAwakeInfo, SCENE_STRENGTH);
+        KeepFor(ref userGachaListInfo, SCENE_GACHA);
+        KeepFor(ref userGachaInfo, SCENE_GACHA);
+        KeepFor(ref userGachaRateInfo, SCENE_GACHA);
+        KeepFor(ref userGachaExec, SCENE_GACHA);
+        KeepFor(ref userShopInfo, SCENE_GACHA);
+        userNewsInfo = null;
+
+        void KeepFor<T>(ref T? reply, params string[] scenes) where T : class
+        {
+            if (!scenes.Contains(sceneName))
+                reply = null;
+        }
+    }
+}
