@@ -27,6 +27,12 @@ public sealed class Texture
     // The scaled copies together are about as large again.
     long Bytes => Width * 8L * Height;
 
+    /// <summary>
+    /// A copy without alpha. Drawn the ordinary way it adds its light to what is under it, several times faster on the
+    /// CPU than an additive blend mode. It leaves no alpha behind, so it is for the screen, not for painting pictures.
+    /// </summary>
+    internal Texture AsLight => field ??= WithoutAlpha();
+
     /// <summary>Reads a PNG, WebP or JPEG; null when the bytes are damaged.</summary>
     public static Texture? Decode(byte[] bytes)
     {
@@ -82,6 +88,17 @@ public sealed class Texture
             return fitted = Resized(ForScale((float)size.Width / Width), size);
         lastAsked = size;
         return null;
+    }
+
+    Texture WithoutAlpha()
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(Width, Height));
+        Image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        var bytes = bitmap.GetPixelSpan();
+        for (var alpha = 3; alpha < bytes.Length; alpha += 4)
+            bytes[alpha] = 0;
+        bitmap.SetImmutable();
+        return new Texture(SKImage.FromBitmap(bitmap));
     }
 
     byte[] Encode(SKEncodedImageFormat format, int quality)

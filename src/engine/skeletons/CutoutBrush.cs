@@ -1,7 +1,8 @@
 namespace Brevane.Engine;
 
 /// <summary>Draws cutouts, tinted and blended, without allocating. For one thread at a time.</summary>
-sealed class CutoutBrush
+/// <param name="onScreen">What is drawn ends up on something opaque, which allows a faster additive blend.</param>
+sealed class CutoutBrush(bool onScreen = false)
 {
     const int KeptFilters = 64;
     const float Invisible = 0.004f;
@@ -21,8 +22,9 @@ sealed class CutoutBrush
         var pixelsPerUnit = MathF.Max(float.Hypot(total.ScaleX, total.SkewY), float.Hypot(total.SkewX, total.ScaleY));
         paint.Color = Color.White.WithAlpha(color.A);
         paint.ColorFilter = Filter(color.WithAlpha(1));
-        paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        canvas.DrawImage(cutout.Texture.ForScale(pixelsPerUnit * cutout.Width / cutout.Texture.Width), cutout.Box, Linear, paint);
+        paint.BlendMode = additive && !onScreen ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        var texture = additive && onScreen ? cutout.Texture.AsLight : cutout.Texture;
+        canvas.DrawImage(texture.ForScale(pixelsPerUnit * cutout.Width / texture.Width), cutout.Box, Linear, paint);
         canvas.Restore();
     }
 

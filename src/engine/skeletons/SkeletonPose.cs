@@ -11,7 +11,6 @@ public sealed class SkeletonPose
     static readonly float[] BoneAtRest = [0, 0, 0, 1, 1, 1];
 
     readonly SkeletonData data;
-    readonly CutoutBrush brush = new();
     readonly float[] bones;
     readonly float[] remembered;
     readonly (Matrix3x2 Matrix, float Opacity)[] placed;
@@ -54,7 +53,9 @@ public sealed class SkeletonPose
         ApplySwaps(animation, float.NegativeInfinity, time);
     }
 
-    public void Draw(SKCanvas canvas, Color tint, bool allAdditive = false)
+    public void Draw(SKCanvas canvas, Color tint) => Draw(canvas, new CutoutBrush(), tint);
+
+    internal void Draw(SKCanvas canvas, CutoutBrush brush, Color tint, bool allAdditive = false)
     {
         PlaceBones();
         for (var i = 0; i < slots.Length; i++)
