@@ -3,6 +3,8 @@ namespace Brevane.Sandbox;
 /// <summary>All the content, built and lying in a cache folder. It never changes, so any number of servers can share one.</summary>
 public sealed class ContentLibrary
 {
+    public static readonly ContentLibrary Empty = new([]);
+
     readonly Dictionary<ContentName, BuiltContent> byName;
 
     internal ContentLibrary(IReadOnlyList<BuiltContent> files)
@@ -14,7 +16,7 @@ public sealed class ContentLibrary
 
     public IReadOnlyList<BuiltContent> Files { get; }
 
-    /// <summary>The "last_update" of the content list and of home: it changes whenever a listed file does.</summary>
+    /// <summary>Changes whenever a listed file does.</summary>
     public string Stamp { get; }
 
     public BuiltContent? Find(ContentName name) => byName.GetValueOrDefault(name);

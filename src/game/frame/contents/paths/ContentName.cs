@@ -3,7 +3,7 @@ using static Brevane.Game.FileConstants;
 namespace Brevane.Game;
 
 /// <summary>What one content is called, before its name is enciphered. The client and the contents server both go by it.</summary>
-public readonly record struct ContentName(FileType Type, string SubFolder, string Name, string Extension)
+public readonly partial record struct ContentName(FileType Type, string SubFolder, string Name, string Extension)
 {
     const string SoundFolder = "3";
 
