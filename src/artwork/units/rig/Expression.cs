@@ -1,0 +1,10 @@
+namespace Brevane.Artwork;
+
+/// <summary>The mood of a face.</summary>
+public enum Expression
+{
+    Usual,
+    Smile,
+    Serious,
+    Asleep,
+}
