@@ -11,6 +11,9 @@ namespace Brevane.Artwork;
 /// <summary>How each unit of the roster looks. The colours are hair, eyes, cloth, lining, accent and deep.</summary>
 static class UnitLooks
 {
+    /// <summary>The unit whose ears need more room above her head than a portrait leaves.</summary>
+    public const string Tallest = "1540010";
+
     public static readonly IReadOnlyDictionary<string, Look> ById = new Dictionary<string, Look>
     {
         ["1110010"] = new(0xFFE8443A, 0xFFFFB02E, 0xFFD6323C, 0xFFFFF6EA, 0xFFFFC53D, 0xFF3A2440)

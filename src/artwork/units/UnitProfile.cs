@@ -28,15 +28,18 @@ public sealed record UnitProfile(string Id, int Rarity, string Name, string Epit
     public string LimitSkillId => Id + "3";
 
     /// <summary>Hits of the "attack" animation, which the normal attack and both battle skills play.</summary>
-    public int AttackHits => Style switch
+    public int AttackHits => Weapon switch
     {
-        FightingStyle.Axe or FightingStyle.Rifle => 1,
-        FightingStyle.Fist or FightingStyle.Gun or FightingStyle.Machine => 3,
+        WeaponKind.Axe or WeaponKind.Rifle => 1,
+        WeaponKind.Fist or WeaponKind.Gun or WeaponKind.Machine => 3,
         _ => 2,
     };
 
     /// <summary>Hits of the "skill" animation, which the limit skill plays.</summary>
     public int LimitHits => AttackHits + 2;
 
-    internal FightingStyle Style => (FightingStyle)WeaponType;
+    public WeaponKind Weapon => (WeaponKind)WeaponType;
+    public Element Element => (Element)Attribute;
+
+    internal void PaintWeapon(SKCanvas canvas) => WeaponArt.Paint(canvas, Weapon, Element, (Rarity)Rarity);
 }

@@ -1,0 +1,30 @@
+namespace Brevane.Artwork;
+
+/// <summary>Paints a unit into other pictures, such as banners and title art.</summary>
+public static class UnitArt
+{
+    const float FigureHeight = 960;
+    const float HeadWidth = 320;
+
+    /// <summary>The whole figure, standing on <paramref name="feet"/>. Hats, wings and weapons reach beyond the height.</summary>
+    public static void PaintFigure(SKCanvas canvas, UnitProfile unit, SKPoint feet, float height, Expression expression = Expression.Usual)
+    {
+        var figure = new Figure(unit);
+        canvas.At(feet.X, feet.Y, () => figure.Paint(canvas, PoseOf(unit), expression), height / FigureHeight);
+    }
+
+    /// <summary>The same figure, placed by the middle of its face. The body runs on below, so clip to what is wanted.</summary>
+    public static void PaintBust(
+        SKCanvas canvas, UnitProfile unit, SKPoint face, float headWidth, Expression expression = Expression.Usual, bool isArmed = true)
+    {
+        var pose = PoseOf(unit);
+        var middle = Figure.FaceIn(pose);
+        canvas.At(face.X, face.Y, () =>
+        {
+            canvas.Translate(-middle.X, -middle.Y);
+            new Figure(unit).Paint(canvas, pose, expression, isArmed);
+        }, headWidth / HeadWidth);
+    }
+
+    static Pose PoseOf(UnitProfile unit) => Stances.Portrait(unit.Weapon, UnitLooks.ById[unit.Id].Limbs.Gesture);
+}
