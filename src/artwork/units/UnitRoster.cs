@@ -71,7 +71,7 @@ public static class UnitRoster
             Profile = "飛空艇の給水ポンプを任された新米船員。\n返事の元気さだけは誰にも負けない。",
             Greeting = "ネリ、乗船しました！\n甲板みがきでも何でもやります！",
             Lines = ["水圧よし、元気よし、です！", "いつか自分の船を持つのが夢なんです。"],
-            Skills = (new(Strike, "放水はじめ"), new(Heal, "ひと休み"), new(Sweep, "全開だいふんすい")),
+            Skills = (new(Strike, "うずしおドリル"), new(Heal, "ひと休み"), new(Sweep, "全開だいふんすい")),
         },
     ];
 
@@ -104,7 +104,7 @@ public static class UnitRoster
             Profile = "王立工房を首席で出た小さな発明家。\n発明品の三つに一つは、なぜか爆発する。",
             Greeting = "天才発明家テトラ、ここにあり！\nきみを助手に任命しよう！",
             Lines = ["ひらめいた！ 助手くん、ねじを三本！", "今の爆発は計算どおりだとも。"],
-            Skills = (new(Sweep, "ギアストーム"), new(Guard, "自動障壁"), new(Sweep, "超弩級テトラ砲")),
+            Skills = (new(Sweep, "ギアストーム"), new(Guard, "自動障壁"), new(Sweep, "超弩級テトラドリル")),
         },
     ];
 

@@ -51,6 +51,7 @@ static class Stances
         return weapon switch
         {
             WeaponKind.Fist => pose with { Hand = new(-100, -60), FreeHand = new(110, -30) },
+            WeaponKind.Machine => pose with { Hand = new(-90, -10), Aim = -84 },
             _ when Shoots(weapon) => pose with { Shift = new(-10, 34), Lean = -6, Nod = 0, Hand = new(-262, -100), Aim = -90 },
             _ => pose with { Hand = new(-190, -270), Aim = 8, FreeHand = new(60, -20) },
         };
@@ -66,6 +67,7 @@ static class Stances
             WeaponKind.Fist when isReturn => pose with { Lean = -27, Hand = new(-150, -20), FreeHand = new(-140, -170) },
             WeaponKind.Fist => pose with { Hand = new(-270, -190), FreeHand = new(90, -40) },
             _ when Shoots(weapon) => WindUp(weapon) with { Shift = new(34, 26), Lean = 7, Nod = -5, Wind = 16, Hand = new(-220, -130), Aim = -74 },
+            WeaponKind.Machine => pose with { Shift = new(isReturn ? -70 : -110, 62), Hand = new(-250, -140), Aim = isReturn ? -84 : -92 },
             _ when isReturn => pose with { Shift = new(-100, 30), Lean = -6, Hand = new(-240, -230), Aim = -30 },
             _ => pose with { Hand = new(-240, -60), Aim = -116 },
         };
@@ -110,5 +112,5 @@ static class Stances
         RearFoot = new(240, -40),
     };
 
-    public static bool Shoots(WeaponKind weapon) => weapon is WeaponKind.Gun or WeaponKind.Rifle or WeaponKind.Machine;
+    public static bool Shoots(WeaponKind weapon) => weapon is WeaponKind.Gun or WeaponKind.Rifle;
 }

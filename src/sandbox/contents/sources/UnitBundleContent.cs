@@ -14,5 +14,5 @@ public sealed class UnitBundleContent : IContentSource
     static Bundle Pack(UnitProfile unit) => new Bundle()
         .Add(unit.Id + FILE_OPTION_MAIN + FILE_SPINE_DATA, BattleFigure.Build(unit))
         .Add(unit.Id + FILE_OPTION_CUTIN + FILE_SPINE_DATA, CutIn.Build(unit))
-        .AddEffect(unit.Id, ActionEffects.ForUnit(unit.WeaponType, unit.Attribute));
+        .AddEffect(unit.Id, ActionEffects.ForUnit(unit));
 }

@@ -1,0 +1,81 @@
+namespace Brevane.Tests;
+
+public sealed class UnitArtTests
+{
+    static readonly Lazy<ContentLibrary> Content = new(() => TestContent.Of(new UnitPictureContent(), new UnitBundleContent()));
+
+    [Theory]
+    [InlineData("_s", 8, 240, 240)]
+    [InlineData("_icon", 12, 110, 110)]
+    [InlineData("_deck", 12, 160, 330)]
+    [InlineData("_quest", 6, 320, 160)]
+    [InlineData("_g", 4, 480, 270)]
+    [InlineData("_l", 6, 330, 330)]
+    [InlineData("_m", 6, 330, 330)]
+    [InlineData("_m_smile", 6, 330, 330)]
+    [InlineData("_m_serious", 6, 330, 330)]
+    public void EveryUnitHasAPictureOfItsOwn(string option, int columns, int width, int height)
+    {
+        var files = UnitRoster.All.Select(unit => (unit.Name, Bytes: File.ReadAllBytes(PathOf(unit, unit.Id, ".png", option)))).ToList();
+
+        Assert.Distinct(files.Select(file => Convert.ToBase64String(file.Bytes)));
+        Screens.SaveSheet($"units/pictures{option}", files.Select(file => (file.Name, new Sprite(Texture.Decode(file.Bytes)!))), columns, width, height);
+    }
+
+    [Fact]
+    public void PortraitsAtFullSize()
+    {
+        foreach (var unit in UnitRoster.All)
+            Screens.Save($"units/portraits/{unit.Id}", Texture.Decode(File.ReadAllBytes(PathOf(unit, unit.Id, ".png", "_m")))!);
+    }
+
+    [Fact]
+    public void SkillPicturesAreFoundBySkillId() => Screens.SaveSheet("units/skills",
+        from unit in UnitRoster.All
+        from id in new[] { unit.SkillAId, unit.SkillBId }
+        select (id, new Sprite(Texture.Decode(File.ReadAllBytes(PathOf(unit, id, ".png", "_skill")))!)), 12, 128, 128);
+
+    [Fact]
+    public void BundlesRaiseExactlyTheEventsThatTheBattleCounts()
+    {
+        foreach (var unit in UnitRoster.All)
+        {
+            var figure = Skeleton(unit, "_main");
+            var cutIn = Skeleton(unit, "_cutin");
+
+            Assert.Equal(["move"], Events("move"));
+            Assert.Equal(Hits(unit.AttackHits), Events("attack"));
+            Assert.Equal(Hits(unit.LimitHits), Events("skill"));
+            Assert.Empty(Events("wait").Concat(Events("down")));
+            Assert.NotNull(cutIn.FindAnimation("cutin"));
+            Assert.Equal(["1", "2", "3", "4", "5"], cutIn.Slots[cutIn.FindSlot("lv")].Attachments.Select(each => each.Name));
+
+            IEnumerable<string> Events(string animation) => figure.FindAnimation(animation)!.Events.Select(each => each.Name);
+        }
+
+        static IEnumerable<string> Hits(int count) => Enumerable.Range(1, count).Select(hit => $"action-{hit}");
+    }
+
+    [Fact]
+    public void EachWeaponHasItsMotions()
+    {
+        (string Name, float Time)[] moments =
+            [("wait", 0), ("move", 0.14f), ("attack", 0.25f), ("attack", 0.35f), ("attack", 0.5f), ("skill", 0.5f), ("down", 0.8f)];
+        var units = UnitRoster.All.OrderByDescending(unit => unit.Rarity).DistinctBy(unit => unit.Weapon).ToList();
+
+        Assert.Equal(Heraldry.Weapons, units.Select(unit => unit.Weapon).Order());
+        Screens.SaveSheet("units/motions",
+            from unit in units
+            let figure = Skeleton(unit, "_main")
+            from moment in moments
+            select (moment.Name, figure.Still(new(-280, -420, 200, 20), moment.Name, moment.Time)), moments.Length, 270, 240);
+        Screens.SaveSheet("units/cut_ins",
+            units.Select(unit => (unit.Name, Skeleton(unit, "_cutin").Still(new(-960, -540, 960, 540), "cutin", 0.8f))), 3, 640, 360);
+    }
+
+    static SkeletonData Skeleton(UnitProfile unit, string option) =>
+        Bundle.Open(PathOf(unit, unit.Id, ".aba", "_main"))!.Load<SkeletonData>($"{unit.Id}{option}_SkeletonData")!;
+
+    static string PathOf(UnitProfile unit, string id, string extension, string option) =>
+        Content.Value.Find(ContentName.For(FileType.Unit, id, extension, unit.Id, option))!.Path;
+}
