@@ -1,0 +1,43 @@
+namespace Brevane.Tests;
+
+public class WorldTests
+{
+    [Fact]
+    public void AUnitsOwnWeaponMatchesIt() => Assert.All(World.Units, unit =>
+        Assert.Equal((unit.Weapon, unit.Element, unit.Rarity), (unit.OwnGear.Kind, unit.OwnGear.Element, unit.OwnGear.Rarity)));
+
+    [Theory]
+    [InlineData(29, 1, 29)]
+    [InlineData(30, 2, 0)]
+    [InlineData(30 + 42 + 5, 3, 5)]
+    [InlineData(1_000_000, 30, 0)]
+    public void ExperienceFillsLevelsUpToTheCap(int gained, int level, int exp)
+    {
+        var unit = new OwnedUnit { Id = World.Units.First(master => master.Rarity == Rarity.N).Id };
+
+        unit.GainExp(gained);
+
+        Assert.Equal((level, exp), (unit.Level, unit.Exp));
+        Assert.Equal($"{unit.Stats.Atk}", unit.LevelTable().Single(row => row.lv == $"{level}").atk);
+    }
+
+    [Fact]
+    public void EverySkillIsOneThatTheBattleCanCarryOut()
+    {
+        var units = World.Units.Select(unit => unit.CatalogueInfo()).ToList();
+        var effects = units.SelectMany(unit => unit.active_skill_list).SelectMany(skill => skill.skill_effect_list)
+            .Concat(units.SelectMany(unit => unit.sp_skill_list).SelectMany(skill => skill.skill_effect_list))
+            .Concat(World.AllGear.SelectMany(gear => gear.CatalogueInfo().burst_skill_list).SelectMany(skill => skill.skill_effect_list));
+
+        Assert.All(effects, effect =>
+        {
+            var type = (EffectType)effect.effect_type_id;
+            var helps = type is >= EffectType.HpRecoveryRate and <= EffectType.BufMax;
+            var lasts = type is >= EffectType.HpRecoveryTurn and not (EffectType.StateRecovery or EffectType.SkillTimeCut
+                or EffectType.SpCharge or EffectType.SkillTimeAdd or EffectType.SpChargeCut or EffectType.StateRelease);
+            Assert.Equal(helps ? TargetType.ALLY : TargetType.ENEMY, (TargetType)effect.target_type_id);
+            Assert.Equal(lasts, effect.turn_flag == "1");
+            Assert.Equal(type is EffectType.Poison or EffectType.Blood or EffectType.SpChargeCut, effect.state_param < 0);
+        });
+    }
+}
