@@ -113,7 +113,8 @@ public static class UnitRecords
         };
     }
 
-    static UnitEntity.SpSkillInfo? LimitSkill(UnitMaster master, int level) => master.LimitSkill(level)?.AsLimitSkill(master.LimitGauge, level);
+    static UnitEntity.SpSkillInfo? LimitSkill(UnitMaster master, int level) =>
+        master.LimitSkill(level)?.AsLimitSkill(master.LimitGauge, level);
 
     static List<UnitEntity.SpSkillInfo> LimitLevels(UnitMaster master) =>
         [.. Enumerable.Range(1, UnitMaster.MaxLimitLevel).Select(level => LimitSkill(master, level)).OfType<UnitEntity.SpSkillInfo>()];
@@ -127,7 +128,9 @@ public static class UnitRecords
         description = "スキルなし",
     };
 
-    static List<UnitEntity.ActiveSkillInfo> BattleSkills(UnitMaster master) => [.. master.BattleSkills.Select(skill => skill.AsBattleSkill())];
+    static List<UnitEntity.ActiveSkillInfo> BattleSkills(UnitMaster master) =>
+        [.. master.BattleSkills.Select(skill => skill.AsBattleSkill())];
 
-    static List<UnitEntity.AutoSkillInfo> Passives(UnitMaster master) => master.Passive is { } passive ? [passive.ToRecord(master.Id + "4")] : [];
+    static List<UnitEntity.AutoSkillInfo> Passives(UnitMaster master) =>
+        master.Passive is { } passive ? [passive.ToRecord(master.Id + "4")] : [];
 }
