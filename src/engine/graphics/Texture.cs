@@ -4,10 +4,10 @@ namespace Brevane.Engine;
 public sealed class Texture
 {
     const long MostPixels = 8192L * 8192;
+    const int KeptFittedSizes = 8;
 
-    SKImage?[] halves = [];
-    SKImage? fitted;
-    SKSizeI lastAsked;
+    readonly SKImage?[] halves = new SKImage?[6];
+    (SKSizeI Size, SKImage Image)[] fitted = [];
 
     public Texture(SKImage image)
     {
@@ -65,29 +65,24 @@ public sealed class Texture
     public SKImage ForScale(float scale)
     {
         var image = Image;
-        for (var level = 0; scale < 0.55f && image.Width > 8 && image.Height > 8; level++, scale *= 2)
-        {
-            if (halves.Length <= level)
-                Array.Resize(ref halves, level + 1);
+        for (var level = 0; level < halves.Length && scale < 0.55f && image.Width > 8 && image.Height > 8; level++, scale *= 2)
             image = halves[level] ??= Resized(image, new(image.Width / 2, image.Height / 2));
-        }
         return image;
     }
 
-    /// <summary>
-    /// A copy of exactly this size, which can be drawn without sampling. Null until the same size is asked for
-    /// twice in a row, so that a picture which is zooming is not copied at every step.
-    /// </summary>
-    internal SKImage? Fitted(SKSizeI size)
+    /// <summary>A copy of exactly this size, which can be drawn without sampling. The latest few sizes are kept.</summary>
+    internal SKImage Fitted(SKSizeI size)
     {
         if (size == Size)
             return Image;
-        if (fitted != null && fitted.Width == size.Width && fitted.Height == size.Height)
-            return fitted;
-        if (lastAsked == size)
-            return fitted = Resized(ForScale((float)size.Width / Width), size);
-        lastAsked = size;
-        return null;
+        foreach (var (known, image) in fitted)
+        {
+            if (known == size)
+                return image;
+        }
+        var copy = Resized(ForScale(Math.Max((float)size.Width / Width, (float)size.Height / Height)), size);
+        fitted = [(size, copy), .. fitted.Take(KeptFittedSizes - 1)];
+        return copy;
     }
 
     Texture WithoutAlpha()

@@ -1,0 +1,53 @@
+using System.Collections.Concurrent;
+using System.Reactive.Disposables;
+
+namespace Brevane.Engine;
+
+/// <summary>Carries answers from workers to the main thread, and knows whether any work is still out.</summary>
+public sealed class WorkQueue
+{
+    readonly ConcurrentQueue<Action> posted = new();
+    readonly object gate = new();
+    int running;
+
+    /// <summary>Whether no work is out and no answer waits.</summary>
+    public bool IsIdle => Volatile.Read(ref running) == 0 && posted.IsEmpty;
+
+    /// <summary>Runs an action in a later frame. Any thread may call this.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>Marks work as out until the result is disposed of. Post the answer first.</summary>
+    public IDisposable Begin()
+    {
+        lock (gate)
+            running++;
+        return Disposable.Create(() =>
+        {
+            lock (gate)
+            {
+                running--;
+                Monitor.PulseAll(gate);
+            }
+        });
+    }
+
+    /// <summary>Blocks until no work is out, so that a stepped clock does not outrun real work. False when it never ended.</summary>
+    public bool WaitForWorkers(TimeSpan patience)
+    {
+        lock (gate)
+        {
+            while (running > 0)
+            {
+                if (!Monitor.Wait(gate, patience))
+                    return false;
+            }
+            return true;
+        }
+    }
+
+    internal void Drain()
+    {
+        for (var left = posted.Count; left > 0 && posted.TryDequeue(out var action); left--)
+            Runtime.Guard(action);
+    }
+}

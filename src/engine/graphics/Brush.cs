@@ -1,0 +1,55 @@
+namespace Brevane.Engine;
+
+/// <summary>Makes the paint for a tint and a material. There is one paint for all graphics: use it before asking again.</summary>
+public sealed class Brush
+{
+    const int KeptFilters = 256;
+
+    public static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
+
+    readonly SKPaint paint = new();
+    readonly Dictionary<(Color Tint, bool Gray), SKColorFilter> filters = [];
+    readonly Dictionary<float, SKImageFilter> blurs = [];
+
+    /// <summary>A paint that multiplies a picture by <paramref name="tint"/>.</summary>
+    public static SKPaint ForPicture(Color tint, Material material)
+    {
+        var brush = Runtime.Get<Brush>();
+        var paint = brush.Prepare(Color.White.WithAlpha(tint.A), material);
+        if (material.IsGray || tint is not { R: 1, G: 1, B: 1 })
+            paint.ColorFilter = brush.Filter(tint.WithAlpha(1), material.IsGray);
+        return paint;
+    }
+
+    /// <summary>A paint that fills with <paramref name="color"/>.</summary>
+    public static SKPaint ForFill(Color color, Material material) => Runtime.Get<Brush>().Prepare(color, material);
+
+    SKPaint Prepare(Color color, Material material)
+    {
+        paint.Reset();
+        paint.Color = color;
+        if (material.IsAdditive)
+            paint.BlendMode = SKBlendMode.Plus;
+        if (material.Blur > 0)
+        {
+            if (!blurs.TryGetValue(material.Blur, out var blur))
+                blurs[material.Blur] = blur = SKImageFilter.CreateBlur(material.Blur / 2, material.Blur / 2);
+            paint.ImageFilter = blur;
+        }
+        return paint;
+    }
+
+    SKColorFilter Filter(Color tint, bool gray)
+    {
+        if (filters.TryGetValue((tint, gray), out var known))
+            return known;
+        if (filters.Count >= KeptFilters)
+            filters.Clear();
+        var luminance = new Vector3(0.3f, 0.59f, 0.11f);
+        var red = (gray ? luminance : Vector3.UnitX) * tint.R;
+        var green = (gray ? luminance : Vector3.UnitY) * tint.G;
+        var blue = (gray ? luminance : Vector3.UnitZ) * tint.B;
+        return filters[(tint, gray)] = SKColorFilter.CreateColorMatrix(
+            [red.X, red.Y, red.Z, 0, 0, green.X, green.Y, green.Z, 0, 0, blue.X, blue.Y, blue.Z, 0, 0, 0, 0, 0, 1, 0]);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Brevane.Engine;
+
+/// <summary>Draws the stage onto a canvas, whether that is on the GPU or records for the CPU.</summary>
+public sealed class Renderer
+{
+    static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    /// <summary>Pixels to a canvas unit in the frame that is being drawn.</summary>
+    public static float Density => Runtime.Get<Renderer>().density;
+
+    float density = 1;
+
+    /// <summary>Draws a whole frame of so many pixels, bars included.</summary>
+    public static void Draw(SKCanvas canvas, int width, int height)
+    {
+        var viewport = Canvas.Viewport(width, height);
+        var density = Runtime.Get<Renderer>().density = viewport.Width / Canvas.Width;
+        var saved = canvas.Save();
+        canvas.DrawColor(SKColors.Black, SKBlendMode.Src);
+        canvas.ClipRect(viewport);
+        var toPixels = Matrix3x2.CreateScale(density, -density) * Matrix3x2.CreateTranslation(viewport.Left + viewport.Width / 2f, viewport.Top + viewport.Height / 2f);
+        DrawNode(canvas, Runtime.Current.Stage, toPixels, Color.White, viewport);
+        canvas.RestoreToCount(saved);
+        Runtime.Current.NeedsDrawing = false;
+    }
+
+    /// <summary>The current frame as a picture.</summary>
+    public static Texture Capture(int width = 1280, int height = 720) => Texture.Paint(width, height, canvas => Draw(canvas, width, height));
+
+    static void DrawNode(SKCanvas canvas, Node node, Matrix3x2 parentToPixels, Color tint, SKRect visible)
+    {
+        var toPixels = node.LocalMatrix * parentToPixels;
+        if (node.Squeeze != 1)
+            toPixels = Matrix3x2.CreateScale(node.Squeeze, (new Vector2(0.5f) - node.Pivot) * node.Size) * toPixels;
+        tint *= node.Tint;
+        Mask? mask = null;
+        foreach (var component in node.ComponentArray)
+        {
+            if (component is Group { Enabled: true } group)
+                tint = tint.WithAlpha(tint.A * group.Alpha);
+            else if (component is Mask { Enabled: true } found)
+                mask = found;
+        }
+        if (tint.A <= 0 || toPixels.GetDeterminant() == 0)
+            return;
+
+        var drawing = FlipY * toPixels;
+        foreach (var component in node.ComponentArray)
+        {
+            if (component is Graphic { Enabled: true, Color.A: > 0 } graphic && IsInSight(graphic, drawing, visible))
+            {
+                Use(canvas, drawing);
+                Runtime.Guard((graphic, canvas, tint), static call => call.graphic.Render(call.canvas, call.tint));
+            }
+        }
+
+        if (mask != null)
+        {
+            canvas.Save();
+            Use(canvas, drawing);
+            mask.Clip(canvas);
+            visible = SKRect.Intersect(visible, Map(node.Bounds, drawing));
+        }
+        foreach (var child in node.ChildArray)
+        {
+            if (child.IsActive)
+                DrawNode(canvas, child, toPixels, tint, visible);
+        }
+        if (mask != null)
+            canvas.Restore();
+    }
+
+    static bool IsInSight(Graphic graphic, Matrix3x2 drawing, SKRect visible) =>
+        graphic.Overhang is var overhang && float.IsInfinity(overhang)
+        || visible.IntersectsWith(Map(SKRect.Inflate(graphic.Node.Bounds, overhang, overhang), drawing));
+
+    static void Use(SKCanvas canvas, Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    static SKRect Map(SKRect box, Matrix3x2 m)
+    {
+        var center = Vector2.Transform(new(box.MidX, box.MidY), m);
+        var half = Vector2.Abs(new Vector2(m.M11, m.M12) * box.Width / 2) + Vector2.Abs(new Vector2(m.M21, m.M22) * box.Height / 2);
+        return new(center.X - half.X, center.Y - half.Y, center.X + half.X, center.Y + half.Y);
+    }
+}

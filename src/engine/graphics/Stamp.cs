@@ -1,0 +1,52 @@
+namespace Brevane.Engine;
+
+/// <summary>
+/// Draws a graphic's picture the cheapest way. One that is upright and holds its size is copied to whole pixels from a
+/// picture of exactly that size; one that turns or zooms is sampled.
+/// </summary>
+struct Stamp
+{
+    const float MostFittedPixels = 2560 * 1600;
+
+    Vector2 lastSize;
+
+    /// <summary>Pixels to a unit at which to paint something that is drawn through this canvas. It holds still through small zooms.</summary>
+    public static float DensityFor(SKCanvas canvas)
+    {
+        var density = Renderer.Density;
+        return ScaleOf(canvas.TotalMatrix) > density * 1.3f ? density * 2 : density;
+    }
+
+    /// <summary>Draws a picture that was painted for this box at the canvas's density.</summary>
+    public static void DrawExact(SKCanvas canvas, SKImage image, SKRect box, SKPaint paint)
+    {
+        var matrix = canvas.TotalMatrix;
+        var pixels = matrix.MapRect(box);
+        if (IsUpright(matrix) && Math.Abs(pixels.Width - image.Width) <= 0.6f && Math.Abs(pixels.Height - image.Height) <= 0.6f)
+            Copy(canvas, image, pixels, paint);
+        else
+            canvas.DrawImage(image, box, Brush.Linear, paint);
+    }
+
+    public void Draw(SKCanvas canvas, Texture texture, SKRect box, SKPaint paint, bool glides = false)
+    {
+        var matrix = canvas.TotalMatrix;
+        var size = new Vector2(box.Width * matrix.ScaleX, box.Height * matrix.ScaleY);
+        var holdsSize = lastSize == default || Vector2.DistanceSquared(lastSize, size) < 1e-6f;
+        lastSize = size;
+        if (!glides && holdsSize && IsUpright(matrix) && size is { X: >= 1, Y: >= 1 } && size.X * size.Y <= MostFittedPixels)
+            Copy(canvas, texture.Fitted(new((int)MathF.Round(size.X), (int)MathF.Round(size.Y))), matrix.MapRect(box), paint);
+        else
+            canvas.DrawImage(texture.ForScale(ScaleOf(matrix) * box.Width / texture.Width), box, Brush.Linear, paint);
+    }
+
+    static void Copy(SKCanvas canvas, SKImage image, SKRect pixels, SKPaint paint)
+    {
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, MathF.Floor(pixels.Left + 0.501f), MathF.Floor(pixels.Top + 0.501f), SKSamplingOptions.Default, paint);
+    }
+
+    static bool IsUpright(SKMatrix matrix) => matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
+
+    static float ScaleOf(SKMatrix matrix) => Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+}

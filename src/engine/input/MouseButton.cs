@@ -1,0 +1,8 @@
+namespace Brevane.Engine;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}

@@ -1,0 +1,8 @@
+namespace Brevane.Engine;
+
+/// <summary>Marks the static method that builds a scene's root node.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class SceneAttribute(string name) : Attribute
+{
+    public string Name => name;
+}

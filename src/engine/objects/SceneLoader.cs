@@ -1,0 +1,29 @@
+namespace Brevane.Engine;
+
+sealed class SceneLoader
+{
+    public string Active { get; private set; } = "";
+    public string? Pending { get; set; }
+    public Signal<string> Loaded { get; } = new();
+
+    public void LoadPending()
+    {
+        if (Pending is not { } name)
+            return;
+        Pending = null;
+        Runtime.Guard(() => Load(name));
+    }
+
+    void Load(string name)
+    {
+        var runtime = Runtime.Current;
+        var build = Package.Loaded.Select(package => package.Scenes.GetValueOrDefault(name)).FirstOrDefault(found => found != null)
+            ?? throw new InvalidOperationException($"There is no scene \"{name}\".");
+        foreach (var root in runtime.Stage.Children.Where(root => !root.IsKept))
+            root.Destroy();
+        runtime.Lifecycle.DestroyDoomed();
+        Active = name;
+        build().Stretch().Show();
+        Loaded.Raise(name);
+    }
+}

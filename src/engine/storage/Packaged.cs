@@ -1,0 +1,19 @@
+namespace Brevane.Engine;
+
+/// <summary>The resources that come with the game, by path. Each is made once per game.</summary>
+public sealed class Packaged
+{
+    readonly Dictionary<string, object?> loaded = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>A resource that must exist.</summary>
+    public static T Load<T>(string path) where T : class =>
+        TryLoad<T>(path) ?? throw new FileNotFoundException($"No {typeof(T).Name} is packaged as \"{path}\".");
+
+    public static T? TryLoad<T>(string path) where T : class
+    {
+        var loaded = Runtime.Get<Packaged>().loaded;
+        if (!loaded.TryGetValue(path, out var resource))
+            loaded[path] = resource = Package.Loaded.Select(package => package.Find(path)).FirstOrDefault(found => found != null);
+        return resource as T;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Brevane.Engine;
+
+/// <summary>Cuts the children's drawing and taps to the node's box.</summary>
+public sealed class Mask : Component
+{
+    public float CornerRadius { get; init; }
+
+    /// <summary>An outline for the box, in drawing space, that the drawing is cut to instead.</summary>
+    public Func<SKRect, SKPath>? Shape { get; init; }
+
+    (SKRect Box, SKPath? Path) outline;
+
+    internal void Clip(SKCanvas canvas)
+    {
+        var box = Node.Bounds;
+        if (Shape == null && CornerRadius <= 0)
+        {
+            canvas.ClipRect(box);
+            return;
+        }
+
+        if (outline.Path == null || outline.Box != box)
+            outline = (box, Shape?.Invoke(box) ?? Rounded(box));
+        canvas.ClipPath(outline.Path, antialias: true);
+    }
+
+    SKPath Rounded(SKRect box)
+    {
+        using var path = new SKPathBuilder();
+        path.AddRoundRect(box, CornerRadius, CornerRadius);
+        return path.Detach();
+    }
+}

@@ -1,0 +1,78 @@
+namespace Brevane.Tests;
+
+/// <summary>A test on a fresh runtime with a stepped clock. It fails when any callback threw.</summary>
+public abstract class EngineTest : IDisposable
+{
+    readonly List<Exception> faults = [];
+
+    protected EngineTest() => Begin();
+
+    protected TemporaryFolder Folder { get; } = new();
+    protected SteppedClock WallClock { get; } = new();
+    protected Runtime Game { get; private set; } = null!;
+    protected static Pointers Pointers => Runtime.Get<Pointers>();
+
+    public virtual void Dispose()
+    {
+        Game.Dispose();
+        Folder.Dispose();
+        if (faults.Count > 0)
+            throw new AggregateException(faults);
+    }
+
+    /// <summary>Quits, and starts a new runtime on the same data folder.</summary>
+    protected void Restart()
+    {
+        Game.Dispose();
+        Begin();
+    }
+
+    /// <summary>Runs frames at the game's frame rate, each after the work on other threads has ended.</summary>
+    protected void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+            WallClock.Step(Game);
+    }
+
+    protected void StepSeconds(float seconds) => Step((int)MathF.Round(seconds * Time.FrameRate));
+
+    protected void StepUntil(Func<bool> condition, float seconds = 30)
+    {
+        for (var left = seconds * Time.FrameRate; !condition(); left--)
+        {
+            Assert.True(left > 0, $"Still waiting after {seconds} s.");
+            Step();
+        }
+    }
+
+    protected void TapAt(Vector2 point)
+    {
+        Pointers.Press(point);
+        Step();
+        Pointers.Release(point);
+        Step();
+    }
+
+    /// <summary>The faults so far, which then no longer fail the test.</summary>
+    protected List<Exception> TakeFaults()
+    {
+        List<Exception> taken = [.. faults];
+        faults.Clear();
+        return taken;
+    }
+
+    protected static void Shoot(string name) => Screens.Save(name, Renderer.Capture());
+
+    void Begin()
+    {
+        FreshStatics.Reset();
+        Game = new Runtime(new Host(Folder.Path)
+        {
+            Clock = WallClock,
+            Seed = 1,
+            Packages = [typeof(SceneName).Assembly, typeof(Palette).Assembly, typeof(EngineTest).Assembly],
+        });
+        Game.Faulted += faults.Add;
+        Log.Current.Output = TextWriter.Null;
+    }
+}
