@@ -1,0 +1,3 @@
+namespace Brevane.Game;
+
+public sealed class LocalStrage;
