@@ -1,17 +1,13 @@
-using System.Text.Json;
-
 namespace Brevane.Sandbox;
 
 /// <summary>One request as a rule sees it, with a working copy of the saved data.</summary>
 public sealed partial class Call(SandboxServer server, SaveData data, IReadOnlyDictionary<string, string> fields, Random dice)
 {
-    static readonly JsonSerializerOptions RecordFormat = new() { IncludeFields = true };
-
     public SandboxServer Server => server;
     public SaveData Data => data;
     public Random Dice => dice;
     public DateTimeOffset Now { get; } = server.Now;
-    public string ApiName => this["api_name"];
+    public string ApiName => this[ApiConstants.API_NAME];
 
     public Player Player
     {
@@ -27,18 +23,8 @@ public sealed partial class Call(SandboxServer server, SaveData data, IReadOnlyD
     public int Int(string key) => int.TryParse(this[key], out var number) ? number : throw Refusal.BadRequest();
 
     /// <summary>A value that is a JSON array of records.</summary>
-    public List<T> List<T>(string key)
-    {
-        try
-        {
-            var records = JsonSerializer.Deserialize<List<T>>(this[key], RecordFormat);
-            return records is null || records.Exists(record => record is null) ? throw Refusal.BadRequest() : records;
-        }
-        catch (JsonException)
-        {
-            throw Refusal.BadRequest();
-        }
-    }
+    public List<T> List<T>(string key) =>
+        Json.TryRead<List<T>>(this[key], out var records) && records.TrueForAll(record => record is not null) ? records : throw Refusal.BadRequest();
 
     /// <summary>Makes a new account for a device, and makes it this call's player.</summary>
     public Player OpenAccount(string uiid)

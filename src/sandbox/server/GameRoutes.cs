@@ -1,15 +1,16 @@
 using System.Security.Cryptography;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
+using static Brevane.Game.ApiConstants;
 
 namespace Brevane.Sandbox;
 
 /// <summary>The game server's one address: opens the request, checks its sender and runs the endpoint's rule.</summary>
 sealed class GameRoutes(SandboxServer server) : IRoutes
 {
-    static readonly HashSet<string> Signed = ["user_device", "user_quest_start", "user_quest_end"];
+    static readonly HashSet<string> Signed = [API_USER_DEVICE, API_USER_QUEST_START, API_USER_QUEST_END];
 
-    public IEnumerable<string> Prefixes => ["/app_brevane/request_api"];
+    public IEnumerable<string> Prefixes => [$"/{EnvironmentManager.PROJECT_NAME}/{EnvironmentManager.END_POINT}"];
 
     public async Task Serve(HttpContext context)
     {
@@ -30,7 +31,7 @@ sealed class GameRoutes(SandboxServer server) : IRoutes
             return null;
         try
         {
-            var body = (await request.ReadFormAsync())["json_data"].ToString();
+            var body = (await request.ReadFormAsync())[JSON_DATA].ToString();
             var fields = JsonSerializer.Deserialize<OrderedDictionary<string, string>>(AES256Cipher.AES_decrypt(body, server.Keys.AesKey));
             return fields is null ? null : new ReceivedRequest(fields, body, request.Headers.UserAgent.ToString());
         }
@@ -60,12 +61,12 @@ sealed class GameRoutes(SandboxServer server) : IRoutes
 
     void Admit(Call call)
     {
-        if (Signed.Contains(call.ApiName) && call["signature"] != server.Keys.Signature)
+        if (Signed.Contains(call.ApiName) && call[SIGNATURE] != server.Keys.Signature)
             throw Refusal.BadRequest("アプリケーションの認証に失敗しました");
         if (Rules.IsAnonymous(call.ApiName))
             return;
-        call.Player = call.Data.Find(call["user_id"]) is { } player && player.Session == LoginSession.Of(call)
+        call.Player = call.Data.Find(call[USER_ID]) is { } player && player.Session == LoginSession.Of(call)
             ? player
-            : throw new Refusal("10003", "セッションの有効期限が切れました\nタイトル画面に戻ります");
+            : throw new Refusal(ERROR_CODE_SESSION, "セッションの有効期限が切れました\nタイトル画面に戻ります");
     }
 }

@@ -2,5 +2,5 @@ namespace Brevane.Sandbox;
 
 public sealed record LoginSession(string ViewerId, string SessionTime)
 {
-    public static LoginSession Of(Call call) => new(call["viewer_id"], call["session_time"]);
+    public static LoginSession Of(Call call) => new(call[ApiConstants.VIEWER_ID], call[ApiConstants.SESSION_TIME]);
 }

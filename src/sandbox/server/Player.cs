@@ -14,8 +14,8 @@ public sealed partial class Player
     public string Name { get; set; } = "";
     public DateTimeOffset Registered { get; set; }
 
-    /// <summary>The tutorial step to play next, a <c>TutorialStatus</c> value.</summary>
-    public int TutorialId { get; set; } = 1;
+    /// <summary>The tutorial step to play next, a <see cref="TutorialStatus"/> value.</summary>
+    public int TutorialId { get; set; } = (int)TutorialStatus.NO_ENTRY;
 
     /// <summary>What the last login sent, and every later request must repeat. Null before the first login.</summary>
     public LoginSession? Session { get; set; }

@@ -6,7 +6,7 @@ public sealed class Refusal(string code, string message) : Exception(message)
     public string Code { get; } = code;
 
     /// <summary>For a request that the client should never have sent.</summary>
-    public static Refusal BadRequest(string message = "不正なリクエストです") => new("9999", message);
+    public static Refusal BadRequest(string message = "不正なリクエストです") => new(ApiConstants.ERROR_CODE_BAD_STATUS, message);
 
-    public static Refusal NotFound(string message = "データが見つかりません") => new("10000", message);
+    public static Refusal NotFound(string message = "データが見つかりません") => new(ApiConstants.ERROR_CODE_DATA_NOT_FOUND, message);
 }

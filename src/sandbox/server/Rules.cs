@@ -16,13 +16,13 @@ static class Rules
 
     public static bool IsAnonymous(string apiName) => Find(apiName).Mark.Anonymous;
 
-    /// <summary>The endpoint's record with its common members filled. A rule that returns nothing gives an empty record.</summary>
-    public static object Answer(Call call)
+    /// <summary>The endpoint's record with its common members filled. Null from a rule that returns nothing.</summary>
+    public static object? Answer(Call call)
     {
-        var reply = Run(Find(call.ApiName).Method, call) ?? new object();
+        var reply = Run(Find(call.ApiName).Method, call);
         foreach (var (mark, method) in CommonMembers)
         {
-            if (reply.GetType().GetField(mark.Field) is { } field && field.GetValue(reply) is null or "")
+            if (reply?.GetType().GetField(mark.Field) is { } field && field.GetValue(reply) is null or "")
                 field.SetValue(reply, Run(method, call));
         }
         return reply;
@@ -34,10 +34,10 @@ static class Rules
             Run(step, call);
     }
 
-    [CommonMember("api_name")]
+    [CommonMember(ApiConstants.API_NAME)]
     static string ApiName(Call call) => call.ApiName;
 
-    [CommonMember("user_id")]
+    [CommonMember(ApiConstants.USER_ID)]
     static string UserId(Call call) => call.Player.UserId;
 
     static (EndpointAttribute Mark, MethodInfo Method) Find(string apiName) =>

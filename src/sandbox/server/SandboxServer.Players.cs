@@ -29,10 +29,10 @@ public sealed partial class SandboxServer
         (TReply)Transact(
             call =>
             {
-                call.Player = Choose(call, call.Optional("user_id"));
-                return Rules.Answer(call);
+                call.Player = Choose(call, call.Optional(ApiConstants.USER_ID));
+                return Rules.Answer(call)!;
             },
-            fields.Append((Key: "api_name", Value: apiName)).ToDictionary(field => field.Key, field => field.Value));
+            fields.Append((Key: ApiConstants.API_NAME, Value: apiName)).ToDictionary(field => field.Key, field => field.Value));
 
     static Player Choose(Call call, string? userId) =>
         call.Data.Find(userId ?? call.Data.LatestUserId) ?? throw new InvalidOperationException($"There is no player \"{userId}\".");

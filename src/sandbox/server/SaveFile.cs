@@ -24,21 +24,10 @@ sealed class SaveFile(string path)
             var result = change(data);
             var changed = Write(data);
             if (!changed.AsSpan().SequenceEqual(saved))
-                Store(changed);
+                SafeFile.Write(path, changed);
             saved = changed;
             return result;
         }
-    }
-
-    void Store(byte[] bytes)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var stream = File.Create(path + ".new"))
-        {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(path + ".new", path, overwrite: true);
     }
 
     byte[] Load()
@@ -50,7 +39,7 @@ sealed class SaveFile(string path)
         }
         catch (JsonException)
         {
-            File.Move(path, $"{path}.{Guid.NewGuid():N}.unreadable");
+            SafeFile.SetAside(path);
         }
         return Write(new SaveData());
     }

@@ -1,0 +1,70 @@
+namespace Brevane.Desktop;
+
+/// <summary>
+/// Puts a game together from a data folder: its settings, the sandbox when they name no server, and a runtime that knows of both.
+/// It needs no window, so tests play the same game as the executable.
+/// </summary>
+public sealed class Installation : IDisposable
+{
+    readonly InstallationOptions options;
+
+    public Installation(InstallationOptions options)
+    {
+        this.options = options;
+        var stored = SettingsFile.LoadOrCreate(options.DataFolder);
+        Settings = stored with { Edition = options.Edition ?? stored.Edition };
+        if (Settings.NamesServer)
+            return;
+        Sandbox = new SandboxServer(new SandboxOptions(Path.Combine(options.DataFolder, "Sandbox"), Settings.Keys)
+        {
+            Time = options.Clock,
+            Seed = options.Seed,
+            Content = options.Content ?? new ContentBuilder(ContentFolder(options.DataFolder)).Build(),
+        });
+        Settings = Settings with
+        {
+            ProductionOrigin = Sandbox.Origin,
+            ContentsAddress = Sandbox.Origin + ContentsServer.Prefix,
+        };
+    }
+
+    /// <summary>The settings in force, with the sandbox's addresses where it runs.</summary>
+    public Settings Settings { get; }
+
+    /// <summary>Null when the settings name a server.</summary>
+    public SandboxServer? Sandbox { get; }
+
+    /// <summary><c>BREVANE_HOME</c>, or else the user's usual place.</summary>
+    public static string DefaultDataFolder() =>
+        Environment.GetEnvironmentVariable("BREVANE_HOME") is { Length: > 0 } home
+            ? Path.GetFullPath(home)
+            : Path.Combine(
+                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create),
+                EnvironmentManager.LOCAL_PROJECT_NAME);
+
+    /// <summary>Where the sandbox's content is built.</summary>
+    public static string ContentFolder(string dataFolder) => Path.Combine(dataFolder, "Sandbox", "content");
+
+    /// <summary>A new game whose first frame loads the title. Dispose of it before the installation.</summary>
+    public Runtime Launch()
+    {
+        var runtime = new Runtime(new Host(options.DataFolder)
+        {
+            Clock = options.Clock,
+            Seed = options.Seed,
+            Packages = [typeof(SceneName).Assembly, typeof(Artwork.Palette).Assembly],
+            OpenPage = options.OpenPage,
+        });
+        Configure(runtime);
+        Scenes.Load(SceneName.SCENE_START);
+        return runtime;
+    }
+
+    /// <summary>Hands a runtime what the game expects of its host.</summary>
+    public void Configure(Runtime runtime)
+    {
+        runtime.Provide(Settings);
+    }
+
+    public void Dispose() => Sandbox?.Dispose();
+}

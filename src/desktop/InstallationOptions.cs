@@ -1,0 +1,19 @@
+namespace Brevane.Desktop;
+
+/// <param name="DataFolder">Everything that the installation writes lies under it.</param>
+public sealed record InstallationOptions(string DataFolder)
+{
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Seeds the game's and the sandbox's dice. By default every launch rolls differently.</summary>
+    public int Seed { get; init; } = System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue);
+
+    /// <summary>Replaces the edition of the settings.</summary>
+    public SubPlatformType? Edition { get; init; }
+
+    /// <summary>What the sandbox serves. By default all content, built into the data folder where it is not up to date.</summary>
+    public ContentLibrary? Content { get; init; }
+
+    /// <summary>Shows a web page outside the game.</summary>
+    public Action<Uri>? OpenPage { get; init; }
+}

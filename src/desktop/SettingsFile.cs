@@ -1,0 +1,58 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Brevane.Desktop;
+
+/// <summary>An installation's <c>settings.json</c>.</summary>
+public static class SettingsFile
+{
+    public const string Name = "settings.json";
+
+    static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        WriteIndented = true,
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    /// <summary>Reads the settings. Without a file, it writes the defaults with new keys.</summary>
+    /// <exception cref="InvalidDataException">The file is wrong. It is left as it is: its keys name every downloaded file.</exception>
+    public static Settings LoadOrCreate(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, Name);
+        if (!File.Exists(path))
+            return Create(path);
+        try
+        {
+            var settings = JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), Format) ?? throw new JsonException("It is empty.");
+            return Complaint(settings) is { } complaint ? throw new JsonException(complaint) : settings;
+        }
+        catch (JsonException fault)
+        {
+            throw new InvalidDataException($"{path} cannot be used: {fault.Message} Correct the file, or delete it.", fault);
+        }
+    }
+
+    static Settings Create(string path)
+    {
+        var settings = new Settings { Keys = ServiceKeys.Generate() };
+        SafeFile.Write(path, JsonSerializer.Serialize(settings, Format) + "\n");
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        return settings;
+    }
+
+    static string? Complaint(Settings settings)
+    {
+        if (!Enum.IsDefined(settings.Edition))
+            return $"There is no edition {(int)settings.Edition}.";
+        if (System.Text.Encoding.UTF8.GetByteCount(settings.Keys.AesKey) != AES256Cipher.KeyLength)
+            return $"keys.aesKey must have {AES256Cipher.KeyLength} characters.";
+        if (settings.NamesServer && !(WebAddress.IsSafeToFetch(settings.ProductionOrigin) && WebAddress.IsSafeToFetch(settings.ContentsAddress)))
+            return "productionOrigin and contentsAddress must both be HTTPS addresses, or HTTP addresses on this machine.";
+        return null;
+    }
+}

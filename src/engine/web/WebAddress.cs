@@ -1,0 +1,9 @@
+namespace Brevane.Engine;
+
+public static class WebAddress
+{
+    /// <summary>HTTPS anywhere, plain HTTP on this machine alone.</summary>
+    public static bool IsSafeToFetch(string? address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri)
+        && (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback));
+}

@@ -1,0 +1,44 @@
+namespace Brevane.Engine;
+
+/// <summary>One HTTP request, used on the main thread. Each send completes exactly once, in a later frame.</summary>
+public sealed class WebRequest
+{
+    WebRequest(string url) => Url = url;
+
+    public string Url { get; }
+    public Dictionary<string, string> Headers { get; } = [];
+
+    /// <summary>The fields to post. Null for a GET.</summary>
+    public IReadOnlyDictionary<string, string>? Form { get; set; }
+
+    /// <summary>Seconds on the unscaled frame clock that the server may stay silent.</summary>
+    public float Timeout { get; set; } = 60;
+
+    public WebRequestState State { get; internal set; }
+
+    /// <summary>Present when the state is <see cref="WebRequestState.Finished"/>.</summary>
+    public WebResponse? Response { get; internal set; }
+
+    /// <summary>Why the last send brought no reply, or one with an error status. Null otherwise.</summary>
+    public string? Error { get; internal set; }
+
+    public bool Succeeded => State == WebRequestState.Finished && Error is null;
+
+    internal WebExchange? Exchange { get; set; }
+
+    public static WebRequest Get(string url) => new(url);
+
+    public static WebRequest PostForm(string url, IReadOnlyDictionary<string, string> fields) => new(url) { Form = fields };
+
+    /// <summary>A completed request may be sent again.</summary>
+    public WebRequest Send(Action<WebRequest> completed)
+    {
+        if (Exchange is not null)
+            throw new InvalidOperationException("The request is still under way.");
+        (State, Response, Error) = (WebRequestState.Queued, null, null);
+        Runtime.Get<WebTraffic>().Start(this, completed);
+        return this;
+    }
+
+    public void Abort() => Exchange?.Cancel(WebRequestState.Aborted);
+}

@@ -1,0 +1,23 @@
+namespace Brevane.Game;
+
+/// <summary>Builds the objects that live across scenes. Every scene holds one, and its manager calls it first thing.</summary>
+public sealed class GameObjectManager : SingletonTarkelFast<GameObjectManager>
+{
+    const int FrameRate = 30;
+
+    public static bool isCreate;
+
+    /// <summary>Does its work once per process.</summary>
+    public static void CreateGameObject()
+    {
+        if (isCreate)
+            return;
+        isCreate = true;
+        Create(HttpManager.ResourcePath);
+        Create(ClickManager.ResourcePath);
+        Create(CommonCamera.ResourcePath);
+        Time.FrameRate = FrameRate;
+    }
+
+    static Node Create(string resourcePath) => Packaged.Load<Template>(resourcePath).Instantiate().Show();
+}

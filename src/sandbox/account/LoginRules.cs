@@ -1,0 +1,65 @@
+using static Brevane.Game.ApiConstants;
+
+namespace Brevane.Sandbox;
+
+/// <summary>The login, and what else concerns an account rather than its game.</summary>
+public static class LoginRules
+{
+    const int ShortestName = 2;
+    const int LongestName = 12;
+
+    /// <summary>The device that a request made before the login comes from.</summary>
+    public static string DeviceOf(Call call)
+    {
+        var uiid = call[UIID];
+        var isPlatformPlayer = call.Optional(SUB_PLATFORM_ID) == $"{(int)SubPlatformType.Qeto}";
+        if (uiid == "" || (isPlatformPlayer && uiid != CommonConstants.QETO_ACCOUNT + call[VIEWER_ID]))
+            throw Refusal.BadRequest();
+        return uiid;
+    }
+
+    public static Player? AccountOf(Call call)
+    {
+        var uiid = DeviceOf(call);
+        return call.Data.Players.Find(player => player.Uiid == uiid);
+    }
+
+    public static UserDeviceDto.DeviceInfo Describe(Player player) => new()
+    {
+        apply_flag = "0",
+        tutorial_id = player.TutorialId,
+        play_id = TutorialRules.PlayId((TutorialStatus)player.TutorialId),
+        payment_list = [],
+    };
+
+    [Endpoint(API_USER_DEVICE, Anonymous = true)]
+    static UserDeviceDto.DeviceInfo LogIn(Call call)
+    {
+        call.Player = AccountOf(call) ?? call.OpenAccount(DeviceOf(call));
+        call.Player.Session = LoginSession.Of(call);
+        call.Data.LatestUserId = call.Player.UserId;
+        return Describe(call.Player);
+    }
+
+    [Endpoint(API_USER_NAME_UPDATE)]
+    static ApiCommonDto.BaseInfo Rename(Call call)
+    {
+        var name = call[USER_NAME];
+        if (name.Length is < ShortestName or > LongestName || string.IsNullOrWhiteSpace(name) || name.Any(char.IsControl))
+            throw new Refusal(ERROR_CODE_POP_MSG, "この名前は使用できません");
+        call.Player.Name = name;
+        return new() { result = "1" };
+    }
+
+    [Endpoint(API_USER_INQUIRY, Anonymous = true)]
+    static UserDeviceDto.InquryInfo Inquire(Call call)
+    {
+        if (call[MAIL] == "" || call[BODY_TEXT] == "")
+            throw Refusal.BadRequest();
+        return new()
+        {
+            result = "1",
+            response_text = "お問い合わせありがとうございます\n\n<size=32>オフラインでプレイ中のため\n内容は外部へ送信されません</size>",
+        };
+    }
+}

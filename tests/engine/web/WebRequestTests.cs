@@ -1,0 +1,80 @@
+namespace Brevane.Tests;
+
+public sealed class WebRequestTests : EngineTest
+{
+    readonly SandboxServer server;
+    readonly List<WebRequestState> endings = [];
+
+    public WebRequestTests() => server = new(new(Folder.Path, ServiceKeys.Generate()));
+
+    public override void Dispose()
+    {
+        server.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void ARequestCompletesOnceInALaterFrameAndCanBeSentAgain()
+    {
+        server.Faults.AddForPath("/page", Fault.Body("歯車"));
+        var request = Send(server.Origin + "/page%252Fone?ver=1");
+        Assert.Empty(endings);
+        Step(3);
+        Assert.Equal((true, "歯車"), (request.Succeeded, request.Response!.Text));
+        Assert.Equal("/page%252Fone?ver=1", server.Targets.Single());
+
+        request.Send(done => endings.Add(done.State));
+        Step(3);
+        Assert.Equal((false, 404), (request.Succeeded, request.Response!.StatusCode));
+        Assert.Equal([WebRequestState.Finished, WebRequestState.Finished], endings);
+    }
+
+    [Fact]
+    public void ASilentServerTimesOutOnTheUnscaledClock()
+    {
+        server.Faults.AddForPath("/page", Fault.TimeOut);
+        Time.Scale = 0;
+        Send(server.Origin + "/page").Timeout = 10;
+
+        StepSeconds(9.8f);
+        Assert.Empty(endings);
+        StepSeconds(1);
+        Assert.Equal([WebRequestState.TimedOut], endings);
+    }
+
+    [Fact]
+    public void AnAbortWinsOverTheFailureThatItCauses()
+    {
+        server.Faults.AddForPath("/page", Fault.TimeOut);
+        var request = Send(server.Origin + "/page");
+        Step();
+        request.Abort();
+        Step(3);
+        Assert.Equal([WebRequestState.Aborted], endings);
+    }
+
+    [Fact]
+    public void ABrokenReplyIsAnErrorAndIsNotRetried()
+    {
+        server.Faults.AddForPath("/page", Fault.LostReply);
+        Send(server.Origin + "/page");
+        Step(3);
+        Assert.Equal([WebRequestState.Error], endings);
+        Assert.Single(server.Targets);
+    }
+
+    [Theory]
+    [InlineData("http://example.invalid/")]
+    [InlineData("http://127.0.0.1@example.invalid/")]
+    [InlineData("file:///etc/hostname")]
+    [InlineData("")]
+    public void OnlyHttpsAndLoopbackAreFetched(string address)
+    {
+        var request = Send(address);
+        Step();
+        Assert.Equal([WebRequestState.Error], endings);
+        Assert.StartsWith("Only HTTPS", request.Error);
+    }
+
+    WebRequest Send(string address) => WebRequest.Get(address).Send(done => endings.Add(done.State));
+}

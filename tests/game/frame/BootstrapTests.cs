@@ -1,0 +1,49 @@
+namespace Brevane.Tests;
+
+public sealed class BootstrapTests : EngineTest
+{
+    [Fact]
+    public void TheFirstSingletonStaysAndItsSuccessorIsFoundWhenItIsGone()
+    {
+        Assert.Null(Lamp.Instance);
+        var first = new Node().Show().Add<Lamp>();
+        var duplicate = new Node().Show().Add<Lamp>();
+        Step();
+        Assert.Same(first, Lamp.Instance);
+        Assert.Equal((false, true), (duplicate.IsAlive, duplicate.Node.IsAlive));
+
+        first.Node.Destroy();
+        Step();
+        Assert.Null(Lamp.Instance);
+        Assert.Same(new Node().Show().Add<Lamp>(), Lamp.Instance);
+    }
+
+    [Fact]
+    public void PersistentObjectsAreBuiltOnce()
+    {
+        GameObjectManager.CreateGameObject();
+        Step();
+        var roots = Game.Stage.Children.ToList();
+        GameObjectManager.CreateGameObject();
+        Step();
+
+        Assert.Equal(roots, Game.Stage.Children);
+        Assert.All(roots, root => Assert.True(root.IsKept));
+    }
+
+    [Theory]
+    [InlineData(1, 0.5f)]
+    [InlineData(2, 0.25f)]
+    public void TheClickGuardRefusesForHalfAGameSecond(float speed, float realSeconds)
+    {
+        GameObjectManager.CreateGameObject();
+        Time.Scale = speed;
+        Assert.True(ClickManager.Instance.isClickEvent());
+        StepSeconds(realSeconds - 0.07f);
+        Assert.False(ClickManager.Instance.isClickEvent());
+        StepSeconds(0.14f);
+        Assert.True(ClickManager.Instance.isClickEvent());
+    }
+
+    sealed class Lamp : SingletonTarkelFast<Lamp>;
+}

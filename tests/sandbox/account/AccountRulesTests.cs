@@ -1,0 +1,65 @@
+using static Brevane.Game.UserDeviceDto;
+
+namespace Brevane.Tests;
+
+public sealed class AccountRulesTests : IDisposable
+{
+    readonly TemporaryFolder folder = new();
+    readonly SandboxServer server;
+
+    public AccountRulesTests() => server = new(new(folder.Path, ServiceKeys.Generate()));
+
+    public void Dispose()
+    {
+        server.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void TheTutorialRunsInOrderAndARepeatedReportChangesNothing()
+    {
+        server.AddPlayer("anna");
+        (int Reported, int Next, string PlayId)[] steps =
+        [
+            (2, 2, "0"), (3, 4, "900001"), (4, 5, "900101"), (5, 6, "900002"), (6, 7, "900102"),
+            (7, 8, "900003"), (8, 9, "5000301"), (9, 10, "900004"), (10, 99, "0"),
+        ];
+
+        foreach (var (reported, next, playId) in steps)
+        {
+            Assert.Throws<Refusal>(() => Report(reported + 1, "先走り"));
+            foreach (var reply in new[] { Report(reported, reported == 2 ? "アンナ" : ""), Report(reported, "別名") })
+                Assert.Equal((next, playId), (reply.tutorial_id, reply.play_id));
+        }
+        Assert.Equal("アンナ", server.Player().Name);
+
+        DeviceInfo Report(int step, string name) => server.Ask<DeviceInfo>("user_tutorial_update", ("tutorial_id", $"{step}"), ("user_name", name));
+    }
+
+    [Fact]
+    public async Task AnAccountMovesWithItsCodeAndPasswordAndLeavesTheOldDevice()
+    {
+        var (oldPhone, newPhone) = (new RawClient(server, "old"), new RawClient(server, "new"));
+        Assert.Equal("10000", (await oldPhone.Send("user_data_entry")).errorCode);
+        var userId = (await oldPhone.LogIn()).user_id;
+        await newPhone.LogIn();
+        var issued = await oldPhone.Read<DataCopyInfo>("user_data_entry");
+        Assert.Equal("", issued.pass);
+        Assert.Equal("1000", await TakeOver(""));
+        Assert.Equal("1000", (await oldPhone.Send("user_data_pass", ("pass", "あいうえ"))).errorCode);
+
+        var secured = await oldPhone.Read<DataCopyInfo>("user_data_pass", ("pass", "k7Qz"));
+        Assert.Equal((issued.trancefar_id, "****"), (secured.trancefar_id, secured.pass));
+        Assert.DoesNotContain("\"k7Qz\"", File.ReadAllText(Path.Combine(folder.Path, "save.json")));
+        Assert.Equal("1000", await TakeOver("k7qz"));
+        Assert.Equal("0", await TakeOver("k7Qz"));
+        Assert.Equal("0", await TakeOver("k7Qz"));
+
+        Assert.Equal(userId, (await newPhone.LogIn()).user_id);
+        Assert.Equal("10003", (await oldPhone.Send("user_name_update", ("user_name", "居残り"))).errorCode);
+        Assert.NotEqual(userId, (await oldPhone.LogIn()).user_id);
+
+        async Task<string> TakeOver(string pass) =>
+            (await newPhone.Send("user_data_copy", ("trancefar_id", issued.trancefar_id), ("pass", pass))).errorCode;
+    }
+}

@@ -1,0 +1,100 @@
+using System.Net;
+
+namespace Brevane.Tests;
+
+public sealed class SandboxServerTests : IDisposable
+{
+    readonly TemporaryFolder folder = new();
+    readonly ServiceKeys keys = ServiceKeys.Generate();
+    SandboxServer server;
+
+    public SandboxServerTests() => server = new(new(folder.Path, keys));
+
+    string SavePath => Path.Combine(folder.Path, "save.json");
+
+    public void Dispose()
+    {
+        server.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public async Task AccountsAreFoundByDeviceAfterARestart()
+    {
+        var anna = new RawClient(server, "anna");
+        var first = await anna.LogIn();
+        await anna.Send("user_tutorial_update", ("tutorial_id", "2"), ("user_name", "アンナ"));
+
+        Restart();
+
+        var again = await new RawClient(server, "anna").LogIn();
+        Assert.Equal((first.user_id, 2, "user_device"), (again.user_id, again.tutorial_id, again.api_name));
+        Assert.Equal("アンナ", server.Player().Name);
+        Assert.NotEqual(first.user_id, (await new RawClient(server, "ben").LogIn()).user_id);
+    }
+
+    [Fact]
+    public async Task SendersAreChecked()
+    {
+        var (anna, ben) = (new RawClient(server, "anna"), new RawClient(server, "ben"));
+        var annasId = (await anna.LogIn()).user_id;
+        await ben.LogIn();
+
+        Assert.Equal("9999", (await ben.Send("user_device", ("signature", new string('0', 32)))).errorCode);
+        Assert.Equal("9999", (await ben.Send("user_device", ("sub_platform_id", "6"), ("uiid", "QETO-1"), ("viewer_id", "2"))).errorCode);
+        Assert.Equal("10003", (await ben.Send("user_name_update", ("user_name", "乗っ取り"), ("user_id", annasId))).errorCode);
+        Assert.Equal("10003", (await ben.Send("user_name_update", ("user_name", "名無し"), ("user_id", "1"))).errorCode);
+        Assert.Equal("10000", (await ben.Send("no_such_endpoint")).errorCode);
+        Assert.Equal("", server.Player(annasId).Name);
+
+        foreach (var body in new[] { "", "not base64", AES256Cipher.AES_encrypt("{}", ServiceKeys.Generate().AesKey) })
+            Assert.Equal(HttpStatusCode.BadRequest, (await ben.Post(body)).StatusCode);
+        Assert.Empty(server.Errors);
+    }
+
+    [Fact]
+    public void AChangeThatThrowsKeepsNothing()
+    {
+        server.AddPlayer("anna", player => player.Name = "アンナ");
+
+        Assert.Throws<Refusal>(() => server.Edit(player =>
+        {
+            player.Name = "途中まで";
+            throw Refusal.BadRequest();
+        }));
+
+        Assert.Equal("アンナ", server.Player().Name);
+        Restart();
+        Assert.Equal("アンナ", server.Player().Name);
+    }
+
+    [Fact]
+    public async Task AChangeThatCannotBeSavedIsNotReportedAsDone()
+    {
+        var anna = new RawClient(server, "anna");
+        await anna.LogIn();
+        File.Delete(SavePath);
+        Directory.CreateDirectory(SavePath);
+
+        await Assert.ThrowsAsync<HttpRequestException>(() => anna.Send("user_name_update", ("user_name", "アンナ")));
+
+        Assert.Equal("", server.Player().Name);
+        Assert.Single(server.Errors);
+    }
+
+    [Fact]
+    public async Task ADamagedSaveIsSetAside()
+    {
+        File.WriteAllText(SavePath, "{ half a sa");
+        Restart();
+
+        Assert.Equal(1, (await new RawClient(server, "anna").LogIn()).tutorial_id);
+        Assert.Equal("{ half a sa", File.ReadAllText(Directory.GetFiles(folder.Path, "save.json.damaged*").Single()));
+    }
+
+    void Restart()
+    {
+        server.Dispose();
+        server = new(new(folder.Path, keys));
+    }
+}
