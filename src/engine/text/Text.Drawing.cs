@@ -1,0 +1,86 @@
+namespace Brevane.Engine;
+
+public sealed partial class Text
+{
+    (TextBlock? Block, SKRect Box, Color Color, float Density) paintedFor;
+    SKImage? painted;
+    SKRect paintedBox;
+
+    protected internal override float Overhang => MayOverflow ? float.PositiveInfinity : FontSize;
+
+    protected override void Draw(SKCanvas canvas, Color tint)
+    {
+        if (Block.Glyphs.Length == 0)
+            return;
+        var wanted = (Block, Bounds, Color.WithAlpha(1), Stamp.DensityFor(canvas));
+        if (painted == null || wanted != paintedFor)
+        {
+            paintedFor = wanted;
+            Repaint(paintedFor.Density);
+        }
+        if (painted != null)
+            Stamp.DrawExact(canvas, painted, paintedBox, Brush.ForPicture(Inherited.WithAlpha(tint.A), Material));
+    }
+
+    protected override void OnDisable() => Forget();
+
+    void Forget()
+    {
+        painted?.Dispose();
+        painted = null;
+    }
+
+    void Repaint(float density)
+    {
+        Forget();
+        var box = Bounds;
+        var margin = OutlineWidth + FontSize * 0.15f;
+        var left = box.Left + (box.Width - Block.Size.X) * Alignment.X - margin;
+        var top = CornerOf(Block.Lines[0]).Y - margin;
+        var pixels = SKRectI.Ceiling(SKRect.Create((Block.Size.X + 2 * margin) * density, (Block.Size.Y + 2 * margin) * density));
+        paintedBox = SKRect.Create(left, top, pixels.Width / density, pixels.Height / density);
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        if (surface == null)
+            return;
+        surface.Canvas.Scale(density);
+        surface.Canvas.Translate(-left, -top);
+        if (OutlineWidth > 0)
+            PaintGlyphs(surface.Canvas, outline: true);
+        PaintGlyphs(surface.Canvas, outline: false);
+        painted = surface.Snapshot();
+    }
+
+    void PaintGlyphs(SKCanvas canvas, bool outline)
+    {
+        using var font = new SKFont { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        using var paint = new SKPaint { IsAntialias = true, IsStroke = outline, StrokeWidth = 2 * OutlineWidth, StrokeJoin = SKStrokeJoin.Round };
+        using var builder = new SKTextBlobBuilder();
+        var glyphs = Block.Glyphs;
+        foreach (var line in Block.Lines)
+        {
+            var corner = CornerOf(line);
+            var baseline = corner.Y - line.Top + line.BaselineY;
+            for (int start = line.Start, end; start < line.End; start = end)
+            {
+                var first = glyphs[start];
+                for (end = start + 1; end < line.End && LookAlike(first, glyphs[end]);)
+                    end++;
+                (font.Typeface, font.Size) = (first.Glyph.Typeface, first.Size);
+                var run = glyphs[start..end];
+                builder.AddHorizontalRun(Array.ConvertAll(run, placed => placed.Glyph.Id), font, Array.ConvertAll(run, placed => corner.X + placed.X), baseline);
+                using var blob = builder.Build();
+                using var fade = outline || first.Letter.Color != null ? null : Fade(baseline, first.Size);
+                paint.Color = outline ? OutlineColor : first.Letter.Color ?? Color.WithAlpha(1);
+                paint.Shader = fade;
+                canvas.DrawText(blob, 0, 0, paint);
+            }
+        }
+    }
+
+    SKShader? Fade(float baseline, float size) => BottomColor is { } bottom
+        ? SKShader.CreateLinearGradient(new(0, baseline - size * 0.6f), new(0, baseline), new SKColor[] { Color.WithAlpha(1), bottom }, SKShaderTileMode.Clamp)
+        : null;
+
+    static bool LookAlike(TextBlock.Placed a, TextBlock.Placed b) =>
+        a.Size == b.Size && a.Letter.Color == b.Letter.Color && a.Glyph.Typeface == b.Glyph.Typeface;
+}

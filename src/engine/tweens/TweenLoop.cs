@@ -1,0 +1,8 @@
+namespace Brevane.Engine;
+
+public enum TweenLoop
+{
+    Once,
+    Repeat,
+    PingPong,
+}

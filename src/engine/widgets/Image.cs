@@ -1,0 +1,76 @@
+namespace Brevane.Engine;
+
+/// <summary>Shows a sprite, whole or partly filled.</summary>
+public sealed class Image(Sprite? sprite = null) : Picture
+{
+    public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
+
+    /// <summary>The share that is shown, from 0 to 1.</summary>
+    public float Fill { get; set => Change(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1)); } = 1;
+
+    public FillMode FillMode { get; set => Change(ref field, value); }
+
+    public override Vector2? NativeSize => Sprite?.Size;
+
+    protected internal override float Overhang => base.Overhang + 2 * (Sprite?.Bleed ?? 0);
+
+    protected override void Draw(SKCanvas canvas, Color tint)
+    {
+        var box = Box;
+        if (Fill <= 0 || box.Width <= 0 || box.Height <= 0)
+            return;
+        var saved = canvas.SaveCount;
+        if (Fill < 1)
+        {
+            canvas.Save();
+            ClipToFill(canvas, box);
+        }
+
+        if (Sprite is { Texture: null })
+            DrawPainted(canvas, Sprite, box, tint);
+        else if (Sprite is { Texture: { } texture, Border: > 0 })
+            DrawSliced(canvas, texture, (int)Sprite.Border, box, tint);
+        else
+            DrawBox(canvas, Sprite?.Texture, box, tint);
+        canvas.RestoreToCount(saved);
+    }
+
+    void DrawPainted(SKCanvas canvas, Sprite sprite, SKRect box, Color tint)
+    {
+        var size = sprite.Elastic ? new Vector2(MathF.Ceiling(box.Width), MathF.Ceiling(box.Height)) : sprite.Size;
+        var stretch = new Vector2(box.Width, box.Height) / size;
+
+        // A picture that is shown larger than its native size is painted larger, in steps that a growing box seldom crosses.
+        var zoom = sprite.Elastic ? 1 : Math.Clamp(MathF.Ceiling(Math.Min(stretch.X, stretch.Y) - 0.2f), 1, 8);
+        var texture = sprite.Rasterize(size, Stamp.DensityFor(canvas) * zoom);
+        DrawBox(canvas, texture, SKRect.Inflate(box, sprite.Bleed * stretch.X, sprite.Bleed * stretch.Y), tint);
+    }
+
+    void DrawSliced(SKCanvas canvas, Texture texture, int border, SKRect box, Color tint)
+    {
+        var middle = new SKRectI(border, border, texture.Width - border, texture.Height - border);
+        canvas.DrawImageNinePatch(texture.Image, middle, box, SKFilterMode.Linear, Brush.ForPicture(tint, Material));
+    }
+
+    void ClipToFill(SKCanvas canvas, SKRect box)
+    {
+        if (FillMode is FillMode.Clockwise or FillMode.Anticlockwise)
+        {
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(box.MidX, box.MidY);
+            builder.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, Fill * (FillMode == FillMode.Clockwise ? 360 : -360), forceMoveTo: false);
+            using var sector = builder.Detach();
+            canvas.ClipPath(sector, antialias: true);
+            return;
+        }
+
+        var shown = SKRect.Inflate(box, Sprite?.Bleed ?? 0, Sprite?.Bleed ?? 0);
+        canvas.ClipRect(FillMode switch
+        {
+            FillMode.FromLeft => shown with { Right = box.Left + box.Width * Fill },
+            FillMode.FromRight => shown with { Left = box.Right - box.Width * Fill },
+            FillMode.FromBottom => shown with { Top = box.Bottom - box.Height * Fill },
+            _ => shown with { Bottom = box.Top + box.Height * Fill },
+        });
+    }
+}

@@ -1,0 +1,44 @@
+namespace Brevane.Engine;
+
+/// <summary>Shows a texture, or its colour while it has none.</summary>
+public sealed class RawImage(Texture? texture = null) : Picture
+{
+    static readonly SKRect Whole = SKRect.Create(1, 1);
+
+    public Texture? Texture { get; set => Change(ref field, value); } = texture;
+
+    /// <summary>The part of the texture that is shown, in shares of it from the top left. Beyond 0 to 1 it repeats.</summary>
+    public SKRect Window { get; set => Change(ref field, value); } = Whole;
+
+    /// <summary>Whether nothing is drawn while there is no texture, as suits a picture that is still loading.</summary>
+    public bool ClearWhileEmpty { get; set => Change(ref field, value); }
+
+    public override Vector2? NativeSize => Texture == null ? null : new(Texture.Width * Window.Width, Texture.Height * Window.Height);
+
+    protected override void Draw(SKCanvas canvas, Color tint)
+    {
+        if (Texture == null && ClearWhileEmpty)
+            return;
+        var box = Box;
+        if (Texture == null || Window == Whole)
+        {
+            DrawBox(canvas, Texture, box, tint);
+            return;
+        }
+
+        var tile = new SKSize(box.Width / Window.Width, box.Height / Window.Height);
+        canvas.Save();
+        canvas.ClipRect(box);
+        var matrix = canvas.TotalMatrix;
+        for (var row = MathF.Floor(Window.Top); row < Window.Bottom; row++)
+        {
+            for (var column = MathF.Floor(Window.Left); column < Window.Right; column++)
+            {
+                canvas.SetMatrix(matrix);
+                var corner = new SKPoint(box.Left + (column - Window.Left) * tile.Width, box.Top + (row - Window.Top) * tile.Height);
+                DrawBox(canvas, Texture, SKRect.Create(corner, tile), tint);
+            }
+        }
+        canvas.Restore();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Brevane.Engine;
+
+/// <summary>Catches taps in its box and draws nothing.</summary>
+public sealed class TapArea : Graphic
+{
+    public TapArea() => CatchesTaps = true;
+
+    protected override void Draw(SKCanvas canvas, Color tint) { }
+}
