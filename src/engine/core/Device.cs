@@ -14,6 +14,10 @@ public sealed class Device
 
     public static string SystemDescription => RuntimeInformation.OSDescription;
 
+    public static string Model => $"PC {RuntimeInformation.OSArchitecture}";
+
+    public static string Name => Environment.MachineName;
+
     /// <summary>Names this installation; made on first use and kept in the data folder.</summary>
     public string Id => field ??= LoadId();
 

@@ -51,6 +51,7 @@ public sealed class Fault
 
         // Promising a byte that never comes breaks the connection mid-reply, where no HTTP client retries on its own.
         context.Response.ContentLength = delivery == Delivery.Lost ? reply.Length + 1 : reply.Length;
+        await context.Response.Body.FlushAsync();
         if (!reply.IsEmpty)
             await context.Response.Body.WriteAsync(reply);
     }
