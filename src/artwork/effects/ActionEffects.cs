@@ -14,6 +14,12 @@ public static class ActionEffects
     const double BlowGap = 0.15;
     const double MonsterLimitBlow = 2;
 
+    // A spell begins this early, to be at its height at the blow.
+    const double Lead = 0.1;
+
+    // The swing ends this long after its blows, and the battle then switches the effect off.
+    const double FollowThrough = 0.35;
+
     // Where the target is, seen from the effect anchor of a unit that has stepped up to it.
     const float TargetX = -378;
     const float TargetY = -162;
@@ -25,19 +31,11 @@ public static class ActionEffects
     public static Bundle AddEffect(this Bundle bundle, string id, ParticleEffect effect) =>
         bundle.Add(id + "_ef.vfxb", effect).Add(new Blueprint(id + "_ef") { HasParticles = true });
 
-    public static ParticleEffect ForUnit(UnitProfile unit)
-    {
-        var (weapon, element) = ((WeaponKind)unit.WeaponType, (Element)unit.Attribute);
-        IEnumerable<Spray> Flurry(int hits) => Enumerable.Range(0, hits).SelectMany(i => Blows.Of(weapon, element, i).After(i * BlowGap));
-        IEnumerable<Spray> Skill(SkillMotif motif, double lands, int hits, float size) =>
-            Spells.Charge(Glints.Of(element), lands).Enlarged(size).At(0, -40).Concat(Outcome(motif, element, Flurry(hits), size).After(lands));
-
-        return new ParticleEffect()
-            .On(Attack, Flurry(unit.AttackHits).At(TargetX, TargetY).After(FirstBlow))
-            .On(Limit, Skill(unit.Skills.Limit.Motif, FirstLimitBlow, unit.LimitHits, 1.35f))
-            .On(SkillA, Skill(unit.Skills.A.Motif, FirstBlow, unit.AttackHits, 0.9f))
-            .On(SkillB, Skill(unit.Skills.B.Motif, FirstBlow, unit.AttackHits, 0.9f));
-    }
+    public static ParticleEffect ForUnit(UnitProfile unit) => new ParticleEffect()
+        .On(Attack, Flurry(unit, unit.AttackHits).At(TargetX, TargetY).After(FirstBlow))
+        .On(Limit, Skill(unit, unit.Skills.Limit.Motif, isLimit: true))
+        .On(SkillA, Skill(unit, unit.Skills.A.Motif, isLimit: false))
+        .On(SkillB, Skill(unit, unit.Skills.B.Motif, isLimit: false));
 
     /// <summary>Plays about the monster, which casts to the right.</summary>
     public static ParticleEffect ForMonster(Element element)
@@ -60,13 +58,27 @@ public static class ActionEffects
             .On(Limit, Spells.Eruption(element).Enlarged(1.5f).At(1000, -40).After(MonsterLimitBlow));
     }
 
-    static IEnumerable<Spray> Outcome(SkillMotif motif, Element element, IEnumerable<Spray> flurry, float size) => motif switch
+    static IEnumerable<Spray> Flurry(UnitProfile unit, int hits) => Enumerable.Range(0, hits)
+        .SelectMany(i => Blows.Of((WeaponKind)unit.WeaponType, (Element)unit.Attribute, i).After(i * BlowGap));
+
+    static IEnumerable<Spray> Skill(UnitProfile unit, SkillMotif motif, bool isLimit)
     {
-        SkillMotif.Strike => Spells.Eruption(element).Concat(flurry).Enlarged(size).At(TargetX, TargetY),
-        SkillMotif.Sweep => Enemies.SelectMany((at, i) => Spells.Eruption(element).Enlarged(size * 0.85f).At(at.X, at.Y).After(i * 0.06)),
-        SkillMotif.Weaken => Spells.Weaken().Concat(flurry).Enlarged(size).At(TargetX, TargetY),
-        SkillMotif.Heal => Spells.Heal().Enlarged(size * 1.3f).At(0, -60),
-        SkillMotif.Boost => Spells.Boost().Enlarged(size * 1.3f).At(0, -60),
-        _ => Spells.Guard().Enlarged(size * 1.3f).At(0, -60),
-    };
+        var element = (Element)unit.Attribute;
+        var (lands, hits, size) = isLimit ? (FirstLimitBlow, unit.LimitHits, 1.35f) : (FirstBlow, unit.AttackHits, 0.9f);
+        var outcome = motif switch
+        {
+            SkillMotif.Strike => Spells.Eruption(element).Enlarged(size).At(TargetX, TargetY),
+            SkillMotif.Sweep => Enemies.SelectMany((at, i) => Spells.Eruption(element).Enlarged(size * 0.85f).At(at.X, at.Y).After(i * 0.04)),
+            SkillMotif.Weaken => Spells.Weaken().Enlarged(size).At(TargetX, TargetY),
+            SkillMotif.Heal => Spells.Heal().Enlarged(size * 1.3f).At(0, -60),
+            SkillMotif.Boost => Spells.Boost().Enlarged(size * 1.3f).At(0, -60),
+            _ => Spells.Guard().Enlarged(size * 1.3f).At(0, -60),
+        };
+        return
+        [
+            .. Spells.Charge(Glints.Of(element), lands).Enlarged(size).At(0, -40),
+            .. outcome.OverWithin(Lead + hits * BlowGap + FollowThrough).After(lands - Lead),
+            .. motif == SkillMotif.Strike ? Flurry(unit, hits).Enlarged(size).At(TargetX, TargetY).After(lands) : [],
+        ];
+    }
 }

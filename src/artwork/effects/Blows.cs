@@ -40,7 +40,7 @@ public static class Blows
         Glints.Brass.Ring.Once(0.4).Opening(2.3).Solid(),
         .. Impact(element).Enlarged(1.4f),
         Glints.Brass.Streak.Emit(10, 0.3).Evenly().From(90).Fly(1100, drag: 6).Along().Sized((1.3, 2), 1, 0.4).Solid(),
-        Glints.Brass.Star.Once(0.3).Sized(5, 0.5, 1, 0.7, 0.2),
+        Glints.Brass.Star.Once(0.3).Sized(5.5, 0.6, 1, 0.5, 0.1).Fading(1, 0.8, 0),
     ];
 
     internal static Spray Sparks(Glints glints, int count) =>
@@ -66,9 +66,9 @@ public static class Blows
 
     static IEnumerable<Spray> Quake(Element element) =>
     [
-        Glints.Of(element).Ring.Emit(2, 0.4, 0.2).Opening(2.8).Lying().At(0, Spells.Ground).Solid(),
+        Glints.Of(element).Ring.Emit(2, 0.35, 0.14).Opening(2.8).Lying().At(0, Spells.Ground).Solid(),
         Glints.Of(element).Burst.Once(0.25).Opening(1.7).Stretched(0.7).At(0, Spells.Ground - 30).Solid(),
-        Scraps(Element.Earth, 8).Across(140, 0).At(0, Spells.Ground),
+        Scraps(Element.Earth, 8).Across(140, 0).At(0, Spells.Ground) with { Life = (0.35, 0.48) },
     ];
 
     static IEnumerable<Spray> Punch(Glints glints) =>
@@ -89,20 +89,21 @@ public static class Blows
     static IEnumerable<Spray> Pierce(Glints glints) =>
     [
         Ray(glints, 270, 7),
-        .. Enumerable.Range(0, 3).Select(i => glints.Ring.Once(0.3).After(i * 0.04).At(110 - 120 * i, 0).Opening(0.3 + 0.13 * i).Stretched(2.6).Solid()),
+        .. Enumerable.Range(0, 3)
+            .Select(i => glints.Ring.Once(0.3).After(i * 0.04).At(110 - 120 * i, 0).Opening(0.3 + 0.13 * i).Stretched(2.6).Solid()),
     ];
 
     static IEnumerable<Spray> Whirl(Glints glints) =>
     [
-        glints.Crescent.Emit(3, 0.3).Evenly().From(90, orbit: -900).Along().Sized(0.55).Stretched(1.6).Solid(),
-        glints.Cog.Once(0.3).Sized(1.4, 1, 1.1, 0.5).Turned(0, -900).Solid(),
+        glints.Crescent.Emit(2, 0.3).Evenly().From(90, orbit: -900).Fly(260).Along().Sized(0.55, 1, 1.4).Stretched(1.5).Solid(),
+        glints.Burst.Once(0.25).Sized(1, 0.8, 1, 0.4).Turned(0, -900).Solid(),
         Sparks(glints, 8),
     ];
 
     static IEnumerable<Spray> Blast(Glints glints) =>
     [
-        glints.Puff.Emit(7, (0.3, 0.45)).Fly((300, 600), drag: 6, gravity: -300).Opening((0.9, 1.4)).Solid(),
-        glints.Burst.Once(0.22).Opening(1.3).Turned((0, 360)).Solid(),
+        glints.Puff.Emit(7, (0.3, 0.45)).From(40).Fly((500, 800), drag: 7, gravity: -300).Opening((0.9, 1.4)).Solid(),
+        glints.Burst.Once(0.25).Sized(1.7, 0.6, 1, 0.8).Turned((0, 360)).Solid(),
         Glints.Brass.Cog.Emit(4, 0.45).Toward((-80, 80)).Fly((500, 800), gravity: 2200).Sized((0.3, 0.55)).Turned(0, (-600, 600)).Solid(),
     ];
 }

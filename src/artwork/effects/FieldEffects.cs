@@ -15,7 +15,8 @@ public static class FieldEffects
     public static ParticleEffect Entrance => field ??= new ParticleEffect()
         .On(1,
             Spells.Circle(Glints.Gloom, 0.55, 2),
-            Glints.Gloom.Puff.Emit(14, (0.3, 0.45), 0.1).From(40).Fly((300, 700), drag: 5, gravity: -600).Opening((1, 1.7)).Fading(0.9, 0.6, 0).Solid(),
+            Glints.Gloom.Puff.Emit(14, (0.3, 0.45), 0.1).From(40).Fly((300, 700), drag: 5, gravity: -600)
+                .Opening((1, 1.7)).Fading(0.9, 0.6, 0).Solid(),
             Blows.Scraps(Element.Dark, 8))
         .On(2,
             Spells.Circle(Glints.Crystal, 0.55, 1.5),
@@ -32,10 +33,11 @@ public static class FieldEffects
     {
         Ambient =
         [
-            Glints.Brass.Pillar.Emit(2, 1, 1).At(0, Spells.Ground).Sized(1.7).Stretched(0.4, 0.6).Fading(0, 0.3, 0),
-            Glints.Brass.Ring.Emit(2, 0.9, 1).At(0, Spells.Ground).Opening(1.3).Lying().Fading(0, 1, 0.6, 0).Solid(),
-            Glints.Brass.Streak.Emit(12, 0.5, 1).Across(200, 80).At(0, 70).Rise((300, 520)).Sized((0.4, 0.8)).Swelling().Solid(),
-            Glints.Brass.Cog.Emit(3, 1.2, 1).Across(210, 40).At(0, 90).Rise((140, 220)).Sized((0.25, 0.45)).Turned(0, (-200, 200)).Swelling().Solid(),
+            Glints.Brass.Pillar.Emit(2, 1, 1).At(0, Spells.Ground).Sized(1.7).Stretched(0.4, 0.6).Fading(0, 0.4, 0),
+            Glints.Brass.Ring.Emit(2, 0.9, 1).At(0, Spells.Ground).Opening(1.6).Lying().Fading(0, 1, 0.6, 0).Solid(),
+            Glints.Brass.Streak.Emit(20, 0.5, 1).Across(230, 80).At(0, 70).Rise((300, 520)).Sized((0.5, 1)).Swelling().Solid(),
+            Glints.Brass.Cog.Emit(3, 1.2, 1).Across(210, 40).At(0, 90).Rise((140, 220))
+                .Sized((0.25, 0.45)).Turned(0, (-200, 200)).Swelling().Solid(),
         ],
     };
 
@@ -52,7 +54,8 @@ public static class FieldEffects
 
     /// <summary>Trigger 1: a fallen monster goes up in smoke.</summary>
     public static ParticleEffect Defeat => field ??= new ParticleEffect().On(1,
-        Glints.Gloom.Puff.Emit(12, (0.4, 0.7), 0.15).Across(160, 160).Fly((100, 300), drag: 3, gravity: -400).Opening((0.9, 1.5)).Fading(0.8, 0.5, 0).Solid(),
+        Glints.Gloom.Puff.Emit(12, (0.4, 0.7), 0.15).Across(160, 160).Fly((100, 300), drag: 3, gravity: -400)
+            .Opening((0.9, 1.5)).Fading(0.8, 0.5, 0).Solid(),
         Glints.Crystal.Ring.Once(0.4).Opening(2),
         Spells.Twinkles(Glints.Crystal, 16, 0.4).Across(260, 220).Rise((150, 420)));
 

@@ -82,13 +82,15 @@ public sealed class Glints
     {
         canvas.Glow(0, 0, 40, tint);
         canvas.Fill(Shapes.Star(0, 0, 22, 4, 4, 45), shine);
-        canvas.Fill(Shapes.Svg("M0-50Q3-3 50 0Q3 3 0 50Q-3 3-50 0Q-3-3 0-50Z"), Ink.Radial(default, 50, SKColors.White, shine, shine));
+        var rays = Shapes.Svg("M0-50C2-5 5-2 50 0C5 2 2 5 0 50C-2 5-5 2-50 0C-5-2-2-5 0-50Z");
+        canvas.Fill(rays, Ink.Radial(default, 50, SKColors.White, shine, shine));
     }
 
     void PaintRing(SKCanvas canvas)
     {
         var clear = tint.Faded(0);
-        canvas.Fill(Shapes.Circle(0, 0, 100), Ink.Radial(default, 100, clear, clear, clear, clear, clear, tint.Faded(0.2f), tint.Faded(0.8f)));
+        var wake = Ink.Radial(default, 100, clear, clear, clear, clear, clear, tint.Faded(0.2f), tint.Faded(0.8f));
+        canvas.Fill(Shapes.Circle(0, 0, 100), wake);
         canvas.Stroke(Shapes.Circle(0, 0, 99), new Ink(tint).Blurred(2.5f), 6);
         canvas.Stroke(Shapes.Circle(0, 0, 99), shine.Lighter(0.4f), 2.5f);
     }

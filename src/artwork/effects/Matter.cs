@@ -7,7 +7,8 @@ namespace Brevane.Artwork;
 /// <param name="Body">A great piece, about 300 high: a flame, an icicle, a crag, a gust, a lance, a rift.</param>
 public sealed record Matter(Cutout Mote, Cutout Body)
 {
-    const string Flame = "M0 0C-85 0-98-85-62-140C-58-112-46-104-38-100C-62-185 4-215-6-300C58-250 52-190 40-150C56-156 66-172 68-192C112-110 96 0 0 0Z";
+    const string Flame =
+        "M0 0C-85 0-98-85-62-140C-58-112-46-104-38-100C-62-185 4-215-6-300C58-250 52-190 40-150C56-156 66-172 68-192C112-110 96 0 0 0Z";
     const string Drop = "M0 28C-4 10-14 0-14-10A14 14 0 0 1 14-10C14 0 4 10 0 28Z";
 
     static readonly ConcurrentDictionary<Element, Matter> Painted = [];
@@ -56,7 +57,8 @@ public sealed record Matter(Cutout Mote, Cutout Body)
                 break;
             case Element.Earth:
                 const string Crag = "M-72 0L-58-110L-40-128L-28-230L6-300L34-205L50-186L56-96L76 0L10 16Z";
-                PaintFacets(canvas, Crag, "M-72 0L-58-110L-40-128L-28-230L6-300L0-190L-14-160L4-84L-16 10Z", tint.Darker(0.25f), shine.Mix(tint, 0.4f), 4);
+                const string SunnySide = "M-72 0L-58-110L-40-128L-28-230L6-300L0-190L-14-160L4-84L-16 10Z";
+                PaintFacets(canvas, Crag, SunnySide, tint.Darker(0.25f), shine.Mix(tint, 0.4f), 4);
                 canvas.Stroke(Shapes.Svg("M30-170L16-130L36-90L24-40M36-90L52-70"), shine, 3);
                 break;
             case Element.Wind:
@@ -66,14 +68,16 @@ public sealed record Matter(Cutout Mote, Cutout Body)
                 break;
             case Element.Dark:
                 canvas.Glow(0, 0, 190, tint);
-                foreach (var arm in Enumerable.Range(0, 6))
-                    canvas.At(0, 0, () => canvas.Outlined(Shapes.Svg("M-40-60Q20-170 130-110Q50-116 50-50Z"), tint.Darker(0.6f), tint, 3), angle: arm * 60);
+                var arm = Shapes.Svg("M-40-60Q20-170 130-110Q50-116 50-50Z");
+                for (var angle = 0; angle < 360; angle += 60)
+                    canvas.At(0, 0, () => canvas.Outlined(arm, tint.Darker(0.6f), tint, 3), angle: angle);
+                var hollow = Ink.Radial(default, 76, Palette.Ink, Palette.Ink, tint.Darker(0.5f));
                 canvas.Stroke(Shapes.Circle(0, 0, 78), new Ink(shine).Blurred(6), 14);
-                canvas.Outlined(Shapes.Circle(0, 0, 76), Ink.Radial(default, 76, Palette.Ink, Palette.Ink, tint.Darker(0.5f)), shine.Lighter(0.5f), 3);
+                canvas.Outlined(Shapes.Circle(0, 0, 76), hollow, shine.Lighter(0.5f), 3);
                 break;
             default:
-                PaintFacets(canvas, "M0 10L17-60L11-220L52-232L11-244L0-310L-11-244L-52-232L-11-220L-17-60Z", "M0 10V-310L-11-244L-52-232L-11-220L-17-60Z",
-                    tint, SKColors.White, 3);
+                const string Lance = "M0 10L17-60L11-220L52-232L11-244L0-310L-11-244L-52-232L-11-220L-17-60Z";
+                PaintFacets(canvas, Lance, "M0 10V-310L-11-244L-52-232L-11-220L-17-60Z", tint, SKColors.White, 3);
                 canvas.Stroke(Shapes.Circle(0, -232, 32), shine, 3);
                 break;
         }

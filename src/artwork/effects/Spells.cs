@@ -14,8 +14,8 @@ public static class Spells
         [
             glints.Glow.Once(0.7).Opening(3).Fading(1, 0.8, 0.6, 0),
             Circle(glints, 0.75, 2.1),
-            .. Bodies(element, glints, Matter.Of(element).Body),
             glints.Ring.Once(0.45).Opening(3).Lying().At(0, Ground).Solid(),
+            .. Bodies(element, glints, Matter.Of(element).Body),
             Blows.Scraps(element, 14).Across(160, 120) with { Over = 0.22f },
             Blows.Sparks(glints, 10).Toward((-70, 70)).At(0, 60),
         ];
@@ -54,14 +54,15 @@ public static class Spells
         Glints.Gloom.Puff.Emit(12, 0.5, 0.3).From((90, 140), orbit: 200).Skimming().At(0, 100).Fly(0, gravity: -500).Opening((0.8, 1.3))
             .Swelling(0.75).Solid(),
         Glints.Gloom.Ring.Emit(3, 0.45, 0.45).At(0, -150).Fly(0, gravity: 2600).Sized(1.6, 1, 0.8).Lying().Swelling().Solid(),
-        Glints.Gloom.Chevron.Emit(8, 0.45, 0.35).Across(230, 80).At(0, -140).Toward(180).Fly((350, 500)).Along().Sized((0.7, 1.2)).Swelling().Solid(),
+        Glints.Gloom.Chevron.Emit(8, 0.45, 0.35).Across(230, 80).At(0, -140).Toward(180).Fly((350, 500))
+            .Along().Sized((0.7, 1.2)).Swelling().Solid(),
     ];
 
     /// <summary>A circle on the ground under a column of light.</summary>
     public static IEnumerable<Spray> Blessing(Glints glints) =>
     [
         Circle(glints, 0.85, 1.6),
-        glints.Pillar.Once(0.75).At(0, Ground).Sized(1.9).Stretched(0.2, 0.55, 0.62, 0.66).Fading(0, 0.7, 0.5, 0.3, 0),
+        glints.Pillar.Once(0.75).At(0, Ground).Sized(1.9).Stretched(0.2, 0.55, 0.62, 0.66).Fading(0, 0.5, 0.4, 0.25, 0),
         glints.Ring.Emit(2, 0.5, 0.4).At(0, Ground).Fly(0, gravity: -2200).Sized(1.4, 1, 0.8).Lying().Solid(),
         Twinkles(glints, 10, 0.4).Across(260, 260).Rise((60, 200)),
     ];
@@ -86,9 +87,10 @@ public static class Spells
             Spikes(body, 1, 0, 1.3).After(0.06),
             glints.Puff.Emit(9, 0.6).Evenly().Skimming().At(0, Ground).From(60).Fly(650, drag: 4).Opening((0.8, 1.1)).Solid(),
         ],
-        Element.Wind => Enumerable.Range(0, 7).Select(i => body.Emit(3, 0.3, 0.42).After(i * 0.025).At(i % 2 * 24 - 12, Ground - 58 * i).Rise(110)
+        Element.Wind => Enumerable.Range(0, 7).Select(i => body
+            .Emit(3, 0.3, 0.42).After(i * 0.025).At(i % 2 * 24 - 12, Ground - 58 * i).Rise(110)
             .Sized(0.5 + 0.16 * i, 0.7, 1, 1.1).Turned((-9, 9)).Fading(0.4, 1, 1, 0).Solid()),
-        Element.Dark => [body.Once(0.75).Sized(1.5, 0.2, 0.95, 1, 1.05, 1.1, 0.2).Turned(0, -320).Fading(1).Solid()],
+        Element.Dark => [body.Once(0.75).Sized(1.25, 0.2, 0.95, 1, 1.05, 1.1, 0.2).Turned(0, -320).Fading(1).Solid()],
         _ =>
         [
             glints.Pillar.Once(0.7).At(0, Ground).Sized(1.7, 0.5, 1, 0.9, 0.6).Stretched(2, 1, 1.1, 1.7).Solid(),

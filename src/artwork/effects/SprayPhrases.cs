@@ -70,6 +70,21 @@ public static class SprayPhrases
         Size = Times(spray.Size, by),
     });
 
+    /// <summary>Speeds the sprays up as far as it takes for them to be over in time.</summary>
+    public static IEnumerable<Spray> OverWithin(this IEnumerable<Spray> sprays, double seconds)
+    {
+        var pace = (float)Math.Max(1, sprays.Max(spray => spray.Duration) / seconds);
+        return sprays.Select(spray => spray with
+        {
+            Delay = spray.Delay / pace,
+            Over = spray.Over / pace,
+            Life = Times(spray.Life, 1 / pace),
+            Speed = Times(spray.Speed, pace),
+            Drag = spray.Drag * pace,
+            Gravity = spray.Gravity * pace * pace,
+        });
+    }
+
     static Between Times(Between range, float by) => new(range.Min * by, range.Max * by);
 
     static float[] Singles(double[] values) => [.. values.Select(value => (float)value)];

@@ -14,6 +14,16 @@ public sealed record Blueprint(string Name, float X = 0, float Y = 0, float Widt
 
     public Blueprint[] Children { get; init; } = [];
 
+    internal Node Build()
+    {
+        var node = new Node(Name).At(X, Y).Sized(Width, Height);
+        if (Picture != null)
+            node.Add(new RawImage { Texture = Picture.Texture });
+        if (HasParticles)
+            node.Add<ParticlePlayer>();
+        return node.Holding(Children.Select(child => child.Build()));
+    }
+
     bool IAssetData.IsSound() => Children.All(child => child is IAssetData data && data.IsSound());
 
     IEnumerable<Cutout> IAssetData.Cutouts() => Children.SelectMany(child => ((IAssetData)child).Cutouts()).Append(Picture).OfType<Cutout>();

@@ -52,6 +52,7 @@ public sealed class Bundle
         _ when type == typeof(ParticleEffect) => AssetFile.Decode<ParticleEffect>(Entry(EffectFolder + name)),
         _ when type == typeof(string) => Entry(TextFolder + name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null,
         _ when type == typeof(Blueprint) => AssetFile.Decode<Blueprint>(Entry(TemplateFolder + name)),
+        _ when type == typeof(Template) => Load<Blueprint>(name) is { } blueprint ? new Template(blueprint.Build) : null,
         _ => throw new NotSupportedException($"A bundle holds no {type.Name}."),
     };
 

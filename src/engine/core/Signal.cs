@@ -19,3 +19,13 @@ public sealed class Signal<T> : Listeners<Action<T>>
             Runtime.Guard((listener, value), static call => call.listener(call.value));
     }
 }
+
+/// <summary>An event that carries two values.</summary>
+public sealed class Signal<T1, T2> : Listeners<Action<T1, T2>>
+{
+    public void Raise(T1 first, T2 second)
+    {
+        foreach (var listener in Snapshot)
+            Runtime.Guard((listener, first, second), static call => call.listener(call.first, call.second));
+    }
+}

@@ -48,5 +48,5 @@ struct Stamp
 
     static bool IsUpright(SKMatrix matrix) => matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
 
-    static float ScaleOf(SKMatrix matrix) => Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+    public static float ScaleOf(SKMatrix matrix) => Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
 }

@@ -26,7 +26,7 @@ public sealed class ParticleEffect : IAssetData
     /// <summary>Paints the ambient sprays and a trigger about the canvas's origin, as they are at a moment.</summary>
     public void Paint(SKCanvas canvas, int trigger, float time)
     {
-        var brush = new CutoutBrush();
+        var brush = new CutoutBrush(screen: null);
         Draw(canvas, brush, Ambient, time, 0, Color.White);
         Draw(canvas, brush, SpraysOf(trigger), time, 0, Color.White);
     }

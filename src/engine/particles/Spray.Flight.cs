@@ -4,6 +4,11 @@ namespace Brevane.Engine;
 // same at any frame rate.
 public sealed partial record Spray
 {
+    // Irrational strides cover a range without the clumps and gaps that plain chance leaves among a dozen particles.
+    const double DirectionStride = 0.6180339887;
+    const double XStride = 0.7548776662;
+    const double YStride = 0.5698402910;
+
     /// <param name="endless">Births go on for ever, at the pace of <see cref="Count"/> in <see cref="Over"/>.</param>
     internal void Draw(SKCanvas canvas, CutoutBrush brush, double time, int seed, Color tint, bool endless)
     {
@@ -16,19 +21,23 @@ public sealed partial record Spray
             var age = (float)(time - number * gap);
             var lived = age / Life.At(luck.Next());
             if (lived < 1)
-                brush.Draw(canvas, Picture, Place(number, age, lived, luck), tint.WithAlpha(tint.A * Sample(Alpha, lived)), Additive);
+                brush.Draw(canvas, Picture, Place(number, age, lived, luck, seed), tint.WithAlpha(tint.A * Sample(Alpha, lived)), Additive);
         }
     }
 
-    Matrix3x2 Place(int number, float age, float lived, Luck luck)
+    Matrix3x2 Place(int number, float age, float lived, Luck luck, int seed)
     {
-        var direction = Direction.At(Even ? (number % Count + 0.5f) / Count : luck.Next()) + Orbit * age;
+        var perSpray = new Luck(seed, -1);
+        float Scattered(double stride) => (float)((perSpray.Next() + number * stride) % 1);
+
+        var direction = Direction.At(Even ? (number % Count + 0.5f) / Count : Scattered(DirectionStride)) + Orbit * age;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(direction));
         var heading = new Vector2(sin, -cos * Squash);
         var speed = Speed.At(luck.Next());
         var slowed = MathF.Exp(-Drag * age);
         var distance = Radius.At(luck.Next()) + speed * (Drag > 0 ? (1 - slowed) / Drag : age);
-        var origin = new Vector2(X + Width * (luck.Next() - 0.5f), Y + Height * (luck.Next() - 0.5f) + Gravity * age * age / 2);
+        var scatter = new Vector2(Width * (Scattered(XStride) - 0.5f), Height * (Scattered(YStride) - 0.5f));
+        var origin = scatter + new Vector2(X, Y + Gravity * age * age / 2);
 
         var angle = float.DegreesToRadians(Angle.At(luck.Next()) + Spin.At(luck.Next()) * age);
         if (Aligned)

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Brevane.Engine;
 
 /// <summary>
@@ -68,7 +70,8 @@ public sealed partial record Spray(Cutout Picture)
 
     public bool Additive { get; init; } = true;
 
-    internal float Duration => Delay + Over + LongestLife;
+    [JsonIgnore]
+    public float Duration => Delay + Over + LongestLife;
 
     float LongestLife => MathF.Max(Life.Min, Life.Max);
 

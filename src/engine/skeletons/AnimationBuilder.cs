@@ -27,7 +27,8 @@ public sealed class AnimationBuilder
 
     public AnimationBuilder MoveY(string bone, params Keyframe[] keys) => OnBone(Property.Y, bone, keys);
 
-    public AnimationBuilder Scale(string bone, params Keyframe[] keys) => OnBone(Property.ScaleX, bone, keys).OnBone(Property.ScaleY, bone, keys);
+    public AnimationBuilder Scale(string bone, params Keyframe[] keys) =>
+        OnBone(Property.ScaleX, bone, keys).OnBone(Property.ScaleY, bone, keys);
 
     /// <summary>Scales width and height apart.</summary>
     public AnimationBuilder Stretch(string bone, params PairKeyframe[] keys) =>
@@ -44,7 +45,11 @@ public sealed class AnimationBuilder
     {
         var index = skeleton.SlotIndex(slot);
         foreach (var (time, color) in keys)
-            Add(Property.Red, index, [(time, color.R)]).Add(Property.Green, index, [(time, color.G)]).Add(Property.Blue, index, [(time, color.B)]);
+        {
+            Add(Property.Red, index, [(time, color.R)]);
+            Add(Property.Green, index, [(time, color.G)]);
+            Add(Property.Blue, index, [(time, color.B)]);
+        }
         return this;
     }
 
@@ -69,7 +74,8 @@ public sealed class AnimationBuilder
     {
         var period = Duration / (double)cycles;
         var firstCrest = (lag - Math.Floor(lag) + 0.25 - 2) * period;
-        return [.. Enumerable.Range(0, 2 * cycles + 5).Select(i => (Keyframe)(firstCrest + i * period / 2, middle + (i % 2 == 0 ? amount : -amount)))];
+        return [.. Enumerable.Range(0, 2 * cycles + 5)
+            .Select(i => (Keyframe)(firstCrest + i * period / 2, middle + (i % 2 == 0 ? amount : -amount)))];
     }
 
     internal SkeletonAnimation Build(string name) => new(

@@ -47,7 +47,7 @@ public sealed record Cutout
         var all = new SKRectI(0, 0, whole.Width, whole.Height);
         var kept = SKRectI.Intersect(all, SKRectI.Inflate(PaintedArea(whole), Margin, Margin));
         var texture = kept == all ? whole : new Texture(whole.Image.Subset(kept));
-        return new(texture, SKRect.Create(box.Left + kept.Left / density, box.Top + kept.Top / density, kept.Width / density, kept.Height / density));
+        return new Cutout(texture, kept).Scaled(1 / density).Moved(box.Left, box.Top);
     }
 
     /// <summary>The same texture in another place; a file holds it only once.</summary>

@@ -56,7 +56,9 @@ public sealed class SkeletonBuilder
 
     public bool HasBone(string name) => bones.ContainsKey(name);
 
-    internal int BoneIndex(string name) => bones.IndexOf(name) is >= 0 and var index ? index : throw new ArgumentException($"No bone \"{name}\".");
+    internal int BoneIndex(string name) =>
+        bones.IndexOf(name) is >= 0 and var index ? index : throw new ArgumentException($"No bone \"{name}\".");
 
-    internal int SlotIndex(string name) => slots.IndexOf(name) is >= 0 and var index ? index : throw new ArgumentException($"No slot \"{name}\".");
+    internal int SlotIndex(string name) =>
+        slots.IndexOf(name) is >= 0 and var index ? index : throw new ArgumentException($"No slot \"{name}\".");
 }

@@ -6,6 +6,7 @@ namespace Brevane.Engine;
 /// </summary>
 public sealed record SkeletonData(SkeletonData.Bone[] Bones, SkeletonData.Slot[] Slots, SkeletonAnimation[] Animations) : IAssetData
 {
+    const float ShortestAnimation = 0.001f;
     const float LongestAnimation = 3600;
 
     /// <summary>A pivot. Its parent comes before it; the root has the parent -1.</summary>
@@ -52,7 +53,7 @@ public sealed record SkeletonData(SkeletonData.Bone[] Bones, SkeletonData.Slot[]
     bool IAssetData.IsSound() =>
         Bones.Index().All(each => each.Item is { Parent: >= -1 } && each.Item.Parent < each.Index)
         && Slots.All(slot => slot != null && (uint)slot.Bone < Bones.Length && slot.Attachments.All(each => each != null))
-        && Animations.All(animation => animation is { Duration: >= 0 and <= LongestAnimation } && Fits(animation));
+        && Animations.All(animation => animation is { Duration: 0 or (>= ShortestAnimation and <= LongestAnimation) } && Fits(animation));
 
     bool Fits(SkeletonAnimation animation) =>
         animation.Timelines.All(line => line is { Keys.Length: > 0 } && (uint)line.Target < (line.MovesBone ? Bones.Length : Slots.Length))

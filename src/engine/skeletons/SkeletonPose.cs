@@ -53,9 +53,9 @@ public sealed class SkeletonPose
         ApplySwaps(animation, float.NegativeInfinity, time);
     }
 
-    public void Draw(SKCanvas canvas, Color tint) => Draw(canvas, new CutoutBrush(), tint);
+    public void Draw(SKCanvas canvas, Color tint) => Draw(canvas, new(screen: null), tint);
 
-    internal void Draw(SKCanvas canvas, CutoutBrush brush, Color tint, bool allAdditive = false)
+    internal void Draw(SKCanvas canvas, CutoutBrush brush, Color tint)
     {
         PlaceBones();
         for (var i = 0; i < slots.Length; i++)
@@ -63,7 +63,7 @@ public sealed class SkeletonPose
             var slot = data.Slots[i];
             var (matrix, opacity) = placed[slot.Bone];
             if (Picture(slot, slots[i].Shown) is { } picture)
-                brush.Draw(canvas, picture, matrix, slots[i].Color * tint.WithAlpha(tint.A * opacity), allAdditive || slot.Additive);
+                brush.Draw(canvas, picture, matrix, slots[i].Color * tint.WithAlpha(tint.A * opacity), slot.Additive);
         }
     }
 

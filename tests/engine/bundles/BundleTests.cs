@@ -3,14 +3,15 @@ using static Brevane.Tests.Figures;
 
 namespace Brevane.Tests;
 
-public class BundleTests
+public class BundleTests : EngineTest
 {
     static byte[] Sample() => new Bundle()
         .Add("puppet", Puppet())
         .Add("shot", Shot())
         .Add("icon", Square(SKColors.Red).Texture)
         .Add("note", "歯車")
-        .Add(new Blueprint("page") { Children = [new("button", 10, 20, 30, 40) { Picture = Square(SKColors.Red) }] })
+        .Add(new Blueprint("page") { Children = [new("button", 100, 200, 30, 40) { Picture = Square(SKColors.Red) }] })
+        .Add(new Blueprint("holder") { HasParticles = true })
         .Encode();
 
     [Fact]
@@ -23,7 +24,9 @@ public class BundleTests
         Assert.Equal(SKColors.Red, ColorAt(20, 0, canvas => bundle.Load<ParticleEffect>("shot")!.Paint(canvas, 1, 0.5f)));
         Assert.Same(bundle.Load<Texture>("icon"), bundle.Load<Sprite>("icon")!.Texture);
         Assert.Equal("歯車", bundle.Load<string>("note"));
-        Assert.Equal(20, bundle.Load<Blueprint>("page")!.Children[0].Y);
+        bundle.Load<Template>("page")!.Instantiate().Show();
+        Assert.Equal(SKColors.Red, OnScreen(100, -200));
+        Assert.NotNull(bundle.Load<Template>("holder")!.Instantiate().TryGet<ParticlePlayer>());
         Assert.Null(bundle.Load<SkeletonData>("shot"));
     }
 

@@ -31,6 +31,10 @@ static class Figures
         Alpha = [1],
     });
 
+    /// <summary>The colour of the screen at a point from its middle, with y down.</summary>
+    public static SKColor OnScreen(float x, float y) => ColorAt(x + 960, y + 540, canvas =>
+        canvas.DrawImage(Renderer.Capture(1920, 1080).Image, 0, 0, SKSamplingOptions.Default));
+
     /// <summary>The colour at a point of what is painted about the origin, on black.</summary>
     public static SKColor ColorAt(float x, float y, Action<SKCanvas> paint)
     {

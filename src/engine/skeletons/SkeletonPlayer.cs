@@ -1,0 +1,112 @@
+namespace Brevane.Engine;
+
+/// <summary>
+/// Shows and animates a skeleton, whose origin is the node's pivot. While hidden or disabled it neither advances nor
+/// raises anything, but animations and attachments can be set.
+/// </summary>
+public sealed partial class SkeletonPlayer : Graphic
+{
+    SkeletonPose? pose;
+    bool awaitsStart;
+    bool wasDrawn;
+    float blendLeft;
+
+    /// <summary>Setting it rebuilds the figure. Handlers stay subscribed.</summary>
+    public SkeletonData? Data
+    {
+        get;
+        set
+        {
+            field = value;
+            Rebuild();
+        }
+    }
+
+    /// <summary>Played at the first update after a rebuild, unless a track has been set or cleared by then.</summary>
+    public string? StartingAnimation { get; set; }
+
+    public bool StartingLoop { get; set; }
+    public float TimeScale { get; set; } = 1;
+
+    /// <summary>Runs on whatever the game's time scale is.</summary>
+    public bool Unscaled { get; set; }
+
+    /// <summary>Stays visible, but stands still.</summary>
+    public bool Frozen { get; set; }
+
+    public string? Skin { get; set => Change(ref field, value); }
+
+    /// <summary>Goes back to the figure at rest: tracks are emptied, and attachments and slot colours forgotten.</summary>
+    public void Rebuild()
+    {
+        foreach (var track in tracks)
+            track.Forget();
+        pose = Data == null ? null : new(Data);
+        (awaitsStart, wasDrawn, blendLeft) = (true, false, 0);
+        Invalidate();
+    }
+
+    public string? GetAttachment(string slot) => pose?.GetAttachment(slot);
+
+    /// <summary>Holds until a key changes it. Null or an unknown attachment shows nothing; an unknown slot is left alone.</summary>
+    public void SetAttachment(string slot, string? attachment)
+    {
+        pose?.SetAttachment(slot, attachment);
+        Invalidate();
+    }
+
+    public void SetSlotColor(string slot, Color color)
+    {
+        pose?.SetSlotColor(slot, color);
+        Invalidate();
+    }
+
+    protected override void OnEnable()
+    {
+        for (var i = 0; i < tracks.Count; i++)
+            Announce(tracks[i]);
+    }
+
+    protected override void OnDisable() => (wasDrawn, blendLeft) = (false, 0);
+
+    protected override void OnUpdate()
+    {
+        if (awaitsStart)
+            Play(StartingAnimation, StartingLoop);
+        var seconds = TimeScale * (Unscaled ? Time.UnscaledDelta : Time.Delta);
+        if (Frozen || seconds <= 0)
+            return;
+        if (blendLeft > 0)
+        {
+            blendLeft -= seconds;
+            Invalidate();
+        }
+        for (var i = 0; i < tracks.Count && IsRunning; i++)
+            Advance(tracks[i], seconds);
+    }
+
+    protected override void Draw(SKCanvas canvas, Color tint)
+    {
+        if (pose == null)
+            return;
+        if (awaitsStart && Data!.FindAnimation(StartingAnimation) is { } first)
+            pose.Show(first, 0);
+        else if (tracks.Exists(track => track.Current != null))
+            FollowTracks(pose);
+        pose.Skin = Skin;
+        pose.Draw(canvas, new(Material), tint);
+        wasDrawn = true;
+    }
+
+    void FollowTracks(SkeletonPose figure)
+    {
+        figure.Rest();
+        foreach (var track in tracks)
+        {
+            if (track.Current is { } playback)
+                figure.Apply(playback.Animation, playback.Time);
+        }
+        if (blendLeft > 0)
+            figure.BlendWithRemembered(Ease.InOut.At(blendLeft / Data!.Blend));
+    }
+}
