@@ -1,3 +1,5 @@
+using static Brevane.Artwork.SwingTiming;
+
 namespace Brevane.Artwork;
 
 /// <summary>The effect that an actor's bundle carries, with a trigger for each of its actions.</summary>
@@ -8,17 +10,12 @@ public static class ActionEffects
     public const int SkillA = 3;
     public const int SkillB = 4;
 
-    // Seconds from the trigger, which comes 0.1 s before the swing.
-    const double FirstBlow = 0.45;
-    const double FirstLimitBlow = 1;
-    const double BlowGap = 0.15;
+    // The trigger comes this long before the swing.
+    const double SwingDelay = 0.1;
     const double MonsterLimitBlow = 2;
 
     // A spell begins this early, to be at its height at the blow.
     const double Lead = 0.1;
-
-    // The swing ends this long after its blows, and the battle then switches the effect off.
-    const double FollowThrough = 0.35;
 
     // Where the target is, seen from the effect anchor of a unit that has stepped up to it.
     const float TargetX = -378;
@@ -32,7 +29,7 @@ public static class ActionEffects
         bundle.Add(id + "_ef.vfxb", effect).Add(new Blueprint(id + "_ef") { HasParticles = true });
 
     public static ParticleEffect ForUnit(UnitProfile unit) => new ParticleEffect()
-        .On(Attack, Flurry(unit, unit.AttackHits).At(TargetX, TargetY).After(FirstBlow))
+        .On(Attack, Flurry(unit, unit.AttackHits).At(TargetX, TargetY).After(SwingDelay + FirstBlow))
         .On(Limit, Skill(unit, unit.Skills.Limit.Motif, isLimit: true))
         .On(SkillA, Skill(unit, unit.Skills.A.Motif, isLimit: false))
         .On(SkillB, Skill(unit, unit.Skills.B.Motif, isLimit: false));
@@ -59,12 +56,13 @@ public static class ActionEffects
     }
 
     static IEnumerable<Spray> Flurry(UnitProfile unit, int hits) => Enumerable.Range(0, hits)
-        .SelectMany(i => Blows.Of((WeaponKind)unit.WeaponType, (Element)unit.Attribute, i).After(i * BlowGap));
+        .SelectMany(i => Blows.Of((WeaponKind)unit.WeaponType, (Element)unit.Attribute, i).After(i * BlowInterval));
 
     static IEnumerable<Spray> Skill(UnitProfile unit, SkillMotif motif, bool isLimit)
     {
         var element = (Element)unit.Attribute;
-        var (lands, hits, size) = isLimit ? (FirstLimitBlow, unit.LimitHits, 1.35f) : (FirstBlow, unit.AttackHits, 0.9f);
+        var (blow, hits, size) = isLimit ? (FirstLimitBlow, unit.LimitHits, 1.35f) : (FirstBlow, unit.AttackHits, 0.9f);
+        var lands = SwingDelay + blow;
         var outcome = motif switch
         {
             SkillMotif.Strike => Spells.Eruption(element).Enlarged(size).At(TargetX, TargetY),
@@ -77,7 +75,7 @@ public static class ActionEffects
         return
         [
             .. Spells.Charge(Glints.Of(element), lands).Enlarged(size).At(0, -40),
-            .. outcome.OverWithin(Lead + hits * BlowGap + FollowThrough).After(lands - Lead),
+            .. outcome.OverWithin(Lead + hits * BlowInterval + FollowThrough).After(lands - Lead),
             .. motif == SkillMotif.Strike ? Flurry(unit, hits).Enlarged(size).At(TargetX, TargetY).After(lands) : [],
         ];
     }

@@ -86,5 +86,5 @@ public sealed partial record Spray(Cutout Picture)
     internal bool IsSound(bool endless) =>
         Count is > 0 and <= MostParticles && Delay >= 0 && Over >= 0 && Life is { Min: > 0, Max: > 0 } && Duration <= MostSeconds
         && Grow.Length > 0 && Stretch.Length > 0 && Alpha.Length > 0
-        && (!endless || Count * LongestLife / Over <= MostParticles);
+        && (!endless || Count / Over * MathF.Max(1, LongestLife) <= MostParticles);
 }

@@ -1,3 +1,5 @@
+using static Brevane.Artwork.SwingTiming;
+
 namespace Brevane.Artwork;
 
 /// <summary>A unit's battle skeleton: about 320 high, facing left, with the origin between its feet.</summary>
@@ -7,11 +9,6 @@ public sealed class BattleFigure
 
     // The gacha and the awakening show the figure larger than the battle does.
     const float Density = 1.5f;
-
-    // The hit effects are timed to these.
-    const float FirstBlow = 0.35f;
-    const float FirstLimitBlow = 0.9f;
-    const float BlowInterval = 0.15f;
 
     const float SampleRate = 40;
     const string HeadSlot = nameof(Joint.Head);
@@ -29,7 +26,7 @@ public sealed class BattleFigure
         return figure.builder
             .Animate("wait", 2, figure.Wait)
             .Animate("move", 0.5, figure.Move)
-            .Animate("attack", FirstBlow + unit.AttackHits * BlowInterval + 0.35, figure.Attack)
+            .Animate("attack", FirstBlow + unit.AttackHits * BlowInterval + FollowThrough, figure.Attack)
             .Animate("skill", FirstLimitBlow + unit.LimitHits * BlowInterval + 0.5, figure.Skill)
             .Animate("down", 0.8, figure.Down)
             .Build(blend: 0.08f);
