@@ -1,0 +1,70 @@
+using System.Security.Cryptography;
+
+namespace Brevane.Game;
+
+public partial class HttpManager
+{
+    const string FetchFinished = "Streaming finished!";
+    const string WriteError = "file write error";
+
+    public delegate void ContentsLoadHandler(bool result, string msg, string savePath, string releaseId);
+
+    /// <summary>Raised once for each <see cref="ContentsWebRequest"/>, in a later frame.</summary>
+    public event ContentsLoadHandler? OnContentsLoadComplete;
+
+    public static byte[] LoadBinaryData(string path)
+    {
+        using var file = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
+    /// <summary>The file's MD5 as 32 upper-case hexadecimal digits.</summary>
+    public static string CalcMd5(string path)
+    {
+        using var file = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        return Convert.ToHexString(MD5.HashData(file));
+    }
+
+    /// <summary>Hands over a content's bytes, or null: within the call from the device, later from the server.</summary>
+    public void BinaryLoad(FileLoadType fileLoadType, string savePath, Action<byte[]?>? callbackAction)
+    {
+        if (ContentFetch.IsOnDevice(fileLoadType, savePath))
+            callbackAction?.Invoke(LoadBinaryData(savePath));
+        else if (ContentFetch.IsAddress(savePath))
+            BinaryWebRequest(savePath, callbackAction);
+        else
+            callbackAction?.Invoke(null);
+    }
+
+    /// <summary>Fetches and stores one listed file. It stays on the device even when its MD5 is not <paramref name="hash"/>.</summary>
+    public void ContentsWebRequest(string downloadUrl, string savePath, string hash, string releaseId) =>
+        ContentFetch.Start(this, downloadUrl, savePath, (bytes, error) => WebRequestResult(bytes, error, savePath, hash, releaseId));
+
+    void BinaryWebRequest(string downloadUrl, Action<byte[]?>? callbackAction)
+    {
+        var savePath = EnvironmentManager.UrlToLocalPath(downloadUrl);
+        ContentFetch.Start(this, downloadUrl, savePath, (bytes, error) =>
+        {
+            if (bytes == null)
+                Log.Info("BinaryWebRequest : " + error);
+            else
+                ContentStore.Write(savePath, bytes);
+            callbackAction?.Invoke(bytes);
+        });
+    }
+
+    void WebRequestResult(byte[]? bytes, string error, string savePath, string hash, string releaseId)
+    {
+        if (bytes == null || !ContentStore.Write(savePath, bytes))
+        {
+            OnContentsLoadComplete?.Invoke(false, bytes == null ? error : WriteError, "", "");
+            return;
+        }
+        var isIntact = CalcMd5(savePath) == hash;
+        if (!isIntact)
+            Log.Info("OnContentsLoadComplete Faild");
+        OnContentsLoadComplete?.Invoke(isIntact, FetchFinished, savePath, releaseId);
+    }
+}

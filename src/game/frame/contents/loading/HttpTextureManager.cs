@@ -1,0 +1,95 @@
+using System.Runtime.CompilerServices;
+
+namespace Brevane.Game;
+
+/// <summary>
+/// Loads pictures by the paths that <see cref="HttpManager.CreateContentsPath"/> gives. One on the device calls back within
+/// the call, a fetched one later, and not at all once <paramref name="owner"/> is destroyed.
+/// </summary>
+public sealed class HttpTextureManager(Component owner)
+{
+    // List cells are reused, so a fetch may end after its image has been given another picture.
+    static readonly ConditionalWeakTable<RawImage, string> Awaited = [];
+
+    public void LoadTexture(FileLoadType fileLoadType, string savePath, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction = null)
+    {
+        if (ContentFetch.IsOnDevice(fileLoadType, savePath))
+            ShowAtOnce(HttpManager.LoadBinaryData(savePath), rawImage, isAlphaEnable, callbackAction);
+        else if (ContentFetch.IsAddress(savePath))
+            PomixLoadTexture(fileLoadType, savePath, rawImage, isAlphaEnable, callbackAction);
+        else
+            ShowAtOnce(null, rawImage, isAlphaEnable, callbackAction);
+    }
+
+    /// <summary>Hands the picture over instead of showing it; null when it cannot be had.</summary>
+    public void LoadRawTexture(FileLoadType fileLoadType, string savePath, Action<Texture?>? callbackAction)
+    {
+        if (ContentFetch.IsOnDevice(fileLoadType, savePath))
+            callbackAction?.Invoke(Texture.Decode(HttpManager.LoadBinaryData(savePath)));
+        else if (ContentFetch.IsAddress(savePath))
+            PomixLoadRawTexture(fileLoadType, savePath, callbackAction);
+        else
+            callbackAction?.Invoke(null);
+    }
+
+    /// <summary>Shows the picture at an address, from the memory cache when it is there.</summary>
+    public void UrlLoadTexture(string downloadUrl, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction = null)
+    {
+        if (ContentsSaveManager.ContentsLoad(downloadUrl) is { } bytes)
+            ShowAtOnce(bytes, rawImage, isAlphaEnable, callbackAction);
+        else
+            PomixLoadTexture(FileLoadType.DOWNLOAD, downloadUrl, rawImage, isAlphaEnable, callbackAction);
+    }
+
+    static void ShowAtOnce(byte[]? bytes, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction)
+    {
+        Awaited.Remove(rawImage);
+        var texture = bytes == null ? null : Texture.Decode(bytes);
+        if (texture == null)
+            rawImage.Color = Color.White.WithAlpha(0);
+        else
+            Show(texture, rawImage, isAlphaEnable);
+        callbackAction?.Invoke(texture != null);
+    }
+
+    static void Show(Texture texture, RawImage rawImage, bool isAlphaEnable)
+    {
+        rawImage.Texture = texture;
+        rawImage.Enabled = true;
+        if (isAlphaEnable)
+            rawImage.Color = Color.White;
+    }
+
+    void PomixLoadTexture(FileLoadType fileLoadType, string url, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction)
+    {
+        Awaited.AddOrUpdate(rawImage, url);
+        Fetch(fileLoadType, url, keepsInMemory: true, texture =>
+        {
+            if (texture != null && rawImage.IsAlive && Awaited.TryGetValue(rawImage, out var awaited) && awaited == url)
+                Show(texture, rawImage, isAlphaEnable);
+            callbackAction?.Invoke(texture != null);
+        });
+    }
+
+    void PomixLoadRawTexture(FileLoadType fileLoadType, string url, Action<Texture?>? callbackAction) =>
+        Fetch(fileLoadType, url, keepsInMemory: false, texture => callbackAction?.Invoke(texture));
+
+    void Fetch(FileLoadType fileLoadType, string url, bool keepsInMemory, Action<Texture?> completed)
+    {
+        var savePath = fileLoadType == FileLoadType.LOCAL ? EnvironmentManager.UrlToLocalPath(url) : null;
+        ContentFetch.Start(owner, url, savePath, (bytes, error) =>
+        {
+            if (bytes == null || Texture.Decode(bytes) is not { } texture)
+            {
+                Log.Info($"PomixLoadTexture : {url}\n{error}");
+                completed(null);
+                return;
+            }
+            if (savePath != null)
+                ContentStore.Write(savePath, bytes);
+            else if (keepsInMemory)
+                ContentsSaveManager.ContentsSave(url, bytes);
+            completed(texture);
+        });
+    }
+}

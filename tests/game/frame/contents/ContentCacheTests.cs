@@ -1,0 +1,50 @@
+namespace Brevane.Tests;
+
+public sealed class ContentCacheTests : EngineTest
+{
+    const int Mebibyte = 1 << 20;
+
+    [Resource("Tests/Atlas")]
+    static Sprite[] Atlas() => [new(1, 1, (_, _) => { }) { Name = "first" }, new(2, 2, (_, _) => { }) { Name = "second" }];
+
+    [Fact]
+    public void AFullMemoryCacheDropsTheOldestUntilItHasRoomToSpare()
+    {
+        string[] keys = ["a", "b", "c", "d", "e"];
+        foreach (var key in keys)
+            ContentsSaveManager.ContentsSave(key, new byte[Mebibyte]);
+        Assert.Equal(keys, Kept());
+
+        Step();
+        ContentsSaveManager.ContentsSave("a", new byte[Mebibyte + 1]);
+        Assert.Equal(["a", "d", "e"], Kept());
+
+        ContentsSaveManager.ContentsSave("a", new byte[4 * Mebibyte]);
+        Assert.Empty(Kept());
+
+        IEnumerable<string> Kept() => keys.Where(key => ContentsSaveManager.ContentsLoad(key) != null);
+    }
+
+    [Fact]
+    public void ABundleIsLookedForOnceInAScene()
+    {
+        var path = Path.Combine(Folder.Path, "a.aba");
+        Assert.Null(Resources.LoadAssetBundle(path));
+        File.WriteAllBytes(path, new Bundle().Add("note", "text").Encode());
+        Assert.Null(Resources.LoadAssetBundle(path));
+
+        Resources.CacheDelete();
+        Assert.Null(Resources.Load(path));
+        Assert.Equal("text", Resources.LoadAssetBundle(path)!.Load<string>("note"));
+        Assert.Same(Resources.LoadAssetBundle(path), Resources.LoadAssetBundle(path));
+    }
+
+    [Fact]
+    public void SpritesAreFoundByTheirExactName()
+    {
+        Assert.Equal(2, Resources.GetSprite("Tests/Atlas", "second")!.Size.X);
+        Assert.Equal(1, Resources.GetSprite("Tests/Atlas", "first")!.Size.X);
+        Assert.Null(Resources.GetSprite("Tests/Atlas", "First"));
+        Assert.Null(Resources.GetSprite("Tests/NoAtlas", "first"));
+    }
+}

@@ -1,0 +1,140 @@
+namespace Brevane.Tests;
+
+public sealed class ContentLoadingTests : ContentsTest
+{
+    readonly List<bool> results = [];
+    readonly RawImage image = new();
+    readonly HttpManager http = new();
+    readonly HttpTextureManager loader;
+
+    public ContentLoadingTests()
+    {
+        new Node("Image").Show().Add(image);
+        new Node("Http").Show().Add(http);
+        loader = new(image);
+    }
+
+    static string IconPath => PathOf(FileType.Unit, "7", "7");
+    static string BannerPath => PathOf(FileType.HomeBanner, "1");
+
+    [Fact]
+    public void AFetchedPictureIsStoredAndThenLoadsWithinTheCall()
+    {
+        image.Color = Color.Clear;
+        Load(IconPath);
+        Assert.Empty(results);
+        StepUntil(() => results.Count == 1);
+        Assert.Equal((4, Color.White), (image.Texture!.Width, image.Color));
+
+        Load(IconPath);
+        Assert.Equal([true, true], results);
+        Assert.Single(Server.Targets);
+    }
+
+    [Fact]
+    public void OnlyUrlLoadsAreAnsweredFromMemory()
+    {
+        loader.UrlLoadTexture(BannerPath, image, true, results.Add);
+        StepUntil(() => results.Count == 1);
+        loader.UrlLoadTexture(BannerPath, image, true, results.Add);
+        Assert.Equal([true, true], results);
+        Assert.False(ContentStore.Holds(EnvironmentManager.UrlToLocalPath(BannerPath)));
+
+        loader.LoadTexture(FileLoadType.DOWNLOAD, BannerPath, image, true, results.Add);
+        StepUntil(() => results.Count == 3);
+        Assert.Equal(2, Server.Targets.Count);
+    }
+
+    [Fact]
+    public void AFailedFetchLeavesTheImageAndAMissingFileClearsIt()
+    {
+        Load(PathOf(FileType.Item, "unknown"));
+        Load(PathOf(FileType.Item, "9"));
+        Load(PathOf(FileType.Unit, "7", "../.."));
+        StepUntil(() => results.Count == 3);
+        Assert.Equal(1, image.Color.A);
+        Assert.Equal(2, Server.Targets.Count);
+        Assert.StartsWith("http", PathOf(FileType.Item, "9"));
+
+        Load(PathOf(FileType.Monster, "unknown"));
+        Assert.Equal([false, false, false, false], results);
+        Assert.Equal(0, image.Color.A);
+    }
+
+    [Fact]
+    public void ALateFetchDoesNotPaintOverANewerPictureOrCallADeadOwner()
+    {
+        TestContent.Install(Server, Root);
+        loader.UrlLoadTexture(BannerPath, image, true, results.Add);
+        Load(IconPath);
+        StepUntil(() => results.Count == 2);
+        Assert.Equal(4, image.Texture!.Width);
+
+        image.Node.Destroy();
+        Step();
+        loader.LoadRawTexture(FileLoadType.DOWNLOAD, BannerPath, _ => results.Add(true));
+        Step(3);
+        Assert.Equal(2, results.Count);
+    }
+
+    [Fact]
+    public void BytesAreFetchedIntoAFolderThatDidNotExist()
+    {
+        List<byte[]?> loaded = [];
+        LoadScript();
+        StepUntil(() => loaded.Count == 1);
+        LoadScript();
+        http.BinaryLoad(FileLoadType.LOCAL, Root + "06/none.bin", loaded.Add);
+        Assert.Equal([[1, 2, 3], [1, 2, 3], null], loaded);
+
+        void LoadScript() => http.BinaryLoad(
+            FileLoadType.LOCAL, HttpManager.CreateContentsPath(FileLoadType.LOCAL, HttpManager.BinaryFileType(1), "5", ".bin", "5", ""), loaded.Add);
+    }
+
+    [Theory]
+    [InlineData("intact", true, true)]
+    [InlineData("lower-case hash", false, true)]
+    [InlineData("no content", false, false)]
+    [InlineData("outside the root", false, false)]
+    [InlineData("folder in the way", false, false)]
+    public void AListedFileReportsOnce(string state, bool succeeds, bool isStored)
+    {
+        var entry = Server.Contents.Describe(Server.Options.Content.Find(Script.Name)!);
+        var path = state == "outside the root" ? Root + "../escaped.bin" : ContentStore.PathOf(entry);
+        if (state == "no content")
+            Server.Faults.AddForPath(ContentsServer.Prefix, Fault.Status(204));
+        if (state == "folder in the way")
+            Directory.CreateDirectory(path);
+        var hash = state == "lower-case hash" ? entry.file_hash.ToLowerInvariant() : entry.file_hash;
+
+        http.OnContentsLoadComplete += (result, _, _, _) => results.Add(result);
+        http.ContentsWebRequest(HttpManager.GetDownloadUrl(entry), path, hash, entry.release_id);
+        Assert.Empty(results);
+        Step(3);
+        Assert.Equal([succeeds], results);
+        Assert.Equal(isStored, File.Exists(path));
+    }
+
+    [Theory]
+    [InlineData("a.bin", 6, SceneName.SCENE_HOME, "memory")]
+    [InlineData("a.png", 2, SceneName.SCENE_STORY, "memory")]
+    [InlineData("a.png", 10, SceneName.SCENE_STORY, "device")]
+    [InlineData("a.awb", 2, SceneName.SCENE_HOME, "device")]
+    [InlineData("a.usm", 70, SceneName.SCENE_HOME, "nowhere")]
+    [InlineData("a.aba", 10, SceneName.SCENE_STORY, "nowhere")]
+    public void PreloadingPutsAFileWhereItsKindBelongs(string name, int type, string scene, string place)
+    {
+        var entry = Server.Contents.Describe(Server.Options.Content.Find(Script.Name)!);
+        (entry.file_name, entry.file_path, entry.file_type_id) = (name, entry.directory + name, type);
+        var preloader = new ContentsCacheManager(http);
+        preloader.OnLoadFinish += (_, result) => results.Add(result);
+        preloader.ContentsLoadBinary(entry, scene);
+        Step(3);
+
+        Assert.Equal([true], results);
+        Assert.Equal(place == "device", HttpManager.TempLoadFile(entry) != "");
+        Assert.Equal(place == "memory", ContentsSaveManager.ContentsLoad(HttpManager.GetDownloadUrl(entry)) != null);
+    }
+
+    void Load(string path) => loader.LoadTexture(FileLoadType.LOCAL, path, image, true, results.Add);
+}

@@ -1,0 +1,71 @@
+namespace Brevane.Tests;
+
+public sealed class ContentPathTests : ContentsTest
+{
+    [Theory]
+    [InlineData(FileType.News, "", "01/", "news_7_s")]
+    [InlineData(FileType.QuestEvent, "4", "05/4/", "7_s")]
+    [InlineData(FileType.Unit, "7", "10/7/", "7_s")]
+    [InlineData(FileType.Monster, "ignored", "20/", "7_s")]
+    [InlineData(FileType.Item, "ignored", "40/", "7_s")]
+    [InlineData(FileType.Background, "home", "60/home/", "home_bg_7_s")]
+    [InlineData(FileType.Background, "login_bonus", "60/login_bonus/", "login_bonus_7_s")]
+    [InlineData(FileType.Background, "battle", "60/battle/", "battle_bg_7_s")]
+    [InlineData(FileType.Background, "quest", "60/quest/", "7_s")]
+    [InlineData(FileType.Sound, "ignored", "90/3/", "7_s")]
+    [InlineData((FileType)100, "", "100/", "7_s")]
+    public void AnAddressAndALocalPathNameTheSameFile(FileType type, string subFolder, string folder, string name)
+    {
+        var stored = folder + Enciphered(name);
+        var address = PathOf(type, "7", subFolder, FileLoadType.DOWNLOAD);
+        Assert.Equal($"{Server.Origin}/contents/{stored.Replace("%", "%25").Replace("/", "%2F")}.png?ver=202601020304", address);
+        Assert.Equal(Root + stored + ".png", EnvironmentManager.UrlToLocalPath(address));
+
+        Brevane.Game.File.WriteAllBytes(Root + stored + ".png", [0]);
+        Assert.True(File.Exists(Root + stored + ".dat"));
+        Assert.Equal(Root + stored + ".png", PathOf(type, "7", subFolder));
+    }
+
+    [Fact]
+    public void WhatAMissingFileLeadsToDependsOnItsType()
+    {
+        Assert.Equal(PathOf(FileType.Unit, "7", "7", FileLoadType.DOWNLOAD), PathOf(FileType.Unit, "7", "7"));
+        Assert.Equal($"{Root}20/{Enciphered("320811_s")}.png", PathOf(FileType.Monster, "7"));
+
+        PathOf(FileType.QuestEvent, "7", "4", FileLoadType.DOWNLOAD);
+        Assert.False(Directory.Exists(Root + "05/4"));
+        PathOf(FileType.QuestEvent, "7", "4");
+        Assert.True(Directory.Exists(Root + "05/4"));
+    }
+
+    [Fact]
+    public void BannersAreAlwaysAddressesAndOtherTypesNeedAKnownLoadType()
+    {
+        var address = PathOf(FileType.HomeBanner, "1");
+        ContentStore.Write(EnvironmentManager.UrlToLocalPath(address), [0]);
+        Assert.Equal(address, PathOf(FileType.HomeBanner, "1"));
+        Assert.Equal(address, PathOf(FileType.HomeBanner, "1", loadType: (FileLoadType)2));
+        Assert.Equal("", PathOf(FileType.Unit, "1", loadType: (FileLoadType)2));
+    }
+
+    [Theory]
+    [InlineData("../outside/a")]
+    [InlineData("10/../../outside/a")]
+    [InlineData("../Library2/a")]
+    [InlineData("10/\0")]
+    public void NothingIsWrittenOutsideTheRoot(string relativePath)
+    {
+        var before = Directory.GetFileSystemEntries(Path.GetFullPath(Root + ".."));
+        Assert.False(ContentStore.Write(Root + relativePath, [0]));
+        Assert.False(ContentStore.CreateFolder(Root + relativePath));
+        Assert.Equal(before, Directory.GetFileSystemEntries(Folder.Path).Select(Path.GetFullPath));
+    }
+
+    [Theory]
+    [InlineData("a.png", "a.dat")]
+    [InlineData("a.png/b.jpg", "a.dat/b.jpg")]
+    [InlineData("a.png/b.acb", "a.png/b.acb")]
+    public void PicturesAreKeptUnderAnotherExtension(string path, string stored) => Assert.Equal(stored, Brevane.Game.File.StoredPath(path));
+
+    static string Enciphered(string name) => Uri.EscapeDataString(AES256Cipher.AES_encrypt(name, CommonConstants.AES_KEY));
+}
