@@ -1,0 +1,1 @@
+global using TextPairs = System.Collections.Generic.IEnumerable<System.Collections.Generic.KeyValuePair<string, string?>>;

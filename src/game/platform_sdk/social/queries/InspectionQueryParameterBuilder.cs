@@ -1,0 +1,3 @@
+namespace Brevane.Game.PlatformSdk;
+
+public sealed class InspectionQueryParameterBuilder : QueryParameterBuilder;

@@ -1,0 +1,3 @@
+namespace Brevane.Game.PlatformSdk;
+
+public sealed class PaymentQueryParameterBuilder : QueryParameterBuilder;

@@ -1,0 +1,6 @@
+namespace Brevane.Game.PlatformSdk;
+
+public sealed class Address
+{
+    public string? formatted;
+}
