@@ -1,0 +1,14 @@
+namespace Brevane.Game.PlatformSdk;
+
+public sealed record LogEntry(string LoggerName, LogKind Kind, string Message, object? Context = null, Exception? Exception = null)
+{
+    internal void WriteToEngineLog()
+    {
+        if (Kind == LogKind.Log)
+            Log.Info(Message);
+        else if (Kind == LogKind.Warning)
+            Log.Warning(Message);
+        else
+            Log.Error(Message);
+    }
+}

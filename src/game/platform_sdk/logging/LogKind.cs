@@ -1,0 +1,9 @@
+namespace Brevane.Game.PlatformSdk;
+
+public enum LogKind
+{
+    Log,
+    Warning,
+    Error,
+    Exception,
+}
