@@ -1,0 +1,106 @@
+using System.Reactive;
+using System.Reactive.Linq;
+using Brevane.Game.PlatformSdk;
+
+namespace Brevane.Tests;
+
+public sealed class SdkPluginTests : EngineTest
+{
+    readonly ScriptedNative native = new();
+
+    public SdkPluginTests()
+    {
+        native.Replies["getLoginInfoAsJson"] = """{"userId":42,"accessToken":{"token":"t"},"securityToken":{"dateTime":"?"},"more":1}""";
+        native.Replies["getSdkSettingsAsJson"] = """{"environment":"PROD"}""";
+        native.Replies["getSocialApiInfoAsJson"] = """{"host":"example.test"}""";
+        native.Replies["getCommunityInfoAsJson"] = "{}";
+        Runtime.Get<NativeClasses>().Constructors[AndroidNativePlugin.NativeClass] = _ => native;
+    }
+
+    [Fact]
+    public void IsSetUpOnceAndOnlyItsCacheOutlivesTheBridge()
+    {
+        Assert.Equal("AndroidNativePlugin is not initialized", Assert.Throws<InvalidOperationException>(() => SdkPlugin.loginInfo).Message);
+
+        SdkPlugin.Initialize();
+        SdkPlugin.Initialize();
+        Assert.Equivalent(new { userId = "42", securityToken = new { dateTime = default(DateTime) } }, SdkPlugin.loginInfo);
+        Assert.Single(native.CallsTo("setUp"));
+
+        AndroidNativePlugin.instance.Node.Destroy();
+        Step();
+        Assert.Single(native.CallsTo("tearDown"));
+        Assert.Equal("t", SdkPlugin.loginInfo.accessToken.token);
+        Assert.Throws<InvalidOperationException>(SdkPlugin.OpenGameStore);
+    }
+
+    [Fact]
+    public void AFailedSetUpKeepsWhatWasReadAndReboots()
+    {
+        native.Replies["getSdkSettingsAsJson"] = "{";
+
+        SdkPlugin.Initialize();
+
+        Assert.Equal(["setUp", "getLoginInfoAsJson", "getSdkSettingsAsJson", "reboot"], native.Calls.Select(call => call.Method));
+        Assert.Equal(("42", null, null), (SdkPlugin.loginInfo.userId, SdkPlugin.settings, SdkPlugin.socialApiPath.host));
+    }
+
+    [Fact]
+    public void EachSubscriptionMakesItsOwnCallAndTakesOneAnswer()
+    {
+        SdkPlugin.Initialize();
+        var view = SdkPlugin.OpenChargePointViewAsObservable().Select(outcome => outcome.kind);
+        var (first, second) = (Listen(view), Listen(view));
+        Step();
+        var calls = native.CallsTo("openWebView");
+        Assert.All(calls, arguments => Assert.Matches("^7,,[0-9a-f]{32}$", string.Join(",", arguments)));
+
+        Answer("OnWebViewResult", calls[1], """ "webViewEvent":? """);
+        Answer("OnWebViewResult", calls[1], """ "webViewEvent":{"kind":3} """);
+        Answer("OnWebViewResult", calls[1], """ "webViewEvent":{"kind":1} """);
+
+        Assert.Empty(first);
+        Assert.Equal([Notification.CreateOnNext(WebViewEventKind.Cancelled), Notification.CreateOnCompleted<WebViewEventKind>()], second);
+    }
+
+    [Fact]
+    public void AnErrorAnswerIsAnEmptyListAndAToastHasNoValue()
+    {
+        SdkPlugin.Initialize();
+        var games = Listen(AndroidNativePlugin.instance.GetRecommendedGamesAsObservable());
+        var toast = Listen(AndroidNativePlugin.instance.ShowToastAsObservable("hello"));
+        Step();
+
+        Answer("OnGetRecommendedGamesResult", native.CallsTo("getRecommendedGames")[0], """ "isError":true,"games":[{}] """);
+        Answer("OnShowToastResult", native.CallsTo("showToast")[0], """ "more":1 """);
+
+        Assert.Empty(games[0].Value);
+        Assert.Equal(NotificationKind.OnCompleted, Assert.Single(toast).Kind);
+    }
+
+    [Fact]
+    public void AFailingNativeCallFailsItsStreamAndIsOtherwiseSilent()
+    {
+        SdkPlugin.Initialize();
+        native.Replies["openWebView"] = native.Replies["openInformation"] = new IOException();
+        var view = Listen(SdkPlugin.OpenProfileViewAsObservable());
+        SdkPlugin.OpenInfomation();
+        Step();
+
+        Assert.IsType<IOException>(Assert.Single(view).Exception);
+        Assert.Single(native.CallsTo("openInformation"));
+    }
+
+    static List<Notification<T>> Listen<T>(IObservable<T> stream)
+    {
+        var heard = new List<Notification<T>>();
+        stream.Materialize().Subscribe(heard.Add);
+        return heard;
+    }
+
+    void Answer(string message, object?[] call, string members)
+    {
+        Native.Send(AndroidNativePlugin.NodeName, message, $$"""{"subjectId":"{{call[^1]}}",{{members}}}""");
+        Step();
+    }
+}
