@@ -1,0 +1,7 @@
+namespace Brevane.Game.PlatformSdk;
+
+public enum FlickPosition
+{
+    Left = 1,
+    Right = 2,
+}
