@@ -7,20 +7,28 @@ namespace Brevane.Desktop;
 public sealed class Installation : IDisposable
 {
     readonly InstallationOptions options;
+    readonly SandboxServer local;
 
     public Installation(InstallationOptions options)
     {
         this.options = options;
         var stored = SettingsFile.LoadOrCreate(options.DataFolder);
         Settings = stored with { Edition = options.Edition ?? stored.Edition };
-        if (Settings.NamesServer)
-            return;
-        Sandbox = new SandboxServer(new SandboxOptions(Path.Combine(options.DataFolder, "Sandbox"), Settings.Keys)
+
+        // A desktop has no native SDK, so the login comes from the local platform even when the game server is elsewhere.
+        local = new SandboxServer(new SandboxOptions(Path.Combine(options.DataFolder, "Sandbox"), Settings.Keys)
         {
             Time = options.Clock,
             Seed = options.Seed,
-            Content = options.Content ?? new ContentBuilder(ContentFolder(options.DataFolder)).Build(),
+            Content = Settings.NamesServer
+                ? ContentLibrary.Empty
+                : options.Content ?? new ContentBuilder(ContentFolder(options.DataFolder)).Build(),
         });
+        if (Settings.Platform == new PlatformOrigins())
+            Settings = Settings with { Platform = PlatformOrigins.AllAt(local.Origin) };
+        if (Settings.NamesServer)
+            return;
+        Sandbox = local;
         Settings = Settings with
         {
             ProductionOrigin = Sandbox.Origin,
@@ -64,7 +72,8 @@ public sealed class Installation : IDisposable
     public void Configure(Runtime runtime)
     {
         runtime.Provide(Settings);
+        NativeBridge.Register(local);
     }
 
-    public void Dispose() => Sandbox?.Dispose();
+    public void Dispose() => local.Dispose();
 }

@@ -11,7 +11,7 @@ public static class Native
 
     /// <summary>Safe on any thread. The message arrives later, on the main thread, or is dropped when no node has that name.</summary>
     public static void Send(string nodeName, string message, string argument) =>
-        MainThread.Post(() => Scenes.Find(nodeName)?.Get<INativeReceiver>()?.OnNativeMessage(message, argument));
+        MainThread.Post(() => Scenes.Find(nodeName)?.TryGet<INativeReceiver>()?.OnNativeMessage(message, argument));
 
     static T Find<T>(Dictionary<string, T> classes, string className) =>
         classes.TryGetValue(className, out var found) ? found : throw new TypeLoadException($"The host has no class \"{className}\".");

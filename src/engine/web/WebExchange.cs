@@ -19,7 +19,7 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed)
         request.Exchange = this;
         if (client is null)
         {
-            End(WebRequestState.Error, null, "Only HTTPS addresses, and HTTP on this machine, are fetched.");
+            End(WebRequestState.Error, null, WebAddress.Rule);
             return;
         }
         request.State = WebRequestState.Processing;

@@ -20,6 +20,9 @@ sealed class WebTraffic : IFrameStep, IDisposable
         exchange.Begin(ClientFor(request.Url));
     }
 
+    public Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken cancellation) =>
+        (ClientFor(message.RequestUri!.AbsoluteUri) ?? throw new HttpRequestException(WebAddress.Rule)).SendAsync(message, cancellation);
+
     public void Step()
     {
         exchanges.RemoveAll(exchange => exchange.IsOver);

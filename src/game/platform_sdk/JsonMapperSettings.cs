@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Brevane.Game.PlatformSdk;
@@ -17,5 +18,5 @@ public static class JsonMapperSettings
 
     public static T Read<T>(string json) => Mapper.Read<T>(json);
 
-    public static bool TryRead<T>(string json, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? value) => Mapper.TryRead(json, out value);
+    public static bool TryRead<T>(string json, [NotNullWhen(true)] out T? value) => Mapper.TryRead(json, out value);
 }

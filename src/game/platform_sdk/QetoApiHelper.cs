@@ -71,7 +71,7 @@ public sealed class QetoApiHelper : SingletonTarkelFast<QetoApiHelper>
             HttpManager._userId,
             item.itemId,
             item.itemTypeId,
-            (int)EnvironmentManager.PlatformId(),
+            EnvironmentManager.PlatformId(),
             DeviceHelper.AppVersion()),
         finishPageUrl = EnvironmentManager.AndroidPaymentURI("payment_finish") + HttpManager._userId,
         message = item.itemName,

@@ -67,7 +67,7 @@ public sealed partial class SandboxPlatform
     UserText Inspect(string id, PlatformRequest request, PlatformAccount account) => texts[id] = new UserText
     {
         textId = id,
-        appId = AppId,
+        appId = EnvironmentManager.APP_ID,
         authorId = account.UserId,
         ownerId = account.UserId,
         data = request.Json<UserText>().data,

@@ -11,7 +11,6 @@ namespace Brevane.Sandbox;
 public sealed partial class SandboxPlatform : IRoutes, IDisposable
 {
     public const string SocialEndpoint = "/social/rest";
-    public const string AppId = "686935";
 
     const string MakeRequestPath = "/gadgets/makeRequest";
 

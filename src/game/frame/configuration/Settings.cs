@@ -23,6 +23,8 @@ public sealed record Settings
     /// <summary>The store package id.</summary>
     public string Bundle { get; init; } = "game.brevane";
 
+    public PlatformOrigins Platform { get; init; } = new();
+
     public ServiceKeys Keys { get; init; } = new();
 
     /// <summary>Without a server, the host starts the sandbox.</summary>

@@ -38,6 +38,7 @@ public sealed partial class HttpManager : SingletonTarkelFast<HttpManager>
     protected override void OnStart()
     {
         Node.Keep();
+        Node.GetOrAdd<QetoApiHelper>();
     }
 
     [Resource(ResourcePath)]

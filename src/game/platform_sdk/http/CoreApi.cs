@@ -1,3 +1,4 @@
+using System.Net.Http.Headers;
 using System.Reactive.Concurrency;
 using System.Reactive.Linq;
 
@@ -61,14 +62,14 @@ public static partial class CoreApi
     static void AddHeader(HttpRequestMessage request, string name, string? value)
     {
         if (name.Equals("Content-Type", StringComparison.OrdinalIgnoreCase))
-            (request.Content ??= new ByteArrayContent([])).Headers.ContentType = value == null ? null : System.Net.Http.Headers.MediaTypeHeaderValue.Parse(value);
+            (request.Content ??= new ByteArrayContent([])).Headers.ContentType = value == null ? null : MediaTypeHeaderValue.Parse(value);
         else
             request.Headers.Add(name, value);
     }
 
     static async Task<RawResult> Exchange(HttpRequestMessage request, CancellationToken cancellation)
     {
-        using var response = await SEND(request, cancellation);
+        using var response = await Web.SendAsync(request, cancellation);
         try
         {
             response.EnsureSuccessStatusCode();

@@ -6,9 +6,7 @@ public sealed record LogEntry(string LoggerName, LogKind Kind, string Message, o
     {
         if (Kind == LogKind.Log)
             Log.Info(Message);
-        else if (Kind == LogKind.Warning)
-            Log.Warning(Message);
         else
-            Log.Error(Message);
+            Log.Warn(Message);
     }
 }

@@ -1,3 +1,4 @@
+using System.Reactive;
 using System.Reactive.Disposables;
 
 namespace Brevane.Game.PlatformSdk;
@@ -57,7 +58,7 @@ public sealed partial class NavigationDrawer
         node.Position = menuList.Position with { X = x };
     }
 
-    void Slide(Func<IObservable<System.Reactive.Unit>, Vector2, Vector2, float, IObservable<Vector2>> ease, float toX, Action arrived)
+    void Slide(Func<IObservable<Unit>, Vector2, Vector2, float, IObservable<Vector2>> ease, float toX, Action arrived)
     {
         _isSlideAnimating = true;
         var distance = toX - menuList.X;

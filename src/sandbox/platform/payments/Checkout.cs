@@ -68,7 +68,7 @@ public sealed class Checkout(SandboxServer server) : IDisposable
             || !callback.AbsoluteUri.StartsWith(server.Origin + PaymentCallbackRoutes.CallbackPath, StringComparison.Ordinal))
             return null;
         payment.paymentId = Guid.NewGuid().ToString("N");
-        payment.appId = SandboxPlatform.AppId;
+        payment.appId = EnvironmentManager.APP_ID;
         payment.userId = account.UserId;
         payment.status = (int)OrderStatus.Open;
         payment.transactionUrl = $"{server.Origin}/platform/payment/{payment.paymentId}";
