@@ -11,9 +11,6 @@ namespace Brevane.Artwork;
 /// <summary>How each unit of the roster looks. The colours are hair, eyes, cloth, lining, accent and deep.</summary>
 static class UnitLooks
 {
-    /// <summary>The unit whose ears need more room above her head than a portrait leaves.</summary>
-    public const string Tallest = "1540010";
-
     public static readonly IReadOnlyDictionary<string, Look> ById = new Dictionary<string, Look>
     {
         ["1110010"] = new(0xFFE8443A, 0xFFFFB02E, 0xFFD6323C, 0xFFFFF6EA, 0xFFFFC53D, 0xFF3A2440)
@@ -45,7 +42,7 @@ static class UnitLooks
             Limbs = (Sleeve.Long, Legwear.Shorts, Gesture.OnHip),
             Wears = [Short, .. TwinTails, Swept, Goggles, Jacket, Flaps, Satchel, CoatTails],
         },
-        ["1220010"] = new(0xFF5B9BF0, 0xFF2FC4D6, 0xFF2F55B8, 0xFFF4F8FF, 0xFF4FD2F0, 0xFF22305E)
+        ["1220010"] = new(0xFF5B9BF0, 0xFF2FC4D6, 0xFF2B469E, 0xFFF4F8FF, 0xFF4A6FE0, 0xFF22305E)
         {
             Tips = 0xFFBDF3FF,
             Stockings = 0xFFF4F8FF,
@@ -65,7 +62,7 @@ static class UnitLooks
         {
             Stockings = 0xFFF6FAFF,
             Face = (Gaze.Gentle, Mouth.Small),
-            Limbs = (Sleeve.Wide, Legwear.Shoes, Gesture.OnHeart),
+            Limbs = (Sleeve.Wide, Legwear.Slippers, Gesture.OnHeart),
             Wears = [Bob, Blunt, Beret, Bodice, Gown, Satchel],
         },
         ["1280010"] = new(0xFF46589E, 0xFF46B4FF, 0xFF2E6FD0, 0xFFFFFFFF, 0xFFFFC93C, 0xFF27386B)
@@ -88,11 +85,11 @@ static class UnitLooks
             Limbs = (Sleeve.Bare, Legwear.Boots, Gesture.Cheer),
             Wears = [Bob, Lively, FoxEars, GearPin, Tunic, Flaps, Loincloth, FoxTail],
         },
-        ["1360010"] = new(0xFF8A6242, 0xFF7FB83C, 0xFF8C8A3E, 0xFFF3E7C8, 0xFFE0863A, 0xFF54412F)
+        ["1360010"] = new(0xFF8A6242, 0xFF7FB83C, 0xFFD07A38, 0xFFF3E7C8, 0xFF6CB04C, 0xFF54412F)
         {
             Face = (Gaze.Gentle, Mouth.Smile),
-            Limbs = (Sleeve.Long, Legwear.Shorts, Gesture.Wave),
-            Wears = [Short, Fluffy, PeakedCap, Tunic, FurCollar, Flaps, Satchel],
+            Limbs = (Sleeve.Long, Legwear.Shorts, Gesture.OnHip),
+            Wears = [Short, Fluffy, PeakedCap, Tunic, FurCollar, Flaps, Satchel, FoxTail],
         },
         ["1380010"] = new(0xFFE8A06A, 0xFF2FBF9A, 0xFFB8742E, 0xFFFFF5DF, 0xFF2FB8A8, 0xFF4E3226)
         {
@@ -109,7 +106,7 @@ static class UnitLooks
             Limbs = (Sleeve.Bare, Legwear.Trousers, Gesture.OnHip),
             Wears = [Spiky, Tousled, Headband, Kimono, Muffler, Flaps, Loincloth, Scarf],
         },
-        ["1420010"] = new(0xFFE8C070, 0xFF3C9BF0, 0xFF3FA860, 0xFFFFF6DF, 0xFFF0603C, 0xFF6B4A34)
+        ["1420010"] = new(0xFFD9733F, 0xFF4CC96A, 0xFF38A8B0, 0xFFFFF6DF, 0xFFFFD45A, 0xFF6B4A34)
         {
             Face = (Gaze.Bright, Mouth.Open),
             Limbs = (Sleeve.Puffed, Legwear.Shorts, Gesture.Cheer),
@@ -148,7 +145,7 @@ static class UnitLooks
         {
             Tips = 0xFFFFC4C8,
             Face = (Gaze.Gentle, Mouth.Smile),
-            Limbs = (Sleeve.Wide, Legwear.Shoes, Gesture.OnHeart),
+            Limbs = (Sleeve.Wide, Legwear.Slippers, Gesture.OnHeart),
             Wears = [Wavy, Parted, Halo, StarPins, Bodice, Gown, AngelWings],
         },
         ["1580010"] = new(0xFFDDE2F0, 0xFFF0B030, 0xFF3A4270, 0xFFFFFFFF, 0xFFF0C040, 0xFF2A2E4E)
@@ -162,7 +159,7 @@ static class UnitLooks
         {
             Tips = 0xFFA860D8,
             Face = (Gaze.Cool, Mouth.Smile),
-            Limbs = (Sleeve.Wide, Legwear.Shoes, Gesture.Reach),
+            Limbs = (Sleeve.Wide, Legwear.Slippers, Gesture.Reach),
             Wears = [Long, Blunt, OgreHorns, GearPin, Kimono, Gown, Sash],
         },
         ["1630010"] = new(0xFFE0D0FA, 0xFFF03C64, 0xFF3C2A5E, 0xFFF6ECFA, 0xFFC8326E, 0xFF251A3C)

@@ -41,5 +41,5 @@ public sealed record UnitProfile(string Id, int Rarity, string Name, string Epit
     public WeaponKind Weapon => (WeaponKind)WeaponType;
     public Element Element => (Element)Attribute;
 
-    internal void PaintWeapon(SKCanvas canvas) => WeaponArt.Paint(canvas, Weapon, Element, (Rarity)Rarity);
+    internal void PaintWeapon(SKCanvas canvas) => WeaponArt.Paint(canvas, Weapon, Element, (Rarity)Rarity, line: 3.2f);
 }

@@ -22,12 +22,19 @@ public sealed class UnitArtTests
         Screens.SaveSheet($"units/pictures{option}", files.Select(file => (file.Name, new Sprite(Texture.Decode(file.Bytes)!))), columns, width, height);
     }
 
-    [Fact]
-    public void PortraitsAtFullSize()
+    [Theory]
+    [InlineData("_m")]
+    [InlineData("_l")]
+    public void NoHatWingOrWeaponIsCutOff(string option) => Assert.All(UnitRoster.All, unit =>
     {
-        foreach (var unit in UnitRoster.All)
-            Screens.Save($"units/portraits/{unit.Id}", Texture.Decode(File.ReadAllBytes(PathOf(unit, unit.Id, ".png", "_m")))!);
-    }
+        var picture = Texture.Decode(File.ReadAllBytes(PathOf(unit, unit.Id, ".png", option)))!;
+        using var pixels = SKBitmap.FromImage(picture.Image);
+        var edges = Enumerable.Range(0, pixels.Width)
+            .SelectMany(i => new[] { pixels.GetPixel(i, 0), pixels.GetPixel(0, i), pixels.GetPixel(pixels.Width - 1, i) });
+
+        Screens.Save($"units/full_size/{unit.Id}{option}", picture);
+        Assert.Equal(0, edges.Max(pixel => pixel.Alpha));
+    });
 
     [Fact]
     public void SkillPicturesAreFoundBySkillId() => Screens.SaveSheet("units/skills",

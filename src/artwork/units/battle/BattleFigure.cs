@@ -46,7 +46,7 @@ public sealed class BattleFigure
         }
         foreach (var joint in Figure.BackToFront.Where(figure.Carries))
             builder.Slot($"{joint}", $"{joint}", Cut(joint, Expression.Usual));
-        foreach (var expression in (Expression[])[Expression.Serious, Expression.Asleep])
+        foreach (var expression in (Expression[])[Expression.Fierce, Expression.Asleep])
             builder.Attach(HeadSlot, $"{expression}", Cut(Joint.Head, expression));
 
         Cutout Cut(Joint joint, Expression expression) => Cutout
@@ -102,7 +102,12 @@ public sealed class BattleFigure
     {
         var fallen = Stances.Fallen(unit.Weapon);
         var struck = guard with { Shift = new(70, 0), Lean = 20, Nod = 14, Wind = -18, FreeHand = new(220, -80) };
-        Bake(animation, SampleRate, Through([(0, guard, Ease.Linear), (0.15f, struck, Ease.Out), (0.5f, fallen with { Nod = 4 }, Ease.In), (0.8f, fallen, Ease.Out)]));
+        Bake(animation, SampleRate, Through(
+            [(0, guard, Ease.Linear), (0.15f, struck, Ease.Out), (0.5f, fallen with { Nod = 4 }, Ease.In), (0.8f, fallen, Ease.Out)]));
+
+        // Long skirts and capes spread on the ground instead of sinking into it.
+        foreach (var joint in (Joint[])[Joint.Skirt, Joint.Back, Joint.Tail])
+            animation.Stretch($"{joint}", (0.35, 1, 1), (0.55, 1.1, 0.74, Ease.Out));
         animation.Show(HeadSlot, 0, nameof(Expression.Asleep));
     }
 
@@ -120,7 +125,7 @@ public sealed class BattleFigure
             keys.Add((time + BlowInterval * (isLast ? 1.2f : 0.5f), !isLast && Stances.Shoots(unit.Weapon) ? windUp : blow with { Wind = 8 }, Ease.Out));
             animation.Event(time, $"action-{hit + 1}");
         }
-        animation.Show(HeadSlot, 0.1, nameof(Expression.Serious)).Show(HeadSlot, animation.Duration - 0.1, HeadSlot);
+        animation.Show(HeadSlot, 0.1, nameof(Expression.Fierce)).Show(HeadSlot, animation.Duration - 0.1, HeadSlot);
         return keys;
     }
 

@@ -16,7 +16,7 @@ public static class CutIn
             .Bone("slant")
             .Part("band", Cutout.Paint(Band.Inset(-14), canvas => PaintBand(canvas, unit), 0.4f), parent: "slant")
             .Part("streaks", Cutout.Paint(PaintStreaks, 0.3f), parent: "band")
-            .Part("figure", Cutout.Paint(new(-560, -600, 1060, 560), canvas => PaintUnit(canvas, unit), 0.62f))
+            .Part("figure", Cutout.Paint(new(-560, -600, 1060, 560), canvas => PaintUnit(canvas, unit), 0.7f))
             .Part("name", Cutout.Paint(canvas => PaintName(canvas, unit)), parent: "slant")
             .Slot("lv", "name");
         for (var level = 1; level <= TopLevel; level++)
@@ -48,13 +48,13 @@ public static class CutIn
     {
         var pose = Stances.Portrait(unit.Weapon, Gesture.Reach) with { Lean = -9, Nod = 2, Wind = 18 };
         var face = Figure.FaceIn(pose);
-        canvas.At(400, -110, () => canvas.At(-face.X, -face.Y, () => new Figure(unit).Paint(canvas, pose, Expression.Serious)), 1.55f);
+        canvas.At(450, -110, () => canvas.At(-face.X, -face.Y, () => new Figure(unit).Paint(canvas, pose, Expression.Fierce)), 1.55f);
     }
 
     static void PaintName(SKCanvas canvas, UnitProfile unit)
     {
         var name = unit.Skills.Limit.Name;
-        Caption(canvas, unit, name, 140, Math.Min(128, 940f / name.Length));
+        Caption(canvas, unit, name, 140, Math.Min(128, 800f / name.Length));
     }
 
     static void Caption(SKCanvas canvas, UnitProfile unit, string text, float y, float size)

@@ -60,7 +60,7 @@ public static class SkillPicture
     static void PaintWeapon(SKCanvas canvas, UnitProfile unit)
     {
         var bounds = WeaponArt.Bounds(unit.Weapon);
-        var scale = 230 / (bounds.Height + bounds.Width * 0.45f);
+        var scale = 270 / (bounds.Height + bounds.Width * 0.45f);
         canvas.At(0, 0, () => canvas.At(-bounds.MidX, -bounds.MidY, () => unit.PaintWeapon(canvas)), scale, -45);
     }
 }

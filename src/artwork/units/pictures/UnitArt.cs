@@ -26,5 +26,9 @@ public static class UnitArt
         }, headWidth / HeadWidth);
     }
 
-    static Pose PoseOf(UnitProfile unit) => Stances.Portrait(unit.Weapon, UnitLooks.ById[unit.Id].Limbs.Gesture);
+    /// <summary>The box that a pose covers, wings and weapon included.</summary>
+    internal static SKRect Extent(UnitProfile unit, Pose pose) =>
+        Cutout.Paint(new(-900, -1500, 900, 200), canvas => new Figure(unit).Paint(canvas, pose, Expression.Usual), 0.1f).Box;
+
+    internal static Pose PoseOf(UnitProfile unit) => Stances.Portrait(unit.Weapon, UnitLooks.ById[unit.Id].Limbs.Gesture);
 }

@@ -4,24 +4,38 @@ namespace Brevane.Artwork;
 public static class UnitPictures
 {
     /// <summary>Head and shoulders, for the framed icon.</summary>
-    public static Texture Small(UnitProfile unit) => Card(unit, 256, 256, new(130, 122), 218);
+    public static Texture Small(UnitProfile unit) => Card(unit, 256, 256, new(130, 128), 200);
 
     /// <summary>The face alone, for battle panels and marks.</summary>
-    public static Texture Face(UnitProfile unit) => Card(unit, 192, 192, new(100, 80), 196);
+    public static Texture Face(UnitProfile unit) => Card(unit, 192, 192, new(100, 82), 186);
 
     /// <summary>The upright card of a party slot.</summary>
     public static Texture Deck(UnitProfile unit) => Card(unit, 300, 632, new(152, 200), 250);
 
-    /// <summary>From the head to the knees, where the lower edge cuts it off.</summary>
+    /// <summary>From the head to the shins, where the lower edge cuts it off. Tall hats and wide wings move the face to make room.</summary>
     public static Texture Portrait(UnitProfile unit, Expression expression) => Texture.Paint(1024, 1024, canvas =>
-        UnitArt.PaintBust(canvas, unit, new(512, unit.Id == UnitLooks.Tallest ? 420 : 368), 346, expression));
+    {
+        const float Zoom = 1.08f;
+        var pose = UnitArt.PoseOf(unit);
+        var (extent, face) = (UnitArt.Extent(unit, pose), Figure.FaceIn(pose));
+        var zoom = Math.Min(Zoom, 1024 / extent.Width);
+        var x = Math.Min(Math.Max(512 - face.X * zoom, -extent.Left * zoom), 1024 - extent.Right * zoom);
+        var y = Math.Max(368 - face.Y * zoom, -extent.Top * zoom);
+        canvas.At(x, y, () => new Figure(unit).Paint(canvas, pose, expression), zoom);
+    });
 
-    /// <summary>The whole figure before its crest.</summary>
+    /// <summary>The whole figure, leaping before its crest.</summary>
     public static Texture Large(UnitProfile unit) => Texture.Paint(1280, 1280, canvas =>
     {
+        var figure = new Figure(unit);
+        var pose = Stances.Leap(unit.Weapon, figure.Look.Limbs.Gesture);
+        var extent = UnitArt.Extent(unit, pose);
+        var zoom = Math.Min(1.12f, 1270 / Math.Max(extent.Height, 2 * Math.Max(-extent.Left, extent.Right)));
         canvas.At(640, 640, () => Auras.Crest(canvas, unit));
-        UnitArt.PaintFigure(canvas, unit, new(640, 1230), 1010);
-        Auras.Motes(canvas, unit, new(120, 160, 1160, 1160), 4 + 3 * unit.Rarity, 26, keepClear: 330);
+        canvas.At(640, 880, () => Auras.Swirl(canvas, unit, isNear: false));
+        canvas.At(640, 640 - extent.MidY * zoom, () => figure.Paint(canvas, pose, Expression.Usual), zoom);
+        canvas.At(640, 880, () => Auras.Swirl(canvas, unit, isNear: true));
+        Auras.Motes(canvas, unit, new(120, 160, 1160, 1160), 4 + 3 * unit.Rarity, 30, keepClear: 330);
     });
 
     /// <summary>A strip for a row of a list: the face on the left, and room for text on the right.</summary>
@@ -29,7 +43,7 @@ public static class UnitPictures
     {
         var box = SKRect.Create(512, 256);
         Auras.Backdrop(canvas, unit, box, new(170, 120));
-        UnitArt.PaintBust(canvas, unit, new(170, 118), 210, isArmed: false);
+        Auras.Backlit(canvas, 5, () => UnitArt.PaintBust(canvas, unit, new(170, 124), 200, isArmed: false));
         canvas.Fill(box, Ink.Horizontal(new(300, 0, 512, 0), Palette.Navy.Faded(0), Palette.Navy));
     });
 
@@ -51,6 +65,6 @@ public static class UnitPictures
     static Texture Card(UnitProfile unit, int width, int height, SKPoint face, float headWidth) => Texture.Paint(width, height, canvas =>
     {
         Auras.Backdrop(canvas, unit, SKRect.Create(width, height), face);
-        UnitArt.PaintBust(canvas, unit, face, headWidth, isArmed: false);
+        Auras.Backlit(canvas, headWidth / 40, () => UnitArt.PaintBust(canvas, unit, face, headWidth, isArmed: false));
     });
 }

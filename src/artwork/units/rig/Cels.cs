@@ -9,8 +9,11 @@ static class Cels
     public static readonly SKColor White = new(0xFFFFFCF6);
     public static readonly SKColor Gilt = new(0xFFF0C25E);
 
+    /// <summary>Holds the face and any fringe.</summary>
+    public static readonly SKRect HeadBox = new(-210, -210, 210, 260);
+
     /// <summary>Laid over whatever lies under a hem, a collar or a brim.</summary>
-    public static readonly Ink CastShadow = new Ink(new SKColor(0xFFCDB4CE)).Blended(SKBlendMode.Multiply);
+    public static readonly Ink CastShadow = new Ink(new SKColor(0xFFD2C2DC)).Blended(SKBlendMode.Multiply);
 
     /// <summary>Shadows lean to red on warm colours, so that skin and blond hair never turn grey, and to violet on others.</summary>
     public static SKColor Shade(this SKColor color) =>
@@ -32,21 +35,33 @@ static class Cels
     public static void Contour(this SKCanvas canvas, SKPath shape, SKColor color) =>
         canvas.Stroke(shape.Moved(0.5f, 0.7f), color.Line(), LineWidth * 2);
 
+    /// <summary>A shadow that falls only sideways leaves the colour flat, so that the segments of a limb match where they meet.</summary>
     public static void Shaded(this SKCanvas canvas, SKPath shape, SKColor color, SKPoint depth, Action? detail = null) =>
         canvas.Within(shape, () =>
         {
             var box = shape.TightBounds;
             canvas.Fill(box.Inset(-2), color.Shade());
-            canvas.Fill(shape.Moved(-depth.X, -depth.Y), Ink.Vertical(box, color.Lighter(0.12f), color, color.Mix(color.Shade(), 0.25f)));
+            var lit = depth.Y == 0 ? color : Ink.Vertical(box, color.Lighter(0.12f), color, color.Mix(color.Shade(), 0.25f));
+            canvas.Fill(shape.Moved(-depth.X, -depth.Y), lit);
             detail?.Invoke();
         });
+
+    /// <summary>Paints the shadow that a part of the head throws: its shape in one colour, moved down.</summary>
+    public static void Silhouette(this SKCanvas canvas, Action paint, SKColor color, SKBlendMode blend = SKBlendMode.SrcOver)
+    {
+        using var filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.SrcIn);
+        using var shadow = new SKPaint { ColorFilter = filter, BlendMode = blend };
+        canvas.SaveLayer(HeadBox, shadow);
+        canvas.At(3, 13, paint);
+        canvas.Restore();
+    }
 
     public static void Gilded(this SKCanvas canvas, string shape) => canvas.Gilded(Shapes.Svg(shape));
 
     public static void Gilded(this SKCanvas canvas, SKPath shape)
     {
         canvas.Stroke(shape, Gilt.Line(), LineWidth * 1.5f);
-        canvas.Fill(shape, Ink.Diagonal(shape.TightBounds, Palette.BrassLight, Gilt, Gilt.Shade().Darker(0.1f), Gilt));
+        canvas.Fill(shape, Ink.Diagonal(shape.TightBounds, Palette.BrassLight, Gilt.Lighter(0.2f), Gilt, Gilt.Shade()));
     }
 
     /// <summary>An outlined band along a line: brass piping unless a colour is given.</summary>

@@ -6,5 +6,6 @@ public enum Expression
     Usual,
     Smile,
     Serious,
+    Fierce,
     Asleep,
 }

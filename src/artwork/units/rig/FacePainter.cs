@@ -12,20 +12,19 @@ sealed class FacePainter(SKCanvas canvas, Look look, Expression expression, bool
 
     readonly SKColor lash = look.Hair.Line().Mix(new SKColor(0xFF24101E), 0.65f);
 
-    readonly Gaze gaze = expression == Expression.Serious
-        ? new(2, Math.Max(look.Face.Gaze.Middle, -36), -21, 17)
+    readonly Gaze gaze = expression is Expression.Serious or Expression.Fierce
+        ? new(-1, Math.Max(look.Face.Gaze.Middle, -36), -20, 13)
         : look.Face.Gaze;
 
     /// <param name="fringe">Paints the hair that hangs over the forehead, to take its shadow from.</param>
     public void PaintSkin(Action fringe)
     {
         canvas.BothSides(() => canvas.Cel(Shapes.Oval(126, 48, 17, 26), look.Skin, 8), axis: 3);
-        canvas.Cel(Outline, look.Skin, 5, () =>
+        var outline = Shapes.Svg(Outline);
+        canvas.Contour(outline, look.Skin);
+        canvas.Shaded(outline, look.Skin, new(6, 0), () =>
         {
-            using var shadow = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(look.Skin.Shade().Lighter(0.18f), SKBlendMode.SrcIn) };
-            canvas.SaveLayer(shadow);
-            canvas.At(3, 13, fringe);
-            canvas.Restore();
+            canvas.Silhouette(fringe, look.Skin.Shade().Mix(Blush, 0.12f).Lighter(0.2f));
             PaintCheek(-86);
             PaintCheek(66);
         });
@@ -79,21 +78,23 @@ sealed class FacePainter(SKCanvas canvas, Look look, Expression expression, bool
                 canvas.Fill(Shapes.Svg("M-9,-9 Q3,-4 13,-9 Q8,2 -1,4Z M-21,-17 Q-8,-14 0,-22 Q-1,-10 -10,-6Z"), lash);
         });
         canvas.Dash("M-14,37 Q6,41 27,33", lash.Faded(0.75f), 3.2f);
-        canvas.Dash($"M-24,{gaze.Middle * 0.75f - 7} Q-4,{gaze.Middle * 0.75f - 19} 20,{gaze.Middle * 0.75f - 14}", look.Skin.Line().Faded(0.45f), 2.4f);
+        canvas.Dash($"M-24,{gaze.Middle * 0.75f - 7} Q-4,{gaze.Middle * 0.75f - 19} 20,{gaze.Middle * 0.75f - 14}", look.Skin.Line().Faded(0.3f), 2.4f);
     }
 
     void PaintIris(float lidHeight)
     {
         var color = look.Eyes;
-        var iris = Shapes.Oval(0, 0, 27, 37);
-        canvas.Fill(iris, Ink.Linear(new(0, lidHeight), new(0, 36), [color.Darker(0.75f), color.Darker(0.2f), color, color.Lighter(0.45f)]));
+        var deep = color.Shade().Shade().Mix(lash, 0.7f);
+        var iris = Shapes.Oval(0, -2, 29.5f, 40);
+        canvas.Fill(iris, Ink.Linear(new(0, lidHeight + 6), new(0, 36), [deep, color.Shade(), color, color.Lighter(0.35f)]));
         canvas.Within(iris, () =>
         {
-            canvas.Fill(Shapes.Oval(0, 29, 19, 13), color.Lighter(0.62f).Faded(0.85f));
-            canvas.Stroke(Shapes.Oval(0, 0, 18, 25), color.Darker(0.5f).Faded(0.35f), 1.6f);
-            canvas.Fill(Shapes.Oval(0, -1, 11, 17), color.Darker(0.78f));
+            canvas.Fill(Shapes.Oval(0, 31, 21, 15), color.Lighter(0.6f).Faded(0.85f));
+            canvas.Fill(Shapes.Oval(0, -3, 20, 26), color.Shade().Shade().Faded(0.4f));
+            canvas.Fill(Shapes.Oval(0, -3, 11.5f, 17), deep);
+            canvas.Fill(Shapes.Oval(15, -12, 8, 5), Palette.Crystal.Lighter(0.4f).Faded(0.4f));
         });
-        canvas.Stroke(iris, color.Darker(0.7f), 3);
+        canvas.Stroke(iris, deep, 3);
         canvas.Fill(Shapes.Oval(-11, Math.Max(-15, lidHeight + 13), 9.5f, 9), SKColors.White);
         canvas.Fill(Shapes.Circle(14, 15, 4.2f), SKColors.White.Faded(0.95f));
         canvas.Fill(Shapes.Circle(-15, 10, 2.2f), SKColors.White.Faded(0.8f));
@@ -112,7 +113,8 @@ sealed class FacePainter(SKCanvas canvas, Look look, Expression expression, bool
         var mouth = expression switch
         {
             Expression.Smile => look.Face.Mouth == Mouth.Fang ? Mouth.Fang : Mouth.Open,
-            Expression.Serious => Mouth.Shout,
+            Expression.Serious => Mouth.Firm,
+            Expression.Fierce => Mouth.Shout,
             Expression.Asleep => Mouth.Small,
             _ => look.Face.Mouth,
         };
@@ -124,13 +126,16 @@ sealed class FacePainter(SKCanvas canvas, Look look, Expression expression, bool
                     canvas.Fill(Shapes.Svg("M6,-4 L15,-5.5 L11,4Z"), SKColors.White);
                 break;
             case Mouth.Shout:
-                PaintOpenMouth("M-11,-3 Q0,-8 11,-3 C15,6 14,13 0,12 C-13,13 -15,6 -11,-3Z");
+                PaintOpenMouth("M-15,-5 Q0,-7 16,-7 C18,8 12,19 0,19 C-11,19 -17,8 -15,-5Z");
                 break;
             case Mouth.Small:
                 PaintOpenMouth("M-6,0 Q0,-4 6,0 Q7,9 0,9 Q-7,9 -6,0Z");
                 break;
             case Mouth.Cat:
                 canvas.Stroke(Shapes.Svg("M-17,-2 Q-9,9 0,-1 Q9,9 18,-3"), Lips, 3.2f);
+                break;
+            case Mouth.Firm:
+                canvas.Dash("M-12,4 Q0,-2 13,4", Lips, 4.2f);
                 break;
             default:
                 canvas.Dash(mouth == Mouth.Smirk ? "M-14,2 Q6,9 21,-6" : "M-17,-2 Q0,12 18,-3", Lips, 4.4f);

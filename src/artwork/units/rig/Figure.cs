@@ -11,6 +11,8 @@ sealed class Figure(UnitProfile unit)
 
     public Look Look { get; } = UnitLooks.ById[unit.Id];
 
+    float WeaponScale => unit.Weapon is WeaponKind.Gun or WeaponKind.Throw ? 0.82f : 1;
+
     /// <summary>Where the middle of the face is in a pose.</summary>
     public static SKPoint FaceIn(Pose pose) => Place(pose.Solve(), Joint.Head).MapPoint(Pose.FaceOffset.X, Pose.FaceOffset.Y);
 
@@ -26,8 +28,12 @@ sealed class Figure(UnitProfile unit)
     }
 
     /// <summary>False for a joint on which this unit wears or holds nothing.</summary>
-    public bool Carries(Joint joint) =>
-        joint == Joint.Weapon ? unit.Weapon != WeaponKind.Fist : Look.Wears.Any(piece => piece.Layer == LayerOn(joint));
+    public bool Carries(Joint joint) => joint switch
+    {
+        Joint.Weapon => unit.Weapon != WeaponKind.Fist,
+        Joint.LeadThigh or Joint.RearThigh => Look.Limbs.Legs != Legwear.Slippers,
+        _ => Look.Wears.Any(piece => piece.Layer == LayerOn(joint)),
+    };
 
     /// <summary>Paints what a joint carries, with the joint at the origin.</summary>
     public void PaintPart(SKCanvas canvas, Joint joint, Expression expression)
@@ -41,7 +47,7 @@ sealed class Figure(UnitProfile unit)
             Joint.LeadShin or Joint.RearShin => limbs.Shin,
             Joint.LeadArm or Joint.FreeArm => limbs.UpperArm,
             Joint.LeadForearm or Joint.FreeForearm => () => PaintForearm(canvas, limbs, joint),
-            Joint.Weapon => () => unit.PaintWeapon(canvas),
+            Joint.Weapon => () => canvas.At(0, 0, () => unit.PaintWeapon(canvas), WeaponScale),
             _ => () => Wear(canvas, LayerOn(joint)),
         });
     }
@@ -77,7 +83,10 @@ sealed class Figure(UnitProfile unit)
         var face = new FacePainter(canvas, Look, expression, unit.IsBoy);
         Wear(canvas, Layer.BehindFace);
         face.PaintSkin(() => Wear(canvas, Layer.Fringe));
+        canvas.SaveLayer(Cels.HeadBox, null);
         Wear(canvas, Layer.Fringe);
+        canvas.Silhouette(() => Wear(canvas, Layer.Hat), Look.Hair.Shade().Shade().Faded(0.55f), SKBlendMode.SrcATop);
+        canvas.Restore();
         face.PaintBrows();
         Wear(canvas, Layer.Hat);
     }

@@ -5,6 +5,10 @@ enum Legwear
 {
     Boots,
     Shoes,
+
+    /// <summary>Shoes under a gown, where no knee may poke through the cloth.</summary>
+    Slippers,
+
     Shorts,
     Trousers,
     Greaves,

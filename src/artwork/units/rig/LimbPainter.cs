@@ -19,7 +19,7 @@ sealed class LimbPainter(SKCanvas canvas, Look look)
 
     public void UpperArm()
     {
-        canvas.Cel("M-22,0 C-22,-28 22,-28 22,0 L18,105 C18,129 -18,129 -18,105Z", ArmColor, 9);
+        Segment(Shapes.Svg("M-22,0 C-22,-28 22,-28 22,0 L18,105 C18,129 -18,129 -18,105Z"), ArmColor, 9);
         switch (Sleeve)
         {
             case Sleeve.Puffed:
@@ -80,15 +80,13 @@ sealed class LimbPainter(SKCanvas canvas, Look look)
     {
         var isClothed = Legs == Legwear.Trousers;
         var shape = Shapes.Svg("M-38,0 C-38,-44 38,-44 38,0 C42,60 32,130 26,185 C26,219 -26,219 -26,185 C-32,130 -42,60 -38,0Z");
-        canvas.Cel(shape, isClothed ? look.Deep : look.Skin, 13, () =>
+        Segment(shape, isClothed ? look.Deep : look.Skin, 12);
+        if (!isClothed && look.Stockings is { } stockings)
         {
-            if (!isClothed && look.Stockings is { } stockings)
-            {
-                canvas.Shaded(shape.Minus(Shapes.Oval(0, 20, 130, 106)), stockings, new(13, 0));
-                canvas.Trim("M-40,121 Q0,131 40,121", 5);
-            }
-            canvas.Fill(Shapes.Oval(0, 0, 120, 96), Cels.CastShadow);
-        });
+            canvas.Within(Shapes.Box(new(-99, 124, 99, 300)), () => Segment(shape, stockings, 12));
+            canvas.Trim("M-33,122 Q0,130 33,122", 5);
+        }
+        canvas.Within(shape, () => canvas.Fill(Shapes.Oval(0, 0, 120, 96), Cels.CastShadow));
         if (Legs == Legwear.Shorts)
         {
             canvas.Cel("M-39,-10 C-38,-46 38,-46 39,-10 C50,26 50,56 45,84 Q0,96 -45,84 C-50,56 -50,26 -39,-10Z", look.Deep);
@@ -100,8 +98,11 @@ sealed class LimbPainter(SKCanvas canvas, Look look)
 
     public void Shin()
     {
-        Jointed("M-26,0 C-26,-34 26,-34 26,0 C34,56 22,110 17,176 L-17,176 C-20,110 -30,56 -26,0Z", LegColor, 12);
-        var isShoe = Legs == Legwear.Shoes;
+        if (Legs == Legwear.Slippers)
+            canvas.Cel("M-20,96 Q0,80 21,96 L17,176 H-17Z", LegColor);
+        else
+            Jointed("M-26,0 C-26,-34 26,-34 26,0 C34,56 22,110 17,176 L-17,176 C-20,110 -30,56 -26,0Z", LegColor, 12);
+        var isShoe = Legs is Legwear.Shoes or Legwear.Slippers;
         var color = Legs switch
         {
             Legwear.Greaves => Palette.Silver.Lighter(0.5f),
@@ -133,6 +134,12 @@ sealed class LimbPainter(SKCanvas canvas, Look look)
         }
     }
 
+    void Segment(SKPath shape, SKColor color, float depth)
+    {
+        canvas.Contour(shape, color);
+        canvas.Shaded(shape, color, new(depth, 0));
+    }
+
     /// <summary>A lower segment has no line round its top, so that it melts into the segment above at any bend.</summary>
     void Jointed(string outline, SKColor color, float depth)
     {
@@ -143,8 +150,8 @@ sealed class LimbPainter(SKCanvas canvas, Look look)
 
     void Fist()
     {
-        canvas.Cel("M-13,-24 C-24,-12 -25,4 -20,14 C-12,25 12,25 20,15 C25,2 22,-14 13,-24Z", look.Skin, 6);
-        canvas.Dash("M-9,6 L-9,22 M1,7 L1,23 M11,5 L10,21 M-20,-4 Q-8,6 4,-2", look.Skin.Line().Faded(0.7f), 2.6f);
+        canvas.Cel("M-13,-24 C-22,-14 -24,0 -21,12 Q-18,21 -10,19 Q-5,25 1,21 Q8,24 12,18 Q21,19 22,8 C24,-4 20,-16 13,-24Z", look.Skin, 5);
+        canvas.Dash("M-9,8 L-10,20 M1,9 L1,22 M11,7 L12,19", look.Skin.Line().Faded(0.6f), 2.4f);
     }
 
     void OpenHand() => canvas.Cel(

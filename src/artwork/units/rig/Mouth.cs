@@ -9,5 +9,6 @@ enum Mouth
     Cat,
     Small,
     Smirk,
+    Firm,
     Shout,
 }

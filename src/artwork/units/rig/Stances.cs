@@ -9,23 +9,38 @@ static class Stances
         var pose = gesture switch
         {
             Gesture.OnHip => new Pose { FreeHand = new(72, 4), Lean = 4, Nod = -9, LeadFoot = new(-96, 0), RearFoot = new(62, 2) },
-            Gesture.Wave => new() { FreeHand = new(214, -212), ElbowTucked = true, Lean = -4, Nod = 10, RearFoot = new(120, -44), LeadFoot = new(-14, 2) },
+            Gesture.Wave => new() { FreeHand = new(238, -196), ElbowTucked = true, Lean = -4, Nod = 10, RearFoot = new(120, -44), LeadFoot = new(-14, 2) },
             Gesture.OnHeart => new() { FreeHand = new(22, -84), Lean = 2, Nod = -7, LeadFoot = new(-22, 2), RearFoot = new(44, -6) },
             Gesture.Reach => new() { FreeHand = new(246, -50), ElbowTucked = true, Lean = -3, Nod = 8, LeadFoot = new(-30, 2), RearFoot = new(96, -14) },
             _ => new() { FreeHand = new(186, -160), ElbowTucked = true, Lean = -4, Nod = 7, LeadFoot = new(-92, 0), RearFoot = new(100, 0) },
         };
         var (x, y, aim) = weapon switch
         {
-            WeaponKind.Katana => (-190, -30, -24),
-            WeaponKind.Sword => (-186, -26, -14),
-            WeaponKind.Axe => (-200, -20, -16),
-            WeaponKind.Fist => (-176, -110, 0),
-            WeaponKind.Gun => (-200, -130, -16),
-            WeaponKind.Rifle => (-190, -20, -14),
-            WeaponKind.Throw => (-206, -90, -24),
-            _ => (-190, 0, -32),
+            WeaponKind.Katana => (-206, -20, -27),
+            WeaponKind.Sword => (-216, -10, -20),
+            WeaponKind.Axe => (-210, 20, -25),
+            WeaponKind.Fist => (-190, -100, 0),
+            WeaponKind.Gun => (-246, -90, -38),
+            WeaponKind.Rifle => (-214, 0, -27),
+            WeaponKind.Throw => (-250, -60, -40),
+            _ => (-200, 20, -40),
         };
-        return pose with { Hand = new(x, y), Aim = aim, Wind = 5 };
+        return pose with { Hand = new(x, y), Aim = aim - pose.Lean * 0.5f, Wind = 4, Shift = new(pose.Lean * -3, 0) };
+    }
+
+    /// <summary>The portrait pose caught in a leap, one heel kicked up.</summary>
+    public static Pose Leap(WeaponKind weapon, Gesture gesture)
+    {
+        var pose = Portrait(weapon, gesture);
+        var isBackwards = pose.Lean > 0;
+        return pose with
+        {
+            Tumble = isBackwards ? 7 : -8,
+            Wind = isBackwards ? 14 : 11,
+            Aim = pose.Aim + (isBackwards ? -8 : 6),
+            LeadFoot = isBackwards ? new(10, -96) : new(-20, 0),
+            RearFoot = isBackwards ? new(76, 0) : new(170, -120),
+        };
     }
 
     /// <summary>Facing the enemy, knees bent.</summary>
@@ -36,10 +51,10 @@ static class Stances
         {
             WeaponKind.Katana => pose with { Hand = new(-170, -10), Aim = -52 },
             WeaponKind.Sword => pose with { Hand = new(-180, -20), Aim = -32 },
-            WeaponKind.Axe => pose with { Hand = new(-180, 0), Aim = -24 },
+            WeaponKind.Axe => pose with { Hand = new(-190, 10), Aim = -40 },
             WeaponKind.Fist => pose with { Hand = new(-200, -110), FreeHand = new(-14, -50) },
-            WeaponKind.Gun => pose with { Hand = new(-196, -90), Aim = -36 },
-            WeaponKind.Throw => pose with { Hand = new(-200, -60), Aim = -30 },
+            WeaponKind.Gun => pose with { Hand = new(-220, -60), Aim = -56 },
+            WeaponKind.Throw => pose with { Hand = new(-224, -40), Aim = -48 },
             _ => pose with { Hand = new(-150, -10), Aim = -74, FreeHand = new(-40, 0) },
         };
     }
@@ -53,7 +68,7 @@ static class Stances
             WeaponKind.Fist => pose with { Hand = new(-100, -60), FreeHand = new(110, -30) },
             WeaponKind.Machine => pose with { Hand = new(-90, -10), Aim = -84 },
             _ when Shoots(weapon) => pose with { Shift = new(-10, 34), Lean = -6, Nod = 0, Hand = new(-262, -100), Aim = -90 },
-            _ => pose with { Hand = new(-190, -270), Aim = 8, FreeHand = new(60, -20) },
+            _ => pose with { Hand = new(-220, -270), Aim = 2, FreeHand = new(60, -20) },
         };
     }
 
@@ -101,7 +116,7 @@ static class Stances
     /// <summary>Sunk to the knees.</summary>
     public static Pose Fallen(WeaponKind weapon) => Guard(weapon) with
     {
-        Shift = new(20, 206),
+        Shift = new(20, 190),
         Lean = -20,
         Nod = -14,
         Wind = 10,

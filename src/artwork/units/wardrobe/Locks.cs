@@ -4,7 +4,7 @@ namespace Brevane.Artwork;
 static class Locks
 {
     /// <summary>The top of the head, which every fringe grows from.</summary>
-    const string Crown = "M-146,-10 C-166,-120 -96,-184 -4,-184 C96,-184 168,-120 150,-10 C120,-70 60,-82 -8,-82 C-70,-82 -120,-70 -146,-10Z";
+    const string Crown = "M-146,-10 C-166,-120 -96,-184 -4,-184 C96,-184 168,-120 150,-10 C120,-40 60,-52 -8,-52 C-70,-52 -120,-40 -146,-10Z";
 
     /// <summary>The hair's colour from <paramref name="top"/> down to its ends at <paramref name="bottom"/>.</summary>
     public static Ink Dye(Look look, float top, float bottom, bool isShaded = false)
@@ -29,7 +29,7 @@ static class Locks
                 {
                     canvas.Fill(shape.Moved(-width * 0.22f, -width * 0.1f), Dye(look, box.Top, box.Bottom));
                     var gleam = Tapers.Swell(spine, t => width * 0.17f * Math.Max(0, 1 - MathF.Pow((t - 0.36f) / 0.2f, 2)));
-                    canvas.Fill(gleam.Moved(-width * 0.2f, -4), look.Hair.Lighter(0.55f).Faded(0.8f));
+                    canvas.Fill(gleam.Moved(-width * 0.2f, -4), Gleam(look).Faded(0.8f));
                 }
                 canvas.Fill(Tapers.Leaf(spine, 2.6f).Moved(width * 0.06f, 0), look.Hair.Line().Faded(0.3f));
             });
@@ -47,8 +47,8 @@ static class Locks
         var crown = Shapes.Svg(Crown);
         var line = look.Hair.Line();
         var (lit, shaded) = (Dye(look, -190, 150), Dye(look, -190, 150, isShaded: true));
-        var fadingShade = Ink.Linear(new(0, -130), new(0, -30), [look.Hair.Shade().Faded(0), look.Hair.Shade()]);
-        var fadingLine = Ink.Linear(new(0, -150), new(0, -10), [line.Faded(0.08f), line.Faded(0.3f), line]);
+        var fadingShade = Ink.Linear(new(0, -160), new(0, -70), [look.Hair.Shade().Faded(0), look.Hair.Shade()]);
+        var fadingLine = Ink.Linear(new(0, -150), new(0, -10), [line.Faded(0), line.Faded(0.45f), line]);
 
         canvas.Contour(crown, look.Hair);
         shapes.ForEach(shape => canvas.Stroke(shape, Ink.Linear(new(0, -60), new(0, 0), [line, line.Faded(0.8f)]), 4.6f));
@@ -60,23 +60,33 @@ static class Locks
             canvas.Within(shape, () => canvas.Fill(shape.Minus(shape.Moved(-9, -3)), fadingShade));
             canvas.Stroke(shape, fadingLine, 1.5f);
         }
+        canvas.Within(crown, () =>
+        {
+            var rim = Shapes.Oval(0, -40, 220, 200).Minus(Shapes.Oval(-22, -44, 150, 150));
+            canvas.Fill(rim, Ink.Linear(new(0, -90), new(0, -30), [look.Hair.Shade().Faded(0.7f), look.Hair.Shade().Faded(0)]));
+        });
         Shine(canvas, look);
+        canvas.At(parting, -166, () => canvas.Dash("M-3,0 Q-30,2 -52,24 M3,0 Q28,0 52,20 M0,2 Q-8,14 -10,32", line.Faded(0.5f), 2.6f));
+        foreach (var stray in (string[])["M-120,-120 C-170,-70 -172,10 -156,74", "M126,-116 C176,-60 172,20 164,66"])
+            canvas.Outlined(Tapers.Leaf(stray, 6), lit, line.Faded(0.85f), 1.6f);
     }
 
-    /// <summary>The band of light round the crown: short upright strokes on an arc.</summary>
+    static SKColor Gleam(Look look) => look.Hair.Mix(look.Tips ?? look.Hair, 0.6f).Lighter(0.58f);
+
+    /// <summary>The band of light round the crown, frayed into points that follow the fall of the hair.</summary>
     static void Shine(SKCanvas canvas, Look look)
     {
-        const string Arc = "M-126,-92 C-80,-66 70,-62 128,-94";
-        float[] lengths = [9, 16, 11, 22, 13, 9, 0, 12, 24, 14, 10, 18, 0, 10, 20, 12, 16, 9, 0, 13, 18, 9];
-        canvas.At(0, -20, () =>
+        const string Arc = "M-126,-108 C-80,-84 70,-80 126,-110";
+        float[] reaches = [4, 10, 5, 8, 20, 7, 12, 5, 0, 0, 8, 14, 28, 9, 6, 17, 7, 11, 23, 6, 0, 0, 9, 19, 6, 12, 5, 0, 10, 5];
+        var light = Gleam(look);
+        canvas.Fill(Tapers.Leaf(Arc, 40), new Ink(light.Faded(0.4f)).Blurred(9));
+        foreach (var (point, reach) in Tapers.Along(Arc, reaches.Length).Zip(reaches).Where(pair => pair.Second > 0))
         {
-            var light = look.Hair.Lighter(0.66f);
-            canvas.Fill(Tapers.Leaf(Arc, 30), new Ink(light.Faded(0.4f)).Blurred(7));
-            foreach (var (point, length) in Tapers.Along(Arc, lengths.Length).Zip(lengths).Where(pair => pair.Second > 0))
-            {
-                var slant = point.X / 240 * length;
-                canvas.Dash($"M{point.X - slant},{point.Y - length * 0.8f} L{point.X + slant},{point.Y + length}", light.Faded(0.9f), 10);
-            }
-        });
+            var (fall, across) = (new SKPoint(point.X / 230, 1), new SKPoint(7, -point.X / 60));
+            var (top, bottom) = (point - Times(fall, 4 + reach * 0.5f), point + Times(fall, 4 + reach));
+            canvas.Fill(Shapes.Polygon(point - across, top, point + across, bottom), light);
+        }
+
+        static SKPoint Times(SKPoint step, float count) => new(step.X * count, step.Y * count);
     }
 }

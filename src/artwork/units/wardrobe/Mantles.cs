@@ -32,15 +32,16 @@ static class Mantles
 
     public static readonly Piece Sash = new(Layer.Tail, (canvas, look) =>
     {
-        canvas.BothSides(() => canvas.Cel(Tapers.Lock("M20,0 C150,40 130,190 226,280", 50), look.Accent, 14));
-        canvas.Bow(4, -4, 1.95f, look.Accent);
+        canvas.BothSides(() => canvas.Cel(Tapers.Lock("M20,0 C170,30 110,170 190,210 S230,270 250,290", 44), look.Accent, 14));
+        canvas.Bow(4, 10, 1.5f, look.Accent);
     });
 
     public static readonly Piece AngelWings = Wings(Cels.White);
-    public static readonly Piece RavenWings = Wings(new SKColor(0xFF45406E));
+    public static readonly Piece RavenWings = Wings(new SKColor(0xFF5C5694));
 
     public static readonly Piece BatWings = new(Layer.Back, (canvas, look) => canvas.BothSides(() =>
     {
+        canvas.Scale(0.94f);
         canvas.Cel("M30,-90 Q150,-90 250,-210 Q380,-140 430,20 Q370,-20 330,60 Q280,0 226,80 Q180,10 120,50 Q90,-20 30,-30Z", look.Accent, 22);
         canvas.Trim("M250,-206 Q320,-90 330,56 M250,-206 Q250,-60 226,76 M250,-206 Q190,-70 122,46", 5, look.Deep);
         canvas.Trim("M30,-90 Q150,-90 250,-210 Q380,-140 430,20", 13, look.Deep);
@@ -49,7 +50,7 @@ static class Mantles
 
     public static readonly Piece FairyWings = new(Layer.Back, (canvas, look) => canvas.BothSides(() =>
     {
-        foreach (var (spine, width) in new[] { ("M20,-70 Q190,-10 330,170", 110), ("M20,-90 Q230,-130 420,-330", 170) })
+        foreach (var (spine, width) in new[] { ("M20,-70 Q190,-10 330,170", 110), ("M20,-90 Q220,-130 390,-350", 170) })
         {
             var wing = Tapers.Leaf(spine, width);
             var ink = Ink.Horizontal(wing.TightBounds, Cels.White.Faded(0.9f), Palette.Crystal.Lighter(0.4f).Faded(0.8f), look.Accent.Lighter(0.4f));
@@ -83,10 +84,12 @@ static class Mantles
 
     public static readonly Piece Boiler = new(Layer.Back, (canvas, look) =>
     {
-        canvas.Trim("M130,-120 V-170 Q130,-190 190,-190 L206,-220", 18);
-        canvas.Cel(Shapes.Box(new(40, -150, 176, 30), 44), look.Accent, 20);
-        canvas.Trim("M42,-104 Q110,-90 174,-104 M42,-14 Q110,0 174,-14", 9);
-        canvas.Gem(140, -54, 17, Palette.Crystal);
+        canvas.Frill("M262,-250 Q280,-290 316,-286", 3, 22, Cels.White);
+        canvas.Trim("M170,-130 V-160 Q170,-180 230,-184 L246,-220", 18);
+        canvas.Trim("M20,-110 H130 M20,-30 H130 M160,60 Q150,130 40,70", 14, Palette.Steel);
+        canvas.Cel(Shapes.Box(new(108, -146, 222, 70), 54), Palette.Bronze, 22, () => canvas.Dash("M128,-110 V40", Palette.BrassLight, 9));
+        canvas.Trim("M110,-90 Q165,-76 220,-90 M110,14 Q165,28 220,14", 9, look.Accent);
+        canvas.Gem(172, -30, 20, Palette.Crystal);
     });
 
     public static readonly Piece GreatGear = new(Layer.Back, (canvas, look) =>
@@ -118,12 +121,12 @@ static class Mantles
     {
         foreach (var (length, width, tint) in new[] { (1f, 50, color.Mix(color.Shade(), 0.35f)), (0.58f, 44, color) })
         {
-            foreach (var (index, root) in Tapers.Along("M70,-80 Q170,-110 246,-236", 8).Index())
+            foreach (var (index, root) in Tapers.Along("M70,-80 Q190,-120 236,-290", 8).Index())
             {
-                var feather = Tapers.Lock($"M0,0 Q-14,{60 * length} 6,{(130 + index * 15) * length}", width);
-                canvas.At(root.X, root.Y, () => canvas.Cel(feather, tint, 9), angle: -6 - index * 13.5f);
+                var feather = Tapers.Lock($"M0,0 Q-14,{60 * length} 6,{(140 + index * 7) * length}", width);
+                canvas.At(root.X, root.Y, () => canvas.Cel(feather, tint, 9), angle: -8 - index * 14);
             }
         }
-        canvas.Cel(Tapers.Lock("M30,-70 C150,-80 190,-200 310,-270", 50), color, 10);
+        canvas.Cel(Tapers.Lock("M30,-70 C190,-80 160,-270 300,-340", 58), color, 10);
     }));
 }

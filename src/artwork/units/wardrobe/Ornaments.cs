@@ -98,9 +98,8 @@ static class Ornaments
     public static readonly Piece Headband = new(Layer.Hat, (canvas, look) =>
     {
         canvas.Cel(Tapers.Lock("M146,-70 C200,-90 220,-40 274,-56 M146,-66 C190,-40 190,10 240,24", 24), look.Accent, 6);
-        canvas.Trim("M-144,-62 Q-10,-104 148,-66", 20, look.Accent);
-        canvas.Cel("M-60,-100 Q-14,-106 34,-102 L34,-68 Q-14,-72 -60,-66Z", Palette.Silver, 5);
-        canvas.Gilded(Shapes.Gear(-13, -86, 12, 8, 0.4f));
+        canvas.Trim("M-148,-62 Q-10,-104 150,-66", 15, look.Accent);
+        canvas.Cog(126, -72, 22, look.Eyes);
     });
 
     static Piece Ears(string outline, SKPoint middle) => new(Layer.BehindFace, (canvas, look) => canvas.BothSides(() =>

@@ -98,7 +98,7 @@ static class Tops
         canvas.Bow(34, 4, 0.62f, look.Accent, -14);
     });
 
-    /// <summary>A short cape round the shoulders, worn over another top.</summary>
+    /// <summary>This and the muffler are worn over another top.</summary>
     public static readonly Piece FurCollar = new(Layer.Torso, (canvas, look) =>
     {
         canvas.Frill("M-66,-152 Q-2,-118 68,-152", 8, 17, Cels.White);
@@ -114,6 +114,7 @@ static class Tops
         canvas.Cel("M-19,-200 L-21,-140 L23,-140 L21,-200Z", look.Skin.Shade(), 0);
         canvas.Cel(Trunk, color(look), 16);
         details(canvas, look);
+        canvas.Within(Shapes.Svg(Trunk), () => canvas.Fill(Shapes.Oval(6, -166, 70, 30), Cels.CastShadow));
     });
 
     static void Collar(SKCanvas canvas, SKColor color)
