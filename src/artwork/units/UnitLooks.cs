@@ -77,12 +77,11 @@ static class UnitLooks
             Limbs = (Sleeve.Bare, Legwear.Shorts, Gesture.Cheer),
             Wears = [Short, .. Braids, Fluffy, MinersHelmet, Overalls, Flaps, Satchel],
         },
-        ["1340010"] = new(0xFFF5B84E, 0xFFE8582E, 0xFFFFF3DE, 0xFFC8452F, 0xFFD9482F, 0xFF4A3030)
+        ["1340010"] = new(0xFFF5B84E, 0xFFE8582E, 0xFF35608C, 0xFFFFFCF4, 0xFFD9482F, 0xFF4A3030)
         {
             Tips = 0xFFFFF6E0,
-            Stockings = 0xFF4A3030,
             Face = (Gaze.Keen, Mouth.Open),
-            Limbs = (Sleeve.Bare, Legwear.Boots, Gesture.Cheer),
+            Limbs = (Sleeve.Bare, Legwear.Trousers, Gesture.Cheer),
             Wears = [Bob, Lively, FoxEars, GearPin, Tunic, Flaps, Loincloth, FoxTail],
         },
         ["1360010"] = new(0xFF8A6242, 0xFF7FB83C, 0xFFD07A38, 0xFFF3E7C8, 0xFF6CB04C, 0xFF54412F)
@@ -91,7 +90,7 @@ static class UnitLooks
             Limbs = (Sleeve.Long, Legwear.Shorts, Gesture.OnHip),
             Wears = [Short, Fluffy, PeakedCap, Tunic, FurCollar, Flaps, Satchel, FoxTail],
         },
-        ["1380010"] = new(0xFFE8A06A, 0xFF2FBF9A, 0xFFB8742E, 0xFFFFF5DF, 0xFF2FB8A8, 0xFF4E3226)
+        ["1380010"] = new(0xFFE8A06A, 0xFF2FBF9A, 0xFF24807C, 0xFFFFFCF4, 0xFFE8703A, 0xFF4E3226)
         {
             Tips = 0xFFFFE2A8,
             Stockings = 0xFF4E3226,
@@ -177,7 +176,7 @@ static class UnitLooks
             Limbs = (Sleeve.Long, Legwear.Trousers, Gesture.Reach),
             Wears = [Short, Tousled, TopHat, Jacket, Flaps, CoatTails, RavenWings],
         },
-        ["1670010"] = new(0xFFC89CF0, 0xFFFFB84A, 0xFF54409E, 0xFFFFF2DC, 0xFFFF9E4A, 0xFF352A60)
+        ["1670010"] = new(0xFFC89CF0, 0xFFFFB84A, 0xFF54409E, 0xFFFFFCF4, 0xFFFF9E4A, 0xFF352A60)
         {
             Stockings = 0xFF8A6CD0,
             Face = (Gaze.Drowsy, Mouth.Small),

@@ -27,7 +27,7 @@ public static class UnitRoster
             Skills = (new(Strike, "大槌割り"), new(Guard, "鋼の構え"), new(Sweep, "ヴォルカンブレイク")),
             IsBoy = true,
         },
-        new("1140010", 1, "ポポ", "火の玉子猫")
+        new("1140010", 1, "ポポ", "火の玉にゃんこ")
         {
             Profile = "ボイラー室に住みついた猫族の女の子。\nあたたかい場所と焼き魚に目がない。",
             Greeting = "ポポだよ！\nおやつをくれたら、もっとがんばるにゃ！",

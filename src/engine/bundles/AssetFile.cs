@@ -13,7 +13,7 @@ static class AssetFile
     const string PicturesEntry = "pictures.json";
 
     // PNG is quicker to write; above this many pixels its size matters more.
-    const int MostPngPixels = 600_000;
+    const int MostPngPixels = 60_000;
 
     static readonly JsonSerializerOptions Options = new()
     {

@@ -19,7 +19,8 @@ public sealed class UnitArtTests
         var files = UnitRoster.All.Select(unit => (unit.Name, Bytes: File.ReadAllBytes(PathOf(unit, unit.Id, ".png", option)))).ToList();
 
         Assert.Distinct(files.Select(file => Convert.ToBase64String(file.Bytes)));
-        Screens.SaveSheet($"units/pictures{option}", files.Select(file => (file.Name, new Sprite(Texture.Decode(file.Bytes)!))), columns, width, height);
+        Screens.SaveSheet($"units/pictures{option}",
+            files.Select(file => (file.Name, new Sprite(Texture.Decode(file.Bytes)!))), columns, width, height);
     }
 
     [Theory]

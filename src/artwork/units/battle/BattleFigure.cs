@@ -121,8 +121,9 @@ public sealed class BattleFigure
             var time = first + hit * BlowInterval;
             var blow = Stances.Blow(unit.Weapon, hit);
             var isLast = hit == hits - 1;
+            var recoil = !isLast && Stances.Shoots(unit.Weapon) ? windUp : blow with { Wind = 8 };
             keys.Add((time, blow, Ease.In));
-            keys.Add((time + BlowInterval * (isLast ? 1.2f : 0.5f), !isLast && Stances.Shoots(unit.Weapon) ? windUp : blow with { Wind = 8 }, Ease.Out));
+            keys.Add((time + BlowInterval * (isLast ? 1.2f : 0.5f), recoil, Ease.Out));
             animation.Event(time, $"action-{hit + 1}");
         }
         animation.Show(HeadSlot, 0.1, nameof(Expression.Fierce)).Show(HeadSlot, animation.Duration - 0.1, HeadSlot);

@@ -16,7 +16,7 @@ public static class CutIn
             .Bone("slant")
             .Part("band", Cutout.Paint(Band.Inset(-14), canvas => PaintBand(canvas, unit), 0.4f), parent: "slant")
             .Part("streaks", Cutout.Paint(PaintStreaks, 0.3f), parent: "band")
-            .Part("figure", Cutout.Paint(new(-560, -600, 1060, 560), canvas => PaintUnit(canvas, unit), 0.7f))
+            .Part("figure", Cutout.Paint(new(-560, -560, 1260, 560), canvas => PaintUnit(canvas, unit), 0.7f))
             .Part("name", Cutout.Paint(canvas => PaintName(canvas, unit)), parent: "slant")
             .Slot("lv", "name");
         for (var level = 1; level <= TopLevel; level++)

@@ -28,7 +28,7 @@ public static class UnitPictures
     public static Texture Large(UnitProfile unit) => Texture.Paint(1280, 1280, canvas =>
     {
         var figure = new Figure(unit);
-        var pose = Stances.Leap(unit.Weapon, figure.Look.Limbs.Gesture);
+        var pose = Stances.Leap(unit.Weapon, figure.Look);
         var extent = UnitArt.Extent(unit, pose);
         var zoom = Math.Min(1.12f, 1270 / Math.Max(extent.Height, 2 * Math.Max(-extent.Left, extent.Right)));
         canvas.At(640, 640, () => Auras.Crest(canvas, unit));

@@ -78,7 +78,7 @@ sealed class FacePainter(SKCanvas canvas, Look look, Expression expression, bool
                 canvas.Fill(Shapes.Svg("M-9,-9 Q3,-4 13,-9 Q8,2 -1,4Z M-21,-17 Q-8,-14 0,-22 Q-1,-10 -10,-6Z"), lash);
         });
         canvas.Dash("M-14,37 Q6,41 27,33", lash.Faded(0.75f), 3.2f);
-        canvas.Dash($"M-24,{gaze.Middle * 0.75f - 7} Q-4,{gaze.Middle * 0.75f - 19} 20,{gaze.Middle * 0.75f - 14}", look.Skin.Line().Faded(0.3f), 2.4f);
+        canvas.At(0, gaze.Middle * 0.75f, () => canvas.Dash("M-24,-7 Q-4,-19 20,-14", look.Skin.Line().Faded(0.3f), 2.4f));
     }
 
     void PaintIris(float lidHeight)

@@ -9,10 +9,10 @@ static class Stances
         var pose = gesture switch
         {
             Gesture.OnHip => new Pose { FreeHand = new(72, 4), Lean = 4, Nod = -9, LeadFoot = new(-96, 0), RearFoot = new(62, 2) },
-            Gesture.Wave => new() { FreeHand = new(238, -196), ElbowTucked = true, Lean = -4, Nod = 10, RearFoot = new(120, -44), LeadFoot = new(-14, 2) },
+            Gesture.Wave => new() { FreeHand = new(238, -196), Lean = -4, Nod = 10, LeadFoot = new(-14, 2), RearFoot = new(120, -44) },
             Gesture.OnHeart => new() { FreeHand = new(22, -84), Lean = 2, Nod = -7, LeadFoot = new(-22, 2), RearFoot = new(44, -6) },
-            Gesture.Reach => new() { FreeHand = new(246, -50), ElbowTucked = true, Lean = -3, Nod = 8, LeadFoot = new(-30, 2), RearFoot = new(96, -14) },
-            _ => new() { FreeHand = new(186, -160), ElbowTucked = true, Lean = -4, Nod = 7, LeadFoot = new(-92, 0), RearFoot = new(100, 0) },
+            Gesture.Reach => new() { FreeHand = new(246, -50), Lean = -3, Nod = 8, LeadFoot = new(-30, 2), RearFoot = new(96, -14) },
+            _ => new() { FreeHand = new(186, -160), Lean = -4, Nod = 7, LeadFoot = new(-92, 0), RearFoot = new(100, 0) },
         };
         var (x, y, aim) = weapon switch
         {
@@ -25,21 +25,29 @@ static class Stances
             WeaponKind.Throw => (-250, -60, -40),
             _ => (-200, 20, -40),
         };
-        return pose with { Hand = new(x, y), Aim = aim - pose.Lean * 0.5f, Wind = 4, Shift = new(pose.Lean * -3, 0) };
+        return pose with
+        {
+            Shift = new(pose.Lean * -3, 0),
+            Wind = 4,
+            Hand = new(x, y),
+            Aim = aim - pose.Lean * 0.5f,
+            ElbowTucked = gesture is not (Gesture.OnHip or Gesture.OnHeart),
+        };
     }
 
-    /// <summary>The portrait pose caught in a leap, one heel kicked up.</summary>
-    public static Pose Leap(WeaponKind weapon, Gesture gesture)
+    /// <summary>The portrait pose caught in a leap, one heel kicked up unless a gown would hide it.</summary>
+    public static Pose Leap(WeaponKind weapon, Look look)
     {
-        var pose = Portrait(weapon, gesture);
+        var pose = Portrait(weapon, look.Limbs.Gesture);
         var isBackwards = pose.Lean > 0;
+        var kick = look.Limbs.Legs == Legwear.Slippers ? 0.2f : 1;
         return pose with
         {
             Tumble = isBackwards ? 7 : -8,
             Wind = isBackwards ? 14 : 11,
             Aim = pose.Aim + (isBackwards ? -8 : 6),
-            LeadFoot = isBackwards ? new(10, -96) : new(-20, 0),
-            RearFoot = isBackwards ? new(76, 0) : new(170, -120),
+            LeadFoot = isBackwards ? Vector2.Lerp(pose.LeadFoot, new(10, -96), kick) : new(-20, 0),
+            RearFoot = isBackwards ? new(76, 0) : Vector2.Lerp(pose.RearFoot, new(170, -120), kick),
         };
     }
 

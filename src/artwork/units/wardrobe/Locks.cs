@@ -4,7 +4,7 @@ namespace Brevane.Artwork;
 static class Locks
 {
     /// <summary>The top of the head, which every fringe grows from.</summary>
-    const string Crown = "M-146,-10 C-166,-120 -96,-184 -4,-184 C96,-184 168,-120 150,-10 C120,-40 60,-52 -8,-52 C-70,-52 -120,-40 -146,-10Z";
+    const string Crown = "M-146,-10 C-166,-120 -96,-184 -4,-184 C96,-184 168,-120 150,-10 C120,-54 60,-68 -8,-68 C-70,-68 -120,-54 -146,-10Z";
 
     /// <summary>The hair's colour from <paramref name="top"/> down to its ends at <paramref name="bottom"/>.</summary>
     public static Ink Dye(Look look, float top, float bottom, bool isShaded = false)
@@ -41,7 +41,7 @@ static class Locks
     public static void Fringe(this SKCanvas canvas, Look look, float parting, params (float X, float Y, float Width, float Bend)[] tips)
     {
         var spines = tips.Select(tip => Math.Abs(tip.X) > 105
-            ? $"M{parting + tip.X * 0.2f},-168 C{tip.X * 1.1f},-158 {tip.X * 1.22f + tip.Bend},{tip.Y * 0.35f - 60} {tip.X},{tip.Y}"
+            ? $"M{parting + tip.X * 0.2f},-168 C{Math.Clamp(tip.X * 1.05f, -122, 122)},-158 {tip.X * 1.22f + tip.Bend},{tip.Y * 0.35f - 60} {tip.X},{tip.Y}"
             : $"M{parting + tip.X * 0.1f},-172 C{parting * 0.4f + tip.X * 0.8f},-150 {tip.X * 1.15f + tip.Bend},-70 {tip.X},{tip.Y}");
         var shapes = spines.Zip(tips, (spine, tip) => Tapers.Lock(spine, tip.Width)).ToList();
         var crown = Shapes.Svg(Crown);
@@ -50,7 +50,9 @@ static class Locks
         var fadingShade = Ink.Linear(new(0, -160), new(0, -70), [look.Hair.Shade().Faded(0), look.Hair.Shade()]);
         var fadingLine = Ink.Linear(new(0, -150), new(0, -10), [line.Faded(0), line.Faded(0.45f), line]);
 
+        var underlayer = Tapers.Horn(string.Concat(Enumerable.Range(-3, 7).Select(i => $"M{i * 28},-84 Q{i * 33},-50 {i * 33},-20")), 52);
         canvas.Contour(crown, look.Hair);
+        canvas.Outlined(underlayer, shaded, line, 2);
         shapes.ForEach(shape => canvas.Stroke(shape, Ink.Linear(new(0, -60), new(0, 0), [line, line.Faded(0.8f)]), 4.6f));
         canvas.Fill(crown, shaded);
         canvas.Within(crown, () => canvas.Fill(Shapes.Oval(-12, -150, 150, 70), lit));

@@ -53,7 +53,7 @@ static class Mantles
         foreach (var (spine, width) in new[] { ("M20,-70 Q190,-10 330,170", 110), ("M20,-90 Q220,-130 390,-350", 170) })
         {
             var wing = Tapers.Leaf(spine, width);
-            var ink = Ink.Horizontal(wing.TightBounds, Cels.White.Faded(0.9f), Palette.Crystal.Lighter(0.4f).Faded(0.8f), look.Accent.Lighter(0.4f));
+            var ink = Ink.Horizontal(wing.TightBounds, Cels.White.Faded(0.9f), Palette.Crystal.Faded(0.7f), look.Accent.Lighter(0.4f));
             canvas.Outlined(wing, ink, Palette.Crystal.Darker(0.45f), 4);
             canvas.Stroke(Tapers.Leaf(spine, width * 0.55f), Cels.White.Faded(0.8f), 3);
             canvas.Dash(spine, Cels.White, 6);
@@ -92,13 +92,13 @@ static class Mantles
         canvas.Gem(172, -30, 20, Palette.Crystal);
     });
 
-    public static readonly Piece GreatGear = new(Layer.Back, (canvas, look) =>
+    public static readonly Piece GreatGear = new(Layer.Back, (canvas, look) => canvas.At(96, -90, () =>
     {
         canvas.Gilded(Shapes.Gear(170, -30, 120, 14, 0.62f));
         canvas.Trim("M170,-104 V44 M96,-30 H244", 12);
         canvas.Cog(170, -30, 40, look.Eyes);
-        canvas.Gilded(Shapes.Gear(276, -156, 54, 9, 0.45f));
-    });
+        canvas.Gilded(Shapes.Gear(236, -180, 54, 9, 0.45f));
+    }));
 
     public static readonly Piece FoxTail = new(Layer.Tail, (canvas, look) => canvas.Tresses(look with { Tips = look.Hair }, 0,
         ("M30,50 C170,170 300,110 330,-20", 70), ("M30,40 C170,110 200,10 196,-120", 70), ("M30,40 C220,160 300,20 270,-180", 128)));

@@ -22,7 +22,8 @@ static class Ornaments
     public static readonly Piece OgreHorns = new(Layer.Hat, (canvas, look) => canvas.BothSides(() =>
     {
         var horn = Shapes.Svg("M46,-122 Q70,-170 84,-236 Q110,-170 88,-114 Q64,-106 46,-122Z");
-        canvas.Cel(horn, Cels.White, 8, () => canvas.Fill(horn, Ink.Vertical(horn.TightBounds, look.Accent, look.Accent.Faded(0.8f), look.Accent.Faded(0))));
+        var tip = Ink.Vertical(horn.TightBounds, look.Accent, look.Accent.Faded(0.8f), look.Accent.Faded(0));
+        canvas.Cel(horn, Cels.White, 8, () => canvas.Fill(horn, tip));
     }, axis: -8));
 
     public static readonly Piece Ribbon = new(Layer.BehindFace, (canvas, look) => canvas.Bow(106, -166, 1.35f, look.Lining, 32));
@@ -76,13 +77,14 @@ static class Ornaments
 
     public static readonly Piece Blossoms = new(Layer.Hat, (canvas, look) =>
     {
+        const string Petal = "M0,0 C-30,-20 -22,-48 -6,-48 L0,-41 L6,-48 C22,-48 30,-20 0,0Z";
         canvas.Cel(Tapers.Leaf("M110,-110 Q160,-150 200,-140 M110,-100 Q170,-80 182,-40 M90,-130 Q60,-176 20,-186", 30), Palette.Wind, 7);
         foreach (var (x, y, size) in new[] { (62, -156, 0.55f), (140, -62, 0.6f), (112, -118, 1f) })
         {
             canvas.At(x, y, () =>
             {
                 for (var petal = 0; petal < 5; petal++)
-                    canvas.At(0, 0, () => canvas.Cel("M0,0 C-30,-20 -22,-48 -6,-48 L0,-41 L6,-48 C22,-48 30,-20 0,0Z", look.Accent.Lighter(0.3f), 5), angle: petal * 72);
+                    canvas.At(0, 0, () => canvas.Cel(Petal, look.Accent.Lighter(0.3f), 5), angle: petal * 72);
                 canvas.Gilded(Shapes.Circle(0, 0, 9));
             }, size, x);
         }
