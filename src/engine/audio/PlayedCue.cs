@@ -1,0 +1,3 @@
+namespace Brevane.Engine;
+
+public readonly record struct PlayedCue(string Sheet, int Id);

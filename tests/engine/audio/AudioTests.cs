@@ -1,0 +1,124 @@
+using CsCheck;
+
+namespace Brevane.Tests;
+
+public class AudioTests : EngineTest
+{
+    const int Blip = 1;
+    const int Drone = 2;
+    const int Rate = 8000;
+
+    static readonly Cue[] Cues = [new(Blip, "blip", loops: false, Level(0.25f, seconds: 1)), new(Drone, "drone", loops: true, Level(0.5f, 0.05f))];
+    static readonly CueSheetFile Stored = new(CueSheetFile.WriteTable(Cues), CueSheetFile.WriteWaveBank(Cues));
+
+    readonly CuePlayer player = new Node().Show().Add(new CuePlayer { SheetName = "test" });
+
+    [Resource("test/unheard")]
+    static Cue[] Unheard => [new(Blip, "blip", 1, false, () => throw new InvalidOperationException("Rendered without a device."))];
+
+    [Fact]
+    public void AStatusRunsItsCourseOnUnscaledTimeWithoutADevice()
+    {
+        var sheet = CueSheets.Current.AddPackaged("test", "test/unheard");
+        Time.Scale = 0;
+        player.Play(Blip);
+        Assert.Equal((CueSheetState.Loading, CueStatus.Preparing), (sheet.State, player.Status));
+
+        StepSeconds(0.8f);
+        player.Pause(true);
+        StepSeconds(2);
+        Assert.Equal(CueStatus.Playing, player.Status);
+
+        player.Pause(false);
+        StepSeconds(0.3f);
+        Assert.Equal(CueStatus.Ended, player.Status);
+        Assert.Equal([new("test", Blip)], CueSheets.Current.Played);
+
+        player.Play(99);
+        Assert.Equal(CueStatus.Error, player.Status);
+    }
+
+    [Fact]
+    public void TheDeviceHearsCuesMixedAtTheirVolumeAndForTheirLength()
+    {
+        Runtime.Get<AudioMixer>().HasDevice = true;
+        Load(Stored);
+        player.CueName = "drone";
+        player.Play();
+        player.Play(Blip);
+        Assert.Equal(0.75f, Listen(0.5f), 0.001f);
+
+        player.Pause(true);
+        Assert.Equal(0, Listen(2));
+        player.Pause(false);
+        player.Volume = 0.4f;
+        Assert.Equal(0.3f, Listen(0.45f), 0.001f);
+        Assert.Equal(0.2f, Listen(0.1f), 0.001f);
+
+        CueSheets.Current.Remove("test");
+        Assert.Equal(CueStatus.Stopped, player.Status);
+        Step();
+        Assert.Equal(0, Listen(0.05f));
+    }
+
+    [Fact]
+    public void APileOfCuesNeitherClipsNorDrivesOutTheMusic()
+    {
+        Runtime.Get<AudioMixer>().HasDevice = true;
+        Load(Stored);
+        player.Play(Drone);
+        for (var i = 0; i < 100; i++)
+            player.Play(Blip);
+        Assert.InRange(Listen(0.5f), 0.9f, 1);
+        Assert.Equal(0.5f, Listen(1), 0.001f);
+    }
+
+    [Fact]
+    public void AMissingOrDamagedFileIsAFailedLoad()
+    {
+        var missing = CueSheets.Current.AddFiles("missing", Path.Combine(Folder.Path, "no.acb"), Path.Combine(Folder.Path, "no.awb"));
+        CueSheetFile[] damaged =
+        [
+            Stored with { Table = [] },
+            Stored with { Table = [.. "[null]"u8] },
+            Stored with { Table = [.. """[{"id":1}]"""u8] },
+            Stored with { WaveBank = Stored.WaveBank[..^40] },
+            Stored with { WaveBank = CueSheetFile.WriteWaveBank(Cues[..1]) },
+        ];
+        Assert.All(damaged, file => Assert.Equal(CueSheetState.Failed, Load(file).State));
+        Assert.Equal(CueSheetState.Failed, missing.State);
+    }
+
+    [Fact]
+    public void NoDamageToAWaveBankGetsPastTheReaderAsAnythingElse()
+    {
+        Cue[] cues = [new(Blip, "blip", loops: true, Level(0.5f, 0.001f))];
+        var (table, bank) = (CueSheetFile.WriteTable(cues), CueSheetFile.WriteWaveBank(cues));
+        Gen.Select(Gen.Int[0, bank.Length - 1], Gen.Byte).Sample((index, value) =>
+        {
+            byte[] damaged = [.. bank[..index], value, .. bank[(index + 1)..]];
+            return Record.Exception(new CueSheetFile(table, damaged).ReadCues) is null or InvalidDataException;
+        }, iter: 5000);
+    }
+
+    static Waveform Level(float level, float seconds) =>
+        new(Rate, 1, [.. Enumerable.Repeat((short)(level * Waveform.FullScale), (int)(seconds * Rate))]);
+
+    /// <summary>Lets the device play for a while, and gives the last sample.</summary>
+    static float Listen(float seconds)
+    {
+        var buffer = new float[(int)(seconds * AudioMixer.SampleRate) * AudioMixer.Channels];
+        Runtime.Get<AudioMixer>().Mix(buffer);
+        return buffer[^1];
+    }
+
+    CueSheet Load(CueSheetFile file)
+    {
+        var path = Path.Combine(Folder.Path, "test");
+        File.WriteAllBytes(path + ".acb", file.Table);
+        File.WriteAllBytes(path + ".awb", file.WaveBank);
+        var sheet = CueSheets.Current.AddFiles("test", path + ".acb", path + ".awb");
+        Step();
+        return sheet;
+    }
+}
