@@ -4,7 +4,8 @@ namespace Brevane.Sandbox;
 public sealed record CueSheetContent(string Name, IReadOnlyList<Cue> Cues)
 {
     /// <summary>What every source of cue sheets is made from.</summary>
-    public static IEnumerable<string> Recipe => ["artwork/sound", "engine/audio", "sandbox/contents/CueSheetContent.cs"];
+    public static IEnumerable<string> Recipe =>
+        ["artwork/sound", "engine/audio", "engine/bundles/Archive.cs", "sandbox/contents/CueSheetContent.cs"];
 
     /// <summary>The voices of a story. Its script plays the first line as cue 1, the second as cue 2, and so on.</summary>
     public static CueSheetContent OfStory(string storyId, IEnumerable<(string UnitId, string Text)> lines) =>

@@ -90,15 +90,14 @@ public class AudioTests : EngineTest
     }
 
     [Fact]
-    public void NoDamageToAWaveBankGetsPastTheReaderAsAnythingElse()
+    public void ADamagedWavFileIsRefusedOrStillPlayable()
     {
-        Cue[] cues = [new(Blip, "blip", loops: true, Level(0.5f, 0.001f))];
-        var (table, bank) = (CueSheetFile.WriteTable(cues), CueSheetFile.WriteWaveBank(cues));
-        Gen.Select(Gen.Int[0, bank.Length - 1], Gen.Byte).Sample((index, value) =>
+        var file = WavFile.Write(Level(0.5f, 0.001f));
+        Gen.Select(Gen.Int[0, file.Length - 1], Gen.Byte, Gen.Bool).Sample((index, value, isCut) =>
         {
-            byte[] damaged = [.. bank[..index], value, .. bank[(index + 1)..]];
-            return Record.Exception(new CueSheetFile(table, damaged).ReadCues) is null or InvalidDataException;
-        }, iter: 5000);
+            byte[] damaged = isCut ? file[..index] : [.. file[..index], value, .. file[(index + 1)..]];
+            return Record.Exception(() => Assert.InRange(WavFile.Read(damaged).Seconds, 1e-6f, 1)) is null or InvalidDataException;
+        }, iter: 2000);
     }
 
     static Waveform Level(float level, float seconds) =>
