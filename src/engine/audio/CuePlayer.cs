@@ -3,7 +3,7 @@ namespace Brevane.Engine;
 /// <summary>A source of sound. Cues that overlap on it are mixed. It runs on unscaled time, with or without an audio device.</summary>
 public sealed class CuePlayer : Component
 {
-    readonly List<Playback> playbacks = [];
+    readonly List<CuePlayback> playbacks = [];
     CueStatus lastOutcome;
 
     /// <summary>The sheet that the next cue is taken from.</summary>
@@ -62,7 +62,7 @@ public sealed class CuePlayer : Component
             CueSheets.Current.Failed.Raise($"No cue sheet is registered as \"{SheetName}\".");
             return;
         }
-        playbacks.Add(new Playback(sheet, choose));
+        playbacks.Add(new CuePlayback(sheet, choose));
         Advance(0);
     }
 

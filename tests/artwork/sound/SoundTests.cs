@@ -72,6 +72,7 @@ public class SoundTests
         Screens.SaveSheet("sound/music", Tunes.Select(tune => ($"{tune.Name}, {tune.Seconds:0} s", Draw(tune.Render(), 900))), 2, 908, 108);
         Screens.SaveSheet("sound/effects", effects.Select(entry => (entry.Cue.Name, Draw(entry.Cue.Render(), 180))), 10, 188, 108);
         Screens.SaveSheet("sound/voices", voices, 6, 308, 108);
+        Screens.SaveSheet("sound/button", [("on", new(SoundButtonArt.Paint(true))), ("off", new(SoundButtonArt.Paint(false)))], 2, 136, 136);
     }
 
     static float[] Levels(Waveform waveform) => Array.ConvertAll(waveform.Samples, sample => sample / Waveform.FullScale);

@@ -13,6 +13,7 @@ public sealed class GameObjectManager : SingletonTarkelFast<GameObjectManager>
         if (isCreate)
             return;
         isCreate = true;
+        AudioSetup.Create();
         Create(HttpManager.ResourcePath);
         Create(ClickManager.ResourcePath);
         Create(CommonCamera.ResourcePath);

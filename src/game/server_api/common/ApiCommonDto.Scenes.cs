@@ -7,10 +7,17 @@ public static partial class ApiCommonDto
     /// <summary>Drops the cached replies that the scene about to load does not use, and the sounds that go with them.</summary>
     public static void DeleteJsonData(string sceneName)
     {
+        if (sceneName != SCENE_HOME && userHomeInfo?.user_info is { } home)
+            CriSoundManager.Existing?.Stop(CriSoundManager.PlayType.VOICE, isForce: false, SoundConstants.CUESHEET_UNIT + home.unit_id);
         DropReplies(sceneName);
         if (sceneName != SCENE_GACHA)
             _gachaGroupId = "";
+        if (sceneName is not (SCENE_GACHA or SCENE_STORY))
+            Sound.Remove(SoundConstants.CUESHEET_BGM_STORY);
     }
+
+    /// <summary>The action of a popup button that only has to close the popup.</summary>
+    public static void PopupCancel() => Sound.Click();
 
     static void DropReplies(string sceneName)
     {

@@ -5,8 +5,6 @@ namespace Brevane.Game;
 /// <summary>What one content is called, before its name is enciphered. The client and the contents server both go by it.</summary>
 public readonly partial record struct ContentName(FileType Type, string SubFolder, string Name, string Extension)
 {
-    const string SoundFolder = "3";
-
     /// <summary>Such as "05" or "10/1110010".</summary>
     public string Folder => string.IsNullOrEmpty(SubFolder) ? $"{(int)Type:00}" : $"{(int)Type:00}/{SubFolder}";
 
@@ -28,7 +26,7 @@ public readonly partial record struct ContentName(FileType Type, string SubFolde
         var folder = type switch
         {
             FileType.Monster or FileType.Item => "",
-            FileType.Sound => SoundFolder,
+            FileType.Sound => SUB_FOLDER_SOUND,
             _ => subFolder ?? "",
         };
         return new(type, folder, prefix + imageId + option, extension);

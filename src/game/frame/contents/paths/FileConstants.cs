@@ -26,6 +26,7 @@ public static class FileConstants
     public const string SUB_FOLDER_LOGIN_BONUS = "login_bonus";
     public const string SUB_FOLDER_QUEST = "quest";
     public const string SUB_FOLDER_BATTLE = "battle";
+    public const string SUB_FOLDER_SOUND = "3";
 
     public const string HOME_BANNER = "home_banner_";
     public const string NEWS_BANNER = "news_";

@@ -1,7 +1,7 @@
 namespace Brevane.Engine;
 
 /// <summary>One play of a cue. Its status follows the game's clock; the voice that is heard, if there is one, only follows along.</summary>
-sealed class Playback(CueSheet sheet, Func<CueSheet, Cue?> choose)
+sealed class CuePlayback(CueSheet sheet, Func<CueSheet, Cue?> choose)
 {
     Cue? cue;
     MixerVoice? voice;
