@@ -4,7 +4,8 @@ namespace Brevane.Artwork;
 public sealed record Composition(string Name, float Seconds, bool Loops, Func<Waveform> Render)
 {
     /// <summary>A mono one-shot, brought to a peak between 0 and 1.</summary>
-    public static Composition OneShot(string name, float seconds, float peak, Action<Tape> play, float reverb = 0.12f, int rate = Tape.FullRate) =>
+    public static Composition OneShot(
+        string name, float seconds, float peak, Action<Tape> play, float reverb = 0.12f, int rate = Tape.FullRate) =>
         new(name, seconds, Loops: false, () =>
         {
             var tape = new Tape(seconds, rate);

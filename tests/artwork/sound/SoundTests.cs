@@ -47,6 +47,20 @@ public class SoundTests
     });
 
     [Fact]
+    public void EveryServedSheetLoads()
+    {
+        var library = TestContent.Of(new SoundContent(), new VoiceContent());
+        Assert.All(SoundContent.Sheets().Concat(UnitRoster.All.SelectMany(VoiceContent.Sheets)), sheet =>
+        {
+            var loaded = new CueSheetFile(Read(sheet, ".acb"), Read(sheet, ".awb")).ReadCues();
+            Assert.Equal(sheet.Cues.Select(cue => (cue.Id, cue.Loops)), loaded.Select(cue => (cue.Id, cue.Loops)));
+        });
+
+        byte[] Read(CueSheetContent sheet, string extension) =>
+            File.ReadAllBytes(library.Find(ContentName.For(FileType.Sound, sheet.Name, extension, "", ""))!.Path);
+    }
+
+    [Fact]
     public void NoTwoUnitsSoundAlike() =>
         Assert.Distinct(UnitRoster.All.Select(unit => Convert.ToHexString(WavFile.Write(Voice.Of(unit).Call("", Calls.Attack).Render()))));
 
@@ -54,7 +68,7 @@ public class SoundTests
     public void NotesSoundAtTheirPitch()
     {
         var samples = Instruments.Marimba.Play(Pitch.Parse("A5"), length: 1, Tape.FullRate)[(Tape.FullRate / 2)..Tape.FullRate];
-        Assert.InRange(samples.Zip(samples[1..]).Count(pair => pair is (< 0, >= 0)), 439, 441);
+        Assert.InRange(samples.Zip(samples[1..]).Count(pair => pair is ( < 0, >= 0)), 439, 441);
     }
 
     [Fact]

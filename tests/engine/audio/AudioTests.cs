@@ -11,7 +11,9 @@ public class AudioTests : EngineTest
     static readonly Cue[] Cues = [new(Blip, "blip", loops: false, Level(0.25f, seconds: 1)), new(Drone, "drone", loops: true, Level(0.5f, 0.05f))];
     static readonly CueSheetFile Stored = new(CueSheetFile.WriteTable(Cues), CueSheetFile.WriteWaveBank(Cues));
 
-    readonly CuePlayer player = new Node().Show().Add(new CuePlayer { SheetName = "test" });
+    readonly CuePlayer player = new() { SheetName = "test" };
+
+    public AudioTests() => new Node().Show().Add(player);
 
     [Resource("test/unheard")]
     static Cue[] Unheard => [new(Blip, "blip", 1, false, () => throw new InvalidOperationException("Rendered without a device."))];

@@ -7,31 +7,37 @@ namespace Brevane.Artwork;
 public static partial class Music
 {
     const string HarbourTune = """
-        A4 - D5 E5 F#5 - - A5   | E5 - - C#5 A4 - . .    | B4 - D5 F#5 B5 - A5 F#5 | G5 - - - D5 - . .    |
-        A4 - D5 E5 F#5 - A5 -   | B5 - A5 G5 D5 - G5 -   | E5 F#5 G5 B4 C#5 - E5 - | D5 - - - - - . .     |
-        B5 - - A5 G5 - B5 -     | C#6 - - B5 A5 - E5 -   | F#5 - A5 - C#6 - A5 -   | B5 - - - F#5 - . F#5 |
-        G5 - - F#5 E5 - B5 -    | D6 - - B5 G5 - B5 -    | A5 - - - - - D5 -       | E5 - - - C#5 - . .
+        A4 - D5 E5 F#5 - - A5 | E5 - - C#5 A4 - . .  | B4 - D5 F#5 B5 - A5 F#5 | G5 - - - D5 - . .    |
+        A4 - D5 E5 F#5 - A5 - | B5 - A5 G5 D5 - G5 - | E5 F#5 G5 B4 C#5 - E5 - | D5 - - - - - . .     |
+        B5 - - A5 G5 - B5 -   | C#6 - - B5 A5 - E5 - | F#5 - A5 - C#6 - A5 -   | B5 - - - F#5 - . F#5 |
+        G5 - - F#5 E5 - B5 -  | D6 - - B5 G5 - B5 -  | A5 - - - - - D5 -       | E5 - - - C#5 - . .   |
         """;
 
     const string HarbourChords = "D | A | Bm | G | D | G | Em A | D | G | A | F#m | Bm | Em | G | Asus | A";
 
     const string WorkshopTune = """
-        C5 . F5 . A5 G5 F5 .    | D5 . F5 . A5 - . .     | Bb5 . A5 G5 D5 . G5 .   | E5 F5 G5 . C5 - . .  |
-        C5 . F5 . A5 G5 F5 .    | F#5 . A5 . C6 - A5 .   | Bb5 A5 G5 . E5 . G5 .   | F5 - . C5 F5 . . .   |
-        D5 - - F5 Bb5 - A5 G5   | E5 - - G5 C6 - Bb5 -   | A5 - E5 - C5 - E5 G5    | F5 - - E5 D5 - . .   |
-        Bb4 D5 G5 - Bb5 - G5 -  | A5 G5 F5 - D5 - F5 -   | G5 - - - F5 - - -       | E5 - G5 - C5 . . .
+        C5 . F5 . A5 G5 F5 .   | D5 . F5 . A5 - . .   | Bb5 . A5 G5 D5 . G5 . | E5 F5 G5 . C5 - . . |
+        C5 . F5 . A5 G5 F5 .   | F#5 . A5 . C6 - A5 . | Bb5 A5 G5 . E5 . G5 . | F5 - . C5 F5 . . .  |
+        D5 - - F5 Bb5 - A5 G5  | E5 - - G5 C6 - Bb5 - | A5 - E5 - C5 - E5 G5  | F5 - - E5 D5 - . .  |
+        Bb4 D5 G5 - Bb5 - G5 - | A5 G5 F5 - D5 - F5 - | G5 - - - F5 - - -     | E5 - G5 - C5 . . .  |
         """;
+
+    const string WorkshopChords = "F | Dm | Gm | C | F | D7 | Gm C | F | Bb | C | Am | Dm | Gm | Bb | Csus | C";
 
     const string CrystalTune = """
-        B5 - E6 - F#6 G6 | G6 - E6 - B5 - | A5 - D6 - E6 F#6 | D6 - - - B5 - | C6 - E6 - G6 - | E6 - C6 - A5 - | B5 - E6 - F#6 - | D#6 - - - . . |
-        E6 - D6 - C6 -   | D6 - F#6 - A6 - | G6 - F#6 G6 D6 - | E6 - - - B5 - | C6 B5 A5 - E6 - | G6 - E6 - C6 - | B5 - - - E6 -   | D#6 - F#6 - B5 -
+        B5 - E6 - F#6 G6 | G6 - E6 - B5 -  | A5 - D6 - E6 F#6 | D6 - - - B5 -    |
+        C6 - E6 - G6 -   | E6 - C6 - A5 -  | B5 - E6 - F#6 -  | D#6 - - - . .    |
+        E6 - D6 - C6 -   | D6 - F#6 - A6 - | G6 - F#6 G6 D6 - | E6 - - - B5 -    |
+        C6 B5 A5 - E6 -  | G6 - E6 - C6 -  | B5 - - - E6 -    | D#6 - F#6 - B5 - |
         """;
 
+    const string CrystalChords = "Em | Cmaj7 | D | Bm | C | Am | Bsus | B7 | C | D | G | Em | Am | C | Bsus | B7";
+
     const string VoyageTune = """
-        D5 - - G5 G5 - A5 B5    | A5 - F5 - C5 - F5 -    | E5 - - G5 C6 - B5 A5    | B5 - - - G5 - . .    |
-        D5 - - G5 G5 - A5 B5    | C6 - A5 - F5 - A5 -    | G5 - E5 G5 F#5 - A5 -   | G5 - - - - - . .     |
-        E5 - - F#5 G5 - B5 -    | C6 - - B5 G5 - E5 -    | D5 - G5 - B5 - D6 -     | A5 - - - - - . .     |
-        Bb5 - - G5 Eb5 - G5 Bb5 | C6 - - A5 F5 - A5 C6   | D6 - - - - - A5 -       | F#5 - A5 - D5 - . .
+        D5 - - G5 G5 - A5 B5    | A5 - F5 - C5 - F5 -  | E5 - - G5 C6 - B5 A5  | B5 - - - G5 - . .   |
+        D5 - - G5 G5 - A5 B5    | C6 - A5 - F5 - A5 -  | G5 - E5 G5 F#5 - A5 - | G5 - - - - - . .    |
+        E5 - - F#5 G5 - B5 -    | C6 - - B5 G5 - E5 -  | D5 - G5 - B5 - D6 -   | A5 - - - - - . .    |
+        Bb5 - - G5 Eb5 - G5 Bb5 | C6 - - A5 F5 - A5 C6 | D6 - - - - - A5 -     | F#5 - A5 - D5 - . . |
         """;
 
     /// <summary>The main theme: an airy walk through the sky harbour.</summary>
@@ -47,7 +53,7 @@ public static partial class Music
         Percussion("c | . | . | . | . | . | . | .", 0.25f, -0.3f).During(8..));
 
     /// <summary>Busy and light, for tinkering with parties and gear.</summary>
-    public static Composition Workshop => new Score("workshop", 116, "F | Dm | Gm | C | F | D7 | Gm C | F | Bb | C | Am | Dm | Gm | Bb | Csus | C").For(
+    public static Composition Workshop => new Score("workshop", 116, WorkshopChords).For(
         Melody(Marimba, WorkshopTune, 0.95f, 0.15f),
         Melody(Clarinet, Bars(WorkshopTune, 8..), 0.5f, -0.2f, octaves: -1).During(8..),
         Backing(Pizzicato, "A3", ". x . x . x . x", 0.36f, -0.5f),
@@ -58,7 +64,7 @@ public static partial class Music
 
     /// <summary>A glittering waltz around the crystal core.</summary>
     public static Composition Gacha =>
-        new Score("gacha", 132, "Em | Cmaj7 | D | Bm | C | Am | Bsus | B7 | C | D | G | Em | Am | C | Bsus | B7", beatsPerBar: 3, reverb: 0.4f).For(
+        new Score("gacha", 132, CrystalChords, beatsPerBar: 3, reverb: 0.4f).For(
             Melody(MusicBox, CrystalTune, 0.6f, 0.2f),
             Melody(Crystal, CrystalTune, 0.33f, -0.2f, octaves: -1),
             Backing(Harp, "E3", "1 3 4 5 6 7 8 7 6 5 4 3", 0.24f, -0.55f),
@@ -90,5 +96,5 @@ public static partial class Music
         Percussion("T i a i | a i a i | T i a i | T T T,T T,T", 0.45f).During(..4),
         Percussion(Driving, 0.55f).During(4..));
 
-    static string Bars(string phrase, Range range) => string.Join('|', phrase.Split('|')[range]);
+    static string Bars(string phrase, Range range) => string.Join('|', phrase.Split('|', StringSplitOptions.RemoveEmptyEntries)[range]);
 }

@@ -9,19 +9,23 @@ public static partial class Music
     const float StoryLoudness = 0.1f;
 
     const string RoadTune = """
-        F4 - Bb4 C5 D5 - F5 -   | C5 - - - A4 - . .      | G4 - Bb4 D5 G5 - F5 D5  | Eb5 - - - Bb4 - . .    |
-        D5 - F5 - Bb5 - A5 F5   | G5 - Eb5 - C5 - D5 Eb5 | G5 - - F5 Eb5 - Bb4 -   | C5 - - - - - . .       |
-        D5 - - F5 A5 - F5 -     | G5 - - D5 Bb4 - D5 -   | Eb5 - G5 - F5 - C5 -    | Bb4 - - - - - . .
+        F4 - Bb4 C5 D5 - F5 - | C5 - - - A4 - . .      | G4 - Bb4 D5 G5 - F5 D5 | Eb5 - - - Bb4 - . . |
+        D5 - F5 - Bb5 - A5 F5 | G5 - Eb5 - C5 - D5 Eb5 | G5 - - F5 Eb5 - Bb4 -  | C5 - - - - - . .    |
+        D5 - - F5 A5 - F5 -   | G5 - - D5 Bb4 - D5 -   | Eb5 - G5 - F5 - C5 -   | Bb4 - - - - - . .   |
         """;
 
     const string KeepsakeTune = """
-        C#5 - E5 - A5 - | G#5 - - - E5 - | F#5 - A5 - C#6 - | B5 - G#5 - E5 - | F#5 - - E5 D5 - | E5 - C#5 - A4 - | B4 - D5 - F#5 - | E5 - - - . . |
-        A5 - - B5 A5 -  | G#5 - E5 - B5 - | C#6 - - B5 G#5 - | A5 - - - F#5 -  | D5 - F#5 - B5 - | G#5 - E5 - D5 - | C#5 - - - B4 -  | A4 - - - . .
+        C#5 - E5 - A5 - | G#5 - - - E5 -  | F#5 - A5 - C#6 - | B5 - G#5 - E5 - |
+        F#5 - - E5 D5 - | E5 - C#5 - A4 - | B4 - D5 - F#5 -  | E5 - - - . .    |
+        A5 - - B5 A5 -  | G#5 - E5 - B5 - | C#6 - - B5 G#5 - | A5 - - - F#5 -  |
+        D5 - F#5 - B5 - | G#5 - E5 - D5 - | C#5 - - - B4 -   | A4 - - - . .    |
         """;
 
+    const string KeepsakeChords = "A | E | F#m | C#m7 | D | A | Bm | E | D | E | C#m7 | F#m | Bm | E7 | A | A";
+
     const string StarlightTune = """
-        . . F5 Ab5 C6 - - Ab5   | G5 - - - Eb5 - C5 -    | Db5 - F5 - Ab5 - - F5   | G5 - - - Eb5 - . .     |
-        . . F5 Ab5 Db6 - C6 -   | Bb5 - G5 - Ab5 - C5 -  | Db5 - F5 - G5 - Bb4 -   | C5 - Eb5 - Ab5 - - -
+        . . F5 Ab5 C6 - - Ab5 | G5 - - - Eb5 - C5 -   | Db5 - F5 - Ab5 - - F5 | G5 - - - Eb5 - . .   |
+        . . F5 Ab5 Db6 - C6 - | Bb5 - G5 - Ab5 - C5 - | Db5 - F5 - G5 - Bb4 - | C5 - Eb5 - Ab5 - - - |
         """;
 
     /// <summary>On the road, for the main story.</summary>
@@ -36,7 +40,7 @@ public static partial class Music
 
     /// <summary>A tender waltz, for a character's own story.</summary>
     public static Composition Keepsake =>
-        new Score("keepsake", 104, "A | E | F#m | C#m7 | D | A | Bm | E | D | E | C#m7 | F#m | Bm | E7 | A | A", 3, StoryLoudness, reverb: 0.35f).For(
+        new Score("keepsake", 104, KeepsakeChords, beatsPerBar: 3, StoryLoudness, reverb: 0.35f).For(
             Melody(Piano, KeepsakeTune, 0.75f, 0.1f),
             Melody(MusicBox, Bars(KeepsakeTune, 8..), 0.18f, 0.5f, octaves: 1).During(8..),
             Backing(Piano, "G#3", ". x x", 0.2f, -0.4f),

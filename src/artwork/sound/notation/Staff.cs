@@ -17,13 +17,16 @@ public sealed record Staff(Instrument? Instrument, string Text, Func<string, Cho
     public static Staff Backing(Instrument instrument, string lowestNote, string pattern, float level, float pan = 0)
     {
         var lowest = Pitch.Parse(lowestNote);
-        return new(instrument, pattern, (symbol, chord) => symbol == "x" ? chord.Voicing(lowest) : [chord.Tone(int.Parse(symbol), lowest)], level, pan);
+        return new(instrument, pattern, Tones, level, pan);
+
+        IEnumerable<int> Tones(string symbol, Chord chord) => symbol == "x" ? chord.Voicing(lowest) : [chord.Tone(int.Parse(symbol), lowest)];
     }
 
     public static Staff Bass(Instrument instrument, string pattern, float level = 0.8f) => Backing(instrument, "A1", pattern, level);
 
     /// <summary>Symbols are the letters of <see cref="Drums"/>; several in one step strike together.</summary>
-    public static Staff Percussion(string pattern, float level, float pan = 0) => new(null, pattern, (letters, _) => letters.Select(letter => (int)letter), level, pan);
+    public static Staff Percussion(string pattern, float level, float pan = 0) =>
+        new(null, pattern, (letters, _) => letters.Select(letter => (int)letter), level, pan);
 
     public Staff During(Range bars) => this with { Bars = bars };
 

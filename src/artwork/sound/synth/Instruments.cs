@@ -85,7 +85,9 @@ public static class Instruments
         Vibrato = 0.12f,
     };
 
-    public static readonly Instrument Organ = new(Harmonics(1, 0.8f, 0.5f, 0.6f, 0, 0.3f, 0, 0.3f), Harmonics(1, 0.7f, 0.3f, 0.4f, 0, 0.15f, 0, 0.15f))
+    public static readonly Instrument Organ = new(
+        Harmonics(1, 0.8f, 0.5f, 0.6f, 0, 0.3f, 0, 0.3f),
+        Harmonics(1, 0.7f, 0.3f, 0.4f, 0, 0.15f, 0, 0.15f))
     {
         Attack = 0.012f,
         Sustain = 0.85f,

@@ -11,7 +11,8 @@ public static class Spectra
     public static Spectrum Full(float cutoffHertz) => (harmonic, hertz) => Dull(hertz, cutoffHertz) / harmonic;
 
     /// <summary>Mostly odd harmonics, as of a reed in a pipe.</summary>
-    public static Spectrum Hollow(float cutoffHertz) => (harmonic, hertz) => Dull(hertz, cutoffHertz) / harmonic * (harmonic % 2 == 1 ? 1 : 0.12f);
+    public static Spectrum Hollow(float cutoffHertz) => (harmonic, hertz) =>
+        Dull(hertz, cutoffHertz) / harmonic * (harmonic % 2 == 1 ? 1 : 0.12f);
 
     /// <summary>A sung vowel, given by its two resonances.</summary>
     public static Spectrum Vowel(float firstHertz, float secondHertz) => (harmonic, hertz) =>
