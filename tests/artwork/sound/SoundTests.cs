@@ -12,7 +12,8 @@ public class SoundTests
         CueSheetContent.OfStory("1", [("1110010", "行くよ！"), ("1410010", "……"), ("1220010", ""), ("1550010", "今夜は星がよく見えそうですか？")]),
     ]);
 
-    static IEnumerable<(string Label, Cue Cue)> AllCues => Sheets.Value.SelectMany(sheet => sheet.Cues.Select(cue => ($"{sheet.Name} {cue.Id}", cue)));
+    static IEnumerable<(string Label, Cue Cue)> AllCues =>
+        Sheets.Value.SelectMany(sheet => sheet.Cues.Select(cue => ($"{sheet.Name} {cue.Id}", cue)));
 
     static IEnumerable<Cue> Tunes => AllCues.Select(entry => entry.Cue).Where(cue => cue.Loops && cue.Id != SoundConstants.VOICE_LOOP);
 

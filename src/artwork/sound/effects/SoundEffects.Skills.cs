@@ -52,26 +52,15 @@ public static partial class SoundEffects
 
     static void Figure(Tape tape, SkillMotif motif, float at)
     {
-        switch (motif)
+        var (instrument, notes, step) = motif switch
         {
-            case SkillMotif.Strike:
-                tape.Chord(at, Crystal, "E6", 0.16f, 0.4f, slide: -17);
-                break;
-            case SkillMotif.Sweep:
-                tape.Run(at, Harp, "A6 E6 D6 A5 E5 D5", 0.04f, 0.4f);
-                break;
-            case SkillMotif.Heal:
-                tape.Run(at, MusicBox, "D5 F#5 A5 E6", 0.08f, 0.5f);
-                break;
-            case SkillMotif.Boost:
-                tape.Run(at, Trumpet, "A4 D5 E5 A5", 0.07f, 0.45f);
-                break;
-            case SkillMotif.Guard:
-                tape.Chord(at, Bell, "D4 A4", 0.2f, 0.45f);
-                break;
-            default:
-                tape.Run(at, Clarinet, "A5 F5 C#5 A4", 0.09f, 0.45f);
-                break;
-        }
+            SkillMotif.Strike => (Crystal with { Scoop = -12 }, "E5", 0.16f),
+            SkillMotif.Sweep => (Harp, "A6 E6 D6 A5 E5 D5", 0.04f),
+            SkillMotif.Heal => (MusicBox, "D5 F#5 A5 E6", 0.08f),
+            SkillMotif.Boost => (Trumpet, "A4 D5 E5 A5", 0.07f),
+            SkillMotif.Guard => (Bell, "D4 A4", 0.02f),
+            _ => (Clarinet, "A5 F5 C#5 A4", 0.09f),
+        };
+        tape.Run(at, instrument, notes, step, 0.45f);
     }
 }
