@@ -5,21 +5,29 @@ public sealed class Renderer
 {
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
+    readonly Queue<(Node Node, Matrix3x2 ParentToPixels, Color Tint)> overlays = [];
+    float density = 1;
+
     /// <summary>Pixels to a canvas unit in the frame that is being drawn.</summary>
     public static float Density => Runtime.Get<Renderer>().density;
-
-    float density = 1;
 
     /// <summary>Draws a whole frame of so many pixels, bars included.</summary>
     public static void Draw(SKCanvas canvas, int width, int height)
     {
         var viewport = Canvas.Viewport(width, height);
-        var density = Runtime.Get<Renderer>().density = viewport.Width / Canvas.Width;
+        var renderer = Runtime.Get<Renderer>();
+        var density = renderer.density = viewport.Width / Canvas.Width;
         var saved = canvas.Save();
         canvas.DrawColor(SKColors.Black, SKBlendMode.Src);
         canvas.ClipRect(viewport);
-        var toPixels = Matrix3x2.CreateScale(density, -density) * Matrix3x2.CreateTranslation(viewport.Left + viewport.Width / 2f, viewport.Top + viewport.Height / 2f);
-        DrawNode(canvas, Runtime.Current.Stage, toPixels, Color.White, viewport);
+        var toPixels = new Matrix3x2(density, 0, 0, -density, viewport.Left + viewport.Width / 2f, viewport.Top + viewport.Height / 2f);
+        foreach (var root in Runtime.Current.Stage.ChildArray)
+        {
+            if (root.IsActive)
+                renderer.overlays.Enqueue((root, toPixels, Color.White));
+            while (renderer.overlays.TryDequeue(out var next))
+                renderer.DrawNode(canvas, next.Node, next.ParentToPixels, next.Tint, viewport);
+        }
         canvas.RestoreToCount(saved);
         Runtime.Current.NeedsDrawing = false;
     }
@@ -27,12 +35,14 @@ public sealed class Renderer
     /// <summary>The current frame as a picture.</summary>
     public static Texture Capture(int width = 1280, int height = 720) => Texture.Paint(width, height, canvas => Draw(canvas, width, height));
 
-    static void DrawNode(SKCanvas canvas, Node node, Matrix3x2 parentToPixels, Color tint, SKRect visible)
+    void DrawNode(SKCanvas canvas, Node node, Matrix3x2 parentToPixels, Color tint, SKRect visible)
     {
-        var toPixels = node.LocalMatrix * parentToPixels;
-        if (node.Squeeze != 1)
-            toPixels = Matrix3x2.CreateScale(node.Squeeze, (new Vector2(0.5f) - node.Pivot) * node.Size) * toPixels;
-        tint *= node.Tint;
+        var local = node.LocalMatrix;
+        local.Translation += node.DrawnOffset;
+        var toPixels = local * parentToPixels;
+        if (node.DrawnScale != 1)
+            toPixels = Matrix3x2.CreateScale(node.DrawnScale, (new Vector2(0.5f) - node.Pivot) * node.Size) * toPixels;
+        tint *= node.Tint.WithAlpha(node.Tint.A * node.DrawnAlpha);
         Mask? mask = null;
         foreach (var component in node.ComponentArray)
         {
@@ -63,7 +73,9 @@ public sealed class Renderer
         }
         foreach (var child in node.ChildArray)
         {
-            if (child.IsActive)
+            if (child is { IsActive: true, IsOverlay: true })
+                overlays.Enqueue((child, toPixels, tint));
+            else if (child.IsActive)
                 DrawNode(canvas, child, toPixels, tint, visible);
         }
         if (mask != null)

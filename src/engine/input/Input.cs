@@ -30,7 +30,17 @@ public static class Input
     public static bool WentUp(MouseButton button = MouseButton.Left) => State.Button(button).WentUp;
 
     /// <summary>The topmost object that catches taps at a point of the canvas.</summary>
-    public static Node? HitTest(Vector2 point) => HitTest(Runtime.Current.Stage, point);
+    public static Node? HitTest(Vector2 point)
+    {
+        List<Node> layers = [];
+        foreach (var root in Runtime.Current.Stage.ChildArray.Where(root => root.IsActive))
+        {
+            layers.Add(root);
+            for (var i = layers.Count - 1; i < layers.Count; i++)
+                CollectOverlays(layers[i], layers);
+        }
+        return Enumerable.Reverse(layers).Select(layer => HitTest(layer, point)).FirstOrDefault(hit => hit != null);
+    }
 
     /// <summary>The nearest object, from this one upwards, with a running handler of a kind.</summary>
     public static Node? HandlerOf<T>(Node? node)
@@ -46,6 +56,19 @@ public static class Input
         return null;
     }
 
+    static void CollectOverlays(Node node, List<Node> found)
+    {
+        if (node.TryGet<Group>() is { Enabled: true, CatchesTaps: false })
+            return;
+        foreach (var child in node.ChildArray)
+        {
+            if (child is { IsActive: true, IsOverlay: true })
+                found.Add(child);
+            else if (child.IsActive)
+                CollectOverlays(child, found);
+        }
+    }
+
     static Node? HitTest(Node node, Vector2 point)
     {
         var catches = false;
@@ -59,7 +82,7 @@ public static class Input
         var children = node.ChildArray;
         for (var i = children.Length - 1; i >= 0; i--)
         {
-            if (children[i].IsActive && HitTest(children[i], point) is { } hit)
+            if (children[i] is { IsActive: true, IsOverlay: false } && HitTest(children[i], point) is { } hit)
                 return hit;
         }
         return catches ? node : null;

@@ -1,7 +1,7 @@
 namespace Brevane.Engine;
 
 /// <summary>Places the node's shown children in sibling order.</summary>
-public abstract class ChildLayout : Component, ILayout
+public abstract class ChildLayout : Component, IFitting
 {
     readonly List<Node> items = [];
 
@@ -10,7 +10,6 @@ public abstract class ChildLayout : Component, ILayout
     /// <summary>Where the children gather when they leave room; one of the <see cref="Anchor"/> points.</summary>
     public Vector2 Alignment { get; set => Change(ref field, value); } = Anchor.Center;
 
-    /// <summary>Whether the node takes the width of its children, unless its own parent or anchors give it one.</summary>
     public bool FitsWidth { get; set => Change(ref field, value); }
 
     public bool FitsHeight { get; set => Change(ref field, value); }

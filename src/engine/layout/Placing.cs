@@ -9,13 +9,24 @@ public static class Placing
     /// <summary>Puts the pivot at an offset from the anchor, y up.</summary>
     public static Node At(this Node node, float x, float y) => node.Do(n => n.Position = new(x, y));
 
-    public static Node Sized(this Node node, float width, float height) => node.Do(n => n.SizeDelta = new(width, height));
+    public static Node Sized(this Node node, float width, float height) => node.Wide(width).High(height);
 
     public static Node Sized(this Node node, float side) => node.Sized(side, side);
 
-    public static Node Wide(this Node node, float width) => node.Do(n => n.SizeDelta = n.SizeDelta with { X = width });
+    /// <summary>Gives a width, which a text or a row then keeps instead of fitting its contents.</summary>
+    public static Node Wide(this Node node, float width)
+    {
+        node.TryGet<IFitting>()?.FitsWidth = false;
+        node.SizeDelta = node.SizeDelta with { X = width };
+        return node;
+    }
 
-    public static Node High(this Node node, float height) => node.Do(n => n.SizeDelta = n.SizeDelta with { Y = height });
+    public static Node High(this Node node, float height)
+    {
+        node.TryGet<IFitting>()?.FitsHeight = false;
+        node.SizeDelta = node.SizeDelta with { Y = height };
+        return node;
+    }
 
     public static Node TopLeft(this Node node, float x = 0, float y = 0) => node.Pin(Anchor.TopLeft, x, -y);
 
@@ -80,6 +91,9 @@ public static class Placing
 
     /// <inheritdoc cref="Node.IgnoresLayout"/>
     public static Node Floating(this Node node) => node.Do(n => n.IgnoresLayout = true);
+
+    /// <inheritdoc cref="Node.IsOverlay"/>
+    public static Node Overlaid(this Node node) => node.Do(n => n.IsOverlay = true);
 
     public static Node Named(this Node node, string name) => node.Do(n => n.Name = name);
 

@@ -88,8 +88,17 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>A scale about the middle that is only drawn, such as a button's dip under the finger.</summary>
-    internal float Squeeze { get; set => Move(ref field, value); } = 1;
+    /// <summary>A scale about the middle that is only drawn, such as a button's dip under the finger. Layout and taps ignore it.</summary>
+    public float DrawnScale { get; set => Move(ref field, value); } = 1;
+
+    /// <summary>An offset that is only drawn.</summary>
+    public Vector2 DrawnOffset { get; set => Move(ref field, value); }
+
+    /// <summary>An opacity that multiplies that of any group.</summary>
+    public float DrawnAlpha { get; set => Move(ref field, value); } = 1;
+
+    /// <summary>Whether the node is drawn and tapped above everything else under its root, outside any mask, as a dialog is.</summary>
+    public bool IsOverlay { get; set => Move(ref field, value); }
 
     internal Matrix3x2 LocalMatrix
     {

@@ -1,7 +1,7 @@
 namespace Brevane.Engine;
 
 /// <summary>Text in a box. It is shaped and painted once, and kept until something about it changes.</summary>
-public sealed partial class Text(string? value = "") : Graphic, ILayout
+public sealed partial class Text(string? value = "") : Graphic, IFitting
 {
     const float ShrinkStep = 0.94f;
 
@@ -33,7 +33,6 @@ public sealed partial class Text(string? value = "") : Graphic, ILayout
     /// <summary>When set, the letters fade from their colour at the top to this at the bottom.</summary>
     public Color? BottomColor { get; set => Reshape(ref field, value); }
 
-    /// <summary>Whether the node takes the text's width, unless its parent or anchors give it one.</summary>
     public bool FitsWidth { get; set => Reshape(ref field, value); }
 
     public bool FitsHeight { get; set => Reshape(ref field, value); }

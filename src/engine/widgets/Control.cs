@@ -66,7 +66,7 @@ public abstract class Control : Component, IPressHandler, IHoverHandler
         if (Node == null || !ShowsTouch && !Dims)
             return;
         var touchable = ShowsTouch && Interactable;
-        Node.Squeeze = touchable && pressed ? PressedScale : 1;
+        Node.DrawnScale = touchable && pressed ? PressedScale : 1;
         Node.Tint = (touchable, pressed, hovered) switch
         {
             (true, true, _) => PressTint,

@@ -1,0 +1,34 @@
+namespace Brevane.Game;
+
+public static partial class Kit
+{
+    /// <summary>
+    /// A page under the common header, with its title beside the back button. Its children are placed in the page's own
+    /// area, which <see cref="Theme.PageMargins"/> bounds.
+    /// </summary>
+    public static Node Page(string title, params IEnumerable<Node?> children)
+    {
+        var margins = Theme.PageMargins;
+        return Layer("Page", PageTitle(title), Layer("Area", children).Stretch(margins.Left, margins.Top, margins.Right, margins.Bottom).SlidesIn());
+    }
+
+    public static Node PageTitle(string title) =>
+        Box(Display(title, 42).Aligned(Anchor.Left).Stretch(Theme.BackButtonWidth + 2 * Theme.Unit, 0, 120, 0))
+            .Named("PageTitle").On(Skins.TitleRibbon).Sized(760, Theme.TitleRowHeight - 8).TopLeft(0, Theme.TitleRowTop + 4).FadesIn();
+
+    /// <summary>A modal dialog that is as large as the column of its contents.</summary>
+    public static Node Dialog(string title, params IEnumerable<Node?> contents) =>
+        Modal(Column(Theme.Unit, [DialogTitle(title), Divider(720), .. contents]).Padded(64, 40).On(Skins.Panel)).Named("Dialog");
+
+    /// <summary>A modal window of a set size with a close button. Its children are placed in the area under the title.</summary>
+    public static Node Window(string title, float width, float height, Action? onClose, params IEnumerable<Node?> children) => Modal(Panel(
+        DialogTitle(title).Top(24),
+        Divider(width - 240).Top(92),
+        Layer("Area", children).Stretch(40, 120, 40, 36),
+        onClose == null ? null : CloseButton(onClose).TopRight(20, 18)).Sized(width, height)).Named("Window");
+
+    /// <summary>Shows something over a shade, above the header and everything else in the scene.</summary>
+    public static Node Modal(Node content) => Layer("Modal", Shade().FadesIn(), content.PopsIn()).Overlaid();
+
+    static Node DialogTitle(string title) => Display(title, 42).Named("Title");
+}
