@@ -12,7 +12,7 @@ public abstract class Tween : Component
 
     public float Duration { get; set; } = 0.3f;
     public float Delay { get; set; }
-    public Func<float, float> Curve { get; set; } = Easing.Linear;
+    public Ease Ease { get; set; }
     public TweenLoop Loop { get; set; }
 
     /// <summary>Whether it runs on real time, whatever the time scale.</summary>
@@ -59,7 +59,7 @@ public abstract class Tween : Component
         Progress = progress;
         waited = 0;
         ended = false;
-        Apply(Curve(Progress));
+        Apply(Ease.At(Progress));
     }
 
     protected abstract void Apply(float amount);
@@ -69,7 +69,7 @@ public abstract class Tween : Component
         if (ended)
             JumpTo(reverse ? 1 : 0);
         else if (waited >= Delay)
-            Apply(Curve(Progress));
+            Apply(Ease.At(Progress));
     }
 
     protected override void OnUpdate()
@@ -91,7 +91,7 @@ public abstract class Tween : Component
             reverse = !reverse;
         done = ended ? 1 : done % 1;
         Progress = reverse ? 1 - done : done;
-        Apply(Curve(Progress));
+        Apply(Ease.At(Progress));
         if (!ended)
             return;
         Enabled = false;

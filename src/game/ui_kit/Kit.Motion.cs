@@ -4,12 +4,12 @@ namespace Brevane.Game;
 public static partial class Kit
 {
     /// <summary>Fades in whenever the node is shown.</summary>
-    public static Node FadesIn(this Node node, float delay = 0) => node.Enters(delay, Easing.Out, _ => { });
+    public static Node FadesIn(this Node node, float delay = 0) => node.Enters(delay, Ease.Out, _ => { });
 
     public static Node SlidesIn(this Node node, float fromX = 48, float fromY = 0, float delay = 0) =>
-        node.Enters(delay, Easing.Out, amount => node.DrawnOffset = new Vector2(fromX, fromY) * (1 - amount));
+        node.Enters(delay, Ease.Out, amount => node.DrawnOffset = new Vector2(fromX, fromY) * (1 - amount));
 
-    public static Node PopsIn(this Node node, float delay = 0) => node.Enters(delay, Easing.Back, amount => node.DrawnScale = float.Lerp(0.9f, 1, amount));
+    public static Node PopsIn(this Node node, float delay = 0) => node.Enters(delay, Ease.Back, amount => node.DrawnScale = float.Lerp(0.9f, 1, amount));
 
     public static Node Blinks(this Node node, float period = 1.6f, float faintest = 0.35f) =>
         node.Sways(period, amount => node.DrawnAlpha = float.Lerp(1, faintest, amount));
@@ -35,7 +35,7 @@ public static partial class Kit
     /// <summary>Calls a listener of the layout whenever the node is shown, also through a parent.</summary>
     public static Node WhenShown(this Node node, Action listener) => node.Do(n => n.GetOrAdd<Visibility>().Shown.Bind(listener));
 
-    static Node Enters(this Node node, float delay, Func<float, float> curve, Action<float> move)
+    static Node Enters(this Node node, float delay, Ease ease, Action<float> move)
     {
         var entrance = new CallTween(amount =>
         {
@@ -45,12 +45,12 @@ public static partial class Kit
         {
             Duration = 0.22f,
             Delay = delay,
-            Curve = curve,
+            Ease = ease,
             Unscaled = true,
         };
         return node.With(entrance).WhenShown(entrance.Restart);
     }
 
     static Node Sways(this Node node, float period, Action<float> move) =>
-        node.With(new CallTween(move) { Duration = period / 2, Curve = Easing.InOut, Loop = TweenLoop.PingPong, Unscaled = true });
+        node.With(new CallTween(move) { Duration = period / 2, Ease = Ease.InOut, Loop = TweenLoop.PingPong, Unscaled = true });
 }

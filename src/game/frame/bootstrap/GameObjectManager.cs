@@ -17,8 +17,9 @@ public sealed class GameObjectManager : SingletonTarkelFast<GameObjectManager>
         Create(HttpManager.ResourcePath);
         Create(ClickManager.ResourcePath);
         Create(CommonCamera.ResourcePath);
+        Create(CommonLoading.ResourcePath);
         Time.FrameRate = FrameRate;
     }
 
-    static Node Create(string resourcePath) => Packaged.Load<Template>(resourcePath).Instantiate().Show();
+    static Node Create(string resourcePath) => Packaged.Load<Template>(resourcePath).Instantiate(Runtime.Current.Stage);
 }

@@ -1,0 +1,49 @@
+namespace Brevane.Game;
+
+/// <summary>A message with one button, or with a main button on the right and a cancel button on the left.</summary>
+public abstract class PopupFrame<T> : SingletonTarkelFast<T> where T : PopupFrame<T>
+{
+    protected Text _TitleText = null!;
+    protected Text _BodyText = null!;
+    protected Node _RightButtonGroup = null!;
+    protected Node _CenterButtonGroup = null!;
+    protected Node _LeftButtonGroup = null!;
+    protected Button _RightButton = null!;
+    protected Button _CenterButton = null!;
+    protected Button _LeftButton = null!;
+
+    public bool _closeFlag { get; private set; } = true;
+
+    public string Title => _TitleText.Value;
+    public string Message => _BodyText.Value;
+
+    /// <summary>Runs before a button's action, so that the action may show the popup again.</summary>
+    public void OnClick()
+    {
+        if (_closeFlag)
+            Close();
+    }
+
+    public void DisplayPopup(string title, string? body, Action? mainMethod, Action? subMethod, bool closeFlag)
+    {
+        _closeFlag = closeFlag;
+        _TitleText.Value = title;
+        _BodyText.Value = body;
+        _CenterButtonGroup.SetActive(subMethod == null);
+        _RightButtonGroup.SetActive(subMethod != null);
+        _LeftButtonGroup.SetActive(subMethod != null);
+        (subMethod == null ? _CenterButton : _RightButton).Clicked.Replace(() => mainMethod?.Invoke());
+        _LeftButton.Clicked.Replace(() => subMethod?.Invoke());
+    }
+
+    protected virtual void Close() => SetActive(false);
+
+    // The dialog's own shade blocks the scene for as long as it shows, whoever hides the common blocker meanwhile.
+    protected Node Layout(float width, float leastHeight) => Dialog("",
+        Row(0, Gap(0).High(leastHeight), Body().Wide(width).As(out _BodyText)),
+        ButtonRow(
+            Secondary("キャンセル", OnClick).As(out _LeftButtonGroup).As(out _LeftButton),
+            Primary("OK", OnClick).As(out _CenterButtonGroup).As(out _CenterButton),
+            Primary("OK", OnClick).As(out _RightButtonGroup).As(out _RightButton)))
+        .Named(typeof(T).Name).As(out _TitleText).With(this);
+}
