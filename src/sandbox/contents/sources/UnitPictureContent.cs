@@ -36,7 +36,11 @@ public sealed class UnitPictureContent : IContentSource
             foreach (var (option, paint) in Cards)
                 yield return ContentFile.Picture(FileType.Unit, unit.Id, unit.Id, option, () => paint(unit));
             foreach (var (option, paint) in Figures)
-                yield return ContentFile.Of(FileType.Unit, unit.Id, EXTENTION_PNG, unit.Id, option, () => paint(unit).ToWebp());
+            {
+                // Few players ever see every unit at full size, so those pictures are fetched when they are first shown.
+                var figure = ContentFile.Of(FileType.Unit, unit.Id, EXTENTION_PNG, unit.Id, option, () => paint(unit).ToWebp());
+                yield return option == FILE_OPTION_L ? figure.Unlisted() : figure;
+            }
             foreach (var (id, skill) in new[] { (unit.SkillAId, unit.Skills.A), (unit.SkillBId, unit.Skills.B) })
                 yield return ContentFile.Picture(FileType.Unit, id, unit.Id, FILE_OPTION_SKILL, () => SkillPicture.Paint(unit, skill));
         }

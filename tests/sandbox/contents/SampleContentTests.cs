@@ -1,0 +1,23 @@
+namespace Brevane.Tests;
+
+public sealed class SampleContentTests
+{
+    const long Mebibyte = 1 << 20;
+
+    static IReadOnlyList<BuiltContent> Files => TestContent.Library.Files;
+
+    [Fact]
+    public void WhatIsOnlyReadFromTheDeviceIsListed()
+    {
+        var unlisted = Files.Where(file => !file.IsListed).Select(file => file.Name).ToList();
+        Assert.DoesNotContain(unlisted, name => name.Type == FileType.Monster);
+
+        // A unit story comes with a list of its own.
+        Assert.DoesNotContain(unlisted, name => name.Extension != FileConstants.EXTENTION_PNG && name.Type != FileType.StoryUnit);
+        Assert.Contains(unlisted, name => !name.IsAlwaysFetched);
+    }
+
+    [Fact]
+    public void TheDownloadIsLargeEnoughToAskAbout() =>
+        Assert.InRange(Files.Where(file => file.IsListed).Sum(file => file.Size), 10 * Mebibyte, long.MaxValue);
+}
