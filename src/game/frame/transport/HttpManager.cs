@@ -41,11 +41,27 @@ public sealed partial class HttpManager : SingletonTarkelFast<HttpManager>
         Node.GetOrAdd<QetoApiHelper>();
     }
 
+    /// <summary>The endpoints that the scene switch sends outlive the scenes along with the transport.</summary>
     [Resource(ResourcePath)]
     static Node Build()
     {
         var node = new Node(nameof(HttpManager));
         node.Add<HttpManager>();
+        node.Add<ContentsDownloadApi>();
+        node.Add<UserHomeApi>();
+        node.Add<UserProfileApi>();
+        node.Add<UserFriendApi>();
+        node.Add<UserMissionApi>();
+        node.Add<UserGiftApi>();
+        node.Add<UserHelpApi>();
+        node.Add<UserQuestMapApi>();
+        node.Add<UserQuestEventApi>();
+        node.Add<UserListApi>();
+        node.Add<UserCollectionApi>();
+        node.Add<UserDeckApi>();
+        node.Add<UserStrengthApi>();
+        node.Add<UserShopApi>();
+        node.Add<UserGachaListApi>();
         return node;
     }
 }

@@ -1,0 +1,107 @@
+using static Brevane.Game.ApiConstants;
+
+namespace Brevane.Game;
+
+public partial class HttpManager
+{
+    const float FirstTimeout = 60;
+    const float ResendTimeout = 30;
+
+    // The first attempt may have taken effect, and a second could charge or reward the player twice.
+    static readonly HashSet<string> NeverResent =
+    [
+        API_USER_GACHA_EXEC, API_USER_GIFT_GET, API_USER_ITEM_SELL, API_USER_MISSION_REWARD, API_USER_QUEST_CONTINUE, API_USER_SHOP_BUY,
+        API_USER_TUTORIAL_UPDATE, API_USER_UNIT_AWAKE, API_USER_UNIT_LEVEL_UP, API_USER_WEAPON_AWAKE, API_USER_WEAPON_LEVEL_UP,
+    ];
+
+    string _jsonData = "";
+    int _retryCount;
+    OrderedDictionary<string, string> _sendValue = [];
+
+    /// <param name="result">True also for a reply that could not be read, so check the envelope too.</param>
+    public delegate void OnCompleteDelegate(bool result, ApiCommonDto.ResultInfo? resultEntity);
+
+    /// <summary>Raised once per request, unless the transport ends it with a popup of its own; it then drops every subscriber.</summary>
+    public event OnCompleteDelegate? OnLoadComplete;
+
+    /// <summary>Adds the common keys to the map, and sends it.</summary>
+    /// <param name="sendUserId">The request must not go out before a login.</param>
+    public void Request(OrderedDictionary<string, string> sendValue, bool sendUserId)
+    {
+        if (sendUserId && string.IsNullOrEmpty(_userId))
+        {
+            EndWithPopup("正常に情報が送信されませんでした", CallbackError);
+            return;
+        }
+        AddCommonKeys(sendValue);
+        _retryCount = 0;
+        _jsonData = AES256Cipher.AES_encrypt(Json.Write(sendValue), CommonConstants.AES_KEY);
+        _sendValue = sendValue;
+        var request = WebRequest.PostForm(EnvironmentManager.ApiURI(), Form());
+        request.Headers["User-Agent"] = Device.SystemDescription;
+        Send(request, FirstTimeout);
+    }
+
+    public void ApiResult(WebRequest request, WebResponse? response)
+    {
+        switch (request.State)
+        {
+            case WebRequestState.Finished when response?.StatusCode == WebResponse.Ok:
+                if (Json.TryRead<ApiCommonDto.ResultInfo>(response.Text, out var envelope))
+                    Receive(envelope);
+                else
+                    ResendOrDeliver(request, result: true);
+                break;
+            case WebRequestState.Finished or WebRequestState.Error or WebRequestState.ConnectionTimedOut or WebRequestState.TimedOut:
+                ResendOrDeliver(request, result: false);
+                break;
+            default:
+                Deliver(false, null);
+                break;
+        }
+    }
+
+    static void AddCommonKeys(OrderedDictionary<string, string> map)
+    {
+        map[USER_ID] = _userId;
+        map[PLATFORM_ID] = EnvironmentManager.PlatformId().ToString();
+        map[SUB_PLATFORM_ID] = EnvironmentManager.SubPlatformId().ToString();
+        map[VERSION] = DeviceHelper.AppVersion();
+        map[APP_ID] = appId;
+        map[VIEWER_ID] = viewerId;
+        map[SESSION_TIME] = ApiCommonDto.sessionTime;
+        map[REQUEST_FORMAT] = JSON;
+        if (_isMobile)
+            map[MOBILE_FLAG] = "1";
+
+        // The JSON writer would leave a null out, and the server expects every key.
+        for (var i = 0; i < map.Count; i++)
+            map.SetAt(i, map.GetAt(i).Value ?? "");
+    }
+
+    Dictionary<string, string> Form() => new() { [JSON_DATA] = _jsonData };
+
+    void Send(WebRequest request, float timeout)
+    {
+        request.Timeout = timeout;
+        request.Send(done => ApiResult(done, done.Response));
+    }
+
+    void ResendOrDeliver(WebRequest request, bool result)
+    {
+        if (_retryCount > 0 || NeverResent.Contains(_sendValue[API_NAME]))
+        {
+            Deliver(result, null);
+            return;
+        }
+        _retryCount = 1;
+        request.Form = Form();
+        Send(request, ResendTimeout);
+    }
+
+    void Deliver(bool result, ApiCommonDto.ResultInfo? envelope)
+    {
+        _retryCount = 0;
+        OnLoadComplete?.Invoke(result, envelope);
+    }
+}

@@ -1,0 +1,12 @@
+using static Brevane.Game.ApiConstants;
+
+namespace Brevane.Game;
+
+public sealed class UserGachaListApi : SceneDataApi<UserGachaListApi, UserGachaDto.UserGachaListInfo>
+{
+    protected override bool MayRedirectHome => true;
+
+    public override void PostData() => Send(API_USER_GACHA_LIST);
+
+    protected override void Store(UserGachaDto.UserGachaListInfo reply) => ApiCommonDto.userGachaListInfo = reply;
+}
