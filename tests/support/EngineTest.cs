@@ -10,7 +10,12 @@ public abstract class EngineTest : IDisposable
     protected TemporaryFolder Folder { get; } = new();
     protected SteppedClock WallClock { get; } = new();
     protected Runtime Game { get; private set; } = null!;
+    protected List<Uri> OpenedPages { get; } = [];
     protected static Pointers Pointers => Runtime.Get<Pointers>();
+
+    /// <summary>Where scenes and resources are looked for, in order.</summary>
+    protected virtual IReadOnlyList<System.Reflection.Assembly> Packages =>
+        [typeof(SceneName).Assembly, typeof(Palette).Assembly, typeof(EngineTest).Assembly];
 
     public virtual void Dispose()
     {
@@ -70,7 +75,8 @@ public abstract class EngineTest : IDisposable
         {
             Clock = WallClock,
             Seed = 1,
-            Packages = [typeof(SceneName).Assembly, typeof(Palette).Assembly, typeof(EngineTest).Assembly],
+            Packages = Packages,
+            OpenPage = OpenedPages.Add,
         });
         Game.Faulted += faults.Add;
         Log.Current.Output = TextWriter.Null;

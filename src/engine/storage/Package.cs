@@ -34,7 +34,7 @@ sealed class Package
 
     void Register(MemberInfo member)
     {
-        if (member.GetCustomAttribute<SceneAttribute>() is { } scene)
+        foreach (var scene in member.GetCustomAttributes<SceneAttribute>())
             Scenes.Add(scene.Name, ((MethodInfo)member).CreateDelegate<Func<Node>>());
         foreach (var resource in member.GetCustomAttributes<ResourceAttribute>())
         {

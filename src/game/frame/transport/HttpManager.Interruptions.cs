@@ -22,7 +22,7 @@ public partial class HttpManager
 
     static void ReturnToTitle()
     {
-        ApiCommonDto.PopupCancel();
+        Sound.Click();
 
         // The request may have come from a paused or speeded-up battle.
         Time.Scale = 1;
@@ -63,6 +63,6 @@ public partial class HttpManager
     {
         // A handler that stayed would take the next request's reply for its own.
         OnLoadComplete = null;
-        CommonLoading.Instance.SystemPopup("確認", message, ok, null, true, "OK", "キャンセル");
+        CommonLoading.Instance.SystemPopup("確認", message, ok);
     }
 }

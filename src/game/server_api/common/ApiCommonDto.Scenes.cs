@@ -16,6 +16,9 @@ public static partial class ApiCommonDto
             Sound.Remove(SoundConstants.CUESHEET_BGM_STORY);
     }
 
+    /// <summary>The action of the popup that says a scene's reply is missing.</summary>
+    public static void DataLoadError() => NextSceneManager.SwitchTo(SCENE_START);
+
     /// <summary>The action of a popup button that only has to close the popup.</summary>
     public static void PopupCancel() => Sound.Click();
 

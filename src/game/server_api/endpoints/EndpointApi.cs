@@ -38,7 +38,7 @@ public abstract class EndpointApi<TSelf> : SingletonTarkelFast<TSelf> where TSel
     public void CallbackHome() => LeaveFor(SceneName.SCENE_HOME);
 
     /// <summary>The sound with which every popup action begins.</summary>
-    protected static void PlayCue() => ApiCommonDto.PopupCancel();
+    protected static void PlayCue() => Sound.Click();
 
     /// <summary>A popup action that ends in another scene.</summary>
     protected static void LeaveFor(string sceneName)
@@ -48,7 +48,7 @@ public abstract class EndpointApi<TSelf> : SingletonTarkelFast<TSelf> where TSel
     }
 
     protected static void ShowPopup(string message, Action ok, Action? cancel = null) =>
-        CommonLoading.Instance.SystemPopup("確認", message, ok, cancel, true, "OK", "キャンセル");
+        CommonLoading.Instance.SystemPopup("確認", message, ok, cancel);
 
     /// <summary>A key that is sent only when it has a value.</summary>
     protected static (string, string?)? UnlessEmpty(string key, string? value) => string.IsNullOrEmpty(value) ? null : (key, value);

@@ -1,0 +1,148 @@
+using static Brevane.Game.SceneName;
+
+namespace Brevane.Tests;
+
+public sealed class HttpManagerTests : TransportTest
+{
+    static readonly Dictionary<string, Fault> Faults = new()
+    {
+        ["status"] = Fault.Status(503),
+        ["lost"] = Fault.LostReply,
+        ["silence"] = Fault.TimeOut,
+        ["junk"] = Fault.Junk,
+        ["empty"] = Fault.Body(""),
+    };
+
+    readonly List<(bool Result, string? Code)> delivered = [];
+
+    [Fact]
+    public void TheCommonKeysFollowTheEndpointsOwn()
+    {
+        HttpManager._isMobile = true;
+        HttpManager.Instance.Request(new() { ["api_name"] = "user_name_update", ["user_name"] = "歯車+&=\"", ["unset"] = null! }, true);
+        Step(2);
+
+        var request = Server.Requests.Single();
+        Assert.Equal(
+            "api_name=user_name_update user_name=歯車+&=\" unset= user_id=100001 platform_id=3 sub_platform_id=6 version=1.0.0 "
+            + "app_id=686935 viewer_id=77 session_time=20270401115900 request_format=json mobile_flag=1",
+            string.Join(' ', request.Fields.Select(field => $"{field.Key}={field.Value}")));
+        Assert.Equal(Device.SystemDescription, request.UserAgent);
+    }
+
+    [Theory]
+    [InlineData("status", false)]
+    [InlineData("lost", false)]
+    [InlineData("silence", false)]
+    [InlineData("junk", true)]
+    [InlineData("empty", true)]
+    public void AFailedExchangeIsResentOnceUnchanged(string fault, bool flag)
+    {
+        Server.Faults.Add("user_quest_end", Faults[fault], FaultPlan.Always);
+        Exchange("user_quest_end");
+        Assert.Equal([(flag, null)], delivered);
+        Assert.Equal(2, Server.Requests.Count);
+        Assert.Single(Server.Requests.DistinctBy(request => request.Body));
+
+        Server.Faults.Add("contents_download", Faults[fault]);
+        Exchange("contents_download");
+        Assert.Equal((true, "0"), delivered[^1]);
+    }
+
+    [Fact]
+    public void TheFirstSendWaitsSixtySecondsAndTheResendThirty()
+    {
+        Server.Faults.Add("user_home", Fault.TimeOut, times: 2);
+        var start = Time.UnscaledNow;
+        Exchange("user_home");
+        Assert.InRange(Time.UnscaledNow - start, 90, 90.5f);
+    }
+
+    [Fact]
+    public void WhatCouldChargeTwiceIsNeverResent()
+    {
+        string[] names =
+        [
+            "user_gacha_exec", "user_gift_get", "user_item_sell", "user_mission_reward", "user_quest_continue", "user_shop_buy",
+            "user_tutorial_update", "user_unit_awake", "user_unit_lvup", "user_weapon_awake", "user_weapon_lvup",
+        ];
+        foreach (var name in names)
+        {
+            Server.Faults.Add(name, Fault.Status(500));
+            Exchange(name);
+        }
+        Assert.Equal(names, Sent);
+        Assert.All(delivered, outcome => Assert.Equal((false, null), outcome));
+    }
+
+    [Fact]
+    public void ASwitchBeforeTheLoginIsRefusedAndLeavesNoHandlerOrCurtainBehind()
+    {
+        var userId = HttpManager._userId;
+        HttpManager._userId = "";
+        NextSceneManager.SwitchTo(SCENE_DECK);
+        Answer("正常に情報が送信されませんでした");
+        WaitUntilUsable();
+        Assert.Empty(Sent);
+
+        HttpManager._userId = userId;
+        Exchange("contents_download");
+        Step(2);
+        Assert.Null(ApiCommonDto.userDeckInfo);
+        Assert.Empty(Loads);
+    }
+
+    [Theory]
+    [InlineData("10001", SCENE_BATTLE, 1)]
+    [InlineData("10003", SCENE_BATTLE, 1)]
+    [InlineData("10001", SCENE_START, 0)]
+    [InlineData("10003", SCENE_START, 0)]
+    public void MaintenanceAndExpiryEndOnAUsableTitle(string code, string from, int loads)
+    {
+        Enter(from);
+        Time.Scale = 0;
+        Server.Faults.Add("user_deck", Fault.Code(code, "お知らせ"));
+        NextSceneManager.SwitchTo(SCENE_DECK);
+        Answer("お知らせ");
+        WaitUntilUsable();
+        Assert.Equal((SCENE_START, loads, 1f), (Scenes.Active, Loads.Count, Time.Scale));
+
+        Exchange("contents_download");
+        Assert.Null(ApiCommonDto.userDeckInfo);
+    }
+
+    [Theory]
+    [InlineData("https://store.test/brevane?id=1", true)]
+    [InlineData("file:///bin/sh", false)]
+    public void AForcedUpdateOpensOnlyAWebPage(string address, bool opens)
+    {
+        Server.Faults.Add("user_deck", Fault.Code("10002", "更新してください", address));
+        NextSceneManager.SwitchTo(SCENE_DECK);
+        Answer("更新してください");
+        WaitUntilUsable();
+        Assert.Equal(opens ? [new Uri(address)] : [], OpenedPages);
+        Assert.Empty(Loads);
+    }
+
+    [Fact]
+    public void AnotherAccountForgetsTheLastChapter()
+    {
+        Preferences.SetString("quest_chapter_id", "3");
+        HttpManager.SaveUserId(HttpManager._userId);
+        Assert.Equal("3", Preferences.GetString("quest_chapter_id"));
+        HttpManager.SaveUserId("42");
+        Assert.Equal(("", "42"), (Preferences.GetString("quest_chapter_id"), Preferences.GetString("common_user_id")));
+    }
+
+    void Exchange(string apiName)
+    {
+        var before = delivered.Count;
+        HttpManager.Instance.OnLoadComplete += Note;
+        HttpManager.Instance.Request(new() { ["api_name"] = apiName }, true);
+        StepUntil(() => delivered.Count > before, seconds: 100);
+        Step(3);
+        HttpManager.Instance.OnLoadComplete -= Note;
+
+        void Note(bool result, ApiCommonDto.ResultInfo? envelope) => delivered.Add((result, envelope?.errorCode));
+    }
+}
