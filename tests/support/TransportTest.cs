@@ -20,6 +20,7 @@ public abstract class TransportTest : EngineTest
         });
         installation.Configure(Game);
         GameObjectManager.CreateGameObject();
+        Step();
         (HttpManager.viewerId, ApiCommonDto.sessionTime) = ("77", "20270401115900");
         HttpManager.SaveUserId(Server.AddPlayer("QETO-77", player => player.Session = new("77", ApiCommonDto.sessionTime)));
         Scenes.Loaded.Add(Loads.Add);
