@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -49,9 +50,10 @@ public static class SettingsFile
     {
         if (!Enum.IsDefined(settings.Edition))
             return $"There is no edition {(int)settings.Edition}.";
-        if (System.Text.Encoding.UTF8.GetByteCount(settings.Keys.AesKey) != AES256Cipher.KeyLength)
+        if (Encoding.UTF8.GetByteCount(settings.Keys.AesKey) != AES256Cipher.KeyLength)
             return $"keys.aesKey must have {AES256Cipher.KeyLength} characters.";
-        if (settings.NamesServer && !(WebAddress.IsSafeToFetch(settings.ProductionOrigin) && WebAddress.IsSafeToFetch(settings.ContentsAddress)))
+        string[] addresses = [settings.ProductionOrigin, settings.ContentsAddress];
+        if (settings.NamesServer && !addresses.All(WebAddress.IsSafeToFetch))
             return "productionOrigin and contentsAddress must both be HTTPS addresses, or HTTP addresses on this machine.";
         return null;
     }

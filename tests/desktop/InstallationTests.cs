@@ -25,7 +25,8 @@ public sealed class InstallationTests : EngineTest
     public void ANamedServerReplacesTheSandbox()
     {
         File.WriteAllText(
-            SettingsPath, $$"""{ "edition": 3, "productionOrigin": "https://game.test/", "contentsAddress": "https://cdn.test/a", {{Keys}} }""");
+            SettingsPath,
+            $$"""{ "edition": 3, "productionOrigin": "https://game.test/", "contentsAddress": "https://cdn.test/a", {{Keys}} }""");
         using var installation = Install();
         installation.Configure(Game);
 

@@ -4,7 +4,7 @@ using static Brevane.Game.SceneName;
 
 namespace Brevane.Tests;
 
-/// <summary>The persistent objects and a sandbox with a logged-in player. Every scene is blank, so only the road between them is tested.</summary>
+/// <summary>The persistent objects and a sandbox with a logged-in player. Every scene is blank.</summary>
 public abstract class TransportTest : EngineTest
 {
     protected const string Failure = "データの取得に失敗しました\n\n通信状態をご確認の上\n再度お試しください";
@@ -49,7 +49,8 @@ public abstract class TransportTest : EngineTest
 
     /// <summary>The request up to its common keys, as "name key=value key=value".</summary>
     protected static string OwnKeys(ReceivedRequest request) =>
-        request.ApiName + string.Concat(request.Fields.Skip(1).TakeWhile(pair => pair.Key != "user_id").Select(pair => $" {pair.Key}={pair.Value}"));
+        request.ApiName
+        + string.Concat(request.Fields.Skip(1).TakeWhile(pair => pair.Key != "user_id").Select(pair => $" {pair.Key}={pair.Value}"));
 
     protected void Enter(string sceneName)
     {

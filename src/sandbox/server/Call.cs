@@ -24,7 +24,9 @@ public sealed partial class Call(SandboxServer server, SaveData data, IReadOnlyD
 
     /// <summary>A value that is a JSON array of records.</summary>
     public List<T> List<T>(string key) =>
-        Json.TryRead<List<T>>(this[key], out var records) && records.TrueForAll(record => record is not null) ? records : throw Refusal.BadRequest();
+        Json.TryRead<List<T>>(this[key], out var records) && records.TrueForAll(record => record is not null)
+            ? records
+            : throw Refusal.BadRequest();
 
     /// <summary>Makes a new account for a device, and makes it this call's player.</summary>
     public Player OpenAccount(string uiid)

@@ -22,6 +22,7 @@ public sealed class BootstrapTests : EngineTest
     public void PersistentObjectsAreBuiltOnce()
     {
         GameObjectManager.CreateGameObject();
+        Assert.NotNull(QetoApiHelper.Existing);
         Step();
         var roots = Game.Stage.Children.ToList();
         GameObjectManager.CreateGameObject();

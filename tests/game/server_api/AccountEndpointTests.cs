@@ -68,7 +68,8 @@ public sealed class AccountEndpointTests : TransportTest
     [Fact]
     public void ATakenOverAccountsIdIsSentFromThenOn()
     {
-        var other = Server.AddPlayer("old phone", player => (player.TransferCode, player.TransferPassword) = ("ABCDE", PasswordHash.Of("k7Qz")));
+        var other = Server.AddPlayer("old phone");
+        Server.Edit(player => (player.TransferCode, player.TransferPassword) = ("ABCDE", PasswordHash.Of("k7Qz")));
         HttpManager._userId = "";
         Endpoint<UserDataCopyApi>().PostData("ABCDE", "0000");
         Answer("引き継ぎコードまたはパスワードが\n正しくありません");

@@ -33,7 +33,8 @@ public sealed class AccountRulesTests : IDisposable
         }
         Assert.Equal("アンナ", server.Player().Name);
 
-        DeviceInfo Report(int step, string name) => server.Ask<DeviceInfo>("user_tutorial_update", ("tutorial_id", $"{step}"), ("user_name", name));
+        DeviceInfo Report(int step, string name) =>
+            server.Ask<DeviceInfo>("user_tutorial_update", ("tutorial_id", $"{step}"), ("user_name", name));
     }
 
     [Fact]

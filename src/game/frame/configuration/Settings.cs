@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Brevane.Game;
 
-/// <summary>What differs between installations. The host provides it to the runtime; the game reads it through <see cref="EnvironmentManager"/>.</summary>
+/// <summary>What differs between installations. The host provides it to the runtime.</summary>
 public sealed record Settings
 {
     public static Settings Current => Runtime.Get<Settings>();

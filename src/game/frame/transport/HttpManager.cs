@@ -35,18 +35,15 @@ public sealed partial class HttpManager : SingletonTarkelFast<HttpManager>
 
     public static void OnMessageReceived(object? sender, string e) => Log.Info($"Push message from {sender}");
 
-    protected override void OnStart()
-    {
-        Node.Keep();
-        Node.GetOrAdd<QetoApiHelper>();
-    }
+    protected override void OnStart() => Node.Keep();
 
-    /// <summary>The endpoints that the scene switch sends outlive the scenes along with the transport.</summary>
+    /// <summary>The platform helper is there from the first: the title uses it before this component has started.</summary>
     [Resource(ResourcePath)]
     static Node Build()
     {
         var node = new Node(nameof(HttpManager));
         node.Add<HttpManager>();
+        node.Add<QetoApiHelper>();
         node.Add<ContentsDownloadApi>();
         node.Add<UserHomeApi>();
         node.Add<UserProfileApi>();
