@@ -28,6 +28,24 @@ public abstract class PlatformTest : EngineTest
         Assert.Empty(Sandbox.Errors);
     }
 
+    protected bool Shows(string text) => Game.Stage.Below<Text>().Any(label => label.Plain.Contains(text));
+
+    /// <summary>Waits for a control of this name, lets it come to rest, and taps it.</summary>
+    protected void Tap(string name)
+    {
+        StepUntil(() => Scenes.Find(name) != null);
+        StepSeconds(0.5f);
+        TapAt(Scenes.Find(name)!.WorldCenter);
+    }
+
+    /// <summary>Saves the screen once it has come to rest, and checks that every text fits.</summary>
+    protected void Inspect(string name)
+    {
+        StepSeconds(0.5f);
+        Shoot("platform/" + name);
+        Assert.Empty(Game.Stage.Below<Text>().Where(label => label.Spills || label.LacksGlyphs).Select(label => label.Value));
+    }
+
     /// <summary>Steps frames until the stream has ended, and gives its one value or throws its error.</summary>
     protected T Await<T>(IObservable<T> stream)
     {

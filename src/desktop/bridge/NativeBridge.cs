@@ -45,12 +45,4 @@ public sealed partial class NativeBridge(SandboxServer server, string receiver) 
         },
         _ => null,
     };
-
-    void Perform(string method, object?[] arguments)
-    {
-        if ((method, arguments) is ("getRecommendedGames", [string subjectId]))
-            Native.Send(receiver, "OnGetRecommendedGamesResult", Json.Write(new { subjectId, games = PortalGame.Recommended.Select(game => new RecommendedGame { appId = game.AppId, title = game.Title }) }));
-        else if (method is not ("setUp" or "reboot" or "tearDown"))
-            throw new MissingMethodException(AndroidNativePlugin.NativeClass, method);
-    }
 }

@@ -18,6 +18,8 @@ public sealed class GameObjectManager : SingletonTarkelFast<GameObjectManager>
         Create(ClickManager.ResourcePath);
         Create(CommonCamera.ResourcePath);
         Create(CommonLoading.ResourcePath);
+        if (EnvironmentManager.Edition == SubPlatformType.Qeto && Scenes.Active == SceneName.SCENE_START)
+            HttpManager.Instance._QetoNavi = Create(PlatformSdk.NavigationDrawer.ResourcePath).Keep(RootLayer.SideMenu);
         Time.FrameRate = FrameRate;
     }
 

@@ -23,7 +23,7 @@ public sealed partial class NavigationDrawer
             Hint(Icons.Right).Left(48).As(out drawer.swipeNavigationLeft),
             Hint(Icons.Left).Right(48).As(out drawer.swipeNavigationRight),
             drawer.Menu());
-        drawer.InitLayoutOn(node);
+        node.Add(drawer).InitLayout();
         return node;
     }
 
@@ -45,12 +45,6 @@ public sealed partial class NavigationDrawer
             Label(caption, 28).Verbatim().Aligned(Anchor.Left).Stretch(80, 0, 56, 0),
             Symbol(Icons.Right, 26).Colored(Theme.Muted).Right(18))
         .Named(caption).High(Theme.SmallControlHeight).Tappable(null);
-
-    void InitLayoutOn(Node node)
-    {
-        node.Add(this);
-        InitLayout();
-    }
 
     // The handle is as large as the menu and carries its buttons, so that a drag may begin on any of them.
     Node Menu() => Box(

@@ -1,0 +1,153 @@
+using Brevane.Game.PlatformSdk;
+using static Brevane.Game.PlatformSdk.NavigationDrawer;
+
+namespace Brevane.Tests;
+
+public sealed class NavigationDrawerTests : PlatformTest
+{
+    NavigationDrawer drawer = null!;
+
+    bool IsOpen => drawer.menuList.X == 0 && drawer.glassPane.CatchesTaps;
+    bool IsClosed => Math.Abs(drawer.menuList.X) == drawer.menuList.Width && !drawer.glassPane.CatchesTaps;
+
+    // The menu is 520 wide, and 16 units in a frame are just 480 a second.
+    [Theory]
+    [InlineData(AnimationType.SlideInLeft, 260, -2, true)]
+    [InlineData(AnimationType.SlideInRight, 260, -2, true)]
+    [InlineData(AnimationType.SlideInLeft, 259, 15.9f, false)]
+    [InlineData(AnimationType.SlideInLeft, 100, 16.1f, true)]
+    [InlineData(AnimationType.SlideInRight, 100, 16.1f, true)]
+    [InlineData(AnimationType.SlideInLeft, 450, -16.1f, false)]
+    [InlineData(AnimationType.SlideInRight, 450, -16.1f, false)]
+    public void AReleaseFollowsAFlickOrElseTheNearerEnd(AnimationType side, float pulled, float lastMove, bool opens)
+    {
+        Create(side);
+        var inwards = drawer.IsSlideInLeftAnimation() ? 1 : -1;
+
+        Drag(Scenes.Find("Grip")!, inwards * (pulled - lastMove), inwards * pulled);
+        StepSeconds(0.4f);
+
+        Assert.Equal((opens, !opens), (IsOpen, IsClosed));
+    }
+
+    [Fact]
+    public void AWholeSlideTakesThreeTenthsOfASecondAndIgnoresDrags()
+    {
+        Create();
+        drawer.SlideIn();
+        Step(3);
+        Assert.Equal(-520 * 4 / 9f, drawer.menuList.X, 0.5f);
+
+        var point = drawer.menuList.WorldCenter with { X = -950 };
+        Pointers.Press(point);
+        Pointers.Move(point - new Vector2(200, 0));
+        Step(3);
+        Assert.Equal(-520 / 9f, drawer.menuList.X, 0.5f);
+        Step(4);
+        Assert.True(IsOpen);
+    }
+
+    [Fact]
+    public void WithAMenuButtonNothingIsDraggedOrHinted()
+    {
+        Create(launch: LaunchType.MenuButton);
+        Tap("MenuButton");
+        StepUntil(() => IsOpen);
+
+        Drag(drawer.tosButton.Node, -100, -400);
+
+        Assert.True(IsOpen);
+        Assert.False(HasSwipeNavigationBeenShown());
+    }
+
+    [Fact]
+    public void AGuestIsAskedAboutAtEveryClickAndAMemberOnlyOnce()
+    {
+        Create();
+        drawer.SlideIn();
+        Sandbox.Faults.AddForPath("people", Fault.Junk);
+        Tap("マイゲーム");
+        StepSeconds(0.5f);
+        Assert.Null(Scenes.Find("Portal"));
+
+        drawer.myGamesButton.Click();
+        drawer.myGamesButton.Click();
+        Tap("登録する");
+        Assert.Single(Platform.Requests);
+
+        foreach (var page in new[] { "マイゲーム", "アカウント設定" })
+        {
+            Tap(page);
+            Tap("閉じる");
+        }
+        Assert.Equal(2, Platform.Requests.Count);
+    }
+
+    [Fact]
+    public void ASecondClickWithinASecondIsDropped()
+    {
+        Create();
+        drawer.gameStoreButton.Click();
+        StepSeconds(0.9f);
+        drawer.gameStoreButton.Click();
+        Tap("閉じる");
+        Assert.Null(Scenes.Find("Portal"));
+
+        drawer.gameStoreButton.Click();
+        StepUntil(() => Shows("準備中"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void OnlyTheSlotsWithAGameAreShown(int games)
+    {
+        var native = new ScriptedNative();
+        Runtime.Get<NativeClasses>().Constructors[AndroidNativePlugin.NativeClass] = _ => native;
+        Create();
+
+        var list = Enumerable.Range(1, games).Select(number => new RecommendedGame { title = $"game {number}" });
+        AndroidNativePlugin.instance.OnGetRecommendedGamesResult(Json.Write(new { subjectId = native.CallsTo("getRecommendedGames")[0][0], games = list }));
+
+        Assert.Equal(games > 0, drawer.recommendedGamesSectionHeader.IsActive);
+        Assert.Equal(games, drawer.recommendedGameButtons.Count(slot => slot.Node.IsActive));
+        Assert.False(drawer.communityButton.Interactable);
+    }
+
+    [Theory]
+    [InlineData(FlickPosition.Left, -930, 0.1f, true)]
+    [InlineData(FlickPosition.Right, 930, 0.1f, true)]
+    [InlineData(FlickPosition.Left, -900, 0.1f, false)]
+    [InlineData(FlickPosition.Left, -930, 0.4f, false)]
+    public void AQuickFlickFromTheEdgeCentresTheContainer(FlickPosition edge, float fromX, float seconds, bool opens)
+    {
+        var container = new Node("Container").At(-500, 0).With(new ContainerAnimator(), new TouchScript { flickPosition = edge }).Show();
+
+        Pointers.Press(new Vector2(fromX, 0));
+        StepSeconds(seconds);
+        Pointers.Release(new Vector2(0, 100));
+        StepSeconds(0.5f);
+
+        Assert.Equal(opens ? 0 : -500, container.X);
+    }
+
+    void Create(AnimationType side = AnimationType.SlideInLeft, LaunchType launch = LaunchType.Swipe)
+    {
+        drawer = Build(side, launch).Keep().Get<NavigationDrawer>();
+        SdkPlugin.Initialize();
+        Step(3);
+    }
+
+    void Drag(Node from, params float[] offsets)
+    {
+        var start = from.WorldCenter;
+        Pointers.Press(start);
+        foreach (var offset in offsets)
+        {
+            Pointers.Move(start + new Vector2(offset, 0));
+            Step();
+        }
+        Pointers.Release(start + new Vector2(offsets[^1], 0));
+        Step();
+    }
+}
