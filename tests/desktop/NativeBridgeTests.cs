@@ -23,7 +23,9 @@ public sealed class NativeBridgeTests : PlatformTest
         }
         Step();
 
-        Assert.Equal(kinds.Select(kind => (kind, kind == WebViewPageKind.Payment ? WebViewEventKind.Failed : WebViewEventKind.Cancelled)), answers);
+        Assert.Equal(
+            kinds.Select(kind => (kind, kind == WebViewPageKind.Payment ? WebViewEventKind.Failed : WebViewEventKind.Cancelled)),
+            answers);
         Assert.Null(Scenes.Find("Portal"));
     }
 

@@ -31,7 +31,7 @@ public sealed partial class NativeBridge(SandboxServer server, string receiver) 
             new AccessToken(Platform.Tokens.Token, Platform.Tokens.TokenSecret),
             new SecurityToken(Platform.Tokens.SecurityToken, Clock.Now)),
         "getSdkSettingsAsJson" => new SdkSettings(
-            EnvironmentManager.APP_ID, EnvironmentManager.LOCAL_PROJECT_NAME, "sandbox", server.Keys.ConsumerKey, server.Keys.ConsumerSecret, "dev"),
+            PortalGame.Own.AppId, PortalGame.Own.Title, "sandbox", server.Keys.ConsumerKey, server.Keys.ConsumerSecret, "dev"),
         "getSocialApiInfoAsJson" => new SocialApiInfo
         {
             scheme = Uri.UriSchemeHttp,

@@ -61,7 +61,9 @@ public sealed partial class SandboxPlatform
     {
         if (account.IsGuest)
             return PlatformReply.Error(StatusCodes.Status405MethodNotAllowed, "guests cannot pay");
-        return Checkout.Place(payment, account) is { } order ? PlatformReply.Entry(order, StatusCodes.Status201Created) : PlatformReply.BadRequest;
+        return Checkout.Place(payment, account) is { } order
+            ? PlatformReply.Entry(order, StatusCodes.Status201Created)
+            : PlatformReply.BadRequest;
     }
 
     UserText Inspect(string id, PlatformRequest request, PlatformAccount account) => texts[id] = new UserText

@@ -107,7 +107,8 @@ public sealed class NavigationDrawerTests : PlatformTest
         Create();
 
         var list = Enumerable.Range(1, games).Select(number => new RecommendedGame { title = $"game {number}" });
-        AndroidNativePlugin.instance.OnGetRecommendedGamesResult(Json.Write(new { subjectId = native.CallsTo("getRecommendedGames")[0][0], games = list }));
+        var subjectId = native.CallsTo("getRecommendedGames")[0][0];
+        AndroidNativePlugin.instance.OnGetRecommendedGamesResult(Json.Write(new { subjectId, games = list }));
 
         Assert.Equal(games > 0, drawer.recommendedGamesSectionHeader.IsActive);
         Assert.Equal(games, drawer.recommendedGameButtons.Count(slot => slot.Node.IsActive));

@@ -91,6 +91,23 @@ public sealed class SdkPluginTests : EngineTest
         Assert.Single(native.CallsTo("openInformation"));
     }
 
+    [Theory]
+    [InlineData("""{"environment":"PROD"}""", false)]
+    [InlineData("""{"environment":"prod","developmentMode":"guest_Sandbox"}""", true)]
+    [InlineData("""{"environment":"stg"}""", true)]
+    public void PlainLogEntriesAreDroppedInProduction(string settings, bool passes)
+    {
+        native.Replies["getSdkSettingsAsJson"] = settings;
+        var output = Log.Current.Output = new StringWriter();
+        SdkPlugin.Initialize();
+
+        Logger.Log("plain");
+        Logger.LogWarning("grave");
+
+        Assert.Equal(passes, output.ToString()!.Contains("[QETO SDK Plugin]: plain"));
+        Assert.Contains("[QETO SDK Plugin]: grave", output.ToString());
+    }
+
     static List<Notification<T>> Listen<T>(IObservable<T> stream)
     {
         var heard = new List<Notification<T>>();

@@ -10,7 +10,7 @@ sealed class NoticePage(string title, Sprite icon, string heading, string text) 
         "このQETOは、お使いのパソコンの中だけで動いています。\nアカウントやポイントの情報が外部へ送られることはありません。");
 
     public static NoticePage Terms() => new("QETO利用規約", Icons.Book, "ご利用にあたって",
-        "1. ポイントは架空の通貨で、購入も換金もできません。\n2. アカウントは、このパソコンにのみ保存されます。\n3. データフォルダを削除すると、アカウントも失われます。");
+        "ポイントは架空の通貨で、購入も換金もできません。\nアカウントは、このパソコンにのみ保存されます。\nデータフォルダを削除すると、アカウントも失われます。");
 
     public static NoticePage Community() => new("ファン広場", Icons.Friends, "まだ投稿はありません",
         "お試し環境の広場にいるのは、あなただけです。\n旅の仲間は、ゲーム内の「フレンド」で見つけられます。");

@@ -18,7 +18,7 @@ public sealed partial class AndroidNativePlugin : INativeReceiver
     public void OnGetRecommendedGamesResult(string jsonFromAndroid)
     {
         if (JsonMapperSettings.TryRead(jsonFromAndroid, out GetRecommendedGamesResult? answer))
-            _getRecommendedGamesSubjects.Answer(answer.subjectId, answer is { isError: false, games: { } games } ? games : new List<RecommendedGame>());
+            _getRecommendedGamesSubjects.Answer(answer.subjectId, (answer.isError ? null : answer.games) ?? []);
     }
 
     public void OnShowToastResult(string jsonFromAndroid)

@@ -23,7 +23,8 @@ public static partial class CoreApi
     public static IObservable<ConfigGetResult> GetConfigAsObservable(bool isSandbox, string? consumerKey, string? consumerSecret) =>
         PostCommandAsObservable<ConfigGetResult>("Config.Get", [], isSandbox, consumerKey, consumerSecret);
 
-    public static IObservable<UserCheckResult> CheckUserAsObservable(string? exploitId, bool isSandbox, string? consumerKey, string? consumerSecret) =>
+    public static IObservable<UserCheckResult> CheckUserAsObservable(
+        string? exploitId, bool isSandbox, string? consumerKey, string? consumerSecret) =>
         PostCommandAsObservable<UserCheckResult>("User.Check", new() { ["exploit_id"] = exploitId }, isSandbox, consumerKey, consumerSecret);
 
     /// <summary>The reply's <c>result.st</c> is a new security token.</summary>
@@ -59,6 +60,7 @@ public static partial class CoreApi
             .Select(reply => JsonMapperSettings.Read<AuthLoginSmartPhoneResult>(reply.Text));
     }
 
-    internal static IObservable<RawResult> PostAsGame(string url, TextPairs? queryParams, TextPairs headers, string body, OAuthParams credentials) =>
+    internal static IObservable<RawResult> PostAsGame(
+        string url, TextPairs? queryParams, TextPairs headers, string body, OAuthParams credentials) =>
         RawRequestAsObservable("POST", url, queryParams, headers, Encoding.UTF8.GetBytes(body), OAuthKind.TwoLegged, credentials, null);
 }

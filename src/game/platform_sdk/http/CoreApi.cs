@@ -33,7 +33,8 @@ public static partial class CoreApi
             if (oauthKind != OAuthKind.None)
             {
                 var signedUrl = uri.Uri.GetLeftPart(UriPartial.Path);
-                var line = OAuthUtils.CreateAuthorizationHeader(oauthKind, oauthParams, method, signedUrl, queryParams, additionalOAuthHeaderParams);
+                var line = OAuthUtils.CreateAuthorizationHeader(
+                    oauthKind, oauthParams, method, signedUrl, queryParams, additionalOAuthHeaderParams);
                 var parts = line.Split(": ", 2);
                 AddHeader(request, parts[0], parts[1]);
             }

@@ -40,7 +40,9 @@ public static partial class NetUtility
         var text = query.TrimStart('?');
         if (text.Length == 0)
             return [];
-        return text.Split('&').Select(piece => piece.Split('=')).Select(parts => KeyValuePair.Create(parts[0], parts is [_, var value] ? value : null));
+        return text.Split('&')
+            .Select(piece => piece.Split('='))
+            .Select(parts => KeyValuePair.Create(parts[0], parts is [_, var value] ? value : null));
     }
 
     public static byte[] StringToAscii(string s) => [.. s.Select(character => (byte)(char.IsAscii(character) ? character : '?'))];

@@ -18,8 +18,10 @@ public sealed partial class NavigationDrawer
         };
         var node = Layer(
             nameof(NavigationDrawer),
-            IconButton("MenuButton", Icons.Menu, null).Pin(drawer.IsSlideInLeftAnimation() ? Anchor.Left : Anchor.Right).As(out drawer.menuButton),
-            Solid(Theme.Shade).Named("GlassPane").Stretch().Tappable(null, showsTouch: false).With(new Group { Alpha = 0 }).As(out drawer.glassPane),
+            IconButton("MenuButton", Icons.Menu, null).Pin(drawer.IsSlideInLeftAnimation() ? Anchor.Left : Anchor.Right)
+                .As(out drawer.menuButton),
+            Solid(Theme.Shade).Named("GlassPane").Stretch().Tappable(null, showsTouch: false).With(new Group { Alpha = 0 })
+                .As(out drawer.glassPane),
             Hint(Icons.Right).Left(48).As(out drawer.swipeNavigationLeft),
             Hint(Icons.Left).Right(48).As(out drawer.swipeNavigationRight),
             drawer.Menu());

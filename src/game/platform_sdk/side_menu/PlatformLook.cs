@@ -28,8 +28,8 @@ public static class PlatformLook
     /// <summary>The tab by which the closed menu is pulled out.</summary>
     internal static readonly Sprite Grip = Sprite.Fitting((canvas, box) =>
     {
-        canvas.Within(Shapes.Box(box), () =>
-            canvas.Outlined(Shapes.Box(box.Inset(2) with { Left = -20 }, 14), Ink.Vertical(box, Teal, DeepTeal), Palette.Crystal.Faded(0.8f), 1.5f));
+        var tab = Shapes.Box(box.Inset(2) with { Left = -20 }, 14);
+        canvas.Within(Shapes.Box(box), () => canvas.Outlined(tab, Ink.Vertical(box, Teal, DeepTeal), Palette.Crystal.Faded(0.8f), 1.5f));
         for (var dot = -1; dot <= 1; dot++)
             canvas.Fill(Shapes.Circle(box.MidX - 2, box.MidY + 16 * dot, 3), SKColors.White);
     });

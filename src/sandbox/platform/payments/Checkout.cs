@@ -76,13 +76,15 @@ public sealed class Checkout(SandboxServer server) : IDisposable
         return orders[payment.paymentId] = payment;
     }
 
-    internal string Sign(string path, string body) => Convert.ToHexString(HMACSHA256.HashData(callbackKey, Encoding.UTF8.GetBytes($"{path}\n{body}")));
+    internal string Sign(string path, string body) =>
+        Convert.ToHexString(HMACSHA256.HashData(callbackKey, Encoding.UTF8.GetBytes($"{path}\n{body}")));
 
     /// <summary>The game server grants a payment id only once, so a notice whose reply was lost is simply sent again.</summary>
     async Task<bool> Notify(Payment order)
     {
         var item = order.paymentItems[0];
-        var body = JsonSerializer.Serialize(new PaymentNotice(order.paymentId!, order.userId!, item.itemId!, item.unitPrice ?? 0, item.quantity ?? 0));
+        var notice = new PaymentNotice(order.paymentId!, order.userId!, item.itemId!, item.unitPrice ?? 0, item.quantity ?? 0);
+        var body = JsonSerializer.Serialize(notice);
         var callback = new Uri(order.callbackUrl!);
         for (var attempt = 0; attempt < CallbackAttempts; attempt++)
         {
