@@ -66,11 +66,9 @@ public sealed class Pointers
 
     static void Send<T>(Node? node, Action<T> deliver)
     {
-        foreach (var component in node?.ComponentArray ?? [])
-        {
-            if (component is T handler && component.IsRunning)
-                Runtime.Guard(handler, deliver);
-        }
+        // Chosen beforehand: a button that hides its own object must not keep the event from its neighbours.
+        foreach (var handler in Array.FindAll(node?.ComponentArray ?? [], component => component is T && component.IsRunning).Cast<T>())
+            Runtime.Guard(handler, deliver);
     }
 
     Pointer Find(int touch)

@@ -22,6 +22,10 @@ public static partial class Kit
 
     public static Node ButtonRow(params IEnumerable<Node?> buttons) => Row(2 * Theme.Unit, buttons);
 
+    /// <summary>Gives a button or a toggle the click sound. A toggle can be given its <see cref="ToggleHelper.Index"/>.</summary>
+    public static Node Clicks(this Node control, int index = 0) =>
+        control.With(control.TryGet<Toggle>() is null ? new ButtonHelper() : new ToggleHelper(index));
+
     /// <summary>Makes any node a <see cref="Button"/>. The listener belongs to the layout.</summary>
     public static Node Tappable(this Node node, Action? onClick, bool showsTouch = true)
     {

@@ -50,14 +50,14 @@ public static partial class Kit
         var view = new ScrollView { Content = content.Top().Across() };
         var handle = Art(Skins.Pill).Colored(Theme.Brass).Sized(10, 100);
         var bar = Box(Art(Skins.Groove).Wide(12).Down(), handle).With(new TapArea(), new ScrollBar(view, handle));
-        return new Node("Scroller").With(new TapArea(), view).Holding(
+        return new Node("Scroller").With(new TapArea(), view, new ScrollViewHelper()).Holding(
             Layer("Viewport", content).Stretch(0, 0, BarRoom, 0).Clipped(),
             bar.Named("ScrollBar").Right().Wide(BarRoom).Down(6));
     }
 
     /// <summary>A list that scrolls sideways.</summary>
     public static Node SideScroller(Node content) => new Node("Scroller")
-        .With(new TapArea(), new ScrollView { Content = content.Left().Down(), Axis = Axis.Horizontal })
+        .With(new TapArea(), new ScrollView { Content = content.Left().Down(), Axis = Axis.Horizontal }, new ScrollViewHelper())
         .Holding(Layer("Viewport", content).Clipped());
 
     /// <summary>The content of a <see cref="Scroller"/>: rows as wide as the list.</summary>

@@ -17,6 +17,7 @@ public sealed class GameObjectManager : SingletonTarkelFast<GameObjectManager>
         Create(HttpManager.ResourcePath);
         Create(ClickManager.ResourcePath);
         Create(CommonCamera.ResourcePath);
+        Create(TouchEffectHelper.ResourcePath);
         Create(CommonLoading.ResourcePath);
         if (EnvironmentManager.Edition == SubPlatformType.Qeto && Scenes.Active == SceneName.SCENE_START)
             HttpManager.Instance._QetoNavi = Create(PlatformSdk.NavigationDrawer.ResourcePath).Keep(RootLayer.SideMenu);
