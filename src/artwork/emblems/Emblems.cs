@@ -27,7 +27,7 @@ public static class Emblems
         var color = lit ? Palette.Amber.Darker(0.2f) : Palette.NavyLight;
         pen.Metal(Shapes.Chamfer(plate, 24), Palette.Brass);
         pen.Fill(Shapes.Chamfer(plate.Inset(8), 20), Ink.Vertical(plate, color.Lighter(0.08f), color.Darker(0.5f)));
-        Sign(pen, Glyphs.Of(kind), 0.95f, color);
+        Sign(pen, Glyphs.Of(kind), 0.86f, color);
     });
 
     /// <summary>The letter of burst level 1, 2 or 3 on a gear.</summary>

@@ -6,7 +6,7 @@ public static class IconGround
     public static void Paint(SKCanvas canvas, SKRect box, SKColor color, bool rays)
     {
         var (x, y, size) = (box.MidX, box.MidY, box.Width);
-        canvas.Fill(box, Ink.Radial(new(x, y), size * 0.75f, color.Darker(0.12f), color.Darker(0.52f), color.Darker(0.8f)));
+        canvas.Fill(box, Ink.Radial(new(x, y), size * 0.75f, color.Darker(0.34f), color.Darker(0.66f), color.Darker(0.86f)));
         canvas.Fill(Shapes.Gear(x, y, size * 0.46f, 14, 0.66f), SKColors.White.Faded(0.08f));
         if (rays)
             canvas.Fill(Shapes.Star(x, y, size, size * 0.14f, 12, 8), Ink.Radial(new(x, y), size * 0.7f, color.Lighter(0.7f).Faded(0.6f), color.Faded(0)));
