@@ -36,6 +36,13 @@ public static class IconFrames
         }
     });
 
+    /// <summary>The hollow in which the picture lies, seen while there is none.</summary>
+    public static void Socket(SKCanvas canvas, SKRect box)
+    {
+        canvas.Outlined(Shapes.Box(box.Inset(3), Corner), Ink.Vertical(box, Palette.Ink, Palette.Navy), Palette.Steel, 2);
+        canvas.Fill(Shapes.Gear(box.MidX, box.MidY, box.Width * 0.26f, 10, 0.45f), Palette.NavyLight);
+    }
+
     static void CornerPiece(Enamel pen, Rarity rarity)
     {
         var color = rarity == Rarity.SSR ? Palette.BrassLight : rarity.Tint();

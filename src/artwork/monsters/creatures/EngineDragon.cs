@@ -9,11 +9,13 @@ sealed class EngineDragon(Element element) : Creature(element)
 
     public override CreaturePart[] Parts =>
     [
-        new(() => Pen.At(70, -30, () => Pen.Reflected(Wing), 0.88f), 100, -470, -4), new(Wing, -50, -470, 4),
+        new(FarWing, 20, -480, -3), new(Wing, -50, -470, 4),
         new(Tail, -140, -170, 3), new(Body), new(Head, 190, -640, 3), new(() => Arm(Hide, Iron), 40, -400, -4),
     ];
 
     protected override float LineWidth => 6;
+
+    void FarWing() => Pen.At(30, -500, () => Pen.At(40, 480, Wing), 0.86f, 30);
 
     void Wing()
     {
@@ -35,7 +37,8 @@ sealed class EngineDragon(Element element) : Creature(element)
 
     void Tail()
     {
-        Mane(-424, -262, 1.5f, 4);
+        Pen.Crystal(-424, -290, 56, 130, 0, Tint, Shine);
+        Pen.Metal(Shapes.Gear(-424, -292, 58, 9, 0.3f), Steel);
         (int X, int Y, float Scale, int Angle)[] links =
             [(-424, -244, 0.42f, 88), (-420, -194, 0.52f, 72), (-394, -142, 0.62f, 48), (-342, -108, 0.74f, 18), (-272, -102, 0.86f, -8), (-196, -128, 1, -24)];
         foreach (var (x, y, scale, angle) in links)

@@ -41,6 +41,9 @@ public sealed class HttpTextureManager(Component owner)
             PomixLoadTexture(FileLoadType.DOWNLOAD, downloadUrl, rawImage, isAlphaEnable, callbackAction);
     }
 
+    /// <summary>Keeps a fetch that is under way from painting an image that no longer wants it.</summary>
+    public static void Abandon(RawImage rawImage) => Awaited.Remove(rawImage);
+
     static void ShowAtOnce(byte[]? bytes, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction)
     {
         Awaited.Remove(rawImage);

@@ -1,0 +1,39 @@
+namespace Brevane.Game;
+
+/// <summary>The shared frames and marks by the ids that the server sends. Each is null for an id that has no sprite.</summary>
+public static class CommonSprites
+{
+    public const string GrayMaterialPath = "Material/DefultGray";
+
+    public static Material Gray => (Material)Resources.Load(GrayMaterialPath)!;
+
+    [Resource(GrayMaterialPath)]
+    static Material PackagedGray => Material.Gray;
+
+    public static Sprite? Frame(string? rarity) => Resources.GetSprite(Atlases.Common, "frame_" + rarity);
+
+    public static Sprite? RarityMark(string? rarity) => Resources.GetSprite(Atlases.Common, "rare_" + rarity);
+
+    public static Sprite? AwakeFrame(string? awakRank) => Resources.GetSprite(Atlases.Common, "frame_rare_" + awakRank);
+
+    public static Sprite? Attribute(string? attributeId) => Resources.GetSprite(Atlases.Attributes, "global_attribute_" + attributeId);
+
+    public static Sprite? WeaponType(string? weaponTypeId) => Resources.GetSprite(Atlases.Weapons, "weapon_type_" + weaponTypeId);
+
+    public static Sprite? Burst(int burstNo, string atlas = Atlases.ListDetail) => Resources.GetSprite(atlas, "burst_skill_icon_" + burstNo);
+
+    /// <summary>Shows a mark with a sprite, or hides it when there is none.</summary>
+    public static void ShowSprite(this Image image, Sprite? sprite)
+    {
+        image.Sprite = sprite;
+        image.Node.SetActive(sprite != null);
+    }
+
+    /// <summary>Shows a rarity's letters at their own size, which differs from one rarity to the next.</summary>
+    public static void ShowRarity(this Image image, string? rarity)
+    {
+        image.ShowSprite(RarityMark(rarity));
+        if (image.Sprite is { } sprite)
+            image.Node.Size = sprite.Size;
+    }
+}
