@@ -1,6 +1,6 @@
 namespace Brevane.Tests;
 
-public class GearArtTests
+public class GearArtTests : EngineTest
 {
     [Fact]
     public void EveryIdNamesOneThing()
@@ -23,22 +23,18 @@ public class GearArtTests
         select $"{kind} {element} {rarity}");
 
     [Fact]
-    public void ContactSheets()
+    public void EverythingFitsItsPicture()
     {
-        Screens.SaveSheet("artwork/gear_large", GearRoster.Weapons.Select(gear => (gear.Name, new Sprite(GearPictures.Large(gear)))), 12, 200, 200);
+        var large = GearRoster.Weapons.Select(gear => (gear.Name, Picture: GearPictures.Large(gear))).ToList();
+        Screens.SaveSheet("artwork/gear_large", large.Select(gear => (gear.Name, new Sprite(gear.Picture))), 8, 240, 240);
+        Assert.Empty(large.Where(gear => Pictures.TouchesEdge(gear.Picture)).Select(gear => gear.Name));
+
         Screens.SaveSheet("artwork/gear_and_item_icons",
         [
             .. GearRoster.All.Select(gear => (gear.Name, new Sprite(GearPictures.Icon(gear)))),
             .. ItemRoster.All.Select(item => (item.Name, new Sprite(ItemArt.Picture(item)))),
         ], 12, 160, 160);
-        Screens.SaveSheet("artwork/emblems",
-        [
-            .. Enum.GetValues<Element>().Select(e => ("", Emblems.Attribute(e))),
-            .. Heraldry.Weapons.Select(e => ("", Emblems.Weapon(e))),
-            .. Heraldry.Rarities.Select(e => ("", Emblems.RarityMark(e))),
-            .. Heraldry.Rarities.Select(e => ("", IconFrames.Frame(e))),
-            .. Enumerable.Range(1, 3).Select(e => ("", Emblems.Burst(e))),
-            ("", IconFrames.Awakening(4))
-        ], 9, 130, 130);
+        string[] atlases = [Atlases.Common, Atlases.Attributes, Atlases.Weapons, Atlases.ListDetail];
+        Screens.SaveSheet("artwork/atlases", atlases.SelectMany(Packaged.Load<Sprite[]>).Select(sprite => (sprite.Name, sprite)), 10, 140, 120);
     }
 }

@@ -36,7 +36,7 @@ public static class GearPictures
 
         var (span, angle, centre) = gear.Kind switch
         {
-            WeaponKind.Katana => (430, 38, new SKPoint(10, -165)),
+            WeaponKind.Katana => (460, 38, new SKPoint(18, -150)),
             WeaponKind.Sword => (420, 45, new(0, -165)),
             WeaponKind.Axe => (460, 40, new(0, -180)),
             WeaponKind.Fist => (345, 35, new(0, 5)),

@@ -124,9 +124,9 @@ public static class Placing
     public static Node As(this Node node, out Node field) => field = node;
 
     /// <summary>Hands the first component of the field's kind, on the node or else below it, to a field of the behaviour.</summary>
-    public static Node As<T>(this Node node, out T field) where T : Component
+    public static Node As<T>(this Node node, out T field) where T : Component?
     {
-        field = node.TryGet<T>() ?? node.Below<T>(includeHidden: true).FirstOrDefault()
+        field = node.Below<T>(includeHidden: true).FirstOrDefault()
             ?? throw new InvalidOperationException($"{node.Path} holds no {typeof(T).Name}.");
         return node;
     }
