@@ -26,8 +26,9 @@ public class MonsterArtTests
         foreach (var monster in MonsterRoster.All.Where(monster => monster.Element == Element.Water))
         {
             var own = Open(FileType.Unit, monster.Id, monster.Id, "_main");
-            var family = Open(FileType.Skill, monster.Id[..2] + "000", "3", "_ef");
-            Assert.All([own, family], bundle => Assert.NotNull(bundle.Load<ParticleEffect>(monster.Id + "_ef.vfxb")));
+            var shared = Open(FileType.Skill, monster.Id[..2] + "000", "3", "_ef");
+            Assert.All([own, shared], bundle => Assert.NotNull(bundle.Load<ParticleEffect>(monster.Id + "_ef.vfxb")));
+            Assert.All([own, shared], bundle => Assert.NotNull(bundle.Load<Template>(monster.Id + "_ef")));
             var skeleton = own.Load<SkeletonData>(monster.Id + "_main_SkeletonData")!;
             stills.AddRange(new[] { 0.7f, monster.IsBoss ? 2.7f : 1.6f }
                 .Select(time => (monster.Name, skeleton.Still(new(-220, -410, 220, 30), "wait", time))));

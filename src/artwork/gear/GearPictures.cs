@@ -4,7 +4,7 @@ namespace Brevane.Artwork;
 public static class GearPictures
 {
     const int IconSize = 192;
-    const int LargeSize = 640;
+    const int LargeSize = 560;
 
     /// <summary>The square icon, which fills its frame.</summary>
     public static Texture Icon(GearDesign gear) => Texture.Paint(IconSize, IconSize, canvas =>

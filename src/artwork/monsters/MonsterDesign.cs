@@ -4,8 +4,8 @@ namespace Brevane.Artwork;
 public sealed record MonsterDesign(
     MonsterFamily Family, Element Element, string Name, string Description, WeaponKind Weapon, string SkillName, string LimitName)
 {
-    /// <summary>The monster's image id.</summary>
-    public string Id { get; } = $"{(int)Family}08{(int)Element}1";
+    /// <summary>The monster's image id. Its first two digits, which stand for the attribute, name its effect bundle.</summary>
+    public string Id { get; } = $"3{(int)Element}08{(int)Family}";
 
     public bool IsBoss => Family >= MonsterFamily.Dragon;
 

@@ -1,9 +1,9 @@
 namespace Brevane.Artwork;
 
-/// <summary>A kind of monster. Its number starts the ids of its members, which share one effect bundle.</summary>
+/// <summary>A kind of monster. Its number ends the ids of its members.</summary>
 public enum MonsterFamily
 {
-    Slime = 31,
+    Slime = 11,
     TinSoldier,
     Bat,
     Wolf,
@@ -11,6 +11,6 @@ public enum MonsterFamily
     Mimic,
     Phantom,
     Golem,
-    Dragon = 41,
+    Dragon = 21,
     Colossus,
 }

@@ -103,8 +103,9 @@ public sealed partial class Enamel(SKCanvas canvas, float line = 4)
     /// <summary>Tints what a shifted copy of the shape leaves uncovered.</summary>
     void Crescent(SKPath shape, float x, float y, SKColor color)
     {
-        using var uncovered = shape.Moved(x, y);
-        uncovered.FillType = shape.FillType == SKPathFillType.EvenOdd ? SKPathFillType.InverseEvenOdd : SKPathFillType.InverseWinding;
-        Canvas.Fill(uncovered, color);
+        using var cover = shape.Moved(x, y);
+        using var restore = new SKAutoCanvasRestore(Canvas);
+        Canvas.ClipPath(cover, SKClipOperation.Difference, antialias: true);
+        Canvas.Fill(shape.Bounds, color);
     }
 }

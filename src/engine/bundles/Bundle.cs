@@ -10,6 +10,7 @@ public sealed class Bundle
     const string EffectFolder = "effects/";
     const string TextFolder = "texts/";
     const string TemplateFolder = "templates/";
+    const string AliasFolder = "aliases/";
 
     readonly Dictionary<string, byte[]> entries;
     readonly Dictionary<(Type, string), object?> loaded = [];
@@ -36,9 +37,14 @@ public sealed class Bundle
 
     public Bundle Add(Blueprint template) => Put(TemplateFolder + template.Name, AssetFile.Encode(template));
 
+    /// <summary>Gives an asset a further name without storing it again.</summary>
+    public Bundle Alias(string alias, string name) => Put(AliasFolder + alias, Encoding.UTF8.GetBytes(name));
+
     /// <summary>A picture is had as a texture or a sprite. Null when the bundle has no such asset, or it is damaged.</summary>
     public T? Load<T>(string name) where T : class
     {
+        if (Entry(AliasFolder + name) is { } target)
+            name = Encoding.UTF8.GetString(target);
         if (!loaded.TryGetValue((typeof(T), name), out var asset))
             loaded[(typeof(T), name)] = asset = Read(typeof(T), name);
         return (T?)asset;

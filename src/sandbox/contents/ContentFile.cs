@@ -16,6 +16,10 @@ public sealed record ContentFile(ContentName Name, Func<byte[]> Make)
     public static ContentFile Picture(FileType type, string imageId, string subFolder, string option, Func<Texture> paint) =>
         Of(type, imageId, FileConstants.EXTENTION_PNG, subFolder, option, () => Encode(paint()));
 
+    /// <summary>A picture stored as WebP: a third of a PNG's size and slower to decode, for large ones shown one at a time.</summary>
+    public static ContentFile CompactPicture(FileType type, string imageId, string subFolder, string option, Func<Texture> paint) =>
+        Of(type, imageId, FileConstants.EXTENTION_PNG, subFolder, option, () => paint().ToWebp());
+
     /// <summary>JPEG where nothing shows through, else PNG: a picture is decoded within a frame, and these two are the quickest.</summary>
     public static byte[] Encode(Texture picture)
     {

@@ -7,6 +7,9 @@ public sealed partial class CommonIconView
 
     static readonly Sprite Socket = new(Side, Side, IconFrames.Socket);
 
+    static readonly Sprite LevelPlate = Sprite.Fitting((canvas, box) => canvas.Fill(
+        Shapes.Box(SKRect.Inflate(box, 0, -5), 6), Ink.Horizontal(box, Palette.Ink.Faded(0), Palette.Ink.Faded(0.7f), Palette.Ink.Faded(0.8f))));
+
     /// <summary>An empty icon, <paramref name="size"/> units square. It catches no taps.</summary>
     public static Node Build(float size = Side, IconParts parts = IconParts.Standard)
     {
@@ -50,7 +53,7 @@ public sealed partial class CommonIconView
     }
 
     Node Level(bool captioned) =>
-        new Node("Level").Sized(captioned ? 76 : Side - 20, 40).BottomRight(9, 3).Hidden().As(out _Level).Holding(
+        new Node("Level").Sized(captioned ? 76 : Side - 20, 40).BottomRight(9, 3).With(new Image(LevelPlate)).Hidden().As(out _Level).Holding(
             captioned ? Label("Caption", "Lv", 20, Anchor.Left).Sized(30, 32).BottomLeft(4, 1) : null,
             Label("LevelValue", "", 28, captioned ? Anchor.Center : Anchor.Right).Stretch(captioned ? 30 : 0, 0, 0, 0).As(out _LevelValue));
 

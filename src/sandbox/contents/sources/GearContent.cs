@@ -7,6 +7,6 @@ public sealed class GearContent : IContentSource
     public IEnumerable<ContentFile> Files() => GearRoster.All.SelectMany(gear => new[]
     {
         ContentFile.Picture(FileType.Weapon, gear.Id, gear.Id, FileConstants.FILE_OPTION_S, () => GearPictures.Icon(gear)),
-        ContentFile.Picture(FileType.Weapon, gear.Id, gear.Id, FileConstants.FILE_OPTION_L, () => GearPictures.Large(gear)),
+        ContentFile.CompactPicture(FileType.Weapon, gear.Id, gear.Id, FileConstants.FILE_OPTION_L, () => GearPictures.Large(gear)),
     });
 }

@@ -7,23 +7,32 @@ public sealed class MonsterContent : IContentSource
         ["artwork/monsters", "artwork/gear", "artwork/emblems", "artwork/effects", "engine/bundles", "engine/skeletons", "engine/particles"];
 
     public IEnumerable<ContentFile> Files() =>
-        MonsterRoster.All.SelectMany(FilesOf).Concat(MonsterRoster.All.GroupBy(monster => monster.Family).Select(FamilyEffects));
+        MonsterRoster.All.SelectMany(FilesOf).Concat(MonsterRoster.All.GroupBy(monster => monster.Id[..2]).Select(SharedEffect));
 
     static IEnumerable<ContentFile> FilesOf(MonsterDesign monster)
     {
         var id = monster.Id;
         var skeletonName = id + FileConstants.FILE_OPTION_MAIN + FileConstants.FILE_SPINE_DATA;
-        yield return ContentFile.Picture(FileType.Monster, id, "", "", () => MonsterPictures.Figure(monster));
+        yield return ContentFile.CompactPicture(FileType.Monster, id, "", "", () => MonsterPictures.Figure(monster));
         foreach (var option in new[] { FileConstants.FILE_OPTION_S, FileConstants.FILE_OPTION_ICON })
             yield return ContentFile.Picture(FileType.Monster, id, "", option, () => MonsterPictures.Icon(monster));
         yield return ContentFile.Of(FileType.Unit, id, FileConstants.EXTENTION_ASSET_BUNDLE, id, FileConstants.FILE_OPTION_MAIN,
-            () => Effects([monster]).Add(skeletonName, MonsterPictures.Skeleton(monster)).Encode());
+            () => EffectOf(monster).Add(skeletonName, MonsterPictures.Skeleton(monster)).Encode());
     }
 
-    static ContentFile FamilyEffects(IGrouping<MonsterFamily, MonsterDesign> family) => ContentFile.Of(
-        FileType.Skill, $"{(int)family.Key}000", FileConstants.EXTENTION_ASSET_BUNDLE, $"{PlatformType.Android:D}",
-        FileConstants.FILE_OPTION_EFFECT, () => Effects(family).Encode());
+    /// <summary>The bundle that holds the one effect of an attribute under the names of all its monsters.</summary>
+    static ContentFile SharedEffect(IGrouping<string, MonsterDesign> group) => ContentFile.Of(
+        FileType.Skill, group.Key + "000", FileConstants.EXTENTION_ASSET_BUNDLE, $"{PlatformType.Android:D}", FileConstants.FILE_OPTION_EFFECT, () =>
+        {
+            var first = group.First();
+            var bundle = EffectOf(first);
+            foreach (var other in group.Skip(1))
+            {
+                bundle.Alias(other.Id + FileConstants.FILE_SPFX_VFXB, first.Id + FileConstants.FILE_SPFX_VFXB);
+                bundle.Alias(other.Id + FileConstants.FILE_SPFX_DATA, first.Id + FileConstants.FILE_SPFX_DATA);
+            }
+            return bundle.Encode();
+        });
 
-    static Bundle Effects(IEnumerable<MonsterDesign> monsters) =>
-        monsters.Aggregate(new Bundle(), (bundle, monster) => bundle.AddEffect(monster.Id, ActionEffects.ForMonster(monster.Element)));
+    static Bundle EffectOf(MonsterDesign monster) => new Bundle().AddEffect(monster.Id, ActionEffects.ForMonster(monster.Element));
 }
