@@ -35,6 +35,7 @@ public class GearArtTests : EngineTest
             .. ItemRoster.All.Select(item => (item.Name, new Sprite(ItemArt.Picture(item)))),
         ], 12, 160, 160);
         string[] atlases = [Atlases.Common, Atlases.Attributes, Atlases.Weapons, Atlases.ListDetail];
-        Screens.SaveSheet("artwork/atlases", atlases.SelectMany(Packaged.Load<Sprite[]>).Select(sprite => (sprite.Name, sprite)), 10, 140, 120);
+        var sprites = atlases.SelectMany(Packaged.Load<Sprite[]>).Select(sprite => (sprite.Name, sprite));
+        Screens.SaveSheet("artwork/atlases", sprites, 10, 140, 120);
     }
 }

@@ -10,7 +10,12 @@ public static class Emblems
     /// <summary>An attribute's sign on a jewel of its colour.</summary>
     public static Sprite Attribute(Element element) => Mark(pen =>
     {
-        var color = element == Element.Light ? Palette.Amber.Mix(Palette.Light, 0.45f) : element == Element.None ? Palette.Steel : element.Tint();
+        var color = element switch
+        {
+            Element.Light => Palette.Amber.Mix(Palette.Light, 0.45f),
+            Element.None => Palette.Steel,
+            _ => element.Tint(),
+        };
         pen.Metal(Shapes.Circle(0, 0, 60), Palette.Brass);
         pen.Flat(Shapes.Circle(0, 0, 51), color, () =>
         {

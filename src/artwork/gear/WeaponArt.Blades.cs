@@ -15,15 +15,17 @@ public sealed partial class WeaponArt
         Flourish(8, -48, 1.15f, 22);
         pen.Reflected(() => Flourish(8, -48, 0.75f, 36));
         var blade = Grand
-            ? "M-20 -44 C-34 -180 -20 -320 48 -412 C40 -370 32 -340 28 -306 L40 -296 C24 -270 22 -250 20 -224 L31 -212 C16 -180 14 -110 14 -44Z"
+            ? "M-20 -44 C-34 -180 -20 -320 48 -412 C40 -370 32 -340 28 -306 L40 -296 C24 -270 22 -250 20 -224 L31 -212 "
+                + "C16 -180 14 -110 14 -44Z"
             : "M-15 -44 C-22 -170 -14 -290 6 -360 C12 -380 24 -392 40 -400 C18 -290 10 -170 13 -44Z";
         Blade(blade, () =>
         {
-            pen.Fill("M-40 -44 L-6 -44 Q2 -70 -8 -92 Q1 -116 -9 -140 Q2 -164 -7 -188 Q5 -212 -3 -236 Q10 -258 3 -284 Q17 -306 12 -332 L44 -412 L-40 -412Z", Gleam);
+            pen.Fill("M-40 -44 L-6 -44 Q2 -70 -8 -92 Q1 -116 -9 -140 Q2 -164 -7 -188 Q5 -212 -3 -236 Q10 -258 3 -284 Q17 -306 12 -332 "
+                + "L44 -412 L-40 -412Z", Gleam);
             pen.Line("M12 -44 C9 -170 17 -290 44 -406", Plain ? Shade : tint.Darker(Grand ? 0.55f : 0.15f), 13);
         });
         pen.Metal("M-17 -44 L-18 -74 L14 -66 L15 -44Z", trim);
-        pen.Solid(Enamel.Slab(-12, -38, 12, 62), Plain ? leather : tint.Darker(0.55f), () =>
+        pen.Solid(Enamel.Slab(-12, -38, 12, 62), tint.Darker(0.55f), () =>
         {
             for (var y = -22; y < 56; y += 18)
                 pen.Fill(Shapes.Star(0, y, 7, 5, 4), Palette.Ivory);
@@ -50,7 +52,8 @@ public sealed partial class WeaponArt
             pen.Fill("M0 -410 L-40 -330 L-40 -250 L0 -290Z M-40 -232 L0 -272 V-260 L-40 -220Z", Gleam.Faded(0.7f));
         });
         if (Grand)
-            pen.Metal(Contour.Symmetric("M0 -320 L9 -290 L8 -190 L18 -172 L12 -60 L0 -60Z"), shell, () => pen.Line("M0 -286 V-90", tint, 4));
+            pen.Metal(Contour.Symmetric("M0 -320 L9 -290 L8 -190 L18 -172 L12 -60 L0 -60Z"), shell,
+                () => pen.Line("M0 -286 V-90", tint, 4));
         else if (!Plain)
             pen.Luminous(Contour.Symmetric("M0 -290 L7 -270 L8 -60 L0 -60Z"), tint, shine);
         Grip(-40, 46);
@@ -73,7 +76,9 @@ public sealed partial class WeaponArt
         if (Grand)
             pen.Reflected(AxeBit);
         else
-            pen.Metal(Fine ? "M10 -282 C50 -280 80 -286 112 -306 C104 -258 60 -226 10 -222Z" : "M10 -274 L50 -284 L62 -274 V-232 L50 -222 L10 -230Z", steel);
+            pen.Metal(Fine
+                ? "M10 -282 C50 -280 80 -286 112 -306 C104 -258 60 -226 10 -222Z"
+                : "M10 -274 L50 -284 L62 -274 V-232 L50 -222 L10 -230Z", steel);
         pen.At(0, -252, () => pen.At(0, 252, AxeBit), Fine ? 1 : 0.86f);
         if (!Plain)
             Blade(Contour.Symmetric("M0 -392 L16 -336 L8 -310 L0 -310Z"));
@@ -84,12 +89,14 @@ public sealed partial class WeaponArt
     void AxeBit()
     {
         var bit = Grand
-            ? "M-10 -282 C-50 -286 -80 -316 -84 -374 C-136 -344 -164 -300 -162 -262 L-146 -252 L-162 -240 C-158 -200 -130 -158 -84 -132 C-80 -190 -50 -218 -10 -222Z"
+            ? "M-10 -282 C-50 -286 -80 -316 -84 -374 C-136 -344 -164 -300 -162 -262 L-146 -252 L-162 -240 C-158 -200 -130 -158 -84 -132 "
+                + "C-80 -190 -50 -218 -10 -222Z"
             : "M-10 -282 C-50 -284 -84 -308 -104 -350 C-166 -290 -164 -200 -92 -144 C-86 -196 -54 -220 -10 -222Z";
         Blade(bit, () => pen.Line("M-96 -366 C-176 -290 -172 -200 -86 -134", Gleam, 34));
         if (Plain)
             return;
-        pen.Solid("M-10 -284 C-44 -286 -66 -296 -84 -316 C-88 -290 -100 -268 -116 -252 C-100 -236 -86 -214 -80 -190 C-62 -210 -40 -218 -10 -220Z", shell,
+        pen.Solid("M-10 -284 C-44 -286 -66 -296 -84 -316 C-88 -290 -100 -268 -116 -252 C-100 -236 -86 -214 -80 -190 "
+            + "C-62 -210 -40 -218 -10 -220Z", shell,
             () => pen.Line("M-40 -272 Q-62 -274 -74 -290 Q-80 -266 -94 -252 Q-78 -238 -72 -216 Q-60 -230 -40 -232", trim, 4));
     }
 
@@ -100,7 +107,9 @@ public sealed partial class WeaponArt
         pen.Around(0, Centre, points, () =>
         {
             Flourish(22, -84, 0.62f, 52);
-            Blade(Fine ? "M-58 -76 C-56 -124 -14 -158 46 -156 C18 -138 14 -116 30 -88Z" : "M-52 -80 C-42 -114 -10 -134 32 -134 C16 -118 16 -104 26 -90Z",
+            Blade(Fine
+                ? "M-58 -76 C-56 -124 -14 -158 46 -156 C18 -138 14 -116 30 -88Z"
+                : "M-52 -80 C-42 -114 -10 -134 32 -134 C16 -118 16 -104 26 -90Z",
                 () => pen.Line(Fine ? "M-58 -76 C-56 -124 -14 -158 46 -156" : "M-52 -80 C-42 -114 -10 -134 32 -134", Gleam, 20));
         }, 180f / points + 180);
         if (Fine)

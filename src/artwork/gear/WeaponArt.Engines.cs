@@ -12,7 +12,8 @@ public sealed partial class WeaponArt
         foreach (var (x, top) in new[] { (37, -56), (-37, -60), (13, -66), (-12, -68) })
         {
             if (!Plain)
-                pen.At(x, top + 12, () => Blade(Fine ? "M-10 0 C-14 -44 -6 -84 8 -112 C8 -70 12 -40 10 0Z" : "M-10 0 L0 -48 L10 0Z"), angle: x * 0.22f);
+                pen.At(x, top + 12, () => Blade(Fine ? "M-10 0 C-14 -44 -6 -84 8 -112 C8 -70 12 -40 10 0Z" : "M-10 0 L0 -48 L10 0Z"),
+                    angle: x * 0.22f);
             pen.Metal(Enamel.Slab(x - 13, top, x + 13, -10, 11), steel);
         }
         pen.Solid(Contour.Symmetric("M0 -34 L52 -28 C56 0 50 22 38 40 L0 44Z"), shell);
@@ -35,7 +36,8 @@ public sealed partial class WeaponArt
         pen.Rod("M-56 -26 C-62 12 -30 16 -12 4", trim, 5);
         pen.Rod("M-28 -26 Q-28 -10 -38 -4", steel, 4);
         pen.Metal("M4 -66 L22 -96 L40 -94 L26 -80 L22 -52Z", steel);
-        pen.Solid("M-22 -34 L20 -52 C34 -24 30 8 46 46 L2 62 C-4 30 -12 0 -22 -34Z", leather, () => pen.Line("M2 -20 Q10 14 20 42", trim, 4));
+        pen.Solid("M-22 -34 L20 -52 C34 -24 30 8 46 46 L2 62 C-4 30 -12 0 -22 -34Z", leather,
+            () => pen.Line("M2 -20 Q10 14 20 42", trim, 4));
         pen.Metal("M-2 54 L46 36 C58 52 48 66 30 71 C14 76 2 70 -2 54Z", trim);
         pen.Metal(Enamel.Slab(muzzle + 30, -46, -70, -30), trim);
         pen.Metal(Enamel.Slab(muzzle, -72, -70, -44), steel);
@@ -43,7 +45,8 @@ public sealed partial class WeaponArt
         if (!Plain)
             pen.Solid("M-80 -80 H-152 L-174 -58 L-152 -36 H-80Z", shell, () => pen.Line("M-152 -58 H-90", Grand ? tint : shine, 6));
         pen.Solid("M-96 -82 H-10 C14 -80 26 -62 24 -42 L-14 -22 H-96Z", shell);
-        pen.Metal(Enamel.Slab(-90, -86, -36, -24, 10), trim, () => pen.Line("M-80 -70 H-50 M-80 -55 H-50 M-80 -40 H-50", trim.Darker(0.6f), 6));
+        pen.Metal(Enamel.Slab(-90, -86, -36, -24, 10), trim,
+            () => pen.Line("M-80 -70 H-50 M-80 -55 H-50 M-80 -40 H-50", trim.Darker(0.6f), 6));
         Heart(-10, -52, 24);
     }
 
@@ -51,16 +54,20 @@ public sealed partial class WeaponArt
     {
         Flourish(-4, -50, 0.9f, 52);
         if (Fine)
-            Blade(Grand ? "M-220 -26 L-394 -22 C-360 8 -310 16 -270 12 L-262 0 L-246 10 L-220 -4Z" : "M-270 -26 L-386 -22 C-360 -4 -310 0 -270 -8Z");
+            Blade(Grand
+                ? "M-220 -26 L-394 -22 C-360 8 -310 16 -270 12 L-262 0 L-246 10 L-220 -4Z"
+                : "M-270 -26 L-386 -22 C-360 -4 -310 0 -270 -8Z");
         pen.Metal(Enamel.Slab(-350, -48, -80, -28), steel);
         pen.Metal(Enamel.Slab(-366, -54, -332, -22), trim);
         pen.Rod("M-52 -14 C-56 22 -24 22 -10 12", trim, 5);
-        pen.Solid("M-250 -34 H10 C34 -20 60 -20 132 -26 L138 48 C100 40 70 18 40 14 L24 34 L-4 24 L-16 -8 L-232 -10Z", Fine ? shell : new(0xFFA06A3E),
+        pen.Solid("M-250 -34 H10 C34 -20 60 -20 132 -26 L138 48 C100 40 70 18 40 14 L24 34 L-4 24 L-16 -8 L-232 -10Z",
+            Fine ? shell : new(0xFFA06A3E),
             () => pen.Line("M56 -4 Q90 -4 116 -8 L118 26 Q86 14 56 -4", Plain ? leather : Grand ? tint : trim, 5));
         pen.Metal("M126 -30 L140 -30 L146 52 L132 52Z", trim);
         pen.Metal(Enamel.Slab(-236, -54, -220, -6), trim);
         if (Fine)
-            pen.Luminous(Enamel.Slab(-212, -56, -128, -26, 12), tint, shine, () => pen.Line("M-192 -56 v30 M-170 -56 v30 M-148 -56 v30", trim.Darker(0.3f), 5));
+            pen.Luminous(Enamel.Slab(-212, -56, -128, -26, 12), tint, shine,
+                () => pen.Line("M-192 -56 v30 M-170 -56 v30 M-148 -56 v30", trim.Darker(0.3f), 5));
         if (!Plain)
         {
             pen.Rod("M-104 -54 V-72 M-48 -54 V-72", trim, 7);

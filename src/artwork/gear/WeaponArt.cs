@@ -77,14 +77,8 @@ public sealed partial class WeaponArt
             pen.Line(Shapes.Line(new(-11, y + 7), new(11, y)), Fine ? trim : leather.Darker(0.5f), 2.5f);
     });
 
-    /// <summary>The weapon's heart: a bolt on the plainest, a stone from there on.</summary>
-    void Heart(float x, float y, float radius)
-    {
-        if (Plain)
-            pen.Cog(x, y, radius * 0.8f, trim);
-        else
-            pen.Core(x, y, radius, trim, tint, shine);
-    }
+    /// <summary>A stone of the weapon's attribute, smaller on the plainest.</summary>
+    void Heart(float x, float y, float radius) => pen.Core(x, y, Plain ? radius * 0.8f : radius, trim, tint, shine);
 
     /// <summary>A cutting part: steel, or pure crystal on the grandest.</summary>
     void Blade(Contour shape, Action? inside = null)

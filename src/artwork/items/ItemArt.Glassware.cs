@@ -13,11 +13,13 @@ public static partial class ItemArt
             _ => ("M0 -120 H34 V-76 C170 -50 170 176 0 176Z", -120),
         };
         if (item.Shape == ItemShape.Elixir)
-            pen.Pair(() => pen.Metal("M90 -20 C110 -70 150 -90 190 -96 C186 -60 176 -44 160 -34 L178 -30 C170 0 150 16 120 24Z", Palette.Gold));
+            pen.Pair(() => pen.Metal("M90 -20 C110 -70 150 -90 190 -96 C186 -60 176 -44 160 -34 L178 -30 C170 0 150 16 120 24Z",
+                Palette.Gold));
         var bottle = Contour.Symmetric(half);
         pen.Flat(bottle, Glass, () =>
         {
-            pen.Fill("M-160 -4 Q-60 -36 0 -16 T160 -40 V190 H-160Z", Ink.Radial(new(10, 130), 190, item.Tint.Lighter(0.65f), item.Tint, item.Tint.Darker(0.35f)));
+            pen.Fill("M-160 -4 Q-60 -36 0 -16 T160 -40 V190 H-160Z",
+                Ink.Radial(new(10, 130), 190, item.Tint.Lighter(0.65f), item.Tint, item.Tint.Darker(0.35f)));
             pen.Line(bottle, Glass.Faded(0.75f), 22);
             foreach (var (x, y, radius) in new[] { (24, 14, 9), (-14, 120, 7), (34, 112, 11) })
                 pen.Line(Shapes.Circle(x, y, radius), SKColors.White.Faded(0.8f), 4);

@@ -121,7 +121,8 @@ public static partial class ItemArt
                 pen.Metal("M-136 -10 L-70 32 L-76 100 L-160 46Z", item.Tint.Darker(0.2f));
                 pen.Metal("M-70 32 L134 -44 L160 12 L-76 100Z", item.Tint);
                 pen.Metal("M-136 -10 L66 -82 L134 -44 L-70 32Z", item.Tint.Lighter(0.35f));
-                pen.Fill(Shapes.Gear(0, 0, 36, 8, 0.4f).Transformed(SKMatrix.CreateScaleTranslation(1.2f, 0.6f, 0, -26)), item.Tint.Darker(0.35f));
+                pen.Fill(Shapes.Gear(0, 0, 36, 8, 0.4f).Transformed(SKMatrix.CreateScaleTranslation(1.2f, 0.6f, 0, -26)),
+                    item.Tint.Darker(0.35f));
             });
         }
     }

@@ -28,7 +28,13 @@ abstract class Creature(Element element)
     protected SKColor Shine { get; } = element.Shine();
 
     /// <summary>The colour of its armour or coat.</summary>
-    protected SKColor Hide { get; } = element == Element.Light ? new(0xFFF6EBCB) : element.Tint().Darker(0.14f);
+    protected SKColor Hide { get; } = element switch
+    {
+        // These two tints would be lost beside the brass.
+        Element.Light => new(0xFFF6EBCB),
+        Element.Earth => new(0xFF96603A),
+        _ => element.Tint().Darker(0.14f),
+    };
 
     protected SKColor FarHide => Hide.Darker(0.35f);
 
@@ -69,7 +75,8 @@ abstract class Creature(Element element)
 
     protected void Steam(float x, float y, float scale) => Pen.At(x, y, () =>
     {
-        var cloud = Shapes.Circle(0, 0, 15).Plus(Shapes.Circle(-14, -22, 22)).Plus(Shapes.Circle(-44, -34, 26)).Plus(Shapes.Circle(-22, -50, 20));
+        var cloud = Shapes.Circle(0, 0, 15).Plus(Shapes.Circle(-14, -22, 22))
+            .Plus(Shapes.Circle(-44, -34, 26)).Plus(Shapes.Circle(-22, -50, 20));
         Pen.Fill(cloud, Ink.Vertical(cloud.Bounds, SKColors.White.Faded(0.9f), Palette.Mist.Faded(0.55f)));
     }, scale);
 

@@ -66,5 +66,6 @@ public static class MonsterPictures
     }
 
     static void Shadow(SKCanvas canvas, Creature creature) =>
-        canvas.Fill(Shapes.Oval(0, 0, creature.Box.Width * (creature.Floats ? 0.2f : 0.38f), 18), new Ink(Palette.Ink.Faded(0.4f)).Blurred(5));
+        canvas.Fill(Shapes.Oval(0, 0, creature.Box.Width * (creature.Floats ? 0.2f : 0.38f), 18),
+            new Ink(Palette.Ink.Faded(0.4f)).Blurred(5));
 }

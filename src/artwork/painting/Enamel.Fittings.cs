@@ -45,7 +45,8 @@ public sealed partial class Enamel
         SKPoint left = new(-half * 0.35f, shoulder + height * 0.07f), right = new(half * 0.4f, shoulder + height * 0.07f);
         Luminous(body, color, shine, () =>
         {
-            Fill(Shapes.Polygon(new(0, -height), new(half, shoulder), new(half, 0), new(half * 0.25f, 0), right), color.Darker(0.5f).Faded(0.45f));
+            Fill(Shapes.Polygon(new(0, -height), new(half, shoulder), new(half, 0), new(half * 0.25f, 0), right),
+                color.Darker(0.5f).Faded(0.45f));
             Fill(Shapes.Polygon(new(0, -height), left, new(-half * 0.25f, 0), new(-half, 0), new(-half, shoulder)), shine.Faded(0.35f));
             Fill(Shapes.Polygon(new(0, -height), left, right), SKColors.White.Faded(0.65f));
             Line(Shapes.Line(new(-half, shoulder), left, right, new(half, shoulder)), SKColors.White.Faded(0.6f), line * 0.4f);
@@ -66,7 +67,8 @@ public sealed partial class Enamel
     {
         var ink = Palette.Navy;
         Metal(Shapes.Circle(x, y, radius), bezel);
-        Flat(Shapes.Circle(x, y, radius * 0.82f), face, () => Line(Shapes.Circle(x + radius * 0.04f, y + radius * 0.07f, radius * 0.9f), ink.Faded(0.15f), radius * 0.2f));
+        Flat(Shapes.Circle(x, y, radius * 0.82f), face,
+            () => Line(Shapes.Circle(x + radius * 0.04f, y + radius * 0.07f, radius * 0.9f), ink.Faded(0.15f), radius * 0.2f));
         Around(x, y, 12, () => Line(Shapes.Line(new(0, -radius * 0.72f), new(0, -radius * 0.62f)), ink, radius * 0.04f));
         Line(Shapes.Line(new(x, y), Shapes.Polar(x, y, radius * 0.38f, hour)), ink, radius * 0.08f);
         Line(Shapes.Line(new(x, y), Shapes.Polar(x, y, radius * 0.56f, minute)), ink, radius * 0.055f);
@@ -78,12 +80,15 @@ public sealed partial class Enamel
     {
         var (outline, vein) = element switch
         {
-            Element.Fire => ("M-12 0 C-32 -24 -22 -46 -12 -62 C-10 -52 -6 -48 -3 -46 C-6 -70 6 -88 24 -104 C18 -82 32 -68 29 -48 C34 -50 38 -56 40 -62 C46 -34 32 -10 12 0Z",
+            Element.Fire => ("M-12 0 C-32 -24 -22 -46 -12 -62 C-10 -52 -6 -48 -3 -46 C-6 -70 6 -88 24 -104 C18 -82 32 -68 29 -48 "
+                + "C34 -50 38 -56 40 -62 C46 -34 32 -10 12 0Z",
                 "M0 0 C-12 -20 8 -34 11 -60 C22 -38 24 -16 0 0Z"),
-            Element.Water => ("M-12 0 C-34 -44 -14 -100 24 -100 C44 -100 52 -80 42 -68 C38 -82 18 -80 18 -62 C18 -50 30 -44 38 -46 C34 -34 26 -32 20 -33 C24 -20 20 -8 12 0Z",
+            Element.Water => ("M-12 0 C-34 -44 -14 -100 24 -100 C44 -100 52 -80 42 -68 C38 -82 18 -80 18 -62 C18 -50 30 -44 38 -46 "
+                + "C34 -34 26 -32 20 -33 C24 -20 20 -8 12 0Z",
                 "M0 0 C-18 -40 -6 -82 20 -89 C0 -70 2 -40 0 0Z"),
             Element.Earth => ("M-12 0 L-24 -48 L-12 -56 L8 -104 L26 -64 L24 -46 L40 -56 L36 -24 L12 0Z", "M-4 0 L-8 -54 L8 -98 L7 -52Z"),
-            Element.Wind => ("M-10 0 C-28 -40 -10 -84 34 -106 C34 -90 30 -80 22 -70 L38 -74 C36 -58 28 -48 18 -42 L34 -43 C30 -24 22 -10 10 0Z",
+            Element.Wind => ("M-10 0 C-28 -40 -10 -84 34 -106 C34 -90 30 -80 22 -70 L38 -74 C36 -58 28 -48 18 -42 L34 -43 "
+                + "C30 -24 22 -10 10 0Z",
                 "M0 0 C-12 -36 -2 -68 22 -90 C4 -62 0 -36 0 0Z"),
             Element.Light => ("M-10 0 L-26 -62 L-9 -48 L6 -108 L17 -50 L40 -74 L12 0Z", "M0 -4 L-3 -46 L6 -88 L9 -46Z"),
             _ => ("M-10 0 C-32 -42 -12 -90 38 -104 C22 -90 22 -76 38 -66 C20 -60 18 -48 32 -34 C16 -30 10 -16 12 0Z",

@@ -6,7 +6,8 @@ sealed class BoilerGolem(Element element) : Creature(element)
     public override (float X, float Y, float Width) Face => (20, -340, 340);
 
     public override CreaturePart[] Parts =>
-        [new(() => Pen.At(6, -6, () => Arm(FarHide), 0.95f), 150, -340, -3), new(Body), new(Head, 24, -370, 3), new(NearArm, -150, -340, 3)];
+        [new(() => Pen.At(6, -6, () => Arm(FarHide), 0.95f), 150, -340, -3), new(Body), new(Head, 24, -370, 3),
+            new(NearArm, -150, -340, 3)];
 
     void Body()
     {
@@ -23,7 +24,8 @@ sealed class BoilerGolem(Element element) : Creature(element)
             Pen.Metal("M22 4 V-24 Q24 -44 46 -44 H110 Q140 -40 142 4Z", Iron, () => Pen.Line("M66 -20 V4 M104 -20 V4", Soot, 5));
         });
         Pen.Solid(Contour.Symmetric("M0 -170 H92 L80 -120 L30 -100 H0Z"), Iron);
-        Pen.Solid("M-130 -370 C-70 -412 80 -412 136 -370 C166 -290 140 -200 96 -150 Q0 -126 -92 -150 C-140 -200 -160 -290 -130 -370Z", Hide, () =>
+        Pen.Solid("M-130 -370 C-70 -412 80 -412 136 -370 C166 -290 140 -200 96 -150 Q0 -126 -92 -150 C-140 -200 -160 -290 -130 -370Z",
+            Hide, () =>
         {
             Pen.Rod("M-150 -338 Q10 -306 156 -338 M-120 -172 Q10 -140 124 -172", Brass, 15);
             Pen.Rivets(Steel, 5, (-90, -328), (-50, -324), (100, -329), (-60, -162), (80, -164));
@@ -44,7 +46,8 @@ sealed class BoilerGolem(Element element) : Creature(element)
         Pen.Flat("M-12 -412 L38 -400 L86 -414 L88 -380 H-14Z", Hollow);
         Lamp("M2 -401 L28 -394 L24 -385 H4Z");
         Lamp("M52 -394 L76 -402 L75 -385 H55Z");
-        Pen.Metal("M-46 -384 L-10 -374 H88 L104 -386 L96 -340 Q30 -322 -38 -340Z", Brass, () => Pen.Line("M12 -360 v18 M38 -360 v20 M64 -360 v18", Soot, 7));
+        Pen.Metal("M-46 -384 L-10 -374 H88 L104 -386 L96 -340 Q30 -322 -38 -340Z", Brass,
+            () => Pen.Line("M12 -360 v18 M38 -360 v20 M64 -360 v18", Soot, 7));
         Pen.Metal("M24 -458 H46 L48 -416 L38 -404 L26 -416Z", Brass);
     }
 

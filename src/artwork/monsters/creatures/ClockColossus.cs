@@ -67,7 +67,8 @@ sealed class ClockColossus(Element element) : Creature(element)
         Pen.Solid("M192 -746 Q234 -790 248 -868 Q262 -790 304 -746Z", Hide);
         Pen.Metal(Enamel.Slab(188, -754, 308, -736), Brass);
         Pen.Solid("M210 -570 L366 -560 L384 -500 L250 -510Z", FarHide, () => Pen.Line("M384 -500 L250 -510", Brass, 22));
-        Pen.Solid("M140 -640 C190 -700 340 -690 378 -566 L300 -546 L170 -566Z", Hide, () => Pen.Line("M378 -566 L300 -546 L170 -566 L140 -640", Brass, 28));
+        Pen.Solid("M140 -640 C190 -700 340 -690 378 -566 L300 -546 L170 -566Z", Hide,
+            () => Pen.Line("M378 -566 L300 -546 L170 -566 L140 -640", Brass, 28));
         Core(262, -612, 38);
     }
 
@@ -97,7 +98,8 @@ sealed class ClockColossus(Element element) : Creature(element)
         Pen.Gem(0, -112, 22, Tint, Shine);
         Pen.Solid("M-56 -84 H56 L76 30 H-76Z", Hide, () => Window(0, 2, 0.9f));
         Pen.Metal(Enamel.Slab(-64, -96, 64, -74, 8), Brass);
-        (int X, int Y, int Angle, float Scale)[] fingers = [(-62, 76, 52, 0.8f), (54, 116, -16, 0.85f), (-46, 120, 12, 0.95f), (20, 126, -5, 1), (-14, 128, 3, 1.08f)];
+        (int X, int Y, int Angle, float Scale)[] fingers = [(-62, 76, 52, 0.8f), (54, 116, -16, 0.85f), (-46, 120, 12, 0.95f),
+            (20, 126, -5, 1), (-14, 128, 3, 1.08f)];
         foreach (var (x, y, angle, scale) in fingers)
         {
             Pen.At(x, y, () =>

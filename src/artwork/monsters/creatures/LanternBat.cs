@@ -11,7 +11,8 @@ sealed class LanternBat(Element element) : Creature(element)
 
     void Wing()
     {
-        Pen.Luminous("M60 -330 L160 -452 C230 -440 280 -380 288 -290 C262 -312 236 -304 226 -250 C200 -280 168 -270 152 -222 C130 -256 100 -256 66 -240Z",
+        Pen.Luminous("M60 -330 L160 -452 C230 -440 280 -380 288 -290 C262 -312 236 -304 226 -250 C200 -280 168 -270 152 -222 "
+            + "C130 -256 100 -256 66 -240Z",
             Tint.Darker(0.45f), Tint.Mix(Shine, 0.3f));
         Pen.Rod("M160 -448 Q222 -360 226 -254 M160 -448 Q170 -330 152 -226", Brass, 6);
         Pen.Rod("M60 -326 L160 -450 C230 -440 280 -380 287 -292", Iron, 13);
@@ -25,7 +26,8 @@ sealed class LanternBat(Element element) : Creature(element)
         Plume(-44, -118, 0.7f, 190);
         Pen.Pair(() => Pen.Rod("M40 -190 L52 -156 M38 -142 L52 -156 L56 -136 M52 -156 L72 -146", Brass, 8));
         Pen.Rod(Shapes.Circle(0, -446, 24), Brass, 9);
-        Pen.Pair(() => Pen.Solid("M24 -410 Q50 -480 104 -514 Q118 -440 84 -376Z", Hide, () => Pen.Fill("M52 -404 Q66 -454 94 -480 Q98 -430 78 -390Z", Soot)));
+        Pen.Pair(() => Pen.Solid("M24 -410 Q50 -480 104 -514 Q118 -440 84 -376Z", Hide,
+            () => Pen.Fill("M52 -404 Q66 -454 94 -480 Q98 -430 78 -390Z", Soot)));
         Contour glass = "M-76 -368 H76 C122 -320 112 -240 66 -206 H-66 C-112 -240 -122 -320 -76 -368Z";
         Pen.Flat(glass, Tint, () =>
         {

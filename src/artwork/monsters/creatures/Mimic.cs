@@ -14,7 +14,8 @@ sealed class Mimic(Element element) : Creature(element)
             Pen.Rod(Shapes.Svg("M0 -70 l-16 12 l32 10 l-32 12 l16 12").Moved(x, 0), Steel, 8);
             Pen.Metal(Shapes.Svg("M-28 4 C-30 -36 40 -40 48 4Z").Moved(x, 0), Brass);
         }
-        Pen.Flat("M-160 -210 L-150 -290 L170 -380 C130 -310 140 -260 176 -210Z", Hollow, () => Pen.Canvas.Glow(30, -220, 170, Tint.Faded(0.8f)));
+        Pen.Flat("M-160 -210 L-150 -290 L170 -380 C130 -310 140 -260 176 -210Z", Hollow,
+            () => Pen.Canvas.Glow(30, -220, 170, Tint.Faded(0.8f)));
         Lamp("M-34 -294 L22 -276 C8 -238 -40 -250 -34 -294Z");
         Lamp("M62 -280 L112 -312 C126 -268 78 -248 62 -280Z");
         Pen.Fill(Shapes.Oval(-4, -270, 5, 14), Hollow);
@@ -55,6 +56,7 @@ sealed class Mimic(Element element) : Creature(element)
         Pen.Fill(Shapes.Circle(26, -162, 10).Plus(Shapes.Svg("M26 -166 L35 -134 H17Z")), Hollow);
     }
 
-    void Tongue() => Pen.Solid("M40 -222 C90 -262 160 -240 176 -180 C186 -140 210 -130 246 -150 C246 -84 140 -66 114 -142 C102 -184 84 -210 40 -222Z",
+    void Tongue() => Pen.Solid("M40 -222 C90 -262 160 -240 176 -180 C186 -140 210 -130 246 -150 C246 -84 140 -66 114 -142 "
+        + "C102 -184 84 -210 40 -222Z",
         Palette.Rose, () => Pen.Line("M92 -224 C150 -210 130 -130 190 -114", Palette.Rose.Darker(0.4f), 5));
 }

@@ -24,7 +24,8 @@ sealed class SteamWolf(Element element) : Creature(element)
             Pen.At(x - 15, -314, () => Pen.Metal(Enamel.Slab(-18, -10, 18, 8), Steel), angle: -18);
         }
         Steam(-90, -346, 0.7f);
-        Pen.Solid("M-176 -210 C-150 -262 -60 -250 0 -280 C70 -310 150 -260 136 -180 C124 -112 30 -104 -20 -136 C-60 -160 -110 -140 -160 -150Z", Iron,
+        Pen.Solid("M-176 -210 C-150 -262 -60 -250 0 -280 C70 -310 150 -260 136 -180 C124 -112 30 -104 -20 -136 "
+            + "C-60 -160 -110 -140 -160 -150Z", Iron,
             () => Pen.Line("M-70 -210 q-8 30 4 56 M-44 -214 q-8 36 4 70 M-18 -218 q-8 40 4 80", Shine, 7));
         Pen.Solid("M-170 -226 C-140 -268 -90 -262 -44 -270 L-30 -224 L-60 -210 L-150 -196Z", Hide);
         Pen.Solid("M-76 -272 C-30 -284 10 -306 60 -304 L50 -220 L-16 -208 L-36 -236Z", Hide);
@@ -59,14 +60,16 @@ sealed class SteamWolf(Element element) : Creature(element)
 
     void Head()
     {
-        foreach (var (x, y, scale, angle) in new[] { (104, -250, 0.9f, -150), (84, -274, 1.1f, -92), (90, -310, 1.35f, -54), (108, -336, 1.3f, -22) })
+        foreach (var (x, y, scale, angle) in new[] { (104, -250, 0.9f, -150), (84, -274, 1.1f, -92), (90, -310, 1.35f, -54),
+            (108, -336, 1.3f, -22) })
             Mane(x, y, scale, angle);
         Pen.Solid("M140 -362 L166 -444 L190 -350Z", FarHide);
         Pen.Flat("M140 -296 L262 -280 L240 -226 L140 -250Z", new(0xFF5A1630));
         Teeth(new(184, -244), new(248, -228), 3, -24, Palette.Ivory);
         Pen.Metal("M112 -286 L176 -250 L256 -230 L242 -208 L160 -216 L104 -246Z", Steel);
         Teeth(new(186, -284), new(268, -278), 4, 28, Palette.Ivory);
-        Pen.Solid("M76 -330 C96 -380 170 -384 204 -340 L276 -316 C290 -304 282 -284 268 -276 L184 -280 L150 -262 L96 -244 L108 -270 L62 -276 L86 -298Z", Hide, () =>
+        Pen.Solid("M76 -330 C96 -380 170 -384 204 -340 L276 -316 C290 -304 282 -284 268 -276 L184 -280 L150 -262 L96 -244 L108 -270 "
+            + "L62 -276 L86 -298Z", Hide, () =>
         {
             Pen.Fill("M290 -298 L196 -304 L150 -286 L90 -280 L60 -230 H290Z", Palette.Ivory);
             Pen.Line("M206 -338 l-6 14 M224 -332 l-6 14", Hide.Darker(0.6f), 4);

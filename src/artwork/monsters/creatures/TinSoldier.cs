@@ -29,7 +29,8 @@ sealed class TinSoldier(Element element) : Creature(element)
                 Pen.Metal(Enamel.Slab(-28, 38, 28, 56), Brass);
             }, angle: angle);
         }
-        Pen.Solid("M-58 -254 H68 C90 -210 82 -160 72 -134 L90 -90 L24 -98 L12 -116 L-6 -96 L-92 -80 L-66 -136 C-80 -170 -78 -214 -58 -254Z", Hide, () =>
+        Pen.Solid("M-58 -254 H68 C90 -210 82 -160 72 -134 L90 -90 L24 -98 L12 -116 L-6 -96 L-92 -80 L-66 -136 "
+            + "C-80 -170 -78 -214 -58 -254Z", Hide, () =>
         {
             Pen.Line("M-4 -216 H56 M-2 -192 H58 M0 -168 H56", Brass, 8);
             Pen.Rivets(Brass, 7, (-4, -216), (-2, -192), (0, -168), (56, -216), (58, -192), (56, -168));

@@ -8,7 +8,8 @@ public sealed partial class CommonIconView
     static readonly Sprite Socket = new(Side, Side, IconFrames.Socket);
 
     static readonly Sprite LevelPlate = Sprite.Fitting((canvas, box) => canvas.Fill(
-        Shapes.Box(SKRect.Inflate(box, 0, -5), 6), Ink.Horizontal(box, Palette.Ink.Faded(0), Palette.Ink.Faded(0.7f), Palette.Ink.Faded(0.8f))));
+        Shapes.Box(SKRect.Inflate(box, 0, -5), 6),
+        Ink.Horizontal(box, Palette.Ink.Faded(0), Palette.Ink.Faded(0.7f), Palette.Ink.Faded(0.8f))));
 
     /// <summary>An empty icon, <paramref name="size"/> units square. It catches no taps.</summary>
     public static Node Build(float size = Side, IconParts parts = IconParts.Standard)
@@ -48,14 +49,16 @@ public sealed partial class CommonIconView
 
     Node[] Bursts()
     {
-        _BurstSkillList.AddRange(Enumerable.Range(0, BurstSlots).Select(slot => Mark("BurstSkill", 32).TopLeft(1, 42 + slot * 26).Get<Image>()));
+        _BurstSkillList.AddRange(Enumerable.Range(0, BurstSlots)
+            .Select(slot => Mark("BurstSkill", 32).TopLeft(1, 42 + slot * 26).Get<Image>()));
         return [Mark("BurstSkillIcon", 42).TopLeft(0, 44).As(out _BurstSkillIcon), .. _BurstSkillList.Select(slot => slot.Node)];
     }
 
-    Node Level(bool captioned) =>
-        new Node("Level").Sized(captioned ? 76 : Side - 20, 40).BottomRight(9, 3).With(new Image(LevelPlate)).Hidden().As(out _Level).Holding(
+    Node Level(bool captioned) => new Node("Level").Sized(captioned ? 76 : Side - 20, 40).BottomRight(9, 3)
+        .With(new Image(LevelPlate)).Hidden().As(out _Level).Holding(
             captioned ? Label("Caption", "Lv", 20, Anchor.Left).Sized(30, 32).BottomLeft(4, 1) : null,
             Label("LevelValue", "", 28, captioned ? Anchor.Center : Anchor.Right).Stretch(captioned ? 30 : 0, 0, 0, 0).As(out _LevelValue));
 
-    Node Caption(float size) => Label("Name", "", 24, Anchor.Top).Sized(size + 24, 64).Top(size + 4).As(out _Name).Set<Text>(text => text.Wraps = true);
+    Node Caption(float size) =>
+        Label("Name", "", 24, Anchor.Top).Sized(size + 24, 64).Top(size + 4).As(out _Name).Set<Text>(text => text.Wraps = true);
 }

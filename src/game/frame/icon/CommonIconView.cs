@@ -34,7 +34,8 @@ public sealed partial class CommonIconView : Component
     }
 
     /// <summary>The id "" or "0" stands for an empty slot. A material shows neither type nor awakening.</summary>
-    public void SetWeaponIcon(string? iconId, string? rarity, string? attributeId, string? weaponTypeId, string? awakRank, bool isAlphaEnable)
+    public void SetWeaponIcon(string? iconId, string? rarity, string? attributeId, string? weaponTypeId, string? awakRank,
+        bool isAlphaEnable)
     {
         if (iconId is null or "" or "0")
             SwitchArtOff();

@@ -20,7 +20,8 @@ public static class CommonSprites
 
     public static Sprite? WeaponType(string? weaponTypeId) => Resources.GetSprite(Atlases.Weapons, "weapon_type_" + weaponTypeId);
 
-    public static Sprite? Burst(int burstNo, string atlas = Atlases.ListDetail) => Resources.GetSprite(atlas, "burst_skill_icon_" + burstNo);
+    public static Sprite? Burst(int burstNo, string atlas = Atlases.ListDetail) =>
+        Resources.GetSprite(atlas, "burst_skill_icon_" + burstNo);
 
     /// <summary>Shows a mark with a sprite, or hides it when there is none.</summary>
     public static void ShowSprite(this Image image, Sprite? sprite)

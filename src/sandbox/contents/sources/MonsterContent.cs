@@ -4,7 +4,8 @@ namespace Brevane.Sandbox;
 public sealed class MonsterContent : IContentSource
 {
     public IEnumerable<string> Recipe =>
-        ["artwork/monsters", "artwork/gear", "artwork/emblems", "artwork/effects", "engine/bundles", "engine/skeletons", "engine/particles"];
+        ["artwork/monsters", "artwork/gear", "artwork/emblems", "artwork/effects", "engine/bundles", "engine/skeletons",
+            "engine/particles"];
 
     public IEnumerable<ContentFile> Files() =>
         MonsterRoster.All.SelectMany(FilesOf).Concat(MonsterRoster.All.GroupBy(monster => monster.Id[..2]).Select(SharedEffect));
@@ -22,7 +23,8 @@ public sealed class MonsterContent : IContentSource
 
     /// <summary>The bundle that holds the one effect of an attribute under the names of all its monsters.</summary>
     static ContentFile SharedEffect(IGrouping<string, MonsterDesign> group) => ContentFile.Of(
-        FileType.Skill, group.Key + "000", FileConstants.EXTENTION_ASSET_BUNDLE, $"{PlatformType.Android:D}", FileConstants.FILE_OPTION_EFFECT, () =>
+        FileType.Skill, group.Key + "000", FileConstants.EXTENTION_ASSET_BUNDLE, $"{PlatformType.Android:D}",
+        FileConstants.FILE_OPTION_EFFECT, () =>
         {
             var first = group.First();
             var bundle = EffectOf(first);

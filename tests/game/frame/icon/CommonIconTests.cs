@@ -11,7 +11,9 @@ public sealed class CommonIconTests : EngineTest
 
     public CommonIconTests()
     {
-        installation = new(new InstallationOptions(Folder.Path) { Content = TestContent.Of(new GearContent(), new ItemContent()) });
+        var units = new UnitPictureContent();
+        var faces = new ListedSource(units.Files().Where(file => file.Name.ToString().EndsWith("_s.png"))) { Recipe = units.Recipe };
+        installation = new(new InstallationOptions(Folder.Path) { Content = TestContent.Of(faces, new GearContent(), new ItemContent()) });
         installation.Configure(Game);
         icon = CommonIconView.Build().Show().Get<CommonIconView>();
     }
@@ -86,14 +88,15 @@ public sealed class CommonIconTests : EngineTest
     }
 
     [Fact]
-    public void GearAndItemsShowTheirPictures()
+    public void UnitsGearAndItemsShowTheirPictures()
     {
         icon.Node.Destroy();
         var page = new Node().Sized(1920, 1080).With(new Image { Color = Palette.NavyLight }).Show();
         CommonIconView Cell(int index, IconParts parts) =>
-            page.AddChild(CommonIconView.Build(parts: parts | IconParts.Name).TopLeft(24 + index % 10 * 190, 30 + index / 10 * 260)).Get<CommonIconView>();
+            page.AddChild(CommonIconView.Build(parts: parts | IconParts.Name)
+                .TopLeft(24 + index % 10 * 190, 30 + index / 10 * 260)).Get<CommonIconView>();
 
-        foreach (var (index, gear) in GearRoster.All.Where((_, i) => i % 11 is 0 or 3 or 5 or 8).Take(28).Index())
+        foreach (var (index, gear) in GearRoster.All.Where((_, i) => i % 11 is 0 or 3 or 8).Take(20).Index())
         {
             var cell = Cell(index, IconParts.Standard);
             cell.SetWeaponIcon(gear.Id, $"{gear.Rarity:D}", $"{gear.Element:D}", $"{gear.Kind:D}", $"{index % 6}", true);
@@ -101,12 +104,19 @@ public sealed class CommonIconTests : EngineTest
             cell.SetLevel(gear.Kind.IsWeapon() ? $"{1 + index * 7}" : null);
             cell.SetBurstSkillList(gear.Kind.IsWeapon() ? Bursts(index % 4) : null);
         }
-        foreach (var (index, item) in ItemRoster.All.Take(12).Index())
+        foreach (var (index, item) in ItemRoster.All.Take(10).Index())
         {
-            var cell = Cell(28 + index, IconParts.Amount);
+            var cell = Cell(20 + index, IconParts.Amount);
             cell.SetItemIcon(item.Id, $"{item.Rarity:D}", true);
             cell.SetName(item.Name);
             cell.SetLevel("×1000");
+        }
+        foreach (var (index, unit) in UnitRoster.All.Where((_, i) => i % 5 < 2).Index())
+        {
+            var cell = Cell(30 + index, IconParts.Standard);
+            cell.SetUnitIcon(unit.Id, $"{unit.Rarity}", $"{unit.Attribute}", $"{unit.WeaponType}", $"{index % 3}", true);
+            cell.SetName(unit.Name);
+            cell.SetLevel("40");
         }
 
         StepUntil(() => page.Below<RawImage>().All(art => art.Texture != null));
