@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Brevane.Tests;
 
 /// <summary>A test on a fresh runtime with a stepped clock. It fails when any callback threw.</summary>
@@ -14,7 +17,7 @@ public abstract class EngineTest : IDisposable
     protected static Pointers Pointers => Runtime.Get<Pointers>();
 
     /// <summary>Where scenes and resources are looked for, in order.</summary>
-    protected virtual IReadOnlyList<System.Reflection.Assembly> Packages =>
+    protected virtual IReadOnlyList<Assembly> Packages =>
         [typeof(SceneName).Assembly, typeof(Palette).Assembly, typeof(EngineTest).Assembly];
 
     public virtual void Dispose()
@@ -36,16 +39,20 @@ public abstract class EngineTest : IDisposable
     protected void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
+        {
             WallClock.Step(Game);
+            AfterFrame();
+        }
     }
 
     protected void StepSeconds(float seconds) => Step((int)MathF.Round(seconds * Time.FrameRate));
 
-    protected void StepUntil(Func<bool> condition, float seconds = 30)
+    protected void StepUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
         for (var left = seconds * Time.FrameRate; !condition(); left--)
         {
-            Assert.True(left > 0, $"Still waiting after {seconds} s.");
+            if (left <= 0)
+                Assert.Fail($"Still waiting after {seconds} s for: {awaited}{Environment.NewLine}{DescribeState()}");
             Step();
         }
     }
@@ -67,6 +74,11 @@ public abstract class EngineTest : IDisposable
     }
 
     protected static void Shoot(string name) => Screens.Save(name, Renderer.Capture());
+
+    protected virtual void AfterFrame() { }
+
+    /// <summary>What a failed wait adds to its message.</summary>
+    protected virtual string DescribeState() => "";
 
     void Begin()
     {

@@ -41,6 +41,17 @@ public static partial class Kit
     /// <summary>Makes a column's children as wide as it is, or a row's as high.</summary>
     public static Node Stretching(this Node node) => node.Set<StackLayout>(stack => stack.Stretches = true);
 
+    /// <summary>Shows one of several pages, or none, and hides the others first.</summary>
+    public static void ShowOnly(Node? shown, params ReadOnlySpan<Node> pages)
+    {
+        foreach (var page in pages)
+        {
+            if (page != shown)
+                page.SetActive(false);
+        }
+        shown?.SetActive(true);
+    }
+
     public static Node Clipped(this Node node, float cornerRadius = 0) => node.With(new Mask { CornerRadius = cornerRadius });
 
     /// <summary>A list that scrolls up and down, with a bar while it is too long. Its node carries the <see cref="ScrollView"/>.</summary>

@@ -37,6 +37,9 @@ public static partial class Kit
     /// <summary>A name on the left and its value on the right.</summary>
     public static Node StatRow(string name, out Text value) => Row(12, Caption(name), Label().Aligned(Anchor.Right).Growing().As(out value)).Sized(360, 44);
 
+    /// <summary>A field of a form with its name before it.</summary>
+    public static Node FormRow(string name, Node field) => Row(Theme.Unit, Label(name).Colored(Theme.Brass).Aligned(Anchor.Left).Wide(250), field);
+
     /// <summary>A heading with a line after it, above a part of a panel.</summary>
     public static Node Section(string title) => Row(12,
         Symbol(Icons.Cog, 30).Colored(Theme.Brass),

@@ -12,7 +12,7 @@ public sealed class GameObjectManager : SingletonTarkelFast<GameObjectManager>
     {
         if (isCreate)
             return;
-        isCreate = true;
+        isCreate = StartSceneManager.firstScene = true;
         AudioSetup.Create();
         Create(HttpManager.ResourcePath);
         Create(ClickManager.ResourcePath);

@@ -38,6 +38,7 @@ public sealed class UserDeviceApi : AnonymousApi<UserDeviceApi, UserDeviceDto.De
         HttpManager.SaveUserId(reply.user_id);
         if (reply.tutorial_id != (int)TutorialStatus.COMPLETE)
             ApiCommonDto.tutorialFlag = true;
+        StartSceneManager.Existing?.NextView();
     }
 
     protected override void AfterError() => CommonLoading.Instance.SetLoadingActive(false);

@@ -16,7 +16,9 @@ public sealed class UserTutorialUpdateApi : RecordApi<UserTutorialUpdateApi, Use
     {
         ApiCommonDto.deviceInfo = reply;
         ApiCommonDto.tutorialFlag = reply.tutorial_id != (int)TutorialStatus.COMPLETE;
-        if (Scenes.Active is not (SceneName.SCENE_START or SceneName.SCENE_OPENING))
+        if (Scenes.Active == SceneName.SCENE_START)
+            StartSceneManager.Existing?.NextView();
+        else if (Scenes.Active != SceneName.SCENE_OPENING)
             SceneLoadManager.NextSceneRedirect(SceneName.SCENE_OPENING, "");
     }
 

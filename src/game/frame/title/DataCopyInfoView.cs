@@ -1,0 +1,47 @@
+namespace Brevane.Game;
+
+/// <summary>Shows the account's transfer code and registers its password.</summary>
+public sealed class DataCopyInfoView : SingletonTarkelFast<DataCopyInfoView>
+{
+    Text _TrancefarId = null!;
+    InputField _PassInput = null!;
+
+    static bool HasPassword => !string.IsNullOrEmpty(ApiCommonDto.dataCopyInfo?.pass);
+
+    public void Init() => UserDataEntryApi.Instance.PostData();
+
+    public void SetTrancefarId()
+    {
+        _TrancefarId.Value = ApiCommonDto.dataCopyInfo.trancefar_id;
+        if (HasPassword)
+            _PassInput.Value = "";
+        _PassInput.Placeholder!.Value = HasPassword ? "登録済み" : "未登録";
+    }
+
+    public void OnDataPassConfirm()
+    {
+        Sound.Click();
+        CommonLoading.Instance.SystemPopup("確認", HasPassword ? "パスワードを更新します" : "パスワードを登録します", OnDataPassEntry, OnDataEntryCancel);
+    }
+
+    public void OnDataPassEntry()
+    {
+        Sound.Click();
+        if (_PassInput.Value.Length == DataCopyGroupView.PasswordLength)
+            UserDataPassApi.Instance.PostData(_PassInput.Value);
+        else
+            CommonLoading.Instance.SystemPopup("確認", "パスワードは4文字の英数字で\n入力してください", OnDataEntryCancel);
+    }
+
+    public void OnDataEntryCancel() => Sound.Click();
+
+    internal static Node Build()
+    {
+        var view = new DataCopyInfoView();
+        return Column(32,
+            FormRow("引き継ぎコード", Well(Heading().Stretch(8).As(out view._TrancefarId)).Sized(560, Theme.ControlHeight)),
+            FormRow("パスワード", Field("未登録").Named("Password").Wide(560).As(out view._PassInput)),
+            Caption("パスワードは4文字の英数字です"),
+            Primary("登録する", view.OnDataPassConfirm)).With(view);
+    }
+}

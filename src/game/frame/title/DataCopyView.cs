@@ -1,0 +1,38 @@
+namespace Brevane.Game;
+
+/// <summary>Takes an account over with its transfer code and password.</summary>
+public sealed class DataCopyView : SingletonTarkelFast<DataCopyView>
+{
+    const int ShortestCode = 5;
+
+    InputField _TrancefarIdInput = null!;
+    InputField _PassInput = null!;
+
+    public void OnDataCopyConfirm()
+    {
+        Sound.Click();
+        CommonLoading.Instance.SystemPopup("確認", "データの引き継ぎを行います\n引き継ぎを行うと現在のゲーム情報ではプレイできなくなりますのでご注意ください",
+            OnDataCopy, OnDataCopyCancel);
+    }
+
+    public void OnDataCopy()
+    {
+        Sound.Click();
+        if (_TrancefarIdInput.Value.Length >= ShortestCode && _PassInput.Value.Length == DataCopyGroupView.PasswordLength)
+            UserDataCopyApi.Instance.PostData(_TrancefarIdInput.Value, _PassInput.Value);
+        else
+            CommonLoading.Instance.SystemPopup("確認", "引き継ぎコードまたはパスワードの入力をご確認ください", OnDataCopyCancel);
+    }
+
+    public void OnDataCopyCancel() => Sound.Click();
+
+    internal static Node Build()
+    {
+        var view = new DataCopyView();
+        return Column(32,
+            FormRow("引き継ぎコード", Field("コードを入力").Named("Code").Wide(560).As(out view._TrancefarIdInput)),
+            FormRow("パスワード", Field("4文字の英数字").Named("Password").Wide(560).As(out view._PassInput)),
+            Caption("この端末のゲーム情報は、引き継いだものに置き換わります"),
+            Primary("引き継ぐ", view.OnDataCopyConfirm)).With(view);
+    }
+}

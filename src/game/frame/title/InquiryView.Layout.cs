@@ -1,0 +1,22 @@
+namespace Brevane.Game;
+
+public sealed partial class InquiryView
+{
+    const float FieldWidth = 880;
+
+    static readonly string[] Categories = ["不具合について", "購入について", "データ引き継ぎについて", "ご意見・ご要望", "その他"];
+    static readonly string[] Replies = ["返信を希望する", "返信を希望しない"];
+
+    internal static Node Build()
+    {
+        var view = new InquiryView();
+        return Window("お問い合わせ", 1320, 960, view.OnCloseView, Column(20,
+            FormRow("種類", Select(Categories, _ => view.OnChangeInquiryTitle()).Wide(FieldWidth).As(out view._InquiryDropDwon).As(out view._InquiryInput)),
+            FormRow("返信", Select(Replies, null).Wide(FieldWidth).As(out view._ReplyDropDwon).As(out view._ReplyInput)),
+            FormRow("メールアドレス", Field("メールアドレスを入力").Named("Mail").Wide(FieldWidth).As(out view._MailInput)),
+            FormRow("メッセージ", TextArea("内容をくわしくお書きください").Named("Message").Sized(FieldWidth, 320).As(out view._BodyTextInput)),
+            ButtonRow(
+                Secondary("閉じる", () => StartView.Instance.OnInquiryViewClose()),
+                Primary("送信する", view.OnInquiryConfirm)))).With(view);
+    }
+}

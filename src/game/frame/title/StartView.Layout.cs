@@ -1,0 +1,56 @@
+namespace Brevane.Game;
+
+public sealed partial class StartView
+{
+    internal static Node Build()
+    {
+        var view = new StartView();
+        return Layer("StartView",
+            Scenery(),
+            Veil(view),
+            StartArea(view),
+            SideMenu(view).TopRight(),
+            Row(8, Caption("Ver.").Edged(), Caption().Edged().As(out view._Version)).BottomLeft(32, 24),
+            DataCopyGroupView.Build().Hidden().As(out view._DataCopyGroupView),
+            InquiryView.Build().Hidden().As(out view._InquiryView)).With(view);
+    }
+
+    static Node Scenery() => Layer("Scenery",
+        Art(Backdrops.Of(Artwork.Scenery.Title)).Stretch(),
+        Hero("1220010", 640).Mirrored().At(-400, -215).Bobs(0, 10, 4.6f),
+        Hero("1550010", 640).At(400, -215).Bobs(0, 10, 5.4f),
+        Hero("1110010", 800).Mirrored().At(-700, -190).Bobs(0, 12, 4),
+        Hero("1340010", 800).At(700, -190).Bobs(0, 12, 5),
+        Symbol(Logo.Sprite, 1040).At(0, 250));
+
+    static Node Hero(string unitId, float side) => Art(new Sprite(side, side, (canvas, box) =>
+        UnitArt.PaintFigure(canvas, UnitRoster.Get(unitId), new(box.MidX, side * 0.97f), side * 0.78f, Expression.Usual)));
+
+    static Node Veil(StartView view)
+    {
+        view._Background = new() { From = Theme.Shade, To = Theme.Shade.WithAlpha(0), Duration = 0.5f, Enabled = false, Then = view.OnButtonEnable };
+        return Solid(Theme.Shade).Named("Background").Stretch().With(view._Background);
+    }
+
+    // The whole picture starts the game.
+    static Node StartArea(StartView view)
+    {
+        var start = new StartButton();
+        return Layer("StartButton", new Node("Animation").Bottom(90).With(view._StartButton = new()))
+            .With(start).Tappable(start.OnClick, showsTouch: false).Set<Button>(button => button.Enabled = false);
+    }
+
+    // The skeleton draws the menu; the buttons are bare tap areas over its keys.
+    static Node SideMenu(StartView view) => Box(
+        new Node("SideMenu").Sized(0).With(view._SideMenu = new() { Data = TitleSkeletons.SideMenu }).Hidden(),
+        MenuKey(0, "SoundButton", view.OnSound).As(out view._SoundButton),
+        MenuKey(1, "CacheClearButton", view.OnCacheClearConfirm).As(out view._CacheClearButton),
+        MenuKey(2, "DataCopyButton", view.OnDataCopyViewOpen).As(out view._DataCopyButton),
+        MenuKey(3, "InquiryButton", view.OnInquiryViewOpen).As(out view._InquiryButton)).Sized(0);
+
+    static Node MenuKey(int place, string name, Action onClick)
+    {
+        var middle = TitleSkeletons.KeyCenter(place);
+        return new Node(name).Sized(TitleSkeletons.KeyPitch).At(middle.X, -middle.Y).Tappable(onClick, showsTouch: false).Hidden();
+    }
+}
