@@ -141,7 +141,7 @@ public sealed partial class StartSceneManager : SingletonTarkelFast<StartSceneMa
             yield break;
         }
 
-        HttpManager.userName = platform.person!.nickname;
+        HttpManager.userName = platform.person?.nickname ?? "";
         if (nameOnly)
             _StartView.BackgroundEnable();
         else

@@ -6,7 +6,7 @@ public sealed partial class StartView
     {
         var view = new StartView();
         return Layer("StartView",
-            Scenery(),
+            Tableau(),
             Veil(view),
             StartArea(view),
             SideMenu(view).TopRight(),
@@ -15,13 +15,13 @@ public sealed partial class StartView
             InquiryView.Build().Hidden().As(out view._InquiryView)).With(view);
     }
 
-    static Node Scenery() => Layer("Scenery",
-        Art(Backdrops.Of(Artwork.Scenery.Title)).Stretch(),
+    static Node Tableau() => Layer("Tableau",
+        Solid(Palette.Water).Stretch(),
         Hero("1220010", 640).Mirrored().At(-400, -215).Bobs(0, 10, 4.6f),
         Hero("1550010", 640).At(400, -215).Bobs(0, 10, 5.4f),
         Hero("1110010", 800).Mirrored().At(-700, -190).Bobs(0, 12, 4),
         Hero("1340010", 800).At(700, -190).Bobs(0, 12, 5),
-        Symbol(Logo.Sprite, 1040).At(0, 250));
+        Display("BREVANE", 160).At(0, 250));
 
     static Node Hero(string unitId, float side) => Art(new Sprite(side, side, (canvas, box) =>
         UnitArt.PaintFigure(canvas, UnitRoster.Get(unitId), new(box.MidX, side * 0.97f), side * 0.78f, Expression.Usual)));

@@ -12,6 +12,7 @@ public sealed class UserInquiryApi : AnonymousApi<UserInquiryApi, UserDeviceDto.
     public void Complete()
     {
         PlayCue();
+        InquiryView.Existing?.CloseView();
     }
 
     protected override void OnReply(UserDeviceDto.InquryInfo reply) => ShowPopup(reply.response_text ?? "", Complete);

@@ -1,0 +1,159 @@
+namespace Brevane.Tests;
+
+public sealed class TitleJourney : Journey
+{
+    const string NoData = "データの取得に失敗しました";
+
+    [Fact]
+    public void A_new_player_bears_the_platform_nickname_and_finds_the_account_again()
+    {
+        Launch();
+        Shoot("title/ready", 1);
+        var installed = Preferences.GetString(PlayerPrefsConstants.INSTALL_DATE);
+        Tap(StartButton);
+        StepUntil(() => Sent.Contains("contents_download"));
+        Assert.Equal(["user_device", "user_tutorial_update", "contents_download"], Sent);
+        var account = Server.Player();
+        Assert.Equal(Server.Platform.Account.Nickname, account.Name);
+
+        Relaunch();
+        Tap(StartButton);
+        StepUntil(() => Sent.Contains("contents_download"));
+        Assert.Equal(["user_device", "contents_download"], Sent);
+        Assert.Equal(account.UserId, HttpManager._userId);
+        Assert.Equal(installed, Preferences.GetString(PlayerPrefsConstants.INSTALL_DATE));
+    }
+
+    [Fact]
+    public void The_sound_stays_off_after_a_restart_and_the_cache_can_be_cleared()
+    {
+        Launch();
+        Tap("SoundButton");
+        Relaunch();
+        WaitToTap("SoundButton");
+        Assert.False(Sound.IsOn);
+        Assert.Equal("sound_off", Scenes.Find("SideMenu")!.Get<SkeletonPlayer>().GetAttachment("sound"));
+        Assert.False(CanTap("DataCopyButton"));
+
+        var root = StreamingAssetsHelper.GetDownloadPath();
+        TestContent.Install(Server, root);
+        Tap("CacheClearButton");
+        Shoot("title/cache_clear");
+        Answer("端末に保存されたファイルを削除します", "キャッシュ削除");
+        Answer("キャッシュファイルが削除されました");
+        Assert.Empty(Directory.GetFiles(root, "*", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void A_failing_platform_is_tried_three_times_and_can_be_retried()
+    {
+        Server.Faults.AddForPath("/people", Fault.Status(500), times: 3);
+        BeginLaunch();
+        Answer(NoData);
+        Assert.Equal(3, Server.Targets.Count(target => target.Contains("/people")));
+
+        Tap(StartButton);
+        StepUntil(() => Sent.Contains("contents_download"));
+        Assert.Equal(Server.Platform.Account.Nickname, Server.Player().Name);
+    }
+
+    [Fact]
+    public void In_a_store_edition_a_new_player_agrees_to_the_terms_and_enters_a_name()
+    {
+        Edition = SubPlatformType.Apple;
+        Launch();
+        Tap(StartButton);
+        WaitFor("利用規約");
+        Shoot("title/terms");
+        Tap("同意する");
+        var name = Shown<InputField>().Single();
+        Assert.Contains(name.Value, NameConstants.nameList);
+        Shoot("title/name");
+
+        foreach (var refused in new[] { "あ", new string('あ', 13) })
+        {
+            Type(name, refused);
+            Tap("OK");
+            Answer("2文字以上12文字以内で");
+        }
+        Type(name, "そら");
+        Tap("OK");
+        StepUntil(() => Sent.Contains("contents_download"));
+        Assert.Equal("そら", Server.Player().Name);
+    }
+
+    [Fact]
+    public void An_account_moves_to_another_device_with_its_code_and_password()
+    {
+        Edition = SubPlatformType.Apple;
+        Launch();
+        var owner = Server.AddPlayer(DeviceHelper.Udid(), player => player.TutorialId = (int)TutorialStatus.COMPLETE);
+        Tap("DataCopyButton");
+        Shoot("title/transfer");
+        Tap("引き継ぎコードの発行");
+        Settle();
+        var code = ApiCommonDto.dataCopyInfo.trancefar_id;
+        Register("abc");
+        Answer("パスワードは4文字の英数字で");
+        Register("ab12");
+        Answer("必ずメモをして");
+        WaitFor("登録済み");
+        Shoot("title/transfer_code");
+
+        File.Delete(Path.Combine(Device.PersistentFolder, "device-id"));
+        Relaunch();
+        Tap("DataCopyButton");
+        Tap("引き継ぎコードの入力");
+        TakeOver(code[..4], "ab12");
+        Answer("入力をご確認ください");
+        TakeOver(code, "ab12");
+        Answer("引き継ぎが完了しました");
+        Tap(StartButton);
+        StepUntil(() => Sent.Contains("contents_download"));
+        Assert.Equal(owner, HttpManager._userId);
+    }
+
+    [Fact]
+    public void An_inquiry_needs_a_message_and_leaves_the_address_for_the_next()
+    {
+        Edition = SubPlatformType.Apple;
+        Launch();
+        Tap("InquiryButton");
+        Tap("不具合について");
+        Tap("ご意見・ご要望");
+        Assert.True(Sees("返信を希望しない"));
+        var (mail, message) = (Shown<InputField>()[0], Shown<InputField>()[1]);
+        Type(mail, "pilot@example.com");
+        SendInquiry();
+        Answer("入力内容に問題あるため送信できません");
+
+        Type(message, "飛空艇の旅が楽しいです。");
+        Shoot("title/inquiry");
+        SendInquiry();
+        Answer("");
+        var request = Server.Requests.Single();
+        Assert.Equal(("ご意見・ご要望", "返信を希望しない", "飛空艇の旅が楽しいです。"), (request["inquiry_title"], request["reply"], request["body_text"]));
+        Assert.Equal((false, "pilot@example.com", ""), (mail.Node.IsShown, mail.Value, message.Value));
+    }
+
+    void Register(string password)
+    {
+        Type(Shown<InputField>().Single(), password);
+        Tap("登録する");
+        Answer("パスワードを登録します");
+    }
+
+    void TakeOver(string code, string password)
+    {
+        Type(Shown<InputField>()[0], code);
+        Type(Shown<InputField>()[1], password);
+        Tap("引き継ぐ");
+        Answer("データの引き継ぎを行います");
+    }
+
+    void SendInquiry()
+    {
+        Tap("送信する");
+        Answer("メッセージを送信しますか？", "メッセージ送信");
+    }
+}
