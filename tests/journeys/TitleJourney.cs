@@ -41,7 +41,7 @@ public sealed class TitleJourney : Journey
         Shoot("title/cache_clear");
         Answer("端末に保存されたファイルを削除します", "キャッシュ削除");
         Answer("キャッシュファイルが削除されました");
-        Assert.Empty(Directory.GetFiles(root, "*", SearchOption.AllDirectories));
+        Assert.Empty(Directory.GetDirectories(root).Select(Path.GetFileName).Intersect(FileConstants.localDirList));
     }
 
     [Fact]

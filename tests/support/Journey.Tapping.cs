@@ -29,6 +29,16 @@ public abstract partial class Journey
         return found!;
     }
 
+    /// <summary>Taps a field and types over whatever it holds.</summary>
+    protected void Type(InputField field, string text)
+    {
+        Tap(field);
+        Keyboard.Current.Press(Key.SelectAll);
+        Keyboard.Current.Press(Key.Backspace);
+        Keyboard.Current.Type(text);
+        Step();
+    }
+
     protected void Hold(Node node, float seconds)
     {
         WaitForClickGuard();
