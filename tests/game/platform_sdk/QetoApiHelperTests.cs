@@ -6,7 +6,7 @@ namespace Brevane.Tests;
 
 public sealed class QetoApiHelperTests : PlatformTest, IPaidGoods
 {
-    readonly QetoApiHelper helper = new Node().Keep().Add<QetoApiHelper>();
+    readonly QetoApiHelper helper;
     readonly QetoEntity.PaymentItemInfo item = new()
     {
         itemId = "10",
@@ -19,6 +19,7 @@ public sealed class QetoApiHelperTests : PlatformTest, IPaidGoods
 
     public QetoApiHelperTests()
     {
+        helper = new Node().Keep().Add<QetoApiHelper>();
         SdkPlugin.Initialize();
         Platform.Upgrade();
         HttpManager._userId = Sandbox.AddPlayer(Platform.Uiid, player => player.PaidCore = 0);
