@@ -1,0 +1,169 @@
+namespace Brevane.Game;
+
+/// <summary>Brings every listed file up to date, one at a time, and then leaves for home or the tutorial.</summary>
+public sealed partial class DownloadView : SingletonTarkelFast<DownloadView>
+{
+    const int _retryMaxCount = 2;
+    const float Kilo = 1024;
+    const float AskedFromMegabytes = 10;
+
+    // One file ends in each frame at best, so more frames make a quicker download.
+    const int FetchingFrameRate = 60;
+    const int UsualFrameRate = 30;
+
+    const float NothingToFetchPause = 2;
+    const float FinishPause = 0.5f;
+    const string CheckPassed = "File Check OK.";
+
+    Slider _LoadingSlider = null!;
+    Text _LoadingText = null!;
+
+    float _loadingSize;
+    int _loadingMaxCount;
+    int _loadingNowCount;
+    int _errorCount;
+    int _retryCount;
+    List<ContentsEntity.ContentsInfo> _downloadList = [];
+
+    /// <summary>Begins a pass over the files that are missing or differ. With <paramref name="isConfirm"/>, a large one asks first.</summary>
+    public void DownloadCheck(bool isConfirm)
+    {
+        foreach (var folder in FileConstants.localDirList)
+            ContentStore.CreateFolder(StreamingAssetsHelper.GetDownloadPath() + folder);
+        _downloadList = ApiCommonDto.downloadInfo?.contents_list?.FindAll(contents => !ContentStore.IsCurrent(contents)) ?? [];
+        _loadingSize = (float)_downloadList.Sum(contents => double.TryParse(contents.file_size, out var size) ? size : 0);
+        _loadingMaxCount = _downloadList.Count;
+        _loadingNowCount = 0;
+        _errorCount = 0;
+
+        var megabytes = _loadingSize / Kilo / Kilo;
+        if (_loadingMaxCount == 0)
+            Pass(NothingToFetchPause);
+        else if (isConfirm && megabytes >= AskedFromMegabytes)
+            AskAbout(megabytes);
+        else
+            DownloadStart();
+    }
+
+    public void ConfirmDownloadStart()
+    {
+        Sound.Click();
+        DownloadStart();
+    }
+
+    public void DownloadCancel()
+    {
+        Sound.Click();
+        NextSceneManager.SwitchTo(SceneName.SCENE_START);
+    }
+
+    public void DownloadStart()
+    {
+        SetLoadingStatus();
+        HttpManager.Instance.OnContentsLoadComplete += DownloadFinish;
+        SetBusy(true);
+        DownloadExec(_downloadList[_loadingNowCount]);
+    }
+
+    public void DownloadExec(ContentsEntity.ContentsInfo contents)
+    {
+        var savePath = ContentStore.PathOf(contents);
+        if (string.IsNullOrEmpty(contents.file_path))
+        {
+            DownloadFinish(false, ContentStore.PathError, savePath, contents.release_id);
+            return;
+        }
+        ContentStore.CreateFolder(StreamingAssetsHelper.GetDownloadPath() + contents.directory);
+        HttpManager.Instance.ContentsWebRequest(HttpManager.GetDownloadUrl(contents), savePath, contents.file_hash, contents.release_id);
+    }
+
+    /// <summary>A failed file is fetched again at once, until the pass has had as many failures as it has files.</summary>
+    public void DownloadFinish(bool result, string msg, string savePath, string releaseId)
+    {
+        if (result && !string.IsNullOrEmpty(savePath) && !string.IsNullOrEmpty(releaseId))
+        {
+            _loadingNowCount++;
+            SetLoadingStatus();
+        }
+        else
+        {
+            _errorCount++;
+        }
+
+        if (_loadingNowCount < _loadingMaxCount && _errorCount < _loadingMaxCount)
+            DownloadExec(_downloadList[_loadingNowCount]);
+        else
+            EndPass();
+    }
+
+    /// <summary>The size shown is that of the whole pass. The bar stays as it is until the pass's first file is done.</summary>
+    public void SetLoadingStatus()
+    {
+        var kilobytes = _loadingSize / Kilo;
+        var size = kilobytes / Kilo < 1 ? $"{kilobytes:F2}KB" : $"{kilobytes / Kilo:F2}MB";
+        _LoadingText.Value = $"Downloading({_loadingNowCount}/{_loadingMaxCount}) {size}";
+        if (_loadingNowCount > 0 && _loadingMaxCount > 0)
+            _LoadingSlider.Value = (float)_loadingNowCount / _loadingMaxCount;
+    }
+
+    public void NextView()
+    {
+        SetBusy(false);
+        foreach (var unitId in DownloadConstants.UnitIdList)
+            CriSoundManager.Instance.RemoveCueSheet(SoundConstants.CUESHEET_UNIT_BATTLE + unitId);
+        NextSceneManager.SwitchTo((TutorialStatus?)ApiCommonDto.deviceInfo?.tutorial_id switch
+        {
+            null => SceneName.SCENE_START,
+            TutorialStatus.COMPLETE => SceneName.SCENE_HOME,
+            _ => SceneName.SCENE_OPENING,
+        });
+    }
+
+    public void CallbackError()
+    {
+        SetBusy(false);
+        NextSceneManager.SwitchTo(SceneName.SCENE_START);
+    }
+
+    protected override void OnStart()
+    {
+        _LoadingText.Value = "Download data check ...";
+        _LoadingSlider.Value = 1;
+    }
+
+    static void SetBusy(bool isBusy)
+    {
+        Device.Current.AllowsSleep = !isBusy;
+        Time.FrameRate = isBusy ? FetchingFrameRate : UsualFrameRate;
+    }
+
+    void AskAbout(float megabytes) => CommonLoading.Instance.SystemPopup(
+        "確認",
+        $"{megabytes:F2}MBをダウンロードします\n\n通信環境により\n多少時間がかかる場合がございます\n安定した環境でダウンロードすることを\nお勧めします",
+        ConfirmDownloadStart,
+        DownloadCancel);
+
+    void EndPass()
+    {
+        HttpManager.Instance.OnContentsLoadComplete -= DownloadFinish;
+        if (_errorCount == 0)
+        {
+            Run(WaitActionTimeHelper.deferredInvoke(FinishPause, () => Pass(FinishPause)));
+            return;
+        }
+        _LoadingText.Value = "File Check ...";
+        if (_retryCount > _retryMaxCount)
+        {
+            CommonLoading.Instance.SystemPopup("確認", "ファイルのダウンロードまたは保存に\n失敗しました\n起動画面に戻ります", CallbackError);
+            return;
+        }
+        _retryCount++;
+        DownloadCheck(isConfirm: false);
+    }
+
+    void Pass(float pause)
+    {
+        _LoadingText.Value = CheckPassed;
+        Run(WaitActionTimeHelper.deferredInvoke(pause, NextView));
+    }
+}
