@@ -8,7 +8,7 @@ public sealed class NativeBridgeTests : PlatformTest
     public NativeBridgeTests() => SdkPlugin.Initialize();
 
     [Fact]
-    public void PagesWaitTheirTurnAndEachIsAnsweredOnceEvenWhileTimeStandsStill()
+    public void Pages_wait_their_turn_and_each_is_answered_once_even_while_time_stands_still()
     {
         Time.Scale = 0;
         var kinds = Enum.GetValues<WebViewPageKind>();
@@ -30,7 +30,7 @@ public sealed class NativeBridgeTests : PlatformTest
     }
 
     [Fact]
-    public void EveryNativeScreenOpensAndAToastEndsByItself()
+    public void Every_native_screen_opens_and_a_toast_ends_by_itself()
     {
         var bridge = AndroidNativePlugin.instance;
         Action[] screens =

@@ -19,7 +19,7 @@ public sealed class NavigationDrawerTests : PlatformTest
     [InlineData(AnimationType.SlideInRight, 100, 16.1f, true)]
     [InlineData(AnimationType.SlideInLeft, 450, -16.1f, false)]
     [InlineData(AnimationType.SlideInRight, 450, -16.1f, false)]
-    public void AReleaseFollowsAFlickOrElseTheNearerEnd(AnimationType side, float pulled, float lastMove, bool opens)
+    public void A_release_follows_a_flick_or_else_the_nearer_end(AnimationType side, float pulled, float lastMove, bool opens)
     {
         Create(side);
         var inwards = drawer.IsSlideInLeftAnimation() ? 1 : -1;
@@ -31,7 +31,7 @@ public sealed class NavigationDrawerTests : PlatformTest
     }
 
     [Fact]
-    public void AWholeSlideTakesThreeTenthsOfASecondAndIgnoresDrags()
+    public void A_whole_slide_takes_three_tenths_of_a_second_and_ignores_drags()
     {
         Create();
         drawer.SlideIn();
@@ -48,7 +48,7 @@ public sealed class NavigationDrawerTests : PlatformTest
     }
 
     [Fact]
-    public void WithAMenuButtonNothingIsDraggedOrHinted()
+    public void With_a_menu_button_nothing_is_dragged_or_hinted()
     {
         Create(launch: LaunchType.MenuButton);
         Tap("MenuButton");
@@ -61,7 +61,7 @@ public sealed class NavigationDrawerTests : PlatformTest
     }
 
     [Fact]
-    public void AGuestIsAskedAboutAtEveryClickAndAMemberOnlyOnce()
+    public void A_guest_is_asked_about_at_every_click_and_a_member_only_once()
     {
         Create();
         drawer.SlideIn();
@@ -84,7 +84,7 @@ public sealed class NavigationDrawerTests : PlatformTest
     }
 
     [Fact]
-    public void ASecondClickWithinASecondIsDropped()
+    public void A_second_click_within_a_second_is_dropped()
     {
         Create();
         drawer.gameStoreButton.Click();
@@ -100,7 +100,7 @@ public sealed class NavigationDrawerTests : PlatformTest
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
-    public void OnlyTheSlotsWithAGameAreShown(int games)
+    public void Only_the_slots_with_a_game_are_shown(int games)
     {
         var native = new ScriptedNative();
         Runtime.Get<NativeClasses>().Constructors[AndroidNativePlugin.NativeClass] = _ => native;
@@ -120,7 +120,7 @@ public sealed class NavigationDrawerTests : PlatformTest
     [InlineData(FlickPosition.Right, 930, 0.1f, true)]
     [InlineData(FlickPosition.Left, -900, 0.1f, false)]
     [InlineData(FlickPosition.Left, -930, 0.4f, false)]
-    public void AQuickFlickFromTheEdgeCentresTheContainer(FlickPosition edge, float fromX, float seconds, bool opens)
+    public void A_quick_flick_from_the_edge_centres_the_container(FlickPosition edge, float fromX, float seconds, bool opens)
     {
         var container = new Node("Container").At(-500, 0).With(new ContainerAnimator(), new TouchScript { flickPosition = edge }).Show();
 

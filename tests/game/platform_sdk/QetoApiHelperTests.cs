@@ -33,7 +33,7 @@ public sealed class QetoApiHelperTests : PlatformTest, IPaidGoods
         : new PaidOffer(300, type == PayItemType.GachaItem ? null : () => call.Player.PaidCore += 60);
 
     [Fact]
-    public void AProfileWithoutAnEntryIsAFailureThatKeepsTheLastOne()
+    public void A_profile_without_an_entry_is_a_failure_that_keeps_the_last_one()
     {
         helper.GetPersonId();
         Assert.True(Result());
@@ -45,7 +45,7 @@ public sealed class QetoApiHelperTests : PlatformTest, IPaidGoods
     }
 
     [Fact]
-    public void OnlyAnAcceptedTextGetsAnId()
+    public void Only_an_accepted_text_gets_an_id()
     {
         helper.PostInspectionApi("こんにちは");
         Assert.Equal((true, "1"), (Result(), helper._textId));
@@ -60,7 +60,7 @@ public sealed class QetoApiHelperTests : PlatformTest, IPaidGoods
     }
 
     [Fact]
-    public void BuyingChargesAndGrantsOnceEvenWhenRepliesAreLost()
+    public void Buying_charges_and_grants_once_even_when_replies_are_lost()
     {
         Sandbox.Faults.AddForPath("payment/@me", Fault.LostReply);
         Sandbox.Faults.AddForPath("payment_callback", Fault.LostReply);
@@ -78,7 +78,7 @@ public sealed class QetoApiHelperTests : PlatformTest, IPaidGoods
     }
 
     [Fact]
-    public void AGuestIsOfferedTheUpgradeOnceAndThenPaysForADraw()
+    public void A_guest_is_offered_the_upgrade_once_and_then_pays_for_a_draw()
     {
         Platform.Edit(account => account.IsGuest = true);
         item.itemTypeId = (int)PayItemType.GachaItem;
@@ -103,7 +103,7 @@ public sealed class QetoApiHelperTests : PlatformTest, IPaidGoods
     [InlineData("unknown_item", 3000)]
     [InlineData("another_player", 3000)]
     [InlineData("server_down", 3000)]
-    public void APaymentThatDoesNotGoThroughCostsNothing(string trouble, int points)
+    public void A_payment_that_does_not_go_through_costs_nothing(string trouble, int points)
     {
         Platform.Edit(account => account.Points = points);
         item.point = trouble == "wrong_price" ? "1" : item.point;
@@ -128,7 +128,7 @@ public sealed class QetoApiHelperTests : PlatformTest, IPaidGoods
     [InlineData("free", null)]
     [InlineData("300", "{}")]
     [InlineData("300", """{"entry":{"paymentId":1}}""")]
-    public void AnOrderThatCannotBeMadeOrOpenedStillEnds(string point, string? reply)
+    public void An_order_that_cannot_be_made_or_opened_still_ends(string point, string? reply)
     {
         item.point = point;
         if (reply != null)
@@ -141,7 +141,7 @@ public sealed class QetoApiHelperTests : PlatformTest, IPaidGoods
     }
 
     [Fact]
-    public void ThePageTakesOnlyItsOwnAddressAndTheServerOnlyThePlatformsNotice()
+    public void The_page_takes_only_its_own_address_and_the_server_only_the_platforms_notice()
     {
         Sandbox.Faults.AddForPath("payment", Fault.Body("""{"entry":{"transactionUrl":"https://elsewhere.test/pay"}}"""));
         helper.PaymentApi(item);

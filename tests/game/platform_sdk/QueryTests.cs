@@ -5,7 +5,7 @@ namespace Brevane.Tests;
 public sealed class QueryTests
 {
     [Fact]
-    public void PeopleQueryKeepsTheOrderOfFirstSettingAndDropsWhatIsUnset()
+    public void People_query_keeps_the_order_of_first_setting_and_drops_what_is_unset()
     {
         var query = new PeopleQueryParameterBuilder { count = 10 };
         query.fields!.AddRange([Person.Fields.Id, Person.Fields.Nickname]);
@@ -19,7 +19,7 @@ public sealed class QueryTests
     }
 
     [Fact]
-    public void ThumbnailQueryRemovesWhatIsSwitchedOff()
+    public void Thumbnail_query_removes_what_is_switched_off()
     {
         var query = new ThumbnailQueryParameterBuilder();
         (query.size, query.adjustVga) = (Thumbnail.Size.Huge, true);
@@ -32,7 +32,7 @@ public sealed class QueryTests
     }
 
     [Fact]
-    public void QueriesAreEncodedAndParsed()
+    public void Queries_are_encoded_and_parsed()
     {
         Assert.Equal("'a=%E3%81%82'&'b%20=1'", NetUtility.EncodeQuery([new("b ", "1"), new("a", "あ")], true, "'"));
         Assert.Equal([new("a", "%20"), new("b", null), new("c", null)], NetUtility.ParseQueryString("??a=%20&b&c=1=2"));
@@ -43,7 +43,7 @@ public sealed class QueryTests
     [InlineData("https://example.test/a", "@b c", "/a/@b%20c")]
     [InlineData("https://example.test/a/", "1,2", "/a/1,2")]
     [InlineData("https://example.test/a", "", "/a")]
-    public void APathPieceIsAppendedAfterOneSlash(string address, string piece, string path)
+    public void A_path_piece_is_appended_after_one_slash(string address, string piece, string path)
     {
         var uri = new UriBuilder(address);
         NetUtility.AppendEncodedPath(uri, piece);

@@ -10,7 +10,7 @@ public sealed class RestApiTests : PlatformTest
     public RestApiTests() => SdkPlugin.Initialize();
 
     [Fact]
-    public void EachCallReachesItsResourceWithASignatureThatThePlatformAccepts()
+    public void Each_call_reaches_its_resource_with_a_signature_that_the_platform_accepts()
     {
         var me = Platform.Account.UserId;
         var filter = new PeopleQueryParameterBuilder { fields = ["id", "名 前"] };
@@ -36,7 +36,7 @@ public sealed class RestApiTests : PlatformTest
     }
 
     [Fact]
-    public void ArgumentsAreCheckedAtTheCall()
+    public void Arguments_are_checked_at_the_call()
     {
         (Func<object> Call, string Message)[] cases =
         [
@@ -59,7 +59,7 @@ public sealed class RestApiTests : PlatformTest
     [InlineData("""{"entry":[{"id":true},{"id":"b","birthday":"never"}]}""", "True,b", null)]
     [InlineData("""{"entry":null,"totalResults":3}""", null, null)]
     [InlineData("[]", null, null)]
-    public void AnEntryMayBeOneObjectAListOrMissing(string body, string? ids, int? total)
+    public void An_entry_may_be_one_object_a_list_or_missing(string body, string? ids, int? total)
     {
         Sandbox.Faults.AddForPath("people", Fault.Body(body, 203));
 
@@ -73,14 +73,14 @@ public sealed class RestApiTests : PlatformTest
     [InlineData("""[{"ignorelistId":"7"}]""", true)]
     [InlineData("""[{"ignorelistId":"8"},{"ignorelistId":"7"}]""", false)]
     [InlineData("[]", false)]
-    public void OnlyTheFirstEntrySaysWhetherSomeoneIsIgnored(string entries, bool ignored)
+    public void Only_the_first_entry_says_whether_someone_is_ignored(string entries, bool ignored)
     {
         Sandbox.Faults.AddForPath("ignorelist/@me/@all/7", Fault.Body($$"""{"entry":{{entries}}}"""));
         Assert.Equal(ignored, Await(Request.ExistsInMyIgnorelist("7")).GetFirstEntry());
     }
 
     [Fact]
-    public void WebErrorsAreTriedThreeTimesAndBadJsonOnce()
+    public void Web_errors_are_tried_three_times_and_bad_json_once()
     {
         var body = new string('x', 3 * CoreApi.BUFFER_SIZE);
         Sandbox.Faults.AddForPath("people", Fault.Body(body, 500), times: 3);
@@ -96,7 +96,7 @@ public sealed class RestApiTests : PlatformTest
     }
 
     [Fact]
-    public void EachTimeOutStartsTheCountOfWebErrorsAnew()
+    public void Each_time_out_starts_the_count_of_web_errors_anew()
     {
         timeoutSeconds = 0.05;
         var attempts = 0;
@@ -107,7 +107,7 @@ public sealed class RestApiTests : PlatformTest
     }
 
     [Fact]
-    public void ThePlatformRefusesWrongSecretsAndOtherRequestors()
+    public void The_platform_refuses_wrong_secrets_and_other_requestors()
     {
         var token = SdkPlugin.loginInfo.accessToken;
         var (key, secret) = (Sandbox.Keys.ConsumerKey, Sandbox.Keys.ConsumerSecret);
@@ -124,7 +124,7 @@ public sealed class RestApiTests : PlatformTest
     [Theory]
     [InlineData(29, "stale+token")]
     [InlineData(30, null)]
-    public void TheProxyRenewsATokenThatIsHalfAnHourOld(int minutes, string? keptToken)
+    public void The_proxy_renews_a_token_that_is_half_an_hour_old(int minutes, string? keptToken)
     {
         SdkPlugin.UpdateSecurityToken(new SecurityToken("stale+token", Clock.Now.AddMinutes(-minutes)));
         var call = Batch.PostMakeRequest("https://game.test/", [new("a", "1 &"), new("", "dropped"), new("b", "2")]);
@@ -140,7 +140,7 @@ public sealed class RestApiTests : PlatformTest
     }
 
     [Fact]
-    public void CommandsAreAnsweredAndTheirDumpsHoldNoSecret()
+    public void Commands_are_answered_and_their_dumps_hold_no_secret()
     {
         var (key, secret) = (Sandbox.Keys.ConsumerKey, Sandbox.Keys.ConsumerSecret);
         Assert.Equal(SdkPlugin.socialApiPath.host, Await(CoreApi.GetConfigAsObservable(false, key, secret)).result!.social_api!.host);

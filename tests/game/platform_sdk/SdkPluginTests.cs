@@ -18,7 +18,7 @@ public sealed class SdkPluginTests : EngineTest
     }
 
     [Fact]
-    public void IsSetUpOnceAndOnlyItsCacheOutlivesTheBridge()
+    public void Is_set_up_once_and_only_its_cache_outlives_the_bridge()
     {
         Assert.Equal("AndroidNativePlugin is not initialized", Assert.Throws<InvalidOperationException>(() => SdkPlugin.loginInfo).Message);
 
@@ -35,7 +35,7 @@ public sealed class SdkPluginTests : EngineTest
     }
 
     [Fact]
-    public void AFailedSetUpKeepsWhatWasReadAndReboots()
+    public void A_failed_set_up_keeps_what_was_read_and_reboots()
     {
         native.Replies["getSdkSettingsAsJson"] = "{";
 
@@ -46,7 +46,7 @@ public sealed class SdkPluginTests : EngineTest
     }
 
     [Fact]
-    public void EachSubscriptionMakesItsOwnCallAndTakesOneAnswer()
+    public void Each_subscription_makes_its_own_call_and_takes_one_answer()
     {
         SdkPlugin.Initialize();
         var view = SdkPlugin.OpenChargePointViewAsObservable().Select(outcome => outcome.kind);
@@ -64,7 +64,7 @@ public sealed class SdkPluginTests : EngineTest
     }
 
     [Fact]
-    public void AnErrorAnswerIsAnEmptyListAndAToastHasNoValue()
+    public void An_error_answer_is_an_empty_list_and_a_toast_has_no_value()
     {
         SdkPlugin.Initialize();
         var games = Listen(AndroidNativePlugin.instance.GetRecommendedGamesAsObservable());
@@ -79,7 +79,7 @@ public sealed class SdkPluginTests : EngineTest
     }
 
     [Fact]
-    public void AFailingNativeCallFailsItsStreamAndIsOtherwiseSilent()
+    public void A_failing_native_call_fails_its_stream_and_is_otherwise_silent()
     {
         SdkPlugin.Initialize();
         native.Replies["openWebView"] = native.Replies["openInformation"] = new IOException();
@@ -95,7 +95,7 @@ public sealed class SdkPluginTests : EngineTest
     [InlineData("""{"environment":"PROD"}""", false)]
     [InlineData("""{"environment":"prod","developmentMode":"guest_Sandbox"}""", true)]
     [InlineData("""{"environment":"stg"}""", true)]
-    public void PlainLogEntriesAreDroppedInProduction(string settings, bool passes)
+    public void Plain_log_entries_are_dropped_in_production(string settings, bool passes)
     {
         native.Replies["getSdkSettingsAsJson"] = settings;
         var output = Log.Current.Output = new StringWriter();

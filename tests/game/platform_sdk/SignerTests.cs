@@ -7,7 +7,7 @@ public sealed class SignerTests : EngineTest
     static readonly OAuthParams Credentials = new("key", "se[cret", new AccessToken("token", "token secret"));
 
     [Fact]
-    public void SignsThePhotoRequestOfRfc5849()
+    public void Signs_the_photo_request_of_rfc5849()
     {
         var parameters = NetUtility.ParseQueryString(
             "size=original&file=vacation.jpg&oauth_consumer_key=dpf43f3p2l4k3l03&oauth_token=nnch734d00sl2jdk"
@@ -21,7 +21,7 @@ public sealed class SignerTests : EngineTest
     [Theory]
     [InlineData(OAuthKind.TwoLegged, "")]
     [InlineData(OAuthKind.ThreeLegged, "oauth_token=\"token\",")]
-    public void HeaderListsItsParametersByKeyAndLeavesTheQueryOut(OAuthKind kind, string token)
+    public void Header_lists_its_parameters_by_key_and_leaves_the_query_out(OAuthKind kind, string token)
     {
         var header = OAuthUtils.CreateAuthorizationHeader(
             kind, Credentials, "GET", "https://example.test/a", [new("count", "1")], [new("xoauth_requestor_id", "a b"), new("none", null)]);
@@ -38,7 +38,7 @@ public sealed class SignerTests : EngineTest
     [InlineData(OAuthKind.TwoLegged, "k", null, "", "oauthParams.consumerSecret must not be Null or Empty.")]
     [InlineData(OAuthKind.ThreeLegged, "k", "s", "", "When using 3-legged OAuth, AccessToken must not be Null or Empty.")]
     [InlineData(OAuthKind.ThreeLegged, "k", "s", "t", "When using 3-legged OAuth, AccessTokenSecret must not be Null or Empty.")]
-    public void RefusesMissingCredentials(OAuthKind kind, string key, string? secret, string token, string message)
+    public void Refuses_missing_credentials(OAuthKind kind, string key, string? secret, string token, string message)
     {
         var credentials = new OAuthParams(key, secret, new AccessToken(token, null));
 

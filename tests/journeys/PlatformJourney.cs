@@ -1,0 +1,68 @@
+using Brevane.Game.PlatformSdk;
+
+namespace Brevane.Tests;
+
+public sealed class PlatformJourney : Journey
+{
+    static NavigationDrawer Drawer => NavigationDrawer.instance;
+
+    [Fact]
+    public void A_guest_follows_the_hint_registers_and_tops_up_points_that_last()
+    {
+        Launch();
+        Shoot("platform/swipe_hint");
+        Assert.Equal(1, Drawer.swipeNavigationLeft.Color.A);
+        StepSeconds(4);
+        Assert.Null(Scenes.Find("SwipeHint"));
+
+        PullMenuOut();
+        Shoot("platform/side_menu");
+        Assert.True(CanTap("ファン広場"));
+        Assert.False(CanTap(StartButton));
+        Tap("ねじまき農園");
+        WaitFor("からくり人形");
+        Tap("閉じる");
+
+        Tap("ポイントチャージ");
+        Tap("登録する");
+        Tap("ポイントチャージ");
+        Tap("Charge5000");
+        WaitFor("8,000 pt");
+        Shoot("platform/points");
+        Tap("閉じる");
+        TapAt(new Vector2(600, 0));
+        WaitToTap(StartButton);
+
+        Relaunch();
+        Assert.Null(Scenes.Find("SwipeHint"));
+        Assert.Equal((false, 8000), (Server.Platform.Account.IsGuest, Server.Platform.Account.Points));
+    }
+
+    [Fact]
+    public void The_payment_page_shows_the_item_above_the_loading_indicator()
+    {
+        Server.Platform.Upgrade();
+        Launch();
+        var core = ItemRoster.Find(ItemRoster.Core)!;
+
+        CommonLoading.Instance.SetLoadingActive(true);
+        QetoApiHelper.Instance.PaymentApi(new QetoEntity.PaymentItemInfo
+        {
+            itemId = "1",
+            itemName = core.Name,
+            description = core.Description,
+            point = "480",
+            quantity = 1,
+            imageUrl = HttpManager.CreateContentsPath(FileLoadType.DOWNLOAD, FileType.Item, core.Id, FileConstants.EXTENTION_PNG, "", ""),
+        });
+        WaitFor("480 pt");
+        Shoot("platform/payment_page");
+        Assert.NotNull(Scenes.Find("Portal")!.Below<RawImage>().Single().Texture);
+        Tap("キャンセル");
+
+        StepUntil(() => QetoApiHelper.Instance._apiConnection == QetoApiHelper.ApiStatus.Result);
+        Assert.False(QetoApiHelper.Instance._apiResult);
+    }
+
+    void PullMenuOut() => Drag(Scenes.Find("Grip")!.WorldCenter, new Vector2(-600, 0));
+}
