@@ -12,11 +12,13 @@ public sealed partial class DownloadView
     Image attributeEmblem = null!;
     Image weaponEmblem = null!;
     Image[] pageMarks = [];
+    IDisposable? nextUnitTimer;
 
     internal static Node Build()
     {
         var view = new DownloadView();
         return Layer("DownloadView",
+            Art(Backdrops.Of(Scenery.SkySunset)),
             Layer("NextUnit", Portrait(view), ProfileCard(view), Figure(view)).Blocking().Tappable(view.OnIntroduction, showsTouch: false),
             Footer(view)).With(view);
     }
@@ -24,15 +26,9 @@ public sealed partial class DownloadView
     static Node Portrait(DownloadView view)
     {
         var picture = Photo(920, 920).BottomLeft(40, FooterHeight - 4).As(out view._UnitImage);
-        var stay = picture.Add(new CallTween(_ => { })
-        {
-            Duration = SecondsPerUnit,
-            Enabled = false,
-            Then = view.OnIntroduction,
-        });
         Fading(picture, out var fadeIn, out var fadeOut);
         fadeIn.Finished.Bind(view.OnProfile);
-        fadeIn.Finished.Bind(stay.Restart);
+        fadeIn.Finished.Bind(view.AwaitNextUnit);
         fadeOut.Finished.Bind(view.UnitMoveOut);
         return picture;
     }
@@ -42,7 +38,7 @@ public sealed partial class DownloadView
         Fading(NamePlate(view), out _, out _).TopLeft(48, 140),
         Divider(CardWidth - 96).Top(262),
         Fading(Body("", 32).Aligned(Anchor.Left).Sized(CardWidth - 96, 130).As(out view._ProfileText), out _, out _).Top(282),
-        PageMarks(view).Bottom(30)).Sized(CardWidth, 480).TopRight(CardMargin, 72);
+        PageMarks(view).Bottom(30)).Sized(CardWidth, 480).TopRight(CardMargin, 48);
 
     // The epithet and the emblems are children of the name, so that they fade with it.
     static Node NamePlate(DownloadView view) => Display("", 84).Aligned(Anchor.Left).Sized(CardWidth - 96, 116).As(out view._UnitName).Holding(
@@ -58,7 +54,7 @@ public sealed partial class DownloadView
     }
 
     static Node Figure(DownloadView view) =>
-        new Node("Figure").With(view._UnitAnimation = new()).Sized(0).BottomRight(CardMargin + CardWidth / 3, FooterHeight + 12).Hidden();
+        new Node("Figure").With(view._UnitAnimation = new()).Sized(0).BottomRight(CardMargin + CardWidth / 4, FooterHeight).Hidden();
 
     static Node Footer(DownloadView view)
     {
@@ -88,6 +84,12 @@ public sealed partial class DownloadView
         Duration = FadeSeconds,
         Enabled = false,
     };
+
+    void AwaitNextUnit()
+    {
+        nextUnitTimer?.Dispose();
+        nextUnitTimer = After(SecondsPerUnit, OnIntroduction);
+    }
 
     void Decorate(UnitProfile unit)
     {
