@@ -12,9 +12,10 @@ public sealed class DownloadJourney : Journey
 
     static string Root => StreamingAssetsHelper.GetDownloadPath();
 
-    IEnumerable<string> Fetched => Server.Targets.Where(target => target.StartsWith(ContentsServer.Prefix)).Select(target => target.Split('?')[0]);
+    IEnumerable<string> Fetched =>
+        Server.Targets.Where(target => target.StartsWith(ContentsServer.Prefix)).Select(target => target.Split('?')[0]);
 
-    string IntroducedName => DownloadConstants.NameList.Single(name => ShownTexts.Any(text => text.Plain == name));
+    string IntroducedName => ShownTexts.Select(text => text.Plain).Single(DownloadConstants.NameList.Contains);
 
     [Fact]
     public void TheFirstLaunchAsksAndFetchesEverything()
@@ -53,7 +54,7 @@ public sealed class DownloadJourney : Journey
 
         // The figure cannot be read, and the introduction goes on without it.
         StepSeconds(0.2f);
-        Assert.Equal(1, Shown<RawImage>().Single(image => image.Texture?.Width == 1024).Node.Get<Group>().Alpha);
+        Assert.Equal(1, ShownTexts.Single(text => text.Plain == IntroducedName).Node.Get<Group>().Alpha);
         AssertLeavesFor(SceneName.SCENE_HOME);
         Assert.Equal(figures.Select(Server.Contents.PathOf).Order(), Fetched.Order());
     }

@@ -11,7 +11,8 @@ public static class Resources
     public static T? Load<T>(string path) where T : class =>
         typeof(T) == typeof(SKTypeface) ? Cached(path, Packaged.TryLoad<T>) : Packaged.TryLoad<T>(path);
 
-    public static object? Load(string path, Type type) => Packaged.TryLoad<object>(path) is var found && type.IsInstanceOfType(found) ? found : null;
+    public static object? Load(string path, Type type) =>
+        Packaged.TryLoad<object>(path) is var found && type.IsInstanceOfType(found) ? found : null;
 
     /// <summary>The members of a resource that is a collection, such as the sprites of an atlas; else the resource itself.</summary>
     public static IEnumerable<object> LoadAll(string path) => Packaged.TryLoad<object>(path) switch

@@ -88,7 +88,9 @@ public sealed class ContentLoadingTests : ContentsTest
         Assert.Equal([[1, 2, 3], [1, 2, 3], null], loaded);
 
         void LoadScript() => http.BinaryLoad(
-            FileLoadType.LOCAL, HttpManager.CreateContentsPath(FileLoadType.LOCAL, HttpManager.BinaryFileType(1), "5", ".bin", "5", ""), loaded.Add);
+            FileLoadType.LOCAL,
+            HttpManager.CreateContentsPath(FileLoadType.LOCAL, HttpManager.BinaryFileType(1), "5", ".bin", "5", ""),
+            loaded.Add);
     }
 
     [Theory]

@@ -11,7 +11,8 @@ public sealed class HttpTextureManager(Component owner)
     // List cells are reused, so a fetch may end after its image has been given another picture.
     static readonly ConditionalWeakTable<RawImage, string> Awaited = [];
 
-    public void LoadTexture(FileLoadType fileLoadType, string savePath, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction = null)
+    public void LoadTexture(
+        FileLoadType fileLoadType, string savePath, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction = null)
     {
         if (ContentFetch.IsOnDevice(fileLoadType, savePath))
             ShowAtOnce(HttpManager.LoadBinaryData(savePath), rawImage, isAlphaEnable, callbackAction);
