@@ -1,0 +1,11 @@
+namespace Brevane.Game;
+
+/// <summary>Offers the reader a choice.</summary>
+public sealed partial class BranchMessageData : ScriptBaseData
+{
+    public List<BranchMessagePanelData> _branchList = [];
+
+    public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.BRANCH_MESSAGE;
+
+    protected override void Body(ScriptFields fields) => fields.List(_branchList, (choice, pass) => choice.Transfer(pass));
+}
