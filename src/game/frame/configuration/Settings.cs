@@ -25,6 +25,9 @@ public sealed record Settings
 
     public PlatformOrigins Platform { get; init; } = new();
 
+    /// <summary>The game's page in the app store, which review links open in the edition that is sold there.</summary>
+    public string StoreAddress { get; init; } = "";
+
     public ServiceKeys Keys { get; init; } = new();
 
     /// <summary>Without a server, the host starts the sandbox.</summary>

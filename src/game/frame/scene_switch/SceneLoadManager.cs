@@ -5,9 +5,6 @@ namespace Brevane.Game;
 /// <summary>Fetches what the next scene needs, and loads it.</summary>
 public static class SceneLoadManager
 {
-    const int StoryMapView = 1;
-    const int ShopView = 2;
-
     public static string _sceneName = "";
 
     public static void NextSceneRedirect(string sceneName, string nowScene)
@@ -29,6 +26,10 @@ public static class SceneLoadManager
             GC.Collect();
             if (string.IsNullOrEmpty(_sceneName))
                 _sceneName = SCENE_START;
+
+            // A tutorial step that is left for the title has not been played.
+            if (_sceneName == SCENE_START)
+                OpeningSceneManager._updateFlag = false;
             Scenes.Load(_sceneName);
         }
         CommonLoading.Instance.BlackoutToScreen();
@@ -43,7 +44,7 @@ public static class SceneLoadManager
         SCENE_MISSION => UserMissionApi.Instance.PostData,
         SCENE_PRESENT => FetchFirstGiftTab,
         SCENE_HELP => UserHelpApi.Instance.PostData,
-        SCENE_QUEST when ApiCommonDto.questViewTypeId == StoryMapView => UserQuestMapApi.Instance.PostData,
+        SCENE_QUEST when ApiCommonDto.questViewTypeId == QuestViewType.StoryMap => UserQuestMapApi.Instance.PostData,
         SCENE_QUEST => UserQuestEventApi.Instance.PostData,
         SCENE_BATTLE when nowScene == SCENE_STORY && ApiCommonDto.userBattleInfo is not null => LoadAtOnce,
         SCENE_LIST => UserListApi.Instance.PostData,
@@ -51,7 +52,7 @@ public static class SceneLoadManager
         SCENE_DECK => UserDeckApi.Instance.PostData,
         SCENE_STRENGTH => UserStrengthApi.Instance.PostData,
         SCENE_GACHA when ApiCommonDto.tutorialFlag => LoadAtOnce,
-        SCENE_GACHA when ApiCommonDto.gachaViewType == ShopView => UserShopApi.Instance.PostData,
+        SCENE_GACHA when ApiCommonDto.gachaViewType == GachaViewType.Shop => UserShopApi.Instance.PostData,
         SCENE_GACHA => UserGachaListApi.Instance.PostData,
         _ => LoadAtOnce,
     };

@@ -11,6 +11,7 @@ public sealed class UserNameUpdateApi : RecordApi<UserNameUpdateApi, ApiCommonDt
     protected override void OnReply(ApiCommonDto.BaseInfo reply)
     {
         ApiCommonDto.userProfileInfo!.user_info = reply.user_info;
+        CommonHeader.Existing?.CreateHeader(reply.user_info);
         ShowPopup("登録が完了しました", PlayCue);
     }
 }

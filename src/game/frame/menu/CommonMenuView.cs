@@ -1,0 +1,45 @@
+namespace Brevane.Game;
+
+/// <summary>The frame around a scene: the home, back and sound buttons, the header and the global menu.</summary>
+public sealed partial class CommonMenuView : SingletonTarkelFast<CommonMenuView>
+{
+    const string CoreShopGroup = "1";
+
+    Node _HomeButton = null!;
+    Button _BackButton = null!;
+    Node _SoundButton = null!;
+    Node _HeaderGroup = null!;
+    Node _GlobalMenu = null!;
+
+    public void OnHome() => MenuRoute.Go(SceneName.SCENE_HOME);
+
+    public void OnShopMoney() => MenuRoute.Go(SceneName.SCENE_GACHA, () =>
+    {
+        ApiCommonDto.gachaViewType = GachaViewType.Shop;
+        ApiCommonDto._shopGroupId = CoreShopGroup;
+    });
+
+    public void SetBackButtonActive(bool isActive) => _BackButton.SetActive(isActive);
+
+    /// <summary>Makes this the back button's only action. The button itself is silent.</summary>
+    public void SetBackButtonAction(Action mainMethod) => _BackButton.Clicked.Replace(mainMethod);
+
+    public void RemoveButtonAction() => _BackButton.Clicked.RemoveAll();
+
+    /// <summary>Shows the back button and gives it its action.</summary>
+    public void ShowBackButton(Action mainMethod)
+    {
+        SetBackButtonActive(true);
+        SetBackButtonAction(mainMethod);
+    }
+
+    // The layout hides the back button, so a manager that starts earlier can already show it.
+    protected override void OnStart()
+    {
+        var isMenuScene = Scenes.Active is not (SceneName.SCENE_STORY or SceneName.SCENE_BATTLE);
+        _HomeButton.SetActive(isMenuScene);
+        _HeaderGroup.SetActive(isMenuScene);
+        _GlobalMenu.SetActive(isMenuScene);
+        _SoundButton.SetActive(true);
+    }
+}

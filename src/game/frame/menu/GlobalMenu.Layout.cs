@@ -1,0 +1,81 @@
+namespace Brevane.Game;
+
+public sealed partial class GlobalMenu
+{
+    // The menu's own object is a strip down the right edge of the canvas.
+    const float OffsetFromCenter = 900;
+    const float DrawerWidth = 968;
+    const float SlideSeconds = 0.24f;
+    const float TileGap = 16;
+    static readonly Vector2 TileSize = new(210, 164);
+    static readonly Vector2 OpenPlace = new(-Theme.Unit, -Theme.TitleRowTop);
+    static readonly Vector2 ClosedPlace = new(DrawerWidth + Theme.Unit, -Theme.TitleRowTop);
+
+    /// <summary>The panels that open in place. They lie over the scene's pages and under the header.</summary>
+    public Node BuildPanels() => Layer("MenuPanels",
+        Layer("News").Hidden().As(out _NewsView),
+        Layer("Option").Hidden().As(out _OptionView),
+        QuestSelectView.Build(this).Hidden().As(out _QuestSelectView));
+
+    public Node Build()
+    {
+        drawer = Drawer().Pin(Anchor.TopRight, ClosedPlace.X, ClosedPlace.Y).Hidden();
+        opening = Slide(ClosedPlace, OpenPlace, Easing.Out, OnSlideFinish);
+        closing = Slide(OpenPlace, ClosedPlace, Easing.In, () => drawer.SetActive(false));
+        return Box(
+                Shade().Tappable(OnMenu, showsTouch: false).Named("MenuCollider").FadesIn().Hidden().As(out _MenuCollider),
+                drawer,
+                MenuButton().TopRight(20, 8))
+            .Named("GlobalMenu").Sized(Canvas.Width - 2 * OffsetFromCenter, Canvas.Height).At(OffsetFromCenter, 0).With(opening, closing, this);
+    }
+
+    PositionTween Slide(Vector2 from, Vector2 to, Func<float, float> curve, Action then) => new()
+    {
+        Target = drawer,
+        From = from,
+        To = to,
+        Duration = SlideSeconds,
+        Curve = curve,
+        Unscaled = true,
+        Enabled = false,
+        Then = then,
+    };
+
+    Node MenuButton() => Box(Symbol(Icons.Menu, 44).Top(7), Label("MENU", Theme.SmallText).Edged(Palette.Navy).Bottom(7), Alert(out _MenuBadge).TopLeft(-14, -4))
+        .Named("Menu").On(Skins.Secondary).Sized(132, 86).Tappable(OnMenu).Clicks();
+
+    Node Drawer() => Panel(Column(TileGap,
+        Row(TileGap, Feature("クエスト", "QUEST", MenuArt.Quest, OnQuestSelectMenu), Feature("ガチャ", "GACHA", MenuArt.Gacha, OnGacha)),
+        Grid(4, TileSize, TileGap,
+            Tile("パーティ", Icons.Shield, Palette.Water, OnParty),
+            Tile("カスタム", Icons.Hammer, Palette.Fire, () => OnCustom(LinkType.CUSTOM)),
+            Tile("リスト", Icons.Chest, Palette.Earth, OnList),
+            Tile("ショップ", Icons.Shop, Palette.Wind, OnShop),
+            Tile("ミッション", Icons.Flag, Palette.Amber, OnMission, Alert(out _MissionBadge)),
+            Tile("プレゼント", Icons.Gift, Palette.Rose, OnPresent, Alert(out _PresentBadge)),
+            Tile("フレンド", Icons.Friends, Palette.Crystal, OnFriend, Alert(out _FriendBadge)),
+            Tile("コレクション", Icons.Book, Palette.Dark, OnCollection),
+            Tile("プロフィール", Icons.Person, Palette.Steel, OnProfile),
+            Tile("お知らせ", Icons.Bell, Palette.Steel, OnNews, Alert(out _NewsBadge)),
+            Tile("オプション", Icons.Cog, Palette.Steel, OnOption),
+            Tile("ヘルプ", Icons.Help, Palette.Steel, OnHelp)),
+        Row(TileGap,
+            Box(Divider(560)).Named("Dummy").Growing().High(Theme.SmallControlHeight).As(out _DummyButton),
+            DebugEntries().Growing().As(out _DebugButton),
+            Secondary("タイトルへ", OnStart).Small(260)).Wide(4 * TileSize.X + 3 * TileGap))).Named("Drawer").Sized(DrawerWidth, 936);
+
+    Node DebugEntries() => Row(TileGap, Danger("Story", OnStoryDebugInput).Small(), Danger("Battle", OnBattleDebug).Small()).Named("Debug");
+
+    static Node Feature(string caption, string lettering, Sprite picture, Action onClick) => Box(
+            Display(caption, 50).BottomLeft(26, 18),
+            Label(lettering, Theme.SmallText).Colored(Theme.Brass).Edged().BottomLeft(30, 86))
+        .Named(caption).On(picture).Sized(2 * TileSize.X + TileGap, 232).Tappable(onClick);
+
+    static Node Tile(string caption, Sprite icon, SKColor tint, Action onClick, Node? badge = null) => Box(
+            Box(Symbol(icon, 54)).On(MenuArt.Medallion(tint)).Sized(100).Top(12),
+            Label(caption, 28).Edged().Bottom(12),
+            badge?.TopRight(-8, -8))
+        .Named(caption).On(Skins.Card).Tappable(onClick);
+
+    static Node Alert(out Node badge) => Badge(out var mark).Do(_ => mark.Value = "!").Sized(42).Pulses().Hidden().As(out badge);
+}

@@ -1,0 +1,15 @@
+namespace Brevane.Game;
+
+public sealed partial class OpeningSceneManager
+{
+    [Scene(SceneName.SCENE_OPENING)]
+    static Node Build()
+    {
+        var manager = new OpeningSceneManager();
+        return BareScreen(Solid(Theme.Edge).Stretch(), manager.MovieScreen().Hidden().As(out manager._OpeningMovieView))
+            .With(manager, new UserTutorialUpdateApi());
+    }
+
+    Node MovieScreen() => Layer("Movie", Label("タップでスキップ", Theme.SmallText).Edged().BottomRight(2 * Theme.Unit, Theme.Unit).Blinks(3))
+        .With(new MoviePlayer()).Tappable(OnMovieSkipConfirm, showsTouch: false);
+}

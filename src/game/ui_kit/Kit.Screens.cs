@@ -1,0 +1,13 @@
+namespace Brevane.Game;
+
+public static partial class Kit
+{
+    /// <summary>
+    /// The root of a menu scene: its layers from the back to the front, under the header, the back button and the global menu.
+    /// The scene adds its manager and its endpoint components.
+    /// </summary>
+    public static Node Screen(params IEnumerable<Node?> layers) => BareScreen([.. layers, CommonMenuView.Build()]);
+
+    /// <summary>The root of a scene without the menu frame.</summary>
+    public static Node BareScreen(params IEnumerable<Node?> layers) => Layer("Screen", layers).With(new GameObjectManager(), new NextSceneManager());
+}
