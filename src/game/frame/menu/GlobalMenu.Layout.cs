@@ -20,8 +20,8 @@ public sealed partial class GlobalMenu
     public Node Build()
     {
         drawer = Drawer().Pin(Anchor.TopRight, ClosedPlace.X, ClosedPlace.Y).Hidden();
-        opening = Slide(ClosedPlace, OpenPlace, Easing.Out, OnSlideFinish);
-        closing = Slide(OpenPlace, ClosedPlace, Easing.In, () => drawer.SetActive(false));
+        opening = Slide(ClosedPlace, OpenPlace, Ease.Out, OnSlideFinish);
+        closing = Slide(OpenPlace, ClosedPlace, Ease.In, () => drawer.SetActive(false));
         return Box(
                 Shade().Tappable(OnMenu, showsTouch: false).Named("MenuCollider").FadesIn().Hidden().As(out _MenuCollider),
                 drawer,
@@ -29,13 +29,13 @@ public sealed partial class GlobalMenu
             .Named("GlobalMenu").Sized(Canvas.Width - 2 * OffsetFromCenter, Canvas.Height).At(OffsetFromCenter, 0).With(opening, closing, this);
     }
 
-    PositionTween Slide(Vector2 from, Vector2 to, Func<float, float> curve, Action then) => new()
+    PositionTween Slide(Vector2 from, Vector2 to, Ease ease, Action then) => new()
     {
         Target = drawer,
         From = from,
         To = to,
         Duration = SlideSeconds,
-        Curve = curve,
+        Ease = ease,
         Unscaled = true,
         Enabled = false,
         Then = then,

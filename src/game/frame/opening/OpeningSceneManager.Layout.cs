@@ -6,7 +6,7 @@ public sealed partial class OpeningSceneManager
     static Node Build()
     {
         var manager = new OpeningSceneManager();
-        return BareScreen(Solid(Theme.Edge).Stretch(), manager.MovieScreen().Hidden().As(out manager._OpeningMovieView))
+        return BareScreen(Backdrop(Scenery.SkyNight), manager.MovieScreen().Hidden().As(out manager._OpeningMovieView))
             .With(manager, new UserTutorialUpdateApi());
     }
 

@@ -18,7 +18,9 @@ public sealed class UserTutorialUpdateApi : RecordApi<UserTutorialUpdateApi, Use
         ApiCommonDto.tutorialFlag = reply.tutorial_id != (int)TutorialStatus.COMPLETE;
         if (Scenes.Active == SceneName.SCENE_START)
             StartSceneManager.Existing?.NextView();
-        else if (Scenes.Active != SceneName.SCENE_OPENING)
+        else if (Scenes.Active == SceneName.SCENE_OPENING)
+            OpeningSceneManager.Existing?.NextLoad();
+        else
             SceneLoadManager.NextSceneRedirect(SceneName.SCENE_OPENING, "");
     }
 
