@@ -4,6 +4,9 @@ namespace Brevane.Artwork;
 public static class Backdrops
 {
     const float EyeLevelHorizon = 620;
+    const float BattleHorizon = 310;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     static readonly Dictionary<Scenery, Sprite> Sprites = Enum.GetValues<Scenery>().ToDictionary(place => place,
         place => new Sprite(Easel.Width, Easel.Height, (canvas, bounds) => Paint(canvas, place, bounds)) { Name = place.ToString() });
@@ -12,6 +15,36 @@ public static class Backdrops
 
     public static Texture Picture(Scenery place, int width = 1920) => Develop(place, width, EyeLevelHorizon);
 
+    /// <summary>A place in the open country, with ground under every position of a battle.</summary>
+    public static Texture Battlefield(Scenery place, int width = 1920) => Develop(place, width, BattleHorizon);
+
+    /// <summary>The battlefield as it rushes past, to be repeated from side to side.</summary>
+    public static Texture BattlefieldLoop(Scenery place)
+    {
+        const int Width = 960, Height = 540, Margin = 130, Overlap = 140;
+        var field = Battlefield(place, Width).Image;
+
+        // The framing at the sides is cut off, and the start fades in over the end so that the two edges meet.
+        var period = Width - 2 * Margin - Overlap;
+        var tile = Texture.Paint(period, Height, canvas =>
+        {
+            canvas.DrawImage(field, -Margin, 0, Smooth);
+            using var end = field.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(-Margin - period, 0));
+            var fade = Ink.Linear(new(0, 0), new(Overlap, 0), [SKColors.White, SKColors.Transparent]).Shader!;
+            canvas.Fill(SKRect.Create(Overlap, Height), new Ink(SKColors.White, SKShader.CreateBlend(SKBlendMode.DstIn, end, fade)));
+        });
+        return Texture.Paint(Width, Height, canvas =>
+        {
+            canvas.Clear(Palette.Ink);
+            for (var pass = 0; pass < 8; pass++)
+            {
+                var shift = SKMatrix.CreateScaleTranslation((float)Width / period, 1, pass * 3, 0);
+                using var repeated = tile.Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Clamp, Smooth, shift);
+                canvas.Fill(SKRect.Create(Width, Height), new Ink(SKColors.White.Faded(1f / (pass + 1)), repeated));
+            }
+        });
+    }
+
     /// <summary>Covers a box of any shape with the middle of a place.</summary>
     public static void Paint(SKCanvas canvas, Scenery place, SKRect box)
     {
@@ -19,7 +52,7 @@ public static class Backdrops
         var picture = Picture(place, (int)MathF.Round(canvas.TotalMatrix.MapRect(cover).Width));
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(box);
-        canvas.DrawImage(picture.Image, cover, new SKSamplingOptions(SKFilterMode.Linear));
+        canvas.DrawImage(picture.Image, cover, Smooth);
     }
 
     static Texture Develop(Scenery place, int width, float horizon)

@@ -13,7 +13,7 @@ static class Darkroom
     public static Texture Develop(int width, int height, Action<SKCanvas> paint)
     {
         using var recorder = new SKPictureRecorder();
-        var sheet = recorder.BeginRecording(SKRect.Create(width, height), useRTree: true);
+        var sheet = recorder.BeginRecording(SKRect.Create(width, height));
         sheet.Scale(width / Easel.Width, height / Easel.Height);
         paint(sheet);
         using var picture = recorder.EndRecording();
@@ -25,12 +25,25 @@ static class Darkroom
             canvas.ClipRect(new SKRect(0, height * band / Bands, width, height * (band + 1) / Bands));
             canvas.Clear(Palette.Ink);
             canvas.DrawPicture(picture);
+            Enrich(bitmap.GetPixelSpan()[(height * band / Bands * bitmap.RowBytes)..(height * (band + 1) / Bands * bitmap.RowBytes)]);
         });
         using var veil = Veil(bitmap);
         using (var whole = new SKCanvas(bitmap))
             whole.DrawImage(veil, SKRect.Create(width, height), Smooth);
         bitmap.SetImmutable();
         return new Texture(SKImage.FromBitmap(bitmap));
+    }
+
+    /// <summary>Gives back the colour and brightness that layers of shade and haze take away.</summary>
+    static void Enrich(Span<byte> pixels)
+    {
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            var grey = pixels[i] + 2 * pixels[i + 1] + pixels[i + 2] >> 2;
+            var lift = grey * (255 - grey) >> 10;
+            for (var channel = i; channel < i + 3; channel++)
+                pixels[channel] = (byte)Math.Clamp(pixels[channel] + (pixels[channel] - grey) / 7 + lift, 0, 255);
+        }
     }
 
     static SKImage Veil(SKBitmap scene)
@@ -45,8 +58,8 @@ static class Darkroom
         canvas.Clear();
         canvas.DrawImage(lights, SKRect.Create(VeilWidth, VeilHeight), Smooth, blur);
         canvas.Scale(VeilWidth, VeilHeight);
-        var dusk = new SKColor(0xFF0C1038);
-        canvas.Fill(SKRect.Create(1, 1), Ink.Radial(new(0.5f, 0.46f), 0.76f, dusk.Faded(0), dusk.Faded(0), dusk.Faded(0.06f), dusk.Faded(0.42f)));
+        var dusk = new SKColor(0xFF101868);
+        canvas.Fill(SKRect.Create(1, 1), Ink.Radial(new(0.5f, 0.46f), 0.76f, dusk.Faded(0), dusk.Faded(0), dusk.Faded(0.03f), dusk.Faded(0.3f)));
         return surface.Snapshot();
     }
 }

@@ -11,7 +11,7 @@ sealed record Daylight(SKColor Zenith, SKColor Sky, SKColor Air, SKColor Sun, SK
     public static readonly Daylight Stormy = new(0xFF1C1A48, 0xFF5A4C94, 0xFFE8A8A4, 0xFFF4D4D0, 0xFF38386C, 0xFF3C3670, 0xFFF4BCB4);
 
     public static readonly Daylight Night =
-        new(0xFF060A2C, 0xFF18286C, 0xFF4660A8, 0xFF9CACE8, 0xFF242858, 0xFF1C2660, 0xFF94AAE8) { IsDark = true };
+        new(0xFF060A2C, 0xFF18286C, 0xFF4660A8, 0xFFA8B0E8, 0xFF282860, 0xFF1C2660, 0xFF94AAE8) { IsDark = true };
 
     public static readonly Daylight Ember =
         new(0xFF1E0C22, 0xFF701E2C, 0xFFE86A34, 0xFFFFA878, 0xFF3C2040, 0xFF2C1426, 0xFFD8603C) { IsDark = true };
@@ -20,7 +20,7 @@ sealed record Daylight(SKColor Zenith, SKColor Sky, SKColor Air, SKColor Sun, SK
         new(0xFF080A28, 0xFF1C2470, 0xFF3C84C8, 0xFFA0C4FF, 0xFF201C54, 0xFF1C2660, 0xFF94AAE8) { IsDark = true };
 
     /// <summary>Indoors, where the air glows in one colour.</summary>
-    public static Daylight Indoors(SKColor air) => Noon with { Air = air, Sun = 0xFFFFE8C4, Shade = 0xFF2C2A50, IsDark = true };
+    public static Daylight Indoors(SKColor air) => Noon with { Air = air, Sun = 0xFFFFF0D4, Shade = 0xFF40386C, IsDark = true };
 
     /// <summary>Whether lamps are lit.</summary>
     public bool IsDark { get; init; }

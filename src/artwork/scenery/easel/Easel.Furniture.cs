@@ -139,7 +139,7 @@ sealed partial class Easel
     /// <summary>An armillary sphere about its middle.</summary>
     public void Orrery(float x, float y, float radius) => At(x, y, radius / 100, () =>
     {
-        Fill("M-8 100 Q-6 140 -48 156 V166 H48 V156 Q6 140 8 100Z", Round(-40, 40, Brass, 1.4f));
+        Fill("M-8 100 Q-6 140 -48 156 V166 Q0 176 48 166 V156 Q6 140 8 100Z", Round(-40, 40, Brass, 1.4f));
         Core(0, 0, 40);
         foreach (var (tilt, girth) in ((float, float)[])[(0, 100), (-24, 30), (58, 44), (112, 22)])
         {

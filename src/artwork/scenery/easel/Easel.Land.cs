@@ -30,15 +30,16 @@ sealed partial class Easel
     /// <summary>A floating island. <paramref name="upon"/> paints on it, in units where it is 1000 across.</summary>
     public void Island(float x, float y, float width, Action? upon = null) => At(x, y, width / 1000, () =>
     {
-        Crag(Roll(-40, 40), 0, 900, -760, Bedrock.Darker(0.25f));
-        foreach (var side in (float[])[-330, 340, -170, 190, 0])
-            Crag(side, 0, 760 - Math.Abs(side) * 1.15f, Math.Abs(side) * 0.8f - Roll(480, 600), Bedrock);
+        Crag(Roll(-40, 40), 0, 900, -680, Bedrock.Darker(0.25f));
+        foreach (var side in (float[])[-370, 380, -250, 270, -120, 110])
+            Crag(side, 0, 600 - Math.Abs(side) * 0.9f, Math.Abs(side) * 0.9f - Roll(560, 700), Bedrock);
         Glow(0, 40, 560, 130, Shadow(0.7f));
         Oval(0, 0, 490, 44, Graded(-44, 44, Leaf.Mix(Palette.Light, 0.2f), 1.1f, 0.7f));
-        for (var i = 0; i < 16; i++)
+        for (var i = 0; i < 7; i++)
         {
             var vine = Roll(-430, 430);
-            Line(vine, 30, vine + Roll(-5, 5), Roll(90, 190), Tone(Leaf, 0.3f), 4);
+            for (var drop = Roll(90, 200); drop > 60; drop -= 14)
+                Bush(vine + Roll(-4, 4), drop, 52 - drop / 6, Leaf, 0.7f);
         }
         if (upon == null)
             Grove(-330, 330, 0, 7, 210, Leaf);
@@ -80,7 +81,7 @@ sealed partial class Easel
         Within(outline, () => On(view.Level(), () =>
         {
             Weather(Rect(-9000, -20, 9000, 11000), 520, roughness);
-            Weather(Rect(-5000, -20, 5000, 3500), 46, roughness * 0.6f);
+            Weather(Rect(-5000, -20, 5000, 3500), 110, roughness * 0.7f);
         }));
         return view;
     }

@@ -11,8 +11,9 @@ sealed partial class Easel
         Glow(14, 0, 56, 9, Shadow(0.8f));
         Bush(4, -42, 76, color, 0.6f);
         var trunk = Shapes.Svg("M-10 1 Q-3 -4 -4 -26 Q-6 -38 -22 -50 L-20 -52 Q-6 -44 -1 -36 L0 -62 L3 -62 L3 -38 Q10 -46 20 -52 L22 -50 Q6 -38 4 -26 Q3 -4 11 1Z");
-        Fill(trunk, Round(-6, 6, Timber, 0.9f));
-        Bush(0, -62, 58, color);
+        Fill(trunk, Round(-6, 6, Timber.Mix(Iron, 0.25f), 0.9f));
+        Weather(trunk, 2, 0.8f, 6);
+        Bush(0, -52, 70, color);
         Bush(-26, -42, 46, color);
         Bush(27, -43, 44, color);
     });
@@ -40,7 +41,7 @@ sealed partial class Easel
 
     public void Palm(float x, float y, float height, float lean) => At(x, y, height / 100, () =>
     {
-        Glow(14 + lean, 1, 46, 7, Shadow(0.7f));
+        Glow(12, 0, 40, 6, Shadow(0.45f));
         for (var t = 0f; t < 1; t += 0.04f)
         {
             var (middle, half) = (lean * t * t, 3.4f - 1.5f * t);
@@ -48,7 +49,8 @@ sealed partial class Easel
         }
         foreach (var heading in (float[])[-20, 24, -110, 112, -52, 56, -84, 86])
         {
-            var green = Tone(Leaf.Mix(Palette.Light, Roll(0, 0.25f)), heading < 0 ? Roll(0.7f, 1) : Roll(0.3f, 0.75f));
+            var lit = Math.Abs(heading) is > 100 or < 30 ? 0.4f : 0.95f;
+            var green = Ink.Radial(new(lean, -80), 44, Tone(Leaf, -0.3f), Tone(Leaf, lit * 0.8f), Tone(Leaf.Mix(Palette.Light, 0.5f), lit));
             Fill(Frond(new(lean, -82), heading + Roll(-8, 8)), green);
         }
     });

@@ -7,14 +7,14 @@ sealed partial class Easel
         canvas.Fill(Frame, Ink.Linear(new(0, -60), new(0, horizon), [Light.Zenith, Light.Sky, Light.Air], [0, 0.58f, 1]));
         for (var i = 0; i < 12; i++)
         {
-            var veil = Light.CloudLight.Faded(Light.IsDark ? 0.14f : 0.34f);
-            At(Roll(0, Width), Roll(0.1f, 0.8f) * horizon, 1, () => Glow(0, 0, Roll(200, 520), Roll(8, 26), veil), Roll(-11, -6));
+            var veil = Light.CloudLight.Faded(Light.IsDark ? 0.1f : 0.2f);
+            At(Roll(0, Width), Roll(0.1f, 0.8f) * horizon, 1, () => Glow(0, 0, Roll(260, 560), Roll(24, 64), veil), Roll(-11, -6));
         }
     }
 
     public void Sun(float x, float y, float reach = 900)
     {
-        Glow(x, y, reach, reach * 0.8f, Light.CloudLight.Mix(Flame, 0.25f).Faded(0.85f));
+        Glow(x, y, reach, reach * 0.8f, Light.Air.Mix(Light.CloudLight, 0.5f).Faded(0.9f));
         Glow(x, y, 190, 190, SKColors.White);
         Oval(x, y, 34, 34, new Ink(SKColors.White, Blur: 8));
     }
@@ -60,11 +60,11 @@ sealed partial class Easel
     public void CloudSea(float horizon, float bottom = Height)
     {
         var depths = new SKRect(0, horizon - 1, Width, Height);
-        canvas.Fill(depths, Ink.Vertical(depths, Light.Air, Light.CloudShade.Mix(Light.Air, 0.3f), Light.CloudShade));
-        for (var row = 0; row < 6; row++)
+        canvas.Fill(depths, Ink.Vertical(depths, Light.Air, Light.CloudShade.Mix(Light.Air, 0.4f), Light.CloudShade.Mix(Light.Air, 0.2f)));
+        for (var row = 0; row < 8; row++)
         {
-            var near = row / 5f;
-            Far(0.7f * (1 - near), () => CloudBank(horizon + 20 + (bottom + 50 - horizon) * near * near, 260 + 640 * near, 0.42f + near / 6));
+            var near = row / 7f;
+            Far(0.7f * (1 - near), () => CloudBank(horizon + 20 + (bottom + 50 - horizon) * near * near, 340 + 700 * near, 0.4f + near / 6));
         }
     }
 
@@ -75,13 +75,14 @@ sealed partial class Easel
     }
 
     /// <summary>Shafts of light that fan out from a point between two angles, clockwise from straight up.</summary>
-    public void Shafts(float x, float y, float from, float to, float length, SKColor color, int count = 7)
+    public void Shafts(float x, float y, float from, float to, float length, SKColor color, int count = 5)
     {
         List<SKColor> fan = [color.Faded(0)];
         for (var i = 0; i < count; i++)
             fan.AddRange(color.Faded(Roll(0.3f, 1)), color.Faded(Roll(0, 0.7f)), color.Faded(0));
         using var rays = SKShader.CreateSweepGradient(SKPoint.Empty, [.. fan], null, SKShaderTileMode.Clamp, 0, to - from);
-        using var fade = SKShader.CreateRadialGradient(SKPoint.Empty, length, [SKColors.White, SKColors.Transparent], SKShaderTileMode.Clamp);
+        using var fade = SKShader.CreateRadialGradient(SKPoint.Empty, length, 
+            [SKColors.Transparent, SKColors.White, SKColors.White.Faded(0.55f), SKColors.Transparent], SKShaderTileMode.Clamp);
         using var both = SKShader.CreateBlend(SKBlendMode.DstIn, rays, fade);
         var wedge = Shapes.Polygon([SKPoint.Empty, .. Enumerable.Range(0, 5).Select(i => Shapes.Polar(0, 0, length, 90 + (to - from) * i / 4))]);
         At(x, y, 1, () => Fill(wedge, new Ink(SKColors.White, both)), from - 90);

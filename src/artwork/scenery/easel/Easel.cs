@@ -101,9 +101,9 @@ sealed partial class Easel(SKCanvas canvas, Daylight light, int seed)
     /// <summary>Breaks up a flat fill with blotches about <paramref name="size"/> across.</summary>
     public void Weather(Contour shape, float size, float strength, float stretch = 1)
     {
-        var scale = SKMatrix.CreateScale(size / 64, size / 64 * stretch);
+        var scale = SKMatrix.CreateScale(size / 64, size / 64 * stretch).PreConcat(SKMatrix.CreateRotationDegrees(stretch == 1 ? 31 : 0));
         using var tile = Studies.Mottle.Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, scale);
-        Fill(shape, new Ink(SKColors.White.Faded(strength * (1 - Haze)), tile));
+        Fill(shape, new Ink(SKColors.White.Faded(strength * (1 - Haze)), tile, Blend: SKBlendMode.Overlay));
     }
 
     public static SKPath Rect(float left, float top, float right, float bottom, float radius = 0) =>

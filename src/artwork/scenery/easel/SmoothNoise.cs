@@ -32,7 +32,7 @@ static class SmoothNoise
     static float Layered(float x, float y, int octaves, bool isCreased)
     {
         float sum = 0, total = 0, weight = 1;
-        for (var i = 0; i < octaves; i++, weight /= 2)
+        for (var i = 0; i < octaves; i++, weight *= 0.45f)
         {
             var value = At(x, y);
             sum += weight * (isCreased ? 1 - Math.Abs(2 * value - 1) : value);

@@ -5,7 +5,7 @@ static partial class Studies
     const int CloudWidth = 720;
     const int CloudHeight = 400;
 
-    static Vector3 Sunward => new(-0.55f, -0.72f, 0.42f);
+    static Vector3 Sunward => new(-0.64f, -0.7f, 0.3f);
 
     /// <summary>A heap of spheres with smaller ones budding from them, each shaded partly as those it grew from.</summary>
     static ToneMap Cumulus(int seed)
@@ -52,11 +52,11 @@ static partial class Studies
         void Shade(int x, int y)
         {
             var (swirl, fray) = (SmoothNoise.At(x / 9f, y / 7f) - 0.5f, SmoothNoise.At(x / 3.5f + 60, y / 3.5f) - 0.5f);
-            var column = Math.Clamp((int)(x + swirl * 6 + fray * 3), 0, CloudWidth - 1);
-            var row = Math.Clamp((int)(y - swirl * 4 + fray * 3), 0, CloudHeight - 1);
+            var column = Math.Clamp((int)(x + swirl * 5 + fray * 2), 0, CloudWidth - 1);
+            var row = Math.Clamp((int)(y - swirl * 4 + fray * 2), 0, CloudHeight - 1);
             if (owners[row * CloudWidth + column] is not { } owner)
             {
-                map.Set(x, y, 0.85f, 0);
+                map.Set(x, y, 0.6f, 0);
                 return;
             }
 
@@ -69,8 +69,8 @@ static partial class Studies
                 weights += weight;
             }
             var low = SmoothNoise.Step(190, 370, y + 70 * (SmoothNoise.At(x / 70f + seed * 9, y / 16f) - 0.5f));
-            var tone = SmoothNoise.Step(-0.4f, 0.95f, light / weights + (summit - (float)x / CloudWidth) * 0.5f + 0.1f);
-            map.Set(x, y, float.Lerp(0.12f + tone * 0.92f, 0.22f, low * 0.85f), 1 - SmoothNoise.Step(0.45f, 1, low));
+            var tone = SmoothNoise.Step(-0.25f, 1.12f, light / weights + (summit - (float)x / CloudWidth) * 0.6f);
+            map.Set(x, y, float.Lerp(0.08f + tone * 0.98f, 0.22f, low * 0.85f), 1 - SmoothNoise.Step(0.45f, 1, low));
         }
     }
 

@@ -27,7 +27,7 @@ static partial class Studies
                 map.Set(x, y, value > 0 ? 1 : 0, Math.Abs(value));
             }
         });
-        return map.Colored(new(0xFF101838), SKColors.Gray, new(0xB0FFF4C8));
+        return map.Colored(new(0xFF000010), SKColors.Gray, new(0xFFFFF8E0));
     }
 
     /// <summary>One peak, seen from its foot.</summary>
@@ -41,7 +41,7 @@ static partial class Studies
             {
                 var (u, v) = (2f * x / Width - 1, 1.1f * slice / Slices - 1);
                 var cone = Math.Max(0, 1 - MathF.Sqrt(u * u + v * v + 0.002f));
-                var rough = SmoothNoise.Ridged(u * 3.1f + seed * 19, v * 3.1f + seed * 7, 5);
+                var rough = SmoothNoise.Ridged(u * 2.2f + seed * 19, v * 2.2f + seed * 7, 5);
                 heights[x, slice] = cone * 0.72f + MathF.Sqrt(cone) * (rough - 0.42f) * 0.52f;
             }
         }
@@ -56,7 +56,8 @@ static partial class Studies
                 var across = (heights[x + 1, slice] - heights[x, slice]) * Width / 2;
                 var along = (heights[x, slice + 1] - heights[x, slice]) * Slices;
                 var facing = (across * 0.8f - along * 0.12f + 0.25f) / MathF.Sqrt(across * across + along * along + 1);
-                var tone = 0.14f + 0.42f * SmoothNoise.Step(-0.05f, 0.2f, facing) + facing * 0.3f + 0.22f * top / Height;
+                var tone = 0.16f + 0.28f * SmoothNoise.Step(-0.1f, 0.3f, facing) + facing * 0.28f + 0.26f * top / Height
+                    + 0.14f * SmoothNoise.Step(0.6f, 0.4f, (float)x / Width);
                 for (var y = (int)reached; y < top && top > reached; y++)
                     map.Set(x, Height - 1 - y, float.Lerp(last, tone, Math.Min(1, (y + 1 - reached) / (top - reached))), top - y);
                 (reached, last) = (Math.Max(reached, top), tone);

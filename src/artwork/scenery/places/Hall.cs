@@ -34,6 +34,15 @@ sealed record Hall(Viewpoint View, SKColor Wall, SKColor Floor, SKColor Ribs)
             e.Masonry(new(-Half, Top, Half, 0), 170, 84, Wall, 0.4f);
             End();
         }));
+        e.On(View.Level(), () =>
+        {
+            for (var pane = 0; pane < 12; pane++)
+            {
+                var (x, depth) = (pane % 3 * 250 - 330 + pane / 3 * 70, 1250 - pane / 3 * 330);
+                var patch = Shapes.Polygon(new(x, depth + 290), new(x + 220, depth + 290), new(x + 280, depth), new(x + 60, depth));
+                e.Fill(patch, new Ink(e.Light.Air.Lighter(0.6f).Faded(0.6f - pane / 3 * 0.11f), Blend: SKBlendMode.Overlay));
+            }
+        });
         for (var bay = (int)(Depth / Bay) - 1; bay >= -1; bay--)
             e.Far(Math.Max(0, bay * 0.035f), () => PaintBay(e, bay));
     }
@@ -41,10 +50,10 @@ sealed record Hall(Viewpoint View, SKColor Wall, SKColor Floor, SKColor Ribs)
     void PaintFloor(Easel e)
     {
         var floor = new SKRect(-Half, Nearest, Half, Depth);
-        e.Masonry(floor, Paving.Width, Paving.Height, Floor, 0.6f);
+        e.Masonry(floor, Paving.Width, Paving.Height, Floor, 0.7f);
         Inlay?.Invoke();
         e.Weather(Shapes.Box(floor), 170, 0.35f);
-        e.Canvas.Fill(floor, Ink.Horizontal(floor, e.Shadow(0.85f), e.Shadow(0.15f), e.Shadow(0), e.Shadow(0.15f), e.Shadow(0.85f)));
+        e.Canvas.Fill(floor, Ink.Horizontal(floor, e.Shadow(0.7f), e.Shadow(0.1f), e.Shadow(0), e.Shadow(0.1f), e.Shadow(0.7f)));
         e.Glow(0, Depth - 300, 800, 1900, e.Light.Air.Faded(0.75f));
     }
 
@@ -70,8 +79,7 @@ sealed record Hall(Viewpoint View, SKColor Wall, SKColor Floor, SKColor Ribs)
         e.On(View.Facing(0, depth + 60), () => e.Fill(rib, e.Graded(Top, Spring, Ribs, 0.5f, 0.85f)));
         e.On(View.Facing(0, depth), () =>
         {
-            e.Fill(rib, e.Graded(Top, Spring, Ribs, 0, 0.35f));
-            e.Weather(rib, 120, 0.4f);
+            e.Within(rib, () => e.Masonry(rib.Bounds, 150, 80, Ribs, 0.3f));
             e.Within(rib, () => e.Line(vault, e.Tone(Easel.Brass, 0.75f), 22));
             foreach (var side in (int[])[-1, 1])
             {

@@ -15,8 +15,8 @@ static class Interiors
                 e.Outlook(0, -1380, -260, 520, Daylight.Sunset);
                 e.Gear(-720, -980, 430, Easel.Brass, 0.8f);
                 e.Gear(-760, -380, 250, Copper, 0.8f);
-                e.Gear(760, -1120, 330, Copper, 0.8f);
                 e.Hearth(800, 0, 520);
+                e.Gear(800, -980, 260, Easel.Brass, 0.8f);
             },
             Side = (bay, side) =>
             {
@@ -34,10 +34,10 @@ static class Interiors
             e.Gear(-150, -66, 70, Easel.Brass);
             Flasks(e, -30, 240, 0);
         });
-        e.Crate(view, 760, 620, 200);
-        e.On(view.Facing(700, 300), () =>
+        e.Crate(view, 930, 520, 200);
+        e.On(view.Facing(520, 260), () =>
         {
-            e.Barrel(230, 0, 230);
+            e.Barrel(400, 30, 230);
             e.Barrel(0, 0, 130);
             e.Fill("M-60 -124 L-30 -160 V-186 Q-110 -190 -150 -232 H96 V-200 L36 -184 V-160 L66 -124Z", e.Graded(-232, -124, Easel.Iron, 1.35f, 0));
         });
@@ -61,10 +61,10 @@ static class Interiors
             Inlay = () => Carpet(e, Easel.Azure),
             Lamps = Palette.Crystal,
         }.Paint(e);
-        foreach (var depth in (float[])[1400, 800, 260])
+        foreach (var depth in (float[])[1150, 260])
         {
             foreach (var side in (int[])[-1, 1])
-                e.On(view.Facing(side * 780, depth), () => Rack(e));
+                e.On(view.Facing(side * (860 - depth / 7), depth), () => Rack(e));
         }
         Sunbeams(e, view);
     }
@@ -131,8 +131,7 @@ static class Interiors
             e.Books(-620, -400, -250, 100, 0.9f);
             e.Bush(560, -250, 220, Easel.Leaf);
         });
-        foreach (var depth in (float[])[1100, 480])
-            e.On(view.Facing(0, depth), () => e.Under(Daylight.Sunset, () => e.Bunting(new(-1080, -1120), new(1080, -1120), 190, 58)));
+        e.On(view.Facing(0, 480), () => e.Under(Daylight.Sunset, () => e.Bunting(new(-1000, -1200), new(1000, -1200), 110, 50)));
         foreach (var (x, depth) in ((float, float)[])[(720, 700), (-720, 560), (780, 60)])
         {
             e.Table(view, x, depth, 460, () =>
@@ -158,8 +157,11 @@ static class Interiors
         });
         e.At(960, 420, 1, () => e.Dial(400, Palette.Crystal.Faded(0.3f)));
         foreach (var girth in (float[])[330, 680, 980])
-            e.Pipe(Shapes.Oval(960, 800, girth, 900), 10 + girth / 60, Easel.Brass);
-        e.Pipe("M-20 60 Q960 330 1940 60", 14, Easel.Brass);
+        {
+            var rib = Shapes.Oval(960, 800, girth, 900);
+            e.Line(rib, Palette.NavyLight, 12 + girth / 60);
+            e.Line(rib.Moved(0, 4), Ink.Vertical(Easel.Frame, Palette.BrassDark, Palette.BrassLight, Palette.Brass), 4);
+        }
         e.On(view.Level(), () =>
         {
             e.Masonry(new(-2300, -250, 2300, 1500), 230, 175, 0xFF5C68B0, 0.55f);
@@ -178,7 +180,7 @@ static class Interiors
                 });
             }
         }
-        e.Shafts(960, 1250, -16, 16, 1300, 0x808CE8FF);
+        e.Shafts(960, 960, -40, 40, 1000, 0x608CE8FF);
         e.Under(Daylight.Dawn, () => e.Orrery(960, 450, 270));
         e.Motes(new(300, 150, 1620, 950), 70, Palette.Crystal);
     }
@@ -224,7 +226,7 @@ static class Interiors
         e.Pipe("M-220 0 V-300 H220 V0", 26, Easel.Timber);
         for (var x = -150; x <= 150; x += 100)
         {
-            var kind = e.Pick(WeaponKind.Sword, WeaponKind.Katana, WeaponKind.Axe, WeaponKind.Rifle);
+            var kind = new[] { WeaponKind.Axe, WeaponKind.Sword, WeaponKind.Rifle, WeaponKind.Katana }[(x + 150) / 100];
             var element = e.Pick(Element.Fire, Element.Water, Element.Wind, Element.Light);
             e.At(x, -130, 0.78f, () => WeaponArt.Paint(e.Canvas, kind, element, e.Pick(Rarity.N, Rarity.R, Rarity.SR), 2));
         }

@@ -15,7 +15,7 @@ static class Townscapes
         e.Far(0.3f, () => e.Cloud(1700, 640, 900));
         e.CloudSea(640, 860);
         e.Far(0.62f, () => e.Island(930, 560, 130));
-        e.Far(0.3f, () => e.Island(500, 540, 500, () => Skyscapes.Capital(e)));
+        e.Far(0.3f, () => e.Island(560, 540, 500, () => Skyscapes.Capital(e)));
         e.Far(0.5f, () => e.Ship(860, 250, 130, Easel.Azure));
         e.Far(0.05f, () => e.Ship(1370, 560, 800, Easel.Crimson));
         e.Line("M1110 570 Q1100 700 1040 760 M1600 600 Q1620 720 1690 770", e.Tone(Easel.Timber, 0.3f), 3);
@@ -23,8 +23,8 @@ static class Townscapes
 
         e.On(view.Level(), () =>
         {
-            e.Masonry(new(-1800, -200, 1800, QuayDepth), 200, 110, Easel.Stone, 0.9f);
-            e.Weather(Easel.Rect(-1800, -200, 1800, QuayDepth), 240, 0.4f);
+            e.Masonry(new(-1800, -200, 1800, QuayDepth), 200, 110, 0xFFF4DCBC, 0.95f);
+            e.Weather(Easel.Rect(-1800, -200, 1800, QuayDepth), 240, 0.3f);
             e.At(0, 330, 1, () => Compass(e, 430));
             for (var x = -1800; x < 1800; x += 75)
                 e.Line(x, QuayDepth, x + 130, QuayDepth - 240, e.Shadow(0.2f), 24);
@@ -32,7 +32,7 @@ static class Townscapes
         e.On(view.Facing(0, QuayDepth), () => Balustrade(e));
         foreach (var x in (float[])[-1000, 1250])
             e.On(view.Facing(x, QuayDepth - 60), () => e.LampPost(0, 0, 720));
-        Townhouse(e, view, -1150, 380);
+        Townhouse(e, view, -1220, 300);
         e.Bunting(new(80, 150), new(1100, -40), 110, 36);
         e.Bunting(new(1100, -40), new(1960, 110), 60, 36);
         e.Crate(view, 1080, 420, 190);
@@ -115,10 +115,12 @@ static class Townscapes
     static void Townhouse(Easel e, Viewpoint view, float x, float depth)
     {
         var (eaves, roof) = (-e.Roll(950, 1200), e.AnyRoof);
-        var plaster = e.Pick<SKColor>(0xFFFFF0D4, 0xFFF8D8B0, 0xFFF4D0C4, 0xFFDCE8E0);
-        var lit = x > 0 ? 1 : 0.55f;
+        var plaster = e.Pick<SKColor>(0xFFFFF0D4, 0xFFF8D8B0, 0xFFF4D0C4, 0xFFFFE4A8);
+        var lit = x > 0 ? 1.05f : 0.68f;
+        var slope = view.Plane(new(x, eaves - 330, depth + Frontage / 2), new(Math.Sign(x), 0, 0), new(0, 1, -1));
+        e.On(slope, () => e.Masonry(new(0, 0, Frontage, 345), 56, 43, roof, 0.85f));
         e.On(view.Facing(x, depth), () =>
-            e.On(SKMatrix.CreateScale(Math.Sign(x), 1), () => Facade(e, eaves, plaster, 0.75f)));
+            e.On(SKMatrix.CreateScale(Math.Sign(x), 1), () => Facade(e, eaves, plaster, 0.92f)));
         e.On(view.Side(x, depth), () =>
         {
             var gable = Shapes.Line(new(-30, eaves + 20), new(Frontage / 2, eaves - 330), new(Frontage + 30, eaves + 20));

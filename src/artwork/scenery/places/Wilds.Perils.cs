@@ -18,19 +18,20 @@ static partial class Wilds
             e.Crag(990, y, y * 2.6f, y * 0.86f, Basalt);
             e.Crag(1130, y, y * 2.6f, y * 0.86f, Basalt);
         });
-        e.Shafts(1060, summit + 60, -40, 40, 420, 0xE0FFC050);
+        e.Cloud(1120, summit, 620, 1.1f);
+        e.Glow(1060, summit, 330, 260, Lava);
         e.Glow(1060, summit + 10, 170, 80, 0xFFFFE080);
         for (var i = -2; i <= 2; i++)
-            Fissure(e, new(1060 + i * 14, summit + 24), new(1060 + i * y * 0.26f, y), 4);
+            LavaFlow(e, new(1060 + i * 18, summit + 24), new(1060 + i * y * 0.3f + e.Roll(-40, 40), y));
         e.Box(0, y - 26, Easel.Width, y + 30, Ink.Linear(new(0, y - 26), new(0, y + 10), [Lava.Faded(0), Lava, 0xFFFFE070]));
         var view = e.Ground(y + 10, 0xFF906058, 0xFF483848, 0.9f);
         e.Mist(y, 80, 0.5f);
         e.On(view.Level(), () =>
         {
-            for (var i = 0; i < 22; i++)
+            for (var i = 0; i < 34; i++)
             {
                 var from = new SKPoint(e.Roll(-2600, 2600), e.Roll(100, 3600));
-                Fissure(e, from, from + new SKPoint(e.Roll(-900, 900), e.Roll(-100, 700)), e.Roll(5, 12));
+                Fissure(e, from, from + new SKPoint(e.Roll(-900, 900), e.Roll(-100, 700)), e.Roll(7, 14));
             }
         });
         e.Strew(y + 30, Foot, 34, (x, py, near) => e.Boulder(x, py, e.Roll(14, 56) * near, Basalt));
@@ -75,7 +76,7 @@ static partial class Wilds
         e.CloudBank(y * 0.7f, 900, 0.7f);
         e.Far(0.3f, () => e.CloudBank(y + 20, 520));
         e.Far(0.4f, () => e.Ship(380, y * 0.45f, 210, Palette.Dark));
-        e.Far(0.22f, () => e.At(1060, y, y / 620, () =>
+        e.Far(0.22f, () => e.At(1060, y, y / 700, () =>
         {
             e.Gear(0, -300, 290, Easel.Brass, 0.8f);
             e.Under(e.Light with { IsDark = true }, () =>
@@ -84,7 +85,7 @@ static partial class Wilds
                     e.Tower(x, 0, 110, 470 - Math.Abs(x) * 0.5f, 0xFF584C90, walls: plate);
             });
             e.Masonry(new(-640, -130, 640, 0), 80, 32, plate, 0.45f);
-            e.Fill(Easel.Arch(0, -120, 0, 70), Palette.Crystal);
+            e.Canvas.Outlined(Easel.Arch(0, -116, 0, 66), Ink.Radial(new(0, 0), 130, SKColors.White, Amethyst, Palette.Navy), Palette.Brass, 8);
             e.Core(0, -320, 130);
         }));
         e.On(view.Level(), () =>
@@ -100,7 +101,7 @@ static partial class Wilds
         });
         e.Pipe(Shapes.Line(new(0, y - 34), new(Easel.Width, y - 34)), 8, Easel.Brass);
         for (var x = 30; x < Easel.Width; x += 124)
-            e.Block(default, new(x - 22, y - 48, x + 22, y + 2), 0, 0.01f, plate);
+            e.Column(x, y + 2, 24, 56, plate);
         foreach (var (x, drop, size) in ((float, float, float)[])[(250, 40, 70), (1720, 40, 70), (40, 170, 130), (1890, 170, 130)])
         {
             e.Column(x, y + drop, size, size * 2.6f, plate);
@@ -117,6 +118,19 @@ static partial class Wilds
             float.Lerp(from.X, to.X, i / 12f) + e.Roll(-3, 3) * width, float.Lerp(from.Y, to.Y, i / 12f) + e.Roll(-3, 3) * width)));
         foreach (var (spread, color) in ((float, SKColor)[])[(7, Lava.Faded(0.1f)), (3.5f, Lava.Faded(0.2f)), (1.3f, Lava), (0.45f, 0xFFFFE890)])
             e.Line(course, color, width * spread);
+    }
+
+    static void LavaFlow(Easel e, SKPoint from, SKPoint to)
+    {
+        var phase = e.Roll(0, 99);
+        SKPoint Bank(float t, int side) => new(
+            float.Lerp(from.X, to.X, t * (0.6f + 0.4f * t)) + (SmoothNoise.Fractal(t * 5, phase, 3) - 0.5f) * 150 * t
+                + side * (2 + 22 * t * SmoothNoise.At(t * 9, phase + side)),
+            float.Lerp(from.Y, to.Y, t));
+        var flow = Shapes.Polygon(Enumerable.Range(-40, 81).Select(i => Bank(Math.Abs(i) / 40f, Math.Sign(i))));
+        e.Line(flow, new Ink(Lava.Faded(0.5f), Blur: 12), 20);
+        e.Fill(flow, Ink.Vertical(flow.Bounds, 0xFFFFF0A0, 0xFFFF9828, Lava));
+        e.Weather(flow, 14, 1, 2);
     }
 
     static void Outcrops(Easel e, float y, SKColor rock)

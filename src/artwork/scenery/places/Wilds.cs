@@ -11,12 +11,13 @@ static partial class Wilds
     public static void Meadow(Easel e, float y)
     {
         Daytime(e, y);
-        e.Range(y - 20, y * 0.52f, 0xFFB4C4E4, 0.42f);
+        e.Range(y - 20, y * 0.42f, 0xFFB4C4E4, 0.42f);
         e.Mist(y - 30, 90, 0.7f);
         e.Far(0.4f, () => e.Island(1260, y * 0.3f, 190));
         e.Hills(y - 16, 70, Easel.Leaf, 0.42f);
-        e.Far(0.35f, () => e.Town(760, y - 10, 0.2f + y / 5000));
-        e.Hills(y + 6, 44, Easel.Leaf, 0.2f);
+        e.Far(0.3f, () => e.Town(760, y - 14, 0.2f + y / 5000));
+        e.Far(0.28f, () => e.Strew(y - 22, y, 110, (x, py, _) => e.Bush(x, py + 8, e.Roll(36, 70), Easel.Leaf)));
+        e.Hills(y + 6, 30, Easel.Leaf, 0.2f);
         e.Far(0.18f, () =>
         {
             e.Windmill(1420, y + 4, y * 0.45f);
@@ -25,7 +26,7 @@ static partial class Wilds
         });
         e.Ground(y, 0xFFB0D858, 0xFF4CA03C, 0.45f);
         Trail(e, y, 0xFFE8CC90);
-        Grass(e, y, 520);
+        Grass(e, y, 800);
         e.Strew(y + 30, Foot, 46, (x, py, near) => e.Flowers(x, py, 70 * near, e.Pick(SKColors.White, Palette.Light, 0xFFFFA8C8)));
         e.Tree(70, y + 130, y * 0.6f + 330, Easel.Leaf);
         e.Boulder(1830, y + 110, 150, Slate);
@@ -56,8 +57,9 @@ static partial class Wilds
         Trail(e, y, 0xFFB89C68);
         e.Strew(y + 40, Foot, 26, (x, py, near) => e.Glow(x, py, 260 * near, 50 * near, 0x90FFFFA8));
         Grass(e, y, 380);
-        e.Far(0.15f, () => e.Gear(1500, y - 10, 110, 0xFF9CA860, 0.9f));
-        e.Bush(1490, y + 90, 290, moss);
+        e.Far(0.15f, () => e.Gear(1500, y - 50, 130, 0xFF9CA860, 0.9f));
+        for (var x = 1380; x < 1680; x += 70)
+            e.Bush(x, y + e.Roll(70, 100), e.Roll(120, 170), moss);
         e.Trunk(1830, y + 130, 190);
         e.Trunk(90, y + 170, 230);
         for (var x = -40f; x < 2000; x += e.Roll(130, 220))
@@ -72,7 +74,7 @@ static partial class Wilds
     public static void Ruins(Easel e, float y)
     {
         Daytime(e, y);
-        e.Range(y, y * 0.45f, Slate, 0.6f);
+        e.Range(y, y * 0.3f, Slate, 0.6f);
         e.Far(0.42f, () => e.Gear(1130, y - y * 0.16f, y * 0.56f, Easel.Brass));
         e.Mist(y, 120, 0.7f);
         e.Far(0.3f, () =>
@@ -111,7 +113,7 @@ static partial class Wilds
     {
         e.Sky(y);
         e.Sun(420, y * 0.25f, 800);
-        e.Far(0.3f, () => e.Cloud(1400, y - 40, 900, 0.6f));
+        e.Far(0.3f, () => e.Cloud(1300, y - 60, 1100, 0.4f + y / 2000));
         e.Range(y - 10, y * 0.4f, 0xFFE09868, 0.5f, 2.4f);
         e.Mist(y - 10, 90, 0.8f);
         e.Far(0.35f, () =>
@@ -130,7 +132,8 @@ static partial class Wilds
         e.Strew(y + 40, Foot, 170, (x, py, near) => e.At(x, py, near, () => e.Line("M-110 4 Q-60 -10 -10 0 T110 -4", 0x30A05C30, 4)));
         e.Strew(y + 20, Foot, 22, (x, py, near) => e.Boulder(x, py, e.Roll(14, 44) * near, 0xFFD09868));
         e.Crag(40, y + 110, 620, y * 0.7f + 200, 0xFFD88C58);
-        e.Boulder(250, y + 126, 130, 0xFFD88C58);
+        for (var i = 0; i < 6; i++)
+            e.Boulder(340 - i * 66, y + 114 + i * 4, e.Roll(60, 110) + i * 14, 0xFFD88C58);
         e.Palm(1850, y + 130, 380, -18);
         e.Palm(1760, y + 90, 250, -26);
         e.Boulder(1830, Foot, 320, 0xFFC88050);
@@ -155,8 +158,7 @@ static partial class Wilds
         e.Fill(shore.Moved(0, -15), new Ink(0xE8FFFFFF, Blur: 3));
         e.Fill(shore, 0xFFC8BC94);
         e.Fill(shore.Moved(0, 24), Ink.Linear(new(0, y), new(0, Foot), [0xFFFFF0C8, 0xFFF4D8A0, 0xFFD0A878]).Blurred(8));
-        e.Weather(shore, 260, 0.26f, 0.22f);
-        e.Weather(shore, 9, 0.2f, 0.5f);
+        e.Weather(shore, 260, 0.4f, 0.22f);
         e.Strew(y + 70, Foot, 20, (x, py, near) => e.Boulder(x, py, e.Roll(12, 36) * near, Easel.Stone));
         e.Strew(y + 120, Foot, 9, (x, py, near) => e.Fill(Shapes.Star(x, py, 20 * near, 8 * near, 5, x), e.Tone(0xFFFF8060, 0.9f)));
         e.Boulder(1840, y + 130, 230, Slate);
@@ -170,8 +172,8 @@ static partial class Wilds
     static void Daytime(Easel e, float horizon)
     {
         Skyscapes.Heavens(e, horizon);
-        e.Far(0.12f, () => e.Cloud(1440, horizon - 10, 500 + horizon * 1.1f));
-        e.Far(0.25f, () => e.Cloud(560, horizon - 20, 400 + horizon * 0.7f, 0.8f));
+        e.Far(0.12f, () => e.Cloud(1440, horizon - 10, 700 + horizon * 0.9f));
+        e.Far(0.25f, () => e.Cloud(560, horizon - 20, 600 + horizon * 0.8f, 0.8f));
         e.Far(0.45f, () => e.CloudBank(horizon, 380));
     }
 
