@@ -20,9 +20,7 @@ public sealed class Installation : IDisposable
         {
             Time = options.Clock,
             Seed = options.Seed,
-            Content = Settings.NamesServer
-                ? ContentLibrary.Empty
-                : options.Content ?? new ContentBuilder(ContentFolder(options.DataFolder)).Build(),
+            Content = Settings.NamesServer ? ContentLibrary.Empty : options.Content ?? BuildContent(),
         });
         if (Settings.Platform == new PlatformOrigins())
             Settings = Settings with { Platform = PlatformOrigins.AllAt(local.Origin) };
@@ -76,4 +74,7 @@ public sealed class Installation : IDisposable
     }
 
     public void Dispose() => local.Dispose();
+
+    ContentLibrary BuildContent() =>
+        new ContentBuilder(ContentFolder(options.DataFolder)) { Progress = options.ContentProgress }.Build(options.Cancellation);
 }

@@ -14,6 +14,12 @@ public sealed record InstallationOptions(string DataFolder)
     /// <summary>What the sandbox serves. By default all content, built into the data folder where it is not up to date.</summary>
     public ContentLibrary? Content { get; init; }
 
+    /// <summary>Told the number of files done and to do, from worker threads, while content is built.</summary>
+    public Action<int, int>? ContentProgress { get; init; }
+
+    /// <summary>Stops the building of content. The next start goes on with it.</summary>
+    public CancellationToken Cancellation { get; init; }
+
     /// <summary>Shows a web page outside the game.</summary>
     public Action<Uri>? OpenPage { get; init; }
 }

@@ -2,7 +2,7 @@ namespace Brevane.Engine;
 
 public sealed partial class InputField : IDragHandler, IWheelHandler
 {
-    const char Dot = '●';
+    const char Dot = '•';
     const float BlinkSeconds = 0.53f;
     const float CaretRoom = 4;
 

@@ -22,6 +22,9 @@ public sealed class Pointers
 
     public void Release(Vector2 position, int touch = 0) => events.Enqueue(() => Released(Find(touch), position));
 
+    /// <summary>The mouse has left the window, or a finger the screen: nothing is hovered over.</summary>
+    public void Leave() => events.Enqueue(() => Hover(null));
+
     /// <summary>The right and middle buttons, which can only be polled.</summary>
     public void SetButton(MouseButton button, bool down) => events.Enqueue(() => SetDown(Button(button), down));
 

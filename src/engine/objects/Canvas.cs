@@ -19,4 +19,11 @@ public static class Canvas
         var scale = Math.Max(1, viewport.Width) / Width;
         return new Vector2(point.X - viewport.MidX, viewport.MidY - point.Y) / scale;
     }
+
+    /// <summary>The point of the window over a point of the canvas.</summary>
+    public static Vector2 ToWindow(Vector2 point, int width, int height)
+    {
+        var viewport = Viewport(width, height);
+        return new Vector2(viewport.MidX, viewport.MidY) + new Vector2(point.X, -point.Y) * viewport.Width / Width;
+    }
 }

@@ -63,7 +63,7 @@ public sealed class FieldTests : EngineTest
         Keys.Press(Key.SelectAll);
         Keys.Press(Key.Copy);
         Step();
-        Assert.Equal(("●●●●", "e"), (field.Label.Value, Clipboard.Current.Text));
+        Assert.Equal(("••••", "e"), (field.Label.Value, Clipboard.Current.Text));
         field.SetActive(false);
         Assert.Null(Keys.Focus);
     }

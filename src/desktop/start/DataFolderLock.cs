@@ -1,0 +1,22 @@
+namespace Brevane.Desktop;
+
+/// <summary>Keeps other copies of the game out of a data folder. The system lets go of it when the process ends, however it ends.</summary>
+public sealed class DataFolderLock : IDisposable
+{
+    readonly FileStream file;
+
+    public DataFolderLock(string dataFolder)
+    {
+        var path = Path.Combine(Directory.CreateDirectory(dataFolder).FullName, "running.lock");
+        try
+        {
+            file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            throw new StartFailure($"Another copy is already running on {dataFolder}. Close it, or set BREVANE_HOME to another folder.");
+        }
+    }
+
+    public void Dispose() => file.Dispose();
+}

@@ -1,0 +1,33 @@
+namespace Brevane.Desktop;
+
+/// <summary>Puts the installation together on a worker while the window opens. On a first run that includes building the content.</summary>
+sealed class Preparation : IDisposable
+{
+    readonly CancellationTokenSource cancellation = new();
+    readonly Task<Installation> work;
+    volatile float share;
+
+    public Preparation(string dataFolder) => work = Task.Run(() => new Installation(new InstallationOptions(dataFolder)
+    {
+        ContentProgress = (done, total) => share = (float)done / total,
+        Cancellation = cancellation.Token,
+        OpenPage = GameWindow.OpenPage,
+    }));
+
+    /// <summary>How much of the missing content has been built; it stays 0 when none is missing.</summary>
+    public float Share => share;
+
+    public bool IsOver => work.IsCompleted;
+
+    /// <summary>The installation, which lasts as long as this does. Throws whatever kept it from being made.</summary>
+    public Installation Finish() => work.GetAwaiter().GetResult();
+
+    public void Dispose()
+    {
+        cancellation.Cancel();
+        Task.WaitAny(work);
+        if (work.IsCompletedSuccessfully)
+            Finish().Dispose();
+        cancellation.Dispose();
+    }
+}

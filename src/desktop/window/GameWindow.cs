@@ -1,0 +1,108 @@
+using Brevane.Artwork;
+
+namespace Brevane.Desktop;
+
+/// <summary>The window, and with it SDL's video system.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    const string Title = "Brevane";
+    const int IconSide = 128;
+    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    static readonly Vector2 FirstSize = new(1280, 720);
+
+    public GameWindow(RendererChoice renderer)
+    {
+        StartVideo();
+        Screen = (renderer == RendererChoice.Cpu ? null : OpenOnGpu(renderer)) ?? OpenOnCpu();
+        SDL_SetWindowMinimumSize(Handle, 480, 270);
+        SetIcon();
+        SDL_ShowWindow(Handle);
+    }
+
+    public SDL_Window* Handle { get; private set; }
+    public IScreen Screen { get; }
+
+    /// <summary>In the units of pointer events, which need not be pixels.</summary>
+    public SKSizeI Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    public static void OpenPage(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warn($"No browser could be opened: {SDL_GetError()}");
+    }
+
+    public static void AllowScreenSaver(bool allowed)
+    {
+        if (allowed != SDL_ScreenSaverEnabled())
+            _ = allowed ? SDL_EnableScreenSaver() : SDL_DisableScreenSaver();
+    }
+
+    public Vector2 ToCanvas(float x, float y) => Canvas.FromWindow(new(x, y), Size.Width, Size.Height);
+
+    public Vector2 FromCanvas(Vector2 point) => Canvas.ToWindow(point, Size.Width, Size.Height);
+
+    public void Dispose()
+    {
+        Screen.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, Device.AppVersion, "game.brevane");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // Without a display SDL falls back on drivers that show nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartFailure("There is no display to open a window on.");
+    }
+
+    IScreen? OpenOnGpu(RendererChoice renderer)
+    {
+        var isForced = renderer == RendererChoice.OpenGl;
+        OpenGlScreen.AskForBuffers();
+        if (Create(SDL_WindowFlags.SDL_WINDOW_OPENGL) && OpenGlScreen.TryOpen(Handle, acceptsSoftware: isForced) is { } screen)
+            return screen;
+        if (isForced)
+            throw new StartFailure($"OpenGL is not available: {SDL_GetError()}");
+        SDL_DestroyWindow(Handle);
+        return null;
+    }
+
+    CpuScreen OpenOnCpu() => Create(0) ? new CpuScreen(Handle) : throw new StartFailure($"No window could be opened: {SDL_GetError()}");
+
+    bool Create(SDL_WindowFlags extra)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = Math.Min(scale, Math.Min(room.w / FirstSize.X, room.h / FirstSize.Y));
+        Handle = SDL_CreateWindow(Title, (int)(FirstSize.X * scale), (int)(FirstSize.Y * scale), Flags | extra);
+        return Handle != null;
+    }
+
+    void SetIcon()
+    {
+        var icon = Texture.Paint(IconSide, IconSide, canvas => Workshop.Icon.Paint(canvas, SKRect.Create(IconSide, IconSide)));
+        var surface = SDL_CreateSurface(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        icon.Image.ReadPixels(new SKImageInfo(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul), surface->pixels, surface->pitch);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+}
