@@ -15,11 +15,11 @@ public sealed class PreparationView(Func<float> share) : Component
         var view = new PreparationView(share);
         return Layer("Preparation", Layer("Page",
             Art(Workshop.Night).Stretch(),
+            Art(Skins.Halo).Colored(Theme.Info).Sized(640).At(0, 180).Blinks(2.4f, 0.5f),
             Art(Workshop.Cog(9, Palette.Bronze)).Sized(200).At(-236, 92).Spins(-6),
             Art(Workshop.Cog(8, Palette.Silver)).Sized(176).At(214, 292).Spins(-5.33f),
             Art(Workshop.Cog(15, Palette.Brass)).Sized(340).At(0, 180).Spins(10),
-            Art(Skins.Halo).Colored(Theme.Info).Sized(340).At(0, 180).Blinks(2.4f, 0.5f),
-            Art(Workshop.Core).Sized(190).At(0, 180),
+            Art(Workshop.Core).Sized(224).At(0, 180),
             Display("BREVANE", 108).At(0, -90),
             Divider(760).At(0, -168),
             Label("世界を組み立てています", 36).At(0, -230),

@@ -22,6 +22,9 @@ sealed unsafe class Speakers : IDisposable
     /// <summary>Null when the machine has no audio device.</summary>
     public static Speakers? Open(AudioMixer source)
     {
+        // Without a sound card ALSA fills the terminal with complaints. A sound server may still be there.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var speakers = new Speakers(source);

@@ -1,0 +1,18 @@
+namespace Brevane.Benchmarks;
+
+/// <summary>What a first run builds, and what every later start spends on finding it.</summary>
+public sealed class ContentBenchmark : IBenchmark
+{
+    public void Run()
+    {
+        using var folder = new TemporaryFolder();
+        var watch = Stopwatch.StartNew();
+        var files = new ContentBuilder(folder.Path).Build().Files.ToList();
+        Report.Figure($"building all {files.Count} files", watch.Elapsed.TotalSeconds, "s", atMost: 20);
+        Report.Figure("their size", files.Sum(file => new FileInfo(file.Path).Length) / 1e6, "MB", atMost: 150);
+
+        watch.Restart();
+        new ContentBuilder(folder.Path).Build();
+        Report.Figure("finding them built", watch.Elapsed.TotalMilliseconds, "ms");
+    }
+}

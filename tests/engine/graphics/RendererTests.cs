@@ -1,0 +1,50 @@
+using static Brevane.Game.Kit;
+
+namespace Brevane.Tests;
+
+public sealed class RendererTests : EngineTest
+{
+    [Theory]
+    [InlineData(640, 360)]
+    [InlineData(333, 7)]
+    public void BandsPaintWhatOneCanvasWould(int width, int height)
+    {
+        Dialog("確認", Body("歯車の都へ出かけますか？"), Primary("OK", null)).Show();
+        StepSeconds(1);
+        using var painter = new BandPainter();
+        painter.Paint(100, 100);
+        painter.Paint(width, height);
+        painter.Paint(width, height);
+        using var whole = SKBitmap.FromImage(Renderer.Capture(width, height).Image);
+        Assert.InRange(whole.Bytes.Zip(painter.Pixels.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+    }
+
+    [Fact]
+    public void OnlyAChangeThatShowsAsksForANewFrame()
+    {
+        Box(Scroller(ListColumn(Label("行").As(out Text label), Field())), Label().Hidden().As(out Text hidden)).Show();
+        Step(2);
+        Assert.False(Redraws(() => label.Value = "行"));
+        Assert.False(Redraws(() => hidden.Value = "見えない"));
+        Assert.True(Redraws(() => label.Value = "列"));
+        Assert.True(Redraws(() => label.Enabled = false));
+        Assert.True(Redraws(label.Node.Destroy));
+    }
+
+    [Fact]
+    public void GroupsFadeMasksCutAndTheBarsStayBlack()
+    {
+        Box(Solid(Color.White).Sized(9000), Box(Solid(Color.Black).Sized(9000)).Sized(400).Clipped().With(new Group { Alpha = 0.5f })).Show();
+        using var pixels = SKBitmap.FromImage(Renderer.Capture(400, 108).Image);
+        Assert.InRange(pixels.GetPixel(200, 54).Red, 126, 129);
+        Assert.Equal((SKColors.White, SKColors.Black), (pixels.GetPixel(230, 54), pixels.GetPixel(300, 54)));
+    }
+
+    bool Redraws(Action change)
+    {
+        Renderer.Capture(64, 36);
+        change();
+        Step();
+        return Game.NeedsDrawing;
+    }
+}

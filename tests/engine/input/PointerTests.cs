@@ -1,0 +1,91 @@
+using static Brevane.Game.Kit;
+
+namespace Brevane.Tests;
+
+public sealed class PointerTests : EngineTest
+{
+    readonly List<string> taps = [];
+
+    public static TheoryData<string, string> Covers => new()
+    {
+        { "a later button", "cover" },
+        { "a blocker", "" },
+        { "a hidden blocker", "under" },
+        { "a plain picture", "under" },
+        { "a button that is not interactable", "" },
+        { "a group that is not interactable", "" },
+        { "a group that lets taps through", "under" },
+        { "a button cut off by a mask", "under" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void OnlyTheTopmostCatcherGetsATap(string cover, string expected)
+    {
+        Box(Target("under"), cover switch
+        {
+            "a later button" => Target("cover"),
+            "a blocker" => Box().Blocking(),
+            "a hidden blocker" => Box().Blocking().Hidden(),
+            "a plain picture" => Solid(Color.White),
+            "a button that is not interactable" => Target("cover").Set<Button>(button => button.Interactable = false),
+            "a group that is not interactable" => Box(Target("cover")).With(new Group { Interactable = false }),
+            "a group that lets taps through" => Box(Target("cover")).With(new Group { CatchesTaps = false }),
+            _ => Box(Target("cover").At(-200, 0)).At(200, 0).Clipped(),
+        }).Show();
+        TapAt(default);
+        Assert.Equal(expected, string.Concat(taps));
+    }
+
+    [Fact]
+    public void ADisabledButtonLeavesItsTapToItsParentAndAnOverlayIsAboveLaterSiblingsButNotLaterRoots()
+    {
+        Box(Target("parent").Holding(Target("child").Set<Button>(button => button.Enabled = false)).Overlaid(), Target("sibling")).Show();
+        TapAt(default);
+        Target("curtain").Keep(layer: 1);
+        Target("scene").Show();
+        TapAt(default);
+        Assert.Equal(["parent", "curtain"], taps);
+    }
+
+    [Fact]
+    public void WhatIsParkedOutsideTheCanvasCannotBeTappedThroughTheBars()
+    {
+        Target("parked").Right(-100).Show();
+        var inTheBar = Canvas.FromWindow(new(1670, 360), 2000, 720);
+        Assert.True(Scenes.Find("parked")!.Contains(inTheBar));
+        TapAt(inTheBar);
+        Assert.Empty(taps);
+    }
+
+    [Theory]
+    [InlineData(5, 5, "row")]
+    [InlineData(60, 0, "")]
+    public void ADragCancelsTheClickEvenWhenItComesBack(float farthest, float last, string expected)
+    {
+        Scroller(ListColumn(Target("row").High(2000))).Sized(400).Show();
+        Step();
+        Pointers.Press(default);
+        Pointers.Move(new(0, farthest));
+        Pointers.Release(new(0, last));
+        Step();
+        Assert.Equal(expected, string.Concat(taps));
+    }
+
+    [Fact]
+    public void APressSelectsAMissClearsAndSlidingOffClicksNothing()
+    {
+        var button = Target("button").Show();
+        Pointers.Press(default);
+        Step();
+        Assert.Equal((button, true), (Input.Selected, Input.WentDown()));
+        Pointers.Release(new(300, 0));
+        Step();
+        Assert.Equal((button, false, true), (Input.Selected, Input.WentDown(), Input.WentUp()));
+        TapAt(new(300, 0));
+        Assert.Null(Input.Selected);
+        Assert.Empty(taps);
+    }
+
+    Node Target(string name) => new Node(name).Tappable(() => taps.Add(name));
+}

@@ -1,0 +1,51 @@
+using CsCheck;
+
+namespace Brevane.Tests;
+
+public sealed class PreferencesTests : EngineTest
+{
+    static string StorePath => Path.Combine(Device.PersistentFolder, "preferences.json");
+
+    [Fact]
+    public void QuittingKeepsEveryValueExactly()
+    {
+        float[] floats = [0.1f, -0f, float.Epsilon, float.MaxValue, .. Gen.Float.Where(float.IsFinite).Array[200].Single()];
+        foreach (var (index, value) in floats.Index())
+            Preferences.SetFloat($"float{index}", value);
+        Preferences.SetInt("int", int.MinValue);
+        Preferences.SetString("text", "歯車\n\"😀");
+        Preferences.SetInt("gone", 1);
+        Preferences.Delete("gone");
+        Restart();
+        Assert.Equal(floats, floats.Select((_, index) => Preferences.GetFloat($"float{index}", 7)));
+        Assert.Equal((int.MinValue, "歯車\n\"😀"), (Preferences.GetInt("int"), Preferences.GetString("text")));
+        Assert.Equal((5, 5), (Preferences.GetInt("gone", 5), Preferences.GetInt("text", 5)));
+    }
+
+    [Fact]
+    public void ASaveReplacesTheFileWholeInsteadOfWritingIntoIt()
+    {
+        Preferences.SetString("name", "old");
+        Preferences.Save();
+        using var before = new StreamReader(new FileStream(StorePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        Preferences.SetString("name", "new");
+        Game.Paused.Raise(true);
+        Assert.Contains("old", before.ReadToEnd());
+        Assert.Contains("new", File.ReadAllText(StorePath));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"name\": \"cut")]
+    [InlineData("[1]")]
+    [InlineData("{\"name\": \"\u00ff\"}")]
+    public void ADamagedFileIsSetAside(string damaged)
+    {
+        var bytes = System.Text.Encoding.Latin1.GetBytes(damaged);
+        File.WriteAllBytes(StorePath, bytes);
+        Assert.Equal("none", Preferences.GetString("name", "none"));
+        Preferences.SetInt("level", 1);
+        Preferences.Save();
+        Assert.Equal(bytes, File.ReadAllBytes(StorePath + ".damaged-1"));
+    }
+}

@@ -1,0 +1,77 @@
+using CsCheck;
+
+namespace Brevane.Tests;
+
+public sealed class TextTests : EngineTest
+{
+    [Theory]
+    [InlineData("あいうえおかき", "あいうえお|かき")]
+    [InlineData("あいうえお。か", "あいうえ|お。か")]
+    [InlineData("あいうえ「お」", "あいうえ|「お」")]
+    [InlineData("あいうえしゃー", "あいうえ|しゃー")]
+    [InlineData("あいうえLv.100", "あいうえ|Lv.100")]
+    [InlineData("　あ\n\n  い\n", "　あ||  い|")]
+    [InlineData("。。。。。。。", "。。。。。|。。")]
+    public void LinesBreakAsJapaneseDoes(string value, string expected)
+    {
+        var block = Shown(new Text(value) { FontSize = 30, Wraps = true }, 150, 400).Block;
+        var lines = block.Lines.Select(line => string.Concat(block.Glyphs[line.Start..line.End].Select(glyph => glyph.Character)));
+        Assert.Equal(expected, string.Join('|', lines));
+    }
+
+    [Theory]
+    [InlineData("<color=#f00>あ<size=60>い</size></color>う", "あいう")]
+    [InlineData("あ<color=#ff", "あ")]
+    [InlineData("あ</siz", "あ")]
+    [InlineData("</color>あ", "あ")]
+    [InlineData("1<2 <tag>", "1<2 <tag>")]
+    public void TagsAreReadOnlyWhereTheyAreTags(string value, string expected)
+    {
+        Assert.Equal(expected, new Text(value).Plain);
+        Assert.Equal(value, new Text(value) { ReadsTags = false }.Plain);
+    }
+
+    [Fact]
+    public void NestedTagsLastAcrossLines()
+    {
+        var text = Shown(new Text("<color=red><size=200>■\n<color=#00ff00>■</color>■</size></color>") { Alignment = Anchor.TopLeft }, 400, 600);
+        using var pixels = SKBitmap.FromImage(Renderer.Capture(1920, 1080).Image);
+        Assert.Equal([SKColors.Red, SKColors.Lime, SKColors.Red], [At(0, 100), At(1, 100), At(1, 300)]);
+
+        SKColor At(int line, int x) => pixels.GetPixel(760 + x, 240 + (int)text.Block.Lines[line].Top + 116);
+    }
+
+    [Fact]
+    public void AnyPrefixOfAnyTextCanBeDrawn()
+    {
+        var text = Shown(new Text { Wraps = true, SmallestSize = 12, OutlineWidth = 2 }, 200, 100);
+        var piece = Gen.OneOfConst("<color=red>", "</color>", "<size=80>", "<size=NaN>", "<size=-1>", "</size>", "<", "𠮷", "あ。", "word ", "\n", "\r", "\0");
+        Gen.Select(piece.Array[0, 12].Select(string.Concat), Gen.Int[0, 80]).Sample((whole, length) =>
+        {
+            text.Value = whole[..Math.Min(length, whole.Length)];
+            Renderer.Capture(64, 36);
+            Assert.Empty(TakeFaults());
+        }, threads: 1);
+    }
+
+    [Fact]
+    public void ATextShrinksToFitButNotBelowItsSmallestSize()
+    {
+        var text = Shown(new Text("あいうえおかきくけこ") { FontSize = 30, SmallestSize = 18 }, 200, 40);
+        Assert.InRange(text.PreferredSize.X, 185, 201);
+        text.Node.Width = 100;
+        Assert.True(text.Spills);
+        Assert.InRange(text.Block.Glyphs[0].Size, 18, 20);
+    }
+
+    [Fact]
+    public void TwoStoryLinesFitTheirBoxWithoutTouching()
+    {
+        var text = Shown(new Text("歯車の都\n空飛ぶ船") { Font = TextFont.Story, FontSize = 60, LineSpacing = 0.65f }, 1500, 165);
+        var lines = text.Block.Lines;
+        Assert.False(text.Spills);
+        Assert.True(lines[1].Top > lines[0].Top + lines[0].Height);
+    }
+
+    static Text Shown(Text text, float width, float height) => new Node().Sized(width, height).Show().Add(text);
+}

@@ -1,0 +1,103 @@
+using System.Collections;
+using System.Reactive.Linq;
+
+namespace Brevane.Tests;
+
+public sealed class TimeTests : EngineTest
+{
+    readonly List<string> record = [];
+    readonly Component owner = new Node().Show().Add<Visibility>();
+
+    [Fact]
+    public void TimersFireInTheirFrameByDueTimeAndThenByAgeAndNeverInline()
+    {
+        owner.After(0.1f, () => Note("b"));
+        owner.After(0.1f, () => Note("c"));
+        owner.After(0.09f, () => Note("a"));
+        owner.After(0.05f, () => Note("cancelled")).Dispose();
+        owner.After(0, () => owner.After(0, () => Note("zero")));
+        owner.Every(1, () => Note("tick"));
+        owner.SetActive(false);
+        Step(60);
+        Expect("zero@2 a@3 b@3 c@3 tick@30 tick@60");
+    }
+
+    [Fact]
+    public void AtScaleZeroOnlyUnscaledWaitsEndThoughRoutinesStillStep()
+    {
+        Time.Scale = 0;
+        owner.After(0.1f, () => Note("scaled"));
+        owner.After(0.1f, () => Note("real"), unscaled: true);
+        owner.Run(Steps());
+        Step(10);
+        Time.Scale = 3;
+        Step();
+        Expect("frame@1 real@3 scaled@11 waited@11");
+
+        IEnumerator Steps()
+        {
+            yield return null;
+            Note("frame");
+            yield return Wait.Seconds(0.1f);
+            Note("waited");
+        }
+    }
+
+    [Fact]
+    public void ARoutineStartsAtOnceNestsAndEndsForGoodWhenItsObjectIsHidden()
+    {
+        owner.Run(Outer());
+        owner.Enabled = false;
+        Step(6);
+        owner.SetActive(false);
+        owner.Run(Outer());
+        owner.SetActive(true);
+        Step(10);
+        Expect("outer@0 inner@0 back@2 inner@2 joined@4");
+
+        IEnumerator Outer()
+        {
+            Note("outer");
+            yield return Inner(2);
+            Note("back");
+            yield return owner.Run(Inner(4));
+            Note("joined");
+            yield return Inner(9);
+            Note("too late");
+        }
+
+        IEnumerator Inner(int frame)
+        {
+            if (frame < 9)
+                Note("inner");
+            yield return Wait.Until(() => Time.Frame >= frame);
+        }
+    }
+
+    [Fact]
+    public void ReactiveTimersRunOnTheFrameClockWithoutDrift()
+    {
+        Observable.Timer(TimeSpan.Zero, FrameScheduler.Scaled).Subscribe(_ => Note("zero"));
+        Observable.Never<int>().Timeout(TimeSpan.FromSeconds(0.5), FrameScheduler.Unscaled).Subscribe(_ => { }, _ => Note("time-out"));
+        Observable.Interval(TimeSpan.FromSeconds(0.25), FrameScheduler.Scaled).Where(lap => lap % 4 == 3).Subscribe(_ => Note("second")).DisposeWith(owner);
+        Step(70);
+        owner.Node.Destroy();
+        Step(60);
+        Expect("zero@1 time-out@15 second@30 second@60");
+    }
+
+    [Fact]
+    public void AWorkersAnswerOrFaultArrivesOnTheMainThreadInALaterFrame()
+    {
+        var main = Environment.CurrentManagedThreadId;
+        Background.Run(() => "answer", answer => Note(Environment.CurrentManagedThreadId == main ? answer : "wrong thread"));
+        Background.Run<string>(() => throw new IOException(), Note);
+        Step();
+        Expect("answer@1");
+        Assert.IsType<IOException>(Assert.Single(TakeFaults()));
+    }
+
+    void Note(string what) => record.Add($"{what}@{Time.Frame}");
+
+    void Expect(string events) => Assert.Equal(events, string.Join(' ', record));
+}

@@ -1,0 +1,64 @@
+using static Brevane.Game.Kit;
+
+namespace Brevane.Tests;
+
+public sealed class ScrollViewTests : EngineTest
+{
+    readonly ScrollView view = Scroller(Column(0, Gap(1000), Gap(1000))).Sized(400).Show().Get<ScrollView>();
+
+    public ScrollViewTests() => Step();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFlungListCoastsOnOnlyWithInertiaAndComesToRest(bool inertia)
+    {
+        view.Inertia = inertia;
+        Drag(150);
+        Pointers.Release(new(0, 150));
+        StepSeconds(4);
+        Assert.Equal(0, view.Velocity);
+        Assert.InRange(view.Offset, inertia ? 300 : 150, inertia ? 1600 : 150);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAnElasticListGivesAtItsEndAndItSpringsBack(bool elastic)
+    {
+        view.Elastic = elastic;
+        Drag(-150);
+        Assert.InRange(view.Offset, elastic ? -149 : 0, elastic ? -20 : 0);
+        Pointers.Release(new(0, -150));
+        StepSeconds(2);
+        Assert.Equal(0, view.Offset);
+    }
+
+    [Fact]
+    public void OneIsTheTopAndAListThatShrinksComesBackIntoViewEvenAtScaleZero()
+    {
+        Time.Scale = 0;
+        Assert.Equal(1, view.Normalized);
+        Pointers.TurnWheel(new(0, -100));
+        Step();
+        Assert.Equal((1600, 0), (view.Offset, view.Normalized));
+
+        view.Content.Children[0].SetActive(false);
+        StepSeconds(2);
+        Assert.Equal(600, view.Offset);
+
+        view.Content.AddChild(Gap(500));
+        view.Normalized = 0;
+        Assert.Equal(1100, view.Offset);
+    }
+
+    void Drag(float distance)
+    {
+        Pointers.Press(default);
+        for (var frame = 1; frame <= 5; frame++)
+        {
+            Pointers.Move(new(0, distance * frame / 5));
+            Step();
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Brevane.Tests;
+
+public sealed class ToggleTests : EngineTest
+{
+    readonly List<string> heard = [];
+    readonly ToggleGroup group = new();
+
+    [Fact]
+    public void AGroupSwitchesTheOthersOffBeforeTheNewOneNotifiesAndOnlyRealChangesAreHeard()
+    {
+        var (first, second) = (Member("first"), Member("second"));
+        first.SetSilently(true);
+        first.IsOn = true;
+        first.Click();
+        second.Click();
+        Assert.Equal(["first False", "second True"], heard);
+    }
+
+    [Fact]
+    public void AListenerCanTurnTheChoiceBack()
+    {
+        var (open, locked) = (Member("open"), Member("locked"));
+        open.SetSilently(true);
+        locked.Changed.Add(on => open.IsOn |= on);
+        locked.IsOn = true;
+        Assert.Equal(["open False", "locked True", "locked False", "open True"], heard);
+        Assert.Equal((true, false), (open.IsOn, locked.IsOn));
+    }
+
+    Toggle Member(string name) => Kit.Tab(name, group, on => heard.Add($"{name} {on}")).Show().Get<Toggle>();
+}
