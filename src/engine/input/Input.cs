@@ -29,9 +29,11 @@ public static class Input
 
     public static bool WentUp(MouseButton button = MouseButton.Left) => State.Button(button).WentUp;
 
-    /// <summary>The topmost object that catches taps at a point of the canvas.</summary>
+    /// <summary>The topmost object that catches taps at a point of the canvas. Nothing is hit in the bars around it.</summary>
     public static Node? HitTest(Vector2 point)
     {
+        if (!Runtime.Current.Stage.Contains(point, margin: 1))
+            return null;
         List<Node> layers = [];
         foreach (var root in Runtime.Current.Stage.ChildArray.Where(root => root.IsActive))
         {

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -6,6 +7,8 @@ namespace Brevane.Engine;
 /// <summary>Small values that outlive the process. They are written by <see cref="Save"/>, on a pause and on quitting.</summary>
 public sealed class Preferences : IDisposable
 {
+    static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     readonly string path = Path.Combine(Device.PersistentFolder, "preferences.json");
     readonly JsonObject values;
     bool changed;
@@ -59,9 +62,9 @@ public sealed class Preferences : IDisposable
         try
         {
             var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(File.ReadAllBytes(path), documentOptions: options) as JsonObject ?? throw new JsonException("Not an object.");
+            return JsonNode.Parse(File.ReadAllText(path, StrictUtf8), documentOptions: options) as JsonObject ?? throw new JsonException("Not an object.");
         }
-        catch (JsonException damage)
+        catch (Exception damage) when (damage is JsonException or DecoderFallbackException)
         {
             Log.Warn($"The preferences cannot be read and are set aside: {damage.Message}");
             SafeFile.SetAside(path);

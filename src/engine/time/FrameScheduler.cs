@@ -4,7 +4,7 @@ using System.Reactive.Disposables;
 namespace Brevane.Engine;
 
 /// <summary>Runs reactive timers and deliveries on the main thread, by the frame clock. Any thread may schedule on it.</summary>
-public sealed class FrameScheduler : IScheduler
+public sealed class FrameScheduler : IScheduler, ISchedulerPeriodic, IServiceProvider
 {
     readonly bool unscaled;
 
@@ -26,4 +26,10 @@ public sealed class FrameScheduler : IScheduler
         var timer = Runtime.Current.Timers.Add(null, dueTime.TotalSeconds, () => result.Disposable = action(this, state), unscaled, repeats: false);
         return StableCompositeDisposable.Create(timer, result);
     }
+
+    /// <summary>Keeps an interval from losing the rest of a frame on every lap.</summary>
+    public IDisposable SchedulePeriodic<TState>(TState state, TimeSpan period, Func<TState, TState> action) =>
+        Runtime.Current.Timers.Add(null, period.TotalSeconds, () => state = action(state), unscaled, repeats: true);
+
+    object? IServiceProvider.GetService(Type service) => service == typeof(ISchedulerPeriodic) ? this : null;
 }

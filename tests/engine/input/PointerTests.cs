@@ -63,8 +63,7 @@ public sealed class PointerTests : EngineTest
     [InlineData(60, 0, "")]
     public void ADragCancelsTheClickEvenWhenItComesBack(float farthest, float last, string expected)
     {
-        Scroller(ListColumn(Target("row").High(2000))).Sized(400).Show();
-        Step();
+        Box(Target("row")).With(new Draggable()).Show();
         Pointers.Press(default);
         Pointers.Move(new(0, farthest));
         Pointers.Release(new(0, last));

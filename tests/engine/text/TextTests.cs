@@ -45,8 +45,9 @@ public sealed class TextTests : EngineTest
     public void AnyPrefixOfAnyTextCanBeDrawn()
     {
         var text = Shown(new Text { Wraps = true, SmallestSize = 12, OutlineWidth = 2 }, 200, 100);
-        var piece = Gen.OneOfConst("<color=red>", "</color>", "<size=80>", "<size=NaN>", "<size=-1>", "</size>", "<", "𠮷", "あ。", "word ", "\n", "\r", "\0");
-        Gen.Select(piece.Array[0, 12].Select(string.Concat), Gen.Int[0, 80]).Sample((whole, length) =>
+        string[] pieces = ["<color=red>", "</color>", "<size=80>", "<size=NaN>", "<size=-1>", "</size>", "<", "𠮷", "あ。", "word ", "\n", "\r", "\0"];
+        var piece = Gen.Int[0, pieces.Length - 1].Select(index => pieces[index]);
+        Gen.Select(piece.Array[0, 12].Select(chosen => string.Concat(chosen)), Gen.Int[0, 80]).Sample((whole, length) =>
         {
             text.Value = whole[..Math.Min(length, whole.Length)];
             Renderer.Capture(64, 36);

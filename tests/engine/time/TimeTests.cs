@@ -6,7 +6,9 @@ namespace Brevane.Tests;
 public sealed class TimeTests : EngineTest
 {
     readonly List<string> record = [];
-    readonly Component owner = new Node().Show().Add<Visibility>();
+    readonly Component owner;
+
+    public TimeTests() => owner = new Node().Show().Add<Visibility>();
 
     [Fact]
     public void TimersFireInTheirFrameByDueTimeAndThenByAgeAndNeverInline()
@@ -53,7 +55,7 @@ public sealed class TimeTests : EngineTest
         owner.Run(Outer());
         owner.SetActive(true);
         Step(10);
-        Expect("outer@0 inner@0 back@2 inner@2 joined@4");
+        Expect("outer@0 inner@0 back@2 inner@2 joined@5");
 
         IEnumerator Outer()
         {

@@ -2,8 +2,10 @@ namespace Brevane.Tests;
 
 public sealed class TweenTests : EngineTest
 {
-    readonly Node node = new Node().Show();
+    readonly Node node = new();
     readonly List<long> finishes = [];
+
+    public TweenTests() => node.Show();
 
     [Theory]
     [InlineData(90, 1, 0, 30)]

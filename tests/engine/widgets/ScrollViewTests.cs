@@ -4,9 +4,14 @@ namespace Brevane.Tests;
 
 public sealed class ScrollViewTests : EngineTest
 {
-    readonly ScrollView view = Scroller(Column(0, Gap(1000), Gap(1000))).Sized(400).Show().Get<ScrollView>();
+    readonly ScrollView view;
 
-    public ScrollViewTests() => Step();
+    public ScrollViewTests()
+    {
+        view = new ScrollView { Content = Column(0, Gap(1000), Gap(1000)).Top() };
+        Box(view.Content).Sized(400).Blocking().With(view).Show();
+        Step();
+    }
 
     [Theory]
     [InlineData(true)]
