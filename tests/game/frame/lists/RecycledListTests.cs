@@ -1,0 +1,102 @@
+using static Brevane.Game.Kit;
+
+namespace Brevane.Tests;
+
+public sealed class RecycledListTests : EngineTest
+{
+    const float Pitch = 100;
+
+    readonly Numbers adapter = new();
+    readonly ScrollView view;
+    int taps;
+
+    public RecycledListTests()
+    {
+        view = RecycledList(adapter, () => ListRow(Pitch).Tappable(() => taps++)).Sized(800, 600).Show().Get<ScrollView>();
+        Step();
+    }
+
+    IEnumerable<int> PlacesOfRows => adapter.List.itemList.Select(row => (int)(-row.Y / Pitch));
+
+    [Fact]
+    public void Rows_move_between_the_ends_and_are_bound_once_however_often_the_list_was_rebuilt()
+    {
+        adapter.Rebuild(100);
+        Step(2);
+        adapter.Bound.Clear();
+        ScrollTo(10);
+        Assert.Equal(Enumerable.Range(8, 20), PlacesOfRows);
+        Assert.Equal(Enumerable.Range(20, 8), adapter.Bound);
+
+        adapter.Bound.Clear();
+        ScrollTo(9.5f);
+        ScrollTo(7.5f);
+        Assert.Equal([7], adapter.Bound);
+        Assert.Equal(20, view.Content.Children.Count);
+
+        adapter.Rebuild(100);
+        Step(2);
+        Assert.Equal(Enumerable.Range(6, 20), PlacesOfRows);
+    }
+
+    [Fact]
+    public void Rows_outside_the_items_are_hidden()
+    {
+        adapter.Rebuild(5);
+        Step(2);
+        ScrollTo(-1);
+        Assert.Equal(-1, adapter.List.currentItemNo);
+        Assert.Equal((5, 5 * Pitch), (view.Content.Children.Count(row => row.IsActive), view.Content.Height));
+    }
+
+    [Theory]
+    [InlineData(5, 1)]
+    [InlineData(29, 1)]
+    [InlineData(31, 0)]
+    public void A_short_drag_is_one_tap(float distance, int expected)
+    {
+        Pointers.Press(new(0, 30));
+        Pointers.Move(new(0, 30 + distance));
+        Pointers.Release(new(0, 30 + distance));
+        Step();
+        Assert.Equal(expected, taps);
+    }
+
+    [Theory]
+    [InlineData(SceneName.SCENE_HOME, 0)]
+    [InlineData(SceneName.SCENE_STORY, 4 * Pitch)]
+    public void A_list_that_is_shown_again_returns_to_its_top_outside_a_story(string scene, float offset)
+    {
+        ActiveScene.Pretend(scene);
+        ScrollTo(4);
+        view.SetActive(false);
+        view.SetActive(true);
+        Assert.Equal(offset, view.Offset);
+    }
+
+    [Theory]
+    [InlineData(30, 3 * Pitch)]
+    [InlineData(7, Pitch)]
+    [InlineData(6, 0)]
+    public void A_header_item_comes_as_near_the_top_as_the_list_allows(int rows, float offset)
+    {
+        adapter.Rebuild(rows);
+        Step(2);
+        view.Node.Get<ScrollViewHelper>().SetHeaderItem(view.Content.Find("3")!);
+        Step(2);
+        Assert.Equal(offset, view.Offset, 0.01f);
+    }
+
+    void ScrollTo(float row)
+    {
+        view.Offset = row * Pitch;
+        Step();
+    }
+
+    sealed class Numbers : RowAdapter
+    {
+        public List<int> Bound { get; } = [];
+
+        protected override void Fill(int index, Node row) => Bound.Add(index);
+    }
+}

@@ -1,0 +1,98 @@
+using static Brevane.Game.Kit;
+using static Brevane.Game.TutorialViewController;
+
+namespace Brevane.Tests;
+
+public sealed class MenuJourney : Journey
+{
+    const string Sample = "MenuSample";
+
+    [Fact]
+    public void The_header_shows_the_player_and_the_back_button_keeps_its_last_action()
+    {
+        EnterSample();
+        Assert.False(CanTap("Back"));
+        var presses = "";
+        CommonMenuView.Instance.ShowBackButton(() => presses += "first");
+        CommonMenuView.Instance.SetBackButtonAction(() => presses += "second");
+        Tap("Back");
+        Assert.Equal("second", presses);
+        Shoot("frame/header", 1);
+
+        Tap("Core");
+        Assert.True(Sees("有償 : 1,200") && Sees("無償 : 12,450"));
+        Shoot("frame/core", 1);
+        Tap("CloseCoreInfo");
+        CommonHeader.Instance.AddCore("350");
+        Assert.True(Sees("14000") && !Sees("有償"));
+
+        Tap("BuyCore");
+        Assert.Equal((SceneName.SCENE_GACHA, GachaViewType.Shop), (NextSceneManager._nextSceneName, ApiCommonDto.gachaViewType));
+    }
+
+    [Fact]
+    public void The_menu_slides_open_and_shut_and_leads_to_the_quest_chooser_and_the_title()
+    {
+        EnterSample();
+        (ApiCommonDto.presentCount, ApiCommonDto.missionCount, ApiCommonDto._questBackFlag) = (2, 1, true);
+        GlobalMenu.Instance.SetBadge();
+        Assert.False(CanTap("ヘルプ"));
+        Tap("Menu");
+        Shoot("frame/menu", 1);
+        Assert.False(CanTap("Home") || CanTap("Battle"));
+
+        Tap("クエスト");
+        Shoot("frame/quest_chooser", 1);
+        Assert.False(ApiCommonDto._questBackFlag);
+        Tap("Close");
+        TapAt(new(-800, 0));
+        StepSeconds(0.5f);
+        Assert.True(CanTap("Home") && !Sees("ヘルプ"));
+
+        Tap("Menu");
+        StepSeconds(0.5f);
+        Tap("タイトルへ");
+        WaitForScene(SceneName.SCENE_START);
+    }
+
+    [Fact]
+    public void A_first_visit_panel_is_paged_through_once()
+    {
+        EnterSample();
+        TutorialPage Sheet(string title) => new(title, "アイコンをタップすると、\n編成するキャラクターを選べます。", Symbol(Icons.Friends, 240));
+        NextSceneManager.Instance.Node.AddChild(Build(TUTORIAL_TYPE.PARTY, "パーティ編成", Sheet("その一"), Sheet("その二")));
+        Assert.False(CanTap("前へ"));
+        Tap("次へ");
+        Shoot("frame/first_visit", 1);
+        Tap("前へ");
+        Assert.True(Sees("その一") && !Sees("その二") && IsDue(TUTORIAL_TYPE.PARTY));
+        Tap("次へ");
+        Tap("閉じる");
+
+        Assert.False(Sees("パーティ編成"));
+        Relaunch();
+        Assert.Equal((false, true), (IsDue(TUTORIAL_TYPE.PARTY), IsDue(TUTORIAL_TYPE.CUSTOM)));
+    }
+
+    [Scene(Sample)]
+    static Node BuildSample() => Screen(Scenery.Harbor, Page("飛空港"));
+
+    void EnterSample()
+    {
+        Enter(Sample);
+        CommonHeader.Instance.CreateHeader(new()
+        {
+            user_name = "アルト",
+            player_lv = "42",
+            exp_rate = "64",
+            gold = "1284500",
+            total_money = "13650",
+            charge_money = "1200",
+            free_money = "12450",
+            stamina = "86",
+            stamina_max = "120",
+            stamina_time = "154",
+            stamina_full_time = "6094",
+        });
+    }
+}
