@@ -17,7 +17,7 @@ public sealed class OpeningJourney : Journey
     [Fact]
     public void The_movie_waits_under_the_skip_question_and_plays_to_its_end()
     {
-        EnterAt(TutorialStatus.DATA_ENTRY);
+        EnterAsNewPlayer();
         Shoot("opening/question");
         Answer(PlayQuestion);
         Shoot("opening/movie", 5);
@@ -34,7 +34,7 @@ public sealed class OpeningJourney : Journey
     [Fact]
     public void The_movie_can_be_skipped_while_it_plays()
     {
-        EnterAt(TutorialStatus.DATA_ENTRY);
+        EnterAsNewPlayer();
         Answer(PlayQuestion);
         StepSeconds(1);
         Tap("Movie");
@@ -45,7 +45,7 @@ public sealed class OpeningJourney : Journey
     [Fact]
     public void A_damaged_movie_is_passed_over()
     {
-        EnterAt(TutorialStatus.DATA_ENTRY);
+        EnterAsNewPlayer();
         TestContent.Damage(MoviePath);
         Answer(PlayQuestion);
         Answer("ムービーの取得に失敗しました");
@@ -55,7 +55,7 @@ public sealed class OpeningJourney : Journey
     [Fact]
     public void A_missing_movie_is_not_offered()
     {
-        Enter(SCENE_OPENING, player => player.TutorialId = (int)TutorialStatus.DATA_ENTRY, choose: () => File.Delete(MoviePath));
+        EnterAsNewPlayer(before: () => File.Delete(MoviePath));
         ExpectFirstStory();
     }
 
@@ -66,7 +66,7 @@ public sealed class OpeningJourney : Journey
     [InlineData(TutorialStatus.COMPLETE, SCENE_QUEST, false)]
     public void Each_step_leads_to_its_scene(TutorialStatus step, string scene, bool isToBeReported)
     {
-        EnterAt(TutorialStatus.DATA_ENTRY);
+        EnterAtUnknownStep();
         ApiCommonDto.deviceInfo.tutorial_id = (int)step;
         OpeningSceneManager.Instance.NextLoad();
         Assert.Equal(step != TutorialStatus.TUTORIAL_GACHA, CommonLoading.Instance._isFeeder);
@@ -86,14 +86,16 @@ public sealed class OpeningJourney : Journey
     [Fact]
     public void An_unknown_step_ends_at_the_title_where_nothing_is_left_to_report()
     {
-        Enter(SCENE_OPENING, choose: () => ApiCommonDto.deviceInfo.tutorial_id = 50);
+        EnterAtUnknownStep();
         OpeningSceneManager._updateFlag = true;
         Answer("情報の取得に失敗しました");
         WaitForScene(SCENE_START);
         Assert.False(OpeningSceneManager._updateFlag);
     }
 
-    void EnterAt(TutorialStatus step) => Enter(SCENE_OPENING, player => player.TutorialId = (int)step);
+    void EnterAsNewPlayer(Action? before = null) => Enter(SCENE_OPENING, player => player.TutorialId = (int)TutorialStatus.DATA_ENTRY, before);
+
+    void EnterAtUnknownStep() => Enter(SCENE_OPENING, choose: () => ApiCommonDto.deviceInfo.tutorial_id = 50);
 
     void ExpectFirstStory(float seconds = 90)
     {

@@ -17,18 +17,19 @@ public static class MenuArt
     public static readonly Sprite Quest = Feature(Palette.Water, "1110010", Expression.Usual);
     public static readonly Sprite Gacha = Feature(Palette.Dark, "1550010", Expression.Smile);
 
-    public static readonly Sprite StoryQuests = Sprite.Fitting((canvas, box) => Stage(canvas, box, Palette.Water, new(box.MidX, box.Height * 0.42f), () =>
+    public static readonly Sprite StoryQuests = Sprite.Fitting((canvas, box) => canvas.Within(Shapes.Box(box), () =>
     {
-        Bust(canvas, "1220010", new(box.Width * 0.22f, box.Height * 0.3f), 150);
-        Bust(canvas, "1250010", new(box.Width * 0.8f, box.Height * 0.3f), 150);
-        Bust(canvas, "1110010", new(box.MidX, box.Height * 0.56f), 210);
+        Backdrops.Paint(canvas, Scenery.Meadow, box);
+        Drifters.Ship.Paint(canvas, SKRect.Create(box.Width * 0.06f, box.Height * 0.03f, 264, 184));
+        Bust(canvas, "1220010", new(box.Width * 0.78f, box.Height * 0.5f), 150, Expression.Smile);
+        Bust(canvas, "1420010", new(box.Width * 0.34f, box.Height * 0.6f), 190);
     }));
 
     public static readonly Sprite CharacterQuests = Sprite.Fitting((canvas, box) => Stage(canvas, box, Palette.Rose, new(box.MidX, box.MidY), () =>
     {
         Bust(canvas, "1340010", new(box.Width * 0.19f, box.Height * 0.6f), 124, Expression.Smile);
         Bust(canvas, "1520010", new(box.Width * 0.81f, box.Height * 0.6f), 124);
-        Bust(canvas, "1470010", new(box.MidX, box.Height * 0.54f), 144);
+        Bust(canvas, "1540010", new(box.MidX, box.Height * 0.64f), 132);
     }));
 
     public static readonly Sprite MaterialQuests = Sprite.Fitting((canvas, box) =>
@@ -39,9 +40,9 @@ public static class MenuArt
     public static Texture BossQuests(bool isRaging) => Banner((canvas, box) =>
         Stage(canvas, box, isRaging ? Palette.Fire : Palette.Dark, new(box.MidX, box.MidY), () =>
         {
-            Bust(canvas, "1610010", new(box.Width * 0.17f, box.Height * 0.58f), 124, Expression.Serious);
-            Bust(canvas, "1630010", new(box.Width * 0.83f, box.Height * 0.58f), 124, Expression.Serious);
-            Item(canvas, ItemRoster.BossMedal, box.MidX, box.MidY, 210);
+            var dragon = MonsterPictures.Figure(MonsterRoster.All.First(monster => monster.Family == MonsterFamily.Dragon));
+            canvas.DrawImage(dragon.Image, SKRect.Create(-10, -36, 400, 400), new SKSamplingOptions(SKCubicResampler.Mitchell));
+            Item(canvas, ItemRoster.BossMedal, box.Width * 0.85f, box.Height * 0.56f, 150);
         }));
 
     /// <summary>An enamel disc in a brass cog, behind an entry's symbol.</summary>
@@ -76,7 +77,7 @@ public static class MenuArt
             Item(canvas, middle, box.MidX, box.MidY, 210);
         });
 
-    /// <summary>Rays and cogs around a point, then the subject, then glints.</summary>
+    /// <summary>Rays, cogs and glints around a point, with the subject in front.</summary>
     static void Stage(SKCanvas canvas, SKRect box, SKColor tint, SKPoint focus, Action subject) => canvas.Within(Shapes.Box(box), () =>
     {
         var reach = Math.Max(box.Width, box.Height);
@@ -88,10 +89,10 @@ public static class MenuArt
         }
         canvas.Fill(Shapes.Gear(box.Left + 24, box.Top + 12, 92, 12, 0.55f), SKColors.White.Faded(0.14f));
         canvas.Fill(Shapes.Gear(box.Right - 12, box.Bottom, 120, 14, 0.55f), Palette.Ink.Faded(0.2f));
-        subject();
         var dice = new Random((int)(uint)tint);
         for (var glint = 0; glint < 8; glint++)
             canvas.Sparkle(box.Width * (glint + dice.NextSingle()) / 8, box.Height * dice.NextSingle() * 0.22f + 12, dice.Next(5, 13), Palette.Ivory);
+        subject();
     });
 
     static void Bust(SKCanvas canvas, string unitId, SKPoint face, float headWidth, Expression expression = Expression.Usual) =>
