@@ -12,7 +12,8 @@ public sealed class OpeningJourney : Journey
     static string MoviePath =>
         HttpManager.CreateContentsPath(FileLoadType.LOCAL, FileType.Animation, "pv", FileConstants.EXTENTION_USM, SCENE_OPENING, "");
 
-    IEnumerable<string?> Reported => Server.Requests.Where(request => request.ApiName == "user_tutorial_update").Select(request => request["tutorial_id"]);
+    IEnumerable<string?> Reported =>
+        Server.Requests.Where(request => request.ApiName == "user_tutorial_update").Select(request => request["tutorial_id"]);
 
     [Fact]
     public void The_movie_waits_under_the_skip_question_and_plays_to_its_end()
@@ -93,7 +94,8 @@ public sealed class OpeningJourney : Journey
         Assert.False(OpeningSceneManager._updateFlag);
     }
 
-    void EnterAsNewPlayer(Action? before = null) => Enter(SCENE_OPENING, player => player.TutorialId = (int)TutorialStatus.DATA_ENTRY, before);
+    void EnterAsNewPlayer(Action? before = null) =>
+        Enter(SCENE_OPENING, player => player.TutorialId = (int)TutorialStatus.DATA_ENTRY, before);
 
     void EnterAtUnknownStep() => Enter(SCENE_OPENING, choose: () => ApiCommonDto.deviceInfo.tutorial_id = 50);
 

@@ -1,4 +1,5 @@
 using Brevane.Desktop;
+using Brevane.Game.PlatformSdk;
 
 namespace Brevane.Tests;
 
@@ -69,6 +70,7 @@ public abstract partial class Journey : EngineTest
     {
         if (!isLaunched)
         {
+            Preferences.SetInt(NavigationDrawer.PrefKeyHasSwipeNavigationBeenShown, 1);
             Launch();
             Server.AddPlayer(DeviceHelper.Uiid(EnvironmentManager.BUNDLE), player =>
                 (player.Name, player.TutorialId) = ("アルト", (int)TutorialStatus.COMPLETE));

@@ -17,7 +17,8 @@ public static class HeaderArt
     {
         var shadow = box with { Top = box.Bottom, Bottom = box.Bottom + 14 };
         canvas.Fill(shadow, Ink.Vertical(shadow, Palette.Ink.Faded(0.5f), Palette.Ink.Faded(0)));
-        canvas.Fill(box, Ink.Vertical(box, Palette.NavyLight.Mix(Palette.Steel, 0.2f), Palette.NavyLight.Darker(0.2f), Palette.Navy.Faded(0.96f)));
+        var top = Palette.NavyLight.Mix(Palette.Steel, 0.2f);
+        canvas.Fill(box, Ink.Vertical(box, top, Palette.NavyLight.Darker(0.2f), Palette.Navy.Faded(0.96f)));
         canvas.Within(Shapes.Box(box), () =>
         {
             for (var cog = 0; cog * 150 < box.Width; cog++)
@@ -28,7 +29,7 @@ public static class HeaderArt
             }
         });
         var edge = box with { Top = box.Bottom - 4 };
-        canvas.Fill(edge, Ink.Horizontal(box, Palette.Brass, Palette.BrassLight, Palette.BrassDark, Palette.Brass, Palette.BrassLight, Palette.Brass));
+        canvas.Fill(edge, Ink.Horizontal(box, Palette.Brass, Palette.BrassLight, Palette.BrassDark, Palette.BrassLight, Palette.Brass));
         canvas.Fill(SKRect.Create(box.Left, edge.Top - 4, box.Width, 1), Palette.Brass.Faded(0.35f));
     }
 
@@ -37,7 +38,8 @@ public static class HeaderArt
         var radius = box.Height / 2;
         canvas.Fill(Shapes.Circle(box.MidX, box.MidY + 3, radius), new Ink(Palette.Ink.Faded(0.6f)).Blurred(2));
         canvas.Outlined(Shapes.Gear(box.MidX, box.MidY, radius, 18), Ink.Metal(box, Palette.Brass), Palette.BrassDark.Darker(0.4f), 1.5f);
-        canvas.Outlined(Shapes.Circle(box.MidX, box.MidY, radius * 0.76f), Ink.Vertical(box, Palette.Water, Palette.NavyLight, Palette.Ink), Palette.BrassLight, 2);
+        var face = Shapes.Circle(box.MidX, box.MidY, radius * 0.76f);
+        canvas.Outlined(face, Ink.Vertical(box, Palette.Water, Palette.NavyLight, Palette.Ink), Palette.BrassLight, 2);
     }
 
     static void PaintSlot(SKCanvas canvas, SKRect box) => canvas.Outlined(

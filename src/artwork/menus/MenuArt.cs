@@ -35,7 +35,8 @@ public static class MenuArt
     public static readonly Sprite MaterialQuests = Sprite.Fitting((canvas, box) =>
         Hoard(canvas, box, Palette.Wind, ItemRoster.GoldIngot, ItemRoster.Gold, ItemRoster.GreatLimitStar));
 
-    public static Texture EventQuests() => Banner((canvas, box) => Hoard(canvas, box, Palette.Amber, ItemRoster.SrTicket, ItemRoster.Core, ItemRoster.EventMedal));
+    public static Texture EventQuests() =>
+        Banner((canvas, box) => Hoard(canvas, box, Palette.Amber, ItemRoster.SrTicket, ItemRoster.Core, ItemRoster.EventMedal));
 
     public static Texture BossQuests(bool isRaging) => Banner((canvas, box) =>
         Stage(canvas, box, isRaging ? Palette.Fire : Palette.Dark, new(box.MidX, box.MidY), () =>
@@ -53,7 +54,8 @@ public static class MenuArt
         canvas.Glow(box.MidX, box.MidY, radius * 1.35f, tint.Faded(0.55f));
         canvas.Outlined(Shapes.Gear(box.MidX, box.MidY, radius, 16), Ink.Metal(box, Palette.Brass), Palette.BrassDark.Darker(0.4f), 1.5f);
         canvas.Outlined(disc, Ink.Vertical(box, tint.Lighter(0.25f), tint.Darker(0.15f), tint.Darker(0.65f)), Palette.BrassDark.Darker(0.5f), 2);
-        canvas.Within(disc, () => canvas.Fill(Shapes.Oval(box.MidX, box.Top + radius * 0.4f, radius * 0.8f, radius * 0.55f), SKColors.White.Faded(0.16f)));
+        var gloss = Shapes.Oval(box.MidX, box.Top + radius * 0.4f, radius * 0.8f, radius * 0.55f);
+        canvas.Within(disc, () => canvas.Fill(gloss, SKColors.White.Faded(0.16f)));
     }, bleed: 20));
 
     static Sprite Feature(SKColor tint, string unitId, Expression expression) => Sprite.Fitting((canvas, box) =>
@@ -67,7 +69,8 @@ public static class MenuArt
         PaintRim(canvas, box);
     }, bleed: 4);
 
-    static Texture Banner(Painter paint) => Texture.Paint(BannerWidth, BannerHeight, canvas => paint(canvas, SKRect.Create(BannerWidth, BannerHeight)));
+    static Texture Banner(Painter paint) =>
+        Texture.Paint(BannerWidth, BannerHeight, canvas => paint(canvas, SKRect.Create(BannerWidth, BannerHeight)));
 
     static void Hoard(SKCanvas canvas, SKRect box, SKColor tint, string left, string right, string middle) =>
         Stage(canvas, box, tint, new(box.MidX, box.MidY), () =>
@@ -91,7 +94,10 @@ public static class MenuArt
         canvas.Fill(Shapes.Gear(box.Right - 12, box.Bottom, 120, 14, 0.55f), Palette.Ink.Faded(0.2f));
         var dice = new Random((int)(uint)tint);
         for (var glint = 0; glint < 8; glint++)
-            canvas.Sparkle(box.Width * (glint + dice.NextSingle()) / 8, box.Height * dice.NextSingle() * 0.22f + 12, dice.Next(5, 13), Palette.Ivory);
+        {
+            var (x, y) = (box.Width * (glint + dice.NextSingle()) / 8, box.Height * dice.NextSingle() * 0.22f + 12);
+            canvas.Sparkle(x, y, dice.Next(5, 13), Palette.Ivory);
+        }
         subject();
     });
 
@@ -103,7 +109,8 @@ public static class MenuArt
 
     static void PaintRim(SKCanvas canvas, SKRect box)
     {
-        canvas.Stroke(Shapes.Chamfer(box.Inset(3), Cut), Palette.Ink.Faded(0.8f), 9);
-        canvas.Stroke(Shapes.Chamfer(box.Inset(3), Cut), Ink.Diagonal(box, Palette.BrassLight, Palette.Brass, Palette.BrassDark, Palette.BrassLight), 5);
+        var outline = Shapes.Chamfer(box.Inset(3), Cut);
+        canvas.Stroke(outline, Palette.Ink.Faded(0.8f), 9);
+        canvas.Stroke(outline, Ink.Diagonal(box, Palette.BrassLight, Palette.Brass, Palette.BrassDark, Palette.BrassLight), 5);
     }
 }

@@ -7,7 +7,8 @@ public static partial class Kit
     public static Node RecycledList(Component adapter, Func<Node> row) => Scroller(Pool(adapter, row, InfiniteScroll.Direction.Vertical));
 
     /// <summary>The same sideways: the rows are made as high as the list, and their width is its pitch.</summary>
-    public static Node RecycledStrip(Component adapter, Func<Node> row) => SideScroller(Pool(adapter, row, InfiniteScroll.Direction.Horizontal));
+    public static Node RecycledStrip(Component adapter, Func<Node> row) =>
+        SideScroller(Pool(adapter, row, InfiniteScroll.Direction.Horizontal));
 
     /// <summary>A row of a recycled list: a card with a gap around it.</summary>
     public static Node ListRow(float pitch, params IEnumerable<Node?> children) => Box(Card(children).Stretch(6)).Named("Row").High(pitch);

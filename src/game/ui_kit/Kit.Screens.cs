@@ -14,5 +14,6 @@ public static partial class Kit
     public static Node Backdrop(Scenery place) => Art(Backdrops.Of(place)).Named("Backdrop").Stretch();
 
     /// <summary>The root of a scene without the menu frame.</summary>
-    public static Node BareScreen(params IEnumerable<Node?> layers) => Layer("Screen", layers).With(new GameObjectManager(), new NextSceneManager());
+    public static Node BareScreen(params IEnumerable<Node?> layers) =>
+        Layer("Screen", layers).With(new GameObjectManager(), new NextSceneManager());
 }

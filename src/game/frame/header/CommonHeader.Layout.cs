@@ -21,9 +21,11 @@ public sealed partial class CommonHeader
         Label("", 32).Edged().Verbatim().Aligned(Anchor.Left).Stretch(118, 4, 0, 42).As(out _UserName),
         Label("EXP", Theme.SmallText).Colored(Theme.Brass).BottomLeft(118, 8),
         Gauge(Theme.Accent, out expGauge).Sized(254, 18).BottomRight(0, 15),
-        Box(
-            Label("RANK", 19).Colored(Theme.Brass).Edged().Top(17),
-            Label("", 38).Edged().Stretch(18, 34, 18, 14).As(out _PlayerRank)).On(HeaderArt.Crest).Sized(106).Left(0, -8)).Named("Player").Sized(430, 96);
+        RankCrest().Left(0, -8)).Named("Player").Sized(430, 96);
+
+    Node RankCrest() => Box(
+        Label("RANK", 19).Colored(Theme.Brass).Edged().Top(19),
+        Label("", 38).Edged().Stretch(18, 36, 18, 12).As(out _PlayerRank)).On(HeaderArt.Crest).Sized(106);
 
     Node ApSlot() => Slot(HeaderArt.Ap, 412,
         Label("AP", 26).Colored(Theme.Good).Left(62, 6),

@@ -21,7 +21,8 @@ public sealed partial class CommonHeader
     public int _stamina { get; private set; }
     public int _staminaMax { get; private set; }
 
-    public void SetStaminaTime(int staminaTime) => _ApTime.Value = staminaTime <= 0 ? "00:00" : $"{staminaTime / 60:00}:{staminaTime % 60:00}";
+    public void SetStaminaTime(int staminaTime) =>
+        _ApTime.Value = staminaTime <= 0 ? "00:00" : $"{staminaTime / 60:00}:{staminaTime % 60:00}";
 
     public void SetStamina(int stamina)
     {

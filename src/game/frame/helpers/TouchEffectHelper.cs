@@ -22,7 +22,9 @@ public sealed class TouchEffectHelper : SingletonTarkelFast<TouchEffectHelper>
 
     protected override void OnUpdate()
     {
-        if (Scenes.Active == SceneName.SCENE_BATTLE || Time.Scale == 0 || Input.Touches.FirstOrDefault(touch => touch.WentDown) is not { } press)
+        if (Scenes.Active == SceneName.SCENE_BATTLE || Time.Scale == 0)
+            return;
+        if (Input.Touches.FirstOrDefault(touch => touch.WentDown) is not { } press)
             return;
         Node.LocalPosition = _Canvas.ToLocal(press.Position);
         Player.Completed.Replace(EffectComplete);

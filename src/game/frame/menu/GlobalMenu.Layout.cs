@@ -26,7 +26,8 @@ public sealed partial class GlobalMenu
                 Shade().Tappable(OnMenu, showsTouch: false).Named("MenuCollider").FadesIn().Hidden().As(out _MenuCollider),
                 drawer,
                 MenuButton().TopRight(20, 8))
-            .Named("GlobalMenu").Sized(Canvas.Width - 2 * OffsetFromCenter, Canvas.Height).At(OffsetFromCenter, 0).With(opening, closing, this);
+            .Named("GlobalMenu").Sized(Canvas.Width - 2 * OffsetFromCenter, Canvas.Height).At(OffsetFromCenter, 0)
+            .With(opening, closing, this);
     }
 
     PositionTween Slide(Vector2 from, Vector2 to, Ease ease, Action then) => new()
@@ -41,7 +42,10 @@ public sealed partial class GlobalMenu
         Then = then,
     };
 
-    Node MenuButton() => Box(Symbol(Icons.Menu, 44).Top(7), Label("MENU", Theme.SmallText).Edged(Palette.Navy).Bottom(7), Alert(out _MenuBadge).TopLeft(-14, -4))
+    Node MenuButton() => Box(
+            Symbol(Icons.Menu, 44).Top(7),
+            Label("MENU", Theme.SmallText).Edged(Palette.Navy).Bottom(7),
+            Alert(out _MenuBadge).TopLeft(-14, -4))
         .Named("Menu").On(Skins.Secondary).Sized(132, 86).Tappable(OnMenu).Clicks();
 
     Node Drawer() => Panel(Column(TileGap,
