@@ -21,7 +21,7 @@ public sealed class OpeningJourney : Journey
         EnterAsNewPlayer();
         Shoot("opening/question");
         Answer(PlayQuestion);
-        Shoot("opening/movie", 5);
+        Shoot("opening/movie", 7);
 
         Tap("Movie");
         var pausedAt = Movie.Position;
