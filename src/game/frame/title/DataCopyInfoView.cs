@@ -5,6 +5,7 @@ public sealed class DataCopyInfoView : SingletonTarkelFast<DataCopyInfoView>
 {
     Text _TrancefarId = null!;
     InputField _PassInput = null!;
+    Text _Placeholder = null!;
 
     static bool HasPassword => !string.IsNullOrEmpty(ApiCommonDto.dataCopyInfo?.pass);
 
@@ -15,7 +16,7 @@ public sealed class DataCopyInfoView : SingletonTarkelFast<DataCopyInfoView>
         _TrancefarId.Value = ApiCommonDto.dataCopyInfo.trancefar_id;
         if (HasPassword)
             _PassInput.Value = "";
-        _PassInput.Placeholder!.Value = HasPassword ? "登録済み" : "未登録";
+        _Placeholder.Value = HasPassword ? "登録済み" : "未登録";
     }
 
     public void OnDataPassConfirm()
@@ -38,10 +39,12 @@ public sealed class DataCopyInfoView : SingletonTarkelFast<DataCopyInfoView>
     internal static Node Build()
     {
         var view = new DataCopyInfoView();
-        return Column(32,
+        var page = Column(32,
             FormRow("引き継ぎコード", Well(Heading().Stretch(8).As(out view._TrancefarId)).Sized(560, Theme.ControlHeight)),
             FormRow("パスワード", Field("未登録").Named("Password").Wide(560).As(out view._PassInput)),
             Caption("パスワードは4文字の英数字です"),
-            Primary("登録する", view.OnDataPassConfirm)).With(view);
+            Primary("登録する", view.OnDataPassConfirm));
+        view._Placeholder = view._PassInput.Placeholder!;
+        return page.With(view);
     }
 }
