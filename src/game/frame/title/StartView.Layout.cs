@@ -10,18 +10,21 @@ public sealed partial class StartView
             Veil(view),
             StartArea(view),
             SideMenu(view).TopRight(),
-            Row(8, Caption("Ver.").Edged(), Caption().Edged().As(out view._Version)).BottomLeft(32, 24),
+            Row(8, Caption("Ver."), Caption().As(out view._Version)).Padded(16, 6).On(Skins.Inset).Bottom(28),
             DataCopyGroupView.Build().Hidden().As(out view._DataCopyGroupView),
             InquiryView.Build().Hidden().As(out view._InquiryView)).With(view);
     }
 
     static Node Tableau() => Layer("Tableau",
-        Solid(Palette.Water).Stretch(),
-        Hero("1220010", 640).Mirrored().At(-400, -215).Bobs(0, 10, 4.6f),
-        Hero("1550010", 640).At(400, -215).Bobs(0, 10, 5.4f),
-        Hero("1110010", 800).Mirrored().At(-700, -190).Bobs(0, 12, 4),
-        Hero("1340010", 800).At(700, -190).Bobs(0, 12, 5),
-        Display("BREVANE", 160).At(0, 250));
+        Art(Backdrops.Of(Scenery.Title)).Stretch(),
+        Art(Drifters.Ship).Sized(396, 276).At(-720, 330).Bobs(-40, 14, 9),
+        Art(Drifters.Clouds[0]).At(-620, -470).Bobs(90, 0, 24),
+        Art(Drifters.Clouds[1]).At(560, -480).Bobs(-90, 0, 30),
+        Hero("1220010", 700).Mirrored().At(-470, -300).Bobs(0, 10, 4.6f),
+        Hero("1550010", 700).At(470, -300).Bobs(0, 10, 5.4f),
+        Hero("1110010", 900).Mirrored().At(-740, -290).Bobs(0, 12, 4),
+        Hero("1340010", 900).At(730, -290).Bobs(0, 12, 5),
+        Art(Logo.Sprite).Sized(1080, 504).At(0, 230).PopsIn());
 
     static Node Hero(string unitId, float side) => Art(new Sprite(side, side, (canvas, box) =>
         UnitArt.PaintFigure(canvas, UnitRoster.Get(unitId), new(box.MidX, side * 0.97f), side * 0.78f, Expression.Usual)));
@@ -36,7 +39,7 @@ public sealed partial class StartView
     static Node StartArea(StartView view)
     {
         var start = new StartButton();
-        return Layer("StartButton", new Node("Animation").Bottom(90).With(view._StartButton = new()))
+        return Layer("StartButton", new Node("Animation").Bottom(110).With(view._StartButton = new()))
             .With(start).Tappable(start.OnClick, showsTouch: false).Set<Button>(button => button.Enabled = false);
     }
 

@@ -15,7 +15,7 @@ public static class TitleSkeletons
         .Part("right", Cog(330), 330, 0)
         .Part("words", Cutout.Paint(StartWords), 0, 0)
         .Animate("loop", 2, loop => loop
-            .Fade("words", (0, 1), (1, 0.45), (2, 1))
+            .Fade("words", (0, 1), (1, 0.65), (2, 1))
             .Turn("left", (0, 0), (2, 72, Ease.Linear))
             .Turn("right", (0, 0), (2, -72, Ease.Linear)))
         .Build();
