@@ -1,7 +1,7 @@
 namespace Brevane.Engine;
 
 /// <summary>Textured triangles with a colour at each corner.</summary>
-public sealed class Mesh : Graphic
+public class Mesh : Graphic
 {
     List<Vertex> triangles = [];
 

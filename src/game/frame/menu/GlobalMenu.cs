@@ -3,7 +3,7 @@ namespace Brevane.Game;
 /// <summary>The menu that slides in from the right, with the panels that it opens in place.</summary>
 public sealed partial class GlobalMenu : SingletonTarkelFast<GlobalMenu>
 {
-    const string StoryIdInputPath = "Prefab/Common/StoryIdInputView";
+    public const string StoryIdInputPath = "Prefab/Common/StoryIdInputView";
 
     Node _MenuCollider = null!;
     Node _QuestSelectView = null!;

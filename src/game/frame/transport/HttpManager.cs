@@ -53,6 +53,7 @@ public sealed partial class HttpManager : SingletonTarkelFast<HttpManager>
         node.Add<UserHelpApi>();
         node.Add<UserQuestMapApi>();
         node.Add<UserQuestEventApi>();
+        node.Add<UserStoryApi>();
         node.Add<UserListApi>();
         node.Add<UserCollectionApi>();
         node.Add<UserDeckApi>();

@@ -43,11 +43,17 @@ public abstract partial class ScriptBaseData
         Transfer(new ScriptFileWriter(output));
     }
 
+    /// <summary>Starts the command in the story player.</summary>
+    public abstract void MainControlScript();
+
     /// <summary>A blank record of the same kind, not a copy.</summary>
     public ScriptBaseData Clone() => (ScriptBaseData)Activator.CreateInstance(GetType())!;
 
     /// <summary>Names the kind's own fields in their stored order.</summary>
     protected abstract void Body(ScriptFields fields);
+
+    /// <summary>A nameless object in the scene, with the component that carries the command out.</summary>
+    protected static T NewCarrier<T>() where T : ScriptBaseControl, new() => new Node().Show().Add<T>();
 
     void Transfer(ScriptFields fields)
     {

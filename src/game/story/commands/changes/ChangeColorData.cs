@@ -23,6 +23,8 @@ public sealed partial class ChangeColorData : ScriptBaseData
 
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.CHANGE_COLOR;
 
+    public override void MainControlScript() => NewCarrier<ScriptChangeColor>().Init(this);
+
     protected override void Body(ScriptFields fields)
     {
         fields.Utf16(ref _changeObjectName);

@@ -14,6 +14,8 @@ public sealed partial class ChangeScaleData : ScriptBaseData
 
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.CHANGE_SCALE;
 
+    public override void MainControlScript() => NewCarrier<ScriptChangeScale>().Init(this);
+
     protected override void Body(ScriptFields fields)
     {
         fields.Utf16(ref _changeObjectName);

@@ -12,6 +12,8 @@ public sealed partial class GroupChangeColorData : ScriptBaseData
 
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.GROUP_CHANGE_COLOR;
 
+    public override void MainControlScript() => NewCarrier<ScriptGroupChangeColor>().Init(this);
+
     protected override void Body(ScriptFields fields)
     {
         fields.Utf16(ref _changeSearchName);

@@ -19,6 +19,8 @@ public sealed partial class PositionMoveData : ScriptBaseData
 
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.POSITION_MOVE;
 
+    public override void MainControlScript() => NewCarrier<ScriptPositionMove>().Init(this);
+
     protected override void Body(ScriptFields fields)
     {
         fields.Utf16(ref _changeObjectName);

@@ -7,5 +7,7 @@ public sealed partial class BranchMessageData : ScriptBaseData
 
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.BRANCH_MESSAGE;
 
+    public override void MainControlScript() => NewCarrier<ScriptBranchMessage>().Init(this);
+
     protected override void Body(ScriptFields fields) => fields.List(_branchList, (choice, pass) => choice.Transfer(pass));
 }

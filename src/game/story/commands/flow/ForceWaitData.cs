@@ -10,5 +10,7 @@ public sealed partial class ForceWaitData : ScriptBaseData
 
     protected override int? RowClickFlag => 1;
 
+    public override void MainControlScript() => NewCarrier<ScriptForceWait>().Init(this);
+
     protected override void Body(ScriptFields fields) => fields.Real(ref _waitTime);
 }

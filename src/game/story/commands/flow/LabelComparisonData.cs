@@ -6,6 +6,7 @@ public sealed partial class LabelComparisonData : ScriptBaseData
     public const int Greater = 1;
     public const int Equal = 2;
     public const int Less = 3;
+
     public string _labelName = "";
 
     /// <summary>One of the three operators, with the label on its left.</summary>
@@ -14,6 +15,8 @@ public sealed partial class LabelComparisonData : ScriptBaseData
     public int _labelValue;
 
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.LABEL_COMPARISON;
+
+    public override void MainControlScript() => NewCarrier<ScriptLabelComparison>().Init(this);
 
     protected override void Body(ScriptFields fields)
     {

@@ -9,5 +9,7 @@ public sealed partial class LabelEndData : ScriptBaseData
 
     protected override int? RowClickFlag => 0;
 
+    public override void MainControlScript() => NewCarrier<ScriptLabelEnd>().Init(this);
+
     protected override void Body(ScriptFields fields) => fields.Utf16(ref _labelName);
 }

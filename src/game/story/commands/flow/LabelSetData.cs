@@ -11,6 +11,8 @@ public sealed partial class LabelSetData : ScriptBaseData
 
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.LABEL_SET;
 
+    public override void MainControlScript() => NewCarrier<ScriptLabelSet>().Init(this);
+
     protected override void Body(ScriptFields fields)
     {
         fields.Utf16(ref _labelName);

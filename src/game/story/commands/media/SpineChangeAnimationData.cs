@@ -8,6 +8,8 @@ public sealed partial class SpineChangeAnimationData : ScriptBaseData
 
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.SPINE_CHANGE_ANIMATION;
 
+    public override void MainControlScript() => NewCarrier<ScriptSpineAnimationChange>().Init(this);
+
     protected override void Body(ScriptFields fields)
     {
         fields.Utf16(ref _changeObjectName);

@@ -14,6 +14,8 @@ public sealed partial class SpineData : ScriptBaseData
 
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.SPINE_OBJECT;
 
+    public override void MainControlScript() => NewCarrier<ScriptSpine>().Init(this);
+
     protected override void Body(ScriptFields fields)
     {
         fields.NumberText(ref _fileTypeID);

@@ -22,6 +22,8 @@ public sealed partial class USMData : ScriptBaseData
 
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.USM_OBJECT;
 
+    public override void MainControlScript() => NewCarrier<ScriptUSM>().Init(this);
+
     protected override void Body(ScriptFields fields)
     {
         fields.Truncated(ref _x);

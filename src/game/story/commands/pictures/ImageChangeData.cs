@@ -11,6 +11,8 @@ public sealed partial class ImageChangeData : ScriptBaseData
 
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.IMAGE_CHANGE;
 
+    public override void MainControlScript() => NewCarrier<ScriptImageChange>().Init(this);
+
     protected override void Body(ScriptFields fields)
     {
         var nameLength = 0;

@@ -18,6 +18,8 @@ public sealed partial class ImageData : ScriptBaseData
 
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.IMAGE_NORMAL;
 
+    public override void MainControlScript() => NewCarrier<ScriptImage>().Init(this);
+
     protected override void Body(ScriptFields fields)
     {
         fields.Int(ref _x);

@@ -20,6 +20,8 @@ public sealed partial class PGUIVertexAnimationImageData : ScriptBaseData
 
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.PGUI_VERTEX_ANIMATION;
 
+    public override void MainControlScript() => NewCarrier<ScriptPGUIVertexAnimationImage>().Init(this);
+
     protected override void Body(ScriptFields fields)
     {
         fields.Int(ref _x);

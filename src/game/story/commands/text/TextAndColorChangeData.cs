@@ -20,6 +20,8 @@ public sealed partial class TextAndColorChangeData : ScriptBaseData
 
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.TEXT_AND_COLOR_CHANGE;
 
+    public override void MainControlScript() => NewCarrier<ScriptChangeTextAndColor>().Init(this);
+
     protected override void Body(ScriptFields fields)
     {
         fields.Utf16(ref _changeObjectName);

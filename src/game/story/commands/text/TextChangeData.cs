@@ -16,6 +16,8 @@ public sealed partial class TextChangeData : ScriptBaseData
 
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.TEXT_CHANGE;
 
+    public override void MainControlScript() => NewCarrier<ScriptChangeText>().Init(this);
+
     protected override void Body(ScriptFields fields)
     {
         fields.Utf16(ref _changeObjectName);

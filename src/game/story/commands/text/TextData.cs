@@ -24,6 +24,8 @@ public sealed partial class TextData : ScriptBaseData
 
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.TEXT_NORMAL;
 
+    public override void MainControlScript() => NewCarrier<ScriptText>().Init(this);
+
     protected override void Body(ScriptFields fields)
     {
         fields.Int(ref _x);

@@ -1,0 +1,7 @@
+namespace Brevane.Game;
+
+/// <summary>A label's end is only a place to jump to.</summary>
+public sealed class ScriptLabelEnd : ScriptBaseControl
+{
+    public void Init(LabelEndData data) => RemoveCarrier();
+}
