@@ -81,7 +81,7 @@ sealed partial class Easel
         for (var i = 0; i < count; i++)
             fan.AddRange(color.Faded(Roll(0.3f, 1)), color.Faded(Roll(0, 0.7f)), color.Faded(0));
         using var rays = SKShader.CreateSweepGradient(SKPoint.Empty, [.. fan], null, SKShaderTileMode.Clamp, 0, to - from);
-        using var fade = SKShader.CreateRadialGradient(SKPoint.Empty, length, 
+        using var fade = SKShader.CreateRadialGradient(SKPoint.Empty, length,
             [SKColors.Transparent, SKColors.White, SKColors.White.Faded(0.55f), SKColors.Transparent], SKShaderTileMode.Clamp);
         using var both = SKShader.CreateBlend(SKBlendMode.DstIn, rays, fade);
         var wedge = Shapes.Polygon([SKPoint.Empty, .. Enumerable.Range(0, 5).Select(i => Shapes.Polar(0, 0, length, 90 + (to - from) * i / 4))]);
