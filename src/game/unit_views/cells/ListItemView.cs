@@ -1,0 +1,80 @@
+namespace Brevane.Game;
+
+/// <summary>Draws one owned item as a cell of an item grid. Every element may be absent.</summary>
+public sealed partial class ListItemView : Component
+{
+    Toggle? toggle;
+    Text? item_name, item_count;
+    Image? frame;
+    RawImage? image;
+
+    public string _item_id = "", _item_type_id = "", _rarity = "", _item_name = "", _description = "", _item_count = "";
+    public string _max_count = "", _gold = "", _sell_flag = "", _image_id = "";
+    public int _file_type_id;
+    bool initialized;
+    Material defaultMaterial = Material.Plain;
+    bool hasDefaultMaterial;
+    ItemViewOnUpdateItem? infinitScrollOwner;
+
+    public Toggle? Toggle => toggle;
+
+    public ItemViewOnUpdateItem? InfinitScrollOwner
+    {
+        get => infinitScrollOwner;
+        set => infinitScrollOwner = value;
+    }
+
+    public void setData(ItemEntity.ItemInfo itemInfo)
+    {
+        (_item_id, _item_type_id, _item_name, _description) = (itemInfo.item_id, itemInfo.item_type_id, itemInfo.item_name, itemInfo.description);
+        (_item_count, _max_count, _gold, _sell_flag) = (itemInfo.item_count, itemInfo.max_count, itemInfo.gold, itemInfo.sell_flag);
+        (_file_type_id, _image_id, _rarity) = (itemInfo.file_type_id, itemInfo.image_id, itemInfo.rarity);
+        initialized = true;
+    }
+
+    public void Refresh()
+    {
+        if (!Node.IsShown || !initialized)
+            return;
+        item_name?.Value = _item_name;
+        item_count?.Value = "×" + _item_count;
+        if (image != null)
+            DrawPicture(image);
+        frame?.ShowSprite(CommonSprites.Frame(_rarity));
+    }
+
+    public void SetIconMaterial(Material mat)
+    {
+        if (image == null)
+            return;
+        if (!hasDefaultMaterial)
+            (defaultMaterial, hasDefaultMaterial) = (image.Material, true);
+        image.Material = mat;
+    }
+
+    public void SetDefaultMaterial()
+    {
+        if (image != null && hasDefaultMaterial)
+            image.Material = defaultMaterial;
+    }
+
+    protected override void OnEnable() => Refresh();
+
+    // A picture read from the device is there at once and is cached; one that is still downloading is not.
+    void DrawPicture(RawImage shown)
+    {
+        shown.Texture = null;
+        shown.Color = Color.White;
+        var path = HttpManager.CreateContentsPath(FileLoadType.LOCAL, FileType.Item, _image_id, FileConstants.EXTENTION_PNG, "", "");
+        var owner = infinitScrollOwner;
+        if (owner?.GetTextureCash(ItemViewOnUpdateItem.ItemCash, path) is { } cached)
+        {
+            HttpTextureManager.Abandon(shown);
+            shown.Texture = cached;
+            shown.Enabled = true;
+            return;
+        }
+        new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, shown, true);
+        owner?.AddTextureCash(ItemViewOnUpdateItem.ItemCash, path, shown.Texture);
+    }
+}
