@@ -49,6 +49,8 @@ public sealed partial class WeaponItemView : Component
 
     public Toggle? Toggle => toggle;
 
+    public Toggle? LockToggle => lockToggle;
+
     public ItemViewOnUpdateItem? InfinitScrollOwner
     {
         get => infinitScrollOwner;
