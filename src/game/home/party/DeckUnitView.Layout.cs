@@ -28,7 +28,7 @@ public sealed partial class DeckUnitView
         var empty = Column(12, Symbol(Icons.Plus, 96).Colored(Theme.Muted.WithAlpha(0.6f)), Caption("タップして編成")).Named("Empty");
         return Box(empty, content.As(out view._Content))
             .Named(position == 0 ? "Leader" : $"Member{position + 1}").On(Skins.Card).Sized(Width, Height).Tappable(view.OnUnitEdit).With(view)
-            .Holding(position == 0 ? Tag("リーダー", Theme.Accent).TopRight(12, 12) : null);
+            .Holding(position == 0 ? Tag("リーダー", Theme.Accent).TopRight(12, 66) : null);
     }
 
     const int OwnedGearSlots = 3;

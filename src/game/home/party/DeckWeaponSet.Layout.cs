@@ -17,11 +17,11 @@ public sealed partial class DeckWeaponSet
         panel._WeaponDetailView = cell.Get<WeaponItemView>();
 
         return Page("ギア選択",
-            ItemViewOnUpdateItem.Build(Columns, out panel.weaponItemViewCtrl).Named("WeaponGrid").Wide(Columns * 192 + 28).Down().Left(),
-            Column(Theme.Unit,
-                Box(cell.Top()).Named("ChosenGear").Sized(232, 290),
-                Secondary("絞り込み", panel.OpenFilterDialog, Icons.Filter).Small(200).Clicks(),
-                ItemViewRefreshToggle.Build(ItemViewRefreshToggle.ViewType.Weapon, out panel.statusToggle)).Named("Tools").Top().Left(992),
+            ItemViewOnUpdateItem.Build(Columns, out panel.weaponItemViewCtrl,
+                    Secondary("絞り込み", panel.OpenFilterDialog, Icons.Filter).Small(220).Clicks(),
+                    ItemViewRefreshToggle.Build(ItemViewRefreshToggle.ViewType.Weapon, out panel.statusToggle))
+                .Named("WeaponGrid").High(824).TopLeft(),
+            Box(cell.Top()).Named("ChosenGear").Sized(232, 290).TopLeft(ItemViewOnUpdateItem.PanelWidth(Columns) + 12, 0),
             status.Hidden().TopRight().Do(node => panel._WeaponStatusView = node))
             .Named("WeaponSet").With(new DeckPageController { useBackButton = true }, panel)
             .Do(_ =>

@@ -11,10 +11,10 @@ public sealed partial class UnitListController
         view.LimitButton().SetActive(false);
         (picker._SetButton, picker._EjectButton) = (view.SetButton(), view.EjectButton());
         return Page("キャラクター選択",
-            ItemViewOnUpdateItem.Build(Columns, out picker.unitItemViewCtrl).Named("UnitGrid").Wide(Columns * 192 + 28).Down().Left(),
-            Column(Theme.Unit,
-                Secondary("絞り込み", picker.OpenFilterDialog, Icons.Filter).Small(200).Clicks(),
-                ItemViewRefreshToggle.Build(ItemViewRefreshToggle.ViewType.Unit, out picker.statusToggle)).Named("Tools").Top().Left(992),
+            ItemViewOnUpdateItem.Build(Columns, out picker.unitItemViewCtrl,
+                    Secondary("絞り込み", picker.OpenFilterDialog, Icons.Filter).Small(220).Clicks(),
+                    ItemViewRefreshToggle.Build(ItemViewRefreshToggle.ViewType.Unit, out picker.statusToggle))
+                .Named("UnitGrid").High(824).TopLeft(),
             status.Hidden().TopRight().Do(node => picker._UnitStatusView = node))
             .Named("IconList").With(new DeckPageController { prevPage = partyPage }, picker)
             .Do(_ =>

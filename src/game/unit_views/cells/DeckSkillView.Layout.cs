@@ -2,7 +2,7 @@ namespace Brevane.Game;
 
 public sealed partial class DeckSkillView
 {
-    public const float Width = 940;
+    public const float Width = 880;
 
     /// <summary>A block with a heading; a battle skill also has its picture, a limit skill its levels.</summary>
     public static Template Block(string heading, bool hasIcon, bool hasLevels) => new(() =>
@@ -15,8 +15,8 @@ public sealed partial class DeckSkillView
                 Label("", 30).Named("Name").Hidden().Set<Text>(text => view.textBattleName = text),
                 hasLevels ? Row(0, Label("", 28).Colored(Theme.Accent).Set<Text>(text => view.textCurrentLv = text),
                     Label("", 24).Colored(Theme.Muted).Set<Text>(text => view.textMaxLv = text)).Named("Level") : null).Aligned(Anchor.Left),
-            Body("", 24).Wide(hasIcon ? Width - 160 : Width - 40).Named("Description").Hidden().Set<Text>(text => view.textBattleDesc = text),
-            Body("", 24).Wide(Width - 40).Named("Common").Hidden().Set<Text>(text => view.textCommonDesc = text),
+            Body("", 24).Wide(hasIcon ? Width - 172 : Width - 40).Aligned(Anchor.TopLeft).Named("Description").Hidden().Set<Text>(text => view.textBattleDesc = text),
+            Body("", 24).Wide(Width - 40).Aligned(Anchor.TopLeft).Named("Common").Hidden().Set<Text>(text => view.textCommonDesc = text),
             levels).Aligned(Anchor.TopLeft).Named("Body");
         view.textTitle = title;
         var row = hasIcon

@@ -27,10 +27,10 @@ static class IconFace
         Mark("Awake", Side).As(out parts.Awake),
         Mark("Attribute", 44).TopLeft(-2, -2).As(out parts.Attribute),
         Mark("WeaponType", 40).TopRight(-1, -1).As(out parts.WeaponType),
-        Mark("Rarity", 40).BottomLeft(2, 3).Scaled(0.8f).As(out parts.RarityLetters),
-        Box(Label("Lv", 18).Edged().Sized(26, 30).BottomLeft(4, 1),
-            Label("", 26).Edged().Aligned(Anchor.Right).Stretch(28, 0, 4, 0).As(out parts.Level)).Named("Level")
-            .On(Plate).Sized(92, 34).BottomRight(6, 4),
+        Mark("Rarity", 40).BottomLeft(4, 4).Scaled(0.72f).As(out parts.RarityLetters),
+        Box(Label("Lv", 18).Edged().Sized(24, 30).BottomLeft(2, 1),
+            Label("", 26).Edged().Aligned(Anchor.Right).Stretch(26, 0, 4, 0).As(out parts.Level)).Named("Level")
+            .On(Plate).Sized(78, 32).BottomRight(6, 4),
         .. extras]);
 
     /// <summary>Makes a cell a toggle whose selection frame lies over its face while it is on.</summary>
@@ -38,6 +38,7 @@ static class IconFace
     {
         var chosen = Art(Skins.Selection).Named("Chosen").Sized(Side + 16).Top(-8);
         cell.Switchable(null, chosen, null).Clicks().With(new ToggleFade());
+        cell.Get<Toggle>().Dims = false;
         chosen.BringToFront();
     }
 

@@ -13,7 +13,7 @@ public sealed partial class UnitItemView
         var face = new IconFace.Parts();
         var cell = new Node("UnitItem").Sized(CellWidth, CellHeight).Holding(
             IconFace.Build(face,
-                Tag("編成中", Theme.Accent).Top(6).Hidden().As(out view.party_mark)).Top(),
+                Tag("編成中", Theme.Accent).Top(46).Hidden().As(out view.party_mark)).Top(),
             IconFace.StatusLine(out var name, out var value));
         IconFace.Selectable(cell);
         (view.image, view.rarityFrame, view.rarity, view.attribute, view.weapon_type, view.rarityTextImage, view.unit_lv) =

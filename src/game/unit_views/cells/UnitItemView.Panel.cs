@@ -26,7 +26,7 @@ public sealed partial class UnitItemView
             Section("スキル"),
             Column(16).Named("Skills").Aligned(Anchor.TopLeft).Do(column => view.skillRoot = column),
             Section("プロフィール"),
-            Body("", 26).Wide(PanelWidth - 40).Named("Profile").Set<Text>(text => view.story_text = text)).Named("Parameter").Aligned(Anchor.TopLeft).Padded(12, 12).With(view);
+            Body("", 26).Wide(PanelWidth - 40).Aligned(Anchor.TopLeft).Named("Profile").Set<Text>(text => view.story_text = text)).Named("Parameter").Aligned(Anchor.TopLeft).Padded(12, 12).With(view);
     }
 
     Node Heading() => Row(16,
@@ -41,6 +41,7 @@ public sealed partial class UnitItemView
     Node LevelRow() => Row(12,
         Caption("Lv"),
         Label("", 40).Colored(Theme.Accent).Set<Text>(text => unit_lv = text),
+        Caption("/"),
         Label("", 26).Colored(Theme.Muted).Set<Text>(text => max_lv = text),
         Gap(24),
         Caption("EXP"),
@@ -49,12 +50,12 @@ public sealed partial class UnitItemView
         Caption("/"),
         Label("", 26).Colored(Theme.Muted).Set<Text>(text => exp_max = text)).Named("LevelRow");
 
-    Node Figures() => Grid(3, new(300, 44), 16,
-        StatRow("HP", out hp!).Wide(300),
-        StatRow("ATK", out atk!).Wide(300),
-        StatRow("DEF", out def!).Wide(300),
-        StatRow("速度", out agi!).Wide(300),
-        StatRow("スタイル", out style_type_name!).Wide(300),
+    Node Figures() => Grid(3, new(286, 44), 16,
+        StatRow("HP", out hp!).Wide(286),
+        StatRow("ATK", out atk!).Wide(286),
+        StatRow("DEF", out def!).Wide(286),
+        StatRow("速度", out agi!).Wide(286),
+        StatRow("スタイル", out style_type_name!).Wide(286),
         Row(8, Caption("リミットLv"), Spring(), Label("", 30).Colored(Theme.Accent).Set<Text>(text => skill = text),
-            Label("", 24).Colored(Theme.Muted).Set<Text>(text => skillMax = text)).Sized(300, 44)).Named("Figures").Wide(PanelWidth);
+            Label("", 24).Colored(Theme.Muted).Set<Text>(text => skillMax = text)).Sized(286, 44)).Named("Figures").Wide(PanelWidth);
 }

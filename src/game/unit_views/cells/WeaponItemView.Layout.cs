@@ -5,7 +5,7 @@ public sealed partial class WeaponItemView
     const float CarrierSide = 56;
 
     static readonly Sprite CarrierRing = new(CarrierSide, CarrierSide, (canvas, box) =>
-        canvas.Outlined(Shapes.Oval(box.Inset(2)), Palette.Navy, Palette.Brass, 3));
+        canvas.Stroke(Shapes.Oval(box.Inset(2)), Palette.Brass, 3.5f));
 
     /// <summary>The icon cell of a gear grid.</summary>
     [Resource(ItemViewPanel.WeaponItemPath)]
@@ -28,6 +28,7 @@ public sealed partial class WeaponItemView
         return cell.With(view);
     }
 
-    Node Carrier() => Box(new Node("Unit").Stretch(5).With(new RawImage { ClearWhileEmpty = true }).Clipped(CarrierSide / 2).As(out party_mark))
-        .Named("Carrier").On(CarrierRing).Sized(CarrierSide);
+    // The face of the unit that carries the gear, in a ring; hiding the picture hides the ring.
+    Node Carrier() => new Node("Carrier").Sized(CarrierSide).With(new RawImage { ClearWhileEmpty = true, KeepsAspect = true })
+        .Set<RawImage>(face => party_mark = face).Clipped(CarrierSide / 2).Holding(Art(CarrierRing).Stretch()).Hidden();
 }

@@ -22,9 +22,9 @@ public sealed partial class WeaponItemView
                     Tab("スキル", faces, on => view.Face(on, view.SkillView)).Clicks().Wide(200)).Named("Faces"),
                 Layer("FaceArea",
                     view.Figures().TopLeft().As(out view.statusView!),
-                    (skillRows ?? Column(0)).TopLeft().Hidden().Named("SkillView").As(out view.skillView!)).Sized(PanelWidth - PictureSide - 40, 340))
-                .Aligned(Anchor.TopLeft).TopRight(),
-            hasLock ? view.LockButton().BottomLeft(96, 24) : null)
+                    (skillRows ?? Column(0)).TopLeft().Hidden().Named("SkillView").As(out view.skillView!)).Sized(PanelWidth - PictureSide - 40, 360))
+                .Aligned(Anchor.TopLeft).TopLeft(PictureSide + 40, 0),
+            hasLock ? view.LockButton().BottomLeft(PictureSide / 2 - 115, 0) : null)
             .Named("WeaponPanel").Sized(PanelWidth, PanelHeight).With(view).Do(_ => faces.Toggles[0].SetSilently(true));
     }
 
@@ -39,7 +39,7 @@ public sealed partial class WeaponItemView
         Art().Named("Rarity").TopLeft(16, 14).Set<Image>(letters => rarityTextImage = letters),
         Symbol(null, 56).Named("WeaponType").TopRight(14, 14).Set<Image>(mark => weapon_type = mark),
         Symbol(Icons.Lock, 44).Colored(Theme.Accent).Named("Lock").BottomLeft(18, 18).Hidden().Do(mark => lock_flg = mark),
-        Carrier().BottomRight(16, 16)).Named("Picture").Sized(PictureSide, PictureSide + 100);
+        Carrier().BottomRight(16, 16)).Named("Picture").Sized(PictureSide, PictureSide + 120);
 
     Node Title() => Column(8,
         Label("", Theme.LargeText).Edged().Named("WeaponName").Set<Text>(text => name = text),
@@ -52,6 +52,7 @@ public sealed partial class WeaponItemView
     Node Level() => Row(12,
         Caption("Lv"),
         Label("", 40).Colored(Theme.Accent).Set<Text>(text => lv = text),
+        Caption("/"),
         Label("", 26).Colored(Theme.Muted).Set<Text>(text => max_lv = text),
         Gap(16),
         Caption("EXP"),
@@ -72,15 +73,15 @@ public sealed partial class WeaponItemView
     {
         var made = Column(4,
             Row(8, Symbol(Icons.Cog, 28).Colored(Theme.Brass), Label("", 28).As(out Text named)).Aligned(Anchor.Left),
-            Body("", 24).Wide(560).As(out Text told)).Named(name).Aligned(Anchor.TopLeft);
+            Body("", 24).Wide(560).Aligned(Anchor.TopLeft).As(out Text told)).Named(name).Aligned(Anchor.TopLeft);
         (line, title, description, status) = (made, named, told, null);
         return made;
     }
 
     Node LockButton()
     {
-        Node Face(Sprite icon, string caption, Sprite skin) => Row(10, Symbol(icon, 36), Label(caption, 28)).Named(caption).Padded(24, 8).On(skin);
-        var button = Box().Named("LockButton").Sized(230, Theme.SmallControlHeight)
+        Node Face(Sprite icon, string caption, Sprite skin) => Box(Row(10, Symbol(icon, 36), Label(caption, 28).Edged())).Named(caption).On(skin).Stretch();
+        var button = Box().Named("LockButton").Sized(250, Theme.SmallControlHeight)
             .Switchable(Face(Icons.Unlock, "ロック", Skins.Secondary), Face(Icons.Lock, "ロック中", Skins.Primary), null);
         lockToggle = button.Get<Toggle>();
         return button;

@@ -16,7 +16,7 @@ public sealed partial class WeaponDetailControl
 
     static Template SkillRow() => new(() => Column(6,
         Row(12,
-            Box(Label("", 20).Named("SkillTypeName").Edged().Stretch(10, 2, 10, 2)).Named("Type").On(Skins.Pill).Colored(Theme.Brass.WithAlpha(0.8f)).Sized(110, 36),
+            Label("", 20).Named("SkillTypeName").Edged().Sized(110, 36).On(Skins.Pill).Set<Image>(pill => pill.Color = Theme.Brass.WithAlpha(0.8f)),
             Label("", 28).Named("SkillName").Colored(Theme.Brass)).Named("Title").Aligned(Anchor.Left),
-        Body("", 24).Wide(560).Named("Desc")).Named("SkillRow").Aligned(Anchor.TopLeft));
+        Body("", 24).Wide(560).Aligned(Anchor.TopLeft).Named("Desc")).Named("SkillRow").Aligned(Anchor.TopLeft));
 }
