@@ -51,7 +51,7 @@ public sealed partial class ItemViewOnUpdateItem : Component, IInfiniteScrollSet
     /// <summary>Which entry each cell and toggle serves now.</summary>
     internal Dictionary<object, ItemData> Bindings { get; } = [];
 
-    InfiniteScroll List => Node.Get<InfiniteScroll>();
+    public InfiniteScroll List => Node.Get<InfiniteScroll>();
 
     public void ClearItemData()
     {
