@@ -12,7 +12,7 @@ public sealed partial class DeckWeaponSet
         view.SetEvent(panel.OnSetButton);
         view.EjectEvent(panel.OnSetEject);
         (panel._SetButton, panel._EjectButton) = (view.SetButton(), view.EjectButton());
-        var cell = Resources.Load<Template>(ItemViewPanel.WeaponItemPath)!.Instantiate().Named("Chosen").Scaled(1.2f);
+        var cell = Resources.Load<Template>(ItemViewPanel.WeaponItemPath)!.Instantiate().Named("Chosen");
         cell.Get<Toggle>().Enabled = false;
         panel._WeaponDetailView = cell.Get<WeaponItemView>();
 
@@ -21,7 +21,7 @@ public sealed partial class DeckWeaponSet
                     Secondary("絞り込み", panel.OpenFilterDialog, Icons.Filter).Small(220).Clicks(),
                     ItemViewRefreshToggle.Build(ItemViewRefreshToggle.ViewType.Weapon, out panel.statusToggle))
                 .Named("WeaponGrid").High(824).TopLeft(),
-            Box(cell.Top()).Named("ChosenGear").Sized(232, 290).TopLeft(ItemViewOnUpdateItem.PanelWidth(Columns) + 12, 0),
+            Box(cell.Top()).Named("ChosenGear").Sized(UnitItemView.CellWidth, UnitItemView.CellHeight).TopLeft(ItemViewOnUpdateItem.PanelWidth(Columns) + 18, 24),
             status.Hidden().TopRight().Do(node => panel._WeaponStatusView = node))
             .Named("WeaponSet").With(new DeckPageController { useBackButton = true }, panel)
             .Do(_ =>

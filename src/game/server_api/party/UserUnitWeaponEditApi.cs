@@ -7,10 +7,15 @@ public sealed class UserUnitWeaponEditApi : RecordApi<UserUnitWeaponEditApi, Use
 {
     public Action<bool>? endAction;
 
+    string _userWeaponId = "";
+
     /// <param name="deckTypeId">The slot, from 1, as text.</param>
     /// <param name="userWeaponId">"0" empties the slot.</param>
-    public void PostData(string unitId, string deckTypeId, string userWeaponId) =>
+    public void PostData(string unitId, string deckTypeId, string userWeaponId)
+    {
+        _userWeaponId = userWeaponId;
         Send(API_USER_UNIT_WEAPON_EDIT, (UNIT_ID, unitId), (DECK_TYPE_ID, deckTypeId), (USER_WEAPON_ID, userWeaponId));
+    }
 
     protected override bool IsUsable(UserStrengthDto.UserUnitWeaponEdit reply) => reply.unit_info is not null && reply.weapon_list is not null;
 
@@ -34,10 +39,20 @@ public sealed class UserUnitWeaponEditApi : RecordApi<UserUnitWeaponEditApi, Use
         endAction?.Invoke(true);
     }
 
-    static void Replace(List<UnitEntity.UnitInfo>? units, UnitEntity.UnitInfo changed)
+    // A gear that moved from another unit no longer shows in that unit's slots.
+    void Replace(List<UnitEntity.UnitInfo>? units, UnitEntity.UnitInfo changed)
     {
         var index = units?.FindIndex(unit => unit.unit_id == changed.unit_id) ?? -1;
-        if (index >= 0)
-            units![index] = changed;
+        if (index < 0)
+            return;
+        units![index] = changed;
+        if (_userWeaponId is "" or "0")
+            return;
+        foreach (var slots in units.Where(unit => unit != changed).Select(unit => unit.weapon_list).OfType<List<string>>())
+        {
+            var slot = slots.IndexOf(_userWeaponId);
+            if (slot >= 0)
+                slots[slot] = "0";
+        }
     }
 }
