@@ -24,6 +24,7 @@ public sealed class PartyJourney : Journey
         Tap("セット");
         Settle();
         Assert.Equal([Leader, Outsider, "1330010", "1160010", "1420010"], Members());
+        Assert.Equal(["api_name", "deck_id", "unit_list"], Server.Requests.Last(request => request.ApiName == "user_deck_unit_edit").Fields.Keys.Take(3));
 
         Tap("Member3");
         Tap(UnitCell(Leader));

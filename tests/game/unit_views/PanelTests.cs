@@ -132,4 +132,26 @@ public sealed class PanelTests : TransportTest
         if (bursts > 0)
             Assert.Contains("烈風 Lv.1/5", page.Below<Text>(includeHidden: true).Select(text => text.Value));
     }
+
+    [Fact]
+    public void A_picture_that_fails_to_load_is_not_cached_under_its_path()
+    {
+        ItemViewOnUpdateItem.Build(5, out var grid).Show();
+        var cell = Resources.Load<Template>(ItemViewPanel.UnitItemPath)!.Instantiate();
+        Layer("Cells", cell).Show();
+        var view = cell.Get<UnitItemView>();
+        view.InfinitScrollOwner = grid;
+        string PathOf(string id) => HttpManager.CreateContentsPath(FileLoadType.LOCAL, FileType.Unit, id, FileConstants.EXTENTION_PNG, id, FileConstants.FILE_OPTION_S);
+        var shown = Texture.Paint(4, 4, _ => { });
+        grid.AddTextureCash(ItemViewOnUpdateItem.UnitCash, PathOf("1"), shown);
+
+        view.setUnitData(Unit("1"));
+        view.Refresh();
+        Assert.Same(shown, cell.Find("Face/Image")!.Get<RawImage>().Texture);
+        view.setUnitData(Unit("2"));
+        view.Refresh();
+        StepSeconds(3);
+        Assert.False(grid.ContainsTextureCash(ItemViewOnUpdateItem.UnitCash, PathOf("2")));
+        Assert.Null(cell.Find("Face/Image")!.Get<RawImage>().Texture);
+    }
 }
