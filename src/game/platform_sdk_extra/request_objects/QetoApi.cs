@@ -11,7 +11,8 @@ public class QetoApi
     /// <summary>Signed by the game alone.</summary>
     public const int TwoLegged = 2;
 
-    static QetoApi() => JsonMapperSettings.Initialize();
+    /// <summary>The platform's replies are loose about the kinds of their values.</summary>
+    public QetoApi() => JsonMapperSettings.Initialize();
 
     /// <summary>Milliseconds; each new request copies it.</summary>
     public static int DefaultTimeout { get; set; } = 30000;

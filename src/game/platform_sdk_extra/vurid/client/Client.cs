@@ -1,6 +1,9 @@
 using System.Reactive;
 using System.Reactive.Linq;
-using Logger = Brevane.Game.PlatformSdk.Logger;
+using Brevane.Game.PlatformSdk;
+using CoreApi = Brevane.Game.PlatformSdkExtra.VurId.Network.CoreApi;
+using OAuthKind = Brevane.Game.PlatformSdkExtra.VurId.Network.OAuthKind;
+using OAuthParams = Brevane.Game.PlatformSdkExtra.VurId.Network.OAuthParams;
 using Brevane.Game.PlatformSdkExtra.VurId.Network;
 
 namespace Brevane.Game.PlatformSdkExtra.VurId;
@@ -66,6 +69,7 @@ public static class Client
         return Observable.Defer(() => CoreApi.PostMakeRequestAsObservable("", callbackUrl, pairs, null, OAuthKind.TwoLegged, credentials, exploitId, Config))
             .Timeout(MakeRequestTimeout)
             .Retry(MakeRequestAttempts)
+            .InBackground()
             .Select(result => new MakeRequestResult(result.statusCode, result.body, result.headers))
             .ObserveOn(FrameScheduler.Unscaled);
     });
