@@ -1,3 +1,4 @@
+using Brevane.Game.PlatformSdk;
 using Brevane.Game.PlatformSdkExtra.VurId;
 using Brevane.Game.PlatformSdkExtra.VurId.OpenSocial;
 using Client = Brevane.Game.PlatformSdkExtra.VurId.Client;
@@ -69,6 +70,16 @@ public sealed class OpenSocialPaymentTests : EngineTest
 
         Assert.Equal(["success 200"], heard);
         Assert.Equal([[payment.GetTag()]], native.CallsTo("cancelOpenSocialRequest"));
+    }
+
+    [Fact]
+    public void A_payment_reply_keeps_numbers_as_texts()
+    {
+        JsonMapperSettings.Initialize();
+        var reply = JsonMapperSettings.Read<QetoPaymentResponse>(
+            """{"entry":{"paymentId":"p","status":2,"transactionUrl":"https://pay.test/p","paymentItems":[{"itemId":3,"unitPrice":500,"quantity":"2"}]}}""");
+
+        Assert.Equal(("p", QetoPaymentStatus.Complete, "3", "500", 2), (reply.PaymentId, reply.Status, reply.Items![0].Id, reply.Items[0].unitPrice, reply.Items[0].Quantity));
     }
 
     [Fact]

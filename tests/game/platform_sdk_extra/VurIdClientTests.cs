@@ -153,6 +153,12 @@ public sealed class VurIdClientTests : PlatformTest
 
         Assert.Equal(401, Assert.Throws<HttpException>(() => Await(Call("another player"))).Result.StatusCode);
         Assert.Equal(3, TokenRequests);
+
+        WallClock.Advance(TimeSpan.FromMinutes(30));
+        Sandbox.Faults.AddForPath("/sp/api/android", Fault.Body("""{"code":"200","result":{}}"""));
+        Assert.Throws<InvalidDataException>(() => Await(Call(native.ExploitId)));
+        Await(Call(native.ExploitId));
+        Assert.Equal(4, TokenRequests);
         Assert.Throws<ArgumentException>(() => CoreApi.PostMakeRequestAsObservable("", "", [], null, OAuthKind.TwoLegged, credentials, null, Settings));
         Assert.Throws<ArgumentException>(() => CoreApi.PostMakeRequestAsObservable("", "x", [], null, OAuthKind.ThreeLegged, credentials, null, Settings));
     }

@@ -31,15 +31,8 @@ public static partial class CoreApi
 
     /// <summary>The reply's <c>result.st</c> is a new security token.</summary>
     public static IObservable<UserCheckResult> UserStAsObservable(
-        string? exploitId, string? appId, bool isSandbox, string? consumerKey, string? consumerSecret)
-    {
-        var parameters = new Dictionary<string, string?>
-        {
-            ["exploit_id"] = exploitId,
-            ["app_id"] = appId,
-        };
-        return PostCommandAsObservable<UserCheckResult>("User.St", parameters, isSandbox, consumerKey, consumerSecret);
-    }
+        string? exploitId, string? appId, bool isSandbox, string? consumerKey, string? consumerSecret) =>
+        HttpException.Translate(Core.CoreApi.PostUserStAsObservable<UserCheckResult>(exploitId, appId, isSandbox, consumerKey, consumerSecret));
 
     /// <summary>The escaped query text of the pairs that have a value.</summary>
     public static string ToQueryString(TextPairs queryParams) => Core.QueryParameterBuilder.ToQueryString(queryParams);
