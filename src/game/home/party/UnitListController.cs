@@ -13,14 +13,14 @@ public sealed partial class UnitListController : SingletonTarkelFast<UnitListCon
     ItemViewRefreshToggle statusToggle = null!;
     string root_unit_id = "";
     string current_unit_id = "";
-    string lastPlayVoiceId = "";
+    readonly UnitVoice voice = new();
 
     UnitStatusView Status => _UnitStatusView.Get<UnitStatusView>();
 
     public ItemViewOnUpdateItem Grid => unitItemViewCtrl;
 
     /// <summary>The unit whose voice is ready to play.</summary>
-    public string LastPlayVoiceId => lastPlayVoiceId;
+    public string LastPlayVoiceId => voice.lastPlayVoiceId;
 
     public void SetSelectedId(string unitId)
     {
@@ -95,24 +95,13 @@ public sealed partial class UnitListController : SingletonTarkelFast<UnitListCon
         _EjectButton.SetActive(true);
     }
 
-    public void RegisterVoice(string unitId)
-    {
-        if (unitId == lastPlayVoiceId)
-            return;
-        if (lastPlayVoiceId != "")
-            Sound.Remove(SoundConstants.CUESHEET_UNIT + lastPlayVoiceId);
-        lastPlayVoiceId = unitId;
-        Sound.Register(SoundConstants.CUESHEET_UNIT + unitId);
-    }
+    public void RegisterVoice(string unitId) => voice.Register(unitId);
 
-    public void PlayVoice() => Sound.Voice(lastPlayVoiceId, JoiningVoice);
-
-    const int JoiningVoice = 1;
+    public void PlayVoice() => voice.Play();
 
     protected override void OnDestroy()
     {
-        if (lastPlayVoiceId != "")
-            Sound.Remove(SoundConstants.CUESHEET_UNIT + lastPlayVoiceId);
+        voice.Release();
         base.OnDestroy();
     }
 

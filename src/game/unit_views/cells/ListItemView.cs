@@ -1,7 +1,7 @@
 namespace Brevane.Game;
 
 /// <summary>Draws one owned item as a cell of an item grid. Every element may be absent.</summary>
-public sealed partial class ListItemView : Component
+public sealed partial class ListItemView : Component, IGridCell
 {
     Toggle? toggle;
     Text? item_name, item_count;
@@ -12,8 +12,7 @@ public sealed partial class ListItemView : Component
     public string _max_count = "", _gold = "", _sell_flag = "", _image_id = "";
     public int _file_type_id;
     bool initialized;
-    Material defaultMaterial = Material.Plain;
-    bool hasDefaultMaterial;
+    CellPicture? picture;
     ItemViewOnUpdateItem? infinitScrollOwner;
 
     public Toggle? Toggle => toggle;
@@ -23,6 +22,8 @@ public sealed partial class ListItemView : Component
         get => infinitScrollOwner;
         set => infinitScrollOwner = value;
     }
+
+    CellPicture Picture => picture ??= new CellPicture(image);
 
     public void setData(ItemEntity.ItemInfo itemInfo)
     {
@@ -38,43 +39,20 @@ public sealed partial class ListItemView : Component
             return;
         item_name?.Value = _item_name;
         item_count?.Value = "×" + _item_count;
-        if (image != null)
-            DrawPicture(image);
+        DrawPicture();
         frame?.ShowSprite(CommonSprites.Frame(_rarity));
     }
 
-    public void SetIconMaterial(Material mat)
-    {
-        if (image == null)
-            return;
-        if (!hasDefaultMaterial)
-            (defaultMaterial, hasDefaultMaterial) = (image.Material, true);
-        image.Material = mat;
-    }
+    public void SetIconMaterial(Material mat) => Picture.SetIconMaterial(mat);
 
-    public void SetDefaultMaterial()
-    {
-        if (image != null && hasDefaultMaterial)
-            image.Material = defaultMaterial;
-    }
+    public void SetDefaultMaterial() => Picture.SetDefaultMaterial();
 
     protected override void OnEnable() => Refresh();
 
-    // A picture read from the device is there at once and is cached; one that is still downloading is not.
-    void DrawPicture(RawImage shown)
+    void DrawPicture()
     {
-        shown.Texture = null;
-        shown.Color = Color.White;
+        Picture.Clear();
         var path = HttpManager.CreateContentsPath(FileLoadType.LOCAL, FileType.Item, _image_id, FileConstants.EXTENTION_PNG, "", "");
-        var owner = infinitScrollOwner;
-        if (owner?.GetTextureCash(ItemViewOnUpdateItem.ItemCash, path) is { } cached)
-        {
-            HttpTextureManager.Abandon(shown);
-            shown.Texture = cached;
-            shown.Enabled = true;
-            return;
-        }
-        new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, shown, true);
-        owner?.AddTextureCash(ItemViewOnUpdateItem.ItemCash, path, shown.Texture);
+        Picture.Load(this, path, infinitScrollOwner, ItemViewOnUpdateItem.ItemCash);
     }
 }

@@ -133,30 +133,14 @@ public sealed partial class UnitItemView
     {
         if (image == null)
             return;
-        image.Texture = null;
-        image.Color = Color.White;
+        Picture.Clear();
         var path = HttpManager.CreateContentsPath(FileLoadType.LOCAL, FileType.Unit, unit.unit_id, FileConstants.EXTENTION_PNG, unit.unit_id, option);
-        awaitedPath = path;
-        var owner = infinitScrollOwner;
-        if (owner?.GetTextureCash(ItemViewOnUpdateItem.UnitCash, path) is { } cached)
+        var shown = image;
+        Picture.Load(this, path, infinitScrollOwner, ItemViewOnUpdateItem.UnitCash, () =>
         {
-            HttpTextureManager.Abandon(image);
-            image.Texture = cached;
-            image.Enabled = true;
-        }
-        else
-        {
-            var shown = image;
-            new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, shown, true, loaded =>
-            {
-                if (!loaded || awaitedPath != path)
-                    return;
-                owner?.AddTextureCash(ItemViewOnUpdateItem.UnitCash, path, shown.Texture);
-                if (transparent)
-                    shown.Color = Color.White.WithAlpha(0.5f);
-            });
-        }
-        if (image.Texture == null)
-            image.Color = Color.White.WithAlpha(0);
+            if (transparent)
+                shown.Color = Color.White.WithAlpha(0.5f);
+        });
+        Picture.HideWhileEmpty();
     }
 }

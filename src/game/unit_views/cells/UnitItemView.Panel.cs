@@ -38,17 +38,12 @@ public sealed partial class UnitItemView
         Symbol(null, 44).Named("WeaponType").Set<Image>(image => weapon_type = image),
         Label("", 26).Named("WeaponTypeName").Set<Text>(text => weapon_type_name = text)).Wide(PanelWidth).Named("Heading");
 
-    Node LevelRow() => Row(12,
-        Caption("Lv"),
-        Label("", 40).Colored(Theme.Accent).Set<Text>(text => unit_lv = text),
-        Caption("/"),
-        Label("", 26).Colored(Theme.Muted).Set<Text>(text => max_lv = text),
-        Gap(24),
-        Caption("EXP"),
-        ViewParts.ExpBar(360, out var slider).Do(_ => expSlider = slider),
-        Label("", 26).Set<Text>(text => exp = text),
-        Caption("/"),
-        Label("", 26).Colored(Theme.Muted).Set<Text>(text => exp_max = text)).Named("LevelRow");
+    Node LevelRow()
+    {
+        var row = ViewParts.LevelRow(360, out var level, out var cap, out var bar, out var gained, out var span);
+        (unit_lv, max_lv, expSlider, exp, exp_max) = (level, cap, bar, gained, span);
+        return row;
+    }
 
     Node Figures() => Grid(3, new(286, 44), 16,
         StatRow("HP", out hp!).Wide(286),

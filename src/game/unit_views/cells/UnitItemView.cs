@@ -4,7 +4,7 @@ namespace Brevane.Game;
 /// Draws one owned unit: as a grid's icon cell, or as the full parameter panel with its skills and, in the party scene, its gear.
 /// A template leaves out what it does not show; every element may be absent.
 /// </summary>
-public sealed partial class UnitItemView : Component
+public sealed partial class UnitItemView : Component, IGridCell
 {
     public const int MaxSkillLv = 5;
 
@@ -36,12 +36,9 @@ public sealed partial class UnitItemView : Component
 
     bool transparent;
     bool initialized;
-    Material defaultMaterial = Material.Plain;
-    bool hasDefaultMaterial;
+    CellPicture? picture;
     ItemViewOnUpdateItem? infinitScrollOwner;
 
-    // The path whose picture the cell waits for, so that a late load cannot paint or cache over another unit.
-    string awaitedPath = "";
 
     public Toggle? Toggle => toggle;
     public Text? TextExp => exp;
@@ -52,6 +49,8 @@ public sealed partial class UnitItemView : Component
         get => infinitScrollOwner;
         set => infinitScrollOwner = value;
     }
+
+    CellPicture Picture => picture ??= new CellPicture(image);
 
     public bool IsTransparent => transparent;
 
@@ -70,20 +69,9 @@ public sealed partial class UnitItemView : Component
         transparent = !interact;
     }
 
-    public void SetIconMaterial(Material mat)
-    {
-        if (image == null)
-            return;
-        if (!hasDefaultMaterial)
-            (defaultMaterial, hasDefaultMaterial) = (image.Material, true);
-        image.Material = mat;
-    }
+    public void SetIconMaterial(Material mat) => Picture.SetIconMaterial(mat);
 
-    public void SetDefaultMaterial()
-    {
-        if (image != null && hasDefaultMaterial)
-            image.Material = defaultMaterial;
-    }
+    public void SetDefaultMaterial() => Picture.SetDefaultMaterial();
 
     public void AddSkillViewSpace()
     {

@@ -84,39 +84,15 @@ public sealed partial class WeaponItemView
 
     void DrawPicture(WeaponEntity.WeaponInfo gear)
     {
-        if (image != null)
-        {
-            image.Texture = null;
-            image.Color = Color.White;
-        }
+        Picture.Clear();
         rarity?.ShowSprite(CommonSprites.AwakeFrame($"{Numbers.Int(gear.awake_rank)}"));
         if (!string.IsNullOrEmpty(gear.attribute_id))
             attribute?.ShowSprite(CommonSprites.Attribute(gear.attribute_id));
         rarityFrame?.ShowSprite(CommonSprites.Frame(gear.rarity));
-        if (image != null)
-            LoadPicture(gear, image);
-        if (image is { Texture: null })
-            image.Color = Color.White.WithAlpha(0);
-    }
-
-    void LoadPicture(WeaponEntity.WeaponInfo gear, RawImage shown)
-    {
         if (option == "")
             option = FileConstants.FILE_OPTION_S;
         var path = HttpManager.CreateContentsPath(FileLoadType.LOCAL, FileType.Weapon, gear.weapon_id, FileConstants.EXTENTION_PNG, gear.weapon_id, option);
-        awaitedPath = path;
-        var owner = infinitScrollOwner;
-        if (owner?.GetTextureCash(ItemViewOnUpdateItem.WeaponCash, path) is { } cached)
-        {
-            HttpTextureManager.Abandon(shown);
-            shown.Texture = cached;
-            shown.Enabled = true;
-            return;
-        }
-        new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, shown, true, loaded =>
-        {
-            if (loaded && awaitedPath == path)
-                owner?.AddTextureCash(ItemViewOnUpdateItem.WeaponCash, path, shown.Texture);
-        });
+        Picture.Load(this, path, infinitScrollOwner, ItemViewOnUpdateItem.WeaponCash);
+        Picture.HideWhileEmpty();
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class WeaponItemView
         var view = panel = new WeaponItemView { option = FileConstants.FILE_OPTION_L };
         var faces = new ToggleGroup();
         return Box(
-            view.Picture().TopLeft(),
+            view.PictureWell().TopLeft(),
             Column(16,
                 view.Title(),
                 view.Level(),
@@ -34,7 +34,7 @@ public sealed partial class WeaponItemView
             show();
     }
 
-    Node Picture() => Well(
+    Node PictureWell() => Well(
         new Node("Image").Stretch(16).With(new RawImage { ClearWhileEmpty = true }).Set<RawImage>(picture => image = picture),
         Art().Named("Rarity").TopLeft(16, 14).Set<Image>(letters => rarityTextImage = letters),
         Symbol(null, 56).Named("WeaponType").TopRight(14, 14).Set<Image>(mark => weapon_type = mark),
@@ -49,17 +49,12 @@ public sealed partial class WeaponItemView
             Gap(12),
             Label("", 26).Named("WeaponTypeName").Set<Text>(text => weapon_type_name = text))).Aligned(Anchor.TopLeft);
 
-    Node Level() => Row(12,
-        Caption("Lv"),
-        Label("", 40).Colored(Theme.Accent).Set<Text>(text => lv = text),
-        Caption("/"),
-        Label("", 26).Colored(Theme.Muted).Set<Text>(text => max_lv = text),
-        Gap(16),
-        Caption("EXP"),
-        ViewParts.ExpBar(220, out var slider).Do(_ => expSlider = slider),
-        Label("", 24).Set<Text>(text => exp = text),
-        Caption("/"),
-        Label("", 24).Colored(Theme.Muted).Set<Text>(text => exp_max = text)).Named("LevelRow");
+    Node Level()
+    {
+        var row = ViewParts.LevelRow(220, out var level, out var cap, out var bar, out var gained, out var span);
+        (lv, max_lv, expSlider, exp, exp_max) = (level, cap, bar, gained, span);
+        return row;
+    }
 
     Node Figures() => Column(12,
         StatRow("HP", out hp!).Wide(420),

@@ -4,7 +4,7 @@ namespace Brevane.Game;
 /// Draws one owned gear: as a grid's icon cell or as a gear panel, with the unit that carries it, its lock, its skills and, in
 /// a multiple selection, its place in the click order. Every element may be absent.
 /// </summary>
-public sealed partial class WeaponItemView : Component
+public sealed partial class WeaponItemView : Component, IGridCell
 {
     Toggle? toggle;
     Text? name, lv, max_lv, exp, exp_max;
@@ -42,10 +42,8 @@ public sealed partial class WeaponItemView : Component
     public bool locked;
     public int selectIndex = -1;
     bool initialized;
-    Material defaultMaterial = Material.Plain;
-    bool hasDefaultMaterial;
+    CellPicture? picture;
     ItemViewOnUpdateItem? infinitScrollOwner;
-    string awaitedPath = "";
 
     public Toggle? Toggle => toggle;
 
@@ -56,6 +54,8 @@ public sealed partial class WeaponItemView : Component
         get => infinitScrollOwner;
         set => infinitScrollOwner = value;
     }
+
+    CellPicture Picture => picture ??= new CellPicture(image);
 
     /// <summary>Binds the record itself: the level fixes below are made in the shared record.</summary>
     public void setData(WeaponEntity.WeaponInfo weaponInfo)
@@ -98,20 +98,9 @@ public sealed partial class WeaponItemView : Component
 
     public void VisibleBottomStatus(bool visible) => bottomStatusParent?.SetActive(visible);
 
-    public void SetIconMaterial(Material mat)
-    {
-        if (image == null)
-            return;
-        if (!hasDefaultMaterial)
-            (defaultMaterial, hasDefaultMaterial) = (image.Material, true);
-        image.Material = mat;
-    }
+    public void SetIconMaterial(Material mat) => Picture.SetIconMaterial(mat);
 
-    public void SetDefaultMaterial()
-    {
-        if (image != null && hasDefaultMaterial)
-            image.Material = defaultMaterial;
-    }
+    public void SetDefaultMaterial() => Picture.SetDefaultMaterial();
 
     public static string GetEffectSpriteName(int effectTypeId) => effectTypeId switch
     {

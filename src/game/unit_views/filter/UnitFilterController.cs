@@ -3,32 +3,13 @@ using static Brevane.Game.SortValue;
 namespace Brevane.Game;
 
 /// <summary>Sorts and filters the owned units of a list by the saved choice of its filter key, and holds the unit lists' dialog.</summary>
-public class UnitFilterController : SingletonTarkelFast<UnitFilterController>
+public class UnitFilterController : FilterEngine<UnitFilterController>
 {
-    public FilterController filterController = null!;
-
-    public FilterController Ctrl => filterController;
-
-    UnitListFilter.Data Record => filterController.GetFilterData!.FilterData;
-
-    public void Init()
-    {
-        if (!filterController.IsInit)
-            filterController.InitFilter();
-    }
-
     /// <returns>A new list of the same records.</returns>
     public List<UnitEntity.UnitInfo> GetDataListSortAndFilter(string playerPrefs, List<UnitEntity.UnitInfo> unitList)
     {
-        Init();
-        filterController.GetFilterData!.Load(playerPrefs, null);
+        Load(playerPrefs, null);
         return FilterData(SortData(unitList));
-    }
-
-    public int GetToggleStatusType()
-    {
-        Init();
-        return Record.statusToggle;
     }
 
     public virtual List<UnitEntity.UnitInfo> SortData(List<UnitEntity.UnitInfo> unitList) => SortKey<UnitEntity.UnitInfo>.Sort(unitList, Chain(Record));
@@ -42,12 +23,6 @@ public class UnitFilterController : SingletonTarkelFast<UnitFilterController>
                 && UnitListFilter.Passes(record.attribute_id, unit.attribute_id)
                 && UnitListFilter.Passes(record.style_type_id, unit.weapon_type_id)),
         ];
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        Init();
     }
 
     static SortKey<UnitEntity.UnitInfo>[] Chain(UnitListFilter.Data record)

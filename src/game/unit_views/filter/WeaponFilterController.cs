@@ -3,33 +3,14 @@ using static Brevane.Game.SortValue;
 namespace Brevane.Game;
 
 /// <summary>The twin of <see cref="UnitFilterController"/> for gear, with a default record, material types and a skill filter.</summary>
-public sealed class WeaponFilterController : SingletonTarkelFast<WeaponFilterController>
+public sealed class WeaponFilterController : FilterEngine<WeaponFilterController>
 {
-    public FilterController filterController = null!;
-
-    public FilterController Ctrl => filterController;
-
-    UnitListFilter.Data Record => filterController.GetFilterData!.FilterData;
-
-    public void Init()
-    {
-        if (!filterController.IsInit)
-            filterController.InitFilter();
-    }
-
     /// <param name="defaultData">Used when nothing is saved under the key; may be null.</param>
     public List<WeaponEntity.WeaponInfo> GetDataListSortAndFilter(
         string playerPrefs, List<WeaponEntity.WeaponInfo> weaponList, UnitListFilter.Data? defaultData)
     {
-        Init();
-        filterController.GetFilterData!.Load(playerPrefs, defaultData);
+        Load(playerPrefs, defaultData);
         return FilterData(SortData(weaponList));
-    }
-
-    public int GetToggleStatusType()
-    {
-        Init();
-        return Record.statusToggle;
     }
 
     public List<WeaponEntity.WeaponInfo> SortData(List<WeaponEntity.WeaponInfo> weaponList) =>
@@ -53,12 +34,6 @@ public sealed class WeaponFilterController : SingletonTarkelFast<WeaponFilterCon
                 && Type(gear)
                 && Skill(gear)),
         ];
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        Init();
     }
 
     static SortKey<WeaponEntity.WeaponInfo>[] Chain(UnitListFilter.Data record)

@@ -93,43 +93,44 @@ public sealed class ItemViewPanel : Component
     Node? Bind(int column, int index, ItemViewOnUpdateItem.ItemData entry, ToggleGroup? group)
     {
         var grid = itemViewOnUpdate;
-        Node cell;
+        Node? cell = null;
         if (entry.weaponInfo is { } gear)
         {
-            cell = InstanceItemView(column, WeaponItemPath);
-            var view = cell.Get<WeaponItemView>();
-            view.InfinitScrollOwner = grid;
-            Unbind(entry, view, e => e.weaponItemView = null);
-            entry.weaponItemView = view;
-            view.setData(gear);
-            view.selectIndex = grid.GetSelectItemIndex(entry);
+            cell = Attach<WeaponItemView>(column, WeaponItemPath, entry, (e, view) => e.weaponItemView = view, view =>
+            {
+                view.setData(gear);
+                view.selectIndex = grid.GetSelectItemIndex(entry);
+            });
         }
         else if (entry.itemInfo is { } item)
         {
-            cell = InstanceItemView(column, ListItemPath);
-            var view = cell.Get<ListItemView>();
-            view.InfinitScrollOwner = grid;
-            Unbind(entry, view, e => e.listItemView = null);
-            entry.listItemView = view;
-            view.setData(item);
+            cell = Attach<ListItemView>(column, ListItemPath, entry, (e, view) => e.listItemView = view, view => view.setData(item));
         }
         else if (entry.unitInfo is { } unit)
         {
-            cell = InstanceItemView(column, UnitItemPath);
-            var view = cell.Get<UnitItemView>();
-            view.InfinitScrollOwner = grid;
-            Unbind(entry, view, e => e.unitItemView = null);
-            entry.unitItemView = view;
-            view.setUnitData(unit);
-            view.LockParty(false, true);
+            cell = Attach<UnitItemView>(column, UnitItemPath, entry, (e, view) => e.unitItemView = view, view =>
+            {
+                view.setUnitData(unit);
+                view.LockParty(false, true);
+            });
         }
-        else
-        {
+        if (cell == null)
             return null;
-        }
-
         cell.SetActive(true);
         BindToggle(cell.Get<Toggle>(), index, entry, group);
+        return cell;
+    }
+
+    // The cell of the column, owned by the grid and taken from whichever entry it served before.
+    Node Attach<T>(int column, string path, ItemViewOnUpdateItem.ItemData entry, Action<ItemViewOnUpdateItem.ItemData, T?> hold, Action<T> fill)
+        where T : Component, IGridCell
+    {
+        var cell = InstanceItemView(column, path);
+        var view = cell.Get<T>();
+        view.InfinitScrollOwner = itemViewOnUpdate;
+        Unbind(entry, view, other => hold(other, null));
+        hold(entry, view);
+        fill(view);
         return cell;
     }
 

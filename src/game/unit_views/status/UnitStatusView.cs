@@ -1,43 +1,28 @@
 namespace Brevane.Game;
 
 /// <summary>The side panel of the chosen unit, with its skills on tabs and five buttons whose actions the screen supplies.</summary>
-public sealed partial class UnitStatusView : SingletonTarkelFast<UnitStatusView>
+public sealed partial class UnitStatusView : StatusPanelView
 {
-    readonly StatusPanel panel = new();
+    /// <summary>The scene's unit panel.</summary>
+    public static UnitStatusView Instance => Scenes.Find<UnitStatusView>()!;
+
     Node _SpSkillTabOn = null!, _ActiveSkillTabAOn = null!, _ActiveSkillTabBOn = null!, _ActiveSkillTabB = null!;
     Node _AutoSkillTabOn = null!, _AutoSkillTab = null!, _SpSkillIcon = null!, _AutoSkillIcon = null!;
     RawImage _ActiveSkillIcon = null!;
 
-    string _unitId = "", _lvOrg = "", _expOrg = "", _maxExpOrg = "", _hpOrg = "", _atkOrg = "";
+    string _unitId = "";
     string _spSkillName = "", _spSkillDescription = "";
     string _activeSkillIdA = "", _activeSkillNameA = "", _activeSkillDescriptionA = "";
     string _activeSkillIdB = "", _activeSkillNameB = "", _activeSkillDescriptionB = "";
     string _autoSkillName = "", _autoSkillDescription = "";
-
-    public bool isMaxLv;
-    public bool isCalcMaxLv;
-
-    public Action? DetailAction { get => panel.DetailAction; set => panel.DetailAction = value; }
-    public Action? SetAction { get => panel.SetAction; set => panel.SetAction = value; }
-    public Action? EjectAction { get => panel.EjectAction; set => panel.EjectAction = value; }
-    public Action? StrengthAction { get => panel.StrengthAction; set => panel.StrengthAction = value; }
-    public Action? LimitAction { get => panel.LimitAction; set => panel.LimitAction = value; }
 
     /// <summary>Kept for screens that raise the limit skill; the panel never calls it.</summary>
     public Action? SpSkillUpAction { get; set; }
 
     public void SetUnitData(UnitEntity.UnitInfo unitInfo)
     {
-        var (exp, needed) = (Numbers.Int(unitInfo.exp), Numbers.Int(unitInfo.next_exp));
-        (_unitId, _lvOrg, _expOrg, _maxExpOrg) = (unitInfo.unit_id, unitInfo.unit_lv, unitInfo.exp, $"{exp + needed}");
-        (_hpOrg, _atkOrg) = (unitInfo.hp, unitInfo.atk);
-        panel._Name.Value = unitInfo.unit_name;
-        panel._Lv.Value = string.Format(StatusTexts.Level, unitInfo.unit_lv, unitInfo.max_lv);
-        isMaxLv = isCalcMaxLv = unitInfo.unit_lv == unitInfo.max_lv;
-        panel._ExpGauge.Fill = StatusTexts.Gauge(exp, exp + needed);
-        panel._Exp.Value = string.Format(StatusTexts.Exp, unitInfo.exp, exp + needed);
-        panel._Hp.Value = unitInfo.hp;
-        panel._Atk.Value = unitInfo.atk;
+        _unitId = unitInfo.unit_id;
+        isMaxLv = isCalcMaxLv = panel.Show(unitInfo.unit_name, unitInfo.unit_lv, unitInfo.max_lv, unitInfo.exp, unitInfo.next_exp, unitInfo.hp, unitInfo.atk);
         panel._Icon.SetUnitIcon(unitInfo.unit_id, unitInfo.rarity, unitInfo.attribute_id, unitInfo.weapon_type_id, unitInfo.awake_rank, true);
 
         _SpSkillTabOn.SetActive(true);
@@ -62,25 +47,12 @@ public sealed partial class UnitStatusView : SingletonTarkelFast<UnitStatusView>
     /// <summary>Shows a preview, whose <c>next_exp</c> is the whole span of its level, against the unit last set.</summary>
     public void UpdateStlength(UnitEntity.UnitInfo unitInfo)
     {
-        if (unitInfo.unit_lv == _lvOrg)
+        if (panel.PreviewLevel(unitInfo.unit_lv, unitInfo.max_lv))
         {
-            panel._Lv.Value = string.Format(StatusTexts.Level, unitInfo.unit_lv, unitInfo.max_lv);
+            unitInfo.exp = unitInfo.next_exp = "0";
+            isCalcMaxLv = true;
         }
-        else
-        {
-            panel._Lv.Value = string.Format(StatusTexts.ChangedLevel, unitInfo.unit_lv, unitInfo.max_lv);
-            if (unitInfo.unit_lv == unitInfo.max_lv)
-            {
-                unitInfo.exp = unitInfo.next_exp = "0";
-                isCalcMaxLv = true;
-            }
-        }
-        var (exp, span) = (Numbers.Int(unitInfo.exp), Numbers.Int(unitInfo.next_exp));
-        var same = unitInfo.exp == _expOrg && unitInfo.next_exp == _maxExpOrg;
-        panel._Exp.Value = string.Format(same ? StatusTexts.Exp : StatusTexts.ChangedExp, unitInfo.exp, span);
-        panel._ExpGauge.Fill = StatusTexts.Gauge(exp, span);
-        panel._Hp.Value = StatusTexts.Compared(unitInfo.hp, _hpOrg);
-        panel._Atk.Value = StatusTexts.Compared(unitInfo.atk, _atkOrg);
+        panel.PreviewFigures(unitInfo.exp, unitInfo.next_exp, unitInfo.hp, unitInfo.atk);
     }
 
     public void OnLimitSkill()
@@ -100,24 +72,6 @@ public sealed partial class UnitStatusView : SingletonTarkelFast<UnitStatusView>
         Choose(_AutoSkillTabOn, _AutoSkillIcon);
         panel.ShowSkill(_autoSkillName, _autoSkillDescription);
     }
-
-    public void OnDetail() => panel.DetailAction?.Invoke();
-    public void OnSet() => panel.SetAction?.Invoke();
-    public void OnEject() => panel.EjectAction?.Invoke();
-    public void OnStrength() => panel.StrengthAction?.Invoke();
-    public void OnLimit() => panel.LimitAction?.Invoke();
-
-    public void DetailEvent(Action action) => panel.DetailAction = action;
-    public void SetEvent(Action action) => panel.SetAction = action;
-    public void EjectEvent(Action action) => panel.EjectAction = action;
-    public void StrengthEvent(Action action) => panel.StrengthAction = action;
-    public void LimitEvent(Action action) => panel.LimitAction = action;
-
-    public Node DetailButton() => panel._DetailButton;
-    public Node SetButton() => panel._SetButton;
-    public Node EjectButton() => panel._EjectButton;
-    public Node StrengthButton() => panel._StrengthButton;
-    public Node LimitButton() => panel._LimitButton;
 
     void ShowBattleSkill(Node marker, string skillId, string name, string description)
     {

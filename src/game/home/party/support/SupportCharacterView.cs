@@ -9,8 +9,6 @@ public sealed partial class SupportCharacterView : SingletonTarkelFast<SupportCh
     public const string FilterKey = "ProfileChara";
     public const string FreeSlot = "9";
     const int Columns = 5;
-    const int JoiningVoice = 1;
-
     Node _supportCharaListPanel = null!;
     readonly List<SupportCharacterSelectPanel> _supportCharaObjectList = [];
     Node _supportCharaEditPanel = null!;
@@ -24,7 +22,7 @@ public sealed partial class SupportCharacterView : SingletonTarkelFast<SupportCh
     List<UnitEntity.UnitInfo> _sortedUnitList = [];
     string _attributeID = "";
     UnitEntity.UnitInfo? _selectCharaInfo;
-    string lastPlayVoiceId = "";
+    readonly UnitVoice voice = new();
 
     UnitStatusView Status => _unitStatus.Get<UnitStatusView>();
 
@@ -175,22 +173,13 @@ public sealed partial class SupportCharacterView : SingletonTarkelFast<SupportCh
 
     public void ChangeSetButton(bool active) => _editSetButton.SetActive(active);
 
-    public void RegisterVoice(string unitId)
-    {
-        if (unitId == lastPlayVoiceId)
-            return;
-        if (lastPlayVoiceId != "")
-            Sound.Remove(SoundConstants.CUESHEET_UNIT + lastPlayVoiceId);
-        lastPlayVoiceId = unitId;
-        Sound.Register(SoundConstants.CUESHEET_UNIT + unitId);
-    }
+    public void RegisterVoice(string unitId) => voice.Register(unitId);
 
-    public void PlayVoice() => Sound.Voice(lastPlayVoiceId, JoiningVoice);
+    public void PlayVoice() => voice.Play();
 
     protected override void OnDestroy()
     {
-        if (lastPlayVoiceId != "")
-            Sound.Remove(SoundConstants.CUESHEET_UNIT + lastPlayVoiceId);
+        voice.Release();
         base.OnDestroy();
     }
 
