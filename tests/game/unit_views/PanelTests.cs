@@ -154,4 +154,28 @@ public sealed class PanelTests : TransportTest
         Assert.False(grid.ContainsTextureCash(ItemViewOnUpdateItem.UnitCash, PathOf("2")));
         Assert.Null(cell.Find("Face/Image")!.Get<RawImage>().Texture);
     }
+
+    [Fact]
+    public void An_item_cell_shows_its_count_and_frame_and_a_banner_row_takes_its_picture_from_memory()
+    {
+        var cell = Resources.Load<Template>(ItemViewPanel.ListItemPath)!.Instantiate();
+        Layer("Cells", cell).Show();
+        var item = cell.Get<ListItemView>();
+        item.Refresh();
+        Assert.Equal("", cell.Find("Text")!.Get<Text>().Value);
+        item.setData(new ItemEntity.ItemInfo { item_id = "4010001", item_name = "ポーション", item_count = "12", rarity = "3", image_id = "4010001" });
+        item.Refresh();
+        Assert.Equal("×12", cell.Below<Text>().First(text => text.Value.StartsWith('×')).Value);
+        Assert.Equal("frame_3", cell.Find("Face/Frame")!.Get<Image>().Sprite!.Name);
+
+        var row = EventBannerView.Build();
+        Layer("Banners", row).Show();
+        var banner = row.Get<EventBannerView>();
+        banner.SetData("機巧祭", "5001");
+        var address = HttpManager.CreateContentsPath(FileLoadType.DOWNLOAD, FileType.QuestEvent, "5001", FileConstants.EXTENTION_PNG, "5001", FileConstants.FILE_OPTION_S);
+        ContentsSaveManager.ContentsSave(address, Texture.Paint(8, 4, _ => { }).ToPng());
+        banner.Refresh();
+        Assert.Equal(8, row.Below<RawImage>().Single().Texture!.Width);
+        Assert.Contains("機巧祭", row.Below<Text>().Select(text => text.Value));
+    }
 }
