@@ -84,6 +84,7 @@ public sealed class UnitViewsJourney : Journey
         Settle();
         Assert.True(Server.Player().GearWithId(id).IsLocked);
         Assert.True(Sees("ロック中"));
+        Shoot("units/gear_locked", 1);
 
         Server.Faults.Add("user_weapon_lock", Fault.Code("1000", "ロックできませんでした"));
         Tap("LockButton");

@@ -26,6 +26,6 @@ public sealed partial class WeaponEqInfo
 
     static Node SkillLine(out Text name, out Text description, Node mark) => Row(10,
         mark,
-        Label("", 24).Colored(Theme.Brass).Sized(260, 34).Aligned(Anchor.Left).As(out name),
-        Label("", 22).Colored(Theme.Muted).Sized(400, 34).Aligned(Anchor.Left).As(out description)).Aligned(Anchor.Left);
+        Label("", 24).Colored(Theme.Brass).Sized(220, 34).Aligned(Anchor.Left).As(out name),
+        Label("", 22).Colored(Theme.Muted).Sized(300, 34).Aligned(Anchor.Left).As(out description)).Aligned(Anchor.Left);
 }
