@@ -15,9 +15,9 @@ public sealed partial class QuestMapView
         view._MapMenu = new CallTween(amount => chapters.DrawnOffset = new(0, MenuSlide * (1 - amount))) { Duration = 0.2f, Ease = Ease.Out, Unscaled = true };
         var menu = Column(12,
                 Box(
-                    IconButton("OpenChapters", Icons.Down, () => view.MapMenuOpeningAndClosing(true), 64).As(out view._MapMenuArrowDown),
-                    IconButton("CloseChapters", Icons.Up, () => view.MapMenuOpeningAndClosing(false), 64).As(out view._MapMenuArrowUp).Hidden(),
-                    Label("章をえらぶ", Theme.SmallText).Colored(Theme.Brass).Left(8)).Sized(MenuWidth - 48, 72),
+                    IconButton("OpenChapters", Icons.Down, () => view.MapMenuOpeningAndClosing(true), 64).Right(0).As(out view._MapMenuArrowDown),
+                    IconButton("CloseChapters", Icons.Up, () => view.MapMenuOpeningAndClosing(false), 64).Right(0).As(out view._MapMenuArrowUp).Hidden(),
+                    Label("章をえらぶ", 28).Colored(Theme.Brass).Left(8)).Sized(MenuWidth - 48, 72),
                 chapters)
             .Named("MapMenu").Stretching().Padded(24, 20).On(Skins.Panel).Blocking().Wide(MenuWidth).TopRight(Theme.Unit, Theme.TitleRowTop + 4)
             .With(view._MapMenu);
