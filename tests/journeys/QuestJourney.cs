@@ -38,6 +38,34 @@ public sealed class QuestJourney : Journey
         Assert.NotEqual("0", ApiCommonDto._friendUserId);
     }
 
+    [Fact]
+    public void Short_of_AP_the_player_uses_an_item_and_starts()
+    {
+        Preferences.SetString(PlayerPrefsConstants.QUEST_CHAPTER_ID, "1");
+        Enter(SceneName.SCENE_QUEST, player =>
+        {
+            player.MarkQuestCleared("100101", Server.Now);
+            player.SetAp(2, Server.Now);
+        }, () => ApiCommonDto.questViewTypeId = QuestViewType.StoryMap);
+        Tap("風見の港");
+        Tap("港のゼリー騒ぎ");
+        Tap("サポートなしで出撃");
+        Tap("出撃");
+        WaitFor("足りません");
+        Assert.True(Sees("APが4足りません"));
+        Shoot("quests/ap_short");
+
+        Tap("Increase");
+        Assert.True(Sees("2 > 22"));
+        Tap("使用する");
+        Answer("APが回復しました。");
+        Assert.Equal(22, CommonHeader.Instance._stamina);
+        Assert.False(Sees("足りません"));
+        Tap("出撃");
+        StepUntil(() => NextSceneManager._nextSceneName == SceneName.SCENE_BATTLE);
+        Assert.Equal(("0", "0", "100102"), (ApiCommonDto._friendUserId, ApiCommonDto._friendUnitId, ApiCommonDto._questId));
+    }
+
     bool TapsThrough(string caption)
     {
         Tap(caption);

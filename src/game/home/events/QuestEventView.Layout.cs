@@ -51,7 +51,8 @@ public sealed partial class QuestEventView
         .Named("BossBanner").High(BannerSize.Y).Clipped(12).Tappable(null).Hidden();
 
     static Node UnitButton() => Box(
-            Box(Photo(216, 216).Named("Character")).On(Skins.Inset).Sized(228).Top(0),
+            Art(Skins.Inset).Sized(228).Top(0),
+            Photo(216, 216).Named("Character").Top(6),
             Art().Sized(228).Top(0).Named("Frame").Hidden(),
             Label("", 28).Edged().Bottom(8).Named("Name"),
             Layer("Overlay", Solid(Theme.Shade).Stretch(), Symbol(Icons.Lock, 72)).Hidden())

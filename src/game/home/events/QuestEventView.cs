@@ -167,7 +167,9 @@ public sealed partial class QuestEventView : SingletonTarkelFast<QuestEventView>
                 scene.setEventBgImage((int)FileType.Background, charaBgImageName, FileConstants.SUB_FOLDER_QUEST);
                 break;
             case QuestTabType.EVENT:
-                scene.setEventBgImage((int)FileType.QuestEvent, EventBackground(bgTargetEventQuestId), bgTargetEventQuestId);
+                // Back from a battle the page has not been drawn, so no event has been chosen yet: the list's own is the one.
+                var target = bgTargetEventQuestId == "" ? ApiCommonDto._questGroupId ?? "" : bgTargetEventQuestId;
+                scene.setEventBgImage((int)FileType.QuestEvent, EventBackground(target), target);
                 break;
             default:
                 scene.setEventBgImage((int)FileType.QuestEvent, "", "");

@@ -1,0 +1,78 @@
+namespace Brevane.Tests;
+
+public sealed class EventJourney : Journey
+{
+    const string Festival = "8001";
+
+    [Fact]
+    public void The_tabs_list_their_groups_and_an_event_is_read_ranked_rewarded_and_played()
+    {
+        Enter(SceneName.SCENE_QUEST, player =>
+        {
+            foreach (var quest in new[] { "800101", "800102", "800101" })
+                player.MarkQuestCleared(quest, Server.Now);
+            player.Items[ItemRoster.EventMedal] = 1234;
+        }, () => ApiCommonDto.questViewTypeId = QuestViewType.Events);
+        WaitFor("Topics：期間限定で様々なイベントが開催されます");
+        Shoot("events/event_tab");
+
+        foreach (var (tab, name) in new[] { ("素材", "material_tab"), ("ボス", "boss_tab"), ("キャラ", "character_tab") })
+        {
+            Tap(tab);
+            Settle();
+            Shoot("events/" + name);
+        }
+        Tap("イベント");
+        Tap("EventBanner");
+        WaitFor("画像をタップすると次へ進みます");
+        Assert.Equal(1, Preferences.GetInt(QuestEventDetailView.BannerPreference + Festival));
+        Shoot("events/description");
+        for (var page = 0; page < 3; page++)
+            Tap("EventBanner", within: Scenes.Find<QuestEventDescriptionPopupView>()!.Node);
+        WaitFor("イベントポイント");
+        Shoot("events/top_page");
+
+        Tap("ランキング");
+        WaitFor("上位ランキング");
+        Shoot("events/ranking");
+        Tap("自分の周辺");
+        Shoot("events/ranking_near");
+        Tap("Close");
+
+        Tap("報酬一覧");
+        WaitFor("報酬一覧", 5);
+        Shoot("events/rewards");
+        Tap("ポイント報酬");
+        Shoot("events/point_rewards");
+        Tap("Close");
+
+        Tap("報酬受取");
+        WaitFor("報酬を受け取りました");
+        Shoot("events/received");
+        Assert.Contains(Festival + ":100", Server.Player().ReceivedEventRewards);
+        Tap("Close");
+
+        Tap("EventEntry");
+        WaitFor("星祭りの夜 初級");
+        Shoot("events/quest_list");
+        Tap("Back");
+        WaitFor("イベントポイント");
+        Tap("Back");
+        WaitFor("Topics：期間限定で様々なイベントが開催されます");
+    }
+
+    [Theory]
+    [InlineData(1, "layout_1")]
+    [InlineData(2, "layout_2")]
+    [InlineData(3, "layout_3")]
+    [InlineData(4, "layout_3b")]
+    public void Each_layout_of_the_top_page_is_shown(int banner, string name)
+    {
+        Enter(SceneName.SCENE_QUEST, choose: () => ApiCommonDto.questViewTypeId = QuestViewType.Events);
+        Tap("EventBanner", banner);
+        Settle();
+        while (Scenes.Find<QuestEventDescriptionPopupView>() is { Node.IsShown: true } description && CanTap("EventBanner", description.Node))
+            Tap("EventBanner", within: description.Node);
+        Shoot("events/" + name);
+    }
+}
