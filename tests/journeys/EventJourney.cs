@@ -61,6 +61,57 @@ public sealed class EventJourney : Journey
         WaitFor("Topics：期間限定で様々なイベントが開催されます");
     }
 
+    [Fact]
+    public void A_home_banner_of_a_shut_event_is_answered_once_and_leaves_the_player_on_the_events()
+    {
+        Enter(SceneName.SCENE_QUEST, choose: () =>
+        {
+            (ApiCommonDto.questViewTypeId, ApiCommonDto._questGroupId, ApiCommonDto._questHomeFlag) = (QuestViewType.Events, "8006", true);
+        });
+        Answer("このクエストは現在挑戦できません");
+        WaitForScene(SceneName.SCENE_QUEST);
+        WaitFor("Topics：期間限定で様々なイベントが開催されます");
+        Settle();
+        Assert.Single(Sent, name => name == ApiConstants.API_USER_QUEST);
+        Assert.False(ApiCommonDto._questHomeFlag);
+    }
+
+    [Fact]
+    public void Back_from_an_event_battle_the_list_opens_over_the_event_s_own_background()
+    {
+        Enter(SceneName.SCENE_QUEST, choose: () =>
+        {
+            (ApiCommonDto.questViewTypeId, ApiCommonDto._questGroupId, ApiCommonDto._questBackFlag) = (QuestViewType.Events, Festival, true);
+            ApiCommonDto.questTabTypeId = (int)QuestTabType.EVENT;
+        });
+        WaitFor("星祭りの夜 初級");
+        Settle();
+        Assert.False(ApiCommonDto._questBackFlag);
+        var background = Game.Stage.Find("Screen/QuestEventBg")!;
+        Assert.True(background.IsShown && background.Get<RawImage>().Texture is not null);
+        Shoot("events/back_from_battle");
+
+        Tap("Back");
+        WaitFor("イベントポイント");
+        Assert.False(CanTap("星祭りの夜 初級"));
+    }
+
+    [Fact]
+    public void Each_event_of_its_own_layout_keeps_its_own()
+    {
+        Enter(SceneName.SCENE_QUEST, choose: () => ApiCommonDto.questViewTypeId = QuestViewType.Events);
+        foreach (var (index, group) in new[] { (3, "8004"), (4, "8005"), (3, "8004") })
+        {
+            Tap("EventBanner", index);
+            Settle();
+            while (Scenes.Find<QuestEventDescriptionPopupView>() is { Node.IsShown: true } description && CanTap("EventBanner", description.Node))
+                Tap("EventBanner", within: description.Node);
+            Assert.Equal(QuestSceneManager.EventLayoutTemplate + group, Shown<QuestEventDetailView>().Single(view => view.Node.IsShown).Node.Name);
+            Tap("Back");
+            WaitFor("Topics：期間限定で様々なイベントが開催されます");
+        }
+    }
+
     [Theory]
     [InlineData(1, "layout_1")]
     [InlineData(2, "layout_2")]
