@@ -89,7 +89,7 @@ public sealed partial class BattleView
         Box(Art(Skins.Band).Stretch(), Label("", Theme.LargeText).Edged().As(out _ActiveSkillText))
             .Named("UnitActiveSkillLine").Sized(900, 96).At(0, 300).Hidden().As(out _UnitActiveSkillLine),
         Box().Named("SkillTextAnimation").Hidden().As(out _SkillTextAnimation),
-        Box().Named("SpSkillCutInAnimation").Hidden().As(out _SpSkillCutInAnimation),
+        new Node("SpSkillCutInAnimation").Sized(1920, 1080).With(new SkeletonPlayer { Unscaled = false }).Hidden().As(out _SpSkillCutInAnimation),
         Box().Named("SpSkillCutInEffect").Hidden().As(out _SpSkillCutInEffect),
         Layer("BurstSkill",
             Box().Named("BurstSkillWeapon").Hidden().As(out _BurstSkillWeapon),
