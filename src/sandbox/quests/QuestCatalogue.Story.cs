@@ -19,7 +19,8 @@ public static partial class QuestCatalogue
             with { IsBoss = true, Favoured = Water, Disfavoured = Fire },
         Story("100105", "時計王の影", 12, Monster(Colossus, Dark), "今はまだ、決して勝てない相手。挑むなら覚悟して。",
             Reward.Item(ItemRoster.GreatLimitStar)) with { IsBoss = true, Favoured = Light, Disfavoured = Dark },
-    ]) { Chapter = 1 };
+    ])
+    { Chapter = 1 };
 
     static QuestGroupPlan HillGroup() => new("1002", "こがね色の丘",
     [
@@ -30,14 +31,16 @@ public static partial class QuestCatalogue
             Reward.Item(ItemRoster.GoldIngot), Reward.Gold(1000)) with { RareBossRate = 2.5f, ApNote = "レアボス出現中" },
         Story("100204", "丘の主", 12, Monster(Golem, Earth), "丘を守る古いゴーレムが目を覚ました。",
             Reward.Gold(2500), Reward.Item(ItemRoster.HalfApPotion)) with { IsBoss = true, Favoured = Wind, Disfavoured = Earth },
-    ]) { Chapter = 1 };
+    ])
+    { Chapter = 1 };
 
     static QuestGroupPlan VillageGroup() => new("1003", "風車の村",
     [
         Story("100301", "風車小屋の異変", 10, Monster(Bat, Dark), "風車の中からランタンの光がもれている。", Reward.Gold(1200)),
         Story("100302", "村はずれの影", 12, Monster(Phantom, Dark), "止まった時計が夜ごとに鳴り出す。",
             Reward.Gold(3000), Reward.Item(ItemRoster.SrTicket)) with { IsBoss = true, Favoured = Light, Disfavoured = Dark },
-    ]) { Chapter = 1 };
+    ])
+    { Chapter = 1 };
 
     static QuestGroupPlan ForestGate() => new("2001", "苔むす入口",
     [
@@ -45,24 +48,28 @@ public static partial class QuestCatalogue
         Story("200102", "迷いの小道", 11, Monster(Slime, Earth), "同じ道をぐるぐる回っている気がする。", Reward.Gold(1300)),
         Story("200103", "森番の甲虫", 13, Monster(Beetle, Wind), "森の入口を塞ぐ大きな甲虫。",
             Reward.Gold(3000), Reward.Item(ItemRoster.HalfApPotion)) with { IsBoss = true, Favoured = Fire, Disfavoured = Wind },
-    ]) { Chapter = 2 };
+    ])
+    { Chapter = 2 };
 
     static QuestGroupPlan GreatTree() => new("2002", "大樹のふもと",
     [
         Story("200201", "根っこの迷宮", 12, Monster(Wolf, Earth), "大樹の根が作った迷路を抜けよう。", Reward.Gold(1500)),
         Story("200202", "大樹の守り手", 15, Monster(Golem, Wind), "大樹に近づく者を拒むゴーレム。",
             Reward.Gold(4000), Reward.Item(ItemRoster.LimitStar)) with { IsBoss = true, Favoured = Fire, Disfavoured = Wind },
-    ]) { Chapter = 2 };
+    ])
+    { Chapter = 2 };
 
     static QuestGroupPlan SandGate() => new("3001", "砂に眠る門",
     [
         Story("300101", "熱砂の行軍", 14, Monster(TinSoldier, Fire), "砂に埋もれた門を目指して進め。", Reward.Gold(1800)),
         Story("300102", "門の番人", 18, Monster(Golem, Fire), "千年の眠りから覚めた番人。",
             Reward.Gold(5000)) with { IsBoss = true, Favoured = Water, Disfavoured = Fire },
-    ]) { Chapter = 3 };
+    ])
+    { Chapter = 3 };
 
     static QuestGroupPlan Crater() => new("4001", "火口の工房",
     [
         Story("400101", "溶岩の川", 16, Monster(Slime, Fire), "足元の溶岩に気をつけて。", Reward.Gold(2000)),
-    ]) { Chapter = 4 };
+    ])
+    { Chapter = 4 };
 }
