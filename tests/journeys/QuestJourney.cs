@@ -61,8 +61,8 @@ public sealed class QuestJourney : Journey
         Assert.Equal(SceneName.SCENE_QUEST, Scenes.Active);
 
         SwitchTo(SceneName.SCENE_QUEST);
-        WaitFor("旅立ちの空");
-        Assert.True(CanTap("風見の港"));
+        WaitToTap("風見の港");
+        Assert.False(Sees("はじめての空"));
     }
 
     [Fact]
