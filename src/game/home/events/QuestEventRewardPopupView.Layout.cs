@@ -28,12 +28,6 @@ public sealed partial class QuestEventRewardPopupView
             .Sized(1160, 940));
     }
 
-    Node TabButton(string caption, QuestRewardTabType tab, out Node on, out Node off)
-    {
-        Node Face(Sprite skin, Color color) => Layer("Face", Label(caption, 28).Colored(color)).On(skin);
-        return Box(
-                Face(Skins.ChosenTab, Palette.Navy).As(out on).Hidden(),
-                Face(Skins.Tab, Theme.Ivory).As(out off))
-            .Named(caption).Sized(300, Theme.SmallControlHeight).Tappable(() => OnClickSwicthTab((int)tab));
-    }
+    Node TabButton(string caption, QuestRewardTabType tab, out Node on, out Node off) =>
+        TabSwitch(caption, 300, () => OnClickSwicthTab((int)tab), out on, out off);
 }

@@ -79,12 +79,7 @@ public sealed partial class QuestEventRewardPopupView : QuestPopupBase
         UpdateView(questRewardTabType);
     }
 
-    public void ResetRewardList()
-    {
-        foreach (var row in _RewardGameObjectList)
-            row.Destroy();
-        _RewardGameObjectList.Clear();
-    }
+    public void ResetRewardList() => DestroyRows(_RewardGameObjectList);
 
     public void OnClickClose()
     {

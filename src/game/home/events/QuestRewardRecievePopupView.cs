@@ -24,12 +24,7 @@ public sealed class QuestRewardRecievePopupView : QuestPopupBase
         }
     }
 
-    public void Reset()
-    {
-        foreach (var row in _RewardItemList)
-            row.Destroy();
-        _RewardItemList.Clear();
-    }
+    public void Reset() => DestroyRows(_RewardItemList);
 
     public void OnClickClose()
     {
