@@ -77,6 +77,21 @@ public sealed class EventJourney : Journey
     }
 
     [Fact]
+    public void The_home_banner_opens_its_event_s_top_page_directly()
+    {
+        Preferences.SetInt(QuestEventDetailView.BannerPreference + "8003", 1);
+        Enter(SceneName.SCENE_QUEST, choose: () =>
+        {
+            (ApiCommonDto.questViewTypeId, ApiCommonDto._questGroupId, ApiCommonDto._questHomeFlag) = (QuestViewType.Events, "8003", true);
+        });
+        WaitFor("討伐ボス HP");
+        Settle();
+        Assert.False(ApiCommonDto._questHomeFlag);
+        Tap("Back");
+        WaitFor("Topics：期間限定で様々なイベントが開催されます");
+    }
+
+    [Fact]
     public void Back_from_an_event_battle_the_list_opens_over_the_event_s_own_background()
     {
         Enter(SceneName.SCENE_QUEST, choose: () =>

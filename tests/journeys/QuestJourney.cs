@@ -13,6 +13,7 @@ public sealed class QuestJourney : Journey
         }, () => ApiCommonDto.questViewTypeId = QuestViewType.StoryMap);
         WaitFor("霧の森");
         Assert.Equal("2", Preferences.GetString(PlayerPrefsConstants.QUEST_CHAPTER_ID));
+        Assert.Single(Game.Stage.Tree(), node => node.Name == "EmphasisCircle" && node.IsShown);
         Shoot("quests/map");
 
         Tap("OpenChapters");
@@ -30,9 +31,16 @@ public sealed class QuestJourney : Journey
         Tap("港のゼリー騒ぎ");
         WaitFor("サポートなしで出撃");
         Shoot("quests/support");
+        Tap("DARK");
+        Assert.True(Sees("DARK") && !Sees("WATER"));
         Tap(Shown<QuestSupportSelectButton>().First(row => row.Node.IsShown));
         WaitFor("出撃");
         Shoot("quests/party");
+        Tap("Back");
+        WaitFor("サポートなしで出撃");
+        Assert.True(Sees("DARK"));
+        Tap(Shown<QuestSupportSelectButton>().First(row => row.Node.IsShown));
+        WaitFor("出撃");
 
         Assert.False(CanTap("ブースト OFF") || CanTap("ブースト ON"));
         Tap("PartyRight");
@@ -91,6 +99,35 @@ public sealed class QuestJourney : Journey
         Tap("出撃");
         StepUntil(() => NextSceneManager._nextSceneName == SceneName.SCENE_BATTLE);
         Assert.Equal(("0", "0", "100102"), (ApiCommonDto._friendUserId, ApiCommonDto._friendUnitId, ApiCommonDto._questId));
+    }
+
+    [Fact]
+    public void Back_from_a_battle_that_met_a_rare_boss_the_list_plays_its_entrance_once()
+    {
+        Preferences.SetString(PlayerPrefsConstants.QUEST_CHAPTER_ID, "1");
+        Enter(SceneName.SCENE_QUEST, player =>
+        {
+            foreach (var quest in new[] { "100101", "100102", "100103", "100104", "100201", "100202", "100202", "100202" })
+                player.MarkQuestCleared(quest, Server.Now);
+        }, () =>
+        {
+            ApiCommonDto.questViewTypeId = QuestViewType.StoryMap;
+            (ApiCommonDto._questGroupId, ApiCommonDto._questBackFlag, ApiCommonDto._questRareBoss) = ("1002", true, "1");
+        });
+        WaitFor("まぼろしの宝箱");
+        Assert.Equal("0", ApiCommonDto._questRareBoss);
+        var entrance = Game.Stage.Tree(includeHidden: true).Single(node => node.Name == "RareBoss");
+        Assert.False(entrance.IsShown);
+        StepSeconds(1.8f);
+        Assert.True(entrance.IsShown);
+        Shoot("quests/rare_boss", 0.6f);
+        StepSeconds(5);
+        Assert.False(entrance.IsShown);
+        Assert.True(Sees("残り利用回数が０です") && Sees("0/3") && Sees("レアボス出現中"));
+        Shoot("quests/list_limits");
+
+        Tap("Back");
+        WaitToTap("こがね色の丘");
     }
 
     bool TapsThrough(string caption)
