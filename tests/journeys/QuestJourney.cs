@@ -130,6 +130,33 @@ public sealed class QuestJourney : Journey
         WaitToTap("こがね色の丘");
     }
 
+    [Fact]
+    public void A_fight_returns_to_the_same_list_with_the_clear_mark()
+    {
+        Preferences.SetString(PlayerPrefsConstants.QUEST_CHAPTER_ID, "1");
+        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, (int)BattleAuto.ALL_SKILL);
+        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_START, 1);
+        Enter(SceneName.SCENE_QUEST, choose: () => ApiCommonDto.questViewTypeId = QuestViewType.StoryMap);
+        Tap("風見の港");
+        Tap("はじめての空");
+        Tap("サポートなしで出撃");
+        Tap("出撃");
+        WaitForScene(SceneName.SCENE_BATTLE);
+        StepUntil(() => ApiCommonDto.userBattleResultInfo != null, 240);
+        Assert.True(Server.Player().HasCleared("100101"));
+
+        // The last result page leads back to the quests.
+        SwitchTo(SceneName.SCENE_QUEST);
+        WaitFor("港のゼリー騒ぎ");
+        Settle();
+        Assert.False(ApiCommonDto._questBackFlag);
+        Assert.Equal(["user_quest_map", "user_quest"], Sent.SkipWhile(name => name != "user_quest_end").Skip(1).Take(2));
+        var rows = Shown<QuestListButton>().Where(row => row.Node.IsShown && row._QuestInfo != null).ToList();
+        Assert.Equal(["3", "1"], rows.Take(2).Select(row => row._QuestInfo!.quest_status));
+        Assert.True(Sees("CLEAR"));
+        Shoot("quests/back_from_battle");
+    }
+
     bool TapsThrough(string caption)
     {
         Tap(caption);
