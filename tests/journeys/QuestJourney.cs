@@ -22,6 +22,7 @@ public sealed class QuestJourney : Journey
         Tap("CASE - 1");
         WaitForScene(SceneName.SCENE_QUEST);
         WaitFor("旅立ちの空");
+        Shoot("quests/map_first_chapter");
 
         Tap("風見の港");
         WaitFor("港のゼリー騒ぎ");
@@ -90,6 +91,7 @@ public sealed class QuestJourney : Journey
         Assert.True(Sees("APが4足りません"));
         Shoot("quests/ap_short");
 
+        Assert.False(CanTap("Reduce"));
         Tap("Increase");
         Assert.True(Sees("2 > 22"));
         Tap("使用する");
