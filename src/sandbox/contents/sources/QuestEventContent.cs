@@ -65,7 +65,13 @@ public sealed class QuestEventContent : IContentSource
     {
         var look = Looks[group.Id];
         var subject = look.Subject is { } family ? new Sprite(MonsterPictures.Figure(MonsterRoster.Of(family, Element.Dark))) : null;
-        return new Banner(group.Title, group.Tab is QuestTabType.EVENT ? "イベント開催中" : group.Schedule, look.Theme, look.Place)
+        var subtitle = group.Tab switch
+        {
+            QuestTabType.EVENT => "イベント開催中",
+            QuestTabType.BOSS => "ボスクエスト",
+            _ => "素材クエスト",
+        };
+        return new Banner(group.Title, subtitle, look.Theme, look.Place)
         {
             Units = [.. look.Units.Select(UnitRoster.Get)],
             Subject = subject,
