@@ -27,10 +27,23 @@ public sealed class EventJourney : Journey
         WaitFor("画像をタップすると次へ進みます");
         Assert.Equal(1, Preferences.GetInt(QuestEventDetailView.BannerPreference + Festival));
         Shoot("events/description");
+        Assert.True(CanTap("BannerRight") && !CanTap("BannerLeft"));
+        TapAt(new(-900, -480));
+        Step(2);
+        Assert.True(Sees("画像をタップすると次へ進みます"));
         for (var page = 0; page < 3; page++)
             Tap("EventBanner", within: Scenes.Find<QuestEventDescriptionPopupView>()!.Node);
         WaitFor("イベントポイント");
+        Assert.False(Sees("画像をタップすると次へ進みます"));
         Shoot("events/top_page");
+
+        Tap("イベント説明");
+        WaitFor("画像をタップすると次へ進みます");
+        Assert.True(CanTap("BannerRight") && CanTap("BannerLeft"));
+        Tap("BannerLeft");
+        TapAt(new(-900, -480));
+        StepSeconds(0.5f);
+        Assert.False(Sees("画像をタップすると次へ進みます"));
 
         Tap("ランキング");
         WaitFor("上位ランキング");
