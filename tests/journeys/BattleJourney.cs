@@ -73,4 +73,28 @@ public sealed class BattleJourney : Journey
         Assert.Null(Server.Player().Battle);
         Assert.Equal(1f, Time.Scale);
     }
+
+    [Fact]
+    public void Full_automatic_play_at_double_speed_beats_a_big_boss()
+    {
+        Preferences.SetString(PlayerPrefsConstants.BATTLE_SPEED, "1.5");
+        EnterBattle("100104", OpenChapterOne);
+        StepUntil(() => BattleView.Existing is { _WaveGroup.IsActive: true });
+        Shoot("battle/wave_banner", 0.3f);
+        StepUntil(() => BattleView.Existing is { _battleStart: true });
+        Assert.Equal(1.5f, Time.Scale);
+        var view = BattleView.Instance;
+        StepUntil(() => view._battleStep == 1 && view._BossAppear is { IsActive: true }, 300);
+        Shoot("battle/boss_appears", 0.5f);
+        StepUntil(() => view.Monsters.Any(monster => monster._bigBossFlag) && view._battleStart && Time.Scale > 1, 60);
+        Shoot("battle/big_boss", 1);
+        Assert.True(view._TopHpGroup.IsActive && !view._TopGroup.IsActive);
+
+        StepUntil(() => QuestEnds == 1, 600);
+        StepUntil(() => ApiCommonDto.userBattleResultInfo != null);
+        Assert.Equal(1f, Time.Scale);
+        Assert.Equal([1, 2], view._battleLogList.Select(log => log.battle_step));
+        Assert.Equal("1.5", Preferences.GetString(PlayerPrefsConstants.BATTLE_SPEED, ""));
+        Assert.Equal((int)BattleAuto.ALL_SKILL, Preferences.GetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, 0));
+    }
 }
