@@ -97,4 +97,36 @@ public sealed class BattleJourney : Journey
         Assert.Equal("1.5", Preferences.GetString(PlayerPrefsConstants.BATTLE_SPEED, ""));
         Assert.Equal((int)BattleAuto.ALL_SKILL, Preferences.GetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, 0));
     }
+
+    [Theory]
+    [InlineData(TutorialStatus.BATTLE_A, BattleConstants.TUTORIAL_BATTLE_FIRST, new[] { 1, 3, 6 })]
+    [InlineData(TutorialStatus.BATTLE_B, BattleConstants.TUTORIAL_BATTLE_SECOND, new[] { 9, 13 })]
+    public void Each_wave_of_a_tutorial_battle_outlasts_its_first_turn_and_the_battle_returns_to_the_opening(
+        TutorialStatus step, string questId, int[] lessons)
+    {
+        Enter(SCENE_OPENING, player => player.TutorialId = (int)step);
+        WaitForScene(SCENE_BATTLE);
+        Assert.Equal(questId, ApiCommonDto._questId);
+        StepUntil(() => BattleView.Existing is { _UnitGroupList.Count: > 0 });
+        var view = BattleView.Instance;
+        var shown = new List<int>();
+        var reachedSecondTurn = new List<int>();
+        view.TutorialShown = lesson => shown.Add((int)lesson);
+        // In place of the lessons' attack button.
+        view.CommandOpen = battle =>
+        {
+            if (battle._turn == 2)
+                reachedSecondTurn.Add(battle._battleStep);
+            battle.BattleStart();
+        };
+        StepUntil(() => QuestEnds == 1, 600);
+        Assert.True(view.Units.All(unit => unit.statusInfo.IsAlive));
+        Assert.Equal([0, 1], reachedSecondTurn);
+        Assert.Equal(lessons, shown);
+        if (questId == BattleConstants.TUTORIAL_BATTLE_FIRST)
+            Assert.All(view.Units, unit => Assert.Equal(0, unit.statusInfo.Sp));
+        StepUntil(() => Sent.Contains(ApiConstants.API_USER_TUTORIAL_UPDATE));
+        Assert.Equal(SCENE_OPENING, Scenes.Active);
+        Assert.Equal(1f, Time.Scale);
+    }
 }
