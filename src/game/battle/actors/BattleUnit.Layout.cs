@@ -1,0 +1,27 @@
+namespace Brevane.Game;
+
+public sealed partial class BattleUnit
+{
+    /// <summary>The object of one party slot: shadow, figure and the place of its damage numbers.</summary>
+    public static Node Slot(int slot)
+    {
+        var unit = new BattleUnit();
+        return Box(
+                Box(FigureNode("Shadow").Colored(Theme.Edge.WithAlpha(0.45f)).As(out unit._ShadowImage)
+                        .With(new AlphaTween { From = 0, To = 1, Duration = 0.3f, Enabled = false },
+                            new AlphaTween { From = 1, To = 0, Duration = 0.5f, Enabled = false }),
+                    FigureNode("Figure").As(out unit._UnitImage)
+                        .With(new AlphaTween { From = 0, To = 1, Duration = 0.3f, Enabled = false },
+                            new ColorTween { From = Color.White, To = new Color(0.45f, 0.45f, 0.55f, 1), Duration = 0.5f, Enabled = false }))
+                    .Named("Recoil").As(out unit._recoil).With(Recoil.Tween()),
+                Box().Named("UnitBattle").As(out unit._UnitBattle),
+                Box().Named("UnitEffect").As(out unit._UnitEffect))
+            .Named("Unit" + slot).Sized(260, 340).With(unit);
+    }
+
+    /// <summary>The figure's feet stand at the object's lower middle.</summary>
+    static Node FigureNode(string name) => new Node(name).Sized(260, 340).With(new SkeletonPlayer { Frozen = true }).Hidden();
+
+    /// <summary>The inner part that the recoil moves.</summary>
+    Node _recoil = null!;
+}
