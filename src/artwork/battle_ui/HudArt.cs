@@ -54,12 +54,8 @@ public static class HudArt
     });
 
     // The arc starts at the top and runs clockwise; the image is turned so that its gap lies at the bottom.
-    static SKPath ArcPath(SKRect box)
-    {
-        var path = new SKPath();
-        path.AddArc(SKRect.Create(box.MidX - 86, box.MidY - 86, 172, 172), -90, 0.82f * 360);
-        return path;
-    }
+    static SKPath ArcPath(SKRect box) =>
+        Shapes.Build(path => path.ArcTo(SKRect.Create(box.MidX - 86, box.MidY - 86, 172, 172), -90, 0.82f * 360, true));
 
     static void Arc(SKCanvas canvas, SKRect box, SKColor from, SKColor to)
     {

@@ -6,6 +6,7 @@ public sealed partial class BattleCommondView
     const float IconRest = -25;
     const float IconFiring = -55;
     const int BurstWeaponSlots = 12;
+    const int GearFlash = 3;
     const string GearSlot = "gear_";
     const string GearPartsOn = "GearGaugeParts_on";
     const string GearPartsOff = "GearGaugeParts_off";
@@ -147,7 +148,7 @@ public sealed partial class BattleCommondView
         _GearAnimation.Play(BattleConstants.BURST_FOOTER_OFF);
         _GearAnimation.Clear();
 
-        var weapons = Battle.BurstSkillWeaponList();
+        var weapons = BattleSequence.Instance.BurstSkillWeaponList();
         if (weapons.Count >= 2)
         {
             for (var i = 1; i <= BurstWeaponSlots; i++)
@@ -168,7 +169,7 @@ public sealed partial class BattleCommondView
 
         _GearBurstEffect.Ended.Replace(GearBurstEffectFinish);
         _GearBurstEffect.Enabled = true;
-        _GearBurstEffect.Trigger(1);
+        _GearBurstEffect.Trigger(GearFlash);
         _GearBurstBg.Enabled = true;
         Run(OnGearBurstEffect());
         _GearNoText.Value = "";

@@ -29,6 +29,18 @@ public sealed partial class BattleCommondView
 
     public void MenuClose() => Resume();
 
+    /// <summary>The status screen's own way back: out of the pause, or only closed when it was opened during play.</summary>
+    public void OnMenuBack()
+    {
+        if (_isPaused)
+        {
+            OnMenu();
+            return;
+        }
+        Sound.BattleClick();
+        BattleMenuView.Instance.OnClose();
+    }
+
     /// <summary>The status screen shows again when the retire dialog is left.</summary>
     public void OnRetireCancel() => _BattleMenuView.SetActive(true);
 

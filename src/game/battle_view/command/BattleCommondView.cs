@@ -50,14 +50,25 @@ public sealed partial class BattleCommondView : SingletonTarkelFast<BattleCommon
 
     public void Init(int partyCount, Node unitGroup, Node monsterGroup)
     {
+        SetUp(unitGroup);
+        Appear();
+    }
+
+    /// <summary>The bar's own state at the start of a battle.</summary>
+    public void SetUp(Node unitGroup)
+    {
+        (_BattleCamera, _BattleEffect) = (Battle.Node.Find("Field")!, Battle.Node.Find("BattleEffect")!);
         _SoundButtonOn.SetActive(Preferences.GetInt(PlayerPrefsConstants.VOLUME_MASTER, Sound.On) == Sound.On);
         _BattleSpeed.Value = SpeedLabel(Battle._battleSpeed);
         _BattleSpeedGroup.SetActive(true);
         SetGearInit();
         unitGroup.SetActive(true);
         _UnitPanelGroup.SetActive(true);
+    }
 
-        // The enemies appear one after another, then the fighting units; the reserves wait unseen.
+    /// <summary>The enemies appear one after another, then the fighting units; the reserves wait unseen.</summary>
+    public void Appear()
+    {
         var monsters = Battle._MonsterGroupList;
         for (var m = 0; m < monsters.Count; m++)
         {
@@ -166,7 +177,7 @@ public sealed partial class BattleCommondView : SingletonTarkelFast<BattleCommon
         Sound.BattleClick();
         Battle._battleSpeed = Battle._battleSpeed != 1.0f ? 1.0f : FastSpeed;
         _BattleSpeed.Value = SpeedLabel(Battle._battleSpeed);
-        Preferences.SetString(PlayerPrefsConstants.BATTLE_SPEED, Battle._battleSpeed.ToString(CultureInfo.InvariantCulture));
+        Preferences.SetString(PlayerPrefsConstants.BATTLE_SPEED, Battle._battleSpeed.ToString());
         if (Battle._battleStart)
             Time.Scale = Battle._battleSpeed;
     }

@@ -19,7 +19,7 @@ public static class GearGauge
         _ => 0,
     };
 
-    public static string Label(int charge) => string.Format(CultureInfo.InvariantCulture, LabelFormat, Percent(charge));
+    public static string Label(int charge) => string.Format(LabelFormat, Percent(charge));
 
     /// <summary>The gear that a charge makes: one for each 300 points.</summary>
     public static int GearOf(int charge) => Math.Clamp(charge / BattleConstants.GEAR_CHANGE_POINT, 0, 3);

@@ -19,7 +19,7 @@ public sealed partial class BattleContinueView : SingletonTarkelFast<BattleConti
     /// <summary>Whether the quest offers a continue that the player can pay for.</summary>
     public static bool CanContinue(UserBattleDto.BattleViewInfo view) => view.continue_flag == "1" && view.item_count >= view.continue_value;
 
-    public static string CostText(int itemCount) => string.Format(CultureInfo.InvariantCulture, "A P 回 復 剤 所 持 数  :  {0}", itemCount);
+    public static string CostText(int itemCount) => string.Format("A P 回 復 剤 所 持 数  :  {0}", itemCount);
 
     public void Init()
     {
@@ -92,7 +92,7 @@ public sealed partial class BattleContinueView : SingletonTarkelFast<BattleConti
     {
         Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, BattleCommondView.Instance._autoBattleType);
         Preferences.Save();
-        BattleSceneManager.isRetire = true;
+        BattleSceneManager.Instance.isRetire = true;
         Time.Scale = 1;
         NextSceneManager.SwitchTo(SceneName.SCENE_QUEST);
     }

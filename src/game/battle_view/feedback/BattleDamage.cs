@@ -20,7 +20,7 @@ public sealed partial class BattleDamage : Component
     /// <summary>What each of the seven digit slots shows; only the first seven digits of a longer amount.</summary>
     public static string?[] Digits(int param)
     {
-        var text = param.ToString(CultureInfo.InvariantCulture);
+        var text = param.ToString();
         return [.. Enumerable.Range(0, DamageNumbers.Places).Select(k => k < text.Length ? DigitPrefix + text[k] : null)];
     }
 

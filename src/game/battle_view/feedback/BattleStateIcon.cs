@@ -13,7 +13,7 @@ public sealed class BattleStateIcon : Component
     /// <summary>Several effects of one type share one badge; a type without a badge shows nothing.</summary>
     public void SetActive(int effectTypeId, bool active)
     {
-        var name = effectTypeId.ToString(CultureInfo.InvariantCulture);
+        var name = effectTypeId.ToString();
         foreach (var icon in _StateList.Where(icon => icon.Name == name))
             icon.SetActive(active);
     }
@@ -31,7 +31,7 @@ public sealed class BattleStateIcon : Component
         return row.Named("StateIcons").With(set);
     }
 
-    static Node Badge(int type, float side) => Art(StateMarks.Icon(type)).Named(type.ToString(CultureInfo.InvariantCulture)).Sized(side);
+    static Node Badge(int type, float side) => Art(StateMarks.Icon(type)).Named(type.ToString()).Sized(side);
 
     // The single badge shows whichever state its maker switches on.
     [Resource(TemplatePath)]

@@ -12,7 +12,7 @@ public sealed class BattleStateText : Component
     {
         Node.Y -= Drop;
         var skeleton = Node.Get<SkeletonPlayer>();
-        skeleton.StartingAnimation = effectTypeId.ToString(CultureInfo.InvariantCulture);
+        skeleton.StartingAnimation = effectTypeId.ToString();
         skeleton.StartingLoop = false;
         skeleton.Rebuild();
         // A type without a word has nothing to play, and the label goes at once.

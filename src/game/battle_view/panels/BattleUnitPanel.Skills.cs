@@ -9,7 +9,7 @@ public sealed partial class BattleUnitPanel
         if (!_SpGaugeText.Node.IsActive)
             return;
         var (whole, tenth) = LimitPercent(maxSp, sp);
-        _SpGaugeText.Value = string.Format(CultureInfo.InvariantCulture, LimitFormat, whole, tenth);
+        _SpGaugeText.Value = string.Format(LimitFormat, whole, tenth);
         _SpChargeTween.Restart(_SpChargeGuage.Fill, (float)sp / maxSp * LimitFillShare);
         if (sp < maxSp && _isSpSkill)
         {
@@ -142,7 +142,7 @@ public sealed partial class BattleUnitPanel
 
     static void SetWait(Text wait, Button icon, int turn)
     {
-        wait.Value = turn == 0 ? "" : turn.ToString(CultureInfo.InvariantCulture);
+        wait.Value = turn == 0 ? "" : turn.ToString();
         Gray(icon, turn != 0);
     }
 

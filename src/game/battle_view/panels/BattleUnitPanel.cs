@@ -53,8 +53,8 @@ public sealed partial class BattleUnitPanel : Component
     {
         _BattleUnit = battleUnit;
         BattlePictures.Load(this, _UnitIconImage, FileType.Unit, unitInfo.unit_id, unitInfo.unit_id, FileConstants.FILE_OPTION_ICON, false);
-        _Attribute.Sprite = CommonSprites.Attribute(unitInfo.attribute_id.ToString(CultureInfo.InvariantCulture));
-        _WeaponType.Sprite = CommonSprites.WeaponType(unitInfo.weapon_type_id.ToString(CultureInfo.InvariantCulture));
+        _Attribute.Sprite = CommonSprites.Attribute(unitInfo.attribute_id.ToString());
+        _WeaponType.Sprite = CommonSprites.WeaponType(unitInfo.weapon_type_id.ToString());
         _Attribute.Node.SetActive(true);
 
         var skills = unitInfo.active_skill_list ?? [];
@@ -78,10 +78,10 @@ public sealed partial class BattleUnitPanel : Component
             _BurstIconList[i].Node.SetActive(true);
         }
 
-        _HpGaugeText.Value = unitInfo.hp.ToString(CultureInfo.InvariantCulture);
+        _HpGaugeText.Value = unitInfo.hp.ToString();
         if (unitInfo.sp_skill_info is { } limit)
         {
-            _SpGaugeText.Value = string.Format(CultureInfo.InvariantCulture, LimitFormat, "0", "0");
+            _SpGaugeText.Value = string.Format(LimitFormat, "0", "0");
             _SpGaugeText.Node.SetActive(true);
             _specialSkillId = limit.sp_skill_id;
             _UnitIcon.Enabled = true;
@@ -105,14 +105,14 @@ public sealed partial class BattleUnitPanel : Component
     /// <summary>The limit percentage with one decimal, split at the point: 125 of 800 gives 15 and 6.</summary>
     public static (string Whole, string Tenth) LimitPercent(int maxSp, int sp)
     {
-        var text = ((float)sp / maxSp * 100).ToString("N1", CultureInfo.InvariantCulture).Replace(",", "");
+        var text = ((float)sp / maxSp * 100).ToString("N1").Replace(",", "");
         var point = text.IndexOf('.');
         return (text[..point], text[(point + 1)..]);
     }
 
     public void UpdateHp(int maxHp, int hp)
     {
-        _HpGaugeText.Value = hp.ToString(CultureInfo.InvariantCulture);
+        _HpGaugeText.Value = hp.ToString();
         _HpView.SizeDelta = new(GaugeHelper.GaugeSize(BattleConstants.GAUGE_HP_MAX_PARTY.X, hp, maxHp), BattleConstants.GAUGE_HP_MAX_PARTY.Y);
         _HpGaugeText.Color = HpColor(maxHp, hp);
     }

@@ -19,14 +19,14 @@ public sealed partial class BattleMenuView : SingletonTarkelFast<BattleMenuView>
         ClearRows();
         _QuestName.Value = Battle.view_info.stage_title + "/" + Battle.view_info.stage_name;
         NewRow().SetTitle("キャラクター");
-        var units = BattleView.Instance.UnitGroupList;
+        var units = BattleView.Instance._UnitGroupList;
         for (var i = 0; i < units.Count; i++)
         {
             var entry = Battle.battle_unit_list[units[i].Get<BattleUnit>().statusInfo.jsonKey];
             NewRow(i).SetName((int)UnitType.UNIT, entry.unit_name, entry.attribute_id, entry.weapon_type_id, i == 0 ? 1 : 0);
         }
         NewRow().SetTitle("モンスター");
-        var monsters = BattleView.Instance.MonsterGroupList;
+        var monsters = BattleView.Instance._MonsterGroupList;
         for (var m = 0; m < monsters.Count; m++)
         {
             // A defeated enemy's object is gone, or going, with the rest of its wave.
@@ -53,12 +53,12 @@ public sealed partial class BattleMenuView : SingletonTarkelFast<BattleMenuView>
     /// <param name="unitId">The row's name: the actor's place among the party units, then among the enemies.</param>
     public void SetStatusInfo(int unitTypeId, string unitId)
     {
-        var place = int.Parse(unitId, CultureInfo.InvariantCulture);
-        var units = BattleView.Instance.UnitGroupList;
+        var place = int.Parse(unitId);
+        var units = BattleView.Instance._UnitGroupList;
         _StatusDesc.Value = (UnitType)unitTypeId switch
         {
             UnitType.UNIT => UnitStatus(units[place].Get<BattleUnit>().statusInfo),
-            UnitType.MONSTER => MonsterStatus(BattleView.Instance.MonsterGroupList[place - units.Count].Get<BattleMonster>().statusInfo),
+            UnitType.MONSTER => MonsterStatus(BattleView.Instance._MonsterGroupList[place - units.Count].Get<BattleMonster>().statusInfo),
             _ => "",
         };
     }
@@ -69,7 +69,7 @@ public sealed partial class BattleMenuView : SingletonTarkelFast<BattleMenuView>
     {
         var row = Packaged.Load<Template>(RowTemplatePath).Instantiate<BattleStatusPanel>(_StatusGroup);
         if (place is { } index)
-            row.Node.Name = index.ToString(CultureInfo.InvariantCulture);
+            row.Node.Name = index.ToString();
         return row;
     }
 
@@ -85,7 +85,7 @@ public sealed partial class BattleMenuView : SingletonTarkelFast<BattleMenuView>
     static string UnitStatus(BattleUnit.StatusInfo status)
     {
         var entry = Battle.battle_unit_list[status.jsonKey];
-        var text = new StringBuilder();
+        var text = new System.Text.StringBuilder();
         text.Append(Invariant($"<size=43>{entry.unit_name}({entry.attribute_name})</size>\n\n"));
         text.Append(Invariant($"<size=35>HP：{status.Hp} ATK：{status.Atk} SPD：{status.spdName}</size>\n\n"));
         text.Append("■リミットスキル\n");

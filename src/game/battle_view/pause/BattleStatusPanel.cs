@@ -28,11 +28,11 @@ public sealed partial class BattleStatusPanel : Component
     {
         _unitTypeId = unitTypeId;
         _Name.Value = name;
-        _Attribute.Sprite = CommonSprites.Attribute(attributeId.ToString(CultureInfo.InvariantCulture));
+        _Attribute.Sprite = CommonSprites.Attribute(attributeId.ToString());
         _Attribute.Node.SetActive(true);
         if (weaponTypeId is >= 11 and <= 18)
         {
-            _WeaponType.Sprite = CommonSprites.WeaponType(weaponTypeId.ToString(CultureInfo.InvariantCulture));
+            _WeaponType.Sprite = CommonSprites.WeaponType(weaponTypeId.ToString());
             _WeaponType.Node.SetActive(true);
         }
         if (isSelect != 1)

@@ -66,5 +66,5 @@ public static class EffectLines
 
     public static bool IsDebuff(EffectType type) => Lines.ContainsKey(type) && type >= EffectType.AtkDown;
 
-    public static string Line(EffectType type, int strength) => string.Format(CultureInfo.InvariantCulture, Lines[type], strength);
+    public static string Line(EffectType type, int strength) => string.Format(Lines[type], strength);
 }

@@ -15,7 +15,7 @@ public sealed class BattleResultUnit : Component
     public UserBattleDto.ExpInfo? _expInfo;
 
     /// <summary>Blanks that put a level of up to three digits flush right after "LV".</summary>
-    public static string LvSpaceString(int lv) => lv.ToString(CultureInfo.InvariantCulture).Length switch
+    public static string LvSpaceString(int lv) => lv.ToString().Length switch
     {
         1 => "   ",
         2 => "  ",
