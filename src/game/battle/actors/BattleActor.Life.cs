@@ -147,5 +147,16 @@ public abstract partial class BattleActor
 
     public abstract void ActionStart();
 
+    /// <summary>Plays the fall when HP is 0.</summary>
+    public abstract void Fall();
+
+    /// <summary>Where the actor's labels and damage numbers go.</summary>
+    public abstract Node LabelParent { get; }
+
+    /// <summary>The hit particle over the actor; the presentation plays it.</summary>
+    public void SPFXEnable(bool enable) => HitParticle?.Invoke(this, enable);
+
+    public static Action<BattleActor, bool> HitParticle;
+
     public abstract void SetAction();
 }

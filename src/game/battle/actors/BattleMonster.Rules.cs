@@ -12,25 +12,18 @@ public sealed partial class BattleMonster
     static readonly Color HitTint = new(1, 150 / 255f, 150 / 255f, 1);
 
     protected override Node RecoilPart => _recoil;
-    protected override Node Figure => _UnitImage ?? _MonsterImage;
-    protected override Node ShadowFigure => _UnitImage ?? _MonsterImage;
-    protected override Vector2 RestPosition => _restPosition;
-    protected override Vector2 StrikeOffset => new(-380, -100);
-
-    Vector2 _restPosition;
-
     public void AimRecoil(Vector2 place)
     {
-        _restPosition = place;
         Recoil.Aim(_recoil, place, place + new Vector2(-Recoil.Distance, Recoil.Lift), place + new Vector2(0, Recoil.Lift));
     }
 
     /// <summary>An enemy's HP and gauge; its damage is written into the wave's log, credited to the acting unit.</summary>
-    public void UpdateHp(string unitId, int actionType, int param, int dispayCount, bool isCritical, int attributeId, int attributeRate)
+    public void UpdateHp(string unitId, int actionType, int param, int hpType, int dispayCount, bool isCritical, int attributeId, int attributeRate)
     {
-        ApplyHp(param, (int)HpType.DAMAGE, dispayCount);
-        HpShown?.Invoke(this, param, (int)HpType.DAMAGE, dispayCount, isCritical, attributeRate);
-        WriteLog(View._battleLog, unitId, actionType, param, dispayCount);
+        ApplyHp(param, hpType, dispayCount);
+        HpShown?.Invoke(this, param, hpType, dispayCount, isCritical, attributeRate);
+        if (hpType is (int)HpType.DAMAGE or (int)HpType.SLIP_DAMAGE)
+            WriteLog(View._battleLog, unitId, actionType, param, dispayCount);
     }
 
     public static Action<BattleMonster, int, int, int, bool, int> HpShown;
@@ -78,14 +71,10 @@ public sealed partial class BattleMonster
 
     protected override void TurnHp(int amount, HpType hpType, UnitEntity.SkillEffectInfo effect)
     {
-        ApplyHp(amount, (int)hpType, 1);
-        HpShown?.Invoke(this, amount, (int)hpType, 1, false, 100);
-        if (hpType == HpType.SLIP_DAMAGE)
-        {
-            WriteLog(View._battleLog, effect.unitId, (int)BattleAction.ACTIVE_SKILL, amount, 1);
-            if (BattleView.BigBossBattle() && _bigBossFlag)
-                View.UpdateBossHp(amount, (int)HpType.DAMAGE);
-        }
+        // Poison and bleeding are credited to the unit that laid them, as its skill.
+        UpdateHp(effect.unitId, (int)BattleAction.ACTIVE_SKILL, amount, (int)hpType, 1, false, (int)AttributeType.FREE, 100);
+        if (hpType == HpType.SLIP_DAMAGE && BattleView.BigBossBattle() && _bigBossFlag)
+            View.UpdateBossHp(amount, (int)HpType.DAMAGE);
     }
 
     protected override void SlipSound() => Sound.Weapon(14);
@@ -132,64 +121,25 @@ public sealed partial class BattleMonster
         _MonsterStatus.SetActive(false);
     }
 
-    /// <summary>The rule set chooses; a skill this enemy cannot yet carry out is a plain attack.</summary>
-    public override void SetAction()
+    public override Node LabelParent => _MonsterBattle;
+
+    protected override ActionInfoBase NewEntry() => new ActionInfo();
+
+    protected override int HealSplit(int amount, int hits) => amount;
+
+    protected override ActionInfoBase CalcHit(BattleActor target, int actionType, UnitEntity.SkillEffectInfo skillEffect) =>
+        BattleDamage.CalcDamage<ActionInfo>(statusInfo, (int)UnitType.MONSTER, target.Status, actionType, skillEffect, null,
+            target is BattleUnit unit ? View.GearBurstRow(unit.statusInfo) : null, BattleDraws.Engine);
+
+    protected override UnitEntity.SkillEffectInfo SkillEffectAt(int actionType, int index) => (BattleAction)actionType switch
     {
-        var ready = statusInfo.MaxSp > 0 && statusInfo.Sp >= statusInfo.MaxSp && !GetStateEffect((int)EffectType.Silence) ? statusInfo.specialSkill : "0";
-        var row = BattleGumbit.GetActionType(statusInfo.gambitId, ApiCommonDto.userBattleInfo.battle_gumbit_list, statusInfo.Hp, statusInfo.MaxHp,
-            View._turn, statusInfo.effectList, ready, "0", "0", BattleDraws.Engine);
-        statusInfo.actionType = row?.actionType switch
-        {
-            (int)BattleAction.NONE or 0 => (int)BattleAction.NONE,
-            _ => (int)BattleAction.ATTACK,
-        };
-        if (row != null)
-            statusInfo.actionTarget = row.target_pattern_id;
-        if (GetStateEffect((int)EffectType.Paralysis))
-            statusInfo.actionType = (int)BattleAction.Paralysis;
-        else if (GetStateEffect((int)EffectType.Sleep))
-            statusInfo.actionType = (int)BattleAction.Sleep;
-    }
+        BattleAction.ACTIVE_SKILL => statusInfo.ActiveSkill(_setSkillId)?.skill_effect_list?.ElementAtOrDefault(index),
+        BattleAction.SP_SKILL => statusInfo.spSkillInfo?.skill_effect_list?.ElementAtOrDefault(index),
+        _ => null,
+    };
 
-    public override void ActionStart()
-    {
-        if (Held())
-            return;
-        if (statusInfo.actionType == (int)BattleAction.ATTACK)
-        {
-            Attack();
-            return;
-        }
-        After(NoActionWait, View.ActionNext);
-    }
-
-    protected override ActionInfoBase CalcAttack(BattleActor target) => BattleDamage.CalcDamage<ActionInfo>(statusInfo, (int)UnitType.MONSTER,
-        target.Status, statusInfo.actionType, null, null, target is BattleUnit unit ? View.GearBurstRow(unit.statusInfo) : null, BattleDraws.Engine);
-
-    protected override BattleActor DefaultTarget() => TargetSearch.Find(View, UnitType.UNIT, (GumbitTarget)statusInfo.actionTarget).FirstOrDefault();
-
-    protected override void LandHit(BattleActor target, ActionInfoBase hit, bool firstHit, bool withEffects)
-    {
-        if (target is not BattleUnit unit)
-            return;
-        if (withEffects)
-            Sound.Weapon(statusInfo.weaponTypeId);
-        if (hit.isMiss)
-            return;
-        unit.UpdateHp(hit.damageSplit, (int)HpType.DAMAGE, 1, hit.isCritical, statusInfo.attributeId, hit.attributeRate);
-        if (firstHit && withEffects)
-        {
-            unit.UpdateSp(SP_POINT_DAMAGE);
-            BattleUnit.GearCharged?.Invoke(GEAR_CHARGE_DAMAGE);
-        }
-    }
-
-    protected override void AfterSwing(ActionInfoBase hit) => UpdateSp(hit.isCritical ? SP_POINT_ATTACK_CRITICAL : SP_POINT_ATTACK);
+    protected override BattleActor SingleOpponent(List<BattleActor> opponents) => opponents.FirstOrDefault();
 
     /// <summary>One planned effect of an enemy's action on one target.</summary>
-    public sealed class ActionInfo : ActionInfoBase
-    {
-        public int effectTypeId;
-        public UnitEntity.SkillEffectInfo effectInfo;
-    }
+    public sealed class ActionInfo : ActionInfoBase;
 }

@@ -21,6 +21,7 @@ public sealed partial class BattleUnit
 
     public void UnitFeedIn(Playback entry)
     {
+        Player.Color = Color.White;
         _UnitImage.Get<AlphaTween>()?.Restart();
         ActorArt.PlayOn(_ShadowImage, ACTION_WAIT, loop: true);
         _ShadowImage.Get<AlphaTween>()?.Restart();

@@ -1,6 +1,5 @@
 #nullable disable
 
-using System.Numerics;
 using static Brevane.Game.BattleConstants;
 
 namespace Brevane.Game;
@@ -13,10 +12,6 @@ public sealed partial class BattleUnit
     static BattleView View => BattleView.Instance;
 
     protected override Node RecoilPart => _recoil;
-    protected override Node Figure => _UnitImage;
-    protected override Node ShadowFigure => _ShadowImage;
-    protected override Vector2 RestPosition => _defultImagePosition;
-    protected override Vector2 StrikeOffset => new(380, -100);
 
     /// <summary>The armed skill, as the unit's panel sets it: a <see cref="SkillType"/> and its id.</summary>
     public int _setSkillTypeId;
@@ -86,7 +81,27 @@ public sealed partial class BattleUnit
 
     public override void Fall() => DeadAction();
 
-    /// <summary>What the unit does this turn.</summary>
+    public override Node LabelParent => _UnitBattle;
+
+    protected override ActionInfoBase NewEntry() => new ActionInfo();
+
+    protected override int HealSplit(int amount, int hits) => amount / Math.Max(1, hits);
+
+    protected override void WaitTurnsChanged() => PanelChanged?.Invoke(this);
+
+    protected override ActionInfoBase CalcHit(BattleActor target, int actionType, UnitEntity.SkillEffectInfo skillEffect) =>
+        BattleDamage.CalcDamage<ActionInfo>(statusInfo, (int)UnitType.UNIT, target.Status, actionType, skillEffect, View.GearBurstRow(statusInfo), null,
+            BattleDraws.Engine);
+
+    protected override UnitEntity.SkillEffectInfo SkillEffectAt(int actionType, int index) => (BattleAction)actionType switch
+    {
+        BattleAction.ACTIVE_SKILL => statusInfo.ActiveSkill(_setSkillId)?.skill_effect_list?.ElementAtOrDefault(index),
+        BattleAction.SP_SKILL => statusInfo.spSkillInfo?.skill_effect_list?.ElementAtOrDefault(index),
+        BattleAction.BURST_SKILL => statusInfo.burstSkillList?.FirstOrDefault(skill => skill.user_weapon_id == _userWeaponId)?.skill_effect_list?.ElementAtOrDefault(index),
+        _ => null,
+    };
+
+    /// <summary>What the unit does this turn: held, silenced, the player's armed skill, or its rule set's choice.</summary>
     public override void SetAction()
     {
         if (GetStateEffect((int)EffectType.Paralysis))
@@ -99,65 +114,66 @@ public sealed partial class BattleUnit
             statusInfo.actionType = (int)BattleAction.Sleep;
             return;
         }
-        statusInfo.actionType = (int)BattleAction.ATTACK;
-        if (GetStateEffect((int)EffectType.Silence) || View._autoBattle)
-            statusInfo.actionTarget = (int)GumbitTarget.FIRST_POSITION;
-    }
-
-    public override void ActionStart()
-    {
-        if (Held())
-            return;
         if (GetStateEffect((int)EffectType.Silence))
-            (statusInfo.actionType, statusInfo.actionTarget) = ((int)BattleAction.ATTACK, (int)GumbitTarget.FIRST_POSITION);
-        if (statusInfo.actionType == (int)BattleAction.ATTACK)
         {
-            Attack();
+            (statusInfo.actionType, statusInfo.actionTarget) = ((int)BattleAction.ATTACK, (int)GumbitTarget.FIRST_POSITION);
             return;
         }
-        After(NoActionWait, View.ActionNext);
+        if (View._autoBattle && _setSkillId == "0")
+        {
+            AutoChoice();
+            return;
+        }
+        statusInfo.actionType = _setSkillId == "0" ? (int)BattleAction.ATTACK : _setSkillTypeId switch
+        {
+            (int)SkillType.SP_SKILL => (int)BattleAction.SP_SKILL,
+            (int)SkillType.ACTIVE_SKILL_A or (int)SkillType.ACTIVE_SKILL_B => (int)BattleAction.ACTIVE_SKILL,
+            _ => (int)BattleAction.ATTACK,
+        };
+        statusInfo.actionTarget = (int)GumbitTarget.FIRST_POSITION;
     }
 
-    protected override ActionInfoBase CalcAttack(BattleActor target) => BattleDamage.CalcDamage<ActionInfo>(statusInfo, (int)UnitType.UNIT,
-        target.Status, statusInfo.actionType, null, View.GearBurstRow(statusInfo), null, BattleDraws.Engine);
-
-    protected override BattleActor DefaultTarget() =>
-        View._userTargetObj is { IsAlive: true } chosen && chosen.Get<BattleMonster>() is { statusInfo.Hp: > 0 } monster ? monster
-        : TargetSearch.Find(View, UnitType.MONSTER, (GumbitTarget)statusInfo.actionTarget).FirstOrDefault();
-
-    protected override void SwingStarts(ActionInfoBase hit) => Sound.BattleVoice(statusInfo.unitId, hit.isCritical ? 13 : 12);
-
-    protected override void LandHit(BattleActor target, ActionInfoBase hit, bool firstHit, bool withEffects)
+    void AutoChoice()
     {
-        if (target is not BattleMonster monster)
-            return;
-        if (withEffects)
-            Sound.Weapon(statusInfo.weaponTypeId);
-        if (hit.isMiss)
-            return;
-        monster.UpdateHp(statusInfo.unitId, statusInfo.actionType, hit.damageSplit, 1, hit.isCritical, statusInfo.attributeId, hit.attributeRate);
-        if (!withEffects)
-            return;
-        monster.Tint();
-        if (firstHit)
-            monster.UpdateSp(SP_POINT_ATTACK);
-        if (BattleView.BigBossBattle() && monster._bigBossFlag)
-            View.UpdateBossHp(hit.damageSplit, (int)HpType.DAMAGE);
+        var status = statusInfo;
+        var limit = status.specialSkill != "0" && status.Sp == status.MaxSp && View._autoSp ? status.specialSkill : "0";
+        var a = status.activeSkillA != "0" && status.asWaitTurnA == 0 && View._autoSkill ? status.activeSkillA : "0";
+        var b = status.activeSkillB != "0" && status.asWaitTurnB == 0 && View._autoSkill ? status.activeSkillB : "0";
+        var row = BattleGumbit.GetActionType(UNIT_GUMBIT_ID, ApiCommonDto.userBattleInfo.battle_gumbit_list, status.Hp, status.MaxHp, View._turn,
+            status.effectList, limit, a, b, BattleDraws.Engine);
+        // A rule set without a row that holds leaves the unit to attack whatever stands first.
+        status.actionType = row?.actionType ?? (int)BattleAction.ATTACK;
+        status.actionTarget = row?.target_pattern_id ?? (int)GumbitTarget.FIRST_POSITION;
+        switch ((BattleAction)status.actionType)
+        {
+            case BattleAction.ACTIVE_SKILL:
+                var preferred = a == "0" && b == "0" ? (int)SkillType.NONE
+                    : BattleGumbit.GetSkillType(row.skill_pattern_list, a != "0" ? status.activeSkillList[0] : null, b != "0" ? status.activeSkillList[1] : null,
+                        BattleDraws.Engine);
+                if (preferred == (int)SkillType.ACTIVE_SKILL_B && b != "0")
+                    Arm(SkillType.ACTIVE_SKILL_B, b);
+                else if (preferred == (int)SkillType.ACTIVE_SKILL_A && a != "0")
+                    Arm(SkillType.ACTIVE_SKILL_A, a);
+                else
+                    status.actionType = (int)BattleAction.ATTACK;
+                break;
+            case BattleAction.SP_SKILL:
+                Arm(SkillType.SP_SKILL, limit);
+                break;
+        }
     }
 
-    protected override void AfterSwing(ActionInfoBase hit)
+    /// <summary>Arms a skill as the panel would, for the automatic choice.</summary>
+    public void Arm(SkillType type, string skillId)
     {
-        UpdateSp(hit.isCritical ? SP_POINT_ATTACK_CRITICAL : SP_POINT_ATTACK);
-        GearCharged?.Invoke(hit.isCritical ? GEAR_CHARGE_ATTACK_CRITICAL : GEAR_CHARGE_ATTACK);
+        _setSkillTypeId = (int)type;
+        _setSkillId = skillId;
+        PanelChanged?.Invoke(this);
     }
 
     /// <summary>The gear gauge fills by the points of a party action.</summary>
     public static Action<int> GearCharged;
 
     /// <summary>One planned effect of a unit's action on one target.</summary>
-    public sealed class ActionInfo : ActionInfoBase
-    {
-        public int effectTypeId;
-        public UnitEntity.SkillEffectInfo effectInfo;
-    }
+    public sealed class ActionInfo : ActionInfoBase;
 }

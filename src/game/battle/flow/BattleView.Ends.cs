@@ -41,7 +41,7 @@ public sealed partial class BattleView
         }
         if (Monsters.Any(monster => monster.statusInfo.IsAlive))
             return true;
-        Time.Scale = 1;
+        ApplyTimeScale(1);
         if (BigBossBattle())
             UpdateBossHpAdd();
         if (IsLastWave)
@@ -95,12 +95,13 @@ public sealed partial class BattleView
 
     void Lose()
     {
-        Time.Scale = 1;
+        ApplyTimeScale(1);
         After(DefeatWait, () => Defeated?.Invoke());
     }
 
     void ClearWave()
     {
+        ClearCounterFlags();
         foreach (var node in _MonsterGroupList)
             node.Destroy();
         _MonsterGroupList = [];
@@ -132,7 +133,7 @@ public sealed partial class BattleView
     {
         _isRevive = true;
         deadObject._isBattleChanged = true;
-        aliveObject._UnitImage.Tint = new Color(1, 1, 1, 0);
+        aliveObject._UnitImage.Get<SkeletonPlayer>()!.Color = new Color(1, 1, 1, 0);
         aliveObject.UnitInBattle(deadObject.Node.LocalPosition, deadObject._UnitEffect.LocalPosition, deadObject._nowIndex);
         PanelsSwapped?.Invoke(deadObject, aliveObject);
         _activeOrderList.Add(new ActiveInfo { unitType = (int)UnitType.UNIT, actionType = (int)BattleAction.ATTACK, agi = 0, gameObj = aliveObject.Node });
@@ -145,7 +146,7 @@ public sealed partial class BattleView
 
     public void QuestClear()
     {
-        Time.Scale = 1;
+        NormalSpeed();
         var standing = TargetSearch.Find(this, UnitType.UNIT, GumbitTarget.RANDOM);
         if (standing.FirstOrDefault() is BattleUnit voice)
             Sound.BattleVoice(voice.statusInfo.unitId, SoundConstants.UNIT_QUEST_CLEAR);
@@ -262,7 +263,7 @@ public sealed partial class BattleView
 
     public void CallBackQuestClear(bool isStart)
     {
-        Time.Scale = 1;
+        NormalSpeed();
         if (ApiCommonDto.tutorialFlag)
         {
             OpeningSceneManager._updateFlag = true;

@@ -34,4 +34,24 @@ public sealed partial class BattleView
 
     /// <summary>The result pages, once the quest end has been answered.</summary>
     public Action? ResultsShown;
+
+    /// <summary>A state, miss (999) or counter (3023) label over an actor; the presentation draws it under the given object.</summary>
+    public Action<Node, int>? StateLabel;
+
+    public void ShowLabel(Node parent, int effectTypeId) => StateLabel?.Invoke(parent, effectTypeId);
+
+    /// <summary>The screen shakes: a <see cref="ShakerSize"/> for some seconds.</summary>
+    public Action<int, float>? Shake;
+
+    /// <summary>The banner of a battle skill's name; its end must call the unit's <see cref="BattleUnit.ActiveSkillFinish"/>.</summary>
+    public Action<Node, string>? SkillNameReady;
+
+    /// <summary>The limit cut-in's movie; once it plays it must call the unit's <see cref="BattleUnit.OnSpSkillCutIn"/>.</summary>
+    public Action<Node, string>? OnSpSkillCutInEffectStart;
+
+    /// <summary>The limit skill's background in an element, mirrored for an enemy.</summary>
+    public Action<int, bool>? OnSpSkillEffect;
+
+    /// <summary>The cut-in figure has ended; the presentation hides it.</summary>
+    public Action? OnSpSkillCutInAnimationComplete;
 }

@@ -11,7 +11,7 @@ public sealed partial class BattleView
     public void BattleStart()
     {
         _battleStart = true;
-        Time.Scale = _battleSpeed;
+        ApplyTimeScale(_battleSpeed);
         foreach (var monster in Monsters.Where(monster => monster.statusInfo.IsAlive))
             monster.OnTargetRelease();
         _counterTarget = null;
@@ -153,7 +153,7 @@ public sealed partial class BattleView
 
     void NextTurn()
     {
-        Time.Scale = 1;
+        ApplyTimeScale(1);
         _actionNo = 0;
         _isRevive = false;
         _turn++;

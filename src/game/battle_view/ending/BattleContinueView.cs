@@ -16,6 +16,12 @@ public sealed partial class BattleContinueView : SingletonTarkelFast<BattleConti
 
     static UserBattleDto.BattleInfo Battle => ApiCommonDto.userBattleInfo;
 
+    /// <summary>Sends "user_quest_continue"; a success comes back through <see cref="ContinueComplete"/>.</summary>
+    public static Action? PostContinue;
+
+    /// <summary>Sends "user_quest_retire" with a <see cref="QuestStatus"/>; a success comes back through <see cref="GameOrverEffect"/>.</summary>
+    public static Action<int>? PostRetire;
+
     /// <summary>Whether the quest offers a continue that the player can pay for.</summary>
     public static bool CanContinue(UserBattleDto.BattleViewInfo view) => view.continue_flag == "1" && view.item_count >= view.continue_value;
 
@@ -44,7 +50,7 @@ public sealed partial class BattleContinueView : SingletonTarkelFast<BattleConti
         if (!_ApplyButton.Enabled)
             Select(_ApplyButton);
         else if (HasQuest)
-            UserQuestContinueApi.Instance.PostData();
+            PostContinue?.Invoke();
         else
             GameOrver();
     }
@@ -72,7 +78,7 @@ public sealed partial class BattleContinueView : SingletonTarkelFast<BattleConti
     public void GameOrver()
     {
         if (HasQuest)
-            UserQuestRetireApi.Instance.PostData((int)QuestStatus.GameOrver);
+            PostRetire?.Invoke((int)QuestStatus.GameOrver);
         else
             After(GameOverDelay, GameOrverEffect);
     }

@@ -23,7 +23,7 @@ public sealed partial class BattleRetireView : SingletonTarkelFast<BattleRetireV
         }
         else if (BattleContinueView.HasQuest)
         {
-            UserQuestRetireApi.Instance.PostData((int)QuestStatus.Retire);
+            BattleContinueView.PostRetire?.Invoke((int)QuestStatus.Retire);
         }
         else
         {

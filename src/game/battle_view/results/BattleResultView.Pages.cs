@@ -65,7 +65,7 @@ public sealed partial class BattleResultView
         Sound.BattleClick();
         if (_ApplyButton.Enabled)
         {
-            UserFriendUpdateApi.Instance.PostData(Result.friend_info.user_id, "1");
+            PostFriendUpdate?.Invoke(Result.friend_info.user_id, "1");
             return;
         }
         _ApplyButton.Enabled = true;

@@ -43,6 +43,9 @@ public sealed partial class BattleResultView : SingletonTarkelFast<BattleResultV
     Node _BattleToGachaView = null!;
     Node _NoReward = null!;
 
+    /// <summary>Sends "user_friend_update" for a user id and an update type; a success comes back through <see cref="FriendApplyComplete"/>.</summary>
+    public static Action<string, string>? PostFriendUpdate;
+
     static UserBattleDto.BattleResultInfo Result => ApiCommonDto.userBattleResultInfo;
     static UserBattleDto.BattleInfo Battle => ApiCommonDto.userBattleInfo;
 

@@ -174,7 +174,7 @@ public sealed partial class BattleSequence
                 View.UpdateBossHp(damage, (int)HpType.DAMAGE);
             else
                 monster.MonsterStatus().SetActive(true);
-            monster.UpdateHp("", (int)BattleAction.CHAIN_SKILL, damage, 1, false, View._chainAttributeId, rate);
+            monster.UpdateHp("", (int)BattleAction.CHAIN_SKILL, damage, (int)HpType.DAMAGE, 1, false, View._chainAttributeId, rate);
             After(StatusShown, () => monster.MonsterStatus().SetActive(false));
         }
     }
