@@ -42,7 +42,7 @@ public static class CommandArt
         canvas.Fill(Shapes.Circle(0, 0, 80), Ink.Radial(new(0, -30), 120, Palette.Amber.Lighter(0.45f), Palette.Amber, new SKColor(0xFFC04A00)));
         canvas.Fill(Shapes.Oval(0, -42, 58, 26), SKColors.White.Faded(0.3f));
         canvas.Stroke(Shapes.Circle(0, 0, 80), Palette.BrassLight, 3);
-        canvas.Letter("ATTACK", 0, 4, 40, Ink.Vertical(face, SKColors.White, Palette.BrassLight), new SKColor(0xFF7A2A00), 5, typeface: Fonts.SerifBold);
+        canvas.Letter("ATTACK", 0, 4, 34, Ink.Vertical(face, SKColors.White, Palette.BrassLight), new SKColor(0xFF7A2A00), 5, typeface: Fonts.SerifBold);
         canvas.Fill(Shapes.Polygon(new(-16, 40), new(16, 40), new(0, 58)), SKColors.White.Faded(0.8f));
     }
 

@@ -22,6 +22,7 @@ public sealed partial class BattleHud : Component
     protected override void OnStart()
     {
         var view = View;
+        _sequence = BattleSequence.Instance;
         view.GearTurnUpdate = _command.GearTurnUpdate;
         view.BurstSkillCount = _sequence.BurstSkillCount;
         view.OnBurstSkill = _sequence.OnBurstSkill;

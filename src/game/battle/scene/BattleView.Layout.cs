@@ -36,13 +36,15 @@ public sealed partial class BattleView
     Node Actors() => Layer("Actors",
         Layer("MonsterGroup").As(out _MonsterGroup),
         Layer("UnitGroup", Enumerable.Range(0, BattleConstants.PARTY_FULL_COUNT).Select(BattleUnit.Slot)).As(out _UnitGroup),
-        Layer("MonsterBattle", Enumerable.Range(0, BattleConstants.MonsterPositionList.Count).Select(k => Box().Named("MonsterBattle" + k))));
+        Layer("MonsterBattle", Enumerable.Range(0, BattleConstants.MonsterPositionList.Count).Select(k => Box().Named("MonsterBattle" + k)))
+            .Do(layer => _MonsterBattleGroupList = [.. layer.Children]));
 
     Node Effects(Node limitBackdrop) => Layer("BattleEffect",
         limitBackdrop,
         Box().Named("UnitEffectCenter").At(460, 60).As(out _UnitEffectCenter),
         Box().Named("MonsterEffectCenter").At(-430, 60).As(out _MonsterEffectCenter),
-        Layer("MonsterEffects", Enumerable.Range(0, BattleConstants.MonsterPositionList.Count).Select(k => Box().Named("MonsterEffect" + k))));
+        Layer("MonsterEffects", Enumerable.Range(0, BattleConstants.MonsterPositionList.Count).Select(k => Box().Named("MonsterEffect" + k)))
+            .Do(layer => _MonsterEffectGroupList = [.. layer.Children]));
 
     Node TopBars() => Layer("Top",
         Band(
@@ -81,7 +83,7 @@ public sealed partial class BattleView
             Display("BATTLE START", 84).Colored(Theme.Accent).Named("StartText").As(out _StartText))
             .Named("WaveGroup").Sized(1100, 160).Hidden().As(out _WaveGroup)
             .With(new ScaleTween { From = Vector2.One, To = new(1.4f, 0.2f), Duration = WaveLeaveTime, Enabled = false, Then = WaveStartFinish },
-                new ColorTween { From = Color.White, To = Color.Clear, Duration = WaveLeaveTime, Enabled = false },
+                new ColorTween { Target = _WaveNoBg, From = Color.White, To = Color.Clear, Duration = WaveLeaveTime, Enabled = false },
                 new AlphaTween { From = 0, To = 1, Duration = 0.2f, Enabled = false }),
         Box(Art(Skins.Band).Stretch(), Display("", 72).Named("TurnText").As(out _TurnText))
             .Named("TurnLine").Sized(0, 120).As(out _TurnLine)

@@ -35,7 +35,8 @@ public sealed partial class BattleContinueView
             title.DrawnAlpha = Math.Clamp(amount * 4 - 0.4f, 0, 1);
             title.DrawnScale = float.Lerp(1.6f, 1, Math.Clamp(amount * 4 - 0.4f, 0, 1));
             note.DrawnAlpha = Math.Clamp(amount * 4 - 1.4f, 0, 1);
-        }) { Duration = GameOverSeconds, Unscaled = true, Enabled = false, Then = GameOrverEffectFinish };
+        })
+        { Duration = GameOverSeconds, Unscaled = true, Enabled = false, Then = GameOrverEffectFinish };
         return Layer("GameOrverView", veil, title, note).Blocking().With(_GameOrverAnimation);
     }
 }

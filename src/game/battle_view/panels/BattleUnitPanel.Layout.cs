@@ -27,8 +27,9 @@ public sealed partial class BattleUnitPanel
             Column(4, Enumerable.Range(0, BurstMarks).Select(_ => Symbol(null, 38).Hidden())).Named("BurstIcons").At(8, 44)
                 .Do(column => panel._BurstIconList = [.. column.Children.Select(mark => mark.Get<Image>())]),
             Box(
-                Caption("HP").Left(4, 16),
-                Label("", Theme.PlainText).Edged().Aligned(Anchor.Right).Sized(150, 36).Right(6, 16).As(out panel._HpGaugeText),
+                Label("", 26).Colored(new Color(0.82f, 0.66f, 1)).Edged().Named("SpGaugeText").Aligned(Anchor.Left).Sized(130, 34).Left(4, 14).Hidden()
+                    .As(out panel._SpGaugeText),
+                Row(8, Caption("HP"), Label("", Theme.PlainText).Edged().As(out panel._HpGaugeText)).Right(6, 16),
                 Box(Art(Skins.Groove).Stretch(-1.5f), Art(Skins.Pill).Colored(Theme.Good).Sized(hp.X, hp.Y).Left().As(out panel._HpView))
                     .Named("HpGauge").Sized(hp.X, hp.Y).Scaled(HpBarScale).Bottom(4))
                 .Named("UnitStatus").Sized(hp.X * HpBarScale + 12, 72).Bottom(8, -28).Hidden().As(out panel._UnitStatus),
@@ -54,8 +55,7 @@ public sealed partial class BattleUnitPanel
                 .Tappable(OnSpecialSkillButton).As(out _UnitIcon),
             Art(HudArt.LimitMark).Sized(138, 48).At(0, -30).With(_SpSkillBlink).Hidden().As(out _SpSkill),
             Symbol(null, 46).At(-62, 66).Hidden().As(out _Attribute),
-            Symbol(null, 46).At(62, 66).As(out _WeaponType),
-            Label("", 26).Edged().Named("SpGaugeText").At(0, -88).Hidden().As(out _SpGaugeText))
+            Symbol(null, 46).At(62, 66).As(out _WeaponType))
             .Named("Icon").Sized(200).At(IconAt.X, IconAt.Y).Do(_ => _UnitIcon.Enabled = false);
     }
 

@@ -4,7 +4,7 @@ public sealed partial class BattleResultView
 {
     const float PanelWidth = 1560;
     const float PanelHeight = 620;
-    const float PlayerBarScale = 2;
+    const float PlayerBarScale = 1.6f;
     const float UnitBarScale = 2;
     const int UnitRows = 6;
 
@@ -23,7 +23,9 @@ public sealed partial class BattleResultView
             GachaBridge().Hidden().As(out view._BattleToGachaView)).With(view);
     }
 
-    static Node Page(params IEnumerable<Node?> children) => Panel(children).Sized(PanelWidth, PanelHeight).At(0, -70).SlidesIn(0, -40);
+    // Pages let taps through to the background, which turns them.
+    static Node Page(params IEnumerable<Node?> children) =>
+        Box(children).Named("Page").On(Skins.Panel).Sized(PanelWidth, PanelHeight).At(0, -70).SlidesIn(0, -40);
 
     static Node TapHint() => Label("タップで次へ", Theme.SmallText).Edged().Named("TapHint").Bottom(36).Blinks(1.8f);
 
@@ -78,7 +80,8 @@ public sealed partial class BattleResultView
         {
             block.DrawnAlpha = amount;
             block.DrawnOffset = new(0, -30 * (1 - amount));
-        }) { Duration = 0.35f, Delay = delay, Ease = Ease.Out, Unscaled = true, Enabled = false, Then = onEntered };
+        })
+        { Duration = 0.35f, Delay = delay, Ease = Ease.Out, Unscaled = true, Enabled = false, Then = onEntered };
         block.With(entrance).WhenShown(entrance.Restart);
     }
 }

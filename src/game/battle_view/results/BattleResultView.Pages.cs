@@ -10,7 +10,7 @@ public sealed partial class BattleResultView
         foreach (var reward in rewards)
         {
             var panel = Packaged.Load<Template>(RewardPanelPath).Instantiate(_ItemContent);
-            var icon = panel.Get<CommonIconView>();
+            var icon = panel.Below<CommonIconView>().First();
             switch (reward.file_type_id)
             {
                 case (int)FileType.Weapon:

@@ -90,7 +90,7 @@ public sealed partial class BattleResultView : SingletonTarkelFast<BattleResultV
         for (var i = 0; i < _UnitList.Count && i < units.Count; i++)
         {
             var exp = units[i];
-            _UnitList[i].Get<CommonIconView>().SetUnitIcon(exp.unit_id, exp.rarity, exp.attribute_id, exp.weapon_type_id, exp.awake_rank, false);
+            _UnitList[i].Below<CommonIconView>().First().SetUnitIcon(exp.unit_id, exp.rarity, exp.attribute_id, exp.weapon_type_id, exp.awake_rank, false);
             _UnitList[i].Get<BattleResultUnit>().Init(exp);
             _UnitList[i].SetActive(true);
         }
