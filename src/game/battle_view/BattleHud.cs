@@ -1,0 +1,122 @@
+namespace Brevane.Game;
+
+/// <summary>
+/// Puts the presentation on the battle: it builds the command bar's layer and the dialogs, gives each party unit its
+/// panel and effect holder once the battle has set its units up, and answers the battle's hooks with the views.
+/// </summary>
+public sealed partial class BattleHud : Component
+{
+    const float PopupPitch = 0.12f;
+    const float PopupStep = 26;
+
+    BattleCommondView _command = null!;
+    List<BattleUnitPanel> _panels = [];
+    BattleSequence _sequence = null!;
+    BattleTutorialView _tutorial = null!;
+    BattleContinueView _continue = null!;
+    BattleResultView _result = null!;
+    bool _isSetUp;
+
+    static BattleView View => BattleView.Instance;
+
+    protected override void OnStart()
+    {
+        var view = View;
+        view.GearTurnUpdate = _command.GearTurnUpdate;
+        view.BurstSkillCount = _sequence.BurstSkillCount;
+        view.OnBurstSkill = _sequence.OnBurstSkill;
+        view.OnChain = _sequence.OnChain;
+        view.PanelDisarm = unit =>
+        {
+            PanelOf(unit)?.ActiveSkillUnset();
+            PanelOf(unit)?.SpSkillDisplayReset();
+        };
+        view.CommandReady = _ => _command.MenuButton.Get<Button>().Enabled = true;
+        view.CommandOpen = _ => _command.SetCommondActive(true);
+        view.TutorialShown = step => _tutorial.SetTutorial((int)step);
+        view.Defeated = _continue.Init;
+        view.ResultsShown = _result.ClearInfo;
+        BattleUnit.PanelChanged = ShowUnit;
+        BattleActor.StateIconChanged = ShowState;
+        BattleMonster.HpShown = ShowMonsterHp;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!_isSetUp && View._UnitGroupList.Count > 0 && View._UnitGroupList[0].Get<BattleUnit>().statusInfo.unitId != null)
+            SetUp();
+    }
+
+    /// <summary>Each unit gets its panel and its effect holder; panels beyond the party stay hidden.</summary>
+    void SetUp()
+    {
+        _isSetUp = true;
+        _command.SetUp(View._UnitGroup);
+        var shake = Node.Get<BattleShake>();
+        (shake._Background, shake._UnitGroup, shake._MonsterGroup) = (View._CenterBg, View._UnitGroup, View._MonsterGroup);
+        (shake._BattleView, shake._BattleCommondView) = (View.Node.Find("Top"), Node);
+        var units = View._UnitGroupList.Select(node => node.Get<BattleUnit>()).ToList();
+        for (var slot = 0; slot < _panels.Count; slot++)
+        {
+            _panels[slot].Node.SetActive(slot < units.Count);
+            if (slot >= units.Count)
+                continue;
+            var (unit, panel) = (units[slot], _panels[slot]);
+            unit._UnitPanel = panel.Node;
+            panel.Init(ApiCommonDto.userBattleInfo.battle_unit_list[unit.statusInfo.jsonKey], unit.Node);
+            panel.UpdateHp(unit.statusInfo.MaxHp, unit.statusInfo.Hp);
+            if (unit._UnitEffect.Below<BattleEffects>(includeHidden: true).FirstOrDefault() == null)
+                unit._UnitEffect.AddChild(BattleEffects.Build());
+        }
+        _command.OnAutoBattleToggle(View._autoBattleType, false);
+    }
+
+    static BattleUnitPanel? PanelOf(BattleUnit unit) => unit._UnitPanel?.TryGet<BattleUnitPanel>();
+
+    static void ShowUnit(BattleUnit unit)
+    {
+        if (PanelOf(unit) is not { } panel)
+            return;
+        panel.UpdateHp(unit.statusInfo.MaxHp, unit.statusInfo.Hp);
+        panel.UpdateSp(unit.statusInfo.MaxSp, unit.statusInfo.Sp);
+    }
+
+    static void ShowState(BattleActor actor, int effectTypeId, bool on)
+    {
+        var icons = actor switch
+        {
+            BattleUnit unit => PanelOf(unit)?.SateIconList(),
+            BattleMonster monster => IconsOf(monster),
+            _ => null,
+        };
+        icons?.SetActive(effectTypeId, on);
+    }
+
+    /// <summary>The enemy's badges, in the row over its head.</summary>
+    static BattleStateIcon IconsOf(BattleMonster monster)
+    {
+        if (monster._SateIconList.Below<BattleStateIcon>(includeHidden: true).FirstOrDefault() is { } icons)
+            return icons;
+        return monster._SateIconList.AddChild(BattleStateIcon.Row(32)).Get<BattleStateIcon>();
+    }
+
+    /// <summary>A hit of several blows shows one number for each, one after another.</summary>
+    void ShowMonsterHp(BattleMonster monster, int param, int hpType, int dispayCount, bool isCritical, int attributeRate)
+    {
+        var count = Math.Max(1, dispayCount);
+        var share = Math.Abs(param) / count;
+        var holder = monster.MonsterBattle();
+        for (var k = 0; k < count; k++)
+        {
+            var step = k;
+            After(step * PopupPitch, () =>
+            {
+                if (!holder.IsAlive)
+                    return;
+                var popup = Packaged.Load<Template>(BattleDamage.TemplatePath).Instantiate(holder);
+                popup.Position = new(step * PopupStep, step * PopupStep);
+                popup.Get<BattleDamage>().DisplayParam(share, hpType, isCritical, attributeRate);
+            });
+        }
+    }
+}
