@@ -14,8 +14,8 @@ static class BattleEndpoints
         var player = call.Player;
         var questId = call[QUEST_ID];
         var deckId = call.Int(DECK_ID);
-        var friendUserId = call.Optional(FRIEND_USER_ID) ?? "0";
-        var friendUnitId = call.Optional(UNIT_ID) ?? "0";
+        var friendUserId = NoneAsZero(call.Optional(FRIEND_USER_ID));
+        var friendUnitId = NoneAsZero(call.Optional(UNIT_ID));
         if (player.Battle is { Result: null } open && open.QuestId == questId && open.DeckId == deckId && open.FriendUserId == friendUserId
             && open.FriendUnitId == friendUnitId && Json.TryRead<UserBattleDto.BattleInfo>(open.Setup, out var resent))
             return resent;
@@ -86,6 +86,8 @@ static class BattleEndpoints
             player.Battle = null;
         return Done(call);
     }
+
+    static string NoneAsZero(string? id) => string.IsNullOrEmpty(id) ? "0" : id;
 
     /// <summary>The battle of the quest named in the request, which must be the player's open one.</summary>
     static OpenBattle Running(Call call) =>
