@@ -37,9 +37,23 @@ public sealed partial class BattleHud : Component
         view.TutorialShown = step => _tutorial.SetTutorial((int)step);
         view.Defeated = _continue.Init;
         view.ResultsShown = _result.ClearInfo;
+        view.StateLabel = ShowLabel;
+        view.Shake = (size, time) => BattleShake.Instance.Play(size, time, true);
+        view.SkillNameReady = _sequence.SkillNameReady;
+        view.OnSpSkillCutInEffectStart = _sequence.OnSpSkillCutIn;
+        view.OnSpSkillEffect = _sequence.OnSpSkillEffect;
+        view.OnSpSkillCutInAnimationComplete = () => _sequence.OnSpSkillCutInAnimationComplete(null);
         BattleUnit.PanelChanged = ShowUnit;
+        BattleUnit.GearCharged = points => _command.UpdateGearCharge(points, true);
+        BattleUnit.StatesShown = ShowStates;
         BattleActor.StateIconChanged = ShowState;
-        BattleMonster.HpShown = ShowMonsterHp;
+        BattleUnit.HpShown = (unit, param, hpType, count, isCritical, rate) =>
+        {
+            if (hpType is (int)HpType.DAMAGE or (int)HpType.SLIP_DAMAGE)
+                PanelOf(unit)?.DamageEffect();
+            ShowHp(unit.LabelParent, param, hpType, count, isCritical, rate);
+        };
+        BattleMonster.HpShown = (monster, param, hpType, count, isCritical, rate) => ShowHp(monster.LabelParent, param, hpType, count, isCritical, rate);
     }
 
     protected override void OnUpdate()
@@ -74,12 +88,37 @@ public sealed partial class BattleHud : Component
 
     static BattleUnitPanel? PanelOf(BattleUnit unit) => unit._UnitPanel?.TryGet<BattleUnitPanel>();
 
+    /// <summary>The panel follows the unit: its HP, its gauge, and an armed skill that the unit has used or chosen itself.</summary>
     static void ShowUnit(BattleUnit unit)
     {
         if (PanelOf(unit) is not { } panel)
             return;
         panel.UpdateHp(unit.statusInfo.MaxHp, unit.statusInfo.Hp);
         panel.UpdateSp(unit.statusInfo.MaxSp, unit.statusInfo.Sp);
+        if (unit._setSkillTypeId == panel._setSkillTypeId)
+            return;
+        if (unit._setSkillTypeId != (int)SkillType.NONE)
+            (panel._setSkillTypeId, panel._setSkillId) = (unit._setSkillTypeId, unit._setSkillId);
+        else if (panel._setSkillTypeId == (int)SkillType.SP_SKILL)
+            panel.SpSkillUnset();
+        else
+            panel.ActiveSkillUnset();
+    }
+
+    static void ShowLabel(Node parent, int effectTypeId) =>
+        Packaged.Load<Template>(BattleStateText.TemplatePath).Instantiate<BattleStateText>(parent).SetText(effectTypeId);
+
+    /// <summary>The states that keep a unit from part of its action show over it for a moment.</summary>
+    static void ShowStates(BattleUnit unit)
+    {
+        EffectType[] shown = [EffectType.Silence, EffectType.Darkness, EffectType.Scare];
+        foreach (var state in shown.Where(state => unit.GetStateEffect((int)state)))
+        {
+            var icon = Packaged.Load<Template>(BattleStateIcon.TemplatePath).Instantiate<BattleStateIcon>(unit.LabelParent);
+            icon.SetActive((int)state, true);
+            icon.Node.Y = 200;
+            icon.TimerDestory(1);
+        }
     }
 
     static void ShowState(BattleActor actor, int effectTypeId, bool on)
@@ -102,11 +141,10 @@ public sealed partial class BattleHud : Component
     }
 
     /// <summary>A hit of several blows shows one number for each, one after another.</summary>
-    void ShowMonsterHp(BattleMonster monster, int param, int hpType, int dispayCount, bool isCritical, int attributeRate)
+    void ShowHp(Node holder, int param, int hpType, int dispayCount, bool isCritical, int attributeRate)
     {
         var count = Math.Max(1, dispayCount);
         var share = Math.Abs(param) / count;
-        var holder = monster.MonsterBattle();
         for (var k = 0; k < count; k++)
         {
             var step = k;

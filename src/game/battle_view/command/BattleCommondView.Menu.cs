@@ -2,19 +2,10 @@ namespace Brevane.Game;
 
 public sealed partial class BattleCommondView
 {
-    bool _isPaused;
-
     public bool isMenuActive() => _BattleMenuView.IsActive;
 
-    /// <summary>
-    /// Sets the battle's time scale, unless the player has paused: then nothing moves until the pause button is tapped
-    /// again, whatever a cut-in or a sequence asks for meanwhile.
-    /// </summary>
-    public static void SetTimeScale(float scale)
-    {
-        if (Existing is not { _isPaused: true })
-            Time.Scale = scale;
-    }
+    /// <summary>Sets the battle's time scale, unless the player has paused, whatever a cut-in or a sequence asks for meanwhile.</summary>
+    public static void SetTimeScale(float scale) => Battle.ApplyTimeScale(scale);
 
     public void OnMenu()
     {
@@ -32,7 +23,7 @@ public sealed partial class BattleCommondView
     /// <summary>The status screen's own way back: out of the pause, or only closed when it was opened during play.</summary>
     public void OnMenuBack()
     {
-        if (_isPaused)
+        if (Battle._isPause)
         {
             OnMenu();
             return;
@@ -73,7 +64,7 @@ public sealed partial class BattleCommondView
     {
         Sound.BattleClick();
         NextSceneManager.SwitchTo(SceneName.SCENE_HOME);
-        Time.Scale = 1;
+        Battle.NormalSpeed();
     }
 
     public void SetItemCountFinish() => Battle.NextBattleUnitMove();
@@ -86,8 +77,7 @@ public sealed partial class BattleCommondView
         _BattleMenuView.SetActive(true);
         BattleMenuView.Instance.Init();
         _MenuButtonOpen.Restart();
-        _isPaused = true;
-        Time.Scale = 0;
+        Battle.Pause();
     }
 
     void Resume()
@@ -97,8 +87,7 @@ public sealed partial class BattleCommondView
         _BattleCamera.SetActive(true);
         if (BattleMenuView.Existing is { } menu)
             menu.OnClose();
-        _isPaused = false;
-        Time.Scale = Battle._battleStart ? Battle._battleSpeed : 1;
+        Battle.Resume();
         _BattleEffect.Position = new(BattleConstants.BATTLE_EFFECT.X, BattleConstants.BATTLE_EFFECT.Y);
     }
 }

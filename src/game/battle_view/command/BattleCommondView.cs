@@ -179,7 +179,7 @@ public sealed partial class BattleCommondView : SingletonTarkelFast<BattleCommon
         _BattleSpeed.Value = SpeedLabel(Battle._battleSpeed);
         Preferences.SetString(PlayerPrefsConstants.BATTLE_SPEED, Battle._battleSpeed.ToString());
         if (Battle._battleStart)
-            Time.Scale = Battle._battleSpeed;
+            Battle.ApplyTimeScale(Battle._battleSpeed);
     }
 
     public void OnAutoBurstAlpha() => SetAutoBurst(BattleAutoBurst.ALPHA);

@@ -99,7 +99,7 @@ public sealed partial class BattleContinueView : SingletonTarkelFast<BattleConti
         Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, BattleCommondView.Instance._autoBattleType);
         Preferences.Save();
         BattleSceneManager.Instance.isRetire = true;
-        Time.Scale = 1;
+        BattleView.Instance.NormalSpeed();
         NextSceneManager.SwitchTo(SceneName.SCENE_QUEST);
     }
 

@@ -62,7 +62,7 @@ public sealed partial class BattleUnitPanel
             _SpSkill.Node.SetActive(false);
             return;
         }
-        (_setSkillTypeId, _setSkillId) = ((int)SkillType.SP_SKILL, _specialSkillId);
+        Arm(SkillType.SP_SKILL, _specialSkillId);
         _SpSkill.Color = Color.White;
         _SpSkill.Enabled = true;
         _SpSkillBlink.Stop();
@@ -123,7 +123,7 @@ public sealed partial class BattleUnitPanel
         }
         else
         {
-            (_setSkillTypeId, _setSkillId) = ((int)type, skillId);
+            Arm(type, skillId);
             armed.LocalPosition = armed == _ActiveSkillBg1 ? BattleConstants.ACTIVE_SKILL_A_POISION_ON : BattleConstants.ACTIVE_SKILL_B_POISION_ON;
             other.LocalPosition = RestOf(other);
         }
@@ -138,7 +138,15 @@ public sealed partial class BattleUnitPanel
         _ActiveSkillBg2.LocalPosition = BattleConstants.ACTIVE_SKILL_B_POISION;
     }
 
-    void Disarm() => (_setSkillTypeId, _setSkillId) = ((int)SkillType.NONE, "0");
+    void Disarm() => Arm(SkillType.NONE, "0");
+
+    /// <summary>The unit reads the armed skill when its turn starts.</summary>
+    void Arm(SkillType type, string skillId)
+    {
+        (_setSkillTypeId, _setSkillId) = ((int)type, skillId);
+        if (_BattleUnit?.TryGet<BattleUnit>() is { } unit)
+            (unit._setSkillTypeId, unit._setSkillId) = (_setSkillTypeId, _setSkillId);
+    }
 
     static void SetWait(Text wait, Button icon, int turn)
     {

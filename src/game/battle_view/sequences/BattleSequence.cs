@@ -67,6 +67,7 @@ public sealed partial class BattleSequence : SingletonTarkelFast<BattleSequence>
         movie.Play();
         yield return Wait.Until(() => movie.Status is MovieStatus.Playing or MovieStatus.Ended or MovieStatus.Failed);
         // A movie that cannot be played must not hold the unit's limit skill up.
+        _SpSkillCutInFigure.Enabled = true;
         if (movie.Status == MovieStatus.Failed)
         {
             movie.Enabled = false;
@@ -80,7 +81,7 @@ public sealed partial class BattleSequence : SingletonTarkelFast<BattleSequence>
         movie.Enabled = false;
     }
 
-    public void OnSpSkillCutInAnimationComplete(Playback trackEntry)
+    public void OnSpSkillCutInAnimationComplete(Playback? trackEntry)
     {
         _SpSkillCutInFigure.Completed.Remove(OnSpSkillCutInAnimationComplete);
         _SpSkillCutInFigure.Enabled = false;
