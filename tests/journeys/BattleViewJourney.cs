@@ -42,4 +42,65 @@ public sealed class BattleViewJourney : Journey
         Tap("Background");
         WaitForScene(SceneName.SCENE_QUEST);
     }
+
+    [Fact]
+    public void The_pause_shows_a_unit_and_an_enemy_and_offers_the_retire()
+    {
+        EnterBattle("100101");
+        Tap("MenuButton");
+        Assert.Equal(0f, Time.Scale);
+        WaitFor("■リミットスキル");
+        Shoot("battle/pause_unit");
+
+        var units = BattleView.Instance._UnitGroupList.Count;
+        Tap(units.ToString());
+        WaitFor("?????");
+        Shoot("battle/pause_enemy");
+
+        Tap("リタイア");
+        WaitFor("クエストをリタイアしますか？");
+        Shoot("battle/retire");
+        Tap("もどる");
+        WaitFor("■Bad Status");
+        Tap("MenuButton");
+        Assert.Equal(1f, Time.Scale);
+
+        // A second pause lists every actor once.
+        Tap("MenuButton");
+        Assert.Equal(units + BattleView.Instance._MonsterGroupList.Count + 2, BattleMenuView.Instance.Node.Below<BattleStatusPanel>().Count());
+    }
+
+    [Fact]
+    public void A_full_gauge_bursts_and_four_limit_skills_chain_on_a_great_boss()
+    {
+        EnterBattle("100105", player =>
+        {
+            foreach (var quest in new[] { "100101", "100102", "100103", "100104" })
+                player.MarkQuestCleared(quest, new DateTimeOffset(2026, 12, 1, 9, 0, 0, TimeSpan.Zero));
+        });
+        for (var gear = 0; gear < 3; gear++)
+        {
+            Bar.UpdateGearCharge(BattleConstants.GEAR_CHANGE_POINT, true);
+            StepSeconds(0.6f);
+        }
+        Assert.Equal(BattleConstants.GEAR_CHARGE_THIRD, Bar._gearCharge);
+        var limits = BattleView.Instance.Units.Where(unit => unit.statusInfo.MaxSp > 0).ToList();
+        limits.ForEach(unit => unit.UpdateSp(unit.statusInfo.MaxSp));
+        Shoot("battle/limit_ready", 1);
+
+        Tap("GearGauge");
+        Assert.Equal((3, true), (Bar._gearBurst, Bar._gearActive));
+        foreach (var unit in limits)
+            Tap(unit._UnitPanel.Find("Icon/UnitIcon")!);
+        Assert.All(limits, unit => Assert.Equal((int)SkillType.SP_SKILL, unit._setSkillTypeId));
+        Shoot("battle/gear_burst", 0.5f);
+
+        Tap("BattleButton");
+        StepUntil(() => BattleView.Instance._SpSkillCutInAnimation.Get<SkeletonPlayer>() is { Enabled: true, Node.IsShown: true }, 60);
+        Shoot("battle/cut_in", 0.5f);
+        StepUntil(() => BattleView.Instance._SkillTextAnimation.Get<SkeletonPlayer>().Enabled, 90);
+        Shoot("battle/limit_chain", 0.4f);
+        StepUntil(() => AttackReady || BattleContinueView.Instance.Node.Find("ContinueView")!.IsActive, 120);
+        Assert.Equal((0, false), (Bar._gearCharge, Bar._gearActive));
+    }
 }

@@ -12,14 +12,13 @@ public sealed partial class BattleView
     public static Node Build(out Node effects)
     {
         var view = new BattleView();
-        var sequence = BattleSequence.Build(view, out var limitBackdrop);
-        var command = BattleHud.Build(view, out var dialogs);
+        var command = BattleHud.Build(view, out var dialogs, out var limitBackdrop);
         var node = Layer("Battle",
                 view.Field(),
                 view.Actors(),
                 view.Effects(limitBackdrop).As(out effects),
                 view.TopBars(),
-                view.Banners(sequence),
+                view.Banners(),
                 command,
                 dialogs)
             .With(view);
@@ -74,7 +73,7 @@ public sealed partial class BattleView
             Symbol(Icons.Cog, 40).Colored(Theme.Brass).Named("WaveOn" + number).As(out on).Hidden())
         .Sized(40);
 
-    Node Banners(Node sequence) => Layer("Banners",
+    Node Banners() => Layer("Banners",
         Box(
             Art(Skins.Band).Named("WaveNoBg").Sized(1100, 160).As(out _WaveNoBg)
                 .With(new ScaleTween { From = new(0, 1), To = Vector2.One, Duration = WavePlateTime, Ease = Ease.Out, Enabled = false, Then = WaveStart }),
@@ -89,8 +88,7 @@ public sealed partial class BattleView
             .Named("TurnLine").Sized(0, 120).As(out _TurnLine)
             .With(new SizeTween { From = new(0, 120), To = new(1920, 120), Duration = TurnLineTime, Enabled = false, Then = TurnDisplay },
                 new SizeTween { From = new(1920, 120), To = new(0, 120), Duration = TurnLineTime, Enabled = false, Then = TurnDisplayFinish }),
-        BossAppearance(),
-        sequence);
+        BossAppearance());
 
     Node BossAppearance()
     {

@@ -16,7 +16,7 @@ public sealed partial class BattleCommondView
     public Node GaugeNode => _GearAnimation.Node;
 
     /// <summary>The command bar, the unit panels and what lies above the menu's blocker: the pause, status and retire views.</summary>
-    internal Node Build(Node unitPanels, Node tutorial, Node statusView, Node retireView)
+    internal Node Build(Node unitPanels, Node tutorial, Node sequence, Node statusView, Node retireView)
     {
         (_BattleMenuView, _BattleRetireView) = (statusView, retireView);
         return Layer("Command",
@@ -36,6 +36,7 @@ public sealed partial class BattleCommondView
             TopKeys(),
             tutorial,
             Layer("GearBurstOn").With(new MoviePlayer { Additive = true, Enabled = false }).Hidden().As(out _GearBurstOn),
+            sequence,
             Solid(Theme.Shade.WithAlpha(0.2f)).Named("MenuColider").Stretch().Blocking().Hidden().As(out _MenuColider),
             statusView.Hidden(),
             retireView.Hidden(),

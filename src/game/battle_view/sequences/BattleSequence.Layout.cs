@@ -7,6 +7,10 @@ public sealed partial class BattleSequence
     const float DeckWidth = 220;
     const float DeckHeight = 316;
     const float LineSlide = 1500;
+    const float DeckPitch = DeckWidth + 24;
+
+    // Three users take slots 0 to 2, four take 3 to 6 and two the middle pair of those, so that each set is centred.
+    static readonly float[] DeckX = [-DeckPitch, 0, DeckPitch, -1.5f * DeckPitch, -0.5f * DeckPitch, 0.5f * DeckPitch, 1.5f * DeckPitch];
 
     /// <summary>
     /// The banner of a skill's name, the cut-in, the burst volley and the chain's deck, from back to front; and in
@@ -67,7 +71,7 @@ public sealed partial class BattleSequence
     Node Deck(BattleView view)
     {
         var slots = Enumerable.Range(0, DeckSlots).Select(slot => Photo(DeckWidth, DeckHeight).Named("UnitDeck" + slot)
-            .At((slot - 3) * (DeckWidth + 24), 0)
+            .At(DeckX[slot], 0)
             .With(new SizeTween { From = new(0, DeckHeight), To = new(DeckWidth, DeckHeight), Duration = 0.25f, Ease = Ease.Out, Enabled = false },
                 new PositionTween { Duration = 0.3f, Enabled = false },
                 new ScaleTween { From = Vector2.One, To = new(DeckFullScale), Duration = 0.3f, Ease = Ease.In, Enabled = false },
