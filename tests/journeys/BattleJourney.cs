@@ -6,11 +6,22 @@ public sealed class BattleJourney : Journey
 {
     int QuestEnds => Sent.Count(name => name == ApiConstants.API_USER_QUEST_END);
 
-    void EnterBattle(string questId, Action<Player>? arrange = null)
+    void EnterBattle(string questId, Action<Player>? arrange = null, (string User, string Unit)? friend = null)
     {
         Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, (int)BattleAuto.ALL_SKILL);
         Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_START, 1);
-        Enter(SCENE_BATTLE, arrange, () => (ApiCommonDto._questId, ApiCommonDto._deckId) = (questId, "1"));
+        Enter(SCENE_BATTLE, arrange, () =>
+        {
+            (ApiCommonDto._questId, ApiCommonDto._deckId) = (questId, "1");
+            if (friend is var (user, unit))
+                (ApiCommonDto._friendUserId, ApiCommonDto._friendUnitId) = (user, unit);
+        });
+    }
+
+    static void OpenChapterOne(Player player)
+    {
+        foreach (var id in new[] { "100101", "100102", "100103", "100104" })
+            player.MarkQuestCleared(id, DateTimeOffset.UnixEpoch);
     }
 
     [Fact]
@@ -23,6 +34,43 @@ public sealed class BattleJourney : Journey
         StepUntil(() => ApiCommonDto.userBattleResultInfo != null, 30);
         StepSeconds(3);
         Assert.Equal(1, QuestEnds);
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void A_party_of_six_falls_with_its_reserves_continues_falls_again_and_gives_up()
+    {
+        var helper = Townsfolk.At(DateTimeOffset.UnixEpoch)[0];
+        EnterBattle("100105", OpenChapterOne, (helper.UserId, helper.Supports[Element.None]));
+        var potions = Server.Player().Items[ItemRoster.FullApPotion];
+        StepUntil(() => BattleView.Existing is { _battleStart: true });
+        var view = BattleView.Instance;
+        var defeats = 0;
+        view.Defeated = () => defeats++;
+        // In place of the command bar: each turn is fought in full automatic mode.
+        view.CommandOpen = battle =>
+        {
+            battle.ApplyAutoType((int)BattleAuto.ALL_SKILL);
+            battle.BattleStart();
+        };
+        Assert.Equal(6, view.Units.Count());
+        Shoot("battle/big_enemy", 1);
+
+        StepUntil(() => defeats == 1, 300);
+        Assert.True(view.Units.All(unit => unit._isBattle && unit.statusInfo.Hp == 0));
+        Assert.Equal(1f, Time.Scale);
+        Shoot("battle/defeat");
+
+        UserQuestContinueApi.Instance.PostData();
+        StepUntil(() => view.Units.All(unit => unit.statusInfo.Hp == unit.statusInfo.MaxHp));
+        Assert.Equal(potions - 1, Server.Player().Items[ItemRoster.FullApPotion]);
+        Assert.Equal([false, false], view.Units.Skip(4).Select(unit => unit._isBattle));
+        StepUntil(() => defeats == 2, 300);
+
+        UserQuestRetireApi.Instance.PostData((int)QuestStatus.GameOrver);
+        WaitForScene(SCENE_QUEST);
+        Assert.Equal(0, QuestEnds);
+        Assert.Null(Server.Player().Battle);
         Assert.Equal(1f, Time.Scale);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class BattleSceneManager
                 BattleView.Build(out var effects),
                 Solid(Color.Black).Named("FrontBg").Stretch().As(out manager._FrontBg),
                 StartFlash().As(out var start))
-            .With(manager, new UserQuestEndApi())
+            .With(manager, new UserQuestEndApi(), new UserQuestContinueApi(), new UserQuestRetireApi())
             .Do(_ => (manager._BattleEffect, manager._BattleStartEffect) = (effects, start));
     }
 
