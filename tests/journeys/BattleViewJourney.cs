@@ -8,11 +8,24 @@ public sealed class BattleViewJourney : Journey
 
     static bool ResultsOpen => BattleResultView.Existing is { } result && result.Node.IsShown;
 
-    void EnterBattle(string questId, Action<Player>? arrange = null)
+    void EnterBattle(string questId, Action<Player>? arrange = null, BattleAuto mode = BattleAuto.OFF, (string User, string Unit)? friend = null)
     {
-        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, (int)BattleAuto.OFF);
-        Enter(SceneName.SCENE_BATTLE, arrange, () => ApiCommonDto.ChoosePlainBattle(questId));
-        StepUntil(() => AttackReady, 60);
+        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, (int)mode);
+        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_START, mode == BattleAuto.OFF ? 0 : 1);
+        Enter(SceneName.SCENE_BATTLE, arrange, () =>
+        {
+            ApiCommonDto.ChoosePlainBattle(questId);
+            if (friend is var (user, unit))
+                (ApiCommonDto._friendUserId, ApiCommonDto._friendUnitId) = (user, unit);
+        });
+        if (mode == BattleAuto.OFF)
+            StepUntil(() => AttackReady, 60);
+    }
+
+    static void OpenChapterOne(Player player)
+    {
+        foreach (var quest in new[] { "100101", "100102", "100103", "100104" })
+            player.MarkQuestCleared(quest, DateTimeOffset.UnixEpoch);
     }
 
     /// <summary>Taps the attack button at every turn until the quest is won.</summary>
@@ -73,11 +86,7 @@ public sealed class BattleViewJourney : Journey
     [Fact]
     public void A_full_gauge_bursts_and_four_limit_skills_chain_on_a_great_boss()
     {
-        EnterBattle("100105", player =>
-        {
-            foreach (var quest in new[] { "100101", "100102", "100103", "100104" })
-                player.MarkQuestCleared(quest, new DateTimeOffset(2026, 12, 1, 9, 0, 0, TimeSpan.Zero));
-        });
+        EnterBattle("100105", OpenChapterOne);
         for (var gear = 0; gear < 3; gear++)
         {
             Bar.UpdateGearCharge(BattleConstants.GEAR_CHANGE_POINT, true);
@@ -102,5 +111,36 @@ public sealed class BattleViewJourney : Journey
         Shoot("battle/limit_chain", 0.4f);
         StepUntil(() => AttackReady || BattleContinueView.Instance.Node.Find("ContinueView")!.IsActive, 120);
         Assert.Equal((0, false), (Bar._gearCharge, Bar._gearActive));
+    }
+
+    [Fact]
+    public void A_fallen_party_continues_once_then_gives_up_and_leaves_the_automatic_mode_off()
+    {
+        var helper = Townsfolk.At(DateTimeOffset.UnixEpoch)[0];
+        EnterBattle("100105", OpenChapterOne, BattleAuto.ALL_SKILL, (helper.UserId, helper.Supports[Element.None]));
+        var potions = Server.Player().Items[ItemRoster.FullApPotion];
+        StepUntil(() => Sees("コンティニュー"), 400);
+        Assert.Equal((int)BattleAuto.OFF, Bar._autoBattleType);
+        Shoot("battle/continue");
+
+        // Continuing takes two taps; the first only chooses the button.
+        Tap("コンティニュー");
+        Assert.Equal(0, Sent.Count(name => name == ApiConstants.API_USER_QUEST_CONTINUE));
+        Tap("コンティニュー");
+        StepUntil(() => BattleView.Instance.Units.All(unit => unit.statusInfo.Hp == unit.statusInfo.MaxHp));
+        Assert.Equal(potions - 1, Server.Player().Items[ItemRoster.FullApPotion]);
+        Assert.True(BattleView.Instance.Units.All(unit => unit.UnitPanel().Get<BattleUnitPanel>().GetPanelState()));
+        Bar.OnAutoBattleToggle((int)BattleAuto.ALL_SKILL, false);
+
+        // Offered again at the next defeat; giving up is chosen already, so one tap ends the quest.
+        StepUntil(() => CanTap("あきらめる"), 400);
+        Assert.True(Sees("A P 回 復 剤 所 持 数  :  " + (potions - 1)));
+        Tap("あきらめる");
+        WaitFor("GAME OVER");
+        Shoot("battle/game_over", 0.8f);
+        WaitForScene(SceneName.SCENE_QUEST);
+        // The defeat switched the automatic mode off, and so the next battle starts.
+        Assert.Equal((int)BattleAuto.OFF, Preferences.GetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, 0));
+        Assert.Equal(1f, Time.Scale);
     }
 }

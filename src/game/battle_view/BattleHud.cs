@@ -8,6 +8,8 @@ public sealed partial class BattleHud : Component
 {
     const float PopupPitch = 0.12f;
     const float PopupStep = 26;
+    const float PanelSlide = 0.3f;
+    const float PanelDrop = 400;
 
     BattleCommondView _command = null!;
     List<BattleUnitPanel> _panels = [];
@@ -36,6 +38,10 @@ public sealed partial class BattleHud : Component
         view.CommandOpen = _ => _command.SetCommondActive(true);
         view.TutorialShown = step => _tutorial.SetTutorial((int)step);
         view.Defeated = _continue.Init;
+        view.ContinueAccepted = _continue.ContinueComplete;
+        view.GameOrverEffect = _continue.GameOrverEffect;
+        BattleContinueView.PostContinue = () => UserQuestContinueApi.Instance.PostData();
+        BattleContinueView.PostRetire = status => UserQuestRetireApi.Instance.PostData(status);
         view.ResultsShown = _result.ClearInfo;
         view.StateLabel = ShowLabel;
         view.Shake = (size, time) => BattleShake.Instance.Play(size, time, true);
@@ -43,6 +49,9 @@ public sealed partial class BattleHud : Component
         view.OnSpSkillCutInEffectStart = _sequence.OnSpSkillCutIn;
         view.OnSpSkillEffect = _sequence.OnSpSkillEffect;
         view.OnSpSkillCutInAnimationComplete = () => _sequence.OnSpSkillCutInAnimationComplete(null);
+        view.PanelsSwapped = SwapPanels;
+        view.PanelGroupOut = PanelGroupOut;
+        view.PanelRevived = PanelRevived;
         BattleUnit.PanelChanged = ShowUnit;
         BattleUnit.GearCharged = points => _command.UpdateGearCharge(points, true);
         BattleUnit.StatesShown = ShowStates;
@@ -95,6 +104,8 @@ public sealed partial class BattleHud : Component
             return;
         panel.UpdateHp(unit.statusInfo.MaxHp, unit.statusInfo.Hp);
         panel.UpdateSp(unit.statusInfo.MaxSp, unit.statusInfo.Sp);
+        if (unit._isFallen && panel.GetPanelState())
+            panel.DisablePanel();
         if (unit._setSkillTypeId == panel._setSkillTypeId)
             return;
         if (unit._setSkillTypeId != (int)SkillType.NONE)
@@ -103,6 +114,42 @@ public sealed partial class BattleHud : Component
             panel.SpSkillUnset();
         else
             panel.ActiveSkillUnset();
+    }
+
+    /// <summary>A reserve's panel takes the column of the unit that it replaces.</summary>
+    static void SwapPanels(BattleUnit fallen, BattleUnit reserve)
+    {
+        if (PanelOf(fallen) is not { } down || PanelOf(reserve) is not { } up)
+            return;
+        (down.Node.Position, up.Node.Position) = (up.Node.Position, down.Node.Position);
+    }
+
+    /// <summary>Before a continue revives the party, the panels sink out of sight.</summary>
+    void PanelGroupOut()
+    {
+        var group = _command.UnitPanelGroup;
+        var sink = group.GetOrAdd<PositionTween>();
+        (sink.Duration, sink.Ease) = (PanelSlide, Ease.In);
+        sink.Finished.Replace(View.PanelOutComplete);
+        sink.Restart(group.Position, group.Position - new Vector2(0, PanelDrop));
+    }
+
+    /// <summary>Each revived unit's panel stands again in its slot's own place, and the panels rise back.</summary>
+    void PanelRevived(BattleUnit unit, int slot)
+    {
+        if (PanelOf(unit) is { } panel)
+        {
+            panel.Node.Position = BattleConstants.UnitPanelPositionList[slot];
+            panel.EnablePanel();
+            panel.ActiveSkillUnset();
+            panel.SpSkillDisplayReset();
+        }
+        var group = _command.UnitPanelGroup;
+        if (group.TryGet<PositionTween>() is not { } rise || rise.Ease == Ease.Out)
+            return;
+        rise.Finished.RemoveAll();
+        rise.Ease = Ease.Out;
+        rise.Restart(group.Position, rise.From);
     }
 
     static void ShowLabel(Node parent, int effectTypeId) =>
