@@ -13,14 +13,15 @@ public sealed partial class BattleView
     public static Node Build(out Node effects)
     {
         var view = new BattleView();
+        var command = BattleHud.Build(view, out var dialogs, out var limitBackdrop);
         var node = Layer("Battle",
                 view.Field(),
                 view.Actors(),
-                view.Effects().As(out effects),
+                view.Effects(limitBackdrop).As(out effects),
                 view.TopBars(),
                 view.Banners(),
-                Layer("Command"),
-                Layer("Dialogs"))
+                command,
+                dialogs)
             .With(view);
         effects.SetActive(false);
         return node;
@@ -41,8 +42,8 @@ public sealed partial class BattleView
         Layer("MonsterBattle", Enumerable.Range(0, BattleConstants.MonsterPositionList.Count).Select(k => Box().Named("MonsterBattle" + k)))
             .Do(layer => _MonsterBattleGroupList = [.. layer.Children]));
 
-    Node Effects() => Layer("BattleEffect",
-        Art().Named("BattleLimitBg").Stretch().Colored(Theme.Shade).Hidden().As(out _BattleLimitBg),
+    Node Effects(Node limitBackdrop) => Layer("BattleEffect",
+        limitBackdrop,
         Box().Named("UnitEffectCenter").At(460, 60).As(out _UnitEffectCenter),
         Box().Named("MonsterEffectCenter").At(-430, 60).As(out _MonsterEffectCenter),
         Layer("MonsterEffects", Enumerable.Range(0, BattleConstants.MonsterPositionList.Count).Select(k => Box().Named("MonsterEffect" + k)))
@@ -91,20 +92,7 @@ public sealed partial class BattleView
             .Named("TurnLine").Sized(0, 120).As(out _TurnLine)
             .With(new SizeTween { From = new(0, 120), To = new(1920, 120), Duration = TurnLineTime, Enabled = false, Then = TurnDisplay },
                 new SizeTween { From = new(1920, 120), To = new(0, 120), Duration = TurnLineTime, Enabled = false, Then = TurnDisplayFinish }),
-        BossAppearance(),
-        Box(Art(Skins.Band).Stretch(), Label("", Theme.LargeText).Edged().As(out _ActiveSkillText))
-            .Named("UnitActiveSkillLine").Sized(900, 96).At(0, 300).Hidden().As(out _UnitActiveSkillLine),
-        Box().Named("SkillTextAnimation").Hidden().As(out _SkillTextAnimation),
-        new Node("SpSkillCutInAnimation").Sized(1920, 1080).With(new SkeletonPlayer { Unscaled = false }).Hidden().As(out _SpSkillCutInAnimation),
-        Box().Named("SpSkillCutInEffect").Hidden().As(out _SpSkillCutInEffect),
-        Layer("BurstSkill",
-            Box().Named("BurstSkillWeapon").Hidden().As(out _BurstSkillWeapon),
-            Box().Named("BurstSkillWeaponWhite").Hidden().As(out _BurstSkillWeaponWhite),
-            Box().Named("BurstSkillUnit").Hidden().As(out _BurstSkillUnit),
-            Box().Named("BurstSkillMonster").Hidden().As(out _BurstSkillMonster)),
-        Layer("UnitDeckGroup").Hidden().As(out _UnitDeckGroup),
-        Layer("UnitDeckDummyGroup").Hidden().As(out _UnitDeckDummyGroup),
-        Layer("BattleResultView").Hidden().As(out _BattleResultView));
+        BossAppearance());
 
     Node BossAppearance()
     {
