@@ -22,9 +22,9 @@ public sealed partial class BattleMonster
 
     Node Overhead() => Box(
             Art().Named("Attribute").Sized(44).Left(-52).As(out _Attribute),
-            Box(Solid(Theme.Edge).Stretch(), Solid(Theme.Good).Named("HpView").Aligned(Anchor.Left).Sized(BattleConstants.GAUGE_HP_MAX_MONSTER.X, BattleConstants.GAUGE_HP_MAX_MONSTER.Y).As(out _HpView))
+            Box(Solid(Theme.Edge).Stretch(), Solid(Theme.Good).Named("HpView").Left().Sized(BattleConstants.GAUGE_HP_MAX_MONSTER.X, BattleConstants.GAUGE_HP_MAX_MONSTER.Y).As(out _HpView))
                 .Sized(BattleConstants.GAUGE_HP_MAX_MONSTER.X, BattleConstants.GAUGE_HP_MAX_MONSTER.Y).Top(0),
-            Box(Solid(Theme.Edge).Stretch(), Solid(Theme.Accent).Named("SpView").Aligned(Anchor.Left).Sized(0, BattleConstants.GAUGE_SP_MAX_MONSTER.Y).As(out _SpView))
+            Box(Solid(Theme.Edge).Stretch(), Solid(Theme.Accent).Named("SpView").Left().Sized(0, BattleConstants.GAUGE_SP_MAX_MONSTER.Y).As(out _SpView))
                 .Named("SpStatusBg").Sized(BattleConstants.GAUGE_SP_MAX_MONSTER.X, BattleConstants.GAUGE_SP_MAX_MONSTER.Y).Top(26).Hidden().As(out _SpStatusBg),
             Row(4).Named("SateIconList").Top(54).As(out _SateIconList))
         .Named("MonsterStatus").Sized(160, 90);

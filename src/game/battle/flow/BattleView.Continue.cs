@@ -48,4 +48,29 @@ public sealed partial class BattleView
         ApplyAutoType((int)BattleAuto.OFF);
         After(AfterReviveWait, () => TurnFinish(false));
     }
+
+    /// <summary>The continue has been paid: the continue view closes and calls <see cref="ContinueComplete"/>.</summary>
+    public Action? ContinueAccepted;
+
+    /// <summary>The give-up has been answered: the game over plays and leaves for the quests.</summary>
+    public Action? GameOrverEffect;
+
+    public void ContinuePaid()
+    {
+        if (ContinueAccepted is { } close)
+            close();
+        else
+            ContinueComplete();
+    }
+
+    public void GaveUp()
+    {
+        if (GameOrverEffect is { } play)
+        {
+            play();
+            return;
+        }
+        NormalSpeed();
+        NextSceneManager.SwitchTo(SceneName.SCENE_QUEST);
+    }
 }
