@@ -144,11 +144,15 @@ public sealed class QuestJourney : Journey
         Tap("サポートなしで出撃");
         Tap("出撃");
         WaitForScene(SceneName.SCENE_BATTLE);
-        StepUntil(() => ApiCommonDto.userBattleResultInfo != null, 240);
+        StepUntil(() => BattleResultView.Existing is { Node.IsShown: true }, 240);
         Assert.True(Server.Player().HasCleared("100101"));
-
-        // The last result page leads back to the quests.
-        SwitchTo(SceneName.SCENE_QUEST);
+        StepSeconds(2);
+        for (var page = 0; page < 5 && NextSceneManager._nextSceneName != SceneName.SCENE_QUEST; page++)
+        {
+            Tap("Background");
+            StepSeconds(1);
+        }
+        WaitForScene(SceneName.SCENE_QUEST);
         WaitFor("港のゼリー騒ぎ");
         Settle();
         Assert.False(ApiCommonDto._questBackFlag);
