@@ -140,6 +140,19 @@ public sealed class EventJourney : Journey
         }
     }
 
+    [Fact]
+    public void An_event_with_only_point_rewards_lists_them_without_tabs()
+    {
+        Preferences.SetInt(QuestEventDetailView.BannerPreference + "8002", 1);
+        Enter(SceneName.SCENE_QUEST, choose: () => ApiCommonDto.questViewTypeId = QuestViewType.Events);
+        Tap("EventBanner", 1);
+        Tap("報酬一覧");
+        WaitFor("ポイントを集めると受け取れます");
+        Assert.False(CanTap("ランキング報酬") || CanTap("ポイント報酬"));
+        Assert.False(CanTap("報酬受取"));
+        Shoot("events/point_rewards_only");
+    }
+
     [Theory]
     [InlineData(1, "layout_1")]
     [InlineData(2, "layout_2")]

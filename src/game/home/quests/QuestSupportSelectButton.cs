@@ -51,7 +51,7 @@ public sealed partial class QuestSupportSelectButton : Component
                     Row(12, Caption("Lv"), Label("", 36).Edged().As(out row._UnitLv), Display("", 38).As(out row._UnitName)),
                     Row(24, Row(8, Caption("HP"), Label().As(out row._HpParam)), Row(8, Caption("ATK"), Label().As(out row._AtkParam))))
                     .Aligned(Anchor.TopLeft).TopLeft(272, 12),
-                Row(8, Symbol(Icons.Time, 30), Label("", Theme.SmallText).Colored(Theme.Muted).As(out row._LoginTime)).TopRight(24, 16))
+                Row(8, Symbol(Icons.Time, 30), Label("", Theme.SmallText).Colored(Theme.Muted).As(out row._LoginTime)).BottomRight(24, 14))
             .Named("SupportRow").On(Skins.Card).High(Height).Tappable(row.OnClick).With(row).Hidden();
     }
 }
