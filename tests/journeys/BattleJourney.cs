@@ -129,4 +129,19 @@ public sealed class BattleJourney : Journey
         Assert.Equal(SCENE_OPENING, Scenes.Active);
         Assert.Equal(1f, Time.Scale);
     }
+
+    [Fact]
+    public void A_lost_quest_end_is_sent_again_as_it_was_and_paid_once()
+    {
+        EnterBattle("100101");
+        var gold = Server.Player().Gold;
+        Server.Faults.Add(ApiConstants.API_USER_QUEST_END, Fault.LostReply, times: 2);
+        StepUntil(() => QuestEnds >= 1, 240);
+        Answer("通信状態をご確認の上");
+        StepUntil(() => ApiCommonDto.userBattleResultInfo != null);
+        var ends = Server.Requests.Where(request => request.ApiName == ApiConstants.API_USER_QUEST_END).ToList();
+        Assert.True(ends.Count >= 2);
+        Assert.Single(ends.Select(request => request[ApiConstants.RESULT_DATA]).Distinct());
+        Assert.Equal(gold + 500, Server.Player().Gold);
+    }
 }
