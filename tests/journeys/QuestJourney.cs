@@ -44,6 +44,8 @@ public sealed class QuestJourney : Journey
         WaitFor("出撃");
 
         Assert.False(CanTap("ブースト OFF") || CanTap("ブースト ON"));
+        Tap("QuestPartyDeck");
+        Answer("デッキ編成画面へ遷移しますか？", "キャンセル");
         Tap("PartyRight");
         Assert.Equal("2", ApiCommonDto._deckId);
         Tap("PartyLeft");
