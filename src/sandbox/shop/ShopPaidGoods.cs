@@ -1,7 +1,7 @@
 namespace Brevane.Sandbox;
 
 /// <summary>The shop's articles that are sold for platform points. The core tab's are paid as currency, the others as shop items.</summary>
-sealed class ShopPaidGoods : IPaidGoods
+public sealed class ShopPaidGoods : IPaidGoods
 {
     public PaidOffer? Find(Call call, PayItemType type, string itemId)
     {

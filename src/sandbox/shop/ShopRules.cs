@@ -28,8 +28,7 @@ static class ShopRules
     /// <summary>Hands over what has been paid for, once per payment.</summary>
     public static void Deliver(Call call, ShopArticle article, int count, string reason)
     {
-        if (article.LeftFor(call.Player) < count)
-            throw new Refusal(ApiConstants.ERROR_CODE_POP_MSG, "購入上限に達しています");
+        EnsureStock(call, article, count);
         call.Player.ShopBought[article.ShopId] = call.Player.ShopBought.GetValueOrDefault(article.ShopId) + count;
         call.Grant(article.Goods with { Count = article.Goods.Count * count }, reason);
     }
@@ -38,8 +37,15 @@ static class ShopRules
     {
         if (count < 1 || count > article.MostAtOnce)
             throw Refusal.BadRequest();
+        EnsureStock(call, article, count);
         var price = article.Price!;
         call.Spend(price with { Count = price.Count * count }, "ショップで交換");
         Deliver(call, article, count, "ショップで交換");
+    }
+
+    static void EnsureStock(Call call, ShopArticle article, int count)
+    {
+        if (article.LeftFor(call.Player) < count)
+            throw new Refusal(ApiConstants.ERROR_CODE_POP_MSG, "購入上限に達しています");
     }
 }

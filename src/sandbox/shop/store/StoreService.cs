@@ -32,20 +32,20 @@ public sealed class StoreService(SandboxServer server)
         if (!Catalogue.Any(product => product.ProductId == productId))
             throw new InvalidOperationException($"The store does not sell \"{productId}\".");
         var orderId = $"GPA.{++call.Data.StoreOrderCount:D4}-{RandomNumberGenerator.GetHexString(8)}";
-        var purchaseData = JsonSerializer.Serialize(new Dictionary<string, object>
+        var bought = new PomixIapHelper.ReceiptInfo
         {
-            ["orderId"] = orderId,
-            ["packageName"] = PackageName,
-            ["productId"] = productId,
-            ["purchaseTime"] = server.Now.ToUnixTimeMilliseconds(),
-            ["purchaseState"] = 0,
-            ["developerPayload"] = developerPayload,
-            ["purchaseToken"] = RandomNumberGenerator.GetHexString(32, lowercase: true),
-        });
+            orderId = orderId,
+            packageName = PackageName,
+            productId = productId,
+            purchaseTime = $"{server.Now.ToUnixTimeMilliseconds()}",
+            purchaseState = "0",
+            developerPayload = developerPayload,
+            purchaseToken = RandomNumberGenerator.GetHexString(32, lowercase: true),
+        };
         var payload = JsonSerializer.Serialize(new Dictionary<string, string>
         {
-            ["json"] = purchaseData,
-            ["signature"] = Sign(call.Data, purchaseData),
+            ["json"] = PurchaseData(bought),
+            ["signature"] = Sign(call.Data, Json.Write(bought)),
         });
         var receipt = JsonSerializer.Serialize(new Dictionary<string, string>
         {
@@ -62,7 +62,22 @@ public sealed class StoreService(SandboxServer server)
     public void Confirm(string productId, string orderId) => server.Transact(call =>
         call.Data.StorePending.RemoveAll(purchase => purchase.ProductId == productId && (orderId == "" || purchase.OrderId == orderId)));
 
-    /// <summary>Whether the purchase data carries the store's own signature.</summary>
+    /// <summary>The store's own form of the purchase data, in which the time and the state are numbers.</summary>
+    static string PurchaseData(PomixIapHelper.ReceiptInfo bought) => JsonSerializer.Serialize(new Dictionary<string, object>
+    {
+        ["orderId"] = bought.orderId,
+        ["packageName"] = bought.packageName,
+        ["productId"] = bought.productId,
+        ["purchaseTime"] = long.Parse(bought.purchaseTime),
+        ["purchaseState"] = int.Parse(bought.purchaseState),
+        ["developerPayload"] = bought.developerPayload,
+        ["purchaseToken"] = bought.purchaseToken,
+    });
+
+    /// <summary>
+    /// Whether the purchase data carries the store's own signature. The signature covers the data as the game writes it again, with
+    /// every member a text in the order of <see cref="PomixIapHelper.ReceiptInfo"/>.
+    /// </summary>
     public static bool IsGenuine(SaveData data, string purchaseData, string signature) =>
         CryptographicOperations.FixedTimeEquals(Encoding.ASCII.GetBytes(Sign(data, purchaseData)), Encoding.ASCII.GetBytes(signature));
 
