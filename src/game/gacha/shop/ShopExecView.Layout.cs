@@ -18,7 +18,7 @@ public sealed partial class ShopExecView
                         Label("", 30).Colored(Theme.Brass).Aligned(Anchor.Left).TopLeft(144, 18).Sized(560, 44).As(out view._BuyItemName),
                         Body("", Theme.SmallText).Colored(Theme.Muted).Aligned(Anchor.TopLeft).TopLeft(144, 66).Wide(560)
                             .As(out view._BuyItemDescription),
-                        Column(4, Caption("所持数 / 必要数"), Label("", Theme.LargeText).As(out view._BuyItemRequiredCount)).Right(32))
+                        Column(4, Caption("所持数 / 必要数"), Label("", Theme.LargeText).Named("Required").As(out view._BuyItemRequiredCount)).Right(32))
                     .Top(ArticleSide + 72).Across().High(144),
                 Row(Theme.Unit,
                         Stepper(Icons.Minus, "Reduce", view.OnClickReduce, out view._ButtonReduceNotActive),

@@ -10,9 +10,9 @@ public sealed class ShopGroupButton : Component
     public string shopSwapSpriteName = "shop_list_swap";
     public string shopEventSpriteName = "shop_list_event";
 
-    internal Image _ButtonImage = null!;
-    internal Node _CurrentImage = null!;
-    internal Text _Name = null!;
+    public Image _ButtonImage = null!;
+    public Node _CurrentImage = null!;
+    public Text _Name = null!;
 
     public void Init(UserShopDto.ShopGroupInfo shopGroupInfo, UserShopDto.ShopGroupInfo? activeShopGroupInfo)
     {
