@@ -9,12 +9,12 @@ public sealed class GachaRateListItem : Component
     const int LastWeaponType = (int)WeaponType.MACHINE;
     const string NoAwakening = "0";
 
-    internal Text _ItemName = null!;
-    internal Text? _UnitName;
-    internal Text? _RateText;
-    internal CommonIconView? _UnitIcon;
-    internal CommonIconView? _WeaponIcon;
-    internal CommonIconView? _ItemIcon;
+    public Text _ItemName = null!;
+    public Text? _UnitName;
+    public Text? _RateText;
+    public CommonIconView? _UnitIcon;
+    public CommonIconView? _WeaponIcon;
+    public CommonIconView? _ItemIcon;
 
     public int _fileTypeId;
     public string _weaponTypeId = "";

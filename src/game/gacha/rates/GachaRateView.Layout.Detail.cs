@@ -18,15 +18,15 @@ public sealed partial class GachaRateView
                         Symbol(null, 48).As(out _WeaponTypeIcon).Hidden(),
                         Box(RarityMarks()).Sized(88, 52))
                     .TopLeft(20, 16),
-                Label("", 34).Aligned(Anchor.Left).TopLeft(20, 76).Sized(PaneWidth - 40, 48).As(out _ItemName),
-                Caption().Aligned(Anchor.Left).TopLeft(20, 124).Sized(PaneWidth - 40, 36).As(out _TargetName),
+                Label("", 34).Named("ItemName").Aligned(Anchor.Left).TopLeft(20, 76).Sized(PaneWidth - 40, 48).As(out _ItemName),
+                Caption().Named("TargetName").Aligned(Anchor.Left).TopLeft(20, 124).Sized(PaneWidth - 40, 36).As(out _TargetName),
                 Stats().Right(20, -10))
             .Top(96).Across().High(176),
         GearPage().Stretch(0, 292, 0, 0).Hidden().As(out _WeaponSkillInfo),
         UnitPage().Stretch(0, 292, 0, 0).Hidden().As(out _UnitSkillInfo));
 
     static Node DetailTab(string caption, Action onClick, out Node highlight) => Box(
-            Art(Skins.ChosenTab).Stretch().Hidden().As(out highlight),
+            Art(Skins.ChosenTab).Named("On").Stretch().Hidden().As(out highlight),
             Label(caption, 28).Edged())
         .Named(caption).On(Skins.Tab).Sized(220, Theme.SmallControlHeight).Tappable(onClick);
 
@@ -40,8 +40,8 @@ public sealed partial class GachaRateView
 
     Node Stats() => Column(2,
             Row(16, StatRow("Lv", out _LvParam).Wide(200), StatRow("HP", out _HpParam).Wide(220)),
-            Row(16, StatRow("ATK", out _AtkParam).Wide(200), Box(StatRow("AGI", out _AgiParam).Wide(220)).Sized(220, 44).Hidden().As(out _AgiBg)))
-        .Hidden().As(out _ParamInfo);
+            Row(16, StatRow("ATK", out _AtkParam).Wide(200), Box(StatRow("AGI", out _AgiParam).Wide(220)).Named("AgiBg").Sized(220, 44).Hidden().As(out _AgiBg)))
+        .Named("ParamInfo").Hidden().As(out _ParamInfo);
 
     Node GearPage() => Layer("WeaponSkillInfo",
         Well(Photo(FigureSide - 24, FigureSide - 24).As(out _WeaponIcon)).TopLeft().Sized(FigureSide),
@@ -71,7 +71,7 @@ public sealed partial class GachaRateView
             .TopLeft(FigureSide + 24, 0),
         Column(8, Label("", 30).Colored(Theme.Brass).Aligned(Anchor.Left).Wide(440).As(out _LimitSkillName),
                 Body("", 26).Wide(440).As(out _LimitSkillDesc))
-            .TopLeft(FigureSide + 24, 96).As(out _LimitSkillList),
+            .Named("LimitSkillList").TopLeft(FigureSide + 24, 96).As(out _LimitSkillList),
         Scroller(Column(16,
                     SkillGroup(out _BattleSkillGroupA, out _BattleSkillNameA, out _BattleSkillDescA, out _BattleSkillIconA),
                     SkillGroup(out _BattleSkillGroupB, out _BattleSkillNameB, out _BattleSkillDescB, out _BattleSkillIconB),
@@ -79,11 +79,11 @@ public sealed partial class GachaRateView
                             Body("", Theme.SmallText).Wide(420).As(out _AutoSkillDesc))
                         .Hidden().As(out _AutoSkillGroup))
                 .Named("Content").Top().Across().As(out _UnitSkillContent))
-            .Stretch(FigureSide + 24, 96, 0, 0).Hidden().As(out _UnitSkillList));
+            .Named("UnitSkillList").Stretch(FigureSide + 24, 96, 0, 0).Hidden().As(out _UnitSkillList));
 
     static Node SkillGroup(out Node group, out Text name, out Text description, out RawImage icon) => Row(12,
             Photo(72, 72).As(out icon),
             Column(4, Label("", 28).Colored(Theme.Brass).Aligned(Anchor.Left).Wide(340).As(out name),
                 Body("", Theme.SmallText).Wide(340).As(out description)))
-        .Hidden().As(out group);
+        .Named("BattleSkill").Hidden().As(out group);
 }

@@ -15,10 +15,11 @@ public sealed partial class GachaRateView
         view._RateItemA = new Template(() => PrizeRow(withUnit: true, withRate: true));
         view._RateItemB = new Template(() => PrizeRow(withUnit: false, withRate: true));
         view._BoxItem = new Template(() => PrizeRow(withUnit: false, withRate: false));
-        return Window("提供割合", Width, Height, view.OnClickClose,
-                Label("", 30).Colored(Theme.Brass).Aligned(Anchor.Left).TopLeft(0, -8).Sized(ListWidth, 44).As(out view._GachaTitle),
-                view.RateLayout().TopLeft(0, 48).Sized(ListWidth, Height - 216).Hidden().As(out view._RateInfo),
-                view.BoxLayout().TopLeft(0, 48).Sized(ListWidth, Height - 216).Hidden().As(out view._BoxInfo),
+        // The gacha's own title stands where the window's would.
+        return Window("", Width, Height, view.OnClickClose,
+                Display("", 42).Named("GachaTitle").Top(-96).Sized(Width - 320, 64).As(out view._GachaTitle),
+                view.RateLayout().TopLeft().Sized(ListWidth, Height - 156).Hidden().As(out view._RateInfo),
+                view.BoxLayout().TopLeft().Sized(ListWidth, Height - 156).Hidden().As(out view._BoxInfo),
                 view.DetailPane().Stretch(PaneLeft, 0, 0, 0).Hidden().As(out view._StatusInfo))
             .Named("GachaRateView").With(view);
     }
@@ -31,21 +32,21 @@ public sealed partial class GachaRateView
                 RarityTab(GachaRarityType.N, out _RateN, out _TabOnN))
             .Top(),
         Row(8, Tag("NEW", Theme.Bad).Hidden().As(out _NewLabel), Tag("PICK UP", Theme.Accent).Hidden().As(out _PickupLabel)).TopRight(0, 132),
-        Scroller(ListColumn().As(out _RarityListContent)).Stretch(0, 136, 0, 0));
+        Scroller(ListColumn().Named("RarityList").As(out _RarityListContent)).Stretch(0, 136, 0, 0));
 
     Node RarityTab(GachaRarityType rarity, out Text rate, out Node highlight) => Box(
-            Art(Skins.ChosenTab).Stretch().Hidden().As(out highlight),
+            Art(Skins.ChosenTab).Named("On").Stretch().Hidden().As(out highlight),
             Symbol(CommonSprites.RarityMark(((int)rarity).ToString()), 64).Top(6),
-            Label(GachaConstants.NO_RATE, 30).Edged().Bottom(10).Sized(180, 40).As(out rate))
+            Label(GachaConstants.NO_RATE, 30).Named("Rate").Edged().Bottom(10).Sized(180, 40).As(out rate))
         .Named(rarity.ToString()).On(Skins.Tab).Sized(194, 118).Tappable(() => SetRarity((int)rarity));
 
     Node BoxLayout() => Layer("BoxInfo",
-        Heading().Aligned(Anchor.Left).TopLeft().Sized(520, 52).As(out _SheetName),
+        Heading().Named("SheetName").Aligned(Anchor.Left).TopLeft().Sized(520, 52).As(out _SheetName),
         Label("", 28).Colored(Theme.Accent).TopRight(0, 8).Sized(280, 40).As(out _TargetCount),
-        Label("", 28).Aligned(Anchor.Right).TopRight(0, 8).Sized(280, 40).As(out _LineupCount),
-        Box(Caption("目玉").TopLeft(8, 0), PrizeRow(withUnit: false, withRate: false).Stretch(0, 28, 0, 0).As(out var target))
+        Label("", 28).Named("LineupCount").Aligned(Anchor.Right).TopRight(0, 8).Sized(280, 40).As(out _LineupCount),
+        Box(Caption("目玉").TopLeft(8, 0), PrizeRow(withUnit: false, withRate: false).Named("TargetBoxItem").Stretch(0, 28, 0, 0).As(out var target))
             .Top(64).Across().High(RowHeight + 28),
-        Scroller(ListColumn().As(out _ItemListContent)).Stretch(0, 236, 0, 0))
+        Scroller(ListColumn().Named("ItemList").As(out _ItemListContent)).Stretch(0, 236, 0, 0))
         .Do(_ => _TargetBoxItem = target.Get<GachaRateListItem>());
 
     /// <summary>A prize's row. Taps on its icons open the gear or the unit; a tap elsewhere opens the prize.</summary>
