@@ -121,13 +121,15 @@ public static class MoneyPurchase
     {
         if (balance < Number(price))
         {
-            CommonLoading.Instance.SystemPopup(MessageConstants.COIN_CONFIRM_TITLE, MessageConstants.COIN_SHORTAGE, Sound.Click);
+            CoinsShort();
             return;
         }
         var body = string.Format(CultureInfo.InvariantCulture, MessageConstants.COIN_CONFIRM_FORMAT, name) + "\n\n"
             + string.Format(CultureInfo.InvariantCulture, MessageConstants.COIN_COUNT_FORMAT, price, balance);
         CommonLoading.Instance.SystemPopup(MessageConstants.COIN_CONFIRM_TITLE, body, pay, Sound.Click);
     }
+
+    public static void CoinsShort() => CommonLoading.Instance.SystemPopup(MessageConstants.COIN_CONFIRM_TITLE, MessageConstants.COIN_SHORTAGE, Sound.Click);
 
     public static void CoinsUnknown() => Popup(MessageConstants.COIN_UNKNOWN);
 
