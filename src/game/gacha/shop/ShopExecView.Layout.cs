@@ -4,7 +4,7 @@ public sealed partial class ShopExecView
 {
     const float ArticleSide = 168;
 
-    internal static Node Build()
+    public static Node Build()
     {
         var view = new ShopExecView();
         return Window("交換", 1320, 800, view.OnClickCancel,

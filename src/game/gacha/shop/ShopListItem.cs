@@ -25,6 +25,7 @@ public sealed class ShopListItem : Component
     public void Init(UserShopDto.ShopInfo shopInfo)
     {
         _ShopInfo = shopInfo;
+        _ShopExecView = ShopExecView.Instance.Node;
         Reset();
         SetView();
     }

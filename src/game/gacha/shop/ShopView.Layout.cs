@@ -18,13 +18,12 @@ public sealed partial class ShopView
 
     const string LimitNotice = "※未成年の方は保護者の同意を得てからご購入ください。";
 
-    /// <summary>The shop page, with the exchange view that its rows open.</summary>
+    /// <summary>The shop page. The exchange view that its rows open lies above the whole scene.</summary>
     public static Node Build()
     {
         var view = new ShopView();
-        var exec = ShopExecView.Build();
         view._ShopGroupButton = new Template(ShopGroupButtonTemplate);
-        view._ShopItem = new Template(() => ShopListItemTemplate(exec));
+        view._ShopItem = new Template(ShopListItemTemplate);
         return Layer("ShopView",
             Page("ショップ",
                 Column(12).Named("ShopGroups").TopLeft().Wide(TabColumnWidth).As(out view._ShopGroupButtonParent),
@@ -38,8 +37,7 @@ public sealed partial class ShopView
                         Body(LimitNotice, Theme.SmallText).Wide(TabColumnWidth).Colored(Theme.Muted).Hidden().As(out view._ShopLimitText))
                     .BottomLeft()),
             Window("特定商取引法に基づく表記", 1300, 720, view.OnClickPaymentLawClose, Body(PaymentLaw, 28).Wide(1200).Top())
-                .Hidden().As(out view._ShopPaymentLawView),
-            exec.Hidden()).With(view);
+                .Hidden().As(out view._ShopPaymentLawView)).With(view);
     }
 
     static Node ShopGroupButtonTemplate()
@@ -52,9 +50,9 @@ public sealed partial class ShopView
             .Named("ShopGroup").Sized(TabColumnWidth, ShopPlates.TabHeight).Tappable(null).With(tab).Hidden();
     }
 
-    static Node ShopListItemTemplate(Node exec)
+    static Node ShopListItemTemplate()
     {
-        var row = new ShopListItem { _ShopExecView = exec };
+        var row = new ShopListItem();
         return Box(Card(
                     ShopArt.Picture(ArticleSide).Left(20).Hidden().As(out row._ItemImage),
                     Label("", Theme.LargeText).Aligned(Anchor.Left).TopLeft(ArticleSide + 48, 28).Sized(760, 52).As(out row._ItemName),

@@ -29,7 +29,7 @@ public sealed class UserShopBuyApi : RecordApi<UserShopBuyApi, UserShopDto.UserS
     public void CallbackFinish()
     {
         PlayCue();
-        ShopExecView.Existing?.Hide();
+        GachaSceneManager.Existing?.HideShopExecView();
         ShopView.Existing?.UpdateShopItem(ApiCommonDto._shopId, ApiCommonDto.userGachaListInfo);
     }
 

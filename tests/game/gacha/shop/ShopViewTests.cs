@@ -20,7 +20,7 @@ public sealed class ShopViewTests : EngineTest
                 Article("101", "2", price: "120", held: "0", most: 1, money: true),
             ],
         };
-        root = ShopView.Build().Show();
+        root = Kit.Layer("Shop", ShopView.Build(), ShopExecView.Build().Hidden()).Show();
         Step();
     }
 
@@ -101,7 +101,7 @@ public sealed class ShopViewTests : EngineTest
         Exec.SetView();
     }
 
-    Node Named(string name) => root.Find("ShopExecView")!.Tree(includeHidden: true).First(node => node.Name == name);
+    Node Named(string name) => root.Tree(includeHidden: true).First(node => node.Name == name);
 
     bool Shown(string name) => Named(name).IsActive;
 
