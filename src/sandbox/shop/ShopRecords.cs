@@ -38,7 +38,7 @@ static class ShopRecords
             buy_file_type_id = article.IsForMoney ? 0 : (int)price!.FileType,
             item_count = article.IsForMoney ? "0" : $"{player.Holding(price!)}",
             item_description = article.IsForMoney ? "" : Describe(price!),
-            buy_info = article.IsForMoney ? "" : $"所持数 {player.Holding(price!):N0}",
+            buy_info = article.IsForMoney ? "有償購入" : $"所持数 {player.Holding(price!):N0}",
             limit_info = article.Stock == 0 ? "購入制限なし" : $"残り {left}/{article.Stock}",
             limit_flag = left == 0 ? 1 : 0,
             image_id = goods.Id,

@@ -24,7 +24,7 @@ public sealed partial class ShopExecView
                         Stepper(Icons.Minus, "Reduce", view.OnClickReduce, out view._ButtonReduceNotActive),
                         Label("1", 52).Edged().Sized(160, 88).As(out view._ItemBuyCountText).Do(count => count.On(Skins.Inset)),
                         Stepper(Icons.Plus, "Increase", view.OnClickIncrease, out view._ButtonIncreaseNotActive))
-                    .Bottom(128),
+                    .Bottom(148),
                 Label("", Theme.SmallText).Colored(Theme.Muted).Bottom(100).As(out view._BuyItemLimit),
                 ButtonRow(
                         Secondary("キャンセル", view.OnClickCancel).As(out view._ButtonCancel),

@@ -62,7 +62,7 @@ public sealed partial class ShopView
                             CommonIconView.Build(64, IconParts.None).Hidden().As(out row._BuyItemIcon),
                             Label("", Theme.LargeText).Colored(Theme.Accent).Edged().As(out row._ItemCount))
                         .Right(44),
-                    Layer("Overlay", Solid(Theme.Shade).Stretch(2), Display("SOLD OUT", 52).Rotated(-8).Right(120)).Hidden()
+                    Layer("Overlay", Solid(Theme.Shade).Stretch(2), Display("SOLD OUT", 52).Rotated(-8)).Hidden()
                         .As(out row._Overlay))
                 .Stretch(4))
             .Named("ShopItem").High(RowHeight).Tappable(row.OnClick).With(row).Hidden();
