@@ -70,4 +70,26 @@ public sealed class ShopJourney : Journey
         Assert.Equal(["user_device", "user_shop"], Sent);
         Assert.True(CanTap("SR以上確定チケット"));
     }
+
+    [Fact]
+    public void A_store_purchase_is_confirmed_once_the_server_has_its_receipt()
+    {
+        Edition = SubPlatformType.Google;
+        EnterShop("1");
+        WaitFor("■ CORE購入");
+        Assert.True(Sees("¥1800"));
+        Shoot("shop/store_edition", 3);
+
+        Tap("はじめてのCOREパック");
+        WaitFor("ストアでの購入");
+        Shoot("shop/store_sheet");
+        Tap("購入");
+        Answer(UserShopBuyApi.Done);
+        Settle();
+
+        Assert.True(Sees("4500") && Sees("残り 0/1"));
+        Assert.Equal(1500, Server.Player().PaidCore);
+        Assert.Empty(Server.Store.Pending);
+        Assert.Equal("4", Server.Requests.Last()["request_type_id"]);
+    }
 }

@@ -1,3 +1,4 @@
+using Brevane.Artwork;
 using static Brevane.Game.Kit;
 
 namespace Brevane.Desktop;
@@ -14,12 +15,17 @@ static class StoreSheet
                 Display("ストアでの購入", 42).Top(28),
                 Divider(760).Top(96),
                 Column(16,
+                        Well(Symbol(Goods(article), 150)).Sized(180),
                         Heading(article?.Name ?? "").Verbatim(),
                         Label($"¥{article?.Points ?? 0:N0}", 52).Colored(Theme.Accent).Edged(),
                         Caption("お試し環境のストアです。実際のお金はかかりません。"))
                     .Top(132),
                 ButtonRow(Secondary("キャンセル", () => Close(cancelled)), Primary("購入", () => Close(bought))).Bottom(40))
-            .Sized(900, 560).PopsIn()).Keep(AboveEverything);
+            .Sized(900, 700).PopsIn()).Keep(AboveEverything);
+
+        static Sprite? Goods(ShopArticle? article) => article?.Goods.Kind is RewardKind.Item or RewardKind.Core or RewardKind.PaidCore
+            ? ItemArt.Bare(ItemRoster.Find(article.Goods.Id)!)
+            : null;
 
         void Close(Action then)
         {
