@@ -98,9 +98,7 @@ public static class DrawRules
         if (type == RequestType.IapApi)
         {
             // A store receipt is good for one draw of its own product.
-            var receipt = call.Optional(RECEIPT) ?? "";
-            if (!receipt.Contains(ProductId(offer), StringComparison.Ordinal) || !player.StoreReceipts.Add(receipt))
-                throw new Refusal(ERROR_CODE_POP_MSG, "購入情報が確認できませんでした");
+            StoreReceipts.Accept(call, call[RECEIPT], ProductId(offer));
             return;
         }
         if (!player.DrawCredits.Remove(offer.Id))
