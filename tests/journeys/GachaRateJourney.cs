@@ -96,4 +96,41 @@ public sealed class GachaRateJourney : Journey
         Assert.Single(Sent, name => name == "user_gacha_exec");
         Assert.Empty(Server.Player().DrawCredits);
     }
+
+    [Fact]
+    public void The_preview_steps_round_its_pictures_and_skips_what_it_cannot_show()
+    {
+        EnterGacha(GachaCatalogue.Featured);
+        ApiCommonDto.userGachaInfo!.gacha_peeping_list =
+        [
+            Picture(GachaCatalogue.Featured), Picture(GachaCatalogue.Pickup), Picture(GachaCatalogue.Boosted),
+            new() { gacha_group_id = "", file_type_id = 3, file_name = "gacha_banner_50004_l", extention = ".png" },
+            new() { gacha_group_id = GachaCatalogue.Featured, file_type_id = 3, file_name = "x", extention = ".gif" },
+        ];
+
+        // No control of the gacha view leads here.
+        GachaView.Instance.OnPeeping();
+        StepUntil(() => GachaPickupView.Instance._firstLoad);
+        Assert.True(CanTap("Prev") && CanTap("Next"));
+        Shoot("gacha/preview", 1);
+
+        Tap("Prev");
+        Assert.Equal(4, GachaPickupView.Instance._pickupIndex);
+        Tap("Next");
+        Tap("Next");
+        Assert.Equal(1, GachaPickupView.Instance._pickupIndex);
+        Assert.Equal(1, Preferences.GetInt(PlayerPrefsConstants.GACHA_PEEPING_CLICK + GachaCatalogue.Featured));
+
+        GachaPickupView.Instance.OnClickOverlay();
+        Assert.False(GachaPickupView.Instance.Node.IsActive);
+    }
+
+    static UserGachaDto.PeepngInfo Picture(string groupId) => new()
+    {
+        gacha_group_id = groupId,
+        file_type_id = (int)FileType.GachaBanner,
+        sub_folder = groupId,
+        file_name = "gacha_banner_" + groupId + FileConstants.FILE_OPTION_L,
+        extention = FileConstants.EXTENTION_PNG,
+    };
 }
