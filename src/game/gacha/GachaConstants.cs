@@ -1,7 +1,7 @@
 namespace Brevane.Game;
 
 /// <summary>The ids, names and texts of the draws.</summary>
-public static class GachaConstants
+public static partial class GachaConstants
 {
     public const string GACHA_FREE_GACHA_GROUP_ID = "50002";
     public const string GACHA_FREE_GACHA_ID = "5000203";

@@ -13,16 +13,17 @@ public sealed partial class GachaSceneManager
         return Screen(
                 Art(GachaArt.Backdrop).Named("Backdrop").Stretch(),
                 GachaView.Build().Hidden().As(out scene._GachaView),
-                Layer("ShopView").Hidden().As(out scene._ShopView),
+                ShopView.Build().Hidden().As(out scene._ShopView),
                 Layer("FooterShop").Hidden().As(out scene._FooterShopObject),
                 scene.Tabs(),
                 GachaExecView.Build().Hidden().As(out scene._GachaExecView),
                 GachaEffectView.Build().Hidden().As(out scene._GachaEffectView),
                 GachaResultView.Build().Hidden().As(out scene._GachaResultView),
                 GachaFirstUnitView.Build().Hidden().As(out scene._GachaFirstUnitView),
-                Layer("ShopExecView").Hidden().As(out scene._ShopExecView),
+                ShopExecView.Build().Hidden().As(out scene._ShopExecView),
                 FrontFilter().As(out scene._FrontFilter))
-            .With(scene, new UserGachaApi(), new UserGachaExecApi(), new UserGachaRateApi(), new UserGachaResetApi(), new UserGachaSelectApi());
+            .With(scene, new UserGachaApi(), new UserGachaExecApi(), new UserGachaRateApi(), new UserGachaResetApi(), new UserGachaSelectApi(),
+                new UserShopBuyApi());
     }
 
     // The tutorial's draw is made under it, so nothing of the scene shows until the presentation starts.

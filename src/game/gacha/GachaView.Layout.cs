@@ -19,9 +19,9 @@ public sealed partial class GachaView
             view.BoxCounters(),
             view.DrawButtons(),
             GachaAttentionView.Build().Hidden().As(out view._GachaAttentionView),
-            Layer("GachaRateView").Hidden().As(out view._GachaRateView),
-            Layer("GachaSelectUnitView").Hidden().As(out view._GachaSelectUnitView),
-            Layer("GachaPeepingView").Hidden().As(out view._GachaPeepingView),
+            GachaRateView.Build().Hidden().As(out view._GachaRateView),
+            GachaSelectUnitView.Build().Hidden().As(out view._GachaSelectUnitView),
+            GachaPickupView.Build().Hidden().As(out view._GachaPeepingView),
             GachaTutorialView.Build().Hidden().As(out view._GachaTutorialView)).With(view);
     }
 

@@ -8,9 +8,13 @@ public sealed class UserGachaExecApi : RecordApi<UserGachaExecApi, UserGachaDto.
     /// <summary>The store purchase of the last draw; kept, not sent.</summary>
     public PaymentEntity.PurchaseInfo? _purchaseInfo;
 
+    /// <summary>The store receipt that the last request carried; empty for any other request.</summary>
+    string _sentReceipt = "";
+
     public void PostData(string gachaId, int requestTypeId, string paymentId, PaymentEntity.PurchaseInfo? purchaseInfo)
     {
         _purchaseInfo = purchaseInfo;
+        _sentReceipt = requestTypeId == (int)RequestType.IapApi ? paymentId : "";
         var count = (GACHA_COUNT, GachaCount(gachaId));
         var peeping = UnlessEmpty(GACHA_PEEPING_FLAG, HasPeeped ? "1" : "");
         var debug = (DEBUG, "0");
@@ -26,6 +30,12 @@ public sealed class UserGachaExecApi : RecordApi<UserGachaExecApi, UserGachaDto.
             _ => null,
         };
         Send(API_USER_GACHA_PAYMENT, (GACHA_ID, gachaId), count, (REQUEST_TYPE_ID, $"{requestTypeId}"), proof, peeping, debug);
+    }
+
+    public override void OnLoadComplete(bool result, ApiCommonDto.ResultInfo? entity)
+    {
+        StoreReceipt.ConfirmOnAnswer(_sentReceipt, result && entity is not null);
+        base.OnLoadComplete(result, entity);
     }
 
     public void CallbackReload() => GachaReload.Gacha();
