@@ -173,7 +173,8 @@ public static class GachaRecords
         {
             image_id = gear?.Id ?? reward.Id,
             file_type_id = (int)(gear is null ? FileType.Item : FileType.Weapon),
-            item_name = gear?.Name ?? reward.Name,
+            // A unit prize is named by its weapon, then the unit on a second line.
+            item_name = unit is null ? gear?.Name ?? reward.Name : $"{gear!.Name}\n{unit.Name}",
             attribute_id = $"{(int?)(unit?.Element ?? gear?.Element) ?? 0}",
             weapon_type_id = $"{(int?)(unit?.Weapon ?? gear?.Kind) ?? 0}",
             rate = rate,
