@@ -3,7 +3,7 @@ namespace Brevane.Artwork;
 /// <summary>The faces of the draw buttons and the marks of the currencies that pay for them.</summary>
 public static class DrawButtonArt
 {
-    public const int Width = 380;
+    public const int Width = 330;
     public const int Height = 168;
 
     /// <summary>The height of the dark band at the foot of a face, where the price is written.</summary>

@@ -67,6 +67,7 @@ public sealed partial class GachaView
         _BoxCount.Value = $"{Info.box_item_count}/{Info.box_max_count}";
         _BoxInfoButton.SetActive(true);
         _BoxInfo.SetActive(true);
+        _GachaReset.SetActive(true);
         var prize = Info.box_reward_info ?? new();
         _BoxItemName.Value = prize.reward_name;
         switch ((FileType)prize.file_type_id)

@@ -102,7 +102,7 @@ public sealed partial class GachaView
         foreach (var node in new[]
         {
             _BannerUnit.Node, _BannerVoice, _BoostHacBanner.Node, _LastTime.Node, _SelectUnitButton, _SelectUnitArrow, _SelectUnitIcon.Node,
-            _SelectUnitFrame.Node, _PeepingButton, _FreeGachaInfo, _AtentionButton, _RateInfoButton, _BoxInfoButton, _CostItemInfo, _BoxInfo,
+            _SelectUnitFrame.Node, _PeepingButton, _FreeGachaInfo, _AtentionButton, _RateInfoButton, _BoxInfoButton, _CostItemInfo, _BoxInfo, _GachaReset,
         })
             node.SetActive(false);
         _LastTime.Value = "";

@@ -60,30 +60,37 @@ public sealed partial class GachaView
     Node Boost() => new Node("BoostBanner").With(new SkeletonPlayer { Data = GachaSkeletons.Boost }).As(out _BoostHacBanner).Hidden().Holding(
         Box(Label("", Theme.SmallText).Edged().As(out _LastTime)).Named("LastTime").On(Skins.Band).Sized(560, 52).At(0, -BannerHeight / 2 + 40));
 
-    Node Selection() => Box(
+    // The button's two places are set by the code; its frame puts them over the banner's right half.
+    Node Selection() => Box(Box(
             Photo(220, 220).Named("SelectUnitFrame").As(out _SelectUnitFrame).Hidden(),
             CommonIconView.Build(180).As(out _SelectUnitIcon).Hidden(),
             Box(Symbol(Icons.Plus, 64), Label("ユニット選択", Theme.SmallText).Edged().Bottom(-8)).Named("SelectUnitArrow").Sized(180).Hidden()
                 .As(out _SelectUnitArrow))
-        .Named("SelectUnitButton").Sized(220).On(Skins.RoundKey).Tappable(OnSelectUnit).Hidden().As(out _SelectUnitButton);
+        .Named("SelectUnitButton").Sized(220).On(Skins.RoundKey).Tappable(OnSelectUnit).Hidden().As(out _SelectUnitButton)).Named("SelectUnitPlace").At(-420, -60);
 
+    // Under the banner: a box's counters, then the buttons that open the panels.
     Node GroupButtons() => Row(16,
+            BoxInfo(),
             Secondary("詳細", OnGachaInfo, Icons.Info).Small(190).As(out _AtentionButton),
             Secondary("提供割合", OnGachaRate, Icons.List).Small(230).As(out _RateInfoButton),
             Secondary("ボックス内容", OnGachaRate, Icons.Chest).Small(270).As(out _BoxInfoButton),
+            Secondary("リセット", OnReset, Icons.Refresh).Small(210).As(out _GachaReset),
             Secondary("プレビュー", OnPeeping, Icons.Eye).Small(230).Hidden().As(out _PeepingButton),
             Box().Named("PeepingFirst").Hidden().As(out _PeepingFirst))
-        .Named("GroupButtons").At(Stage.X, Stage.Y - BannerHeight / 2 - 60);
+        .Named("GroupButtons").At(Stage.X, Stage.Y - BannerHeight / 2 - 76);
+
+    Node BoxInfo() => Row(14,
+            Column(0, Caption("BOX"), Display("", 44).As(out _BoxNo)),
+            CommonIconView.Build(96).As(out _BoxItemIcon),
+            Column(2,
+                    Label("", 26).Edged().As(out _BoxItemName).Sized(230, 36),
+                    Row(8, Caption("残り"), Label("", 30).Colored(Theme.Accent).As(out _BoxCount)))
+                .Aligned(Anchor.Left))
+        .Named("BoxInfo").Padded(20, 8).On(Skins.Panel).Hidden().As(out _BoxInfo);
 
     Node BoxCounters() => Layer("Box",
         Row(12, Photo(56, 56).As(out _ItemIcon), Label("", 30).Edged().As(out _ItemCont))
-            .Named("CostItemInfo").Padded(20, 6).On(Skins.Inset).Hidden().As(out _CostItemInfo).At(Stage.X - 390, Stage.Y + BannerHeight / 2 + 44),
-        Row(18,
-                Column(2, Caption("BOX"), Display("", 44).As(out _BoxNo)),
-                CommonIconView.Build(104).As(out _BoxItemIcon),
-                Column(4, Caption("目玉景品"), Label("", 28).Edged().As(out _BoxItemName).Wide(280), Row(8, Caption("残り"), Label("", 30).Colored(Theme.Accent).As(out _BoxCount))).Aligned(Anchor.Left),
-                Secondary("リセット", OnReset, Icons.Refresh).Small(220).As(out _GachaReset))
-            .Named("BoxInfo").Padded(24, 12).On(Skins.Panel).Hidden().As(out _BoxInfo).At(Stage.X + 180, Stage.Y - BannerHeight / 2 - 160),
+            .Named("CostItemInfo").Padded(20, 6).On(Skins.Inset).Hidden().As(out _CostItemInfo).At(Stage.X - 420, Stage.Y + BannerHeight / 2 + 48),
         Tag("本日無料!", Theme.Good).Named("FreeGachaInfo").Hidden().As(out _FreeGachaInfo).At(540, -300));
 
     Node DrawButtons()

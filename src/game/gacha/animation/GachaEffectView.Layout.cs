@@ -37,10 +37,11 @@ public sealed partial class GachaEffectView
             .Named($"Circle{index + 1}").Sized(96).At(place.X, -place.Y).With(marker);
     }
 
+    // The caption hangs off the count, so that the two show and hide together.
     Node Counter() => Box(
-            Art(GachaArt.NamePlate).Named("CenterHackLimitImage").Sized(360, 80).As(out _CenterHackLimitImage),
-            Row(12, Caption("召喚数"), Display("", 52).As(out _CenterHackLimitCount)))
-        .Named("Counter").Sized(360, 80).At(0, -420);
+            Art(GachaArt.NamePlate).Named("CenterHackLimitImage").Sized(360, 80).Hidden().As(out _CenterHackLimitImage),
+            Display("", 60).Named("CenterHackLimitCount").Hidden().As(out _CenterHackLimitCount).Holding(Caption("召喚数").Left(-110)))
+        .Named("Counter").Sized(360, 80).At(40, -440);
 
     Node Card() => Layer("Card",
         Art(Skins.Halo).Named("CenterLight").Sized(900).At(CardPlace.X, CardPlace.Y).Colored(Palette.Crystal.Faded(0.25f)).Pulses(2.4f).As(out _CenterLight),
@@ -53,7 +54,7 @@ public sealed partial class GachaEffectView
             .Hidden().As(out _GachaEffectScequence2),
         CommonIconView.Build(CardSide).At(CardPlace.X, CardPlace.Y).Hidden()
             .With(new TurnTween { From = 90, To = 0, Duration = 0.45f, Ease = Ease.Back, Enabled = false }).As(out _CenterCardImage),
-        Box(Art(GachaArt.Luster).Sized(160, 520).With(new PositionTween { From = new(-300, 0), To = new(300, 0), Duration = 0.6f, Enabled = false }))
+        Box(Art(GachaArt.Luster).Sized(160, 520).At(-300, 0).With(new PositionTween { From = new(-300, 0), To = new(300, 0), Duration = 0.6f, Enabled = false }))
             .Named("CenterCardLuster").Sized(CardSide).At(CardPlace.X, CardPlace.Y).Clipped(12).Do(box => _CenterCardLuster = box.Children[0]),
         Art(Skins.Halo).Named("FlushMask").Sized(700).At(CardPlace.X, CardPlace.Y).Colored(Color.White.WithAlpha(0.55f)).Blinks(1.2f, 0.3f).Hidden()
             .As(out _FlushMask),
@@ -75,7 +76,7 @@ public sealed partial class GachaEffectView
             .With(new ColorTween { From = Color.White, To = Color.White.WithAlpha(0.55f), Duration = 1.2f, Enabled = false })
             .Hidden().As(out _CharacterBg2),
         Photo(1100, 1100).Named("CenterCharacterImage").At(0, 10).Hidden().As(out _CenterCharacterImage),
-        Photo(1100, 1100).Named("CharacterBlur").At(0, 10).Do(blur => blur.Get<RawImage>().Enabled = false).As(out _CharacterBlur),
+        Photo(1100, 1100).Named("CharacterBlur").At(0, 10).Hidden().As(out _CharacterBlur),
         Tag("NEW", Theme.Bad).Named("BottomCharacterTetx").At(-330, -330).Scaled(1.6f).Hidden().As(out _BottomCharacterTetx),
         Display("", 64).Named("BottomCharacterName").At(0, -430).Hidden().As(out _BottomCharacterName));
 
@@ -92,7 +93,7 @@ public sealed partial class GachaEffectView
         new PositionTween { From = new(offset + 200, 40 - offset), To = new(offset, 40 - offset), Duration = 0.5f, Ease = Ease.Out, Enabled = false });
 
     Node TapAreas() => Layer("TapAreas",
-        Layer("TapArea", Display("TAP!", 72).Named("CenterPushImage").At(0, -330).Bobs(0, 12, 1.1f).As(out _CenterPushImage)).Tappable(OnClickPush, showsTouch: false).Hidden().As(out _TapArea),
+        Layer("TapArea", Display("TAP!", 72).Named("CenterPushImage").At(0, -400).Bobs(0, 12, 1.1f).As(out _CenterPushImage)).Tappable(OnClickPush, showsTouch: false).Hidden().As(out _TapArea),
         Layer("TapAreaSkip").Tappable(OnClickEffectSkip, showsTouch: false).Hidden().As(out _TapAreaSkip),
         Layer("TapAreaNext", Label("タップで次へ", Theme.PlainText).Edged().Bottom(40).Blinks()).Tappable(() => OnClickToNextGacha(false), showsTouch: false)
             .Hidden().As(out _TapAreaNext),

@@ -100,7 +100,7 @@ public sealed partial class GachaEffectView : SingletonTarkelFast<GachaEffectVie
         foreach (var node in new[]
         {
             _Bg2, _Bg3, _Bg4, _CharacterBg1, _CharacterBg2, _CharacterBg3, _CharacterText, _CharacterImage.Node, _CenterCharacterImage.Node,
-            _BottomCharacterTetx, _BottomCharacterName.Node, _FlushMask, _CenterCardImage.Node, _CenterCardWeaponName.Node,
+            _BottomCharacterTetx, _BottomCharacterName.Node, _CharacterBlur.Node, _FlushMask, _CenterCardImage.Node, _CenterCardWeaponName.Node,
             _CenterCardWeaponRank.Node, _TapArea, _TapAreaNext, _TapAreaToResult, _TapAreaSkip,
         })
             node.SetActive(false);

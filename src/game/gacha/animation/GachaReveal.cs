@@ -18,9 +18,10 @@ public static class GachaReveal
     const float LimitStart = 0.4f;
     const string LevelSlot = "1";
 
-    /// <summary>The picture grows blurred and fades away, from full colour in 34 ticks; then it is as before, and switched off.</summary>
+    /// <summary>The picture grows blurred and fades away, from full colour in 34 ticks; then it is as before, and hidden.</summary>
     public static void BlurOut(Component owner, RawImage blur, Action finished)
     {
+        blur.SetActive(true);
         blur.Enabled = true;
         var (distance, alpha) = (0f, 1f);
         IDisposable? ticks = null;
@@ -34,6 +35,7 @@ public static class GachaReveal
                 return;
             }
             blur.Enabled = false;
+            blur.SetActive(false);
             (blur.Material, blur.Alpha) = (Material.Plain, 1);
             ticks?.Dispose();
             finished();
