@@ -18,12 +18,12 @@ public sealed partial class GachaRateView
                         Symbol(null, 48).As(out _WeaponTypeIcon).Hidden(),
                         Box(RarityMarks()).Sized(88, 52))
                     .TopLeft(20, 16),
-                Label("", 32).Named("ItemName").Aligned(Anchor.Left).TopLeft(20, 70).Sized(PaneWidth - 340, 80).As(out _ItemName),
-                Caption().Named("TargetName").Aligned(Anchor.Left).TopLeft(20, 148).Sized(PaneWidth - 340, 32).As(out _TargetName),
+                Label("", 32).Named("ItemName").Aligned(Anchor.Left).TopLeft(20, 64).Sized(PaneWidth - 340, 76).As(out _ItemName),
+                Caption().Named("TargetName").Aligned(Anchor.Left).TopLeft(20, 140).Sized(PaneWidth - 340, 56).As(out _TargetName),
                 Stats().Right(20, -10))
-            .Top(96).Across().High(190),
-        GearPage().Stretch(0, 306, 0, 0).Hidden().As(out _WeaponSkillInfo),
-        UnitPage().Stretch(0, 306, 0, 0).Hidden().As(out _UnitSkillInfo));
+            .Top(96).Across().High(206),
+        GearPage().Stretch(0, 320, 0, 0).Hidden().As(out _WeaponSkillInfo),
+        UnitPage().Stretch(0, 320, 0, 0).Hidden().As(out _UnitSkillInfo));
 
     static Node DetailTab(string caption, Action onClick, out Node highlight) => Box(
             Art(Skins.ChosenTab).Named("On").Stretch().Hidden().As(out highlight),
