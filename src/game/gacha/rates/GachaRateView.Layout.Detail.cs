@@ -46,14 +46,14 @@ public sealed partial class GachaRateView
     Node GearPage() => Layer("WeaponSkillInfo",
         Well(Photo(FigureSide - 24, FigureSide - 24).As(out _WeaponIcon)).TopLeft().Sized(FigureSide),
         Column(16,
-                Column(6, Section("パッシブスキル").Wide(420), Label("", 28).Colored(Theme.Brass).Aligned(Anchor.Left).Wide(420).As(out _PassiveSkillName),
-                        Body("", Theme.SmallText).Aligned(Anchor.TopLeft).Wide(420).As(out _PassiveSkillDesc))
-                    .Hidden().As(out _PassiveSkillGroup),
+                Column(6, Section("パッシブスキル").Wide(460), Label("", 28).Colored(Theme.Brass).Aligned(Anchor.Left).Wide(460).As(out _PassiveSkillName),
+                        Body("", Theme.SmallText).Aligned(Anchor.TopLeft).Wide(460).As(out _PassiveSkillDesc))
+                    .Aligned(Anchor.TopLeft).Hidden().As(out _PassiveSkillGroup),
                 Column(6, Row(8, Section("バーストスキル").Wide(300), Box(BurstIcons()).Sized(48)),
-                        Label("", 28).Colored(Theme.Brass).Aligned(Anchor.Left).Wide(420).As(out _BurstSkillName),
-                        Body("", Theme.SmallText).Aligned(Anchor.TopLeft).Wide(420).As(out _BurstSkillDesc))
-                    .Hidden().As(out _BurstSkillGroup))
-            .TopLeft(FigureSide + 24, 0).Hidden().As(out _WeaponTabSkill));
+                        Label("", 28).Colored(Theme.Brass).Aligned(Anchor.Left).Wide(460).As(out _BurstSkillName),
+                        Body("", Theme.SmallText).Aligned(Anchor.TopLeft).Wide(460).As(out _BurstSkillDesc))
+                    .Aligned(Anchor.TopLeft).Hidden().As(out _BurstSkillGroup))
+            .Aligned(Anchor.TopLeft).TopLeft(FigureSide + 24, 0).Hidden().As(out _WeaponTabSkill));
 
     IEnumerable<Node> BurstIcons()
     {

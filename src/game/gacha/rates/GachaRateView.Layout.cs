@@ -61,7 +61,7 @@ public sealed partial class GachaRateView
         var textLeft = withUnit ? 2 * IconSide + 40 : IconSide + 32;
         return Box(Card(
                     icons.Left(14),
-                    Label("", 28).Aligned(Anchor.Left).TopLeft(textLeft, withUnit ? 12 : 30).Sized(430, withUnit ? 64 : 60).As(out row._ItemName),
+                    Label("", 28).Aligned(Anchor.Left).Left(textLeft).Sized(430, 80).As(out row._ItemName),
                     withUnit ? Caption().Aligned(Anchor.Left).BottomLeft(textLeft, 12).Sized(430, 36).As(out row._UnitName) : null,
                     withRate ? Label("", 32).Colored(Theme.Accent).Edged().Aligned(Anchor.Right).Right(24).Sized(150, 44).As(out row._RateText) : null)
                 .Stretch(2))
