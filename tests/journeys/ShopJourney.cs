@@ -62,6 +62,19 @@ public sealed class ShopJourney : Journey
     }
 
     [Fact]
+    public void An_article_priced_in_core_leads_to_the_core_tab()
+    {
+        EnterShop("2", player => player.FreeCore = 20);
+        WaitFor("■ アイテム");
+        Tap("ブースター");
+        WaitFor("20 / 30");
+        Shoot("shop/exchange_short");
+        Assert.False(CanTap("交換する"));
+        Tap("CoreShortcut");
+        WaitFor("■ CORE購入");
+    }
+
+    [Fact]
     public void A_cancelled_payment_changes_nothing_and_says_nothing()
     {
         Server.Platform.Upgrade();
