@@ -136,6 +136,25 @@ public sealed class GachaJourney : Journey
         Assert.All(ApiCommonDto.userGachaExec.gacha_exec_list.Where(result => result.rarity == "4"), result => Assert.Equal(chosen, result.unit_image_id));
     }
 
+    [Fact]
+    public void A_draw_is_paid_for_on_the_payment_page_and_then_made()
+    {
+        Server.Platform.Upgrade();
+        Enter(SCENE_GACHA, choose: () => ApiCommonDto._gachaGroupId = GachaCatalogue.RealMoney);
+        WaitFor("500pt");
+        Tap("5000801");
+        WaitFor("500 pt");
+        Shoot("gacha/payment_page");
+        Tap("購入する");
+        WaitToTap("TapArea");
+        Assert.Equal("user_gacha_exec", Sent.Last());
+        Tap("TapArea");
+        Tap("SKIP");
+        WaitFor("召喚結果", 5);
+        Assert.Equal(10, ApiCommonDto.userGachaExec.gacha_exec_list.Count);
+        Assert.Empty(Server.Player().DrawCredits);
+    }
+
     void PageThroughNewUnits()
     {
         while (!CommonLoading.Instance._isFeeder && GachaFirstUnitView.Existing is { Node.IsShown: true })
