@@ -136,6 +136,65 @@ public sealed class GachaJourney : Journey
         Assert.All(ApiCommonDto.userGachaExec.gacha_exec_list.Where(result => result.rarity == "4"), result => Assert.Equal(chosen, result.unit_image_id));
     }
 
+    [Fact]
+    public void A_draw_is_paid_for_on_the_payment_page_and_then_made()
+    {
+        Server.Platform.Upgrade();
+        Enter(SCENE_GACHA, choose: () => ApiCommonDto._gachaGroupId = GachaCatalogue.RealMoney);
+        WaitFor("500pt");
+        Tap("5000801");
+        WaitFor("500 pt");
+        Shoot("gacha/payment_page");
+        Tap("購入する");
+        WaitToTap("TapArea");
+        Assert.Equal("user_gacha_exec", Sent.Last());
+        Tap("TapArea");
+        Tap("SKIP");
+        WaitFor("召喚結果", 5);
+        Assert.Equal(10, ApiCommonDto.userGachaExec.gacha_exec_list.Count);
+        Assert.Empty(Server.Player().DrawCredits);
+    }
+
+    [Fact]
+    public void Each_group_shows_its_headline_and_one_seen_before_comes_from_memory()
+    {
+        Enter(SCENE_GACHA);
+        WaitFor("常設");
+        foreach (var (group, shot) in new[] { (GachaCatalogue.Featured, "featured"), (GachaCatalogue.Pickup, "pickup"), (GachaCatalogue.Boosted, "boost") })
+        {
+            Tap(group);
+            Settle();
+            Shoot($"gacha/{shot}", 1);
+        }
+        Assert.True(Find<SkeletonPlayer>("BoostBanner").Node.IsShown);
+        Assert.Equal(("0", "2", "0"), (Find<SkeletonPlayer>("BoostBanner").GetAttachment("100"), Find<SkeletonPlayer>("BoostBanner").GetAttachment("10"),
+            Find<SkeletonPlayer>("BoostBanner").GetAttachment("1")));
+
+        Tap(GachaCatalogue.Featured);
+        Settle();
+        Assert.Equal(3, Sent.Count(name => name == "user_gacha") - 1);
+        Assert.True(CanTap("BannerRight"));
+        Tap("BannerRight");
+        Shoot("gacha/featured_second", 1);
+        Assert.Equal(4, Sent.Count(name => name == "user_gacha"));
+    }
+
+    [Fact]
+    public void The_first_time_group_explains_its_draw_and_then_makes_it()
+    {
+        Enter(SCENE_GACHA, choose: () => ApiCommonDto._gachaGroupId = GachaCatalogue.FirstTime);
+        WaitFor("はじめての召喚");
+        Assert.True(Sees("6000"));
+        Shoot("gacha/first_time", 1);
+        Tap("Mask");
+        Tap("召喚する");
+        WaitToTap("TapArea");
+        Assert.Equal(("user_gacha_exec", ""), (Sent.Last(), ApiCommonDto._gachaGroupId));
+        Assert.Equal(3000, Server.Player().FreeCore);
+    }
+
+    T Find<T>(string name) where T : class => Game.Stage.Tree(includeHidden: true).First(node => node.Name == name).Get<T>();
+
     void PageThroughNewUnits()
     {
         while (!CommonLoading.Instance._isFeeder && GachaFirstUnitView.Existing is { Node.IsShown: true })

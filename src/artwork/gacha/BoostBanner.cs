@@ -9,7 +9,7 @@ public static class BoostBanner
     public const float Width = 1100;
     public const float Height = 480;
 
-    static readonly (string Slot, float X)[] Places = [("100", 30), ("10", 170), ("1", 360)];
+    static readonly (string Slot, float X)[] Places = [("100", 60), ("10", 185), ("1", 370)];
 
     public static SkeletonData Build()
     {
@@ -20,10 +20,11 @@ public static class BoostBanner
         foreach (var (slot, x) in Places)
         {
             banner.Slot(slot, "rate");
+            // A leading zero is not drawn.
             for (var digit = 0; digit <= 9; digit++)
-                banner.Attach(slot, $"{digit}", Cutout.Paint(canvas => Digit(canvas, $"{digit}", x)));
+                banner.Attach(slot, $"{digit}", Cutout.Paint(canvas => Digit(canvas, slot == "100" && digit == 0 ? "" : $"{digit}", x)));
         }
-        banner.Slot("point", "rate", Cutout.Paint(canvas => Digit(canvas, ".", 265)));
+        banner.Slot("point", "rate", Cutout.Paint(canvas => Digit(canvas, ".", 278)));
         return banner
             .Animate("pt_default", 2, glow => glow.Fade("burst", (0, 0.4), (1, 0.7), (2, 0.4)))
             .Animate("pt_up1", 1.2, throb => throb.Fade("burst", (0, 0.5), (0.6, 1), (1.2, 0.5)).Scale("rate", (0, 1), (0.6, 1.05), (1.2, 1)))
@@ -47,11 +48,11 @@ public static class BoostBanner
         }
         canvas.Stroke(Shapes.Chamfer(box, 30), Ink.Metal(box, Palette.Brass), 8);
         canvas.Stroke(Shapes.Chamfer(easel, 18), Palette.BrassLight.Faded(0.5f), 2);
-        canvas.Letter("出現率ブースト", -320, -150, 64, Ink.Vertical(SKRect.Create(0, -190, 10, 80), SKColors.White, Palette.Gold), Palette.Ink, 5, typeface: Fonts.SerifBold);
-        canvas.Letter("開催中!", -320, -70, 44, Palette.Ivory, Palette.Ink, 4);
-        canvas.Letter("最高レア", -340, 90, 48, Palette.Gold, Palette.Ink, 4);
-        canvas.Letter("×", 0, 40, 120, Palette.Ivory, Palette.Ink, 6);
-        canvas.Letter("倍", 470, 90, 60, Palette.Ivory, Palette.Ink, 5);
+        canvas.Letter("出現率ブースト", -250, -150, 60, Ink.Vertical(SKRect.Create(0, -190, 10, 80), SKColors.White, Palette.Gold), Palette.Ink, 5, typeface: Fonts.SerifBold);
+        canvas.Letter("開催中!", -250, -75, 40, Palette.Ivory, Palette.Ink, 4);
+        canvas.Letter("SSR出現率", -330, 50, 52, Palette.Gold, Palette.Ink, 4);
+        canvas.Letter("×", -80, 50, 110, Palette.Ivory, Palette.Ink, 6);
+        canvas.Letter("倍", 490, 100, 60, Palette.Ivory, Palette.Ink, 5);
     }
 
     static void Digit(SKCanvas canvas, string text, float x) => canvas.Letter(text, x, 40, 200,

@@ -21,7 +21,7 @@ public sealed partial class GachaSceneManager : SingletonTarkelFast<GachaSceneMa
     Node _FooterShopObject = null!;
 
     /// <summary>The units whose voice sheets the gacha view registered; they are removed when another scene loads.</summary>
-    public static List<string> voiceList { get; } = [];
+    public List<string> voiceList = [];
 
     public void SwicthGachaView()
     {

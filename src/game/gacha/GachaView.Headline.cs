@@ -223,7 +223,7 @@ public sealed partial class GachaView
 
     static void ListenTo(string unitId)
     {
-        GachaSceneManager.voiceList.Add(unitId);
+        GachaSceneManager.Instance.voiceList.Add(unitId);
         CriSoundManager.Instance.RegisterCueSheet(GachaPictures.VoiceSheet(unitId));
     }
 

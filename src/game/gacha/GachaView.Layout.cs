@@ -50,8 +50,8 @@ public sealed partial class GachaView
 
     Node Pickup() => Layer("UnitPickup",
             Photo(BannerWidth, BannerHeight).Named("UnitBg").As(out _UnitBg),
-            new Node("UnitAnimation").At(280, -210).With(new SkeletonPlayer()).Hidden().As(out _UnitAnimation),
-            Box(Label("ピックアップ", 34).Edged()).Named("PickupTag").On(Skins.Band).Sized(420, 64).TopLeft(24, 20),
+            new Node("UnitAnimation").At(-160, -215).With(new SkeletonPlayer()).Hidden().As(out _UnitAnimation),
+            Box(Label("ピックアップ", 34).Edged()).Named("PickupTag").On(Skins.Band).Sized(420, 64).BottomLeft(24, 20),
             Row(BannerWidth - 140, Arrow("PickupLeft", Icons.Left, OnLeftArrow), Arrow("PickupRight", Icons.Right, OnRightArrow))
                 .Named("ArrowGroup").Hidden().As(out _ArrowGroup))
         .Tappable(OnGachaRateDetail, showsTouch: false).Hidden().As(out _UnitPickup);

@@ -90,8 +90,8 @@ public sealed partial class GachaUnitSingleEffect
             Panel(
                     Display("", 46).TopLeft(48, 32).As(out _UnitStoryName),
                     Divider(900).Top(104),
-                    Body("", 34).Aligned(Anchor.TopLeft).Sized(900, 230).TopLeft(48, 130).As(out _UnitStoryComment),
-                    Symbol(Icons.Down, 44).BottomRight(36, 24).Bobs(0, -10, 0.9f).Hidden().As(out _UnitStoryNextTapIcon))
+                    Body("", 34).Named("UnitStoryComment").Aligned(Anchor.TopLeft).Sized(900, 230).TopLeft(48, 130).As(out _UnitStoryComment),
+                    Symbol(Icons.Down, 44).Named("UnitStoryNextTapIcon").BottomRight(36, 24).Bobs(0, -10, 0.9f).Hidden().As(out _UnitStoryNextTapIcon))
                 .Sized(1000, 420).At(420, -250),
             Layer("UnitStoryTapArea").Tappable(OnClickComment, showsTouch: false).Hidden().As(out _UnitStoryTapArea))
         .Hidden().As(out _UnitStoryView);
