@@ -98,6 +98,24 @@ public sealed class GachaRateJourney : Journey
     }
 
     [Fact]
+    public void A_draw_bought_in_the_store_is_confirmed_once_the_server_has_drawn()
+    {
+        Edition = SubPlatformType.Google;
+        EnterGacha(GachaCatalogue.RealMoney);
+
+        Tap(DrawButton);
+        WaitFor("ストアでの購入");
+        Shoot("gacha/store_sheet");
+        Tap("購入");
+        StepUntil(() => Sent.Contains("user_gacha_payment"));
+        Settle();
+
+        Assert.Equal("4", Server.Requests.Last(request => request.ApiName == "user_gacha_payment")["request_type_id"]);
+        Assert.Empty(Server.Store.Pending);
+        Assert.Single(Server.Player().StoreOrders);
+    }
+
+    [Fact]
     public void The_preview_steps_round_its_pictures_and_skips_what_it_cannot_show()
     {
         EnterGacha(GachaCatalogue.Featured);

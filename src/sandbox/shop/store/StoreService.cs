@@ -22,7 +22,7 @@ public sealed class StoreService(SandboxServer server)
         .. ShopCatalogue.Articles.Where(article => article.ProductId != "")
             .Select(article => new StoreProductInfo(article.ProductId, article.Name, article.Points, article.Goods.Id)),
         .. GachaCatalogue.Groups.SelectMany(group => group.Offers.Where(offer => offer.MoneyTypeId == "3")
-            .Select(offer => new StoreProductInfo(DrawRules.ProductId(offer), $"{group.Name} {offer.Draws}回", offer.Prices[0], ItemRoster.SsrTicket))),
+            .Select(offer => new StoreProductInfo(DrawRules.ProductId(offer), $"{group.Name} {offer.Draws}連", offer.Prices[0], ItemRoster.SsrTicket))),
     ];
 
     public IReadOnlyList<StorePurchase> Pending => server.Transact(call => call.Data.StorePending.ToList());
