@@ -116,6 +116,14 @@ public sealed partial class SupportCharacterView : SingletonTarkelFast<SupportCh
         _contents.CreateList(ItemViewOnUpdateItem.Type.Unit, Columns, 1, "");
     }
 
+    /// <summary>Sorts and filters the candidates; the slot decides their attribute, so its toggles take no input.</summary>
+    public void OpenFilterDialog()
+    {
+        var dialog = UnitFilterController.Instance.filterController;
+        dialog.CanInteractAttribu = false;
+        dialog.OpenWindow(FilterKey, () => RefreshContentView(_sortedUnitList), null);
+    }
+
     public void SelectCharaIcon(UnitEntity.UnitInfo? unit)
     {
         _selectCharaInfo = unit;
