@@ -7,8 +7,9 @@ public sealed partial class HomeSceneManager
     {
         var scene = new HomeSceneManager();
         return Screen(
-                HomeView.Build().Hidden().As(out scene._HomeView),
-                LoginBonusView.Build().Hidden().As(out scene._LoginBonusView))
+                HomeView.Build(out var notices).Hidden().As(out scene._HomeView),
+                LoginBonusView.Build().Hidden().As(out scene._LoginBonusView),
+                notices)
             .With(scene);
     }
 }

@@ -6,16 +6,17 @@ public sealed partial class HomeView
     const float RightColumn = 660;
     static readonly Vector2 BannerSize = new(600, 250);
 
-    internal static Node Build()
+    /// <param name="notices">The pop-up notices, which lie over the header and the menu as well.</param>
+    internal static Node Build(out Node notices)
     {
         var view = new HomeView();
+        notices = NoticePanel(view);
         return Layer("HomeView",
             Backdrop(Scenery.Harbor),
             Photo(0, 0).Stretch().As(out view._Background),
             Unit(view),
             Carousel(view).BottomLeft(Margin + 56, 80),
-            Column(Theme.Unit, EventBanner(view), Features(view), Tiles(view)).TopRight(Margin, 132),
-            NoticePanel(view)).With(view);
+            Column(Theme.Unit, EventBanner(view), Features(view), Tiles(view)).TopRight(Margin, 132)).With(view);
     }
 
     static Node Unit(HomeView view)

@@ -4,7 +4,6 @@ public sealed partial class LoginBonusView
 {
     const float IconSide = 132;
     static readonly Vector2 PanelSize = new(1640, 900);
-    static readonly Vector2 DayCell = new(176, 230);
 
     internal static Node Build()
     {
@@ -17,13 +16,13 @@ public sealed partial class LoginBonusView
     }
 
     static Node PlainPanel(LoginBonusView view) => Sheet("ログインボーナス", out view._loginBonusBackgroudImage,
-        Well(Grid(5, DayCell, 20).Named("Days").Top(28).As(out view._itemTodayBonusGroup)).Sized(1020, 560).TopLeft(56, 170),
+        Well(Grid(5, new(IconSide, IconSide), 64).Named("Days").Top(76).As(out view._itemTodayBonusGroup)).Sized(1040, 560).TopLeft(56, 172),
         Today(DayItem(out view._todayBonusItemObject)),
         Primary("OK", view.onTapToHome).Clicks().BottomRight(80, 48));
 
     static Node WeekPanel(LoginBonusView view) => Sheet("7日間ログインボーナス", out view._loginKeepBonusBackgroudImage,
-        Well(Row(12).Named("Days").As(out view._itemKeepBonusGroup)).Sized(1400, 300).Bottom(160),
-        Today(WeekItem(out view._keepBonusItemObject)).TopRight(120, 150),
+        Well(Row(40).Named("Days").As(out view._itemKeepBonusGroup)).Sized(1440, 300).Bottom(150),
+        Today(WeekItem(out view._keepBonusItemObject)).TopRight(150, 150),
         Primary("OK", view.onTapToLoginKeepBonus).Clicks().BottomRight(80, 44));
 
     static Node FriendPanel(LoginBonusView view) => Sheet("フレンドボーナス", out _,
@@ -43,7 +42,8 @@ public sealed partial class LoginBonusView
             Layer("Contents", contents))
         .Named("Sheet").Sized(PanelSize.X, PanelSize.Y).PopsIn();
 
-    static Node Today(Node item) => Column(20, Heading("本日の報酬"), item.Scaled(1.5f)).Named("Today").TopRight(170, 190);
+    static Node Today(Node item) => Column(0, Heading("本日の報酬"), Box(item.Scaled(1.5f)).Sized(IconSide * 1.5f + 40, IconSide * 1.5f + 110))
+        .Named("Today").TopRight(150, 190);
 
     static Node DayItem(out LoginBonusItem item) => Item(out item, new LoginBonusItem(), plain =>
     [
@@ -57,8 +57,8 @@ public sealed partial class LoginBonusView
         DayNumber(out week._iconNumberText),
         Count().As(out week._ItemCount),
         Cover().As(out week._Overlay),
-        Tag("GET!", Theme.Good).Rotated(-12).Top(-20).Hidden().As(out week._okImage),
-        Tag("NEXT", Theme.Accent).Top(-20).Pulses().Hidden().As(out week._nextImage),
+        Tag("GET!", Theme.Good).Rotated(-8).Bottom(-34).Hidden().As(out week._okImage),
+        Tag("NEXT", Theme.Accent).Bottom(-34).Pulses().Hidden().As(out week._nextImage),
     ]);
 
     static Node FriendItem(out LoginBonusFriendItem item) => Item(out item, new LoginBonusFriendItem(), friend =>

@@ -1,0 +1,91 @@
+namespace Brevane.Game;
+
+public sealed partial class PresentView
+{
+    const float RowPitch = 156;
+    static readonly Vector2 ReceiveMarkSize = new(200, 76);
+    static readonly Texture ReceiveMark = Texture.Paint((int)ReceiveMarkSize.X, (int)ReceiveMarkSize.Y,
+        canvas => Skins.Primary.Paint(canvas, SKRect.Create(ReceiveMarkSize.X, ReceiveMarkSize.Y)));
+
+    static readonly (GIFT_TYPE_TAB Tab, string Caption, Sprite Icon)[] TypeTabs =
+    [
+        (GIFT_TYPE_TAB.CORE, "コア", Icons.Crystal),
+        (GIFT_TYPE_TAB.GOLD, "ゴールド", Icons.Cog),
+        (GIFT_TYPE_TAB.ITEM, "アイテム", Icons.Chest),
+        (GIFT_TYPE_TAB.UNIT, "ユニット", Icons.Person),
+        (GIFT_TYPE_TAB.WEAPON, "ギア", Icons.Sword),
+    ];
+
+    internal static Node Build()
+    {
+        var view = new PresentView();
+        var headers = new ToggleGroup();
+        return Page("プレゼント",
+            TabRow(
+                HeaderTab("プレゼント", headers, view, HEADER_TAB.PRESENT_LIST, out view._PresentTab),
+                HeaderTab("受け取り履歴", headers, view, HEADER_TAB.RECEIVED_LIST, out view._ReceivedTab),
+                HeaderTab("シリアルコード", headers, view, HEADER_TAB.SERIAL_CODE_INPUT, out view._SerialCodeTab).Hidden()),
+            Panel(
+                    TypeRow(view).Top(24).As(out view._GiftTypeTab),
+                    RecycledList(view._ContentsObject = new PresentOnUpdateItem(), () => PresentRow()).Sized(ListSize.X, ListSize.Y)
+                        .At(ListPlace.X, ListPlace.Y).As(out view._PresentScrollView),
+                    Label().Colored(Theme.Muted).Hidden().As(out view._EmptyListText))
+                .Named("PresentList").Sized(1260, 760).Left(0, -20).As(out view._PresentView),
+            Column(Theme.Unit,
+                    Art(MenuArt.Gacha).Sized(420, 300),
+                    Body("受け取り期限を過ぎたプレゼントは\n自動的に削除されます", Theme.SmallText).Wide(420).Colored(Theme.Muted),
+                    Primary("一括受け取り", view.OnAllGetApi, Icons.Gift).Sized(420, Theme.ControlHeight).As(out view._ReceiveAllButton))
+                .BottomRight(24, 40),
+            SerialCodePage(view).Hidden().As(out view._SerialCodePopup),
+            ResultPopup(view).Hidden().As(out view._popupCheckObject),
+            PresentUnitEffect.Build().Hidden().As(out view._UnitEffectObject)).With(view);
+    }
+
+    static Node HeaderTab(string caption, ToggleGroup group, PresentView view, HEADER_TAB tab, out Toggle toggle)
+    {
+        var node = Tab(caption, group, _ => view.OnHeaderTab((int)tab)).Sized(280, Theme.SmallControlHeight).As(out toggle);
+        toggle.SetSilently(tab == HEADER_TAB.PRESENT_LIST);
+        return node;
+    }
+
+    static Node TypeRow(PresentView view)
+    {
+        var group = new ToggleGroup();
+        return Row(12, TypeTabs.Select(entry =>
+        {
+            var tab = Tab(entry.Caption, group, _ => view.OnGiftTypeTab((int)entry.Tab)).Sized(226, Theme.SmallControlHeight).As(out Toggle toggle);
+            var count = Label("00", Theme.SmallText).Edged(Palette.Rose.Darker(0.55f));
+            tab.Holding(Box(count.Stretch(4, 0, 4, 0)).On(Skins.Pill).Colored(Theme.Bad).Sized(56, 40).TopRight(-10, -14));
+            toggle.SetSilently(entry.Tab == GIFT_TYPE_TAB.CORE);
+            view.typeTabs[entry.Tab] = (toggle, count.Get<Text>());
+            return tab;
+        }));
+    }
+
+    static Node PresentRow()
+    {
+        var panel = new PresentPanel();
+        return ListRow(RowPitch,
+                CommonIconView.Build(120, IconParts.Marks).Left(18),
+                Label("", 28).Aligned(Anchor.Left).Sized(780, 132).Left(160).As(out panel._itemNameText),
+                new Node("ReceiveMark").Sized(ReceiveMarkSize.X, ReceiveMarkSize.Y).Right(24)
+                    .With(new RawImage(ReceiveMark)).Holding(Label("受け取る", 30).Edged(Palette.Amber.Darker(0.55f)))
+                    .As(out panel._ReceiveButton))
+            .With(panel).Tappable(panel.OnTapPanel).As(out panel._backgroundPanel);
+    }
+
+    static Node SerialCodePage(PresentView view) => Panel(
+            Display("シリアルコード入力", 46).Top(48),
+            Body("キャンペーンで配布されたシリアルコードを入力してください。\n特典はプレゼントに届きます。").Aligned(Anchor.Center).Top(140),
+            Field("シリアルコードを入力", 20).Sized(760, Theme.ControlHeight).Top(300).As(out view._SerialCodeInputField),
+            Primary("送信", view.OnSerialCodeSendButton).Clicks().Top(440))
+        .Named("SerialCode").Sized(1260, 640).Left(0, -20);
+
+    static Node ResultPopup(PresentView view) => Modal(Panel(
+            Display("受け取り確認", 42).Top(28).As(out view._getPresentPopupTitle),
+            Divider(760).Top(96),
+            Scroller(Column(0, Body("", Theme.PlainText).Wide(720).Aligned(Anchor.Center).As(out view._receiveCheckText)).Named("Content"))
+                .Sized(780, 330).Top(120),
+            Primary("閉じる", view.OnTapPopupCheckCloseButton).Bottom(36))
+        .Sized(900, 620)).Named("ResultPopup");
+}
