@@ -13,7 +13,7 @@ public sealed partial class PresentUnitEffect
                 Column(Theme.Unit,
                         Row(6, Enumerable.Range(0, 4).Select(_ => Symbol(Icons.Star, 56).Colored(Palette.Gold))).As(out effect._Stars),
                         Display("", 64).As(out effect._Name),
-                        Band(Body("", Theme.PlainText).Wide(620).As(out effect._Comment)).Padded(40, 24))
+                        Row(0, Body("", Theme.PlainText).Wide(620).As(out effect._Comment)).Padded(48, 28).On(Skins.Band))
                     .Right(120),
                 Label("タップで閉じる", Theme.SmallText).Edged().Bottom(40).Blinks(),
                 Solid(Color.Clear).Named("Flash").Stretch().With(effect._Flash))

@@ -33,7 +33,7 @@ public sealed partial class PresentView
                 .Named("PresentList").Sized(1260, 760).Left(0, -20).As(out view._PresentView),
             Column(Theme.Unit,
                     Art(MenuArt.Gacha).Sized(420, 300),
-                    Body("受け取り期限を過ぎたプレゼントは\n自動的に削除されます", Theme.SmallText).Wide(420).Colored(Theme.Muted),
+                    Body("受け取ったプレゼントは\n受け取り履歴で確認できます", Theme.SmallText).Wide(420).Colored(Theme.Muted),
                     Primary("一括受け取り", view.OnAllGetApi, Icons.Gift).Sized(420, Theme.ControlHeight).As(out view._ReceiveAllButton))
                 .BottomRight(24, 40),
             SerialCodePage(view).Hidden().As(out view._SerialCodePopup),
@@ -71,7 +71,7 @@ public sealed partial class PresentView
                 new Node("ReceiveMark").Sized(ReceiveMarkSize.X, ReceiveMarkSize.Y).Right(24)
                     .With(new RawImage(ReceiveMark)).Holding(Label("受け取る", 30).Edged(Palette.Amber.Darker(0.55f)))
                     .As(out panel._ReceiveButton))
-            .With(panel).Tappable(panel.OnTapPanel).As(out panel._backgroundPanel);
+            .With(panel).Tappable(panel.OnTapPanel).Set<Button>(button => button.Dims = false).As(out panel._backgroundPanel);
     }
 
     static Node SerialCodePage(PresentView view) => Panel(
