@@ -45,7 +45,7 @@ public sealed partial class LoginBonusView : SingletonTarkelFast<LoginBonusView>
             ToHomeInit();
             return;
         }
-        Sound.Voice(ApiCommonDto.userHomeInfo?.user_info?.unit_id ?? "", SoundConstants.UNIT_LOGIN_BONUS);
+        UnitVoice.Play(this, ApiCommonDto.userHomeInfo?.user_info?.unit_id, SoundConstants.UNIT_LOGIN_BONUS);
         _nowShowBonusPanelIndex = 0;
         ShowBonusPanel();
     }

@@ -21,7 +21,7 @@ public sealed partial class PresentUnitEffect : Component
         var path = HttpManager.CreateContentsPath(FileLoadType.LOCAL, FileType.Unit, unitId, FileConstants.EXTENTION_PNG, unitId, FileConstants.FILE_OPTION_M);
         new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, _UnitImage, isAlphaEnable: true);
         _Flash.Restart();
-        Sound.Voice(unitId ?? "", SoundConstants.UNIT_SET_ICON);
+        UnitVoice.Play(this, unitId, SoundConstants.UNIT_SET_ICON);
     }
 
     public void OnClose()
