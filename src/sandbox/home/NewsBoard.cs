@@ -6,10 +6,10 @@ namespace Brevane.Sandbox;
 /// <summary>The operator's notices, newest first within each kind.</summary>
 public static class NewsBoard
 {
-    /// <param name="IsTall">The detail is one long picture instead of words over a background.</param>
     public sealed record Entry(string Id, Kind Kind, string Date, string Title, string Text, Advert Advert, int LinkType = 0, string Link = "")
     {
-        public bool IsTall { get; init; }
+        /// <summary>When there is one, the detail is a long picture of these sections instead of words over a background.</summary>
+        public IReadOnlyList<(string Heading, string[] Lines)>? Guide { get; init; }
     }
 
     public static IReadOnlyList<Entry> All { get; } =
@@ -28,12 +28,21 @@ public static class NewsBoard
             new("フレンド", "仲間と冒険", Palette.Wind, Scenery.Meadow, "1420010"), LinkType.FRIEND),
         new("7", SHOP_INFORMATION, "2026/12/25", "年末コアセール開催中",
             "期間中、ショップで特別なコアパックを販売しています。\n\n・コア 3000個パック（お一人様1回まで）\n・ギア強化セット\n\n販売期間：12/25 15:00 〜 1/5 14:59",
-            new("コアセール", "年末限定パック", Palette.Gold, Scenery.Market), LinkType.SHOP) { IsTall = false },
+            new("コアセール", "年末限定パック", Palette.Gold, Scenery.Market), LinkType.SHOP),
         new("8", SHOP_INFORMATION, "2026/12/12", "交換所にアイテム追加",
             "交換メダルで「覚醒の結晶」と交換できるようになりました。\nショップの交換所からご利用ください。",
             new("交換所", "新アイテム登場", Palette.Earth, Scenery.Market, "1130010"), LinkType.SHOP),
         new("9", EVENT_CAMPAIGN, "2026/12/20", "星祭りの夜 イベントガイド", "", new("星祭りの夜", "イベントガイド", Palette.Light, Scenery.Festival, "1550010"),
-            LinkType.QUEST_EVENT) { IsTall = true },
+            LinkType.QUEST_EVENT)
+        {
+            Guide =
+            [
+                ("イベントクエストに挑もう", ["イベントクエストをクリアすると", "星祭りポイントがたまります。", "ボスを倒すとポイントが大きく増えます。"]),
+                ("ポイント報酬を受け取ろう", ["たまったポイントに応じて", "イベント報酬を受け取れます。", "3000ポイントでユニット「ミミ」をGET！"]),
+                ("ランキングで競おう", ["獲得ポイントのランキング上位には", "SSRチケットやコアをお届けします。", "イベント終了後にプレゼントへ届きます。"]),
+                ("イベントガチャも開催中", ["星祭り限定のユニットが登場！", "イベントで活躍するボーナス付きです。", "この機会をお見逃しなく。"]),
+            ],
+        },
         new("10", EVENT_CAMPAIGN, "2026/12/22", "ログインキャンペーン",
             "期間中、毎日ログインするだけで豪華報酬をプレゼント！\n7日目にはSSRユニット「ノクタ」が手に入ります。\n\n期間：12/22 〜 1/12",
             new("ログイン\nキャンペーン", "毎日ログインで報酬", Palette.Amber, Scenery.HarborSunset, "1630010")),

@@ -16,7 +16,7 @@ public sealed partial class LoginBonusView
     }
 
     static Node PlainPanel(LoginBonusView view) => Sheet("ログインボーナス", out view._loginBonusBackgroudImage,
-        Well(Grid(5, new(IconSide, IconSide), 64).Named("Days").Top(76).As(out view._itemTodayBonusGroup)).Sized(1040, 560).TopLeft(56, 172),
+        Well(Grid(5, new(IconSide, IconSide), 64).Named("Days").Top(84).As(out view._itemTodayBonusGroup)).Sized(1040, 480).TopLeft(56, 200),
         Today(DayItem(out view._todayBonusItemObject)),
         Primary("OK", view.onTapToHome).Clicks().BottomRight(80, 48));
 
@@ -42,7 +42,7 @@ public sealed partial class LoginBonusView
             Layer("Contents", contents))
         .Named("Sheet").Sized(PanelSize.X, PanelSize.Y).PopsIn();
 
-    static Node Today(Node item) => Column(0, Heading("本日の報酬"), Box(item.Scaled(1.5f)).Sized(IconSide * 1.5f + 40, IconSide * 1.5f + 110))
+    static Node Today(Node item) => Column(0, Heading("本日の報酬"), Gap(64), Box(item.Scaled(1.5f)).Sized(IconSide * 1.5f + 40, IconSide * 1.5f + 110))
         .Named("Today").TopRight(150, 190);
 
     static Node DayItem(out LoginBonusItem item) => Item(out item, new LoginBonusItem(), plain =>

@@ -7,15 +7,6 @@ public sealed partial class PresentView
     static readonly Texture ReceiveMark = Texture.Paint((int)ReceiveMarkSize.X, (int)ReceiveMarkSize.Y,
         canvas => Skins.Primary.Paint(canvas, SKRect.Create(ReceiveMarkSize.X, ReceiveMarkSize.Y)));
 
-    static readonly (GIFT_TYPE_TAB Tab, string Caption, Sprite Icon)[] TypeTabs =
-    [
-        (GIFT_TYPE_TAB.CORE, "コア", Icons.Crystal),
-        (GIFT_TYPE_TAB.GOLD, "ゴールド", Icons.Cog),
-        (GIFT_TYPE_TAB.ITEM, "アイテム", Icons.Chest),
-        (GIFT_TYPE_TAB.UNIT, "ユニット", Icons.Person),
-        (GIFT_TYPE_TAB.WEAPON, "ギア", Icons.Sword),
-    ];
-
     internal static Node Build()
     {
         var view = new PresentView();
@@ -51,15 +42,21 @@ public sealed partial class PresentView
     static Node TypeRow(PresentView view)
     {
         var group = new ToggleGroup();
-        return Row(12, TypeTabs.Select(entry =>
-        {
-            var tab = Tab(entry.Caption, group, _ => view.OnGiftTypeTab((int)entry.Tab)).Sized(226, Theme.SmallControlHeight).As(out Toggle toggle);
-            var count = Label("00", Theme.SmallText).Edged(Palette.Rose.Darker(0.55f));
-            tab.Holding(Box(count.Stretch(4, 0, 4, 0)).On(Skins.Pill).Colored(Theme.Bad).Sized(56, 40).TopRight(-10, -14));
-            toggle.SetSilently(entry.Tab == GIFT_TYPE_TAB.CORE);
-            view.typeTabs[entry.Tab] = (toggle, count.Get<Text>());
-            return tab;
-        }));
+        return Row(12,
+            TypeTab(view, group, GIFT_TYPE_TAB.CORE, "コア", out view._CoreTab, out view._CoreCount),
+            TypeTab(view, group, GIFT_TYPE_TAB.GOLD, "ゴールド", out view._GoldTab, out view._GoldCount),
+            TypeTab(view, group, GIFT_TYPE_TAB.ITEM, "アイテム", out view._ItemTab, out view._ItemCount),
+            TypeTab(view, group, GIFT_TYPE_TAB.UNIT, "ユニット", out view._UnitTab, out view._UnitCount),
+            TypeTab(view, group, GIFT_TYPE_TAB.WEAPON, "ギア", out view._WeaponTab, out view._WeaponCount));
+    }
+
+    static Node TypeTab(PresentView view, ToggleGroup group, GIFT_TYPE_TAB type, string caption, out Toggle toggle, out Text count)
+    {
+        var tab = Tab(caption, group, _ => view.OnGiftTypeTab((int)type)).Sized(226, Theme.SmallControlHeight).As(out toggle);
+        var number = Label("00", Theme.SmallText).Edged(Palette.Rose.Darker(0.55f)).As(out count);
+        tab.Holding(Box(number.Stretch(4, 0, 4, 0)).On(Skins.Pill).Colored(Theme.Bad).Sized(56, 40).TopRight(-10, -14));
+        toggle.SetSilently(type == GIFT_TYPE_TAB.CORE);
+        return tab;
     }
 
     static Node PresentRow()

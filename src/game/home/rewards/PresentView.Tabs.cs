@@ -15,7 +15,7 @@ public sealed partial class PresentView
 
     public void OnGiftTypeTab(int giftTypeId)
     {
-        if (!typeTabs[(GIFT_TYPE_TAB)giftTypeId].Tab.IsOn || giftTypeId == _giftTypeId || !MenuRoute.Accepts())
+        if (!TypeToggle((GIFT_TYPE_TAB)giftTypeId).IsOn || giftTypeId == _giftTypeId || !MenuRoute.Accepts())
             return;
         Request((GIFT_TYPE_TAB)giftTypeId);
     }
@@ -36,6 +36,15 @@ public sealed partial class PresentView
         _PresentTab.IsOn = true;
         ChangeTab((int)HEADER_TAB.PRESENT_LIST);
     }
+
+    Toggle TypeToggle(GIFT_TYPE_TAB tab) => tab switch
+    {
+        GIFT_TYPE_TAB.GOLD => _GoldTab,
+        GIFT_TYPE_TAB.ITEM => _ItemTab,
+        GIFT_TYPE_TAB.UNIT => _UnitTab,
+        GIFT_TYPE_TAB.WEAPON => _WeaponTab,
+        _ => _CoreTab,
+    };
 
     Toggle HeaderToggle(int headerTabId) => (HEADER_TAB)headerTabId switch
     {

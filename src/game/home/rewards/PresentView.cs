@@ -36,7 +36,16 @@ public sealed partial class PresentView : SingletonTarkelFast<PresentView>
     Toggle _ReceivedTab = null!;
     Toggle _SerialCodeTab = null!;
     Node _GiftTypeTab = null!;
-    readonly Dictionary<GIFT_TYPE_TAB, (Toggle Tab, Text Count)> typeTabs = [];
+    Toggle _CoreTab = null!;
+    Text _CoreCount = null!;
+    Toggle _GoldTab = null!;
+    Text _GoldCount = null!;
+    Toggle _ItemTab = null!;
+    Text _ItemCount = null!;
+    Toggle _UnitTab = null!;
+    Text _UnitCount = null!;
+    Toggle _WeaponTab = null!;
+    Text _WeaponCount = null!;
     Text _EmptyListText = null!;
     Node _ReceiveAllButton = null!;
     Node _SerialCodePopup = null!;
@@ -77,7 +86,7 @@ public sealed partial class PresentView : SingletonTarkelFast<PresentView>
         else if (_giftTypeId == (int)GIFT_TYPE_TAB.RECEIVED)
         {
             Request(GIFT_TYPE_TAB.CORE);
-            typeTabs[GIFT_TYPE_TAB.CORE].Tab.IsOn = true;
+            _CoreTab.IsOn = true;
         }
         else if (int.TryParse(ApiCommonDto.giftTypeId, out var shown) && shown == _giftTypeId)
             CreateList();
@@ -105,9 +114,8 @@ public sealed partial class PresentView : SingletonTarkelFast<PresentView>
         }
         if (!isHistory && Gifts?.gift_count_info is { } counts)
         {
-            int[] values = [counts.core_count, counts.gold_count, counts.item_count, counts.unit_count, counts.weapon_count];
-            foreach (var (index, value) in values.Index())
-                typeTabs[(GIFT_TYPE_TAB)(index + 1)].Count.Value = $"{value:00}";
+            (_CoreCount.Value, _GoldCount.Value, _ItemCount.Value) = ($"{counts.core_count:00}", $"{counts.gold_count:00}", $"{counts.item_count:00}");
+            (_UnitCount.Value, _WeaponCount.Value) = ($"{counts.unit_count:00}", $"{counts.weapon_count:00}");
         }
     }
 

@@ -37,8 +37,8 @@ public sealed class HomeContent : IContentSource
         yield return Picture(FILE_OPTION_LIST, () => painting.Picture(320, 150));
         if (entry.Kind == NewsView.NEWS_TYPE_ID.HEAD_LINE_BANNER)
             yield return Picture(FILE_OPTION_LP, () => painting.Picture(DetailSize.Width, DetailSize.Height));
-        else if (entry.IsTall)
-            yield return Picture(FILE_OPTION_BG, () => painting.Picture(DetailSize.Width, TallDetailHeight));
+        else if (entry.Guide is { } guide)
+            yield return Picture(FILE_OPTION_BG, () => new Poster(painting, guide).Picture(DetailSize.Width, TallDetailHeight));
         else
             yield return Picture(FILE_OPTION_BG, () => Texture.Paint(DetailSize.Width, DetailSize.Height,
                 canvas => Backdrops.Paint(canvas, entry.Advert.Place, SKRect.Create(DetailSize.Width, DetailSize.Height))));

@@ -33,7 +33,7 @@ public sealed partial class NewsView
         Action[] handlers = [view.OnHeadLineBannerButton, view.OnNoticeAndUpdateButton, view.OnShopInformationButton, view.OnEventCanpaignButton];
         var marker = Layer("Selected", Label(caption, 28).Colored(Palette.Navy)).On(Skins.ChosenTab).Hidden();
         view._TabSelectObjects.Add(marker);
-        return Box(Label(caption, 28).Stretch(14, 4, 14, 4), marker).Named(caption).On(Skins.Tab).Sized(250, Theme.SmallControlHeight)
+        return Box(Label(caption, 28).Stretch(14, 4, 14, 4), marker).Named(caption).On(Skins.Tab).Sized(220, Theme.SmallControlHeight)
             .Tappable(handlers[index]);
     }));
 
@@ -46,7 +46,7 @@ public sealed partial class NewsView
 
     static Node Detail(NewsView view)
     {
-        var text = Body("", Theme.PlainText).Wide(TextSize.X - 60).As(out view._TextScrollDesc);
+        var text = Body("", Theme.PlainText).Wide(TextSize.X - 60).Aligned(Anchor.TopLeft).As(out view._TextScrollDesc);
         var scroller = Scroller(Column(0, text).Padded(24, 24).Named("Content")).Named("TextScroll").Sized(TextSize.X, TextSize.Y);
         var background = Photo(DetailSize.X, DetailSize.Y).Named("TextBg").As(out view._TextScrollBg);
         scroller.AddChild(Box(background, Solid(Palette.Ink.Faded(0.55f)).Stretch()).Sized(DetailSize.X, DetailSize.Y)).SiblingIndex = 0;
