@@ -2,19 +2,52 @@ namespace Brevane.Tests;
 
 public sealed class MissionJourney : Journey
 {
+    IEnumerable<string> Claims => Server.Requests.Where(request => request.ApiName == ApiConstants.API_USER_MISSION_REWARD)
+        .Select(request => request.Fields[ApiConstants.MISSION_ID]);
+
     [Fact]
-    public void A_player_claims_missions_into_the_present_box()
+    public void A_player_claims_every_ready_mission_of_a_tab_in_one_chain_and_finds_the_rewards_in_the_present_box()
     {
-        Enter(SceneName.SCENE_MISSION, player => player.Record(Deed.PresentReceived, Server.Now, 3));
+        Enter(SceneName.SCENE_MISSION, player =>
+        {
+            player.Record(Deed.PresentReceived, Server.Now, 3);
+            player.Record(Deed.FriendRequest, Server.Now);
+        });
         WaitFor("はじめてのログイン");
         Shoot("mission/missions", 1);
         Tap("一括受け取り");
         WaitFor("報酬獲得", 60);
+        Assert.Equal(["1002", "1007"], Claims);
+        Assert.True(Sees("工房メダル × 5") && Sees("通貨 × 5000"));
+        Assert.Equal(1, ApiCommonDto.missionCount);
         Shoot("mission/rewards", 1);
         Tap("閉じる");
+        Assert.Equal(2, ShownTexts.Count(text => text.Plain == "受取済"));
+
+        Tap("一括受け取り");
+        Answer(MissionView.NothingReady);
         Tap("デイリー");
+        WaitFor("プレゼントを受け取ろう");
         Shoot("mission/daily", 1);
+        Tap("受け取る");
+        WaitFor("報酬獲得");
+        Assert.Equal(0, ApiCommonDto.missionCount);
+        Tap("プレゼントへ");
+        WaitForScene(SceneName.SCENE_PRESENT);
+        Tap("ゴールド");
+        WaitFor("ミッション報酬");
+    }
+
+    [Fact]
+    public void The_challenge_button_leads_where_the_mission_is_done()
+    {
+        Enter(SceneName.SCENE_MISSION);
         Tap("イベント");
+        WaitFor("イベントクエストを3回クリアしよう");
         Shoot("mission/event", 1);
+        Tap("ミッション");
+        WaitFor("はじめてのログイン");
+        Tap("挑戦する");
+        WaitForScene(SceneName.SCENE_HOME);
     }
 }

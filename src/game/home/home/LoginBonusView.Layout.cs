@@ -21,8 +21,9 @@ public sealed partial class LoginBonusView
         Primary("OK", view.onTapToHome).Clicks().BottomRight(80, 48));
 
     static Node WeekPanel(LoginBonusView view) => Sheet("7日間ログインボーナス", out view._loginKeepBonusBackgroudImage,
-        Well(Row(40).Named("Days").As(out view._itemKeepBonusGroup)).Sized(1440, 300).Bottom(150),
-        Today(WeekItem(out view._keepBonusItemObject)).TopRight(150, 150),
+        Well(Row(40).Named("Days").As(out view._itemKeepBonusGroup)).Sized(1440, 260).Bottom(136),
+        Today(WeekItem(out view._keepBonusItemObject), 1.2f, 40).TopRight(150, 136),
+        Column(12, Display("7日目まで毎日ログインしよう！", 50), Label("日替わりの報酬が受け取れます", Theme.PlainText).Edged()).TopLeft(90, 200),
         Primary("OK", view.onTapToLoginKeepBonus).Clicks().BottomRight(80, 44));
 
     static Node FriendPanel(LoginBonusView view) => Sheet("フレンドボーナス", out _,
@@ -42,7 +43,8 @@ public sealed partial class LoginBonusView
             Layer("Contents", contents))
         .Named("Sheet").Sized(PanelSize.X, PanelSize.Y).PopsIn();
 
-    static Node Today(Node item) => Column(0, Heading("本日の報酬"), Gap(64), Box(item.Scaled(1.5f)).Sized(IconSide * 1.5f + 40, IconSide * 1.5f + 110))
+    static Node Today(Node item, float scale = 1.5f, float gap = 64) =>
+        Column(0, Heading("本日の報酬"), Gap(gap), Box(item.Scaled(scale)).Sized(IconSide * scale + 40, IconSide * scale + 110))
         .Named("Today").TopRight(150, 190);
 
     static Node DayItem(out LoginBonusItem item) => Item(out item, new LoginBonusItem(), plain =>

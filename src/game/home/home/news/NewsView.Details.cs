@@ -63,7 +63,6 @@ public sealed partial class NewsView
         _ImageScrollBg.Node.High(DetailSize.X / picture.Width * picture.Height);
         var size = hasLink ? DetailSize : TallDetailSize;
         _ImageScrollView.SizeDelta = size;
-        _ImageScrollBg.Node.Wide(size.X);
         _ImageScrollView.SetActive(true);
         _TextScrollView.SetActive(false);
     }
