@@ -1,29 +1,13 @@
 namespace Brevane.Tests;
 
-public sealed class HomeRulesTests : IDisposable
+public sealed class HomeRulesTests : SandboxTest
 {
-    readonly TemporaryFolder folder = new();
-    readonly SteppedClock clock = new();
-    readonly SandboxServer server;
-
-    public HomeRulesTests()
-    {
-        server = new(new(folder.Path, ServiceKeys.Generate()) { Time = clock });
-        server.AddPlayer("anna");
-    }
-
-    public void Dispose()
-    {
-        server.Dispose();
-        folder.Dispose();
-    }
-
-    UserHomeDto.UserHomeInfo Home() => server.Ask<UserHomeDto.UserHomeInfo>("user_home", ("debug", "0"));
+    UserHomeDto.UserHomeInfo Home() => Server.Ask<UserHomeDto.UserHomeInfo>("user_home", ("debug", "0"));
 
     [Fact]
     public void The_campaigns_and_notices_come_at_the_first_visit_of_each_day_and_pay_into_the_present_box()
     {
-        var waiting = server.Player().WaitingPresents.Count();
+        var waiting = Server.Player().WaitingPresents.Count();
         var first = Home();
         Assert.Equal(["1", "2", "3"], first.login_bonus_list.Select(campaign => campaign.bonus_type_id));
         Assert.Equal((10, 7), (first.login_bonus_list[0].bonus_list.Count, first.login_bonus_list[1].bonus_list.Count));
@@ -36,7 +20,7 @@ public sealed class HomeRulesTests : IDisposable
         Assert.Empty(again.popup_list);
         Assert.Equal(first.view_info.present_count, again.view_info.present_count);
 
-        clock.Advance(TimeSpan.FromDays(1));
+        Clock.Advance(TimeSpan.FromDays(1));
         var tomorrow = Home();
         Assert.Equal(["2", "2"], tomorrow.login_bonus_list.Take(2).Select(campaign => campaign.date_count));
         Assert.Equal(["1", "1", "0"], tomorrow.login_bonus_list[1].bonus_list.Take(3).Select(day => day.status));
@@ -45,23 +29,23 @@ public sealed class HomeRulesTests : IDisposable
     [Fact]
     public void The_friend_bonus_pays_each_step_once_and_names_the_next()
     {
-        server.Edit(player => player.Record(Deed.SupportUsed, server.Now, 12));
+        Server.Edit(player => player.Record(Deed.SupportUsed, Server.Now, 12));
         var friend = Home().login_bonus_list.Single(campaign => campaign.bonus_type_id == "3");
         Assert.Equal(("12", "2", "5"), (friend.support_count, friend.point, friend.max_point));
         Assert.Equal(["2", "2", "0", "0", "0"], friend.bonus_list.Select(step => step.status));
         Assert.Equal(LoginCampaigns.Friend[2].Name, friend.next_reward_info.reward_name);
-        Assert.Equal(2, server.Player().Presents.Count(present => present.Title == "フレンドボーナス"));
+        Assert.Equal(2, Server.Player().Presents.Count(present => present.Title == "フレンドボーナス"));
 
-        clock.Advance(TimeSpan.FromDays(1));
+        Clock.Advance(TimeSpan.FromDays(1));
         Home();
-        Assert.Equal(2, server.Player().Presents.Count(present => present.Title == "フレンドボーナス"));
+        Assert.Equal(2, Server.Player().Presents.Count(present => present.Title == "フレンドボーナス"));
     }
 
     [Fact]
     public void The_news_badge_counts_what_was_not_yet_shown()
     {
         Assert.Equal(NewsBoard.All.Count, Home().view_info.news_count);
-        var news = server.Ask<UserHomeDto.UserNewsInfo>("user_news").news_list;
+        var news = Server.Ask<UserHomeDto.UserNewsInfo>("user_news").news_list;
         Assert.Equal(4, news.Select(entry => entry.news_type_id).Distinct().Count());
         Assert.Equal(0, Home().view_info.news_count);
     }
