@@ -33,8 +33,12 @@ public sealed class HomeNewsJourney : Journey
         Tap(NewsBoard.All[8].Title);
         StepUntil(() => CanTap("イベントへ"));
         StepSeconds(1);
-        Assert.True(Scenes.Find("ImageScroll")?.IsShown);
+        var poster = Scenes.Find("ImageScroll")!;
+        Assert.True(poster.IsShown);
         Shoot("home/news_campaign", 0);
+        Drag(poster.WorldCenter, poster.WorldCenter + new Vector2(0, 500));
+        StepSeconds(1);
+        Shoot("home/news_campaign_guide", 0);
         Tap("Back");
 
         Tap("ショップ");
@@ -76,5 +80,19 @@ public sealed class HomeNewsJourney : Journey
         Tap("お知らせ");
         WaitFor(NewsBoard.All[3].Title);
         Assert.Equal(1, NewsRequests);
+    }
+
+    [Fact]
+    public void A_notice_whose_picture_cannot_be_had_still_shows_its_words()
+    {
+        var entry = NewsBoard.All[4];
+        var picture = ContentName.For(FileType.News, entry.Id, FileConstants.EXTENTION_PNG, entry.Id, FileConstants.FILE_OPTION_BG);
+        Enter(SceneName.SCENE_MISSION, choose: () => Server.Faults.AddForPath(Server.Contents.PathOf(picture), Fault.Status(404), FaultPlan.Always));
+        Tap("Menu");
+        StepSeconds(0.5f);
+        Tap("お知らせ");
+        Tap(entry.Title);
+        WaitFor("ご協力ありがとうございました");
+        Shoot("home/news_without_picture", 1);
     }
 }

@@ -37,10 +37,12 @@ public sealed class PresentJourney : Journey
         Tap("アイテム");
         WaitFor("交換メダル大量配布");
         Shoot("present/items", 1);
+        Assert.Equal([false, false, true], ReceiveMarks());
         Tap("一括受け取り");
         WaitFor("ガチャチケット ×5");
         Tap("閉じる");
         Settle();
+        Assert.Equal([true], ReceiveMarks());
         var receipts = Receipts;
         Tap("受け取る");
         Answer(PresentView.LimitMessage);
@@ -81,4 +83,8 @@ public sealed class PresentJourney : Journey
         Answer("このシリアルコードは既に使用されています");
         Assert.Equal(GiftCodes.Launch, Scenes.Find<InputField>()!.Value);
     }
+
+    /// <summary>Whether each shown row's receive mark wears the look of a blocked present, from the top.</summary>
+    List<bool> ReceiveMarks() => [.. Shown<PresentPanel>().Select(panel => panel.Node.Below<RawImage>().Single(image => image.Node.Name == "ReceiveMark"))
+        .OrderByDescending(mark => mark.Node.WorldCenter.Y).Select(mark => mark.Material.IsGray)];
 }

@@ -47,7 +47,7 @@ public sealed partial class MissionView
                         Row(10, Caption("報酬"), Label("", 26).Colored(Theme.Brass).Aligned(Anchor.Left).Sized(520, 36).As(out panel._rewardText)))
                     .Aligned(Anchor.Left).Left(150),
                 Label("", 40).Edged().Aligned(Anchor.Right).Sized(190, 90).Right(270).As(out panel._rateText),
-                Secondary("挑戦する", panel.OnChallengeButton).Clicks().Small(220).Right(28).As(out panel._ChallengeButton),
+                Secondary("挑戦する", panel.OnChallengeButton).Small(220).Right(28).As(out panel._ChallengeButton),
                 Primary("受け取る", panel.OnReceiveButton).Small(220).Right(28).Hidden().As(out panel._ReceiveButton),
                 Box(Label("受取済", 27).Colored(Theme.Muted)).On(Skins.Inset).Sized(220, Theme.SmallControlHeight).Right(28).Hidden()
                     .As(out panel._alreadyReceivedButton))

@@ -16,17 +16,18 @@ public sealed partial class PresentView
                 HeaderTab("プレゼント", headers, view, HEADER_TAB.PRESENT_LIST, out view._PresentTab),
                 HeaderTab("受け取り履歴", headers, view, HEADER_TAB.RECEIVED_LIST, out view._ReceivedTab),
                 HeaderTab("シリアルコード", headers, view, HEADER_TAB.SERIAL_CODE_INPUT, out view._SerialCodeTab).Hidden()),
-            Panel(
-                    TypeRow(view).Top(24).As(out view._GiftTypeTab),
-                    RecycledList(view._ContentsObject = new PresentOnUpdateItem(), () => PresentRow()).Sized(ListSize.X, ListSize.Y)
-                        .At(ListPlace.X, ListPlace.Y).As(out view._PresentScrollView),
-                    Label().Colored(Theme.Muted).Hidden().As(out view._EmptyListText))
-                .Named("PresentList").Sized(1260, 760).Left(0, -20).As(out view._PresentView),
-            Column(Theme.Unit,
-                    Art(MenuArt.Gacha).Sized(420, 300),
-                    Body("受け取ったプレゼントは\n受け取り履歴で確認できます", Theme.SmallText).Wide(420).Colored(Theme.Muted),
-                    Primary("一括受け取り", view.OnAllGetApi, Icons.Gift).Sized(420, Theme.ControlHeight).As(out view._ReceiveAllButton))
-                .BottomRight(24, 40),
+            Layer("PresentPage",
+                Panel(
+                        TypeRow(view).Top(24).As(out view._GiftTypeTab),
+                        RecycledList(view._ContentsObject = new PresentOnUpdateItem(), () => PresentRow()).Sized(ListSize.X, ListSize.Y)
+                            .At(ListPlace.X, ListPlace.Y).As(out view._PresentScrollView),
+                        Label().Colored(Theme.Muted).Hidden().As(out view._EmptyListText))
+                    .Named("PresentList").Sized(1260, 760).Left(0, -20),
+                Column(Theme.Unit,
+                        Art(MenuArt.Gacha).Sized(420, 300),
+                        Body("受け取ったプレゼントは\n受け取り履歴で確認できます", Theme.SmallText).Wide(420).Colored(Theme.Muted),
+                        Primary("一括受け取り", view.OnAllGetApi, Icons.Gift).Sized(420, Theme.ControlHeight).As(out view._ReceiveAllButton))
+                    .BottomRight(24, 40)).As(out view._PresentView),
             SerialCodePage(view).Hidden().As(out view._SerialCodePopup),
             ResultPopup(view).Hidden().As(out view._popupCheckObject),
             PresentUnitEffect.Build().Hidden().As(out view._UnitEffectObject)).With(view);
@@ -71,12 +72,13 @@ public sealed partial class PresentView
             .With(panel).Tappable(panel.OnTapPanel).Set<Button>(button => button.Dims = false).As(out panel._backgroundPanel);
     }
 
-    static Node SerialCodePage(PresentView view) => Panel(
+    static Node SerialCodePage(PresentView view) => Layer("SerialCode", Panel(
             Display("シリアルコード入力", 46).Top(48),
             Body("キャンペーンで配布されたシリアルコードを入力してください。\n特典はプレゼントに届きます。").Aligned(Anchor.Center).Top(140),
             Field("シリアルコードを入力", 20).Sized(760, Theme.ControlHeight).Top(300).As(out view._SerialCodeInputField),
-            Primary("送信", view.OnSerialCodeSendButton).Clicks().Top(440))
-        .Named("SerialCode").Sized(1260, 640).Left(0, -20);
+            Primary("送信", view.OnSerialCodeSendButton).Top(440))
+        .Named("SerialCodePanel").Sized(1260, 640).Left(0, -20),
+        Art(MenuArt.Quest).Sized(420, 520).BottomRight(24, 150));
 
     static Node ResultPopup(PresentView view) => Modal(Panel(
             Display("受け取り確認", 42).Top(28).As(out view._getPresentPopupTitle),
