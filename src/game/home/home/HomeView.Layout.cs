@@ -26,10 +26,10 @@ public sealed partial class HomeView
         return picture.With(view.unitShake).Tappable(view.OnUnit, showsTouch: false).Named("HomeUnit");
     }
 
-    static Node EventBanner(HomeView view) => Box(
-            Photo(0, 0).Stretch(6).As(out view._EventBanner),
-            Art(MenuArt.Rim).Stretch())
-        .Named("EventBanner").Sized(RightColumn, 236).Tappable(view.OnEventBanner).Do(banner => view._EventBanner.Node.SetActive(false));
+    // The banner's own node carries the picture, so that its rim hides with it while no event runs.
+    static Node EventBanner(HomeView view) => Box(Art(MenuArt.Rim).Stretch())
+        .Named("EventBanner").Sized(RightColumn, 236).With(new RawImage { ClearWhileEmpty = true }).Tappable(view.OnEventBanner)
+        .Hidden().As(out view._EventBanner);
 
     static Node Features(HomeView view) => Row(Theme.Unit,
         GlobalMenu.Feature("クエスト", "QUEST", MenuArt.Quest, view.OnQuest).Sized(318, 340),

@@ -65,7 +65,12 @@ public sealed partial class NewsView
         }
     }
 
-    protected override void OnEnable() => pageBack = (Frame.IsBackButtonShown, Frame.BackButtonAction);
+    // The page under the panel may have its own back action, which the panel takes over while it is open.
+    protected override void OnEnable()
+    {
+        if (CommonMenuView.Existing is { } frame)
+            pageBack = (frame.IsBackButtonShown, frame.BackButtonAction);
+    }
 
     void ChooseTab(List<UserHomeDto.NewsInfo> news)
     {
