@@ -50,4 +50,21 @@ public sealed class MissionJourney : Journey
         Tap("挑戦する");
         WaitForScene(SceneName.SCENE_HOME);
     }
+
+    [Fact]
+    public void Receiving_presents_advances_the_missions()
+    {
+        Enter(SceneName.SCENE_PRESENT);
+        Tap("一括受け取り");
+        WaitFor("一括受け取り確認");
+        Tap("閉じる");
+        Tap("Menu");
+        StepSeconds(0.5f);
+        Tap("ミッション");
+        WaitForScene(SceneName.SCENE_MISSION);
+        Assert.True(Sees("2/3"));
+        Tap("デイリー");
+        WaitFor("プレゼントを受け取ろう");
+        Assert.True(Sees("1/1") && CanTap("受け取る"));
+    }
 }

@@ -49,6 +49,7 @@ public sealed partial class MissionView
         }
         CommonLoading.Instance.SetLoadingActive(false);
         _getRewardPanel.SetActive(true);
+        claimedList.Rebuild(_missionApiSendList.Count);
         Sound.Other(SoundConstants.SYSTEM_PRESENT);
         _missionRewardText.Value = string.Concat(
             from reply in _missionRewardList

@@ -56,10 +56,25 @@ public sealed partial class MissionView
 
     static Node RewardPanel(MissionView view) => Modal(Panel(
             Display("報酬獲得", 46).Top(28),
-            Divider(760).Top(98),
-            Scroller(Column(0, Body("", Theme.PlainText).Wide(700).Aligned(Anchor.Center).As(out view._missionRewardText)).Named("Content"))
-                .Sized(780, 320).Top(124),
+            Divider(1080).Top(98),
+            Column(12,
+                    Caption("達成したミッション"),
+                    RecycledList(view.claimedList = new MissionRewardOnUpdateItem(), ClaimedRow).Sized(540, 300))
+                .TopLeft(48, 124),
+            Column(12,
+                    Caption("獲得した報酬"),
+                    Well(Scroller(Column(0, Body("", Theme.PlainText).Wide(460).Aligned(Anchor.Center).As(out view._missionRewardText))
+                        .Named("Content")).Stretch(10)).Sized(520, 300))
+                .TopRight(48, 124),
             Caption("報酬はプレゼントに届いています").Bottom(150),
             ButtonRow(Secondary("閉じる", view.CloseRewardPanel), Primary("プレゼントへ", view.GoPresentScene, Icons.Gift)).Bottom(36))
-        .Sized(920, 640)).Named("RewardPanel");
+        .Sized(1200, 660)).Named("RewardPanel");
+
+    static Node ClaimedRow()
+    {
+        var panel = new MissionRewardPanel();
+        return Box(Row(12, Symbol(Icons.Check, 32).Colored(Theme.Good), Label("", 26).Aligned(Anchor.Left).Sized(440, 40).As(out panel._text))
+                .Left(16))
+            .Named("Claimed").On(Skins.Card).High(60).With(panel);
+    }
 }

@@ -28,6 +28,7 @@ public sealed partial class MissionView : SingletonTarkelFast<MissionView>
     List<UserMissionDto.MissionInfo> _missionApiSendList = [];
     int _nowRewardSendApiCount;
     readonly List<UserMissionDto.UserMissionReward> _missionRewardList = [];
+    MissionRewardOnUpdateItem claimedList = null!;
 
     internal IReadOnlyList<UserMissionDto.MissionInfo> Missions => _missionPanelObjectList;
 
