@@ -94,6 +94,19 @@ public sealed class HomeJourney : Journey
         Assert.False(CanTap("HomeUnit"));
     }
 
+    [Theory]
+    [InlineData(SceneName.SCENE_HOME)]
+    [InlineData(SceneName.SCENE_PRESENT)]
+    [InlineData(SceneName.SCENE_MISSION)]
+    public void A_screen_without_its_reply_sends_the_player_to_the_title(string scene)
+    {
+        Enter(SceneName.SCENE_START);
+        (ApiCommonDto.userHomeInfo, ApiCommonDto.userGiftInfo, ApiCommonDto.userMissionInfo) = (null, null, null);
+        Scenes.Load(scene);
+        Answer("データの取得に失敗しました");
+        WaitForScene(SceneName.SCENE_START);
+    }
+
     void EnterHomePage()
     {
         Enter(SceneName.SCENE_HOME, player => player.Record(Deed.Login, Server.Now));
