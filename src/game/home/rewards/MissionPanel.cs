@@ -27,7 +27,11 @@ public sealed class MissionPanel : Component
         if (shown != null)
             ShowOnly(shown, _ChallengeButton, _ReceiveButton, _alreadyReceivedButton);
         if (info.reward_list is { } reward)
-            RewardIcon.Show(Node.Below<CommonIconView>().First(), reward);
+        {
+            var icon = Node.Below<CommonIconView>().First();
+            RewardIcon.Show(icon, reward);
+            icon.SetLevel("×" + reward.reward_count);
+        }
     }
 
     public void OnReceiveButton()
