@@ -67,4 +67,46 @@ public sealed class MissionJourney : Journey
         WaitFor("プレゼントを受け取ろう");
         Assert.True(Sees("1/1") && CanTap("受け取る"));
     }
+
+    [Fact]
+    public void A_failed_claim_ends_the_chain_and_what_was_claimed_stays_claimed()
+    {
+        Enter(SceneName.SCENE_MISSION, player =>
+        {
+            player.Record(Deed.PresentReceived, Server.Now, 3);
+            player.Record(Deed.FriendRequest, Server.Now);
+        });
+        Tap("一括受け取り");
+        StepUntil(() => Claims.Count() == 1);
+        Server.Faults.Add(ApiConstants.API_USER_MISSION_REWARD, Fault.Code(ApiConstants.ERROR_CODE_POP_MSG, "報酬を受け取れませんでした"));
+        Answer("報酬を受け取れませんでした");
+        StepSeconds(1);
+        Assert.Equal(["1002", "1007"], Claims);
+        Assert.False(Sees("報酬獲得"));
+        Tap("デイリー");
+        Tap("ミッション");
+        WaitFor("はじめてのログイン");
+        StepSeconds(0.3f);
+        Assert.Equal(1, ShownTexts.Count(text => text.Plain == "受取済"));
+    }
+
+    [Fact]
+    public void A_mission_listed_in_two_groups_is_claimed_in_both_and_the_badge_counts_every_group()
+    {
+        Enter(SceneName.SCENE_MISSION, choose: () =>
+        {
+            var missions = Server.Ask<UserMissionDto.UserMissionInfo>(ApiConstants.API_USER_MISSION);
+            var shared = missions.mission_list[0].mission_info.Single(mission => mission.mission_id == "1001");
+            shared.mission_status = (int)MissionStatus.RECEIVE;
+            missions.mission_list[1].mission_info.Add(shared);
+            missions.mission_list[2].mission_info[0].mission_status = (int)MissionStatus.RECEIVE;
+            Server.Faults.Add(ApiConstants.API_USER_MISSION, Fault.Data(Json.Write(missions)));
+            Server.Faults.Add(ApiConstants.API_USER_MISSION_REWARD, Fault.Data(Json.Write(new UserMissionDto.UserMissionReward { reward_list = [] })));
+        });
+        Tap("受け取る");
+        WaitFor("報酬獲得");
+        Assert.All(ApiCommonDto.userMissionInfo.mission_list.Take(2),
+            group => Assert.Equal((int)MissionStatus.RECEIVED, group.mission_info.Single(mission => mission.mission_id == "1001").mission_status));
+        Assert.Equal(1, ApiCommonDto.missionCount);
+    }
 }
