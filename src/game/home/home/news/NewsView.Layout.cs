@@ -49,7 +49,7 @@ public sealed partial class NewsView
         var text = Body("", Theme.PlainText).Wide(TextSize.X - 60).Aligned(Anchor.TopLeft).As(out view._TextScrollDesc);
         var scroller = Scroller(Column(0, text).Padded(24, 24).Named("Content")).Named("TextScroll").Sized(TextSize.X, TextSize.Y);
         var background = Photo(DetailSize.X, DetailSize.Y).Named("TextBg").As(out view._TextScrollBg);
-        scroller.AddChild(Box(background, Solid(Palette.Ink.Faded(0.55f)).Stretch()).Sized(DetailSize.X, DetailSize.Y)).SiblingIndex = 0;
+        scroller.AddChild(Box(background, Solid(Palette.Ink.Faded(0.68f)).Stretch()).Sized(DetailSize.X, DetailSize.Y)).SiblingIndex = 0;
         return scroller.Hidden().As(out view._TextScrollView);
     }
 
