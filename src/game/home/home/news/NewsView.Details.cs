@@ -29,7 +29,7 @@ public sealed partial class NewsView
         if (picture is null)
         {
             // Without its picture the notice still has its words, over the plain background.
-            ShowText(info, hasLink, _TextScrollBgDefault);
+            ShowText(info, hasLink, _TextScrollBgDefault ??= Backdrops.Picture(Scenery.Library, (int)DetailSize.X));
             return;
         }
         switch (_nowPanelState)

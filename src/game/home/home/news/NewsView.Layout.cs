@@ -24,7 +24,6 @@ public sealed partial class NewsView
             .Named("NewsPanel").Sized(1400, 900).Top(158);
         view._LinkText = view._LinkButton.Below<Text>(includeHidden: true).First();
         view._TitlePanelObject = new Template(() => NewsRow(view));
-        view._TextScrollBgDefault = Backdrops.Picture(Scenery.Library, 1136);
         return Layer("News", Shade().FadesIn(), news.SlidesIn(0, -40)).With(view, new UserNewsApi());
     }
 
