@@ -11,13 +11,9 @@ public sealed partial class HomeSceneManager : SingletonTarkelFast<HomeSceneMana
 
     protected override void OnStart()
     {
-        GameObjectManager.CreateGameObject();
-        Sound.Music(SoundConstants.BGM_BASE);
-        if (ApiCommonDto.userHomeInfo is not { } home)
-        {
-            ApiCommonDto.ShowDataLoadError();
+        var home = ApiCommonDto.userHomeInfo;
+        if (!SceneStart.Begin(home))
             return;
-        }
         var unitId = home.user_info?.unit_id;
         Sound.Register(SoundConstants.CUESHEET_UNIT + unitId);
         var counts = home.view_info ?? new();

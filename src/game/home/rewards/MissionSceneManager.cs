@@ -4,13 +4,9 @@ public sealed partial class MissionSceneManager : SingletonTarkelFast<MissionSce
 {
     protected override void OnStart()
     {
-        GameObjectManager.CreateGameObject();
-        Sound.Music(SoundConstants.BGM_BASE);
-        if (ApiCommonDto.userMissionInfo is not { } missions)
-        {
-            ApiCommonDto.ShowDataLoadError();
+        var missions = ApiCommonDto.userMissionInfo;
+        if (!SceneStart.Begin(missions))
             return;
-        }
         GlobalMenu.Instance.SetBadge();
         CommonHeader.Instance.CreateHeader(missions.user_info);
         MissionView.Instance.Init(MissionView.PANEL_STATE_ID.MISSION);

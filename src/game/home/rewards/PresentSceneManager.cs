@@ -5,13 +5,9 @@ public sealed partial class PresentSceneManager : SingletonTarkelFast<PresentSce
 {
     protected override void OnStart()
     {
-        GameObjectManager.CreateGameObject();
-        Sound.Music(SoundConstants.BGM_BASE);
-        if (ApiCommonDto.userGiftInfo is not { } gifts)
-        {
-            ApiCommonDto.ShowDataLoadError();
+        var gifts = ApiCommonDto.userGiftInfo;
+        if (!SceneStart.Begin(gifts))
             return;
-        }
         ApiCommonDto.presentCount = gifts.gift_count_info?.total_count ?? 0;
         GlobalMenu.Instance.SetBadge();
         CommonHeader.Instance.CreateHeader(gifts.user_info);
