@@ -8,11 +8,7 @@ public sealed class MissionJourney : Journey
     [Fact]
     public void A_player_claims_every_ready_mission_of_a_tab_in_one_chain_and_finds_the_rewards_in_the_present_box()
     {
-        Enter(SceneName.SCENE_MISSION, player =>
-        {
-            player.Record(Deed.PresentReceived, Server.Now, 3);
-            player.Record(Deed.FriendRequest, Server.Now);
-        });
+        EnterWithTwoReady();
         WaitFor("はじめてのログイン");
         Shoot("mission/missions", 1);
         Tap("一括受け取り");
@@ -71,11 +67,7 @@ public sealed class MissionJourney : Journey
     [Fact]
     public void A_failed_claim_ends_the_chain_and_what_was_claimed_stays_claimed()
     {
-        Enter(SceneName.SCENE_MISSION, player =>
-        {
-            player.Record(Deed.PresentReceived, Server.Now, 3);
-            player.Record(Deed.FriendRequest, Server.Now);
-        });
+        EnterWithTwoReady();
         Tap("一括受け取り");
         StepUntil(() => Claims.Count() == 1);
         Server.Faults.Add(ApiConstants.API_USER_MISSION_REWARD, Fault.Code(ApiConstants.ERROR_CODE_POP_MSG, "報酬を受け取れませんでした"));
@@ -109,4 +101,11 @@ public sealed class MissionJourney : Journey
             group => Assert.Equal((int)MissionStatus.RECEIVED, group.mission_info.Single(mission => mission.mission_id == "1001").mission_status));
         Assert.Equal(1, ApiCommonDto.missionCount);
     }
+
+    /// <summary>Missions 1002 and 1007 of the first tab are ready.</summary>
+    void EnterWithTwoReady() => Enter(SceneName.SCENE_MISSION, player =>
+    {
+        player.Record(Deed.PresentReceived, Server.Now, 3);
+        player.Record(Deed.FriendRequest, Server.Now);
+    });
 }
