@@ -22,7 +22,7 @@ public sealed partial class SupportCharacterView : SingletonTarkelFast<SupportCh
     List<UnitEntity.UnitInfo> _sortedUnitList = [];
     string _attributeID = "";
     UnitEntity.UnitInfo? _selectCharaInfo;
-    readonly UnitVoice voice = new();
+    readonly UnitVoiceSheet voice = new();
 
     UnitStatusView Status => _unitStatus.Get<UnitStatusView>();
 
