@@ -36,6 +36,9 @@ public sealed class ConnectionJourney : Journey
         WaitForScene(SCENE_START);
         Assert.Equal(1, Asked(ApiConstants.API_USER_GIFT));
 
+        // The title is only reset: the platform's profile is not asked for again.
+        Assert.Single(Server.Targets, target => target.Contains("/people"));
+
         Tap(StartButton);
         StepUntil(() => Sent.Count(name => name == ApiConstants.API_USER_DEVICE) == 2);
     }
