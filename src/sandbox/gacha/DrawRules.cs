@@ -9,6 +9,10 @@ public static class DrawRules
 
     public static string ProductId(GachaOffer offer) => ProductPrefix + offer.Id;
 
+    /// <summary>The draws that the app stores sell, at their price.</summary>
+    public static IEnumerable<(string ProductId, int Yen)> StoreProducts =>
+        GachaCatalogue.Groups.SelectMany(group => group.Offers).Where(offer => offer.MoneyTypeId == "3").Select(offer => (ProductId(offer), offer.Prices[0]));
+
     /// <summary>The price of the next draw; a step gacha's climbs with each step.</summary>
     public static int Price(Player player, GachaOffer offer) => offer.Prices[Count(player, offer) % offer.Prices.Length];
 
@@ -97,10 +101,7 @@ public static class DrawRules
         }
         if (type == RequestType.IapApi)
         {
-            // A store receipt is good for one draw of its own product.
-            var receipt = call.Optional(RECEIPT) ?? "";
-            if (!receipt.Contains(ProductId(offer), StringComparison.Ordinal) || !player.StoreReceipts.Add(receipt))
-                throw new Refusal(ERROR_CODE_POP_MSG, "購入情報が確認できませんでした");
+            StoreReceipts.Accept(call, call.Optional(RECEIPT) ?? "", ProductId(offer));
             return;
         }
         if (!player.DrawCredits.Remove(offer.Id))

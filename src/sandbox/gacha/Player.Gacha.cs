@@ -14,9 +14,6 @@ public sealed partial class Player
     /// <summary>The day of the last free draw, as "yyyyMMdd".</summary>
     public string FreeDrawDay { get; set; } = "";
 
-    /// <summary>The store receipts already honoured.</summary>
-    public HashSet<string> StoreReceipts { get; set; } = [];
-
     public int DrawsOf(string gachaId) => GachaDraws.GetValueOrDefault(gachaId);
 }
 

@@ -98,9 +98,12 @@ public sealed class GachaRulesTests : IDisposable
         Assert.Equal(10, Draw("5000801").gacha_exec_list.Count);
         Assert.Empty(server.Player().DrawCredits);
 
-        (string, string)[] receipt = [("gacha_id", "5000801"), ("request_type_id", "4"), ("receipt", """{"productId":"brevane.gacha.5000801","id":"7"}""")];
+        var product = "brevane.gacha.5000801";
+        var purchase = server.Store.Buy(product, AES256Cipher.AES_encrypt(server.Player().UserId + ":" + product, server.Keys.AesKey));
+        (string, string)[] receipt = [("gacha_id", "5000801"), ("request_type_id", "4"), ("receipt", Json.Write(PomixIapHelper.Receipt.From(purchase.Receipt)))];
         Assert.Equal(10, server.Ask<UserGachaExec>("user_gacha_payment", receipt).gacha_exec_list.Count);
         Assert.Equal("1000", Refused("user_gacha_payment", receipt).Code);
+        Assert.Equal("9999", Refused("user_gacha_payment", ("gacha_id", "5000801"), ("request_type_id", "4"), ("receipt", "{}")).Code);
     }
 
     [Fact]

@@ -123,25 +123,8 @@ public sealed partial class GachaUnitSingleEffect : Component
     void LoadUnitImage(string unitImageId, RawImage unitImage, string file_option) =>
         this.Load(GachaPictures.UnitPicture(unitImageId, file_option), unitImage);
 
-    void LoadCardImage()
-    {
-        var record = Record;
-        switch (record.file_type_id)
-        {
-            case "13":
-                _CenterCardImage.SetWeaponIcon(setItemWeaponImageId, record.rarity, record.attribute_id, record.weapon_type_id, "0", true);
-                break;
-            case "30":
-                _CenterCardImage.SetWeaponIcon(record.weapon_image_id, record.rarity, record.attribute_id, record.weapon_type_id, "0", true);
-                break;
-            case "10":
-                _CenterCardImage.SetUnitIcon(record.unit_image_id, record.rarity, record.attribute_id, record.weapon_type_id, "0", true);
-                break;
-            default:
-                _CenterCardImage.SetItemIcon(record.item_image_id, record.rarity, true);
-                break;
-        }
-    }
+    // A unit set shows the weapon that comes in it.
+    void LoadCardImage() => _CenterCardImage.ShowResult(Record, Record.file_type_id == "13" ? setItemWeaponImageId : null);
 
     IEnumerator CardShowSingle()
     {

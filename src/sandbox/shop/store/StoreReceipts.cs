@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Brevane.Sandbox;
 
 /// <summary>The game server's check of a store receipt: genuine, for this player and this article, and honoured once.</summary>
-static class StoreReceipts
+public static class StoreReceipts
 {
     sealed class Receipt
     {
@@ -22,16 +22,22 @@ static class StoreReceipts
 
     public static void Honour(Call call, string receiptText, ShopArticle article)
     {
+        Accept(call, receiptText, article.ProductId);
+        ShopRules.Deliver(call, article, 1, "ショップで購入");
+    }
+
+    /// <summary>Refuses a receipt that is not a genuine one of this player for this product, or that has been honoured before.</summary>
+    public static void Accept(Call call, string receiptText, string productId)
+    {
         if (!Json.TryRead<Receipt>(receiptText, out var receipt)
             || !StoreService.IsGenuine(call.Data, receipt.json, receipt.signature)
             || !Json.TryRead<PurchaseData>(receipt.json, out var purchase)
-            || purchase.productId != article.ProductId
+            || purchase.productId != productId
             || purchase.developerPayload != receipt.developerPayload
             || !IsFor(call, purchase))
             throw Refusal.BadRequest("レシートを確認できませんでした");
         if (!call.Player.StoreOrders.Add(purchase.orderId))
             throw new Refusal(ApiConstants.ERROR_CODE_POP_MSG, "この購入はすでに反映されています");
-        ShopRules.Deliver(call, article, 1, "ショップで購入");
     }
 
     /// <summary>The payload that the client gave the store names this player and this product, under the installation's key.</summary>

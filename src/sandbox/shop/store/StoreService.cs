@@ -18,7 +18,10 @@ public sealed class StoreService(SandboxServer server)
 
     /// <summary>The products that it knows of, with their prices in yen.</summary>
     public static IEnumerable<(string ProductId, int Yen)> Catalogue =>
-        ShopCatalogue.Articles.Where(article => article.ProductId != "").Select(article => (article.ProductId, article.Points));
+    [
+        .. ShopCatalogue.Articles.Where(article => article.ProductId != "").Select(article => (article.ProductId, article.Points)),
+        .. DrawRules.StoreProducts,
+    ];
 
     public IReadOnlyList<StorePurchase> Pending => server.Transact(call => call.Data.StorePending.ToList());
 
