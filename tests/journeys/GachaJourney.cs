@@ -177,6 +177,12 @@ public sealed class GachaJourney : Journey
         Tap("BannerRight");
         Shoot("gacha/featured_second", 1);
         Assert.Equal(4, Sent.Count(name => name == "user_gacha"));
+
+        var voices = GachaSceneManager.Instance.voiceList.Select(unitId => SoundConstants.CUESHEET_UNIT + unitId).ToList();
+        Assert.Contains(SoundConstants.CUESHEET_UNIT + "1470010", voices);
+        Assert.All(voices, sheet => Assert.NotNull(CueSheets.Current.Find(sheet)));
+        SwitchTo(SCENE_START);
+        Assert.All(voices, sheet => Assert.Null(CueSheets.Current.Find(sheet)));
     }
 
     [Fact]
@@ -212,6 +218,21 @@ public sealed class GachaJourney : Journey
         Tap("提供割合");
         WaitFor("3.00%");
         Assert.Equal(2, Sent.Count(name => name == "user_gacha_rate"));
+    }
+
+    [Fact]
+    public void A_player_short_of_core_is_offered_the_shop()
+    {
+        Enter(SCENE_GACHA, player => (player.FreeCore, player.PaidCore) = (100, 0));
+        WaitFor("常設");
+        Tap("5000102");
+        WaitFor("COREが不足しています。", 5);
+        Shoot("gacha/confirm_short");
+        Assert.False(CanTap("召喚する"));
+        Tap("ショップへ");
+        StepUntil(() => Sent.Last() == "user_shop");
+        WaitForScene(SCENE_GACHA);
+        Assert.Equal((GachaViewType.Shop, "1"), (ApiCommonDto.gachaViewType, ApiCommonDto._shopGroupId));
     }
 
     [Fact]
