@@ -20,7 +20,7 @@ static class HomeEndpoint
             view_info = new UserHomeDto.HomeInfo
             {
                 present_count = player.WaitingPresents.Count(),
-                free_gacha_flag = "0",
+                free_gacha_flag = Wire.Flag(player.HasFreeDraw(call.Now)),
                 last_update = call.Server.Routes<ContentsServer>().LastUpdate,
                 quest_group_id = "0",
                 quest_boss_status = "0",
