@@ -15,7 +15,9 @@ public sealed partial class GachaResultView
                         Row(36).Named("ResultCardList1").As(out view._ResultCardList1),
                         Row(36).Named("ResultCardList2").As(out view._ResultCardList2))
                     .Named("CardGroupList").At(0, 40).As(out view._CardGroupList),
-                Scroller(Grid(0, new(CardSize + 40, CardSize + 80), 24).Named("CardListContent").Padded(12, 12).As(out view._CardListContent))
+                // Cells as large as a card, with room for the names below them.
+                Scroller(Grid(6, new(CardSize), 24).Set<GridLayout>(grid => grid.Spacing = new(36, 90)).Named("CardListContent").Padded(12, 24)
+                        .As(out view._CardListContent))
                     .Named("CardScrollView").Sized(1500, 720).At(0, -10).Hidden().As(out view._CardScrollView),
                 Primary("次へ", view.OnClickToDetail, Icons.Right).Bottom(40))
             .Overlaid().Blocking().With(view);
