@@ -160,6 +160,10 @@ public sealed class GachaJourney : Journey
     {
         Enter(SCENE_GACHA);
         WaitFor("常設");
+        Tap("詳細");
+        WaitFor("SSRユニットの出現率は3.00%です。");
+        Shoot("gacha/notes");
+        Tap("Close");
         foreach (var (group, shot) in new[] { (GachaCatalogue.Featured, "featured"), (GachaCatalogue.Pickup, "pickup"), (GachaCatalogue.Boosted, "boost") })
         {
             Tap(group);
