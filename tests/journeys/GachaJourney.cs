@@ -197,6 +197,7 @@ public sealed class GachaJourney : Journey
         Assert.True(Sees("6000"));
         Shoot("gacha/first_time", 1);
         Tap("Mask");
+        Shoot("gacha/first_time_button", 0.6f);
         Tap("召喚する");
         WaitToTap("TapArea");
         Assert.Equal(("user_gacha_exec", ""), (Sent.Last(), ApiCommonDto._gachaGroupId));
