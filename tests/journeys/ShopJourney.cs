@@ -36,7 +36,15 @@ public sealed class ShopJourney : Journey
     public void Core_bought_on_the_payment_page_raises_the_header_once()
     {
         Server.Platform.Upgrade();
-        EnterShop("1");
+        Enter(SceneName.SCENE_GACHA, player => (player.FreeCore, player.PaidCore) = (100, 0), () =>
+        {
+            ApiCommonDto.gachaViewType = GachaViewType.Gacha;
+            ApiCommonDto._gachaGroupId = GachaCatalogue.Premium;
+        });
+        Tap(Shown<GachaButton>().First(button => button.Node.IsShown));
+        WaitFor("ショップへ");
+        Shoot("shop/run_short");
+        Tap("ショップへ");
         WaitFor("■ CORE購入");
         Shoot("shop/core");
 
@@ -47,10 +55,23 @@ public sealed class ShopJourney : Journey
         Answer(UserShopBuyApi.Done);
         Settle();
 
-        Assert.True(Sees("3300"));
+        Assert.True(Sees("400"));
         Assert.Equal((300, 3000 - 600), (Server.Player().PaidCore, Server.Platform.Account.Points));
-        Assert.Equal(["user_device", "user_shop", "user_shop"], Sent);
+        Assert.Equal(["user_shop", "user_shop"], Sent.SkipWhile(name => name != "user_shop"));
         Shoot("shop/core_bought");
+    }
+
+    [Fact]
+    public void An_article_priced_in_core_leads_to_the_core_tab()
+    {
+        EnterShop("2", player => player.FreeCore = 20);
+        WaitFor("■ アイテム");
+        Tap("ブースター");
+        WaitFor("20 / 30");
+        Shoot("shop/exchange_short");
+        Assert.False(CanTap("交換する"));
+        Tap("CoreShortcut");
+        WaitFor("■ CORE購入");
     }
 
     [Fact]

@@ -17,6 +17,9 @@ public abstract partial class Journey : EngineTest
     /// <summary>Set it before anything else; null is the edition of the settings.</summary>
     protected SubPlatformType? Edition { get; set; }
 
+    /// <summary>The seed of the game's randomness; set it before anything else.</summary>
+    protected int Seed { get; set; } = 1;
+
     protected virtual ContentLibrary Content => TestContent.Library;
 
     protected SandboxServer Server => Installation.Sandbox!;
@@ -123,7 +126,7 @@ public abstract partial class Journey : EngineTest
         var made = new Installation(new(Folder.Path)
         {
             Clock = WallClock,
-            Seed = 1,
+            Seed = Seed,
             Edition = Edition,
             Content = Content,
         });

@@ -16,7 +16,8 @@ public sealed class StoreBridge(SandboxServer server, string receiver) : INative
                 Initialize(Json.TryRead<List<string>>(productIds, out var ids) ? ids : []);
                 break;
             case ("purchase", [string productId, string payload]):
-                StoreSheet.Ask(ShopCatalogue.ByProduct(productId), () => Purchased(Store.Buy(productId, payload)), () => Failed(productId));
+                StoreSheet.Ask(StoreService.Catalogue.FirstOrDefault(product => product.ProductId == productId),
+                    () => Purchased(Store.Buy(productId, payload)), () => Failed(productId));
                 break;
             case ("confirm", [string productId, string orderId]):
                 Store.Confirm(productId, orderId);

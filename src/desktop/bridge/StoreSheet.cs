@@ -8,24 +8,23 @@ static class StoreSheet
 {
     const int AboveEverything = RootLayer.Touch + 1;
 
-    public static void Ask(ShopArticle? article, Action bought, Action cancelled)
+    public static void Ask(StoreProductInfo? product, Action bought, Action cancelled)
     {
         Node sheet = null!;
         sheet = Layer("StoreSheet", Shade().FadesIn(), Panel(
                 Display("ストアでの購入", 42).Top(28),
                 Divider(760).Top(96),
                 Column(16,
-                        Well(Symbol(Goods(article), 150)).Sized(180),
-                        Heading(article?.Name ?? "").Verbatim(),
-                        Label($"¥{article?.Points ?? 0:N0}", 52).Colored(Theme.Accent).Edged(),
+                        Well(Symbol(Picture(product), 150)).Sized(180),
+                        Heading(product?.Name ?? "").Verbatim(),
+                        Label($"¥{product?.Yen ?? 0:N0}", 52).Colored(Theme.Accent).Edged(),
                         Caption("お試し環境のストアです。実際のお金はかかりません。"))
                     .Top(132),
                 ButtonRow(Secondary("キャンセル", () => Close(cancelled)), Primary("購入", () => Close(bought))).Bottom(40))
             .Sized(900, 700).PopsIn()).Keep(AboveEverything);
 
-        static Sprite? Goods(ShopArticle? article) => article?.Goods.Kind is RewardKind.Item or RewardKind.Core or RewardKind.PaidCore
-            ? ItemArt.Bare(ItemRoster.Find(article.Goods.Id)!)
-            : null;
+        static Sprite? Picture(StoreProductInfo? product) =>
+            ItemRoster.Find(product?.PictureItemId ?? "") is { } item ? ItemArt.Bare(item) : null;
 
         void Close(Action then)
         {

@@ -9,9 +9,6 @@ public static class DrawRules
 
     public static string ProductId(GachaOffer offer) => ProductPrefix + offer.Id;
 
-    /// <summary>The draws that the app stores sell, at their price.</summary>
-    public static IEnumerable<(string ProductId, int Yen)> StoreProducts =>
-        GachaCatalogue.Groups.SelectMany(group => group.Offers).Where(offer => offer.MoneyTypeId == "3").Select(offer => (ProductId(offer), offer.Prices[0]));
 
     /// <summary>The price of the next draw; a step gacha's climbs with each step.</summary>
     public static int Price(Player player, GachaOffer offer) => offer.Prices[Count(player, offer) % offer.Prices.Length];
@@ -101,7 +98,8 @@ public static class DrawRules
         }
         if (type == RequestType.IapApi)
         {
-            StoreReceipts.Accept(call, call.Optional(RECEIPT) ?? "", ProductId(offer));
+            // A store receipt is good for one draw of its own product.
+            StoreReceipts.Accept(call, call[RECEIPT], ProductId(offer));
             return;
         }
         if (!player.DrawCredits.Remove(offer.Id))

@@ -16,7 +16,8 @@ static class ShopRules
                 Exchange(call, article, call.Optional(ApiConstants.BUY_COUNT) is null ? 1 : call.Int(ApiConstants.BUY_COUNT));
                 break;
             case RequestType.IapApi when article.IsForMoney:
-                StoreReceipts.Honour(call, call[ApiConstants.RECEIPT], article);
+                StoreReceipts.Accept(call, call[ApiConstants.RECEIPT], article.ProductId);
+                Deliver(call, article, 1, "ショップで購入");
                 break;
             default:
                 // A platform payment is granted by its own notice; a request can never pay for one.

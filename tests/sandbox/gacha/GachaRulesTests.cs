@@ -100,12 +100,13 @@ public sealed class GachaRulesTests : IDisposable
         Assert.Equal(10, Draw("5000801").gacha_exec_list.Count);
         Assert.Empty(server.Player().DrawCredits);
 
-        var product = "brevane.gacha.5000801";
-        var purchase = server.Store.Buy(product, AES256Cipher.AES_encrypt(server.Player().UserId + ":" + product, server.Keys.AesKey));
-        (string, string)[] receipt = [("gacha_id", "5000801"), ("request_type_id", "4"), ("receipt", Json.Write(PomixIapHelper.Receipt.From(purchase.Receipt)))];
+        const string Product = "brevane.gacha.5000801";
+        var payload = AES256Cipher.AES_encrypt(server.Player().UserId + ":" + Product, server.Keys.AesKey);
+        var bought = Json.Write(PomixIapHelper.Receipt.From(server.Store.Buy(Product, payload).Receipt));
+        (string, string)[] receipt = [("gacha_id", "5000801"), ("request_type_id", "4"), ("receipt", bought)];
         Assert.Equal(10, server.Ask<UserGachaExec>("user_gacha_payment", receipt).gacha_exec_list.Count);
         Assert.Equal("1000", Refused("user_gacha_payment", receipt).Code);
-        Assert.Equal("9999", Refused("user_gacha_payment", ("gacha_id", "5000801"), ("request_type_id", "4"), ("receipt", "{}")).Code);
+        Assert.Equal("9999", Refused("user_gacha_payment", [.. receipt[..2], ("receipt", """{"productId":"brevane.gacha.5000801"}""")]).Code);
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed partial class GachaPickupView
     }
 
     [Resource(PickupItemImagePath)]
-    static Node PictureThumbnail() => Box(Photo(ThumbnailWidth - 12, ThumbnailHeight - 12))
+    static Node PictureThumbnail() => Box(Symbol(Icons.Eye, 56).Colored(Theme.Muted.WithAlpha(0.4f)), Photo(ThumbnailWidth - 12, ThumbnailHeight - 12))
         .Named("PickupItemImage").On(Skins.Card).Sized(ThumbnailWidth, ThumbnailHeight).Tappable(null).Hidden();
 
     [Resource(PickupItemMoviePath)]

@@ -39,7 +39,8 @@ public sealed class GachaRateListItem : Component
             return;
         }
 
-        _UnitName?.Value = prize.unit_info?.unit_name;
+        // A name that already carries the unit on its second line is not followed by it again.
+        _UnitName?.Value = prize.item_name?.Contains('\n') == true ? "" : prize.unit_info?.unit_name;
         if (_fileTypeId != (int)FileType.Weapon)
             return;
         Show(_WeaponIcon!).SetWeaponIcon(prize.image_id, sheet.rarity, prize.attribute_id, prize.weapon_type_id, NoAwakening, true);

@@ -61,8 +61,8 @@ public sealed partial class GachaRateView
         var textLeft = withUnit ? 2 * IconSide + 40 : IconSide + 32;
         return Box(Card(
                     icons.Left(14),
-                    Label("", 28).Aligned(Anchor.Left).TopLeft(textLeft, withUnit ? 18 : 38).Sized(430, 44).As(out row._ItemName),
-                    withUnit ? Caption().Aligned(Anchor.Left).BottomLeft(textLeft, 20).Sized(430, 36).As(out row._UnitName) : null,
+                    Label("", 28).Aligned(Anchor.Left).Left(textLeft).Sized(430, 80).As(out row._ItemName),
+                    withUnit ? Caption().Aligned(Anchor.Left).BottomLeft(textLeft, 12).Sized(430, 36).As(out row._UnitName) : null,
                     withRate ? Label("", 32).Colored(Theme.Accent).Edged().Aligned(Anchor.Right).Right(24).Sized(150, 44).As(out row._RateText) : null)
                 .Stretch(2))
             .Named("Prize").High(RowHeight).Tappable(row.OnClick).With(row).Hidden();

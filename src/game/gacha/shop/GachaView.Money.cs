@@ -10,19 +10,11 @@ public sealed partial class GachaView
     {
         if (!MoneyPurchase.CanBegin(ApiCommonDto._gachaId) || PendingGacha is not { } gacha)
             return;
-        switch (EnvironmentManager.Edition)
+        MoneyPurchase.Begin(gacha.product_id, OnPurchaseSuccess, () => MoneyPurchase.ForDraw(gacha), () =>
         {
-            case SubPlatformType.Google:
-                MoneyPurchase.BuyInStore(gacha.product_id, OnPurchaseSuccess);
-                break;
-            case SubPlatformType.Qeto:
-                MoneyPurchase.PayOnPlatform(MoneyPurchase.ForDraw(gacha));
-                break;
-            case SubPlatformType.Sarvel:
-                var item = MoneyPurchase.ForDraw(gacha, FileConstants.FILE_OPTION_C);
-                MoneyPurchase.ForSarvel(item, item.imageUrl);
-                break;
-        }
+            var item = MoneyPurchase.ForDraw(gacha, FileConstants.FILE_OPTION_C);
+            return MoneyPurchase.ForSarvel(item, item.imageUrl);
+        });
     }
 
     /// <summary>Each purchase gets one answer from the store.</summary>

@@ -25,6 +25,27 @@ public static class MoneyPurchase
         return false;
     }
 
+    /// <summary>
+    /// Starts the purchase on the road of the edition: the store, the platform's payment page, or, in the Sarvel edition, only the
+    /// item that its host page takes. The Apple edition and the others start nothing.
+    /// </summary>
+    public static void Begin(string productId, PomixIapHelper.OnPurchaseSuccessDelegate listener, Func<QetoEntity.PaymentItemInfo> platformItem,
+        Func<SarvelEntity.PaymentItemInfo> sarvelItem)
+    {
+        switch (EnvironmentManager.Edition)
+        {
+            case SubPlatformType.Google:
+                BuyInStore(productId, listener);
+                break;
+            case SubPlatformType.Qeto:
+                PayOnPlatform(platformItem());
+                break;
+            case SubPlatformType.Sarvel:
+                sarvelItem();
+                break;
+        }
+    }
+
     public static QetoEntity.PaymentItemInfo ForDraw(UserGachaDto.GachaInfo gacha, string bannerOption = FileConstants.FILE_OPTION_M) => new()
     {
         itemId = gacha.gacha_id,

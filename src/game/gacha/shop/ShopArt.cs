@@ -41,7 +41,7 @@ static class ShopArt
     public static Node Picture(float side) => Box(
             new Node(IconChild).Stretch(6).With(new RawImage { ClearWhileEmpty = true, KeepsAspect = true }),
             new Node(FrameChild).Stretch().With(new Image()).Hidden())
-        .Named("ItemImage").Sized(side).On(IconFramesSocket);
+        .Named("ItemImage").Sized(side).On(Socket);
 
-    static readonly Sprite IconFramesSocket = new(IconFrames.Size, IconFrames.Size, IconFrames.Socket);
+    static readonly Sprite Socket = new(IconFrames.Size, IconFrames.Size, IconFrames.Socket);
 }

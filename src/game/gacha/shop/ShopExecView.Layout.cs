@@ -15,9 +15,11 @@ public sealed partial class ShopExecView
                     .Top().Across().High(ArticleSide + 48),
                 Well(
                         CommonIconView.Build(96, IconParts.None).Left(24).Hidden().As(out view._BuyItemImage),
-                        Label("", 30).Colored(Theme.Brass).Aligned(Anchor.Left).TopLeft(144, 18).Sized(560, 44).As(out view._BuyItemName),
-                        Body("", Theme.SmallText).Colored(Theme.Muted).Aligned(Anchor.TopLeft).TopLeft(144, 66).Wide(560)
+                        Label("", 30).Colored(Theme.Brass).Aligned(Anchor.Left).TopLeft(144, 18).Sized(520, 44).As(out view._BuyItemName),
+                        Body("", Theme.SmallText).Colored(Theme.Muted).Aligned(Anchor.TopLeft).TopLeft(144, 66).Wide(520)
                             .As(out view._BuyItemDescription),
+                        Secondary("CORE購入", view.OnClickToCoreView, Icons.Crystal).Small(220).Named("CoreShortcut").Right(260).Hidden()
+                            .As(out view._CoreShortcut),
                         Column(4, Caption("所持数 / 必要数"), Label("", Theme.LargeText).Named("Required").As(out view._BuyItemRequiredCount)).Right(32))
                     .Top(ArticleSide + 72).Across().High(144),
                 Row(Theme.Unit,

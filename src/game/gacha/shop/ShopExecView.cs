@@ -22,6 +22,9 @@ public sealed partial class ShopExecView : SingletonTarkelFast<ShopExecView>
     Node _ButtonReduceNotActive = null!;
     Node _ButtonIncreaseNotActive = null!;
 
+    /// <summary>Leads to the core tab from an article priced in core.</summary>
+    Node _CoreShortcut = null!;
+
     public string _BuyItemLimitFormat = "※1回に交換できる上限は{0}個です。";
     public string _RequiredCountStringFormat = "{0} / {1}";
     public string _ShortRequiredCountStringFormat = "  <color=red>{0}</color> / {1}";
@@ -51,6 +54,7 @@ public sealed partial class ShopExecView : SingletonTarkelFast<ShopExecView>
         _BuyItemName.Value = Article.buy_type_name;
         _BuyItemDescription.Value = Article.item_description;
         ShopArt.ShowPayingItem(_BuyItemImage, Article);
+        _CoreShortcut.SetActive(Article.buy_type_id == ItemRoster.Core);
         _BuyItemLimit.Value = string.Format(CultureInfo.InvariantCulture, _BuyItemLimitFormat, Article.max_buy_count);
         if (Article.max_buy_count >= 1 && Held >= Number(Article.price))
         {

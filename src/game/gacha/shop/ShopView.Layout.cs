@@ -8,7 +8,7 @@ public sealed partial class ShopView
 
     /// <summary>The legal notice on payments that the platform asks every shop to carry.</summary>
     const string PaymentLaw =
-        "販売事業者：ブレヴァーン運営事務局\n" +
+        "販売事業者：ブレヴェイン運営事務局\n" +
         "販売価格：各商品の購入画面に表示される価格\n" +
         "代金の支払時期：購入手続きの完了時\n" +
         "商品の引渡時期：決済完了後ただちにゲーム内に反映\n" +

@@ -11,18 +11,8 @@ public sealed partial class ShopView
         _ShopInfo = Shop.shop_list.FirstOrDefault(record => record.shop_id == ApiCommonDto._shopId);
         if (_ShopInfo is not { } article)
             return;
-        switch (EnvironmentManager.Edition)
-        {
-            case SubPlatformType.Google:
-                MoneyPurchase.BuyInStore(article.product_id, OnPurchaseSuccess);
-                break;
-            case SubPlatformType.Qeto:
-                MoneyPurchase.PayOnPlatform(MoneyPurchase.ForShop(article));
-                break;
-            case SubPlatformType.Sarvel:
-                MoneyPurchase.ForSarvel(MoneyPurchase.ForShop(article), article.detail_image_url);
-                break;
-        }
+        MoneyPurchase.Begin(article.product_id, OnPurchaseSuccess, () => MoneyPurchase.ForShop(article),
+            () => MoneyPurchase.ForSarvel(MoneyPurchase.ForShop(article), article.detail_image_url));
     }
 
     /// <summary>Each purchase gets one answer from the store.</summary>

@@ -49,7 +49,8 @@ public sealed class NativeStore : Component, IStoreController, IExtensionProvide
                 break;
             case "OnPurchased" when Json.TryRead<StorePurchase>(argument, out var purchase) && Find(purchase.productId) is { } product:
                 (product.receipt, product.transactionID) = (purchase.receipt, purchase.transactionID);
-                listener?.ProcessPurchase(product);
+                if (listener?.ProcessPurchase(product) == PurchaseProcessingResult.Complete)
+                    ConfirmPendingPurchase(product);
                 break;
             case "OnPurchaseFailed" when Json.TryRead<StorePurchase>(argument, out var failure):
                 listener?.OnPurchaseFailed(Find(failure.productId), failure.reason ?? "Unknown");

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Brevane.Game;
 
 /// <summary>
@@ -45,7 +43,11 @@ public sealed partial class PomixIapHelper : SingletonTarkelFast<PomixIapHelper>
         _productId = productId;
         if (IsInitialized() && Product(productId) is { availableToPurchase: true } product)
         {
-            m_StoreController!.InitiatePurchase(product, payload);
+            // A purchase that the server has not answered for is sent again, not bought again.
+            if (product.receipt != null)
+                ProcessPurchase(product);
+            else
+                m_StoreController!.InitiatePurchase(product, payload);
             return;
         }
         OnPurchaseSuccess?.Invoke(false, "", "", "", null);

@@ -2,8 +2,8 @@ using System.Text.Json;
 
 namespace Brevane.Sandbox;
 
-/// <summary>The game server's check of a store receipt: genuine, for this player and this article, and honoured once.</summary>
-public static class StoreReceipts
+/// <summary>The game server's check of a store receipt: genuine, for this player and this product, and honoured once.</summary>
+static class StoreReceipts
 {
     sealed class Receipt
     {
@@ -20,13 +20,6 @@ public static class StoreReceipts
         public string developerPayload = "";
     }
 
-    public static void Honour(Call call, string receiptText, ShopArticle article)
-    {
-        Accept(call, receiptText, article.ProductId);
-        ShopRules.Deliver(call, article, 1, "ショップで購入");
-    }
-
-    /// <summary>Refuses a receipt that is not a genuine one of this player for this product, or that has been honoured before.</summary>
     public static void Accept(Call call, string receiptText, string productId)
     {
         if (!Json.TryRead<Receipt>(receiptText, out var receipt)

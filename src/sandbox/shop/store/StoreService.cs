@@ -16,17 +16,19 @@ public sealed class StoreService(SandboxServer server)
     public const string Unavailable = "ProductUnavailable";
     const string PackageName = "jp.brevane.game";
 
-    /// <summary>The products that it knows of, with their prices in yen.</summary>
-    public static IEnumerable<(string ProductId, int Yen)> Catalogue =>
+    /// <summary>The products that it knows of: the shop's articles for money, and the draws for money.</summary>
+    public static IEnumerable<StoreProductInfo> Catalogue =>
     [
-        .. ShopCatalogue.Articles.Where(article => article.ProductId != "").Select(article => (article.ProductId, article.Points)),
-        .. DrawRules.StoreProducts,
+        .. ShopCatalogue.Articles.Where(article => article.ProductId != "")
+            .Select(article => new StoreProductInfo(article.ProductId, article.Name, article.Points, article.Goods.Id)),
+        .. GachaCatalogue.Groups.SelectMany(group => group.Offers.Where(offer => offer.MoneyTypeId == "3")
+            .Select(offer => new StoreProductInfo(DrawRules.ProductId(offer), $"{group.Name} {offer.Draws}連", offer.Prices[0], ItemRoster.SsrTicket))),
     ];
 
     public IReadOnlyList<StorePurchase> Pending => server.Transact(call => call.Data.StorePending.ToList());
 
     /// <summary>Of the ids asked for, those that it sells.</summary>
-    public IEnumerable<(string ProductId, int Yen)> Listing(IEnumerable<string> productIds) =>
+    public IEnumerable<StoreProductInfo> Listing(IEnumerable<string> productIds) =>
         Catalogue.Where(product => productIds.Contains(product.ProductId));
 
     /// <summary>The player has paid. The purchase waits for the game's confirmation.</summary>

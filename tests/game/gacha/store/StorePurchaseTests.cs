@@ -36,7 +36,7 @@ public sealed class StorePurchaseTests : TransportTest
         Assert.Equal(("brevane.core.60", "payload"), store.Started.Single());
 
         store.Deliver(helper, "brevane.core.60");
-        var answer = answers.Single();
+        var answer = answers[0];
         Assert.Equal((true, "", "brevane.core.60", 120), (answer.Result, answer.Error, answer.StoreId, answer.Price));
         Assert.Equal("{\"transactionID\":\"order-1\",\"payload\":\"\",\"json\":\"\",\"signature\":\"\",\"developerPayload\":\"\"}", answer.Receipt);
 
@@ -48,6 +48,10 @@ public sealed class StorePurchaseTests : TransportTest
         Answer(UserShopBuyApi.Done);
         WaitUntilUsable();
         Assert.Empty(store.Confirmed);
+
+        helper.BuyProductID("brevane.core.60", "payload");
+        Assert.Single(store.Started);
+        Assert.Equal(answers[0], answers[1]);
 
         Endpoint<UserShopBuyApi>().PostData("101", 4, answer.Receipt, null);
         Answer("レシートを確認できませんでした");
