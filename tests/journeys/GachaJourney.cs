@@ -164,7 +164,11 @@ public sealed class GachaJourney : Journey
         WaitFor("SSRユニットの出現率は3.00%です。");
         Shoot("gacha/notes");
         Tap("Close");
-        foreach (var (group, shot) in new[] { (GachaCatalogue.Featured, "featured"), (GachaCatalogue.Pickup, "pickup"), (GachaCatalogue.Boosted, "boost") })
+        foreach (var (group, shot) in new[]
+        {
+            (GachaCatalogue.Daily, "daily"), (GachaCatalogue.Featured, "featured"), (GachaCatalogue.Pickup, "pickup"), (GachaCatalogue.StepUp, "step_up"),
+            (GachaCatalogue.Boosted, "boost"),
+        })
         {
             Tap(group);
             Settle();
@@ -176,11 +180,11 @@ public sealed class GachaJourney : Journey
 
         Tap(GachaCatalogue.Featured);
         Settle();
-        Assert.Equal(3, Sent.Count(name => name == "user_gacha") - 1);
+        Assert.Equal(5, Sent.Count(name => name == "user_gacha") - 1);
         Assert.True(CanTap("BannerRight"));
         Tap("BannerRight");
         Shoot("gacha/featured_second", 1);
-        Assert.Equal(4, Sent.Count(name => name == "user_gacha"));
+        Assert.Equal(6, Sent.Count(name => name == "user_gacha"));
 
         var voices = GachaSceneManager.Instance.voiceList.Select(unitId => SoundConstants.CUESHEET_UNIT + unitId).ToList();
         Assert.Contains(SoundConstants.CUESHEET_UNIT + "1470010", voices);

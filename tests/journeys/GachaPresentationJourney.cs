@@ -117,6 +117,7 @@ public sealed class GachaPresentationJourney : Journey
         var cards = Shown<GachaResultItem>();
         Assert.Equal(10, cards.Count);
         Assert.True(cards[0]._DoubleImage.IsShown);
+        Assert.Equal([true, false], cards.Take(2).Select(card => card.Node.Find("TopRarityGlow")!.IsShown));
         Assert.Equal(5, Find<Node>("ResultCardList2").Children.Count);
         Shoot("gacha/results_eleven");
     }

@@ -29,7 +29,10 @@ public sealed partial class GachaResultView
         var card = CommonIconView.Build(CardSize, IconParts.Standard | IconParts.Name | IconParts.Amount);
         item._TurnAway = new TurnTween { From = 0, To = 90, Duration = 0.16f, Ease = Ease.In, Enabled = false, Then = item.OnChengeImage };
         item._TurnBack = new TurnTween { From = -90, To = 0, Duration = 0.16f, Ease = Ease.Out, Enabled = false, Then = item.OnChengeImageCompelete };
-        return card.Named("ResultCard").Hidden().Tappable(item.OnChengeItem).With(item, item._TurnAway, item._TurnBack).Holding(
-            Tag("かぶり", Theme.Accent).TopRight(-16, -12).Hidden().As(out item._DoubleImage)).PopsIn();
+        card.Named("ResultCard").Hidden().Tappable(item.OnChengeItem).With(item, item._TurnAway, item._TurnBack).Holding(
+            Tag("かぶり", Theme.Accent).TopRight(-16, -12).Hidden().As(out item._DoubleImage));
+        card.AddChild(Art(Skins.Halo).Named("TopRarityGlow").Sized(CardSize * 2.6f).Colored(Palette.Gold).Pulses(1.4f, 1.1f).Hidden())
+            .SiblingIndex = 0;
+        return card.PopsIn();
     }
 }
