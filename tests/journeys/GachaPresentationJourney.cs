@@ -156,6 +156,35 @@ public sealed class GachaPresentationJourney : Journey
     }
 
     [Fact]
+    public void A_unit_set_shows_its_weapon_on_the_card_and_without_lines_closes_after_the_reveal()
+    {
+        Enter(SCENE_GACHA);
+        WaitFor("常設");
+        var overlay = GachaUnitSingleEffect.Build();
+        overlay.Show(1);
+        overlay.SetActive(true);
+        var weapon = World.Unit(NewHigh).OwnGear;
+        overlay.Get<GachaUnitSingleEffect>().InitPresentGet(new UserGiftDto.GiftInfo
+        {
+            rarity = "3",
+            image_id = NewHigh,
+            receive_name = "マリーナセット",
+            sp_skill_lv = "6",
+            file_type_id = (int)FileType.SetItem,
+            comment = "",
+            gift_list = [new() { file_type_id = (int)FileType.Unit, item_name = "マリーナ", image_id = NewHigh }, new() { file_type_id = (int)FileType.Weapon, item_name = weapon.Name, image_id = weapon.Id }],
+        });
+        Step();
+        Node Part(string name) => overlay.Tree(includeHidden: true).First(node => node.Name == name);
+        Assert.Equal(weapon.Name, Part("CenterCardWeaponName").Get<Text>().Value);
+        Tap("SkipArea");
+        StepUntil(() => Part("UnitSecondView").IsShown, 5);
+        Assert.False(Part("BottomCharacterText").IsShown || Part("LimitEffect").IsShown);
+        StepUntil(() => !overlay.IsShown, 5);
+        Assert.False(Part("UnitStoryView").IsShown);
+    }
+
+    [Fact]
     public void A_unit_without_its_voice_still_introduces_itself()
     {
         var unit = Unit(NewHigh, "3", isNew: true, limitLevel: "1");
