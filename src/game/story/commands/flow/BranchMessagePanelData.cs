@@ -3,6 +3,9 @@ namespace Brevane.Game;
 /// <summary>One line of a choice.</summary>
 public sealed class BranchMessagePanelData
 {
+    /// <summary>A choice's bytes in a file when both of its texts are empty.</summary>
+    public const int LeastSize = 20;
+
     public string _message = "";
     public string _labelName = "";
     public int _labelValue;
