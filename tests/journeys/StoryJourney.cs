@@ -150,6 +150,37 @@ public sealed class StoryJourney : Journey
     }
 
     [Fact]
+    public void A_unit_story_whose_file_failed_once_is_fetched_again_and_plays()
+    {
+        Enter(SCENE_HOME);
+        Server.Faults.AddForPath(ContentsServer.Prefix + $"{(int)FileType.StoryUnit:00}", Fault.Status(500));
+        ApiCommonDto.ChooseStory(StoryCatalogue.AkaneStory, SCENE_HOME);
+        SwitchTo(SCENE_STORY);
+        Advance("九百九十八");
+        Assert.False(Sees("%"));
+        Assert.Equal(2, Server.Targets.Count(target => target.Contains(ContentsServer.Prefix + "07")));
+    }
+
+    [Theory]
+    [InlineData(TutorialRules.FirstStory, "港を守ろう")]
+    [InlineData(TutorialRules.ThirdStory, "不安しかない")]
+    [InlineData(TutorialRules.FourthStory, "旅が、いま始まる")]
+    [InlineData(StoryCatalogue.QuestStart, "いくぞー")]
+    [InlineData(StoryCatalogue.QuestWaveEnd, "もうひと踏ん張り")]
+    [InlineData(StoryCatalogue.QuestClear, "折れないように")]
+    [InlineData(StoryCatalogue.AkaneStory, "戦はできぬ")]
+    [InlineData(StoryCatalogue.MimiStory, "おいしそう")]
+    [InlineData(StoryCatalogue.FestivalStory, "星の光がありますように")]
+    public void Every_sample_story_plays_to_its_last_line_and_returns(string storyId, string lastLine)
+    {
+        Read(storyId, voiced: StoryCatalogue.Find(storyId)!.HasVoices);
+        Advance(lastLine);
+        Shoot($"story/{storyId}", 1);
+        Tap("TapArea");
+        WaitForScene(SCENE_HOME);
+    }
+
+    [Fact]
     public void A_missing_script_can_be_fetched_again_or_passed_over()
     {
         Enter(SCENE_HOME);
