@@ -29,6 +29,29 @@ public sealed class UserStoryApiTests : TransportTest
             Assert.Equal(("0", BattleStatus.BATTLE_RESULT), (ApiCommonDto.userBattleInfo.view_info.wave_end_story_id, ApiCommonDto.userBattleInfo.view_info.battleStatus));
     }
 
+    [Fact]
+    public void A_listed_file_that_would_lie_outside_the_download_root_is_never_fetched_or_written()
+    {
+        var escape = Path.GetFullPath(StreamingAssetsHelper.GetDownloadPath() + "../escape/");
+        var file = new ContentsEntity.ContentsInfo
+        {
+            directory = "../escape/",
+            file_name = "a.bin",
+            file_path = "../escape/a.bin",
+            file_url = Server.Origin + "/contents/a",
+            file_hash = "00",
+            release_id = "1",
+        };
+        var reply = new UserStoryDto.UserStoryInfo { story_id = "1", story_type_id = (int)StoryType.Unit, contents_list = [file] };
+        Server.Faults.Add(ApiConstants.API_USER_STORY, Fault.Data(Json.Write(reply)));
+        (ApiCommonDto._storyId, SceneLoadManager._sceneName) = ("1", SCENE_STORY);
+        UserStoryApi.Instance.PostData();
+        Answer("ファイルのダウンロードまたは保存に\n失敗しました\n起動画面に戻ります");
+
+        Assert.False(Directory.Exists(escape));
+        Assert.DoesNotContain(Server.Targets, target => target.Contains("/contents/"));
+    }
+
     [Theory]
     [InlineData("0", true)]
     [InlineData("1", false)]

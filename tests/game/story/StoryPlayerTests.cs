@@ -190,6 +190,21 @@ public sealed class StoryPlayerTests : TransportTest
     }
 
     [Fact]
+    public void A_picture_is_never_taken_from_outside_the_download_root()
+    {
+        const string Outside = "../../escape";
+        var path = EnvironmentManager.AppLocalPath(FileType.Background, "pic", FileConstants.EXTENTION_PNG, Outside);
+        Assert.False(ContentStore.IsInside(path));
+        Directory.CreateDirectory(Path.GetDirectoryName(Brevane.Game.File.StoredPath(path))!);
+        Brevane.Game.File.WriteAllBytes(path, ContentFile.Encode(Texture.Paint(8, 8, canvas => canvas.Clear(SKColors.Red))));
+
+        Play(new ImageData { _objectName = "bg", _fileName = "pic", _fileTypeID = "60", _subFolder = Outside, _size = 1 });
+        Step(5);
+        Assert.Null(Find("bg").Get<RawImage>().Texture);
+        Assert.DoesNotContain(Server.Targets, target => target.Contains("/contents/"));
+    }
+
+    [Fact]
     public void A_move_to_the_spot_it_stands_on_only_changes_the_drawing_order()
     {
         var move = new PositionMoveData
