@@ -16,6 +16,8 @@ public sealed class BranchMessagePanelData
     /// <summary>1: choosing this line changes the label.</summary>
     public int _isSetLabel;
 
+    internal BranchMessagePanelData MemberwiseCopy() => (BranchMessagePanelData)MemberwiseClone();
+
     internal void Transfer(ScriptFields fields)
     {
         fields.Utf16(ref _message, CellRule.Message);
