@@ -1,7 +1,7 @@
 namespace Brevane.Game;
 
 /// <summary>What a fresh working folder holds, to show a writer the two forms: a scenario text and a script's source.</summary>
-static class EditorSamples
+public static class EditorSamples
 {
     public const string Scenario = "sample_scenario.txt";
     public const string Source = "sample.csv";

@@ -1,0 +1,96 @@
+namespace Brevane.Tests;
+
+public sealed class StoryEditorJourney : Journey
+{
+    static List<ScriptBaseData> Commands => ScriptPanelManager.Instance.GetScriptDataList();
+
+    [Fact]
+    public void A_writer_makes_a_template_loads_it_and_adds_edits_and_moves_commands()
+    {
+        OpenEditor();
+        Fill("読み込むファイル名", EditorSamples.Scenario);
+        Tap("テンプレ作成");
+        Fill("読み込むファイル名", "sample_scenario.csv");
+        Tap("CSV読込");
+        Step(2);
+        Assert.Equal(8, Commands.Count);
+        Assert.True(Sees("今日もいい風だね。"));
+        Shoot("editor/list", 1);
+
+        Tap("コマンド追加");
+        Shoot("editor/chooser", 0.6f);
+        Tap("ラベル名と値");
+        Fill("ラベル名", StoryViewManager.ADULT_LABEL_NAME);
+        Fill("値", "3");
+        Tap("OK");
+        Assert.Equal(8, Commands.Count);
+        Fill("値", "3x");
+        Fill("ラベル名", "mood");
+        Tap("OK");
+        Assert.Equal(8, Commands.Count);
+        Fill("値", "3");
+        Shoot("editor/dialog", 0.4f);
+        Tap("OK");
+        Assert.Equal(("mood", 3), (((LabelSetData)Commands[8])._labelName, ((LabelSetData)Commands[8])._labelValue));
+
+        Tap("Up", within: RowOf(8));
+        Assert.IsType<LabelSetData>(Commands[7]);
+        Tap("複製", within: RowOf(7));
+        Assert.Equal(10, Commands.Count);
+        Assert.NotSame(Commands[7], Commands[8]);
+        Tap("削除", within: RowOf(8));
+        Tap("編集", within: RowOf(7));
+        Fill("値", "5");
+        Tap("OK");
+        Assert.Equal(5, ((LabelSetData)Commands[7])._labelValue);
+        Assert.Equal(9, Commands.Count);
+        Shoot("editor/edited", 0.5f);
+    }
+
+    [Fact]
+    public void A_saved_script_loads_back_and_test_plays_until_the_writer_returns()
+    {
+        OpenEditor();
+        Fill("読み込むファイル名", EditorSamples.Source);
+        Tap("CSV読込");
+        Step(2);
+        var loaded = ScriptCodec.Write(Commands);
+        Fill("保存するファイル名", "mine.bin");
+        Tap("保存");
+        Fill("読み込むファイル名", "mine.bin");
+        Tap("BIN読込");
+        Step(2);
+        Assert.Equal(loaded, ScriptCodec.Write(Commands));
+
+        Tap("テスト再生");
+        WaitFor("今日もいい風だね");
+        StepSeconds(1);
+        Shoot("editor/test_play", 0.5f);
+        Tap("TapArea");
+        Tap("いっしょに行く");
+        WaitFor("やった！");
+        Tap("テスト終了");
+        Assert.True(CanTap("テスト再生"));
+        Assert.Empty(StoryViewManager.Instance.SearchNameContainsObjectList(""));
+    }
+
+    void OpenEditor()
+    {
+        BeginLaunch();
+        TestContent.Install(Server, StreamingAssetsHelper.GetDownloadPath());
+        Scenes.Load(EditorToolsManager.SCENE_STORY_EDITOR);
+        StepUntil(() => Scenes.Active == EditorToolsManager.SCENE_STORY_EDITOR && ScriptPanelManager.Existing != null);
+        Step(3);
+    }
+
+    Node RowOf(int index)
+    {
+        Node? found = null;
+        Step(2);
+        StepUntil(() => (found = Game.Stage.Below<ScriptDataPanel>().Select(row => row.Node)
+            .FirstOrDefault(row => row.IsShown && row.Below<Text>().First().Value == $"{index}")) != null, 5);
+        return found!;
+    }
+
+    void Fill(string field, string text) => Type(WaitToTap(field).Get<InputField>(), text);
+}
