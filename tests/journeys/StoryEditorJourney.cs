@@ -40,6 +40,9 @@ public sealed class StoryEditorJourney : Journey
         Assert.NotSame(Commands[7], Commands[8]);
         Tap("削除", within: RowOf(8));
         Tap("編集", within: RowOf(7));
+        Fill("値", "5x");
+        Tap("OK");
+        Assert.Equal(3, ((LabelSetData)Commands[7])._labelValue);
         Fill("値", "5");
         Tap("OK");
         Assert.Equal(5, ((LabelSetData)Commands[7])._labelValue);

@@ -21,7 +21,7 @@ public abstract class Config<T> : BaseConfig where T : ScriptBaseData
         () => Kit.Field(label, 16));
 
     protected static ConfigField Switch(string label, Func<T, bool> get, Action<T, bool> set) => new ConfigField<T>(label,
-        (field, record) => field.IsOn = get(record), field => record => set(record, field.IsOn), () => Kit.Check(label, null));
+        (field, record) => field.IsOn = get(record), field => record => set(record, field.IsOn), () => Kit.Check("", null));
 
     /// <summary>The form of a dialog, to be declared as its template.</summary>
     protected static Node Form(Config<T> dialog) => Layout(dialog);
