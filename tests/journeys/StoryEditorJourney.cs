@@ -77,6 +77,56 @@ public sealed class StoryEditorJourney : Journey
         Assert.Empty(StoryViewManager.Instance.SearchNameContainsObjectList(""));
     }
 
+    [Fact]
+    public void A_writer_paints_where_a_picture_sways_and_test_plays_it_moving()
+    {
+        OpenEditor();
+        Tap("コマンド追加");
+        Tap("頂点アニメーション");
+        foreach (var (field, value) in new[]
+        {
+            ("ファイル種別", "60"), ("ファイル名", StoryContent.Pennant), ("サブフォルダ", StoryContent.StoryFolder), ("大きさ", "0.8"),
+            ("揺れの強さ", "14"), ("揺れの秒数", "1.4"), ("X", "0"), ("Y", "0"), ("奥行き", "0"),
+        })
+            Fill(field, value);
+        Tap("OK");
+        Assert.Empty(Commands);
+        Tap("絵を読み込む");
+        var preview = Scenes.Find<PGUIVertexAnimationImage>()!;
+        Pointers.Move(preview.Node.WorldCenter + new Vector2(-120, -200));
+        Pointers.SetButton(MouseButton.Right, true);
+        for (var stroke = 0; stroke <= 12; stroke++)
+        {
+            Pointers.Move(preview.Node.WorldCenter + new Vector2(-120 + 20 * stroke, -200 - 10 * stroke));
+            Step();
+        }
+        Pointers.SetButton(MouseButton.Right, false);
+        Step();
+        Shoot("editor/weights", 0.2f);
+        Tap("OK");
+        var swaying = (PGUIVertexAnimationImageData)Commands.Single();
+        Assert.NotEmpty(swaying._vertexWeightList);
+        Assert.All(swaying._vertexWeightList, entry => Assert.Equal(1, entry._weight));
+
+        swaying._objectName = "flag";
+        ScriptPanelManager.Instance.AddScriptDataList(new PositionMoveData { _changeObjectName = "flag", _movex = 300, _duration = 0.5f }, true);
+        Tap("テスト再生");
+        StepSeconds(0.3f);
+        Assert.Contains(Scenes.Find<PGUIVertexAnimationImage>()!._list_backup, vertex => vertex.Position != default);
+        Shoot("editor/sway", 0);
+        Tap("テスト終了");
+    }
+
+    [Fact]
+    public void A_script_that_cannot_be_saved_is_not_test_played()
+    {
+        OpenEditor();
+        ScriptPanelManager.Instance.AddScriptDataList(new SpineData { _fileTypeID = "bundle" }, true);
+        Tap("テスト再生");
+        Step(2);
+        Assert.True(CanTap("保存") && !CanTap("テスト終了"));
+    }
+
     void OpenEditor()
     {
         BeginLaunch();

@@ -12,6 +12,7 @@ public sealed partial class EditorToolsManager
                 StoryViewManager.Build(),
                 Backdrop(Scenery.Workshop).Named("EditingBackdrop").As(out editor._storyObjectDisablePanel),
                 Layer("TapGuard").Blocking().As(out editor._editorTapDisablePanelObject),
+                Layer("Previews").As(out editor._previewLayer),
                 editor.Controls().As(out editor._scriptEditControlButtonObjects),
                 editor.CommandList().As(out editor._scriptPanelScrollView),
                 Primary("テスト終了", editor.TestPlayEndButton).Small(240).Named("TestPlayEnd").TopLeft(32, 28).Hidden().As(out editor._scriptTestEndButton),

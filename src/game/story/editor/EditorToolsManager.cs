@@ -14,9 +14,13 @@ public sealed partial class EditorToolsManager : SingletonTarkelFast<EditorTools
     Node _scriptTestEndButton = null!;
     Node _storyObjectDisablePanel = null!;
     Node _commandChooser = null!;
+    Node _previewLayer = null!;
     InputField _loadFilePath = null!;
     InputField _saveFilePath = null!;
     InputField _voiceTestIDRedistInput = null!;
+
+    /// <summary>Where the dialogs' previews stand: over the editing backdrop, under the dialogs.</summary>
+    public Node PreviewLayer => _previewLayer;
 
     static ScriptPanelManager List => ScriptPanelManager.Instance;
 

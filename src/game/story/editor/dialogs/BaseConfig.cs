@@ -91,6 +91,9 @@ public abstract partial class BaseConfig : Component
 
     protected static EditorToolsManager? Editor => EditorToolsManager.Existing;
 
+    /// <summary>Where a preview goes: behind the dialog.</summary>
+    protected Node PreviewRoot => Editor?.PreviewLayer ?? Node.Parent!;
+
     protected override void OnStart() => Editor?.EditObjectSetActive(false);
 
     protected override void OnDestroy()

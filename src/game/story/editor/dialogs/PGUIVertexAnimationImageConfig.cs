@@ -47,9 +47,7 @@ public sealed class PGUIVertexAnimationImageConfig : Config<PGUIVertexAnimationI
     public void InitImage()
     {
         _loadImageDummyObject?.Node.Destroy();
-        var root = Editor?.Node ?? Node.Parent!;
-        _loadImageDummyObject = root.AddChild(new Node("頂点アニメーション").Scaled(0)).Add(new RawImage { Alpha = 0 });
-        _loadImageDummyObject.Node.SiblingIndex = 0;
+        _loadImageDummyObject = PreviewRoot.AddChild(new Node("頂点アニメーション").Scaled(0)).Add(new RawImage { Alpha = 0 });
         var inputs = Inputs;
         if (inputs[1].Value == "")
             return;
@@ -64,9 +62,7 @@ public sealed class PGUIVertexAnimationImageConfig : Config<PGUIVertexAnimationI
         if (!load_success || texture == null || !TryReal(6, out var size) || !TryReal(7, out var quake) || !TryReal(8, out var time))
             return;
         _ControlObject?.Destroy();
-        var root = Editor?.Node ?? Node.Parent!;
-        _ControlObject = root.AddChild(new Node("vertextest").Show());
-        _ControlObject.SiblingIndex = 0;
+        _ControlObject = PreviewRoot.AddChild(new Node("vertextest").Show());
         var preview = _ControlObject.Add<PGUIVertexAnimationImage>();
         preview.SetTexture(texture);
         preview.Init(size, quake, time);
