@@ -118,6 +118,31 @@ public sealed class StoryEditorJourney : Journey
     }
 
     [Fact]
+    public void A_text_preview_follows_its_inputs_and_a_drag_types_its_place()
+    {
+        OpenEditor();
+        Tap("コマンド追加");
+        Tap("テキスト作成");
+        foreach (var (field, value) in new[] { ("メッセージ", "こんにちは|世界"), ("幅", "600"), ("高さ", "200"), ("文字サイズ", "60"), ("X", "300"), ("Y", "-") })
+            Fill(field, value);
+        var preview = Game.Stage.Tree().First(node => node.Name == "テキスト作成");
+        Step(2);
+        Assert.Equal(new Vector2(300, -390), preview.Position);
+        Fill("Y", "100");
+        Step(2);
+        Assert.Equal(new Vector2(300, 100), preview.Position);
+        Drag(preview.WorldCenter, preview.WorldCenter + new Vector2(40.6f, -20.2f));
+        Step(2);
+        var (x, y) = (int.Parse(Field("X").Value), int.Parse(Field("Y").Value));
+        Assert.True(x > 300 && y < 100);
+        Assert.Equal(new Vector2(x, y), preview.Position);
+        Shoot("editor/text_preview", 0.3f);
+        Tap("OK");
+        var text = (TextData)Commands.Single();
+        Assert.Equal(("こんにちは\n世界", x, y), (text._message, text._x, text._y));
+    }
+
+    [Fact]
     public void A_script_that_cannot_be_saved_is_not_test_played()
     {
         OpenEditor();
@@ -145,5 +170,7 @@ public sealed class StoryEditorJourney : Journey
         return found!;
     }
 
-    void Fill(string field, string text) => Type(WaitToTap(field).Get<InputField>(), text);
+    void Fill(string field, string text) => Type(Field(field), text);
+
+    InputField Field(string name) => WaitToTap(name).Get<InputField>();
 }

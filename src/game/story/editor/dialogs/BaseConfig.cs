@@ -22,10 +22,11 @@ public abstract partial class BaseConfig : Component
     /// <summary>The inputs in their order, each with the field of the record that it edits.</summary>
     protected abstract IEnumerable<ConfigField> Fields { get; }
 
-    /// <summary>The dialog for a new command of a kind.</summary>
+    /// <summary>The dialog for a new command of a kind. Its inputs start from a blank record's values.</summary>
     public static BaseConfig Add(ScriptDataManager.SCRIPT_ID kind)
     {
         var dialog = Instantiate(kind);
+        dialog.ShowRecord(ScriptDataManager.GetClone((int)kind));
         dialog.Init(-1);
         return dialog;
     }
@@ -88,6 +89,18 @@ public abstract partial class BaseConfig : Component
     }
 
     protected virtual void ShowRecord(ScriptBaseData record) => fields.ForEach(field => field.Show(record));
+
+    /// <summary>Inputs that count only while a switch is on, by their places in <see cref="Fields"/>: the switch's, then theirs.</summary>
+    protected virtual (int Switch, int[] Inputs)? Dependents => null;
+
+    protected override void OnUpdate()
+    {
+        if (Dependents is not var (toggle, inputs))
+            return;
+        var isOn = fields[toggle].Input.Get<Toggle>().IsOn;
+        foreach (var input in inputs)
+            fields[input].Input.Parent?.SetActive(isOn);
+    }
 
     protected static EditorToolsManager? Editor => EditorToolsManager.Existing;
 

@@ -20,6 +20,8 @@ public sealed class ChangeColorConfig : Config<ChangeColorData>
         Real("不透明度", r => r._alphaTo, (r, v) => r._alphaTo = v),
     ];
 
+    protected override (int Switch, int[] Inputs)? Dependents => (3, [4, 5, 6, 7]);
+
     [Resource(DataPrefabConstants.ConfigFolder + "ChangeColorConfigPanel")]
     static Node Build() => Form(new ChangeColorConfig());
 }

@@ -101,6 +101,7 @@ public sealed class PGUIVertexAnimationImageConfig : Config<PGUIVertexAnimationI
 
     protected override void OnUpdate()
     {
+        base.OnUpdate();
         if (Preview is not { } preview)
             return;
         if (TryReal(7, out var quake))

@@ -15,6 +15,8 @@ public sealed class PositionMoveConfig : Config<PositionMoveData>
         Whole("奥行き", r => r._depth, (r, v) => r._depth = v),
     ];
 
+    protected override (int Switch, int[] Inputs)? Dependents => (5, [6]);
+
     [Resource(DataPrefabConstants.ConfigFolder + "PositionMoveConfigPanel")]
     static Node Build() => Form(new PositionMoveConfig());
 }

@@ -20,6 +20,39 @@ public sealed class USMConfig : Config<USMData>
         Whole("奥行き", r => r._depth, (r, v) => r._depth = v),
     ];
 
+    public override void Init(int editIndex)
+    {
+        base.Init(editIndex);
+        if (editIndex != -1)
+            LoadUSM();
+    }
+
+    /// <summary>Plays the named movie as a preview, looping and blending as the toggles say.</summary>
+    public void LoadUSM()
+    {
+        var player = new MoviePlayer
+        {
+            Loop = IsOn(9),
+            Additive = IsOn(8),
+            Path = ScriptBaseControl.ContentPath(Typed(1), Typed(0), FileConstants.EXTENTION_USM, Typed(2), Typed(3)),
+            PlayOnStart = true,
+        };
+        Place(PreviewDrag.Make("USM作成").With(player), 4, 5);
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (_ControlObject is not { IsAlive: true } movie || !ConfigField.TryWhole(Typed(6), out var width) || !ConfigField.TryWhole(Typed(7), out var height))
+            return;
+        movie.Size = new(width, height);
+        SyncPlace(movie, 4, 5);
+    }
+
     [Resource(DataPrefabConstants.ConfigFolder + "USMConfigPanel")]
-    static Node Build() => Form(new USMConfig());
+    static Node Build()
+    {
+        var dialog = new USMConfig();
+        return Layout(dialog, Secondary("プレビュー", dialog.LoadUSM).Small(240));
+    }
 }
