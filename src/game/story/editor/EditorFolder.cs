@@ -44,7 +44,7 @@ public static class EditorFolder
     }
 
     /// <summary>The same for a comma-separated source. A byte-order mark is passed over.</summary>
-    public static bool LoadSource(string name, List<ScriptBaseData> into)
+    public static bool LoadDataCSV(string name, List<ScriptBaseData> into)
     {
         into.Clear();
         if (PathOf(name) is not { } path || !File.Exists(path))
@@ -85,14 +85,14 @@ public static class EditorFolder
         foreach (var source in Directory.GetFiles(Root, "*" + SourceExtension, SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
             var name = Path.GetRelativePath(Path.GetFullPath(Root), source);
-            if (LoadSource(name, lastRead) && Save(Path.ChangeExtension(name, FileConstants.EXTENTION_BIN), lastRead))
+            if (LoadDataCSV(name, lastRead) && Save(Path.ChangeExtension(name, FileConstants.EXTENTION_BIN), lastRead))
                 written++;
         }
         return written;
     }
 
     /// <summary>Writes the rough source of a scenario text beside it, under the same name as a source. One named as a source itself is refused.</summary>
-    public static bool MakeTemplate(string scenarioName)
+    public static bool CSVLoadAndCreateTemplateFile(string scenarioName)
     {
         if (PathOf(scenarioName) is not { } scenario || !File.Exists(scenario) || scenarioName.Length < 4)
             return false;

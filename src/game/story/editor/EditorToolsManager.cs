@@ -34,7 +34,7 @@ public sealed partial class EditorToolsManager : SingletonTarkelFast<EditorTools
 
     public void LoadBinaryFileButton() => Load(_loadFilePath.Value, EditorFolder.LoadScript);
 
-    public void OnLoadCSVFileButton() => Load(_loadFilePath.Value, EditorFolder.LoadSource);
+    public void OnLoadCSVFileButton() => Load(_loadFilePath.Value, EditorFolder.LoadDataCSV);
 
     public void OnAllCSVFileToConVertBINFile()
     {
@@ -43,7 +43,7 @@ public sealed partial class EditorToolsManager : SingletonTarkelFast<EditorTools
         Replace(lastRead);
     }
 
-    public void OnCSVLoadAndCreateTemplateFile() => EditorFolder.MakeTemplate(_loadFilePath.Value);
+    public void OnCSVLoadAndCreateTemplateFile() => EditorFolder.CSVLoadAndCreateTemplateFile(_loadFilePath.Value);
 
     public void SaveFileButton() => SaveFile(_saveFilePath.Value);
 

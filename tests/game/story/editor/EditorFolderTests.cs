@@ -51,7 +51,7 @@ public sealed class EditorFolderTests : EngineTest
     public void A_scenario_becomes_a_rough_source_beside_it()
     {
         Write("scene.txt", "<message_line>\n【アカネ】\nおはよう！\nいい朝だね。\n<message_line>\n<message_line>\n風が吹いた。\n<message_line>\n%%はい\n// メモ");
-        Assert.True(EditorFolder.MakeTemplate("scene.txt"));
+        Assert.True(EditorFolder.CSVLoadAndCreateTemplateFile("scene.txt"));
         var bytes = File.ReadAllBytes(Root + "scene.csv");
         Assert.Equal(Encoding.UTF8.Preamble.ToArray(), bytes[..3]);
         Assert.Equal(
@@ -68,7 +68,7 @@ public sealed class EditorFolderTests : EngineTest
             ],
             Encoding.UTF8.GetString(bytes[3..]).Split('\n')[..^1]);
         List<ScriptBaseData> loaded = [];
-        Assert.True(EditorFolder.LoadSource("scene.csv", loaded));
+        Assert.True(EditorFolder.LoadDataCSV("scene.csv", loaded));
         Assert.Equal(8, loaded.Count);
     }
 
@@ -81,7 +81,7 @@ public sealed class EditorFolderTests : EngineTest
         if (name != "missing.txt")
             Write(name, "<message_line>\n文\n<message_line>");
         var before = name == "missing.txt" ? null : File.ReadAllText(Root + name);
-        Assert.False(EditorFolder.MakeTemplate(name));
+        Assert.False(EditorFolder.CSVLoadAndCreateTemplateFile(name));
         if (before != null)
             Assert.Equal(before, File.ReadAllText(Root + name));
     }
