@@ -143,6 +143,45 @@ public sealed class StoryEditorJourney : Journey
     }
 
     [Fact]
+    public void A_choice_and_a_sound_are_added_only_once_their_inputs_are_whole()
+    {
+        OpenEditor();
+        Tap("コマンド追加");
+        Tap("会話選択");
+        Tap("OK");
+        Fill("選択肢の数", "2");
+        Tap("並べる");
+        Fill("選択肢の文", "右へ");
+        Tap("ラベルを変える");
+        Fill("ラベル名", "way");
+        Fill("値", "1x");
+        Tap("OK");
+        Assert.Empty(Commands);
+        Fill("値", "1");
+        Type(WaitToTap("選択肢の文", index: 1).Get<InputField>(), "左へ|まわり道");
+        Shoot("editor/choices", 0.3f);
+        Tap("OK");
+        var choices = ((BranchMessageData)Commands.Single())._branchList;
+        Assert.Equal(("右へ", 1, "way", 1), (choices[0]._message, choices[0]._isSetLabel, choices[0]._labelName, choices[0]._labelValue));
+        Assert.Equal(("左へ\nまわり道", 0, "dummy"), (choices[1]._message, choices[1]._isSetLabel, choices[1]._labelName));
+
+        Tap("編集", within: RowOf(0));
+        Assert.Equal("2", Field("選択肢の数").Value);
+        Tap("閉じる");
+        Tap("コマンド追加");
+        Tap("サウンド再生");
+        Fill("キューシート", "");
+        Tap("OK");
+        Assert.Single(Commands);
+        Fill("キューシート", SoundConstants.CUESHEET_BGM_STORY);
+        Fill("キューID", $"{SoundConstants.STORY_DOOR}");
+        Fill("再生タイプ", "2");
+        Tap("試聴");
+        Tap("OK");
+        Assert.Equal(2, Commands.Count);
+    }
+
+    [Fact]
     public void A_script_that_cannot_be_saved_is_not_test_played()
     {
         OpenEditor();
