@@ -72,6 +72,10 @@ public sealed class StoryEditorJourney : Journey
         Tap("TapArea");
         Tap("いっしょに行く");
         WaitFor("やった！");
+        StepSeconds(1);
+        Tap("TapArea");
+        Tap("TapArea");
+        Assert.Equal(EditorToolsManager.SCENE_STORY_EDITOR, Scenes.Active);
         Tap("テスト終了");
         Assert.True(CanTap("テスト再生"));
         Assert.Empty(StoryViewManager.Instance.SearchNameContainsObjectList(""));
