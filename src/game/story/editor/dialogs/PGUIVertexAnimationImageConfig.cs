@@ -77,7 +77,9 @@ public sealed class PGUIVertexAnimationImageConfig : Config<PGUIVertexAnimationI
         if (Preview is not { } preview)
             return;
         Array.Clear(preview._vertexWeight);
-        preview.Recolor(preview.Color);
+        for (var i = 0; i < preview._list_backup.Count; i++)
+            preview._list_backup[i] = preview._list_backup[i] with { Color = Free with { A = 0.5f } };
+        preview.RebuildMesh();
     }
 
     /// <summary>The weights come from the preview, so there is nothing to take without one.</summary>
