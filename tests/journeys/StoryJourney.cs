@@ -181,6 +181,17 @@ public sealed class StoryJourney : Journey
     }
 
     [Fact]
+    public void A_tutorial_story_skipped_with_its_synopsis_returns_to_the_opening_which_reports_it()
+    {
+        Enter(SCENE_OPENING, player => player.TutorialId = (int)TutorialStatus.STORY_A);
+        WaitForScene(SCENE_STORY);
+        Tap("スキップ");
+        Tap("OK");
+        StepUntil(() => Server.Requests.Any(request => request.ApiName == ApiConstants.API_USER_TUTORIAL_UPDATE && request["tutorial_id"] == "4"));
+        Assert.Equal(TutorialRules.FirstStory, Server.Requests.Last(request => request.ApiName == ApiConstants.API_USER_STORY)["story_id"]);
+    }
+
+    [Fact]
     public void A_missing_script_can_be_fetched_again_or_passed_over()
     {
         Enter(SCENE_HOME);
