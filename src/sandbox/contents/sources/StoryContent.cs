@@ -20,12 +20,11 @@ public sealed class StoryContent : IContentSource
             .. CueSheetContent.Recipe, "engine/skeletons", "engine/movies"];
 
     /// <summary>The files that belong to one story alone.</summary>
-    public static IEnumerable<ContentName> NamesOf(StoryEntry story) =>
-        OwnFiles(story, []).Select(file => file.Name);
+    public static IEnumerable<ContentName> NamesOf(StoryEntry story) => OwnFiles(story).Select(file => file.Name);
 
     public IEnumerable<ContentFile> Files() =>
     [
-        .. StoryCatalogue.All.SelectMany(story => OwnFiles(story, Script(story)).Select(file => story.IsFetchedWithStory ? file.Unlisted() : file)),
+        .. StoryCatalogue.All.SelectMany(story => OwnFiles(story).Select(file => story.IsFetchedWithStory ? file.Unlisted() : file)),
         ContentFile.Picture(FileType.Background, Pennant, StoryFolder, "", StoryArt.Pennant),
         ContentFile.Of(FileType.Animation, Departure, EXTENTION_USM, StoryFolder, "", () => StoryMovies.Departure().Encode()),
     ];
@@ -44,14 +43,16 @@ public sealed class StoryContent : IContentSource
         return records;
     }
 
-    static IEnumerable<ContentFile> OwnFiles(StoryEntry story, List<ScriptBaseData> script)
+    static IEnumerable<ContentFile> OwnFiles(StoryEntry story)
     {
         yield return ContentFile.Of(story.ScriptType, story.Id, EXTENTION_BIN, story.Id, "", () => Compile(story));
         if (!story.HasVoices)
             yield break;
-        foreach (var file in CueSheetContent.OfStory(story.Id, VoicedLines(story, script)).Files())
-            yield return file;
+        yield return ContentFile.Of(FileType.Sound, story.VoiceSheet, EXTENTION_ACB, "", "", () => CueSheetFile.WriteTable(Voices(story)));
+        yield return ContentFile.Of(FileType.Sound, story.VoiceSheet, EXTENTION_AWB, "", "", () => CueSheetFile.WriteWaveBank(Voices(story)));
     }
+
+    static IReadOnlyList<Cue> Voices(StoryEntry story) => CueSheetContent.OfStory(story.Id, VoicedLines(story, Script(story))).Cues;
 
     /// <summary>
     /// A voice cue stands just before the change of the text box that shows its line, and the line is said by whoever the
