@@ -17,6 +17,9 @@ public abstract partial class Journey : EngineTest
     /// <summary>Set it before anything else; null is the edition of the settings.</summary>
     protected SubPlatformType? Edition { get; set; }
 
+    /// <summary>The seed of the game's randomness; set it before anything else.</summary>
+    protected int Seed { get; set; } = 1;
+
     protected virtual ContentLibrary Content => TestContent.Library;
 
     protected SandboxServer Server => Installation.Sandbox!;
@@ -72,7 +75,9 @@ public abstract partial class Journey : EngineTest
         {
             Preferences.SetInt(NavigationDrawer.PrefKeyHasSwipeNavigationBeenShown, 1);
             Launch();
-            Server.AddPlayer(DeviceHelper.Uiid(EnvironmentManager.BUNDLE), player =>
+            var device = DeviceHelper.Uiid(EnvironmentManager.BUNDLE);
+            var uiid = EnvironmentManager.Edition == SubPlatformType.Google ? $"{device}-{UserDeviceApi._installDate}" : device;
+            Server.AddPlayer(uiid, player =>
                 (player.Name, player.TutorialId) = ("アルト", (int)TutorialStatus.COMPLETE));
             TestContent.Install(Server, StreamingAssetsHelper.GetDownloadPath());
             Preferences.SetString(PlayerPrefsConstants.LAST_UPDATE, Server.Contents.LastUpdate);
@@ -121,7 +126,7 @@ public abstract partial class Journey : EngineTest
         var made = new Installation(new(Folder.Path)
         {
             Clock = WallClock,
-            Seed = 1,
+            Seed = Seed,
             Edition = Edition,
             Content = Content,
         });

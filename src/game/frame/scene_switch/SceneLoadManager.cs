@@ -47,6 +47,7 @@ public static class SceneLoadManager
         SCENE_QUEST when ApiCommonDto.questViewTypeId == QuestViewType.StoryMap => UserQuestMapApi.Instance.PostData,
         SCENE_QUEST => UserQuestEventApi.Instance.PostData,
         SCENE_BATTLE when nowScene == SCENE_STORY && ApiCommonDto.userBattleInfo is not null => LoadAtOnce,
+        SCENE_BATTLE => UserQuestStartApi.Instance.PostData,
         SCENE_STORY => UserStoryApi.Instance.PostData,
         SCENE_LIST => UserListApi.Instance.PostData,
         SCENE_COLLECTION => UserCollectionApi.Instance.PostData,

@@ -54,6 +54,7 @@ public sealed partial class HttpManager : SingletonTarkelFast<HttpManager>
         node.Add<UserQuestMapApi>();
         node.Add<UserQuestEventApi>();
         node.Add<UserStoryApi>();
+        node.Add<UserQuestStartApi>();
         node.Add<UserListApi>();
         node.Add<UserCollectionApi>();
         node.Add<UserDeckApi>();

@@ -1,0 +1,28 @@
+namespace Brevane.Benchmarks;
+
+/// <summary>A whole battle of two waves in full automatic mode, run without drawing, as fast as it can go.</summary>
+public sealed class BattleBenchmark : Journey, IBenchmark
+{
+    // At least 200 times real time.
+    const double RealMsPerGameSecond = 5;
+
+    public void Run()
+    {
+        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, (int)BattleAuto.ALL_SKILL);
+        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_START, 1);
+        Enter(SceneName.SCENE_BATTLE, player => player.MarkQuestCleared("100101", DateTimeOffset.UnixEpoch),
+            () => (ApiCommonDto._questId, ApiCommonDto._deckId) = ("100102", "1"));
+        StepUntil(() => BattleView.Existing is { _battleStart: true });
+
+        var watch = Stopwatch.StartNew();
+        var frames = 0;
+        while (!Sent.Contains(ApiConstants.API_USER_QUEST_END) && frames < 600 * Time.FrameRate)
+        {
+            Step();
+            frames++;
+        }
+        var gameSeconds = frames / (double)Time.FrameRate;
+        Report.Figure("an undrawn battle: game time", gameSeconds, "s");
+        Report.Figure("an undrawn battle: real time per game second", watch.Elapsed.TotalMilliseconds / gameSeconds, "ms", atMost: RealMsPerGameSecond);
+    }
+}

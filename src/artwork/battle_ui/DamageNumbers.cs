@@ -1,0 +1,58 @@
+namespace Brevane.Artwork;
+
+/// <summary>
+/// The number that flies off a struck actor: seven digit slots "1" to "7" from the left, each able to show "damage_0" to
+/// "damage_9", and one animation for each kind of number. Digits are white, so that each kind tints them.
+/// </summary>
+public static class DamageNumbers
+{
+    public const int Places = 7;
+    public const float Pitch = 46;
+    const float DigitSize = 78;
+    const double Seconds = 1.0;
+
+    public static readonly string[] Kinds = ["normal", "critical", "weak", "resist", "heal"];
+
+    public static SkeletonData Skeleton => field ??= Build();
+
+    static SkeletonData Build()
+    {
+        var builder = new SkeletonBuilder().Bone("rise");
+        for (var place = 1; place <= Places; place++)
+        {
+            builder.Bone($"{place}", (place - 1) * Pitch, 0, "rise").Slot($"{place}", $"{place}");
+            for (var digit = 0; digit <= 9; digit++)
+                builder.Attach($"{place}", $"damage_{digit}", Digit(digit));
+        }
+        foreach (var kind in Kinds)
+            builder.Animate(kind, Seconds, keys => Animate(keys, kind));
+        return builder.Build();
+    }
+
+    static Cutout Digit(int digit) => Cutout.Paint(new SKRect(-34, -50, 34, 50), canvas =>
+        canvas.Letter($"{digit}", 0, 0, DigitSize, SKColors.White, Palette.Ink, 7, typeface: Fonts.SansBold), 1.2f);
+
+    static void Animate(AnimationBuilder keys, string kind)
+    {
+        var (color, jump) = kind switch
+        {
+            "critical" => (new SKColor(0xFFFFD23C), 70.0),
+            "weak" => (new SKColor(0xFFFF8A3C), 56.0),
+            "resist" => (new SKColor(0xFF9FB4D8), 30.0),
+            "heal" => (Palette.Mint, 40.0),
+            _ => (Palette.Ivory, 44.0),
+        };
+        // Damage bounces up and drops; recovery floats upwards.
+        if (kind == "heal")
+            keys.MoveY("rise", (0, 10), (Seconds, -70, Ease.Out));
+        else
+            keys.MoveY("rise", (0, 0), (0.12, -jump, Ease.Out), (0.3, -jump * 0.45, Ease.In), (0.42, -jump * 0.6, Ease.Out), (Seconds, -jump * 0.8));
+        keys.Scale("rise", (0, kind == "critical" ? 1.9 : 1.4), (0.14, 1, Ease.Back), (Seconds, 1));
+        for (var place = 1; place <= Places; place++)
+        {
+            var slot = $"{place}";
+            keys.Tint(slot, (0, SKColors.White), (0.1, color), (Seconds, color));
+            keys.Fade(slot, (0, 1), (0.72, 1), (Seconds, 0, Ease.In));
+        }
+    }
+}

@@ -1,0 +1,83 @@
+namespace Brevane.Artwork;
+
+/// <summary>The battle tutorial's pictures, its chart of elements and the ring that circles the control to tap.</summary>
+public static class TutorialArt
+{
+    public const float CardWidth = 1280;
+    public const float CardHeight = 640;
+
+    /// <summary>The title, the lines and the emblem of each picture, in the order in which the tutorial shows them.</summary>
+    public static readonly IReadOnlyList<(string Title, string[] Lines, Sprite Emblem)> Cards =
+    [
+        ("バトルの基本", ["「ATTACK」をタップするとターンが始まります。", "味方と敵はスピードの速い順に行動し、", "敵をすべて倒すとWAVEクリアです！"], Emblems.Weapon(WeaponKind.Sword, lit: true)),
+        ("属性の相性", ["属性には相性があります。", "有利な属性で攻撃するとダメージが大きくなり、", "不利な属性では小さくなってしまいます。", "敵をタップすると攻撃する相手を選べます。"], Emblems.Attribute(Element.Fire)),
+        ("バトルスキル", ["ユニットのスキルアイコンをタップすると、", "次の行動でスキルを使います。", "使ったスキルは表示されたターン数だけ休みます。"], Emblems.Attribute(Element.Water)),
+        ("ギアバースト", ["味方が行動するとギアゲージがたまります。", "ゲージをタップするとギアバースト！", "1ターンの間、パーティ全員が強化されます。"], Emblems.Burst(3)),
+        ("リミットスキル", ["リミットゲージが満タンになったら", "ユニットのアイコンをタップしましょう。", "2人以上で使うとリミットチェインが発動します！"], Emblems.Attribute(Element.Light)),
+    ];
+
+    public static Texture Card(int index) => Texture.Paint((int)CardWidth, (int)CardHeight, canvas => PaintCard(canvas, Cards[index]));
+
+    /// <summary>The wheel of the four elements with light and dark facing each other, drawn on its own plate.</summary>
+    public static Sprite ElementChart => field ??= new(520, 520, PaintChart);
+
+    /// <summary>"in", "loop" and "out" of the ring that calls for a tap.</summary>
+    public static SkeletonData Circle => field ??= new SkeletonBuilder()
+        .Part("halo", Cutout.Paint(canvas => canvas.Glow(0, 0, 120, Palette.Amber.Faded(0.7f))), additive: true, alpha: 0.6f)
+        .Part("ring", Cutout.Paint(canvas =>
+        {
+            canvas.Stroke(Shapes.Circle(0, 0, 84), new Ink(Palette.Amber.Faded(0.7f)).Blurred(6), 14);
+            canvas.Stroke(Shapes.Circle(0, 0, 84), Palette.BrassLight, 6);
+        }))
+        .Part("finger", Cutout.Paint(PaintFinger), 70, 70)
+        .Animate("in", 0.3, keys => keys.Scale("ring", (0, 2.2), (0.3, 1, Ease.Out)).Fade("ring", (0, 0), (0.2, 1)).Fade("finger", (0, 0), (0.3, 1)))
+        .Animate("loop", 1, keys => keys.Scale("ring", keys.Wave(0.08, 1)).Fade("halo", keys.Wave(0.3, 0.6)).Move("finger", (0, 70, 70), (0.5, 56, 56), (1, 70, 70)))
+        .Animate("out", 0.25, keys => keys.Scale("ring", (0, 1), (0.25, 1.6, Ease.In)).Fade("ring", (0, 1), (0.25, 0)).Fade("finger", (0, 1), (0.15, 0)))
+        .Build();
+
+    static void PaintCard(SKCanvas canvas, (string Title, string[] Lines, Sprite Emblem) card)
+    {
+        var box = new SKRect(0, 0, CardWidth, CardHeight);
+        var outline = Shapes.Chamfer(box.Inset(6), 28);
+        canvas.Fill(outline, Ink.Vertical(box, Palette.NavyLight, Palette.Navy, Palette.Ink));
+        canvas.Within(outline, () =>
+        {
+            canvas.Fill(Shapes.Gear(CardWidth - 120, CardHeight - 80, 260, 18, 0.6f), Palette.Steel.Faded(0.12f));
+            canvas.Fill(SKRect.Create(0, 0, CardWidth, 150), Ink.Vertical(box, Palette.Brass.Faded(0.25f), Palette.Brass.Faded(0)));
+        });
+        canvas.Stroke(outline, Ink.Diagonal(box, Palette.BrassLight, Palette.Brass, Palette.BrassDark), 6);
+        canvas.Letter(card.Title, CardWidth / 2, 86, 64, Ink.Vertical(new(0, 50, 0, 120), SKColors.White, Palette.BrassLight), Palette.Ink, 6, typeface: Fonts.SerifBold);
+        canvas.Fill(SKRect.Create(120, 150, CardWidth - 240, 3), Ink.Horizontal(box, Palette.Brass.Faded(0), Palette.Brass, Palette.Brass.Faded(0)));
+        canvas.At(190, 360, () => card.Emblem.Paint(canvas, SKRect.Create(-110, -110, 220, 220)));
+        for (var i = 0; i < card.Lines.Length; i++)
+            canvas.Letter(card.Lines[i], 340, 240 + i * 80, 38, Palette.Ivory, Palette.Ink, 3, SKTextAlign.Left);
+        canvas.Letter("タップで次へ ▶", CardWidth - 60, CardHeight - 50, 30, Palette.Brass, Palette.Ink, 2, SKTextAlign.Right);
+    }
+
+    static void PaintChart(SKCanvas canvas, SKRect box)
+    {
+        var (x, y) = (box.MidX, box.MidY);
+        canvas.Fill(Shapes.Chamfer(box.Inset(4), 24), Ink.Vertical(box, Palette.NavyLight.Faded(0.96f), Palette.Navy.Faded(0.96f)));
+        canvas.Stroke(Shapes.Chamfer(box.Inset(4), 24), Palette.Brass, 4);
+        Element[] wheel = [Element.Fire, Element.Wind, Element.Earth, Element.Water];
+        for (var i = 0; i < wheel.Length; i++)
+        {
+            var at = Shapes.Polar(x, y - 20, 150, i * 90 - 90);
+            var next = Shapes.Polar(x, y - 20, 150, (i + 1) * 90 - 90);
+            var mid = Shapes.Polar(x, y - 20, 118, i * 90 - 45);
+            canvas.Stroke(Shapes.Line(Shapes.Polar(x, y - 20, 150, i * 90 - 70), Shapes.Polar(x, y - 20, 150, i * 90 - 20)), Palette.Amber, 6);
+            canvas.Fill(Shapes.Circle(mid.X, mid.Y, 9), Palette.Amber);
+            Emblems.Attribute(wheel[i]).Paint(canvas, SKRect.Create(at.X - 52, at.Y - 52, 104, 104));
+            _ = next;
+        }
+        Emblems.Attribute(Element.Light).Paint(canvas, SKRect.Create(x - 150, box.Bottom - 100, 80, 80));
+        Emblems.Attribute(Element.Dark).Paint(canvas, SKRect.Create(x + 70, box.Bottom - 100, 80, 80));
+        canvas.Letter("⇄", x, box.Bottom - 60, 44, Palette.Amber, Palette.Ink, 2);
+    }
+
+    static void PaintFinger(SKCanvas canvas)
+    {
+        var hand = Shapes.Svg("M-10 -30 C-10 -44 8 -44 8 -30 V-4 C20 -8 32 -2 34 10 L34 30 C34 46 22 56 4 56 C-14 56 -24 46 -28 34 L-36 8 C-40 -2 -26 -8 -20 2 L-10 16Z");
+        canvas.Outlined(hand, Ink.Vertical(new SKRect(-40, -44, 34, 56), SKColors.White, Palette.Ivory.Darker(0.1f)), Palette.Ink, 4);
+    }
+}

@@ -1,0 +1,83 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Brevane.Game;
+
+public sealed partial class BattleMonster
+{
+    public const string AttributeAtlas = "MainTexture/Common/AttributeAtlas";
+
+    /// <summary>Sets the enemy up from its record: a skeletal figure from a unit's art, or a picture.</summary>
+    public void Init(UnitEntity.MonsterInfo monsterInfo, int jsonKey)
+    {
+        var size = float.TryParse(monsterInfo.size, NumberStyles.Float, CultureInfo.InvariantCulture, out var scale) ? scale : 1;
+        var imageId = monsterInfo.image_id;
+        if (monsterInfo.unit_type_id == 1)
+        {
+            if (ActorArt.UnitBundle(imageId) is not { } bundle || ActorArt.Skeleton(bundle, imageId) is not { } skeleton)
+            {
+                ActorArt.Missing();
+                return;
+            }
+            var figure = new Node("UnitImage").Sized(260, 340).With(new SkeletonPlayer { Data = skeleton, StartingAnimation = BattleConstants.ACTION_WAIT, StartingLoop = true });
+            figure.SetParent(_MonsterImage.Parent);
+            figure.Scale = new Vector2(-size, size);
+            _MonsterImage.Destroy();
+            _UnitImage = _MonsterImage = figure;
+            _spfxEffect = ActorArt.HitEffect(bundle, imageId, _MonsterEffect);
+        }
+        else
+        {
+            new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL,
+                HttpManager.CreateContentsPath(FileLoadType.LOCAL, FileType.Monster, imageId, FileConstants.EXTENTION_PNG, "", ""),
+                _MonsterImage.Get<RawImage>()!, isAlphaEnable: false);
+            _MonsterImage.Scale = new Vector2(size);
+            if (ActorArt.SkillBundle(imageId) is { } effects)
+                _spfxEffect = ActorArt.HitEffect(effects, imageId, _MonsterEffect);
+        }
+        _Attribute.Get<Image>()?.Sprite = Resources.GetSprite(AttributeAtlas, "global_attribute_" + monsterInfo.attribute_id);
+
+        _MonsterStatus.LocalPosition = new(0, StatusHeight * size);
+        statusInfo.Fill(monsterInfo, jsonKey);
+        _SpStatusBg.SetActive(statusInfo.MaxSp > 0);
+        _MonsterEffect.SetActive(true);
+    }
+
+    /// <summary>Shows the enemy as it enters the field.</summary>
+    public void SetAnimation()
+    {
+        var hasPicture = _MonsterImage.Get<RawImage>() is not { Texture: null };
+        if (hasPicture)
+        {
+            if (!BattleView.BigBossBattle() && !_bigBossFlag)
+                _MonsterStatus.SetActive(true);
+            _MonsterImage.Get<AlphaTween>()?.Restart();
+        }
+    }
+
+    public void AppearFinish()
+    {
+    }
+
+    /// <summary>The player taps the enemy to make it the target of the party's attacks.</summary>
+    public void OnTarget()
+    {
+        if (ApiCommonDto.tutorialFlag && !TargetsAllowed || _TargetCircle.IsActive || statusInfo.Hp < 1)
+            return;
+        Sound.BattleClick();
+        _TargetCircle.Get<ScaleTween>()?.Restart();
+        _TargetCircle.SetActive(true);
+        BattleView.Instance.SetTarget(Node, statusInfo.monsterId);
+    }
+
+    /// <summary>Whether the tutorial lets enemies be chosen; its overlay sets this.</summary>
+    public static bool TargetsAllowed;
+
+    public void OnTargetRelease() => _TargetCircle.SetActive(false);
+
+    public void OnTargetDisplay()
+    {
+        _TargetCircle.Get<ScaleTween>()?.Restart();
+        _TargetCircle.SetActive(true);
+    }
+}

@@ -1,0 +1,41 @@
+using System.Globalization;
+using static Brevane.Game.BattleConstants;
+
+namespace Brevane.Game;
+
+public sealed partial class BattleView
+{
+    /// <summary>
+    /// The boss's HP bar narrows by a hit's share of its full HP. It is kept between empty and full: a heal past the maximum or
+    /// a hit past zero would otherwise draw it longer than its frame or inverted.
+    /// </summary>
+    public void UpdateBossHp(int amount, int hpType)
+    {
+        var d = hpType switch
+        {
+            (int)HpType.DAMAGE => Math.Abs(amount),
+            (int)HpType.RECOVERY => -Math.Abs(amount),
+            _ => amount,
+        };
+        var full = GAUGE_HP_MAX_BOSS.X;
+        var width = _maxBossHp > 0 ? GaugeHelper.GaugeSize(_HpGaugeMask.SizeDelta.X, full, d, _maxBossHp) : 0;
+        _HpGaugeMask.SizeDelta = new(Math.Clamp(width, 0, full), GAUGE_HP_MAX_BOSS.Y);
+    }
+
+    public void UpdateBossHpAdd()
+    {
+        var tween = _HpGaugeAdd.Get<SizeTween>()!;
+        tween.From = _HpGaugeAdd.SizeDelta;
+        tween.To = _HpGaugeMask.SizeDelta;
+        tween.Restart();
+    }
+
+    public void UpdateBossSp(int nowSp)
+    {
+        if (_maxBossSp <= 0)
+            return;
+        var percent = ((float)nowSp / _maxBossSp * 100).ToString("N2", CultureInfo.InvariantCulture).Split('.');
+        _SpGaugeText.Get<Text>()!.Value = string.Format(CultureInfo.InvariantCulture, "{0}<size=20>.{1}%</size>", percent[0], percent[1]);
+        _SpGaugeMask.SizeDelta = new(GAUGE_SP_MAX_BOSS.X * nowSp / _maxBossSp, GAUGE_SP_MAX_BOSS.Y);
+    }
+}

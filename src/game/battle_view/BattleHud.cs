@@ -1,0 +1,208 @@
+namespace Brevane.Game;
+
+/// <summary>
+/// Puts the presentation on the battle: it builds the command bar's layer and the dialogs, gives each party unit its
+/// panel and effect holder once the battle has set its units up, and answers the battle's hooks with the views.
+/// </summary>
+public sealed partial class BattleHud : Component
+{
+    const float PopupPitch = 0.12f;
+    const float PopupStep = 26;
+    const float PanelSlide = 0.3f;
+    const float PanelDrop = 400;
+
+    BattleCommondView _command = null!;
+    List<BattleUnitPanel> _panels = [];
+    BattleSequence _sequence = null!;
+    BattleTutorialView _tutorial = null!;
+    BattleContinueView _continue = null!;
+    BattleResultView _result = null!;
+    bool _isSetUp;
+
+    static BattleView View => BattleView.Instance;
+
+    protected override void OnStart()
+    {
+        var view = View;
+        _sequence = BattleSequence.Instance;
+        view.GearTurnUpdate = _command.GearTurnUpdate;
+        view.BurstSkillCount = _sequence.BurstSkillCount;
+        view.OnBurstSkill = _sequence.OnBurstSkill;
+        view.OnChain = _sequence.OnChain;
+        view.PanelDisarm = unit =>
+        {
+            PanelOf(unit)?.ActiveSkillUnset();
+            PanelOf(unit)?.SpSkillDisplayReset();
+        };
+        view.CommandReady = _ => _command.MenuButton.Get<Button>().Enabled = true;
+        view.CommandOpen = _ => _command.SetCommondActive(true);
+        view.TutorialShown = step => _tutorial.SetTutorial((int)step);
+        view.Defeated = _continue.Init;
+        view.ContinueAccepted = _continue.ContinueComplete;
+        view.GameOrverEffect = _continue.GameOrverEffect;
+        BattleContinueView.PostContinue = () => UserQuestContinueApi.Instance.PostData();
+        BattleContinueView.PostRetire = status => UserQuestRetireApi.Instance.PostData(status);
+        view.ResultsShown = _result.ClearInfo;
+        view.StateLabel = ShowLabel;
+        view.Shake = (size, time) => BattleShake.Instance.Play(size, time, true);
+        view.SkillNameReady = _sequence.SkillNameReady;
+        view.OnSpSkillCutInEffectStart = _sequence.OnSpSkillCutIn;
+        view.OnSpSkillEffect = _sequence.OnSpSkillEffect;
+        view.OnSpSkillCutInAnimationComplete = () => _sequence.OnSpSkillCutInAnimationComplete(null);
+        view.PanelsSwapped = SwapPanels;
+        view.PanelGroupOut = PanelGroupOut;
+        view.PanelRevived = PanelRevived;
+        BattleUnit.PanelChanged = ShowUnit;
+        BattleUnit.GearCharged = points => _command.UpdateGearCharge(points, true);
+        BattleUnit.StatesShown = ShowStates;
+        BattleActor.StateIconChanged = ShowState;
+        BattleUnit.HpShown = (unit, param, hpType, count, isCritical, rate) =>
+        {
+            if (hpType is (int)HpType.DAMAGE or (int)HpType.SLIP_DAMAGE)
+                PanelOf(unit)?.DamageEffect();
+            ShowHp(unit.LabelParent, param, hpType, count, isCritical, rate);
+        };
+        BattleMonster.HpShown = (monster, param, hpType, count, isCritical, rate) => ShowHp(monster.LabelParent, param, hpType, count, isCritical, rate);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!_isSetUp && View._UnitGroupList.Count > 0 && View._UnitGroupList[0].Get<BattleUnit>().statusInfo.unitId != null)
+            SetUp();
+    }
+
+    /// <summary>Each unit gets its panel and its effect holder; panels beyond the party stay hidden.</summary>
+    void SetUp()
+    {
+        _isSetUp = true;
+        _command.SetUp(View._UnitGroup);
+        var shake = Node.Get<BattleShake>();
+        (shake._Background, shake._UnitGroup, shake._MonsterGroup) = (View._CenterBg, View._UnitGroup, View._MonsterGroup);
+        (shake._BattleView, shake._BattleCommondView) = (View.Node.Find("Top"), Node);
+        var units = View._UnitGroupList.Select(node => node.Get<BattleUnit>()).ToList();
+        for (var slot = 0; slot < _panels.Count; slot++)
+        {
+            _panels[slot].Node.SetActive(slot < units.Count);
+            if (slot >= units.Count)
+                continue;
+            var (unit, panel) = (units[slot], _panels[slot]);
+            unit._UnitPanel = panel.Node;
+            panel.Init(ApiCommonDto.userBattleInfo.battle_unit_list[unit.statusInfo.jsonKey], unit.Node);
+            panel.UpdateHp(unit.statusInfo.MaxHp, unit.statusInfo.Hp);
+            if (unit._UnitEffect.Below<BattleEffects>(includeHidden: true).FirstOrDefault() == null)
+                unit._UnitEffect.AddChild(BattleEffects.Build());
+        }
+        _command.OnAutoBattleToggle(View._autoBattleType, false);
+    }
+
+    static BattleUnitPanel? PanelOf(BattleUnit unit) => unit._UnitPanel?.TryGet<BattleUnitPanel>();
+
+    /// <summary>The panel follows the unit: its HP, its gauge, and an armed skill that the unit has used or chosen itself.</summary>
+    static void ShowUnit(BattleUnit unit)
+    {
+        if (PanelOf(unit) is not { } panel)
+            return;
+        panel.UpdateHp(unit.statusInfo.MaxHp, unit.statusInfo.Hp);
+        panel.UpdateSp(unit.statusInfo.MaxSp, unit.statusInfo.Sp);
+        if (unit._isFallen && panel.GetPanelState())
+            panel.DisablePanel();
+        if (unit._setSkillTypeId == panel._setSkillTypeId)
+            return;
+        if (unit._setSkillTypeId != (int)SkillType.NONE)
+            (panel._setSkillTypeId, panel._setSkillId) = (unit._setSkillTypeId, unit._setSkillId);
+        else if (panel._setSkillTypeId == (int)SkillType.SP_SKILL)
+            panel.SpSkillUnset();
+        else
+            panel.ActiveSkillUnset();
+    }
+
+    /// <summary>A reserve's panel takes the column of the unit that it replaces.</summary>
+    static void SwapPanels(BattleUnit fallen, BattleUnit reserve)
+    {
+        if (PanelOf(fallen) is not { } down || PanelOf(reserve) is not { } up)
+            return;
+        (down.Node.Position, up.Node.Position) = (up.Node.Position, down.Node.Position);
+    }
+
+    /// <summary>Before a continue revives the party, the panels sink out of sight.</summary>
+    void PanelGroupOut()
+    {
+        var group = _command.UnitPanelGroup;
+        var sink = group.GetOrAdd<PositionTween>();
+        (sink.Duration, sink.Ease) = (PanelSlide, Ease.In);
+        sink.Finished.Replace(View.PanelOutComplete);
+        sink.Restart(group.Position, group.Position - new Vector2(0, PanelDrop));
+    }
+
+    /// <summary>Each revived unit's panel stands again in its slot's own place, and the panels rise back.</summary>
+    void PanelRevived(BattleUnit unit, int slot)
+    {
+        if (PanelOf(unit) is { } panel)
+        {
+            panel.Node.Position = BattleConstants.UnitPanelPositionList[slot];
+            panel.EnablePanel();
+            panel.ActiveSkillUnset();
+            panel.SpSkillDisplayReset();
+        }
+        var group = _command.UnitPanelGroup;
+        if (group.TryGet<PositionTween>() is not { } rise || rise.Ease == Ease.Out)
+            return;
+        rise.Finished.RemoveAll();
+        rise.Ease = Ease.Out;
+        rise.Restart(group.Position, rise.From);
+    }
+
+    static void ShowLabel(Node parent, int effectTypeId) =>
+        Packaged.Load<Template>(BattleStateText.TemplatePath).Instantiate<BattleStateText>(parent).SetText(effectTypeId);
+
+    /// <summary>The states that keep a unit from part of its action show over it for a moment.</summary>
+    static void ShowStates(BattleUnit unit)
+    {
+        EffectType[] shown = [EffectType.Silence, EffectType.Darkness, EffectType.Scare];
+        foreach (var state in shown.Where(state => unit.GetStateEffect((int)state)))
+        {
+            var icon = Packaged.Load<Template>(BattleStateIcon.TemplatePath).Instantiate<BattleStateIcon>(unit.LabelParent);
+            icon.SetActive((int)state, true);
+            icon.Node.Y = 200;
+            icon.TimerDestory(1);
+        }
+    }
+
+    static void ShowState(BattleActor actor, int effectTypeId, bool on)
+    {
+        var icons = actor switch
+        {
+            BattleUnit unit => PanelOf(unit)?.SateIconList(),
+            BattleMonster monster => IconsOf(monster),
+            _ => null,
+        };
+        icons?.SetActive(effectTypeId, on);
+    }
+
+    /// <summary>The enemy's badges, in the row over its head.</summary>
+    static BattleStateIcon IconsOf(BattleMonster monster)
+    {
+        if (monster._SateIconList.Below<BattleStateIcon>(includeHidden: true).FirstOrDefault() is { } icons)
+            return icons;
+        return monster._SateIconList.AddChild(BattleStateIcon.Row(32)).Get<BattleStateIcon>();
+    }
+
+    /// <summary>A hit of several blows shows one number for each, one after another.</summary>
+    void ShowHp(Node holder, int param, int hpType, int dispayCount, bool isCritical, int attributeRate)
+    {
+        var count = Math.Max(1, dispayCount);
+        var share = Math.Abs(param) / count;
+        for (var k = 0; k < count; k++)
+        {
+            var step = k;
+            After(step * PopupPitch, () =>
+            {
+                if (!holder.IsAlive)
+                    return;
+                var popup = Packaged.Load<Template>(BattleDamage.TemplatePath).Instantiate(holder);
+                popup.Position = new(step * PopupStep, step * PopupStep);
+                popup.Get<BattleDamage>().DisplayParam(share, hpType, isCritical, attributeRate);
+            });
+        }
+    }
+}

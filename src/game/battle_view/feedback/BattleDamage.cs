@@ -1,0 +1,53 @@
+namespace Brevane.Game;
+
+/// <summary>The number that flies off an actor for a hit or a recovery. It destroys itself when its animation has played.</summary>
+public sealed partial class BattleDamage : Component
+{
+    public const string TemplatePath = "Prefab/Battle/BattleDamageUI";
+    const string DigitPrefix = "damage_";
+    const int DisplayTrack = 1;
+
+    /// <summary>The animation of a popup: recovery, critical, weak against the attack's element, neutral, or resistant.</summary>
+    public static string DisplayKind(int hpType, bool isCritical, int attributeRate) => hpType switch
+    {
+        (int)HpType.RECOVERY => BattleConstants.DAMAGE_HEAL,
+        _ when isCritical => BattleConstants.DAMAGE_CRITICAL,
+        _ when attributeRate >= 101 => BattleConstants.DAMAGE_WEAK,
+        _ when attributeRate == 100 => BattleConstants.DAMAGE_NORMAL,
+        _ => BattleConstants.DAMAGE_RESIST,
+    };
+
+    /// <summary>What each of the seven digit slots shows; only the first seven digits of a longer amount.</summary>
+    public static string?[] Digits(int param)
+    {
+        var text = param.ToString();
+        return [.. Enumerable.Range(0, DamageNumbers.Places).Select(k => k < text.Length ? DigitPrefix + text[k] : null)];
+    }
+
+    /// <param name="param">The amount, not negative; the caller divides it among its popups.</param>
+    /// <param name="attributeRate">The element rate in percent; 100 is neutral.</param>
+    public void DisplayParam(int param, int hpType, bool isCritical, int attributeRate)
+    {
+        var kind = DisplayKind(hpType, isCritical, attributeRate);
+        if (kind is BattleConstants.DAMAGE_CRITICAL or BattleConstants.DAMAGE_WEAK)
+            Node.Scale = new(1.5f, 1.5f);
+        if (Node.Below<SkeletonPlayer>(includeHidden: true).FirstOrDefault() is not { } skeleton)
+            return;
+
+        var digits = Digits(param);
+        for (var k = 0; k < digits.Length; k++)
+            skeleton.SetAttachment($"{k + 1}", digits[k]);
+        // The slots run from the left, so the number is drawn about the popup's middle.
+        skeleton.Node.X = -(digits.Count(digit => digit != null) - 1) * DamageNumbers.Pitch / 2;
+        skeleton.Completed.Replace(OnDisplayFinish);
+        skeleton.StartingAnimation = kind;
+        skeleton.Play(kind, loop: false, track: DisplayTrack);
+        skeleton.Enabled = true;
+    }
+
+    public void OnDisplayFinish(Playback trackEntry) => Node.Destroy();
+
+    [Resource(TemplatePath)]
+    static Node Popup() => new Node("BattleDamageUI").Sized(0).With(new BattleDamage()).Holding(
+        new Node("Digits").Sized(0).With(new SkeletonPlayer { Data = DamageNumbers.Skeleton, Enabled = false }));
+}

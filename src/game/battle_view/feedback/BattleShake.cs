@@ -1,0 +1,46 @@
+namespace Brevane.Game;
+
+/// <summary>Shakes the field, and for the strongest blows the whole screen with it.</summary>
+public sealed class BattleShake : SingletonTarkelFast<BattleShake>
+{
+    const float SecondShakeDelay = 1;
+    const float SecondShakeSeconds = 0.5f;
+
+    public Node? _Background;
+    public Node? _UnitGroup;
+    public Node? _MonsterGroup;
+    public Node? _BattleView;
+    public Node? _BattleCommondView;
+
+    /// <summary>How far the field strays by shake size; x and y are used, the third value is passed along with them.</summary>
+    public static Vector3 Extent(int size, bool first) => (ShakerSize)size switch
+    {
+        ShakerSize.SMALL => new(15, 20, 101),
+        ShakerSize.MIDDLE => new(30, 50, 101),
+        ShakerSize.LARGE => new(45, 100, 101),
+        ShakerSize.SPECIAL when first => new(15, 30, 101),
+        ShakerSize.SPECIAL => new(45, 100, 101),
+        _ => default,
+    };
+
+    /// <summary>Whether the screen's frame shakes too.</summary>
+    public static bool ShakesHud(int size, bool first) => (ShakerSize)size == ShakerSize.LARGE || (ShakerSize)size == ShakerSize.SPECIAL && !first;
+
+    public void Play(int size, float time, bool first)
+    {
+        var extent = Extent(size, first);
+        var special = (ShakerSize)size == ShakerSize.SPECIAL;
+        Node?[] field = [_Background, _UnitGroup, _MonsterGroup];
+        Node?[] hud = ShakesHud(size, first) && _BattleCommondView != null ? [_BattleView, _BattleCommondView] : [];
+        foreach (var target in field.Concat(hud).OfType<Node>())
+        {
+            var shake = target.GetOrAdd<ShakeTween>();
+            shake.Limit = new(extent.X, extent.Y);
+            if (special)
+                shake.Duration = time;
+            shake.Restart();
+        }
+        if (special && first)
+            After(SecondShakeDelay, () => Play((int)ShakerSize.SPECIAL, SecondShakeSeconds, false));
+    }
+}

@@ -1,0 +1,71 @@
+namespace Brevane.Game;
+
+public sealed partial class BattleResultView
+{
+    const float RewardCellWidth = 276;
+    const float RewardCellHeight = 132;
+
+    Node RewardPage()
+    {
+        var grid = Grid(5, new(RewardCellWidth, RewardCellHeight), 12).Named("ItemContent").As(out _ItemContent);
+        var list = Scroller(Column(0, grid).Named("Content").Stretching().Aligned(Anchor.Top).Padded(6, 6))
+            .Set<TapArea>(area => area.Enabled = false).As(out _Viewport);
+        return Page(
+            Heading("獲得報酬").TopLeft(56, 36),
+            Row(12, Art(HeaderArt.Gold).Sized(56), Caption("ゴールド"), Label("", Theme.LargeText).Colored(Theme.Accent).Edged().As(out _Gold))
+                .TopRight(56, 34),
+            Divider(PanelWidth - 112).Top(108),
+            Layer("ItemInfo", list.Stretch(40, 128, 24, 32)).Hidden().As(out _ItemInfo),
+            EmptyNote("このクエストで獲得した報酬はありません").At(0, -40).As(out _NoReward));
+    }
+
+    Node EventPage() => Page(
+        Heading("イベントスコア").TopLeft(56, 36),
+        Row(16, Caption("合計スコア"), Display("", 56).Colored(Theme.Accent).As(out _TotalScore)).TopRight(56, 28),
+        Divider(PanelWidth - 112).Top(108),
+        Column(8).Named("ScoreList").Stretching().Wide(1200).Top(140).As(out _ScoreList));
+
+    Node FriendPage()
+    {
+        var friend = new BattleFriendPanel();
+        var details = Column(14,
+            Row(16, Caption("ランク"), Label().As(out friend._Rank), Gap(24), Label("", Theme.LargeText).Verbatim().As(out friend._PlayerName)),
+            Row(16, Caption("リーダー"), Label().As(out friend._UnitName), Caption("Lv"), Label().As(out friend._UnitLv)),
+            Row(16, Caption("最終ログイン"), Label("", Theme.SmallText).As(out friend._LoginTime))).Aligned(Anchor.Left);
+        return Page(
+            Heading("フレンド申請").TopLeft(56, 36),
+            Divider(PanelWidth - 112).Top(108),
+            Well(Photo(400, 400).As(out friend._UnitImage).Stretch(6)).Sized(412, 412).Left(72, -34),
+            Box(Body("サポートしてくれたプレイヤーにフレンド申請しますか？", Theme.PlainText).Wide(900), details.Top(90).Left())
+                .Named("FriendPanel").Sized(960, 360).Left(540, -10).With(friend).As(out _FriendPanel),
+            ButtonRow(
+                Choice(Secondary("申請しない", OnFriendCancel), out _CancelButton),
+                Choice(Primary("フレンド申請", OnFriendApply), out _ApplyButton)).Bottom(40, 240));
+    }
+
+    /// <summary>A button that lights while it is the selected one of a two-tap dialog.</summary>
+    internal static Node Choice(Node button, out Image selected)
+    {
+        var glow = Art(Skins.Selection).Named("Selected").Stretch(-14);
+        selected = glow.Get<Image>();
+        selected.Enabled = false;
+        button.AddChild(glow).SiblingIndex = 0;
+        return button;
+    }
+
+    static Node GachaBridge()
+    {
+        var view = new BattleToGachaView();
+        return Layer("BattleToGachaView",
+            Solid(Theme.Shade).Stretch(),
+            Art(MenuArt.Gacha).Sized(1100, 620).At(-260, 60).FadesIn(),
+            Comment("クエストクリアおめでとうございます！\nこれで戦いの基本はばっちりです。").As(out view._CommentFrameA),
+            Comment("次は新しい仲間を迎えましょう。\nガチャでは心強いユニットを召喚できます。").Hidden().As(out view._CommentFrameB),
+            Comment("さあ、さっそくガチャへ向かいましょう！").Hidden().As(out view._CommentFrameC))
+            .With(view).Tappable(view.OnNextComment, showsTouch: false);
+    }
+
+    static Node Comment(string text) =>
+        Panel(Body(text, 36).Wide(1240).Top(56), Label("▼", Theme.SmallText).Colored(Theme.Brass).BottomRight(40, 24).Blinks(1.2f))
+            .Named("CommentFrame").Sized(1400, 260).Bottom(60).SlidesIn(0, -30);
+}

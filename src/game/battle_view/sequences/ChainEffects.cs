@@ -1,0 +1,25 @@
+namespace Brevane.Game;
+
+/// <summary>The chain's blow in each element, as the templates that the chain makes under the enemies.</summary>
+static class ChainEffects
+{
+    static Node Blast(Element element) => new Node("BattleChain" + (int)element).Sized(0).With(new ParticlePlayer { Effect = FieldEffects.Chain(element) });
+
+    [Resource("Effect/BattleChain1")]
+    static Node Fire() => Blast(Element.Fire);
+
+    [Resource("Effect/BattleChain2")]
+    static Node Water() => Blast(Element.Water);
+
+    [Resource("Effect/BattleChain3")]
+    static Node Earth() => Blast(Element.Earth);
+
+    [Resource("Effect/BattleChain4")]
+    static Node Wind() => Blast(Element.Wind);
+
+    [Resource("Effect/BattleChain5")]
+    static Node Light() => Blast(Element.Light);
+
+    [Resource("Effect/BattleChain6")]
+    static Node Dark() => Blast(Element.Dark);
+}

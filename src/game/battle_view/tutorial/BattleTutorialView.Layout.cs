@@ -1,0 +1,50 @@
+namespace Brevane.Game;
+
+public sealed partial class BattleTutorialView
+{
+    [Resource(BlurPath)]
+    static Material Blur => Material.Blurred;
+
+    [Resource("MainTexture/Tutorial/battle_tutorial_1_1")]
+    static Texture FirstPicture => TutorialArt.Card(0);
+
+    [Resource("MainTexture/Tutorial/battle_tutorial_1_2")]
+    static Texture SecondPicture => TutorialArt.Card(1);
+
+    [Resource("MainTexture/Tutorial/battle_tutorial_1_3")]
+    static Texture ThirdPicture => TutorialArt.Card(2);
+
+    [Resource("MainTexture/Tutorial/battle_tutorial_2_1")]
+    static Texture FourthPicture => TutorialArt.Card(3);
+
+    [Resource("MainTexture/Tutorial/battle_tutorial_2_2")]
+    static Texture FifthPicture => TutorialArt.Card(4);
+
+    /// <summary>The overlay above the command bar's blockers; the circles lie above its own blocker.</summary>
+    public static Node Build()
+    {
+        var view = new BattleTutorialView();
+        return Layer("BattleTutorialView",
+            Solid(Theme.Shade).Named("TutorialColider").Stretch().Tappable(view.OnNext, showsTouch: false).Hidden().As(out view._TutorialColider),
+            Photo(TutorialArt.CardWidth, TutorialArt.CardHeight).Named("CommentFrame").At(0, 60).Hidden().As(out view._CommentFrame),
+            Art(TutorialArt.ElementChart).Named("AttributeImage").At(640, 20).Hidden().As(out view._AttributeImage),
+            view.Ring("AttributeForcus", 2.6f).At(640, 20).As(out view._AttributeForcus),
+            view.Ring("AttackButton").As(out view._AttackButton),
+            view.Ring("TargetButton", 1.6f).As(out view._TargetButton),
+            view.Ring("SkillButton", 0.7f).As(out view._SkillButton),
+            view.Ring("GearButton").As(out view._GearButton),
+            view.Ring("BurstButton").As(out view._BurstButton),
+            view.Ring("LimitButton", 1.1f).As(out view._LimitButton)).With(view);
+    }
+
+    Node Ring(string name, float scale = 1.3f) => new Node(name).Sized(190).Scaled(scale)
+        .With(new SkeletonPlayer { Data = TutorialArt.Circle, Unscaled = true })
+        .Tappable(OnNext, showsTouch: false).Hidden();
+
+    /// <summary>Puts a circle over the control that it points at.</summary>
+    static void Over(Node circle, Node? target)
+    {
+        if (target != null)
+            circle.WorldPosition = target.WorldCenter;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Brevane.Game;
+
+/// <summary>An event item that the top page counts.</summary>
+public sealed class QuestEventItem : Component
+{
+    const string Sign = "<size=35>×</size>";
+
+    RawImage? _ItemIcon;
+    Text _ItemCount = null!;
+
+    public RawImage? Icon => _ItemIcon;
+
+    public void SetItemCount(string itemCount)
+    {
+        _ItemCount.Value = "×" + itemCount;
+        _ItemCount.SetActive(true);
+    }
+
+    public void SetItem(string itemId, string itemCount)
+    {
+        if (_ItemIcon != null)
+        {
+            _ItemIcon.SetActive(true);
+            var path = HttpManager.CreateContentsPath(FileLoadType.LOCAL, FileType.Item, itemId, FileConstants.EXTENTION_PNG, "", "");
+            new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, _ItemIcon, isAlphaEnable: true);
+        }
+        _ItemCount.Value = Sign + Digits(itemCount, joined: ApiCommonDto.userQuestInfo?.event_info?.view_type_id == "2");
+    }
+
+    /// <summary>
+    /// At least four digits, zero-padded, each after a blank unless joined. Every digit of a larger count is kept: cutting
+    /// 12345 to four would show 1234.
+    /// </summary>
+    public static string Digits(string count, bool joined)
+    {
+        var digits = long.TryParse(count, out var number) ? number.ToString("D4", System.Globalization.CultureInfo.InvariantCulture) : count;
+        return joined ? digits : QuestEventDetailView.Spaced(digits);
+    }
+
+    internal static Node Build(bool withIcon)
+    {
+        var cell = new QuestEventItem();
+        return Row(8,
+                withIcon ? Photo(64, 64).As(out cell._ItemIcon) : null,
+                Label("", 32).Edged().As(out cell._ItemCount))
+            .Named("EventItem").Padded(16, 6).On(Skins.Inset).With(cell).Hidden();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Brevane.Game;
+
+/// <summary>A tab of the side menu.</summary>
+public sealed class QuestEventListButton : Component
+{
+    public int index;
+    Node _BaseBg = null!;
+    Node _CurrentImage = null!;
+
+    public bool IsCurrent => _CurrentImage.IsActive;
+
+    public void Active(bool value)
+    {
+        _CurrentImage.SetActive(value);
+        _BaseBg.SetActive(!value);
+    }
+
+    public void OnClickButton() => QuestEventView.Instance.OnClickSideMenu(index);
+
+    internal static Node Build(QuestTabType tab, string caption, Sprite icon)
+    {
+        var button = new QuestEventListButton { index = (int)tab };
+        Node Face(Sprite skin, Color color) => Layer("Face", Symbol(icon, 44).Top(12), Label(caption, Theme.SmallText).Colored(color).Edged().Bottom(10)).On(skin);
+        return Box(
+                Face(Skins.Tab, Theme.Ivory).Named("BaseBg").As(out button._BaseBg),
+                Face(Skins.ChosenTab, Palette.Navy).Named("CurrentImage").As(out button._CurrentImage).Hidden())
+            .Named(caption).Sized(150, 112).Tappable(button.OnClickButton).With(button);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Brevane.Game;
+
+public sealed partial class QuestEventRankingPopupView
+{
+    const float Width = 1300;
+
+    internal static Node Build()
+    {
+        var popup = new QuestEventRankingPopupView
+        {
+            _PlayerItem = new(() => QuestEventRankingPlayerListItem.Build(isTop: false)),
+            _PlayerTopItem = new(() => QuestEventRankingPlayerListItem.Build(isTop: true)),
+        };
+        return Popup(popup, Panel(
+                Display("", 40).Sized(Width - 260, 60).Top(24).As(out popup._Title),
+                CloseButton(popup.OnClickClose).TopRight(20, 18),
+                Row(Theme.Unit,
+                    popup.TabButton("上位ランキング", QuestRankingTabType.TopRank, out popup._Top100ImageOn, out popup._Top100ImageOff),
+                    popup.TabButton("自分の周辺", QuestRankingTabType.CloseRank, out popup._CloseImageOn, out popup._CloseImageOff),
+                    Row(12, Caption("現在の順位"), Label("", 38).Edged().As(out popup._CurrentRank), Caption("位"))).Top(104),
+                Caption("イベントポイントの上位プレイヤーです").Named("InfoTop100").Top(196).As(out popup._InfoTop100),
+                Caption("あなたの前後の順位のプレイヤーです").Named("InfoCloseRank").Top(196).As(out popup._InfoCloseRank).Hidden(),
+                Scroller(ListColumn().As(out popup._PlayerItemParent)).Sized(Width - 80, 560).Bottom(32))
+            .Sized(Width, 860));
+    }
+
+    Node TabButton(string caption, QuestRankingTabType tab, out Node on, out Node off) =>
+        TabSwitch(caption, 280, () => OnClickView((int)tab), out on, out off);
+}

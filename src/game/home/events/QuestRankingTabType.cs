@@ -1,0 +1,7 @@
+namespace Brevane.Game;
+
+public enum QuestRankingTabType
+{
+    TopRank = 0,
+    CloseRank = 1,
+}

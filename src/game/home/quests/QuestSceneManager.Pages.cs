@@ -1,0 +1,104 @@
+namespace Brevane.Game;
+
+// The road from a group's quests to the battle, and back.
+public sealed partial class QuestSceneManager
+{
+    static readonly Vector2 ChosenQuestPlace = new(0, 320);
+    static readonly Vector2 ChosenQuestSize = new(1350, 145);
+
+    public void ToQuestListView()
+    {
+        ApiCommonDto._questBackFlag = false;
+        ShowListFrame();
+        ShowOnly(null, _QuestMapView, _QuestEventView, _QuestEventDetailView, _QuestEventDetailViewType1, _QuestEventDetailViewType2,
+            _QuestSelectQuestView.Node);
+        _QuestEventDetailViewType3?.SetActive(false);
+        QuestListView.Instance.Init();
+        FrontFade();
+        ShowBackButton(ListBackAction());
+    }
+
+    public void ToSupportSelectView(UserQuestDto.QuestInfo questInfo)
+    {
+        ShowOnly(_QuestSupportSelectView, _QuestListView, _QuestCaseTitleView, _QuestEventTitleView);
+        _QuestInfo = questInfo;
+        QuestSupportSelectView.Instance.Init(questInfo);
+        var row = _QuestSelectQuestView.Node;
+        row.SetActive(true);
+        (row.LocalPosition, row.Size) = (ChosenQuestPlace, ChosenQuestSize);
+        _QuestSelectQuestView.Init(questInfo, isLast: false, index: 0, addInfo: false);
+        ShowBackButton(BackToListView);
+    }
+
+    /// <param name="friendInfo">Null when the party goes without support.</param>
+    public void ToPartySelectView(UserInfoEntity.FriendInfo? friendInfo)
+    {
+        ShowOnly(_QuestPartySelectView, _QuestSupportSelectView);
+        QuestPartySelectView.Instance.Init(_QuestInfo!, friendInfo);
+        ShowBackButton(BackToSupportSelectView);
+    }
+
+    public void BackToMapView()
+    {
+        BeginBack();
+        ShowOnly(_QuestMapView, _QuestBgBlur.Node, _QuestListView, _QuestBlackBg);
+        QuestMapView.Instance.Init();
+    }
+
+    public void BackToListView()
+    {
+        BeginBack();
+        ShowOnly(null, _QuestSupportSelectView, _QuestSelectQuestView.Node, _QuestEventDetailView, _QuestEventDetailViewType1,
+            _QuestEventDetailViewType2);
+        _QuestEventDetailViewType3?.SetActive(false);
+        _QuestListView.SetActive(true);
+        _FooterGroup.SetActive(true);
+        ShowModeTitle();
+        QuestListView.Instance.Init();
+        ShowBackButton(ListBackAction());
+    }
+
+    public void BackToSupportSelectView()
+    {
+        BeginBack();
+        ShowOnly(_QuestSupportSelectView, _QuestPartySelectView);
+        QuestSupportSelectView.Instance.Init(null);
+        ShowBackButton(BackToListView);
+    }
+
+    public void ToApShortView(bool isActive)
+    {
+        _QuestApShortPopupView.ShowPopup(isActive);
+        if (isActive)
+        {
+            _QuestApShortPopupView.Init(_QuestInfo!, ApiCommonDto.userQuestInfo?.item_list ?? []);
+            return;
+        }
+        _QuestSelectQuestView.Init(_QuestInfo!, isLast: false, index: 0, addInfo: false);
+    }
+
+    public void CallbackUserStaminaRecovery() => QuestPartySelectView.Instance.UpdateParams();
+
+    void ShowListFrame()
+    {
+        _QuestBgBlur.SetActive(true);
+        _FooterGroup.SetActive(true);
+        _QuestListView.SetActive(true);
+        _QuestBlackBg.SetActive(ApiCommonDto.questTabTypeId != (int)QuestTabType.EVENT || ViewType == QuestViewType.StoryMap);
+        ShowModeTitle();
+    }
+
+    void ShowModeTitle()
+    {
+        var onMap = ViewType == QuestViewType.StoryMap;
+        _QuestCaseTitleView.SetActive(onMap);
+        _QuestEventTitleView.SetActive(!onMap);
+    }
+
+    Action ListBackAction()
+    {
+        if (ViewType == QuestViewType.StoryMap)
+            return BackToMapView;
+        return string.IsNullOrEmpty(ApiCommonDto.userQuestInfo?.event_info?.event_open_flag) ? BackToEventView : BackToEventDetailView;
+    }
+}

@@ -1,0 +1,94 @@
+using static Brevane.Artwork.Element;
+using static Brevane.Artwork.MonsterFamily;
+
+namespace Brevane.Sandbox;
+
+/// <summary>The battle of each quest. A quest without a plan of its own gets one composed from its id, the same every time.</summary>
+public static class BattlePlans
+{
+    public const string FirstTutorial = "900101";
+    public const string SecondTutorial = "900102";
+
+    static FoePlan Foe(MonsterFamily family, Element element, int level, float might = 1) => new(MonsterRoster.Of(family, element), level, might);
+
+    static FoePlan Boss(MonsterFamily family, Element element, int level, float might = 1) => Foe(family, element, level, might) with { IsBoss = true };
+
+    static WavePlan Wave(int drops, params FoePlan[] foes) => new(foes, drops);
+
+    static readonly Dictionary<string, BattlePlan> Plans = new BattlePlan[]
+    {
+        new(FirstTutorial, [Wave(0, Foe(Slime, Water, 1)), Wave(0, Foe(Slime, Fire, 1), Foe(Slime, Earth, 1))]) { Background = "101", Unlosable = true, Gold = 0, PlayerExp = 0, UnitExp = 0 },
+        new(SecondTutorial, [Wave(0, Foe(TinSoldier, Wind, 1), Foe(Slime, Water, 1)), Wave(0, Foe(Wolf, Earth, 2))]) { Background = "101", Unlosable = true, Gold = 0, PlayerExp = 0, UnitExp = 0 },
+        new("100101", [Wave(1, Foe(Slime, Water, 1), Foe(Slime, Water, 1))]) { Background = "105", Rewards = [Reward.Item(ItemRoster.SmallApPotion)] },
+        new("100102", [Wave(1, Foe(Slime, Fire, 2), Foe(Slime, Earth, 2)), Wave(1, Foe(Slime, Fire, 2), Foe(Bat, Fire, 2), Foe(Slime, Wind, 2))])
+        {
+            Background = "105",
+            Gold = 600,
+            Rewards = [Reward.Material(WeaponKind.LevelMaterial, Rarity.N)],
+        },
+        new("100103",
+        [
+            Wave(1, Foe(TinSoldier, Earth, 3), Foe(Slime, Earth, 3)),
+            Wave(0, Foe(TinSoldier, Earth, 3), Foe(TinSoldier, Wind, 3), Foe(Bat, Earth, 3)),
+            Wave(2, Boss(TinSoldier, Earth, 5, 1.6f) with { AsSkeleton = true }),
+        ])
+        {
+            Background = "101",
+            StartStory = "1001031",
+            WaveEndStory = "1001032",
+            ClearStory = "1001033",
+            Gold = 800,
+            PlayerExp = 120,
+            UnitExp = 900,
+            Rewards = [Reward.Item(ItemRoster.SilverIngot)],
+        },
+        new("100104", [Wave(0, Foe(Bat, Fire, 4), Foe(Bat, Fire, 4)), Wave(3, Boss(Dragon, Fire, 8, 4))])
+        {
+            Background = "108",
+            Tab = QuestTabType.BOSS,
+            Gold = 2000,
+            PlayerExp = 200,
+            UnitExp = 400,
+            Rewards =
+            [
+                Reward.Item(ItemRoster.LimitStar), Reward.OfGear(GearRoster.Of(WeaponKind.Sword, Fire, Rarity.SR).Id), Reward.Item(ItemRoster.SilverIngot, 2),
+                Reward.Item(ItemRoster.GoldIngot), Reward.Item(ItemRoster.SmallApPotion, 2), Reward.Item(ItemRoster.HalfApPotion),
+                Reward.Item(ItemRoster.Booster), Reward.Item(ItemRoster.GachaTicket), Reward.Item(ItemRoster.SwapMedal, 5),
+                Reward.Item(ItemRoster.BossMedal, 3), Reward.Material(WeaponKind.LevelMaterial, Rarity.R, 2),
+                Reward.Material(WeaponKind.SkillMaterial, Rarity.R), Reward.Core(50),
+            ],
+        },
+        new("100105", [Wave(0, Boss(Colossus, Dark, 99, 60))]) { Background = "103", Unwinnable = true, Gold = 0, Rewards = [Reward.Item(ItemRoster.GreatLimitStar)] },
+    }.ToDictionary(plan => plan.QuestId);
+
+    static readonly MonsterFamily[] Common = [Slime, TinSoldier, Bat, Wolf, Beetle, Mimic, Phantom];
+    static readonly MonsterFamily[] Bosses = [Golem, Dragon, Colossus];
+
+    /// <summary>The plan of a quest: its own, or one composed from the digits of its id.</summary>
+    public static BattlePlan For(string questId) => Plans.GetValueOrDefault(questId) ?? Compose(questId);
+
+    static BattlePlan Compose(string questId)
+    {
+        var seed = questId.Aggregate(17, (hash, digit) => unchecked(hash * 31 + digit));
+        var dice = new Random(seed);
+        var level = 2 + Math.Abs(seed % 20);
+        var waves = 1 + dice.Next(3);
+        var home = Heraldry.Elements[dice.Next(Heraldry.Elements.Count)];
+        var boss = questId.EndsWith('4') || questId.EndsWith('2') && waves == 3;
+        var plan = Enumerable.Range(0, waves).Select(index =>
+        {
+            var last = index == waves - 1;
+            if (last && boss)
+                return Wave(dice.Next(3), Boss(Bosses[dice.Next(Bosses.Length)], home, level + 2, 2.5f));
+            var count = 1 + dice.Next(3);
+            return Wave(dice.Next(2), [.. Enumerable.Range(0, count).Select(_ => Foe(Common[dice.Next(Common.Length)], dice.Next(3) == 0 ? Heraldry.Elements[dice.Next(6)] : home, level))]);
+        });
+        return new BattlePlan(questId, [.. plan])
+        {
+            Background = $"{101 + dice.Next(8)}",
+            Gold = 300 + 50 * level,
+            PlayerExp = 10 + 5 * level,
+            UnitExp = 20 + 10 * level,
+        };
+    }
+}

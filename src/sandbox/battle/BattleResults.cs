@@ -1,0 +1,94 @@
+namespace Brevane.Sandbox;
+
+/// <summary>What a won battle pays, and the quest-end reply that tells of it.</summary>
+public static class BattleResults
+{
+    const int ToPresents = 1;
+
+    /// <summary>One log per wave, numbered from 1 in order.</summary>
+    public static bool AreWhole(List<UserBattleDto.BattleLog> logs, BattlePlan plan) =>
+        logs.Count == plan.Waves.Count && logs.Select((log, index) => log.battle_step == index + 1 && log.unit_log != null).All(whole => whole);
+
+    public static UserBattleDto.BattleResultInfo Pay(Call call, OpenBattle open, BattlePlan plan, List<UserBattleDto.BattleLog> logs)
+    {
+        var player = call.Player;
+        var now = call.Now;
+        var party = player.Deck(open.DeckId);
+        var playerBefore = (player.Rank, player.RankExp, player.RankExpNeeded, player.Ap(now));
+        var unitsBefore = party.Select(unit => (unit.Level, unit.Exp, unit.ExpNeeded)).ToList();
+
+        var found = QuestCatalogue.Find(plan.QuestId);
+        var firstClear = found is { } entry && player.MarkQuestCleared(entry.Quest.Id, now);
+        call.Record(Deed.QuestClear);
+        if (found?.Group.Event != null)
+            call.Record(Deed.EventQuestClear);
+        var rewards = new List<RewardEntity.RewardInfo>();
+        foreach (var reward in plan.Rewards.Prepend(Reward.Gold(plan.Gold)).Where(reward => reward.Count > 0))
+        {
+            var granted = call.Grant(reward, "クエストクリア");
+            rewards.Add(reward.RewardInfo(granted.WentToPresents ? ToPresents : 0));
+        }
+        player.GainRankExp(plan.PlayerExp, now);
+        foreach (var unit in party)
+            unit.GainExp(plan.UnitExp);
+
+        var support = open.FriendUserId == "0" ? null : call.OtherPlayer(open.FriendUserId);
+        var group = found?.Group;
+        return new UserBattleDto.BattleResultInfo
+        {
+            api_name = ApiConstants.API_USER_QUEST_END,
+            user_id = player.UserId,
+            user_info = player.Header(now),
+            view_info = new UserBattleDto.BattleResultViewInfo
+            {
+                quest_no = plan.QuestId,
+                quest_title = found?.Quest.Title ?? "",
+                clear_count = player.QuestClears.GetValueOrDefault(plan.QuestId).Total,
+                gold = $"{plan.Gold}",
+                player_exp = $"{plan.PlayerExp}",
+                unit_exp = $"{plan.UnitExp}",
+                friend_apply_flag = Wire.Flag(support != null),
+                quest_group_complete_flag = Wire.Flag(firstClear && group != null && group.Quests.All(quest => player.HasCleared(quest.Id))),
+                rare_boss_flag = "",
+            },
+            player_exp_info = new UserBattleDto.ExpInfo
+            {
+                add_exp = $"{plan.PlayerExp}",
+                before_lv = playerBefore.Rank,
+                before_exp = playerBefore.RankExp,
+                before_next_exp = playerBefore.RankExpNeeded,
+                before_stamina = playerBefore.Item4,
+                after_lv = player.Rank,
+                after_exp = player.RankExp,
+                after_next_exp = player.RankExpNeeded,
+                after_stamina = player.Ap(now),
+            },
+            unit_exp_info = [.. party.Select((unit, index) => UnitExp(unit, unitsBefore[index], plan.UnitExp))],
+            reward_list = rewards,
+            event_info = new UserBattleDto.EventInfo
+            {
+                total_score = group?.Event is null ? null : $"{player.EventPointsOf(group.Id)}",
+                score_list = group?.Event is null ? [] : [new() { score_name = "クリアポイント", score = $"{found!.Value.Quest.EventPoints}" }],
+            },
+            friend_info = support?.AsFriend(FriendStatus.NONE, now),
+            traking_id = "",
+        };
+    }
+
+    static UserBattleDto.ExpInfo UnitExp(OwnedUnit unit, (int Level, int Exp, int Needed) before, int gained) => new()
+    {
+        unit_id = unit.Id,
+        rarity = Wire.Id(unit.Master.Rarity),
+        attribute_id = Wire.Id(unit.Master.Element),
+        weapon_type_id = Wire.Id(unit.Master.Weapon),
+        awake_rank = $"{unit.AwakeRank}",
+        quest_open_flag = "0",
+        add_exp = $"{gained}",
+        before_lv = before.Level,
+        before_exp = before.Exp,
+        before_next_exp = before.Needed,
+        after_lv = unit.Level,
+        after_exp = unit.Exp,
+        after_next_exp = unit.ExpNeeded,
+    };
+}

@@ -1,0 +1,25 @@
+namespace Brevane.Sandbox;
+
+public sealed partial class Player
+{
+    /// <summary>The battle that has been started and not yet ended or given up; null outside a battle.</summary>
+    public OpenBattle? Battle { get; set; }
+}
+
+/// <summary>
+/// A started battle. It keeps the set-up as it was sent, so that a resent start gets the same battle without paying again,
+/// and the result once paid, so that a resent end gets the same result without a second payment.
+/// </summary>
+public sealed class OpenBattle
+{
+    public string QuestId { get; set; } = "";
+    public int DeckId { get; set; }
+    public string FriendUserId { get; set; } = "0";
+    public string FriendUnitId { get; set; } = "0";
+    public string Setup { get; set; } = "";
+
+    /// <summary>The result of the quest end, once it has been paid.</summary>
+    public string? Result { get; set; }
+
+    public int Continues { get; set; }
+}

@@ -1,0 +1,55 @@
+namespace Brevane.Tests;
+
+public sealed class BattleFeedbackTests
+{
+    [Theory]
+    [InlineData(HpType.DAMAGE, false, 100, "normal")]
+    [InlineData(HpType.DAMAGE, false, 150, "weak")]
+    [InlineData(HpType.DAMAGE, false, 101, "weak")]
+    [InlineData(HpType.DAMAGE, false, 50, "resist")]
+    [InlineData(HpType.DAMAGE, true, 50, "critical")]
+    [InlineData(HpType.SLIP_DAMAGE, false, 100, "normal")]
+    [InlineData(HpType.RECOVERY, true, 150, "heal")]
+    public void A_number_flies_as_a_heal_a_critical_a_weak_hit_a_plain_one_or_a_resisted_one(HpType hpType, bool critical, int rate, string kind) =>
+        Assert.Equal(kind, BattleDamage.DisplayKind((int)hpType, critical, rate));
+
+    [Fact]
+    public void Digits_fill_the_slots_from_the_left_and_stop_at_seven()
+    {
+        // Slots without a digit are cleared.
+        Assert.Equal("damage_1 damage_2 damage_3 damage_4   ", string.Join(" ", BattleDamage.Digits(1234)));
+        Assert.Equal("damage_1 damage_2 damage_3 damage_4 damage_5 damage_6 damage_7", string.Join(" ", BattleDamage.Digits(123456789)));
+        Assert.Equal("damage_0      ", string.Join(" ", BattleDamage.Digits(0)));
+    }
+
+    [Theory]
+    [InlineData(ShakerSize.SMALL, true, 15, 20, false)]
+    [InlineData(ShakerSize.MIDDLE, false, 30, 50, false)]
+    [InlineData(ShakerSize.LARGE, true, 45, 100, true)]
+    [InlineData(ShakerSize.SPECIAL, true, 15, 30, false)]
+    [InlineData(ShakerSize.SPECIAL, false, 45, 100, true)]
+    [InlineData((ShakerSize)5, false, 0, 0, false)]
+    public void A_shake_strays_by_its_size_and_only_the_strong_ones_move_the_screen_frame(ShakerSize size, bool first, float x, float y, bool hud)
+    {
+        var extent = BattleShake.Extent((int)size, first);
+        Assert.Equal((x, y), (extent.X, extent.Y));
+        Assert.Equal(hud, BattleShake.ShakesHud((int)size, first));
+    }
+
+    [Theory]
+    [InlineData(1000, 301, 1, 1, 1)]
+    [InlineData(1000, 300, 1, 35 / 255f, 35 / 255f)]
+    [InlineData(1000, 101, 1, 35 / 255f, 35 / 255f)]
+    [InlineData(1000, 100, 1, 150 / 255f, 35 / 255f)]
+    [InlineData(1000, 0, 165 / 255f, 165 / 255f, 165 / 255f)]
+    public void The_hp_number_turns_red_then_orange_then_grey(int maxHp, int hp, float r, float g, float b) =>
+        Assert.Equal(new Color(r, g, b), BattleUnitPanel.HpColor(maxHp, hp));
+
+    [Theory]
+    [InlineData(800, 125, "15", "6")]
+    [InlineData(800, 800, "100", "0")]
+    [InlineData(800, 0, "0", "0")]
+    [InlineData(1000, 999, "99", "9")]
+    public void The_limit_gauge_shows_its_share_with_one_decimal(int maxSp, int sp, string whole, string tenth) =>
+        Assert.Equal((whole, tenth), BattleUnitPanel.LimitPercent(maxSp, sp));
+}

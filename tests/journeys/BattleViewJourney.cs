@@ -1,0 +1,146 @@
+namespace Brevane.Tests;
+
+public sealed class BattleViewJourney : Journey
+{
+    static BattleCommondView Bar => BattleCommondView.Instance;
+
+    static bool AttackReady => BattleCommondView.Existing is { } bar && bar.AttackButton.Get<Button>().Enabled;
+
+    static bool ResultsOpen => BattleResultView.Existing is { } result && result.Node.IsShown;
+
+    void EnterBattle(string questId, Action<Player>? arrange = null, BattleAuto mode = BattleAuto.OFF, (string User, string Unit)? friend = null)
+    {
+        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, (int)mode);
+        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_START, mode == BattleAuto.OFF ? 0 : 1);
+        Enter(SceneName.SCENE_BATTLE, arrange, () =>
+        {
+            ApiCommonDto.ChoosePlainBattle(questId);
+            if (friend is var (user, unit))
+                (ApiCommonDto._friendUserId, ApiCommonDto._friendUnitId) = (user, unit);
+        });
+        if (mode == BattleAuto.OFF)
+            StepUntil(() => AttackReady, 60);
+    }
+
+    static void OpenChapterOne(Player player)
+    {
+        foreach (var quest in new[] { "100101", "100102", "100103", "100104" })
+            player.MarkQuestCleared(quest, DateTimeOffset.UnixEpoch);
+    }
+
+    /// <summary>Taps the attack button at every turn until the quest is won.</summary>
+    void AttackUntilResults(Action? eachTurn = null)
+    {
+        for (var turn = 0; !ResultsOpen; turn++)
+        {
+            Assert.True(turn < 40, "The battle did not end.");
+            StepUntil(() => AttackReady && CanTap("BattleButton") || ResultsOpen, 120);
+            if (ResultsOpen)
+                break;
+            eachTurn?.Invoke();
+            Tap("BattleButton");
+        }
+    }
+
+    [Fact]
+    public void A_quest_is_won_by_hand_and_the_results_are_paged_through()
+    {
+        EnterBattle("100101");
+        Shoot("battle/command");
+        AttackUntilResults();
+        StepSeconds(2);
+        Shoot("battle/result_clear", 1.5f);
+        Tap("Background");
+        Shoot("battle/result_rewards", 1);
+        Tap("Background");
+        WaitForScene(SceneName.SCENE_QUEST);
+    }
+
+    [Fact]
+    public void The_pause_shows_a_unit_and_an_enemy_and_offers_the_retire()
+    {
+        EnterBattle("100101");
+        Tap("MenuButton");
+        Assert.Equal(0f, Time.Scale);
+        WaitFor("■リミットスキル");
+        Shoot("battle/pause_unit");
+
+        var units = BattleView.Instance._UnitGroupList.Count;
+        Tap(units.ToString());
+        WaitFor("?????");
+        Shoot("battle/pause_enemy");
+
+        Tap("リタイア");
+        WaitFor("クエストをリタイアしますか？");
+        Shoot("battle/retire");
+        Tap("もどる");
+        WaitFor("■Bad Status");
+        Tap("MenuButton");
+        Assert.Equal(1f, Time.Scale);
+
+        // A second pause lists every actor once.
+        Tap("MenuButton");
+        Assert.Equal(units + BattleView.Instance._MonsterGroupList.Count + 2, BattleMenuView.Instance.Node.Below<BattleStatusPanel>().Count());
+    }
+
+    [Fact]
+    public void A_full_gauge_bursts_and_four_limit_skills_chain_on_a_great_boss()
+    {
+        EnterBattle("100105", OpenChapterOne);
+        for (var gear = 0; gear < 3; gear++)
+        {
+            Bar.UpdateGearCharge(BattleConstants.GEAR_CHANGE_POINT, true);
+            StepSeconds(0.6f);
+        }
+        Assert.Equal(BattleConstants.GEAR_CHARGE_THIRD, Bar._gearCharge);
+        var limits = BattleView.Instance.Units.Where(unit => unit.statusInfo.MaxSp > 0).ToList();
+        limits.ForEach(unit => unit.UpdateSp(unit.statusInfo.MaxSp));
+        Shoot("battle/limit_ready", 1);
+
+        Tap("GearGauge");
+        Assert.Equal((3, true), (Bar._gearBurst, Bar._gearActive));
+        foreach (var unit in limits)
+            Tap(unit._UnitPanel.Find("Icon/UnitIcon")!);
+        Assert.All(limits, unit => Assert.Equal((int)SkillType.SP_SKILL, unit._setSkillTypeId));
+        Shoot("battle/gear_burst", 0.5f);
+
+        Tap("BattleButton");
+        StepUntil(() => BattleView.Instance._SpSkillCutInAnimation.Get<SkeletonPlayer>() is { Enabled: true, Node.IsShown: true }, 60);
+        Shoot("battle/cut_in", 0.5f);
+        StepUntil(() => BattleView.Instance._SkillTextAnimation.Get<SkeletonPlayer>().Enabled, 90);
+        Shoot("battle/limit_chain", 0.4f);
+        StepUntil(() => AttackReady || BattleContinueView.Instance.Node.Find("ContinueView")!.IsActive, 120);
+        Assert.Equal((0, false), (Bar._gearCharge, Bar._gearActive));
+    }
+
+    [Fact]
+    public void A_fallen_party_continues_once_then_gives_up_and_leaves_the_automatic_mode_off()
+    {
+        var helper = Townsfolk.At(DateTimeOffset.UnixEpoch)[0];
+        EnterBattle("100105", OpenChapterOne, BattleAuto.ALL_SKILL, (helper.UserId, helper.Supports[Element.None]));
+        var potions = Server.Player().Items[ItemRoster.FullApPotion];
+        StepUntil(() => Sees("コンティニュー"), 400);
+        Assert.Equal((int)BattleAuto.OFF, Bar._autoBattleType);
+        Shoot("battle/continue");
+
+        // Continuing takes two taps; the first only chooses the button.
+        Tap("コンティニュー");
+        Assert.Equal(0, Sent.Count(name => name == ApiConstants.API_USER_QUEST_CONTINUE));
+        Tap("コンティニュー");
+        StepUntil(() => BattleView.Instance.Units.All(unit => unit.statusInfo.Hp == unit.statusInfo.MaxHp));
+        Assert.Equal(potions - 1, Server.Player().Items[ItemRoster.FullApPotion]);
+        Assert.True(BattleView.Instance.Units.All(unit => unit.UnitPanel().Get<BattleUnitPanel>().GetPanelState()));
+        Bar.OnAutoBattleToggle((int)BattleAuto.ALL_SKILL, false);
+
+        // Offered again at the next defeat; giving up is chosen already, so one tap ends the quest.
+        StepUntil(() => CanTap("あきらめる"), 400);
+        Assert.True(Sees("A P 回 復 剤 所 持 数  :  " + (potions - 1)));
+        Tap("あきらめる");
+        WaitFor("GAME OVER");
+        Shoot("battle/game_over", 0.8f);
+        WaitForScene(SceneName.SCENE_QUEST);
+        // The defeat switched the automatic mode off, and so the next battle starts.
+        Assert.Equal((int)BattleAuto.OFF, Preferences.GetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, 0));
+        Assert.Equal(1f, Time.Scale);
+    }
+}

@@ -1,0 +1,178 @@
+#nullable disable
+
+using System.Globalization;
+using static Brevane.Game.ApiConstants;
+
+namespace Brevane.Tests;
+
+public sealed class QuestBattleTests : IDisposable
+{
+    readonly TemporaryFolder folder = new();
+    readonly SandboxServer server;
+
+    public QuestBattleTests()
+    {
+        server = new(new(folder.Path, ServiceKeys.Generate()));
+        server.AddPlayer("anna", player => player.TutorialId = Player.TutorialComplete);
+    }
+
+    public void Dispose()
+    {
+        server.Dispose();
+        folder.Dispose();
+    }
+
+    UserBattleDto.BattleInfo Start(string questId, string deck = "1") =>
+        server.Ask<UserBattleDto.BattleInfo>(API_USER_QUEST_START, (QUEST_ID, questId), (DECK_ID, deck), (FRIEND_USER_ID, "0"), (UNIT_ID, "0"));
+
+    UserBattleDto.BattleResultInfo End(string questId, int waves) => server.Ask<UserBattleDto.BattleResultInfo>(API_USER_QUEST_END,
+        (QUEST_ID, questId), (RESULT_DATA, Json.Write(Enumerable.Range(1, waves).Select(step => new UserBattleDto.BattleLog { battle_step = step, turn = 2 }).ToList())));
+
+    int Ap => server.Player().Ap(server.Now);
+
+    [Fact]
+    public void A_start_and_an_end_each_pay_once_however_often_they_come()
+    {
+        var ap = Ap;
+        var first = Start("100101");
+        var again = Start("100101");
+        Assert.Equal(ap - 5, Ap);
+        Assert.Equal(Json.Write(first), Json.Write(again));
+
+        var gold = server.Player().Gold;
+        var result = End("100101", 1);
+        Assert.Equal(Json.Write(result), Json.Write(End("100101", 1)));
+        Assert.Equal(gold + 500, server.Player().Gold);
+        Assert.True(server.Player().HasCleared("100101"));
+
+        // A battle after the paid one is a new one and costs again.
+        Start("100101");
+        Assert.Equal(ap - 10, Ap);
+    }
+
+    [Fact]
+    public void An_end_needs_its_running_battle_and_one_log_per_wave()
+    {
+        Assert.Throws<Refusal>(() => End("100101", 1));
+        Start("100101");
+        Assert.Throws<Refusal>(() => End("100101", 2));
+        Assert.Throws<Refusal>(() => End("100102", 1));
+        End("100101", 1);
+    }
+
+    [Fact]
+    public void The_unwinnable_quest_is_refused_its_clear_and_a_give_up_closes_a_battle_for_good()
+    {
+        server.Edit(player => OpenChapterOne(player));
+        Start("100105");
+        Assert.Throws<Refusal>(() => End("100105", 1));
+        var retire = server.Ask<ApiCommonDto.BaseInfo>(API_USER_QUEST_RETIRE, (QUEST_ID, "100105"), (QUEST_STATUS, "6"));
+        Assert.Equal("1", retire.result);
+        Assert.Null(server.Player().Battle);
+        Assert.Equal("1", server.Ask<ApiCommonDto.BaseInfo>(API_USER_QUEST_RETIRE, (QUEST_ID, "100105"), (QUEST_STATUS, "6")).result);
+        Assert.Throws<Refusal>(() => server.Ask<ApiCommonDto.BaseInfo>(API_USER_QUEST_RETIRE, (QUEST_ID, "100105"), (QUEST_STATUS, "3")));
+    }
+
+    [Fact]
+    public void A_continue_takes_one_item_and_is_refused_without_one()
+    {
+        Start("100101");
+        var items = server.Player().Items[BattleSetup.ContinueItem];
+        server.Ask<ApiCommonDto.BaseInfo>(API_USER_QUEST_CONTINUE, (QUEST_ID, "100101"));
+        Assert.Equal(items - 1, server.Player().Items[BattleSetup.ContinueItem]);
+        server.Edit(player => player.Items[BattleSetup.ContinueItem] = 0);
+        var refusal = Assert.Throws<Refusal>(() => server.Ask<ApiCommonDto.BaseInfo>(API_USER_QUEST_CONTINUE, (QUEST_ID, "100101")));
+        Assert.Equal(ERROR_CODE_POP_MSG, refusal.Code);
+    }
+
+    [Fact]
+    public void The_chapter_battles_have_their_waves_stories_and_bosses()
+    {
+        server.Edit(player => OpenChapterOne(player));
+        var waves = new[] { "100101", "100102", "100103", "100104", "100105" }.Select(id => (id, battle: Start(id))).ToList();
+        Assert.Equal([1, 2, 3, 2, 1], waves.Select(entry => entry.battle.battle_wave_info.Count));
+        var second = waves[1].battle.view_info;
+        Assert.Equal(("0", "0"), (second.wave_end_story_id, second.clear_story_id));
+        var third = waves[2].battle.view_info;
+        Assert.Equal(("1001031", "1001032", "1001033"), (third.wave_start_story_id, third.wave_end_story_id, third.clear_story_id));
+        Assert.Equal((int)QuestTabType.BOSS, waves[3].battle.view_info.tab_type_id);
+        Assert.Equal(1, waves[0].battle.view_info.continue_value);
+        Assert.True(BattlePlans.For("100104").Rewards.Count > 10);
+    }
+
+    [Fact]
+    public void Every_battle_keeps_the_rules_of_its_data()
+    {
+        server.Edit(player => OpenChapterOne(player));
+        foreach (var id in new[] { "100101", "100102", "100103", "100104", "100105", "100201", "100302" })
+        {
+            var battle = Start(id);
+            foreach (var wave in battle.battle_wave_info)
+            {
+                Assert.InRange(wave.monster_list.Count, 1, 3);
+                Assert.Equal(wave.monster_list.Count, wave.monster_list.Select(monster => monster.monster_id).Distinct().Count());
+                foreach (var monster in wave.monster_list)
+                {
+                    Assert.InRange(float.Parse(monster.def, CultureInfo.InvariantCulture), 0.5f, 10);
+                    Assert.InRange(monster.active_skill_list.Count, 0, 2);
+                    Assert.All(monster.auto_skill_list, passive => Assert.Equal(100, passive.state_rate));
+                    Assert.All(Effects(monster), effect => CheckSigns(effect));
+                }
+            }
+            foreach (var unit in battle.battle_unit_list)
+                Assert.All(unit.active_skill_list.SelectMany(skill => skill.skill_effect_list), CheckSigns);
+            foreach (var set in battle.battle_gumbit_list.GroupBy(row => row.gambit_id))
+                Assert.Equal("1", set.Last().state_type_id);
+            Assert.Contains(battle.battle_gumbit_list, row => row.gambit_id == BattleConstants.UNIT_GUMBIT_ID);
+            server.Ask<ApiCommonDto.BaseInfo>(API_USER_QUEST_RETIRE, (QUEST_ID, id), (QUEST_STATUS, "5"));
+        }
+    }
+
+    static IEnumerable<UnitEntity.SkillEffectInfo> Effects(UnitEntity.MonsterInfo monster) =>
+        monster.active_skill_list.SelectMany(skill => skill.skill_effect_list).Concat(monster.sp_skill_info?.skill_effect_list ?? []);
+
+    static void CheckSigns(UnitEntity.SkillEffectInfo effect)
+    {
+        if (effect.effect_type_id is (int)EffectType.Poison or (int)EffectType.Blood or (int)EffectType.SpChargeCut)
+            Assert.True(effect.state_param < 0, $"{effect.effect_type_id} hurts with a negative parameter");
+        if (effect.effect_type_id is >= (int)EffectType.DeBufMin and <= (int)EffectType.NegativeEffectMax && effect.state_turn > 0)
+            Assert.Equal("1", effect.turn_flag);
+    }
+
+    [Theory]
+    [InlineData(BattlePlans.FirstTutorial)]
+    [InlineData(BattlePlans.SecondTutorial)]
+    public void A_tutorial_battle_outlasts_each_first_turn_and_cannot_be_lost(string questId)
+    {
+        server.Edit(player => player.TutorialId = (int)TutorialStatus.BATTLE_A);
+        var ap = Ap;
+        var battle = Start(questId);
+        Assert.Equal(ap, Ap);
+        Assert.Equal(2, battle.battle_wave_info.Count);
+        var lead = battle.battle_unit_list[0];
+        Assert.NotEmpty(lead.active_skill_list);
+        Assert.InRange(lead.sp_skill_info.active_param, 1, BattleConstants.SP_POINT_MAX);
+        var mostInATurn = battle.battle_unit_list.Take(4).Sum(unit => unit.atk * 1.5f * 1.5f * 1.01f);
+        foreach (var monster in battle.battle_wave_info.SelectMany(wave => wave.monster_list))
+        {
+            Assert.True(monster.hp > mostInATurn / float.Parse(monster.def, CultureInfo.InvariantCulture));
+            Assert.Equal(1, monster.atk);
+        }
+        Assert.Equal("0", battle.view_info.continue_flag);
+    }
+
+    [Fact]
+    public void A_quest_without_a_plan_of_its_own_is_composed_the_same_every_time()
+    {
+        var first = BattlePlans.For("100302");
+        Assert.Equal(Json.Write(first.Waves.Select(wave => wave.Foes.Select(foe => foe.Design.Id))), Json.Write(BattlePlans.For("100302").Waves.Select(wave => wave.Foes.Select(foe => foe.Design.Id))));
+        Assert.InRange(first.Waves.Count, 1, 3);
+    }
+
+    static void OpenChapterOne(Player player)
+    {
+        foreach (var id in new[] { "100101", "100102", "100103", "100104", "100201", "100202", "100203", "100204", "100301" })
+            player.MarkQuestCleared(id, DateTimeOffset.UnixEpoch);
+        player.SetAp(Player.ApLimit, DateTimeOffset.UnixEpoch);
+    }
+}
