@@ -192,6 +192,25 @@ public sealed class StoryJourney : Journey
     }
 
     [Fact]
+    public void The_forest_quest_opens_with_its_story_and_then_its_battle_without_starting_twice()
+    {
+        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, (int)BattleAuto.ALL_SKILL);
+        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_START, 1);
+        Enter(SCENE_HOME, player =>
+        {
+            player.MarkQuestCleared("100101", DateTimeOffset.UnixEpoch);
+            player.MarkQuestCleared("100102", DateTimeOffset.UnixEpoch);
+        });
+        (ApiCommonDto._questId, ApiCommonDto._deckId) = (StoryCatalogue.StoryQuest, "1");
+        NextSceneManager.SwitchTo(SCENE_BATTLE);
+        WaitForScene(SCENE_STORY);
+        Advance("いくぞー");
+        Tap("TapArea");
+        WaitForScene(SCENE_BATTLE);
+        Assert.Single(Sent, name => name == ApiConstants.API_USER_QUEST_START);
+    }
+
+    [Fact]
     public void A_missing_script_can_be_fetched_again_or_passed_over()
     {
         Enter(SCENE_HOME);
