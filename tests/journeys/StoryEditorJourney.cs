@@ -64,6 +64,11 @@ public sealed class StoryEditorJourney : Journey
         Tap("BIN読込");
         Step(2);
         Assert.Equal(loaded, ScriptCodec.Write(Commands));
+        Tap("全CSV変換");
+        Assert.True(File.Exists(EditorFolder.Root + "sample.bin"));
+        Fill("読み込むファイル名", EditorSamples.Source);
+        Tap("CSV読込");
+        Step(2);
 
         Tap("テスト再生");
         WaitFor("今日もいい風だね");
@@ -106,6 +111,7 @@ public sealed class StoryEditorJourney : Journey
         }
         Pointers.SetButton(MouseButton.Right, false);
         Step();
+        Assert.Contains(preview._list_backup, vertex => vertex.Color == new Color(1, 0.5f, 0.5f));
         Shoot("editor/weights", 0.2f);
         Tap("OK");
         var swaying = (PGUIVertexAnimationImageData)Commands.Single();

@@ -16,6 +16,7 @@ public sealed class StoryJourney : Journey
         Shoot("story/portrait", 2);
         Advance("アルトだよね");
         Shoot("story/smile", 2);
+        Assert.Contains(CueSheets.Current.Played, cue => cue.Id == SoundConstants.BGM_STORY_QUEST);
     }
 
     [Fact]
