@@ -40,6 +40,8 @@ public sealed partial class BattleMonster
         _MonsterStatus.LocalPosition = new(0, StatusHeight * size);
         statusInfo.Fill(monsterInfo, jsonKey);
         _SpStatusBg.SetActive(statusInfo.MaxSp > 0);
+        if (Effects == null)
+            _MonsterEffect.AddChild(BattleEffects.Build());
         _MonsterEffect.SetActive(true);
     }
 
@@ -53,6 +55,7 @@ public sealed partial class BattleMonster
                 _MonsterStatus.SetActive(true);
             _MonsterImage.Get<AlphaTween>()?.Restart();
         }
+        Effects?.UnitFeedIn((int)UnitType.MONSTER);
     }
 
     public void AppearFinish()

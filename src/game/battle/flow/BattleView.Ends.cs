@@ -152,7 +152,7 @@ public sealed partial class BattleView
             Sound.BattleVoice(voice.statusInfo.unitId, SoundConstants.UNIT_QUEST_CLEAR);
         CloseLog();
         _battleLog = null;
-        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, _autoBattleType);
+        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, BattleCommondView.Existing?._autoBattleType ?? _autoBattleType);
         Preferences.Save();
         if (BigBossBattle())
         {
@@ -208,9 +208,15 @@ public sealed partial class BattleView
         foreach (var unit in Units.Where(unit => unit.statusInfo.IsAlive).ToList())
         {
             if (_battleLog != null)
+            {
                 unit.NextStageMove();
+                if (GearActive)
+                    unit.Effects?.GearEffectEnable(false);
+            }
             else
+            {
                 unit.FinishAction();
+            }
         }
         if (_battleLog != null)
             After(RunOffWait, NextBattleMove);
@@ -237,7 +243,7 @@ public sealed partial class BattleView
             if (Battle.view_info.event_type_id is not (3 or 4))
             {
                 Sound.Register(SoundConstants.CUESHEET_BGM_BATTLE_BOSS);
-                if (!_gearActive)
+                if (!GearActive)
                     Sound.Music(SoundConstants.BGM_BATTLE, SoundConstants.CUESHEET_BGM_BATTLE_BOSS);
             }
             PrepareBoss(Battle.battle_wave_info[_battleStep].monster_list[^1]);
