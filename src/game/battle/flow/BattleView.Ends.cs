@@ -204,7 +204,8 @@ public sealed partial class BattleView
 
     public void NextBattleUnitMove()
     {
-        PauseAllowed?.Invoke(false);
+        if (BattleCommondView.Existing is { } bar)
+            bar.MenuButton.Get<Button>()!.Enabled = false;
         foreach (var unit in Units.Where(unit => unit.statusInfo.IsAlive).ToList())
         {
             if (_battleLog != null)
@@ -221,9 +222,6 @@ public sealed partial class BattleView
         if (_battleLog != null)
             After(RunOffWait, NextBattleMove);
     }
-
-    /// <summary>Whether the pause button may be used; it may not while the party runs on.</summary>
-    public Action<bool>? PauseAllowed;
 
     public void NextBattleMove()
     {
@@ -260,12 +258,9 @@ public sealed partial class BattleView
         if (_questEndSent)
             return;
         _questEndSent = true;
-        InputBlocked?.Invoke(true);
+        BattleCommondView.Existing?.MenuColider.SetActive(true);
         BattleSceneManager.Instance.Node.Get<UserQuestEndApi>()!.PostData(_battleLogList);
     }
-
-    /// <summary>The command bar's input blocker, raised for good once the quest end has gone out.</summary>
-    public Action<bool>? InputBlocked;
 
     public void CallBackQuestClear(bool isStart)
     {
