@@ -246,10 +246,17 @@ public sealed partial class BattleView
             }
             PrepareBoss(Battle.battle_wave_info[_battleStep].monster_list[^1]);
             _BossAppear?.SetActive(true);
-            After(BossWait, ShowWavePlate);
+            After(BossWait, NextWavePlate);
             return;
         }
-        After(StepWait, ShowWavePlate);
+        After(StepWait, NextWavePlate);
+    }
+
+    void NextWavePlate()
+    {
+        ShowWavePlate();
+        _WaveGroup.Get<AlphaTween>()!.Restart();
+        SetWave();
     }
 
     /// <summary>Sends the quest end once, whichever victory action ends first.</summary>
