@@ -220,13 +220,16 @@ public sealed partial class BattleUnit
         PanelChanged?.Invoke(this);
     }
 
-    /// <summary>The labels of the planned states and buffs, and the gauge and cool-down changes they carry.</summary>
-    void ShowPlannedChanges()
+    /// <summary>
+    /// The labels of the planned states and buffs, and the gauge and cool-down changes they carry. A burst skill shows no
+    /// label for damage that cuts through.
+    /// </summary>
+    void ShowPlannedChanges(bool withThroughLabels = true)
     {
         foreach (var entry in _attackList)
         {
             ShowStatusOf(entry.targetObj);
-            if (entry.effectTypeId == (int)EffectType.ThroughDamage && !entry.isMiss)
+            if (withThroughLabels && entry.effectTypeId == (int)EffectType.ThroughDamage && !entry.isMiss)
                 View.ShowLabel(entry.Target.LabelParent, entry.effectTypeId);
             if (!entry.IsNegative)
                 continue;
@@ -442,20 +445,7 @@ public sealed partial class BattleUnit
             _attackCount = burst.attack_count;
             PlanSkill(burst.skill_effect_list, burst.attack_count, enemies);
         }
-        foreach (var entry in _attackList)
-        {
-            ShowStatusOf(entry.targetObj);
-            if (!entry.IsNegative)
-                continue;
-            View.ShowLabel(entry.Target.LabelParent, entry.isMiss ? (int)EffectType.Miss : entry.effectTypeId);
-            if (!entry.isMiss)
-                ApplyCarriedChanges(entry);
-        }
-        foreach (var entry in _supportList.Where(entry => entry.IsBuff))
-        {
-            View.ShowLabel(entry.Target.LabelParent, entry.effectTypeId);
-            ApplyCarriedChanges(entry);
-        }
+        ShowPlannedChanges(withThroughLabels: false);
         for (var i = 1; i <= _attackCount; i++)
             LandBurstHit(i == 1);
         _attackInfo = null;
