@@ -191,4 +191,21 @@ public sealed class BattleJourney : Journey
         Assert.Equal(1, QuestEnds);
         Assert.Equal(["1001031", "1001032"], Server.Requests.Where(request => request.ApiName == ApiConstants.API_USER_STORY).Select(request => request[ApiConstants.STORY_ID]).Distinct());
     }
+
+    [Fact]
+    public void A_continue_that_did_not_take_place_leaves_the_party_down()
+    {
+        EnterBattle("100105", OpenChapterOne);
+        StepUntil(() => BattleView.Existing is { _battleStart: true });
+        var view = BattleView.Instance;
+        var defeats = 0;
+        view.Defeated = () => defeats++;
+        StepUntil(() => defeats == 1, 300);
+        Server.Faults.Add(ApiConstants.API_USER_QUEST_CONTINUE, Fault.Data(Json.Write(new ApiCommonDto.BaseInfo { result = "0" })));
+        UserQuestContinueApi.Instance.PostData();
+        Answer("通信状態をご確認の上");
+        StepSeconds(2);
+        Assert.All(view.Units, unit => Assert.Equal(0, unit.statusInfo.Hp));
+        Assert.Equal(SCENE_BATTLE, Scenes.Active);
+    }
 }
