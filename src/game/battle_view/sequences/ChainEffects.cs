@@ -3,7 +3,15 @@ namespace Brevane.Game;
 /// <summary>The chain's blow in each element, as the templates that the chain makes under the enemies.</summary>
 static class ChainEffects
 {
-    static Node Blast(Element element) => new Node("BattleChain" + (int)element).Sized(0).With(new ParticlePlayer { Effect = FieldEffects.Chain(element) });
+    static readonly Dictionary<Element, ParticleEffect> Made = [];
+
+    // Each element's effect is made once: its pictures are painted when it is first drawn.
+    static Node Blast(Element element)
+    {
+        if (!Made.TryGetValue(element, out var effect))
+            Made[element] = effect = FieldEffects.Chain(element);
+        return new Node("BattleChain" + (int)element).Sized(0).With(new ParticlePlayer { Effect = effect });
+    }
 
     [Resource("Effect/BattleChain1")]
     static Node Fire() => Blast(Element.Fire);
