@@ -143,4 +143,47 @@ public sealed class BattleViewJourney : Journey
         Assert.Equal((int)BattleAuto.OFF, Preferences.GetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, 0));
         Assert.Equal(1f, Time.Scale);
     }
+
+    [Fact]
+    public void An_event_quest_with_a_helper_pages_through_score_and_friend_request()
+    {
+        var helper = Townsfolk.At(DateTimeOffset.UnixEpoch)[0];
+        EnterBattle("800101", mode: BattleAuto.ALL_SKILL, friend: (helper.UserId, helper.Supports[Element.None]));
+        StepUntil(() => ResultsOpen, 400);
+        foreach (var page in new[] { "ランク経験値", "獲得報酬", "合計スコア" })
+        {
+            WaitFor(page);
+            Shoot("battle/event_" + Array.IndexOf(new[] { "ランク経験値", "獲得報酬", "合計スコア" }, page), 1.2f);
+            Tap("Background");
+        }
+        WaitFor("フレンド申請");
+        Shoot("battle/result_friend", 1);
+        Assert.False(CanTap("Background"));
+
+        // The request is sent on the second tap only; declining leaves at once.
+        Tap("フレンド申請");
+        Tap("申請しない");
+        WaitForScene(SceneName.SCENE_QUEST);
+    }
+
+    [Fact]
+    public void The_first_clear_of_the_second_quest_leads_to_the_gacha()
+    {
+        EnterBattle("100102", player => player.MarkQuestCleared("100101", DateTimeOffset.UnixEpoch));
+        AttackUntilResults();
+        for (var page = 0; page < 2; page++)
+        {
+            StepSeconds(1.2f);
+            Tap("Background");
+        }
+        WaitFor("クエストクリアおめでとうございます");
+        Shoot("battle/to_gacha", 0.6f);
+        for (var comment = 0; comment < 3; comment++)
+        {
+            StepSeconds(0.6f);
+            Tap("BattleToGachaView");
+        }
+        StepUntil(() => NextSceneManager._nextSceneName == SceneName.SCENE_GACHA);
+        Assert.Equal(GachaViewType.Gacha, ApiCommonDto.gachaViewType);
+    }
 }
