@@ -7,8 +7,22 @@ namespace Brevane.Game.PlatformSdk;
 public static class JsonMapperSettings
 {
     static readonly JsonMapper Mapper = new();
+    static readonly Lock Gate = new();
+    static bool initialized;
 
-    public static void Initialize() => Mapper
+    /// <summary>Registers the loose readings once; a later call does nothing.</summary>
+    public static void Initialize()
+    {
+        lock (Gate)
+        {
+            if (initialized)
+                return;
+            initialized = true;
+            Register();
+        }
+    }
+
+    static void Register() => Mapper
         .RegisterImporter<string, int>(text => int.Parse(text, CultureInfo.InvariantCulture))
         .RegisterImporter<long, string>(number => number.ToString(CultureInfo.InvariantCulture))
         .RegisterImporter<bool, string>(truth => truth.ToString())

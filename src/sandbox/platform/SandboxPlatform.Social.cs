@@ -44,7 +44,8 @@ public sealed partial class SandboxPlatform
         ("DELETE", ["inspection", "@app", var ids]) => Forget(ids.Split(',')),
         ("GET", ["appdata", "@me", "@self", "@app"]) => PlatformReply.Entries<AppDataEntry>([]),
         ("POST", ["appdata", "@me", "@self", "@app"]) => PlatformReply.Entry(request.Json<AppDataEntry>()),
-        ("PUT" or "DELETE", ["appdata", "@me", "@self", "@app"]) or ("POST", ["activities", "@me", "@self", "@app"]) => PlatformReply.Accepted,
+        ("PUT" or "DELETE", ["appdata", "@me", "@self", "@app"]) => PlatformReply.Accepted,
+        ("POST", ["activities", "@me", "@self", "@app" or EnvironmentManager.APP_ID]) => PlatformReply.Accepted,
         _ => PlatformReply.NotFound,
     };
 

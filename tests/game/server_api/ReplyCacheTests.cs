@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Brevane.Tests;
 
-public class ReplyCacheTests
+public sealed class ReplyCacheTests : EngineTest
 {
     static readonly FieldInfo[] Replies =
         [.. typeof(ApiCommonDto).GetFields().Where(field => field.FieldType.IsNested && field.Name != nameof(ApiCommonDto.deviceInfo))];

@@ -39,4 +39,11 @@ sealed class PendingCalls<T>
             subject.OnNext(value);
         subject.OnCompleted();
     }
+
+    /// <summary>Ends the call with an error. An id that is unknown, or already answered, is ignored.</summary>
+    public void Fail(string? id, Exception error)
+    {
+        if (id != null && subjects.Remove(id, out var subject))
+            subject.OnError(error);
+    }
 }

@@ -29,6 +29,11 @@ public static partial class CoreApi
 
     /// <summary>The reply's <c>result.st</c> is a new security token.</summary>
     public static IObservable<UserCheckResult> UserStAsObservable(
+        string? exploitId, string? appId, bool isSandbox, string? consumerKey, string? consumerSecret) =>
+        PostUserStAsObservable<UserCheckResult>(exploitId, appId, isSandbox, consumerKey, consumerSecret);
+
+    /// <summary>"User.St", whose reply is read as <typeparamref name="T"/>.</summary>
+    internal static IObservable<T> PostUserStAsObservable<T>(
         string? exploitId, string? appId, bool isSandbox, string? consumerKey, string? consumerSecret)
     {
         var parameters = new Dictionary<string, string?>
@@ -36,7 +41,7 @@ public static partial class CoreApi
             ["exploit_id"] = exploitId,
             ["app_id"] = appId,
         };
-        return PostCommandAsObservable<UserCheckResult>("User.St", parameters, isSandbox, consumerKey, consumerSecret);
+        return PostCommandAsObservable<T>("User.St", parameters, isSandbox, consumerKey, consumerSecret);
     }
 
     /// <summary>A login by password, for testing against the platform's sandbox.</summary>

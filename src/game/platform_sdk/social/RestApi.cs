@@ -51,12 +51,13 @@ public static partial class RestApi
     public static string ResourceUrl(string apiEndpoint, IEnumerable<string?> templateParams)
     {
         var location = SdkPlugin.socialApiPath;
-        string?[] pieces = [location.endpoint?.Trim('/'), apiEndpoint, .. templateParams.Select(EscapePiece)];
+        string?[] pieces = [location.endpoint?.Trim('/'), apiEndpoint, .. templateParams.Select(EscapePathPiece)];
         return $"{location.scheme}://{location.host}/{string.Join("/", pieces.Where(piece => !string.IsNullOrEmpty(piece)))}";
     }
 
-    // Dot segments are resolved even when they are escaped, so they can only be refused.
-    static string EscapePiece(string? piece) => piece is "." or ".."
+    /// <summary>One piece of a resource's path, which cannot lead to another resource. Dot segments are resolved even when
+    /// they are escaped, so they can only be refused.</summary>
+    internal static string EscapePathPiece(string? piece) => piece is "." or ".."
         ? throw new ArgumentException($"\"{piece}\" is not an id")
         : NetUtility.EscapeUriDataString(piece ?? "").Replace("%40", "@").Replace("%2C", ",");
 

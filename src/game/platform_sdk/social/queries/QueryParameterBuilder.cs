@@ -61,7 +61,8 @@ public class QueryParameterBuilder
 
     protected T? Read<T>(string name) => _parameters.GetValueOrDefault(name) is T value ? value : default;
 
-    static string? ToText(object? value) => value switch
+    /// <summary>A value as query text: a sequence becomes its elements joined with ",".</summary>
+    internal static string? ToText(object? value) => value switch
     {
         null => null,
         string text => text,

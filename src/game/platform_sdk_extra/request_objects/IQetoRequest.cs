@@ -1,0 +1,6 @@
+namespace Brevane.Game.PlatformSdkExtra;
+
+public interface IQetoRequest
+{
+    QetoApi Api { get; }
+}

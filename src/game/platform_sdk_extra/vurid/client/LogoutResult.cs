@@ -1,0 +1,3 @@
+namespace Brevane.Game.PlatformSdkExtra.VurId;
+
+public readonly record struct LogoutResult;

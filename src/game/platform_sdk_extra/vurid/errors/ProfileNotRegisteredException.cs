@@ -1,0 +1,3 @@
+namespace Brevane.Game.PlatformSdkExtra.VurId;
+
+public sealed class ProfileNotRegisteredException(ResultMessage message) : VurIdException(message);

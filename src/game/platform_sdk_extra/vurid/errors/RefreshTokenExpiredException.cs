@@ -1,0 +1,3 @@
+namespace Brevane.Game.PlatformSdkExtra.VurId;
+
+public sealed class RefreshTokenExpiredException(ResultMessage message) : VurIdException(message);

@@ -1,0 +1,6 @@
+namespace Brevane.Game.PlatformSdkExtra.VurId.OpenSocial;
+
+public interface IQetoOpenSocialParameter
+{
+    Dictionary<string, object?> BuildParameter();
+}

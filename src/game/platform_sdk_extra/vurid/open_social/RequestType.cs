@@ -1,0 +1,7 @@
+namespace Brevane.Game.PlatformSdkExtra.VurId.OpenSocial;
+
+public enum RequestType
+{
+    Request = 0,
+    Batch = 1,
+}

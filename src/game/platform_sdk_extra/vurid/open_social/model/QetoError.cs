@@ -1,0 +1,7 @@
+namespace Brevane.Game.PlatformSdkExtra.VurId.Model;
+
+public sealed class QetoError
+{
+    public string? errorUserDescription;
+    public string? errorSystemDescription;
+}
