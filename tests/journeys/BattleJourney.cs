@@ -73,4 +73,75 @@ public sealed class BattleJourney : Journey
         Assert.Null(Server.Player().Battle);
         Assert.Equal(1f, Time.Scale);
     }
+
+    [Fact]
+    public void Full_automatic_play_at_double_speed_beats_a_big_boss()
+    {
+        Preferences.SetString(PlayerPrefsConstants.BATTLE_SPEED, "1.5");
+        EnterBattle("100104", OpenChapterOne);
+        StepUntil(() => BattleView.Existing is { _WaveGroup.IsActive: true });
+        Shoot("battle/wave_banner", 0.3f);
+        StepUntil(() => BattleView.Existing is { _battleStart: true });
+        Assert.Equal(1.5f, Time.Scale);
+        var view = BattleView.Instance;
+        StepUntil(() => view._battleStep == 1 && view._BossAppear is { IsActive: true }, 300);
+        Shoot("battle/boss_appears", 0.5f);
+        StepUntil(() => view.Monsters.Any(monster => monster._bigBossFlag) && view._battleStart && Time.Scale > 1, 60);
+        Shoot("battle/big_boss", 1);
+        Assert.True(view._TopHpGroup.IsActive && !view._TopGroup.IsActive);
+
+        StepUntil(() => QuestEnds == 1, 600);
+        StepUntil(() => ApiCommonDto.userBattleResultInfo != null);
+        Assert.Equal(1f, Time.Scale);
+        Assert.Equal([1, 2], view._battleLogList.Select(log => log.battle_step));
+        Assert.Equal("1.5", Preferences.GetString(PlayerPrefsConstants.BATTLE_SPEED, ""));
+        Assert.Equal((int)BattleAuto.ALL_SKILL, Preferences.GetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, 0));
+    }
+
+    [Theory]
+    [InlineData(TutorialStatus.BATTLE_A, BattleConstants.TUTORIAL_BATTLE_FIRST, new[] { 1, 3, 6 })]
+    [InlineData(TutorialStatus.BATTLE_B, BattleConstants.TUTORIAL_BATTLE_SECOND, new[] { 9, 13 })]
+    public void Each_wave_of_a_tutorial_battle_outlasts_its_first_turn_and_the_battle_returns_to_the_opening(
+        TutorialStatus step, string questId, int[] lessons)
+    {
+        Enter(SCENE_OPENING, player => player.TutorialId = (int)step);
+        WaitForScene(SCENE_BATTLE);
+        Assert.Equal(questId, ApiCommonDto._questId);
+        StepUntil(() => BattleView.Existing is { _UnitGroupList.Count: > 0 });
+        var view = BattleView.Instance;
+        var shown = new List<int>();
+        var reachedSecondTurn = new List<int>();
+        view.TutorialShown = lesson => shown.Add((int)lesson);
+        // In place of the lessons' attack button.
+        view.CommandOpen = battle =>
+        {
+            if (battle._turn == 2)
+                reachedSecondTurn.Add(battle._battleStep);
+            battle.BattleStart();
+        };
+        StepUntil(() => QuestEnds == 1, 600);
+        Assert.True(view.Units.All(unit => unit.statusInfo.IsAlive));
+        Assert.Equal([0, 1], reachedSecondTurn);
+        Assert.Equal(lessons, shown);
+        if (questId == BattleConstants.TUTORIAL_BATTLE_FIRST)
+            Assert.All(view.Units, unit => Assert.Equal(0, unit.statusInfo.Sp));
+        StepUntil(() => Sent.Contains(ApiConstants.API_USER_TUTORIAL_UPDATE));
+        Assert.Equal(SCENE_OPENING, Scenes.Active);
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void A_lost_quest_end_is_sent_again_as_it_was_and_paid_once()
+    {
+        EnterBattle("100101");
+        var gold = Server.Player().Gold;
+        Server.Faults.Add(ApiConstants.API_USER_QUEST_END, Fault.LostReply, times: 2);
+        StepUntil(() => QuestEnds >= 1, 240);
+        Answer("通信状態をご確認の上");
+        StepUntil(() => ApiCommonDto.userBattleResultInfo != null);
+        var ends = Server.Requests.Where(request => request.ApiName == ApiConstants.API_USER_QUEST_END).ToList();
+        Assert.True(ends.Count >= 2);
+        Assert.Single(ends.Select(request => request[ApiConstants.RESULT_DATA]).Distinct());
+        Assert.Equal(gold + 500, Server.Player().Gold);
+    }
 }

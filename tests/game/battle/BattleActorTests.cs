@@ -188,4 +188,18 @@ public sealed class BattleActorTests : EngineTest
         Assert.Equal((true, true, false, false), (view._WaveOff1.IsActive, view._WaveOn2.IsActive, view._WaveOn1.IsActive, view._WaveOff2.IsActive));
         Assert.Equal("2", view._WaveCount.Get<Text>().Value);
     }
+
+    [Fact]
+    public void A_pause_holds_the_clock_still_whatever_asks_for_speed_until_it_ends()
+    {
+        (view._battleSpeed, view._battleStart) = (1.5f, true);
+        view.Pause();
+        view.ApplyTimeScale(1);
+        view.ApplyTimeScale(view._battleSpeed);
+        Assert.Equal(0f, Time.Scale);
+        view.Resume();
+        Assert.Equal(1.5f, Time.Scale);
+        view.NormalSpeed();
+        Assert.Equal(1f, Time.Scale);
+    }
 }

@@ -16,18 +16,24 @@ public sealed partial class BattleMonster
                     .Named("Recoil").As(out monster._recoil).With(Recoil.Tween()),
                 Symbol(Icons.Crystal, 150).Named("TargetCircle").Colored(Theme.Accent).Bottom(-30).Hidden().As(out monster._TargetCircle)
                     .With(new ScaleTween { From = new(1.6f), To = new(1), Duration = 0.2f, Enabled = false }),
-                monster.Overhead().Top(-70).Hidden().As(out monster._MonsterStatus))
+                monster.Overhead().Hidden().As(out monster._MonsterStatus))
             .Named("MonsterInfo").Sized(360, 360).With(monster).Tappable(monster.OnTarget, showsTouch: false);
     }
 
+    /// <summary>The element, the HP gauge and, with a limit skill, its gauge; the state icons under them.</summary>
     Node Overhead() => Box(
-            Art().Named("Attribute").Sized(44).Left(-52).As(out _Attribute),
-            Box(Solid(Theme.Edge).Stretch(), Solid(Theme.Good).Named("HpView").Aligned(Anchor.Left).Sized(BattleConstants.GAUGE_HP_MAX_MONSTER.X, BattleConstants.GAUGE_HP_MAX_MONSTER.Y).As(out _HpView))
-                .Sized(BattleConstants.GAUGE_HP_MAX_MONSTER.X, BattleConstants.GAUGE_HP_MAX_MONSTER.Y).Top(0),
-            Box(Solid(Theme.Edge).Stretch(), Solid(Theme.Accent).Named("SpView").Aligned(Anchor.Left).Sized(0, BattleConstants.GAUGE_SP_MAX_MONSTER.Y).As(out _SpView))
-                .Named("SpStatusBg").Sized(BattleConstants.GAUGE_SP_MAX_MONSTER.X, BattleConstants.GAUGE_SP_MAX_MONSTER.Y).Top(26).Hidden().As(out _SpStatusBg),
-            Row(4).Named("SateIconList").Top(54).As(out _SateIconList))
-        .Named("MonsterStatus").Sized(160, 90);
+            Art().Named("Attribute").Sized(40).TopLeft(0, 2).As(out _Attribute),
+            Bar("HpView", Theme.Good, BattleConstants.GAUGE_HP_MAX_MONSTER, full: true, out _HpView).TopLeft(46, 0),
+            Bar("SpView", Theme.Accent, BattleConstants.GAUGE_SP_MAX_MONSTER, full: false, out _SpView).Named("SpStatusBg").TopLeft(52, 26).Hidden().As(out _SpStatusBg),
+            Row(4).Named("SateIconList").TopLeft(0, 52).As(out _SateIconList))
+        .Named("MonsterStatus").Sized(BattleConstants.GAUGE_HP_MAX_MONSTER.X + 46, 90);
+
+    static Node Bar(string name, Color color, System.Numerics.Vector2 size, bool full, out Node fill) =>
+        Box(Solid(Theme.Edge.WithAlpha(0.8f)).Stretch(), Solid(color).Named(name).Left().Sized(full ? size.X : 0, size.Y).As(out fill))
+            .Sized(size.X, size.Y);
+
+    /// <summary>How far above the middle of its picture an enemy's status floats, for a picture of size 1.</summary>
+    const float StatusHeight = 125;
 
     Node _recoil = null!;
 }

@@ -37,6 +37,7 @@ public sealed partial class BattleMonster
         }
         _Attribute.Get<Image>()?.Sprite = Resources.GetSprite(AttributeAtlas, "global_attribute_" + monsterInfo.attribute_id);
 
+        _MonsterStatus.LocalPosition = new(0, StatusHeight * size);
         statusInfo.Fill(monsterInfo, jsonKey);
         _SpStatusBg.SetActive(statusInfo.MaxSp > 0);
         _MonsterEffect.SetActive(true);

@@ -7,9 +7,9 @@ public sealed partial class BattleUnit
     {
         var unit = new BattleUnit();
         return Box(
-                Box(FigureNode("Shadow").Colored(Theme.Edge.WithAlpha(0.45f)).As(out unit._ShadowImage)
-                        .With(new AlphaTween { From = 0, To = 1, Duration = 0.3f, Enabled = false },
-                            new AlphaTween { From = 1, To = 0, Duration = 0.5f, Enabled = false }),
+                Box(FigureNode("Shadow").Colored(Theme.Edge).Do(shadow => (shadow.Scale, shadow.Get<SkeletonPlayer>()!.Alpha) = (new(1, -ShadowDepth), ShadowAlpha)).As(out unit._ShadowImage)
+                        .With(new AlphaTween { From = 0, To = ShadowAlpha, Duration = 0.3f, Enabled = false },
+                            new AlphaTween { From = ShadowAlpha, To = 0, Duration = 0.5f, Enabled = false }),
                     FigureNode("Figure").As(out unit._UnitImage)
                         .With(new AlphaTween { From = 0, To = 1, Duration = 0.3f, Enabled = false },
                             new ColorTween { From = Color.White, To = new Color(0.45f, 0.45f, 0.55f, 1), Duration = 0.5f, Enabled = false }))
@@ -19,7 +19,11 @@ public sealed partial class BattleUnit
             .Named("Unit" + slot).Sized(260, 340).With(unit);
     }
 
-    /// <summary>The figure's feet stand at the object's lower middle.</summary>
+    /// <summary>The shadow is the figure itself, turned over at its feet and laid flat on the ground.</summary>
+    const float ShadowDepth = 0.16f;
+    const float ShadowAlpha = 0.3f;
+
+    /// <summary>The figure's feet stand at the object's middle.</summary>
     static Node FigureNode(string name) => new Node(name).Sized(260, 340).With(new SkeletonPlayer { Frozen = true }).Hidden();
 
     /// <summary>The inner part that the recoil moves.</summary>

@@ -48,7 +48,6 @@ public sealed partial class BattleView
         _WaveGroup.Get<ColorTween>()!.Restart();
         if (_battleStep == 0)
             return;
-        _CenterBg.DrawnAlpha = 0;
         _CenterBg.SetActive(true);
         _CenterBg.Get<AlphaTween>()!.Restart();
         MonsterCreate();
@@ -61,8 +60,7 @@ public sealed partial class BattleView
 
     public void WaveBgOpen()
     {
-        var tween = _MoveBg.Get<PositionTween>()!;
-        tween.Stop();
+        _MoveBg.Get<CallTween>()!.Stop();
         _MoveBg.SetActive(false);
     }
 

@@ -228,9 +228,9 @@ public sealed partial class BattleView
         _spActionCount = 0;
         _turn = 1;
         _battleStep++;
-        _MoveBg.DrawnAlpha = 1;
+        _MoveBg.Get<RawImage>()!.Color = Color.White;
         _MoveBg.SetActive(true);
-        _MoveBg.Get<PositionTween>()!.Restart();
+        _MoveBg.Get<CallTween>()!.Restart();
         _CenterBg.SetActive(false);
         if (IsLastWave)
         {

@@ -115,6 +115,7 @@ public sealed partial class BattleView
     void ShowWavePlate()
     {
         _StartText.Get<Text>()!.Enabled = false;
+        _StartText.SetActive(false);
         _WaveStartBg.SetActive(false);
         _WaveNoText.Get<Text>()!.Value = string.Format(CultureInfo.InvariantCulture, WaveFormat, _battleStep + 1);
         _WaveGroup.Scale = System.Numerics.Vector2.One;

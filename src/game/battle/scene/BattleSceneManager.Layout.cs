@@ -18,8 +18,7 @@ public sealed partial class BattleSceneManager
             .Do(_ => (manager._BattleEffect, manager._BattleStartEffect) = (effects, start));
     }
 
-    static Node StartFlash() => Layer("BattleStartEffect",
-            Solid(Theme.Shade).Stretch(),
-            Display("BATTLE START", 120).Edged())
-        .With(new StartEffect(), new AlphaTween { From = 1, To = 0, Duration = StartEffect.Length, Enabled = false });
+    /// <summary>The field opens from the dark as the battle begins.</summary>
+    static Node StartFlash() => Solid(Color.Black).Named("BattleStartEffect").Stretch()
+        .With(new StartEffect(), new AlphaTween { From = 1, To = 0, Duration = StartEffect.Length, Ease = Ease.In, Enabled = false });
 }

@@ -7,6 +7,7 @@ public sealed partial class BattleView
     const float WavePlateTime = 0.35f;
     const float WaveLeaveTime = 0.3f;
     const float TurnLineTime = 0.2f;
+    const float ScrollPeriod = 1.2f;
 
     /// <summary>The field, the actors, the effects and the banners; <paramref name="effects"/> is the effect layer.</summary>
     public static Node Build(out Node effects)
@@ -27,10 +28,13 @@ public sealed partial class BattleView
     }
 
     Node Field() => Layer("Field",
-        Photo(Canvas.Width, Canvas.Height).Named("MoveBg").Hidden().As(out _MoveBg)
-            .With(new PositionTween { From = Vector2.Zero, To = new(Canvas.Width, 0), Duration = 1.2f, Loop = TweenLoop.Repeat, Enabled = false }),
+        Photo(Canvas.Width, Canvas.Height).Named("MoveBg").Hidden().As(out _MoveBg).Do(scroll => scroll.Add(ScrollTween(scroll))),
         Photo(Canvas.Width, Canvas.Height).Named("CenterBg").As(out _CenterBg)
             .With(new AlphaTween { From = 0, To = 1, Duration = 0.4f, Enabled = false, Then = WaveBgOpen }));
+
+    /// <summary>The running party's scenery: the picture's window slides along, so that it repeats without an edge.</summary>
+    static CallTween ScrollTween(Node scroll) =>
+        new(amount => scroll.Get<RawImage>()!.Window = SKRect.Create(-amount, 0, 1, 1)) { Duration = ScrollPeriod, Loop = TweenLoop.Repeat, Enabled = false };
 
     Node Actors() => Layer("Actors",
         Layer("MonsterGroup").As(out _MonsterGroup),
@@ -58,14 +62,14 @@ public sealed partial class BattleView
         Band(
             Photo(96, 96).Named("MonsterIcon").Left(-12).As(out _MonsterIcon),
             Box(Solid(Theme.Edge).Stretch(),
-                Solid(Theme.Bad.WithAlpha(0.6f)).Named("HpGaugeAdd").Aligned(Anchor.Left).Sized(BattleConstants.GAUGE_HP_MAX_BOSS.X, BattleConstants.GAUGE_HP_MAX_BOSS.Y).As(out _HpGaugeAdd)
+                Solid(Theme.Bad.WithAlpha(0.6f)).Named("HpGaugeAdd").Left().Sized(BattleConstants.GAUGE_HP_MAX_BOSS.X, BattleConstants.GAUGE_HP_MAX_BOSS.Y).As(out _HpGaugeAdd)
                     .With(new SizeTween { Duration = 0.4f, Enabled = false }),
-                Solid(Theme.Good).Named("HpGaugeMask").Aligned(Anchor.Left).Sized(BattleConstants.GAUGE_HP_MAX_BOSS.X, BattleConstants.GAUGE_HP_MAX_BOSS.Y).As(out _HpGaugeMask))
+                Solid(Theme.Good).Named("HpGaugeMask").Left().Sized(BattleConstants.GAUGE_HP_MAX_BOSS.X, BattleConstants.GAUGE_HP_MAX_BOSS.Y).As(out _HpGaugeMask))
                 .Sized(BattleConstants.GAUGE_HP_MAX_BOSS.X, BattleConstants.GAUGE_HP_MAX_BOSS.Y).Left(100),
             Box(Solid(Theme.Edge).Stretch(),
-                Solid(Theme.Accent).Named("SpGaugeMask").Aligned(Anchor.Left).Sized(0, BattleConstants.GAUGE_SP_MAX_BOSS.Y).As(out _SpGaugeMask))
-                .Sized(BattleConstants.GAUGE_SP_MAX_BOSS.X, BattleConstants.GAUGE_SP_MAX_BOSS.Y).Left(100).Bottom(10),
-            Label("0<size=20>.00%</size>", Theme.SmallText).Edged().Right(24).Bottom(4).As(out _SpGaugeText))
+                Solid(Theme.Accent).Named("SpGaugeMask").Left().Sized(0, BattleConstants.GAUGE_SP_MAX_BOSS.Y).As(out _SpGaugeMask))
+                .Sized(BattleConstants.GAUGE_SP_MAX_BOSS.X, BattleConstants.GAUGE_SP_MAX_BOSS.Y).BottomLeft(100, 10),
+            Label("0<size=20>.00%</size>", Theme.SmallText).Edged().Aligned(Anchor.Right).Sized(120, 30).BottomRight(24, 4).As(out _SpGaugeText))
             .Named("TopHpGroup").Sized(760, 96).TopLeft(24, 16).Hidden().As(out _TopHpGroup));
 
     static Node WaveSlot(int number, out Node off, out Node on) => Box(
