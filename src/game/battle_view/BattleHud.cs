@@ -35,6 +35,8 @@ public sealed partial class BattleHud : Component
             PanelOf(unit)?.SpSkillDisplayReset();
         };
         view.CommandReady = _ => _command.MenuButton.Get<Button>().Enabled = true;
+        view.PauseAllowed = allowed => _command.MenuButton.Get<Button>().Enabled = allowed;
+        view.InputBlocked = blocked => _command.MenuColider.SetActive(blocked);
         view.CommandOpen = _ => _command.SetCommondActive(true);
         view.TutorialShown = step => _tutorial.SetTutorial((int)step);
         view.Defeated = _continue.Init;
