@@ -58,6 +58,7 @@ public sealed partial class BattleHud : Component
         BattleUnit.GearCharged = points => _command.UpdateGearCharge(points, true);
         BattleUnit.StatesShown = ShowStates;
         BattleActor.StateIconChanged = ShowState;
+        BattleActor.HitParticle = (actor, on) => EffectsOf(actor)?.EffectEnable(on);
         BattleUnit.HpShown = (unit, param, hpType, count, isCritical, rate) =>
         {
             if (hpType is (int)HpType.DAMAGE or (int)HpType.SLIP_DAMAGE)
@@ -91,13 +92,26 @@ public sealed partial class BattleHud : Component
             unit._UnitPanel = panel.Node;
             panel.Init(ApiCommonDto.userBattleInfo.battle_unit_list[unit.statusInfo.jsonKey], unit.Node);
             panel.UpdateHp(unit.statusInfo.MaxHp, unit.statusInfo.Hp);
-            if (unit._UnitEffect.Below<BattleEffects>(includeHidden: true).FirstOrDefault() == null)
-                unit._UnitEffect.AddChild(BattleEffects.Build());
+            EffectsOf(unit);
         }
         _command.OnAutoBattleToggle(View._autoBattleType, false);
     }
 
     static BattleUnitPanel? PanelOf(BattleUnit unit) => unit._UnitPanel?.TryGet<BattleUnitPanel>();
+
+    /// <summary>The particles on an actor's effect anchor; an enemy's are made when first wanted, as each wave brings new ones.</summary>
+    static BattleEffects? EffectsOf(BattleActor actor)
+    {
+        var anchor = actor switch
+        {
+            BattleUnit unit => unit._UnitEffect,
+            BattleMonster monster => monster.MonsterEffect(),
+            _ => null,
+        };
+        if (anchor == null)
+            return null;
+        return anchor.Below<BattleEffects>(includeHidden: true).FirstOrDefault() ?? anchor.AddChild(BattleEffects.Build()).Get<BattleEffects>();
+    }
 
     /// <summary>The panel follows the unit: its HP, its gauge, and an armed skill that the unit has used or chosen itself.</summary>
     static void ShowUnit(BattleUnit unit)
