@@ -186,4 +186,31 @@ public sealed class BattleViewJourney : Journey
         StepUntil(() => NextSceneManager._nextSceneName == SceneName.SCENE_GACHA);
         Assert.Equal(GachaViewType.Gacha, ApiCommonDto.gachaViewType);
     }
+
+    [Fact]
+    public void Full_auto_at_double_speed_beats_a_big_boss_and_both_choices_are_kept()
+    {
+        EnterBattle("100104", player =>
+        {
+            foreach (var quest in new[] { "100101", "100102", "100103" })
+                player.MarkQuestCleared(quest, DateTimeOffset.UnixEpoch);
+        });
+        foreach (var face in new[] { "AUTO 攻撃", "AUTO スキル", "FULL AUTO" })
+        {
+            Tap("AutoButton");
+            Assert.True(Sees(face.Split(' ')[1]));
+        }
+        Tap("BattleSpeed");
+        Assert.True(Sees("×2"));
+        Assert.Equal("1.5", Preferences.GetString(PlayerPrefsConstants.BATTLE_SPEED, ""));
+        Shoot("battle/full_auto");
+        Tap("BattleButton");
+        StepUntil(() => BattleView.Instance._battleStart);
+        Assert.Equal(1.5f, Time.Scale);
+        StepUntil(() => BattleView.BigBossBattle() && BattleView.Instance._battleStep == 1 && BattleView.Instance._TopHpGroup.IsActive || ResultsOpen, 600);
+        Shoot("battle/big_boss", 1);
+        StepUntil(() => ResultsOpen, 900);
+        Assert.Equal(1f, Time.Scale);
+        Assert.Equal((int)BattleAuto.ALL_SKILL, Preferences.GetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, 0));
+    }
 }
