@@ -212,5 +212,12 @@ public sealed class BattleViewJourney : Journey
         StepUntil(() => ResultsOpen, 900);
         Assert.Equal(1f, Time.Scale);
         Assert.Equal((int)BattleAuto.ALL_SKILL, Preferences.GetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, 0));
+
+        // More than ten rewards: the list can be dragged.
+        StepSeconds(1.5f);
+        Tap("Background");
+        WaitFor("獲得報酬");
+        Assert.Contains(BattleResultView.Instance.Node.Below<TapArea>(), area => area.Enabled && area.Node.Name == "Scroller");
+        Shoot("battle/result_many_rewards", 1);
     }
 }
