@@ -75,7 +75,9 @@ public abstract partial class Journey : EngineTest
         {
             Preferences.SetInt(NavigationDrawer.PrefKeyHasSwipeNavigationBeenShown, 1);
             Launch();
-            Server.AddPlayer(DeviceHelper.Uiid(EnvironmentManager.BUNDLE), player =>
+            var device = DeviceHelper.Uiid(EnvironmentManager.BUNDLE);
+            var uiid = EnvironmentManager.Edition == SubPlatformType.Google ? $"{device}-{UserDeviceApi._installDate}" : device;
+            Server.AddPlayer(uiid, player =>
                 (player.Name, player.TutorialId) = ("アルト", (int)TutorialStatus.COMPLETE));
             TestContent.Install(Server, StreamingAssetsHelper.GetDownloadPath());
             Preferences.SetString(PlayerPrefsConstants.LAST_UPDATE, Server.Contents.LastUpdate);

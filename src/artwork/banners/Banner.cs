@@ -21,7 +21,10 @@ public sealed partial record Banner(string Title, string Subtitle, SKColor Theme
     public Sprite ToSprite(float width, float height) => new(width, height, Paint);
 
     /// <summary>Fills the box, to its corners.</summary>
-    public void Paint(SKCanvas canvas, SKRect bounds)
+    public void Paint(SKCanvas canvas, SKRect bounds) => Paint(canvas, bounds, BannerLayers.All);
+
+    /// <summary>Paints some of the banner's layers, each where it lies in the whole; the others are left clear.</summary>
+    public void Paint(SKCanvas canvas, SKRect bounds, BannerLayers layers)
     {
         // Everything is laid out as if the shorter side were 300 long.
         var scale = Math.Min(bounds.Width, bounds.Height) / 300;
@@ -38,12 +41,16 @@ public sealed partial record Banner(string Title, string Subtitle, SKColor Theme
         canvas.ClipRect(bounds);
         canvas.At(bounds.Left, bounds.Top, () =>
         {
-            PaintSetting(canvas, box, words, hasCast ? new(stage.MidX, stage.MidY) : new(words.MidX, words.MidY));
-            PaintCast(canvas, stage);
-            if (!isWide && hasCast)
+            if (layers.HasFlag(BannerLayers.Setting))
+                PaintSetting(canvas, box, words, hasCast ? new(stage.MidX, stage.MidY) : new(words.MidX, words.MidY));
+            if (layers.HasFlag(BannerLayers.Cast))
+                PaintCast(canvas, stage);
+            if (!isWide && hasCast && layers.HasFlag(BannerLayers.Setting))
                 canvas.Fill(box with { Top = words.Top - 30 }, Ink.Vertical(words with { Top = words.Top - 30 }, Deep.Faded(0), Deep.Faded(0.85f), Deep));
-            PaintWords(canvas, words);
-            PaintTrim(canvas, box);
+            if (layers.HasFlag(BannerLayers.Words))
+                PaintWords(canvas, words);
+            if (layers.HasFlag(BannerLayers.Setting))
+                PaintTrim(canvas, box);
         }, scale);
     }
 

@@ -13,6 +13,7 @@ public sealed partial class NativeBridge(SandboxServer server, string receiver) 
         var classes = Runtime.Get<NativeClasses>();
         classes.Constructors[AndroidNativePlugin.NativeClass] = arguments => new NativeBridge(server, (string)arguments[0]!);
         classes.Statics[DMP.NativeClass] = Runtime.Get<SpendMeter>();
+        StoreBridge.Register(server);
     }
 
     public object? Call(string method, params object?[] arguments)

@@ -38,7 +38,10 @@ public static class LoginRules
         call.Player = AccountOf(call) ?? call.OpenAccount(DeviceOf(call));
         call.Player.Session = LoginSession.Of(call);
         call.Data.LatestUserId = call.Player.UserId;
-        return Describe(call.Player);
+        var device = Describe(call.Player);
+        if (call.Optional(SUB_PLATFORM_ID) is "2" or "3")
+            device.payment_list = [.. StoreService.Catalogue.Select(product => product.ProductId)];
+        return device;
     }
 
     [Endpoint(API_USER_NAME_UPDATE)]

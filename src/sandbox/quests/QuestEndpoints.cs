@@ -76,7 +76,7 @@ static class QuestEndpoints
 
     static List<ItemEntity.ItemInfo> QuestItemList(Player player) => [.. QuestRecords.QuestItems.Select(player.ItemInfo)];
 
-    /// <summary>By attribute, each slot from a different few of the other players.</summary>
+    /// <summary>By attribute, each from a different few of the other players, spread from the weakest to the strongest.</summary>
     static List<UserQuestDto.FriendUnitInfo> Supports(Call call)
     {
         var others = call.OtherPlayers;
@@ -89,8 +89,8 @@ static class QuestEndpoints
                    attribute_id = Wire.Id(element),
                    friend_list =
                    [
-                       .. Enumerable.Range(first, SupportsPerAttribute)
-                           .Select(index => others[index % others.Count].AsFriend(FriendStatus.NONE, call.Now, element)),
+                       .. Enumerable.Range(0, SupportsPerAttribute)
+                           .Select(place => others[(first + place * 5) % others.Count].AsFriend(FriendStatus.NONE, call.Now, element)),
                    ],
                },
         ];

@@ -21,6 +21,8 @@ public sealed class GameObjectManager : SingletonTarkelFast<GameObjectManager>
         Create(CommonLoading.ResourcePath);
         if (EnvironmentManager.Edition == SubPlatformType.Qeto && Scenes.Active == SceneName.SCENE_START)
             HttpManager.Instance._QetoNavi = Create(PlatformSdk.NavigationDrawer.ResourcePath).Keep(RootLayer.SideMenu);
+        if (EnvironmentManager.Edition == SubPlatformType.Google && Scenes.Active == SceneName.SCENE_START)
+            Create(PomixIapHelper.ResourcePath);
         Time.FrameRate = FrameRate;
     }
 

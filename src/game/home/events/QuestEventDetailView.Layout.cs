@@ -2,24 +2,25 @@ namespace Brevane.Game;
 
 public sealed partial class QuestEventDetailView
 {
-    static readonly Vector2 ArtSize = new(1560, 560);
+    static readonly Vector2 ArtSize = new(1560, 520);
     static readonly Vector2 EntrySize = new(520, 180);
 
     /// <summary>A built-in layout: "0" the usual, "1" with four item counts, "2" with the points and rank in large.</summary>
     internal static Node Build(string viewType)
     {
-        var view = new QuestEventDetailView { _EventItem = new(() => QuestEventItem.Build(withIcon: viewType != Layout1)) };
+        var view = new QuestEventDetailView { _EventItem = new(() => QuestEventItem.Build(withIcon: true)) };
         var isWide = viewType != Layout1;
         return Layer("QuestEventDetail" + viewType,
                 view.Art(isWide ? ArtSize : new(1040, 620)).Top(Theme.TitleRowTop + Theme.TitleRowHeight + 12, isWide ? 0 : -360),
-                view.Entry().Top(Theme.TitleRowTop + Theme.TitleRowHeight + 12 + (isWide ? ArtSize.Y : 620) - EntrySize.Y - 16, isWide ? 500 : 620),
+                isWide ? view.Entry().Top(Theme.TitleRowTop + Theme.TitleRowHeight + ArtSize.Y - EntrySize.Y - 4, 500) : null,
                 viewType switch
                 {
-                    Layout1 => Column(Theme.Unit, view.Items(Grid(2, new(300, 96), 16)), view.Score()).TopRight(72, 340),
-                    Layout2 => Row(Theme.Unit, view.Score(), view.Rank(), view.Boss(), view.Items(Row(12))).Bottom(150),
-                    _ => Row(Theme.Unit, view.Score(), view.Items(Row(12)), view.Boss()).Bottom(150),
+                    Layout1 => Column(Theme.Unit, view.Items(Grid(2, new(300, 96), 16)), view.Score(), view.Entry())
+                        .TopRight(72, Theme.TitleRowTop + Theme.TitleRowHeight + 12),
+                    Layout2 => Row(Theme.Unit, view.Score(), view.Rank(), view.Boss(), view.Items(Row(12))).Bottom(210),
+                    _ => Row(Theme.Unit, view.Score(), view.Items(Row(12)), view.Boss()).Bottom(210),
                 },
-                view.Buttons().Bottom(40))
+                view.Buttons().Bottom(104))
             .With(view).Hidden();
     }
 
@@ -40,7 +41,7 @@ public sealed partial class QuestEventDetailView
     Node Art(Vector2 size) => Box(Photo(size.X, size.Y).Stretch(6).As(out _EventBg)).On(Skins.Panel).Sized(size.X, size.Y).Clipped(18);
 
     Node Entry() => Box(
-            Photo(EntrySize.X, EntrySize.Y).Stretch().As(out _TapArea).Tappable(OnClickToQuestlist),
+            Photo(EntrySize.X, EntrySize.Y).Stretch().Named("EventEntry").As(out _TapArea).Tappable(OnClickToQuestlist),
             Tag("TAP!", Theme.Accent).TopLeft(-16, -16).Pulses(1, 1.15f).Named("EventPushImage").Do(tag => _EventPushImage = tag).Hidden())
         .Named("TapArea").Sized(EntrySize.X, EntrySize.Y);
 

@@ -114,7 +114,11 @@ public sealed partial class QuestEventDetailView : Component
             cell.SetActive(true);
             var view = cell.Get<QuestEventItem>();
             if (isLayout1)
+            {
                 view.SetItemCount(item.item_count);
+                if (view.Icon is { } icon)
+                    LoadItemImage(item.item_id, icon);
+            }
             else
                 view.SetItem(item.item_id, item.item_count);
             _EventItemList.Add(cell);

@@ -8,6 +8,8 @@ public sealed class QuestEventItem : Component
     RawImage? _ItemIcon;
     Text _ItemCount = null!;
 
+    public RawImage? Icon => _ItemIcon;
+
     public void SetItemCount(string itemCount)
     {
         _ItemCount.Value = "×" + itemCount;

@@ -24,12 +24,6 @@ public sealed partial class QuestEventRankingPopupView
             .Sized(Width, 860));
     }
 
-    Node TabButton(string caption, QuestRankingTabType tab, out Node on, out Node off)
-    {
-        Node Face(Sprite skin, Color color) => Layer("Face", Label(caption, 28).Colored(color)).On(skin);
-        return Box(
-                Face(Skins.ChosenTab, Palette.Navy).As(out on).Hidden(),
-                Face(Skins.Tab, Theme.Ivory).As(out off))
-            .Named(caption).Sized(280, Theme.SmallControlHeight).Tappable(() => OnClickView((int)tab));
-    }
+    Node TabButton(string caption, QuestRankingTabType tab, out Node on, out Node off) =>
+        TabSwitch(caption, 280, () => OnClickView((int)tab), out on, out off);
 }

@@ -77,12 +77,7 @@ public sealed partial class QuestEventRankingPopupView : QuestPopupBase
         QuestSceneManager.Instance.ToEventRankingView(false);
     }
 
-    public void ResetPlayerList()
-    {
-        foreach (var row in _PlayerItemList)
-            row.Destroy();
-        _PlayerItemList.Clear();
-    }
+    public void ResetPlayerList() => DestroyRows(_PlayerItemList);
 
     public void CreatePlayerList(List<UserQuestDto.RankingInfo> rankingInfoList, int myRankIndex)
     {

@@ -14,7 +14,7 @@ public sealed partial class QuestEventRewardPopupView
                     .As(out popup._RankingRewardScrollRect),
                 Scroller(ListColumn().As(out popup._RewardAchieveListParent)).Sized(FullSize.X, FullSize.Y).Named("PointRewards")
                     .As(out popup._RankingRewardAchieveScrollRect))
-            .Sized(FullSize.X, FullSize.Y).Bottom(40);
+            .Sized(FullSize.X, FullSize.Y).Bottom(24);
         return Popup(popup, Panel(
                 Display("", 40).Sized(900, 60).Top(24).As(out popup._Title),
                 CloseButton(popup.OnClickClose).TopRight(20, 18),
@@ -25,15 +25,9 @@ public sealed partial class QuestEventRewardPopupView
                 Caption("イベント終了時の順位に応じてもらえます").Top(184).Named("DescriptionRanking").As(out popup._DescriptionRanking),
                 Caption("ポイントを集めると受け取れます").Top(184).Named("DescriptionReward").As(out popup._DescriptionReward),
                 areas)
-            .Sized(1160, 1000));
+            .Sized(1160, 940));
     }
 
-    Node TabButton(string caption, QuestRewardTabType tab, out Node on, out Node off)
-    {
-        Node Face(Sprite skin, Color color) => Layer("Face", Label(caption, 28).Colored(color)).On(skin);
-        return Box(
-                Face(Skins.ChosenTab, Palette.Navy).As(out on).Hidden(),
-                Face(Skins.Tab, Theme.Ivory).As(out off))
-            .Named(caption).Sized(300, Theme.SmallControlHeight).Tappable(() => OnClickSwicthTab((int)tab));
-    }
+    Node TabButton(string caption, QuestRewardTabType tab, out Node on, out Node off) =>
+        TabSwitch(caption, 300, () => OnClickSwicthTab((int)tab), out on, out off);
 }

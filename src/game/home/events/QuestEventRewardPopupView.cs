@@ -33,8 +33,9 @@ public sealed partial class QuestEventRewardPopupView : QuestPopupBase
         _Title.Value = string.Format(TitleFormat, QuestSceneManager.Instance._QuestGroupInfo.title);
         var hasBoth = Event.ranking_reward_list is { Count: > 0 } && Event.point_reward_list is { Count: > 0 };
         _RewardButton.SetActive(hasBoth);
+        var (place, size) = hasBoth ? (TabbedPlace, TabbedSize) : (Vector2.Zero, FullSize);
         foreach (var area in new[] { _RankingRewardScrollRect, _RankingRewardAchieveScrollRect })
-            (area.LocalPosition, area.Size) = hasBoth ? (TabbedPlace, TabbedSize) : (Vector2.Zero, FullSize);
+            area.Pin(Anchor.Center, place.X, place.Y).Sized(size.X, size.Y);
         UpdateView((int)(Event.ranking_reward_list is { Count: > 0 } ? QuestRewardTabType.Ranking : QuestRewardTabType.Reward));
     }
 
@@ -78,12 +79,7 @@ public sealed partial class QuestEventRewardPopupView : QuestPopupBase
         UpdateView(questRewardTabType);
     }
 
-    public void ResetRewardList()
-    {
-        foreach (var row in _RewardGameObjectList)
-            row.Destroy();
-        _RewardGameObjectList.Clear();
-    }
+    public void ResetRewardList() => DestroyRows(_RewardGameObjectList);
 
     public void OnClickClose()
     {

@@ -23,8 +23,13 @@ public sealed partial class QuestEventView
             _QuestBossButton = new(BossRow),
             _QuestUnitButton = new(UnitButton),
         };
-        view.sideMenu = [.. Tabs.Select(tab => QuestEventListButton.Build(tab.Tab, tab.Caption, tab.Icon).Get<QuestEventListButton>())];
-        view.tabHeadings = [.. Tabs.Select(tab => Heading(tab.Caption + "クエスト").Hidden())];
+        var buttons = Tabs.Select(tab => QuestEventListButton.Build(tab.Tab, tab.Caption, tab.Icon)).ToArray();
+        var headings = Tabs.Select(tab => Heading(tab.Caption + "クエスト").Hidden()).ToArray();
+        (view._SideMenuMaterialCurrent, view._SideMenuBossCurrent, view._SideMenuCharacterCurrent, view._SideMenuEventCurrent) =
+            (buttons[0].Get<QuestEventListButton>(), buttons[1].Get<QuestEventListButton>(), buttons[2].Get<QuestEventListButton>(),
+                buttons[3].Get<QuestEventListButton>());
+        (view._SideMenuTitleMaterial, view._SideMenuTitleBoss, view._SideMenuTitleChara, view._SideMenuTitleEvent) =
+            (headings[0], headings[1], headings[2], headings[3]);
         var lists = Box(
                 Scroller(ListColumn().As(out view._ParentQuestListBanner)).Stretch().Named("BannerList").As(out view._QuestListView),
                 Scroller(ListColumn().As(out view._ParentQuestBossButton)).Stretch().Named("BossList").As(out view._QuestBossListView),
@@ -34,7 +39,7 @@ public sealed partial class QuestEventView
             .Sized(BannerSize.X + 40, ListHeight);
         return Layer("QuestEvent",
                 Panel().Sized(BannerSize.X + 120, ListHeight + 140).Bottom(Theme.Unit, 90).Named("BackGroundImage").As(out view._BackGroundImage),
-                Column(12, [Box(view.tabHeadings).Named("Headings").Sized(360, 50), .. view.sideMenu.Select(button => button.Node)])
+                Column(12, [Box(headings).Named("Headings").Sized(360, 50), .. buttons])
                     .Named("SideMenu").Left(Theme.Unit * 2, -40).As(out view._SideMenuTitle),
                 Column(12,
                     Row(0, Label("", 28).Edged().As(out view._EventTitle)).Named("Topics").Padded(60, 8).On(Skins.Band),
@@ -51,7 +56,8 @@ public sealed partial class QuestEventView
         .Named("BossBanner").High(BannerSize.Y).Clipped(12).Tappable(null).Hidden();
 
     static Node UnitButton() => Box(
-            Box(Photo(216, 216).Named("Character")).On(Skins.Inset).Sized(228).Top(0),
+            Art(Skins.Inset).Sized(228).Top(0),
+            Photo(216, 216).Named("Character").Top(6),
             Art().Sized(228).Top(0).Named("Frame").Hidden(),
             Label("", 28).Edged().Bottom(8).Named("Name"),
             Layer("Overlay", Solid(Theme.Shade).Stretch(), Symbol(Icons.Lock, 72)).Hidden())

@@ -26,9 +26,15 @@ public sealed partial class QuestEventView : SingletonTarkelFast<QuestEventView>
     Node _ParentQuestBossButton = null!;
     Template _QuestUnitButton = null!;
     Node _ParentQuestUnitButton = null!;
-    QuestEventListButton[] sideMenu = [];
+    QuestEventListButton _SideMenuMaterialCurrent = null!;
+    QuestEventListButton _SideMenuBossCurrent = null!;
+    QuestEventListButton _SideMenuCharacterCurrent = null!;
+    QuestEventListButton _SideMenuEventCurrent = null!;
     Node _SideMenuTitle = null!;
-    Node[] tabHeadings = [];
+    Node _SideMenuTitleMaterial = null!;
+    Node _SideMenuTitleBoss = null!;
+    Node _SideMenuTitleChara = null!;
+    Node _SideMenuTitleEvent = null!;
     Text _EventTitle = null!;
     Text _SubQuestTitle = null!;
     Text _emptyListMessage = null!;
@@ -39,6 +45,11 @@ public sealed partial class QuestEventView : SingletonTarkelFast<QuestEventView>
     public string bgTargetEventQuestId { get; private set; } = "";
 
     static int Tab => ApiCommonDto.questTabTypeId;
+
+    /// <summary>In tab order.</summary>
+    QuestEventListButton[] SideMenu => [_SideMenuMaterialCurrent, _SideMenuBossCurrent, _SideMenuCharacterCurrent, _SideMenuEventCurrent];
+
+    Node[] TabHeadings => [_SideMenuTitleMaterial, _SideMenuTitleBoss, _SideMenuTitleChara, _SideMenuTitleEvent];
 
     static IEnumerable<UserQuestDto.QuestGroupInfo> GroupsOf(int tab) =>
         (ApiCommonDto.userQuestEventInfo?.quest_group_list ?? []).Where(group => int.TryParse(group.tab_type_id, out var id) && id == tab);
@@ -78,9 +89,9 @@ public sealed partial class QuestEventView : SingletonTarkelFast<QuestEventView>
             row.Destroy();
         }
         _QuestBannerList.Clear();
-        foreach (var button in sideMenu)
+        foreach (var button in SideMenu)
             button.Active(false);
-        foreach (var heading in tabHeadings)
+        foreach (var heading in TabHeadings)
             heading.SetActive(false);
     }
 
@@ -148,8 +159,8 @@ public sealed partial class QuestEventView : SingletonTarkelFast<QuestEventView>
         if (Tab is >= 1 and <= 4)
         {
             _EventTitle.Value = Topics[(QuestTabType)Tab];
-            sideMenu[Tab - 1].Active(true);
-            tabHeadings[Tab - 1].SetActive(true);
+            SideMenu[Tab - 1].Active(true);
+            TabHeadings[Tab - 1].SetActive(true);
             _BackGroundImage.SetActive(true);
         }
         SetBackGround();
@@ -167,7 +178,9 @@ public sealed partial class QuestEventView : SingletonTarkelFast<QuestEventView>
                 scene.setEventBgImage((int)FileType.Background, charaBgImageName, FileConstants.SUB_FOLDER_QUEST);
                 break;
             case QuestTabType.EVENT:
-                scene.setEventBgImage((int)FileType.QuestEvent, EventBackground(bgTargetEventQuestId), bgTargetEventQuestId);
+                // Back from a battle the page has not been drawn, so no event has been chosen yet: the list's own is the one.
+                var target = bgTargetEventQuestId == "" ? ApiCommonDto._questGroupId ?? "" : bgTargetEventQuestId;
+                scene.setEventBgImage((int)FileType.QuestEvent, EventBackground(target), target);
                 break;
             default:
                 scene.setEventBgImage((int)FileType.QuestEvent, "", "");

@@ -15,7 +15,7 @@ public sealed class QuestRewardRecievePopupView : QuestPopupBase
         {
             var row = rewardItem.Instantiate(rewardItemParent);
             row.SetActive(true);
-            var icon = row.Get<CommonIconView>();
+            var icon = row.Below<CommonIconView>(includeHidden: true).First();
             QuestEventRewardPopupView.ShowReward(icon, reward.file_type_id, reward.image_id, reward.rarity, reward.attribute_id,
                 reward.weapon_type_id, reward.reward_count);
             QuestEventRewardPopupView.SetScore(icon, reward.reward_count);
@@ -24,12 +24,7 @@ public sealed class QuestRewardRecievePopupView : QuestPopupBase
         }
     }
 
-    public void Reset()
-    {
-        foreach (var row in _RewardItemList)
-            row.Destroy();
-        _RewardItemList.Clear();
-    }
+    public void Reset() => DestroyRows(_RewardItemList);
 
     public void OnClickClose()
     {
@@ -41,15 +36,15 @@ public sealed class QuestRewardRecievePopupView : QuestPopupBase
     {
         var popup = new QuestRewardRecievePopupView
         {
-            rewardItem = new(() => CommonIconView.Build(132, IconParts.Marks | IconParts.Name).Holding(
-                Label("", 30).Edged().Named("Score").BottomRight(-6, -10)).Hidden()),
+            rewardItem = new(() => Box(CommonIconView.Build(120, IconParts.Marks | IconParts.Name).Top(0).Holding(
+                Label("", 30).Edged().Named("Score").BottomRight(-4, -6))).Sized(144, 200).Hidden()),
         };
         return Popup(popup, Panel(
                 Display("報酬を受け取りました", 44).Top(28),
                 Divider(900).Top(96),
                 CloseButton(popup.OnClickClose).TopRight(20, 18),
-                Grid(5, new(170, 230), Theme.Unit).Top(140).As(out popup.rewardItemParent),
+                Row(Theme.Unit).Named("Rewards").Top(150).As(out popup.rewardItemParent),
                 Caption("受け取った報酬はすぐに使えます").Bottom(28))
-            .Sized(1100, 720));
+            .Sized(1100, 520));
     }
 }

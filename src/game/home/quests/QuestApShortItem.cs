@@ -12,6 +12,7 @@ public sealed partial class QuestApShortItem : Component
     Text _ItemNum = null!;
     Text _ApCountText = null!;
     Text _ItemUseCountText = null!;
+    Text itemName = null!;
     Node _ButtonReduceNotActive = null!;
     Node _ButtonIncreaseNotActive = null!;
     Node _ButtonUseNotActive = null!;
@@ -34,6 +35,7 @@ public sealed partial class QuestApShortItem : Component
         UpdateView();
         SetImage(itemInfo.item_id, _ItemImage);
         _ItemNum.Value = "x" + itemInfo.item_count;
+        itemName.Value = itemInfo.item_name;
     }
 
     public void Reset()

@@ -22,11 +22,12 @@ public sealed partial class QuestApShortItem
     internal static Node Build()
     {
         var row = new QuestApShortItem();
-        Node Cover(string name) => Solid(Theme.Shade).Stretch().Named(name).Blocking().Hidden();
+        Node Cover(string name) => Art(Skins.Pill).Colored(Theme.Shade).Stretch().Named(name).Blocking().Hidden();
         return Box(
                 Box(Photo(104, 104).As(out row._ItemImage)).On(Skins.Inset).Sized(120).Left(20),
                 Label("", 28).Edged().BottomLeft(90, 12).As(out row._ItemNum),
-                Column(6, Caption("AP"), Label("", 40).Edged().As(out row._ApCountText)).Left(180),
+                Column(6, Label("", 28).Colored(Theme.Brass).As(out row.itemName), Row(12, Caption("AP"), Label("", 40).Edged().As(out row._ApCountText)))
+                    .Aligned(Anchor.Left).Left(180),
                 Row(16,
                     Box(IconButton("Reduce", Icons.Minus, row.OnClickReduce), Cover("ReduceCover").As(out row._ButtonReduceNotActive)).Sized(80),
                     Box(Label("", 44).Edged().As(out row._ItemUseCountText)).On(Skins.Inset).Sized(110, 72),

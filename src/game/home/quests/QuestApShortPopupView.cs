@@ -35,12 +35,7 @@ public sealed partial class QuestApShortPopupView : QuestPopupBase
         _QuestDescription.Value = string.Format(ShortText, questInfo.quest_title, Missing(questInfo.stamina, _CurerntStamina));
     }
 
-    public void Reset()
-    {
-        foreach (var row in _ApItemGameObject)
-            row.Destroy();
-        _ApItemGameObject.Clear();
-    }
+    public void Reset() => DestroyRows(_ApItemGameObject);
 
     public void OnClickClose()
     {

@@ -67,7 +67,7 @@ public sealed partial class QuestListButton
 
     Node Lock() => Layer("Lock",
             Solid(Theme.Shade).Stretch(),
-            Row(16, Symbol(Icons.Lock, 52), Label("", 28).Edged().As(out _LockDesc)))
+            Row(16, Symbol(Icons.Lock, 48), Label("", 28).Edged().As(out _LockDesc)).Padded(64, 8).On(Skins.Band).Right(90))
         .Blocking().As(out _Lock).Hidden();
 
     /// <summary>A text over a dark copy of itself, a little lower, for depth.</summary>

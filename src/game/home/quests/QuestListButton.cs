@@ -62,7 +62,7 @@ public sealed partial class QuestListButton : Component
         var isShort = CommonHeader.Instance._stamina < Number(questInfo.stamina);
         _UseAP.Value = string.Format(isShort ? apShortString : apString, questInfo.stamina);
         _InfoAP.Value = questInfo.ap_description;
-        _InfoAP.SetActive(!string.IsNullOrEmpty(questInfo.ap_description));
+        _InfoAP.Node.Parent!.SetActive(!string.IsNullOrEmpty(questInfo.ap_description));
         _Arrow.SetActive(!isLast);
         _active.SetActive(true);
 

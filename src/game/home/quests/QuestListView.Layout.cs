@@ -15,7 +15,7 @@ public sealed partial class QuestListView
         var view = new QuestListView { _QuestListButton = new(QuestListButton.Build) };
         var rows = ListColumn().Aligned(Anchor.Top).As(out view._ParentQuestListButton);
         return Layer("QuestList",
-                Scroller(rows).Sized(QuestListButton.RowWidth + 40, 820).Bottom(Theme.Unit + 64, 90),
+                Scroller(rows).Sized(QuestListButton.RowWidth + 40, 740).Bottom(96, 90),
                 view.SideMenu().Left(Theme.Unit, -40),
                 new Node("RareBoss").Sized(0).With(view._RareBossAnimation = new()).Hidden())
             .With(view);

@@ -15,9 +15,9 @@ public sealed partial class QuestMapView
         view._MapMenu = new CallTween(amount => chapters.DrawnOffset = new(0, MenuSlide * (1 - amount))) { Duration = 0.2f, Ease = Ease.Out, Unscaled = true };
         var menu = Column(12,
                 Box(
-                    IconButton("OpenChapters", Icons.Down, () => view.MapMenuOpeningAndClosing(true), 64).As(out view._MapMenuArrowDown),
-                    IconButton("CloseChapters", Icons.Up, () => view.MapMenuOpeningAndClosing(false), 64).As(out view._MapMenuArrowUp).Hidden(),
-                    Label("章をえらぶ", Theme.SmallText).Colored(Theme.Brass).Left(8)).Sized(MenuWidth - 48, 72),
+                    IconButton("OpenChapters", Icons.Down, () => view.MapMenuOpeningAndClosing(true), 64).Right(0).As(out view._MapMenuArrowDown),
+                    IconButton("CloseChapters", Icons.Up, () => view.MapMenuOpeningAndClosing(false), 64).Right(0).As(out view._MapMenuArrowUp).Hidden(),
+                    Label("章をえらぶ", 28).Colored(Theme.Brass).Left(8)).Sized(MenuWidth - 48, 72),
                 chapters)
             .Named("MapMenu").Stretching().Padded(24, 20).On(Skins.Panel).Blocking().Wide(MenuWidth).TopRight(Theme.Unit, Theme.TitleRowTop + 4)
             .With(view._MapMenu);
@@ -51,11 +51,19 @@ public sealed partial class QuestMapPointerButton
         canvas.Outlined(Shapes.Circle(x, y, radius * 0.7f), Ink.Vertical(box, Palette.NavyLight, Palette.Navy), Palette.BrassLight, 2.5f);
     });
 
+    static readonly Sprite Emphasis = Sprite.Fitting((canvas, box) =>
+    {
+        var (x, y, radius) = (box.MidX, box.MidY, box.Width / 2);
+        canvas.Glow(x, y, radius, Palette.Amber);
+        canvas.Stroke(Shapes.Circle(x, y, radius * 0.62f), new Ink(Palette.BrassLight).Blurred(2), 7);
+        canvas.Stroke(Shapes.Circle(x, y, radius * 0.62f), Palette.Amber.Lighter(0.4f), 3);
+    });
+
     internal static Node Build()
     {
         var pointer = new QuestMapPointerButton();
         return Box(
-                Art(Skins.Halo).Colored(Theme.Accent).Sized(230).Pulses(1.4f, 1.18f).Named("EmphasisCircle").Hidden().As(out pointer._EmphasisCircle),
+                Art(Emphasis).Sized(210).Pulses(1.4f, 1.15f).Named("EmphasisCircle").Hidden().As(out pointer._EmphasisCircle),
                 Box(Display("", 46).As(out pointer._GroupNumber)).On(Marker).Sized(112).Bobs(0, 6, 2.4f),
                 Row(0, Label("", 28).Edged().As(out pointer._PointName)).Named("Band").Padded(40, 6).On(Skins.Band).Bottom(-40))
             .Named("QuestMapPointer").Sized(150).Tappable(pointer.OnClickButton).With(pointer).Hidden();

@@ -2,16 +2,16 @@ namespace Brevane.Game;
 
 public sealed partial class QuestPartySelectView
 {
-    const float SideWidth = 700;
-    const float PartyWidth = 960;
-    const float AreaHeight = 690;
+    const float SideWidth = 760;
+    const float PartyWidth = 1000;
+    const float AreaHeight = 680;
 
     internal static Node Build()
     {
         var view = new QuestPartySelectView { _SupportSelectView = new(QuestSupportSelectButton.Build) };
         return Layer("PartySelect",
-                Column(Theme.Unit, view.SupportPanel(), view.BoostPanel()).BottomLeft(Theme.Unit * 2, Theme.Unit * 2),
-                view.PartyPanel().BottomRight(Theme.Unit * 2, Theme.Unit * 2))
+                Column(Theme.Unit, view.SupportPanel(), view.BoostPanel()).BottomLeft(Theme.Unit * 2, 96),
+                view.PartyPanel().BottomRight(Theme.Unit * 2, 96))
             .With(view);
     }
 
@@ -34,8 +34,8 @@ public sealed partial class QuestPartySelectView
         return Panel(
                 Section("ブースター").Wide(SideWidth - 64).Top(20),
                 booster,
-                Label("", 30).Edged().BottomLeft(44, 20).As(out _BoostItemNum),
-                Body("", Theme.SmallText).Sized(SideWidth - 400, 150).TopLeft(136, 76).As(out _BoostDescription),
+                Label("", 30).Edged().TopLeft(44, 176).As(out _BoostItemNum),
+                Body("", Theme.SmallText).Aligned(Anchor.TopLeft).Sized(SideWidth - 190, 170).TopLeft(150, 76).As(out _BoostDescription),
                 Box(off, Switch("ブースト ON", Skins.Primary, Palette.Navy).As(out _BoostOnButton).Hidden()).Sized(200, Theme.SmallControlHeight)
                     .BottomRight(28, 28))
             .Sized(SideWidth, AreaHeight - QuestSupportSelectButton.Height - 100 - Theme.Unit);
@@ -49,7 +49,7 @@ public sealed partial class QuestPartySelectView
                     IconButton("PartyLeft", Icons.Left, OnPartyLeft),
                     Art().Sized(280, 72).As(out _DeckNum),
                     IconButton("PartyRight", Icons.Right, OnPartyRight)).Top(24),
-                slider.Top(120),
+                slider.Top(112),
                 Primary("出撃", OnClickToBattle, Icons.Sword).Sized(360, Theme.ControlHeight).BottomRight(32, 28).Pulses(1.6f, 1.03f))
             .Sized(PartyWidth, AreaHeight);
     }
@@ -60,9 +60,9 @@ public sealed partial class QuestPartySliderDeck
     internal static Node Build()
     {
         var deck = new QuestPartySliderDeck { _UnitImage = new(() => QuestPartyUnit.Build(IconSide).Hidden()) };
-        return Column(36,
-                Row(IconGap).Named("MainUnit").High(IconSide + 64).As(out deck._MainUnit),
-                Row(IconGap).Named("SupportUnit").High(IconSide + 64).As(out deck._SupportUnit))
+        return Column(20,
+                Row(IconGap).Named("MainUnit").High(IconSide + 56).As(out deck._MainUnit),
+                Row(IconGap).Named("SupportUnit").High(IconSide + 56).As(out deck._SupportUnit))
             .Named("QuestPartyDeck").Tappable(deck.OnClickDeck, showsTouch: false).With(deck);
     }
 }

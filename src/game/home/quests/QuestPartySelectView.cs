@@ -40,7 +40,7 @@ public sealed partial class QuestPartySelectView : SingletonTarkelFast<QuestPart
         if (friendInfo != null)
         {
             _SupportSelectViewPrefab = _SupportSelectView.Instantiate(_ParentSupportSelectView);
-            _SupportSelectViewPrefab.SetActive(true);
+            _SupportSelectViewPrefab.Stretch().SetActive(true);
             _SupportSelectViewPrefab.Get<Button>().Enabled = false;
             _SupportSelectViewPrefab.Get<QuestSupportSelectButton>().Init(friendInfo);
             (friendUserId, friendUnitId) = (friendInfo.user_id, friendInfo.unit_id);

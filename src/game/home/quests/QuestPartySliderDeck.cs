@@ -4,7 +4,7 @@ namespace Brevane.Game;
 public sealed partial class QuestPartySliderDeck : Component
 {
     const float IconGap = 20;
-    public const float IconSide = 168;
+    public const float IconSide = 150;
 
     Node _MainUnit = null!;
     Node _SupportUnit = null!;

@@ -15,6 +15,24 @@ public abstract class QuestPopupBase : Component
         Node.SetActive(true);
     }
 
+    /// <summary>Destroys the rows that a popup made, and forgets them.</summary>
+    protected static void DestroyRows(List<Node> rows)
+    {
+        foreach (var row in rows)
+            row.Destroy();
+        rows.Clear();
+    }
+
+    /// <summary>A tab of a popup, drawn by two faces of which the popup shows one.</summary>
+    protected static Node TabSwitch(string caption, float width, Action onClick, out Node on, out Node off)
+    {
+        Node Face(Sprite skin, Color color) => Layer("Face", Label(caption, 28).Colored(color)).On(skin);
+        return Box(
+                Face(Skins.ChosenTab, Palette.Navy).As(out on).Hidden(),
+                Face(Skins.Tab, Theme.Ivory).As(out off))
+            .Named(caption).Sized(width, Theme.SmallControlHeight).Tappable(onClick);
+    }
+
     /// <summary>Lays a popup out: its overlay, then its body in the middle, above everything of the scene.</summary>
     protected static Node Popup(QuestPopupBase popup, Node content) => Layer(popup.GetType().Name,
             Shade().Tappable(null, showsTouch: false).Named("Overlay").FadesIn().As(out popup._Overlay).Hidden(),

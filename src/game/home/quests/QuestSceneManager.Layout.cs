@@ -19,7 +19,6 @@ public sealed partial class QuestSceneManager
                     .As(out scene._QuestBgGroupPurple).Hidden(),
                 Photo(Canvas.Width, Canvas.Height).Stretch().Named("QuestEventBg").As(out scene._QuestEventBg).Hidden(),
                 Solid(Theme.Shade).Stretch().Named("QuestBlackBg").As(out scene._QuestBlackBg).Hidden(),
-                PageTitle("クエスト"),
                 QuestMapView.Build(scene._SubQuestTitle).As(out scene._QuestMapView).Hidden(),
                 QuestEventView.Build(scene._SubQuestTitle).As(out scene._QuestEventView).Hidden(),
                 Layer("EventDetails",
@@ -44,7 +43,7 @@ public sealed partial class QuestSceneManager
     }
 
     static Node EventTitle(QuestSceneManager scene) => Row(16, Symbol(Icons.Star, 56).Colored(Theme.Accent), Display("クエスト一覧", 44))
-        .Named("QuestEventTitle").Padded(40, 14).On(Skins.TitleRibbon).TopLeft(Theme.Unit, Theme.TitleRowTop + Theme.TitleRowHeight + 4)
+        .Named("QuestEventTitle").Padded(40, 14).On(Skins.TitleRibbon).TopLeft(Theme.BackButtonWidth + Theme.Unit, Theme.TitleRowTop)
         .As(out scene._QuestEventTitleView);
 
     Node FrontScreen()

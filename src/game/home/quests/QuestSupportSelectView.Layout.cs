@@ -14,8 +14,8 @@ public sealed partial class QuestSupportSelectView
         var rows = ListColumn().As(out view._ParentSupportSelectButton);
         return Layer("SupportSelect",
                 Row(16, [Caption("サポート属性"), Label("", 34).Edged().Wide(150).As(out view._SelectElementText), .. buttons])
-                    .Top(Theme.TitleRowTop + 348),
-                Scroller(rows).Sized(QuestListButton.RowWidth + 40, 500).Bottom(Theme.Unit + 64))
+                    .Top(316),
+                Scroller(rows).Sized(QuestListButton.RowWidth + 40, 548).Bottom(96))
             .With(view);
     }
 

@@ -82,5 +82,5 @@ public abstract partial class QetoRequest<T>
         return CoreApi.RawRequestAsObservable(Method, url, query, headers, body, kind, credentials, requestor)
             .Timeout(TimeSpan.FromMilliseconds(Timeout))
             .Catch((HttpException refused) => Observable.Return(OfferUpgradeIf405(refused.result.statusCode, refused.result)));
-    });
+    }).InBackground();
 }

@@ -38,6 +38,8 @@ public sealed class UserDeviceApi : AnonymousApi<UserDeviceApi, UserDeviceDto.De
         HttpManager.SaveUserId(reply.user_id);
         if (reply.tutorial_id != (int)TutorialStatus.COMPLETE)
             ApiCommonDto.tutorialFlag = true;
+        if (EnvironmentManager.IsStoreEdition && reply.payment_list is { Count: > 0 } products)
+            PomixIapHelper.Existing?.InitializePurchasing(products);
         StartSceneManager.Existing?.NextView();
     }
 

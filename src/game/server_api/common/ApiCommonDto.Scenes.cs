@@ -11,7 +11,11 @@ public static partial class ApiCommonDto
             CriSoundManager.Existing?.Stop(CriSoundManager.PlayType.VOICE, isForce: false, SoundConstants.CUESHEET_UNIT + home.unit_id);
         DropReplies(sceneName);
         if (sceneName != SCENE_GACHA)
+        {
             _gachaGroupId = "";
+            if (Scenes.Active == SCENE_GACHA)
+                Sound.Remove([.. GachaSceneManager.Existing?.voiceList.Select(unitId => SoundConstants.CUESHEET_UNIT + unitId) ?? []]);
+        }
         if (sceneName is not (SCENE_GACHA or SCENE_STORY))
             Sound.Remove(SoundConstants.CUESHEET_BGM_STORY);
     }

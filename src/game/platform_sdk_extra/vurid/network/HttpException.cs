@@ -1,3 +1,5 @@
+using System.Reactive.Linq;
+using Brevane.Game.PlatformSdk;
 using Core = Brevane.Game.PlatformSdk;
 
 namespace Brevane.Game.PlatformSdkExtra.VurId.Network;
@@ -8,7 +10,10 @@ public sealed class HttpException(Core.HttpException innerException)
 {
     public RawResult Result { get; } = RawResult.From(innerException.result);
 
-    /// <summary>Gives the client's own error for an error status, and lets every other failure through unchanged.</summary>
+    /// <summary>
+    /// Gives the client's own error for an error status, and lets every other failure through unchanged. The call counts as
+    /// background work until its subscriber has heard the end.
+    /// </summary>
     internal static IObservable<T> Translate<T>(IObservable<T> source) =>
-        System.Reactive.Linq.Observable.Catch(source, (Core.HttpException error) => System.Reactive.Linq.Observable.Throw<T>(new HttpException(error)));
+        source.Catch((Core.HttpException error) => Observable.Throw<T>(new HttpException(error))).InBackground();
 }

@@ -39,5 +39,6 @@ public sealed class QetoMakeRequest(QetoApi api) : QetoRequest<QetoMakeResponse>
             statusCode = refused.result.statusCode,
             body = refused.result.Text,
         })))
-        .Select(GetQetoResponse);
+        .Select(GetQetoResponse)
+        .InBackground();
 }

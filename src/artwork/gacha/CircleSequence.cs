@@ -1,0 +1,100 @@
+namespace Brevane.Artwork;
+
+/// <summary>
+/// The summoning engine that the draw opens with: a brass orrery that idles in "sequence0" and, in "sequence1", spins up while
+/// ten orbs light down the left, one for each result. Its events and slots carry the names that the game listens for.
+/// </summary>
+public static class CircleSequence
+{
+    public const int Orbs = 10;
+
+    /// <summary>Where the orbs stand, from the top, in the column at the left; y down.</summary>
+    public static SKPoint OrbPlace(int index) => new(-790, -378 + index * 84);
+
+    const float OrbRadius = 30;
+    const double OrbStart = 0.9;
+    const double OrbPitch = 0.16;
+
+    public static SkeletonData Build()
+    {
+        var engine = new SkeletonBuilder()
+            .Part("glow", Cutout.Paint(canvas => canvas.Glow(0, 0, 520, Palette.Crystal.Faded(0.45f))), additive: true)
+            .Part("outer", Cutout.Paint(canvas => Ring(canvas, 430, 36, Palette.Brass)))
+            .Part("inner", Cutout.Paint(canvas => Ring(canvas, 300, 24, Palette.BrassLight)))
+            .Part("core", Cutout.Paint(Core))
+            .Part("rays", Cutout.Paint(Rays), additive: true, alpha: 0);
+        for (var orb = 1; orb <= Orbs; orb++)
+        {
+            var place = OrbPlace(orb - 1);
+            engine.Bone($"orb_{orb}", place.X, place.Y)
+                .Slot($"back_circle_{orb}", $"orb_{orb}", additive: true)
+                .Slot($"side_circle_{orb}", $"orb_{orb}");
+            for (var colour = 1; colour <= 4; colour++)
+            {
+                var light = DrawColors.Of(colour);
+                engine.Attach($"back_circle_{orb}", $"circle_{colour}", Cutout.Paint(canvas => canvas.Glow(place.X, place.Y, OrbRadius * 2.6f, light)))
+                    .Attach($"side_circle_{orb}", $"gacha_circle{colour}", Cutout.Paint(canvas => Orb(canvas, place, light)));
+            }
+        }
+        return engine
+            .Animate("sequence0", 4, idle => idle
+                .Spin("outer", 30)
+                .Spin("inner", -45)
+                .Scale("core", (0, 1), (2, 1.06), (4, 1))
+                .Fade("glow", (0, 0.6), (2, 1), (4, 0.6)))
+            .Animate("sequence1", OrbStart + Orbs * OrbPitch + 0.7, start =>
+            {
+                start.Turn("outer", (0, 0), (start.Duration, 540, Ease.In))
+                    .Turn("inner", (0, 0), (start.Duration, -720, Ease.In))
+                    .Scale("core", (0, 1), (0.25, 1.25, Ease.Out), (0.6, 1), (start.Duration, 1.4, Ease.In))
+                    .Fade("rays", (0, 0), (0.3, 0.9), (start.Duration, 1))
+                    .Turn("rays", (0, 0), (start.Duration, 90, Ease.Linear))
+                    .Fade("glow", (0, 0.6), (0.3, 1))
+                    .Event(0.3, "bg_change");
+                for (var orb = 1; orb <= Orbs; orb++)
+                {
+                    var at = OrbStart + (orb - 1) * OrbPitch;
+                    start.Scale($"orb_{orb}", (0, 0), (at, 0), (at + 0.12, 1.3, Ease.Out), (at + 0.24, 1)).Event(at, $"side_circle_{orb}");
+                }
+                start.Event(start.Duration - 0.05, "gacha_sequence2_on");
+            })
+            .Build();
+    }
+
+    static void Ring(SKCanvas canvas, float radius, int teeth, SKColor metal)
+    {
+        var box = SKRect.Create(-radius, -radius, radius * 2, radius * 2);
+        canvas.Outlined(Shapes.Gear(0, 0, radius, teeth, 0.86f), Ink.Metal(box, metal), Palette.BrassDark, 3);
+        canvas.Stroke(Shapes.Circle(0, 0, radius * 0.8f), Palette.BrassLight.Faded(0.5f), 2);
+        for (var mark = 0; mark < 12; mark++)
+            canvas.Fill(Shapes.Circle(Shapes.Polar(0, 0, radius * 0.9f, mark * 30).X, Shapes.Polar(0, 0, radius * 0.9f, mark * 30).Y, 6), Palette.BrassLight);
+    }
+
+    static void Core(SKCanvas canvas)
+    {
+        canvas.Glow(0, 0, 200, Palette.Crystal.Faded(0.8f));
+        var facets = Shapes.Polygon(new(0, -150), new(95, -40), new(60, 120), new(-60, 120), new(-95, -40));
+        canvas.Outlined(facets, Ink.Vertical(SKRect.Create(-95, -150, 190, 270), SKColors.White, Palette.Crystal, Palette.Water.Darker(0.3f)), Palette.Ink, 3);
+        canvas.Stroke(Shapes.Line(new(0, -150), new(0, 120)), SKColors.White.Faded(0.6f), 2);
+        canvas.Stroke(Shapes.Line(new(-95, -40), new(95, -40)), SKColors.White.Faded(0.5f), 2);
+        canvas.Sparkle(-30, -70, 26, SKColors.White);
+    }
+
+    static void Rays(SKCanvas canvas)
+    {
+        for (var ray = 0; ray < 16; ray++)
+        {
+            var a = Shapes.Polar(0, 0, 760, ray * 22.5f - 3);
+            var b = Shapes.Polar(0, 0, 760, ray * 22.5f + 3);
+            canvas.Fill(Shapes.Polygon(new(0, 0), a, b), Ink.Radial(new(0, 0), 760, SKColors.White.Faded(0.5f), SKColors.White.Faded(0)));
+        }
+    }
+
+    static void Orb(SKCanvas canvas, SKPoint place, SKColor light)
+    {
+        canvas.Outlined(Shapes.Circle(place.X, place.Y, OrbRadius),
+            Ink.Radial(new(place.X - 8, place.Y - 10), OrbRadius * 1.4f, SKColors.White, light, light.Darker(0.45f)), Palette.BrassDark, 3);
+        canvas.Stroke(Shapes.Circle(place.X, place.Y, OrbRadius + 5), Palette.Brass, 3);
+        canvas.Sparkle(place.X - 9, place.Y - 11, 9, SKColors.White);
+    }
+}

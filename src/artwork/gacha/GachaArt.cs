@@ -1,0 +1,122 @@
+namespace Brevane.Artwork;
+
+/// <summary>The surfaces of the gacha scene: its hall, the backgrounds of the draw, its flashes and its marks.</summary>
+public static class GachaArt
+{
+    /// <summary>The summoning hall behind the gacha view: the observatory, with a great crystal engine glowing in the middle.</summary>
+    public static readonly Sprite Backdrop = new(1920, 1080, PaintHall);
+
+    /// <summary>The dark sky in which a draw plays out.</summary>
+    public static readonly Sprite SummonBackdrop = new(1920, 1080, PaintSummonSky);
+
+    /// <summary>Behind the results: the hall, dimmed and lit from above.</summary>
+    public static readonly Sprite ResultBackdrop = new(1920, 1080, PaintResultHall);
+
+    /// <summary>Specks of light drifting over the whole screen.</summary>
+    public static readonly Sprite Motes = new(1920, 1080, (canvas, box) =>
+    {
+        var seed = new Random(23);
+        for (var mote = 0; mote < 70; mote++)
+        {
+            var (x, y) = (seed.NextSingle() * box.Width, seed.NextSingle() * box.Height);
+            canvas.Glow(x, y, 6 + seed.NextSingle() * 10, Palette.BrassLight.Faded(0.4f));
+            canvas.Sparkle(x, y, 3 + seed.NextSingle() * 5, SKColors.White.Faded(0.8f));
+        }
+    });
+
+    /// <summary>A wide soft light, to be coloured by its image.</summary>
+    public static readonly Sprite Shafts = new(1920, 1080, (canvas, box) => PaintShafts(canvas, box, SKColors.White));
+
+    public static readonly Sprite RedGlow = new(1920, 1080, (canvas, box) => PaintShafts(canvas, box, DrawColors.Red));
+
+    public static readonly Sprite RainbowGlow = new(1920, 1080, PaintRainbow);
+
+    /// <summary>A streak across the screen for a cut-in flash.</summary>
+    public static Sprite Streak(SKColor colour, string words) => new(1920, 300, (canvas, box) => PaintStreak(canvas, box, colour, words));
+
+    /// <summary>The gloss that sweeps over a card.</summary>
+    public static readonly Sprite Luster = new(160, 520, (canvas, box) =>
+        canvas.Fill(Shapes.Polygon(new(60, 0), new(160, 0), new(100, 520), new(0, 520)),
+            Ink.Horizontal(box, SKColors.White.Faded(0), SKColors.White.Faded(0.75f), SKColors.White.Faded(0))));
+
+    /// <summary>The ring around the orb of the result whose card shows.</summary>
+    public static readonly Sprite FocusRing = new(96, 96, (canvas, box) =>
+    {
+        canvas.Stroke(Shapes.Circle(48, 48, 42), new Ink(Palette.Amber).Blurred(5), 8);
+        canvas.Stroke(Shapes.Circle(48, 48, 42), Palette.BrassLight, 3);
+    });
+
+    /// <summary>A plate of brass for a unit's name.</summary>
+    public static readonly Sprite NamePlate = Sprite.Fitting((canvas, box) =>
+    {
+        var outline = Shapes.Chamfer(box.Inset(2), 16);
+        canvas.Fill(outline, Ink.Horizontal(box, Palette.Navy.Faded(0.2f), Palette.Navy.Faded(0.92f), Palette.Navy.Faded(0.92f), Palette.Navy.Faded(0.2f)));
+        canvas.Stroke(outline, Ink.Horizontal(box, Palette.Brass.Faded(0), Palette.BrassLight, Palette.Brass.Faded(0)), 3);
+    }, bleed: 4);
+
+    static void PaintHall(SKCanvas canvas, SKRect box)
+    {
+        Backdrops.Paint(canvas, Scenery.Observatory, box);
+        canvas.Fill(box, Ink.Vertical(box, Palette.Navy.Faded(0.55f), Palette.Navy.Faded(0.25f), Palette.Ink.Faded(0.7f)));
+        var middle = new SKPoint(box.MidX + 350 * box.Width / 1920, box.MidY);
+        canvas.Glow(middle.X, middle.Y, box.Width * 0.42f, Palette.Crystal.Faded(0.35f));
+        foreach (var (radius, teeth, alpha) in new[] { (520f, 40, 0.14f), (380f, 30, 0.18f), (250f, 22, 0.2f) })
+            canvas.Stroke(Shapes.Gear(middle.X, middle.Y, radius * box.Width / 1920, teeth, 0.9f), Palette.Brass.Faded(alpha), 3);
+        var seed = new Random(3);
+        for (var star = 0; star < 60; star++)
+            canvas.Sparkle(seed.NextSingle() * box.Width, seed.NextSingle() * box.Height * 0.6f, 2 + seed.NextSingle() * 6, Palette.BrassLight.Faded(0.7f));
+    }
+
+    static void PaintSummonSky(SKCanvas canvas, SKRect box)
+    {
+        canvas.Fill(box, Ink.Radial(new(box.MidX, box.MidY), box.Width * 0.7f, new SKColor(0xFF1C2A5C), new SKColor(0xFF0E1432), Palette.Ink));
+        var seed = new Random(11);
+        for (var star = 0; star < 160; star++)
+            canvas.Sparkle(seed.NextSingle() * box.Width, seed.NextSingle() * box.Height, 1.5f + seed.NextSingle() * 5, Palette.Ivory.Faded(0.3f + seed.NextSingle() * 0.6f));
+        for (var ring = 1; ring <= 5; ring++)
+            canvas.Stroke(Shapes.Oval(box.MidX, box.MidY + 380, 260 * ring, 60 * ring), Palette.Crystal.Faded(0.12f), 2);
+        canvas.Fill(box with { Top = box.Bottom - 240 }, Ink.Vertical(box with { Top = box.Bottom - 240 }, Palette.Ink.Faded(0), Palette.Ink.Faded(0.8f)));
+    }
+
+    static void PaintResultHall(SKCanvas canvas, SKRect box)
+    {
+        PaintHall(canvas, box);
+        canvas.Fill(box, Palette.Ink.Faded(0.45f));
+        PaintShafts(canvas, box, Palette.BrassLight.Faded(0.5f));
+    }
+
+    static void PaintShafts(SKCanvas canvas, SKRect box, SKColor colour)
+    {
+        var middle = new SKPoint(box.MidX, box.MidY);
+        for (var ray = 0; ray < 24; ray++)
+        {
+            var a = Shapes.Polar(middle.X, middle.Y, box.Width, ray * 15);
+            var b = Shapes.Polar(middle.X, middle.Y, box.Width, ray * 15 + 6);
+            canvas.Fill(Shapes.Polygon(middle, a, b), Ink.Radial(middle, box.Width * 0.6f, colour.Faded(0.35f), colour.Faded(0)));
+        }
+        canvas.Glow(middle.X, middle.Y, box.Height * 0.6f, colour.Faded(0.55f));
+    }
+
+    static void PaintRainbow(SKCanvas canvas, SKRect box)
+    {
+        var middle = new SKPoint(box.MidX, box.MidY);
+        for (var ray = 0; ray < 36; ray++)
+        {
+            var a = Shapes.Polar(middle.X, middle.Y, box.Width, ray * 10);
+            var b = Shapes.Polar(middle.X, middle.Y, box.Width, ray * 10 + 6);
+            var hue = Palette.Prism[ray % Palette.Prism.Length];
+            canvas.Fill(Shapes.Polygon(middle, a, b), Ink.Radial(middle, box.Width * 0.65f, hue.Faded(0.6f), hue.Faded(0)));
+        }
+        canvas.Glow(middle.X, middle.Y, box.Height * 0.5f, Palette.Gold.Faded(0.6f));
+    }
+
+    static void PaintStreak(SKCanvas canvas, SKRect box, SKColor colour, string words)
+    {
+        var band = Shapes.Polygon(new(0, 70), new(box.Width, 20), new(box.Width, 230), new(0, 280));
+        canvas.Fill(band, Ink.Horizontal(box, colour.Faded(0), colour.Faded(0.85f), colour.Lighter(0.4f), colour.Faded(0.85f), colour.Faded(0)));
+        canvas.Stroke(Shapes.Line(new(0, 70), new(box.Width, 20)), SKColors.White.Faded(0.8f), 4);
+        canvas.Stroke(Shapes.Line(new(0, 280), new(box.Width, 230)), SKColors.White.Faded(0.8f), 4);
+        if (words != "")
+            canvas.Letter(words, box.MidX, box.MidY, 130, Ink.Vertical(box, SKColors.White, Palette.Gold), Palette.Ink, 8, typeface: Fonts.SerifBold);
+    }
+}

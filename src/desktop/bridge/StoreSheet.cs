@@ -1,0 +1,35 @@
+using Brevane.Artwork;
+using static Brevane.Game.Kit;
+
+namespace Brevane.Desktop;
+
+/// <summary>The store's own sheet, over everything, that asks the player to confirm a purchase.</summary>
+static class StoreSheet
+{
+    const int AboveEverything = RootLayer.Touch + 1;
+
+    public static void Ask(StoreProductInfo? product, Action bought, Action cancelled)
+    {
+        Node sheet = null!;
+        sheet = Layer("StoreSheet", Shade().FadesIn(), Panel(
+                Display("ストアでの購入", 42).Top(28),
+                Divider(760).Top(96),
+                Column(16,
+                        Well(Symbol(Picture(product), 150)).Sized(180),
+                        Heading(product?.Name ?? "").Verbatim(),
+                        Label($"¥{product?.Yen ?? 0:N0}", 52).Colored(Theme.Accent).Edged(),
+                        Caption("お試し環境のストアです。実際のお金はかかりません。"))
+                    .Top(132),
+                ButtonRow(Secondary("キャンセル", () => Close(cancelled)), Primary("購入", () => Close(bought))).Bottom(40))
+            .Sized(900, 700).PopsIn()).Keep(AboveEverything);
+
+        static Sprite? Picture(StoreProductInfo? product) =>
+            ItemRoster.Find(product?.PictureItemId ?? "") is { } item ? ItemArt.Bare(item) : null;
+
+        void Close(Action then)
+        {
+            sheet.Destroy();
+            then();
+        }
+    }
+}

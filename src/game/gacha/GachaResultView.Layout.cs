@@ -1,0 +1,33 @@
+namespace Brevane.Game;
+
+public sealed partial class GachaResultView
+{
+    const float CardSize = 200;
+
+    public static Node Build()
+    {
+        var view = new GachaResultView { _ResultCardItem = new Template(ResultCard) };
+        return Layer("GachaResultView",
+                Art(GachaArt.ResultBackdrop).Stretch(),
+                Display("召喚結果", 64).Top(70),
+                Divider(1100).Top(140),
+                Column(70,
+                        Row(36).Named("ResultCardList1").As(out view._ResultCardList1),
+                        Row(36).Named("ResultCardList2").As(out view._ResultCardList2))
+                    .Named("CardGroupList").At(0, 40).As(out view._CardGroupList),
+                Scroller(Grid(0, new(CardSize + 40, CardSize + 80), 24).Named("CardListContent").Padded(12, 12).As(out view._CardListContent))
+                    .Named("CardScrollView").Sized(1500, 720).At(0, -10).Hidden().As(out view._CardScrollView),
+                Primary("次へ", view.OnClickToDetail, Icons.Right).Bottom(40))
+            .Overlaid().Blocking().With(view);
+    }
+
+    static Node ResultCard()
+    {
+        var item = new GachaResultItem();
+        var card = CommonIconView.Build(CardSize, IconParts.Standard | IconParts.Name | IconParts.Amount);
+        item._TurnAway = new TurnTween { From = 0, To = 90, Duration = 0.16f, Ease = Ease.In, Enabled = false, Then = item.OnChengeImage };
+        item._TurnBack = new TurnTween { From = -90, To = 0, Duration = 0.16f, Ease = Ease.Out, Enabled = false, Then = item.OnChengeImageCompelete };
+        return card.Named("ResultCard").Hidden().Tappable(item.OnChengeItem).With(item, item._TurnAway, item._TurnBack).Holding(
+            Tag("かぶり", Theme.Accent).TopRight(-16, -12).Hidden().As(out item._DoubleImage)).PopsIn();
+    }
+}

@@ -1,0 +1,149 @@
+using static Brevane.Game.SoundConstants;
+
+namespace Brevane.Game;
+
+/// <summary>
+/// Starts the gacha scene from the reply that the switch cached, shows the gacha or the shop, and moves the player through the
+/// panels of a draw: confirmation, presentation, results and the new units' pages. In the tutorial it only makes the tutorial's draw.
+/// </summary>
+public sealed partial class GachaSceneManager : SingletonTarkelFast<GachaSceneManager>
+{
+    const string DataErrorTitle = "データ取得エラー";
+
+    Node _FrontFilter = null!;
+    Node _GachaView = null!;
+    Node _GachaExecView = null!;
+    Node _GachaEffectView = null!;
+    Node _GachaResultView = null!;
+    Node _GachaFirstUnitView = null!;
+    Node _ShopView = null!;
+    Node _ShopExecView = null!;
+    Node _FooterShopObject = null!;
+
+    /// <summary>The units whose voice sheets the gacha view registered; they are removed when another scene loads.</summary>
+    public List<string> voiceList = [];
+
+    public void SwicthGachaView()
+    {
+        _ShopView.SetActive(false);
+        _GachaView.SetActive(true);
+        _GachaTab.SetSilently(true);
+        var groups = ApiCommonDto.userGachaListInfo?.gacha_group_list ?? [];
+        ApiCommonDto._gachaGroupId = GachaGroupChoice.Settle(groups, ApiCommonDto._gachaGroupId, ref ApiCommonDto._isBoxGacha);
+        if (groups.Count > 0)
+            _GachaView.Get<GachaView>().CreateGachaList();
+    }
+
+    public void SwicthShopView()
+    {
+        _GachaView.SetActive(false);
+        _ShopView.SetActive(true);
+        _ShopTab.SetSilently(true);
+        OpenShop();
+    }
+
+    // The shop view is the shop's side of the scene.
+    partial void OpenShop();
+
+    public void OnClickToGacha()
+    {
+        Sound.Click();
+        ApiCommonDto._gachaGroupId = "";
+        if (ApiCommonDto.userGachaListInfo is null)
+            ReloadAs(GachaViewType.Gacha);
+        else
+            SwicthGachaView();
+    }
+
+    public void OnClickToShopButton()
+    {
+        Sound.Click();
+        if (ApiCommonDto.userShopInfo is null)
+            ReloadAs(GachaViewType.Shop);
+        else
+            SwicthShopView();
+    }
+
+    public void ToGachaExec()
+    {
+        _GachaExecView.SetActive(true);
+        _GachaExecView.Get<GachaExecView>().Init();
+    }
+
+    public void StartGachaPerformance()
+    {
+        if (ApiCommonDto.userGachaExec is null)
+        {
+            ShowDataError();
+            return;
+        }
+        _GachaExecView.SetActive(false);
+        _GachaEffectView.SetActive(true);
+        _GachaEffectView.Get<GachaEffectView>().Init();
+    }
+
+    public void SetFrontFilterActive(bool isActive) => _FrontFilter.SetActive(isActive);
+
+    public void ToGachaResult()
+    {
+        _GachaExecView.SetActive(false);
+        _GachaEffectView.SetActive(false);
+        _GachaResultView.SetActive(true);
+        _GachaResultView.Get<GachaResultView>().Init();
+    }
+
+    public void ToGachaFirstUnitView()
+    {
+        _GachaResultView.SetActive(false);
+        _GachaFirstUnitView.SetActive(true);
+        _GachaFirstUnitView.Get<GachaFirstUnitView>().Init();
+    }
+
+    public void HideShopExecView() => _ShopExecView.SetActive(false);
+
+    public void ResetBackButton() => CommonMenuView.Existing?.SetBackButtonActive(false);
+
+    /// <summary>Binds a close button to the panel that it closes.</summary>
+    public static Action Closes(Node panel) => () => Instance.PopupClose(panel);
+
+    public void PopupClose(Node popUpObj)
+    {
+        Sound.Click();
+        popUpObj.SetActive(false);
+    }
+
+    protected override void OnStart()
+    {
+        GameObjectManager.CreateGameObject();
+        Sound.Music(BGM_GACHA);
+        if (ApiCommonDto.tutorialFlag)
+        {
+            UserGachaExecApi.Instance.PostData(ApiCommonDto.deviceInfo?.play_id ?? "", (int)RequestType.Normal, "", null);
+            return;
+        }
+        _FrontFilter.SetActive(false);
+        GlobalMenu.Existing?.SetBadge();
+        if (ApiCommonDto.gachaViewType == GachaViewType.Gacha && ApiCommonDto.userGachaListInfo is { } list)
+        {
+            CommonHeader.Existing?.CreateHeader(list.user_info);
+            SwicthGachaView();
+        }
+        else if (ApiCommonDto.gachaViewType == GachaViewType.Shop && ApiCommonDto.userShopInfo is { } shop)
+        {
+            CommonHeader.Existing?.CreateHeader(shop.user_info);
+            SwicthShopView();
+        }
+        else
+            ShowDataError();
+    }
+
+    // A tab whose view was not asked for when the scene loaded cannot be shown from what is cached: load the scene with it.
+    static void ReloadAs(int viewType)
+    {
+        ApiCommonDto.gachaViewType = viewType;
+        NextSceneManager.SwitchTo(SceneName.SCENE_GACHA);
+    }
+
+    static void ShowDataError() =>
+        CommonLoading.Instance.SystemPopup(DataErrorTitle, EndpointApi<UserGachaApi>.TransportFailure, ApiCommonDto.DataLoadError);
+}

@@ -1,0 +1,164 @@
+using static Brevane.Game.SoundConstants;
+
+namespace Brevane.Game;
+
+// One card: its frame changes colour, then it shows its rarity, its name and a flash.
+public sealed partial class GachaEffectView
+{
+    const float FirstColourDelay = 0.5f;
+    const float CardStep = 0.6f;
+    const float FlashHold = 1.0f;
+
+    Routine? _cardRoutine;
+    bool _isCardLanded;
+
+    static bool IsUnit(UserGachaDto.GachaExecInfo result) => !string.IsNullOrEmpty(result.unit_image_id);
+
+    public void UpdateCardShowEffect(int count)
+    {
+        _Bg2.SetActive(true);
+        var colours = Marker._GachaCardColorList;
+        if (count < colours.Count)
+            ShowBackground(colours[count]);
+        if (colours.Count < 3)
+            return;
+        var cutIn = count switch
+        {
+            0 => _Cutin1Image,
+            1 => _Cutin2Image,
+            2 when IsUnit(Result) && Result.rarity is "3" or "4" => _Cutin3Image,
+            _ => null,
+        };
+        if (cutIn == null)
+            return;
+        Sound.Other(SYSTEM_GACHA_CHARA_CUT);
+        cutIn.SetActive(true);
+        cutIn.Get<ColorTween>().Restart();
+    }
+
+    public void OnClickEffectSkip()
+    {
+        _IsEffectSkip = true;
+        _cardSerial++;
+        _cardRoutine?.Stop();
+        Sound.Click();
+        Run(StartSkip());
+    }
+
+    void loadCardImage()
+    {
+        var result = Result;
+        switch (result.file_type_id)
+        {
+            case "10":
+                _CenterCardImage.SetUnitIcon(result.unit_image_id, result.rarity, result.attribute_id, result.weapon_type_id, "0", true);
+                break;
+            case "30":
+                _CenterCardImage.SetWeaponIcon(result.weapon_image_id, result.rarity, result.attribute_id, result.weapon_type_id, "0", true);
+                break;
+            default:
+                _CenterCardImage.SetItemIcon(result.item_image_id, result.rarity, true);
+                break;
+        }
+    }
+
+    void loadCharacterImage()
+    {
+        var path = GachaPictures.UnitPicture(Result.unit_image_id, FileConstants.FILE_OPTION_L);
+        this.Load(path, _CharacterImage);
+        this.Load(path, _CenterCharacterImage);
+        this.Load(path, _CharacterBlur);
+    }
+
+    IEnumerator ToCardEffect()
+    {
+        _TapAreaSkip.SetActive(true);
+        _Bg4.SetActive(false);
+        _CenterCircle.Color = Color.White.WithAlpha(0);
+        _CenterCircle.Node.Scale = Vector2.Zero;
+        yield return StartCardSpineEffect();
+        yield return StartCardShowEffect();
+        if (!_IsEffectSkip)
+            Run(ToFinishEffect());
+    }
+
+    IEnumerator StartCardSpineEffect()
+    {
+        _GachaEffectScequence2.SetActive(true);
+        _CenterHackLimitCount.Node.SetActive(false);
+        AfterOnThisCard(FirstColourDelay, () => UpdateCardShowEffect(0));
+        Sound.Other(SYSTEM_GACHA_LIGHT_FLASH);
+        _isCardLanded = false;
+        Action landed = () => _isCardLanded = true;
+        switch (Marker._GachaCardColorList.Count)
+        {
+            case 3:
+                Cards.StartCard3Sequence(landed);
+                break;
+            case 2:
+                Cards.StartCard2Sequence(landed);
+                break;
+            default:
+                Cards.StartCard1Sequence(landed);
+                break;
+        }
+        yield return Wait.Until(() => _isCardLanded);
+    }
+
+    IEnumerator StartCardShowEffect()
+    {
+        if (_IsEffectSkip)
+            yield break;
+        _IsCardShowEffect = true;
+        _CenterCircle.Node.SetActive(true);
+        _CenterCircle.Node.Get<ScaleTween>().Restart();
+        _CenterCircle.Node.Get<ColorTween>().Restart();
+        yield return ShowCardEffect();
+    }
+
+    IEnumerator ShowCardEffect()
+    {
+        _TapAreaSkip.SetActive(false);
+        _CenterCardImage.SetActive(true);
+        foreach (var turn in _CenterCardImage.Node.GetAll<TurnTween>())
+            turn.Restart();
+        yield return Wait.Seconds(CardStep);
+        _CenterCardWeaponRank.Value = Marker._GachaRarityType == 0 ? "" : $"{Marker._GachaRarityType}";
+        _CenterCardWeaponRank.SetActive(true);
+        _CenterCardWeaponName.Value = Result.name;
+        _CenterCardWeaponName.SetActive(true);
+        Sound.Other(SYSTEM_GACHA_CARD_FLASH);
+        yield return Wait.Seconds(CardStep);
+        _FlushMask.SetActive(true);
+        _CenterCardLuster.Get<PositionTween>().Restart();
+        Sound.Other(SYSTEM_GACHA_FLASH_LINE);
+        yield return Wait.Seconds(FlashHold);
+    }
+
+    IEnumerator StartSkip()
+    {
+        _TapAreaSkip.SetActive(false);
+        _CenterCircle.Node.SetActive(false);
+        Cards.ResetEvent();
+        _GachaEffectScequence2.SetActive(false);
+        _Bg2.SetActive(true);
+        if (Marker._GachaCardColorList is [.., var last])
+            ShowBackground(last);
+        yield return ShowCardEffect();
+        Run(ToFinishEffect());
+    }
+
+    void ShowBackground(GachaCardColor colour)
+    {
+        if (colour == GachaCardColor.Rainbow)
+        {
+            _Bg4.SetActive(true);
+            _Bg3.SetActive(false);
+        }
+        else if (colour == GachaCardColor.Red)
+        {
+            _Bg4.SetActive(false);
+            _Bg3.SetActive(true);
+        }
+    }
+}

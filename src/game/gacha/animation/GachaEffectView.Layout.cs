@@ -1,0 +1,106 @@
+namespace Brevane.Game;
+
+public sealed partial class GachaEffectView
+{
+    const float CardSide = 300;
+    static readonly Vector2 CardPlace = new(0, 40);
+
+    public static Node Build()
+    {
+        var view = new GachaEffectView();
+        return Layer("GachaEffectView",
+                Art(GachaArt.SummonBackdrop).Stretch(),
+                Art(GachaArt.Motes).Named("Particle1").Stretch().Bobs(0, 30, 7).As(out view._Particle1),
+                Art(GachaArt.Shafts).Named("Bg2").Stretch().Colored(Palette.Crystal.Lighter(0.4f)).Spins(60).Hidden().As(out view._Bg2),
+                Art(GachaArt.RedGlow).Named("Bg3").Stretch().Spins(-40).Hidden().As(out view._Bg3),
+                Art(GachaArt.RainbowGlow).Named("Bg4").Stretch().Spins(30).Hidden().As(out view._Bg4),
+                new Node("GachaEffectScequence1").With(new SkeletonPlayer { Data = GachaSkeletons.Circles }, new GachaEffectScequence1())
+                    .Hidden().As(out view._GachaEffectScequence1),
+                view.CircleMarkers(),
+                view.Counter(),
+                view.Card(),
+                view.Reveal(),
+                view.LimitOverlay(),
+                Art(GachaArt.Motes).Named("Particle2").Stretch().Bobs(0, -40, 9).As(out view._Particle2),
+                Solid(Color.White.WithAlpha(0)).Named("CenterWhiteOut").Stretch().As(out view._CenterWhiteOut),
+                view.TapAreas())
+            .Overlaid().Blocking().With(view);
+    }
+
+    Node CircleMarkers() => Layer("LeftCircleList", [.. Enumerable.Range(0, GachaConstants.MaxCircles).Select(CircleMarker)]).As(out _LeftCircleList);
+
+    static Node CircleMarker(int index)
+    {
+        var marker = new GachaEffectCircleItem();
+        var place = CircleSequence.OrbPlace(index);
+        return Box(Art(GachaArt.FocusRing).Named("FocusImage").Sized(96).Pulses(0.8f, 1.15f).Hidden().As(out marker._FocusImage))
+            .Named($"Circle{index + 1}").Sized(96).At(place.X, -place.Y).With(marker);
+    }
+
+    // The caption hangs off the count, so that the two show and hide together.
+    Node Counter() => Box(
+            Art(GachaArt.NamePlate).Named("CenterHackLimitImage").Sized(360, 80).Hidden().As(out _CenterHackLimitImage),
+            Display("", 60).Named("CenterHackLimitCount").Hidden().As(out _CenterHackLimitCount).Holding(Caption("召喚数").Left(-110)))
+        .Named("Counter").Sized(360, 80).At(40, -440);
+
+    Node Card() => Layer("Card",
+        Art(Skins.Halo).Named("CenterLight").Sized(900).At(CardPlace.X, CardPlace.Y).Colored(Palette.Crystal.Faded(0.25f)).Pulses(2.4f).As(out _CenterLight),
+        Art(GachaArt.Shafts).Named("CenterLine").Sized(1300, 730).At(CardPlace.X, CardPlace.Y).Colored(Palette.BrassLight.Faded(0.3f)).Spins(40).As(out _CenterLine),
+        Art(Skins.Halo).Named("CenterCircle").Sized(820).At(CardPlace.X, CardPlace.Y).Hidden().With(
+                new ScaleTween { From = Vector2.Zero, To = Vector2.One, Duration = 0.5f, Ease = Ease.Back, Enabled = false },
+                new ColorTween { From = Color.White.WithAlpha(0), To = Color.White.WithAlpha(0.8f), Duration = 0.5f, Enabled = false })
+            .As(out _CenterCircle),
+        new Node("GachaEffectScequence2").At(CardPlace.X, CardPlace.Y).With(new SkeletonPlayer { Data = GachaSkeletons.Cards }, new GachaEffectScequence2())
+            .Hidden().As(out _GachaEffectScequence2),
+        CommonIconView.Build(CardSide).At(CardPlace.X, CardPlace.Y).Hidden()
+            .With(new TurnTween { From = 90, To = 0, Duration = 0.45f, Ease = Ease.Back, Enabled = false }).As(out _CenterCardImage),
+        Box(Art(GachaArt.Luster).Sized(160, 520).At(-300, 0).With(new PositionTween { From = new(-300, 0), To = new(300, 0), Duration = 0.6f, Enabled = false }))
+            .Named("CenterCardLuster").Sized(CardSide).At(CardPlace.X, CardPlace.Y).Clipped(12).Do(box => _CenterCardLuster = box.Children[0]),
+        Art(Skins.Halo).Named("FlushMask").Sized(700).At(CardPlace.X, CardPlace.Y).Colored(Color.White.WithAlpha(0.55f)).Blinks(1.2f, 0.3f).Hidden()
+            .As(out _FlushMask),
+        Display("", 96).Named("CenterCardWeaponRank").At(CardPlace.X, CardPlace.Y + CardSide / 2 + 90).PopsIn().Hidden().As(out _CenterCardWeaponRank),
+        Display("", 44).Named("CenterCardWeaponName").At(CardPlace.X, CardPlace.Y - CardSide / 2 - 80).Hidden().As(out _CenterCardWeaponName),
+        CutIn("Cutin1Image", DrawColors.Blue, "").As(out _Cutin1Image),
+        CutIn("Cutin2Image", DrawColors.Red, "").As(out _Cutin2Image),
+        CutIn("Cutin3Image", Palette.Gold, "!!").As(out _Cutin3Image));
+
+    Node Reveal() => Layer("Reveal",
+        Solid(Color.White).Named("CharacterBg1").Stretch().With(new ColorTween { From = Color.White, To = Color.White.WithAlpha(0), Duration = 0.8f, Enabled = false })
+            .Hidden().As(out _CharacterBg1),
+        Art(GachaArt.Shafts).Named("CharacterBg3").Stretch().Colored(Palette.BrassLight).Spins(20).Hidden().As(out _CharacterBg3),
+        Photo(1100, 1100).Named("CharacterImage").At(-160, -40)
+            .With(new PositionTween { From = new(-900, -40), To = new(-160, -40), Duration = 0.45f, Ease = Ease.Out, Enabled = false })
+            .Hidden().As(out _CharacterImage),
+        Display("NEW FACE", 120).Named("CharacterText").At(420, 160).PopsIn().Hidden().As(out _CharacterText),
+        Art(GachaArt.RainbowGlow).Named("CharacterBg2").Stretch()
+            .With(new ColorTween { From = Color.White, To = Color.White.WithAlpha(0.55f), Duration = 1.2f, Enabled = false })
+            .Hidden().As(out _CharacterBg2),
+        Photo(1100, 1100).Named("CenterCharacterImage").At(0, 10).Hidden().As(out _CenterCharacterImage),
+        Photo(1100, 1100).Named("CharacterBlur").At(0, 10).Hidden().As(out _CharacterBlur),
+        Tag("NEW", Theme.Bad).Named("BottomCharacterTetx").At(-330, -330).Scaled(1.6f).Hidden().As(out _BottomCharacterTetx),
+        Display("", 64).Named("BottomCharacterName").At(0, -430).Hidden().As(out _BottomCharacterName));
+
+    Node LimitOverlay() => Layer("Limit",
+        Layer("LimitEffectUnit",
+                Photo(900, 900).Named("LimitUnitBack").At(0, 40).Colored(Color.Black.WithAlpha(0.35f)).As(out _LimitUnitBack),
+                LimitPicture("LimitUnitShaow", Color.Black.WithAlpha(0.6f), 30).As(out _LimitUnitShaow),
+                LimitPicture("LimitUnitMain", Color.White, 0).As(out _LimitUnitMain))
+            .Hidden().As(out _LimitEffectUnit),
+        new Node("LimitEffect").At(0, 40).With(new SkeletonPlayer { Data = GachaSkeletons.LimitUp }).Hidden().As(out _LimitEffect));
+
+    internal static Node LimitPicture(string name, Color tint, float offset) => Photo(900, 900).Named(name).At(offset, 40 - offset).Colored(tint).With(
+        new AlphaTween { From = 0, To = 1, Duration = 0.5f, Enabled = false },
+        new PositionTween { From = new(offset + 200, 40 - offset), To = new(offset, 40 - offset), Duration = 0.5f, Ease = Ease.Out, Enabled = false });
+
+    Node TapAreas() => Layer("TapAreas",
+        Layer("TapArea", Display("TAP!", 72).Named("CenterPushImage").At(0, -400).Bobs(0, 12, 1.1f).As(out _CenterPushImage)).Tappable(OnClickPush, showsTouch: false).Hidden().As(out _TapArea),
+        Layer("TapAreaSkip").Tappable(OnClickEffectSkip, showsTouch: false).Hidden().As(out _TapAreaSkip),
+        Layer("TapAreaNext", Label("タップで次へ", Theme.PlainText).Edged().Bottom(40).Blinks()).Tappable(() => OnClickToNextGacha(false), showsTouch: false)
+            .Hidden().As(out _TapAreaNext),
+        Layer("TapAreaToResult", Label("タップで結果へ", Theme.PlainText).Edged().Bottom(40).Blinks()).Tappable(OnClickToGachaResult, showsTouch: false)
+            .Hidden().As(out _TapAreaToResult),
+        Secondary("SKIP", OnAllSkipEffect, Icons.ToEnd).Small(220).TopRight(2 * Theme.Unit, 2 * Theme.Unit).Hidden().As(out _TapAllSkip));
+
+    static Node CutIn(string name, SKColor colour, string words) => Art(GachaArt.Streak(colour, words)).Named(name).Sized(1920, 300).At(0, 40)
+        .With(new ColorTween { From = Color.White, To = Color.White.WithAlpha(0), Duration = 0.9f, Ease = Ease.In, Enabled = false }).Hidden();
+}

@@ -1,0 +1,77 @@
+using static Brevane.Game.SoundConstants;
+
+namespace Brevane.Game;
+
+/// <summary>The end of a unit's reveal, shared by draws and by units obtained otherwise: the blur-out and the limit skill's rise.</summary>
+public static class GachaReveal
+{
+    public const string LimitAnimation = "gradeup2";
+    public const string WhiteOutEvent = "white_out";
+
+    const float BlurTick = 0.02f;
+    const float BlurGrowth = 0.02f;
+    const float BlurFade = 0.03f;
+
+    /// <summary>The blur's distance in canvas units for each unit of the material's own measure.</summary>
+    const float BlurScale = 40;
+
+    const float LimitStart = 0.4f;
+    const string LevelSlot = "1";
+
+    /// <summary>The picture grows blurred and fades away, from full colour in 34 ticks; then it is as before, and hidden.</summary>
+    public static void BlurOut(Component owner, RawImage blur, Action finished)
+    {
+        blur.SetActive(true);
+        blur.Enabled = true;
+        var (distance, alpha) = (0f, 1f);
+        IDisposable? ticks = null;
+        ticks = owner.Every(BlurTick, () =>
+        {
+            distance += BlurGrowth;
+            alpha -= BlurFade;
+            if (alpha > 0)
+            {
+                (blur.Material, blur.Alpha) = (new(Blur: distance * BlurScale), alpha);
+                return;
+            }
+            blur.Enabled = false;
+            blur.SetActive(false);
+            (blur.Material, blur.Alpha) = (Material.Plain, 1);
+            ticks?.Dispose();
+            finished();
+        });
+    }
+
+    /// <summary>
+    /// Starts the limit skill's animation with the new level on it. Its "white_out" event is to call <see cref="WhiteOut"/>, and
+    /// its end to hide it; both timers end with <paramref name="owner"/>.
+    /// </summary>
+    public static void LimitUp(Component owner, UserGachaDto.GachaExecInfo unit, SkeletonPlayer effect, RawImage back, RawImage shadow, RawImage main)
+    {
+        var path = GachaPictures.UnitPicture(unit.unit_image_id, FileConstants.FILE_OPTION_M);
+        owner.Load(path, back);
+        owner.Load(path, shadow, isAlphaEnable: false);
+        owner.Load(path, main, isAlphaEnable: false);
+        effect.StartingLoop = false;
+        effect.Rebuild();
+        effect.SetActive(true);
+        if (!string.IsNullOrEmpty(unit.sp_skill_lv))
+            effect.SetAttachment(LevelSlot, unit.sp_skill_lv);
+        owner.After(LimitStart, () =>
+        {
+            effect.Play(LimitAnimation);
+            owner.After(LimitStart, () => Sound.Other(SYSTEM_AWAKE));
+        });
+    }
+
+    /// <summary>The unit's pictures glide in behind the flash.</summary>
+    public static void WhiteOut(Node unitGroup, params ReadOnlySpan<RawImage> pictures)
+    {
+        unitGroup.SetActive(true);
+        foreach (var picture in pictures)
+        {
+            picture.Node.Get<AlphaTween>().Restart();
+            picture.Node.Get<PositionTween>().Restart();
+        }
+    }
+}

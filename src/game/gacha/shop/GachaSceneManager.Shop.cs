@@ -1,0 +1,6 @@
+namespace Brevane.Game;
+
+public sealed partial class GachaSceneManager
+{
+    partial void OpenShop() => _ShopView.Get<ShopView>().Init();
+}

@@ -1,0 +1,29 @@
+using static Brevane.Game.ApiConstants;
+
+namespace Brevane.Game;
+
+/// <summary>The gachas of the chosen group. Each reply is kept by the view for the rest of the visit.</summary>
+public sealed class UserGachaApi : RecordApi<UserGachaApi, UserGachaDto.UserGachaInfo>
+{
+    public void PostData() => Send(API_USER_GACHA, (GACHA_GROUP_ID, ApiCommonDto._gachaGroupId));
+
+    public void CallbackErrorToLoad() => GachaReload.Gacha();
+
+    protected override void OnReply(UserGachaDto.UserGachaInfo reply)
+    {
+        ApiCommonDto.userGachaInfo = reply;
+        reply.gacha_list ??= [];
+        var group = ApiCommonDto.userGachaListInfo?.gacha_group_list?.Find(group => group.gacha_group_id == ApiCommonDto._gachaGroupId);
+        if (group != null)
+        {
+            foreach (var gacha in reply.gacha_list)
+                (gacha.gachaGroupId, gacha.gachaTypeId, gacha.gachaName) = (group.gacha_group_id, group.gacha_type_id, group.name);
+        }
+        GachaView.Instance.gachaInfoList.Add(reply);
+        GachaView.Instance.CreateGachaView();
+    }
+
+    protected override void AfterError() => GachaView.Existing?.RestoreShownGroup();
+
+    protected override Action? ActionFor(string? code) => code == ERROR_CODE_POP_MSG ? CallbackErrorToLoad : null;
+}

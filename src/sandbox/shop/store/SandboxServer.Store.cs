@@ -1,0 +1,6 @@
+namespace Brevane.Sandbox;
+
+public sealed partial class SandboxServer
+{
+    public StoreService Store => field ??= new(this);
+}

@@ -1,0 +1,102 @@
+using static Brevane.Game.GachaCardColor;
+
+namespace Brevane.Tests;
+
+public sealed class GachaTablesTests
+{
+    [Theory]
+    [InlineData(1, 99, GachaHoldColor.White)]
+    [InlineData(2, 30, GachaHoldColor.White)]
+    [InlineData(2, 31, GachaHoldColor.Blue)]
+    [InlineData(3, 20, GachaHoldColor.White)]
+    [InlineData(3, 21, GachaHoldColor.Green)]
+    [InlineData(3, 34, GachaHoldColor.Green)]
+    [InlineData(3, 35, GachaHoldColor.Green)]
+    [InlineData(3, 40, GachaHoldColor.Red)]
+    [InlineData(4, 20, GachaHoldColor.White)]
+    [InlineData(4, 21, GachaHoldColor.Green)]
+    [InlineData(4, 34, GachaHoldColor.Green)]
+    [InlineData(4, 35, GachaHoldColor.Red)]
+    [InlineData(0, 70, GachaHoldColor.White)]
+    public void ACirclesColourComesFromItsRarityAndTheRoll(int rarity, int roll, GachaHoldColor colour) =>
+        Assert.Equal(colour, GachaEffectLogic.HoldColor(roll, rarity));
+
+    [Theory]
+    [InlineData(1, 0, new[] { White })]
+    [InlineData(2, 30, new[] { Blue })]
+    [InlineData(2, 31, new[] { White, Blue })]
+    [InlineData(3, 20, new[] { Red })]
+    [InlineData(3, 39, new[] { Blue, Red })]
+    [InlineData(3, 40, new[] { White, Blue, Red })]
+    [InlineData(4, 14, new[] { Rainbow })]
+    [InlineData(4, 15, new[] { Blue, Red, Rainbow })]
+    [InlineData(4, 27, new[] { Blue, Red, Rainbow })]
+    [InlineData(4, 28, new[] { White, Red, Rainbow })]
+    [InlineData(4, 51, new[] { White, Red, Rainbow })]
+    [InlineData(4, 52, new[] { White, Blue, Rainbow })]
+    [InlineData(0, 50, new[] { White })]
+    [InlineData(7, 50, new[] { White })]
+    public void ACardBuildsUpToTheColourOfItsRarity(int rarity, int roll, GachaCardColor[] colours) =>
+        Assert.Equal(colours, GachaEffectLogic.CardColors(roll, rarity));
+
+    [Theory]
+    [InlineData(1, false, 0, 335f, 1f)]
+    [InlineData(2, false, 1, 540f, 1f)]
+    [InlineData(3, false, 0, -50f, 0.9f)]
+    [InlineData(3, false, 2, 570f, 0.9f)]
+    [InlineData(4, false, 2, 570f, 0.9f)]
+    [InlineData(1, true, 0, 528f, 1f)]
+    [InlineData(3, true, 1, 702f, 1f)]
+    public void DrawButtonsStandWhereTheirCountPutsThem(int count, bool isPickup, int key, float x, float scale) =>
+        Assert.Equal((x, scale), DrawButtonPlace.Of(count, isPickup, key));
+
+    [Theory]
+    [InlineData(4, false, 0)]
+    [InlineData(4, false, 3)]
+    [InlineData(2, true, 2)]
+    public void OtherButtonsKeepTheirTemplatesPlace(int count, bool isPickup, int key) => Assert.Null(DrawButtonPlace.Of(count, isPickup, key));
+
+    [Theory]
+    [InlineData("12", "1", "2", "0", "pt_up2")]
+    [InlineData("3", "0", "3", "0", "pt_up1")]
+    [InlineData("4", "0", "4", "0", "pt_up2")]
+    [InlineData("1", "0", "1", "0", "pt_default")]
+    [InlineData("", "0", "0", "0", "pt_default")]
+    public void ABoostShowsItsRateInThreeSlots(string rate, string hundreds, string tens, string ones, string animation) =>
+        Assert.Equal((hundreds, tens, ones, animation), BoostDigits.Of(rate));
+
+    [Theory]
+    [InlineData(false, "b", "b")]
+    [InlineData(false, "gone", "a")]
+    [InlineData(false, "", "a")]
+    [InlineData(true, "b", "box")]
+    public void TheViewOpensOnTheChosenGroupWhileItIsListed(bool isBoxGacha, string chosen, string shown)
+    {
+        List<UserGachaDto.GachaGroupInfo> groups = [new() { gacha_group_id = "a" }, new() { gacha_group_id = "b" }, new() { gacha_group_id = "box", gacha_type_id = GachaType.Box }];
+        Assert.Equal(shown, GachaGroupChoice.Settle(groups, chosen, ref isBoxGacha));
+        Assert.False(isBoxGacha);
+    }
+
+    [Fact]
+    public void ABoxRequestWithoutABoxKeepsTheChoice()
+    {
+        var isBoxGacha = true;
+        Assert.Equal("b", GachaGroupChoice.Settle([new() { gacha_group_id = "a" }, new() { gacha_group_id = "b" }], "b", ref isBoxGacha));
+        Assert.False(isBoxGacha);
+    }
+
+    [Theory]
+    [InlineData("3000", "300", 2700L)]
+    [InlineData("100", "300", -200L)]
+    [InlineData("", "300", 0L)]
+    [InlineData("100", "", 0L)]
+    public void TheConfirmationSaysWhatIsLeft(string held, string price, long left) => Assert.Equal(left, DrawBalance.Left(held, price));
+
+    [Theory]
+    [InlineData(1, SoundConstants.SYSTEM_GACHA_BALL_1)]
+    [InlineData(3, SoundConstants.SYSTEM_GACHA_BALL_3)]
+    [InlineData(6, SoundConstants.SYSTEM_GACHA_BALL_5)]
+    [InlineData(9, SoundConstants.SYSTEM_GACHA_BALL_7)]
+    [InlineData(12, SoundConstants.SYSTEM_GACHA_BALL_10)]
+    public void TheFirstCircleRingsForTheSizeOfTheDraw(int results, int cue) => Assert.Equal(cue, GachaEffectScequence1.FirstCircleCue(results));
+}

@@ -1,0 +1,170 @@
+namespace Brevane.Tests;
+
+public sealed class EventJourney : Journey
+{
+    const string Festival = "8001";
+
+    [Fact]
+    public void The_tabs_list_their_groups_and_an_event_is_read_ranked_rewarded_and_played()
+    {
+        Enter(SceneName.SCENE_QUEST, player =>
+        {
+            foreach (var quest in new[] { "800101", "800102", "800101" })
+                player.MarkQuestCleared(quest, Server.Now);
+            player.Items[ItemRoster.EventMedal] = 1234;
+        }, () => ApiCommonDto.questViewTypeId = QuestViewType.Events);
+        WaitFor("Topics：期間限定で様々なイベントが開催されます");
+        Shoot("events/event_tab");
+
+        foreach (var (tab, name) in new[] { ("素材", "material_tab"), ("ボス", "boss_tab"), ("キャラ", "character_tab") })
+        {
+            Tap(tab);
+            Settle();
+            Shoot("events/" + name);
+        }
+        Tap("イベント");
+        Tap("EventBanner");
+        WaitFor("画像をタップすると次へ進みます");
+        Assert.Equal(1, Preferences.GetInt(QuestEventDetailView.BannerPreference + Festival));
+        Shoot("events/description");
+        Assert.True(CanTap("BannerRight") && !CanTap("BannerLeft"));
+        TapAt(new(-900, -480));
+        Step(2);
+        Assert.True(Sees("画像をタップすると次へ進みます"));
+        for (var page = 0; page < 3; page++)
+            Tap("EventBanner", within: Scenes.Find<QuestEventDescriptionPopupView>()!.Node);
+        WaitFor("イベントポイント");
+        Assert.False(Sees("画像をタップすると次へ進みます"));
+        Shoot("events/top_page");
+
+        Tap("イベント説明");
+        WaitFor("画像をタップすると次へ進みます");
+        Assert.True(CanTap("BannerRight") && CanTap("BannerLeft"));
+        Tap("BannerLeft");
+        TapAt(new(-900, -480));
+        StepSeconds(0.5f);
+        Assert.False(Sees("画像をタップすると次へ進みます"));
+
+        Tap("ランキング");
+        WaitFor("上位ランキング");
+        Shoot("events/ranking");
+        Tap("自分の周辺");
+        Shoot("events/ranking_near");
+        Tap("Close");
+
+        Tap("報酬一覧");
+        WaitFor("報酬一覧", 5);
+        Shoot("events/rewards");
+        Tap("ポイント報酬");
+        Shoot("events/point_rewards");
+        Tap("Close");
+
+        Tap("報酬受取");
+        WaitFor("報酬を受け取りました");
+        Shoot("events/received");
+        Assert.Contains(Festival + ":100", Server.Player().ReceivedEventRewards);
+        Tap("Close");
+
+        Tap("EventEntry");
+        WaitFor("星祭りの夜 初級");
+        Shoot("events/quest_list");
+        Tap("Back");
+        WaitFor("イベントポイント");
+        Tap("Back");
+        WaitFor("Topics：期間限定で様々なイベントが開催されます");
+    }
+
+    [Fact]
+    public void A_home_banner_of_a_shut_event_is_answered_once_and_leaves_the_player_on_the_events()
+    {
+        Enter(SceneName.SCENE_QUEST, choose: () =>
+        {
+            (ApiCommonDto.questViewTypeId, ApiCommonDto._questGroupId, ApiCommonDto._questHomeFlag) = (QuestViewType.Events, "8006", true);
+        });
+        Answer("このクエストは現在挑戦できません");
+        WaitForScene(SceneName.SCENE_QUEST);
+        WaitFor("Topics：期間限定で様々なイベントが開催されます");
+        Settle();
+        Assert.Single(Sent, name => name == ApiConstants.API_USER_QUEST);
+        Assert.False(ApiCommonDto._questHomeFlag);
+    }
+
+    [Fact]
+    public void The_home_banner_opens_its_event_s_top_page_directly()
+    {
+        Preferences.SetInt(QuestEventDetailView.BannerPreference + "8003", 1);
+        Enter(SceneName.SCENE_QUEST, choose: () =>
+        {
+            (ApiCommonDto.questViewTypeId, ApiCommonDto._questGroupId, ApiCommonDto._questHomeFlag) = (QuestViewType.Events, "8003", true);
+        });
+        WaitFor("討伐ボス HP");
+        Settle();
+        Assert.False(ApiCommonDto._questHomeFlag);
+        Tap("Back");
+        WaitFor("Topics：期間限定で様々なイベントが開催されます");
+    }
+
+    [Fact]
+    public void Back_from_an_event_battle_the_list_opens_over_the_event_s_own_background()
+    {
+        Enter(SceneName.SCENE_QUEST, choose: () =>
+        {
+            (ApiCommonDto.questViewTypeId, ApiCommonDto._questGroupId, ApiCommonDto._questBackFlag) = (QuestViewType.Events, Festival, true);
+            ApiCommonDto.questTabTypeId = (int)QuestTabType.EVENT;
+        });
+        WaitFor("星祭りの夜 初級");
+        Settle();
+        Assert.False(ApiCommonDto._questBackFlag);
+        var background = Game.Stage.Find("Screen/QuestEventBg")!;
+        Assert.True(background.IsShown && background.Get<RawImage>().Texture is not null);
+        Shoot("events/back_from_battle");
+
+        Tap("Back");
+        WaitFor("イベントポイント");
+        Assert.False(CanTap("星祭りの夜 初級"));
+    }
+
+    [Fact]
+    public void Each_event_of_its_own_layout_keeps_its_own()
+    {
+        Enter(SceneName.SCENE_QUEST, choose: () => ApiCommonDto.questViewTypeId = QuestViewType.Events);
+        foreach (var (index, group) in new[] { (3, "8004"), (4, "8005"), (3, "8004") })
+        {
+            Tap("EventBanner", index);
+            Settle();
+            while (Scenes.Find<QuestEventDescriptionPopupView>() is { Node.IsShown: true } description && CanTap("EventBanner", description.Node))
+                Tap("EventBanner", within: description.Node);
+            Assert.Equal(QuestSceneManager.EventLayoutTemplate + group, Shown<QuestEventDetailView>().Single(view => view.Node.IsShown).Node.Name);
+            Tap("Back");
+            WaitFor("Topics：期間限定で様々なイベントが開催されます");
+        }
+    }
+
+    [Fact]
+    public void An_event_with_only_point_rewards_lists_them_without_tabs()
+    {
+        Preferences.SetInt(QuestEventDetailView.BannerPreference + "8002", 1);
+        Enter(SceneName.SCENE_QUEST, choose: () => ApiCommonDto.questViewTypeId = QuestViewType.Events);
+        Tap("EventBanner", 1);
+        Tap("報酬一覧");
+        WaitFor("ポイントを集めると受け取れます");
+        Assert.False(CanTap("ランキング報酬") || CanTap("ポイント報酬"));
+        Assert.False(CanTap("報酬受取"));
+        Shoot("events/point_rewards_only");
+    }
+
+    [Theory]
+    [InlineData(1, "layout_1")]
+    [InlineData(2, "layout_2")]
+    [InlineData(3, "layout_3")]
+    [InlineData(4, "layout_3b")]
+    public void Each_layout_of_the_top_page_is_shown(int banner, string name)
+    {
+        Enter(SceneName.SCENE_QUEST, choose: () => ApiCommonDto.questViewTypeId = QuestViewType.Events);
+        Tap("EventBanner", banner);
+        Settle();
+        while (Scenes.Find<QuestEventDescriptionPopupView>() is { Node.IsShown: true } description && CanTap("EventBanner", description.Node))
+            Tap("EventBanner", within: description.Node);
+        Shoot("events/" + name);
+    }
+}

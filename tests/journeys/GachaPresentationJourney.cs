@@ -1,0 +1,181 @@
+using static Brevane.Game.SceneName;
+using static Brevane.Game.SoundConstants;
+
+namespace Brevane.Tests;
+
+/// <summary>The presentation of draws whose results are set by the test.</summary>
+public sealed class GachaPresentationJourney : Journey
+{
+    const string OwnedTop = "1110010";
+    const string NewHigh = "1250010";
+
+    static GachaEffectView View => GachaEffectView.Instance;
+
+    [Fact]
+    public void An_owned_unit_raises_its_limit_skill_and_a_new_one_is_marked_new()
+    {
+        Present(Unit(OwnedTop, "4", isNew: false, limitLevel: "3"), Unit(NewHigh, "3", isNew: true, limitLevel: "1"));
+        Tap("TapArea");
+        var limit = Find<SkeletonPlayer>("LimitEffect");
+        StepUntil(() => limit.Node.IsShown, 20);
+        Assert.Equal("3", limit.GetAttachment("1"));
+        StepSeconds(1.2f);
+        Shoot("gacha/effect_limit_up", 0);
+        Assert.False(Find<Node>("BottomCharacterTetx").IsShown);
+
+        StepUntil(() => View._GachaIndex == 1, 20);
+        StepUntil(() => Find<Node>("BottomCharacterTetx").IsShown, 20);
+        Shoot("gacha/effect_new_unit", 0.3f);
+        Assert.Contains(CueSheets.Current.Played, cue => cue.Id == SYSTEM_GACHA_FLASH_OUT);
+    }
+
+    [Fact]
+    public void Without_a_tap_the_next_card_comes_by_itself_once()
+    {
+        Present(Gear("4"), Item(), Gear("2"));
+        Tap("TapArea");
+        StepUntil(() => Find<Node>("TapAreaNext").IsShown, 20);
+        Assert.Equal(0, View._GachaIndex);
+        StepSeconds(2.2f);
+        Assert.Equal(1, View._GachaIndex);
+        StepUntil(() => Find<Node>("TapAreaNext").IsShown, 20);
+        Tap("TapAreaNext");
+        Assert.Equal(2, View._GachaIndex);
+        StepSeconds(2.5f);
+        Assert.Equal(2, View._GachaIndex);
+        StepUntil(() => Find<Node>("TapAreaToResult").IsShown, 20);
+        Assert.False(Find<Node>("SKIP").IsShown);
+        Tap("TapAreaToResult");
+        WaitFor("召喚結果", 5);
+    }
+
+    [Fact]
+    public void An_unknown_rarity_still_comes_to_an_end()
+    {
+        Present(Gear("7"));
+        Tap("TapArea");
+        StepUntil(() => Find<Node>("TapAreaToResult").IsShown, 20);
+        Assert.Equal("", Find<Text>("CenterCardWeaponRank").Value);
+    }
+
+    [Fact]
+    public void More_than_twenty_results_go_straight_to_their_list()
+    {
+        Present([.. Enumerable.Range(0, 30).Select(_ => Item())]);
+        CueSheets.Current.ForgetPlayed();
+        Tap("TapArea");
+        WaitFor("召喚結果", 5);
+        Assert.Equal(30, Find<Node>("CardListContent").Children.Count);
+        Assert.False(Find<Node>("CardGroupList").IsShown);
+        Assert.DoesNotContain(CueSheets.Current.Played, cue => cue.Id == SYSTEM_GACHA_CARD_FLASH);
+        StepSeconds(0.3f);
+        Assert.Single(CueSheets.Current.Played, cue => cue.Id == SYSTEM_GACHA_CARD_FLASH);
+        Assert.Single(CueSheets.Current.Played, cue => cue.Id == SYSTEM_GACHA_PUSH);
+        Shoot("gacha/results_list");
+    }
+
+    [Fact]
+    public void Eleven_results_show_ten_cards_and_mark_their_doubles()
+    {
+        Present([Unit(OwnedTop, "4", isNew: false, limitLevel: "2"), .. Enumerable.Range(0, 10).Select(_ => Gear("2"))]);
+        Tap("TapArea");
+        Tap("SKIP");
+        WaitFor("召喚結果", 5);
+        var cards = Shown<GachaResultItem>();
+        Assert.Equal(10, cards.Count);
+        Assert.True(cards[0]._DoubleImage.IsShown);
+        Assert.Equal(5, Find<Node>("ResultCardList2").Children.Count);
+        Shoot("gacha/results_eleven");
+    }
+
+    [Fact]
+    public void A_unit_obtained_elsewhere_is_revealed_then_introduces_itself()
+    {
+        Enter(SCENE_GACHA);
+        WaitFor("常設");
+        var overlay = GachaUnitSingleEffect.Build();
+        overlay.Show(1);
+        overlay.SetActive(true);
+        var effect = overlay.Get<GachaUnitSingleEffect>();
+        effect.InitPresentGet(new UserGiftDto.GiftInfo
+        {
+            rarity = "4",
+            image_id = NewHigh,
+            receive_name = "マリーナ",
+            attribute_id = "2",
+            sp_skill_lv = "3",
+            file_type_id = (int)FileType.Unit,
+            comment = "一行目\n二行目\n三行目",
+        });
+        Shoot("gacha/single_card", 0.6f);
+        StepUntil(() => Find<Node>("UnitSecondView").IsShown, 10);
+        StepSeconds(1.3f);
+        Shoot("gacha/single_limit_up", 0);
+        StepUntil(() => Find<Node>("UnitStoryView").IsShown, 15);
+        Shoot("gacha/single_story");
+        Assert.Equal("一行目", Find<Text>("UnitStoryComment").Value);
+        Tap("UnitStoryTapArea");
+        Tap("UnitStoryTapArea");
+        Assert.False(Find<Node>("UnitStoryNextTapIcon").IsShown);
+        Tap("UnitStoryTapArea");
+        StepUntil(() => !overlay.IsShown, 2);
+    }
+
+    T Find<T>(string name) where T : class
+    {
+        var node = Game.Stage.Tree(includeHidden: true).First(node => node.Name == name);
+        return node as T ?? node.Get<T>();
+    }
+
+    void Present(params UserGachaDto.GachaExecInfo[] results)
+    {
+        Enter(SCENE_GACHA);
+        WaitFor("常設");
+        ApiCommonDto.userGachaExec = new() { gacha_exec_list = [.. results] };
+        GachaSceneManager.Instance.StartGachaPerformance();
+        WaitToTap("TapArea");
+    }
+
+    static UserGachaDto.GachaExecInfo Unit(string unitId, string rarity, bool isNew, string limitLevel) => new()
+    {
+        file_type_id = "30",
+        unit_image_id = unitId,
+        weapon_image_id = World.Unit(unitId).OwnGear.Id,
+        name = World.Unit(unitId).OwnGear.Name,
+        unit_name = World.Unit(unitId).Name,
+        rarity = rarity,
+        new_flag = isNew ? "1" : "0",
+        double_flag = isNew ? "0" : "1",
+        attribute_id = "1",
+        weapon_type_id = "11",
+        sp_skill_lv = limitLevel,
+        reward_count = "1",
+        comment = "",
+    };
+
+    static UserGachaDto.GachaExecInfo Gear(string rarity) => new()
+    {
+        file_type_id = "30",
+        unit_image_id = "",
+        weapon_image_id = World.AllGear[0].Id,
+        name = World.AllGear[0].Name,
+        rarity = rarity,
+        new_flag = "0",
+        double_flag = "0",
+        attribute_id = "1",
+        weapon_type_id = "12",
+        reward_count = "1",
+        comment = "",
+    };
+
+    static UserGachaDto.GachaExecInfo Item() => new()
+    {
+        file_type_id = "40",
+        unit_image_id = "",
+        item_image_id = ItemRoster.HalfApPotion,
+        name = "AP回復薬(中)",
+        rarity = "2",
+        reward_count = "2",
+        comment = "",
+    };
+}

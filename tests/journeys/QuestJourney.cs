@@ -1,0 +1,174 @@
+namespace Brevane.Tests;
+
+public sealed class QuestJourney : Journey
+{
+    [Fact]
+    public void A_chapter_is_changed_and_a_quest_is_prepared_up_to_the_battle()
+    {
+        Preferences.SetInt(QuestPartySelectView.BoosterPreference, 1);
+        Enter(SceneName.SCENE_QUEST, player =>
+        {
+            player.MarkQuestCleared("100101", Server.Now);
+            player.Items[ItemRoster.Booster] = 0;
+        }, () => ApiCommonDto.questViewTypeId = QuestViewType.StoryMap);
+        WaitFor("霧の森");
+        Assert.Equal("2", Preferences.GetString(PlayerPrefsConstants.QUEST_CHAPTER_ID));
+        Assert.Single(Game.Stage.Tree(), node => node.Name == "EmphasisCircle" && node.IsShown);
+        Shoot("quests/map");
+
+        Tap("OpenChapters");
+        Shoot("quests/chapters");
+        Assert.False(TapsThrough("CASE - 4"));
+        Tap("CASE - 1");
+        WaitForScene(SceneName.SCENE_QUEST);
+        WaitFor("旅立ちの空");
+        Shoot("quests/map_first_chapter");
+
+        Tap("風見の港");
+        WaitFor("港のゼリー騒ぎ");
+        Shoot("quests/list");
+        Assert.True(Sees("CLEAR") && Sees("NEW"));
+
+        Tap("港のゼリー騒ぎ");
+        WaitFor("サポートなしで出撃");
+        Shoot("quests/support");
+        Tap("DARK");
+        Assert.True(Sees("DARK") && !Sees("WATER"));
+        Tap(Shown<QuestSupportSelectButton>().First(row => row.Node.IsShown));
+        WaitFor("出撃");
+        Shoot("quests/party");
+        Tap("Back");
+        WaitFor("サポートなしで出撃");
+        Assert.True(Sees("DARK"));
+        Tap(Shown<QuestSupportSelectButton>().First(row => row.Node.IsShown));
+        WaitFor("出撃");
+
+        Assert.False(CanTap("ブースト OFF") || CanTap("ブースト ON"));
+        Tap("QuestPartyDeck");
+        Answer("デッキ編成画面へ遷移しますか？", "キャンセル");
+        Tap("PartyRight");
+        Assert.Equal("2", ApiCommonDto._deckId);
+        Tap("PartyLeft");
+        Tap("出撃");
+        StepUntil(() => NextSceneManager._nextSceneName == SceneName.SCENE_BATTLE);
+        Assert.Equal(("100102", "1", "0", true), (ApiCommonDto._questId, ApiCommonDto._deckId, ApiCommonDto._ticketFlag, ApiCommonDto._questBackFlag));
+        Assert.NotEqual("0", ApiCommonDto._friendUserId);
+        Assert.Equal(1, Preferences.GetInt(QuestPartySelectView.BoosterPreference));
+    }
+
+    [Fact]
+    public void A_refused_battle_start_leaves_the_next_visit_on_the_map()
+    {
+        Preferences.SetString(PlayerPrefsConstants.QUEST_CHAPTER_ID, "1");
+        Enter(SceneName.SCENE_QUEST, choose: () => ApiCommonDto.questViewTypeId = QuestViewType.StoryMap);
+        Server.Faults.Add(ApiConstants.API_USER_QUEST_START, Fault.Code(ApiConstants.ERROR_CODE_POP_MSG, "このクエストは開始できません"));
+        Tap("風見の港");
+        Tap("はじめての空");
+        Tap("サポートなしで出撃");
+        Tap("出撃");
+        Answer("このクエストは開始できません");
+        Settle();
+        Assert.False(ApiCommonDto._questBackFlag);
+        Assert.Equal(SceneName.SCENE_QUEST, Scenes.Active);
+
+        SwitchTo(SceneName.SCENE_QUEST);
+        WaitToTap("風見の港");
+        Assert.False(Sees("はじめての空"));
+    }
+
+    [Fact]
+    public void Short_of_AP_the_player_uses_an_item_and_starts()
+    {
+        Preferences.SetString(PlayerPrefsConstants.QUEST_CHAPTER_ID, "1");
+        Enter(SceneName.SCENE_QUEST, player =>
+        {
+            player.MarkQuestCleared("100101", Server.Now);
+            player.SetAp(2, Server.Now);
+        }, () => ApiCommonDto.questViewTypeId = QuestViewType.StoryMap);
+        Tap("風見の港");
+        Tap("港のゼリー騒ぎ");
+        Tap("サポートなしで出撃");
+        Tap("出撃");
+        WaitFor("足りません");
+        Assert.True(Sees("APが4足りません"));
+        Shoot("quests/ap_short");
+
+        Assert.False(CanTap("Reduce"));
+        Tap("Increase");
+        Assert.True(Sees("2 > 22"));
+        Tap("使用する");
+        Answer("APが回復しました。");
+        Assert.Equal(22, CommonHeader.Instance._stamina);
+        Assert.False(Sees("足りません"));
+        Tap("出撃");
+        StepUntil(() => NextSceneManager._nextSceneName == SceneName.SCENE_BATTLE);
+        Assert.Equal(("0", "0", "100102"), (ApiCommonDto._friendUserId, ApiCommonDto._friendUnitId, ApiCommonDto._questId));
+    }
+
+    [Fact]
+    public void Back_from_a_battle_that_met_a_rare_boss_the_list_plays_its_entrance_once()
+    {
+        Preferences.SetString(PlayerPrefsConstants.QUEST_CHAPTER_ID, "1");
+        Enter(SceneName.SCENE_QUEST, player =>
+        {
+            foreach (var quest in new[] { "100101", "100102", "100103", "100104", "100201", "100202", "100202", "100202" })
+                player.MarkQuestCleared(quest, Server.Now);
+        }, () =>
+        {
+            ApiCommonDto.questViewTypeId = QuestViewType.StoryMap;
+            (ApiCommonDto._questGroupId, ApiCommonDto._questBackFlag, ApiCommonDto._questRareBoss) = ("1002", true, "1");
+        });
+        WaitFor("まぼろしの宝箱");
+        Assert.Equal("0", ApiCommonDto._questRareBoss);
+        var entrance = Game.Stage.Tree(includeHidden: true).Single(node => node.Name == "RareBoss");
+        Assert.False(entrance.IsShown);
+        StepSeconds(1.8f);
+        Assert.True(entrance.IsShown);
+        Shoot("quests/rare_boss", 0.6f);
+        StepSeconds(5);
+        Assert.False(entrance.IsShown);
+        Assert.True(Sees("残り利用回数が０です") && Sees("0/3") && Sees("レアボス出現中"));
+        Shoot("quests/list_limits");
+
+        Tap("Back");
+        WaitToTap("こがね色の丘");
+    }
+
+    [Fact]
+    public void A_fight_returns_to_the_same_list_with_the_clear_mark()
+    {
+        Preferences.SetString(PlayerPrefsConstants.QUEST_CHAPTER_ID, "1");
+        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, (int)BattleAuto.ALL_SKILL);
+        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_START, 1);
+        Enter(SceneName.SCENE_QUEST, choose: () => ApiCommonDto.questViewTypeId = QuestViewType.StoryMap);
+        Tap("風見の港");
+        Tap("はじめての空");
+        Tap("サポートなしで出撃");
+        Tap("出撃");
+        WaitForScene(SceneName.SCENE_BATTLE);
+        StepUntil(() => BattleResultView.Existing is { Node.IsShown: true }, 240);
+        Assert.True(Server.Player().HasCleared("100101"));
+        StepSeconds(2);
+        for (var page = 0; page < 5 && NextSceneManager._nextSceneName != SceneName.SCENE_QUEST; page++)
+        {
+            Tap("Background");
+            StepSeconds(1);
+        }
+        WaitForScene(SceneName.SCENE_QUEST);
+        WaitFor("港のゼリー騒ぎ");
+        Settle();
+        Assert.False(ApiCommonDto._questBackFlag);
+        Assert.Equal(["user_quest_map", "user_quest"], Sent.SkipWhile(name => name != "user_quest_end").Skip(1).Take(2));
+        var rows = Shown<QuestListButton>().Where(row => row.Node.IsShown && row._QuestInfo != null).ToList();
+        Assert.Equal(["3", "1"], rows.Take(2).Select(row => row._QuestInfo!.quest_status));
+        Assert.True(Sees("CLEAR"));
+        Shoot("quests/back_from_battle");
+    }
+
+    bool TapsThrough(string caption)
+    {
+        Tap(caption);
+        Step(3);
+        return Scenes.Active != SceneName.SCENE_QUEST || CommonLoading.Instance._isFeeder;
+    }
+}

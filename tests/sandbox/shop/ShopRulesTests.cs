@@ -1,0 +1,106 @@
+using static Brevane.Game.UserShopDto;
+
+namespace Brevane.Tests;
+
+public sealed class ShopRulesTests : IDisposable
+{
+    const string GreatLimitStar = "301";
+    const string FirstCorePack = "104";
+
+    readonly TemporaryFolder folder = new();
+    readonly SandboxServer server;
+
+    public ShopRulesTests()
+    {
+        server = new(new(folder.Path, ServiceKeys.Generate()));
+        server.AddPlayer("anna");
+    }
+
+    public void Dispose()
+    {
+        server.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void AnArticleIsExchangedUntilItIsSoldOut()
+    {
+        var first = Buy(GreatLimitStar, 1);
+        Assert.Equal(("30", "残り 1/2", 1, 0), Row(first, GreatLimitStar));
+        Assert.Throws<Refusal>(() => Buy(GreatLimitStar, 2));
+
+        var last = Buy(GreatLimitStar, 1);
+        Assert.Equal(("10", "残り 0/2", 0, 1), Row(last, GreatLimitStar));
+        Assert.Equal("購入上限に達しています", Assert.Throws<Refusal>(() => Buy(GreatLimitStar, 1)).Message);
+
+        var player = server.Player();
+        Assert.Equal((10, 3), (player.Items[ItemRoster.SwapMedal], player.Items[ItemRoster.GreatLimitStar]));
+    }
+
+    [Theory]
+    [InlineData("401", "1", "0", "1000")]
+    [InlineData("201", "0", "0", "9999")]
+    [InlineData("201", "11", "0", "9999")]
+    [InlineData(FirstCorePack, "1", "0", "9999")]
+    [InlineData("201", "1", "3", "9999")]
+    [InlineData("999", "1", "0", "10000")]
+    public void WhatCannotBePaidForIsRefusedAndChangesNothing(string shopId, string count, string requestType, string code)
+    {
+        var before = server.Player();
+
+        var refusal = Assert.Throws<Refusal>(() => server.Ask<UserShopInfo>("user_shop_buy",
+            ("shop_id", shopId), ("buy_count", count), ("request_type_id", requestType)));
+
+        var after = server.Player();
+        Assert.Equal(code, refusal.Code);
+        Assert.Equal((before.FreeCore, before.PaidCore, before.ShopBought.Count), (after.FreeCore, after.PaidCore, after.ShopBought.Count));
+    }
+
+    [Fact]
+    public void AStoreReceiptIsHonouredOnceAndOnlyForItsBuyerAndProduct()
+    {
+        var userId = server.Player().UserId;
+        var purchase = server.Store.Buy("brevane.core.first", Payload(userId, "brevane.core.first"));
+        var receipt = Json.Write(PomixIapHelper.Receipt.From(purchase.Receipt));
+
+        var reply = Pay(FirstCorePack, receipt);
+        Assert.Equal((1500, 1), (server.Player().PaidCore, Article(reply, FirstCorePack).limit_flag));
+        Assert.Equal("この購入はすでに反映されています", Assert.Throws<Refusal>(() => Pay(FirstCorePack, receipt)).Message);
+
+        var forOther = server.Store.Buy("brevane.core.60", Payload("another", "brevane.core.60"));
+        var forged = receipt.Replace("brevane.core.first", "brevane.core.60");
+        foreach (var refused in new[] { Json.Write(PomixIapHelper.Receipt.From(forOther.Receipt)), forged, "{}" })
+            Assert.Equal("9999", Assert.Throws<Refusal>(() => Pay("101", refused)).Code);
+        Assert.Equal(1500, server.Player().PaidCore);
+    }
+
+    [Fact]
+    public void APlatformPaymentFindsOnlyArticlesOfItsKind()
+    {
+        server.Transact(call =>
+        {
+            call.Player = call.Data.Players.Single();
+            var goods = new ShopPaidGoods();
+            Assert.Null(goods.Find(call, PayItemType.ShopItem, "101"));
+            Assert.Null(goods.Find(call, PayItemType.Money, "204"));
+            Assert.Null(goods.Find(call, PayItemType.Money, "201"));
+            var offer = goods.Find(call, PayItemType.Money, "102")!;
+            offer.Grant!();
+            Assert.Equal((600, 300), (offer.Price, call.Player.PaidCore));
+            return offer;
+        });
+    }
+
+    string Payload(string userId, string productId) => AES256Cipher.AES_encrypt(userId + ":" + productId, server.Keys.AesKey);
+
+    UserShopInfo Buy(string shopId, int count) =>
+        server.Ask<UserShopInfo>("user_shop_buy", ("shop_id", shopId), ("buy_count", $"{count}"), ("request_type_id", "0"));
+
+    UserShopInfo Pay(string shopId, string receipt) =>
+        server.Ask<UserShopInfo>("user_shop_buy", ("shop_id", shopId), ("request_type_id", "4"), ("receipt", receipt));
+
+    static ShopInfo Article(UserShopInfo shop, string shopId) => shop.shop_list.Single(article => article.shop_id == shopId);
+
+    static (string, string, int, int) Row(UserShopInfo shop, string shopId) =>
+        Article(shop, shopId) is var article ? (article.item_count, article.limit_info, article.max_buy_count, article.limit_flag) : default;
+}
