@@ -144,4 +144,25 @@ public sealed class BattleJourney : Journey
         Assert.Single(ends.Select(request => request[ApiConstants.RESULT_DATA]).Distinct());
         Assert.Equal(gold + 500, Server.Player().Gold);
     }
+
+    [Fact]
+    public void Three_waves_send_one_log_each_and_count_every_drop()
+    {
+        EnterBattle("100103", player =>
+        {
+            OpenChapterOne(player);
+            player.MarkQuestCleared("100103", DateTimeOffset.UnixEpoch);
+        });
+        StepUntil(() => BattleView.Existing is { _battleStep: 2 } view && view.Monsters.Any(monster => monster.statusInfo.IsAlive) && Time.Scale > 0.5f, 600);
+        Shoot("battle/third_wave", 1);
+        StepUntil(() => QuestEnds == 1, 900);
+        var sent = Server.Requests.Single(request => request.ApiName == ApiConstants.API_USER_QUEST_END)[ApiConstants.RESULT_DATA];
+        Assert.True(Json.TryRead<List<UserBattleDto.BattleLog>>(sent, out var logs));
+        Assert.Equal([1, 2, 3], logs.Select(log => log.battle_step));
+        Assert.All(logs, log => Assert.True(log.turn >= 1 && log.total_damage > 0 && log.total_max_hp >= log.total_hp));
+        Assert.Equal(BattleView.Instance.Units.Count(), logs[0].unit_log.Count);
+        Assert.Equal(3, BattleView.Instance._itemCount);
+        Assert.Equal("003", BattleView.Instance._ItemCount.Get<Text>()!.Value);
+        StepUntil(() => ApiCommonDto.userBattleResultInfo != null);
+    }
 }

@@ -7,14 +7,18 @@ public abstract partial class BattleActor
     static BattleView View => BattleView.Instance;
 
     /// <summary>Applies an HP change, clamped to 0 and the maximum; bleeding gathers from each direct hit.</summary>
-    protected void ApplyHp(int param, int hpType, int dispayCount)
+    protected void ApplyHp(int param, int hpType, int dispayCount, int attributeId = (int)AttributeType.FREE, bool isCritical = false)
     {
         Status.Hp = Math.Clamp(Status.Hp + param, 0, Status.MaxHp);
         ShowHp();
         if (hpType == (int)HpType.CONTINUE)
             return;
         if (hpType is (int)HpType.DAMAGE or (int)HpType.SLIP_DAMAGE)
+        {
             Recoil.Play(RecoilPart);
+            if (attributeId != (int)AttributeType.FREE)
+                Effects?.HitEffect(attributeId, isCritical);
+        }
         if (hpType == (int)HpType.DAMAGE && Status.effectList?.FirstOrDefault(effect => effect.effect_type_id == (int)EffectType.Blood) is { } blood)
             blood.bloodDamage += Math.Abs(param) / Math.Max(1, dispayCount);
     }
@@ -153,10 +157,14 @@ public abstract partial class BattleActor
     /// <summary>Where the actor's labels and damage numbers go.</summary>
     public abstract Node LabelParent { get; }
 
-    /// <summary>The hit particle over the actor; the presentation plays it.</summary>
-    public void SPFXEnable(bool enable) => HitParticle?.Invoke(this, enable);
+    /// <summary>The hit particle over the actor.</summary>
+    public void SPFXEnable(bool enable) => Effects?.EffectEnable(enable);
 
-    public static Action<BattleActor, bool> HitParticle;
+    /// <summary>The anchor over the actor where its hit, entrance and gear effects play.</summary>
+    public abstract Node EffectAnchor { get; }
+
+    /// <summary>The effects on the anchor; none before the presentation has put them there.</summary>
+    public BattleEffects Effects => EffectAnchor?.Below<BattleEffects>(includeHidden: true).FirstOrDefault();
 
     public abstract void SetAction();
 }

@@ -20,7 +20,7 @@ public sealed partial class BattleMonster
     /// <summary>An enemy's HP and gauge; its damage is written into the wave's log, credited to the acting unit.</summary>
     public void UpdateHp(string unitId, int actionType, int param, int hpType, int dispayCount, bool isCritical, int attributeId, int attributeRate)
     {
-        ApplyHp(param, hpType, dispayCount);
+        ApplyHp(param, hpType, dispayCount, attributeId, isCritical);
         HpShown?.Invoke(this, param, hpType, dispayCount, isCritical, attributeRate);
         if (hpType is (int)HpType.DAMAGE or (int)HpType.SLIP_DAMAGE)
             WriteLog(View._battleLog, unitId, actionType, param, dispayCount);
@@ -122,6 +122,8 @@ public sealed partial class BattleMonster
     }
 
     public override Node LabelParent => _MonsterBattle;
+
+    public override Node EffectAnchor => _MonsterEffect;
 
     protected override ActionInfoBase NewEntry() => new ActionInfo();
 

@@ -26,9 +26,6 @@ public sealed partial class BattleUnit
     static readonly Vector2 AttackOffset = new(380, -100);
     static readonly Vector2 SkillOffset = new(480, -100);
 
-    // In the effect layer's own units.
-    static readonly Vector2 EffectOffset = new(0.7f, -0.3f);
-
     public ActionInfo _attackInfo;
 
     /// <summary>The unit steps up to act.</summary>
@@ -143,36 +140,28 @@ public sealed partial class BattleUnit
         }
     }
 
+    /// <summary>
+    /// The unit steps before its target, or to the middle of the field. Its effect anchor rides on it, so that the effects,
+    /// drawn as seen from a unit that has stepped up, land on the target.
+    /// </summary>
     public void ActionMove(Playback entry, string eventName)
     {
         if (eventName != EVENT_MOVE)
             return;
-        Node target;
         if (statusInfo.actionType == (int)BattleAction.ATTACK)
         {
             _isAttackMove = true;
-            target = _attackInfo?.targetObj;
-            if (target is { IsAlive: true })
+            if (_attackInfo?.targetObj is { IsAlive: true } target)
                 Node.LocalPosition = target.LocalPosition + AttackOffset;
         }
-        else if (!_isAttackMove)
-        {
-            return;
-        }
-        else if (_AttackCenter)
+        else if (_isAttackMove && _AttackCenter)
         {
             Node.LocalPosition = Vector2.Zero;
-            _UnitEffect.LocalPosition = Vector2.Zero;
-            return;
         }
-        else
+        else if (_isAttackMove && _attackList.FirstOrDefault()?.targetObj is { IsAlive: true } first)
         {
-            target = _attackList.FirstOrDefault()?.targetObj;
-            if (target is { IsAlive: true })
-                Node.LocalPosition = target.LocalPosition + SkillOffset;
+            Node.LocalPosition = first.LocalPosition + SkillOffset;
         }
-        if (target?.Get<BattleMonster>() is { } monster)
-            _UnitEffect.LocalPosition = monster._MonsterEffect.LocalPosition + EffectOffset;
     }
 
     public void ActionMoveComplete(Playback entry)

@@ -21,7 +21,7 @@ public sealed partial class BattleUnit
     /// <summary>A unit's HP, its panel and, for a hit, its voice.</summary>
     public void UpdateHp(int param, int hpType, int dispayCount, bool isCritical, int attributeId, int attributeRate)
     {
-        ApplyHp(param, hpType, dispayCount);
+        ApplyHp(param, hpType, dispayCount, attributeId, isCritical);
         if (hpType == (int)HpType.CONTINUE)
             return;
         HpShown?.Invoke(this, param, hpType, dispayCount, isCritical, attributeRate);
@@ -73,6 +73,7 @@ public sealed partial class BattleUnit
         _isFallen = true;
         Sound.BattleVoice(statusInfo.unitId, FallVoice);
         PanelChanged?.Invoke(this);
+        Effects?.GearEffectEnable(false);
         DeleteStateEffectAll();
         DownAnimation();
         _UnitImage.Get<ColorTween>()?.Restart();
@@ -82,6 +83,8 @@ public sealed partial class BattleUnit
     public override void Fall() => DeadAction();
 
     public override Node LabelParent => _UnitBattle;
+
+    public override Node EffectAnchor => _UnitEffect;
 
     protected override ActionInfoBase NewEntry() => new ActionInfo();
 

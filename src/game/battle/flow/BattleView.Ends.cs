@@ -152,7 +152,7 @@ public sealed partial class BattleView
             Sound.BattleVoice(voice.statusInfo.unitId, SoundConstants.UNIT_QUEST_CLEAR);
         CloseLog();
         _battleLog = null;
-        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, _autoBattleType);
+        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, BattleCommondView.Existing?._autoBattleType ?? _autoBattleType);
         Preferences.Save();
         if (BigBossBattle())
         {
@@ -204,20 +204,24 @@ public sealed partial class BattleView
 
     public void NextBattleUnitMove()
     {
-        PauseAllowed?.Invoke(false);
+        if (BattleCommondView.Existing is { } bar)
+            bar.MenuButton.Get<Button>()!.Enabled = false;
         foreach (var unit in Units.Where(unit => unit.statusInfo.IsAlive).ToList())
         {
             if (_battleLog != null)
+            {
                 unit.NextStageMove();
+                if (GearActive)
+                    unit.Effects?.GearEffectEnable(false);
+            }
             else
+            {
                 unit.FinishAction();
+            }
         }
         if (_battleLog != null)
             After(RunOffWait, NextBattleMove);
     }
-
-    /// <summary>Whether the pause button may be used; it may not while the party runs on.</summary>
-    public Action<bool>? PauseAllowed;
 
     public void NextBattleMove()
     {
@@ -237,15 +241,22 @@ public sealed partial class BattleView
             if (Battle.view_info.event_type_id is not (3 or 4))
             {
                 Sound.Register(SoundConstants.CUESHEET_BGM_BATTLE_BOSS);
-                if (!_gearActive)
+                if (!GearActive)
                     Sound.Music(SoundConstants.BGM_BATTLE, SoundConstants.CUESHEET_BGM_BATTLE_BOSS);
             }
             PrepareBoss(Battle.battle_wave_info[_battleStep].monster_list[^1]);
             _BossAppear?.SetActive(true);
-            After(BossWait, ShowWavePlate);
+            After(BossWait, NextWavePlate);
             return;
         }
-        After(StepWait, ShowWavePlate);
+        After(StepWait, NextWavePlate);
+    }
+
+    void NextWavePlate()
+    {
+        ShowWavePlate();
+        _WaveGroup.Get<AlphaTween>()!.Restart();
+        SetWave();
     }
 
     /// <summary>Sends the quest end once, whichever victory action ends first.</summary>
@@ -254,12 +265,9 @@ public sealed partial class BattleView
         if (_questEndSent)
             return;
         _questEndSent = true;
-        InputBlocked?.Invoke(true);
+        BattleCommondView.Existing?.MenuColider.SetActive(true);
         BattleSceneManager.Instance.Node.Get<UserQuestEndApi>()!.PostData(_battleLogList);
     }
-
-    /// <summary>The command bar's input blocker, raised for good once the quest end has gone out.</summary>
-    public Action<bool>? InputBlocked;
 
     public void CallBackQuestClear(bool isStart)
     {
