@@ -35,8 +35,6 @@ public sealed partial class BattleHud : Component
             PanelOf(unit)?.SpSkillDisplayReset();
         };
         view.CommandReady = _ => _command.MenuButton.Get<Button>().Enabled = true;
-        view.PauseAllowed = allowed => _command.MenuButton.Get<Button>().Enabled = allowed;
-        view.InputBlocked = blocked => _command.MenuColider.SetActive(blocked);
         view.CommandOpen = _ => _command.SetCommondActive(true);
         view.TutorialShown = step => _tutorial.SetTutorial((int)step);
         view.Defeated = _continue.Init;
@@ -58,7 +56,6 @@ public sealed partial class BattleHud : Component
         BattleUnit.GearCharged = points => _command.UpdateGearCharge(points, true);
         BattleUnit.StatesShown = ShowStates;
         BattleActor.StateIconChanged = ShowState;
-        BattleActor.HitParticle = (actor, on) => EffectsOf(actor)?.EffectEnable(on);
         BattleUnit.HpShown = (unit, param, hpType, count, isCritical, rate) =>
         {
             if (hpType is (int)HpType.DAMAGE or (int)HpType.SLIP_DAMAGE)

@@ -135,7 +135,6 @@ public sealed partial class BattleCommondView
         _GearBurstButton.SetActive(true);
         OnGearBurst();
         _gearActive = true;
-        (Battle._gearActive, Battle._gearBurst) = (_gearActive, _gearBurst);
     }
 
     public void OnGearBurst()
@@ -188,7 +187,6 @@ public sealed partial class BattleCommondView
     {
         _gearBurst = 0;
         _gearActive = false;
-        (Battle._gearActive, Battle._gearBurst) = (false, 0);
         _GearNoText.Value = GearGauge.Label(_gearCharge);
         Battle.UnitGearBurstEffectRealse();
         var view = ApiCommonDto.userBattleInfo.view_info;
