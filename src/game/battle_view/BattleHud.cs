@@ -92,6 +92,9 @@ public sealed partial class BattleHud : Component
             EffectsOf(unit);
         }
         _command.OnAutoBattleToggle(View._autoBattleType, false);
+        // A chain's leader is one of the party, so its effect is one of theirs.
+        foreach (var element in units.Select(unit => (Element)unit.statusInfo.attributeId).Distinct().Where(Enum.IsDefined))
+            ChainEffects.Prepare(element);
     }
 
     static BattleUnitPanel? PanelOf(BattleUnit unit) => unit._UnitPanel?.TryGet<BattleUnitPanel>();

@@ -5,13 +5,15 @@ static class ChainEffects
 {
     static readonly Dictionary<Element, ParticleEffect> Made = [];
 
-    // Each element's effect is made once: its pictures are painted when it is first drawn.
-    static Node Blast(Element element)
+    /// <summary>Paints an element's effect ahead, at the battle's start, so that a chain does not stop to paint it.</summary>
+    public static ParticleEffect Prepare(Element element)
     {
         if (!Made.TryGetValue(element, out var effect))
             Made[element] = effect = FieldEffects.Chain(element);
-        return new Node("BattleChain" + (int)element).Sized(0).With(new ParticlePlayer { Effect = effect });
+        return effect;
     }
+
+    static Node Blast(Element element) => new Node("BattleChain" + (int)element).Sized(0).With(new ParticlePlayer { Effect = Prepare(element) });
 
     [Resource("Effect/BattleChain1")]
     static Node Fire() => Blast(Element.Fire);
