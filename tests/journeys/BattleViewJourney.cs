@@ -89,6 +89,16 @@ public sealed class BattleViewJourney : Journey
         // A second pause lists every actor once.
         Tap("MenuButton");
         Assert.Equal(units + BattleView.Instance._MonsterGroupList.Count + 2, BattleMenuView.Instance.Node.Below<BattleStatusPanel>().Count());
+
+        // Retiring takes two taps, as "back" is chosen whenever the dialog opens.
+        Tap("リタイア");
+        Tap("リタイア", within: BattleRetireView.Instance.Node);
+        Assert.DoesNotContain(ApiConstants.API_USER_QUEST_RETIRE, Sent);
+        Tap("リタイア", within: BattleRetireView.Instance.Node);
+        WaitFor("GAME OVER");
+        WaitForScene(SceneName.SCENE_QUEST);
+        Assert.Equal("5", Server.Requests.Last(request => request.ApiName == ApiConstants.API_USER_QUEST_RETIRE)["status"]);
+        Assert.Equal(1f, Time.Scale);
     }
 
     [Fact]
