@@ -163,7 +163,7 @@ public sealed class BattleViewJourney : Journey
     }
 
     [Fact]
-    public void An_event_quest_with_a_helper_pages_through_score_and_friend_request()
+    public void An_event_quest_with_a_support_player_pages_through_score_and_friend_request()
     {
         var helper = Townsfolk.At(DateTimeOffset.UnixEpoch)[0];
         EnterBattle("800101", mode: BattleAuto.ALL_SKILL, friend: (helper.UserId, helper.Supports[Element.None]));
