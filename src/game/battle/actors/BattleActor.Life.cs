@@ -87,7 +87,7 @@ public abstract partial class BattleActor
     /// <summary>Regeneration, poison and bleeding at the turn's end, with the signs their parameters have.</summary>
     public void TurnStateEffect()
     {
-        var ticked = false;
+        var (poisoned, bled) = (false, false);
         foreach (var effect in Status.effectList.ToList())
         {
             var maxHp = (float)Status.MaxHp;
@@ -98,21 +98,22 @@ public abstract partial class BattleActor
                     break;
                 case EffectType.Poison:
                     TurnHp((int)(maxHp * (effect.state_param / 100f)), HpType.SLIP_DAMAGE, effect);
-                    ticked = true;
+                    poisoned = true;
                     break;
                 case EffectType.Blood:
                     TurnHp((int)(maxHp * (effect.effect_param / 100f)) + (int)(effect.bloodDamage * (effect.state_param / 100f)), HpType.SLIP_DAMAGE, effect);
-                    ticked = true;
+                    bled = true;
                     break;
             }
         }
-        if (ticked)
-            SlipSound();
+        if (poisoned || bled)
+            Slipped(poisoned, bled);
     }
 
     protected abstract void TurnHp(int amount, HpType hpType, UnitEntity.SkillEffectInfo effect);
 
-    protected abstract void SlipSound();
+    /// <summary>What shows that poison or bleeding has ticked.</summary>
+    protected abstract void Slipped(bool poisoned, bool bled);
 
     public abstract void SubCT(int param);
 

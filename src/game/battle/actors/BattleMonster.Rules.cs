@@ -77,7 +77,10 @@ public sealed partial class BattleMonster
             View.UpdateBossHp(amount, (int)HpType.DAMAGE);
     }
 
-    protected override void SlipSound() => Sound.Weapon(14);
+    protected override void Slipped(bool poisoned, bool bled) => Sound.Weapon(SlipSoundWeapon);
+
+    // The weapon type whose blow sounds as poison and bleeding tick.
+    const int SlipSoundWeapon = 14;
 
     public override void SubCT(int param)
     {
@@ -117,7 +120,7 @@ public sealed partial class BattleMonster
     {
         if (statusInfo.IsAlive)
             _MonsterImage.Tint = Color.White;
-        _spfxEffect?.SetActive(false);
+        SPFXEnable(false);
         _MonsterStatus.SetActive(false);
     }
 

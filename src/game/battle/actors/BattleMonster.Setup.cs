@@ -75,8 +75,12 @@ public sealed partial class BattleMonster
         BattleView.Instance.SetTarget(Node, statusInfo.monsterId);
     }
 
-    /// <summary>Whether the tutorial lets enemies be chosen; its overlay sets this.</summary>
-    public static bool TargetsAllowed;
+    /// <summary>Whether the tutorial lets enemies be chosen: its overlay's gate.</summary>
+    public static bool TargetsAllowed
+    {
+        get => BattleTutorialView.Existing?._isTarget == true;
+        set => BattleTutorialView.Existing?._isTarget = value;
+    }
 
     public void OnTargetRelease() => _TargetCircle.SetActive(false);
 

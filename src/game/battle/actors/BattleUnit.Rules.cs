@@ -51,7 +51,17 @@ public sealed partial class BattleUnit
     protected override void TurnHp(int amount, HpType hpType, UnitEntity.SkillEffectInfo effect) =>
         UpdateHp(amount, (int)hpType, 1, false, (int)AttributeType.FREE, 100);
 
-    protected override void SlipSound() => Sound.BattleVoice(statusInfo.unitId, HitVoice);
+    const float SlipIconTime = 0.5f;
+
+    /// <summary>The unit winces, and the icons of what hurt it show over it for a moment.</summary>
+    protected override void Slipped(bool poisoned, bool bled)
+    {
+        Sound.BattleVoice(statusInfo.unitId, HitVoice);
+        var icons = Packaged.Load<Template>(BattleStateIcon.TemplatePath).Instantiate<BattleStateIcon>(Node);
+        icons.SetActive((int)EffectType.Poison, poisoned);
+        icons.SetActive((int)EffectType.Blood, bled);
+        icons.TimerDestory(SlipIconTime);
+    }
 
     public override void SubCT(int param)
     {
