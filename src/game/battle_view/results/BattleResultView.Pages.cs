@@ -50,6 +50,7 @@ public sealed partial class BattleResultView
     {
         _resultType = BattleResultType.FriendInfo;
         _Background.Enabled = false;
+        _TapHint.SetActive(false);
         _ResultTitle.Value = "FRIEND";
         _FriendPanel.Init(Result.friend_info);
         _RewardView.SetActive(false);
