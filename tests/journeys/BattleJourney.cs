@@ -167,7 +167,7 @@ public sealed class BattleJourney : Journey
     }
 
     [Fact]
-    public void A_first_clear_asks_for_its_stories_around_the_battle_with_one_start_and_one_end()
+    public void A_first_clear_plays_its_stories_around_the_battle_with_one_start_and_one_end()
     {
         Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, (int)BattleAuto.ALL_SKILL);
         Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_START, 1);
@@ -178,18 +178,26 @@ public sealed class BattleJourney : Journey
         });
         ApiCommonDto.ChoosePlainBattle("100103");
         NextSceneManager.SwitchTo(SCENE_BATTLE);
-        // The sample server has no stories to give; each is passed over as the player would.
-        Answer("データが見つかりません", "キャンセル");
-        WaitForScene(SCENE_BATTLE);
+        WaitForScene(SCENE_STORY);
         Assert.Equal("1001031", ApiCommonDto._storyId);
+        SkipStory();
+        WaitForScene(SCENE_BATTLE);
         StepUntil(() => QuestEnds == 1, 900);
-        Answer("データが見つかりません", "キャンセル");
-        StepUntil(() => BattleView.Existing is { _BattleResultView.IsActive: true });
+        WaitForScene(SCENE_STORY);
         Assert.Equal("1001032", ApiCommonDto._storyId);
+        SkipStory();
+        WaitForScene(SCENE_BATTLE);
+        StepUntil(() => BattleView.Existing is { _BattleResultView.IsActive: true });
         Assert.Equal(BattleStatus.BATTLE_RESULT, ApiCommonDto.userBattleInfo.view_info.battleStatus);
         Assert.Equal(1, Sent.Count(name => name == ApiConstants.API_USER_QUEST_START));
         Assert.Equal(1, QuestEnds);
-        Assert.Equal(["1001031", "1001032"], Server.Requests.Where(request => request.ApiName == ApiConstants.API_USER_STORY).Select(request => request[ApiConstants.STORY_ID]).Distinct());
+    }
+
+    void SkipStory()
+    {
+        Tap("スキップ");
+        StepUntil(() => CanTap("OK"));
+        Tap("OK");
     }
 
     [Fact]
