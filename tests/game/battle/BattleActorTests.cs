@@ -233,4 +233,15 @@ public sealed class BattleActorTests : EngineTest
         }, 0);
         Assert.Equal((skillA, skillB, 1.5f, 0), (status.activeSkillA, status.activeSkillB, status.Def, status.MaxSp));
     }
+
+    [Fact]
+    public void A_counter_left_over_when_a_wave_is_won_is_dropped_with_it()
+    {
+        var unit = Unit(0);
+        unit._isCounter = true;
+        view._counterTarget = unit.Node;
+        Assert.False(view.AliveCheck());
+        Assert.False(unit._isCounter);
+        Assert.Equal(1f, Time.Scale);
+    }
 }
