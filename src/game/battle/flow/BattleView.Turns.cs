@@ -188,6 +188,10 @@ public sealed partial class BattleView
         }
     }
 
+    /// <summary>The living actors of a side of this turn, 1 the party or 2 the enemies, in the order of a target pattern.</summary>
+    public List<BattleActor> TargetSearch(int unitType, int actionTarget) =>
+        global::Brevane.Game.TargetSearch.Order(_activeOrderList, unitType, actionTarget, BattleDraws.Engine);
+
     public void SetTarget(Node targetObject, string monsterId)
     {
         _userTargetObj = targetObject;

@@ -10,7 +10,7 @@ public sealed partial class BattleView
     public void QuestClear()
     {
         NormalSpeed();
-        var standing = TargetSearch.Find(this, UnitType.UNIT, GumbitTarget.RANDOM);
+        var standing = TargetSearch((int)UnitType.UNIT, (int)GumbitTarget.RANDOM);
         if (standing.FirstOrDefault() is BattleUnit voice)
             Sound.BattleVoice(voice.statusInfo.unitId, SoundConstants.UNIT_QUEST_CLEAR);
         CloseLog();
