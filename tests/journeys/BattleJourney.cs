@@ -167,7 +167,7 @@ public sealed class BattleJourney : Journey
     }
 
     [Fact]
-    public void A_first_clear_asks_for_its_stories_around_the_battle_with_one_start_and_one_end()
+    public void A_first_clear_plays_its_stories_around_the_battle_with_one_start_and_one_end()
     {
         Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, (int)BattleAuto.ALL_SKILL);
         Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_START, 1);
@@ -178,17 +178,42 @@ public sealed class BattleJourney : Journey
         });
         ApiCommonDto.ChoosePlainBattle("100103");
         NextSceneManager.SwitchTo(SCENE_BATTLE);
-        // The sample server has no stories to give; each is passed over as the player would.
-        Answer("データが見つかりません", "キャンセル");
-        WaitForScene(SCENE_BATTLE);
+        WaitForScene(SCENE_STORY);
         Assert.Equal("1001031", ApiCommonDto._storyId);
+        SkipStory();
+        WaitForScene(SCENE_BATTLE);
         StepUntil(() => QuestEnds == 1, 900);
-        Answer("データが見つかりません", "キャンセル");
-        StepUntil(() => BattleView.Existing is { _BattleResultView.IsActive: true });
+        WaitForScene(SCENE_STORY);
         Assert.Equal("1001032", ApiCommonDto._storyId);
+        SkipStory();
+        WaitForScene(SCENE_BATTLE);
+        StepUntil(() => BattleView.Existing is { _BattleResultView.IsActive: true });
         Assert.Equal(BattleStatus.BATTLE_RESULT, ApiCommonDto.userBattleInfo.view_info.battleStatus);
         Assert.Equal(1, Sent.Count(name => name == ApiConstants.API_USER_QUEST_START));
         Assert.Equal(1, QuestEnds);
-        Assert.Equal(["1001031", "1001032"], Server.Requests.Where(request => request.ApiName == ApiConstants.API_USER_STORY).Select(request => request[ApiConstants.STORY_ID]).Distinct());
+    }
+
+    void SkipStory()
+    {
+        Tap("スキップ");
+        StepUntil(() => CanTap("OK"));
+        Tap("OK");
+    }
+
+    [Fact]
+    public void A_continue_that_did_not_take_place_leaves_the_party_down()
+    {
+        EnterBattle("100105", OpenChapterOne);
+        StepUntil(() => BattleView.Existing is { _battleStart: true });
+        var view = BattleView.Instance;
+        var defeats = 0;
+        view.Defeated = () => defeats++;
+        StepUntil(() => defeats == 1, 300);
+        Server.Faults.Add(ApiConstants.API_USER_QUEST_CONTINUE, Fault.Data(Json.Write(new ApiCommonDto.BaseInfo { result = "0" })));
+        UserQuestContinueApi.Instance.PostData();
+        Answer("通信状態をご確認の上");
+        StepSeconds(2);
+        Assert.All(view.Units, unit => Assert.Equal(0, unit.statusInfo.Hp));
+        Assert.Equal(SCENE_BATTLE, Scenes.Active);
     }
 }

@@ -119,7 +119,7 @@ public sealed partial class BattleMonster
                 return;
             }
             var target = targets[0];
-            _attackInfo = (ActionInfo)CalcHit(target, (int)BattleAction.ATTACK, null);
+            _attackInfo = CalcDamage(((BattleUnit)target).statusInfo, (int)BattleAction.ATTACK, 0);
             _attackInfo.damageSplit = _attackInfo.damage / Math.Max(1, statusInfo.attackCount);
             _attackInfo.attackCount = statusInfo.attackCount;
             _attackInfo.unitType = (int)UnitType.UNIT;

@@ -132,9 +132,20 @@ public sealed partial class BattleMonster
 
     protected override int HealSplit(int amount, int hits) => amount;
 
-    protected override ActionInfoBase CalcHit(BattleActor target, int actionType, UnitEntity.SkillEffectInfo skillEffect) =>
-        BattleDamage.CalcDamage<ActionInfo>(statusInfo, (int)UnitType.MONSTER, target.Status, actionType, skillEffect, null,
-            target is BattleUnit unit ? View.GearBurstRow(unit.statusInfo) : null, BattleDraws.Engine);
+    protected override ActionInfoBase CalcDamageOn(BattleActor target, int actionType, int effectListCount) =>
+        CalcDamage(((BattleUnit)target).statusInfo, actionType, effectListCount);
+
+    protected override int CalcRecoveryOn(BattleActor ally, int actionType, int effectListCount) =>
+        CalcRecocery(((BattleMonster)ally).statusInfo, actionType, effectListCount);
+
+    /// <summary>One hit of this enemy on a unit: a plain attack, or the effect at an index of the skill its action uses.</summary>
+    public ActionInfo CalcDamage(BattleUnit.StatusInfo unitStatus, int actionType, int effectListCount) =>
+        BattleDamage.CalcDamage<ActionInfo>(statusInfo, (int)UnitType.MONSTER, unitStatus, actionType,
+            actionType == (int)BattleAction.ATTACK ? null : SkillEffectAt(actionType, effectListCount), null, View.GearBurstRow(unitStatus), BattleDraws.Engine);
+
+    /// <summary>What this enemy's skill effect at an index heals one of its side.</summary>
+    public int CalcRecocery(StatusInfo unitStatus, int actionType, int effectListCount) =>
+        BattleDamage.CalcRecocery(statusInfo, (int)UnitType.MONSTER, unitStatus, actionType, SkillEffectAt(actionType, effectListCount), BattleDraws.Engine);
 
     protected override UnitEntity.SkillEffectInfo SkillEffectAt(int actionType, int index) => (BattleAction)actionType switch
     {

@@ -89,7 +89,7 @@ public sealed partial class BattleUnit
             After(NoTargetWait, View.ActionNext);
             return;
         }
-        _attackInfo = (ActionInfo)CalcHit(target, statusInfo.actionType, null);
+        _attackInfo = CalcDamage(((BattleMonster)target).statusInfo, statusInfo.actionType, 0);
         _attackInfo.damageSplit = _attackInfo.damage / Math.Max(1, statusInfo.attackCount);
         _attackInfo.unitType = (int)UnitType.MONSTER;
         _attackInfo.targetObj = target.Node;

@@ -102,9 +102,20 @@ public sealed partial class BattleUnit
 
     protected override void WaitTurnsChanged() => PanelChanged?.Invoke(this);
 
-    protected override ActionInfoBase CalcHit(BattleActor target, int actionType, UnitEntity.SkillEffectInfo skillEffect) =>
-        BattleDamage.CalcDamage<ActionInfo>(statusInfo, (int)UnitType.UNIT, target.Status, actionType, skillEffect, View.GearBurstRow(statusInfo), null,
-            BattleDraws.Engine);
+    protected override ActionInfoBase CalcDamageOn(BattleActor target, int actionType, int effectListCount) =>
+        CalcDamage(((BattleMonster)target).statusInfo, actionType, effectListCount);
+
+    protected override int CalcRecoveryOn(BattleActor ally, int actionType, int effectListCount) =>
+        CalcRecocery(((BattleUnit)ally).statusInfo, actionType, effectListCount);
+
+    /// <summary>One hit of this unit on an enemy: a plain attack, or the effect at an index of the skill its action uses.</summary>
+    public ActionInfo CalcDamage(BattleMonster.StatusInfo monsterStatus, int actionType, int effectListCount) =>
+        BattleDamage.CalcDamage<ActionInfo>(statusInfo, (int)UnitType.UNIT, monsterStatus, actionType,
+            actionType == (int)BattleAction.ATTACK ? null : SkillEffectAt(actionType, effectListCount), View.GearBurstRow(statusInfo), null, BattleDraws.Engine);
+
+    /// <summary>What this unit's skill effect at an index heals an ally.</summary>
+    public int CalcRecocery(StatusInfo unitStatus, int actionType, int effectListCount) =>
+        BattleDamage.CalcRecocery(statusInfo, (int)UnitType.UNIT, unitStatus, actionType, SkillEffectAt(actionType, effectListCount), BattleDraws.Engine);
 
     protected override UnitEntity.SkillEffectInfo SkillEffectAt(int actionType, int index) => (BattleAction)actionType switch
     {
