@@ -238,4 +238,17 @@ public sealed class BattleViewJourney : Journey
         Assert.Contains(BattleResultView.Instance.Node.Below<TapArea>(), area => area.Enabled && area.Node.Name == "Scroller");
         Shoot("battle/result_many_rewards", 1);
     }
+
+    [Fact]
+    public void A_limit_skill_goes_on_without_its_cut_in_movie()
+    {
+        EnterBattle("100105", OpenChapterOne);
+        File.Delete(BattleCommondView.MoviePath(BattleConstants.USM_CUT_IN));
+        var unit = BattleView.Instance.Units.First(unit => unit.statusInfo.MaxSp > 0);
+        unit.UpdateSp(unit.statusInfo.MaxSp);
+        Tap(unit._UnitPanel.Find("Icon/UnitIcon")!);
+        Tap("BattleButton");
+        StepUntil(() => unit.statusInfo.Sp == 0, 60);
+        StepUntil(() => AttackReady || BattleContinueView.Instance.Node.Find("ContinueView")!.IsActive, 120);
+    }
 }

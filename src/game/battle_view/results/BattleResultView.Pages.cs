@@ -96,6 +96,7 @@ public sealed partial class BattleResultView
         {
             _RewardView.SetActive(false);
             _FriendView.SetActive(false);
+            _TapHint.SetActive(false);
             _BattleToGachaView.SetActive(true);
         }
         else
