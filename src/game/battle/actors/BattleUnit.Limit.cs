@@ -55,32 +55,11 @@ public sealed partial class BattleUnit
         }
         ShowPlannedChanges(withThroughLabels: false);
         for (var i = 1; i <= _attackCount; i++)
-            LandBurstHit(i == 1);
+            LandSkillHit(i == 1, withEffects: true, withSound: false);
         _attackInfo = null;
         ClearAction();
         _userWeaponId = "0";
         statusInfo.actionType = statusInfo.actionTypeBackup;
     }
 
-    void LandBurstHit(bool firstHit)
-    {
-        foreach (var entry in _attackList.Where(entry => entry.IsDamage))
-        {
-            var monster = entry.targetObj.Get<BattleMonster>();
-            if (entry.isMiss)
-            {
-                View.ShowLabel(monster.LabelParent, (int)EffectType.Miss);
-                continue;
-            }
-            monster.SPFXEnable(true);
-            monster.Tint();
-            monster.UpdateHp(statusInfo.unitId, (int)BattleAction.BURST_SKILL, entry.damageSplit, (int)HpType.DAMAGE, 1, entry.isCritical, statusInfo.attributeId, entry.attributeRate);
-            if (firstHit)
-                monster.UpdateSp(SP_POINT_DAMAGE);
-            if (BattleView.BigBossBattle() && monster._bigBossFlag)
-                View.UpdateBossHp(entry.damageSplit, (int)HpType.DAMAGE);
-        }
-        foreach (var entry in _supportList.Where(entry => entry.IsHeal))
-            entry.targetObj.Get<BattleUnit>()?.UpdateHp(entry.damageSplit, (int)HpType.RECOVERY, 1, false, (int)AttributeType.FREE, 100);
-    }
 }

@@ -175,7 +175,11 @@ public sealed partial class BattleUnit
             View.UpdateBossHp(info.damageSplit, (int)HpType.DAMAGE);
     }
 
-    void LandSkillHit(bool firstHit, bool withEffects)
+    /// <summary>
+    /// One hit of a skill on every damage entry, and every heal. Without effects it lands silently and unseen; a burst skill
+    /// shows its hits but makes no sound and does not shake the screen.
+    /// </summary>
+    void LandSkillHit(bool firstHit, bool withEffects, bool withSound = true)
     {
         var size = statusInfo.actionType == (int)BattleAction.SP_SKILL ? ShakerSize.LARGE : ShakerSize.MIDDLE;
         foreach (var entry in _attackList.Where(entry => entry.IsDamage))
@@ -187,10 +191,13 @@ public sealed partial class BattleUnit
                     View.ShowLabel(monster.LabelParent, (int)EffectType.Miss);
                 continue;
             }
-            if (withEffects)
+            if (withEffects && withSound)
             {
                 Sound.Weapon(statusInfo.weaponTypeId);
                 View.Shake?.Invoke((int)size, 0.2f);
+            }
+            if (withEffects)
+            {
                 monster.SPFXEnable(true);
                 monster.Tint();
             }
