@@ -1,0 +1,18 @@
+namespace Brevane.Game;
+
+public sealed partial class ProfileLoginBonusView
+{
+    internal static Node Build()
+    {
+        var view = new ProfileLoginBonusView();
+        var next = Resources.Load<Template>(LoginBonusFriendItem.TemplatePath)!.Instantiate().Sized(132).Hidden();
+        return Panel(
+                Row(12, Symbol(Icons.Friends, 40).Colored(Theme.Brass), Label("フレンドボーナス", 30).Colored(Theme.Brass)).TopLeft(28, 22),
+                Column(8,
+                        Row(12, Caption("サポート回数"), Label("", Theme.LargeText).Named("SupportCount").As(out view._supportNumberText)),
+                        Body("", Theme.SmallText).Wide(380).As(out view._countForGetRewardSupportText))
+                    .Aligned(Anchor.TopLeft).TopLeft(28, 80),
+                next.Right(28).As(out view._nextFriendBonusItemObject))
+            .Named("FriendBonus").Sized(620, 232).Hidden().As(out view._friendBonusPanel).With(view);
+    }
+}
