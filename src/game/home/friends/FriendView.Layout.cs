@@ -9,7 +9,8 @@ public sealed partial class FriendView
     internal static Node Build(Node memberDetail)
     {
         var view = new FriendView();
-        var supports = SupportCharacterView.Build(memberDetail);
+        // The slots stand clear of the footer.
+        var supports = SupportCharacterView.Build(memberDetail).Stretch(0, 0, 0, 48);
         supports.Get<SupportCharacterView>().Closed.Bind(view.CloseSupportCharacterPanel);
         var page = Page("フレンド",
             Tabs(view),

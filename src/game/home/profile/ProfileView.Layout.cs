@@ -9,7 +9,8 @@ public sealed partial class ProfileView
     internal static Node Build(Node memberDetail)
     {
         var view = new ProfileView();
-        var supports = SupportCharacterView.Build(memberDetail);
+        // The slots stand clear of the footer.
+        var supports = SupportCharacterView.Build(memberDetail).Stretch(0, 0, 0, 48);
         supports.Get<SupportCharacterView>().Closed.Bind(view.SupportCharacterPanelClose);
         var page = Page("プロフィール",
             Card(view).Left(0, -30),
@@ -24,7 +25,7 @@ public sealed partial class ProfileView
             Column(18,
                     Entry("ユーザーID", Label("", Theme.LargeText).Named("UserCode").As(out view._userID)),
                     Entry("名前", Row(16,
-                        Field("名前を入力", LongestName).Sized(380, Theme.SmallControlHeight).Named("UserName").As(out view._userNameInputField),
+                        Field("名前を入力").Sized(380, Theme.SmallControlHeight).Named("UserName").As(out view._userNameInputField),
                         Secondary("変更", view.OnChangeUserNameButton).Small(130).Named("NameChange").As(out view._userNameChangeButton))),
                     Divider(540),
                     Stat("ランク", out view._rank),

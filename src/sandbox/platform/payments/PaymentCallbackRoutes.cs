@@ -7,9 +7,6 @@ public sealed class PaymentCallbackRoutes(SandboxServer server) : IRoutes
 {
     public const string CallbackPath = "/app_brevane/qeto_api/payment_callback/";
 
-    /// <summary>How the purchase history names the platform's payments.</summary>
-    public const string PlatformName = "QETO";
-
     public IEnumerable<string> Prefixes => [CallbackPath];
 
     /// <summary>Asked in order. A test may put goods of its own in front.</summary>
@@ -62,6 +59,6 @@ public sealed class PaymentCallbackRoutes(SandboxServer server) : IRoutes
         if (type == PayItemType.GachaItem)
             player.DrawCredits.Add(itemId);
         offer.Grant?.Invoke();
-        player.LogPurchase(new PurchaseRecord(call.Now, PlatformName, offer.Price, offer.Name));
+        player.LogPurchase(new PurchaseRecord(call.Now, PaymentPlaces.Platform, offer.Price, offer.Name));
     }
 }

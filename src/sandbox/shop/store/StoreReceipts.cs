@@ -5,9 +5,6 @@ namespace Brevane.Sandbox;
 /// <summary>The game server's check of a store receipt: genuine, for this player and this product, and honoured once.</summary>
 static class StoreReceipts
 {
-    /// <summary>How the purchase history names the store's payments.</summary>
-    public const string StorePlatform = "アプリストア";
-
     sealed class Receipt
     {
         public string transactionID = "";
@@ -35,7 +32,7 @@ static class StoreReceipts
         if (!call.Player.StoreOrders.Add(purchase.orderId))
             throw new Refusal(ApiConstants.ERROR_CODE_POP_MSG, "この購入はすでに反映されています");
         if (StoreService.Catalogue.FirstOrDefault(product => product.ProductId == productId) is { } bought)
-            call.Player.LogPurchase(new PurchaseRecord(call.Now, StorePlatform, bought.Yen, bought.Name));
+            call.Player.LogPurchase(new PurchaseRecord(call.Now, PaymentPlaces.Store, bought.Yen, bought.Name));
     }
 
     /// <summary>The payload that the client gave the store names this player and this product, under the installation's key.</summary>
