@@ -2,7 +2,7 @@ namespace Brevane.Game;
 
 public sealed partial class FriendView
 {
-    static readonly Vector2 ListSize = new(1330, 720);
+    static readonly Vector2 ListSize = new(1330, 690);
     static readonly string[] TabCaptions = ["フレンド", "申請中", "承認待ち", "ID検索"];
 
     /// <param name="memberDetail">The unit detail page, which the support units open.</param>
@@ -14,8 +14,8 @@ public sealed partial class FriendView
         supports.Get<SupportCharacterView>().Closed.Bind(view.CloseSupportCharacterPanel);
         var page = Page("フレンド",
             Tabs(view),
-            ListPage(view).Left(0, -30).As(out view._scrollViewObject),
-            SearchPage(view).Left(0, -30).Hidden().As(out view._searchPanelObject),
+            ListPage(view).Left(0, -8).As(out view._scrollViewObject),
+            SearchPage(view).Left(0, -8).Hidden().As(out view._searchPanelObject),
             Counter(view).TopRight(0, 0));
         view._friendPanel = page;
         return Layer("Friends", page, supports, Footer(out view._footerDescriptionText)).With(view, new UserFriendDetailApi());

@@ -3,7 +3,7 @@ namespace Brevane.Game;
 public sealed partial class HelpView
 {
     const float GroupWidth = 620;
-    static readonly Vector2 DetailSize = new(1180, 720);
+    static readonly Vector2 DetailSize = new(1180, 664);
 
     internal static Node Build()
     {
@@ -12,8 +12,8 @@ public sealed partial class HelpView
             .KeepsPlace().Named("HelpGroups").Sized(GroupWidth, DetailSize.Y);
         view._helpItemScrollView = groups.Get<ScrollView>();
         return Page("ヘルプ",
-            Panel(groups.Stretch(16)).Named("GroupPanel").Sized(GroupWidth + 32, DetailSize.Y + 32).Left(0, -30),
-            Detail(view).Right(0, -30),
+            Panel(groups.Stretch(16)).Named("GroupPanel").Sized(GroupWidth + 32, DetailSize.Y + 32).Left(0, -8),
+            Detail(view).Right(0, -8),
             Footer(out view._footerDescriptionPanel)).With(view);
     }
 

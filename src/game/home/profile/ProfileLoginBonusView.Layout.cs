@@ -12,7 +12,8 @@ public sealed partial class ProfileLoginBonusView
                         Row(12, Caption("サポート回数"), Label("", Theme.LargeText).Named("SupportCount").As(out view._supportNumberText)),
                         Body("", Theme.SmallText).Wide(380).As(out view._countForGetRewardSupportText))
                     .Aligned(Anchor.TopLeft).TopLeft(28, 80),
-                next.Right(28).As(out view._nextFriendBonusItemObject))
+                Caption("次の報酬").TopRight(52, 16),
+                next.Right(28, -14).As(out view._nextFriendBonusItemObject))
             .Named("FriendBonus").Sized(620, 232).Hidden().As(out view._friendBonusPanel);
         // The view starts while its panel is still hidden.
         return Box(panel).Sized(620, 232).With(view);

@@ -17,6 +17,7 @@ public sealed partial class ProfileView
     Template _paymentPanelObject = null!;
     Button _panelListCloseButton = null!;
     Text _emptyListMessage = null!;
+    Text _listTitle = null!;
     public int _selectGachaIndex = -1;
 
     /// <summary>The balance as the core panel shows it; the total is the sum of both.</summary>
@@ -48,13 +49,14 @@ public sealed partial class ProfileView
     }
 
     public void ShowGachaListApiCallBack() =>
-        ShowList(_gachaPanelObject, LOG_LIST_ID.GACHA, ApiCommonDto.userGachaLog?.gacha_log?.Count ?? 0, OnDisableListPanel);
+        ShowList(_gachaPanelObject, LOG_LIST_ID.GACHA, ApiCommonDto.userGachaLog?.gacha_log?.Count ?? 0, OnDisableListPanel, "ガチャ履歴");
 
     public void ShowGachaDetailList(int selectIndex)
     {
         _selectGachaIndex = selectIndex;
         var prizes = ApiCommonDto.userGachaLog?.gacha_log?.ElementAtOrDefault(selectIndex)?.gacha_list?.Count ?? 0;
-        ShowList(_detailPanelObject, LOG_LIST_ID.GACHA_DETAIL, prizes, OnShowGachaListPanel, saysWhenEmpty: false);
+        var draw = ApiCommonDto.userGachaLog?.gacha_log?.ElementAtOrDefault(selectIndex);
+        ShowList(_detailPanelObject, LOG_LIST_ID.GACHA_DETAIL, prizes, OnShowGachaListPanel, draw?.gacha_name ?? "", saysWhenEmpty: false);
     }
 
     public void OnShowPaymentListPanel()
@@ -72,7 +74,7 @@ public sealed partial class ProfileView
     }
 
     public void ShowPaymentListApiCallBack() =>
-        ShowList(_paymentPanelObject, LOG_LIST_ID.PAYMENT, ApiCommonDto.userPaymentLog?.payment_list?.Count ?? 0, OnDisableListPanel);
+        ShowList(_paymentPanelObject, LOG_LIST_ID.PAYMENT, ApiCommonDto.userPaymentLog?.payment_list?.Count ?? 0, OnDisableListPanel, "購入履歴");
 
     public void OnDisableListPanel()
     {
@@ -81,8 +83,9 @@ public sealed partial class ProfileView
         _coreDetailPanel.SetActive(false);
     }
 
-    void ShowList(Template row, LOG_LIST_ID mode, int rows, Action close, bool saysWhenEmpty = true)
+    void ShowList(Template row, LOG_LIST_ID mode, int rows, Action close, string title, bool saysWhenEmpty = true)
     {
+        _listTitle.Value = title;
         _scrollRect.ScrollToStart();
         _scrollViewPanel.SetActive(true);
         _contents.List.SetItemPrototypeObject(row);

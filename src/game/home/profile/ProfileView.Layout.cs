@@ -2,7 +2,7 @@ namespace Brevane.Game;
 
 public sealed partial class ProfileView
 {
-    static readonly Vector2 CardSize = new(1120, 720);
+    static readonly Vector2 CardSize = new(1120, 690);
     static readonly Vector2 HistorySize = new(1400, 860);
 
     /// <param name="memberDetail">The unit detail page, which the support picker opens.</param>
@@ -13,14 +13,14 @@ public sealed partial class ProfileView
         var supports = SupportCharacterView.Build(memberDetail).Stretch(0, 0, 0, 48);
         supports.Get<SupportCharacterView>().Closed.Bind(view.SupportCharacterPanelClose);
         var page = Page("プロフィール",
-            Card(view).Left(0, -30),
+            Card(view).Left(0, -8),
             Menu(view).TopRight(0, 0));
         view._menuPanel = page;
         return Layer("Profile", page, supports, Footer(out view._footerDescriptionPanel), CorePanel(view).Hidden(), HistoryPanel(view).Hidden()).With(view, new UserFriendUnitApi(), new UserFriendUnitListApi());
     }
 
     static Node Card(ProfileView view) => Panel(
-            Photo(760, 760).Named("Favourite").Right(-80, -40).As(out view._backgroundCharacterImage).Clipped(),
+            Box(Photo(760, 760).Named("Favourite").Right(-80, -40).As(out view._backgroundCharacterImage)).Stretch(8).Clipped(24),
             Solid(Palette.Ink.Faded(0.55f)).Sized(600, CardSize.Y - 40).Left(20),
             Column(18,
                     Entry("ユーザーID", Label("", Theme.LargeText).Named("UserCode").As(out view._userID)),
@@ -65,7 +65,7 @@ public sealed partial class ProfileView
         var list = RecycledList(view._contents = new ProfileHistoryOnUpdateItem(), ProfileHistoryPanel.DrawRow).Sized(HistorySize.X - 80, HistorySize.Y - 170).Top(130);
         view._scrollRect = list.Get<ScrollView>();
         return Modal(Panel(
-                Display("履歴", 42).Top(28),
+                Display("", 42).Named("HistoryTitle").Top(28).As(out view._listTitle),
                 Divider(HistorySize.X - 240).Top(96),
                 list,
                 Label().Colored(Theme.Muted).Named("Empty").Hidden().As(out view._emptyListMessage),

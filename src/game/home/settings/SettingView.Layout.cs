@@ -19,7 +19,7 @@ public sealed partial class SettingView
                         Volume("BGM", view.OnChangeBgm, out view._BgmSlider),
                         Volume("効果音", view.OnChangeSE, out view._SESlider),
                         Volume("ボイス", view.OnChangeVoice, out view._VoiceSlider),
-                        Section("画質"),
+                        Section("グラフィック"),
                         Choices("画質",
                             Choice("低", view.OnSelectLowButton, out view._LowButton),
                             Choice("中", view.OnSelectMiddleButton, out view._MiddleButton),
