@@ -55,7 +55,7 @@ public sealed class UserFriendUpdateApi : RecordApi<UserFriendUpdateApi, UserFri
         {
             ShowPopup(Message(_updateTypeId), ConfirmPopup);
             ApiCommonDto.friendApplyCount = reply.friend_list.Count(friend => friend.status == (int)FriendStatus.RECEIVE);
-            GlobalMenu.Instance.SetBadge();
+            GlobalMenu.Existing?.SetBadge();
         }
     }
 
