@@ -5,7 +5,7 @@ public sealed partial class HelpView
     const float GroupWidth = 620;
     static readonly Vector2 DetailSize = new(1180, 664);
 
-    internal static Node Build()
+    public static Node Build()
     {
         var view = new HelpView { _helpMainItem = new Template(HelpTitlePanel.Build) };
         var groups = Scroller(Column(12).Named("Content").Stretching().Aligned(Anchor.Top).Padded(6, 6).As(out view._helpContents))
