@@ -25,10 +25,14 @@ public sealed class PresentJourney : Journey
         Assert.False(CanTap("一括受け取り"));
         Shoot("present/units", 1);
         Tap("受け取る");
-        WaitFor("タップで閉じる");
-        StepSeconds(1.5f);
-        Shoot("present/unit_effect", 0);
-        Tap("UnitEffect");
+        StepUntil(() => Scenes.Find<GachaUnitSingleEffect>()?.Node.IsShown == true);
+        var effect = Scenes.Find<GachaUnitSingleEffect>()!.Node;
+        Shoot("present/unit_effect", 1);
+        StepUntil(() => Scenes.Find("UnitStoryView")?.IsShown == true, 20);
+        Shoot("present/unit_story", 0.6f);
+        for (var taps = 0; taps < 6 && effect.IsShown; taps++)
+            Tap("UnitStoryTapArea");
+        StepUntil(() => !effect.IsShown, 5);
         Tap("閉じる");
         Settle();
         Assert.True(Server.Player().Owns("1380010"));

@@ -1,7 +1,7 @@
 namespace Brevane.Game;
 
 /// <summary>Plays a unit's voice once its sheet, which may have been registered a moment ago, has loaded.</summary>
-public sealed partial class UnitVoice
+static class UnitVoice
 {
     public static void Play(Component runner, string? unitId, int cueId) => runner.Run(WhenReady(SoundConstants.CUESHEET_UNIT + unitId, unitId ?? "", cueId));
 

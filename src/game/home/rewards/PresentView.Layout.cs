@@ -7,9 +7,11 @@ public sealed partial class PresentView
     static readonly Texture ReceiveMark = Texture.Paint((int)ReceiveMarkSize.X, (int)ReceiveMarkSize.Y,
         canvas => Skins.Primary.Paint(canvas, SKRect.Create(ReceiveMarkSize.X, ReceiveMarkSize.Y)));
 
-    internal static Node Build()
+    /// <param name="unitEffect">The unit presentation, which covers the whole screen.</param>
+    internal static Node Build(out Node unitEffect)
     {
         var view = new PresentView();
+        unitEffect = GachaUnitSingleEffect.Build().As(out view._UnitEffectObject);
         var headers = new ToggleGroup();
         return Page("プレゼント",
             TabRow(
@@ -29,8 +31,7 @@ public sealed partial class PresentView
                         Primary("一括受け取り", view.OnAllGetApi, Icons.Gift).Sized(420, Theme.ControlHeight).As(out view._ReceiveAllButton))
                     .BottomRight(24, 40)).As(out view._PresentView),
             SerialCodePage(view).Hidden().As(out view._SerialCodePopup),
-            ResultPopup(view).Hidden().As(out view._popupCheckObject),
-            PresentUnitEffect.Build().Hidden().As(out view._UnitEffectObject)).With(view);
+            ResultPopup(view).Hidden().As(out view._popupCheckObject)).With(view);
     }
 
     static Node HeaderTab(string caption, ToggleGroup group, PresentView view, HEADER_TAB tab, out Toggle toggle)

@@ -8,7 +8,7 @@ public sealed partial class PresentView
 
     Node _popupCheckObject = null!;
     Text _receiveCheckText = null!;
-    PresentUnitEffect _UnitEffectObject = null!;
+    GachaUnitSingleEffect _UnitEffectObject = null!;
     Text _getPresentPopupTitle = null!;
 
     UserGiftGetApi GiftGet => Node.Above<PresentSceneManager>()!.Node.Get<UserGiftGetApi>();
