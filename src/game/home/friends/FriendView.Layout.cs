@@ -55,7 +55,7 @@ public sealed partial class FriendView
 
     static Node Counter(FriendView view) => Column(Theme.Unit,
             Panel(Column(8,
-                    Caption("フレンド"),
+                    Caption("人数"),
                     Label("", Theme.LargeText).Named("Count").As(out view._friendNumberText))
                 .Padded(24, 20)).Named("CountPanel").Sized(440, 150).As(out view._countPanel),
             Art(MenuArt.Quest).Sized(440, 480))

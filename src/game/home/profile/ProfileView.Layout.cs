@@ -52,10 +52,10 @@ public sealed partial class ProfileView
 
     static Node CorePanel(ProfileView view) => Modal(Panel(
             Display("コア詳細", 42).Top(28),
-            Divider(900).Top(96),
-            Label("", Theme.LargeText).Named("CoreDetail").Sized(1040, 440).Top(130).As(out view._coreDetailDescriptionText),
+            Divider(1400).Top(96),
+            Label("", Theme.LargeText).Named("CoreDetail").Sized(1660, 520).Top(130).As(out view._coreDetailDescriptionText),
             CloseButton(view.OnDisableListPanel).TopRight(20, 18))
-        .Sized(1200, 640)).Named("CoreDetailPanel").As(out view._coreDetailPanel);
+        .Sized(1760, 700)).Named("CoreDetailPanel").As(out view._coreDetailPanel);
 
     static Node HistoryPanel(ProfileView view)
     {
