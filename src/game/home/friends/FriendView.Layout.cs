@@ -10,7 +10,7 @@ public sealed partial class FriendView
     {
         var view = new FriendView();
         // The slots stand clear of the footer.
-        var supports = SupportCharacterView.Build(memberDetail).Stretch(0, 0, 0, 48);
+        var supports = SupportCharacterView.Build(memberDetail).Stretch(0, 0, 0, 48).With(new UserFriendDetailApi());
         supports.Get<SupportCharacterView>().Closed.Bind(view.CloseSupportCharacterPanel);
         var page = Page("フレンド",
             Tabs(view),
@@ -18,7 +18,7 @@ public sealed partial class FriendView
             SearchPage(view).Left(0, -8).Hidden().As(out view._searchPanelObject),
             Counter(view).TopRight(0, 0));
         view._friendPanel = page;
-        return Layer("Friends", page, supports, Footer(out view._footerDescriptionText)).With(view, new UserFriendDetailApi());
+        return Layer("Friends", page, supports, Footer(out view._footerDescriptionText)).With(view);
     }
 
     static Node Tabs(FriendView view)

@@ -10,17 +10,18 @@ public sealed partial class ProfileView
     {
         var view = new ProfileView();
         // The slots stand clear of the footer.
-        var supports = SupportCharacterView.Build(memberDetail).Stretch(0, 0, 0, 48);
+        var supports = SupportCharacterView.Build(memberDetail).Stretch(0, 0, 0, 48).With(new UserFriendUnitApi(), new UserFriendUnitListApi());
         supports.Get<SupportCharacterView>().Closed.Bind(view.SupportCharacterPanelClose);
         var page = Page("プロフィール",
             Card(view).Left(0, -8),
             Menu(view).TopRight(0, 0));
         view._menuPanel = page;
-        return Layer("Profile", page, supports, Footer(out view._footerDescriptionPanel), CorePanel(view).Hidden(), HistoryPanel(view).Hidden()).With(view, new UserFriendUnitApi(), new UserFriendUnitListApi());
+        return Layer("Profile", page, supports, Footer(out view._footerDescriptionPanel), CorePanel(view).Hidden(), HistoryPanel(view).Hidden()).With(view);
     }
 
     static Node Card(ProfileView view) => Panel(
-            Box(Photo(760, 760).Named("Favourite").Right(-80, -40).As(out view._backgroundCharacterImage)).Stretch(8).Clipped(24),
+            Box(Photo(760, 760).Named("Favourite").Right(-80, -40).As(out view._backgroundCharacterImage)).Stretch(8).Clipped(24)
+                .Tappable(view.OnDontSetClickFunctionInspector, showsTouch: false),
             Solid(Palette.Ink.Faded(0.55f)).Sized(600, CardSize.Y - 40).Left(20),
             Column(18,
                     Entry("ユーザーID", Label("", Theme.LargeText).Named("UserCode").As(out view._userID)),
