@@ -29,4 +29,25 @@ public sealed class HelpJourney : Journey
         WaitFor(last.Pages[1].Title);
         Assert.Equal(last.Pages.Count, group.SubItemList.Count);
     }
+
+    [Theory]
+    [InlineData(SubPlatformType.Qeto, false)]
+    [InlineData(SubPlatformType.Google, true)]
+    public void The_title_takes_an_inquiry_in_japanese_only_where_the_edition_offers_it(SubPlatformType edition, bool isOffered)
+    {
+        Edition = edition;
+        Launch();
+        StepSeconds(2);
+        Assert.Equal(isOffered, CanTap("InquiryButton"));
+        if (!isOffered)
+            return;
+        Tap("InquiryButton");
+        var (mail, message) = (Shown<InputField>()[0], Shown<InputField>()[1]);
+        Type(mail, "sora@example.com");
+        Type(message, "フレンド申請が届きません。確認をお願いします。");
+        Tap("送信する");
+        Answer("メッセージを送信しますか？", "メッセージ送信");
+        Answer("");
+        Assert.Equal("フレンド申請が届きません。確認をお願いします。", Server.Requests.Single(request => request.ApiName == "user_inquiry")["body_text"]);
+    }
 }

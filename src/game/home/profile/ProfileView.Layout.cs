@@ -70,7 +70,8 @@ public sealed partial class ProfileView
                 Divider(HistorySize.X - 240).Top(96),
                 list,
                 Label().Colored(Theme.Muted).Named("Empty").Hidden().As(out view._emptyListMessage),
-                CloseButton(view.OnDisableListPanel).TopRight(20, 18).Set<Button>(button => view._panelListCloseButton = button))
+                // Its action follows the list on show.
+                IconButton("Close", Icons.Close, null, Theme.SmallControlHeight).TopRight(20, 18).Set<Button>(button => view._panelListCloseButton = button))
             .Sized(HistorySize.X, HistorySize.Y)).Named("HistoryPanel").As(out view._scrollViewPanel);
     }
 }
