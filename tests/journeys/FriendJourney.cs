@@ -84,6 +84,13 @@ public sealed class FriendJourney : Journey
         Assert.Equal(FriendStatus.SEND, Server.Player().FriendshipWith(stranger.UserId));
         Shoot("friends/found", 1);
 
+        // A name that another player typed is shown as typed.
+        const string Tagged = "<color=red>あか</color>";
+        var tagged = Server.AddPlayer("tagged", other => other.Name = Tagged);
+        Type(field, Server.Transact(call => call.Data.Find(tagged)!.UserCode));
+        Tap("検索");
+        StepUntil(() => Shown<Text>().Any(text => text.Node.IsShown && text.Plain == Tagged));
+
         var friend = Townsfolk[2];
         Type(field, friend.UserCode);
         Tap("検索");
