@@ -122,6 +122,21 @@ public sealed class RequestObjectTests : PlatformTest
     }
 
     [Fact]
+    public void Times_are_converted_in_exactly_one_format()
+    {
+        var plain = new QetoDateTimeConverter();
+        var userText = new QetoUserText.CustomDateTimeConverter { FormatString = "yyyy" };
+        var time = new DateTime(2026, 12, 28, 23, 5, 9);
+
+        Assert.Equal("2026-12-28 23:05:09", plain.ConvertToInvariantString(time));
+        Assert.Equal(time, plain.ConvertFromInvariantString("2026-12-28 23:05:09"));
+        Assert.Equal(time, userText.ConvertFromInvariantString("2026-12-28T23:05:09"));
+        Assert.Throws<FormatException>(() => plain.ConvertFromInvariantString("2026-12-28T23:05:09"));
+        Assert.Equal((null, time), (plain.ConvertFrom(null!), plain.ConvertTo(time, typeof(DateTime?))));
+        Assert.Throws<NotSupportedException>(() => plain.ConvertTo(time, typeof(int)));
+    }
+
+    [Fact]
     public void The_people_filter_follows_its_flag()
     {
         var request = Player.RequestFriends();
