@@ -81,6 +81,17 @@ public sealed class PlatformJourney : Journey
         Assert.False(Menu.IsActive);
     }
 
+    [Fact]
+    public void The_menu_is_put_away_for_stories()
+    {
+        Enter(SceneName.SCENE_OPENING, player => player.TutorialId = (int)TutorialStatus.DATA_ENTRY);
+        Assert.True(Menu.IsActive);
+        Answer("再生しますか？", "Skip");
+        StepUntil(() => Sent.Contains(ApiConstants.API_USER_STORY));
+        Assert.Equal(SceneName.SCENE_STORY, NextSceneManager._nextSceneName);
+        Assert.False(Menu.IsActive);
+    }
+
     static Node Menu => HttpManager.Instance._QetoNavi!;
 
     void PullMenuOut() => Drag(Scenes.Find("Grip")!.WorldCenter, new Vector2(-600, 0));
