@@ -16,6 +16,8 @@ public sealed class GachaPresentationJourney : Journey
     {
         Present(Unit(OwnedTop, "4", isNew: false, limitLevel: "3"), Unit(NewHigh, "3", isNew: true, limitLevel: "1"));
         Tap("TapArea");
+        StepUntil(() => Find<Node>("CharacterImage").IsShown, 20);
+        Shoot("gacha/effect_step_out", 0.5f);
         var limit = Find<SkeletonPlayer>("LimitEffect");
         StepUntil(() => limit.Node.IsShown, 20);
         Assert.Equal("3", limit.GetAttachment("1"));
@@ -27,6 +29,37 @@ public sealed class GachaPresentationJourney : Journey
         StepUntil(() => Find<Node>("BottomCharacterTetx").IsShown, 20);
         Shoot("gacha/effect_new_unit", 0.3f);
         Assert.Contains(CueSheets.Current.Played, cue => cue.Id == SYSTEM_GACHA_FLASH_OUT);
+    }
+
+    [Fact]
+    public void A_top_unit_building_up_through_three_colours_flashes_three_cut_ins()
+    {
+        Present(Unit(OwnedTop, "4", isNew: false, limitLevel: "2"));
+        View._GachaEffectCircleItemList[0]._GachaCardColorList = [GachaCardColor.White, GachaCardColor.Blue, GachaCardColor.Rainbow];
+        CueSheets.Current.ForgetPlayed();
+        Tap("TapArea");
+        StepUntil(() => Find<Node>("Cutin1Image").IsShown, 20);
+        Shoot("gacha/effect_cut_in", 0.15f);
+        StepUntil(() => Find<Node>("Cutin3Image").IsShown, 10);
+        Assert.True(Find<Node>("Bg4").IsShown);
+        Shoot("gacha/effect_rainbow", 0.5f);
+        Assert.Equal(3, CueSheets.Current.Played.Count(cue => cue.Id == SYSTEM_GACHA_CHARA_CUT));
+        Assert.Equal(2, CueSheets.Current.Played.Count(cue => cue.Id == SYSTEM_GACHA_ELECTRIC));
+    }
+
+    [Fact]
+    public void Three_results_light_three_circles_and_darken_the_rest()
+    {
+        Present(Gear("2"), Gear("3"), Item());
+        CueSheets.Current.ForgetPlayed();
+        Tap("TapArea");
+        var circles = Find<SkeletonPlayer>("GachaEffectScequence1");
+        StepUntil(() => Find<Node>("GachaEffectScequence2").IsShown, 10);
+        Assert.All(Enumerable.Range(1, 3), circle => Assert.StartsWith("gacha_circle", circles.GetAttachment($"side_circle_{circle}")));
+        Assert.All(Enumerable.Range(4, 7), circle => Assert.Null(circles.GetAttachment($"side_circle_{circle}") ?? circles.GetAttachment($"back_circle_{circle}")));
+        Assert.Equal(GachaConstants.MaxCircles, Find<GachaEffectScequence1>("GachaEffectScequence1")._GachaCircleCount);
+        Assert.Equal("3", Find<Text>("CenterHackLimitCount").Value);
+        Assert.Single(CueSheets.Current.Played, cue => cue.Id == SYSTEM_GACHA_BALL_3);
     }
 
     [Fact]
@@ -84,6 +117,7 @@ public sealed class GachaPresentationJourney : Journey
         var cards = Shown<GachaResultItem>();
         Assert.Equal(10, cards.Count);
         Assert.True(cards[0]._DoubleImage.IsShown);
+        Assert.Equal([true, false], cards.Take(2).Select(card => card.Node.Find("TopRarityGlow")!.IsShown));
         Assert.Equal(5, Find<Node>("ResultCardList2").Children.Count);
         Shoot("gacha/results_eleven");
     }
@@ -119,6 +153,51 @@ public sealed class GachaPresentationJourney : Journey
         Assert.False(Find<Node>("UnitStoryNextTapIcon").IsShown);
         Tap("UnitStoryTapArea");
         StepUntil(() => !overlay.IsShown, 2);
+    }
+
+    [Fact]
+    public void A_unit_set_shows_its_weapon_on_the_card_and_without_lines_closes_after_the_reveal()
+    {
+        Enter(SCENE_GACHA);
+        WaitFor("常設");
+        var overlay = GachaUnitSingleEffect.Build();
+        overlay.Show(1);
+        overlay.SetActive(true);
+        var weapon = World.Unit(NewHigh).OwnGear;
+        overlay.Get<GachaUnitSingleEffect>().InitPresentGet(new UserGiftDto.GiftInfo
+        {
+            rarity = "3",
+            image_id = NewHigh,
+            receive_name = "マリーナセット",
+            sp_skill_lv = "6",
+            file_type_id = (int)FileType.SetItem,
+            comment = "",
+            gift_list = [new() { file_type_id = (int)FileType.Unit, item_name = "マリーナ", image_id = NewHigh }, new() { file_type_id = (int)FileType.Weapon, item_name = weapon.Name, image_id = weapon.Id }],
+        });
+        Step();
+        Node Part(string name) => overlay.Tree(includeHidden: true).First(node => node.Name == name);
+        Assert.Equal(weapon.Name, Part("CenterCardWeaponName").Get<Text>().Value);
+        Tap("SkipArea");
+        StepUntil(() => Part("UnitSecondView").IsShown, 5);
+        Assert.False(Part("BottomCharacterText").IsShown || Part("LimitEffect").IsShown);
+        StepUntil(() => !overlay.IsShown, 5);
+        Assert.False(Part("UnitStoryView").IsShown);
+    }
+
+    [Fact]
+    public void A_unit_without_its_voice_still_introduces_itself()
+    {
+        var unit = Unit(NewHigh, "3", isNew: true, limitLevel: "1");
+        unit.comment = "はじめまして\nよろしく";
+        Present(unit);
+        Brevane.Game.File.Delete(EnvironmentManager.AppLocalPath(FileType.Sound, SoundConstants.CUESHEET_UNIT + NewHigh, FileConstants.EXTENTION_ACB, "3"));
+        Tap("TapArea");
+        Tap("SKIP");
+        Tap("次へ");
+        StepUntil(() => Find<Text>("UnitComment").Value == "はじめまして", 5);
+        Assert.Equal(World.Unit(NewHigh).Name, Find<Text>("UnitName").Value);
+        Tap("GachaFirstUnitView");
+        Assert.Equal("よろしく", Find<Text>("UnitComment").Value);
     }
 
     T Find<T>(string name) where T : class

@@ -22,7 +22,7 @@ static class HomeEndpoint
                 news_count = Math.Max(0, NewsBoard.All.Count - player.NewsSeen),
                 present_count = player.WaitingPresents.Count(),
                 mission_complete_count = MissionBoard.Ready(player, call.Now).Count(),
-                free_gacha_flag = Wire.Flag(player.TallyOf(Deed.GachaDraw, call.Now).Today == 0),
+                free_gacha_flag = Wire.Flag(player.HasFreeDraw(call.Now)),
                 last_update = call.Server.Routes<ContentsServer>().LastUpdate,
                 quest_group_id = HomeBoard.RunningEvent,
                 quest_boss_status = "0",

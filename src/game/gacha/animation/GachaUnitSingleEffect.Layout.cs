@@ -52,8 +52,8 @@ public sealed partial class GachaUnitSingleEffect
     Node CardStep() => Layer("CardView",
             Art(GachaArt.Shafts).Named("FirstWhiteBg").Stretch().Colored(Palette.Crystal.Faded(0.6f)).Spins(60).As(out _FirstWhiteBg),
             CommonIconView.Build(300).At(0, 40).With(new TurnTween { From = 90, To = 0, Duration = 0.45f, Ease = Ease.Back }).Hidden().As(out _CenterCardImage),
-            Display("", 96).At(0, 300).As(out _CenterCardWeaponRank),
-            Display("", 44).At(0, -200).As(out _CenterCardWeaponName),
+            Display("", 96).Named("CenterCardWeaponRank").At(0, 300).As(out _CenterCardWeaponRank),
+            Display("", 44).Named("CenterCardWeaponName").At(0, -200).As(out _CenterCardWeaponName),
             Layer("SkipArea").Tappable(OnClickSkip, showsTouch: false).Hidden().As(out _SkipArea))
         .Hidden().As(out _CardView);
 
@@ -64,7 +64,7 @@ public sealed partial class GachaUnitSingleEffect
             Photo(1100, 1100).Named("UnitFirstImage").At(-160, -40)
                 .With(new PositionTween { From = new(-900, -40), To = new(-160, -40), Duration = 0.45f, Ease = Ease.Out, Enabled = false })
                 .Hidden().As(out _UnitFirstImage),
-            Display("NEW FACE", 120).Named("UnitFirstText").At(420, 160).Hidden().As(out _UnitFirstText))
+            Display("新たな仲間", 110).Named("UnitFirstText").At(420, 160).Hidden().As(out _UnitFirstText))
         .Hidden().As(out _UnitFirstView);
 
     Node SecondStep() => Layer("UnitSecondView",
