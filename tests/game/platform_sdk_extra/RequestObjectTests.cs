@@ -205,6 +205,16 @@ public sealed class RequestObjectTests : PlatformTest
         Assert.Equal((Platform.Account.UserId, DevelopmentMode.Sandbox), (Qeto.Settings.UserId, Qeto.Settings.DevelopmentMode));
     }
 
+    [Fact]
+    public void The_menu_button_can_be_hidden_and_shown_again()
+    {
+        var button = new Node("MenuButton").Keep();
+        Qeto.ShowMenuButton(false);
+        Assert.False(button.IsActive);
+        Qeto.ShowMenuButton(true);
+        Assert.True(button.IsActive);
+    }
+
     TResponse Sends<TResponse>(QetoRequest<TResponse> request, string expected, string? requestor, string? bodyStartsWith = null)
         where TResponse : QetoResponse
     {
