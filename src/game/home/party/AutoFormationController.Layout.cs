@@ -1,0 +1,28 @@
+namespace Brevane.Game;
+
+public sealed partial class AutoFormationController
+{
+    static readonly string[] Attributes = ["火", "水", "土", "風", "光", "闇"];
+
+    public static Node Build()
+    {
+        var dialog = new AutoFormationController { _AttributeToggle = new ToggleGroup(), targets = new ToggleGroup() };
+        var attributes = Attributes.Select((caption, index) =>
+            Check(caption, null, dialog._AttributeToggle).Named($"{index + 1}").Wide(180).Clicks()).ToList();
+        dialog._AttributeToggleList.AddRange(attributes.Select(toggle => toggle.Get<Toggle>()));
+        var window = Window("おまかせ編成", 1280, 760, dialog.Close,
+            Column(Theme.Unit,
+                Label("ステータスの高いキャラクターを5体まで編成します", 28).Colored(Theme.Muted),
+                Row(Theme.Unit, Label("属性", 30).Colored(Theme.Brass).Wide(160).Aligned(Anchor.Left), Grid(6, new(180, Theme.SmallControlHeight), 8, attributes).Wide(6 * 180 + 40)),
+                Divider(1100),
+                Check("ギアも装備する", _ => dialog.OnGearToggle()).Named("Gear").Wide(420).Clicks().Do(node => dialog._GearToggle = node.Get<Toggle>()),
+                Row(Theme.Unit,
+                    Check("属性に合わせる", null, dialog.targets).Named("ByAttribute").Wide(360).Clicks().Do(node => dialog._TargetAttributeToggle = node.Get<Toggle>()),
+                    Check("武器種に合わせる", null, dialog.targets).Named("ByWeaponType").Wide(360).Clicks().Do(node => dialog._TargetWeaponTypeToggle = node.Get<Toggle>())))
+                .Aligned(Anchor.TopLeft).TopLeft(),
+            ButtonRow(Secondary("キャンセル", dialog.Close), Primary("決定", dialog.Submit)).Bottom());
+        dialog._AttributeToggleList[0].SetSilently(true);
+        dialog._GearToggle.SetSilently(true);
+        return window.Named("AutoFormation").Hidden().As(out dialog._Visible).With(dialog);
+    }
+}

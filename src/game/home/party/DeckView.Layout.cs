@@ -1,0 +1,25 @@
+namespace Brevane.Game;
+
+public sealed partial class DeckView
+{
+    public const int Positions = 5;
+
+    public static Node Build(DeckSceneManager manager, out Text partyNumber, Action openAuto, Node memberDetail)
+    {
+        var view = new DeckView { memberDetail = memberDetail };
+        var positions = Enumerable.Range(0, Positions).Select(DeckUnitView.Build).ToList();
+        view._UnitDeckItem.AddRange(positions.Select(position => position.Get<DeckUnitView>()));
+        var page = Page("パーティ編成",
+            Row(16,
+                IconButton("PrevDeck", Icons.Left, () => manager.CurrentDeckChange(-1), Theme.SmallControlHeight),
+                Box(Row(8, Caption("パーティ"), Label("", 40).Colored(Theme.Accent).Named("PartyNumber").As(out partyNumber))).Named("DeckNumber").On(Skins.Inset).Sized(240, Theme.SmallControlHeight),
+                IconButton("NextDeck", Icons.Right, () => manager.CurrentDeckChange(1), Theme.SmallControlHeight),
+                Gap(24),
+                Row(10, Caption("総合力"), Label("", 38).Colored(Theme.Brass).Named("TotalBp").As(out view.totalBpText))).TopLeft(),
+            Row(16,
+                Secondary("リセット", view.OnResetSetting).Small(220).Do(node => view.resetButton = node.Get<Button>()),
+                Primary("おまかせ編成", openAuto).Small(280).Clicks()).TopRight(),
+            Row(Theme.Unit, positions).Bottom());
+        return page.Named("DeckList").With(view);
+    }
+}

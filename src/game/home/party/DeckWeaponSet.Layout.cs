@@ -1,0 +1,33 @@
+namespace Brevane.Game;
+
+public sealed partial class DeckWeaponSet
+{
+    public static Node Build()
+    {
+        var panel = new DeckWeaponSet();
+        var status = WeaponStatusView.Build();
+        var view = status.Get<WeaponStatusView>();
+        foreach (var button in new[] { view.DetailButton(), view.StrengthButton(), view.LimitButton() })
+            button.SetActive(false);
+        view.SetEvent(panel.OnSetButton);
+        view.EjectEvent(panel.OnSetEject);
+        (panel._SetButton, panel._EjectButton) = (view.SetButton(), view.EjectButton());
+        var cell = Resources.Load<Template>(ItemViewPanel.WeaponItemPath)!.Instantiate().Named("Chosen");
+        cell.Get<Toggle>().Enabled = false;
+        panel._WeaponDetailView = cell.Get<WeaponItemView>();
+
+        return Page("ギア選択",
+            ItemViewOnUpdateItem.Build(Columns, out panel.weaponItemViewCtrl,
+                    Secondary("絞り込み", panel.OpenFilterDialog, Icons.Filter).Small(220).Clicks(),
+                    ItemViewRefreshToggle.Build(ItemViewRefreshToggle.ViewType.Weapon, out panel.statusToggle))
+                .Named("WeaponGrid").High(824).TopLeft(),
+            Box(cell.Top()).Named("ChosenGear").Sized(UnitItemView.CellWidth, UnitItemView.CellHeight).TopLeft(ItemViewOnUpdateItem.PanelWidth(Columns) + 18, 24),
+            status.Hidden().TopRight().Do(node => panel._WeaponStatusView = node))
+            .Named("WeaponSet").With(new DeckPageController { useBackButton = true }, panel)
+            .Do(_ =>
+            {
+                panel.statusToggle.onRefresh = new Signal();
+                panel.statusToggle.onRefresh.Add(panel.Refresh);
+            });
+    }
+}

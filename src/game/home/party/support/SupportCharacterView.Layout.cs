@@ -1,0 +1,37 @@
+namespace Brevane.Game;
+
+public sealed partial class SupportCharacterView
+{
+    static readonly string[] Slots = ["1", "2", "3", "4", "5", "6", FreeSlot];
+
+    /// <summary>The slot list and the pick page, hidden; a screen shows the slots with <see cref="OpenSupportCharacterList"/>.</summary>
+    public static Node Build(Node memberDetail)
+    {
+        var view = new SupportCharacterView { _characterParameterPanel = memberDetail };
+        var slots = Slots.Select(SupportCharacterSelectPanel.Build).ToList();
+        view._supportCharaObjectList.AddRange(slots.Select(slot => slot.Get<SupportCharacterSelectPanel>()));
+        var status = UnitStatusView.Build();
+        var panel = status.Get<UnitStatusView>();
+        foreach (var button in new[] { panel.EjectButton(), panel.StrengthButton(), panel.LimitButton() })
+            button.SetActive(false);
+        view._editSetButton = panel.SetButton();
+        view._unitStatus = status;
+
+        var list = Page("サポートキャラクター",
+            Caption("フレンドや他のプレイヤーが、クエストで借りられるキャラクターです").TopLeft(0, 4),
+            Row(16, slots).Bottom()).Named("SupportList").Hidden();
+        var pick = Page("サポート選択",
+            ItemViewOnUpdateItem.Build(Columns, out view._contents,
+                    Symbol(null, 52).Named("SlotAttribute").Set<Image>(image => view._attributeIcon = image),
+                    Row(8, Caption("候補"), Label("", 30).Colored(Theme.Accent).Named("Candidates").As(out view._unitNumberRateText)))
+                .Named("SupportGrid").High(824).TopLeft(),
+            Caption("キャラクターを選んでください").Named("Hint").TopRight(180, 400).As(out view._statusParameter),
+            status.Hidden().TopRight()).Named("SupportPick").Hidden();
+        view._supportCharaListPanel = list;
+        view._supportCharaEditPanel = pick;
+        var detailPage = memberDetail.Below<DeckPageController>(includeHidden: true).First();
+        detailPage.prevPage = pick;
+        detailPage.ExitPageEvent.Add(view.OnCharacterParameterPanelClose);
+        return Layer("SupportCharacters", list, pick).With(view);
+    }
+}

@@ -1,0 +1,19 @@
+using static Brevane.Game.ApiConstants;
+
+namespace Brevane.Game;
+
+/// <summary>Sets the support unit of one slot.</summary>
+public sealed class UserFriendUnitApi : RecordApi<UserFriendUnitApi, UserProfileDto.UserFriendUnitInfo>
+{
+    /// <param name="attributeId">The slot: "1" to "6", or "9" for the slot that takes any attribute.</param>
+    public void PostData(string attributeId, string unitId) => Send(API_USER_FRIEND_UNIT, (ATTRIBUTE_ID, attributeId), (UNIT_ID, unitId));
+
+    protected override bool IsUsable(UserProfileDto.UserFriendUnitInfo reply) => reply.friend_unit_list is not null;
+
+    protected override void OnReply(UserProfileDto.UserFriendUnitInfo reply)
+    {
+        if (Scenes.Active is SceneName.SCENE_HOME or SceneName.SCENE_PROFILE && ApiCommonDto.userFriendUnitInfo is { } cached)
+            cached.friend_unit_list = reply.friend_unit_list;
+        SupportCharacterView.Existing?.UserFriendUnitApiCallBack();
+    }
+}

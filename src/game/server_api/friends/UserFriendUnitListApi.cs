@@ -1,0 +1,22 @@
+using static Brevane.Game.ApiConstants;
+
+namespace Brevane.Game;
+
+/// <summary>Fetches the support slots with the units and gear that can fill them.</summary>
+public sealed class UserFriendUnitListApi : RecordApi<UserFriendUnitListApi, UserProfileDto.UserFriendUnitInfo>
+{
+    Action? successCallback;
+
+    /// <summary>Runs after the next successful reply.</summary>
+    public void SetSuccessApiCallBack(Action callback) => successCallback = callback;
+
+    public void PostData() => Send(API_USER_FRIEND_UNIT_LIST);
+
+    protected override bool IsUsable(UserProfileDto.UserFriendUnitInfo reply) => reply.friend_unit_list is not null && reply.unit_list is not null;
+
+    protected override void OnReply(UserProfileDto.UserFriendUnitInfo reply)
+    {
+        ApiCommonDto.userFriendUnitInfo = reply;
+        successCallback?.Invoke();
+    }
+}

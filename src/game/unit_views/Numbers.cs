@@ -1,0 +1,9 @@
+using System.Globalization;
+
+namespace Brevane.Game;
+
+/// <summary>The protocol's whole-number texts as the views read them: what does not read counts as 0.</summary>
+public static class Numbers
+{
+    public static int Int(string? text) => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : 0;
+}

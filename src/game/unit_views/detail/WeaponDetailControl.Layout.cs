@@ -1,0 +1,22 @@
+namespace Brevane.Game;
+
+public sealed partial class WeaponDetailControl
+{
+    /// <summary>A gear detail page: the gear panel with its skill rows and lock button, under a page title.</summary>
+    public static Node Build(out WeaponItemView panel)
+    {
+        var control = new WeaponDetailControl { skillItem = SkillRow() };
+        var rows = Column(12).Named("SkillRows").Aligned(Anchor.TopLeft);
+        control.skillParent = rows;
+        var face = WeaponItemView.Panel(out panel, hasLock: true, rows);
+        panel.LockToggle!.Changed.Add(_ => control.OnClickLockWeapon());
+        return Page("ギア詳細", Panel(face.Stretch(24)).Sized(WeaponItemView.PanelWidth + 48, WeaponItemView.PanelHeight + 48).Top(40))
+            .Named("WeaponDetail").With(new DeckPageController(), panel, control);
+    }
+
+    static Template SkillRow() => new(() => Column(6,
+        Row(12,
+            Label("", 20).Named("SkillTypeName").Edged().Sized(110, 36).On(Skins.Pill).Set<Image>(pill => pill.Color = Theme.Brass.WithAlpha(0.8f)),
+            Label("", 28).Named("SkillName").Colored(Theme.Brass)).Named("Title").Aligned(Anchor.Left),
+        Body("", 24).Wide(560).Aligned(Anchor.TopLeft).Named("Desc")).Named("SkillRow").Aligned(Anchor.TopLeft));
+}

@@ -1,0 +1,154 @@
+namespace Brevane.Tests;
+
+public sealed class PartyJourney : Journey
+{
+    const string Leader = "1110010";
+    const string Second = "1270010";
+    const string Outsider = "1540010";
+
+    [Fact]
+    public void Members_are_added_swapped_removed_and_reset_and_the_party_is_found_so_after_a_restart()
+    {
+        Enter(SceneName.SCENE_DECK);
+        WaitFor("メンバーを選ぶ");
+        Shoot("party/first_visit", 1);
+        Tap("次へ");
+        Tap("次へ");
+        Tap("閉じる");
+        Shoot("party/deck", 1);
+
+        Tap("Member2");
+        Assert.True(CanTap("外す"));
+        Shoot("party/picker", 1);
+        Tap(UnitCell(Outsider));
+        Tap("セット");
+        Settle();
+        Assert.Equal([Leader, Outsider, "1330010", "1160010", "1420010"], Members());
+        Assert.Equal(["api_name", "deck_id", "unit_list"], Server.Requests.Last(request => request.ApiName == "user_deck_unit_edit").Fields.Keys.Take(3));
+
+        Tap("Member3");
+        Tap(UnitCell(Leader));
+        Tap("セット");
+        Settle();
+        Assert.Equal(["1330010", Outsider, Leader, "1160010", "1420010"], Members());
+
+        Tap("Member5");
+        Tap("外す");
+        Settle();
+        Assert.Equal(["1330010", Outsider, Leader, "1160010"], Members());
+        Assert.Equal(["1330010", Outsider, Leader, "1160010"], ShownMembers());
+
+        Tap("リセット");
+        Answer("先頭のキャラクター以外を", "OK");
+        Settle();
+        Assert.Equal(["1330010"], Members());
+        Assert.False(CanTap("リセット"));
+
+        Tap("PrevDeck");
+        Assert.Equal("5", ApiCommonDto._deckId);
+        Tap("NextDeck");
+        Relaunch();
+        Enter(SceneName.SCENE_DECK);
+        Assert.Equal(["1330010"], ShownMembers());
+        Assert.False(Sees("メンバーを選ぶ"));
+    }
+
+    [Fact]
+    public void A_refused_pick_leaves_the_party_as_the_server_has_it()
+    {
+        Preferences.SetInt(PlayerPrefsConstants.TUTORIAL_PARTY, 1);
+        Enter(SceneName.SCENE_DECK);
+        Server.Faults.Add("user_deck_unit_edit", Fault.Code("1000", "編成できませんでした"));
+        Tap("Member2");
+        Tap(UnitCell(Outsider));
+        Tap("セット");
+        Answer("編成できませんでした");
+        Tap("Back");
+        Assert.Equal([Leader, Second, "1330010", "1160010", "1420010"], ShownMembers());
+
+        Tap("Member5");
+        Tap("外す");
+        Settle();
+        Assert.Equal([Leader, Second, "1330010", "1160010"], Members());
+        Assert.Equal("[{\"unit_id\":\"1110010\"},{\"unit_id\":\"1270010\"},{\"unit_id\":\"1330010\"},{\"unit_id\":\"1160010\"}]",
+            Server.Requests.Last(request => request.ApiName == "user_deck_unit_edit")["unit_list"]);
+    }
+
+    [Fact]
+    public void The_automatic_formation_ranks_by_attribute_and_sets_gear_and_remembers_its_choice()
+    {
+        Preferences.SetInt(PlayerPrefsConstants.TUTORIAL_PARTY, 1);
+        Enter(SceneName.SCENE_DECK, player => player.FillArmoury(80, DateTimeOffset.UnixEpoch));
+        var before = Server.Player().Gear.ToDictionary(gear => gear.Id, gear => gear.UnitId);
+        Tap("おまかせ編成");
+        Shoot("party/auto", 1);
+        Tap("水");
+        Tap("ByWeaponType");
+        Tap("決定");
+        Settle();
+        var sent = Server.Requests.Last(request => request.ApiName == "user_deck_unit_edit");
+        Assert.Equal(("2", "2"), (sent["attribute_id"], sent["set_type"]));
+        Assert.Equal(["deck_id", "attribute_id", "set_type", "unit_list"], sent.Fields.Keys.Skip(1).Take(4));
+        var player = Server.Player();
+        var members = player.Deck(1);
+        Assert.Equal(5, members.Count);
+        Assert.Equal(World.Units.Where(unit => player.Owns(unit.Id)).Count(unit => unit.Element == Element.Water) > 0, members[0].Master.Element == Element.Water);
+        var fitted = members.SelectMany(unit => player.GearOn(unit).Where(gear => before[gear.Id] != unit.Id).Select(gear => (unit, gear))).ToList();
+        Assert.NotEmpty(fitted);
+        Assert.All(fitted, pair => Assert.Equal(pair.unit.Master.Weapon, pair.gear.Master.Kind));
+        Shoot("party/auto_formed", 1);
+
+        Tap("おまかせ編成");
+        Assert.True(Toggle("2").IsOn && Toggle("ByWeaponType").IsOn && !Toggle("ByAttribute").IsOn);
+        Tap("Gear");
+        Tap("決定");
+        Settle();
+        Assert.Equal("0", Server.Requests.Last(request => request.ApiName == "user_deck_unit_edit")["set_type"]);
+        Assert.Equal("0", Preferences.GetString("deck_recomend_1_set_weapon"));
+    }
+
+    [Fact]
+    public void Gear_moves_from_one_member_to_another_and_leaves_the_first()
+    {
+        Preferences.SetInt(PlayerPrefsConstants.TUTORIAL_PARTY, 1);
+        Enter(SceneName.SCENE_DECK);
+        var moved = Server.Player().GearOn(Server.Player().Unit(Second)).First().Id;
+        Tap(Scenes.Find("Leader")!.Find("Content/Gear")!);
+        WaitFor("ギア合計");
+        Shoot("party/member_gear", 1);
+        Tap("変更", 1);
+        WaitFor("ギア選択");
+        Tap(Shown<WeaponItemView>().First(cell => cell._user_weapon_id == moved).Node);
+        Shoot("party/gear_choice", 1);
+        Tap("セット");
+        Settle();
+        WaitFor("ギア合計");
+
+        var player = Server.Player();
+        var gear = player.GearWithId(moved);
+        Assert.Equal((Leader, 2), (gear.UnitId, gear.Slot));
+        Assert.Empty(player.GearOn(player.Unit(Second)));
+        Assert.Equal(moved, ApiCommonDto.userDeckInfo.unit_list.Single(unit => unit.unit_id == Leader).weapon_list[1]);
+        Assert.DoesNotContain(moved, ApiCommonDto.userDeckInfo.unit_list.Single(unit => unit.unit_id == Second).weapon_list);
+        Assert.Contains(moved, DetailControl.Instance.Node.Below<WeaponEqInfo>().Select(slot => slot.UserWeaponId));
+
+        Tap("Back");
+        WaitFor("パーティ編成");
+        Tap("Member2");
+        Tap("詳細");
+        Tap("WeaponToggle");
+        Assert.DoesNotContain(moved, DetailControl.Instance.Node.Below<WeaponEqInfo>().Select(slot => slot.UserWeaponId));
+    }
+
+    Node UnitCell(string unitId)
+    {
+        StepSeconds(0.3f);
+        return Shown<UnitItemView>().First(cell => cell._unit_id == unitId && cell.Toggle != null).Node;
+    }
+
+    Toggle Toggle(string name) => Scenes.Find(name)!.Get<Toggle>();
+
+    List<string> Members() => [.. Server.Player().Decks[0]];
+
+    List<string> ShownMembers() => [.. Shown<DeckUnitView>().Where(view => view.UnitId != "").Select(view => view.UnitId)];
+}
