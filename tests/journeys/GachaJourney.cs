@@ -193,6 +193,38 @@ public sealed class GachaJourney : Journey
         Assert.Equal(3000, Server.Player().FreeCore);
     }
 
+    [Fact]
+    public void After_failed_requests_the_view_acts_on_what_it_shows()
+    {
+        Enter(SCENE_GACHA);
+        WaitFor("常設");
+        Server.Faults.Add("user_gacha", Fault.Code("9999", "ただいま混み合っています"));
+        Tap(GachaCatalogue.Ticket);
+        Answer("ただいま混み合っています");
+        Settle();
+        Assert.Equal(GachaCatalogue.Premium, ApiCommonDto._gachaGroupId);
+
+        Server.Faults.Add("user_gacha_rate", Fault.Code("9999", "ただいま混み合っています"));
+        Tap("提供割合");
+        Answer("ただいま混み合っています");
+        Settle();
+        Tap("Close");
+        Tap("提供割合");
+        WaitFor("3.00%");
+        Assert.Equal(2, Sent.Count(name => name == "user_gacha_rate"));
+    }
+
+    [Fact]
+    public void A_tab_whose_view_was_not_asked_for_loads_the_scene_with_it()
+    {
+        Enter(SCENE_GACHA);
+        WaitFor("常設");
+        Tap("ショップ");
+        StepUntil(() => Sent.Last() == "user_shop");
+        WaitForScene(SCENE_GACHA);
+        Assert.Equal(GachaViewType.Shop, ApiCommonDto.gachaViewType);
+    }
+
     T Find<T>(string name) where T : class => Game.Stage.Tree(includeHidden: true).First(node => node.Name == name).Get<T>();
 
     void PageThroughNewUnits()

@@ -16,6 +16,8 @@ public sealed class GachaPresentationJourney : Journey
     {
         Present(Unit(OwnedTop, "4", isNew: false, limitLevel: "3"), Unit(NewHigh, "3", isNew: true, limitLevel: "1"));
         Tap("TapArea");
+        StepUntil(() => Find<Node>("CharacterImage").IsShown, 20);
+        Shoot("gacha/effect_step_out", 0.5f);
         var limit = Find<SkeletonPlayer>("LimitEffect");
         StepUntil(() => limit.Node.IsShown, 20);
         Assert.Equal("3", limit.GetAttachment("1"));
@@ -119,6 +121,22 @@ public sealed class GachaPresentationJourney : Journey
         Assert.False(Find<Node>("UnitStoryNextTapIcon").IsShown);
         Tap("UnitStoryTapArea");
         StepUntil(() => !overlay.IsShown, 2);
+    }
+
+    [Fact]
+    public void A_unit_without_its_voice_still_introduces_itself()
+    {
+        var unit = Unit(NewHigh, "3", isNew: true, limitLevel: "1");
+        unit.comment = "はじめまして\nよろしく";
+        Present(unit);
+        Brevane.Game.File.Delete(EnvironmentManager.AppLocalPath(FileType.Sound, SoundConstants.CUESHEET_UNIT + NewHigh, FileConstants.EXTENTION_ACB, "3"));
+        Tap("TapArea");
+        Tap("SKIP");
+        Tap("次へ");
+        StepUntil(() => Find<Text>("UnitComment").Value == "はじめまして", 5);
+        Assert.Equal(World.Unit(NewHigh).Name, Find<Text>("UnitName").Value);
+        Tap("GachaFirstUnitView");
+        Assert.Equal("よろしく", Find<Text>("UnitComment").Value);
     }
 
     T Find<T>(string name) where T : class

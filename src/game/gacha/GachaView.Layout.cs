@@ -44,6 +44,7 @@ public sealed partial class GachaView
             Boost(),
             Selection(),
             IconButton("BannerVoice", Icons.Sound, OnVoice, 72).At(500, 180).Hidden().As(out _BannerVoice),
+            ChangeBanner(),
             Row(BannerWidth - 140, Arrow("BannerLeft", Icons.Left, OnLeftBaner), Arrow("BannerRight", Icons.Right, OnRightBaner))
                 .Named("ArrowBannerGroup").Hidden().As(out _ArrowBannerGroup))
         .Named("Headline").Sized(BannerWidth, BannerHeight).At(Stage.X, Stage.Y).FadesIn();
@@ -100,6 +101,15 @@ public sealed partial class GachaView
         return Layer("ButtonGroup",
             GachaButton.Build(isCount: false).At(-50, -395).Scaled(0.9f).Hidden().As(out _NormalButton),
             GachaButton.Build(isCount: true).At(260, -395).Scaled(0.9f).Hidden().As(out _CountButton)).As(out _ButtonGroup);
+    }
+
+    // A carousel of further banner pictures; this edition gives it none, so its arrows stay hidden.
+    static Node ChangeBanner()
+    {
+        var carousel = new GachaChangeBanner();
+        return Layer("GachaChangeBanner",
+            Arrow("ChangeLeft", Icons.Left, carousel.ToPrev).Left(-44).Hidden().As(out carousel._LeftArrow),
+            Arrow("ChangeRight", Icons.Right, carousel.ToNext).Right(-44).Hidden().As(out carousel._RightArrow)).With(carousel);
     }
 
     static Node Arrow(string name, Sprite icon, Action onClick) => IconButton(name, icon, onClick, 88);

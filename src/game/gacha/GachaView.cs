@@ -93,13 +93,20 @@ public sealed partial class GachaView : SingletonTarkelFast<GachaView>
     }
 
     /// <summary>One step of the list's glide to the chosen row.</summary>
-    public void MoveList(float amount) => _ListBannerScroll.Offset = float.Lerp(_listFrom, _listTo, amount);
+    public void MoveList(float amount)
+    {
+        if (_ListBannerScroll.IsDragging)
+            _ListBannerGlide.Stop();
+        else
+            _ListBannerScroll.Offset = float.Lerp(_listFrom, _listTo, amount);
+    }
 
     void ScrollTo(int index)
     {
         var rows = _ListBannerContent.Children.Count - 1;
         (_listFrom, _listTo) = (_ListBannerScroll.Offset, Math.Clamp(RowPitch * index - 100, 0, Math.Max(0, RowPitch * rows - _ListBannerScroll.ViewLength)));
-        _ListBannerGlide.Restart();
+        if (_listTo != _listFrom)
+            _ListBannerGlide.Restart();
     }
 }
 

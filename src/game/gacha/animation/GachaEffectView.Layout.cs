@@ -71,7 +71,7 @@ public sealed partial class GachaEffectView
         Photo(1100, 1100).Named("CharacterImage").At(-160, -40)
             .With(new PositionTween { From = new(-900, -40), To = new(-160, -40), Duration = 0.45f, Ease = Ease.Out, Enabled = false })
             .Hidden().As(out _CharacterImage),
-        Display("NEW FACE", 120).Named("CharacterText").At(420, 160).PopsIn().Hidden().As(out _CharacterText),
+        Display("召喚成功", 120).Named("CharacterText").At(420, 160).PopsIn().Hidden().As(out _CharacterText),
         Art(GachaArt.RainbowGlow).Named("CharacterBg2").Stretch()
             .With(new ColorTween { From = Color.White, To = Color.White.WithAlpha(0.55f), Duration = 1.2f, Enabled = false })
             .Hidden().As(out _CharacterBg2),
@@ -93,7 +93,7 @@ public sealed partial class GachaEffectView
         new PositionTween { From = new(offset + 200, 40 - offset), To = new(offset, 40 - offset), Duration = 0.5f, Ease = Ease.Out, Enabled = false });
 
     Node TapAreas() => Layer("TapAreas",
-        Layer("TapArea", Display("TAP!", 72).Named("CenterPushImage").At(0, -400).Bobs(0, 12, 1.1f).As(out _CenterPushImage)).Tappable(OnClickPush, showsTouch: false).Hidden().As(out _TapArea),
+        Layer("TapArea", Display("TAP!", 72).Named("CenterPushImage").At(0, -470).Bobs(0, 12, 1.1f).As(out _CenterPushImage)).Tappable(OnClickPush, showsTouch: false).Hidden().As(out _TapArea),
         Layer("TapAreaSkip").Tappable(OnClickEffectSkip, showsTouch: false).Hidden().As(out _TapAreaSkip),
         Layer("TapAreaNext", Label("タップで次へ", Theme.PlainText).Edged().Bottom(40).Blinks()).Tappable(() => OnClickToNextGacha(false), showsTouch: false)
             .Hidden().As(out _TapAreaNext),

@@ -64,7 +64,7 @@ public sealed partial class GachaUnitSingleEffect
             Photo(1100, 1100).Named("UnitFirstImage").At(-160, -40)
                 .With(new PositionTween { From = new(-900, -40), To = new(-160, -40), Duration = 0.45f, Ease = Ease.Out, Enabled = false })
                 .Hidden().As(out _UnitFirstImage),
-            Display("NEW FACE", 120).Named("UnitFirstText").At(420, 160).Hidden().As(out _UnitFirstText))
+            Display("新たな仲間", 110).Named("UnitFirstText").At(420, 160).Hidden().As(out _UnitFirstText))
         .Hidden().As(out _UnitFirstView);
 
     Node SecondStep() => Layer("UnitSecondView",
