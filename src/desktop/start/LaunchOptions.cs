@@ -4,7 +4,7 @@ namespace Brevane.Desktop;
 public sealed record LaunchOptions(bool OpensStoryEditor, RendererChoice Renderer)
 {
     public const string RendererVariable = "BREVANE_RENDERER";
-    public const string StoryEditorScene = "SCENE_STORY_EDITOR";
+    public const string StoryEditorScene = EditorToolsManager.SCENE_STORY_EDITOR;
 
     const string StoryEditorFlag = "--story-editor";
 

@@ -13,7 +13,8 @@ public sealed class SampleContentTests
         Assert.DoesNotContain(unlisted, name => name.Type == FileType.Monster);
 
         // A unit story comes with a list of its own.
-        Assert.DoesNotContain(unlisted, name => name.Extension != FileConstants.EXTENTION_PNG && name.Type != FileType.StoryUnit);
+        var withStories = StoryCatalogue.All.Where(story => story.IsFetchedWithStory).SelectMany(StoryContent.NamesOf).ToHashSet();
+        Assert.DoesNotContain(unlisted, name => name.Extension != FileConstants.EXTENTION_PNG && !withStories.Contains(name));
         Assert.Contains(unlisted, name => !name.IsAlwaysFetched);
     }
 

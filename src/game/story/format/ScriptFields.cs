@@ -32,6 +32,11 @@ public abstract class ScriptFields
     {
     }
 
+    /// <exception cref="FormatException">What is left of the data cannot hold that many items.</exception>
+    protected virtual void CheckRoom(int count, int leastSize)
+    {
+    }
+
     /// <summary>Passes over a cell of a row without reading it. A file has no such gaps.</summary>
     public virtual void SkipCells(int count)
     {
@@ -73,14 +78,18 @@ public abstract class ScriptFields
         Utf8(ref option, CellRule.File);
     }
 
-    /// <summary>A count and that many items. The list grows only as items are really read, so a false count cannot fill the memory.</summary>
+    /// <summary>A count and that many items. A count that the data left could not hold is refused before anything is made.</summary>
+    /// <param name="leastSize">The fewest bytes that one item takes in a file.</param>
     /// <returns>The count as stored; a negative one gives no items.</returns>
-    public int List<T>(List<T> items, Action<T, ScriptFields> transfer) where T : new()
+    public int List<T>(List<T> items, int leastSize, Action<T, ScriptFields> transfer) where T : new()
     {
         var count = items.Count;
         Int(ref count);
         if (!IsWriting)
+        {
+            CheckRoom(count, leastSize);
             items.Clear();
+        }
         for (var i = 0; i < count; i++)
         {
             if (!IsWriting)

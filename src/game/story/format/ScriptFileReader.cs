@@ -21,6 +21,12 @@ sealed class ScriptFileReader(byte[] data, int position) : ScriptFields
 
     public override void NoteLength(ref int length) => length = lastTextLength;
 
+    protected override void CheckRoom(int count, int leastSize)
+    {
+        if (count > (data.Length - Position) / leastSize)
+            throw new FormatException($"The script has no room for {count} items at {Position}.");
+    }
+
     protected override void Text(ref string value, Encoding encoding, CellRule rule)
     {
         lastTextLength = ReadInt();

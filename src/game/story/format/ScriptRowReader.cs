@@ -21,6 +21,13 @@ sealed class ScriptRowReader(string[] cells) : ScriptFields
 
     public override void SkipCells(int count) => next += count;
 
+    // Each item of a row takes two cells at the least.
+    protected override void CheckRoom(int count, int leastSize)
+    {
+        if (count > (cells.Length - next) / 2)
+            throw new FormatException($"The row has no room for {count} items.");
+    }
+
     protected override void Text(ref string value, Encoding encoding, CellRule rule) => value = (rule, Take()) switch
     {
         (CellRule.Message, var cell) => cell.Replace('|', '\n'),

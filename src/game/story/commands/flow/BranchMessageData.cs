@@ -9,5 +9,6 @@ public sealed partial class BranchMessageData : ScriptBaseData
 
     public override void MainControlScript() => NewCarrier<ScriptBranchMessage>().Init(this);
 
-    protected override void Body(ScriptFields fields) => fields.List(_branchList, (choice, pass) => choice.Transfer(pass));
+    protected override void Body(ScriptFields fields) =>
+        fields.List(_branchList, BranchMessagePanelData.LeastSize, (choice, pass) => choice.Transfer(pass));
 }

@@ -3,6 +3,9 @@ namespace Brevane.Game;
 /// <summary>One line of a choice.</summary>
 public sealed class BranchMessagePanelData
 {
+    /// <summary>A choice's bytes in a file when both of its texts are empty.</summary>
+    public const int LeastSize = 20;
+
     public string _message = "";
     public string _labelName = "";
     public int _labelValue;
@@ -12,6 +15,8 @@ public sealed class BranchMessagePanelData
 
     /// <summary>1: choosing this line changes the label.</summary>
     public int _isSetLabel;
+
+    internal BranchMessagePanelData MemberwiseCopy() => (BranchMessagePanelData)MemberwiseClone();
 
     internal void Transfer(ScriptFields fields)
     {

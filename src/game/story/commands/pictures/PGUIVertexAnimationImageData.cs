@@ -31,12 +31,15 @@ public sealed partial class PGUIVertexAnimationImageData : ScriptBaseData
         fields.PictureFile(ref _fileName, ref _filePathLength, ref _fileTypeID, ref _subFolder, ref _fileOption);
         fields.Real(ref _quakeValue);
         fields.Real(ref _quakeTime);
-        if (!fields.IsRow && fields.List(_vertexWeightList, (weight, pass) => weight.Transfer(pass)) < 0)
+        if (!fields.IsRow && fields.List(_vertexWeightList, VertexWeightData.Size, (weight, pass) => weight.Transfer(pass)) < 0)
             throw new FormatException("The count of weights is negative.");
     }
 
     public sealed class VertexWeightData
     {
+        /// <summary>Its bytes in a file.</summary>
+        public const int Size = 8;
+
         public float _weight;
         public int _index;
 

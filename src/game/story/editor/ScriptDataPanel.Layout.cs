@@ -1,0 +1,27 @@
+namespace Brevane.Game;
+
+public sealed partial class ScriptDataPanel
+{
+    public const float Pitch = 112;
+
+    public static Node Build()
+    {
+        var row = new ScriptDataPanel();
+        return ListRow(Pitch,
+            Row(12,
+                Label("", 26).Colored(Theme.Muted).Aligned(Anchor.Right).Wide(48).As(out row._number),
+                Box(Label("", 24).Colored(Palette.Ink).Set<Text>(text => text.SmallestSize = 14).Stretch(8, 0, 8, 0).As(out row._IDText)).On(Skins.Pill).Sized(230, 56).As(out row._backgroundPanel),
+                Field("名前", 64).Sized(200, Theme.SmallControlHeight).As(out row._objectName),
+                Label("", 24).Aligned(Anchor.Left).Set<Text>(text => text.SmallestSize = 16).Sized(330, 64).As(out row._description),
+                Check("待つ", null).Sized(120, Theme.SmallControlHeight).As(out row._clickwait),
+                Check("消す", null).Sized(120, Theme.SmallControlHeight).As(out row._autoDelete),
+                Secondary("編集", row.EditButton).Small(96),
+                Secondary("複製", row.DuplicateButton).Small(96),
+                Danger("削除", row.DeleteButton).Small(96),
+                IconButton("Up", Icons.Up, row.UpButton, Theme.SmallControlHeight),
+                IconButton("Down", Icons.Down, row.DownButton, Theme.SmallControlHeight),
+                Field("行", 4).Sized(80, Theme.SmallControlHeight).As(out row._moveIndexInputField),
+                Secondary("移動", row.MoveIndexButton).Small(96)).Aligned(Anchor.Left).Padded(12, 0).Stretch())
+            .With(row);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Brevane.Game;
+
+public sealed class ForceWaitConfig : Config<ForceWaitData>
+{
+    public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.FORCE_WAIT;
+
+    protected override IEnumerable<ConfigField> Fields =>
+    [
+        Real("秒数", r => r._waitTime, (r, v) => r._waitTime = v),
+    ];
+
+    [Resource(DataPrefabConstants.ConfigFolder + "ForceWaitConfigPanel")]
+    static Node Build() => Form(new ForceWaitConfig());
+}

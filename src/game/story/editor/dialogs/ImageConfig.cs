@@ -1,0 +1,68 @@
+namespace Brevane.Game;
+
+public sealed class ImageConfig : Config<ImageData>
+{
+    public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.IMAGE_NORMAL;
+
+    protected override IEnumerable<ConfigField> Fields =>
+    [
+        Text("ファイル種別", r => r._fileTypeID, (r, v) => r._fileTypeID = v),
+        Text("サブフォルダ", r => r._subFolder, (r, v) => r._subFolder = v),
+        Text("オプション", r => r._fileOption, (r, v) => r._fileOption = v),
+        Text("ファイル名", r => r._fileName, (r, v) => r._fileName = v),
+        Whole("X", r => r._x, (r, v) => r._x = v),
+        Whole("Y", r => r._y, (r, v) => r._y = v),
+        Real("大きさ", r => r._size, (r, v) => r._size = v),
+        Whole("奥行き", r => r._depth, (r, v) => r._depth = v),
+    ];
+
+    RawImage? preview;
+
+    /// <summary>The picture's own size, which the size input scales.</summary>
+    public Vector2 _baseSize;
+
+    public override void Init(int editIndex)
+    {
+        preview = Place(PreviewDrag.Make("画像作成").Sized(0).With(new RawImage { Alpha = 0 }), 4, 5).Get<RawImage>();
+        base.Init(editIndex);
+        if (editIndex != -1)
+            InitImage();
+    }
+
+    /// <summary>Loads the named picture into the preview; without a name the preview is the plain white rectangle.</summary>
+    public void InitImage()
+    {
+        if (preview is not { IsAlive: true })
+            return;
+        if (Typed(3) == "")
+        {
+            (preview.Texture, preview.Color) = (null, Color.White);
+            _baseSize = new(ScriptImage.NULL_IMAGE_DEFAULT_WIDTH, ScriptImage.NULL_IMAGE_DEFAULT_HEIGHT);
+            return;
+        }
+        var path = ScriptBaseControl.ContentPath(Typed(0), Typed(3), FileConstants.EXTENTION_PNG, Typed(1), Typed(2));
+        new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, preview, isAlphaEnable: false, loaded =>
+        {
+            preview.Color = loaded ? Color.White : Color.Clear;
+            if (loaded && preview.NativeSize is { } size)
+                _baseSize = size;
+        });
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (preview is not { IsAlive: true })
+            return;
+        if (Usable(6, out var size))
+            preview.Node.Size = _baseSize * size;
+        SyncPlace(preview.Node, 4, 5);
+    }
+
+    [Resource(DataPrefabConstants.ConfigFolder + "ImageConfigPanel")]
+    static Node Build()
+    {
+        var dialog = new ImageConfig();
+        return Layout(dialog, Secondary("絵を読み込む", dialog.InitImage).Small(260));
+    }
+}

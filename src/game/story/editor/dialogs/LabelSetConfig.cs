@@ -1,0 +1,38 @@
+namespace Brevane.Game;
+
+/// <summary>The label "Adult" is the edition's: a script may compare it and end its block, and never set it.</summary>
+public sealed class LabelSetConfig : Config<LabelSetData>
+{
+    public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.LABEL_SET;
+
+    protected override IEnumerable<ConfigField> Fields =>
+    [
+        Text("ラベル名", r => r._labelName, (r, v) => r._labelName = v),
+        Whole("値", r => r._labelValue, (r, v) => r._labelValue = v),
+        Switch("値にする（切ると加算）", r => r._setOrAdd == 1, (r, v) => r._setOrAdd = v ? 1 : 0),
+    ];
+
+    bool NamesTheEdition => Node.Below<InputField>().First().Value == StoryViewManager.ADULT_LABEL_NAME;
+
+    public override void OKButton()
+    {
+        if (!Refuses())
+            base.OKButton();
+    }
+
+    public override void EditOKButton()
+    {
+        if (!Refuses())
+            base.EditOKButton();
+    }
+
+    bool Refuses()
+    {
+        if (NamesTheEdition)
+            Log.Warn("だからそのラベル名をセットにつかうなって　比較と終了判定だけ");
+        return NamesTheEdition;
+    }
+
+    [Resource(DataPrefabConstants.ConfigFolder + "LabelSetConfigPanel")]
+    static Node Build() => Form(new LabelSetConfig());
+}

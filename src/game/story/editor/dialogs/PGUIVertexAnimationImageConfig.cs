@@ -1,0 +1,148 @@
+namespace Brevane.Game;
+
+/// <summary>
+/// The swaying picture's dialog. Its weights are painted on a live preview: the right button sets those under the pointer to 1,
+/// and dragging with the middle button moves the preview so that the sway shows.
+/// </summary>
+public sealed class PGUIVertexAnimationImageConfig : Config<PGUIVertexAnimationImageData>
+{
+    /// <summary>The brush's radius for each unit of size.</summary>
+    public float weightlength = 10;
+
+    static readonly Color Weighted = new(1, 0.5f, 0.5f, 1);
+    static readonly Color Free = new(0.5f, 0.5f, 1, 1);
+
+    public List<PGUIVertexAnimationImageData.VertexWeightData> _vertexWeightList = [];
+
+    RawImage? _loadImageDummyObject;
+
+    public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.PGUI_VERTEX_ANIMATION;
+
+    PGUIVertexAnimationImage? Preview => _ControlObject?.TryGet<PGUIVertexAnimationImage>();
+
+    protected override IEnumerable<ConfigField> Fields =>
+    [
+        Text("ファイル種別", r => r._fileTypeID, (r, v) => r._fileTypeID = v),
+        Text("ファイル名", r => r._fileName, (r, v) => r._fileName = v),
+        Text("サブフォルダ", r => r._subFolder, (r, v) => r._subFolder = v),
+        Text("オプション", r => r._fileOption, (r, v) => r._fileOption = v),
+        Whole("X", r => r._x, (r, v) => r._x = v),
+        Whole("Y", r => r._y, (r, v) => r._y = v),
+        Real("大きさ", r => r._size, (r, v) => r._size = v),
+        Real("揺れの強さ", r => r._quakeValue, (r, v) => r._quakeValue = v),
+        Real("揺れの秒数", r => r._quakeTime, (r, v) => r._quakeTime = v),
+        Whole("奥行き", r => r._depth, (r, v) => r._depth = v),
+    ];
+
+    List<InputField> Inputs => [.. Node.Below<InputField>()];
+
+    public override void Init(int editIndex)
+    {
+        base.Init(editIndex);
+        if (editIndex != -1)
+            InitImage();
+    }
+
+    /// <summary>Loads the named picture into a new preview.</summary>
+    public void InitImage()
+    {
+        _loadImageDummyObject?.Node.Destroy();
+        _loadImageDummyObject = PreviewRoot.AddChild(new Node("頂点アニメーション").Scaled(0)).Add(new RawImage { Alpha = 0 });
+        var inputs = Inputs;
+        if (inputs[1].Value == "")
+            return;
+        var path = ScriptBaseControl.ContentPath(inputs[0].Value, inputs[1].Value, FileConstants.EXTENTION_PNG, inputs[2].Value, inputs[3].Value);
+        new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, _loadImageDummyObject, isAlphaEnable: false, LoadImageFinish);
+    }
+
+    public void LoadImageFinish(bool load_success)
+    {
+        var texture = _loadImageDummyObject?.Texture;
+        _loadImageDummyObject?.Node.Destroy();
+        if (!load_success || texture == null || !TryReal(6, out var size) || !TryReal(7, out var quake) || !TryReal(8, out var time))
+            return;
+        _ControlObject?.Destroy();
+        _ControlObject = PreviewRoot.AddChild(new Node("vertextest").Show());
+        var preview = _ControlObject.Add<PGUIVertexAnimationImage>();
+        preview.SetTexture(texture);
+        preview.Init(size, quake, time);
+        if (_editIndex == -1)
+            (Inputs[4].Value, Inputs[5].Value) = ("0", "0");
+        else
+            _vertexWeightList.ForEach(entry => preview.SetWeight(entry._index, entry._weight));
+    }
+
+    public void ClearWeights()
+    {
+        if (Preview is not { } preview)
+            return;
+        Array.Clear(preview._vertexWeight);
+        for (var i = 0; i < preview._list_backup.Count; i++)
+            preview._list_backup[i] = preview._list_backup[i] with { Color = Free with { A = 0.5f } };
+        preview.RebuildMesh();
+    }
+
+    /// <summary>The weights come from the preview, so there is nothing to take without one.</summary>
+    public override bool Fill(ScriptBaseData record)
+    {
+        if (Preview is not { } preview || !base.Fill(record))
+            return false;
+        ((PGUIVertexAnimationImageData)record)._vertexWeightList =
+        [
+            .. preview._vertexWeight.Select((weight, index) => (weight, index)).Where(entry => entry.weight > 0)
+                .Select(entry => new PGUIVertexAnimationImageData.VertexWeightData { _index = entry.index, _weight = entry.weight }),
+        ];
+        return true;
+    }
+
+    protected override void ShowRecord(ScriptBaseData record)
+    {
+        base.ShowRecord(record);
+        _vertexWeightList = ((PGUIVertexAnimationImageData)record)._vertexWeightList;
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (Preview is not { } preview)
+            return;
+        if (TryReal(7, out var quake))
+            preview._quakeValue = quake;
+        if (TryReal(8, out var time))
+            preview._quakeContinueTime = time;
+        var pointer = Input.Position;
+        if (Input.IsDown(MouseButton.Middle))
+            (Inputs[4].Value, Inputs[5].Value) = ($"{(int)pointer.X}", $"{(int)pointer.Y}");
+        var place = preview.Node.LocalPosition;
+        preview.Node.LocalPosition = new(ConfigField.TryWhole(Inputs[4].Value, out var x) ? x : place.X, ConfigField.TryWhole(Inputs[5].Value, out var y) ? y : place.Y);
+        if (Input.IsDown(MouseButton.Right) && TryReal(6, out var size))
+            Paint(preview, pointer, weightlength * size);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Preview is not { } preview)
+            return;
+        for (var i = 0; i < preview._list_backup.Count; i++)
+            preview._list_backup[i] = preview._list_backup[i] with { Color = preview._vertexWeight[i] >= 1 ? Weighted : Free };
+        preview.RebuildMesh();
+    }
+
+    static void Paint(PGUIVertexAnimationImage preview, Vector2 pointer, float radius)
+    {
+        for (var i = 0; i < preview._list_backup.Count; i++)
+        {
+            if (Vector2.Distance(preview._list_backup[i].Position + preview.Node.LocalPosition, pointer) < radius)
+                preview._vertexWeight[i] = 1;
+        }
+    }
+
+    bool TryReal(int input, out float value) => ConfigField.TryReal(Inputs[input].Value, out value);
+
+    [Resource(DataPrefabConstants.ConfigFolder + "PGUIVertexAnimationConfigPanel")]
+    static Node Build()
+    {
+        var dialog = new PGUIVertexAnimationImageConfig();
+        return Layout(dialog, ButtonRow(Secondary("絵を読み込む", dialog.InitImage).Small(260), Secondary("重みを消す", dialog.ClearWeights).Small(260)));
+    }
+}

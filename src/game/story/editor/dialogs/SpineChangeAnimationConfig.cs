@@ -1,0 +1,15 @@
+namespace Brevane.Game;
+
+public sealed class SpineChangeAnimationConfig : Config<SpineChangeAnimationData>
+{
+    public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.SPINE_CHANGE_ANIMATION;
+
+    protected override IEnumerable<ConfigField> Fields =>
+    [
+        Text("対象", r => r._changeObjectName, (r, v) => r._changeObjectName = v),
+        Text("アニメーション", r => r._changeAnimationName, (r, v) => r._changeAnimationName = v),
+    ];
+
+    [Resource(DataPrefabConstants.ConfigFolder + "SpineAnimationChangeConfigPanel")]
+    static Node Build() => Form(new SpineChangeAnimationConfig());
+}

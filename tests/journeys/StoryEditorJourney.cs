@@ -1,0 +1,219 @@
+namespace Brevane.Tests;
+
+public sealed class StoryEditorJourney : Journey
+{
+    static List<ScriptBaseData> Commands => ScriptPanelManager.Instance.GetScriptDataList();
+
+    [Fact]
+    public void A_writer_makes_a_template_loads_it_and_adds_edits_and_moves_commands()
+    {
+        OpenEditor();
+        Fill("読み込むファイル名", EditorSamples.Scenario);
+        Tap("テンプレ作成");
+        Fill("読み込むファイル名", "sample_scenario.csv");
+        Tap("CSV読込");
+        Step(2);
+        Assert.Equal(8, Commands.Count);
+        Assert.True(Sees("今日もいい風だね。"));
+        Shoot("editor/list", 1);
+
+        Tap("コマンド追加");
+        Shoot("editor/chooser", 0.6f);
+        Tap("ラベル名と値");
+        Fill("ラベル名", StoryViewManager.ADULT_LABEL_NAME);
+        Fill("値", "3");
+        Tap("OK");
+        Assert.Equal(8, Commands.Count);
+        Fill("値", "3x");
+        Fill("ラベル名", "mood");
+        Tap("OK");
+        Assert.Equal(8, Commands.Count);
+        Fill("値", "3");
+        Shoot("editor/dialog", 0.4f);
+        Tap("OK");
+        Assert.Equal(("mood", 3), (((LabelSetData)Commands[8])._labelName, ((LabelSetData)Commands[8])._labelValue));
+
+        Tap("Up", within: RowOf(8));
+        Assert.IsType<LabelSetData>(Commands[7]);
+        Tap("複製", within: RowOf(7));
+        Assert.Equal(10, Commands.Count);
+        Assert.NotSame(Commands[7], Commands[8]);
+        Tap("削除", within: RowOf(8));
+        Tap("編集", within: RowOf(7));
+        Fill("値", "5x");
+        Tap("OK");
+        Assert.Equal(3, ((LabelSetData)Commands[7])._labelValue);
+        Fill("値", "5");
+        Tap("OK");
+        Assert.Equal(5, ((LabelSetData)Commands[7])._labelValue);
+        Assert.Equal(9, Commands.Count);
+        Shoot("editor/edited", 0.5f);
+    }
+
+    [Fact]
+    public void A_saved_script_loads_back_and_test_plays_until_the_writer_returns()
+    {
+        OpenEditor();
+        Fill("読み込むファイル名", EditorSamples.Source);
+        Tap("CSV読込");
+        Step(2);
+        var loaded = ScriptCodec.Write(Commands);
+        Fill("保存するファイル名", "mine.bin");
+        Tap("保存");
+        Fill("読み込むファイル名", "mine.bin");
+        Tap("BIN読込");
+        Step(2);
+        Assert.Equal(loaded, ScriptCodec.Write(Commands));
+
+        Tap("テスト再生");
+        WaitFor("今日もいい風だね");
+        StepSeconds(1);
+        Shoot("editor/test_play", 0.5f);
+        Tap("TapArea");
+        Tap("いっしょに行く");
+        WaitFor("やった！");
+        StepSeconds(1);
+        Tap("TapArea");
+        Tap("TapArea");
+        Assert.Equal(EditorToolsManager.SCENE_STORY_EDITOR, Scenes.Active);
+        Tap("テスト終了");
+        Assert.True(CanTap("テスト再生"));
+        Assert.Empty(StoryViewManager.Instance.SearchNameContainsObjectList(""));
+    }
+
+    [Fact]
+    public void A_writer_paints_where_a_picture_sways_and_test_plays_it_moving()
+    {
+        OpenEditor();
+        Tap("コマンド追加");
+        Tap("頂点アニメーション");
+        foreach (var (field, value) in new[]
+        {
+            ("ファイル種別", "60"), ("ファイル名", StoryContent.Pennant), ("サブフォルダ", StoryContent.StoryFolder), ("大きさ", "0.8"),
+            ("揺れの強さ", "14"), ("揺れの秒数", "1.4"), ("X", "0"), ("Y", "0"), ("奥行き", "0"),
+        })
+            Fill(field, value);
+        Tap("OK");
+        Assert.Empty(Commands);
+        Tap("絵を読み込む");
+        var preview = Scenes.Find<PGUIVertexAnimationImage>()!;
+        Pointers.Move(preview.Node.WorldCenter + new Vector2(-120, -200));
+        Pointers.SetButton(MouseButton.Right, true);
+        for (var stroke = 0; stroke <= 12; stroke++)
+        {
+            Pointers.Move(preview.Node.WorldCenter + new Vector2(-120 + 20 * stroke, -200 - 10 * stroke));
+            Step();
+        }
+        Pointers.SetButton(MouseButton.Right, false);
+        Step();
+        Shoot("editor/weights", 0.2f);
+        Tap("OK");
+        var swaying = (PGUIVertexAnimationImageData)Commands.Single();
+        Assert.NotEmpty(swaying._vertexWeightList);
+        Assert.All(swaying._vertexWeightList, entry => Assert.Equal(1, entry._weight));
+
+        swaying._objectName = "flag";
+        ScriptPanelManager.Instance.AddScriptDataList(new PositionMoveData { _changeObjectName = "flag", _movex = 300, _duration = 0.5f }, true);
+        Tap("テスト再生");
+        StepSeconds(0.3f);
+        Assert.Contains(Scenes.Find<PGUIVertexAnimationImage>()!._list_backup, vertex => vertex.Position != default);
+        Shoot("editor/sway", 0);
+        Tap("テスト終了");
+    }
+
+    [Fact]
+    public void A_text_preview_follows_its_inputs_and_a_drag_types_its_place()
+    {
+        OpenEditor();
+        Tap("コマンド追加");
+        Tap("テキスト作成");
+        foreach (var (field, value) in new[] { ("メッセージ", "こんにちは|世界"), ("幅", "600"), ("高さ", "200"), ("文字サイズ", "60"), ("X", "300"), ("Y", "-") })
+            Fill(field, value);
+        var preview = Game.Stage.Tree().First(node => node.Name == "テキスト作成");
+        Step(2);
+        Assert.Equal(new Vector2(300, -390), preview.Position);
+        Fill("Y", "100");
+        Step(2);
+        Assert.Equal(new Vector2(300, 100), preview.Position);
+        Drag(preview.WorldCenter, preview.WorldCenter + new Vector2(40.6f, -20.2f));
+        Step(2);
+        var (x, y) = (int.Parse(Field("X").Value), int.Parse(Field("Y").Value));
+        Assert.True(x > 300 && y < 100);
+        Assert.Equal(new Vector2(x, y), preview.Position);
+        Shoot("editor/text_preview", 0.3f);
+        Tap("OK");
+        var text = (TextData)Commands.Single();
+        Assert.Equal(("こんにちは\n世界", x, y), (text._message, text._x, text._y));
+    }
+
+    [Fact]
+    public void A_choice_and_a_sound_are_added_only_once_their_inputs_are_whole()
+    {
+        OpenEditor();
+        Tap("コマンド追加");
+        Tap("会話選択");
+        Tap("OK");
+        Fill("選択肢の数", "2");
+        Tap("並べる");
+        Fill("選択肢の文", "右へ");
+        Tap("ラベルを変える");
+        Fill("ラベル名", "way");
+        Fill("値", "1x");
+        Tap("OK");
+        Assert.Empty(Commands);
+        Fill("値", "1");
+        Type(WaitToTap("選択肢の文", index: 1).Get<InputField>(), "左へ|まわり道");
+        Shoot("editor/choices", 0.3f);
+        Tap("OK");
+        var choices = ((BranchMessageData)Commands.Single())._branchList;
+        Assert.Equal(("右へ", 1, "way", 1), (choices[0]._message, choices[0]._isSetLabel, choices[0]._labelName, choices[0]._labelValue));
+        Assert.Equal(("左へ\nまわり道", 0, "dummy"), (choices[1]._message, choices[1]._isSetLabel, choices[1]._labelName));
+
+        Tap("編集", within: RowOf(0));
+        Assert.Equal("2", Field("選択肢の数").Value);
+        Tap("閉じる");
+        Tap("コマンド追加");
+        Tap("サウンド再生");
+        Fill("キューシート", "");
+        Tap("OK");
+        Assert.Single(Commands);
+        Fill("キューシート", SoundConstants.CUESHEET_BGM_STORY);
+        Fill("キューID", $"{SoundConstants.STORY_DOOR}");
+        Fill("再生タイプ", "2");
+        Tap("試聴");
+        Tap("OK");
+        Assert.Equal(2, Commands.Count);
+    }
+
+    [Fact]
+    public void A_script_that_cannot_be_saved_is_not_test_played()
+    {
+        OpenEditor();
+        ScriptPanelManager.Instance.AddScriptDataList(new SpineData { _fileTypeID = "bundle" }, true);
+        Tap("テスト再生");
+        Step(2);
+        Assert.True(CanTap("保存") && !CanTap("テスト終了"));
+    }
+
+    void OpenEditor()
+    {
+        BeginLaunch();
+        TestContent.Install(Server, StreamingAssetsHelper.GetDownloadPath());
+        Scenes.Load(EditorToolsManager.SCENE_STORY_EDITOR);
+        StepUntil(() => Scenes.Active == EditorToolsManager.SCENE_STORY_EDITOR && ScriptPanelManager.Existing != null);
+        Step(3);
+    }
+
+    Node RowOf(int index)
+    {
+        Node? found = null;
+        Step(2);
+        StepUntil(() => (found = Game.Stage.Below<ScriptDataPanel>().Select(row => row.Node)
+            .FirstOrDefault(row => row.IsShown && row.Below<Text>().First().Value == $"{index}")) != null, 5);
+        return found!;
+    }
+
+    void Fill(string field, string text) => Type(Field(field), text);
+
+    InputField Field(string name) => WaitToTap(name).Get<InputField>();
+}
