@@ -2,7 +2,7 @@ using static Brevane.Game.ApiConstants;
 
 namespace Brevane.Sandbox;
 
-/// <summary>Selling gear and items, and locking gear. Sales and group locks reply with the whole inventory.</summary>
+/// <summary>Selling gear and items, and locking gear in bulk. Sales and group locks reply with the whole inventory.</summary>
 static class InventoryRules
 {
     const int SellGear = 1;
@@ -32,18 +32,6 @@ static class InventoryRules
                 throw Refusal.BadRequest();
         }
         return InventoryEndpoints.List(call);
-    }
-
-    [Endpoint(API_USER_WEAPON_LOCK)]
-    static ApiCommonDto.BaseInfo Lock(Call call)
-    {
-        call.Player.GearWithId(call[USER_WEAPON_ID]).IsLocked = call[LOCK_FLAG] switch
-        {
-            "1" => true,
-            "0" => false,
-            _ => throw Refusal.BadRequest(),
-        };
-        return new() { result = "1" };
     }
 
     [Endpoint(API_USER_WEAPON_LOCK_ALL)]

@@ -19,6 +19,12 @@ public sealed partial class AwakeEffectController : Component
     public SkeletonPlayer strengthObj = null!;
     public Node levelUpAnimationBlock = null!;
     public SkeletonPlayer awakeSkeleton1 = null!, awakeAnimation = null!;
+
+    /// <summary>The backdrop that the awakening plays on, which keeps taps from the page.</summary>
+    public Node awakeBlock = null!;
+
+    /// <summary>Where the awakened one stands while "gradeup1" plays.</summary>
+    public Node stage = null!;
     public Node _awakeUnitFullImage = null!, _awakeWeaponFullImage = null!;
     public RawImage _awakeUnitMainImage = null!, _awakeUnitShadowImage = null!, _awakeUnitBackSideImage = null!;
     public RawImage _awakeWeaponMainImage = null!, _awakeWeaponShadowImage = null!, _awakeWeaponBackSideImage = null!;
@@ -41,6 +47,7 @@ public sealed partial class AwakeEffectController : Component
     public void StartStrength(bool isLevelUp, Action<bool> OnCompleteStlength)
     {
         levelUpAnimationBlock.SetActive(true);
+        strengthObj.SetActive(true);
         strengthObj.Started.Add(StlengthStart);
         strengthObj.Completed.Add(StrengthSpineCallback);
         strengthObj.Play(isLevelUp ? StrengthAnimationLevelUp : StrengthAnimationGetExp);
@@ -57,6 +64,7 @@ public sealed partial class AwakeEffectController : Component
     void StrengthSpineCallback(Playback playback)
     {
         levelUpAnimationBlock.SetActive(false);
+        strengthObj.SetActive(false);
         strengthObj.Completed.Remove(StrengthSpineCallback);
         strengthObj.CatchesTaps = false;
         OnCompleteStlength?.Invoke(true);
@@ -67,6 +75,7 @@ public sealed partial class AwakeEffectController : Component
     {
         killFinish = false;
         (this.targetObj, this.targetLevel, this.OnComplete) = (targetObj, targetLevel, OnComplete);
+        awakeBlock.SetActive(true);
         targetObj.SetActive(true);
         awakeSkeleton1.SetActive(true);
         awakeAnimation.SetActive(true);
@@ -174,6 +183,7 @@ public sealed partial class AwakeEffectController : Component
         awakeAnimation.SetActive(false);
         targetObj?.SetActive(false);
         _awakeFullImage.SetActive(false);
+        awakeBlock.SetActive(false);
         ActiveUnitImagePanel(_awakeMainImage.Node, false);
         ActiveUnitImagePanel(_awakeShadowImage.Node, false);
         OnComplete?.Invoke(true);
