@@ -2,23 +2,103 @@ namespace Brevane.Tests;
 
 public sealed class StrengthJourney : Journey
 {
+    const string Akane = "1110010";
+
     [Fact]
-    public void A_unit_levels_up_to_its_cap_exactly_as_previewed()
+    public void A_unit_levels_up_to_its_cap_exactly_as_previewed_after_confirming_the_lost_experience()
     {
-        EnterStrength();
-        Shoot("strength/unit_list", 1);
-        Tap(Shown<UnitItemView>().First(cell => cell.Node.IsShown && cell.Toggle != null).Node);
-        Shoot("strength/unit_chosen", 1);
+        EnterStrength(player =>
+        {
+            var unit = player.Unit(Akane);
+            (unit.Level, unit.Exp) = (unit.MaxLevel - 2, 0);
+            foreach (var _ in Enumerable.Range(0, 3))
+                player.AddGear(World.Gear(WeaponKind.LevelMaterial, Element.None, Rarity.SSR).Id, player.Registered);
+        });
+        ChooseUnit(Akane);
         Tap("セット");
         WaitFor("素材にするギア");
-        Shoot("strength/materials", 1);
+        Tap("おまかせ");
+        Tap("強化用ギア");
+        Shoot("strength/auto_select", 1);
+        Tap("決定");
+        WaitFor("強化確認");
+        var preview = UnitStatusView.Instance;
+        Assert.True(preview.isCalcMaxLv);
+        Shoot("strength/unit_confirm", 1);
+        Tap("強化する");
+        WaitFor("失われます");
+        Shoot("strength/unit_force", 0.5f);
+        Answer("失われます");
+        StepSeconds(0.6f);
+        Shoot("strength/unit_levelup_effect", 0);
+        WaitFor("素材にするギア");
+        var unit = Server.Player().Unit(Akane);
+        Assert.Equal(unit.MaxLevel, unit.Level);
+        Assert.Equal($"{unit.MaxLevel}", StrengthSceneManager.unit_info!.unit_lv);
+        Assert.Contains("force_flag", Server.Requests.Last(request => request.ApiName == "user_unit_lvup").Fields.Keys);
+        Shoot("strength/unit_at_cap", 1);
     }
 
-    void EnterStrength(int linkType = LinkType.CUSTOM_UNIT)
+    [Fact]
+    public void A_unit_awakens_to_its_last_rank_and_raises_its_limit_skill()
+    {
+        EnterStrength(player =>
+        {
+            player.Gold = 500_000;
+            player.Items[ItemRoster.GreatLimitStar] = 20;
+            foreach (var rarity in new[] { Rarity.R, Rarity.R, Rarity.R, Rarity.SR, Rarity.SR, Rarity.SR, Rarity.SR, Rarity.SR, Rarity.SR, Rarity.SR })
+                player.AddGear(World.Gear(WeaponKind.UnitAwakeMaterial, Element.Fire, rarity).Id, player.Registered);
+        }, LinkType.CUSTOM_AWAKE_UNIT);
+        ChooseUnit(Akane);
+        Tap("セット");
+        WaitFor("突破後のMaxLv");
+        Shoot("strength/awake_page", 1);
+        var ranks = World.Unit(Akane).MaxAwakeRank;
+        for (var rank = 1; rank <= ranks; rank++)
+        {
+            var announced = ApiCommonDto.unitAwakeInfo.unit_awake_info.max_lv;
+            Tap("限界突破する");
+            WaitFor("MaxLv：");
+            if (rank == 1)
+                Shoot("strength/awake_window", 0.5f);
+            Tap("限界突破する", within: OpenWindow());
+            StepSeconds(2.2f);
+            if (rank == 1)
+                Shoot("strength/awake_effect", 0);
+            StepUntil(() => !Scenes.Find<AwakeEffectController>()!.awakeBlock.IsActive);
+            Settle();
+            Assert.Equal(announced, StrengthSceneManager.unit_info!.max_lv);
+            Assert.Equal($"{rank}", StrengthSceneManager.unit_info.awake_rank);
+        }
+        WaitFor("限界突破するキャラクター");
+        Assert.Equal(ranks, Server.Player().Unit(Akane).AwakeRank);
+
+        Tap("リミット");
+        WaitFor("リミットスキルを強化するキャラクター");
+        ChooseUnit(Akane);
+        Tap("セット");
+        WaitFor("強化後のLv");
+        Shoot("strength/limit_page", 1);
+        Tap("強化する");
+        Tap("強化する", within: OpenWindow());
+        StepSeconds(1);
+        Shoot("strength/limit_presentation", 0);
+        Assert.Equal(2, Server.Player().Unit(Akane).LimitLevel);
+    }
+
+    Node OpenWindow() => Shown<AwakeWindowController>().First(window => window.Node.IsShown).Node;
+
+    void ChooseUnit(string unitId)
+    {
+        StepUntil(() => Shown<UnitItemView>().Any(cell => cell.Node.IsShown && cell.unitInfo?.unit_id == unitId));
+        Tap(Shown<UnitItemView>().First(cell => cell.Node.IsShown && cell.unitInfo?.unit_id == unitId).Node);
+    }
+
+    void EnterStrength(Action<Player>? arrange = null, int linkType = LinkType.CUSTOM_UNIT)
     {
         Preferences.SetInt(PlayerPrefsConstants.TUTORIAL_CUSTOM, 1);
-        Enter(SceneName.SCENE_STRENGTH, choose: () => ApiCommonDto.customViewType = linkType);
-        WaitFor("強化するキャラクター");
+        Enter(SceneName.SCENE_STRENGTH, arrange, () => ApiCommonDto.customViewType = linkType);
+        WaitFor("キャラクターを選択");
         StepSeconds(0.5f);
     }
 }

@@ -51,8 +51,8 @@ public static class GrowthEffects
     public static SkeletonData AwakeCap()
     {
         var cap = new SkeletonBuilder()
-            .Part("banner", Cutout.Paint(Banner), 0, -300, alpha: 0)
-            .Bone("digits", 0, -300);
+            .Part("banner", Cutout.Paint(Banner), 0, 380, alpha: 0)
+            .Bone("digits", 0, 420);
         for (var place = 0; place < DigitSlots.Length; place++)
         {
             var x = 200 + 72 * (place - 1);
@@ -60,8 +60,8 @@ public static class GrowthEffects
             for (var digit = 0; digit <= 9; digit++)
             {
                 var text = $"{digit}";
-                cap.Attach(DigitSlots[place], text, Cutout.Paint(canvas => canvas.Letter(text, x, -300, 96,
-                    Ink.Vertical(SKRect.Create(0, -350, 10, 100), SKColors.White, Palette.Gold), Palette.Ink, 7, typeface: Fonts.SerifBold)));
+                cap.Attach(DigitSlots[place], text, Cutout.Paint(canvas => canvas.Letter(text, x, 420, 96,
+                    Ink.Vertical(SKRect.Create(0, 370, 10, 100), SKColors.White, Palette.Gold), Palette.Ink, 7, typeface: Fonts.SerifBold)));
             }
         }
         return cap.Animate("gradeup2", CapLength, keys => keys
@@ -96,9 +96,9 @@ public static class GrowthEffects
 
     static void Banner(SKCanvas canvas)
     {
-        var box = SKRect.Create(-520, -380, 1040, 160);
+        var box = SKRect.Create(-520, 340, 1040, 160);
         canvas.Fill(Shapes.Chamfer(box, 30), Ink.Horizontal(box, Palette.Ink.Faded(0), Palette.Ink.Faded(0.9f), Palette.Ink.Faded(0)));
-        canvas.Letter("限界突破！", 0, -420, 72, Ink.Vertical(SKRect.Create(0, -460, 10, 80), SKColors.White, Palette.Gold), Palette.Ink, 6, typeface: Fonts.SerifBold);
-        canvas.Letter("MaxLv", -150, -300, 64, Ink.Vertical(SKRect.Create(0, -340, 10, 80), SKColors.White, Palette.Crystal), Palette.Ink, 5, typeface: Fonts.SerifBold);
+        canvas.Letter("限界突破！", 0, 290, 72, Ink.Vertical(SKRect.Create(0, 250, 10, 80), SKColors.White, Palette.Gold), Palette.Ink, 6, typeface: Fonts.SerifBold);
+        canvas.Letter("MaxLv", -150, 420, 64, Ink.Vertical(SKRect.Create(0, 380, 10, 80), SKColors.White, Palette.Crystal), Palette.Ink, 5, typeface: Fonts.SerifBold);
     }
 }
