@@ -10,7 +10,7 @@ public sealed class StrengthGearJourney : Journey
         Preferences.SetInt(PlayerPrefsConstants.TUTORIAL_CUSTOM, 1);
         Enter(SceneName.SCENE_STRENGTH, player =>
         {
-            var sword = World.Gear(WeaponKind.Sword, Element.Fire, Rarity.SR);
+            var sword = World.AllGear.First(gear => gear.IsWeapon && gear.Rarity == Rarity.SR);
             var gear = player.AddGear(sword.Id, player.Registered);
             (gear.Level, gear.SkillLevel, target) = (gear.MaxLevel - 1, 2, gear.Id);
             player.AddGear(sword.Id, player.Registered);
@@ -43,14 +43,17 @@ public sealed class StrengthGearJourney : Journey
             if (attempt == 0)
                 Shoot("strength/gear_skill_confirm", 0.5f);
             Tap("強化する");
-            Settle();
-            if (Server.Player().GearWithId(target).SkillLevel > before)
+            var effect = Shown<AwakeEffectController>()[0];
+            StepUntil(() => effect.levelUpAnimationBlock.IsActive || PopupMessage is not null);
+            if (effect.levelUpAnimationBlock.IsActive)
             {
+                Assert.Equal(before + 1, Server.Player().GearWithId(target).SkillLevel);
                 won = true;
                 AwaitEffect();
                 continue;
             }
             failed = true;
+            Assert.Equal(before, Server.Player().GearWithId(target).SkillLevel);
             WaitFor("スキル強化に失敗しました");
             Shoot("strength/gear_skill_failed", 0.3f);
             Answer("スキル強化に失敗しました");
