@@ -55,7 +55,7 @@ public sealed partial class ListSceneItemController : Component
         }
         if (_emptyListMessage is not null)
         {
-            _emptyListMessage.Get<Text>().Value = EmptyMessage;
+            _emptyListMessage.Below<Text>(includeHidden: true).First().Value = EmptyMessage;
             _emptyListMessage.SetActive(items.Count == 0);
         }
         sellModeTools.SetActive(listMode == ListMode.SELECT);
