@@ -12,17 +12,28 @@ public sealed class BattleBenchmark : Journey, IBenchmark
         Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_START, 1);
         Enter(SceneName.SCENE_BATTLE, player => player.MarkQuestCleared("100101", DateTimeOffset.UnixEpoch),
             () => (ApiCommonDto._questId, ApiCommonDto._deckId) = ("100102", "1"));
-        StepUntil(() => BattleView.Existing is { _battleStart: true });
+        // The first battle compiles and loads what every later one reuses.
+        Fight();
+        StepUntil(() => ApiCommonDto.userBattleResultInfo != null);
+        SwitchTo(SceneName.SCENE_BATTLE);
+        var (frames, real) = Fight();
 
+        var gameSeconds = frames / (double)Time.FrameRate;
+        Report.Figure("an undrawn battle: game time", gameSeconds, "s");
+        Report.Figure("an undrawn battle: real time per game second", real.TotalMilliseconds / gameSeconds, "ms", atMost: RealMsPerGameSecond);
+    }
+
+    /// <summary>From the first turn until the quest end goes out; the server's part is not counted.</summary>
+    (int Frames, TimeSpan Real) Fight()
+    {
+        StepUntil(() => BattleView.Existing is { _battleStart: true, _questEndSent: false });
         var watch = Stopwatch.StartNew();
         var frames = 0;
-        while (!Sent.Contains(ApiConstants.API_USER_QUEST_END) && frames < 600 * Time.FrameRate)
+        while (!BattleView.Instance._questEndSent && frames < 600 * Time.FrameRate)
         {
             Step();
             frames++;
         }
-        var gameSeconds = frames / (double)Time.FrameRate;
-        Report.Figure("an undrawn battle: game time", gameSeconds, "s");
-        Report.Figure("an undrawn battle: real time per game second", watch.Elapsed.TotalMilliseconds / gameSeconds, "ms", atMost: RealMsPerGameSecond);
+        return (frames, watch.Elapsed);
     }
 }

@@ -40,9 +40,7 @@ public static class SettingsFile
     static Settings Create(string path)
     {
         var settings = new Settings { Keys = ServiceKeys.Generate() };
-        SafeFile.Write(path, JsonSerializer.Serialize(settings, Format) + "\n");
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        SafeFile.Write(path, Encoding.UTF8.GetBytes(JsonSerializer.Serialize(settings, Format) + "\n"), isPrivate: true);
         return settings;
     }
 

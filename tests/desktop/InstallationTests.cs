@@ -19,6 +19,8 @@ public sealed class InstallationTests : EngineTest
         Assert.Equal(second.Sandbox!.Origin + "/app_brevane/request_api", EnvironmentManager.ApiURI());
         Assert.Equal(6, EnvironmentManager.SubPlatformId());
         Assert.DoesNotContain("127.0.0.1", File.ReadAllText(SettingsPath));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(SettingsPath));
     }
 
     [Fact]

@@ -144,4 +144,76 @@ public sealed class BattleJourney : Journey
         Assert.Single(ends.Select(request => request[ApiConstants.RESULT_DATA]).Distinct());
         Assert.Equal(gold + 500, Server.Player().Gold);
     }
+
+    [Fact]
+    public void Three_waves_send_one_log_each_and_count_every_drop()
+    {
+        EnterBattle("100103", player =>
+        {
+            OpenChapterOne(player);
+            player.MarkQuestCleared("100103", DateTimeOffset.UnixEpoch);
+        });
+        StepUntil(() => BattleView.Existing is { _battleStep: 2 } view && view.Monsters.Any(monster => monster.statusInfo.IsAlive) && Time.Scale > 0.5f, 600);
+        Shoot("battle/third_wave", 1);
+        StepUntil(() => QuestEnds == 1, 900);
+        var sent = Server.Requests.Single(request => request.ApiName == ApiConstants.API_USER_QUEST_END)[ApiConstants.RESULT_DATA];
+        Assert.True(Json.TryRead<List<UserBattleDto.BattleLog>>(sent, out var logs));
+        Assert.Equal([1, 2, 3], logs.Select(log => log.battle_step));
+        Assert.All(logs, log => Assert.True(log.turn >= 1 && log.total_damage > 0 && log.total_max_hp >= log.total_hp));
+        Assert.Equal(BattleView.Instance.Units.Count(), logs[0].unit_log.Count);
+        Assert.Equal(3, BattleView.Instance._itemCount);
+        Assert.Equal("003", BattleView.Instance._ItemCount.Get<Text>()!.Value);
+        StepUntil(() => ApiCommonDto.userBattleResultInfo != null);
+    }
+
+    [Fact]
+    public void A_first_clear_plays_its_stories_around_the_battle_with_one_start_and_one_end()
+    {
+        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, (int)BattleAuto.ALL_SKILL);
+        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_START, 1);
+        Enter(SCENE_QUEST, player =>
+        {
+            player.MarkQuestCleared("100101", DateTimeOffset.UnixEpoch);
+            player.MarkQuestCleared("100102", DateTimeOffset.UnixEpoch);
+        });
+        ApiCommonDto.ChoosePlainBattle("100103");
+        NextSceneManager.SwitchTo(SCENE_BATTLE);
+        WaitForScene(SCENE_STORY);
+        Assert.Equal("1001031", ApiCommonDto._storyId);
+        SkipStory();
+        WaitForScene(SCENE_BATTLE);
+        StepUntil(() => QuestEnds == 1, 900);
+        WaitForScene(SCENE_STORY);
+        Assert.Equal("1001032", ApiCommonDto._storyId);
+        SkipStory();
+        WaitForScene(SCENE_BATTLE);
+        StepUntil(() => BattleView.Existing is { _BattleResultView.IsActive: true });
+        Assert.Equal(BattleStatus.BATTLE_RESULT, ApiCommonDto.userBattleInfo.view_info.battleStatus);
+        Assert.Equal(1, Sent.Count(name => name == ApiConstants.API_USER_QUEST_START));
+        Assert.Equal(1, QuestEnds);
+    }
+
+    void SkipStory()
+    {
+        Tap("スキップ");
+        StepUntil(() => CanTap("OK"));
+        Tap("OK");
+    }
+
+    [Fact]
+    public void A_continue_that_did_not_take_place_leaves_the_party_down()
+    {
+        EnterBattle("100105", OpenChapterOne);
+        StepUntil(() => BattleView.Existing is { _battleStart: true });
+        var view = BattleView.Instance;
+        var defeats = 0;
+        view.Defeated = () => defeats++;
+        StepUntil(() => defeats == 1, 300);
+        Server.Faults.Add(ApiConstants.API_USER_QUEST_CONTINUE, Fault.Data(Json.Write(new ApiCommonDto.BaseInfo { result = "0" })));
+        UserQuestContinueApi.Instance.PostData();
+        Answer("通信状態をご確認の上");
+        StepSeconds(2);
+        Assert.All(view.Units, unit => Assert.Equal(0, unit.statusInfo.Hp));
+        Assert.Equal(SCENE_BATTLE, Scenes.Active);
+    }
 }

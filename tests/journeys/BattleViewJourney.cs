@@ -47,6 +47,14 @@ public sealed class BattleViewJourney : Journey
     {
         EnterBattle("100101");
         Shoot("battle/command");
+
+        // The first unit's skill is armed on its panel, and its name is shown before it strikes.
+        var first = BattleView.Instance.Units.First().UnitPanel();
+        Tap(first.Find("ActiveSkillBg1/SkillOn1")!);
+        Assert.Equal((int)SkillType.ACTIVE_SKILL_A, first.Get<BattleUnitPanel>()._setSkillTypeId);
+        Tap("BattleButton");
+        StepUntil(() => BattleView.Instance._ActiveSkillText.Get<Text>() is { Enabled: true, Value.Length: > 0 }, 60);
+        Shoot("battle/skill_name", 0.1f);
         AttackUntilResults();
         StepSeconds(2);
         Shoot("battle/result_clear", 1.5f);
@@ -81,6 +89,16 @@ public sealed class BattleViewJourney : Journey
         // A second pause lists every actor once.
         Tap("MenuButton");
         Assert.Equal(units + BattleView.Instance._MonsterGroupList.Count + 2, BattleMenuView.Instance.Node.Below<BattleStatusPanel>().Count());
+
+        // Retiring takes two taps, as "back" is chosen whenever the dialog opens.
+        Tap("リタイア");
+        Tap("リタイア", within: BattleRetireView.Instance.Node);
+        Assert.DoesNotContain(ApiConstants.API_USER_QUEST_RETIRE, Sent);
+        Tap("リタイア", within: BattleRetireView.Instance.Node);
+        WaitFor("GAME OVER");
+        WaitForScene(SceneName.SCENE_QUEST);
+        Assert.Equal("5", Server.Requests.Last(request => request.ApiName == ApiConstants.API_USER_QUEST_RETIRE)["status"]);
+        Assert.Equal(1f, Time.Scale);
     }
 
     [Fact]
@@ -142,5 +160,95 @@ public sealed class BattleViewJourney : Journey
         // The defeat switched the automatic mode off, and so the next battle starts.
         Assert.Equal((int)BattleAuto.OFF, Preferences.GetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, 0));
         Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void An_event_quest_with_a_support_player_pages_through_score_and_friend_request()
+    {
+        var helper = Townsfolk.At(DateTimeOffset.UnixEpoch)[0];
+        EnterBattle("800101", mode: BattleAuto.ALL_SKILL, friend: (helper.UserId, helper.Supports[Element.None]));
+        StepUntil(() => ResultsOpen, 400);
+        foreach (var page in new[] { "ランク経験値", "獲得報酬", "合計スコア" })
+        {
+            WaitFor(page);
+            Shoot("battle/event_" + Array.IndexOf(new[] { "ランク経験値", "獲得報酬", "合計スコア" }, page), 1.2f);
+            Tap("Background");
+        }
+        WaitFor("フレンド申請");
+        Shoot("battle/result_friend", 1);
+        Assert.False(CanTap("Background"));
+
+        // The request is sent on the second tap only; declining leaves at once.
+        Tap("フレンド申請");
+        Tap("申請しない");
+        WaitForScene(SceneName.SCENE_QUEST);
+    }
+
+    [Fact]
+    public void The_first_clear_of_the_second_quest_leads_to_the_gacha()
+    {
+        EnterBattle("100102", player => player.MarkQuestCleared("100101", DateTimeOffset.UnixEpoch));
+        AttackUntilResults();
+        for (var page = 0; page < 2; page++)
+        {
+            StepSeconds(1.2f);
+            Tap("Background");
+        }
+        WaitFor("クエストクリアおめでとうございます");
+        Shoot("battle/to_gacha", 0.6f);
+        for (var comment = 0; comment < 3; comment++)
+        {
+            StepSeconds(0.6f);
+            Tap("BattleToGachaView");
+        }
+        StepUntil(() => NextSceneManager._nextSceneName == SceneName.SCENE_GACHA);
+        Assert.Equal(GachaViewType.Gacha, ApiCommonDto.gachaViewType);
+    }
+
+    [Fact]
+    public void Full_auto_at_double_speed_beats_a_big_boss_and_both_choices_are_kept()
+    {
+        EnterBattle("100104", player =>
+        {
+            foreach (var quest in new[] { "100101", "100102", "100103" })
+                player.MarkQuestCleared(quest, DateTimeOffset.UnixEpoch);
+        });
+        foreach (var face in new[] { "AUTO 攻撃", "AUTO スキル", "FULL AUTO" })
+        {
+            Tap("AutoButton");
+            Assert.True(Sees(face.Split(' ')[1]));
+        }
+        Tap("BattleSpeed");
+        Assert.True(Sees("×2"));
+        Assert.Equal("1.5", Preferences.GetString(PlayerPrefsConstants.BATTLE_SPEED, ""));
+        Shoot("battle/full_auto");
+        Tap("BattleButton");
+        StepUntil(() => BattleView.Instance._battleStart);
+        Assert.Equal(1.5f, Time.Scale);
+        StepUntil(() => BattleView.BigBossBattle() && BattleView.Instance._battleStep == 1 && BattleView.Instance._TopHpGroup.IsActive || ResultsOpen, 600);
+        Shoot("battle/big_boss", 1);
+        StepUntil(() => ResultsOpen, 900);
+        Assert.Equal(1f, Time.Scale);
+        Assert.Equal((int)BattleAuto.ALL_SKILL, Preferences.GetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, 0));
+
+        // More than ten rewards: the list can be dragged.
+        StepSeconds(1.5f);
+        Tap("Background");
+        WaitFor("獲得報酬");
+        Assert.Contains(BattleResultView.Instance.Node.Below<TapArea>(), area => area.Enabled && area.Node.Name == "Scroller");
+        Shoot("battle/result_many_rewards", 1);
+    }
+
+    [Fact]
+    public void A_limit_skill_goes_on_without_its_cut_in_movie()
+    {
+        EnterBattle("100105", OpenChapterOne);
+        File.Delete(BattleCommondView.MoviePath(BattleConstants.USM_CUT_IN));
+        var unit = BattleView.Instance.Units.First(unit => unit.statusInfo.MaxSp > 0);
+        unit.UpdateSp(unit.statusInfo.MaxSp);
+        Tap(unit._UnitPanel.Find("Icon/UnitIcon")!);
+        Tap("BattleButton");
+        StepUntil(() => unit.statusInfo.Sp == 0, 60);
+        StepUntil(() => AttackReady || BattleContinueView.Instance.Node.Find("ContinueView")!.IsActive, 120);
     }
 }

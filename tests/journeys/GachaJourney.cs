@@ -160,7 +160,15 @@ public sealed class GachaJourney : Journey
     {
         Enter(SCENE_GACHA);
         WaitFor("常設");
-        foreach (var (group, shot) in new[] { (GachaCatalogue.Featured, "featured"), (GachaCatalogue.Pickup, "pickup"), (GachaCatalogue.Boosted, "boost") })
+        Tap("詳細");
+        WaitFor("SSRユニットの出現率は3.00%です。");
+        Shoot("gacha/notes");
+        Tap("Close");
+        foreach (var (group, shot) in new[]
+        {
+            (GachaCatalogue.Daily, "daily"), (GachaCatalogue.Featured, "featured"), (GachaCatalogue.Pickup, "pickup"), (GachaCatalogue.StepUp, "step_up"),
+            (GachaCatalogue.Boosted, "boost"),
+        })
         {
             Tap(group);
             Settle();
@@ -172,11 +180,17 @@ public sealed class GachaJourney : Journey
 
         Tap(GachaCatalogue.Featured);
         Settle();
-        Assert.Equal(3, Sent.Count(name => name == "user_gacha") - 1);
+        Assert.Equal(5, Sent.Count(name => name == "user_gacha") - 1);
         Assert.True(CanTap("BannerRight"));
         Tap("BannerRight");
         Shoot("gacha/featured_second", 1);
-        Assert.Equal(4, Sent.Count(name => name == "user_gacha"));
+        Assert.Equal(6, Sent.Count(name => name == "user_gacha"));
+
+        var voices = GachaSceneManager.Instance.voiceList.Select(unitId => SoundConstants.CUESHEET_UNIT + unitId).ToList();
+        Assert.Contains(SoundConstants.CUESHEET_UNIT + "1470010", voices);
+        Assert.All(voices, sheet => Assert.NotNull(CueSheets.Current.Find(sheet)));
+        SwitchTo(SCENE_START);
+        Assert.All(voices, sheet => Assert.Null(CueSheets.Current.Find(sheet)));
     }
 
     [Fact]
@@ -187,6 +201,7 @@ public sealed class GachaJourney : Journey
         Assert.True(Sees("6000"));
         Shoot("gacha/first_time", 1);
         Tap("Mask");
+        Shoot("gacha/first_time_button", 0.6f);
         Tap("召喚する");
         WaitToTap("TapArea");
         Assert.Equal(("user_gacha_exec", ""), (Sent.Last(), ApiCommonDto._gachaGroupId));
@@ -212,6 +227,21 @@ public sealed class GachaJourney : Journey
         Tap("提供割合");
         WaitFor("3.00%");
         Assert.Equal(2, Sent.Count(name => name == "user_gacha_rate"));
+    }
+
+    [Fact]
+    public void A_player_short_of_core_is_offered_the_shop()
+    {
+        Enter(SCENE_GACHA, player => (player.FreeCore, player.PaidCore) = (100, 0));
+        WaitFor("常設");
+        Tap("5000102");
+        WaitFor("COREが不足しています。", 5);
+        Shoot("gacha/confirm_short");
+        Assert.False(CanTap("召喚する"));
+        Tap("ショップへ");
+        StepUntil(() => Sent.Last() == "user_shop");
+        WaitForScene(SCENE_GACHA);
+        Assert.Equal((GachaViewType.Shop, "1"), (ApiCommonDto.gachaViewType, ApiCommonDto._shopGroupId));
     }
 
     [Fact]

@@ -32,6 +32,37 @@ public sealed class GachaPresentationJourney : Journey
     }
 
     [Fact]
+    public void A_top_unit_building_up_through_three_colours_flashes_three_cut_ins()
+    {
+        Present(Unit(OwnedTop, "4", isNew: false, limitLevel: "2"));
+        View._GachaEffectCircleItemList[0]._GachaCardColorList = [GachaCardColor.White, GachaCardColor.Blue, GachaCardColor.Rainbow];
+        CueSheets.Current.ForgetPlayed();
+        Tap("TapArea");
+        StepUntil(() => Find<Node>("Cutin1Image").IsShown, 20);
+        Shoot("gacha/effect_cut_in", 0.15f);
+        StepUntil(() => Find<Node>("Cutin3Image").IsShown, 10);
+        Assert.True(Find<Node>("Bg4").IsShown);
+        Shoot("gacha/effect_rainbow", 0.5f);
+        Assert.Equal(3, CueSheets.Current.Played.Count(cue => cue.Id == SYSTEM_GACHA_CHARA_CUT));
+        Assert.Equal(2, CueSheets.Current.Played.Count(cue => cue.Id == SYSTEM_GACHA_ELECTRIC));
+    }
+
+    [Fact]
+    public void Three_results_light_three_circles_and_darken_the_rest()
+    {
+        Present(Gear("2"), Gear("3"), Item());
+        CueSheets.Current.ForgetPlayed();
+        Tap("TapArea");
+        var circles = Find<SkeletonPlayer>("GachaEffectScequence1");
+        StepUntil(() => Find<Node>("GachaEffectScequence2").IsShown, 10);
+        Assert.All(Enumerable.Range(1, 3), circle => Assert.StartsWith("gacha_circle", circles.GetAttachment($"side_circle_{circle}")));
+        Assert.All(Enumerable.Range(4, 7), circle => Assert.Null(circles.GetAttachment($"side_circle_{circle}") ?? circles.GetAttachment($"back_circle_{circle}")));
+        Assert.Equal(GachaConstants.MaxCircles, Find<GachaEffectScequence1>("GachaEffectScequence1")._GachaCircleCount);
+        Assert.Equal("3", Find<Text>("CenterHackLimitCount").Value);
+        Assert.Single(CueSheets.Current.Played, cue => cue.Id == SYSTEM_GACHA_BALL_3);
+    }
+
+    [Fact]
     public void Without_a_tap_the_next_card_comes_by_itself_once()
     {
         Present(Gear("4"), Item(), Gear("2"));
@@ -86,6 +117,7 @@ public sealed class GachaPresentationJourney : Journey
         var cards = Shown<GachaResultItem>();
         Assert.Equal(10, cards.Count);
         Assert.True(cards[0]._DoubleImage.IsShown);
+        Assert.Equal([true, false], cards.Take(2).Select(card => card.Node.Find("TopRarityGlow")!.IsShown));
         Assert.Equal(5, Find<Node>("ResultCardList2").Children.Count);
         Shoot("gacha/results_eleven");
     }
@@ -121,6 +153,35 @@ public sealed class GachaPresentationJourney : Journey
         Assert.False(Find<Node>("UnitStoryNextTapIcon").IsShown);
         Tap("UnitStoryTapArea");
         StepUntil(() => !overlay.IsShown, 2);
+    }
+
+    [Fact]
+    public void A_unit_set_shows_its_weapon_on_the_card_and_without_lines_closes_after_the_reveal()
+    {
+        Enter(SCENE_GACHA);
+        WaitFor("常設");
+        var overlay = GachaUnitSingleEffect.Build();
+        overlay.Show(1);
+        overlay.SetActive(true);
+        var weapon = World.Unit(NewHigh).OwnGear;
+        overlay.Get<GachaUnitSingleEffect>().InitPresentGet(new UserGiftDto.GiftInfo
+        {
+            rarity = "3",
+            image_id = NewHigh,
+            receive_name = "マリーナセット",
+            sp_skill_lv = "6",
+            file_type_id = (int)FileType.SetItem,
+            comment = "",
+            gift_list = [new() { file_type_id = (int)FileType.Unit, item_name = "マリーナ", image_id = NewHigh }, new() { file_type_id = (int)FileType.Weapon, item_name = weapon.Name, image_id = weapon.Id }],
+        });
+        Step();
+        Node Part(string name) => overlay.Tree(includeHidden: true).First(node => node.Name == name);
+        Assert.Equal(weapon.Name, Part("CenterCardWeaponName").Get<Text>().Value);
+        Tap("SkipArea");
+        StepUntil(() => Part("UnitSecondView").IsShown, 5);
+        Assert.False(Part("BottomCharacterText").IsShown || Part("LimitEffect").IsShown);
+        StepUntil(() => !overlay.IsShown, 5);
+        Assert.False(Part("UnitStoryView").IsShown);
     }
 
     [Fact]

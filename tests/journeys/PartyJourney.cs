@@ -138,6 +138,10 @@ public sealed class PartyJourney : Journey
         Tap("詳細");
         Tap("WeaponToggle");
         Assert.DoesNotContain(moved, DetailControl.Instance.Node.Below<WeaponEqInfo>().Select(slot => slot.UserWeaponId));
+
+        Relaunch();
+        Enter(SceneName.SCENE_DECK);
+        Assert.Equal(moved, ApiCommonDto.userDeckInfo.deck_list[0].unit_list[0].weapon_list[1]);
     }
 
     Node UnitCell(string unitId)

@@ -41,6 +41,11 @@ public sealed class PartySupportJourney : Journey
         WaitFor("サポート選択");
         StepSeconds(0.5f);
         Assert.Equal(Server.Player().Units.Count, Candidates().Count);
+        Tap("絞り込み");
+        Tap("SSR");
+        Tap("決定");
+        StepSeconds(0.5f);
+        Assert.All(Candidates(), unit => Assert.Equal("4", unit.rarity));
         Assert.Equal(Server.Player().Supports[Element.None], view.SelectedUnit?.unit_id);
         Tap("詳細");
         WaitFor("キャラクター詳細");

@@ -64,6 +64,11 @@ public sealed class StoryEditorJourney : Journey
         Tap("BIN読込");
         Step(2);
         Assert.Equal(loaded, ScriptCodec.Write(Commands));
+        Tap("全CSV変換");
+        Assert.True(File.Exists(EditorFolder.Root + "sample.bin"));
+        Fill("読み込むファイル名", EditorSamples.Source);
+        Tap("CSV読込");
+        Step(2);
 
         Tap("テスト再生");
         WaitFor("今日もいい風だね");
@@ -106,17 +111,25 @@ public sealed class StoryEditorJourney : Journey
         }
         Pointers.SetButton(MouseButton.Right, false);
         Step();
+        Assert.Contains(preview._list_backup, vertex => vertex.Color == new Color(1, 0.5f, 0.5f));
         Shoot("editor/weights", 0.2f);
         Tap("OK");
         var swaying = (PGUIVertexAnimationImageData)Commands.Single();
         Assert.NotEmpty(swaying._vertexWeightList);
         Assert.All(swaying._vertexWeightList, entry => Assert.Equal(1, entry._weight));
 
-        swaying._objectName = "flag";
-        ScriptPanelManager.Instance.AddScriptDataList(new PositionMoveData { _changeObjectName = "flag", _movex = 300, _duration = 0.5f }, true);
+        Type(WaitToTap("名前", within: RowOf(0)).Get<InputField>(), "flag");
+        Tap("待つ", within: RowOf(0));
+        Step(2);
+        Assert.Equal(("flag", 0), (swaying._objectName, swaying._clickFlag));
+        ScriptPanelManager.Instance.AddScriptDataList(new PositionMoveData { _changeObjectName = "flag", _movex = 300, _duration = 1.2f }, true);
         Tap("テスト再生");
-        StepSeconds(0.3f);
-        Assert.Contains(Scenes.Find<PGUIVertexAnimationImage>()!._list_backup, vertex => vertex.Position != default);
+        StepSeconds(0.8f);
+        var played = Scenes.Find<PGUIVertexAnimationImage>()!;
+        var (painted, rod) = (swaying._vertexWeightList[0]._index, PGUIVertexAnimationImage.VertexNumber(15, 0));
+        Assert.True(played.Node.Position.X > 100);
+        Assert.NotEqual(preview._list_backup[painted].Position, played._list_backup[painted].Position);
+        Assert.Equal(preview._list_backup[rod].Position, played._list_backup[rod].Position);
         Shoot("editor/sway", 0);
         Tap("テスト終了");
     }

@@ -16,6 +16,7 @@ public sealed class StoryJourney : Journey
         Shoot("story/portrait", 2);
         Advance("アルトだよね");
         Shoot("story/smile", 2);
+        Assert.Contains(CueSheets.Current.Played, cue => cue.Id == SoundConstants.BGM_STORY_QUEST);
     }
 
     [Fact]
@@ -189,6 +190,25 @@ public sealed class StoryJourney : Journey
         Tap("OK");
         StepUntil(() => Server.Requests.Any(request => request.ApiName == ApiConstants.API_USER_TUTORIAL_UPDATE && request["tutorial_id"] == "4"));
         Assert.Equal(TutorialRules.FirstStory, Server.Requests.Last(request => request.ApiName == ApiConstants.API_USER_STORY)["story_id"]);
+    }
+
+    [Fact]
+    public void The_forest_quest_opens_with_its_story_and_then_its_battle_without_starting_twice()
+    {
+        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, (int)BattleAuto.ALL_SKILL);
+        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_START, 1);
+        Enter(SCENE_HOME, player =>
+        {
+            player.MarkQuestCleared("100101", DateTimeOffset.UnixEpoch);
+            player.MarkQuestCleared("100102", DateTimeOffset.UnixEpoch);
+        });
+        (ApiCommonDto._questId, ApiCommonDto._deckId) = (StoryCatalogue.StoryQuest, "1");
+        NextSceneManager.SwitchTo(SCENE_BATTLE);
+        WaitForScene(SCENE_STORY);
+        Advance("いくぞー");
+        Tap("TapArea");
+        WaitForScene(SCENE_BATTLE);
+        Assert.Single(Sent, name => name == ApiConstants.API_USER_QUEST_START);
     }
 
     [Fact]

@@ -9,6 +9,7 @@ public sealed class TitleJourney : Journey
     {
         Launch();
         Shoot("title/ready", 1);
+        Assert.Single(Server.Targets, target => target.Contains("/people"));
         var installed = Preferences.GetString(PlayerPrefsConstants.INSTALL_DATE);
         Tap(StartButton);
         StepUntil(() => Sent.Contains("contents_download"));

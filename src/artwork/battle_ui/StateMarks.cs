@@ -28,8 +28,17 @@ public static class StateMarks
 
     const float Side = 44;
 
-    /// <summary>A round badge: an arrow up for a buff, down for a debuff, and the first letter of a bad state.</summary>
-    public static Sprite Icon(int type) => new(Side, Side, (canvas, box) =>
+    static readonly Dictionary<int, Sprite> Icons = [];
+
+    /// <summary>A round badge: an arrow up for a buff, down for a debuff, and the first letter of a bad state. Each is made once.</summary>
+    public static Sprite Icon(int type)
+    {
+        if (!Icons.TryGetValue(type, out var icon))
+            Icons[type] = icon = PaintIcon(type);
+        return icon;
+    }
+
+    static Sprite PaintIcon(int type) => new(Side, Side, (canvas, box) =>
     {
         var (_, word, color) = All.First(entry => entry.Type == type);
         var (x, y, r) = (box.MidX, box.MidY, box.Width / 2 - 1.5f);

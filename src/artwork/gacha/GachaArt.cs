@@ -117,6 +117,6 @@ public static class GachaArt
         canvas.Stroke(Shapes.Line(new(0, 70), new(box.Width, 20)), SKColors.White.Faded(0.8f), 4);
         canvas.Stroke(Shapes.Line(new(0, 280), new(box.Width, 230)), SKColors.White.Faded(0.8f), 4);
         if (words != "")
-            canvas.Letter(words, box.MidX, box.MidY, 130, Ink.Vertical(box, SKColors.White, Palette.Gold), Palette.Ink, 8, typeface: Fonts.SerifBold);
+            canvas.Letter(words, box.MidX, box.MidY, 150, SKColors.White, Palette.Amber.Darker(0.5f), 10, typeface: Fonts.SansBold);
     }
 }

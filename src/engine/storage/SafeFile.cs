@@ -5,13 +5,19 @@ namespace Brevane.Engine;
 /// <summary>Saves files so that a kill leaves the old contents or the new, never neither.</summary>
 public static class SafeFile
 {
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    /// <param name="isPrivate">Only the owner may read it, from the moment it exists: it holds secrets.</param>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, bool isPrivate = false)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var beside = $"{path}.{Environment.CurrentManagedThreadId}.new";
-        using (var stream = new FileStream(beside, FileMode.Create, FileAccess.Write))
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (isPrivate && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = OwnerOnly;
+        using (var stream = new FileStream(beside, options))
         {
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);

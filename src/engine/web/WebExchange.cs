@@ -58,7 +58,8 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed)
             using var reply = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
 
             // A body of unknown length may never end. It is not work to wait for: frames must go on, or it could not time out.
-            if (reply.Content.Headers.ContentLength is null)
+            // A reply without content has no body to wait for.
+            if (reply.Content.Headers.ContentLength is null && reply.StatusCode != System.Net.HttpStatusCode.NoContent)
                 work.Dispose();
             var response = new WebResponse((int)reply.StatusCode, await ReadBody(reply));
             End(WebRequestState.Finished, response, response.StatusCode >= FirstErrorStatus ? $"HTTP {response.StatusCode}" : null);

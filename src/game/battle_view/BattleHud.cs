@@ -89,13 +89,32 @@ public sealed partial class BattleHud : Component
             unit._UnitPanel = panel.Node;
             panel.Init(ApiCommonDto.userBattleInfo.battle_unit_list[unit.statusInfo.jsonKey], unit.Node);
             panel.UpdateHp(unit.statusInfo.MaxHp, unit.statusInfo.Hp);
-            if (unit._UnitEffect.Below<BattleEffects>(includeHidden: true).FirstOrDefault() == null)
-                unit._UnitEffect.AddChild(BattleEffects.Build());
+            EffectsOf(unit);
         }
         _command.OnAutoBattleToggle(View._autoBattleType, false);
+        // The limit cut-ins are read now, so that none stops the battle to be unpacked.
+        foreach (var unit in units.Where(unit => unit.statusInfo.spSkillInfo != null))
+            ActorArt.UnitBundle(unit.statusInfo.unitId)?.Load<SkeletonData>(unit.statusInfo.unitId + FileConstants.FILE_OPTION_CUTIN + FileConstants.FILE_SPINE_DATA);
+        // A chain's leader is one of the party, so its effect is one of theirs.
+        foreach (var element in units.Select(unit => (Element)unit.statusInfo.attributeId).Distinct().Where(Enum.IsDefined))
+            ChainEffects.Prepare(element);
     }
 
     static BattleUnitPanel? PanelOf(BattleUnit unit) => unit._UnitPanel?.TryGet<BattleUnitPanel>();
+
+    /// <summary>The particles on an actor's effect anchor; an enemy's are made when first wanted, as each wave brings new ones.</summary>
+    static BattleEffects? EffectsOf(BattleActor actor)
+    {
+        var anchor = actor switch
+        {
+            BattleUnit unit => unit._UnitEffect,
+            BattleMonster monster => monster.MonsterEffect(),
+            _ => null,
+        };
+        if (anchor == null)
+            return null;
+        return anchor.Below<BattleEffects>(includeHidden: true).FirstOrDefault() ?? anchor.AddChild(BattleEffects.Build()).Get<BattleEffects>();
+    }
 
     /// <summary>The panel follows the unit: its HP, its gauge, and an armed skill that the unit has used or chosen itself.</summary>
     static void ShowUnit(BattleUnit unit)

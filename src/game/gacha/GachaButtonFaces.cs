@@ -1,7 +1,7 @@
 namespace Brevane.Game;
 
 /// <summary>Packages the faces of the draw buttons and the marks of the currencies, by the paths that the buttons ask for.</summary>
-sealed class GachaButtonFaces : IResourcePack
+public sealed class GachaButtonFaces : IResourcePack
 {
     const string Faces = "MainTexture/GachaScene/GachaButton/";
     const string Money = "MainTexture/GachaScene/GachaMoney/gacha_money_type_";

@@ -83,5 +83,6 @@ public sealed partial class GachaResultView : SingletonTarkelFast<GachaResultVie
                 break;
         }
         item.SetDouble(showsDouble && result.file_type_id == "30" && result.double_flag == "1");
+        card.Find("TopRarityGlow")?.SetActive(result.rarity == "4");
     }
 }

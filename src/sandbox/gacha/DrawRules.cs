@@ -9,6 +9,7 @@ public static class DrawRules
 
     public static string ProductId(GachaOffer offer) => ProductPrefix + offer.Id;
 
+
     /// <summary>The price of the next draw; a step gacha's climbs with each step.</summary>
     public static int Price(Player player, GachaOffer offer) => offer.Prices[Count(player, offer) % offer.Prices.Length];
 
@@ -20,7 +21,7 @@ public static class DrawRules
     public static string? WhyNot(Player player, GachaGroup group, GachaOffer offer, DateTimeOffset now) => offer switch
     {
         _ when group.IsDisabled => "現在このガチャは引けません",
-        { IsDailyFree: true } when player.FreeDrawDay == Day(now) => "本日の無料召喚は終了しました",
+        { IsDailyFree: true } when !player.HasFreeDraw(now) => "本日の無料召喚は終了しました",
         { Kind: DrawKind.Last } when player.DrawsOf(offer.Id) >= offer.Limit => "召喚回数の上限に達しました",
         { IsOnTheHouse: true } when player.DrawsOf(offer.Id) > 0 => "この召喚は一度だけです",
         _ when group.Box is { } plan && player.BoxOf(group, plan).Left.Sum() == 0 => "ボックスの中身がありません",
@@ -146,5 +147,5 @@ public static class DrawRules
         return pool[^1].Reward;
     }
 
-    static string Day(DateTimeOffset now) => $"{now:yyyyMMdd}";
+    public static string Day(DateTimeOffset now) => $"{now:yyyyMMdd}";
 }

@@ -5,7 +5,8 @@ namespace Brevane.Sandbox;
 /// <summary>The banners of every gacha group: the row, the large banner, the payment picture and the layers of a featured banner.</summary>
 public sealed class GachaBannerContent : IContentSource
 {
-    public IEnumerable<string> Recipe => ["artwork/banners", "artwork/units", "artwork/gear", "artwork/items", .. BackdropContent.Folders, "sandbox/gacha"];
+    public IEnumerable<string> Recipe =>
+        ["artwork/banners", "artwork/units", "artwork/gear", "artwork/items", .. BackdropContent.Folders, "sandbox/gacha/GachaCatalogue.cs", "sandbox/gacha/GachaLineup.cs"];
 
     public IEnumerable<ContentFile> Files()
     {

@@ -6,6 +6,10 @@ namespace Brevane.Sandbox;
 /// <summary>The draws as the protocol has them.</summary>
 public static class GachaRecords
 {
+    /// <summary>What the notes of every group end with.</summary>
+    const string CommonNotes = "\n\n【ご注意】\n・ユニットは専用武器と一緒に届きます。\n・すでに持っているユニットが出たときは、リミットスキルのレベルが上がります。\n" +
+        "・ギアの所持数が上限に達しているときは、プレゼントボックスに送られます。\n・提供割合は「提供割合」からご確認いただけます。";
+
     public static UserGachaDto.GachaGroupInfo GroupInfo(this GachaGroup group) => new()
     {
         gacha_group_id = group.Id,
@@ -39,7 +43,7 @@ public static class GachaRecords
             box_item_count = box is null ? null : $"{box.Left.Sum()}",
             box_max_count = group.Box is { } full ? $"{full.Size}" : null,
             box_reward_info = group.Box?.Stock[0].Reward.RewardInfo(),
-            gacha_detail = new() { detail_text = group.Notes, image_id = "" },
+            gacha_detail = new() { detail_text = group.Notes + CommonNotes, image_id = "" },
             loto_list_flag = Wire.Flag(group.Box is null),
             gacha_banner_list = group.Headline == Headline.Featured ? [.. BannerList(group)] : [],
             gacha_peeping_list = [],

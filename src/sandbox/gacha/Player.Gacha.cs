@@ -15,6 +15,9 @@ public sealed partial class Player
     public string FreeDrawDay { get; set; } = "";
 
     public int DrawsOf(string gachaId) => GachaDraws.GetValueOrDefault(gachaId);
+
+    /// <summary>Whether today's free draw is still to be had.</summary>
+    public bool HasFreeDraw(DateTimeOffset now) => FreeDrawDay != DrawRules.Day(now);
 }
 
 /// <summary>A box gacha's current box: its number, from 1, and what is left of each prize, in the order of the plan.</summary>

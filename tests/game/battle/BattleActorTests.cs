@@ -28,7 +28,7 @@ public sealed class BattleActorTests : EngineTest
         var node = BattleUnit.Slot(slot);
         view._UnitGroup.AddChild(node);
         var unit = node.Get<BattleUnit>();
-        unit.statusInfo.Fill(new UnitEntity.UnitBattleInfo
+        var info = new UnitEntity.UnitBattleInfo
         {
             unit_id = $"u{slot}",
             hp = hp,
@@ -36,7 +36,9 @@ public sealed class BattleActorTests : EngineTest
             def = "1",
             attack_count = 1,
             sp_skill_info = maxSp > 0 ? new() { sp_skill_id = "9", active_param = maxSp, skill_effect_list = [] } : null,
-        }, slot);
+        };
+        ApiCommonDto.userBattleInfo.battle_unit_list.Add(info);
+        unit.statusInfo.Fill(info, slot);
         unit._isBattle = slot < 4;
         view._UnitGroupList.Add(node);
         view._activeOrderList.Add(new BattleView.ActiveInfo { unitType = 1, gameObj = node });
@@ -200,6 +202,46 @@ public sealed class BattleActorTests : EngineTest
         view.Resume();
         Assert.Equal(1.5f, Time.Scale);
         view.NormalSpeed();
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void A_hit_jolts_the_figure_and_leaves_it_where_it_stood()
+    {
+        var unit = Unit(0);
+        unit.Node.LocalPosition = BattleConstants.UnitPositionList[0];
+        unit.AimRecoil(unit.Node.LocalPosition, -Recoil.Distance);
+        var recoil = unit.Node.Find("Recoil").Get<PositionTween>();
+        // From 40 aside, 50 up, to 50 up: on the inner part, from 40 aside back to where the figure stands.
+        Assert.Equal((new System.Numerics.Vector2(-Recoil.Distance, 0), System.Numerics.Vector2.Zero), (recoil.From, recoil.To));
+        unit.UpdateHp(-10, (int)HpType.DAMAGE, 1, false, 9, 100);
+        Assert.True(recoil.Enabled);
+    }
+
+    [Theory]
+    [InlineData(1, "a", "0")]
+    [InlineData(2, "a", "b")]
+    [InlineData(3, "0", "0")]
+    public void Only_one_or_two_battle_skills_can_be_armed(int count, string skillA, string skillB)
+    {
+        var status = new BattleUnit.StatusInfo();
+        status.Fill(new UnitEntity.UnitBattleInfo
+        {
+            unit_id = "u",
+            def = "1.5",
+            active_skill_list = [.. "abc"[..count].Select(id => new UnitEntity.ActiveSkillInfo { active_skill_id = $"{id}" })],
+        }, 0);
+        Assert.Equal((skillA, skillB, 1.5f, 0), (status.activeSkillA, status.activeSkillB, status.Def, status.MaxSp));
+    }
+
+    [Fact]
+    public void A_counter_left_over_when_a_wave_is_won_is_dropped_with_it()
+    {
+        var unit = Unit(0);
+        unit._isCounter = true;
+        view._counterTarget = unit.Node;
+        Assert.False(view.AliveCheck());
+        Assert.False(unit._isCounter);
         Assert.Equal(1f, Time.Scale);
     }
 }

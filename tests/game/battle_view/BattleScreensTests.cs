@@ -28,6 +28,16 @@ public sealed class BattleScreensTests
         Assert.Contains("■Bad Status\n・毒/出血\n\n", BattleMenuView.EffectSections(effects, "・ATK30%アップ\n", ""));
     }
 
+    [Fact]
+    public void A_unit_without_skills_is_described_as_having_none()
+    {
+        ApiCommonDto.userBattleInfo = new() { battle_unit_list = [new() { unit_name = "ピノ", attribute_name = "風" }] };
+        var status = new BattleUnit.StatusInfo { spdName = "A", effectList = [] };
+        var text = BattleMenuView.UnitStatus(status);
+        Assert.StartsWith("<size=43>ピノ(風)</size>\n\n<size=35>HP：0 ATK：0 SPD：A</size>\n\n", text);
+        Assert.Contains("■リミットスキル\nスキルなし\n■バトルスキル\nスキルなし\n■バーストスキル\nスキルなし\n\n────", text);
+    }
+
     [Theory]
     [InlineData(BattleResultType.ClearInfo, false, false, BattleResultType.RewardInfo)]
     [InlineData(BattleResultType.RewardInfo, false, false, null)]

@@ -99,4 +99,16 @@ public sealed class GachaTablesTests
     [InlineData(9, SoundConstants.SYSTEM_GACHA_BALL_7)]
     [InlineData(12, SoundConstants.SYSTEM_GACHA_BALL_10)]
     public void TheFirstCircleRingsForTheSizeOfTheDraw(int results, int cue) => Assert.Equal(cue, GachaEffectScequence1.FirstCircleCue(results));
+
+    [Theory]
+    [InlineData("LAST 2", "10", "1", "3", "gacha_limited_2_10")]
+    [InlineData("STEP 2", "10", "1", "0", "gacha_step_1_10")]
+    [InlineData("COUNT 4", "1", "4", "0", "gacha_count_4")]
+    [InlineData("", "10", "0", "0", "gacha_btn_10")]
+    public void A_buttons_face_is_named_by_its_kind_and_counts(string kind, string draws, string count, string limit, string face)
+    {
+        var gacha = new UserGachaDto.GachaInfo { gacha_count_text = kind, exec_count = draws, gacha_count = count, max_gacha_count = limit };
+        Assert.Equal("MainTexture/GachaScene/GachaButton/" + face, GachaButtonFaces.Face(gacha));
+        Assert.NotNull(new GachaButtonFaces().Find(GachaButtonFaces.Face(gacha)));
+    }
 }

@@ -120,7 +120,12 @@ public sealed class QuestBattleTests : IDisposable
                 }
             }
             foreach (var unit in battle.battle_unit_list)
+            {
+                Assert.InRange(unit.active_skill_list.Count, 0, 2);
                 Assert.All(unit.active_skill_list.SelectMany(skill => skill.skill_effect_list), CheckSigns);
+                Assert.All(unit.auto_skill_list, passive => Assert.Equal(100, passive.state_rate));
+            }
+            Assert.Contains(battle.battle_unit_list, unit => unit.sp_skill_info is null);
             foreach (var set in battle.battle_gumbit_list.GroupBy(row => row.gambit_id))
                 Assert.Equal("1", set.Last().state_type_id);
             Assert.Contains(battle.battle_gumbit_list, row => row.gambit_id == BattleConstants.UNIT_GUMBIT_ID);

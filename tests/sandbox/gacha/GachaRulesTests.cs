@@ -84,7 +84,9 @@ public sealed class GachaRulesTests : IDisposable
     public void TheFreeDrawComesOnceADay()
     {
         var core = server.Player().FreeCore;
+        Assert.Equal("1", server.Ask<UserHomeDto.UserHomeInfo>("user_home").view_info.free_gacha_flag);
         Draw(GachaCatalogue.DailyFree);
+        Assert.Equal("0", server.Ask<UserHomeDto.UserHomeInfo>("user_home").view_info.free_gacha_flag);
         Assert.Equal("本日の無料召喚は終了しました", Details(GachaCatalogue.Daily).gacha_list[1].disable_msg);
         Assert.Equal("1000", Refused("user_gacha_exec", ("gacha_id", GachaCatalogue.DailyFree)).Code);
         Assert.Equal(core, server.Player().FreeCore);

@@ -10,6 +10,7 @@ public sealed class SavedPlayerTests : IDisposable
     public void AnInventoryLooksTheSameAfterARestart()
     {
         var stocked = "";
+        var presents = 0;
         using (var first = new SandboxServer(options))
         {
             first.AddPlayer("device", player =>
@@ -17,6 +18,7 @@ public sealed class SavedPlayerTests : IDisposable
                 player.StockUnitsAndItems();
                 player.StockGear(200);
                 player.SendPresent(Reward.Gold(5), "gift", first.Now);
+                presents = player.WaitingPresents.Count();
                 player.Record(Deed.Sale, first.Now, times: 4);
                 stocked = Json.Write(new object[] { player.Header(first.Now), player.DeckList(), player.UnitList(), player.WeaponList() });
             });
@@ -26,7 +28,7 @@ public sealed class SavedPlayerTests : IDisposable
         var decks = server.Ask<UserDeckDto.UserDeckInfo>("user_deck");
 
         Assert.Equal(stocked, Json.Write(new object[] { decks.user_info, decks.deck_list, decks.unit_list, decks.weapon_list }));
-        Assert.Equal(1, server.Ask<UserHomeDto.UserHomeInfo>("user_home").view_info.present_count);
+        Assert.Equal(presents, server.Ask<UserGiftDto.UserGiftInfo>("user_gift", ("gift_type_id", "2")).gift_count_info.total_count);
         Assert.Equal(4, server.Player().TallyOf(Deed.Sale, server.Now).Total);
     }
 

@@ -7,14 +7,18 @@ public abstract partial class BattleActor
     static BattleView View => BattleView.Instance;
 
     /// <summary>Applies an HP change, clamped to 0 and the maximum; bleeding gathers from each direct hit.</summary>
-    protected void ApplyHp(int param, int hpType, int dispayCount)
+    protected void ApplyHp(int param, int hpType, int dispayCount, int attributeId = (int)AttributeType.FREE, bool isCritical = false)
     {
         Status.Hp = Math.Clamp(Status.Hp + param, 0, Status.MaxHp);
         ShowHp();
         if (hpType == (int)HpType.CONTINUE)
             return;
         if (hpType is (int)HpType.DAMAGE or (int)HpType.SLIP_DAMAGE)
+        {
             Recoil.Play(RecoilPart);
+            if (attributeId != (int)AttributeType.FREE)
+                Effects?.HitEffect(attributeId, isCritical);
+        }
         if (hpType == (int)HpType.DAMAGE && Status.effectList?.FirstOrDefault(effect => effect.effect_type_id == (int)EffectType.Blood) is { } blood)
             blood.bloodDamage += Math.Abs(param) / Math.Max(1, dispayCount);
     }
@@ -83,7 +87,7 @@ public abstract partial class BattleActor
     /// <summary>Regeneration, poison and bleeding at the turn's end, with the signs their parameters have.</summary>
     public void TurnStateEffect()
     {
-        var ticked = false;
+        var (poisoned, bled) = (false, false);
         foreach (var effect in Status.effectList.ToList())
         {
             var maxHp = (float)Status.MaxHp;
@@ -94,21 +98,22 @@ public abstract partial class BattleActor
                     break;
                 case EffectType.Poison:
                     TurnHp((int)(maxHp * (effect.state_param / 100f)), HpType.SLIP_DAMAGE, effect);
-                    ticked = true;
+                    poisoned = true;
                     break;
                 case EffectType.Blood:
                     TurnHp((int)(maxHp * (effect.effect_param / 100f)) + (int)(effect.bloodDamage * (effect.state_param / 100f)), HpType.SLIP_DAMAGE, effect);
-                    ticked = true;
+                    bled = true;
                     break;
             }
         }
-        if (ticked)
-            SlipSound();
+        if (poisoned || bled)
+            Slipped(poisoned, bled);
     }
 
     protected abstract void TurnHp(int amount, HpType hpType, UnitEntity.SkillEffectInfo effect);
 
-    protected abstract void SlipSound();
+    /// <summary>What shows that poison or bleeding has ticked.</summary>
+    protected abstract void Slipped(bool poisoned, bool bled);
 
     public abstract void SubCT(int param);
 
@@ -153,10 +158,14 @@ public abstract partial class BattleActor
     /// <summary>Where the actor's labels and damage numbers go.</summary>
     public abstract Node LabelParent { get; }
 
-    /// <summary>The hit particle over the actor; the presentation plays it.</summary>
-    public void SPFXEnable(bool enable) => HitParticle?.Invoke(this, enable);
+    /// <summary>The hit particle over the actor.</summary>
+    public void SPFXEnable(bool enable) => Effects?.EffectEnable(enable);
 
-    public static Action<BattleActor, bool> HitParticle;
+    /// <summary>The anchor over the actor where its hit, entrance and gear effects play.</summary>
+    public abstract Node EffectAnchor { get; }
+
+    /// <summary>The effects on the anchor; none before the presentation has put them there.</summary>
+    public BattleEffects Effects => EffectAnchor?.Below<BattleEffects>(includeHidden: true).FirstOrDefault();
 
     public abstract void SetAction();
 }

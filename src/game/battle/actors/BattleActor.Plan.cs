@@ -121,7 +121,7 @@ public abstract partial class BattleActor
         switch (type)
         {
             case (int)HpRecoveryRate or (int)HpRecoveryMaxRate:
-                entry.damage = BattleDamage.CalcRecocery(Status, (int)Side, supportTarget.Status, Status.actionType, SkillEffectAt(Status.actionType, effectCount), BattleDraws.Engine);
+                entry.damage = CalcRecoveryOn(supportTarget, Status.actionType, effectCount);
                 entry.damageSplit = HealSplit(entry.damage, attack_count);
                 break;
             case (int)HpRecoveryTurn:
@@ -148,10 +148,13 @@ public abstract partial class BattleActor
     /// <summary>A unit's heal lands hit by hit, an enemy's at once.</summary>
     protected abstract int HealSplit(int amount, int hits);
 
-    ActionInfoBase CalcSkill(BattleActor target, int effectCount) =>
-        CalcHit(target, Status.actionType, SkillEffectAt(Status.actionType, effectCount));
+    ActionInfoBase CalcSkill(BattleActor target, int effectCount) => CalcDamageOn(target, Status.actionType, effectCount);
 
-    protected abstract ActionInfoBase CalcHit(BattleActor target, int actionType, UnitEntity.SkillEffectInfo skillEffect);
+    /// <summary>The twin's <c>CalcDamage</c> against an actor of the other side.</summary>
+    protected abstract ActionInfoBase CalcDamageOn(BattleActor target, int actionType, int effectListCount);
+
+    /// <summary>The twin's <c>CalcRecocery</c> for an actor of its own side.</summary>
+    protected abstract int CalcRecoveryOn(BattleActor ally, int actionType, int effectListCount);
 
     ActionInfoBase Entry(int type, BattleActor target, int damage, int split)
     {

@@ -10,9 +10,7 @@ public sealed partial class BattleMonster
     {
         var monster = new BattleMonster();
         return Box(
-                Box(Photo(360, 360).Named("MonsterImage").As(out monster._MonsterImage)
-                        .With(new AlphaTween { From = 0, To = 1, Duration = 0.3f, Enabled = false },
-                            new ColorTween { From = Color.White, To = Color.Clear, Duration = 0.6f, Enabled = false, Then = monster.DeadActionFinish }))
+                Box(Photo(360, 360).Named("MonsterImage").As(out monster._MonsterImage).With(FadeIn(), monster.FadeOut()))
                     .Named("Recoil").As(out monster._recoil).With(Recoil.Tween()),
                 Symbol(Icons.Crystal, 150).Named("TargetCircle").Colored(Theme.Accent).Bottom(-30).Hidden().As(out monster._TargetCircle)
                     .With(new ScaleTween { From = new(1.6f), To = new(1), Duration = 0.2f, Enabled = false }),
@@ -35,5 +33,13 @@ public sealed partial class BattleMonster
     /// <summary>How far above the middle of its picture an enemy's status floats, for a picture of size 1.</summary>
     const float StatusHeight = 125;
 
+    /// <summary>The same for a skeletal enemy, whose feet stand at the middle of its object.</summary>
+    const float FigureStatusHeight = 330;
+
     Node _recoil = null!;
+
+    static AlphaTween FadeIn() => new() { From = 0, To = 1, Duration = 0.3f, Enabled = false };
+
+    /// <summary>The fall; its end takes the picture away.</summary>
+    ColorTween FadeOut() => new() { From = Color.White, To = Color.Clear, Duration = 0.6f, Enabled = false, Then = DeadActionFinish };
 }

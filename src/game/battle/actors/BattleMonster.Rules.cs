@@ -20,7 +20,7 @@ public sealed partial class BattleMonster
     /// <summary>An enemy's HP and gauge; its damage is written into the wave's log, credited to the acting unit.</summary>
     public void UpdateHp(string unitId, int actionType, int param, int hpType, int dispayCount, bool isCritical, int attributeId, int attributeRate)
     {
-        ApplyHp(param, hpType, dispayCount);
+        ApplyHp(param, hpType, dispayCount, attributeId, isCritical);
         HpShown?.Invoke(this, param, hpType, dispayCount, isCritical, attributeRate);
         if (hpType is (int)HpType.DAMAGE or (int)HpType.SLIP_DAMAGE)
             WriteLog(View._battleLog, unitId, actionType, param, dispayCount);
@@ -77,7 +77,10 @@ public sealed partial class BattleMonster
             View.UpdateBossHp(amount, (int)HpType.DAMAGE);
     }
 
-    protected override void SlipSound() => Sound.Weapon(14);
+    protected override void Slipped(bool poisoned, bool bled) => Sound.Weapon(SlipSoundWeapon);
+
+    // The weapon type whose blow sounds as poison and bleeding tick.
+    const int SlipSoundWeapon = 14;
 
     public override void SubCT(int param)
     {
@@ -117,19 +120,32 @@ public sealed partial class BattleMonster
     {
         if (statusInfo.IsAlive)
             _MonsterImage.Tint = Color.White;
-        _spfxEffect?.SetActive(false);
+        SPFXEnable(false);
         _MonsterStatus.SetActive(false);
     }
 
     public override Node LabelParent => _MonsterBattle;
 
+    public override Node EffectAnchor => _MonsterEffect;
+
     protected override ActionInfoBase NewEntry() => new ActionInfo();
 
     protected override int HealSplit(int amount, int hits) => amount;
 
-    protected override ActionInfoBase CalcHit(BattleActor target, int actionType, UnitEntity.SkillEffectInfo skillEffect) =>
-        BattleDamage.CalcDamage<ActionInfo>(statusInfo, (int)UnitType.MONSTER, target.Status, actionType, skillEffect, null,
-            target is BattleUnit unit ? View.GearBurstRow(unit.statusInfo) : null, BattleDraws.Engine);
+    protected override ActionInfoBase CalcDamageOn(BattleActor target, int actionType, int effectListCount) =>
+        CalcDamage(((BattleUnit)target).statusInfo, actionType, effectListCount);
+
+    protected override int CalcRecoveryOn(BattleActor ally, int actionType, int effectListCount) =>
+        CalcRecocery(((BattleMonster)ally).statusInfo, actionType, effectListCount);
+
+    /// <summary>One hit of this enemy on a unit: a plain attack, or the effect at an index of the skill its action uses.</summary>
+    public ActionInfo CalcDamage(BattleUnit.StatusInfo unitStatus, int actionType, int effectListCount) =>
+        BattleDamage.CalcDamage<ActionInfo>(statusInfo, (int)UnitType.MONSTER, unitStatus, actionType,
+            actionType == (int)BattleAction.ATTACK ? null : SkillEffectAt(actionType, effectListCount), null, View.GearBurstRow(unitStatus), BattleDraws.Engine);
+
+    /// <summary>What this enemy's skill effect at an index heals one of its side.</summary>
+    public int CalcRecocery(StatusInfo unitStatus, int actionType, int effectListCount) =>
+        BattleDamage.CalcRecocery(statusInfo, (int)UnitType.MONSTER, unitStatus, actionType, SkillEffectAt(actionType, effectListCount), BattleDraws.Engine);
 
     protected override UnitEntity.SkillEffectInfo SkillEffectAt(int actionType, int index) => (BattleAction)actionType switch
     {

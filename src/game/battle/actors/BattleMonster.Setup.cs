@@ -19,7 +19,8 @@ public sealed partial class BattleMonster
                 ActorArt.Missing();
                 return;
             }
-            var figure = new Node("UnitImage").Sized(260, 340).With(new SkeletonPlayer { Data = skeleton, StartingAnimation = BattleConstants.ACTION_WAIT, StartingLoop = true });
+            var figure = new Node("UnitImage").Sized(260, 340).With(new SkeletonPlayer { Data = skeleton, StartingAnimation = BattleConstants.ACTION_WAIT, StartingLoop = true },
+                FadeIn(), FadeOut());
             figure.SetParent(_MonsterImage.Parent);
             figure.Scale = new Vector2(-size, size);
             _MonsterImage.Destroy();
@@ -37,22 +38,26 @@ public sealed partial class BattleMonster
         }
         _Attribute.Get<Image>()?.Sprite = Resources.GetSprite(AttributeAtlas, "global_attribute_" + monsterInfo.attribute_id);
 
-        _MonsterStatus.LocalPosition = new(0, StatusHeight * size);
+        _MonsterStatus.LocalPosition = new(0, (monsterInfo.unit_type_id == 1 ? FigureStatusHeight : StatusHeight) * size);
         statusInfo.Fill(monsterInfo, jsonKey);
         _SpStatusBg.SetActive(statusInfo.MaxSp > 0);
+        if (Effects == null)
+            _MonsterEffect.AddChild(BattleEffects.Build());
         _MonsterEffect.SetActive(true);
     }
 
     /// <summary>Shows the enemy as it enters the field.</summary>
     public void SetAnimation()
     {
-        var hasPicture = _MonsterImage.Get<RawImage>() is not { Texture: null };
+        // A skeletal enemy has no picture to wait for: it shows its status and fades in at once.
+        var hasPicture = _MonsterImage.TryGet<RawImage>() is not { Texture: null };
         if (hasPicture)
         {
             if (!BattleView.BigBossBattle() && !_bigBossFlag)
                 _MonsterStatus.SetActive(true);
             _MonsterImage.Get<AlphaTween>()?.Restart();
         }
+        Effects?.UnitFeedIn((int)UnitType.MONSTER);
     }
 
     public void AppearFinish()
@@ -70,8 +75,12 @@ public sealed partial class BattleMonster
         BattleView.Instance.SetTarget(Node, statusInfo.monsterId);
     }
 
-    /// <summary>Whether the tutorial lets enemies be chosen; its overlay sets this.</summary>
-    public static bool TargetsAllowed;
+    /// <summary>Whether the tutorial lets enemies be chosen: its overlay's gate.</summary>
+    public static bool TargetsAllowed
+    {
+        get => BattleTutorialView.Existing?._isTarget == true;
+        set => BattleTutorialView.Existing?._isTarget = value;
+    }
 
     public void OnTargetRelease() => _TargetCircle.SetActive(false);
 

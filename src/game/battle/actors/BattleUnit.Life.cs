@@ -23,6 +23,7 @@ public sealed partial class BattleUnit
     {
         Player.Color = Color.White;
         _UnitImage.Get<AlphaTween>()?.Restart();
+        Effects?.UnitFeedIn((int)UnitType.UNIT);
         ActorArt.PlayOn(_ShadowImage, ACTION_WAIT, loop: true);
         _ShadowImage.Get<AlphaTween>()?.Restart();
     }
@@ -59,7 +60,12 @@ public sealed partial class BattleUnit
         Shadow.Play(ACTION_ATTACK);
     }
 
-    public void FinishActionComplete(Playback entry) => BattleView.Instance.QuestClearApi();
+    public void FinishActionComplete(Playback entry)
+    {
+        if (BattleView.GearActive)
+            Effects?.GearEffectBackend();
+        BattleView.Instance.QuestClearApi();
+    }
 
     /// <summary>The fall: both figures go down and stay on their last frame.</summary>
     public void DownAnimation()

@@ -21,7 +21,7 @@ public sealed partial class BattleUnit
     /// <summary>A unit's HP, its panel and, for a hit, its voice.</summary>
     public void UpdateHp(int param, int hpType, int dispayCount, bool isCritical, int attributeId, int attributeRate)
     {
-        ApplyHp(param, hpType, dispayCount);
+        ApplyHp(param, hpType, dispayCount, attributeId, isCritical);
         if (hpType == (int)HpType.CONTINUE)
             return;
         HpShown?.Invoke(this, param, hpType, dispayCount, isCritical, attributeRate);
@@ -51,7 +51,17 @@ public sealed partial class BattleUnit
     protected override void TurnHp(int amount, HpType hpType, UnitEntity.SkillEffectInfo effect) =>
         UpdateHp(amount, (int)hpType, 1, false, (int)AttributeType.FREE, 100);
 
-    protected override void SlipSound() => Sound.BattleVoice(statusInfo.unitId, HitVoice);
+    const float SlipIconTime = 0.5f;
+
+    /// <summary>The unit winces, and the icons of what hurt it show over it for a moment.</summary>
+    protected override void Slipped(bool poisoned, bool bled)
+    {
+        Sound.BattleVoice(statusInfo.unitId, HitVoice);
+        var icons = Packaged.Load<Template>(BattleStateIcon.TemplatePath).Instantiate<BattleStateIcon>(Node);
+        icons.SetActive((int)EffectType.Poison, poisoned);
+        icons.SetActive((int)EffectType.Blood, bled);
+        icons.TimerDestory(SlipIconTime);
+    }
 
     public override void SubCT(int param)
     {
@@ -73,6 +83,7 @@ public sealed partial class BattleUnit
         _isFallen = true;
         Sound.BattleVoice(statusInfo.unitId, FallVoice);
         PanelChanged?.Invoke(this);
+        Effects?.GearEffectEnable(false);
         DeleteStateEffectAll();
         DownAnimation();
         _UnitImage.Get<ColorTween>()?.Restart();
@@ -83,15 +94,28 @@ public sealed partial class BattleUnit
 
     public override Node LabelParent => _UnitBattle;
 
+    public override Node EffectAnchor => _UnitEffect;
+
     protected override ActionInfoBase NewEntry() => new ActionInfo();
 
     protected override int HealSplit(int amount, int hits) => amount / Math.Max(1, hits);
 
     protected override void WaitTurnsChanged() => PanelChanged?.Invoke(this);
 
-    protected override ActionInfoBase CalcHit(BattleActor target, int actionType, UnitEntity.SkillEffectInfo skillEffect) =>
-        BattleDamage.CalcDamage<ActionInfo>(statusInfo, (int)UnitType.UNIT, target.Status, actionType, skillEffect, View.GearBurstRow(statusInfo), null,
-            BattleDraws.Engine);
+    protected override ActionInfoBase CalcDamageOn(BattleActor target, int actionType, int effectListCount) =>
+        CalcDamage(((BattleMonster)target).statusInfo, actionType, effectListCount);
+
+    protected override int CalcRecoveryOn(BattleActor ally, int actionType, int effectListCount) =>
+        CalcRecocery(((BattleUnit)ally).statusInfo, actionType, effectListCount);
+
+    /// <summary>One hit of this unit on an enemy: a plain attack, or the effect at an index of the skill its action uses.</summary>
+    public ActionInfo CalcDamage(BattleMonster.StatusInfo monsterStatus, int actionType, int effectListCount) =>
+        BattleDamage.CalcDamage<ActionInfo>(statusInfo, (int)UnitType.UNIT, monsterStatus, actionType,
+            actionType == (int)BattleAction.ATTACK ? null : SkillEffectAt(actionType, effectListCount), View.GearBurstRow(statusInfo), null, BattleDraws.Engine);
+
+    /// <summary>What this unit's skill effect at an index heals an ally.</summary>
+    public int CalcRecocery(StatusInfo unitStatus, int actionType, int effectListCount) =>
+        BattleDamage.CalcRecocery(statusInfo, (int)UnitType.UNIT, unitStatus, actionType, SkillEffectAt(actionType, effectListCount), BattleDraws.Engine);
 
     protected override UnitEntity.SkillEffectInfo SkillEffectAt(int actionType, int index) => (BattleAction)actionType switch
     {

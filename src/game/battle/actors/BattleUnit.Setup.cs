@@ -19,7 +19,7 @@ public sealed partial class BattleUnit
             Node.Scale = _UnitEffect.Scale = Vector2.One;
         var place = UnitPositionList[jsonKey];
         Node.LocalPosition = place;
-        Recoil.Aim(_recoil, place, place + new Vector2(-Recoil.Distance, Recoil.Lift), place + new Vector2(0, Recoil.Lift));
+        AimRecoil(place, -Recoil.Distance);
 
         if (ActorArt.UnitBundle(unitInfo.unit_id) is not { } bundle || ActorArt.Skeleton(bundle, unitInfo.unit_id) is not { } skeleton)
         {
@@ -41,6 +41,10 @@ public sealed partial class BattleUnit
         _UnitEffect.SetActive(true);
     }
 
+    /// <summary>The jolt of a hit at a place: from <paramref name="side"/> beside it, and 50 above, back to 50 above it.</summary>
+    public void AimRecoil(Vector2 place, float side) =>
+        Recoil.Aim(_recoil, place, place + new Vector2(side, Recoil.Lift), place + new Vector2(0, Recoil.Lift));
+
     /// <summary>A reserve takes a fallen unit's place, drawing order and effect anchor, and enters shortly after.</summary>
     public void UnitInBattle(Vector2 unitPosition, Vector2 effectPosition, int index)
     {
@@ -48,7 +52,7 @@ public sealed partial class BattleUnit
         SetDrawingOrder(index);
         Node.LocalPosition = unitPosition;
         _defultImagePosition = unitPosition;
-        Recoil.Aim(_recoil, unitPosition, unitPosition + new Vector2(Recoil.Distance, Recoil.Lift), unitPosition + new Vector2(0, Recoil.Lift));
+        AimRecoil(unitPosition, Recoil.Distance);
         _UnitEffect.LocalPosition = effectPosition;
         _defultEffectPosition = effectPosition;
         After(SwapInDelay, () => SetAnimation(true));

@@ -55,7 +55,11 @@ public sealed partial class BattleView
         foreach (var monster in Monsters.ToList())
             After(k++ * EnemyEntryInterval, monster.SetAnimation);
         foreach (var unit in Units.Where(unit => unit.statusInfo.IsAlive))
+        {
             unit.SetAnimation(false);
+            if (GearActive)
+                unit.Effects?.GearEffectEnable(true);
+        }
     }
 
     public void WaveBgOpen()

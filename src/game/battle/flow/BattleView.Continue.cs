@@ -38,10 +38,10 @@ public sealed partial class BattleView
             else
             {
                 unit._isBattle = false;
+                // The effect anchor rides on the figure, so it goes back with it.
                 unit.Node.LocalPosition = UnitPositionList[slot];
                 unit._defultImagePosition = UnitPositionList[slot];
-                unit._UnitEffect.LocalPosition = UnitEffectPositionList[slot];
-                unit._defultEffectPosition = UnitEffectPositionList[slot];
+                unit._UnitEffect.LocalPosition = unit._defultEffectPosition;
             }
             PanelRevived?.Invoke(unit, slot);
         }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using static Brevane.Game.BattleConstants;
 
 namespace Brevane.Game;
 
@@ -9,10 +8,7 @@ public sealed partial class BattleView
     public const int PartyWiped = 9;
 
     const float DefeatWait = 1;
-    const float StepWait = 0.3f;
     const float ActorEntryInterval = 0.3f;
-    const float RunOffWait = 0.2f;
-    const float BossWait = 0.8f;
 
     /// <summary>The enemies, then the four fighting units, come in one after the other.</summary>
     void ShowActors()
@@ -143,152 +139,4 @@ public sealed partial class BattleView
 
     /// <summary>A reserve's panel takes the fallen unit's column.</summary>
     public Action<BattleUnit, BattleUnit>? PanelsSwapped;
-
-    public void QuestClear()
-    {
-        NormalSpeed();
-        var standing = TargetSearch.Find(this, UnitType.UNIT, GumbitTarget.RANDOM);
-        if (standing.FirstOrDefault() is BattleUnit voice)
-            Sound.BattleVoice(voice.statusInfo.unitId, SoundConstants.UNIT_QUEST_CLEAR);
-        CloseLog();
-        _battleLog = null;
-        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, _autoBattleType);
-        Preferences.Save();
-        if (BigBossBattle())
-        {
-            NextBattleUnitMove();
-            return;
-        }
-        After(StepWait, DropOrMove);
-    }
-
-    void CloseLog()
-    {
-        var log = _battleLog!;
-        log.battle_step = _battleStep + 1;
-        log.turn = _turn;
-        log.total_max_hp = Units.Sum(unit => unit.statusInfo.MaxHp);
-        log.total_hp = Units.Sum(unit => unit.statusInfo.Hp);
-        _battleLogList.Add(log);
-    }
-
-    public void NextBattleStep() => After(StepWait, DropOrMove);
-
-    void DropOrMove()
-    {
-        var drops = Battle.battle_wave_info[_battleStep].reward_count;
-        if (drops > 0)
-            SetItemCount(drops);
-        else
-            NextBattleUnitMove();
-    }
-
-    public void SetItemCount(int addItemCount)
-    {
-        var drop = _ItemAnimation.Get<ItemDrop>()!;
-        drop.Play(ItemAnimationFinish);
-        var tween = _ItemCount.Get<NumberTween>()!;
-        tween.From = _itemCount;
-        tween.To = _itemCount + addItemCount;
-        _itemCount += addItemCount;
-    }
-
-    public void ItemAnimationFinish()
-    {
-        _ItemAnimation.SetActive(false);
-        _ItemCount.Get<NumberTween>()!.Restart();
-    }
-
-    /// <summary>The item counter has counted up.</summary>
-    public void SetItemCountFinish() => NextBattleUnitMove();
-
-    public void NextBattleUnitMove()
-    {
-        PauseAllowed?.Invoke(false);
-        foreach (var unit in Units.Where(unit => unit.statusInfo.IsAlive).ToList())
-        {
-            if (_battleLog != null)
-                unit.NextStageMove();
-            else
-                unit.FinishAction();
-        }
-        if (_battleLog != null)
-            After(RunOffWait, NextBattleMove);
-    }
-
-    /// <summary>Whether the pause button may be used; it may not while the party runs on.</summary>
-    public Action<bool>? PauseAllowed;
-
-    public void NextBattleMove()
-    {
-        CloseLog();
-        _battleLog = NewLog();
-        _actionNo = 0;
-        _spCount = 0;
-        _spActionCount = 0;
-        _turn = 1;
-        _battleStep++;
-        _MoveBg.Get<RawImage>()!.Color = Color.White;
-        _MoveBg.SetActive(true);
-        _MoveBg.Get<CallTween>()!.Restart();
-        _CenterBg.SetActive(false);
-        if (IsLastWave)
-        {
-            if (Battle.view_info.event_type_id is not (3 or 4))
-            {
-                Sound.Register(SoundConstants.CUESHEET_BGM_BATTLE_BOSS);
-                if (!_gearActive)
-                    Sound.Music(SoundConstants.BGM_BATTLE, SoundConstants.CUESHEET_BGM_BATTLE_BOSS);
-            }
-            PrepareBoss(Battle.battle_wave_info[_battleStep].monster_list[^1]);
-            _BossAppear?.SetActive(true);
-            After(BossWait, ShowWavePlate);
-            return;
-        }
-        After(StepWait, ShowWavePlate);
-    }
-
-    /// <summary>Sends the quest end once, whichever victory action ends first.</summary>
-    public void QuestClearApi()
-    {
-        if (_questEndSent)
-            return;
-        _questEndSent = true;
-        InputBlocked?.Invoke(true);
-        BattleSceneManager.Instance.Node.Get<UserQuestEndApi>()!.PostData(_battleLogList);
-    }
-
-    /// <summary>The command bar's input blocker, raised for good once the quest end has gone out.</summary>
-    public Action<bool>? InputBlocked;
-
-    public void CallBackQuestClear(bool isStart)
-    {
-        NormalSpeed();
-        if (ApiCommonDto.tutorialFlag)
-        {
-            OpeningSceneManager._updateFlag = true;
-            After(1, () => NextSceneManager.SwitchTo(SceneName.SCENE_OPENING));
-            return;
-        }
-        var result = ApiCommonDto.userBattleResultInfo;
-        if (result.view_info.quest_group_complete_flag == "1")
-            ApiCommonDto._questBackFlag = false;
-        if (!isStart)
-        {
-            var view = Battle.view_info;
-            view.battleStatus = BattleStatus.BATTLE_RESULT;
-            if (view.wave_end_story_id is { } story && story != "0" && view.clear_count == 0)
-            {
-                ApiCommonDto._storyId = story;
-                ApiCommonDto._storyToSceneName = SceneName.SCENE_BATTLE;
-                SceneLoadManager._sceneName = SceneName.SCENE_STORY;
-                UserStoryApi.Instance.PostData();
-                return;
-            }
-        }
-        Sound.Register(SoundConstants.CUESHEET_BGM_BATTLE);
-        Sound.Music(SoundConstants.BGM_BATTLE_CLEAR, SoundConstants.CUESHEET_BGM_BATTLE);
-        _BattleResultView.SetActive(true);
-        ResultsShown?.Invoke();
-    }
 }

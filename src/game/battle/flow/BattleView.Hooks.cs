@@ -2,10 +2,6 @@ namespace Brevane.Game;
 
 public sealed partial class BattleView
 {
-    // What the command bar sets while a gear burst runs: whether it is on, and its level.
-    public bool _gearActive;
-    public int _gearBurst;
-
     /// <summary>Every turn's end and every end of the loop: the gear gauge's turn step.</summary>
     public Action? GearTurnUpdate;
 

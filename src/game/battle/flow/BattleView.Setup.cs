@@ -73,16 +73,21 @@ public sealed partial class BattleView
         _BossAppear?.SetActive(true);
     }
 
-    /// <summary>The automatic flags of a stored mode; the command bar shows the mode itself.</summary>
+    /// <summary>A mode of the command bar: it shows it and sets the automatic flags; without a bar the flags are set here.</summary>
     public void ApplyAutoType(int autoType)
     {
+        _autoBattleType = autoType;
+        if (BattleCommondView.Existing is { } bar)
+        {
+            bar.OnAutoBattleToggle(autoType, false);
+            return;
+        }
         _autoBattle = autoType >= (int)BattleAuto.ATTACK;
         _autoSkill = autoType >= (int)BattleAuto.ACTIVE_SKILL;
         _autoSp = autoType >= (int)BattleAuto.ALL_SKILL;
-        _autoBattleType = autoType;
     }
 
-    /// <summary>The mode as the command bar shows it, saved at a clear.</summary>
+    /// <summary>The last mode that the battle set.</summary>
     public int _autoBattleType = (int)BattleAuto.OFF;
 
     UserBattleDto.BattleLog NewLog() => new() { unit_log = [.. Battle.battle_unit_list.Select(unit => new UserBattleDto.BattleUnitLog { unit_id = unit.unit_id })] };

@@ -57,7 +57,10 @@ public sealed partial class BattleView
     public int GearBurstAgi(BattleUnit.StatusInfo unit) => GearBurstRow(unit)?.agi ?? 0;
 
     public UnitEntity.GearBurstInfo? GearBurstRow(BattleUnit.StatusInfo unit) =>
-        _gearActive ? unit.gearBurstList?.FirstOrDefault(row => row.gear_no == _gearBurst) : null;
+        BattleCommondView.Existing is { _gearActive: true } bar ? unit.gearBurstList?.FirstOrDefault(row => row.gear_no == bar._gearBurst) : null;
+
+    /// <summary>Whether the command bar runs a gear burst.</summary>
+    public static bool GearActive => BattleCommondView.Existing?._gearActive == true;
 
     /// <summary>The next step of the turn. Whatever a branch starts calls this again when it is done.</summary>
     public void ActionNext()
@@ -184,6 +187,10 @@ public sealed partial class BattleView
             monster.SubCT(1);
         }
     }
+
+    /// <summary>The living actors of a side of this turn, 1 the party or 2 the enemies, in the order of a target pattern.</summary>
+    public List<BattleActor> TargetSearch(int unitType, int actionTarget) =>
+        global::Brevane.Game.TargetSearch.Order(_activeOrderList, unitType, actionTarget, BattleDraws.Engine);
 
     public void SetTarget(Node targetObject, string monsterId)
     {

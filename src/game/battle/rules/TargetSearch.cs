@@ -3,8 +3,7 @@ namespace Brevane.Game;
 /// <summary>Turns a side and a target pattern into that side's living actors of this turn, in order; the first is a single target.</summary>
 public static class TargetSearch
 {
-    public static List<BattleActor> Find(BattleView view, UnitType unitType, GumbitTarget actionTarget) =>
-        Order(view._activeOrderList, (int)unitType, (int)actionTarget, BattleDraws.Engine);
+    public static List<BattleActor> Find(BattleView view, UnitType unitType, GumbitTarget actionTarget) => view.TargetSearch((int)unitType, (int)actionTarget);
 
     /// <summary>Stable sorts, so equal keys keep the turn's acting order; an unknown pattern is the random one.</summary>
     public static List<BattleActor> Order(IReadOnlyList<BattleView.ActiveInfo> pool, int unitType, int actionTarget, IBattleDraws draws)

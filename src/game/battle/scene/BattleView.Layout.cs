@@ -9,7 +9,10 @@ public sealed partial class BattleView
     const float TurnLineTime = 0.2f;
     const float ScrollPeriod = 1.2f;
 
-    /// <summary>The field, the actors, the effects and the banners; <paramref name="effects"/> is the effect layer.</summary>
+    /// <summary>
+    /// The field, the actors, the effects, the banners and the command bar; over them the boss's appearance, which holds the
+    /// whole screen, and the dialogs. <paramref name="effects"/> is the effect layer.
+    /// </summary>
     public static Node Build(out Node effects)
     {
         var view = new BattleView();
@@ -21,6 +24,7 @@ public sealed partial class BattleView
                 view.TopBars(),
                 view.Banners(),
                 command,
+                view.BossAppearance(),
                 dialogs)
             .With(view);
         effects.SetActive(false);
@@ -91,8 +95,7 @@ public sealed partial class BattleView
         Box(Art(Skins.Band).Stretch(), Display("", 72).Named("TurnText").As(out _TurnText))
             .Named("TurnLine").Sized(0, 120).As(out _TurnLine)
             .With(new SizeTween { From = new(0, 120), To = new(1920, 120), Duration = TurnLineTime, Enabled = false, Then = TurnDisplay },
-                new SizeTween { From = new(1920, 120), To = new(0, 120), Duration = TurnLineTime, Enabled = false, Then = TurnDisplayFinish }),
-        BossAppearance());
+                new SizeTween { From = new(1920, 120), To = new(0, 120), Duration = TurnLineTime, Enabled = false, Then = TurnDisplayFinish }));
 
     Node BossAppearance()
     {

@@ -153,7 +153,7 @@ public sealed partial class BattleCommondView : SingletonTarkelFast<BattleCommon
                 return;
             Sound.BattleClick();
         }
-        _autoBattleType = autoBattleType;
+        _autoBattleType = Battle._autoBattleType = autoBattleType;
         if (autoBattleType is < 1 or > 4)
             return;
         var mode = (BattleAuto)autoBattleType;

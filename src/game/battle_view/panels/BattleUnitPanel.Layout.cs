@@ -33,7 +33,7 @@ public sealed partial class BattleUnitPanel
                 Box(Art(Skins.Groove).Stretch(-1.5f), Art(Skins.Pill).Colored(Theme.Good).Sized(hp.X, hp.Y).Left().As(out panel._HpView))
                     .Named("HpGauge").Sized(hp.X, hp.Y).Scaled(HpBarScale).Bottom(4))
                 .Named("UnitStatus").Sized(hp.X * HpBarScale + 12, 72).Bottom(8, -28).Hidden().As(out panel._UnitStatus),
-            BattleStateIcon.Row(36).BottomLeft(-4, Height + 6).As(out panel._SateIconList));
+            BattleStateIcon.Row(40).BottomLeft(18, Height + 2).As(out panel._SateIconList));
     }
 
     Node Icon()

@@ -7,7 +7,7 @@ public sealed partial class BattleMenuView
     {
         var view = new BattleMenuView();
         var list = Scroller(Column(6).Named("Content").Stretching().Aligned(Anchor.Top).Padded(6, 6).As(out view._StatusGroup));
-        var details = Scroller(Column(0, Body("", 28).Wide(1000).As(out view._StatusDesc)).Named("Content").Aligned(Anchor.TopLeft).Padded(24, 16));
+        var details = Scroller(Column(0, Body("", 28).Wide(1000).Aligned(Anchor.TopLeft).As(out view._StatusDesc)).Named("Content").Aligned(Anchor.TopLeft).Padded(24, 16));
         return Layer("BattleMenuView",
             Solid(Theme.Shade).Stretch(),
             Box(Display("PAUSE", 64)).Named("MenuTitle").On(Skins.TitleRibbon).Sized(760, 112).TopLeft(0, 36),

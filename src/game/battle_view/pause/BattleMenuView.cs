@@ -82,7 +82,8 @@ public sealed partial class BattleMenuView : SingletonTarkelFast<BattleMenuView>
         }
     }
 
-    static string UnitStatus(BattleUnit.StatusInfo status)
+    /// <summary>A party unit's description: its numbers, its skills, and what it is under.</summary>
+    public static string UnitStatus(BattleUnit.StatusInfo status)
     {
         var entry = Battle.battle_unit_list[status.jsonKey];
         var text = new System.Text.StringBuilder();

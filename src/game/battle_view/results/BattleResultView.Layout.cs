@@ -19,7 +19,7 @@ public sealed partial class BattleResultView
             view.RewardPage().Hidden().As(out view._RewardView),
             view.EventPage().Hidden().As(out view._EventView),
             view.FriendPage().Hidden().As(out view._FriendView),
-            TapHint(),
+            TapHint().As(out view._TapHint),
             GachaBridge().Hidden().As(out view._BattleToGachaView)).With(view);
     }
 

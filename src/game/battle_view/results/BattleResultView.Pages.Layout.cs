@@ -36,7 +36,7 @@ public sealed partial class BattleResultView
             Heading("フレンド申請").TopLeft(56, 36),
             Divider(PanelWidth - 112).Top(108),
             Well(Photo(400, 400).As(out friend._UnitImage).Stretch(6)).Sized(412, 412).Left(72, -34),
-            Box(Body("サポートしてくれたプレイヤーにフレンド申請しますか？", Theme.PlainText).Wide(900), details.Top(90).Left())
+            Box(Body("サポートしてくれたプレイヤーにフレンド申請しますか？", Theme.PlainText).Wide(900).TopLeft(0, 0), details.TopLeft(0, 96))
                 .Named("FriendPanel").Sized(960, 360).Left(540, -10).With(friend).As(out _FriendPanel),
             ButtonRow(
                 Choice(Secondary("申請しない", OnFriendCancel), out _CancelButton),
@@ -58,7 +58,7 @@ public sealed partial class BattleResultView
         var view = new BattleToGachaView();
         return Layer("BattleToGachaView",
             Solid(Theme.Shade).Stretch(),
-            Art(MenuArt.Gacha).Sized(1100, 620).At(-260, 60).FadesIn(),
+            Art(MenuArt.Gacha).Sized(1100, 620).At(0, 140).FadesIn(),
             Comment("クエストクリアおめでとうございます！\nこれで戦いの基本はばっちりです。").As(out view._CommentFrameA),
             Comment("次は新しい仲間を迎えましょう。\nガチャでは心強いユニットを召喚できます。").Hidden().As(out view._CommentFrameB),
             Comment("さあ、さっそくガチャへ向かいましょう！").Hidden().As(out view._CommentFrameC))

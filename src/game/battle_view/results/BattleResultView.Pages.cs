@@ -50,6 +50,7 @@ public sealed partial class BattleResultView
     {
         _resultType = BattleResultType.FriendInfo;
         _Background.Enabled = false;
+        _TapHint.SetActive(false);
         _ResultTitle.Value = "FRIEND";
         _FriendPanel.Init(Result.friend_info);
         _RewardView.SetActive(false);
@@ -95,6 +96,7 @@ public sealed partial class BattleResultView
         {
             _RewardView.SetActive(false);
             _FriendView.SetActive(false);
+            _TapHint.SetActive(false);
             _BattleToGachaView.SetActive(true);
         }
         else

@@ -42,6 +42,7 @@ public sealed partial class BattleResultView : SingletonTarkelFast<BattleResultV
     Image _CancelButton = null!;
     Node _BattleToGachaView = null!;
     Node _NoReward = null!;
+    Node _TapHint = null!;
 
     /// <summary>Sends "user_friend_update" for a user id and an update type; a success comes back through <see cref="FriendApplyComplete"/>.</summary>
     public static Action<string, string>? PostFriendUpdate;

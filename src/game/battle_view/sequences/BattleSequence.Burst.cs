@@ -61,8 +61,16 @@ public sealed partial class BattleSequence
     /// <summary>An empty first entry, then the gear of each skill that fires.</summary>
     public List<string> BurstSkillWeaponList() => ["", .. Firing.Select(firing => firing.Skill.weapon_id)];
 
+    // The gears' large pictures are read while the gauge closes, so that the volley does not wait on the disk.
+    readonly Dictionary<string, Texture?> weaponPictures = [];
+
     public void OnBurstSkill()
     {
+        foreach (var weapon in Firing.Select(firing => firing.Skill.weapon_id).Distinct().Where(weapon => !weaponPictures.ContainsKey(weapon)))
+        {
+            var path = HttpManager.CreateContentsPath(FileLoadType.LOCAL, FileType.Weapon, weapon, FileConstants.EXTENTION_PNG, weapon, FileConstants.FILE_OPTION_L);
+            new HttpTextureManager(this).LoadRawTexture(FileLoadType.LOCAL, path, texture => weaponPictures[weapon] = texture);
+        }
         Sound.Battle(SoundConstants.BATTLE_GEAR_CHARGE);
         BattleCommondView.SetTimeScale(1);
         var bar = BattleCommondView.Instance;
@@ -97,7 +105,17 @@ public sealed partial class BattleSequence
     {
         (_BurstSkillWeapon.Color, _BurstSkillWeapon.Texture) = (Color.White.WithAlpha(0), null);
         (_BurstSkillWeaponWhite.Enabled, _BurstSkillWeaponWhite.Texture) = (false, null);
-        BattlePictures.Load(this, _BurstSkillWeapon, FileType.Weapon, skill.weapon_id, skill.weapon_id, FileConstants.FILE_OPTION_L, true, WeaponShown);
+        if (weaponPictures.TryGetValue(skill.weapon_id, out var picture))
+        {
+            _BurstSkillWeapon.Texture = picture;
+            if (picture != null)
+                _BurstSkillWeapon.Color = Color.White;
+            WeaponShown(picture != null);
+        }
+        else
+        {
+            BattlePictures.Load(this, _BurstSkillWeapon, FileType.Weapon, skill.weapon_id, skill.weapon_id, FileConstants.FILE_OPTION_L, true, WeaponShown);
+        }
         unit.BurstSkillAction(skill.user_weapon_id);
     }
 

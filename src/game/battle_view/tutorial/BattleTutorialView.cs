@@ -8,6 +8,7 @@ public sealed partial class BattleTutorialView : SingletonTarkelFast<BattleTutor
 {
     public const string BlurPath = "Material/BattlePauseBlur";
     const float GaugeStep = 0.3f;
+    const float ChartSideX = -290;
     const string CircleIn = "in";
     const string CircleLoopName = "loop";
     const string CircleOutName = "out";
@@ -86,6 +87,8 @@ public sealed partial class BattleTutorialView : SingletonTarkelFast<BattleTutor
         if (PicturePath(_tutorialStatus) is not { } picture)
             return;
         _CommentFrame.Texture = Resources.Load(picture) as Texture;
+        // The element chart stands beside its picture.
+        _CommentFrame.Node.X = _tutorialStatus == BattleTutorialStatus.SECOND_COMMENT ? ChartSideX : 0;
         _CommentFrame.Node.SetActive(true);
         var blocker = _TutorialColider.Get<Image>();
         blocker.Material = (Material)Resources.Load(BlurPath)!;

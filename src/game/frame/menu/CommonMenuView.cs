@@ -11,6 +11,11 @@ public sealed partial class CommonMenuView : SingletonTarkelFast<CommonMenuView>
     Node _HeaderGroup = null!;
     Node _GlobalMenu = null!;
 
+    /// <summary>What the back button does now, so that a panel that borrows it can give it back.</summary>
+    public Action? BackButtonAction { get; private set; }
+
+    public bool IsBackButtonShown => _BackButton.Node.IsActive;
+
     public void OnHome() => MenuRoute.Go(SceneName.SCENE_HOME);
 
     public void OnShopMoney() => MenuRoute.Go(SceneName.SCENE_GACHA, () =>
@@ -22,9 +27,17 @@ public sealed partial class CommonMenuView : SingletonTarkelFast<CommonMenuView>
     public void SetBackButtonActive(bool isActive) => _BackButton.SetActive(isActive);
 
     /// <summary>Makes this the back button's only action. The button itself is silent.</summary>
-    public void SetBackButtonAction(Action mainMethod) => _BackButton.Clicked.Replace(mainMethod);
+    public void SetBackButtonAction(Action mainMethod)
+    {
+        _BackButton.Clicked.Replace(mainMethod);
+        BackButtonAction = mainMethod;
+    }
 
-    public void RemoveButtonAction() => _BackButton.Clicked.RemoveAll();
+    public void RemoveButtonAction()
+    {
+        _BackButton.Clicked.RemoveAll();
+        BackButtonAction = null;
+    }
 
     /// <summary>Shows the back button and gives it its action.</summary>
     public void ShowBackButton(Action mainMethod)

@@ -13,7 +13,7 @@ public sealed partial class GlobalMenu
 
     /// <summary>The panels that open in place. They lie over the scene's pages and under the header.</summary>
     public Node BuildPanels() => Layer("MenuPanels",
-        Layer("News").Hidden().As(out _NewsView),
+        NewsView.Build().Hidden().As(out _NewsView),
         Layer("Option").Hidden().As(out _OptionView),
         QuestSelectView.Build(this).Hidden().As(out _QuestSelectView));
 
@@ -70,16 +70,16 @@ public sealed partial class GlobalMenu
 
     Node DebugEntries() => Row(TileGap, Danger("Story", OnStoryDebugInput).Small(), Danger("Battle", OnBattleDebug).Small()).Named("Debug");
 
-    static Node Feature(string caption, string lettering, Sprite picture, Action onClick) => Box(
+    internal static Node Feature(string caption, string lettering, Sprite picture, Action onClick) => Box(
             Display(caption, 50).BottomLeft(26, 18),
             Label(lettering, Theme.SmallText).Colored(Theme.Brass).Edged().BottomLeft(30, 86))
         .Named(caption).On(picture).Sized(2 * TileSize.X + TileGap, 232).Tappable(onClick);
 
-    static Node Tile(string caption, Sprite icon, SKColor tint, Action onClick, Node? badge = null) => Box(
+    internal static Node Tile(string caption, Sprite icon, SKColor tint, Action onClick, Node? badge = null) => Box(
             Box(Symbol(icon, 54)).On(MenuArt.Medallion(tint)).Sized(100).Top(12),
             Label(caption, 28).Edged().Bottom(12),
             badge?.TopRight(-8, -8))
         .Named(caption).On(Skins.Card).Tappable(onClick);
 
-    static Node Alert(out Node badge) => Badge(out var mark).Do(_ => mark.Value = "!").Sized(42).Pulses().Hidden().As(out badge);
+    internal static Node Alert(out Node badge) => Badge(out var mark).Do(_ => mark.Value = "!").Sized(42).Pulses().Hidden().As(out badge);
 }

@@ -37,6 +37,7 @@ public sealed partial class GlobalMenu : SingletonTarkelFast<GlobalMenu>
     {
         if (!TryOpen(_NewsView, instead: _OptionView))
             return;
+        NewsView.Instance.Init((int)NewsView.NEWS_TYPE_ID.NEWS_AND_UPDATE);
         if (isOpenMenu)
             OnMenu();
     }

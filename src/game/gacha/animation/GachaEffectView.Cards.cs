@@ -45,22 +45,7 @@ public sealed partial class GachaEffectView
         Run(StartSkip());
     }
 
-    void loadCardImage()
-    {
-        var result = Result;
-        switch (result.file_type_id)
-        {
-            case "10":
-                _CenterCardImage.SetUnitIcon(result.unit_image_id, result.rarity, result.attribute_id, result.weapon_type_id, "0", true);
-                break;
-            case "30":
-                _CenterCardImage.SetWeaponIcon(result.weapon_image_id, result.rarity, result.attribute_id, result.weapon_type_id, "0", true);
-                break;
-            default:
-                _CenterCardImage.SetItemIcon(result.item_image_id, result.rarity, true);
-                break;
-        }
-    }
+    void loadCardImage() => _CenterCardImage.ShowResult(Result);
 
     void loadCharacterImage()
     {

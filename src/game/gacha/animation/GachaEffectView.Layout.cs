@@ -38,10 +38,8 @@ public sealed partial class GachaEffectView
     }
 
     // The caption hangs off the count, so that the two show and hide together.
-    Node Counter() => Box(
-            Art(GachaArt.NamePlate).Named("CenterHackLimitImage").Sized(360, 80).Hidden().As(out _CenterHackLimitImage),
-            Display("", 60).Named("CenterHackLimitCount").Hidden().As(out _CenterHackLimitCount).Holding(Caption("召喚数").Left(-110)))
-        .Named("Counter").Sized(360, 80).At(40, -440);
+    Node Counter() => Box(Display("", 60).Named("CenterHackLimitCount").Hidden().As(out _CenterHackLimitCount).Holding(Caption("召喚数").Left(-110)))
+        .Named("CenterHackLimitImage").Sized(360, 80).At(40, -440).As(out _CenterHackLimitImage);
 
     Node Card() => Layer("Card",
         Art(Skins.Halo).Named("CenterLight").Sized(900).At(CardPlace.X, CardPlace.Y).Colored(Palette.Crystal.Faded(0.25f)).Pulses(2.4f).As(out _CenterLight),

@@ -52,8 +52,8 @@ public sealed partial class GachaUnitSingleEffect
     Node CardStep() => Layer("CardView",
             Art(GachaArt.Shafts).Named("FirstWhiteBg").Stretch().Colored(Palette.Crystal.Faded(0.6f)).Spins(60).As(out _FirstWhiteBg),
             CommonIconView.Build(300).At(0, 40).With(new TurnTween { From = 90, To = 0, Duration = 0.45f, Ease = Ease.Back }).Hidden().As(out _CenterCardImage),
-            Display("", 96).At(0, 300).As(out _CenterCardWeaponRank),
-            Display("", 44).At(0, -200).As(out _CenterCardWeaponName),
+            Display("", 96).Named("CenterCardWeaponRank").At(0, 300).As(out _CenterCardWeaponRank),
+            Display("", 44).Named("CenterCardWeaponName").At(0, -200).As(out _CenterCardWeaponName),
             Layer("SkipArea").Tappable(OnClickSkip, showsTouch: false).Hidden().As(out _SkipArea))
         .Hidden().As(out _CardView);
 

@@ -123,25 +123,8 @@ public sealed partial class GachaUnitSingleEffect : Component
     void LoadUnitImage(string unitImageId, RawImage unitImage, string file_option) =>
         this.Load(GachaPictures.UnitPicture(unitImageId, file_option), unitImage);
 
-    void LoadCardImage()
-    {
-        var record = Record;
-        switch (record.file_type_id)
-        {
-            case "13":
-                _CenterCardImage.SetWeaponIcon(setItemWeaponImageId, record.rarity, record.attribute_id, record.weapon_type_id, "0", true);
-                break;
-            case "30":
-                _CenterCardImage.SetWeaponIcon(record.weapon_image_id, record.rarity, record.attribute_id, record.weapon_type_id, "0", true);
-                break;
-            case "10":
-                _CenterCardImage.SetUnitIcon(record.unit_image_id, record.rarity, record.attribute_id, record.weapon_type_id, "0", true);
-                break;
-            default:
-                _CenterCardImage.SetItemIcon(record.item_image_id, record.rarity, true);
-                break;
-        }
-    }
+    // A unit set shows the weapon that comes in it.
+    void LoadCardImage() => _CenterCardImage.ShowResult(Record, Record.file_type_id == "13" ? setItemWeaponImageId : null);
 
     IEnumerator CardShowSingle()
     {
@@ -196,82 +179,6 @@ public sealed partial class GachaUnitSingleEffect : Component
         _UnitSecondButtonUnitName.Value = Record.unit_name;
         _UnitSecondButtonUnitName.SetActive(true);
         Run(FinishBlur());
-    }
-
-    IEnumerator FinishBlur()
-    {
-        _UnitBlurGameObject.SetActive(true);
-        yield return Wait.Seconds(RevealStep);
-        Sound.Other(SYSTEM_GACHA_FLASH_OUT);
-        if (RaisesLimit)
-            ShowLimitUp();
-        StartBlurOut();
-        if (RaisesLimit)
-            yield return Wait.Seconds(LimitHold);
-        yield return Wait.Until(() => _isBlurFinished);
-        yield return Wait.Seconds(RevealPause);
-        UnitStory();
-    }
-
-    IEnumerator LimitSkillUp()
-    {
-        LoadUnitImage(Record.unit_image_id, _UnitSecondImage, FileConstants.FILE_OPTION_L);
-        foreach (var node in new[] { _UnitSecondView, _UnitSecondImage.Node, _UnitSecondButtonUnitName.Node, _UnitBlurGameObject.Node })
-            node.SetActive(true);
-        ShowLimitUp();
-        yield return Wait.Seconds(StrengthHold);
-        UnitStory();
-    }
-
-    void ShowLimitUp()
-    {
-        _LimitEffect.EventRaised.Replace(LimitEffectEvent);
-        _LimitEffect.Completed.Replace(LimitEffectFinish);
-        GachaReveal.LimitUp(this, Record, _LimitEffect, _LimitUnitBack, _LimitUnitShaow, _LimitUnitMain);
-    }
-
-    void LimitEffectEvent(Playback trackEntry, string e)
-    {
-        if (e == GachaReveal.WhiteOutEvent)
-            GachaReveal.WhiteOut(_LimitEffectUnit, _LimitUnitMain, _LimitUnitShaow);
-    }
-
-    void LimitEffectFinish(Playback trackEntry)
-    {
-        _LimitEffectUnit.SetActive(false);
-        _LimitEffect.SetActive(false);
-    }
-
-    void StartBlurOut()
-    {
-        _isBlurFinished = false;
-        GachaReveal.BlurOut(this, _UnitBlurGameObject, () => _isBlurFinished = true);
-    }
-
-    void UnitStory()
-    {
-        if (string.IsNullOrEmpty(Record.comment))
-        {
-            EndEffect();
-            return;
-        }
-        foreach (var node in new[] { _LimitEffectUnit, _LimitEffect.Node, _UnitSecondView, _UnitBlurGameObject.Node })
-            node.SetActive(false);
-        _UnitStoryView.SetActive(true);
-        _UnitStoryTapArea.SetActive(true);
-        _CommentList.AddRange(Record.comment.Split('\n'));
-        _UnitStoryComment.Value = _CommentList[_CommentCount];
-        _UnitStoryImage.SetActive(true);
-        LoadUnitImage(Record.unit_image_id, _UnitStoryImage, FileConstants.FILE_OPTION_M);
-        _UnitStoryName.Value = Record.unit_name;
-        Sound.Voice(Record.unit_image_id, UNIT_FIRST);
-        _UnitStoryNextTapIcon.SetActive(_CommentCount < _CommentList.Count - 1);
-    }
-
-    void EndEffect()
-    {
-        Sound.Remove(GachaPictures.VoiceSheet(Record.unit_image_id));
-        SetActive(false);
     }
 
     void Reset()

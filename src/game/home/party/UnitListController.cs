@@ -13,7 +13,7 @@ public sealed partial class UnitListController : SingletonTarkelFast<UnitListCon
     ItemViewRefreshToggle statusToggle = null!;
     string root_unit_id = "";
     string current_unit_id = "";
-    readonly UnitVoice voice = new();
+    readonly UnitVoiceSheet voice = new();
 
     UnitStatusView Status => _UnitStatusView.Get<UnitStatusView>();
 

@@ -63,7 +63,7 @@ public static partial class ApiCommonDto
         KeepFor(ref userGachaRateInfo, SCENE_GACHA);
         KeepFor(ref userGachaExec, SCENE_GACHA);
         KeepFor(ref userShopInfo, SCENE_GACHA);
-        userNewsInfo = null;
+        KeepFor(ref userNewsInfo, SCENE_HOME);
 
         void KeepFor<T>(ref T? reply, params string[] scenes) where T : class
         {

@@ -19,5 +19,7 @@ public sealed class UserGiftApi : SceneDataApi<UserGiftApi, UserGiftDto.UserGift
             isLoadScene = false;
             SceneLoadManager.ApiToLoadScene(true);
         }
+        else
+            PresentView.Existing?.CreateList();
     }
 }

@@ -94,6 +94,11 @@ public sealed partial class UserStoryApi : RecordApi<UserStoryApi, UserStoryDto.
     static void ShowResults(UserBattleDto.BattleViewInfo battle)
     {
         battle.wave_end_story_id = "0";
+        if (BattleView.Existing is { } view)
+        {
+            view.CallBackQuestClear(false);
+            return;
+        }
         battle.battleStatus = BattleStatus.BATTLE_RESULT;
         LoadCachedBattle();
     }

@@ -46,6 +46,6 @@ public sealed partial class EditorToolsManager
     {
         var kinds = Enum.GetValues<ScriptDataManager.SCRIPT_ID>();
         var buttons = kinds.Select(kind => Secondary(DataPrefabConstants.Caption(kind), () => AddCommand(kind)).Sized(400, Theme.SmallControlHeight));
-        return Window("コマンド追加", 1760, 720, () => _commandChooser.SetActive(false), Grid(4, new(400, Theme.SmallControlHeight), 24, buttons).Top(120));
+        return Window("コマンド追加", 1760, 680, () => _commandChooser.SetActive(false), Grid(4, new(400, Theme.SmallControlHeight), 24, buttons).Top(20));
     }
 }

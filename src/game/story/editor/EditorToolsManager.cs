@@ -8,6 +8,9 @@ public sealed partial class EditorToolsManager : SingletonTarkelFast<EditorTools
 {
     public const string SCENE_STORY_EDITOR = "SCENE_STORY_EDITOR";
 
+    // Enough rows to fill the list twice over, so that a fast scroll never shows a gap.
+    const int PooledRows = 30;
+
     Node _editorTapDisablePanelObject = null!;
     Node _scriptEditControlButtonObjects = null!;
     Node _scriptPanelScrollView = null!;
@@ -103,7 +106,9 @@ public sealed partial class EditorToolsManager : SingletonTarkelFast<EditorTools
         Sound.Register(SoundConstants.CUESHEET_BGM_STORY);
         ApiCommonDto._storyToSceneName = null;
         EditorSamples.Provide();
-        List.Redraw = Node.Below<ScriptOnUpdateItem>().Single().Rebuild;
+        var rows = Node.Below<ScriptOnUpdateItem>().Single();
+        rows.List.SetInstantiate(PooledRows);
+        List.Redraw = rows.Rebuild;
         List.ResetList();
     }
 

@@ -21,4 +21,7 @@ public enum Deed
     Sale,
     FriendRequest,
     StoryRead,
+
+    /// <summary>Each present taken from the present box.</summary>
+    PresentReceived,
 }

@@ -48,6 +48,16 @@ public sealed class ContentPathTests : ContentsTest
         Assert.Equal("", PathOf(FileType.Unit, "1", loadType: (FileLoadType)2));
     }
 
+    [Fact]
+    public void AFolderGivenAsTheRootHoldsTheTypeFolders()
+    {
+        StreamingAssetsHelper.downloadPath = DeviceHelper.GetFilesDir();
+        var path = EnvironmentManager.UrlToLocalPath(PathOf(FileType.Unit, "7", "7", FileLoadType.DOWNLOAD));
+        Assert.StartsWith(Path.Join(DeviceHelper.GetFilesDir(), "10", "7") + "/", path);
+        Assert.True(ContentStore.Write(path, [0]));
+        Assert.Equal(path, PathOf(FileType.Unit, "7", "7"));
+    }
+
     [Theory]
     [InlineData("../outside/a")]
     [InlineData("10/../../outside/a")]

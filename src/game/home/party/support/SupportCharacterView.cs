@@ -22,7 +22,7 @@ public sealed partial class SupportCharacterView : SingletonTarkelFast<SupportCh
     List<UnitEntity.UnitInfo> _sortedUnitList = [];
     string _attributeID = "";
     UnitEntity.UnitInfo? _selectCharaInfo;
-    readonly UnitVoice voice = new();
+    readonly UnitVoiceSheet voice = new();
 
     UnitStatusView Status => _unitStatus.Get<UnitStatusView>();
 
@@ -114,6 +114,14 @@ public sealed partial class SupportCharacterView : SingletonTarkelFast<SupportCh
             _contents.AddItemData(index, entry);
         }
         _contents.CreateList(ItemViewOnUpdateItem.Type.Unit, Columns, 1, "");
+    }
+
+    /// <summary>Sorts and filters the candidates; the slot decides their attribute, so its toggles take no input.</summary>
+    public void OpenFilterDialog()
+    {
+        var dialog = UnitFilterController.Instance.filterController;
+        dialog.CanInteractAttribu = false;
+        dialog.OpenWindow(FilterKey, () => RefreshContentView(_sortedUnitList), null);
     }
 
     public void SelectCharaIcon(UnitEntity.UnitInfo? unit)

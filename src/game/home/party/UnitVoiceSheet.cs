@@ -1,7 +1,7 @@
 namespace Brevane.Game;
 
 /// <summary>The one unit voice sheet that a page keeps registered: the unit last chosen, whose call plays when it joins.</summary>
-public sealed class UnitVoice
+public sealed class UnitVoiceSheet
 {
     const int JoiningVoice = 1;
 

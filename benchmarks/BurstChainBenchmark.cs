@@ -1,0 +1,48 @@
+namespace Brevane.Benchmarks;
+
+/// <summary>A level-3 gear burst and a chain of four limit skills on a great boss, drawn at 1280×720 on the CPU.</summary>
+public sealed class BurstChainBenchmark : Journey, IBenchmark
+{
+    const double FrameBudget = 16;
+
+    public void Run()
+    {
+        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, (int)BattleAuto.OFF);
+        Enter(SceneName.SCENE_BATTLE, player =>
+        {
+            foreach (var quest in new[] { "100101", "100102", "100103", "100104" })
+                player.MarkQuestCleared(quest, DateTimeOffset.UnixEpoch);
+        }, () => ApiCommonDto.ChoosePlainBattle("100105"));
+        var bar = BattleCommondView.Instance;
+        StepUntil(() => bar.AttackButton.Get<Button>().Enabled, 60);
+        for (var gear = 0; gear < 3; gear++)
+        {
+            bar.UpdateGearCharge(BattleConstants.GEAR_CHANGE_POINT, true);
+            StepSeconds(0.6f);
+        }
+        var limits = BattleView.Instance.Units.Where(unit => unit.statusInfo.MaxSp > 0).ToList();
+        limits.ForEach(unit => unit.UpdateSp(unit.statusInfo.MaxSp));
+        StepSeconds(1);
+        bar.OnGearReady();
+        limits.ForEach(unit => unit._UnitPanel.Get<BattleUnitPanel>().OnSpecialSkillButton());
+        bar.OnAttack();
+
+        // From the attack until the chain has ended and the turn has gone on.
+        using var painter = new BandPainter();
+        List<double> times = [];
+        var chained = false;
+        while (times.Count < 60 * Time.FrameRate && !(chained && BattleView.Instance._chainCount == -1 && times.Count > 60))
+        {
+            var start = Stopwatch.GetTimestamp();
+            Step();
+            if (Runtime.Current.NeedsDrawing)
+                painter.Paint(FrameMeter.Width, FrameMeter.Height);
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            chained |= BattleView.Instance._chainCount > 0 && BattleView.Instance._chainTargetList.Count > 0;
+        }
+        times.Sort();
+        Report.Figure("a burst and a chain: frames", times.Count, "");
+        Report.Figure("a burst and a chain: median frame", times[times.Count / 2], "ms");
+        Report.Figure("a burst and a chain: 99th percentile", times[times.Count * 99 / 100], "ms", atMost: FrameBudget);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Brevane.Game;
+
+/// <summary>The quest end, sent once, and what follows its reply: a first clear's story, or the results.</summary>
+public sealed partial class BattleView
+{
+    /// <summary>Sends the quest end once, whichever victory action ends first.</summary>
+    public void QuestClearApi()
+    {
+        if (_questEndSent)
+            return;
+        _questEndSent = true;
+        BattleCommondView.Existing?.MenuColider.SetActive(true);
+        BattleSceneManager.Instance.Node.Get<UserQuestEndApi>()!.PostData(_battleLogList);
+    }
+
+    public void CallBackQuestClear(bool isStart)
+    {
+        NormalSpeed();
+        if (ApiCommonDto.tutorialFlag)
+        {
+            OpeningSceneManager._updateFlag = true;
+            After(1, () => NextSceneManager.SwitchTo(SceneName.SCENE_OPENING));
+            return;
+        }
+        var result = ApiCommonDto.userBattleResultInfo;
+        if (result.view_info.quest_group_complete_flag == "1")
+            ApiCommonDto._questBackFlag = false;
+        if (!isStart)
+        {
+            var view = Battle.view_info;
+            view.battleStatus = BattleStatus.BATTLE_RESULT;
+            if (view.wave_end_story_id is { } story && story != "0" && view.clear_count == 0)
+            {
+                ApiCommonDto._storyId = story;
+                ApiCommonDto._storyToSceneName = SceneName.SCENE_BATTLE;
+                SceneLoadManager._sceneName = SceneName.SCENE_STORY;
+                UserStoryApi.Instance.PostData();
+                return;
+            }
+        }
+        Sound.Register(SoundConstants.CUESHEET_BGM_BATTLE);
+        Sound.Music(SoundConstants.BGM_BATTLE_CLEAR, SoundConstants.CUESHEET_BGM_BATTLE);
+        _BattleResultView.SetActive(true);
+        ResultsShown?.Invoke();
+    }
+}

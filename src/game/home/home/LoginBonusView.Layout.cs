@@ -1,0 +1,104 @@
+namespace Brevane.Game;
+
+public sealed partial class LoginBonusView
+{
+    const float IconSide = 132;
+
+    // The friend panel has no picture of its own on the contents server.
+    static Texture FriendScenery => field ??= Backdrops.Picture(Scenery.Meadow, 1640);
+    static readonly Vector2 PanelSize = new(1640, 900);
+
+    internal static Node Build()
+    {
+        var view = new LoginBonusView();
+        return Layer("LoginBonusView",
+            Shade().FadesIn(),
+            PlainPanel(view).Hidden().As(out view._todayLoginBonusPanel),
+            WeekPanel(view).Hidden().As(out view._LoginKeepBonusPanel),
+            FriendPanel(view).Hidden().As(out view._friendBonusPanel)).Overlaid().With(view);
+    }
+
+    static Node PlainPanel(LoginBonusView view) => Sheet("ログインボーナス", out view._loginBonusBackgroudImage,
+        Well(Grid(5, new(IconSide, IconSide), 64).Named("Days").Top(84).As(out view._itemTodayBonusGroup)).Sized(1040, 480).TopLeft(56, 200),
+        Today(DayItem(out view._todayBonusItemObject)),
+        Primary("OK", view.onTapToHome).BottomRight(80, 48));
+
+    static Node WeekPanel(LoginBonusView view) => Sheet("7日間ログインボーナス", out view._loginKeepBonusBackgroudImage,
+        Well(Row(40).Named("Days").As(out view._itemKeepBonusGroup)).Sized(1440, 260).Bottom(136),
+        Today(WeekItem(out view._keepBonusItemObject), 1.2f, 40).TopRight(150, 136),
+        Column(12, Display("7日目まで毎日ログインしよう！", 50), Label("日替わりの報酬が受け取れます", Theme.PlainText).Edged()).TopLeft(90, 200),
+        Primary("OK", view.onTapToLoginKeepBonus).BottomRight(80, 44));
+
+    static Node FriendPanel(LoginBonusView view) => Sheet("フレンドボーナス", out var scenery,
+        Column(Theme.Unit,
+                Row(Theme.Unit, Caption("サポートされた回数"), Display("", 64).As(out view._supportNumberText)),
+                Label("", Theme.LargeText).Edged().As(out view._countForGetRewardSupportText),
+                SliderBar(null).Set<Slider>(slider => slider.Interactable = false).Sized(760, 48).As(out view._supportNumberRateBarObject))
+            .Padded(40, 24).On(Skins.Inset).TopLeft(80, 170),
+        Column(12, Label("次の報酬", Theme.PlainText).Colored(Theme.Brass), FriendItem(out view._nextFriendBonusItemObject).Hidden())
+            .Padded(40, 20).On(Skins.Inset).TopRight(110, 170),
+        Well(Row(Theme.Unit).Named("Steps").As(out view._itemFiendBonusGroup)).Sized(1400, 260).Bottom(150),
+        Primary("OK", view.onTapToFriendBonus).BottomRight(80, 44)).Do(_ => scenery.Texture = FriendScenery);
+
+    static Node Sheet(string title, out RawImage background, params IEnumerable<Node?> contents) => Panel(
+            Photo(0, 0).Stretch(10).As(out background),
+            Solid(Palette.Ink.Faded(0.35f)).Stretch(10),
+            Box(Display(title, 54)).On(Skins.TitleRibbon).Sized(900, 104).Top(28),
+            Layer("Contents", contents))
+        .Named("Sheet").Sized(PanelSize.X, PanelSize.Y).PopsIn();
+
+    static Node Today(Node item, float scale = 1.5f, float gap = 64) =>
+        Column(0, Heading("本日の報酬"), Gap(gap), Box(item.Scaled(scale)).Sized(IconSide * scale + 40, IconSide * scale + 110))
+        .Named("Today").TopRight(150, 190);
+
+    static Node DayItem(out LoginBonusItem item) => Item(out item, new LoginBonusItem(), plain =>
+    [
+        DayNumber(out plain._iconNumberText),
+        Count().As(out plain._ItemCount),
+        Cover().As(out plain._Overlay),
+    ]);
+
+    static Node WeekItem(out LoginKeepBonusItem item) => Item(out item, new LoginKeepBonusItem(), week =>
+    [
+        DayNumber(out week._iconNumberText),
+        Count().As(out week._ItemCount),
+        Cover().As(out week._Overlay),
+        Tag("GET!", Theme.Good).Rotated(-8).Bottom(-34).Hidden().As(out week._okImage),
+        Tag("NEXT", Theme.Accent).Bottom(-34).Pulses().Hidden().As(out week._nextImage),
+    ]);
+
+    static Node FriendItem(out LoginBonusFriendItem item) => Item(out item, new LoginBonusFriendItem(), friend =>
+    [
+        Count().As(out friend._iconNumberText),
+        Cover().As(out friend._Overlay),
+    ]);
+
+    [Resource(LoginBonusItem.TemplatePath)]
+    static Node DayTemplate() => DayItem(out _);
+
+    [Resource(LoginKeepBonusItem.TemplatePath)]
+    static Node WeekTemplate() => WeekItem(out _);
+
+    [Resource(LoginBonusFriendItem.TemplatePath)]
+    static Node FriendTemplate() => FriendItem(out _);
+
+    static Node Item<T>(out T item, T component, Func<T, Node[]> parts) where T : Component
+    {
+        item = component;
+        return CommonIconView.Build(IconSide, IconParts.Marks).With(component).Holding(parts(component));
+    }
+
+    static Node DayNumber(out Text? number)
+    {
+        var plate = Row(6, Caption("DAY").Colored(Theme.Brass), Label("", Theme.PlainText).Edged().As(out Text value))
+            .Padded(16, 2).On(Skins.Pill).Colored(Palette.Ink.Faded(0.85f)).Top(-46);
+        number = value;
+        return plate;
+    }
+
+    static Node Count() => Label("", Theme.PlainText).Edged().Aligned(Anchor.Right).Sized(IconSide - 8, 40).BottomRight(6, 4);
+
+    static Node Cover() => Layer("Overlay",
+        Solid(Palette.Ink.Faded(0.62f)),
+        Symbol(Icons.Check, 84).Colored(Theme.Good)).Hidden();
+}

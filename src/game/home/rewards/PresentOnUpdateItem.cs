@@ -1,0 +1,10 @@
+namespace Brevane.Game;
+
+public sealed class PresentOnUpdateItem : ListAdapter<UserGiftDto.GiftInfo, PresentPanel>
+{
+    public const int Pooled = 30;
+
+    protected override IReadOnlyList<UserGiftDto.GiftInfo>? Items => ApiCommonDto.userGiftInfo?.gift_list;
+
+    protected override void Fill(PresentPanel panel, UserGiftDto.GiftInfo item, int index) => panel.Init(null, item);
+}

@@ -1,0 +1,16 @@
+namespace Brevane.Game;
+
+/// <summary>Starts the present box from the first tab's reply, which the scene switch cached.</summary>
+public sealed partial class PresentSceneManager : SingletonTarkelFast<PresentSceneManager>
+{
+    protected override void OnStart()
+    {
+        var gifts = ApiCommonDto.userGiftInfo;
+        if (!SceneStart.Begin(gifts))
+            return;
+        ApiCommonDto.presentCount = gifts.gift_count_info?.total_count ?? 0;
+        GlobalMenu.Instance.SetBadge();
+        CommonHeader.Instance.CreateHeader(gifts.user_info);
+        PresentView.Instance.Init();
+    }
+}

@@ -1,0 +1,63 @@
+using static Brevane.Game.SceneName;
+
+namespace Brevane.Tests;
+
+public sealed class CurtainTests : TransportTest
+{
+    static CommonLoading Loading => CommonLoading.Instance;
+    static bool Blocks => Loading.Node.Tree(includeHidden: true).Single(node => node.Name == "BgCollider").IsActive;
+
+    [Fact]
+    public void TheCurtainKeepsTapsAwayUntilItIsOpenAndANewFadeOutlastsAFadeIn()
+    {
+        var blackouts = 0;
+        Loading.OnBeforeLoadComplete += () => blackouts++;
+        Loading.ScreenToBlackout();
+        Loading.SetLoadingActive(true);
+        Loading.SetLoadingActive(false);
+        StepSeconds(1);
+        Assert.Equal((1, true), (blackouts, Blocks));
+
+        Loading.BlackoutToScreen();
+        Step(2);
+        Loading.ScreenToBlackout();
+        StepSeconds(1);
+        Assert.Equal((2, true, true), (blackouts, Loading._isFeeder, Blocks));
+
+        Loading.BlackoutToScreen();
+        StepSeconds(1);
+        Assert.False(Loading._isFeeder || Blocks);
+    }
+
+    [Theory]
+    [InlineData(SCENE_OPENING, 0)]
+    [InlineData(SCENE_HOME, 2)]
+    public void OnlyTheOpeningSceneOpensWithoutAFade(string scene, int framesStillClosed)
+    {
+        Enter(scene);
+        Loading.ScreenToBlackout();
+        StepSeconds(1);
+        Loading.BlackoutToScreen();
+        Step(framesStillClosed);
+        Assert.Equal(framesStillClosed > 0, Loading._isFeeder);
+    }
+
+    [Fact]
+    public void APopupShowsOneMessageAndAnActionMayOpenTheNext()
+    {
+        var pressed = "";
+        Loading.SystemPopup("確認", "一つ目", () => Loading.SystemPopup("確認", "二つ目", () => pressed += "ok"), () => pressed += "no",
+            rightButton: "はい", leftText: "いいえ");
+        Step();
+        Assert.True(ShownCaption("はい")!.WorldPosition.X > ShownCaption("いいえ")!.WorldPosition.X);
+        Assert.Null(ShownCaption("OK"));
+
+        Answer("一つ目", "はい");
+        Assert.Equal(("二つ目", true), (SystemPopup.Instance.Message, Blocks));
+        Assert.Null(ShownCaption("いいえ"));
+        Answer("二つ目");
+        Assert.Equal(("ok", false, false), (pressed, SystemPopup.Instance.Node.IsActive, Blocks));
+    }
+
+    static Node? ShownCaption(string words) => SystemPopup.Instance.Node.Below<Text>().FirstOrDefault(text => text.Value == words)?.Node;
+}

@@ -1,0 +1,47 @@
+namespace Brevane.Tests;
+
+public sealed class HomeLoginBonusJourney : Journey
+{
+    [Fact]
+    public void Campaigns_come_by_kind_and_a_week_long_one_gets_the_seven_day_panel()
+    {
+        Enter(SceneName.SCENE_HOME, choose: () =>
+        {
+            var home = Server.Ask<UserHomeDto.UserHomeInfo>(ApiConstants.API_USER_HOME);
+            var week = home.login_bonus_list[1];
+            home.login_bonus_list =
+            [
+                Friend(home.login_bonus_list[2], supports: "12", point: "3", maxPoint: "5"),
+                Campaign("2", Days(week.bonus_list, 5), "3"),
+                Campaign("4", week.bonus_list, "1"),
+                Campaign("1", [], "1"),
+                Campaign("1", week.bonus_list, "7"),
+            ];
+            home.popup_list = [];
+            Server.Faults.Add(ApiConstants.API_USER_HOME, Fault.Data(Json.Write(home)));
+        });
+
+        WaitFor("7日間ログインボーナス");
+        Assert.True(Sees("GET!") && !Sees("NEXT"));
+        Tap("OK");
+        WaitFor("ログインボーナス");
+        Assert.Equal(5, Shown<LoginBonusItem>().Count - 1);
+        Tap("OK");
+        WaitFor(string.Format(LoginBonusView.SupportHint, 2));
+        Assert.True(Sees(string.Format(LoginBonusView.SupportCount, 12)));
+        Assert.Equal(0.6f, Shown<Slider>().Single().Value, 3);
+        Tap("OK");
+        StepUntil(() => CanTap("HomeUnit"));
+    }
+
+    static UserHomeDto.LoginBonusGroup Campaign(string kind, List<UserHomeDto.BonusInfo> days, string today) =>
+        new() { bonus_type_id = kind, login_bonus_id = LoginCampaigns.WeekId, date_count = today, bonus_list = days };
+
+    static UserHomeDto.LoginBonusGroup Friend(UserHomeDto.LoginBonusGroup friend, string supports, string point, string maxPoint)
+    {
+        (friend.support_count, friend.point, friend.max_point) = (supports, point, maxPoint);
+        return friend;
+    }
+
+    static List<UserHomeDto.BonusInfo> Days(List<UserHomeDto.BonusInfo> days, int count) => [.. days.Take(count)];
+}

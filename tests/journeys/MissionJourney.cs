@@ -1,0 +1,111 @@
+namespace Brevane.Tests;
+
+public sealed class MissionJourney : Journey
+{
+    IEnumerable<string> Claims => Server.Requests.Where(request => request.ApiName == ApiConstants.API_USER_MISSION_REWARD)
+        .Select(request => request.Fields[ApiConstants.MISSION_ID]);
+
+    [Fact]
+    public void A_player_claims_every_ready_mission_of_a_tab_in_one_chain_and_finds_the_rewards_in_the_present_box()
+    {
+        EnterWithTwoReady();
+        WaitFor("はじめてのログイン");
+        Shoot("mission/missions", 1);
+        Tap("一括受け取り");
+        WaitFor("報酬獲得", 60);
+        Assert.Equal(["1002", "1007"], Claims);
+        Assert.True(Sees("工房メダル × 5") && Sees("通貨 × 5000"));
+        Assert.Equal(1, ApiCommonDto.missionCount);
+        Shoot("mission/rewards", 1);
+        Tap("閉じる");
+        Assert.Equal(2, ShownTexts.Count(text => text.Plain == "受取済"));
+
+        Tap("一括受け取り");
+        Answer(MissionView.NothingReady);
+        Tap("デイリー");
+        WaitFor("プレゼントを受け取ろう");
+        Shoot("mission/daily", 1);
+        Tap("受け取る");
+        WaitFor("報酬獲得");
+        Assert.Equal(0, ApiCommonDto.missionCount);
+        Tap("プレゼントへ");
+        WaitForScene(SceneName.SCENE_PRESENT);
+        Tap("ゴールド");
+        WaitFor("ミッション報酬");
+    }
+
+    [Fact]
+    public void The_challenge_button_leads_where_the_mission_is_done()
+    {
+        Enter(SceneName.SCENE_MISSION);
+        Tap("イベント");
+        WaitFor("イベントクエストを3回クリアしよう");
+        Shoot("mission/event", 1);
+        Tap("ミッション");
+        WaitFor("はじめてのログイン");
+        Tap("挑戦する");
+        WaitForScene(SceneName.SCENE_HOME);
+    }
+
+    [Fact]
+    public void Receiving_presents_advances_the_missions()
+    {
+        Enter(SceneName.SCENE_PRESENT);
+        Tap("一括受け取り");
+        WaitFor("一括受け取り確認");
+        Tap("閉じる");
+        Tap("Menu");
+        StepSeconds(0.5f);
+        Tap("ミッション");
+        WaitForScene(SceneName.SCENE_MISSION);
+        Assert.True(Sees("2/3"));
+        Tap("デイリー");
+        WaitFor("プレゼントを受け取ろう");
+        Assert.True(Sees("1/1") && CanTap("受け取る"));
+    }
+
+    [Fact]
+    public void A_failed_claim_ends_the_chain_and_what_was_claimed_stays_claimed()
+    {
+        EnterWithTwoReady();
+        Tap("一括受け取り");
+        StepUntil(() => Claims.Count() == 1);
+        Server.Faults.Add(ApiConstants.API_USER_MISSION_REWARD, Fault.Code(ApiConstants.ERROR_CODE_POP_MSG, "報酬を受け取れませんでした"));
+        Answer("報酬を受け取れませんでした");
+        StepSeconds(1);
+        Assert.Equal(["1002", "1007"], Claims);
+        Assert.False(Sees("報酬獲得"));
+        Tap("デイリー");
+        Tap("ミッション");
+        WaitFor("はじめてのログイン");
+        StepSeconds(0.3f);
+        Assert.Equal(1, ShownTexts.Count(text => text.Plain == "受取済"));
+    }
+
+    [Fact]
+    public void A_mission_listed_in_two_groups_is_claimed_in_both_and_the_badge_counts_every_group()
+    {
+        Enter(SceneName.SCENE_MISSION, choose: () =>
+        {
+            var missions = Server.Ask<UserMissionDto.UserMissionInfo>(ApiConstants.API_USER_MISSION);
+            var shared = missions.mission_list[0].mission_info.Single(mission => mission.mission_id == "1001");
+            shared.mission_status = (int)MissionStatus.RECEIVE;
+            missions.mission_list[1].mission_info.Add(shared);
+            missions.mission_list[2].mission_info[0].mission_status = (int)MissionStatus.RECEIVE;
+            Server.Faults.Add(ApiConstants.API_USER_MISSION, Fault.Data(Json.Write(missions)));
+            Server.Faults.Add(ApiConstants.API_USER_MISSION_REWARD, Fault.Data(Json.Write(new UserMissionDto.UserMissionReward { reward_list = [] })));
+        });
+        Tap("受け取る");
+        WaitFor("報酬獲得");
+        Assert.All(ApiCommonDto.userMissionInfo.mission_list.Take(2),
+            group => Assert.Equal((int)MissionStatus.RECEIVED, group.mission_info.Single(mission => mission.mission_id == "1001").mission_status));
+        Assert.Equal(1, ApiCommonDto.missionCount);
+    }
+
+    /// <summary>Missions 1002 and 1007 of the first tab are ready.</summary>
+    void EnterWithTwoReady() => Enter(SceneName.SCENE_MISSION, player =>
+    {
+        player.Record(Deed.PresentReceived, Server.Now, 3);
+        player.Record(Deed.FriendRequest, Server.Now);
+    });
+}

@@ -1,0 +1,94 @@
+namespace Brevane.Tests;
+
+public sealed class PresentJourney : Journey
+{
+    int Receipts => Sent.Count(name => name == ApiConstants.API_USER_GIFT_GET);
+
+    [Fact]
+    public void A_player_receives_presents_one_by_one_and_all_at_once_and_reads_the_history()
+    {
+        Enter(SceneName.SCENE_PRESENT);
+        WaitFor("事前登録報酬");
+        Assert.Equal(ApiCommonDto.userGiftInfo.gift_count_info.total_count, ApiCommonDto.presentCount);
+        Shoot("present/core", 1);
+        Tap("一括受け取り");
+        WaitFor("一括受け取り確認");
+        Assert.True(Sees("CORE ×1,000") && Sees("4100"));
+        Shoot("present/received_all", 1);
+        Tap("閉じる");
+        WaitFor("プレゼントはありません");
+        Assert.False(CanTap("一括受け取り"));
+
+        // Units come one at a time, each with its presentation.
+        Tap("ユニット");
+        WaitFor("リリース記念ユニット");
+        Assert.False(CanTap("一括受け取り"));
+        Shoot("present/units", 1);
+        Tap("受け取る");
+        StepUntil(() => Scenes.Find<GachaUnitSingleEffect>()?.Node.IsShown == true);
+        var effect = Scenes.Find<GachaUnitSingleEffect>()!.Node;
+        Shoot("present/unit_effect", 1);
+        StepUntil(() => Scenes.Find("UnitStoryView")?.IsShown == true, 20);
+        Shoot("present/unit_story", 0.6f);
+        for (var taps = 0; taps < 6 && effect.IsShown; taps++)
+            Tap("UnitStoryTapArea");
+        StepUntil(() => !effect.IsShown, 5);
+        Tap("閉じる");
+        Settle();
+        Assert.True(Server.Player().Owns("1380010"));
+
+        // The medals would overflow the holding limit: the row says so, and receiving all leaves them in the box.
+        Tap("アイテム");
+        WaitFor("交換メダル大量配布");
+        Shoot("present/items", 1);
+        Assert.Equal([false, false, true], ReceiveMarks());
+        Tap("一括受け取り");
+        WaitFor("ガチャチケット ×5");
+        Tap("閉じる");
+        Settle();
+        Assert.Equal([true], ReceiveMarks());
+        var receipts = Receipts;
+        Tap("受け取る");
+        Answer(PresentView.LimitMessage);
+        Tap("一括受け取り");
+        Answer(PresentView.LimitMessage);
+        Assert.Equal(receipts, Receipts);
+        Assert.Equal(Server.Player().WaitingPresents.Count(), ApiCommonDto.presentCount);
+
+        Tap("受け取り履歴");
+        WaitFor("受取日時");
+        Assert.True(Sees("ガチャチケット ×5") && Sees("テトラ") && !Sees("交換メダル大量配布"));
+        Shoot("present/history", 1);
+
+        // Back from the history, the list always opens on the core tab, with one request.
+        var lists = Sent.Count(name => name == ApiConstants.API_USER_GIFT);
+        Tap("プレゼント");
+        WaitFor("プレゼントはありません");
+        Assert.Equal((lists + 1, "1"), (Sent.Count(name => name == ApiConstants.API_USER_GIFT), ApiCommonDto.giftTypeId));
+    }
+
+    [Fact]
+    public void A_gift_code_is_good_once()
+    {
+        Enter(SceneName.SCENE_PRESENT);
+        Tap("シリアルコード");
+        Tap("送信");
+        Assert.DoesNotContain(ApiConstants.API_USER_SERIAL_ENTRY, Sent);
+        Type(WaitToTap("シリアルコードを入力").Get<InputField>(), GiftCodes.Launch);
+        Shoot("present/gift_code", 1);
+        Tap("送信");
+        Answer(UserSerialEntryApi.Granted);
+        WaitFor("シリアルコード特典");
+        Shoot("present/gift_code_received", 1);
+
+        Tap("シリアルコード");
+        Type(WaitToTap("シリアルコードを入力").Get<InputField>(), GiftCodes.Launch);
+        Tap("送信");
+        Answer("このシリアルコードは既に使用されています");
+        Assert.Equal(GiftCodes.Launch, Scenes.Find<InputField>()!.Value);
+    }
+
+    /// <summary>Whether each shown row's receive mark wears the look of a blocked present, from the top.</summary>
+    List<bool> ReceiveMarks() => [.. Shown<PresentPanel>().Select(panel => panel.Node.Below<RawImage>().Single(image => image.Node.Name == "ReceiveMark"))
+        .OrderByDescending(mark => mark.Node.WorldCenter.Y).Select(mark => mark.Material.IsGray)];
+}

@@ -1,0 +1,52 @@
+namespace Brevane.Tests;
+
+public sealed class HomeRulesTests : SandboxTest
+{
+    UserHomeDto.UserHomeInfo Home() => Server.Ask<UserHomeDto.UserHomeInfo>("user_home", ("debug", "0"));
+
+    [Fact]
+    public void The_campaigns_and_notices_come_at_the_first_visit_of_each_day_and_pay_into_the_present_box()
+    {
+        var waiting = Server.Player().WaitingPresents.Count();
+        var first = Home();
+        Assert.Equal(["1", "2", "3"], first.login_bonus_list.Select(campaign => campaign.bonus_type_id));
+        Assert.Equal((10, 7), (first.login_bonus_list[0].bonus_list.Count, first.login_bonus_list[1].bonus_list.Count));
+        Assert.All(first.login_bonus_list.Take(2), campaign => Assert.Equal("1", campaign.date_count));
+        Assert.Equal(HomeBoard.Popups.Count, first.popup_list.Count);
+        Assert.Equal(waiting + 2, first.view_info.present_count);
+
+        var again = Home();
+        Assert.Empty(again.login_bonus_list);
+        Assert.Empty(again.popup_list);
+        Assert.Equal(first.view_info.present_count, again.view_info.present_count);
+
+        Clock.Advance(TimeSpan.FromDays(1));
+        var tomorrow = Home();
+        Assert.Equal(["2", "2"], tomorrow.login_bonus_list.Take(2).Select(campaign => campaign.date_count));
+        Assert.Equal(["1", "1", "0"], tomorrow.login_bonus_list[1].bonus_list.Take(3).Select(day => day.status));
+    }
+
+    [Fact]
+    public void The_friend_bonus_pays_each_step_once_and_names_the_next()
+    {
+        Server.Edit(player => player.Record(Deed.SupportUsed, Server.Now, 12));
+        var friend = Home().login_bonus_list.Single(campaign => campaign.bonus_type_id == "3");
+        Assert.Equal(("12", "2", "5"), (friend.support_count, friend.point, friend.max_point));
+        Assert.Equal(["2", "2", "0", "0", "0"], friend.bonus_list.Select(step => step.status));
+        Assert.Equal(LoginCampaigns.Friend[2].Name, friend.next_reward_info.reward_name);
+        Assert.Equal(2, Server.Player().Presents.Count(present => present.Title == "フレンドボーナス"));
+
+        Clock.Advance(TimeSpan.FromDays(1));
+        Home();
+        Assert.Equal(2, Server.Player().Presents.Count(present => present.Title == "フレンドボーナス"));
+    }
+
+    [Fact]
+    public void The_news_badge_counts_what_was_not_yet_shown()
+    {
+        Assert.Equal(NewsBoard.All.Count, Home().view_info.news_count);
+        var news = Server.Ask<UserHomeDto.UserNewsInfo>("user_news").news_list;
+        Assert.Equal(4, news.Select(entry => entry.news_type_id).Distinct().Count());
+        Assert.Equal(0, Home().view_info.news_count);
+    }
+}
