@@ -24,7 +24,7 @@ public sealed partial class StrengthSceneUnitController : SingletonTarkelFast<St
     /// <summary>The last preview lies above the unit's level.</summary>
     public bool IsLevelUp;
 
-    readonly UnitVoice voice = new();
+    readonly UnitVoiceSheet voice = new();
 
     public string lastPlayVoiceId => voice.lastPlayVoiceId;
 
@@ -155,7 +155,7 @@ public sealed partial class StrengthSceneUnitController : SingletonTarkelFast<St
 
     public void RegisterVoice(string voiceId) => voice.Register(voiceId);
 
-    public void PlayVoice(int cueId) => Sound.Voice(voice.lastPlayVoiceId, cueId);
+    public void PlayVoice(int cueId) => UnitVoice.Play(this, voice.lastPlayVoiceId, cueId);
 
     public void CallbackError() => Sound.Click();
 
