@@ -39,6 +39,6 @@ public sealed partial class SpSkillUpView : SingletonTarkelFast<SpSkillUpView>
         if (unit.sp_skill_info?.sp_skill_lv == unit.sp_skill_info?.max_sp_skill_lv)
             controller.OpenUnitListPage((int)CustomViewType.UNIT_SKILL);
         else
-            CreateView();
+            controller.OpenSpSkillPage();
     }
 }

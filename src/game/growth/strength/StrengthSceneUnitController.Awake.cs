@@ -25,6 +25,7 @@ public sealed partial class StrengthSceneUnitController
             return;
         status.SetUnitData(unit);
         AwakeViewController.Instance.GetUnitAwakeInfo();
+        GateLike(status.LimitButton(), AwakeViewController.Instance.awakeButton);
         RegisterVoice(unit.unit_id);
     }
 
@@ -103,7 +104,11 @@ public sealed partial class StrengthSceneUnitController
         if (StrengthSceneManager.unit_info is { } unit)
             status.SetUnitData(unit);
         SpSkillUpView.Instance.CreateView();
+        GateLike(status.StrengthButton(), SpSkillUpView.Instance._StrengthButton);
     }
+
+    /// <summary>The panel's way into a confirmation is open only when the page's is, so that a short cost never reaches the window.</summary>
+    static void GateLike(Node panelButton, Button pageButton) => panelButton.TryGet<Button>()?.Interactable = pageButton.Interactable;
 
     public void SpSkillLvup()
     {

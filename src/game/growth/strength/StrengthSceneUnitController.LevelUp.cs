@@ -11,6 +11,7 @@ public sealed partial class StrengthSceneUnitController
         status.StrengthButton().SetActive(true);
         status.LimitButton().SetActive(false);
         status.StrengthEvent(OpenGainConfirmWindow);
+        status.StrengthButton().TryGet<Button>()?.Interactable = true;
         _UnitPage.SetActive(false);
         _WeaponPage.SetActive(true);
         var filter = WeaponFilterController.Instance;
