@@ -58,28 +58,14 @@ static class GearGrowthRules
 
     static UserStrengthDto.UserWeaponLvupInfo LevelUpReply(Player player, OwnedGear gear) => new()
     {
-        lvup_info = new()
-        {
-            lv = $"{gear.Level}",
-            max_lv = $"{gear.MaxLevel}",
-            exp = $"{gear.Exp}",
-            next_exp = $"{gear.ExpNeeded}",
-        },
+        lvup_info = GrowthRecords.LvUpInfo(gear),
         lv_list = gear.LevelTable(),
         weapon_list = player.WeaponList(),
     };
 
     static UserStrengthDto.UserWeaponAwakeInfo AwakeReply(Player player, OwnedGear gear) => new()
     {
-        weapon_awake_info = AwakeCosts.GearAwake(gear) is { } cost
-            ? new()
-            {
-                awake_rank = $"{gear.AwakeRank + 1}",
-                max_lv = $"{gear.Growth.MaxLevel(gear.AwakeRank + 1)}",
-                gold = $"{cost.Gold}",
-                material_list = [GrowthRecords.Material(cost.Material)],
-            }
-            : GrowthRecords.NoFurtherAwakening(gear),
+        weapon_awake_info = GrowthRecords.NextAwakening(gear, AwakeCosts.GearAwake(gear)),
         weapon_list = player.WeaponList(),
     };
 }

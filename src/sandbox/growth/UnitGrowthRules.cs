@@ -71,13 +71,7 @@ static class UnitGrowthRules
 
     static UserStrengthDto.UserUnitLvupInfo LevelUpReply(Player player, OwnedUnit unit) => new()
     {
-        lvup_info = new()
-        {
-            lv = $"{unit.Level}",
-            max_lv = $"{unit.MaxLevel}",
-            exp = $"{unit.Exp}",
-            next_exp = $"{unit.ExpNeeded}",
-        },
+        lvup_info = GrowthRecords.LvUpInfo(unit),
         lv_list = unit.LevelTable(),
         unit_info = player.UnitInfo(unit),
         weapon_list = player.WeaponList(),
@@ -85,15 +79,7 @@ static class UnitGrowthRules
 
     static UserStrengthDto.UserUnitAwakeInfo AwakeReply(Player player, OwnedUnit unit) => new()
     {
-        unit_awake_info = AwakeCosts.UnitAwake(unit) is { } cost
-            ? new()
-            {
-                awake_rank = $"{unit.AwakeRank + 1}",
-                max_lv = $"{unit.Growth.MaxLevel(unit.AwakeRank + 1)}",
-                gold = $"{cost.Gold}",
-                material_list = [GrowthRecords.Material(cost.Material)],
-            }
-            : GrowthRecords.NoFurtherAwakening(unit),
+        unit_awake_info = GrowthRecords.NextAwakening(unit, AwakeCosts.UnitAwake(unit)),
         weapon_list = player.WeaponList(),
     };
 

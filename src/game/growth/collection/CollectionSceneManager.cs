@@ -21,6 +21,15 @@ public sealed partial class CollectionSceneManager : SingletonTarkelFast<Collect
 
     public void OnClickSound() => Sound.Click();
 
+    /// <summary>Greys a cell whose record is not yet held, and gives any other its own look back.</summary>
+    public static void Grey(string? displayFlag, Action<Material> setIconMaterial, Action setDefaultMaterial)
+    {
+        if (displayFlag == "0")
+            setIconMaterial(Instance.NotAcquiredItemMat);
+        else
+            setDefaultMaterial();
+    }
+
     protected override void OnStart()
     {
         foreach (var key in ResetKeys)

@@ -29,7 +29,11 @@ public sealed partial class CollectionSceneUnitController : Component
             {
                 unitInfo = unit,
                 toggleStatusType = column,
-                RefreshEvent = entry => Grey(entry.unitItemView, unit.display_flag),
+                RefreshEvent = entry =>
+                {
+                    if (entry.unitItemView is { } cell)
+                        CollectionSceneManager.Grey(unit.display_flag, cell.SetIconMaterial, cell.SetDefaultMaterial);
+                },
                 ToggleEvent = _ => DetailActiveParameter(id),
             });
         }
@@ -46,15 +50,5 @@ public sealed partial class CollectionSceneUnitController : Component
         rightMenu.SetActive(false);
         detailPage.SetActive(true);
         detailPage.Get<DetailControl>().ActiveParameter(unit, null, null, null);
-    }
-
-    static void Grey(UnitItemView? cell, string? displayFlag)
-    {
-        if (cell is null)
-            return;
-        if (displayFlag == "0")
-            cell.SetIconMaterial(CollectionSceneManager.Instance.NotAcquiredItemMat);
-        else
-            cell.SetDefaultMaterial();
     }
 }

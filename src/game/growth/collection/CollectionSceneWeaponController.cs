@@ -28,7 +28,11 @@ public sealed partial class CollectionSceneWeaponController : Component
             {
                 weaponInfo = gear,
                 toggleStatusType = column,
-                RefreshEvent = entry => Grey(entry.weaponItemView, gear.display_flag),
+                RefreshEvent = entry =>
+                {
+                    if (entry.weaponItemView is { } cell)
+                        CollectionSceneManager.Grey(gear.display_flag, cell.SetIconMaterial, cell.SetDefaultMaterial);
+                },
                 ToggleEvent = isOn =>
                 {
                     if (isOn)
@@ -49,15 +53,5 @@ public sealed partial class CollectionSceneWeaponController : Component
         weaponInfo.SetActive(true);
         weaponPage.SetActive(false);
         weaponView.Refresh();
-    }
-
-    static void Grey(WeaponItemView? cell, string? displayFlag)
-    {
-        if (cell is null)
-            return;
-        if (displayFlag == "0")
-            cell.SetIconMaterial(CollectionSceneManager.Instance.NotAcquiredItemMat);
-        else
-            cell.SetDefaultMaterial();
     }
 }
