@@ -86,6 +86,25 @@ public sealed class StrengthJourney : Journey
         Assert.Equal(2, Server.Player().Unit(Akane).LimitLevel);
     }
 
+    [Fact]
+    public void Switching_sides_keeps_the_kind_of_page_and_builds_its_list()
+    {
+        EnterStrength(linkType: LinkType.CUSTOM_SKILL_UNIT);
+        var scene = StrengthSceneManager.Instance;
+        Assert.Equal((int)CustomViewType.UNIT_SKILL, scene.customViewType);
+        Assert.True(Sees("リミットスキルを強化するキャラクター"));
+        Tap("ギア");
+        WaitFor("強化するギアを選択");
+        Assert.Equal((int)CustomViewType.WEAPON_STRENGTH, scene.customViewType);
+        Tap("覚醒");
+        WaitFor("覚醒するギア");
+        Shoot("strength/gear_awake_list", 1);
+        Tap("キャラ");
+        WaitFor("限界突破するキャラクター");
+        Assert.Equal((int)CustomViewType.UNIT_LIMIT, scene.customViewType);
+        Assert.True(scene.toggleUnitLimit.IsOn && !scene.toggleUnitStrength.IsOn);
+    }
+
     Node OpenWindow() => Shown<AwakeWindowController>().First(window => window.Node.IsShown).Node;
 
     void ChooseUnit(string unitId)
