@@ -15,19 +15,20 @@ public sealed partial class ListSceneManager
         var items = ListSceneItemController.Build(out var itemWindows);
         (scene.unitController, scene.gearController, scene.itemController) =
             (units.Get<ListSceneUnitController>(), gear.Get<ListSceneGearController>(), items.Get<ListSceneItemController>());
-        Node PageTab(string caption, Node page, Action refresh) => Tab(caption, pages, on =>
+        units.WhenShown(scene.unitController.RefreshRoot);
+        gear.WhenShown(scene.gearController.RefreshRoot);
+        items.WhenShown(scene.itemController.Refresh);
+        Node PageTab(string caption, Node page) => Tab(caption, pages, on =>
         {
-            if (!on)
-                return;
-            Kit.ShowOnly(page, units, gear, items, detail, gearDetail);
-            refresh();
+            if (on)
+                Kit.ShowOnly(page, units, gear, items, detail, gearDetail);
         }).Clicks();
         return Screen(Scenery.Armory,
                 Page("所持一覧",
                     TabRow(
-                        PageTab("キャラ", units, scene.unitController.RefreshRoot).Do(tab => tab.Get<Toggle>().SetSilently(true)),
-                        PageTab("ギア", gear, scene.gearController.RefreshRoot),
-                        PageTab("アイテム", items, scene.itemController.Refresh)),
+                        PageTab("キャラ", units).Do(tab => tab.Get<Toggle>().SetSilently(true)),
+                        PageTab("ギア", gear),
+                        PageTab("アイテム", items)),
                     units.Hidden(),
                     gear.Hidden(),
                     items.Hidden()),
