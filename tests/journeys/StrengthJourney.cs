@@ -87,6 +87,22 @@ public sealed class StrengthJourney : Journey
     }
 
     [Fact]
+    public void The_first_visit_explains_the_scene_once()
+    {
+        Enter(SceneName.SCENE_STRENGTH);
+        WaitFor("キャラクターを強化する");
+        Shoot("strength/first_visit", 1);
+        Tap("次へ");
+        Tap("次へ");
+        Tap("閉じる");
+        Assert.Equal(1, Preferences.GetInt(PlayerPrefsConstants.TUTORIAL_CUSTOM));
+        SwitchTo(SceneName.SCENE_HOME);
+        SwitchTo(SceneName.SCENE_STRENGTH);
+        WaitFor("強化するキャラクター");
+        Assert.False(Sees("キャラクターを強化する"));
+    }
+
+    [Fact]
     public void Switching_sides_keeps_the_kind_of_page_and_builds_its_list()
     {
         EnterStrength(linkType: LinkType.CUSTOM_SKILL_UNIT);
