@@ -48,6 +48,7 @@ public sealed partial class StrengthSceneManager
     /// <summary>A toggle turning off is followed by the one turning on, which opens the page.</summary>
     void OnToggle(bool on, bool isSide)
     {
+        playClickSE(on);
         if (on)
             OpenPage(isSide);
     }
