@@ -15,6 +15,11 @@ public sealed class StrengthJourney : Journey
                 player.AddGear(World.Gear(WeaponKind.LevelMaterial, Element.None, Rarity.SSR).Id, player.Registered);
         });
         ChooseUnit(Akane);
+        Tap("詳細");
+        WaitFor("キャラクター詳細");
+        Tap("Back");
+        WaitFor("強化するキャラクター");
+        Assert.True(CanTap("セット"));
         Tap("セット");
         WaitFor("素材にするギア");
         Tap("おまかせ");

@@ -55,7 +55,7 @@ public static class GrowthEffects
             .Bone("digits", 0, 420);
         for (var place = 0; place < DigitSlots.Length; place++)
         {
-            var x = 200 + 72 * (place - 1);
+            var x = 200 + 62 * (place - 1);
             cap.Slot(DigitSlots[place], "digits");
             for (var digit = 0; digit <= 9; digit++)
             {
