@@ -246,6 +246,16 @@ public sealed class BattleActorTests : EngineTest
     }
 
     [Fact]
+    public void A_wave_won_at_the_turn_end_plays_on_at_normal_speed()
+    {
+        Unit(0);
+        // The turn ran at battle speed; its end found no enemy left.
+        view.ApplyTimeScale(1.5f);
+        Assert.Equal(0, view.AliveEnemyCheck());
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
     public void A_counter_left_over_when_a_wave_is_won_is_dropped_with_it()
     {
         var unit = Unit(0);
