@@ -30,6 +30,8 @@ public sealed class BattleJourney : Journey
         EnterBattle("100101");
         StepUntil(() => BattleView.Existing is { _battleStart: true });
         Shoot("battle/first_turn", 1.5f);
+        // The input blocker, as a closed pause or dialog may leave it, says nothing of whether the quest end has gone out.
+        BattleCommondView.Instance.MenuColider.SetActive(true);
         StepUntil(() => QuestEnds == 1, 240);
         StepUntil(() => ApiCommonDto.userBattleResultInfo != null, 30);
         StepSeconds(3);
