@@ -6,6 +6,7 @@ namespace Brevane.Game;
 /// </summary>
 public abstract partial class BaseConfig : Component
 {
+    public Button _OKButton = null!;
     public Node? _ControlObject;
     public ScriptDataManager.SCRIPT_ID _ID;
 
@@ -14,7 +15,6 @@ public abstract partial class BaseConfig : Component
 
     public ScriptBaseData? _nowEditData;
 
-    Action okAction = () => { };
     List<ConfigField> fields = [];
 
     public abstract ScriptDataManager.SCRIPT_ID Kind { get; }
@@ -47,7 +47,8 @@ public abstract partial class BaseConfig : Component
         EditOrAddButtonChange();
     }
 
-    public void EditOrAddButtonChange() => okAction = _editIndex == -1 ? OKButton : EditOKButton;
+    /// <summary>OK adds a new command, or writes back the one being edited; an override of either is what runs.</summary>
+    public void EditOrAddButtonChange() => _OKButton.Clicked.Replace(_editIndex == -1 ? OKButton : EditOKButton);
 
     public virtual void OKButton()
     {
@@ -90,16 +91,15 @@ public abstract partial class BaseConfig : Component
 
     protected virtual void ShowRecord(ScriptBaseData record) => fields.ForEach(field => field.Show(record));
 
-    /// <summary>Inputs that count only while a switch is on, by their places in <see cref="Fields"/>: the switch's, then theirs.</summary>
-    protected virtual (int Switch, int[] Inputs)? Dependents => null;
+    /// <summary>Inputs that count only while a switch is on: their rows show only then.</summary>
+    protected virtual (Toggle Switch, InputField[] Inputs)? Dependents => null;
 
     protected override void OnUpdate()
     {
         if (Dependents is not var (toggle, inputs))
             return;
-        var isOn = fields[toggle].Input.Get<Toggle>().IsOn;
         foreach (var input in inputs)
-            fields[input].Input.Parent?.SetActive(isOn);
+            input.Node.Parent?.SetActive(toggle.IsOn);
     }
 
     protected static EditorToolsManager? Editor => EditorToolsManager.Existing;
