@@ -94,44 +94,70 @@ public sealed class StoryEditorJourney : Journey
         Tap("頂点アニメーション");
         foreach (var (field, value) in new[]
         {
-            ("ファイル種別", "60"), ("ファイル名", StoryContent.Pennant), ("サブフォルダ", StoryContent.StoryFolder), ("大きさ", "0.8"),
-            ("揺れの強さ", "14"), ("揺れの秒数", "1.4"), ("X", "0"), ("Y", "0"), ("奥行き", "0"),
+            ("ファイル種別", "60"), ("ファイル名", StoryContent.Pennant), ("サブフォルダ", StoryContent.StoryFolder), ("大きさ", "1"),
+            ("揺れの強さ", "14"), ("揺れの秒数", "1.4"), ("奥行き", "1"),
         })
             Fill(field, value);
         Tap("OK");
         Assert.Empty(Commands);
         Tap("絵を読み込む");
         var preview = Scenes.Find<PGUIVertexAnimationImage>()!;
-        Pointers.Move(preview.Node.WorldCenter + new Vector2(-120, -200));
-        Pointers.SetButton(MouseButton.Right, true);
-        for (var stroke = 0; stroke <= 12; stroke++)
-        {
-            Pointers.Move(preview.Node.WorldCenter + new Vector2(-120 + 20 * stroke, -200 - 10 * stroke));
-            Step();
-        }
-        Pointers.SetButton(MouseButton.Right, false);
-        Step();
+        Assert.Equal("0", Field("X").Value);
+        Fill("X", "420");
+        Step(2);
+        Assert.Equal(420, preview.Node.LocalPosition.X);
+        Paint(preview, new(-110, 110), new(110, -320));
         Assert.Contains(preview._list_backup, vertex => vertex.Color == new Color(1, 0.5f, 0.5f));
         Shoot("editor/weights", 0.2f);
         Tap("OK");
         var swaying = (PGUIVertexAnimationImageData)Commands.Single();
-        Assert.NotEmpty(swaying._vertexWeightList);
+        Assert.True(swaying._vertexWeightList.Count > 40);
         Assert.All(swaying._vertexWeightList, entry => Assert.Equal(1, entry._weight));
 
         Type(WaitToTap("名前", within: RowOf(0)).Get<InputField>(), "flag");
         Tap("待つ", within: RowOf(0));
+        Tap("コマンド追加");
+        Tap("画像作成");
+        foreach (var (field, value) in new[] { ("ファイル種別", "60"), ("ファイル名", Scenery.Harbor.Id()), ("サブフォルダ", StoryContent.StoryFolder), ("大きさ", "1.2") })
+            Fill(field, value);
+        Tap("OK");
+        Tap("Up", within: RowOf(1));
+        Tap("待つ", within: RowOf(0));
+        Tap("コマンド追加");
+        Tap("オブジェクト移動");
+        foreach (var (field, value) in new[] { ("対象", "flag"), ("X", "-300"), ("Y", "0"), ("秒数", "1.2") })
+            Fill(field, value);
+        Tap("OK");
         Step(2);
+        Assert.Equal([typeof(ImageData), typeof(PGUIVertexAnimationImageData), typeof(PositionMoveData)], Commands.Select(command => command.GetType()));
         Assert.Equal(("flag", 0), (swaying._objectName, swaying._clickFlag));
-        ScriptPanelManager.Instance.AddScriptDataList(new PositionMoveData { _changeObjectName = "flag", _movex = 300, _duration = 1.2f }, true);
+
         Tap("テスト再生");
         StepSeconds(0.8f);
         var played = Scenes.Find<PGUIVertexAnimationImage>()!;
         var (painted, rod) = (swaying._vertexWeightList[0]._index, PGUIVertexAnimationImage.VertexNumber(15, 0));
-        Assert.True(played.Node.Position.X > 100);
+        Assert.True(played.Node.Position.X < 200);
         Assert.NotEqual(preview._list_backup[painted].Position, played._list_backup[painted].Position);
         Assert.Equal(preview._list_backup[rod].Position, played._list_backup[rod].Position);
         Shoot("editor/sway", 0);
         Tap("テスト終了");
+    }
+
+    /// <summary>Strokes the right button over a rectangle of the preview, row by row, as a writer covers an area.</summary>
+    void Paint(PGUIVertexAnimationImage preview, Vector2 from, Vector2 to)
+    {
+        Pointers.Move(preview.Node.WorldCenter + from);
+        Pointers.SetButton(MouseButton.Right, true);
+        for (var y = from.Y; y >= to.Y; y -= 10)
+        {
+            for (var x = from.X; x <= to.X; x += 10)
+            {
+                Pointers.Move(preview.Node.WorldCenter + new Vector2(x, y));
+                Step();
+            }
+        }
+        Pointers.SetButton(MouseButton.Right, false);
+        Step();
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed class BranchMessageConfig : Config<BranchMessageData>
     {
         RemoveEditors();
         if (ConfigField.TryWhole(_messageNumberInput.Value, out var count))
-            AddEditors(Math.Clamp(count, 0, 20));
+            AddEditors(Math.Max(count, 0));
     }
 
     public void SetData(BranchMessageData data)

@@ -59,20 +59,29 @@ public sealed class TextConfig : Config<TextData>
         base.Init(editIndex);
     }
 
+    /// <summary>Keeps the preview in step with the inputs. An input that holds something other than a number stops the rest of the frame.</summary>
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (preview is not { IsAlive: true })
+        if (preview is not { IsAlive: true } || Halts(_x, _y))
             return;
         SyncPlace(preview.Node, _x, _y);
+        if (Halts(_sizex, _sizey))
+            return;
         if (Usable(_sizex, out var width) && Usable(_sizey, out var height))
             preview.Node.Size = new((int)width, (int)height);
+        if (Halts(_fontsize))
+            return;
         if (Usable(_fontsize, out var size))
             preview.FontSize = Math.Clamp((int)size, 1, 300);
+        if (Halts(_red, _green, _blue, _alpha))
+            return;
         if (Usable(_red, out var red) && Usable(_green, out var green) && Usable(_blue, out var blue) && Usable(_alpha, out var alpha))
             preview.Color = new(red, green, blue, alpha);
         preview.Value = _message.Value.Replace('|', '\n');
     }
+
+    static bool Halts(params InputField[] inputs) => inputs.Any(input => input.Value is not ("" or "-") && !ConfigField.TryReal(input.Value, out _));
 
     [Resource(DataPrefabConstants.ConfigFolder + "TextConfigPanel")]
     static Node Build() => Form(new TextConfig());
