@@ -225,6 +225,69 @@ public sealed class StoryEditorJourney : Journey
     }
 
     [Fact]
+    public void A_long_script_scrolls_a_row_at_a_time_through_a_fixed_pool()
+    {
+        OpenEditor();
+        File.WriteAllLines(EditorFolder.Root + "long.csv", Enumerable.Range(0, 100).Select(index => $"14,0,0,,L{index}"));
+        Fill("読み込むファイル名", "long.csv");
+        Tap("CSV読込");
+        Step(2);
+        var view = ScriptPanelManager.Instance._scrollViewObject!;
+        Assert.Equal((100, 20f, 0.2f), (Commands.Count, view.Sensitivity, view.Elasticity));
+        Assert.Equal(100 * ScriptDataPanel.Pitch, view.Content.Height);
+
+        TurnWheel(view.Node, -12);
+        Assert.Equal(30, Game.Stage.Below<ScriptDataPanel>().Count());
+        Assert.True(ShowsRow(30) && !ShowsRow(0));
+        TurnWheel(view.Node, 12);
+        Assert.True(ShowsRow(0) && !ShowsRow(30));
+    }
+
+    bool ShowsRow(int index) => Game.Stage.Below<ScriptDataPanel>().Any(row => row.Node.IsShown && row.Node.Below<Text>().First().Value == $"{index}");
+
+    [Fact]
+    public void Bad_input_never_half_changes_a_command_or_damages_a_file()
+    {
+        OpenEditor();
+        File.WriteAllLines(EditorFolder.Root + "bad.csv", ["14,0,0,,A", "", "14,0,0,,B", "x,0,0,,C", "14,0,0,,D"]);
+        Fill("読み込むファイル名", "bad.csv");
+        Tap("CSV読込");
+        Step(2);
+        Assert.Equal(2, Commands.Count);
+        Assert.True(ShowsRow(1) && !ShowsRow(2));
+        Fill("保存するファイル名", "bad.bin");
+        Tap("保存");
+        var saved = File.ReadAllBytes(EditorFolder.Root + "bad.bin");
+        Assert.Equal(["A", "B"], ScriptCodec.Read(saved).Cast<LabelEndData>().Select(end => end._labelName));
+
+        Tap("コマンド追加");
+        Tap("オブジェクト移動");
+        Fill("X", "-");
+        Tap("OK");
+        Assert.Equal(2, Commands.Count);
+        Fill("X", "12");
+        Tap("OK");
+        var move = (PositionMoveData)Commands[2];
+        Tap("編集", within: RowOf(2));
+        Fill("対象", "chara");
+        Fill("秒数", "1..2");
+        Tap("OK");
+        Assert.Equal(("", 1f, 12f), (move._changeObjectName, move._duration, move._movex));
+        Assert.Equal(Theme.Bad, WaitToTap("秒数").Parent!.Children.First().Get<Text>().Color);
+        Shoot("editor/bad_input", 0.3f);
+        Tap("閉じる");
+        Assert.Equal(("", 1f), (move._changeObjectName, move._duration));
+
+        Tap("コマンド追加");
+        Tap("Spine画像");
+        Fill("ファイル種別", "bundle");
+        Tap("OK");
+        Assert.Equal(4, Commands.Count);
+        Tap("保存");
+        Assert.Equal(saved, File.ReadAllBytes(EditorFolder.Root + "bad.bin"));
+    }
+
+    [Fact]
     public void A_script_that_cannot_be_saved_is_not_test_played()
     {
         OpenEditor();

@@ -74,14 +74,7 @@ public sealed class ScriptPanelManager : SingletonTarkelFast<ScriptPanelManager>
         Redrawn?.Invoke(_scriptDataList.Count);
     }
 
-    protected override void OnStart()
-    {
-        if (_scrollViewObject is not { } view)
-            return;
-        view.Elasticity = Elasticity;
-        view.Deceleration = DecelerationRate;
-        view.Sensitivity = ScrollSensitivity;
-    }
+    protected override void OnStart() => _scrollViewObject?.Node.TryGet<ScrollViewHelper>()?.Tune(Elasticity, DecelerationRate, ScrollSensitivity);
 
     void Swap(int a, int b) => (_scriptDataList[a], _scriptDataList[b]) = (_scriptDataList[b], _scriptDataList[a]);
 

@@ -79,6 +79,8 @@ public abstract partial class BaseConfig : Component
     public virtual bool Fill(ScriptBaseData record)
     {
         var commits = fields.Select(field => field.TryRead()).ToList();
+        foreach (var (field, commit) in fields.Zip(commits))
+            MarkLabel(field, commit != null);
         if (commits.Contains(null))
         {
             Log.Info("入力不備");
@@ -87,6 +89,13 @@ public abstract partial class BaseConfig : Component
         record._id = (int)Kind;
         commits.ForEach(commit => commit!(record));
         return true;
+    }
+
+    /// <summary>A field whose input does not parse shows its name in red until it does.</summary>
+    static void MarkLabel(ConfigField field, bool isRead)
+    {
+        if (field.Input.Parent?.Children.FirstOrDefault()?.TryGet<Text>() is { } label)
+            label.Color = isRead ? Theme.Brass : Theme.Bad;
     }
 
     protected virtual void ShowRecord(ScriptBaseData record) => fields.ForEach(field => field.Show(record));
