@@ -51,6 +51,47 @@ public sealed class StoryEditorJourney : Journey
     }
 
     [Fact]
+    public void Every_kind_is_added_from_its_own_button_and_edited_back_unchanged()
+    {
+        OpenEditor();
+        var setups = new Dictionary<ScriptDataManager.SCRIPT_ID, Action>
+        {
+            [ScriptDataManager.SCRIPT_ID.TEXT_NORMAL] = () => Fill("メッセージ", "港に|風が吹く"),
+            [ScriptDataManager.SCRIPT_ID.SPINE_OBJECT] = () => Fill("ファイル種別", "10"),
+            [ScriptDataManager.SCRIPT_ID.USM_OBJECT] = () => Fill("ファイル種別", "70"),
+            [ScriptDataManager.SCRIPT_ID.SOUND_PLAY_ORDER] = () => Fill("キューシート", SoundConstants.CUESHEET_BGM_STORY),
+            [ScriptDataManager.SCRIPT_ID.BRANCH_MESSAGE] = () =>
+            {
+                Fill("選択肢の数", "1");
+                Tap("並べる");
+                Fill("選択肢の文", "はい");
+            },
+            [ScriptDataManager.SCRIPT_ID.PGUI_VERTEX_ANIMATION] = () =>
+            {
+                foreach (var (field, value) in new[] { ("ファイル種別", "60"), ("ファイル名", StoryContent.Pennant), ("サブフォルダ", StoryContent.StoryFolder), ("大きさ", "1") })
+                    Fill(field, value);
+                Tap("絵を読み込む");
+            },
+        };
+        foreach (var kind in Enum.GetValues<ScriptDataManager.SCRIPT_ID>())
+        {
+            Tap("コマンド追加");
+            Tap(DataPrefabConstants.Caption(kind));
+            setups.GetValueOrDefault(kind)?.Invoke();
+            Tap("OK");
+            Assert.Equal(kind, Commands[^1].Kind);
+        }
+        Assert.Equal("港に\n風が吹く", ((TextData)Commands[0])._message);
+        var written = ScriptCodec.Write(Commands);
+        for (var index = 0; index < Commands.Count; index++)
+        {
+            Tap("編集", within: RowInView(index));
+            Tap("OK");
+        }
+        Assert.Equal(written, ScriptCodec.Write(Commands));
+    }
+
+    [Fact]
     public void A_saved_script_loads_back_and_test_plays_until_the_writer_returns()
     {
         OpenEditor();
@@ -313,6 +354,15 @@ public sealed class StoryEditorJourney : Journey
         StepUntil(() => (found = Game.Stage.Below<ScriptDataPanel>().Select(row => row.Node)
             .FirstOrDefault(row => row.IsShown && row.Below<Text>().First().Value == $"{index}")) != null, 5);
         return found!;
+    }
+
+    /// <summary>A row of the list, scrolled into the view so that its buttons can be tapped.</summary>
+    Node RowInView(int index)
+    {
+        var row = RowOf(index);
+        ScriptPanelManager.Instance._scrollViewObject!.Reveal(row);
+        Step(2);
+        return row;
     }
 
     void Fill(string field, string text) => Type(Field(field), text);

@@ -28,10 +28,11 @@ public sealed class SpineConfig : Config<SpineData>
     /// <summary>The handle that the skeleton preview stands on.</summary>
     public Node? _parentObject;
 
-    SkeletonPlayer? skeleton;
+    SkeletonPlayer? Skeleton => _ControlObject is { IsAlive: true } preview ? preview.TryGet<SkeletonPlayer>() : null;
 
     public override void Init(int editIndex)
     {
+        // The handle is placed like any preview, and the skeleton that later stands on it becomes the dialog's preview.
         _parentObject = Place(PreviewDrag.Make("spineObject").Sized(300).With(new Image()), _x, _y);
         _ControlObject = null;
         base.Init(editIndex);
@@ -44,8 +45,9 @@ public sealed class SpineConfig : Config<SpineData>
     {
         if (_parentObject is not { IsAlive: true } || ScriptSpine.LoadSkeleton(_fileTypeID.Value, _imageID.Value, _subFolder.Value) is not { } data)
             return;
-        skeleton?.Node.Destroy();
-        skeleton = Resources.Load<Template>(ScriptSpine.HolderPath)!.Instantiate<SkeletonPlayer>(_parentObject);
+        _ControlObject?.Destroy();
+        var skeleton = Resources.Load<Template>(ScriptSpine.HolderPath)!.Instantiate<SkeletonPlayer>(_parentObject);
+        _ControlObject = skeleton.Node;
         skeleton.Node.SiblingIndex = 0;
         (skeleton.Data, skeleton.StartingLoop, skeleton.StartingAnimation) = (data, true, _animationName.Value);
         skeleton.SetActive(true);
@@ -57,7 +59,7 @@ public sealed class SpineConfig : Config<SpineData>
         base.OnUpdate();
         if (_parentObject is not { IsAlive: true })
             return;
-        if (skeleton is { IsAlive: true } && Usable(_size, out var size))
+        if (Skeleton is { } skeleton && Usable(_size, out var size))
             skeleton.Node.Scale = new(size);
         SyncPlace(_parentObject, _x, _y);
     }
