@@ -47,6 +47,7 @@ public sealed class StoryEditorJourney : Journey
         Tap("OK");
         Assert.Equal(5, ((LabelSetData)Commands[7])._labelValue);
         Assert.Equal(9, Commands.Count);
+        RowInView(8);
         Shoot("editor/edited", 0.5f);
     }
 
