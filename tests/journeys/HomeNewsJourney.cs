@@ -47,12 +47,12 @@ public sealed class HomeNewsJourney : Journey
         StepSeconds(0.5f);
         Assert.False(CanTap("Back") || Sees(NewsBoard.All[6].Title));
 
-        // Home again, from home: the news are still at hand.
+        // Home again, from home: a new scene asks for the news again.
         Tap("Home");
         WaitForScene(SceneName.SCENE_HOME);
         Tap("お知らせ");
         WaitFor(NewsBoard.All[3].Title);
-        Assert.Equal(1, NewsRequests);
+        Assert.Equal(2, NewsRequests);
         Tap(NewsBoard.All[3].Title);
         Tap("ミッションへ");
         WaitForScene(SceneName.SCENE_MISSION);

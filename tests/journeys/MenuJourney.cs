@@ -56,6 +56,27 @@ public sealed class MenuJourney : Journey
     }
 
     [Fact]
+    public void The_AP_refills_while_the_player_looks_and_while_the_game_is_away()
+    {
+        Enter(SceneName.SCENE_PRESENT, player => player.SetAp(player.MaxAp - 3, WallClock.GetUtcNow() - Player.ApCycle + TimeSpan.FromSeconds(2)));
+        var max = CommonHeader.Instance._staminaMax;
+        WaitFor($"{max - 3}/{max}");
+        Assert.True(Sees("00:01") || Sees("00:02"));
+        WaitFor($"{max - 2}/{max}");
+        Assert.True(Sees("03:00"));
+        Shoot("frame/ap_refill", 1);
+
+        Game.Paused.Raise(true);
+        WallClock.Advance(TimeSpan.FromMinutes(4));
+        Game.Paused.Raise(false);
+        Assert.True(Sees($"{max - 1}/{max}"));
+        Game.Paused.Raise(true);
+        WallClock.Advance(TimeSpan.FromHours(1));
+        Game.Paused.Raise(false);
+        Assert.Equal((max, true), (CommonHeader.Instance._stamina, Sees($"{max}/{max}") && Sees("00:00")));
+    }
+
+    [Fact]
     public void A_first_visit_panel_is_paged_through_once()
     {
         EnterSample();

@@ -64,5 +64,35 @@ public sealed class PlatformJourney : Journey
         Assert.False(QetoApiHelper.Instance._apiResult);
     }
 
+    [Fact]
+    public void The_menu_is_put_away_for_the_download()
+    {
+        Launch();
+        Assert.True(Menu.IsActive);
+        Tap(StartButton);
+        WaitForScene(SceneName.SCENE_DOWNLOAD);
+        Assert.False(Menu.IsActive);
+    }
+
+    [Fact]
+    public void The_menu_is_put_away_for_battles()
+    {
+        Enter(SceneName.SCENE_BATTLE, null, () => (ApiCommonDto._questId, ApiCommonDto._deckId) = ("100101", "1"));
+        Assert.False(Menu.IsActive);
+    }
+
+    [Fact]
+    public void The_menu_is_put_away_for_stories()
+    {
+        Enter(SceneName.SCENE_OPENING, player => player.TutorialId = (int)TutorialStatus.DATA_ENTRY);
+        Assert.True(Menu.IsActive);
+        Answer("再生しますか？", "Skip");
+        StepUntil(() => Sent.Contains(ApiConstants.API_USER_STORY));
+        Assert.Equal(SceneName.SCENE_STORY, NextSceneManager._nextSceneName);
+        Assert.False(Menu.IsActive);
+    }
+
+    static Node Menu => HttpManager.Instance._QetoNavi!;
+
     void PullMenuOut() => Drag(Scenes.Find("Grip")!.WorldCenter, new Vector2(-600, 0));
 }

@@ -49,7 +49,7 @@ public static class BattleResults
                 unit_exp = $"{plan.UnitExp}",
                 friend_apply_flag = Wire.Flag(support != null),
                 quest_group_complete_flag = Wire.Flag(firstClear && group != null && group.Quests.All(quest => player.HasCleared(quest.Id))),
-                rare_boss_flag = "",
+                rare_boss_flag = "0",
             },
             player_exp_info = new UserBattleDto.ExpInfo
             {

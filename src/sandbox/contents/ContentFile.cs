@@ -3,7 +3,7 @@ namespace Brevane.Sandbox;
 /// <summary>One file of the contents server. <paramref name="Make"/> runs on a worker thread, beside others and without a game.</summary>
 public sealed record ContentFile(ContentName Name, Func<byte[]> Make)
 {
-    const int JpegQuality = 92;
+    const int JpegQuality = 88;
     const int PngEffort = 3;
 
     /// <summary>Whether the download scene fetches the file beforehand.</summary>

@@ -72,12 +72,16 @@ public static class DrawRules
         if (offer.IsDailyFree)
             player.FreeDrawDay = Day(call.Now);
         call.Record(Deed.GachaDraw);
+        List<UserGachaDto.GachaExecInfo> results = [.. prizes.Select(prize => prize.Result(call.Grant(prize, group.Name)))];
+        player.LogDraw(new DrawRecord(call.Now, $"{group.Name} {offer.Draws}連", [.. results.Select(Drawn)]));
         return new UserGachaDto.UserGachaExec
         {
             gacha_info = player.Button(group, offer, call.Now),
-            gacha_exec_list = [.. prizes.Select(prize => prize.Result(call.Grant(prize, group.Name)))],
+            gacha_exec_list = results,
         };
     }
+
+    static DrawnPrize Drawn(UserGachaDto.GachaExecInfo result) => new(result.name, result.rarity, result.new_flag == "1", result.unit_name);
 
     static void Pay(Call call, GachaGroup group, GachaOffer offer, RequestType type)
     {

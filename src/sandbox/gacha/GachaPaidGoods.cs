@@ -5,8 +5,9 @@ public sealed class GachaPaidGoods : IPaidGoods
 {
     public PaidOffer? Find(Call call, PayItemType type, string itemId)
     {
-        if (type != PayItemType.GachaItem || GachaCatalogue.Groups.SelectMany(group => group.Offers).FirstOrDefault(offer => offer.Id == itemId) is not { } offer)
+        if (type != PayItemType.GachaItem || GachaCatalogue.Groups.FirstOrDefault(group => group.Offers.Any(offer => offer.Id == itemId)) is not { } group)
             return null;
-        return offer.MoneyTypeId == "3" ? new PaidOffer(DrawRules.Price(call.Player, offer)) : null;
+        var offer = group.Offers.First(offer => offer.Id == itemId);
+        return offer.MoneyTypeId == "3" ? new PaidOffer(DrawRules.Price(call.Player, offer), Name: $"{group.Name} {offer.Draws}連") : null;
     }
 }

@@ -22,6 +22,7 @@ static class HomeEndpoint
                 news_count = Math.Max(0, NewsBoard.All.Count - player.NewsSeen),
                 present_count = player.WaitingPresents.Count(),
                 mission_complete_count = MissionBoard.Ready(player, call.Now).Count(),
+                friend_apply_count = player.CountFriends(FriendStatus.RECEIVE),
                 free_gacha_flag = Wire.Flag(player.HasFreeDraw(call.Now)),
                 last_update = call.Server.Routes<ContentsServer>().LastUpdate,
                 quest_group_id = HomeBoard.RunningEvent,

@@ -34,7 +34,8 @@ static class LoginBonusRules
         };
     }
 
-    static UserHomeDto.LoginBonusGroup Friend(Call call)
+    /// <summary>The friend bonus track, after paying the steps that the supports have reached.</summary>
+    public static UserHomeDto.LoginBonusGroup Friend(Call call)
     {
         var player = call.Player;
         var supports = player.TallyOf(Deed.SupportUsed, call.Now).Total;

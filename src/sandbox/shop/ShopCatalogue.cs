@@ -28,6 +28,8 @@ public static class ShopCatalogue
         new("303", ShopGroup.Swap, Reward.Item(ItemRoster.GoldIngot), Reward.Item(ItemRoster.SwapMedal, 8), MostAtOnce: 5),
         new("304", ShopGroup.Swap, Reward.Material(WeaponKind.LevelMaterial, Rarity.SR, 3), Reward.Item(ItemRoster.SwapMedal, 6),
             MostAtOnce: 3),
+        .. Heraldry.Elements.Select((element, index) => new ShopArticle($"{305 + index}", ShopGroup.Swap,
+            Reward.Material(WeaponKind.UnitAwakeMaterial, Rarity.R, 2, element), Reward.Item(ItemRoster.SwapMedal, 4), MostAtOnce: 5)),
         new("401", ShopGroup.Event, Reward.Item(ItemRoster.SsrTicket), Reward.Item(ItemRoster.EventMedal, 300), Stock: 1),
         new("402", ShopGroup.Event, Reward.Item(ItemRoster.AntiqueWatch), Reward.Item(ItemRoster.EventMedal, 120), Stock: 3, MostAtOnce: 3),
         new("403", ShopGroup.Event, Reward.Item(ItemRoster.HalfApPotion, 2), Reward.Item(ItemRoster.EventMedal, 20), MostAtOnce: 10),

@@ -9,6 +9,6 @@ public sealed class ShopPaidGoods : IPaidGoods
             || ShopCatalogue.Articles.FirstOrDefault(article => article.ShopId == itemId) is not { IsForMoney: true } article
             || (article.Group == ShopGroup.Core) != (type == PayItemType.Money))
             return null;
-        return new PaidOffer(article.Points, () => ShopRules.Deliver(call, article, 1, "ショップで購入"));
+        return new PaidOffer(article.Points, () => ShopRules.Deliver(call, article, 1, "ショップで購入"), article.Name);
     }
 }

@@ -89,6 +89,15 @@ public sealed class SceneSwitchTests : TransportTest
     }
 
     [Fact]
+    public void ASceneWithoutItsReplyLeadsToTheTitle()
+    {
+        ApiCommonDto.ShowDataLoadError();
+        Answer("データ取得エラー");
+        WaitUntilUsable();
+        Assert.Equal([SCENE_START], Loads);
+    }
+
+    [Fact]
     public void HomeEndsTheTutorialAndADoubleRequestSwitchesOnce()
     {
         ApiCommonDto.tutorialFlag = true;

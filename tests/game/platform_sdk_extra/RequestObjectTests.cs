@@ -122,6 +122,21 @@ public sealed class RequestObjectTests : PlatformTest
     }
 
     [Fact]
+    public void Times_are_converted_in_exactly_one_format()
+    {
+        var plain = new QetoDateTimeConverter();
+        var userText = new QetoUserText.CustomDateTimeConverter { FormatString = "yyyy" };
+        var time = new DateTime(2026, 12, 28, 23, 5, 9);
+
+        Assert.Equal("2026-12-28 23:05:09", plain.ConvertToInvariantString(time));
+        Assert.Equal(time, plain.ConvertFromInvariantString("2026-12-28 23:05:09"));
+        Assert.Equal(time, userText.ConvertFromInvariantString("2026-12-28T23:05:09"));
+        Assert.Throws<FormatException>(() => plain.ConvertFromInvariantString("2026-12-28T23:05:09"));
+        Assert.Equal((null, time), (plain.ConvertFrom(null!), plain.ConvertTo(time, typeof(DateTime?))));
+        Assert.Throws<NotSupportedException>(() => plain.ConvertTo(time, typeof(int)));
+    }
+
+    [Fact]
     public void The_people_filter_follows_its_flag()
     {
         var request = Player.RequestFriends();
@@ -188,6 +203,16 @@ public sealed class RequestObjectTests : PlatformTest
             "TransactionUrl property must be specified.",
             Assert.Throws<InvalidOperationException>(() => new QetoPayment().OpenTransactionDialog()).Message);
         Assert.Equal((Platform.Account.UserId, DevelopmentMode.Sandbox), (Qeto.Settings.UserId, Qeto.Settings.DevelopmentMode));
+    }
+
+    [Fact]
+    public void The_menu_button_can_be_hidden_and_shown_again()
+    {
+        var button = new Node("MenuButton").Keep();
+        Qeto.ShowMenuButton(false);
+        Assert.False(button.IsActive);
+        Qeto.ShowMenuButton(true);
+        Assert.True(button.IsActive);
     }
 
     TResponse Sends<TResponse>(QetoRequest<TResponse> request, string expected, string? requestor, string? bodyStartsWith = null)

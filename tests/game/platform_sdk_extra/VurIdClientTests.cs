@@ -190,6 +190,22 @@ public sealed class VurIdClientTests : PlatformTest
         Assert.Equal(me, Await(CoreApi.CheckUserAsObservable(native.ExploitId, true, credentials.consumerKey, credentials.consumerSecret)).result!.user_id);
     }
 
+    [Fact]
+    public void The_header_dump_leaves_the_signature_out()
+    {
+        var dump = "";
+        using var listening = Brevane.Game.PlatformSdk.Logger.logStream.Subscribe(entry => dump += entry.Message);
+        using var request = new HttpRequestMessage(HttpMethod.Get, "https://example.test/?count=1");
+        request.Headers.Add("Authorization", "OAuth oauth_token=\"hidden\"");
+        request.Headers.Add("Accept", "application/json");
+
+        CoreApi.DumpRequestHeaderFields(request);
+
+        Assert.Contains("## Request ##\nGET https://example.test/?count=1", dump);
+        Assert.Contains("### Request Header Fields ###\nAccept: application/json", dump);
+        Assert.DoesNotContain("Authorization", dump);
+    }
+
     int MakeRequests => Sandbox.Targets.Count(target => target.Contains("makeRequest", StringComparison.Ordinal));
 
     int TokenRequests => Platform.Requests.Count(request => request.Body.Contains("User.St", StringComparison.Ordinal));

@@ -27,6 +27,23 @@ public sealed class AccountEndpointTests : TransportTest
         Assert.Null(ApiCommonDto.deviceInfo);
     }
 
+    [Theory]
+    [InlineData(99, false, false)]
+    [InlineData(99, true, true)]
+    [InlineData(4, false, true)]
+    public void TheLoginOnlyEverSetsTheTutorialFlagAndLeavesTheIndicatorOn(int step, bool before, bool after)
+    {
+        Server.Edit(player => player.TutorialId = step);
+        (HttpManager._userId, ApiCommonDto.tutorialFlag) = ("", before);
+        Endpoint<UserDeviceApi>().PostData();
+        StepUntil(() => ApiCommonDto.deviceInfo is not null);
+        Step();
+
+        Assert.Equal((step, after), (ApiCommonDto.deviceInfo.tutorial_id, ApiCommonDto.tutorialFlag));
+        Assert.Equal(ApiCommonDto.deviceInfo.user_id, HttpManager._userId);
+        Assert.True(CommonLoading.Instance.LoadingActiveSeilf());
+    }
+
     [Fact]
     public void ATutorialStepIsResentOnEveryOkAndCountedOnce()
     {

@@ -9,8 +9,8 @@ public sealed class ReplyCacheTests : EngineTest
 
     [Theory]
     [InlineData(SceneName.SCENE_START, false, "")]
-    [InlineData(SceneName.SCENE_HOME, false, "userHomeInfo userNewsInfo")]
-    [InlineData(SceneName.SCENE_HOME, true, "dataCopyInfo userHomeInfo userNewsInfo")]
+    [InlineData(SceneName.SCENE_HOME, false, "userHomeInfo")]
+    [InlineData(SceneName.SCENE_HOME, true, "dataCopyInfo userHomeInfo")]
     [InlineData(SceneName.SCENE_DOWNLOAD, false, "dataCopyInfo downloadInfo")]
     [InlineData(SceneName.SCENE_BATTLE, false, "userBattleInfo userBattleResultInfo")]
     [InlineData(SceneName.SCENE_STORY, false, "userBattleInfo userBattleResultInfo userStoryInfo")]

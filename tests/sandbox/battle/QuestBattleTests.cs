@@ -44,6 +44,7 @@ public sealed class QuestBattleTests : IDisposable
         Assert.Equal(Json.Write(result), Json.Write(End("100101", 1)));
         Assert.Equal(gold + 500, server.Player().Gold);
         Assert.True(server.Player().HasCleared("100101"));
+        Assert.Equal("0", result.view_info.rare_boss_flag);
 
         // A battle after the paid one is a new one and costs again.
         Start("100101");

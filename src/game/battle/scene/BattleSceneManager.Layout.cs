@@ -10,11 +10,12 @@ public sealed partial class BattleSceneManager
     static Node Build()
     {
         var manager = new BattleSceneManager();
+        BattleResultView.PostFriendUpdate = (friendUserId, updateTypeId) => UserFriendUpdateApi.Instance.PostData(friendUserId, updateTypeId);
         return BareScreen(
                 BattleView.Build(out var effects),
                 Solid(Color.Black).Named("FrontBg").Stretch().As(out manager._FrontBg),
                 StartFlash().As(out var start))
-            .With(manager, new UserQuestEndApi(), new UserQuestContinueApi(), new UserQuestRetireApi())
+            .With(manager, new UserQuestEndApi(), new UserQuestContinueApi(), new UserQuestRetireApi(), new UserFriendUpdateApi())
             .Do(_ => (manager._BattleEffect, manager._BattleStartEffect) = (effects, start));
     }
 

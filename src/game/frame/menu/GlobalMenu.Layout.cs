@@ -14,7 +14,7 @@ public sealed partial class GlobalMenu
     /// <summary>The panels that open in place. They lie over the scene's pages and under the header.</summary>
     public Node BuildPanels() => Layer("MenuPanels",
         NewsView.Build().Hidden().As(out _NewsView),
-        Layer("Option").Hidden().As(out _OptionView),
+        SettingView.Build().Hidden().As(out _OptionView),
         QuestSelectView.Build(this).Hidden().As(out _QuestSelectView));
 
     public Node Build()

@@ -46,6 +46,7 @@ public sealed partial class GlobalMenu : SingletonTarkelFast<GlobalMenu>
     {
         if (!TryOpen(_OptionView, instead: _NewsView))
             return;
+        SettingView.Instance.Init();
         OnMenu();
     }
 

@@ -90,6 +90,9 @@ public sealed partial class CriSoundManager
     bool IsSilencedByScene(PlayType playType) => Scenes.Active switch
     {
         SceneName.SCENE_STORY => !StoryVoice && playType is PlayType.VOICE or PlayType.Story or PlayType.Adult,
+
+        // After a game over, only the music goes on while the quest screen is being fetched.
+        SceneName.SCENE_BATTLE => BattleSceneManager.Existing?.isRetire == true,
         _ => false,
     };
 

@@ -2,10 +2,13 @@ namespace Brevane.Game.PlatformSdk;
 
 public static partial class CoreApi
 {
-    public static void DumpRequestHeaderFields(HttpRequestMessage req)
+    public static void DumpRequestHeaderFields(HttpRequestMessage req) => DumpRequestHeaderFields(req, _ => true);
+
+    /// <param name="shown">Says which headers are written out, by name.</param>
+    internal static void DumpRequestHeaderFields(HttpRequestMessage req, Func<string, bool> shown)
     {
         Logger.LogFormat("## Request ##\n{0} {1}", req.Method, Redaction.Text(req.RequestUri?.AbsoluteUri ?? ""));
-        Logger.LogFormat("### Request Header Fields ###\n{0}", Redaction.Headers(req.Headers, req.Content?.Headers));
+        Logger.LogFormat("### Request Header Fields ###\n{0}", Redaction.Headers(shown, req.Headers, req.Content?.Headers));
     }
 
     public static void DumpRequestBody(byte[]? body) => Logger.LogFormat("### Request Body ###\n{0}", Redaction.Body(body));

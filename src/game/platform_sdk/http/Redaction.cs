@@ -10,9 +10,13 @@ static partial class Redaction
     const string Mask = "***";
     const string SecretName = @"(?:\w*(?:password|token|secret)\w*|st|secureId|exploit_?id|oauth_signature)";
 
-    public static string Headers(params HttpHeaders?[] groups) => string.Join("\n", groups
+    public static string Headers(params HttpHeaders?[] groups) => Headers(_ => true, groups);
+
+    /// <summary>The headers whose name <paramref name="shown"/> accepts, one to a line.</summary>
+    public static string Headers(Func<string, bool> shown, params HttpHeaders?[] groups) => string.Join("\n", groups
         .OfType<HttpHeaders>()
         .SelectMany(headers => headers.NonValidated)
+        .Where(header => shown(header.Key))
         .Select(header => $"{header.Key}: {(SecretHeader().IsMatch(header.Key) ? Mask : Text(header.Value.ToString()))}"));
 
     public static string Body(byte[]? body) => Text(Encoding.UTF8.GetString(body ?? []));

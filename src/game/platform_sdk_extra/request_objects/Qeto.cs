@@ -55,7 +55,9 @@ public sealed partial class Qeto : Component
             Native.CallStatic(NativeClass, "logException", ex.ToString());
     }
 
-    public static void ShowMenuButton(bool isShow) => Scenes.Find("MenuButton")?.SetActive(isShow);
+    /// <summary>Also finds a hidden button, so that it can be shown again.</summary>
+    public static void ShowMenuButton(bool isShow) =>
+        Runtime.Current.Stage.Tree(includeHidden: true).FirstOrDefault(node => node.Name == "MenuButton")?.SetActive(isShow);
 
     public static void SetFlickPosition(FlickPosition pos) => Instance?.Node.TryGet<TouchScript>()?.setFlickPosition(pos);
 

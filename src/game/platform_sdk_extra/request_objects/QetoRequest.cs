@@ -54,8 +54,4 @@ public abstract partial class QetoRequest<T> : IQetoRequest where T : QetoRespon
     public abstract T GetQetoResponse(RawResult reply);
 
     protected void Set(string key, object? value) => Parameters[key] = value;
-
-    /// <summary>A path piece that the request cannot do without.</summary>
-    protected static string Required(string? piece, string name) =>
-        string.IsNullOrEmpty(piece) ? throw new ArgumentNullException(name) : piece;
 }

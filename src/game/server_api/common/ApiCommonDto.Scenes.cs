@@ -63,7 +63,8 @@ public static partial class ApiCommonDto
         KeepFor(ref userGachaRateInfo, SCENE_GACHA);
         KeepFor(ref userGachaExec, SCENE_GACHA);
         KeepFor(ref userShopInfo, SCENE_GACHA);
-        KeepFor(ref userNewsInfo, SCENE_HOME);
+        // The news panel asks again the first time it opens in the new scene, the home scene too.
+        userNewsInfo = null;
 
         void KeepFor<T>(ref T? reply, params string[] scenes) where T : class
         {

@@ -5,10 +5,12 @@ namespace Brevane.Game;
 /// <summary>Fetches the support slots with the units and gear that can fill them.</summary>
 public sealed class UserFriendUnitListApi : RecordApi<UserFriendUnitListApi, UserProfileDto.UserFriendUnitInfo>
 {
-    Action? successCallback;
+    public delegate void OnSuccessLoadApiDelegate();
 
-    /// <summary>Runs after the next successful reply.</summary>
-    public void SetSuccessApiCallBack(Action callback) => successCallback = callback;
+    OnSuccessLoadApiDelegate? _successCallback;
+
+    /// <summary>Runs after every later successful reply, until another replaces it.</summary>
+    public void SetSuccessApiCallBack(OnSuccessLoadApiDelegate callback) => _successCallback = callback;
 
     public void PostData() => Send(API_USER_FRIEND_UNIT_LIST);
 
@@ -17,6 +19,6 @@ public sealed class UserFriendUnitListApi : RecordApi<UserFriendUnitListApi, Use
     protected override void OnReply(UserProfileDto.UserFriendUnitInfo reply)
     {
         ApiCommonDto.userFriendUnitInfo = reply;
-        successCallback?.Invoke();
+        _successCallback?.Invoke();
     }
 }

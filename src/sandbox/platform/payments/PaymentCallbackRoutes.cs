@@ -59,5 +59,6 @@ public sealed class PaymentCallbackRoutes(SandboxServer server) : IRoutes
         if (type == PayItemType.GachaItem)
             player.DrawCredits.Add(itemId);
         offer.Grant?.Invoke();
+        player.LogPurchase(new PurchaseRecord(call.Now, PaymentPlaces.Platform, offer.Price, offer.Name));
     }
 }

@@ -31,6 +31,8 @@ static class StoreReceipts
             throw Refusal.BadRequest("レシートを確認できませんでした");
         if (!call.Player.StoreOrders.Add(purchase.orderId))
             throw new Refusal(ApiConstants.ERROR_CODE_POP_MSG, "この購入はすでに反映されています");
+        if (StoreService.Catalogue.FirstOrDefault(product => product.ProductId == productId) is { } bought)
+            call.Player.LogPurchase(new PurchaseRecord(call.Now, PaymentPlaces.Store, bought.Yen, bought.Name));
     }
 
     /// <summary>The payload that the client gave the store names this player and this product, under the installation's key.</summary>

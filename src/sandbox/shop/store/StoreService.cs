@@ -36,7 +36,7 @@ public sealed class StoreService(SandboxServer server)
     {
         if (!Catalogue.Any(product => product.ProductId == productId))
             throw new InvalidOperationException($"The store does not sell \"{productId}\".");
-        var orderId = $"GPA.{++call.Data.StoreOrderCount:D4}-{RandomNumberGenerator.GetHexString(8)}";
+        var orderId = $"ORD.{++call.Data.StoreOrderCount:D4}-{RandomNumberGenerator.GetHexString(8)}";
         var bought = new PomixIapHelper.ReceiptInfo
         {
             orderId = orderId,

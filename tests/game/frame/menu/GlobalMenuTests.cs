@@ -39,6 +39,17 @@ public sealed class GlobalMenuTests : TransportTest
     }
 
     [Theory]
+    [InlineData("https://brevane.example/notice?id=1", true)]
+    [InlineData("file:///notice.html", false)]
+    [InlineData("javascript:open()", false)]
+    public void A_browser_link_opens_nothing_but_a_web_page(string address, bool opens)
+    {
+        CommonLink.Instance.LinkButton(LinkType.URL_LINK, address);
+        Assert.Equal(opens ? [new Uri(address)] : [], OpenedPages);
+        Assert.Equal("外部ページへ", CommonLink.Instance.LinkText(LinkType.URL_LINK));
+    }
+
+    [Theory]
     [InlineData(0, 0, "")]
     [InlineData(0, 2, "プレゼント Menu")]
     [InlineData(3, 2, "プレゼント お知らせ Menu")]

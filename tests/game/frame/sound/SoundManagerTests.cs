@@ -110,6 +110,20 @@ public class SoundManagerTests : EngineTest
     }
 
     [Fact]
+    public void AfterAGameOverTheBattleKeepsOnlyItsMusic()
+    {
+        Start();
+        ActiveScene.Pretend(SceneName.SCENE_BATTLE);
+        var battle = new Node("Battle").Show().Add(new BattleSceneManager());
+        Sound.Click();
+        battle.isRetire = true;
+        Sound.Click();
+        Manager.PlayCue(PlayType.VOICE, CUESHEET_SYSTEM, SYSTEM_CLICK);
+        Sound.Music(BGM_BASE);
+        Assert.Equal([Click, HomeMusic], Played);
+    }
+
+    [Fact]
     public void TheBackgroundHoldsAllButSystemSounds()
     {
         Start();

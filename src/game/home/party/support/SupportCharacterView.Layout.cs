@@ -18,7 +18,7 @@ public sealed partial class SupportCharacterView
         view._unitStatus = status;
 
         var list = Page("サポートキャラクター",
-            Caption("フレンドや他のプレイヤーが、クエストで借りられるキャラクターです").TopLeft(0, 4),
+            Caption("フレンドや他のプレイヤーが、クエストで借りられるキャラクターです").Colored(Theme.Ivory).Edged().TopLeft(0, 4),
             Row(16, slots).Bottom()).Named("SupportList").Hidden();
         var pick = Page("サポート選択",
             ItemViewOnUpdateItem.Build(Columns, out view._contents,

@@ -5,10 +5,9 @@ namespace Brevane.Game.PlatformSdkExtra.VurId.Network;
 
 public static partial class CoreApi
 {
-    static SecurityToken? securityToken;
-
-    // A token belongs to the player who asked for it: after a logout the next player must not act under it.
-    static string? securityTokenOwner;
+    // A token belongs to the player who asked for it: after a logout the next player must not act under it. Token and owner
+    // are replaced together, since the answer that brings a token arrives on a worker thread.
+    static volatile OwnedToken? securityToken;
 
     /// <summary>Has the platform sign a form and post it to <paramref name="callbackUrl"/>. The security token is fetched first when it is missing, stale or another player's.</summary>
     public static IObservable<MakeRequestResult> PostMakeRequestAsObservable(
@@ -40,10 +39,12 @@ public static partial class CoreApi
 
     static string? CachedToken(string? exploitId)
     {
-        if (securityToken is not { } known || securityTokenOwner != exploitId)
+        if (securityToken is not { } known || known.Owner != exploitId)
             return null;
-        return Clock.Now < known.DateTime.AddMinutes(SecurityToken.ValidDurationMinutes) ? known.Token : null;
+        return Clock.Now < known.Token.DateTime.AddMinutes(SecurityToken.ValidDurationMinutes) ? known.Token.Token : null;
     }
 
-    static void Remember(SecurityToken token, string? exploitId) => (securityToken, securityTokenOwner) = (token, exploitId);
+    static void Remember(SecurityToken token, string? exploitId) => securityToken = new OwnedToken(token, exploitId);
+
+    sealed record OwnedToken(SecurityToken Token, string? Owner);
 }

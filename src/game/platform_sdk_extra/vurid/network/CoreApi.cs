@@ -39,7 +39,9 @@ public static partial class CoreApi
 
     public static byte[]? ToBytesFromStream(Stream? stream) => Core.CoreApi.ToBytesFromStream(stream);
 
-    public static void DumpRequestHeaderFields(HttpRequestMessage req) => Core.CoreApi.DumpRequestHeaderFields(req);
+    /// <summary>The signature header is left out altogether.</summary>
+    public static void DumpRequestHeaderFields(HttpRequestMessage req) =>
+        Core.CoreApi.DumpRequestHeaderFields(req, name => !name.Equals("Authorization", StringComparison.OrdinalIgnoreCase));
 
     public static void DumpRequestBody(byte[]? body) => Core.CoreApi.DumpRequestBody(body);
 

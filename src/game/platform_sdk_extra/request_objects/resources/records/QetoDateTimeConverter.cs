@@ -13,9 +13,9 @@ public class QetoDateTimeConverter : TypeConverter
     public override bool CanConvertTo(ITypeDescriptorContext? context, Type? destinationType) => destinationType != null && IsHandled(destinationType);
 
     /// <exception cref="FormatException">The text does not match <see cref="FormatString"/> exactly.</exception>
-    public override object? ConvertFrom(ITypeDescriptorContext? context, CultureInfo? culture, object value) => value switch
+    public override object? ConvertFrom(ITypeDescriptorContext? context, CultureInfo? culture, object? value) => value switch
     {
-        DateTime => value,
+        null or DateTime => value,
         string text => DateTime.ParseExact(text, FormatString, CultureInfo.InvariantCulture),
         _ => base.ConvertFrom(context, culture, value),
     };
@@ -23,7 +23,7 @@ public class QetoDateTimeConverter : TypeConverter
     public override object? ConvertTo(ITypeDescriptorContext? context, CultureInfo? culture, object? value, Type destinationType) => value switch
     {
         null => null,
-        _ when value.GetType() == destinationType => value,
+        _ when value.GetType() == (Nullable.GetUnderlyingType(destinationType) ?? destinationType) => value,
         DateTime time when destinationType == typeof(string) => time.ToString(FormatString, CultureInfo.InvariantCulture),
         string text when destinationType == typeof(DateTime) || destinationType == typeof(DateTime?) => ConvertFrom(context, culture, text),
         _ => base.ConvertTo(context, culture, value, destinationType),

@@ -1,0 +1,53 @@
+namespace Brevane.Game;
+
+public sealed partial class CollectionSceneManager
+{
+    [Scene(SceneName.SCENE_COLLECTION)]
+    static Node Build()
+    {
+        var scene = new CollectionSceneManager();
+        var tabs = new ToggleGroup();
+        var detail = DetailControl.Build().Hidden();
+        var units = CollectionSceneUnitController.Build(detail, out var rightMenu);
+        var gear = CollectionSceneWeaponController.Build(out var gearDetail);
+        var items = CollectionSceneItemController.Build(out var itemDetail);
+        var stories = CollectionSceneStoryController.Build(scene);
+        scene.unitController = units.Get<CollectionSceneUnitController>();
+        scene.weaponController = gear.Get<CollectionSceneWeaponController>();
+        scene.itemController = items.Get<CollectionSceneItemController>();
+        scene.storyController = stories.Get<CollectionSceneStoryController>();
+        (scene.unitPage, scene.weaponPage, scene.itemPage) = (units, gear, items);
+        Node PageTab(string caption, Node page, Action refresh, Action<Toggle> keep) => Tab(caption, tabs, on =>
+        {
+            if (!on)
+                return;
+            scene.OnClickSound();
+            Kit.ShowOnly(page, units, gear, items, stories, detail, gearDetail);
+            refresh();
+        }).Clicks().Do(node => keep(node.Get<Toggle>()));
+        return Screen(Scenery.Library,
+                Page("コレクション",
+                    TabRow(
+                        PageTab("キャラ", units, scene.unitController.RefreshOnce, toggle => scene.charaPageToggle = toggle),
+                        PageTab("ギア", gear, scene.weaponController.RefreshOnce, toggle => scene.gearPageToggle = toggle),
+                        PageTab("アイテム", items, scene.itemController.RefreshOnce, toggle => scene.itemPageToggle = toggle),
+                        PageTab("ストーリー", stories, () => { }, toggle => scene.storyPageToggle = toggle)),
+                    units.Hidden(),
+                    gear.Hidden(),
+                    items.Hidden(),
+                    stories.Hidden(),
+                    rightMenu),
+                detail,
+                gearDetail,
+                itemDetail,
+                FilterController.Build(isWeapon: false).As(out var unitFilter),
+                FilterController.Build(isWeapon: true).As(out var weaponFilter))
+            .With(scene, new UnitFilterController { filterController = unitFilter.Get<FilterController>() },
+                new WeaponFilterController { filterController = weaponFilter.Get<FilterController>() });
+    }
+
+    /// <summary>A catalogue grid with its filter, in the page's area.</summary>
+    public static Node Catalogue(out ItemViewOnUpdateItem grid, Action? filter) =>
+        ItemViewOnUpdateItem.Build(CollectionSceneUnitController.Columns, out grid,
+            filter is null ? null : Secondary("絞り込み", filter, Icons.Filter).Small(220).Clicks()).High(824).Top();
+}

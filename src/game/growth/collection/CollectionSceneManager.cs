@@ -1,0 +1,97 @@
+namespace Brevane.Game;
+
+/// <summary>
+/// The catalogue: every unit, gear and item that the server lists, those not yet held greyed, and the stories to replay. Back from
+/// a replay, it reopens the list that the story was chosen from.
+/// </summary>
+public sealed partial class CollectionSceneManager : SingletonTarkelFast<CollectionSceneManager>
+{
+    public CollectionSceneUnitController unitController = null!;
+    public CollectionSceneWeaponController weaponController = null!;
+    public CollectionSceneItemController itemController = null!;
+    public CollectionSceneStoryController storyController = null!;
+    public Node unitPage = null!, weaponPage = null!, itemPage = null!, mainStoryPage = null!, unitStoryPage = null!, eventStoryPage = null!;
+    public Toggle charaPageToggle = null!, gearPageToggle = null!, itemPageToggle = null!, storyPageToggle = null!;
+    public Material notAcquiredItemMat = new(IsGray: true);
+    public UserListDto.UserCollectionInfo? userCollectionInfo;
+
+    public Material NotAcquiredItemMat => notAcquiredItemMat;
+
+    public static readonly string[] ResetKeys = [CollectionSceneUnitController.FilterKey, CollectionSceneStoryController.FilterKey, CollectionSceneWeaponController.FilterKey];
+
+    public void OnClickSound() => Sound.Click();
+
+    /// <summary>Greys a cell whose record is not yet held, and gives any other its own look back.</summary>
+    public static void Grey(string? displayFlag, Action<Material> setIconMaterial, Action setDefaultMaterial)
+    {
+        if (displayFlag == "0")
+            setIconMaterial(Instance.NotAcquiredItemMat);
+        else
+            setDefaultMaterial();
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var key in ResetKeys)
+            UnitFilterController.Instance.Ctrl.ResetSave(key);
+        GameObjectManager.CreateGameObject();
+        Sound.Remove(SoundConstants.CUESHEET_BGM_STORY);
+        Sound.Music(SoundConstants.BGM_OTHER);
+        if (ApiCommonDto.userCollectionInfo is not { } collection)
+        {
+            CommonLoading.Instance.SystemPopup("データ取得エラー", EndpointApi<UserCollectionApi>.TransportFailure, ApiCommonDto.DataLoadError);
+            return;
+        }
+        GlobalMenu.Instance.SetBadge();
+        CommonHeader.Instance.CreateHeader(collection.user_info);
+        userCollectionInfo = collection;
+        if (IsBackFromReplay)
+        {
+            storyPageToggle.IsOn = true;
+            storyController.StoryEndPlayAction();
+            return;
+        }
+        OpenFirstPage((CollectionLinkType)ApiCommonDto.listViewType);
+        ApiCommonDto.listViewType = (int)CollectionLinkType.COLLECTION_UNIT;
+    }
+
+    /// <summary>Only a replay chosen here comes back here; any other story that left its id behind does not count.</summary>
+    static bool IsBackFromReplay =>
+        !string.IsNullOrEmpty(ApiCommonDto._storyId) && ApiCommonDto._storyToSceneName == SceneName.SCENE_COLLECTION;
+
+    void OpenFirstPage(CollectionLinkType link)
+    {
+        switch (link)
+        {
+            case CollectionLinkType.COLLECTION_UNIT:
+                charaPageToggle.IsOn = true;
+                break;
+            case CollectionLinkType.COLLECTION_WEAPON:
+                gearPageToggle.IsOn = true;
+                break;
+            case CollectionLinkType.COLLECTION_ITEM:
+                itemPageToggle.IsOn = true;
+                break;
+            case CollectionLinkType.COLLECTION_MAINSTORY:
+                OpenStory(storyController.mainStoryToggle, mainStoryPage);
+                break;
+            case CollectionLinkType.COLLECTION_UNITSTORY:
+                OpenStory(storyController.charaStoryToggle, unitStoryPage);
+                break;
+            case CollectionLinkType.COLLECTION_EVENTSTORY:
+                OpenStory(storyController.eventStoryToggle, eventStoryPage);
+                break;
+            default:
+                Kit.ShowOnly(unitPage, weaponPage, itemPage, storyController.Node);
+                unitController.RefreshOnce();
+                break;
+        }
+    }
+
+    void OpenStory(Toggle tab, Node page)
+    {
+        storyPageToggle.IsOn = true;
+        tab.IsOn = true;
+        Kit.ShowOnly(page, mainStoryPage, unitStoryPage, eventStoryPage);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Brevane.Game;
+
+public sealed partial class CollectionSceneStoryController
+{
+    public const string ReplaySuffix = "を再生します";
+
+    void Confirm(UserListDto.StoryInfo story)
+    {
+        CommonLoading.Instance.SystemPopup("確認", story.name + ReplaySuffix, PlayStory, PopUpCancel);
+        ApiCommonDto._storyId = story.story_id;
+    }
+
+    public void PlayStory()
+    {
+        ApiCommonDto._storyToSceneName = SceneName.SCENE_COLLECTION;
+        NextSceneManager._nextSceneName = SceneName.SCENE_STORY;
+        NextSceneManager.Instance.NextView();
+    }
+
+    public void PopUpCancel()
+    {
+    }
+
+    /// <summary>Reopens the list that the replayed story was chosen from. The story may be listed inside a group only.</summary>
+    public void StoryEndPlayAction()
+    {
+        var found = Find(Tree, ApiCommonDto._storyId);
+        ApiCommonDto._storyId = "";
+        if (found is not var (story, group))
+            return;
+        switch ((group ?? story).story_type_id)
+        {
+            case Event:
+                eventStoryToggle.IsOn = true;
+                selectedEventId = (group ?? story).quest_group_id;
+                eventList.SetActive(false);
+                eventStory.SetActive(true);
+                RefreshEventStoryList();
+                break;
+            case Chara:
+                charaStoryToggle.IsOn = true;
+                selectedUnitId = (group ?? story).quest_group_id;
+                characterList.SetActive(false);
+                characterStoryList.SetActive(true);
+                RefreshCharacterStoryList();
+                break;
+            case Main:
+                mainStoryToggle.IsOn = true;
+                Refresh();
+                break;
+        }
+    }
+
+    /// <summary>The first entry with the id, at the top level or inside a group, with the group it was found in.</summary>
+    public static (UserListDto.StoryInfo Story, UserListDto.StoryInfo? Group)? Find(List<UserListDto.StoryInfo> tree, string? storyId)
+    {
+        if (tree.Find(story => story.story_id == storyId) is { } top)
+            return (top, null);
+        foreach (var group in tree)
+        {
+            if (group.story_list?.Find(story => story.story_id == storyId) is { } nested)
+                return (nested, group);
+        }
+        return null;
+    }
+
+    public static UserListDto.StoryInfo TestStoryInfoList(int index, string groupId) => new()
+    {
+        aduld_flag = "0",
+        name = $"イベントName{index}",
+        title = $"イベントTitle{index}",
+        story_type_id = Event,
+        quest_id = $"{index}",
+        quest_no = $"{index}",
+        story_id = $"{index}",
+        quest_group_id = groupId,
+    };
+}

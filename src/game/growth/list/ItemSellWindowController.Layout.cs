@@ -1,0 +1,26 @@
+namespace Brevane.Game;
+
+public sealed partial class ItemSellWindowController
+{
+    public static Node Build(Action sell)
+    {
+        var window = new ItemSellWindowController();
+        return Dialog("アイテム売却",
+                Row(32,
+                    Well(new Node("Image").Stretch(12).With(new RawImage { KeepsAspect = true }).As(out window.image)).Sized(200),
+                    Column(10,
+                        Label("", 36).Colored(Theme.Brass).Aligned(Anchor.Left).Sized(560, 48).As(out window.itemName),
+                        Body("", 24).Wide(560).Aligned(Anchor.TopLeft).As(out window.description),
+                        Row(12, Caption("所持数"), Label("", 30).As(out window.itemCountText)).Aligned(Anchor.Left)).Aligned(Anchor.TopLeft)).Aligned(Anchor.Left),
+                Row(24,
+                    IconButton("Minus", Icons.Minus, window.Decrement),
+                    Label("", 56).Colored(Theme.Accent).Sized(160, 80).As(out window.sellCountText),
+                    IconButton("Plus", Icons.Plus, window.Increment)),
+                Row(40,
+                    Row(10, Caption("売却額"), Label("", 32).As(out window.totalPriceText)),
+                    Row(10, Caption("所持GOLD"), Label("", 32).As(out window.currentMoneyText), Symbol(Icons.Right, 32).Colored(Theme.Brass),
+                        Label("", 32).Colored(Theme.Good).As(out window.totalMoneyText))),
+                ButtonRow(Secondary("キャンセル", window.Close), Primary("売却する", sell)))
+            .Hidden().With(window);
+    }
+}

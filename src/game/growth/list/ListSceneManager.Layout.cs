@@ -1,0 +1,53 @@
+namespace Brevane.Game;
+
+public sealed partial class ListSceneManager
+{
+    const float SideWidth = 560;
+
+    [Scene(SceneName.SCENE_LIST)]
+    static Node Build()
+    {
+        var scene = new ListSceneManager();
+        var pages = new ToggleGroup();
+        var detail = DetailControl.Build().Hidden();
+        var units = ListSceneUnitController.Build(detail);
+        var gear = ListSceneGearController.Build(out var gearDetail, out var sellWindows);
+        var items = ListSceneItemController.Build(out var itemWindows);
+        (scene.unitController, scene.gearController, scene.itemController) =
+            (units.Get<ListSceneUnitController>(), gear.Get<ListSceneGearController>(), items.Get<ListSceneItemController>());
+        units.WhenShown(scene.unitController.RefreshRoot);
+        gear.WhenShown(scene.gearController.RefreshRoot);
+        items.WhenShown(scene.itemController.Refresh);
+        Node PageTab(string caption, Node page) => Tab(caption, pages, on =>
+        {
+            if (on)
+                Kit.ShowOnly(page, units, gear, items, detail, gearDetail);
+        }).Clicks();
+        return Screen(Scenery.Armory,
+                Page("所持一覧",
+                    TabRow(
+                        PageTab("キャラ", units).Do(tab => tab.Get<Toggle>().SetSilently(true)),
+                        PageTab("ギア", gear),
+                        PageTab("アイテム", items)),
+                    units.Hidden(),
+                    gear.Hidden(),
+                    items.Hidden()),
+                detail,
+                gearDetail,
+                FilterController.Build(isWeapon: false).As(out var unitFilter),
+                FilterController.Build(isWeapon: true).As(out var weaponFilter),
+                sellWindows,
+                itemWindows)
+            .With(scene, new UnitFilterController { filterController = unitFilter.Get<FilterController>() },
+                new WeaponFilterController { filterController = weaponFilter.Get<FilterController>() })
+            .With(new UserItemSellApi(), new UserWeaponLockApi(), new UserWeaponLockAllApi(), new UserUnitWeaponEditApi());
+    }
+
+    /// <summary>The column at the right of a page: what it counts, and its controls.</summary>
+    public static Node Side(string countCaption, out Text count, params IEnumerable<Node?> controls) => Panel(
+            Column(20, [
+                Row(16, Caption(countCaption), Label("", 44).Colored(Theme.Accent).As(out count)),
+                Divider(SideWidth - 80),
+                .. controls]).Top(32))
+        .Sized(SideWidth, 824).TopRight();
+}

@@ -1,0 +1,18 @@
+namespace Brevane.Game;
+
+public sealed partial class ListSceneUnitController
+{
+    public static Node Build(Node detail)
+    {
+        var page = new ListSceneUnitController { detailPage = detail };
+        var grid = ItemViewOnUpdateItem.Build(Columns, out page.unitItemViewCtrl,
+            Secondary("絞り込み", page.OpenFilterDialog, Icons.Filter).Small(220).Clicks()).High(824).TopLeft();
+        return Layer("UnitPage",
+                grid,
+                ListSceneManager.Side("所持キャラクター", out page.unitCountText,
+                    Body("キャラクターをタップすると、\n詳細を見たり、ギアを\n付け替えたりできます。", 26).Wide(480)))
+            .As(out page.unitPage).Do(node => page.toggleGroup = node)
+            .Do(_ => detail.Get<DetailControl>().SetPreviewPage(page.unitPage))
+            .With(page);
+    }
+}

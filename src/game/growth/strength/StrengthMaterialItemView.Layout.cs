@@ -1,0 +1,17 @@
+namespace Brevane.Game;
+
+public sealed partial class StrengthMaterialItemView
+{
+    /// <summary>A cost row: the icon, then owned over needed.</summary>
+    public static Node Build()
+    {
+        var row = new StrengthMaterialItemView();
+        return Row(24,
+                CommonIconView.Build(112, IconParts.Marks).Set<CommonIconView>(icon => row.commonIconVIew = icon),
+                Row(8,
+                    Caption("所持"), Label("", 36).Named("Has").As(out row.hasCount),
+                    Label("/", 36).Colored(Theme.Muted),
+                    Caption("必要"), Label("", 36).Named("Require").As(out row.requireCount)))
+            .Named("MaterialRow").On(Skins.Inset).Padded(24, 8).Sized(720, 136).With(row);
+    }
+}

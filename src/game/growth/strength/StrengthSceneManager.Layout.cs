@@ -1,0 +1,60 @@
+namespace Brevane.Game;
+
+public sealed partial class StrengthSceneManager
+{
+    [Scene(SceneName.SCENE_STRENGTH)]
+    static Node Build()
+    {
+        var scene = new StrengthSceneManager { tutorialPrefab = new Template(FirstVisit) };
+        var windows = StrengthWindows.Build();
+        var memberDetail = DetailControl.Build().Hidden();
+        var weaponDetail = WeaponDetailControl.Build(out _).Hidden();
+        var sides = new ToggleGroup();
+        var unitPages = new ToggleGroup();
+        var weaponPages = new ToggleGroup();
+        Node SideTab(string caption, Action<Toggle> keep) => Tab(caption, sides, on => scene.OnToggle(on, true)).Wide(200).Do(node => keep(node.Get<Toggle>()));
+        Node PageTab(string caption, ToggleGroup group, Action<Toggle> keep) => Tab(caption, group, on => scene.OnToggle(on, false)).Wide(180).Do(node => keep(node.Get<Toggle>()));
+        var tabs = Row(12,
+            SideTab("キャラ", toggle => scene.toggleUnit = toggle),
+            SideTab("ギア", toggle => scene.toggleWeapon = toggle),
+            Gap(24),
+            Row(12,
+                PageTab("強化", unitPages, toggle => scene.toggleUnitStrength = toggle),
+                PageTab("限界突破", unitPages, toggle => scene.toggleUnitLimit = toggle),
+                PageTab("リミット", unitPages, toggle => scene.toggleUnitSkill = toggle)).Named("UnitCustomGroup").As(out scene.UnitCustomGroup),
+            Row(12,
+                PageTab("強化", weaponPages, toggle => scene.toggleWeaponStrength = toggle),
+                PageTab("覚醒", weaponPages, toggle => scene.toggleWeaponLimit = toggle)).Named("WeaponCustomGroup").Hidden().As(out scene.WeaponCustomGroup))
+            .Named("Tabs").TopRight(0, Theme.TitleRowTop + 6 - Theme.PageMargins.Top);
+        var unitSide = StrengthSceneUnitController.Build(windows, tabs, memberDetail);
+        var weaponSide = StrengthSceneWeaponController.Build(windows, tabs, weaponDetail).Hidden();
+        (scene.unitController, scene.weaponController) = (unitSide.Get<StrengthSceneUnitController>(), weaponSide.Get<StrengthSceneWeaponController>());
+        (scene.memberDetail, scene.weaponDetail) = (memberDetail, weaponDetail);
+        return Screen(Scenery.Workshop,
+                Page("強化", tabs, unitSide, weaponSide),
+                memberDetail,
+                weaponDetail,
+                FilterController.Build(isWeapon: false).As(out var unitFilter),
+                FilterController.Build(isWeapon: true).As(out var weaponFilter),
+                windows.Root,
+                Layer("Tutorial").As(out scene.tutorialParent))
+            .With(scene, new UnitFilterController { filterController = unitFilter.Get<FilterController>() },
+                new WeaponFilterController { filterController = weaponFilter.Get<FilterController>() })
+            .With(new UserUnitLvupInfoApi(), new UserUnitLvupApi(), new UserUnitAwakeInfoApi(), new UserUnitAwakeApi(),
+                new UserUnitSpSkillInfoApi(), new UserUnitSpSkillUpApi(), new UserUnitWeaponEditApi(), new UserWeaponLockApi())
+            .With(new UserWeaponLvupInfoApi(), new UserWeaponLvupApi(), new UserWeaponAwakeInfoApi(), new UserWeaponAwakeApi());
+    }
+
+    /// <summary>A toggle turning off is followed by the one turning on, which opens the page.</summary>
+    void OnToggle(bool on, bool isSide)
+    {
+        playClickSE(on);
+        if (on)
+            OpenPage(isSide);
+    }
+
+    static Node FirstVisit() => TutorialViewController.Build(TutorialViewController.TUTORIAL_TYPE.CUSTOM, "強化",
+        new TutorialPage("キャラクターを強化する", "ギアを素材にして、キャラクターの\nレベルを上げられます。", Symbol(Icons.Person, 240).Colored(Theme.Brass)),
+        new TutorialPage("限界突破とリミットスキル", "素材と通貨で最大レベルを上げたり、\nリミットスキルを強化できます。", Symbol(Icons.Star, 240).Colored(Theme.Accent)),
+        new TutorialPage("ギアを強化する", "ギアもレベルを上げたり、\n同じギアで覚醒させられます。", Symbol(Icons.Sword, 240).Colored(Theme.Brass)));
+}

@@ -1,0 +1,37 @@
+namespace Brevane.Game;
+
+public sealed partial class FriendPanel
+{
+    public const float RowPitch = 176;
+    const float IconSide = 144;
+
+    /// <summary>A player's row: the leader's picture, the player and the unit, and the action buttons at the right.</summary>
+    public static Node Build()
+    {
+        var panel = new FriendPanel();
+        return ListRow(RowPitch,
+                Leader(panel).Left(18),
+                Column(10,
+                        Label("", Theme.LargeText).Verbatim().Aligned(Anchor.Left).Sized(460, 50).Named("UserName").As(out panel._userNameText),
+                        Row(12, Caption("ランク"), Label().As(out panel._playerRankText), Gap(12), Caption("最終ログイン"), Label("", 26).As(out panel._loginDateText)))
+                    .Aligned(Anchor.Left).TopLeft(186, 30),
+                Column(6,
+                        Caption("リーダー"),
+                        Label("", 28).Aligned(Anchor.Left).Sized(300, 40).As(out panel._characterNameText),
+                        Row(8, Caption("Lv"), Label("", 28).As(out panel._characterLevelText)))
+                    .Aligned(Anchor.Left).TopLeft(680, 26),
+                Row(16,
+                        Danger("解除", panel.OnFriendCancel).Small(170).As(out panel._friendCancelButton),
+                        Secondary("取り消す", panel.OnSendFriendCancel).Small(170).As(out panel._friendSendCancelButton),
+                        Secondary("却下", panel.OnFriendReceiveReject).Small(150).As(out panel._friendReceiveNGButton),
+                        Primary("承認", panel.OnFriendReceiveOK).Small(150).As(out panel._friendReceiveOKButton),
+                        Primary("申請する", panel.OnSendFriend).Small(190).As(out panel._friendSendButton))
+                    .Right(24))
+            .Named("FriendRow").With(panel).Tappable(panel.OnTapToDetail);
+    }
+
+    static Node Leader(FriendPanel panel) => Box(
+            Photo(0, 0).Stretch(6).Set<RawImage>(icon => panel._characterIcon = icon),
+            Art().Named("Frame").Stretch().Set<Image>(frame => panel._Frame = frame))
+        .Named("Leader").On(Skins.Inset).Sized(IconSide);
+}

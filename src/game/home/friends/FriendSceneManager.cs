@@ -1,0 +1,15 @@
+namespace Brevane.Game;
+
+/// <summary>Starts the friend page from the list that the scene switch cached.</summary>
+public sealed partial class FriendSceneManager : SingletonTarkelFast<FriendSceneManager>
+{
+    protected override void OnStart()
+    {
+        var friends = ApiCommonDto.userFriendInfo;
+        if (!SceneStart.Begin(friends))
+            return;
+        GlobalMenu.Instance.SetBadge();
+        CommonHeader.Instance.CreateHeader(friends.user_info);
+        FriendView.Instance.Init(FriendView.FRIEND_PANEL_STATE_ID.FRIEND);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Brevane.Game;
+
+public sealed partial class FriendView
+{
+    static readonly Vector2 ListSize = new(1330, 690);
+    static readonly string[] TabCaptions = ["フレンド", "申請中", "承認待ち", "ID検索"];
+
+    /// <param name="memberDetail">The unit detail page, which the support units open.</param>
+    internal static Node Build(Node memberDetail)
+    {
+        var view = new FriendView();
+        // The slots stand clear of the footer.
+        var supports = SupportCharacterView.Build(memberDetail).Stretch(0, 0, 0, 48).With(new UserFriendDetailApi());
+        supports.Get<SupportCharacterView>().Closed.Bind(view.CloseSupportCharacterPanel);
+        var page = Page("フレンド",
+            Tabs(view),
+            ListPage(view).Left(0, -8).As(out view._scrollViewObject),
+            SearchPage(view).Left(0, -8).Hidden().As(out view._searchPanelObject),
+            Counter(view).TopRight(0, 0));
+        view._friendPanel = page;
+        return Layer("Friends", page, supports, Footer(out view._footerDescriptionText)).With(view);
+    }
+
+    static Node Tabs(FriendView view)
+    {
+        Action[] handlers = [view.OnFriendPanelButton, view.OnSendFriendPanelButton, view.OnReceiveFriendPanelButton, view.OnSearchFriendPanelButton];
+        return TabRow(TabCaptions.Select((caption, index) =>
+        {
+            var marker = Layer("Selected", Label(caption, 28).Colored(Palette.Navy)).On(Skins.ChosenTab).Hidden();
+            view._buttonSelectObjects[index] = marker;
+            return Box(Label(caption, 28).Stretch(14, 4, 14, 4), marker).Named(caption).On(Skins.Tab).Sized(220, Theme.SmallControlHeight)
+                .Tappable(handlers[index]);
+        }));
+    }
+
+    static Node ListPage(FriendView view) => Panel(
+            RecycledList(view._contentsObject = new FriendOnUpdateItem(), FriendPanel.Build).Stretch(16),
+            Label().Colored(Theme.Muted).Named("Empty").Hidden().As(out view._emptyListMessage))
+        .Named("FriendList").Sized(ListSize.X, ListSize.Y);
+
+    static Node SearchPage(FriendView view) => Panel(
+            Display("ユーザーID検索", 44).Top(40),
+            Row(Theme.Unit,
+                    Field("ユーザーIDを入力", 9).Sized(620, Theme.ControlHeight).As(out view._searchUserInputCode),
+                    Primary("検索", view.OnSearchFriendSendApiButton, Icons.Search).Sized(240, Theme.ControlHeight))
+                .Top(140),
+            Column(12,
+                    Caption("あなたのユーザーID"),
+                    Display("", 64).Named("OwnCode").As(out view._forSearchMyUserIDText),
+                    Body("IDを伝えて、フレンド申請を送ってもらいましょう", Theme.SmallText).Wide(760).Aligned(Anchor.Center).Colored(Theme.Muted))
+                .Named("OwnCodePanel").Padded(48, 28).On(Skins.Inset).Top(300),
+            FriendPanel.Build().Named("SearchedUser").Sized(1240, FriendPanel.RowPitch).Top(300).Hidden()
+                .Do(row => view._searchedUserPanel = row.Get<FriendPanel>()))
+        .Named("FriendSearch").Sized(ListSize.X, ListSize.Y);
+
+    static Node Counter(FriendView view) => Column(Theme.Unit,
+            Panel(Column(8,
+                    Caption("人数"),
+                    Label("", Theme.LargeText).Named("Count").As(out view._friendNumberText))
+                .Padded(24, 20)).Named("CountPanel").Sized(440, 150).As(out view._countPanel),
+            Art(MenuArt.Quest).Sized(440, 480))
+        .Aligned(Anchor.Top);
+}

@@ -1,0 +1,77 @@
+namespace Brevane.Game;
+
+public sealed partial class ProfileView
+{
+    static readonly Vector2 CardSize = new(1120, 690);
+    static readonly Vector2 HistorySize = new(1400, 860);
+
+    /// <param name="memberDetail">The unit detail page, which the support picker opens.</param>
+    internal static Node Build(Node memberDetail)
+    {
+        var view = new ProfileView();
+        // The slots stand clear of the footer.
+        var supports = SupportCharacterView.Build(memberDetail).Stretch(0, 0, 0, 48).With(new UserFriendUnitApi(), new UserFriendUnitListApi());
+        supports.Get<SupportCharacterView>().Closed.Bind(view.SupportCharacterPanelClose);
+        var page = Page("プロフィール",
+            Card(view).Left(0, -8),
+            Menu(view).TopRight(0, 0));
+        view._menuPanel = page;
+        return Layer("Profile", page, supports, Footer(out view._footerDescriptionPanel), CorePanel(view).Hidden(), HistoryPanel(view).Hidden()).With(view);
+    }
+
+    static Node Card(ProfileView view) => Panel(
+            Box(Photo(760, 760).Named("Favourite").Right(-80, -40).As(out view._backgroundCharacterImage)).Stretch(8).Clipped(24)
+                .Tappable(view.OnDontSetClickFunctionInspector, showsTouch: false),
+            Solid(Palette.Ink.Faded(0.55f)).Sized(600, CardSize.Y - 40).Left(20),
+            Column(18,
+                    Entry("ユーザーID", Label("", Theme.LargeText).Named("UserCode").As(out view._userID)),
+                    Entry("名前", Row(16,
+                        Field("名前を入力").Sized(380, Theme.SmallControlHeight).Named("UserName").As(out view._userNameInputField),
+                        Secondary("変更", view.OnChangeUserNameButton).Small(130).Named("NameChange").As(out view._userNameChangeButton))),
+                    Divider(540),
+                    Stat("ランク", out view._rank),
+                    Stat("次のランクまで", out view._nextExp),
+                    Stat("キャラクター", out view._character),
+                    Stat("ギア", out view._gear))
+                .Aligned(Anchor.TopLeft).TopLeft(48, 44))
+        .Named("ProfileCard").Sized(CardSize.X, CardSize.Y);
+
+    static Node Entry(string name, Node value) => Column(6, Caption(name), value).Aligned(Anchor.Left);
+
+    static Node Stat(string name, out Text value) => Row(12,
+            Label(name, 28).Colored(Theme.Brass).Aligned(Anchor.Left).Wide(260),
+            Label("", Theme.LargeText).Aligned(Anchor.Right).Wide(260).As(out value))
+        .Named(name);
+
+    static Node Menu(ProfileView view) => Column(Theme.Unit,
+        Column(16,
+                Primary("コア詳細", view.OnShowCoreListPanel, Icons.Crystal).Sized(620, Theme.ControlHeight),
+                Secondary("ガチャ履歴", view.OnShowGachaListPanel, Icons.List).Sized(620, Theme.ControlHeight),
+                Secondary("購入履歴", view.OnShowPaymentListPanel, Icons.Shop).Sized(620, Theme.ControlHeight).As(out view._PaymentHistoryButton),
+                Secondary("サポート設定", view.OnSupportCharacterPanelOpen, Icons.Friends).Sized(620, Theme.ControlHeight)),
+        ProfileLoginBonusView.Build());
+
+    static Node CorePanel(ProfileView view) => Modal(Panel(
+            Display("コア詳細", 42).Top(28),
+            Divider(1400).Top(96),
+            Label("", Theme.LargeText).Named("CoreDetail").Sized(1660, 520).Top(130).As(out view._coreDetailDescriptionText),
+            CloseButton(view.OnDisableListPanel).TopRight(20, 18))
+        .Sized(1760, 700)).Named("CoreDetailPanel").As(out view._coreDetailPanel);
+
+    static Node HistoryPanel(ProfileView view)
+    {
+        view._gachaPanelObject = new Template(ProfileHistoryPanel.DrawRow);
+        view._detailPanelObject = new Template(ProfileHistoryPanel.PrizeRow);
+        view._paymentPanelObject = new Template(ProfileHistoryPanel.PurchaseRow);
+        var list = RecycledList(view._contents = new ProfileHistoryOnUpdateItem(), ProfileHistoryPanel.DrawRow).Sized(HistorySize.X - 80, HistorySize.Y - 170).Top(130);
+        view._scrollRect = list.Get<ScrollView>();
+        return Modal(Panel(
+                Display("", 42).Named("HistoryTitle").Top(28).As(out view._listTitle),
+                Divider(HistorySize.X - 240).Top(96),
+                list,
+                Label().Colored(Theme.Muted).Named("Empty").Hidden().As(out view._emptyListMessage),
+                // Its action follows the list on show.
+                IconButton("Close", Icons.Close, null, Theme.SmallControlHeight).TopRight(20, 18).Set<Button>(button => view._panelListCloseButton = button))
+            .Sized(HistorySize.X, HistorySize.Y)).Named("HistoryPanel").As(out view._scrollViewPanel);
+    }
+}

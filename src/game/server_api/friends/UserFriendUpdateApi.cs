@@ -1,0 +1,68 @@
+using static Brevane.Game.ApiConstants;
+using static Brevane.Game.SceneName;
+
+namespace Brevane.Game;
+
+/// <summary>Applies, withdraws, accepts, rejects or removes. One lives in the friend scene, one in the battle for its result page.</summary>
+public sealed class UserFriendUpdateApi : RecordApi<UserFriendUpdateApi, UserFriendDto.UserFriendInfo>
+{
+    public enum UpdateType
+    {
+        FRIEND_APPLY_SEND = 1,
+        FRIEND_APPLY_CANCEL = 2,
+        FRIEND_APPLY_OK = 3,
+        FRIEND_APPLY_NG = 4,
+        FRIEND_DELETE = 5,
+    }
+
+    int _updateTypeId;
+
+    /// <summary>What the friend scene says after an update of each type.</summary>
+    public static string Message(int updateTypeId) => (UpdateType)updateTypeId switch
+    {
+        UpdateType.FRIEND_APPLY_SEND => "フレンド申請しました",
+        UpdateType.FRIEND_APPLY_CANCEL => "フレンド申請を取り消しました",
+        UpdateType.FRIEND_APPLY_OK => "フレンドの登録をしました",
+        UpdateType.FRIEND_APPLY_NG => "フレンド申請を却下しました",
+        UpdateType.FRIEND_DELETE => "フレンドの解除をしました",
+        _ => "登録が完了しました",
+    };
+
+    /// <param name="updateTypeId">An <see cref="UpdateType"/> as decimal text.</param>
+    public void PostData(string friendUserId, string updateTypeId)
+    {
+        _updateTypeId = int.TryParse(updateTypeId, out var type) ? type : 0;
+        Send(API_USER_FRIEND_UPDATE, (FRIEND_USER_ID, friendUserId), (UPDATE_TYPE_ID, updateTypeId));
+    }
+
+    public void ConfirmPopup()
+    {
+        PlayCue();
+        FriendView.Existing?.FriendUpdateApiSuccessCallBack();
+    }
+
+    // Only the friend scene and the home screen hold the list, so only they read the reply.
+    protected override bool IsUsable(UserFriendDto.UserFriendInfo reply) => Scenes.Active is not (SCENE_HOME or SCENE_FRIEND) || reply.friend_list is not null;
+
+    protected override void OnReply(UserFriendDto.UserFriendInfo reply)
+    {
+        var scene = Scenes.Active;
+        if (scene is SCENE_HOME or SCENE_FRIEND)
+            ApiCommonDto.userFriendInfo = reply;
+        if (scene == SCENE_BATTLE)
+            BattleResultView.Existing?.FriendApplyComplete();
+        else if (scene == SCENE_FRIEND)
+        {
+            ShowPopup(Message(_updateTypeId), ConfirmPopup);
+            ApiCommonDto.friendApplyCount = reply.friend_list.Count(friend => friend.status == (int)FriendStatus.RECEIVE);
+            GlobalMenu.Existing?.SetBadge();
+        }
+    }
+
+    // A refused application from a battle's result ends the result pages.
+    protected override void AfterError()
+    {
+        if (Scenes.Active == SCENE_BATTLE)
+            NextSceneManager.SwitchTo(SCENE_QUEST);
+    }
+}

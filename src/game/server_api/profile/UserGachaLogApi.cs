@@ -1,0 +1,15 @@
+using static Brevane.Game.ApiConstants;
+
+namespace Brevane.Game;
+
+/// <summary>Fetches the draw history. Lives on the profile scene's manager.</summary>
+public sealed class UserGachaLogApi : RecordApi<UserGachaLogApi, UserProfileDto.UserGachaLog>
+{
+    public void PostData() => Send(API_USER_GACHA_LOG);
+
+    protected override void OnReply(UserProfileDto.UserGachaLog reply)
+    {
+        ApiCommonDto.userGachaLog = reply;
+        ProfileView.Existing?.ShowGachaListApiCallBack();
+    }
+}

@@ -1,0 +1,16 @@
+using static Brevane.Game.ApiConstants;
+
+namespace Brevane.Game;
+
+/// <summary>Sets the unit that stands for the player.</summary>
+public sealed class UserProfileIconApi : RecordApi<UserProfileIconApi, ApiCommonDto.BaseInfo>
+{
+    public void PostData(string unitId) => Send(API_USER_PROFILE_ICON, (UNIT_ID, unitId));
+
+    protected override void OnReply(ApiCommonDto.BaseInfo reply)
+    {
+        // Outside the home scene there is no home record to update.
+        ApiCommonDto.userHomeInfo?.user_info = reply.user_info;
+        ShowPopup("登録が完了しました", PlayCue);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Brevane.Tests;
+
+public sealed class CollectionJourney : Journey
+{
+    [Fact]
+    public void The_catalogue_greys_what_is_not_held_and_a_replayed_story_returns_to_its_list()
+    {
+        Enter(SceneName.SCENE_COLLECTION);
+        StepUntil(() => Shown<UnitItemView>().Any(cell => cell.Node.IsShown && cell.unitInfo is not null));
+        StepSeconds(0.5f);
+        var cells = Shown<UnitItemView>().Where(cell => cell.Node.IsShown && cell.unitInfo is not null).ToList();
+        Assert.Contains(cells, cell => cell.unitInfo!.display_flag == "0");
+        Assert.All(cells, cell => Assert.Equal(cell.unitInfo!.display_flag == "0", cell.Node.Below<RawImage>().Any(image => image.Material.IsGray)));
+        Shoot("collection/units", 1);
+        Tap("ギア");
+        StepSeconds(0.5f);
+        Shoot("collection/gear", 1);
+
+        Tap("ストーリー");
+        Tap("キャラ", within: Shown<CollectionSceneStoryController>()[0].Node);
+        StepSeconds(0.5f);
+        Shoot("collection/unit_stories", 1);
+        var akane = Shown<UnitItemView>().First(cell => cell.Node.IsShown && cell.unitInfo?.unit_id == "1110010");
+        Tap(akane.Node);
+        WaitFor("朝の素振り");
+        Shoot("collection/akane_stories", 0.6f);
+        Tap("StoryRow");
+        WaitFor("を再生します");
+        Shoot("collection/replay_confirm", 0.3f);
+        Answer("を再生します");
+        WaitForScene(SceneName.SCENE_STORY);
+        Tap("スキップ");
+        WaitFor("あらすじ");
+        Tap("OK");
+        WaitForScene(SceneName.SCENE_COLLECTION);
+        WaitFor("朝の素振り");
+        Assert.True(string.IsNullOrEmpty(ApiCommonDto._storyId));
+        Shoot("collection/back_from_replay", 1);
+    }
+}

@@ -1,0 +1,115 @@
+namespace Brevane.Tests;
+
+public sealed class FriendJourney : Journey
+{
+    static List<Player> Townsfolk => Brevane.Sandbox.Townsfolk.At(DateTimeOffset.UnixEpoch);
+
+    int Updates => Sent.Count(name => name == ApiConstants.API_USER_FRIEND_UPDATE);
+
+    [Fact]
+    public void A_player_accepts_rejects_withdraws_and_removes_and_the_badge_follows()
+    {
+        Enter(SceneName.SCENE_FRIEND);
+        WaitFor(FriendView.FooterFor(FriendView.FRIEND_PANEL_STATE_ID.FRIEND)!);
+        var player = Server.Player();
+        var friends = player.CountFriends(FriendStatus.EACH);
+        StepUntil(() => Rows().Count == friends);
+        Assert.True(Sees($"{friends}") && Sees($"/{player.MaxFriends}"));
+        Shoot("friends/list", 1);
+
+        Tap("承認待ち");
+        WaitFor(FriendView.FooterFor(FriendView.FRIEND_PANEL_STATE_ID.RECEIVE_FRIEND)!);
+        StepUntil(() => Rows().Count == 2);
+        Shoot("friends/received", 1);
+        var (first, second) = (Rows()[0], Rows()[1]);
+        TapIn(first, "承認");
+        Answer("フレンド承認してよろしいですか");
+        Answer("フレンドの登録をしました");
+        StepUntil(() => Rows().Count == 1);
+        Assert.Equal(1, ApiCommonDto.friendApplyCount);
+        TapIn(Rows()[0], "却下");
+        Answer("フレンド申請を却下して", "キャンセル");
+        Assert.Single(Rows());
+        TapIn(Rows()[0], "却下");
+        Answer("フレンド申請を却下して");
+        Answer("フレンド申請を却下しました");
+        WaitFor(FriendView.EmptyMessage);
+        Assert.Equal(0, ApiCommonDto.friendApplyCount);
+        Assert.Equal((FriendStatus.EACH, FriendStatus.NONE), (Server.Player().FriendshipWith(first), Server.Player().FriendshipWith(second)));
+
+        Tap("申請中");
+        WaitFor(FriendView.FooterFor(FriendView.FRIEND_PANEL_STATE_ID.SEND_FRIEND)!);
+        StepUntil(() => Rows().Count == 1);
+        Shoot("friends/sent", 1);
+        TapIn(Rows().Single(), "取り消す");
+        Answer("フレンド申請を取り消しますか？");
+        Answer("フレンド申請を取り消しました");
+        WaitFor(FriendView.EmptyMessage);
+
+        Tap("フレンド");
+        WaitFor(FriendView.FooterFor(FriendView.FRIEND_PANEL_STATE_ID.FRIEND)!);
+        StepUntil(() => Rows().Count == friends + 1);
+        TapIn(Rows()[0], "解除");
+        Answer("フレンドを解除してよろしいですか？");
+        Answer("フレンドの解除をしました");
+        StepUntil(() => Rows().Count == friends);
+        Assert.Equal(friends, Server.Player().CountFriends(FriendStatus.EACH));
+    }
+
+    [Fact]
+    public void A_player_found_by_code_can_be_applied_to_and_their_support_units_seen()
+    {
+        Enter(SceneName.SCENE_FRIEND);
+        Tap("ID検索");
+        WaitFor("あなたのユーザーID");
+        Shoot("friends/search", 1);
+        Assert.True(Sees(Server.Player().UserCode));
+        Tap("検索");
+        Assert.DoesNotContain(ApiConstants.API_USER_FRIEND_SEARCH, Sent);
+
+        var field = WaitToTap("ユーザーIDを入力").Get<InputField>();
+        Type(field, "100000000");
+        Tap("検索");
+        Answer("対象のプレイヤーは");
+
+        var stranger = Townsfolk[12];
+        Type(field, stranger.UserCode);
+        Tap("検索");
+        WaitFor(stranger.Name);
+        Assert.False(Sees("あなたのユーザーID"));
+        Tap("申請する");
+        Answer("フレンド申請してよろしいですか");
+        Answer("フレンド申請しました");
+        WaitFor("取り消す");
+        Assert.Equal(FriendStatus.SEND, Server.Player().FriendshipWith(stranger.UserId));
+        Shoot("friends/found", 1);
+
+        // A name that another player typed is shown as typed.
+        const string Tagged = "<color=red>あか</color>";
+        var tagged = Server.AddPlayer("tagged", other => other.Name = Tagged);
+        Type(field, Server.Transact(call => call.Data.Find(tagged)!.UserCode));
+        Tap("検索");
+        StepUntil(() => Shown<Text>().Any(text => text.Node.IsShown && text.Plain == Tagged));
+
+        var friend = Townsfolk[2];
+        Type(field, friend.UserCode);
+        Tap("検索");
+        WaitFor(friend.Name);
+        Assert.True(CanTap("解除") && !CanTap("申請する"));
+
+        Tap("SearchedUser");
+        WaitFor("サポートキャラクター");
+        Assert.True(Sees(FriendView.SupportFooterText));
+        Assert.Equal(friend.Supports.Count, Shown<SupportCharacterSelectPanel>().Count(slot => slot.Data != null));
+        Shoot("friends/supports", 1);
+        Tap("Back");
+        WaitFor(friend.Name);
+        Assert.True(Sees(FriendView.FooterFor(FriendView.FRIEND_PANEL_STATE_ID.SEARCH_FRIEND)!));
+    }
+
+    List<string> Rows() => [.. Shown<FriendPanel>().Where(row => row.Node.IsShown && row.Node.Name != "SearchedUser")
+        .OrderByDescending(row => row.Node.WorldCenter.Y).Select(row => row._friendUserId)];
+
+    void TapIn(string userId, string button) =>
+        Tap(WaitToTap(button, within: Shown<FriendPanel>().First(row => row.Node.IsShown && row.Node.Name != "SearchedUser" && row._friendUserId == userId).Node));
+}

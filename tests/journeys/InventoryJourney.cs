@@ -1,0 +1,81 @@
+namespace Brevane.Tests;
+
+public sealed class InventoryJourney : Journey
+{
+    [Fact]
+    public void Gear_is_locked_singly_and_in_bulk_the_rest_and_some_items_are_sold_and_the_gold_is_there_after_a_restart()
+    {
+        Enter(SceneName.SCENE_LIST, player => player.Gold = 1000);
+        WaitFor("所持キャラクター");
+        Shoot("inventory/units", 1);
+
+        Tap("ギア");
+        WaitFor("表示中のギア");
+        Shoot("inventory/gear", 1);
+        var first = SpareGear().First();
+        Tap(CellOf(first.user_weapon_id));
+        WaitFor("ギア詳細");
+        Tap("LockButton");
+        Settle();
+        Assert.True(Server.Player().GearWithId(first.user_weapon_id).IsLocked);
+        Shoot("inventory/gear_locked", 1);
+        Tap("Back");
+        WaitFor("表示中のギア");
+
+        Tap("ロック");
+        WaitFor("ロックするギア");
+        StepSeconds(0.5f);
+        var second = SpareGear().First(gear => gear.user_weapon_id != first.user_weapon_id);
+        Tap(CellOf(second.user_weapon_id));
+        Shoot("inventory/lock_mode", 0.5f);
+        Tap("まとめてロック");
+        Settle();
+        Assert.True(Server.Player().GearWithId(second.user_weapon_id).IsLocked);
+
+        Tap("売却");
+        WaitFor("売却するギア");
+        StepSeconds(0.5f);
+        Assert.DoesNotContain(Shown<WeaponItemView>(), cell => cell.Node.IsShown && cell.weaponInfo?.user_weapon_id is var id && (id == first.user_weapon_id || id == second.user_weapon_id));
+        Tap("おまかせ選択");
+        WaitFor("レア度の低い順");
+        Shoot("inventory/sell_auto", 0.5f);
+        Tap("決定");
+        WaitFor("売却確認");
+        Shoot("inventory/sell_confirm", 0.5f);
+        var chosen = ApiCommonDto.userListInfo.weapon_list.Count;
+        Tap("売却する", within: Shown<SellWeaponConfirmWindow>()[0].Node);
+        Settle();
+        Assert.True(Server.Player().Gold > 1000);
+        Assert.True(ApiCommonDto.userListInfo.weapon_list.Count < chosen);
+
+        Tap("アイテム");
+        WaitFor("アイテム");
+        Tap("売却", within: Shown<ListSceneItemController>()[0].Node);
+        StepSeconds(0.5f);
+        var ingot = Shown<ListItemView>().First(cell => cell.Node.IsShown && cell._item_id == ItemRoster.SilverIngot);
+        Tap(ingot.Node);
+        WaitFor("アイテム売却");
+        Tap("Plus");
+        Tap("Plus");
+        Shoot("inventory/item_sell", 0.5f);
+        var gold = Server.Player().Gold;
+        Tap("売却する", within: Shown<ItemSellWindowController>()[0].Node);
+        Settle();
+        Assert.Equal(gold + 2000, Server.Player().Gold);
+
+        Relaunch();
+        Enter(SceneName.SCENE_LIST);
+        WaitFor("所持キャラクター");
+        Assert.True(Sees($"{gold + 2000}"));
+        Shoot("inventory/after_restart", 1);
+    }
+
+    IEnumerable<WeaponEntity.WeaponInfo> SpareGear() =>
+        ApiCommonDto.userListInfo.weapon_list.Where(gear => gear.deck_type_id == 0 && gear.lock_flag == "0" && !StrengthSceneManager.IsWeaponTypeGearStrength(gear));
+
+    Node CellOf(string userWeaponId)
+    {
+        StepUntil(() => Shown<WeaponItemView>().Any(cell => cell.Node.IsShown && cell.weaponInfo?.user_weapon_id == userWeaponId));
+        return Shown<WeaponItemView>().First(cell => cell.Node.IsShown && cell.weaponInfo?.user_weapon_id == userWeaponId).Node;
+    }
+}

@@ -1,0 +1,100 @@
+namespace Brevane.Tests;
+
+public sealed class StrengthGearJourney : Journey
+{
+    string target = "";
+
+    [Fact]
+    public void A_gear_levels_up_fails_and_wins_a_skill_up_and_awakens_with_a_copy()
+    {
+        Preferences.SetInt(PlayerPrefsConstants.TUTORIAL_CUSTOM, 1);
+        Enter(SceneName.SCENE_STRENGTH, player =>
+        {
+            var sword = World.AllGear.First(gear => gear.IsWeapon && gear.Rarity == Rarity.SR);
+            var gear = player.AddGear(sword.Id, player.Registered);
+            (gear.Level, gear.SkillLevel, target) = (gear.MaxLevel - 1, 2, gear.Id);
+            player.AddGear(sword.Id, player.Registered);
+            foreach (var _ in Enumerable.Range(0, 8))
+                player.AddGear(World.Gear(WeaponKind.SkillMaterial, Element.None, Rarity.SR).Id, player.Registered);
+            player.AddGear(World.Gear(WeaponKind.LevelMaterial, Element.None, Rarity.SR).Id, player.Registered);
+            player.Gold = 500_000;
+        }, () => ApiCommonDto.customViewType = LinkType.CUSTOM_WEAPON);
+        WaitFor("強化するギア");
+        Shoot("strength/gear_list", 1);
+        ChooseGear(target);
+        Tap("セット");
+        WaitFor("素材にするギア");
+        TapMaterial(WeaponKind.LevelMaterial);
+        Assert.True(Status.isCalcMaxLv);
+        Shoot("strength/gear_materials", 1);
+        Tap("強化", within: Status.Node);
+        WaitFor("強化確認");
+        Tap("強化する");
+        StepUntil(() => Server.Player().GearWithId(target).Level == Server.Player().GearWithId(target).MaxLevel);
+        AwaitEffect();
+
+        var (failed, won) = (false, false);
+        for (var attempt = 0; attempt < 8 && !(failed && won); attempt++)
+        {
+            var before = Server.Player().GearWithId(target).SkillLevel;
+            TapMaterial(WeaponKind.SkillMaterial);
+            Tap("強化", within: Status.Node);
+            WaitFor("スキルレベルアップ確率");
+            if (attempt == 0)
+                Shoot("strength/gear_skill_confirm", 0.5f);
+            Tap("強化する");
+            var effect = Shown<AwakeEffectController>()[0];
+            StepUntil(() => effect.levelUpAnimationBlock.IsActive || PopupMessage is not null);
+            if (effect.levelUpAnimationBlock.IsActive)
+            {
+                Assert.Equal(before + 1, Server.Player().GearWithId(target).SkillLevel);
+                won = true;
+                AwaitEffect();
+                continue;
+            }
+            failed = true;
+            Assert.Equal(before, Server.Player().GearWithId(target).SkillLevel);
+            WaitFor("スキル強化に失敗しました");
+            Shoot("strength/gear_skill_failed", 0.3f);
+            Answer("スキル強化に失敗しました");
+            Settle();
+        }
+        Assert.True(failed && won);
+
+        Tap("覚醒");
+        WaitFor("覚醒するギア");
+        ChooseGear(target);
+        Tap("セット");
+        WaitFor("同じギアか");
+        Shoot("strength/gear_awake_materials", 1);
+        Tap("覚醒", within: Status.Node);
+        WaitFor("MaxLv：");
+        Shoot("strength/gear_awake_window", 0.5f);
+        Tap("覚醒する");
+        StepSeconds(2.4f);
+        Shoot("strength/gear_awake_effect", 0);
+        StepUntil(() => !Shown<AwakeEffectController>()[0].awakeBlock.IsActive);
+        Assert.Equal(1, Server.Player().GearWithId(target).AwakeRank);
+    }
+
+    void AwaitEffect()
+    {
+        StepUntil(() => !Shown<AwakeEffectController>()[0].levelUpAnimationBlock.IsActive);
+        Settle();
+    }
+
+    WeaponStatusView Status => Shown<WeaponStatusView>().First(view => view.Node.IsShown);
+
+    void TapMaterial(WeaponKind kind)
+    {
+        var id = $"{(int)kind}";
+        StepUntil(() => Shown<WeaponItemView>().Any(cell => cell.Node.IsShown && cell.weaponInfo?.weapon_type_id == id));
+        Tap(Shown<WeaponItemView>().First(cell => cell.Node.IsShown && cell.weaponInfo?.weapon_type_id == id).Node);
+    }
+
+    void ChooseGear(string userWeaponId)
+    {
+        StepUntil(() => Shown<WeaponItemView>().Any(cell => cell.Node.IsShown && cell.weaponInfo?.user_weapon_id == userWeaponId));
+        Tap(Shown<WeaponItemView>().First(cell => cell.Node.IsShown && cell.weaponInfo?.user_weapon_id == userWeaponId).Node);
+    }
+}

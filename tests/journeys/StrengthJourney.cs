@@ -1,0 +1,144 @@
+namespace Brevane.Tests;
+
+public sealed class StrengthJourney : Journey
+{
+    const string Akane = "1110010";
+
+    [Fact]
+    public void A_unit_levels_up_to_its_cap_exactly_as_previewed_after_confirming_the_lost_experience()
+    {
+        EnterStrength(player =>
+        {
+            var unit = player.Unit(Akane);
+            (unit.Level, unit.Exp) = (unit.MaxLevel - 2, 0);
+            foreach (var _ in Enumerable.Range(0, 3))
+                player.AddGear(World.Gear(WeaponKind.LevelMaterial, Element.None, Rarity.SSR).Id, player.Registered);
+        });
+        ChooseUnit(Akane);
+        Tap("詳細");
+        WaitFor("キャラクター詳細");
+        Tap("Back");
+        WaitFor("強化するキャラクター");
+        Assert.True(CanTap("セット"));
+        Tap("セット");
+        WaitFor("素材にするギア");
+        Tap("おまかせ");
+        Tap("強化用ギア");
+        Shoot("strength/auto_select", 1);
+        Tap("決定");
+        WaitFor("強化確認");
+        var preview = UnitStatusView.Instance;
+        Assert.True(preview.isCalcMaxLv);
+        Shoot("strength/unit_confirm", 1);
+        Tap("強化する");
+        WaitFor("失われます");
+        Shoot("strength/unit_force", 0.5f);
+        Answer("失われます");
+        StepSeconds(0.6f);
+        Shoot("strength/unit_levelup_effect", 0);
+        WaitFor("素材にするギア");
+        var unit = Server.Player().Unit(Akane);
+        Assert.Equal(unit.MaxLevel, unit.Level);
+        Assert.Equal($"{unit.MaxLevel}", StrengthSceneManager.unit_info!.unit_lv);
+        Assert.Contains("force_flag", Server.Requests.Last(request => request.ApiName == "user_unit_lvup").Fields.Keys);
+        Shoot("strength/unit_at_cap", 1);
+    }
+
+    [Fact]
+    public void A_unit_awakens_to_its_last_rank_and_raises_its_limit_skill()
+    {
+        EnterStrength(player =>
+        {
+            player.Gold = 500_000;
+            player.Items[ItemRoster.GreatLimitStar] = 20;
+            foreach (var rarity in new[] { Rarity.R, Rarity.R, Rarity.R, Rarity.SR, Rarity.SR, Rarity.SR, Rarity.SR, Rarity.SR, Rarity.SR, Rarity.SR })
+                player.AddGear(World.Gear(WeaponKind.UnitAwakeMaterial, Element.Fire, rarity).Id, player.Registered);
+        }, LinkType.CUSTOM_AWAKE_UNIT);
+        ChooseUnit(Akane);
+        Tap("セット");
+        WaitFor("突破後のMaxLv");
+        Shoot("strength/awake_page", 1);
+        var ranks = World.Unit(Akane).MaxAwakeRank;
+        for (var rank = 1; rank <= ranks; rank++)
+        {
+            var announced = ApiCommonDto.unitAwakeInfo.unit_awake_info.max_lv;
+            Tap("限界突破する");
+            WaitFor("MaxLv：");
+            if (rank == 1)
+                Shoot("strength/awake_window", 0.5f);
+            Tap("限界突破する", within: OpenWindow());
+            StepSeconds(2.2f);
+            if (rank == 1)
+                Shoot("strength/awake_effect", 0);
+            StepUntil(() => !Scenes.Find<AwakeEffectController>()!.awakeBlock.IsActive);
+            Settle();
+            Assert.Equal(announced, StrengthSceneManager.unit_info!.max_lv);
+            Assert.Equal($"{rank}", StrengthSceneManager.unit_info.awake_rank);
+        }
+        WaitFor("限界突破するキャラクター");
+        Assert.Equal(ranks, Server.Player().Unit(Akane).AwakeRank);
+
+        Tap("リミット");
+        WaitFor("リミットスキルを強化するキャラクター");
+        ChooseUnit(Akane);
+        Tap("セット");
+        WaitFor("強化後のLv");
+        Shoot("strength/limit_page", 1);
+        Tap("強化する");
+        Tap("強化する", within: OpenWindow());
+        StepSeconds(1);
+        Shoot("strength/limit_presentation", 0);
+        Assert.Equal(2, Server.Player().Unit(Akane).LimitLevel);
+    }
+
+    [Fact]
+    public void The_first_visit_explains_the_scene_once()
+    {
+        Enter(SceneName.SCENE_STRENGTH);
+        WaitFor("キャラクターを強化する");
+        Shoot("strength/first_visit", 1);
+        Tap("次へ");
+        Tap("次へ");
+        Tap("閉じる");
+        Assert.Equal(1, Preferences.GetInt(PlayerPrefsConstants.TUTORIAL_CUSTOM));
+        SwitchTo(SceneName.SCENE_HOME);
+        SwitchTo(SceneName.SCENE_STRENGTH);
+        WaitFor("強化するキャラクター");
+        Assert.False(Sees("キャラクターを強化する"));
+    }
+
+    [Fact]
+    public void Switching_sides_keeps_the_kind_of_page_and_builds_its_list()
+    {
+        EnterStrength(linkType: LinkType.CUSTOM_SKILL_UNIT);
+        var scene = StrengthSceneManager.Instance;
+        Assert.Equal((int)CustomViewType.UNIT_SKILL, scene.customViewType);
+        Assert.True(Sees("リミットスキルを強化するキャラクター"));
+        Tap("ギア");
+        WaitFor("強化するギアを選択");
+        Assert.Equal((int)CustomViewType.WEAPON_STRENGTH, scene.customViewType);
+        Tap("覚醒");
+        WaitFor("覚醒するギア");
+        Shoot("strength/gear_awake_list", 1);
+        Tap("キャラ");
+        WaitFor("限界突破するキャラクター");
+        Assert.Equal((int)CustomViewType.UNIT_LIMIT, scene.customViewType);
+        Assert.True(scene.toggleUnitLimit.IsOn && !scene.toggleUnitStrength.IsOn);
+    }
+
+    Node OpenWindow() => Shown<AwakeWindowController>().First(window => window.Node.IsShown).Node;
+
+    void ChooseUnit(string unitId)
+    {
+        StepUntil(() => Shown<UnitItemView>().Any(cell => cell.Node.IsShown && cell.unitInfo?.unit_id == unitId));
+        Tap(Shown<UnitItemView>().First(cell => cell.Node.IsShown && cell.unitInfo?.unit_id == unitId).Node);
+    }
+
+    void EnterStrength(Action<Player>? arrange = null, int linkType = LinkType.CUSTOM_UNIT)
+    {
+        Preferences.SetInt(PlayerPrefsConstants.TUTORIAL_CUSTOM, 1);
+        Enter(SceneName.SCENE_STRENGTH, arrange, () => ApiCommonDto.customViewType = linkType);
+        WaitFor("キャラクターを選択");
+        StepSeconds(0.5f);
+    }
+}
