@@ -17,6 +17,9 @@ public abstract partial class BaseConfig : Component
 
     List<ConfigField> fields = [];
 
+    /// <summary>The fields whose inputs did not parse at the last OK, marked until they do.</summary>
+    List<ConfigField> unread = [];
+
     public abstract ScriptDataManager.SCRIPT_ID Kind { get; }
 
     /// <summary>The inputs in their order, each with the field of the record that it edits.</summary>
@@ -79,8 +82,8 @@ public abstract partial class BaseConfig : Component
     public virtual bool Fill(ScriptBaseData record)
     {
         var commits = fields.Select(field => field.TryRead()).ToList();
-        foreach (var (field, commit) in fields.Zip(commits))
-            MarkLabel(field, commit != null);
+        unread = [.. fields.Zip(commits).Where(pair => pair.Second == null).Select(pair => pair.First)];
+        fields.ForEach(field => MarkLabel(field, !unread.Contains(field)));
         if (commits.Contains(null))
         {
             Log.Info("入力不備");
@@ -105,6 +108,11 @@ public abstract partial class BaseConfig : Component
 
     protected override void OnUpdate()
     {
+        foreach (var field in unread.Where(field => field.TryRead() != null).ToList())
+        {
+            MarkLabel(field, true);
+            unread.Remove(field);
+        }
         if (Dependents is not var (toggle, inputs))
             return;
         foreach (var input in inputs)

@@ -13,7 +13,7 @@ public sealed class LabelSetConfig : Config<LabelSetData>
     [
         Text("ラベル名", r => r._labelName, (r, v) => r._labelName = v, i => _labelName = i),
         Whole("値", r => r._labelValue, (r, v) => r._labelValue = v, i => _labelValue = i),
-        Switch("値にする（切ると加算）", r => r._setOrAdd == 1, (r, v) => r._setOrAdd = v ? 1 : 0, i => _setOrAdd = i),
+        Switch("代入（オフで加算）", r => r._setOrAdd == 1, (r, v) => r._setOrAdd = v ? 1 : 0, i => _setOrAdd = i),
     ];
 
     bool NamesTheEdition => _labelName.Value == StoryViewManager.ADULT_LABEL_NAME;
