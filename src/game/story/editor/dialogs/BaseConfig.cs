@@ -30,6 +30,8 @@ public abstract partial class BaseConfig : Component
     {
         var dialog = Instantiate(kind);
         dialog.ShowRecord(ScriptDataManager.GetClone((int)kind));
+        foreach (var (input, value) in dialog.NewCommand)
+            input.Value = value;
         dialog.Init(-1);
         return dialog;
     }
@@ -102,6 +104,9 @@ public abstract partial class BaseConfig : Component
     }
 
     protected virtual void ShowRecord(ScriptBaseData record) => fields.ForEach(field => field.Show(record));
+
+    /// <summary>Inputs that a new command starts from in place of a blank record's values, so that its preview shows at once.</summary>
+    protected virtual (InputField Input, string Value)[] NewCommand => [];
 
     /// <summary>Inputs that count only while a switch is on: their rows show only then.</summary>
     protected virtual (Toggle Switch, InputField[] Inputs)? Dependents => null;

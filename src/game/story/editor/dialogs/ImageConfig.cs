@@ -11,6 +11,9 @@ public sealed class ImageConfig : Config<ImageData>
     InputField _size = null!;
     InputField _depth = null!;
 
+    /// <summary>A new picture is shown at its own size.</summary>
+    protected override (InputField Input, string Value)[] NewCommand => [(_size, "1")];
+
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.IMAGE_NORMAL;
 
     protected override IEnumerable<ConfigField> Fields =>

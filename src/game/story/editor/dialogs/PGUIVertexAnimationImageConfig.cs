@@ -27,6 +27,9 @@ public sealed class PGUIVertexAnimationImageConfig : Config<PGUIVertexAnimationI
 
     RawImage? _loadImageDummyObject;
 
+    /// <summary>A new picture is shown at its own size.</summary>
+    protected override (InputField Input, string Value)[] NewCommand => [(_size, "1")];
+
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.PGUI_VERTEX_ANIMATION;
 
     PGUIVertexAnimationImage? Preview => _ControlObject?.TryGet<PGUIVertexAnimationImage>();

@@ -40,16 +40,11 @@ public sealed class TextConfig : Config<TextData>
     Text? preview;
 
     /// <summary>A new box starts where scripts keep their line: the inputs of size, speed and colour hold its values.</summary>
-    (InputField Input, string Value)[] NewBox =>
+    protected override (InputField Input, string Value)[] NewCommand =>
         [(_x, "-35"), (_y, "-390"), (_sizex, "1500"), (_sizey, "165"), (_fontsize, "60"), (_speed, "80"), (_red, "1"), (_green, "1"), (_blue, "1"), (_alpha, "1")];
 
     public override void Init(int editIndex)
     {
-        if (editIndex == -1)
-        {
-            foreach (var (input, value) in NewBox)
-                input.Value = value;
-        }
         ConfigField.TryWhole(_fontsize.Value, out var fontSize);
         var box = ScriptText.NewText(fontSize);
         (box.Value, box.Color) = (_message.Value.Replace('|', '\n'), PreviewGrey);

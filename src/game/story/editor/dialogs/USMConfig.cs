@@ -15,6 +15,9 @@ public sealed class USMConfig : Config<USMData>
     Toggle _loop = null!;
     Toggle _movieFinishDestroy = null!;
 
+    /// <summary>A new movie fills the screen, as most of a story's movies do.</summary>
+    protected override (InputField Input, string Value)[] NewCommand => [(_sizex, "1920"), (_sizey, "1080")];
+
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.USM_OBJECT;
 
     protected override IEnumerable<ConfigField> Fields =>
