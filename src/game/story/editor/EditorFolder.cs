@@ -44,14 +44,14 @@ public static class EditorFolder
     public static bool LoadScript(string name, List<ScriptBaseData> into)
     {
         into.Clear();
-        return ReadAll(name) is { } bytes && Collect(ScriptCodec.Read(bytes), into);
+        return ReadAll(name) is { } bytes && Collect(ScriptCodec.Read(bytes), into, "ファイルを読み込みました");
     }
 
     /// <summary>The same for a comma-separated source.</summary>
     public static bool LoadDataCSV(string name, List<ScriptBaseData> into)
     {
         into.Clear();
-        return ReadRows(name) is { } rows && Collect(ScriptCodec.ReadRows(rows), into);
+        return ReadRows(name) is { } rows && Collect(ScriptCodec.ReadRows(rows), into, "csvファイルを読み込みました");
     }
 
     /// <summary>Writes the commands as a script. Nothing is written for an empty or outside name, or when a command cannot be written.</summary>
@@ -152,13 +152,13 @@ public static class EditorFolder
         : ["17,0,0,Name-Change,Name, ,#929292,1000,48,1", "17,1,0,Text-Change,Text," + text + ",#929292,80,60,1,,,,,,,"];
 
     /// <summary>Adds the records that a reader yields until it meets damage. False on damage; those before it stay.</summary>
-    public static bool Collect(IEnumerable<ScriptBaseData> records, List<ScriptBaseData> into)
+    public static bool Collect(IEnumerable<ScriptBaseData> records, List<ScriptBaseData> into, string readMessage)
     {
         try
         {
             foreach (var record in records)
                 into.Add(record);
-            Log.Info("ファイルを読み込みました");
+            Log.Info(readMessage);
             return true;
         }
         catch (FormatException damage)

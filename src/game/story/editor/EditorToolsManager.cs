@@ -48,7 +48,7 @@ public sealed partial class EditorToolsManager : SingletonTarkelFast<EditorTools
     }
 
     /// <summary>The list becomes the script's commands; a damaged one leaves those before the damage, drawn.</summary>
-    public void LoadScriptFileCallBack(byte[] loaded_data) => Replace(ScriptCodec.Read(loaded_data));
+    public void LoadScriptFileCallBack(byte[] loaded_data) => Replace(ScriptCodec.Read(loaded_data), "ファイルを読み込みました");
 
     public void OnLoadCSVFileButton() => LoadDataCSV(_loadFilePath.Value, LoadScriptCSVFileCallBack);
 
@@ -59,13 +59,13 @@ public sealed partial class EditorToolsManager : SingletonTarkelFast<EditorTools
     }
 
     /// <summary>The list becomes the rows' commands, empty lines passed over; a bad row ends it, and what came before is drawn.</summary>
-    public void LoadScriptCSVFileCallBack(List<string[]> loaded_data) => Replace(ScriptCodec.ReadRows(loaded_data));
+    public void LoadScriptCSVFileCallBack(List<string[]> loaded_data) => Replace(ScriptCodec.ReadRows(loaded_data), "csvファイルを読み込みました");
 
     public void OnAllCSVFileToConVertBINFile()
     {
         List<ScriptBaseData> lastRead = [];
         EditorFolder.ConvertAll(lastRead);
-        Replace(lastRead);
+        Replace(lastRead, "csvファイルを読み込みました");
     }
 
     public void OnCSVLoadAndCreateTemplateFile() => EditorFolder.CSVLoadAndCreateTemplateFile(_loadFilePath.Value);
@@ -124,10 +124,10 @@ public sealed partial class EditorToolsManager : SingletonTarkelFast<EditorTools
         List.ResetList();
     }
 
-    static void Replace(IEnumerable<ScriptBaseData> records)
+    static void Replace(IEnumerable<ScriptBaseData> records, string readMessage)
     {
         List<ScriptBaseData> read = [];
-        EditorFolder.Collect(records, read);
+        EditorFolder.Collect(records, read, readMessage);
         List.GetScriptDataList().Clear();
         read.ForEach(record => List.AddScriptDataList(record, false));
         List.ResetList();
