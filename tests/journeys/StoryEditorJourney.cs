@@ -58,6 +58,14 @@ public sealed class StoryEditorJourney : Journey
         var setups = new Dictionary<ScriptDataManager.SCRIPT_ID, Action>
         {
             [ScriptDataManager.SCRIPT_ID.TEXT_NORMAL] = () => Fill("メッセージ", "港に|風が吹く"),
+            [ScriptDataManager.SCRIPT_ID.IMAGE_NORMAL] = () =>
+            {
+                Fill("大きさ", "0.5");
+                Tap("絵を読み込む");
+                Step(2);
+                var blank = Game.Stage.Tree().First(node => node.Name == "画像作成").Get<RawImage>();
+                Assert.Equal((new Vector2(960, 540), Color.White), (blank.Node.Size, blank.Color));
+            },
             [ScriptDataManager.SCRIPT_ID.SPINE_OBJECT] = () => Fill("ファイル種別", "10"),
             [ScriptDataManager.SCRIPT_ID.USM_OBJECT] = () => Fill("ファイル種別", "70"),
             [ScriptDataManager.SCRIPT_ID.SOUND_PLAY_ORDER] = () => Fill("キューシート", SoundConstants.CUESHEET_BGM_STORY),
