@@ -229,10 +229,20 @@ public sealed class StoryEditorJourney : Journey
         var (x, y) = (int.Parse(Field("X").Value), int.Parse(Field("Y").Value));
         Assert.True(x > 300 && y < 100);
         Assert.Equal(new Vector2(x, y), preview.Position);
+
+        var message = Field("メッセージ");
+        Tap(message);
+        Keyboard.Current.Press(Key.End);
+        Keyboard.Current.Compose("みなと", 3);
+        Step(2);
+        Assert.Equal(("こんにちは|世界", "こんにちは\n世界"), (message.Value, preview.Get<Text>().Value));
+        Keyboard.Current.Type("の港");
+        Step(2);
+        Assert.Equal("こんにちは\n世界の港", preview.Get<Text>().Value);
         Shoot("editor/text_preview", 0.3f);
         Tap("OK");
         var text = (TextData)Commands.Single();
-        Assert.Equal(("こんにちは\n世界", x, y), (text._message, text._x, text._y));
+        Assert.Equal(("こんにちは\n世界の港", x, y), (text._message, text._x, text._y));
     }
 
     [Fact]
