@@ -246,6 +246,33 @@ public sealed class StoryEditorJourney : Journey
     }
 
     [Fact]
+    public void A_skeleton_preview_stands_on_a_handle_that_a_drag_places()
+    {
+        OpenEditor();
+        Tap("コマンド追加");
+        Tap("Spine画像");
+        foreach (var (field, value) in new[] { ("ファイル種別", "10"), ("サブフォルダ", "1110010"), ("スケルトン", "1110010"), ("アニメーション", "wait"), ("X", "420"), ("Y", "-200") })
+            Fill(field, value);
+        Tap("スケルトンを読み込む");
+        StepSeconds(0.5f);
+        var handle = Game.Stage.Tree().First(node => node.Name == "spineObject");
+        var skeleton = handle.Below<SkeletonPlayer>().Single();
+        Assert.Equal(new Vector2(420, -200), handle.Position);
+        Drag(handle.WorldCenter, handle.WorldCenter + new Vector2(60.7f, 30.2f));
+        Step(2);
+        var (x, y) = (int.Parse(Field("X").Value), int.Parse(Field("Y").Value));
+        Assert.True(x > 420 && y > -200);
+        Assert.Equal(new Vector2(x, y), handle.Position);
+        Fill("大きさ", "1.3");
+        Step(2);
+        Assert.Equal(new Vector2(1.3f), skeleton.Node.Scale);
+        Shoot("editor/skeleton", 0.3f);
+        Tap("OK");
+        var spine = (SpineData)Commands.Single();
+        Assert.Equal(("1110010", "wait", x, y, 1.3f), (spine._imageID, spine._animationName, spine._x, spine._y, spine._size));
+    }
+
+    [Fact]
     public void A_choice_and_a_sound_are_added_only_once_their_inputs_are_whole()
     {
         OpenEditor();

@@ -75,6 +75,6 @@ public sealed class ImageConfig : Config<ImageData>
     static Node Build()
     {
         var dialog = new ImageConfig();
-        return Layout(dialog, Secondary("絵を読み込む", dialog.InitImage).Small(260));
+        return Layout(dialog, ButtonRow(Secondary("絵を読み込む", dialog.InitImage).Small(260)));
     }
 }

@@ -58,6 +58,6 @@ public sealed class SoundPlayConfig : Config<SoundPlayData>
     static Node Build()
     {
         var dialog = new SoundPlayConfig();
-        return Layout(dialog, Secondary("試聴", dialog.PlayTest).Small(240));
+        return Layout(dialog, ButtonRow(Secondary("試聴", dialog.PlayTest).Small(240)));
     }
 }

@@ -35,8 +35,9 @@ public sealed class SpineConfig : Config<SpineData>
 
     public override void Init(int editIndex)
     {
-        // The handle is placed like any preview, and the skeleton that later stands on it becomes the dialog's preview.
-        _parentObject = Place(PreviewDrag.Make("spineObject").Sized(300).With(new Image()), _x, _y);
+        // The handle is placed like any preview, and the skeleton that later stands on it becomes the dialog's preview. A soft
+        // white glow shows where to take hold of it.
+        _parentObject = Place(PreviewDrag.Make("spineObject").Sized(300).With(new Image(Skins.Halo)), _x, _y);
         _ControlObject = null;
         base.Init(editIndex);
         if (editIndex != -1)
@@ -77,6 +78,6 @@ public sealed class SpineConfig : Config<SpineData>
     static Node Build()
     {
         var dialog = new SpineConfig();
-        return Layout(dialog, Secondary("スケルトンを読み込む", dialog.SpineLoad).Small(320));
+        return Layout(dialog, ButtonRow(Secondary("スケルトンを読み込む", dialog.SpineLoad).Small(320)));
     }
 }

@@ -69,6 +69,6 @@ public sealed class USMConfig : Config<USMData>
     static Node Build()
     {
         var dialog = new USMConfig();
-        return Layout(dialog, Secondary("プレビュー", dialog.LoadUSM).Small(240));
+        return Layout(dialog, ButtonRow(Secondary("プレビュー", dialog.LoadUSM).Small(240)));
     }
 }
