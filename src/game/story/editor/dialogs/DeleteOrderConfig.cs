@@ -8,7 +8,7 @@ public sealed class DeleteOrderConfig : Config<DeleteOrderData>
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("消す対象", r => r._deleteObjectName, (r, v) => r._deleteObjectName = v, i => _deleteObjectName = i),
+        Text("消す対象", r => ref r._deleteObjectName, i => _deleteObjectName = i),
     ];
 
     [Resource(DataPrefabConstants.ConfigFolder + "DeleteOrderConfigPanel")]

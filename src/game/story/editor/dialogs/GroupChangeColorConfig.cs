@@ -10,9 +10,9 @@ public sealed class GroupChangeColorConfig : Config<GroupChangeColorData>
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("名前に含む", r => r._changeSearchName, (r, v) => r._changeSearchName = v, i => _changeSearchName = i),
-        Text("除く名前", r => r._changeSearchExceptName, (r, v) => r._changeSearchExceptName = v, i => _changeSearchExceptName = i),
-        Text("色", r => r._changeColor, (r, v) => r._changeColor = v, i => _ChangeColor = i),
+        Text("名前に含む", r => ref r._changeSearchName, i => _changeSearchName = i),
+        Text("除く名前", r => ref r._changeSearchExceptName, i => _changeSearchExceptName = i),
+        Text("色", r => ref r._changeColor, i => _ChangeColor = i),
     ];
 
     [Resource(DataPrefabConstants.ConfigFolder + "GroupChangeColorConfigPanel")]

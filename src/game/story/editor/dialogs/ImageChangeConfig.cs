@@ -12,11 +12,11 @@ public sealed class ImageChangeConfig : Config<ImageChangeData>
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("対象", r => r._changeObjectName, (r, v) => r._changeObjectName = v, i => _changeObjectNameInput = i),
-        Text("ファイル名", r => r._filename, (r, v) => r._filename = v, i => _filenameInput = i),
-        Text("ファイル種別", r => r._filetypeID, (r, v) => r._filetypeID = v, i => _fileTypeIDInput = i),
-        Text("サブフォルダ", r => r._subFolder, (r, v) => r._subFolder = v, i => _subFolderInput = i),
-        Text("オプション", r => r._fileOption, (r, v) => r._fileOption = v, i => _fileOptionInput = i),
+        Text("対象", r => ref r._changeObjectName, i => _changeObjectNameInput = i),
+        Text("ファイル名", r => ref r._filename, i => _filenameInput = i),
+        Text("ファイル種別", r => ref r._filetypeID, i => _fileTypeIDInput = i),
+        Text("サブフォルダ", r => ref r._subFolder, i => _subFolderInput = i),
+        Text("オプション", r => ref r._fileOption, i => _fileOptionInput = i),
     ];
 
     [Resource(DataPrefabConstants.ConfigFolder + "ImageChangeConfigPanel")]

@@ -10,9 +10,9 @@ public sealed class LabelComparisonConfig : Config<LabelComparisonData>
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("ラベル名", r => r._labelName, (r, v) => r._labelName = v, i => _labelName = i),
-        Whole("比較 1:> 2:= 3:<", r => r._labelComparison, (r, v) => r._labelComparison = v, i => _labelComparison = i),
-        Whole("値", r => r._labelValue, (r, v) => r._labelValue = v, i => _labelValue = i),
+        Text("ラベル名", r => ref r._labelName, i => _labelName = i),
+        Whole("比較 1:> 2:= 3:<", r => ref r._labelComparison, i => _labelComparison = i),
+        Whole("値", r => ref r._labelValue, i => _labelValue = i),
     ];
 
     [Resource(DataPrefabConstants.ConfigFolder + "LabelComparisonConfigPanel")]

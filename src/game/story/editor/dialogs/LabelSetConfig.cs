@@ -11,9 +11,9 @@ public sealed class LabelSetConfig : Config<LabelSetData>
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("ラベル名", r => r._labelName, (r, v) => r._labelName = v, i => _labelName = i),
-        Whole("値", r => r._labelValue, (r, v) => r._labelValue = v, i => _labelValue = i),
-        Switch("代入（オフで加算）", r => r._setOrAdd == 1, (r, v) => r._setOrAdd = v ? 1 : 0, i => _setOrAdd = i),
+        Text("ラベル名", r => ref r._labelName, i => _labelName = i),
+        Whole("値", r => ref r._labelValue, i => _labelValue = i),
+        Switch("代入（オフで加算）", r => ref r._setOrAdd, i => _setOrAdd = i),
     ];
 
     bool NamesTheEdition => _labelName.Value == StoryViewManager.ADULT_LABEL_NAME;

@@ -36,16 +36,16 @@ public sealed class PGUIVertexAnimationImageConfig : Config<PGUIVertexAnimationI
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("ファイル種別", r => r._fileTypeID, (r, v) => r._fileTypeID = v, i => _fileTypeID = i),
-        Text("ファイル名", r => r._fileName, (r, v) => r._fileName = v, i => _filename = i),
-        Text("サブフォルダ", r => r._subFolder, (r, v) => r._subFolder = v, i => _subfolder = i),
-        Text("オプション", r => r._fileOption, (r, v) => r._fileOption = v, i => _fileoption = i),
-        Whole("X", r => r._x, (r, v) => r._x = v, i => _x = i),
-        Whole("Y", r => r._y, (r, v) => r._y = v, i => _y = i),
-        Real("大きさ", r => r._size, (r, v) => r._size = v, i => _size = i),
-        Real("揺れの強さ", r => r._quakeValue, (r, v) => r._quakeValue = v, i => _quakeValue = i),
-        Real("揺れの秒数", r => r._quakeTime, (r, v) => r._quakeTime = v, i => _quakeTime = i),
-        Whole("奥行き", r => r._depth, (r, v) => r._depth = v, i => _depth = i),
+        Text("ファイル種別", r => ref r._fileTypeID, i => _fileTypeID = i),
+        Text("ファイル名", r => ref r._fileName, i => _filename = i),
+        Text("サブフォルダ", r => ref r._subFolder, i => _subfolder = i),
+        Text("オプション", r => ref r._fileOption, i => _fileoption = i),
+        Whole("X", r => ref r._x, i => _x = i),
+        Whole("Y", r => ref r._y, i => _y = i),
+        Real("大きさ", r => ref r._size, i => _size = i),
+        Real("揺れの強さ", r => ref r._quakeValue, i => _quakeValue = i),
+        Real("揺れの秒数", r => ref r._quakeTime, i => _quakeTime = i),
+        Whole("奥行き", r => ref r._depth, i => _depth = i),
     ];
 
     public override void Init(int editIndex)

@@ -10,9 +10,9 @@ public sealed class SoundPlayConfig : Config<SoundPlayData>
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Whole("再生タイプ", r => r._TypeID, (r, v) => r._TypeID = v, i => _type = i),
-        Text("キューシート", r => r._cueSheetName, (r, v) => r._cueSheetName = v, i => _cueSheet = i),
-        Whole("キューID", r => r._cueID, (r, v) => r._cueID = v, i => _cueID = i),
+        Whole("再生タイプ", r => ref r._TypeID, i => _type = i),
+        Text("キューシート", r => ref r._cueSheetName, i => _cueSheet = i),
+        Whole("キューID", r => ref r._cueID, i => _cueID = i),
     ];
 
     bool IsComplete => _type.Value != "" && _cueSheet.Value != "" && _cueID.Value != "";

@@ -9,8 +9,8 @@ public sealed class SpineChangeAnimationConfig : Config<SpineChangeAnimationData
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("対象", r => r._changeObjectName, (r, v) => r._changeObjectName = v, i => _changeObjectName = i),
-        Text("アニメーション", r => r._changeAnimationName, (r, v) => r._changeAnimationName = v, i => _changeAnimationName = i),
+        Text("対象", r => ref r._changeObjectName, i => _changeObjectName = i),
+        Text("アニメーション", r => ref r._changeAnimationName, i => _changeAnimationName = i),
     ];
 
     [Resource(DataPrefabConstants.ConfigFolder + "SpineAnimationChangeConfigPanel")]

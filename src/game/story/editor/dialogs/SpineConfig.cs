@@ -18,14 +18,14 @@ public sealed class SpineConfig : Config<SpineData>
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("ファイル種別", r => r._fileTypeID, (r, v) => r._fileTypeID = v, i => _fileTypeID = i),
-        Text("サブフォルダ", r => r._subfolderID, (r, v) => r._subfolderID = v, i => _subFolder = i),
-        Text("スケルトン", r => r._imageID, (r, v) => r._imageID = v, i => _imageID = i),
-        Text("アニメーション", r => r._animationName, (r, v) => r._animationName = v, i => _animationName = i),
-        Whole("X", r => r._x, (r, v) => r._x = v, i => _x = i),
-        Whole("Y", r => r._y, (r, v) => r._y = v, i => _y = i),
-        Real("大きさ", r => r._size, (r, v) => r._size = v, i => _size = i),
-        Whole("奥行き", r => r._depth, (r, v) => r._depth = v, i => _depth = i),
+        Text("ファイル種別", r => ref r._fileTypeID, i => _fileTypeID = i),
+        Text("サブフォルダ", r => ref r._subfolderID, i => _subFolder = i),
+        Text("スケルトン", r => ref r._imageID, i => _imageID = i),
+        Text("アニメーション", r => ref r._animationName, i => _animationName = i),
+        Whole("X", r => ref r._x, i => _x = i),
+        Whole("Y", r => ref r._y, i => _y = i),
+        Real("大きさ", r => ref r._size, i => _size = i),
+        Whole("奥行き", r => ref r._depth, i => _depth = i),
     ];
 
     /// <summary>The handle that the skeleton preview stands on.</summary>

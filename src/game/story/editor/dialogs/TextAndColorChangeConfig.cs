@@ -13,12 +13,12 @@ public sealed class TextAndColorChangeConfig : Config<TextAndColorChangeData>
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("対象", r => r._changeObjectName, (r, v) => r._changeObjectName = v, i => _objectNameInput = i),
-        Message("メッセージ", r => r._message, (r, v) => r._message = v, i => _messageInput = i),
-        Text("色", r => r._colorChange, (r, v) => r._colorChange = v, i => _colorChangeInput = i),
-        Whole("速さ", r => r._speed, (r, v) => r._speed = v, i => _speed = i),
-        Whole("文字サイズ", r => r._fontSize, (r, v) => r._fontSize = v, i => _fontSize = i),
-        Switch("ログに残す", r => r._addLog == 1, (r, v) => r._addLog = v ? 1 : 0, i => _addLog = i),
+        Text("対象", r => ref r._changeObjectName, i => _objectNameInput = i),
+        Message("メッセージ", r => ref r._message, i => _messageInput = i),
+        Text("色", r => ref r._colorChange, i => _colorChangeInput = i),
+        Whole("速さ", r => ref r._speed, i => _speed = i),
+        Whole("文字サイズ", r => ref r._fontSize, i => _fontSize = i),
+        Switch("ログに残す", r => ref r._addLog, i => _addLog = i),
     ];
 
     [Resource(DataPrefabConstants.ConfigFolder + "TextAndColorChangeConfigPanel")]

@@ -20,19 +20,19 @@ public sealed class TextConfig : Config<TextData>
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Message("メッセージ", r => r._message, (r, v) => r._message = v, i => _message = i),
-        Whole("X", r => r._x, (r, v) => r._x = v, i => _x = i),
-        Whole("Y", r => r._y, (r, v) => r._y = v, i => _y = i),
-        Whole("幅", r => r._sizex, (r, v) => r._sizex = v, i => _sizex = i),
-        Whole("高さ", r => r._sizey, (r, v) => r._sizey = v, i => _sizey = i),
-        Whole("文字サイズ", r => r._fontsize, (r, v) => r._fontsize = v, i => _fontsize = i),
-        Whole("速さ", r => r._speed, (r, v) => r._speed = v, i => _speed = i),
-        Real("赤", r => r._red, (r, v) => r._red = v, i => _red = i),
-        Real("緑", r => r._green, (r, v) => r._green = v, i => _green = i),
-        Real("青", r => r._blue, (r, v) => r._blue = v, i => _blue = i),
-        Real("不透明度", r => r._alpha, (r, v) => r._alpha = v, i => _alpha = i),
-        Whole("奥行き", r => r._depth, (r, v) => r._depth = v, i => _depth = i),
-        Switch("ログに残す", r => r._addLog == 1, (r, v) => r._addLog = v ? 1 : 0, i => _addLog = i),
+        Message("メッセージ", r => ref r._message, i => _message = i),
+        Whole("X", r => ref r._x, i => _x = i),
+        Whole("Y", r => ref r._y, i => _y = i),
+        Whole("幅", r => ref r._sizex, i => _sizex = i),
+        Whole("高さ", r => ref r._sizey, i => _sizey = i),
+        Whole("文字サイズ", r => ref r._fontsize, i => _fontsize = i),
+        Whole("速さ", r => ref r._speed, i => _speed = i),
+        Real("赤", r => ref r._red, i => _red = i),
+        Real("緑", r => ref r._green, i => _green = i),
+        Real("青", r => ref r._blue, i => _blue = i),
+        Real("不透明度", r => ref r._alpha, i => _alpha = i),
+        Whole("奥行き", r => ref r._depth, i => _depth = i),
+        Switch("ログに残す", r => ref r._addLog, i => _addLog = i),
     ];
 
     static readonly Color PreviewGrey = new(0.5f, 0.5f, 0.5f, 1);

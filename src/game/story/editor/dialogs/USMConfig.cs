@@ -22,18 +22,18 @@ public sealed class USMConfig : Config<USMData>
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("ファイル名", r => r._fileName, (r, v) => r._fileName = v, i => _filename = i),
-        Text("ファイル種別", r => r._fileTypeID, (r, v) => r._fileTypeID = v, i => _fileTypeID = i),
-        Text("サブフォルダ", r => r._subFolder, (r, v) => r._subFolder = v, i => _subFolder = i),
-        Text("オプション", r => r._fileOption, (r, v) => r._fileOption = v, i => _fileOption = i),
-        Whole("X", r => (int)r._x, (r, v) => r._x = v, i => _x = i),
-        Whole("Y", r => (int)r._y, (r, v) => r._y = v, i => _y = i),
-        Real("幅", r => r._sizex, (r, v) => r._sizex = v, i => _sizex = i),
-        Real("高さ", r => r._sizey, (r, v) => r._sizey = v, i => _sizey = i),
-        Switch("加算", r => r._additivemode == 1, (r, v) => r._additivemode = v ? 1 : 0, i => _additivemode = i),
-        Switch("ループ", r => r._loop == 1, (r, v) => r._loop = v ? 1 : 0, i => _loop = i),
-        Switch("終わったら消す", r => r._movieFinishDestroy == 1, (r, v) => r._movieFinishDestroy = v ? 1 : 0, i => _movieFinishDestroy = i),
-        Whole("奥行き", r => r._depth, (r, v) => r._depth = v, i => _depth = i),
+        Text("ファイル名", r => ref r._fileName, i => _filename = i),
+        Text("ファイル種別", r => ref r._fileTypeID, i => _fileTypeID = i),
+        Text("サブフォルダ", r => ref r._subFolder, i => _subFolder = i),
+        Text("オプション", r => ref r._fileOption, i => _fileOption = i),
+        Whole("X", r => ref r._x, i => _x = i),
+        Whole("Y", r => ref r._y, i => _y = i),
+        Real("幅", r => ref r._sizex, i => _sizex = i),
+        Real("高さ", r => ref r._sizey, i => _sizey = i),
+        Switch("加算", r => ref r._additivemode, i => _additivemode = i),
+        Switch("ループ", r => ref r._loop, i => _loop = i),
+        Switch("終わったら消す", r => ref r._movieFinishDestroy, i => _movieFinishDestroy = i),
+        Whole("奥行き", r => ref r._depth, i => _depth = i),
     ];
 
     public override void Init(int editIndex)
