@@ -53,6 +53,7 @@ public sealed class ImageConfig : Config<ImageData>
             return;
         }
         var path = ScriptBaseControl.ContentPath(_fileTypeID.Value, _filename.Value, FileConstants.EXTENTION_PNG, _subFolder.Value, _fileOption.Value);
+        Log.Info(path);
         new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, preview, isAlphaEnable: false, loaded =>
         {
             preview.Color = loaded ? Color.White : Color.Clear;
