@@ -134,6 +134,13 @@ public sealed class StoryEditorJourney : Journey
         Tap("テスト終了");
         Assert.True(CanTap("テスト再生"));
         Assert.Empty(StoryViewManager.Instance.SearchNameContainsObjectList(""));
+
+        Tap("テスト再生");
+        WaitFor("今日もいい風だね");
+        StepSeconds(1);
+        Tap("TapArea");
+        Assert.True(Sees("いっしょに行く"));
+        Tap("テスト終了");
     }
 
     [Fact]
