@@ -12,6 +12,13 @@ public sealed class MissionJourney : Journey
         WaitFor("はじめてのログイン");
         Shoot("mission/missions", 1);
         Tap("一括受け取り");
+
+        // The next claim waits for the previous reply, and then half a second more.
+        StepUntil(() => Claims.Count() == 1);
+        var frames = 0;
+        for (; Claims.Count() < 2 && frames <= Time.FrameRate; frames++)
+            Step();
+        Assert.InRange(frames, Time.FrameRate / 2, Time.FrameRate);
         WaitFor("報酬獲得", 60);
         Assert.Equal(["1002", "1007"], Claims);
         Assert.True(Sees("工房メダル × 5") && Sees("通貨 × 5000"));
