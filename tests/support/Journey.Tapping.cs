@@ -14,6 +14,8 @@ public abstract partial class Journey
         WaitForClickGuard();
         StepUntil(() => Reaches(node), 10, $"a tap to reach {node.Path}");
         CheckTexts();
+        if (IsUnbound(node))
+            Assert.Fail($"The button {node.Path} does nothing when it is tapped.");
         TapAt(node.WorldCenter);
     }
 
@@ -95,6 +97,11 @@ public abstract partial class Journey
         list.Reveal(node);
         return IsUncovered(node);
     }
+
+    // A tap goes to every click handler of the node that it reaches.
+    static bool IsUnbound(Node node) =>
+        Input.HandlerOf<IClickHandler>(node) is { } control
+        && control.Components.Where(component => component is IClickHandler && component.IsRunning).All(handler => handler is Button { Clicked.Count: 0 });
 
     static bool IsUncovered(Node node) =>
         Input.HitTest(node.WorldCenter) is { } hit && (hit.IsWithin(node) || Input.HandlerOf<IClickHandler>(node) is { } control && hit.IsWithin(control));

@@ -105,6 +105,13 @@ public sealed class Runtime : IDisposable
         Faulted?.Invoke(fault);
     }
 
+    /// <summary>A resource that was asked for is not there. The game goes on without it, but a test fails.</summary>
+    internal void ReportMissing(string message)
+    {
+        Log.Warn(message);
+        Faulted?.Invoke(new FileNotFoundException(message));
+    }
+
     /// <summary>Quits: destroys every object, kept ones too, and saves the preferences.</summary>
     public void Dispose()
     {

@@ -1,7 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Brevane.Engine;
 
@@ -16,6 +18,7 @@ public sealed class JsonMapper
         IncludeFields = true,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { InheritedMembersFirst } },
     };
 
     volatile JsonSerializerOptions options = Plain;
@@ -30,6 +33,24 @@ public sealed class JsonMapper
         extended.Converters.Insert(0, new JsonImporter<TJson, TValue>(import, options));
         options = extended;
         return this;
+    }
+
+    // The serializer lists a type's own members before those that it inherits. Its sort by order is stable.
+    static void InheritedMembersFirst(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties)
+        {
+            if (member.AttributeProvider is MemberInfo { DeclaringType: { } declaring })
+                member.Order = Depth(declaring);
+        }
+    }
+
+    static int Depth(Type type)
+    {
+        var depth = 0;
+        for (var above = type.BaseType; above != null; above = above.BaseType)
+            depth++;
+        return depth;
     }
 
     public string Write(object? value) => JsonSerializer.Serialize(value, options);

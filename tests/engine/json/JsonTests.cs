@@ -20,6 +20,15 @@ public class JsonTests
         Assert.Equal(["歯車", "a"], Json.Read<Sample>(Json.Write(sample)).flags!.Keys);
     }
 
+    public class Reward : Sample
+    {
+        public int amount = 3;
+    }
+
+    [Fact]
+    public void InheritedFieldsComeFirst() =>
+        Assert.Equal("""{"count":1,"day":0,"amount":3}""", Json.Write(new Reward()));
+
     [Fact]
     public void AbsentKeysKeepTheirDefaultsAndUnknownKeysAreIgnored()
     {

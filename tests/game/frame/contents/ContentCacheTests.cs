@@ -35,6 +35,7 @@ public sealed class ContentCacheTests : EngineTest
 
         Resources.CacheDelete();
         Assert.Null(Resources.Load(path));
+        Assert.Single(TakeFaults());
         Assert.Equal("text", Resources.LoadAssetBundle(path)!.Load<string>("note"));
         Assert.Same(Resources.LoadAssetBundle(path), Resources.LoadAssetBundle(path));
     }
@@ -46,5 +47,6 @@ public sealed class ContentCacheTests : EngineTest
         Assert.Equal(1, Resources.GetSprite("Tests/Atlas", "first")!.Size.X);
         Assert.Null(Resources.GetSprite("Tests/Atlas", "First"));
         Assert.Null(Resources.GetSprite("Tests/NoAtlas", "first"));
+        Assert.Contains("Tests/NoAtlas", Assert.Single(TakeFaults()).Message);
     }
 }
