@@ -109,6 +109,26 @@ public sealed class MissionJourney : Journey
         Assert.Equal(1, ApiCommonDto.missionCount);
     }
 
+    [Fact]
+    public void Tabs_beyond_the_groups_sent_say_that_there_is_nothing_to_do()
+    {
+        Enter(SceneName.SCENE_MISSION, choose: () =>
+        {
+            var missions = Server.Ask<UserMissionDto.UserMissionInfo>(ApiConstants.API_USER_MISSION);
+            missions.mission_list.RemoveRange(2, 2);
+            Server.Faults.Add(ApiConstants.API_USER_MISSION, Fault.Data(Json.Write(missions)));
+        });
+        WaitFor("はじめてのログイン");
+        foreach (var tab in new[] { "ウィークリー", "イベント" })
+        {
+            Tap(tab);
+            WaitFor(MissionView.NoMissions);
+        }
+        Tap("デイリー");
+        WaitFor("プレゼントを受け取ろう");
+        Assert.False(Sees(MissionView.NoMissions));
+    }
+
     /// <summary>Missions 1002 and 1007 of the first tab are ready.</summary>
     void EnterWithTwoReady() => Enter(SceneName.SCENE_MISSION, player =>
     {
