@@ -36,6 +36,8 @@ public sealed class GachaRateListItem : Component
                 Show(_ItemIcon).SetWeaponIcon(prize.image_id, sheet.rarity, prize.attribute_id, prize.weapon_type_id, NoAwakening, true);
             else if (_fileTypeId == (int)FileType.Item)
                 Show(_ItemIcon).SetItemIcon(prize.image_id, sheet.rarity, true);
+            else
+                _ItemIcon.Node.SetActive(false);
             return;
         }
 

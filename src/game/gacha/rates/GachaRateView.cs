@@ -111,6 +111,8 @@ public sealed partial class GachaRateView : SingletonTarkelFast<GachaRateView>
         _SheetName.Value = Rates.box_no + BoxTitle;
         _TargetCount.Value = "";
         _LineupCount.Value = BoxTotal + Rates.item_count;
+        // The target slot is set at every build, so that one box's prize never shows in another's line-up.
+        _TargetBoxItem.Node.SetActive(false);
         foreach (var sheet in Sheets)
         {
             foreach (var prize in sheet.loto_list ?? [])

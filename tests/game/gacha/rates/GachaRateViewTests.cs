@@ -64,6 +64,14 @@ public sealed class GachaRateViewTests : EngineTest
         Assert.Equal("ギアg9", Named("TargetBoxItem").Below<Text>().First().Value);
         Assert.Equal("ギアg9", TextOf("ItemName"));
         Assert.False(Named("RateInfo").IsActive);
+
+        // Another box, whose line-up names no target, shows none of the first box's.
+        View.OnClickClose();
+        Step();
+        Show(new GachaRateInfo { box_no = "1", item_count = "3", gacha_rarity_list = [Sheet("2", "", Item("i2"))] });
+        View.Init("H");
+        Assert.False(Named("TargetBoxItem").IsActive);
+        Assert.Equal(["アイテムi2"], Rows("ItemList"));
     }
 
     [Fact]
