@@ -49,6 +49,11 @@ public sealed class StoryEditorJourney : Journey
         Assert.Equal(9, Commands.Count);
         RowInView(8);
         Shoot("editor/edited", 0.5f);
+
+        var branch = Commands[8];
+        Type(WaitToTap("行", within: RowInView(8)).Get<InputField>(), "0");
+        Tap("移動", within: RowInView(8));
+        Assert.Same(branch, Commands[0]);
     }
 
     [Fact]
