@@ -45,6 +45,16 @@ public sealed class BattleActorTests : EngineTest
         return unit;
     }
 
+    BattleMonster Monster(int slot, int hp = 1000)
+    {
+        var node = Resources.Load<Template>(BattleMonster.TemplatePath)!.Instantiate(view._MonsterGroup);
+        var monster = node.Get<BattleMonster>();
+        monster.statusInfo.Fill(new UnitEntity.MonsterInfo { monster_id = $"m{slot}", hp = hp, atk = 100, def = "1", attack_count = 1 }, slot);
+        view._MonsterGroupList.Add(node);
+        view._activeOrderList.Add(new BattleView.ActiveInfo { unitType = 2, gameObj = node });
+        return monster;
+    }
+
     static UnitEntity.SkillEffectInfo Effect(EffectType type, int effectParam = 0, int stateParam = 0) =>
         new() { effect_type_id = (int)type, effect_param = effectParam, state_param = stateParam };
 
@@ -243,5 +253,26 @@ public sealed class BattleActorTests : EngineTest
         Assert.False(view.AliveCheck());
         Assert.False(unit._isCounter);
         Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void Hits_that_the_swing_never_carried_land_at_its_end_and_the_log_counts_misses_among_them()
+    {
+        var unit = Unit(0);
+        var monster = Monster(0);
+        view._battleLog = new UserBattleDto.BattleLog { unit_log = [new() { unit_id = "u0" }] };
+        unit.statusInfo.actionType = (int)BattleAction.ATTACK;
+        // Two hits of -70 in all: -35 each; the animation carried one hit event.
+        unit._attackInfo = new BattleUnit.ActionInfo { damage = -70, damageSplit = -35, unitType = 2, targetObj = monster.Node };
+        unit._attackCount = 2;
+        unit._hitEffectCount = 1;
+        unit.ActionComplete(null);
+        Assert.Equal((965, 1, 35), (monster.statusInfo.Hp, view._battleLog.unit_log[0].attack_count, view._battleLog.unit_log[0].damage));
+
+        unit.statusInfo.actionType = (int)BattleAction.ACTIVE_SKILL;
+        unit._attackList = [new BattleUnit.ActionInfo { effectTypeId = (int)ParamDamage, isMiss = true, unitType = 2, targetObj = monster.Node }];
+        unit._attackCount = 3;
+        unit.ActionComplete(null);
+        Assert.Equal((965, 3, 35), (monster.statusInfo.Hp, view._battleLog.unit_log[0].skill_count, view._battleLog.unit_log[0].damage));
     }
 }
