@@ -275,4 +275,32 @@ public sealed class BattleActorTests : EngineTest
         unit.ActionComplete(null);
         Assert.Equal((965, 3, 35), (monster.statusInfo.Hp, view._battleLog.unit_log[0].skill_count, view._battleLog.unit_log[0].damage));
     }
+
+    [Fact]
+    public void A_cure_or_a_release_takes_the_icons_of_what_it_removed()
+    {
+        var healer = Unit(0);
+        var monster = Monster(0);
+        var shown = new Dictionary<(BattleActor, int), bool>();
+        var before = BattleActor.StateIconChanged;
+        BattleActor.StateIconChanged = (actor, type, on) => shown[(actor, type)] = on;
+        try
+        {
+            healer.AddEffectList(Effect(Poison));
+            healer.AddEffectList(Effect(AtkUp));
+            healer.SetSupportTarget(1, new() { effect_type_id = (int)StateRecovery, target_type_id = 1, target_id = 0 }, healer, 0);
+            Assert.Equal((false, true), (shown[(healer, (int)Poison)], shown[(healer, (int)AtkUp)]));
+
+            monster.AddEffectList(Effect(DefUp));
+            monster.AddEffectList(Effect(HpRecoveryTurn));
+            monster.AddEffectList(Effect(Sleep));
+            healer.SetAttackTarget(1, new() { effect_type_id = (int)StateRelease, state_rate = 100 }, monster, 0);
+            Assert.Equal([Sleep], monster.Status.effectList.Select(effect => (EffectType)effect.effect_type_id));
+            Assert.Equal((false, false, true), (shown[(monster, (int)DefUp)], shown[(monster, (int)HpRecoveryTurn)], shown[(monster, (int)Sleep)]));
+        }
+        finally
+        {
+            BattleActor.StateIconChanged = before;
+        }
+    }
 }
