@@ -303,4 +303,36 @@ public sealed class BattleActorTests : EngineTest
             BattleActor.StateIconChanged = before;
         }
     }
+
+    // States held, automatic mode (0 off, else the mode), the armed skill -> the action and target pattern of the turn. The
+    // unit's rule set holds one row: always, target pattern 4, limit skill else attack.
+    [Theory]
+    [InlineData("4014 4015", 4, SkillType.NONE, "0", BattleAction.Paralysis, 7)]
+    [InlineData("4015", 4, SkillType.NONE, "0", BattleAction.Sleep, 7)]
+    [InlineData("4017", 1, SkillType.SP_SKILL, "9", BattleAction.ATTACK, 1)]
+    [InlineData("", 1, SkillType.NONE, "0", BattleAction.ATTACK, 1)]
+    [InlineData("", 1, SkillType.SP_SKILL, "9", BattleAction.SP_SKILL, 1)]
+    [InlineData("", 4, SkillType.ACTIVE_SKILL_B, "b", BattleAction.ACTIVE_SKILL, 1)]
+    [InlineData("", 1, SkillType.NONE, "x", BattleAction.ATTACK, 1)]
+    [InlineData("", 4, SkillType.NONE, "0", BattleAction.SP_SKILL, 4)]
+    [InlineData("", 3, SkillType.NONE, "0", BattleAction.ATTACK, 4)]
+    public void A_unit_acts_as_its_states_then_its_armed_skill_then_its_rule_set_say(string states, int autoType, SkillType armedType,
+        string armedId, BattleAction action, int target)
+    {
+        ApiCommonDto.userBattleInfo.battle_gumbit_list =
+        [
+            new() { gambit_id = BattleConstants.UNIT_GUMBIT_ID, state_type_id = "1", target_pattern_id = 4, action_pattern_list = ["3", "1"] },
+        ];
+        (view._autoBattle, view._autoSkill, view._autoSp) = (autoType >= 2, autoType >= 3, autoType >= 4);
+        var unit = Unit(0, maxSp: 1000);
+        unit.statusInfo.Sp = 1000;
+        unit.statusInfo.actionTarget = 7;
+        foreach (var state in states.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            unit.statusInfo.effectList.Add(Effect((EffectType)int.Parse(state)));
+        (unit._setSkillTypeId, unit._setSkillId) = ((int)armedType, armedId);
+        unit.SetAction();
+        Assert.Equal(((int)action, target), (unit.statusInfo.actionType, unit.statusInfo.actionTarget));
+        if (autoType == 4 && armedId == "0" && states == "")
+            Assert.Equal(((int)SkillType.SP_SKILL, "9"), (unit._setSkillTypeId, unit._setSkillId));
+    }
 }
