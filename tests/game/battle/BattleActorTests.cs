@@ -335,4 +335,31 @@ public sealed class BattleActorTests : EngineTest
         if (autoType == 4 && armedId == "0" && states == "")
             Assert.Equal(((int)SkillType.SP_SKILL, "9"), (unit._setSkillTypeId, unit._setSkillId));
     }
+
+    [Fact]
+    public void States_and_buffs_land_as_they_are_planned_and_carry_their_amounts_to_the_swing()
+    {
+        view._turn = 2;
+        var unit = Unit(0, maxSp: 1000);
+        var monster = Monster(0);
+        monster.AddEffectList(Effect(Sleep));
+        UnitEntity.SkillEffectInfo State(EffectType type, int rate, int param, string turnFlag = "0") =>
+            new() { effect_type_id = (int)type, state_rate = rate, state_param = param, state_turn = 3, turn_flag = turnFlag };
+        var timeAdd = State(SkillTimeAdd, 100, 2, "1");
+        unit.SetAttackTarget(1, State(SpChargeCut, 100, -30), monster, 0);
+        unit.SetAttackTarget(1, timeAdd, monster, 1);
+        unit.SetAttackTarget(1, State(AtkDown, 0, 0, "1"), monster, 2);
+        // 1000 x -0.3 = -300; a landed state leaves the sleeper asleep, and one that missed is filed as a miss.
+        Assert.Equal([(-300, false), (2, false), (0, true)], unit._attackList.Select(entry => (entry.damage, entry.isMiss)));
+        Assert.Equal([Sleep, SkillTimeAdd], monster.Status.effectList.Select(effect => (EffectType)effect.effect_type_id));
+        Assert.Equal(("u0", 2, 5), (timeAdd.unitId, timeAdd.effectStart, timeAdd.effectEnd));
+
+        var charge = State(SpCharge, 0, 25);
+        var atkUp = State(AtkUp, 0, 10);
+        unit.SetSupportTarget(1, charge, unit, 0);
+        unit.SetSupportTarget(1, atkUp, unit, 1);
+        Assert.Equal([250, 0], unit._supportList.Select(entry => entry.damage));
+        Assert.Equal([AtkUp], unit.Status.effectList.Select(effect => (EffectType)effect.effect_type_id));
+        Assert.Equal((5, 5), (charge.effectEnd, atkUp.effectEnd));
+    }
 }
