@@ -45,6 +45,16 @@ public sealed class BattleActorTests : EngineTest
         return unit;
     }
 
+    BattleMonster Monster(int slot, int hp = 1000)
+    {
+        var node = Resources.Load<Template>(BattleMonster.TemplatePath)!.Instantiate(view._MonsterGroup);
+        var monster = node.Get<BattleMonster>();
+        monster.statusInfo.Fill(new UnitEntity.MonsterInfo { monster_id = $"m{slot}", hp = hp, atk = 100, def = "1", attack_count = 1 }, slot);
+        view._MonsterGroupList.Add(node);
+        view._activeOrderList.Add(new BattleView.ActiveInfo { unitType = 2, gameObj = node });
+        return monster;
+    }
+
     static UnitEntity.SkillEffectInfo Effect(EffectType type, int effectParam = 0, int stateParam = 0) =>
         new() { effect_type_id = (int)type, effect_param = effectParam, state_param = stateParam };
 
@@ -264,5 +274,113 @@ public sealed class BattleActorTests : EngineTest
         Assert.False(view.AliveCheck());
         Assert.False(unit._isCounter);
         Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void Hits_that_the_swing_never_carried_land_at_its_end_and_the_log_counts_misses_among_them()
+    {
+        var unit = Unit(0);
+        var monster = Monster(0);
+        view._battleLog = new UserBattleDto.BattleLog { unit_log = [new() { unit_id = "u0" }] };
+        unit.statusInfo.actionType = (int)BattleAction.ATTACK;
+        // Two hits of -70 in all: -35 each; the animation carried one hit event.
+        unit._attackInfo = new BattleUnit.ActionInfo { damage = -70, damageSplit = -35, unitType = 2, targetObj = monster.Node };
+        unit._attackCount = 2;
+        unit._hitEffectCount = 1;
+        unit.ActionComplete(null);
+        Assert.Equal((965, 1, 35), (monster.statusInfo.Hp, view._battleLog.unit_log[0].attack_count, view._battleLog.unit_log[0].damage));
+
+        unit.statusInfo.actionType = (int)BattleAction.ACTIVE_SKILL;
+        unit._attackList = [new BattleUnit.ActionInfo { effectTypeId = (int)ParamDamage, isMiss = true, unitType = 2, targetObj = monster.Node }];
+        unit._attackCount = 3;
+        unit.ActionComplete(null);
+        Assert.Equal((965, 3, 35), (monster.statusInfo.Hp, view._battleLog.unit_log[0].skill_count, view._battleLog.unit_log[0].damage));
+    }
+
+    [Fact]
+    public void A_cure_or_a_release_takes_the_icons_of_what_it_removed()
+    {
+        var healer = Unit(0);
+        var monster = Monster(0);
+        var shown = new Dictionary<(BattleActor, int), bool>();
+        var before = BattleActor.StateIconChanged;
+        BattleActor.StateIconChanged = (actor, type, on) => shown[(actor, type)] = on;
+        try
+        {
+            healer.AddEffectList(Effect(Poison));
+            healer.AddEffectList(Effect(AtkUp));
+            healer.SetSupportTarget(1, new() { effect_type_id = (int)StateRecovery, target_type_id = 1, target_id = 0 }, healer, 0);
+            Assert.Equal((false, true), (shown[(healer, (int)Poison)], shown[(healer, (int)AtkUp)]));
+
+            monster.AddEffectList(Effect(DefUp));
+            monster.AddEffectList(Effect(HpRecoveryTurn));
+            monster.AddEffectList(Effect(Sleep));
+            healer.SetAttackTarget(1, new() { effect_type_id = (int)StateRelease, state_rate = 100 }, monster, 0);
+            Assert.Equal([Sleep], monster.Status.effectList.Select(effect => (EffectType)effect.effect_type_id));
+            Assert.Equal((false, false, true), (shown[(monster, (int)DefUp)], shown[(monster, (int)HpRecoveryTurn)], shown[(monster, (int)Sleep)]));
+        }
+        finally
+        {
+            BattleActor.StateIconChanged = before;
+        }
+    }
+
+    // States held, automatic mode (0 off, else the mode), the armed skill -> the action and target pattern of the turn. The
+    // unit's rule set holds one row: always, target pattern 4, limit skill else attack.
+    [Theory]
+    [InlineData("4014 4015", 4, SkillType.NONE, "0", BattleAction.Paralysis, 7)]
+    [InlineData("4015", 4, SkillType.NONE, "0", BattleAction.Sleep, 7)]
+    [InlineData("4017", 1, SkillType.SP_SKILL, "9", BattleAction.ATTACK, 1)]
+    [InlineData("", 1, SkillType.NONE, "0", BattleAction.ATTACK, 1)]
+    [InlineData("", 1, SkillType.SP_SKILL, "9", BattleAction.SP_SKILL, 1)]
+    [InlineData("", 4, SkillType.ACTIVE_SKILL_B, "b", BattleAction.ACTIVE_SKILL, 1)]
+    [InlineData("", 1, SkillType.NONE, "x", BattleAction.ATTACK, 1)]
+    [InlineData("", 4, SkillType.NONE, "0", BattleAction.SP_SKILL, 4)]
+    [InlineData("", 3, SkillType.NONE, "0", BattleAction.ATTACK, 4)]
+    public void A_unit_acts_as_its_states_then_its_armed_skill_then_its_rule_set_say(string states, int autoType, SkillType armedType,
+        string armedId, BattleAction action, int target)
+    {
+        ApiCommonDto.userBattleInfo.battle_gumbit_list =
+        [
+            new() { gambit_id = BattleConstants.UNIT_GUMBIT_ID, state_type_id = "1", target_pattern_id = 4, action_pattern_list = ["3", "1"] },
+        ];
+        (view._autoBattle, view._autoSkill, view._autoSp) = (autoType >= 2, autoType >= 3, autoType >= 4);
+        var unit = Unit(0, maxSp: 1000);
+        unit.statusInfo.Sp = 1000;
+        unit.statusInfo.actionTarget = 7;
+        foreach (var state in states.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            unit.statusInfo.effectList.Add(Effect((EffectType)int.Parse(state)));
+        (unit._setSkillTypeId, unit._setSkillId) = ((int)armedType, armedId);
+        unit.SetAction();
+        Assert.Equal(((int)action, target), (unit.statusInfo.actionType, unit.statusInfo.actionTarget));
+        if (autoType == 4 && armedId == "0" && states == "")
+            Assert.Equal(((int)SkillType.SP_SKILL, "9"), (unit._setSkillTypeId, unit._setSkillId));
+    }
+
+    [Fact]
+    public void States_and_buffs_land_as_they_are_planned_and_carry_their_amounts_to_the_swing()
+    {
+        view._turn = 2;
+        var unit = Unit(0, maxSp: 1000);
+        var monster = Monster(0);
+        monster.AddEffectList(Effect(Sleep));
+        UnitEntity.SkillEffectInfo State(EffectType type, int rate, int param, string turnFlag = "0") =>
+            new() { effect_type_id = (int)type, state_rate = rate, state_param = param, state_turn = 3, turn_flag = turnFlag };
+        var timeAdd = State(SkillTimeAdd, 100, 2, "1");
+        unit.SetAttackTarget(1, State(SpChargeCut, 100, -30), monster, 0);
+        unit.SetAttackTarget(1, timeAdd, monster, 1);
+        unit.SetAttackTarget(1, State(AtkDown, 0, 0, "1"), monster, 2);
+        // 1000 x -0.3 = -300; a landed state leaves the sleeper asleep, and one that missed is filed as a miss.
+        Assert.Equal([(-300, false), (2, false), (0, true)], unit._attackList.Select(entry => (entry.damage, entry.isMiss)));
+        Assert.Equal([Sleep, SkillTimeAdd], monster.Status.effectList.Select(effect => (EffectType)effect.effect_type_id));
+        Assert.Equal(("u0", 2, 5), (timeAdd.unitId, timeAdd.effectStart, timeAdd.effectEnd));
+
+        var charge = State(SpCharge, 0, 25);
+        var atkUp = State(AtkUp, 0, 10);
+        unit.SetSupportTarget(1, charge, unit, 0);
+        unit.SetSupportTarget(1, atkUp, unit, 1);
+        Assert.Equal([250, 0], unit._supportList.Select(entry => entry.damage));
+        Assert.Equal([AtkUp], unit.Status.effectList.Select(effect => (EffectType)effect.effect_type_id));
+        Assert.Equal((5, 5), (charge.effectEnd, atkUp.effectEnd));
     }
 }

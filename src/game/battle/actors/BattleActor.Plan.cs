@@ -128,7 +128,7 @@ public abstract partial class BattleActor
                 supportTarget.AddEffectList(Stamp(effectInfo));
                 break;
             case (int)StateRecovery:
-                supportTarget.Status.effectList.RemoveAll(effect => effect.effect_type_id is >= (int)NegativeEffectMin and <= (int)NegativeEffectMax);
+                supportTarget.RemoveEffects(effect => effect.effect_type_id is >= (int)NegativeEffectMin and <= (int)NegativeEffectMax);
                 break;
             case >= (int)BufMin and <= (int)BufMax:
                 if (type == (int)SpCharge)
@@ -177,13 +177,15 @@ public abstract partial class BattleActor
     }
 
     /// <summary>Its buffs and its recovery over time leave the actor.</summary>
-    public void ReleaseBuffs()
+    public void ReleaseBuffs() => RemoveEffects(effect => effect.effect_type_id is (int)HpRecoveryTurn or >= (int)BufMin and <= (int)BufMax);
+
+    /// <summary>Takes the matching effects off the actor, and with them the icons of the types that none is left of.</summary>
+    void RemoveEffects(Predicate<UnitEntity.SkillEffectInfo> match)
     {
-        foreach (var effect in Status.effectList.ToList())
-        {
-            if (effect.effect_type_id is (int)HpRecoveryTurn or >= (int)BufMin and <= (int)BufMax)
-                Status.effectList.Remove(effect);
-        }
+        var removed = Status.effectList.FindAll(match);
+        Status.effectList.RemoveAll(match);
+        foreach (var type in removed.Select(effect => effect.effect_type_id).Distinct())
+            DeleteStateEffectIcon(type);
     }
 
     /// <summary>The changes of gauge and cool-down that the planned states and buffs carry.</summary>

@@ -158,10 +158,10 @@ public sealed partial class BattleUnit
             Sound.Weapon(statusInfo.weaponTypeId);
             View.Shake?.Invoke((int)ShakerSize.SMALL, 0.2f);
         }
-        if (info.isMiss)
+        // A hit left over at the end lands even when it missed, as nothing, and the log counts it.
+        if (info.isMiss && withEffects)
         {
-            if (withEffects)
-                View.ShowLabel(monster.LabelParent, (int)EffectType.Miss);
+            View.ShowLabel(monster.LabelParent, (int)EffectType.Miss);
             return;
         }
         monster.UpdateHp(statusInfo.unitId, statusInfo.actionType, info.damageSplit, (int)HpType.DAMAGE, 1, info.isCritical, statusInfo.attributeId, info.attributeRate);
@@ -185,10 +185,9 @@ public sealed partial class BattleUnit
         foreach (var entry in _attackList.Where(entry => entry.IsDamage))
         {
             var monster = entry.targetObj.Get<BattleMonster>();
-            if (entry.isMiss)
+            if (entry.isMiss && withEffects)
             {
-                if (withEffects)
-                    View.ShowLabel(monster.LabelParent, (int)EffectType.Miss);
+                View.ShowLabel(monster.LabelParent, (int)EffectType.Miss);
                 continue;
             }
             if (withEffects && withSound)
