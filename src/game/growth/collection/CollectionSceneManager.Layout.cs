@@ -17,12 +17,13 @@ public sealed partial class CollectionSceneManager
         scene.itemController = items.Get<CollectionSceneItemController>();
         scene.storyController = stories.Get<CollectionSceneStoryController>();
         (scene.unitPage, scene.weaponPage, scene.itemPage) = (units, gear, items);
+        scene.showPage = page => Kit.ShowOnly(page, units, gear, items, stories, detail, gearDetail);
         Node PageTab(string caption, Node page, Action refresh, Action<Toggle> keep) => Tab(caption, tabs, on =>
         {
             if (!on)
                 return;
             scene.OnClickSound();
-            Kit.ShowOnly(page, units, gear, items, stories, detail, gearDetail);
+            scene.showPage(page);
             refresh();
         }).Clicks().Do(node => keep(node.Get<Toggle>()));
         return Screen(Scenery.Library,

@@ -15,6 +15,9 @@ public sealed partial class CollectionSceneManager : SingletonTarkelFast<Collect
     public Material notAcquiredItemMat = new(IsGray: true);
     public UserListDto.UserCollectionInfo? userCollectionInfo;
 
+    /// <summary>Shows one top page and hides the others, with the details.</summary>
+    Action<Node> showPage = _ => { };
+
     public Material NotAcquiredItemMat => notAcquiredItemMat;
 
     public static readonly string[] ResetKeys = [CollectionSceneUnitController.FilterKey, CollectionSceneStoryController.FilterKey, CollectionSceneWeaponController.FilterKey];
@@ -47,7 +50,8 @@ public sealed partial class CollectionSceneManager : SingletonTarkelFast<Collect
         userCollectionInfo = collection;
         if (IsBackFromReplay)
         {
-            storyPageToggle.IsOn = true;
+            storyPageToggle.SetSilently(true);
+            showPage(storyController.Node);
             storyController.StoryEndPlayAction();
             return;
         }
@@ -59,39 +63,47 @@ public sealed partial class CollectionSceneManager : SingletonTarkelFast<Collect
     static bool IsBackFromReplay =>
         !string.IsNullOrEmpty(ApiCommonDto._storyId) && ApiCommonDto._storyToSceneName == SceneName.SCENE_COLLECTION;
 
+    /// <summary>The tabs are set silently, so that opening the scene makes no click and builds its page once.</summary>
     void OpenFirstPage(CollectionLinkType link)
     {
         switch (link)
         {
             case CollectionLinkType.COLLECTION_UNIT:
-                charaPageToggle.IsOn = true;
+                Open(charaPageToggle, unitPage, unitController.RefreshOnce);
                 break;
             case CollectionLinkType.COLLECTION_WEAPON:
-                gearPageToggle.IsOn = true;
+                Open(gearPageToggle, weaponPage, weaponController.RefreshOnce);
                 break;
             case CollectionLinkType.COLLECTION_ITEM:
-                itemPageToggle.IsOn = true;
+                Open(itemPageToggle, itemPage, itemController.RefreshOnce);
                 break;
             case CollectionLinkType.COLLECTION_MAINSTORY:
-                OpenStory(storyController.mainStoryToggle, mainStoryPage);
+                OpenStory(storyController.mainStoryToggle, mainStoryPage, storyController.Refresh);
                 break;
             case CollectionLinkType.COLLECTION_UNITSTORY:
-                OpenStory(storyController.charaStoryToggle, unitStoryPage);
+                OpenStory(storyController.charaStoryToggle, unitStoryPage, storyController.ShowGrid);
                 break;
             case CollectionLinkType.COLLECTION_EVENTSTORY:
-                OpenStory(storyController.eventStoryToggle, eventStoryPage);
+                OpenStory(storyController.eventStoryToggle, eventStoryPage, storyController.ShowBanners);
                 break;
             default:
-                Kit.ShowOnly(unitPage, weaponPage, itemPage, storyController.Node);
+                showPage(unitPage);
                 unitController.RefreshOnce();
                 break;
         }
     }
 
-    void OpenStory(Toggle tab, Node page)
+    void Open(Toggle tab, Node page, Action refresh)
     {
-        storyPageToggle.IsOn = true;
-        tab.IsOn = true;
-        Kit.ShowOnly(page, mainStoryPage, unitStoryPage, eventStoryPage);
+        tab.SetSilently(true);
+        showPage(page);
+        refresh();
+    }
+
+    void OpenStory(Toggle tab, Node page, Action refresh)
+    {
+        Open(storyPageToggle, storyController.Node, () => { });
+        storyController.ShowStoryPage(tab, page);
+        refresh();
     }
 }

@@ -40,14 +40,14 @@ public sealed partial class CollectionSceneStoryController
 
     static Node BackTo(Action back) => Secondary("一覧へ", back, Icons.Left).Small(220).Clicks().TopRight();
 
-    void ShowGrid()
+    internal void ShowGrid()
     {
         characterList.SetActive(true);
         characterStoryList.SetActive(false);
         RefreshCharacterList();
     }
 
-    void ShowBanners()
+    internal void ShowBanners()
     {
         eventList.SetActive(true);
         eventStory.SetActive(false);
