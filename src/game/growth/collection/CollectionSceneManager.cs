@@ -63,47 +63,45 @@ public sealed partial class CollectionSceneManager : SingletonTarkelFast<Collect
     static bool IsBackFromReplay =>
         !string.IsNullOrEmpty(ApiCommonDto._storyId) && ApiCommonDto._storyToSceneName == SceneName.SCENE_COLLECTION;
 
-    /// <summary>The tabs are set silently, so that opening the scene makes no click and builds its page once.</summary>
+    /// <summary>The tabs are set silently, so that opening the scene makes no click and shows its page once.</summary>
     void OpenFirstPage(CollectionLinkType link)
     {
         switch (link)
         {
             case CollectionLinkType.COLLECTION_UNIT:
-                Open(charaPageToggle, unitPage, unitController.RefreshOnce);
+                Open(charaPageToggle, unitPage);
                 break;
             case CollectionLinkType.COLLECTION_WEAPON:
-                Open(gearPageToggle, weaponPage, weaponController.RefreshOnce);
+                Open(gearPageToggle, weaponPage);
                 break;
             case CollectionLinkType.COLLECTION_ITEM:
-                Open(itemPageToggle, itemPage, itemController.RefreshOnce);
+                Open(itemPageToggle, itemPage);
                 break;
             case CollectionLinkType.COLLECTION_MAINSTORY:
-                OpenStory(storyController.mainStoryToggle, mainStoryPage, storyController.Refresh);
+                OpenStory(storyController.mainStoryToggle, mainStoryPage);
                 break;
             case CollectionLinkType.COLLECTION_UNITSTORY:
-                OpenStory(storyController.charaStoryToggle, unitStoryPage, storyController.ShowGrid);
+                OpenStory(storyController.charaStoryToggle, unitStoryPage);
                 break;
             case CollectionLinkType.COLLECTION_EVENTSTORY:
-                OpenStory(storyController.eventStoryToggle, eventStoryPage, storyController.ShowBanners);
+                OpenStory(storyController.eventStoryToggle, eventStoryPage);
                 break;
             default:
                 showPage(unitPage);
-                unitController.RefreshOnce();
                 break;
         }
     }
 
-    void Open(Toggle tab, Node page, Action refresh)
+    /// <summary>Each page builds itself when it is shown.</summary>
+    void Open(Toggle tab, Node page)
     {
         tab.SetSilently(true);
         showPage(page);
-        refresh();
     }
 
-    void OpenStory(Toggle tab, Node page, Action refresh)
+    void OpenStory(Toggle tab, Node page)
     {
-        Open(storyPageToggle, storyController.Node, () => { });
+        Open(storyPageToggle, storyController.Node);
         storyController.ShowStoryPage(tab, page);
-        refresh();
     }
 }

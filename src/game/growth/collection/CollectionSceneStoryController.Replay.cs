@@ -46,12 +46,11 @@ public sealed partial class CollectionSceneStoryController
                 break;
             case Main:
                 ShowStoryPage(mainStoryToggle, CollectionSceneManager.Instance.mainStoryPage);
-                Refresh();
                 break;
         }
     }
 
-    /// <summary>Turns a story tab on without its sound or refresh, and shows only its page.</summary>
+    /// <summary>Turns a story tab on without a sound and shows only its page, which builds itself as it is shown.</summary>
     public void ShowStoryPage(Toggle tab, Node page)
     {
         tab.SetSilently(true);
