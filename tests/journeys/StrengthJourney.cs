@@ -123,6 +123,23 @@ public sealed class StrengthJourney : Journey
         StepSeconds(1);
         Shoot("strength/limit_presentation", 0);
         Assert.Equal(2, Server.Player().Unit(Akane).LimitLevel);
+
+        // The presentation takes the unit's voices away as it closes; the next page that speaks for the unit has them again.
+        var presentation = SpSkillUpView.Instance._UnitEffectObject;
+        StepUntil(() => !presentation.IsShown, 60, "the end of the presentation");
+        Assert.Null(CueSheets.Current.Find(SoundConstants.CUESHEET_UNIT + Akane));
+        Tap("強化", within: Shown<StrengthSceneManager>()[0].UnitCustomGroup);
+        WaitFor("強化するキャラクターを選択");
+        StepSeconds(0.5f);
+        ChooseUnit(Akane);
+        Tap("セット");
+        WaitFor("素材にするギア");
+        StepUntil(() => Shown<WeaponItemView>().Any(cell => cell.Node.IsShown && cell.weaponInfo is not null));
+        StepSeconds(0.5f);
+        Tap(Shown<WeaponItemView>().First(cell => cell.Node.IsShown && cell.weaponInfo is not null).Node);
+        Tap("強化", within: UnitStatusView.Instance.Node);
+        WaitFor("強化確認");
+        Assert.NotNull(CueSheets.Current.Find(SoundConstants.CUESHEET_UNIT + Akane));
     }
 
     [Fact]
