@@ -37,4 +37,21 @@ public sealed class CollectionJourney : Journey
         Assert.True(string.IsNullOrEmpty(ApiCommonDto._storyId));
         Shoot("collection/back_from_replay", 1);
     }
+
+    [Fact]
+    public void The_home_story_link_opens_the_unit_stories_at_once_and_without_a_click()
+    {
+        Enter(SceneName.SCENE_COLLECTION, choose: () =>
+        {
+            ApiCommonDto.listViewType = (int)CollectionLinkType.COLLECTION_UNITSTORY;
+            CueSheets.Current.ForgetPlayed();
+        });
+        var scene = CollectionSceneManager.Instance;
+        StepUntil(() => scene.storyController.unitItemViewCtrl.Node.Below<UnitItemView>().Any(cell => cell.unitInfo is not null));
+        Assert.True(scene.storyPageToggle.IsOn && scene.storyController.charaStoryToggle.IsOn);
+        Assert.True(scene.unitStoryPage.IsShown && scene.storyController.characterList.IsShown);
+        Assert.False(scene.unitPage.IsShown || scene.mainStoryPage.IsShown || scene.eventStoryPage.IsShown);
+        Assert.DoesNotContain(new PlayedCue(SoundConstants.CUESHEET_SYSTEM, SoundConstants.SYSTEM_CLICK), CueSheets.Current.Played);
+        Assert.Equal((int)CollectionLinkType.COLLECTION_UNIT, ApiCommonDto.listViewType);
+    }
 }

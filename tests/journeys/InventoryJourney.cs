@@ -70,6 +70,24 @@ public sealed class InventoryJourney : Journey
         Shoot("inventory/after_restart", 1);
     }
 
+    [Fact]
+    public void A_refused_lock_shows_the_gear_unlocked_again()
+    {
+        Enter(SceneName.SCENE_LIST);
+        WaitFor("所持キャラクター");
+        Tap("ギア");
+        WaitFor("表示中のギア");
+        var gear = SpareGear().First();
+        Tap(CellOf(gear.user_weapon_id));
+        WaitFor("ギア詳細");
+        Server.Edit(player => player.Gear.RemoveAll(owned => owned.Id == gear.user_weapon_id));
+        Tap("LockButton");
+        Answer("所持していないギアです");
+        Settle();
+        Assert.Equal("0", gear.lock_flag);
+        Assert.False(ListSceneManager.Instance.gearController.weaponView.locked);
+    }
+
     IEnumerable<WeaponEntity.WeaponInfo> SpareGear() =>
         ApiCommonDto.userListInfo.weapon_list.Where(gear => gear.deck_type_id == 0 && gear.lock_flag == "0" && !StrengthSceneManager.IsWeaponTypeGearStrength(gear));
 

@@ -45,6 +45,40 @@ public sealed class StrengthJourney : Journey
     }
 
     [Fact]
+    public void Materials_chosen_by_hand_land_the_unit_where_the_preview_showed()
+    {
+        EnterStrength(player =>
+        {
+            var unit = player.Unit(Akane);
+            (unit.Level, unit.Exp) = (1, 0);
+            foreach (var _ in Enumerable.Range(0, 3))
+                player.AddGear(World.Gear(WeaponKind.LevelMaterial, Element.None, Rarity.R).Id, player.Registered);
+        });
+        ChooseUnit(Akane);
+        Tap("セット");
+        WaitFor("素材にするギア");
+        var materials = Shown<WeaponItemView>().Where(cell => cell.Node.IsShown && cell.weaponInfo?.weapon_type_id == $"{(int)WeaponKind.LevelMaterial}").Take(2).ToList();
+        Assert.Equal(2, materials.Count);
+        var spent = materials.Select(cell => cell.weaponInfo!.user_weapon_id).ToList();
+        foreach (var cell in materials)
+            Tap(cell.Node);
+        var status = UnitStatusView.Instance;
+        var preview = Plain(status);
+        Tap("強化", within: status.Node);
+        WaitFor("強化確認");
+        Tap("強化する");
+        StepUntil(() => Server.Player().Unit(Akane).Level > 1);
+        var unit = Server.Player().Unit(Akane);
+        Assert.Contains($"{unit.Level}/{unit.MaxLevel}", preview);
+        Assert.Contains($"{unit.Exp}/{unit.Growth.Curve.Span(unit.Level)}", preview);
+        Assert.All(spent, id => Assert.DoesNotContain(Server.Player().Gear, gear => gear.Id == id));
+    }
+
+    /// <summary>The panel's texts without their markup.</summary>
+    static List<string> Plain(UnitStatusView status) =>
+        [.. status.Node.Below<Text>().Select(text => System.Text.RegularExpressions.Regex.Replace(text.Value ?? "", "<[^>]+>", ""))];
+
+    [Fact]
     public void A_unit_awakens_to_its_last_rank_and_raises_its_limit_skill()
     {
         EnterStrength(player =>
@@ -89,6 +123,23 @@ public sealed class StrengthJourney : Journey
         StepSeconds(1);
         Shoot("strength/limit_presentation", 0);
         Assert.Equal(2, Server.Player().Unit(Akane).LimitLevel);
+
+        // The presentation takes the unit's voices away as it closes; the next page that speaks for the unit has them again.
+        var presentation = SpSkillUpView.Instance._UnitEffectObject;
+        StepUntil(() => !presentation.IsShown, 60, "the end of the presentation");
+        Assert.Null(CueSheets.Current.Find(SoundConstants.CUESHEET_UNIT + Akane));
+        Tap("強化", within: Shown<StrengthSceneManager>()[0].UnitCustomGroup);
+        WaitFor("強化するキャラクターを選択");
+        StepSeconds(0.5f);
+        ChooseUnit(Akane);
+        Tap("セット");
+        WaitFor("素材にするギア");
+        StepUntil(() => Shown<WeaponItemView>().Any(cell => cell.Node.IsShown && cell.weaponInfo is not null));
+        StepSeconds(0.5f);
+        Tap(Shown<WeaponItemView>().First(cell => cell.Node.IsShown && cell.weaponInfo is not null).Node);
+        Tap("強化", within: UnitStatusView.Instance.Node);
+        WaitFor("強化確認");
+        Assert.NotNull(CueSheets.Current.Find(SoundConstants.CUESHEET_UNIT + Akane));
     }
 
     [Fact]

@@ -17,21 +17,24 @@ public sealed partial class CollectionSceneManager
         scene.itemController = items.Get<CollectionSceneItemController>();
         scene.storyController = stories.Get<CollectionSceneStoryController>();
         (scene.unitPage, scene.weaponPage, scene.itemPage) = (units, gear, items);
-        Node PageTab(string caption, Node page, Action refresh, Action<Toggle> keep) => Tab(caption, tabs, on =>
+        scene.showPage = page => Kit.ShowOnly(page, units, gear, items, stories, detail, gearDetail);
+        units.WhenShown(scene.unitController.RefreshOnce);
+        gear.WhenShown(scene.weaponController.RefreshOnce);
+        items.WhenShown(scene.itemController.RefreshOnce);
+        Node PageTab(string caption, Node page, Action<Toggle> keep) => Tab(caption, tabs, on =>
         {
             if (!on)
                 return;
             scene.OnClickSound();
-            Kit.ShowOnly(page, units, gear, items, stories, detail, gearDetail);
-            refresh();
+            scene.showPage(page);
         }).Clicks().Do(node => keep(node.Get<Toggle>()));
         return Screen(Scenery.Library,
                 Page("コレクション",
                     TabRow(
-                        PageTab("キャラ", units, scene.unitController.RefreshOnce, toggle => scene.charaPageToggle = toggle),
-                        PageTab("ギア", gear, scene.weaponController.RefreshOnce, toggle => scene.gearPageToggle = toggle),
-                        PageTab("アイテム", items, scene.itemController.RefreshOnce, toggle => scene.itemPageToggle = toggle),
-                        PageTab("ストーリー", stories, () => { }, toggle => scene.storyPageToggle = toggle)),
+                        PageTab("キャラ", units, toggle => scene.charaPageToggle = toggle),
+                        PageTab("ギア", gear, toggle => scene.gearPageToggle = toggle),
+                        PageTab("アイテム", items, toggle => scene.itemPageToggle = toggle),
+                        PageTab("ストーリー", stories, toggle => scene.storyPageToggle = toggle)),
                     units.Hidden(),
                     gear.Hidden(),
                     items.Hidden(),

@@ -15,6 +15,9 @@ public sealed partial class CollectionSceneManager : SingletonTarkelFast<Collect
     public Material notAcquiredItemMat = new(IsGray: true);
     public UserListDto.UserCollectionInfo? userCollectionInfo;
 
+    /// <summary>Shows one top page and hides the others, with the details.</summary>
+    Action<Node> showPage = _ => { };
+
     public Material NotAcquiredItemMat => notAcquiredItemMat;
 
     public static readonly string[] ResetKeys = [CollectionSceneUnitController.FilterKey, CollectionSceneStoryController.FilterKey, CollectionSceneWeaponController.FilterKey];
@@ -47,7 +50,8 @@ public sealed partial class CollectionSceneManager : SingletonTarkelFast<Collect
         userCollectionInfo = collection;
         if (IsBackFromReplay)
         {
-            storyPageToggle.IsOn = true;
+            storyPageToggle.SetSilently(true);
+            showPage(storyController.Node);
             storyController.StoryEndPlayAction();
             return;
         }
@@ -59,18 +63,19 @@ public sealed partial class CollectionSceneManager : SingletonTarkelFast<Collect
     static bool IsBackFromReplay =>
         !string.IsNullOrEmpty(ApiCommonDto._storyId) && ApiCommonDto._storyToSceneName == SceneName.SCENE_COLLECTION;
 
+    /// <summary>The tabs are set silently, so that opening the scene makes no click and shows its page once.</summary>
     void OpenFirstPage(CollectionLinkType link)
     {
         switch (link)
         {
             case CollectionLinkType.COLLECTION_UNIT:
-                charaPageToggle.IsOn = true;
+                Open(charaPageToggle, unitPage);
                 break;
             case CollectionLinkType.COLLECTION_WEAPON:
-                gearPageToggle.IsOn = true;
+                Open(gearPageToggle, weaponPage);
                 break;
             case CollectionLinkType.COLLECTION_ITEM:
-                itemPageToggle.IsOn = true;
+                Open(itemPageToggle, itemPage);
                 break;
             case CollectionLinkType.COLLECTION_MAINSTORY:
                 OpenStory(storyController.mainStoryToggle, mainStoryPage);
@@ -82,16 +87,21 @@ public sealed partial class CollectionSceneManager : SingletonTarkelFast<Collect
                 OpenStory(storyController.eventStoryToggle, eventStoryPage);
                 break;
             default:
-                Kit.ShowOnly(unitPage, weaponPage, itemPage, storyController.Node);
-                unitController.RefreshOnce();
+                showPage(unitPage);
                 break;
         }
     }
 
+    /// <summary>Each page builds itself when it is shown.</summary>
+    void Open(Toggle tab, Node page)
+    {
+        tab.SetSilently(true);
+        showPage(page);
+    }
+
     void OpenStory(Toggle tab, Node page)
     {
-        storyPageToggle.IsOn = true;
-        tab.IsOn = true;
-        Kit.ShowOnly(page, mainStoryPage, unitStoryPage, eventStoryPage);
+        Open(storyPageToggle, storyController.Node);
+        storyController.ShowStoryPage(tab, page);
     }
 }

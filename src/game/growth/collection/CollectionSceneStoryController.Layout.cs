@@ -8,12 +8,10 @@ public sealed partial class CollectionSceneStoryController
     {
         var page = new CollectionSceneStoryController { itemPrefab = new Template(CollectionStoryView.Build), itemPrefabEventBanner = new Template(EventBannerView.Build) };
         var tabs = new ToggleGroup();
-        Node StoryTab(string caption, Node shown, Action open, Action<Toggle> keep) => Tab(caption, tabs, on =>
+        Node StoryTab(string caption, Node shown, Action<Toggle> keep) => Tab(caption, tabs, on =>
         {
-            if (!on)
-                return;
-            Kit.ShowOnly(shown, scene.mainStoryPage, scene.unitStoryPage, scene.eventStoryPage);
-            open();
+            if (on)
+                Kit.ShowOnly(shown, scene.mainStoryPage, scene.unitStoryPage, scene.eventStoryPage);
         }).Wide(220).Clicks().Do(node => keep(node.Get<Toggle>()));
         var main = Layer("MainStoryPage", StoryList(out page.itemRoot)).Hidden().Do(n => scene.mainStoryPage = n);
         var unit = Layer("UnitStoryPage",
@@ -27,9 +25,9 @@ public sealed partial class CollectionSceneStoryController
             .Hidden().Do(n => scene.eventStoryPage = n);
         return Layer("StoryPages",
                 Column(16,
-                    StoryTab("メイン", main, page.Refresh, toggle => page.mainStoryToggle = toggle),
-                    StoryTab("キャラ", unit, page.ShowGrid, toggle => page.charaStoryToggle = toggle),
-                    StoryTab("イベント", events, page.ShowBanners, toggle => page.eventStoryToggle = toggle)).TopLeft(),
+                    StoryTab("メイン", main.WhenShown(page.Refresh), toggle => page.mainStoryToggle = toggle),
+                    StoryTab("キャラ", unit.WhenShown(page.ShowGrid), toggle => page.charaStoryToggle = toggle),
+                    StoryTab("イベント", events.WhenShown(page.ShowBanners), toggle => page.eventStoryToggle = toggle)).TopLeft(),
                 Box(main, unit, events).Stretch(260, 0, 0, 0))
             .Do(n => page.toggleGroup = n)
             .With(page);
@@ -40,14 +38,14 @@ public sealed partial class CollectionSceneStoryController
 
     static Node BackTo(Action back) => Secondary("一覧へ", back, Icons.Left).Small(220).Clicks().TopRight();
 
-    void ShowGrid()
+    internal void ShowGrid()
     {
         characterList.SetActive(true);
         characterStoryList.SetActive(false);
         RefreshCharacterList();
     }
 
-    void ShowBanners()
+    internal void ShowBanners()
     {
         eventList.SetActive(true);
         eventStory.SetActive(false);

@@ -31,24 +31,31 @@ public sealed partial class CollectionSceneStoryController
         switch ((group ?? story).story_type_id)
         {
             case Event:
-                eventStoryToggle.IsOn = true;
+                ShowStoryPage(eventStoryToggle, CollectionSceneManager.Instance.eventStoryPage);
                 selectedEventId = (group ?? story).quest_group_id;
                 eventList.SetActive(false);
                 eventStory.SetActive(true);
                 RefreshEventStoryList();
                 break;
             case Chara:
-                charaStoryToggle.IsOn = true;
+                ShowStoryPage(charaStoryToggle, CollectionSceneManager.Instance.unitStoryPage);
                 selectedUnitId = (group ?? story).quest_group_id;
                 characterList.SetActive(false);
                 characterStoryList.SetActive(true);
                 RefreshCharacterStoryList();
                 break;
             case Main:
-                mainStoryToggle.IsOn = true;
-                Refresh();
+                ShowStoryPage(mainStoryToggle, CollectionSceneManager.Instance.mainStoryPage);
                 break;
         }
+    }
+
+    /// <summary>Turns a story tab on without a sound and shows only its page, which builds itself as it is shown.</summary>
+    public void ShowStoryPage(Toggle tab, Node page)
+    {
+        tab.SetSilently(true);
+        var scene = CollectionSceneManager.Instance;
+        Kit.ShowOnly(page, scene.mainStoryPage, scene.unitStoryPage, scene.eventStoryPage);
     }
 
     /// <summary>The first entry with the id, at the top level or inside a group, with the group it was found in.</summary>

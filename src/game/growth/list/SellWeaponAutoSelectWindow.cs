@@ -52,7 +52,7 @@ public sealed partial class SellWeaponAutoSelectWindow : SingletonTarkelFast<Sel
         var hasSkill = gear.main_deck_type_id != 0 || gear.sub_deck_type_id != 0;
         if (!CheckAllOff(skillList) && !skillList.Exists(toggle => toggle.IsOn && (toggle.Node.Name == StrengthAutoSelect.SkillOn ? hasSkill : !hasSkill)))
             return false;
-        return !levelOneOnly.IsOn || gear.lv == "1" && Numbers.Int(gear.awake_rank) == 0;
+        return !levelOneOnly.IsOn || gear.lv == "1";
     }
 
     public void CallbackError() => Sound.Click();
