@@ -185,6 +185,31 @@ public sealed class BattleViewJourney : Journey
     }
 
     [Fact]
+    public void A_friend_request_from_the_results_is_sent_on_the_second_tap()
+    {
+        var helper = Townsfolk.At(DateTimeOffset.UnixEpoch)[0];
+        EnterBattle("800101", mode: BattleAuto.ALL_SKILL, friend: (helper.UserId, helper.Supports[Element.None]));
+        StepUntil(() => ResultsOpen, 400);
+        for (var page = 0; page < 3; page++)
+        {
+            StepSeconds(1.2f);
+            Tap("Background");
+        }
+        WaitFor("フレンド申請");
+
+        Tap("フレンド申請");
+        StepSeconds(0.5f);
+        Assert.DoesNotContain(Server.Requests, request => request.ApiName == ApiConstants.API_USER_FRIEND_UPDATE);
+        Tap("フレンド申請");
+        StepUntil(() => Server.Requests.Any(request => request.ApiName == ApiConstants.API_USER_FRIEND_UPDATE), 10);
+        var sent = Server.Requests.Single(request => request.ApiName == ApiConstants.API_USER_FRIEND_UPDATE);
+        Assert.Equal((helper.UserId, "1"), (sent[ApiConstants.FRIEND_USER_ID], sent[ApiConstants.UPDATE_TYPE_ID]));
+        Answer("フレンド申請しました", "OK");
+        WaitForScene(SceneName.SCENE_QUEST);
+        Assert.Equal(FriendStatus.SEND, Server.Player().FriendshipWith(helper.UserId));
+    }
+
+    [Fact]
     public void The_first_clear_of_the_second_quest_leads_to_the_gacha()
     {
         EnterBattle("100102", player => player.MarkQuestCleared("100101", DateTimeOffset.UnixEpoch));
