@@ -102,6 +102,28 @@ public sealed class BattleViewJourney : Journey
     }
 
     [Fact]
+    public void The_pause_lists_no_row_for_an_enemy_whose_object_is_gone()
+    {
+        EnterBattle("100103", OpenChapterOne);
+        var units = BattleView.Instance._UnitGroupList.Count;
+        var monsters = BattleView.Instance._MonsterGroupList;
+        Assert.True(monsters.Count >= 2, "The wave needs a second enemy.");
+        monsters[0].Destroy();
+
+        Tap("MenuButton");
+        WaitFor("■リミットスキル");
+        var rows = BattleMenuView.Instance.Node.Below<BattleStatusPanel>().Select(row => row.Node.Name).ToList();
+        Assert.DoesNotContain(units.ToString(), rows);
+        Assert.Equal(units + monsters.Count - 1 + 2, rows.Count);
+
+        // The rows after the gone one keep their places and describe their own enemies.
+        Tap((units + 1).ToString());
+        var second = monsters[1].Get<BattleMonster>().statusInfo.jsonKey;
+        var heading = $"<size=43>{ApiCommonDto.userBattleInfo.battle_wave_info[0].monster_list[second].monster_name}</size>";
+        StepUntil(() => ShownTexts.Any(text => text.Value.StartsWith(heading, StringComparison.Ordinal)), 5, "the second enemy's description");
+    }
+
+    [Fact]
     public void A_full_gauge_bursts_and_four_limit_skills_chain_on_a_great_boss()
     {
         EnterBattle("100105", OpenChapterOne);
