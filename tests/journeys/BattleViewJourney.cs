@@ -65,6 +65,47 @@ public sealed class BattleViewJourney : Journey
     }
 
     [Fact]
+    public void Three_waves_are_won_by_hand_with_targets_and_skills_and_each_sends_its_log()
+    {
+        var helper = Townsfolk.At(DateTimeOffset.UnixEpoch)[0];
+        EnterBattle("100103", player =>
+        {
+            OpenChapterOne(player);
+            player.MarkQuestCleared("100103", DateTimeOffset.UnixEpoch);
+        }, friend: (helper.UserId, helper.Supports[Element.None]));
+        var targeted = 0;
+        var armed = 0;
+        AttackUntilResults(() =>
+        {
+            if (BattleView.Instance.Monsters.LastOrDefault(monster => monster.statusInfo.IsAlive) is { } foe && CanTap(foe.Node))
+            {
+                Tap(foe.Node);
+                Assert.Equal(foe.statusInfo.monsterId, BattleView.Instance._userTargetMonsterId);
+                targeted++;
+            }
+            foreach (var panel in BattleView.Instance.Units.Select(unit => unit.UnitPanel().Find("ActiveSkillBg1/SkillOn1")!).Where(CanTap))
+            {
+                Tap(panel);
+                armed++;
+            }
+        });
+        Assert.True(targeted > 0 && armed > 0, $"{targeted} targets and {armed} skills were chosen.");
+        var sent = Server.Requests.Single(request => request.ApiName == ApiConstants.API_USER_QUEST_END)[ApiConstants.RESULT_DATA];
+        Assert.True(Json.TryRead<List<UserBattleDto.BattleLog>>(sent, out var logs));
+        Assert.Equal([1, 2, 3], logs.Select(log => log.battle_step));
+
+        foreach (var page in new[] { "ランク経験値", "獲得報酬" })
+        {
+            WaitFor(page);
+            StepSeconds(1.2f);
+            Tap("Background");
+        }
+        WaitFor("フレンド申請");
+        Tap("申請しない");
+        WaitForScene(SceneName.SCENE_QUEST);
+    }
+
+    [Fact]
     public void The_pause_shows_a_unit_and_an_enemy_and_offers_the_retire()
     {
         EnterBattle("100101");
