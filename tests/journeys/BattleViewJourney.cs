@@ -192,6 +192,11 @@ public sealed class BattleViewJourney : Journey
         Shoot("battle/limit_chain", 0.4f);
         StepUntil(() => AttackReady || BattleContinueView.Instance.Node.Find("ContinueView")!.IsActive, 120);
         Assert.Equal((0, false), (Bar._gearCharge, Bar._gearActive));
+
+        // The burst's own music gave way to the boss music of this one-wave battle once the gauge had drained.
+        var music = CueSheets.Current.Played.Where(cue => cue.Sheet.StartsWith("CS-BGM", StringComparison.Ordinal)).ToList();
+        Assert.Contains(new PlayedCue(SoundConstants.CUESHEET_BGM_BATTLE, SoundConstants.BGM_BATTLE_GEAR), music);
+        Assert.Equal(new PlayedCue(SoundConstants.CUESHEET_BGM_BATTLE_BOSS, SoundConstants.BGM_BATTLE), music.Last());
     }
 
     [Fact]
