@@ -143,6 +143,22 @@ public sealed class BattleViewJourney : Journey
     }
 
     [Fact]
+    public void A_refused_retire_leaves_for_the_quests_without_the_game_over()
+    {
+        EnterBattle("100101");
+        Server.Faults.Add(ApiConstants.API_USER_QUEST_RETIRE, Fault.Code(ApiConstants.ERROR_CODE_POP_MSG, "このクエストは終了しています"));
+        Tap("MenuButton");
+        Tap("リタイア");
+        Tap("リタイア", within: BattleRetireView.Instance.Node);
+        Tap("リタイア", within: BattleRetireView.Instance.Node);
+        StepUntil(() => PopupMessage != null, 10);
+        Assert.False(Sees("GAME OVER"));
+        Answer("このクエストは終了しています");
+        WaitForScene(SceneName.SCENE_QUEST);
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
     public void The_pause_lists_no_row_for_an_enemy_whose_object_is_gone()
     {
         EnterBattle("100103", OpenChapterOne);
