@@ -181,6 +181,43 @@ public sealed class BattleViewJourney : Journey
     }
 
     [Fact]
+    public void The_gauge_carries_its_excess_into_the_next_gear_and_stops_at_full()
+    {
+        EnterBattle("100101");
+        var label = Bar.Node.Find("GearGauge")!.Below<Text>().Single(text => text.Value.EndsWith("%</size>", StringComparison.Ordinal));
+        Bar.UpdateGearCharge(290, true);
+        StepSeconds(1);
+        Tap("GearGauge");
+        Assert.Equal((0, false), (Bar._gearBurst, Bar._gearReady));
+
+        Bar.UpdateGearCharge(60, true);
+        StepSeconds(1);
+        Assert.Equal((350, 1, "16<size=32> %</size>"), (Bar._gearCharge, Bar._gear, label.Value));
+
+        Bar.UpdateGearCharge(530, true);
+        StepSeconds(1.5f);
+        Bar.UpdateGearCharge(60, true);
+        StepSeconds(1.5f);
+        Bar.UpdateGearCharge(10, true);
+        StepSeconds(1);
+        Assert.Equal((900, 3, "100<size=32> %</size>"), (Bar._gearCharge, Bar._gear, label.Value));
+    }
+
+    [Fact]
+    public void A_second_gear_burst_drains_two_gears_and_leaves_the_rest()
+    {
+        EnterBattle("100105", OpenChapterOne);
+        Bar.UpdateGearCharge(750, true);
+        StepSeconds(2);
+        Tap("GearGauge");
+        Assert.Equal((2, true), (Bar._gearBurst, Bar._gearActive));
+        Tap("BattleButton");
+        StepUntil(() => !Bar._gearActive, 120);
+        var label = Bar.Node.Find("GearGauge")!.Below<Text>().Single(text => text.Value.EndsWith("%</size>", StringComparison.Ordinal));
+        Assert.Equal((150, 0, "50<size=32> %</size>"), (Bar._gearCharge, Bar._gear, label.Value));
+    }
+
+    [Fact]
     public void A_full_gauge_bursts_and_four_limit_skills_chain_on_a_great_boss()
     {
         EnterBattle("100105", OpenChapterOne);
