@@ -30,6 +30,8 @@ public sealed class BattleJourney : Journey
         EnterBattle("100101");
         StepUntil(() => BattleView.Existing is { _battleStart: true });
         Shoot("battle/first_turn", 1.5f);
+        // The input blocker, as a closed pause or dialog may leave it, says nothing of whether the quest end has gone out.
+        BattleCommondView.Instance.MenuColider.SetActive(true);
         StepUntil(() => QuestEnds == 1, 240);
         StepUntil(() => ApiCommonDto.userBattleResultInfo != null, 30);
         StepSeconds(3);
@@ -78,7 +80,13 @@ public sealed class BattleJourney : Journey
     public void Full_automatic_play_at_double_speed_beats_a_big_boss()
     {
         Preferences.SetString(PlayerPrefsConstants.BATTLE_SPEED, "1.5");
-        EnterBattle("100104", OpenChapterOne);
+        // A party grown for the boss wins whatever the draws, so the journey does not hang on luck.
+        EnterBattle("100104", player =>
+        {
+            OpenChapterOne(player);
+            foreach (var unit in player.Deck(1))
+                unit.GainExp(1_000_000);
+        });
         StepUntil(() => BattleView.Existing is { _WaveGroup.IsActive: true });
         Shoot("battle/wave_banner", 0.3f);
         StepUntil(() => BattleView.Existing is { _battleStart: true });

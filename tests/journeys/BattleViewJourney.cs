@@ -358,6 +358,9 @@ public sealed class BattleViewJourney : Journey
         {
             foreach (var quest in new[] { "100101", "100102", "100103" })
                 player.MarkQuestCleared(quest, DateTimeOffset.UnixEpoch);
+            // A party grown for the boss wins whatever the draws, so the journey does not hang on luck.
+            foreach (var unit in player.Deck(1))
+                unit.GainExp(1_000_000);
         });
         foreach (var face in new[] { "AUTO 攻撃", "AUTO スキル", "FULL AUTO" })
         {

@@ -12,6 +12,13 @@ public sealed class MissionJourney : Journey
         WaitFor("はじめてのログイン");
         Shoot("mission/missions", 1);
         Tap("一括受け取り");
+
+        // The next claim waits for the previous reply, and then half a second more.
+        StepUntil(() => Claims.Count() == 1);
+        var frames = 0;
+        for (; Claims.Count() < 2 && frames <= Time.FrameRate; frames++)
+            Step();
+        Assert.InRange(frames, Time.FrameRate / 2, Time.FrameRate);
         WaitFor("報酬獲得", 60);
         Assert.Equal(["1002", "1007"], Claims);
         Assert.True(Sees("工房メダル × 5") && Sees("通貨 × 5000"));
@@ -100,6 +107,26 @@ public sealed class MissionJourney : Journey
         Assert.All(ApiCommonDto.userMissionInfo.mission_list.Take(2),
             group => Assert.Equal((int)MissionStatus.RECEIVED, group.mission_info.Single(mission => mission.mission_id == "1001").mission_status));
         Assert.Equal(1, ApiCommonDto.missionCount);
+    }
+
+    [Fact]
+    public void Tabs_beyond_the_groups_sent_say_that_there_is_nothing_to_do()
+    {
+        Enter(SceneName.SCENE_MISSION, choose: () =>
+        {
+            var missions = Server.Ask<UserMissionDto.UserMissionInfo>(ApiConstants.API_USER_MISSION);
+            missions.mission_list.RemoveRange(2, 2);
+            Server.Faults.Add(ApiConstants.API_USER_MISSION, Fault.Data(Json.Write(missions)));
+        });
+        WaitFor("はじめてのログイン");
+        foreach (var tab in new[] { "ウィークリー", "イベント" })
+        {
+            Tap(tab);
+            WaitFor(MissionView.NoMissions);
+        }
+        Tap("デイリー");
+        WaitFor("プレゼントを受け取ろう");
+        Assert.False(Sees(MissionView.NoMissions));
     }
 
     /// <summary>Missions 1002 and 1007 of the first tab are ready.</summary>

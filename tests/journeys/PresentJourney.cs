@@ -88,6 +88,22 @@ public sealed class PresentJourney : Journey
         Assert.Equal(GiftCodes.Launch, Scenes.Find<InputField>()!.Value);
     }
 
+    [Fact]
+    public void A_receipt_that_took_nothing_reports_what_the_holding_limit_kept_back_at_once()
+    {
+        Enter(SceneName.SCENE_PRESENT);
+        WaitFor("事前登録報酬");
+        var reply = Server.Ask<UserGiftDto.UserGiftInfo>(ApiConstants.API_USER_GIFT, (ApiConstants.GIFT_TYPE_ID, "1"));
+        reply.unreceive_list = [.. reply.gift_list];
+        Server.Faults.Add(ApiConstants.API_USER_GIFT_GET, Fault.Data(Json.Write(reply)));
+        Tap("一括受け取り");
+        WaitFor("所持上限のため受け取れませんでした");
+        Assert.True(Sees("CORE ×1,000") && Sees("CORE ×100"));
+        Tap("閉じる");
+        StepUntil(() => !Sees("所持上限のため受け取れませんでした"));
+        Assert.Empty(ApiCommonDto.userGiftInfo.unreceive_list);
+    }
+
     /// <summary>Whether each shown row's receive mark wears the look of a blocked present, from the top.</summary>
     List<bool> ReceiveMarks() => [.. Shown<PresentPanel>().Select(panel => panel.Node.Below<RawImage>().Single(image => image.Node.Name == "ReceiveMark"))
         .OrderByDescending(mark => mark.Node.WorldCenter.Y).Select(mark => mark.Material.IsGray)];

@@ -77,6 +77,37 @@ public sealed class QuestJourney : Journey
     }
 
     [Fact]
+    public void A_friend_is_marked_among_the_supports_and_the_booster_is_switched_on_for_the_battle()
+    {
+        Preferences.SetString(PlayerPrefsConstants.QUEST_CHAPTER_ID, "1");
+        Preferences.SetInt(QuestPartySelectView.BoosterPreference, 0);
+        Enter(SceneName.SCENE_QUEST, player => player.Items[ItemRoster.Booster] = 3,
+            () => ApiCommonDto.questViewTypeId = QuestViewType.StoryMap);
+        Tap("風見の港");
+        Tap("はじめての空");
+        WaitFor("サポートなしで出撃");
+        Tap("FREE");
+        var rows = Shown<QuestSupportSelectButton>().Where(row => row.Node.IsShown && row._FriendInfo != null).ToList();
+        bool Marked(QuestSupportSelectButton row) => row.Node.Tree().Any(node => node.Name == "FriendIcon");
+        Assert.Contains(rows, row => row._FriendInfo!.status != (int)FriendStatus.EACH);
+        Assert.All(rows, row => Assert.Equal(row._FriendInfo!.status == (int)FriendStatus.EACH, Marked(row)));
+        var friend = rows.First(Marked);
+        var friendId = friend._FriendInfo!.user_id;
+        Tap(friend);
+        WaitFor("出撃");
+        Assert.True(Sees("×3") && Sees("フレンド"));
+        var chosen = Shown<QuestListButton>().Single(row => row.Node.IsShown);
+        Assert.False(chosen.Interactable);
+
+        Tap("ブースト OFF");
+        Assert.True(CanTap("ブースト ON") && !CanTap("ブースト OFF"));
+        Assert.Equal(1, Preferences.GetInt(QuestPartySelectView.BoosterPreference));
+        Tap("出撃");
+        StepUntil(() => NextSceneManager._nextSceneName == SceneName.SCENE_BATTLE);
+        Assert.Equal(("1", friendId), (ApiCommonDto._ticketFlag, ApiCommonDto._friendUserId));
+    }
+
+    [Fact]
     public void Short_of_AP_the_player_uses_an_item_and_starts()
     {
         Preferences.SetString(PlayerPrefsConstants.QUEST_CHAPTER_ID, "1");

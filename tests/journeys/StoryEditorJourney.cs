@@ -47,7 +47,57 @@ public sealed class StoryEditorJourney : Journey
         Tap("OK");
         Assert.Equal(5, ((LabelSetData)Commands[7])._labelValue);
         Assert.Equal(9, Commands.Count);
+        RowInView(8);
         Shoot("editor/edited", 0.5f);
+    }
+
+    [Fact]
+    public void Every_kind_is_added_from_its_own_button_and_edited_back_unchanged()
+    {
+        OpenEditor();
+        var setups = new Dictionary<ScriptDataManager.SCRIPT_ID, Action>
+        {
+            [ScriptDataManager.SCRIPT_ID.TEXT_NORMAL] = () => Fill("メッセージ", "港に|風が吹く"),
+            [ScriptDataManager.SCRIPT_ID.IMAGE_NORMAL] = () =>
+            {
+                Fill("大きさ", "0.5");
+                Tap("絵を読み込む");
+                Step(2);
+                var blank = Game.Stage.Tree().First(node => node.Name == "画像作成").Get<RawImage>();
+                Assert.Equal((new Vector2(960, 540), Color.White), (blank.Node.Size, blank.Color));
+            },
+            [ScriptDataManager.SCRIPT_ID.SPINE_OBJECT] = () => Fill("ファイル種別", "10"),
+            [ScriptDataManager.SCRIPT_ID.USM_OBJECT] = () => Fill("ファイル種別", "70"),
+            [ScriptDataManager.SCRIPT_ID.SOUND_PLAY_ORDER] = () => Fill("キューシート", SoundConstants.CUESHEET_BGM_STORY),
+            [ScriptDataManager.SCRIPT_ID.BRANCH_MESSAGE] = () =>
+            {
+                Fill("選択肢の数", "1");
+                Tap("並べる");
+                Fill("選択肢の文", "はい");
+            },
+            [ScriptDataManager.SCRIPT_ID.PGUI_VERTEX_ANIMATION] = () =>
+            {
+                foreach (var (field, value) in new[] { ("ファイル種別", "60"), ("ファイル名", StoryContent.Pennant), ("サブフォルダ", StoryContent.StoryFolder), ("大きさ", "1") })
+                    Fill(field, value);
+                Tap("絵を読み込む");
+            },
+        };
+        foreach (var kind in Enum.GetValues<ScriptDataManager.SCRIPT_ID>())
+        {
+            Tap("コマンド追加");
+            Tap(DataPrefabConstants.Caption(kind));
+            setups.GetValueOrDefault(kind)?.Invoke();
+            Tap("OK");
+            Assert.Equal(kind, Commands[^1].Kind);
+        }
+        Assert.Equal("港に\n風が吹く", ((TextData)Commands[0])._message);
+        var written = ScriptCodec.Write(Commands);
+        for (var index = 0; index < Commands.Count; index++)
+        {
+            Tap("編集", within: RowInView(index));
+            Tap("OK");
+        }
+        Assert.Equal(written, ScriptCodec.Write(Commands));
     }
 
     [Fact]
@@ -94,44 +144,70 @@ public sealed class StoryEditorJourney : Journey
         Tap("頂点アニメーション");
         foreach (var (field, value) in new[]
         {
-            ("ファイル種別", "60"), ("ファイル名", StoryContent.Pennant), ("サブフォルダ", StoryContent.StoryFolder), ("大きさ", "0.8"),
-            ("揺れの強さ", "14"), ("揺れの秒数", "1.4"), ("X", "0"), ("Y", "0"), ("奥行き", "0"),
+            ("ファイル種別", "60"), ("ファイル名", StoryContent.Pennant), ("サブフォルダ", StoryContent.StoryFolder), ("大きさ", "1"),
+            ("揺れの強さ", "14"), ("揺れの秒数", "1.4"), ("奥行き", "1"),
         })
             Fill(field, value);
         Tap("OK");
         Assert.Empty(Commands);
         Tap("絵を読み込む");
         var preview = Scenes.Find<PGUIVertexAnimationImage>()!;
-        Pointers.Move(preview.Node.WorldCenter + new Vector2(-120, -200));
-        Pointers.SetButton(MouseButton.Right, true);
-        for (var stroke = 0; stroke <= 12; stroke++)
-        {
-            Pointers.Move(preview.Node.WorldCenter + new Vector2(-120 + 20 * stroke, -200 - 10 * stroke));
-            Step();
-        }
-        Pointers.SetButton(MouseButton.Right, false);
-        Step();
+        Assert.Equal("0", Field("X").Value);
+        Fill("X", "420");
+        Step(2);
+        Assert.Equal(420, preview.Node.LocalPosition.X);
+        Paint(preview, new(-110, 110), new(110, -320));
         Assert.Contains(preview._list_backup, vertex => vertex.Color == new Color(1, 0.5f, 0.5f));
         Shoot("editor/weights", 0.2f);
         Tap("OK");
         var swaying = (PGUIVertexAnimationImageData)Commands.Single();
-        Assert.NotEmpty(swaying._vertexWeightList);
+        Assert.True(swaying._vertexWeightList.Count > 40);
         Assert.All(swaying._vertexWeightList, entry => Assert.Equal(1, entry._weight));
 
         Type(WaitToTap("名前", within: RowOf(0)).Get<InputField>(), "flag");
         Tap("待つ", within: RowOf(0));
+        Tap("コマンド追加");
+        Tap("画像作成");
+        foreach (var (field, value) in new[] { ("ファイル種別", "60"), ("ファイル名", Scenery.Harbor.Id()), ("サブフォルダ", StoryContent.StoryFolder), ("大きさ", "1.2") })
+            Fill(field, value);
+        Tap("OK");
+        Tap("Up", within: RowOf(1));
+        Tap("待つ", within: RowOf(0));
+        Tap("コマンド追加");
+        Tap("オブジェクト移動");
+        foreach (var (field, value) in new[] { ("対象", "flag"), ("X", "-300"), ("Y", "0"), ("秒数", "1.2") })
+            Fill(field, value);
+        Tap("OK");
         Step(2);
+        Assert.Equal([typeof(ImageData), typeof(PGUIVertexAnimationImageData), typeof(PositionMoveData)], Commands.Select(command => command.GetType()));
         Assert.Equal(("flag", 0), (swaying._objectName, swaying._clickFlag));
-        ScriptPanelManager.Instance.AddScriptDataList(new PositionMoveData { _changeObjectName = "flag", _movex = 300, _duration = 1.2f }, true);
+
         Tap("テスト再生");
         StepSeconds(0.8f);
         var played = Scenes.Find<PGUIVertexAnimationImage>()!;
         var (painted, rod) = (swaying._vertexWeightList[0]._index, PGUIVertexAnimationImage.VertexNumber(15, 0));
-        Assert.True(played.Node.Position.X > 100);
+        Assert.True(played.Node.Position.X < 200);
         Assert.NotEqual(preview._list_backup[painted].Position, played._list_backup[painted].Position);
         Assert.Equal(preview._list_backup[rod].Position, played._list_backup[rod].Position);
         Shoot("editor/sway", 0);
         Tap("テスト終了");
+    }
+
+    /// <summary>Strokes the right button over a rectangle of the preview, row by row, as a writer covers an area.</summary>
+    void Paint(PGUIVertexAnimationImage preview, Vector2 from, Vector2 to)
+    {
+        Pointers.Move(preview.Node.WorldCenter + from);
+        Pointers.SetButton(MouseButton.Right, true);
+        for (var y = from.Y; y >= to.Y; y -= 10)
+        {
+            for (var x = from.X; x <= to.X; x += 10)
+            {
+                Pointers.Move(preview.Node.WorldCenter + new Vector2(x, y));
+                Step();
+            }
+        }
+        Pointers.SetButton(MouseButton.Right, false);
+        Step();
     }
 
     [Fact]
@@ -153,10 +229,47 @@ public sealed class StoryEditorJourney : Journey
         var (x, y) = (int.Parse(Field("X").Value), int.Parse(Field("Y").Value));
         Assert.True(x > 300 && y < 100);
         Assert.Equal(new Vector2(x, y), preview.Position);
+
+        var message = Field("メッセージ");
+        Tap(message);
+        Keyboard.Current.Press(Key.End);
+        Keyboard.Current.Compose("みなと", 3);
+        Step(2);
+        Assert.Equal(("こんにちは|世界", "こんにちは\n世界"), (message.Value, preview.Get<Text>().Value));
+        Keyboard.Current.Type("の港");
+        Step(2);
+        Assert.Equal("こんにちは\n世界の港", preview.Get<Text>().Value);
         Shoot("editor/text_preview", 0.3f);
         Tap("OK");
         var text = (TextData)Commands.Single();
-        Assert.Equal(("こんにちは\n世界", x, y), (text._message, text._x, text._y));
+        Assert.Equal(("こんにちは\n世界の港", x, y), (text._message, text._x, text._y));
+    }
+
+    [Fact]
+    public void A_skeleton_preview_stands_on_a_handle_that_a_drag_places()
+    {
+        OpenEditor();
+        Tap("コマンド追加");
+        Tap("Spine画像");
+        foreach (var (field, value) in new[] { ("ファイル種別", "10"), ("サブフォルダ", "1110010"), ("スケルトン", "1110010"), ("アニメーション", "wait"), ("X", "420"), ("Y", "-200") })
+            Fill(field, value);
+        Tap("スケルトンを読み込む");
+        StepSeconds(0.5f);
+        var handle = Game.Stage.Tree().First(node => node.Name == "spineObject");
+        var skeleton = handle.Below<SkeletonPlayer>().Single();
+        Assert.Equal(new Vector2(420, -200), handle.Position);
+        Drag(handle.WorldCenter, handle.WorldCenter + new Vector2(60.7f, 30.2f));
+        Step(2);
+        var (x, y) = (int.Parse(Field("X").Value), int.Parse(Field("Y").Value));
+        Assert.True(x > 420 && y > -200);
+        Assert.Equal(new Vector2(x, y), handle.Position);
+        Fill("大きさ", "1.3");
+        Step(2);
+        Assert.Equal(new Vector2(1.3f), skeleton.Node.Scale);
+        Shoot("editor/skeleton", 0.3f);
+        Tap("OK");
+        var spine = (SpineData)Commands.Single();
+        Assert.Equal(("1110010", "wait", x, y, 1.3f), (spine._imageID, spine._animationName, spine._x, spine._y, spine._size));
     }
 
     [Fact]
@@ -199,6 +312,69 @@ public sealed class StoryEditorJourney : Journey
     }
 
     [Fact]
+    public void A_long_script_scrolls_a_row_at_a_time_through_a_fixed_pool()
+    {
+        OpenEditor();
+        File.WriteAllLines(EditorFolder.Root + "long.csv", Enumerable.Range(0, 100).Select(index => $"14,0,0,,L{index}"));
+        Fill("読み込むファイル名", "long.csv");
+        Tap("CSV読込");
+        Step(2);
+        var view = ScriptPanelManager.Instance._scrollViewObject!;
+        Assert.Equal((100, 20f, 0.2f), (Commands.Count, view.Sensitivity, view.Elasticity));
+        Assert.Equal(100 * ScriptDataPanel.Pitch, view.Content.Height);
+
+        TurnWheel(view.Node, -12);
+        Assert.Equal(30, Game.Stage.Below<ScriptDataPanel>().Count());
+        Assert.True(ShowsRow(30) && !ShowsRow(0));
+        TurnWheel(view.Node, 12);
+        Assert.True(ShowsRow(0) && !ShowsRow(30));
+    }
+
+    bool ShowsRow(int index) => Game.Stage.Below<ScriptDataPanel>().Any(row => row.Node.IsShown && row.Node.Below<Text>().First().Value == $"{index}");
+
+    [Fact]
+    public void Bad_input_never_half_changes_a_command_or_damages_a_file()
+    {
+        OpenEditor();
+        File.WriteAllLines(EditorFolder.Root + "bad.csv", ["14,0,0,,A", "", "14,0,0,,B", "x,0,0,,C", "14,0,0,,D"]);
+        Fill("読み込むファイル名", "bad.csv");
+        Tap("CSV読込");
+        Step(2);
+        Assert.Equal(2, Commands.Count);
+        Assert.True(ShowsRow(1) && !ShowsRow(2));
+        Fill("保存するファイル名", "bad.bin");
+        Tap("保存");
+        var saved = File.ReadAllBytes(EditorFolder.Root + "bad.bin");
+        Assert.Equal(["A", "B"], ScriptCodec.Read(saved).Cast<LabelEndData>().Select(end => end._labelName));
+
+        Tap("コマンド追加");
+        Tap("オブジェクト移動");
+        Fill("X", "-");
+        Tap("OK");
+        Assert.Equal(2, Commands.Count);
+        Fill("X", "12");
+        Tap("OK");
+        var move = (PositionMoveData)Commands[2];
+        Tap("編集", within: RowOf(2));
+        Fill("対象", "chara");
+        Fill("秒数", "1..2");
+        Tap("OK");
+        Assert.Equal(("", 1f, 12f), (move._changeObjectName, move._duration, move._movex));
+        Assert.Equal(Theme.Bad, WaitToTap("秒数").Parent!.Children.First().Get<Text>().Color);
+        Shoot("editor/bad_input", 0.3f);
+        Tap("閉じる");
+        Assert.Equal(("", 1f), (move._changeObjectName, move._duration));
+
+        Tap("コマンド追加");
+        Tap("Spine画像");
+        Fill("ファイル種別", "bundle");
+        Tap("OK");
+        Assert.Equal(4, Commands.Count);
+        Tap("保存");
+        Assert.Equal(saved, File.ReadAllBytes(EditorFolder.Root + "bad.bin"));
+    }
+
+    [Fact]
     public void A_script_that_cannot_be_saved_is_not_test_played()
     {
         OpenEditor();
@@ -224,6 +400,15 @@ public sealed class StoryEditorJourney : Journey
         StepUntil(() => (found = Game.Stage.Below<ScriptDataPanel>().Select(row => row.Node)
             .FirstOrDefault(row => row.IsShown && row.Below<Text>().First().Value == $"{index}")) != null, 5);
         return found!;
+    }
+
+    /// <summary>A row of the list, scrolled into the view so that its buttons can be tapped.</summary>
+    Node RowInView(int index)
+    {
+        var row = RowOf(index);
+        ScriptPanelManager.Instance._scrollViewObject!.Reveal(row);
+        Step(2);
+        return row;
     }
 
     void Fill(string field, string text) => Type(Field(field), text);

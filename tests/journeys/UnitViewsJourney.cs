@@ -2,10 +2,6 @@ namespace Brevane.Tests;
 
 public sealed class UnitViewsJourney : Journey
 {
-    const string Sample = "GearSample";
-
-    static UserListDto.UserListInfo armoury = new() { weapon_list = [] };
-
     [Fact]
     public void A_filtered_and_sorted_list_with_its_status_column_is_found_again_after_a_restart()
     {
@@ -70,12 +66,18 @@ public sealed class UnitViewsJourney : Journey
     [Fact]
     public void A_gear_is_locked_from_its_detail_page_and_a_refused_lock_is_taken_back()
     {
-        Enter(Sample, player => player.FillArmoury(60, DateTimeOffset.UnixEpoch), choose: () => armoury = Server.Ask<UserListDto.UserListInfo>("user_list"));
-        WaitFor("ギア一覧");
+        Preferences.SetInt(PlayerPrefsConstants.TUTORIAL_CUSTOM, 1);
+        var id = "";
+        Enter(SceneName.SCENE_STRENGTH, player =>
+        {
+            var skilled = World.AllGear.First(gear => gear.IsWeapon && gear.Rarity == Rarity.SR);
+            id = player.AddGear(skilled.Id, player.Registered).Id;
+        }, () => ApiCommonDto.customViewType = LinkType.CUSTOM_WEAPON);
+        WaitFor("強化するギア");
         Shoot("units/gear_list", 1);
-        var cell = Shown<WeaponItemView>().First(view => view.weaponInfo is { lock_flag: "0", main_skill_name.Length: > 0 });
-        var id = cell._user_weapon_id;
-        Tap(cell.Node);
+        StepUntil(() => Shown<WeaponItemView>().Any(view => view.Node.IsShown && view._user_weapon_id == id));
+        Tap(Shown<WeaponItemView>().First(view => view.Node.IsShown && view._user_weapon_id == id).Node);
+        Tap("詳細");
         WaitFor("ギア詳細");
         Tap("スキル");
         Shoot("units/gear_detail", 1);
@@ -90,7 +92,7 @@ public sealed class UnitViewsJourney : Journey
         Tap("LockButton");
         Answer("ロックできませんでした");
         Assert.True(Server.Player().GearWithId(id).IsLocked);
-        Assert.Equal("1", armoury.weapon_list.Find(gear => gear.user_weapon_id == id)!.lock_flag);
+        Assert.Equal("1", Shown<WeaponItemView>().First(view => view.Node.IsShown && view.Node.TryGet<WeaponDetailControl>() != null).weaponInfo!.lock_flag);
         Assert.True(Sees("ロック中"));
     }
 
@@ -123,7 +125,4 @@ public sealed class UnitViewsJourney : Journey
         Pointers.Release(middle + new Vector2(to / 2, 0), 1);
         Step();
     }
-
-    [Scene(Sample)]
-    static Node BuildSample() => GearSample.Build(armoury.weapon_list, armoury.user_info);
 }

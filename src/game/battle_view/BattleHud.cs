@@ -7,7 +7,6 @@ namespace Brevane.Game;
 public sealed partial class BattleHud : Component
 {
     const float PopupPitch = 0.12f;
-    const float PopupStep = 26;
     const float PanelSlide = 0.3f;
     const float PanelDrop = 400;
 
@@ -60,9 +59,10 @@ public sealed partial class BattleHud : Component
         {
             if (hpType is (int)HpType.DAMAGE or (int)HpType.SLIP_DAMAGE)
                 PanelOf(unit)?.DamageEffect();
-            ShowHp(unit.LabelParent, param, hpType, count, isCritical, rate);
+            ShowHp(unit.LabelParent, UnitType.UNIT, param, hpType, count, isCritical, rate);
         };
-        BattleMonster.HpShown = (monster, param, hpType, count, isCritical, rate) => ShowHp(monster.LabelParent, param, hpType, count, isCritical, rate);
+        BattleMonster.HpShown = (monster, param, hpType, count, isCritical, rate) =>
+            ShowHp(monster.LabelParent, UnitType.MONSTER, param, hpType, count, isCritical, rate);
     }
 
     protected override void OnUpdate()
@@ -207,10 +207,12 @@ public sealed partial class BattleHud : Component
     }
 
     /// <summary>A hit of several blows shows one number for each, one after another.</summary>
-    void ShowHp(Node holder, int param, int hpType, int dispayCount, bool isCritical, int attributeRate)
+    void ShowHp(Node holder, UnitType side, int param, int hpType, int dispayCount, bool isCritical, int attributeRate)
     {
         var count = Math.Max(1, dispayCount);
         var share = Math.Abs(param) / count;
+        // Each number lands at its own spot beside the actor, drawn with the hit so that the rules' later draws follow them.
+        var offsets = Enumerable.Range(0, count).Select(_ => PopupOffset(side)).ToList();
         for (var k = 0; k < count; k++)
         {
             var step = k;
@@ -219,9 +221,14 @@ public sealed partial class BattleHud : Component
                 if (!holder.IsAlive)
                     return;
                 var popup = Packaged.Load<Template>(BattleDamage.TemplatePath).Instantiate(holder);
-                popup.Position = new(step * PopupStep, step * PopupStep);
+                popup.Position += offsets[step];
                 popup.Get<BattleDamage>().DisplayParam(share, hpType, isCritical, attributeRate);
             });
         }
     }
+
+    /// <summary>A unit's numbers rise to its left, toward the enemies; an enemy's about its middle.</summary>
+    static System.Numerics.Vector2 PopupOffset(UnitType side) => side == UnitType.UNIT
+        ? new(Dice.Range(-150, 0), Dice.Range(-20, 120))
+        : new(Dice.Range(-150, 50), Dice.Range(0, 120));
 }

@@ -34,6 +34,8 @@ public static class BattleResults
             unit.GainExp(plan.UnitExp);
 
         var support = open.FriendUserId == "0" ? null : call.OtherPlayer(open.FriendUserId);
+        // A support who is already a friend, or already asked, is not offered an application again.
+        var supportKnown = support is null ? FriendStatus.NONE : player.FriendshipWith(support.UserId);
         var group = found?.Group;
         return new UserBattleDto.BattleResultInfo
         {
@@ -48,7 +50,7 @@ public static class BattleResults
                 gold = $"{plan.Gold}",
                 player_exp = $"{plan.PlayerExp}",
                 unit_exp = $"{plan.UnitExp}",
-                friend_apply_flag = Wire.Flag(support != null),
+                friend_apply_flag = Wire.Flag(support != null && supportKnown == FriendStatus.NONE),
                 quest_group_complete_flag = Wire.Flag(firstClear && group != null && group.Quests.All(quest => player.HasCleared(quest.Id))),
                 rare_boss_flag = "0",
             },
@@ -71,7 +73,7 @@ public static class BattleResults
                 total_score = group?.Event is null ? null : $"{player.EventPointsOf(group.Id)}",
                 score_list = group?.Event is null ? [] : [new() { score_name = "クリアポイント", score = $"{found!.Value.Quest.EventPoints}" }],
             },
-            friend_info = support?.AsFriend(FriendStatus.NONE, now),
+            friend_info = support?.AsFriend(supportKnown, now),
             traking_id = "",
         };
     }

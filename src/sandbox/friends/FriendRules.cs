@@ -45,6 +45,8 @@ static class FriendRules
         }
         Link(player, other.UserId, after);
         Link(other, player.UserId, theirs);
+        if (after == FriendStatus.SEND)
+            call.Record(Deed.FriendRequest);
         return Reply(call);
     }
 

@@ -29,6 +29,7 @@ static class GearGrowthRules
         target.GainExp(materials.Sum(GrowthFormulas.MaterialExp));
         if (chance > 0 && call.Dice.Next(100) < chance)
             target.SkillLevel++;
+        call.Record(Deed.GearLevelUp);
         return LevelUpReply(player, target);
     }
 

@@ -27,6 +27,7 @@ static class UnitGrowthRules
         if (wasted > 0 && call.Optional(FORCE_FLAG) != "1")
             throw new Refusal(ERROR_CODE_POP_MSG, "最大レベルを超える経験値は失われます。\n強化しますか？");
         unit.GainExp(gained);
+        call.Record(Deed.UnitLevelUp);
         return LevelUpReply(player, unit);
     }
 

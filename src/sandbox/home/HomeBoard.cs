@@ -31,6 +31,8 @@ public static class HomeBoard
         new("113", Game.LinkType.URL_LINK, new("公式サイト", "最新情報はこちら", Palette.Crystal, Scenery.Sky), "https://example.com/brevane"),
         new("114", Game.LinkType.STORE_LINK, new("レビューを書こう", "応援よろしくね", Palette.Mint, Scenery.Meadow, "1470010")),
         new("115", Game.LinkType.HOME, new("ようこそ\nブレヴェインへ", "空と歯車の物語", Palette.Brass, Scenery.Title, "1110010", "1220010")),
+        new("116", Game.LinkType.CUSTOM_UNIT, new("レベルアップ\n応援", "経験値素材で育てよう", Palette.Wind, Scenery.Guild, "1420010")),
+        new("117", Game.LinkType.CUSTOM_AWAKE_WEAPON, new("ギア覚醒", "覚醒でステータスアップ", Palette.Crystal, Scenery.Armory) { Tag = "NEW" }),
     ];
 
     public static IReadOnlyList<Entry> Popups { get; } =

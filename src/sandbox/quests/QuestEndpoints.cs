@@ -76,10 +76,14 @@ static class QuestEndpoints
 
     static List<ItemEntity.ItemInfo> QuestItemList(Player player) => [.. QuestRecords.QuestItems.Select(player.ItemInfo)];
 
-    /// <summary>By attribute, each from a different few of the other players, spread from the weakest to the strongest.</summary>
+    /// <summary>
+    /// By attribute, each from a different few of the other players, spread from the weakest to the strongest; each is marked
+    /// as the player knows them.
+    /// </summary>
     static List<UserQuestDto.FriendUnitInfo> Supports(Call call)
     {
         var others = call.OtherPlayers;
+        var player = call.Player;
         return
         [
             .. from element in Heraldry.Elements
@@ -90,7 +94,8 @@ static class QuestEndpoints
                    friend_list =
                    [
                        .. Enumerable.Range(0, SupportsPerAttribute)
-                           .Select(place => others[(first + place * 5) % others.Count].AsFriend(FriendStatus.NONE, call.Now, element)),
+                           .Select(place => others[(first + place * 5) % others.Count])
+                           .Select(other => other.AsFriend(player.FriendshipWith(other.UserId), call.Now, element)),
                    ],
                },
         ];

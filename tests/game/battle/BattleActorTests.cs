@@ -157,12 +157,23 @@ public sealed class BattleActorTests : EngineTest
     [Fact]
     public void The_boss_bar_shows_its_share_of_full_and_stays_within_its_frame()
     {
+        var node = Resources.Load<Template>(BattleMonster.TemplatePath).Instantiate(view._MonsterGroup);
+        var boss = node.Get<BattleMonster>();
+        boss.statusInfo.Fill(new UnitEntity.MonsterInfo { monster_id = "boss", hp = 1000, def = "1" }, 0);
+        boss._bigBossFlag = true;
+        view._MonsterGroupList.Add(node);
         view._maxBossHp = 1000;
         view._HpGaugeMask.SizeDelta = BattleConstants.GAUGE_HP_MAX_BOSS;
+
+        boss.UpdateHp("u0", (int)BattleAction.ATTACK, -250, (int)HpType.DAMAGE, 3, false, 9, 100);
         view.UpdateBossHp(250, (int)HpType.DAMAGE);
         Assert.Equal(381.75f, view._HpGaugeMask.SizeDelta.X, 0.01f);
-        view.UpdateBossHp(900, (int)HpType.RECOVERY);
+        // A heal past full, then a change that no caller reports, such as turn-end healing: the bar follows the HP.
+        boss.UpdateHp("", (int)BattleAction.ACTIVE_SKILL, 900, (int)HpType.RECOVERY, 1, false, 9, 100);
         Assert.Equal(509f, view._HpGaugeMask.SizeDelta.X);
+        boss.UpdateHp("u0", (int)BattleAction.ATTACK, -600, (int)HpType.DAMAGE, 1, false, 9, 100);
+        Assert.Equal(203.6f, view._HpGaugeMask.SizeDelta.X, 0.01f);
+        boss.UpdateHp("u0", (int)BattleAction.ATTACK, -5000, (int)HpType.DAMAGE, 1, false, 9, 100);
         view.UpdateBossHp(5000, (int)HpType.DAMAGE);
         Assert.Equal(0f, view._HpGaugeMask.SizeDelta.X);
     }
@@ -232,6 +243,16 @@ public sealed class BattleActorTests : EngineTest
             active_skill_list = [.. "abc"[..count].Select(id => new UnitEntity.ActiveSkillInfo { active_skill_id = $"{id}" })],
         }, 0);
         Assert.Equal((skillA, skillB, 1.5f, 0), (status.activeSkillA, status.activeSkillB, status.Def, status.MaxSp));
+    }
+
+    [Fact]
+    public void A_wave_won_at_the_turn_end_plays_on_at_normal_speed()
+    {
+        Unit(0);
+        // The turn ran at battle speed; its end found no enemy left.
+        view.ApplyTimeScale(1.5f);
+        Assert.Equal(0, view.AliveEnemyCheck());
+        Assert.Equal(1f, Time.Scale);
     }
 
     [Fact]

@@ -94,6 +94,34 @@ public sealed class BattleDamageTests : EngineTest
     }
 
     [Fact]
+    public void Skill_bonuses_gear_rows_and_element_points_add_where_they_belong()
+    {
+        var boosted = Unit(effects: Effect(EffectType.ActiveSkillDamageUp, stateParam: 20));
+        var param = Effect(EffectType.ParamDamage, 100);
+        // A battle skill's bonus of 20 on x = 1500: Int(0.2 × 1500 + 1500) = 1800; a burst skill takes no bonus.
+        Assert.Equal(-1800, Hit(boosted, Monster(), 2, param, 0));
+        Assert.Equal(-1500, Hit(boosted, Monster(), 6, param, 0));
+
+        // The burst row's ATK 20 is added before the floor: -80 + 20 = -60, held at -50, so ATK 500 and 500 / 2 × 1.5 = 375.
+        var weakened = Unit(effects: Effect(EffectType.AtkDown, stateParam: 80));
+        var row = new UnitEntity.GearBurstInfo { gear_no = 1, atk = 20, def = 100, cri_rate = 10 };
+        var script = new ScriptedDraws(10, 0);
+        var hit = BattleDamage.CalcDamage<BattleUnit.ActionInfo>(weakened, (int)UnitType.UNIT, Monster(), 1, null, row, null, script);
+        script.AllUsed();
+        // Its critical rate 10 alone makes the draw of 10 critical: 375 + 187.5, cut to 562.
+        Assert.Equal((-562, true), (hit.damage, hit.isCritical));
+
+        // A unit defender's row doubles its DEF: 500 / 4 = 125 against the enemy's neutral element.
+        var defended = BattleDamage.CalcDamage<BattleMonster.ActionInfo>(Monster(), (int)UnitType.MONSTER, Unit(), 1, null, null, row, new ScriptedDraws(0));
+        Assert.Equal((-125, 100), (defended.damage, defended.attributeRate));
+
+        // Element points raise the multiplier, 150 + 20 = 170 percent, but the rate reported is the table's.
+        var element = BattleDamage.CalcDamage<BattleUnit.ActionInfo>(Unit(effects: Effect(EffectType.AttributeUp, stateParam: 20)), (int)UnitType.UNIT,
+            Monster(), 1, null, null, null, new ScriptedDraws(0));
+        Assert.Equal((-850, 150, false), (element.damage, element.attributeRate, element.isMiss));
+    }
+
+    [Fact]
     public void Recovery_is_a_share_of_raised_attack_or_of_the_allys_maximum()
     {
         var healer = Unit(effects: Effect(EffectType.AtkUp, stateParam: 20));

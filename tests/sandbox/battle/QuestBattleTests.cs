@@ -55,6 +55,21 @@ public sealed class QuestBattleTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_support_who_is_a_stranger_is_offered_a_friend_application()
+    {
+        var supports = server.Ask<UserQuestDto.UserQuestInfo>(API_USER_QUEST, (QUEST_GROUP_ID, "1001"))
+            .friend_unit_list.SelectMany(group => group.friend_list).ToList();
+        foreach (var status in new[] { FriendStatus.EACH, FriendStatus.NONE })
+        {
+            var support = supports.First(friend => friend.status == (int)status);
+            server.Ask<UserBattleDto.BattleInfo>(API_USER_QUEST_START,
+                (QUEST_ID, "100101"), (DECK_ID, "1"), (FRIEND_USER_ID, support.user_id), (UNIT_ID, support.unit_id));
+            var result = End("100101", 1);
+            Assert.Equal((status == FriendStatus.NONE ? "1" : "0", (int)status), (result.view_info.friend_apply_flag, result.friend_info.status));
+        }
+    }
+
+    [Fact]
     public void An_end_needs_its_running_battle_and_one_log_per_wave()
     {
         Assert.Throws<Refusal>(() => End("100101", 1));

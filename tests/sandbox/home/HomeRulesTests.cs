@@ -42,6 +42,16 @@ public sealed class HomeRulesTests : SandboxTest
     }
 
     [Fact]
+    public void The_carousel_has_a_banner_for_every_kind_of_link_each_with_its_picture()
+    {
+        var kinds = typeof(LinkType).GetFields().Where(field => field.IsLiteral).Select(field => (int)field.GetRawConstantValue()!);
+        var banners = Home().banner_list;
+        Assert.Equal(kinds.Order(), banners.Select(banner => banner.banner_type_id).Distinct().Order());
+        Assert.All(banners, banner => Assert.False(string.IsNullOrEmpty(banner.load_url)));
+        Assert.NotEmpty(banners.Single(banner => banner.banner_type_id == LinkType.URL_LINK).link_url);
+    }
+
+    [Fact]
     public void The_news_badge_counts_what_was_not_yet_shown()
     {
         Assert.Equal(NewsBoard.All.Count, Home().view_info.news_count);

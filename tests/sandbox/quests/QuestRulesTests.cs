@@ -49,6 +49,13 @@ public sealed class QuestRulesTests : IDisposable
         Assert.Equal(["1", "2", "3", "4", "5", "6"], reply.friend_unit_list.Select(group => group.attribute_id));
         Assert.All(reply.friend_unit_list, group => Assert.NotEmpty(group.friend_list));
         Assert.Equal("", reply.event_info.event_open_flag);
+
+        var supports = reply.friend_unit_list.SelectMany(group => group.friend_list).ToList();
+        var known = new Dictionary<string, FriendStatus>();
+        server.Edit(player => supports.ForEach(friend => known[friend.user_id] = player.FriendshipWith(friend.user_id)));
+        Assert.Equal(supports.Select(friend => known[friend.user_id]), supports.Select(friend => (FriendStatus)friend.status));
+        Assert.Contains(supports, friend => friend.status == (int)FriendStatus.EACH);
+        Assert.Contains(supports, friend => friend.status == (int)FriendStatus.NONE);
     }
 
     [Fact]

@@ -75,4 +75,31 @@ public sealed class RewardRulesTests : SandboxTest
         Assert.Equal(((int)MissionStatus.NONE, "0"), (Mission("2002").mission_status, Mission("2002").complete_count));
         Assert.Equal(((int)MissionStatus.NONE, "1"), (Mission("1002").mission_status, Mission("1002").complete_count));
     }
+
+    [Fact]
+    public void Applying_to_a_friend_and_strengthening_units_and_gear_advance_their_missions()
+    {
+        string Progress(string id) => Server.Ask<UserMissionDto.UserMissionInfo>("user_mission").mission_list
+            .SelectMany(group => group.mission_info).Single(mission => mission.mission_id == id).complete_count;
+        string Material()
+        {
+            var id = "";
+            Server.Edit(player => id = player.AddGear(World.Gear(WeaponKind.LevelMaterial, Element.None, Rarity.N).Id, player.Registered).Id);
+            return Json.Write(new List<WeaponEntity.PostWeaponInfo> { new() { user_weapon_id = id } });
+        }
+
+        var stranger = Townsfolk.At(Server.Now)[0].UserId;
+        var sword = "";
+        Server.Edit(player => sword = player.AddGear(World.Gear(WeaponKind.Sword, Element.Fire, Rarity.R).Id, player.Registered).Id);
+        Assert.Equal(("0", "0", "0"), (Progress("1007"), Progress("1006"), Progress("3003")));
+
+        Server.Ask<UserFriendDto.UserFriendInfo>("user_friend_update", ("friend_user_id", stranger), ("update_type_id", "1"));
+        Server.Ask<UserStrengthDto.UserUnitLvupInfo>("user_unit_lvup", ("unit_id", "1110010"), ("weapon_list", Material()), ("force_flag", "1"));
+        Server.Ask<UserStrengthDto.UserWeaponLvupInfo>("user_weapon_lvup", ("user_weapon_id", sword), ("weapon_list", Material()));
+        Assert.Equal(("1", "1", "1"), (Progress("1007"), Progress("1006"), Progress("3003")));
+
+        // Withdrawing an application does not count as another one.
+        Server.Ask<UserFriendDto.UserFriendInfo>("user_friend_update", ("friend_user_id", stranger), ("update_type_id", "2"));
+        Assert.Equal("1", Progress("1007"));
+    }
 }

@@ -58,8 +58,12 @@ public sealed partial class BattleMonster
         }
     }
 
-    protected override void ShowHp() =>
+    protected override void ShowHp()
+    {
         _HpView.SizeDelta = new(GaugeHelper.GaugeSize(GAUGE_HP_MAX_MONSTER.X, statusInfo.Hp, statusInfo.MaxHp), GAUGE_HP_MAX_MONSTER.Y);
+        if (_bigBossFlag)
+            View.ShowBossHp();
+    }
 
     protected override void ShowSp()
     {

@@ -6,19 +6,19 @@ namespace Brevane.Game;
 public sealed partial class BattleView
 {
     /// <summary>
-    /// The boss's HP bar narrows by a hit's share of its full HP. It is kept between empty and full: a heal past the maximum or
-    /// a hit past zero would otherwise draw it longer than its frame or inverted.
+    /// A change of the boss's HP. The bar is drawn from the boss's HP over its full HP rather than moved by the amount: hits
+    /// that land unseen, turn-end healing and the remainders of split hits would otherwise leave it drifting from the HP, and a
+    /// heal past the maximum or a hit past zero would draw it longer than its frame or inverted.
     /// </summary>
-    public void UpdateBossHp(int amount, int hpType)
+    public void UpdateBossHp(int amount, int hpType) => ShowBossHp();
+
+    /// <summary>The boss's HP bar, between empty and full.</summary>
+    public void ShowBossHp()
     {
-        var d = hpType switch
-        {
-            (int)HpType.DAMAGE => Math.Abs(amount),
-            (int)HpType.RECOVERY => -Math.Abs(amount),
-            _ => amount,
-        };
+        if (Monsters.FirstOrDefault(monster => monster._bigBossFlag) is not { } boss)
+            return;
         var full = GAUGE_HP_MAX_BOSS.X;
-        var width = _maxBossHp > 0 ? GaugeHelper.GaugeSize(_HpGaugeMask.SizeDelta.X, full, d, _maxBossHp) : 0;
+        var width = _maxBossHp > 0 ? GaugeHelper.GaugeSize(full, boss.statusInfo.Hp, _maxBossHp) : 0;
         _HpGaugeMask.SizeDelta = new(Math.Clamp(width, 0, full), GAUGE_HP_MAX_BOSS.Y);
     }
 

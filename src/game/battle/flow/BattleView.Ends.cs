@@ -77,6 +77,8 @@ public sealed partial class BattleView
         }
         if (alive > 0)
             return 1;
+        // Won by what ticked at the turn's end: the wave's end and what follows run at normal speed, as after a blow.
+        ApplyTimeScale(1);
         if (IsLastWave)
         {
             QuestClear();

@@ -4,7 +4,7 @@ namespace Brevane.Game;
 /// A list of any length at the cost of a fixed pool of rows, which move from one end to the other while it scrolls.
 /// It sits on a scroll view's content, beside its adapters.
 /// </summary>
-public sealed class InfiniteScroll(Template? itemPrototype, InfiniteScroll.Direction direction = InfiniteScroll.Direction.Vertical) : Component
+public class InfiniteScroll(Template? itemPrototype, InfiniteScroll.Direction direction = InfiniteScroll.Direction.Vertical) : Component
 {
     const float RebuildDelay = 0.0001f;
     const float Unmeasured = -1;
@@ -72,7 +72,7 @@ public sealed class InfiniteScroll(Template? itemPrototype, InfiniteScroll.Direc
         rectTransform.Size = IsVertical ? new(rectTransform.Width, rows * itemScale) : new(rows * itemScale, rectTransform.Height);
 
     /// <summary>Rebuilds the pool in a later frame. The scroll offset stays as it is.</summary>
-    public void Reset() => After(RebuildDelay, ResetStartAfter, unscaled: true);
+    public virtual void Reset() => After(RebuildDelay, ResetStartAfter, unscaled: true);
 
     public void ResetStartAfter()
     {

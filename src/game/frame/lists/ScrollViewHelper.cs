@@ -16,6 +16,7 @@ public sealed class ScrollViewHelper : Component, IDragHandler
 
     Vector2 startPos;
     Node? target;
+    (float Elasticity, float Deceleration, float Sensitivity) feel = (Elasticity, DecelerationRate, ScrollSensitivity * UnitsPerNotch);
 
     ScrollView View => Node.Get<ScrollView>();
 
@@ -29,6 +30,13 @@ public sealed class ScrollViewHelper : Component, IDragHandler
         var range = Math.Abs(View.Content.Height - Node.Height);
         View.Normalized = range == 0 ? 1 : 1 - Math.Min(1, depth / range);
     });
+
+    /// <summary>Gives the view a feel of its own in place of the game's, from now and from its start on; sensitivity is in units a notch.</summary>
+    public void Tune(float elasticity, float deceleration, float sensitivity)
+    {
+        feel = (elasticity, deceleration, sensitivity);
+        (View.Elasticity, View.Deceleration, View.Sensitivity) = feel;
+    }
 
     void IDragHandler.OnBeginDrag(Pointer pointer) => (startPos, target) = (pointer.PressPosition, Input.Selected);
 
@@ -52,9 +60,7 @@ public sealed class ScrollViewHelper : Component, IDragHandler
     protected override void OnStart()
     {
         var view = View;
-        view.Elasticity = Elasticity;
-        view.Deceleration = DecelerationRate;
-        view.Sensitivity = ScrollSensitivity * UnitsPerNotch;
+        (view.Elasticity, view.Deceleration, view.Sensitivity) = feel;
         view.Inertia = true;
         (view.Content.Parent!.AnchorMin, view.Content.Parent.AnchorMax) = (Vector2.Zero, Vector2.One);
     }

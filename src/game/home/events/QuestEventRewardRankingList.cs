@@ -36,6 +36,9 @@ public sealed class QuestEventRewardRankingList : Component
 
     public static void LoadItemIcons(Node icon, RewardEntity.RewardInfo rewardInfo)
     {
+        // A kind of reward without an icon leaves its slot as the row has it.
+        if ((FileType)rewardInfo.file_type_id is not (FileType.Unit or FileType.Weapon or FileType.Item))
+            return;
         icon.SetActive(true);
         QuestEventRewardPopupView.ShowReward(icon.Get<CommonIconView>(), rewardInfo.file_type_id, rewardInfo.image_id, rewardInfo.rarity,
             rewardInfo.attribute_id, rewardInfo.weapon_type_id, rewardInfo.reward_count);

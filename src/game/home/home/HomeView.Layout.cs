@@ -56,7 +56,7 @@ public sealed partial class HomeView
                 Art(MenuArt.Rim).Stretch(),
                 IconButton("BannerLeft", Icons.Left, view.OnMovePrevBanner, 64).Left(-76).Hidden().As(out view._LeftButton),
                 IconButton("BannerRight", Icons.Right, view.OnMoveNextBanner, 64).Right(-76).Hidden().As(out view._RightButton),
-                Row(10).Named("Marks").Bottom(-40).As(out view._PointerGroup))
+                Row(4).Named("Marks").Bottom(-40).As(out view._PointerGroup))
             .Named("Carousel").Sized(BannerSize.X, BannerSize.Y).Hidden().As(out view._BannerPanelObjects);
     }
 

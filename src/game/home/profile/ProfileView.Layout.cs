@@ -10,7 +10,7 @@ public sealed partial class ProfileView
     {
         var view = new ProfileView();
         // The slots stand clear of the footer.
-        var supports = SupportCharacterView.Build(memberDetail).Stretch(0, 0, 0, 48).With(new UserFriendUnitApi(), new UserFriendUnitListApi());
+        var supports = SupportCharacterView.Build(memberDetail).Stretch(0, 0, 0, 48).With(new UserFriendUnitApi(), new UserFriendUnitListApi(), new ListSceneUnitController());
         supports.Get<SupportCharacterView>().Closed.Bind(view.SupportCharacterPanelClose);
         var page = Page("プロフィール",
             Card(view).Left(0, -8),

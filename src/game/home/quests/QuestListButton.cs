@@ -90,10 +90,12 @@ public sealed partial class QuestListButton : Component
 
     void SetLock(bool isLocked, string reason)
     {
+        // Only a lock turns the button off: the chosen quest above the support and party pages is never pressable.
         _Lock.SetActive(isLocked);
-        if (isLocked)
-            _LockDesc.Value = reason;
-        button.Interactable = !isLocked;
+        if (!isLocked)
+            return;
+        _LockDesc.Value = reason;
+        button.Interactable = false;
     }
 
     void SetPlayLimit(UserQuestDto.QuestInfo questInfo)

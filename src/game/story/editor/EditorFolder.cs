@@ -34,22 +34,24 @@ public static class EditorFolder
         return path.StartsWith(root, StringComparison.Ordinal) && path.Length > root.Length ? path : null;
     }
 
+    /// <summary>The bytes of a file of the folder; null when the name leads to none.</summary>
+    public static byte[]? ReadAll(string? name) => PathOf(name) is { } path && File.Exists(path) ? HttpManager.LoadBinaryData(path) : null;
+
+    /// <summary>The lines of a source of the folder cut into cells; a byte-order mark is passed over. Null when there is no such file.</summary>
+    public static List<string[]>? ReadRows(string? name) => ReadAll(name) is { } bytes ? ScriptCodec.SplitRows(Encoding.UTF8.GetString(bytes)) : null;
+
     /// <summary>Reads a script into the list, which it empties first. False when there is no such file or it is damaged; the commands before the damage stay.</summary>
     public static bool LoadScript(string name, List<ScriptBaseData> into)
     {
         into.Clear();
-        if (PathOf(name) is not { } path || !File.Exists(path))
-            return false;
-        return Collect(ScriptCodec.Read(HttpManager.LoadBinaryData(path)), into);
+        return ReadAll(name) is { } bytes && Collect(ScriptCodec.Read(bytes), into, "ファイルを読み込みました");
     }
 
-    /// <summary>The same for a comma-separated source. A byte-order mark is passed over.</summary>
+    /// <summary>The same for a comma-separated source.</summary>
     public static bool LoadDataCSV(string name, List<ScriptBaseData> into)
     {
         into.Clear();
-        if (PathOf(name) is not { } path || !File.Exists(path))
-            return false;
-        return Collect(ScriptCodec.ReadSource(Encoding.UTF8.GetString(HttpManager.LoadBinaryData(path))), into);
+        return ReadRows(name) is { } rows && Collect(ScriptCodec.ReadRows(rows), into, "csvファイルを読み込みました");
     }
 
     /// <summary>Writes the commands as a script. Nothing is written for an empty or outside name, or when a command cannot be written.</summary>
@@ -149,13 +151,14 @@ public static class EditorFolder
         ? ["17,0,0,Name-Change,Name," + name + ",#ffffe4,1000,48,1", "17,1,0,Text-Change,Text," + text + ",#ffffe4,80,60,1,,,,,,,"]
         : ["17,0,0,Name-Change,Name, ,#929292,1000,48,1", "17,1,0,Text-Change,Text," + text + ",#929292,80,60,1,,,,,,,"];
 
-    static bool Collect(IEnumerable<ScriptBaseData> records, List<ScriptBaseData> into)
+    /// <summary>Adds the records that a reader yields until it meets damage. False on damage; those before it stay.</summary>
+    public static bool Collect(IEnumerable<ScriptBaseData> records, List<ScriptBaseData> into, string readMessage)
     {
         try
         {
             foreach (var record in records)
                 into.Add(record);
-            Log.Info("ファイルを読み込みました");
+            Log.Info(readMessage);
             return true;
         }
         catch (FormatException damage)

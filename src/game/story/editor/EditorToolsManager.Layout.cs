@@ -8,16 +8,17 @@ public sealed partial class EditorToolsManager
     static Node Build()
     {
         var editor = new EditorToolsManager();
+        var list = new ScriptPanelManager();
         return BareScreen(
                 StoryViewManager.Build(),
                 Backdrop(Scenery.Workshop).Named("EditingBackdrop").As(out editor._storyObjectDisablePanel),
                 Layer("TapGuard").Blocking().As(out editor._editorTapDisablePanelObject),
                 Layer("Previews").As(out editor._previewLayer),
                 editor.Controls().As(out editor._scriptEditControlButtonObjects),
-                editor.CommandList().As(out editor._scriptPanelScrollView),
+                CommandList(list).As(out editor._scriptPanelScrollView),
                 Primary("テスト終了", editor.TestPlayEndButton).Small(240).Named("TestPlayEnd").TopLeft(32, 28).Hidden().As(out editor._scriptTestEndButton),
                 editor.CommandChooser().Hidden().As(out editor._commandChooser))
-            .With(editor, new ScriptPanelManager());
+            .With(editor, list);
     }
 
     Node Controls() => Panel(
@@ -38,14 +39,15 @@ public sealed partial class EditorToolsManager
                 Primary("テスト再生", TestPlayStartButton, Icons.Play).Small(260)).Wide(1800).Top(108))
         .Named("EditorControls").Sized(1880, 196).Top(12);
 
-    Node CommandList() => Panel(
-            RecycledList(new ScriptOnUpdateItem(), ScriptDataPanel.Build).Stretch(12, 12, 12, 12))
+    static Node CommandList(ScriptPanelManager list) => Panel(
+            Scroller(new Node("Content").With(new InfiniteScrollScriptPanel(new Template(ScriptDataPanel.Build)), new ScriptOnUpdateItem())
+                    .As(out list._scriptPanelInfiniteScroll))
+                .As(out list._scrollViewObject).Stretch(12, 12, 12, 12))
         .Named("CommandList").Sized(1880, 840).Bottom(12);
 
     Node CommandChooser()
     {
-        var kinds = Enum.GetValues<ScriptDataManager.SCRIPT_ID>();
-        var buttons = kinds.Select(kind => Secondary(DataPrefabConstants.Caption(kind), () => AddCommand(kind)).Sized(400, Theme.SmallControlHeight));
+        var buttons = AddButtons.Select(button => Secondary(DataPrefabConstants.Caption(button.Kind), button.Add).Sized(400, Theme.SmallControlHeight));
         return Window("コマンド追加", 1760, 680, () => _commandChooser.SetActive(false), Grid(4, new(400, Theme.SmallControlHeight), 24, buttons).Top(20));
     }
 }

@@ -8,9 +8,6 @@ public sealed partial class EditorToolsManager : SingletonTarkelFast<EditorTools
 {
     public const string SCENE_STORY_EDITOR = "SCENE_STORY_EDITOR";
 
-    // Enough rows to fill the list twice over, so that a fast scroll never shows a gap.
-    const int PooledRows = 30;
-
     Node _editorTapDisablePanelObject = null!;
     Node _scriptEditControlButtonObjects = null!;
     Node _scriptPanelScrollView = null!;
@@ -35,15 +32,40 @@ public sealed partial class EditorToolsManager : SingletonTarkelFast<EditorTools
             CriSoundManager.Existing?.Stop(playType);
     }
 
-    public void LoadBinaryFileButton() => Load(_loadFilePath.Value, EditorFolder.LoadScript);
+    /// <summary>Hands over the bytes of a script that was read.</summary>
+    public delegate void LoadBinaryFinishCallBack(byte[] loaded_data);
 
-    public void OnLoadCSVFileButton() => Load(_loadFilePath.Value, EditorFolder.LoadDataCSV);
+    /// <summary>Hands over the lines of a source that was read, each cut into its cells.</summary>
+    public delegate void LoadCSVFinishCallBack(List<string[]> loaded_data);
+
+    public void LoadBinaryFileButton() => LoadDataBinary(_loadFilePath.Value, LoadScriptFileCallBack);
+
+    /// <summary>A name that leads to no file of the folder calls nothing, so the list stays as it was.</summary>
+    public static void LoadDataBinary(string filename, LoadBinaryFinishCallBack callbackfunction)
+    {
+        if (EditorFolder.ReadAll(filename) is { } bytes)
+            callbackfunction(bytes);
+    }
+
+    /// <summary>The list becomes the script's commands; a damaged one leaves those before the damage, drawn.</summary>
+    public void LoadScriptFileCallBack(byte[] loaded_data) => Replace(ScriptCodec.Read(loaded_data), "ファイルを読み込みました");
+
+    public void OnLoadCSVFileButton() => LoadDataCSV(_loadFilePath.Value, LoadScriptCSVFileCallBack);
+
+    public static void LoadDataCSV(string filename, LoadCSVFinishCallBack callbackfunction)
+    {
+        if (EditorFolder.ReadRows(filename) is { } rows)
+            callbackfunction(rows);
+    }
+
+    /// <summary>The list becomes the rows' commands, empty lines passed over; a bad row ends it, and what came before is drawn.</summary>
+    public void LoadScriptCSVFileCallBack(List<string[]> loaded_data) => Replace(ScriptCodec.ReadRows(loaded_data), "csvファイルを読み込みました");
 
     public void OnAllCSVFileToConVertBINFile()
     {
         List<ScriptBaseData> lastRead = [];
         EditorFolder.ConvertAll(lastRead);
-        Replace(lastRead);
+        Replace(lastRead, "csvファイルを読み込みました");
     }
 
     public void OnCSVLoadAndCreateTemplateFile() => EditorFolder.CSVLoadAndCreateTemplateFile(_loadFilePath.Value);
@@ -93,39 +115,21 @@ public sealed partial class EditorToolsManager : SingletonTarkelFast<EditorTools
 
     public void OpenCommandChooser() => _commandChooser.SetActive(true);
 
-    /// <summary>The dialog for a new command, from the chooser's button of its kind.</summary>
-    public void AddCommand(ScriptDataManager.SCRIPT_ID kind)
-    {
-        _commandChooser.SetActive(false);
-        BaseConfig.Add(kind);
-    }
-
     protected override void OnStart()
     {
         GameObjectManager.CreateGameObject();
         Sound.Register(SoundConstants.CUESHEET_BGM_STORY);
         ApiCommonDto._storyToSceneName = null;
         EditorSamples.Provide();
-        var rows = Node.Below<ScriptOnUpdateItem>().Single();
-        rows.List.SetInstantiate(PooledRows);
-        List.Redraw = rows.Rebuild;
         List.ResetList();
     }
 
-    /// <summary>A file that is not there leaves the list as it was; one that is damaged leaves what was read before the damage, drawn.</summary>
-    void Load(string name, Func<string, List<ScriptBaseData>, bool> read)
+    static void Replace(IEnumerable<ScriptBaseData> records, string readMessage)
     {
-        if (EditorFolder.PathOf(name) is not { } path || !File.Exists(path))
-            return;
-        List<ScriptBaseData> records = [];
-        read(name, records);
-        Replace(records);
-    }
-
-    static void Replace(List<ScriptBaseData> records)
-    {
+        List<ScriptBaseData> read = [];
+        EditorFolder.Collect(records, read, readMessage);
         List.GetScriptDataList().Clear();
-        records.ForEach(record => List.AddScriptDataList(record, false));
+        read.ForEach(record => List.AddScriptDataList(record, false));
         List.ResetList();
     }
 

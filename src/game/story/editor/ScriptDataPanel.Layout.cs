@@ -13,8 +13,8 @@ public sealed partial class ScriptDataPanel
                 Box(Label("", 24).Colored(Palette.Ink).Set<Text>(text => text.SmallestSize = 14).Stretch(8, 0, 8, 0).As(out row._IDText)).On(Skins.Pill).Sized(230, 56).As(out row._backgroundPanel),
                 Field("名前", 64).Sized(200, Theme.SmallControlHeight).As(out row._objectName),
                 Label("", 24).Aligned(Anchor.Left).Set<Text>(text => text.SmallestSize = 16).Sized(330, 64).As(out row._description),
-                Check("待つ", null).Sized(120, Theme.SmallControlHeight).As(out row._clickwait),
-                Check("消す", null).Sized(120, Theme.SmallControlHeight).As(out row._autoDelete),
+                Slot(Check("待つ", null).As(out row._clickwait)),
+                Slot(Check("消す", null).As(out row._autoDelete)),
                 Secondary("編集", row.EditButton).Small(96),
                 Secondary("複製", row.DuplicateButton).Small(96),
                 Danger("削除", row.DeleteButton).Small(96),
@@ -24,4 +24,7 @@ public sealed partial class ScriptDataPanel
                 Secondary("移動", row.MoveIndexButton).Small(96)).Aligned(Anchor.Left).Padded(12, 0).Stretch())
             .With(row);
     }
+
+    /// <summary>Keeps a toggle's place when its kind hides it, so that the buttons of every row line up.</summary>
+    static Node Slot(Node toggle) => Box(toggle.Stretch()).Sized(120, Theme.SmallControlHeight);
 }

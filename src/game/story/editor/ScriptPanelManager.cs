@@ -3,10 +3,20 @@ namespace Brevane.Game;
 /// <summary>The commands of the script being edited, in play order. Every change redraws the list of rows.</summary>
 public sealed class ScriptPanelManager : SingletonTarkelFast<ScriptPanelManager>
 {
+    // A wheel notch moves about a fifth of a row, and a flung list slows down soon: the writer aims at single rows.
+    const float Elasticity = 0.2f;
+    const float DecelerationRate = 0.135f;
+    const float ScrollSensitivity = 20;
+
+    /// <summary>The view that scrolls the rows, and the pool of rows in it; the editor's layout sets both.</summary>
+    public ScrollView? _scrollViewObject;
+
+    public InfiniteScrollScriptPanel? _scriptPanelInfiniteScroll;
+
     readonly List<ScriptBaseData> _scriptDataList = [];
 
-    /// <summary>Redraws the rows; the editor's layout binds it to the recycled list.</summary>
-    public Action<int>? Redraw { get; set; }
+    /// <summary>Raised after every redraw, with the number of commands.</summary>
+    public event Action<int>? Redrawn;
 
     public List<ScriptBaseData> GetScriptDataList() => _scriptDataList;
 
@@ -58,7 +68,13 @@ public sealed class ScriptPanelManager : SingletonTarkelFast<ScriptPanelManager>
             Change(() => Swap(index, index + 1));
     }
 
-    public void ResetList() => Redraw?.Invoke(_scriptDataList.Count);
+    public void ResetList()
+    {
+        _scriptPanelInfiniteScroll?.Reset();
+        Redrawn?.Invoke(_scriptDataList.Count);
+    }
+
+    protected override void OnStart() => _scrollViewObject?.Node.TryGet<ScrollViewHelper>()?.Tune(Elasticity, DecelerationRate, ScrollSensitivity);
 
     void Swap(int a, int b) => (_scriptDataList[a], _scriptDataList[b]) = (_scriptDataList[b], _scriptDataList[a]);
 

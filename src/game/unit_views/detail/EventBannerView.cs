@@ -20,12 +20,4 @@ public sealed partial class EventBannerView : Component
         var address = HttpManager.CreateContentsPath(FileLoadType.DOWNLOAD, FileType.QuestEvent, quest_group_id, FileConstants.EXTENTION_PNG, quest_group_id, FileConstants.FILE_OPTION_S);
         new HttpTextureManager(this).UrlLoadTexture(address, image, true, _ => { });
     }
-
-    public static Node Build()
-    {
-        var row = new EventBannerView();
-        return Card(
-            Photo(560, 140).Left(12).Set<RawImage>(banner => row.image = banner),
-            Label("", 30).Aligned(Anchor.Left).Sized(380, 60).Right(24).Set<Text>(label => row.text = label)).Named("EventBanner").Sized(1000, 164).With(row);
-    }
 }

@@ -8,7 +8,7 @@ public sealed class ScriptPanelManagerTests : EngineTest
     public ScriptPanelManagerTests()
     {
         list = Game.Stage.AddChild(new Node("List").Show()).Add<ScriptPanelManager>();
-        list.Redraw = redrawn.Add;
+        list.Redrawn += redrawn.Add;
         foreach (var name in new[] { "R1", "R2", "R3" })
             list.AddScriptDataList(new LabelEndData { _labelName = name }, refresh: false);
     }

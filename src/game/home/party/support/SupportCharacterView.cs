@@ -59,9 +59,8 @@ public sealed partial class SupportCharacterView : SingletonTarkelFast<SupportCh
         UserFriendUnitListApi.Instance.PostData();
     }
 
-    /// <summary>The owned units, sorted and filtered as the profile's unit list has them, become the candidates.</summary>
-    public void OpenEditCharacterPanelApiCallBack() =>
-        EditListPanelsInitialize(UnitFilterController.Instance.GetDataListSortAndFilter(FilterKey, ApiCommonDto.userFriendUnitInfo.unit_list));
+    /// <summary>The profile's unit list sorts and filters the owned units, and hands them back as the candidates.</summary>
+    public void OpenEditCharacterPanelApiCallBack() => ListSceneUnitController.Instance.Refresh();
 
     public void EditListPanelsInitialize(List<UnitEntity.UnitInfo> unitList)
     {
@@ -114,14 +113,6 @@ public sealed partial class SupportCharacterView : SingletonTarkelFast<SupportCh
             _contents.AddItemData(index, entry);
         }
         _contents.CreateList(ItemViewOnUpdateItem.Type.Unit, Columns, 1, "");
-    }
-
-    /// <summary>Sorts and filters the candidates; the slot decides their attribute, so its toggles take no input.</summary>
-    public void OpenFilterDialog()
-    {
-        var dialog = UnitFilterController.Instance.filterController;
-        dialog.CanInteractAttribu = false;
-        dialog.OpenWindow(FilterKey, () => RefreshContentView(_sortedUnitList), null);
     }
 
     public void SelectCharaIcon(UnitEntity.UnitInfo? unit)

@@ -7,34 +7,27 @@ public abstract partial class BaseConfig
 
     public float _lasty;
 
-    /// <summary>The text of an input, by its place in <see cref="Fields"/>.</summary>
-    protected string Typed(int input) => fields[input].Input.Get<InputField>().Value;
-
-    protected bool IsOn(int input) => fields[input].Input.Get<Toggle>().IsOn;
-
-    protected void Type(int input, string text) => fields[input].Input.Get<InputField>().Value = text;
-
     /// <summary>Whether an input holds a number to use now: empty or a lone minus sign is a number still being typed.</summary>
-    protected bool Usable(int input, out float value)
+    protected static bool Usable(InputField input, out float value)
     {
         value = 0;
-        return Typed(input) is not ("" or "-") && ConfigField.TryReal(Typed(input), out value);
+        return input.Value is not ("" or "-") && ConfigField.TryReal(input.Value, out value);
     }
 
     /// <summary>Puts a new preview where the inputs say, behind the dialog.</summary>
-    protected Node Place(Node preview, int x, int y)
+    protected Node Place(Node preview, InputField x, InputField y)
     {
         _ControlObject?.Destroy();
         _ControlObject = PreviewRoot.AddChild(preview);
-        ConfigField.TryWhole(Typed(x), out var left);
-        ConfigField.TryWhole(Typed(y), out var up);
+        ConfigField.TryWhole(x.Value, out var left);
+        ConfigField.TryWhole(y.Value, out var up);
         preview.Position = new(left, up);
-        (_lastx, _lasty) = (ConfigField.TryReal(Typed(x), out var realX) ? realX : 0, ConfigField.TryReal(Typed(y), out var realY) ? realY : 0);
+        (_lastx, _lasty) = (ConfigField.TryReal(x.Value, out var realX) ? realX : 0, ConfigField.TryReal(y.Value, out var realY) ? realY : 0);
         return preview;
     }
 
     /// <summary>Typed numbers move the preview; otherwise a drag may have, and its whole-numbered place is typed in.</summary>
-    protected void SyncPlace(Node preview, int x, int y)
+    protected void SyncPlace(Node preview, InputField x, InputField y)
     {
         if (!Usable(x, out var typedX) || !Usable(y, out var typedY))
             return;
@@ -47,8 +40,8 @@ public abstract partial class BaseConfig
         else
         {
             (_lastx, _lasty) = (place.X, place.Y);
-            Type(x, $"{(int)place.X}");
-            Type(y, $"{(int)place.Y}");
+            x.Value = $"{(int)place.X}";
+            y.Value = $"{(int)place.Y}";
         }
         preview.Position = place;
     }

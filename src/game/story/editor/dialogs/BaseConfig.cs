@@ -6,6 +6,7 @@ namespace Brevane.Game;
 /// </summary>
 public abstract partial class BaseConfig : Component
 {
+    public Button _OKButton = null!;
     public Node? _ControlObject;
     public ScriptDataManager.SCRIPT_ID _ID;
 
@@ -14,8 +15,10 @@ public abstract partial class BaseConfig : Component
 
     public ScriptBaseData? _nowEditData;
 
-    Action okAction = () => { };
     List<ConfigField> fields = [];
+
+    /// <summary>The fields whose inputs did not parse at the last OK, marked until they do.</summary>
+    List<ConfigField> unread = [];
 
     public abstract ScriptDataManager.SCRIPT_ID Kind { get; }
 
@@ -27,6 +30,8 @@ public abstract partial class BaseConfig : Component
     {
         var dialog = Instantiate(kind);
         dialog.ShowRecord(ScriptDataManager.GetClone((int)kind));
+        foreach (var (input, value) in dialog.NewCommand)
+            input.Value = value;
         dialog.Init(-1);
         return dialog;
     }
@@ -47,7 +52,8 @@ public abstract partial class BaseConfig : Component
         EditOrAddButtonChange();
     }
 
-    public void EditOrAddButtonChange() => okAction = _editIndex == -1 ? OKButton : EditOKButton;
+    /// <summary>OK adds a new command, or writes back the one being edited; an override of either is what runs.</summary>
+    public void EditOrAddButtonChange() => _OKButton.Clicked.Replace(_editIndex == -1 ? OKButton : EditOKButton);
 
     public virtual void OKButton()
     {
@@ -78,6 +84,8 @@ public abstract partial class BaseConfig : Component
     public virtual bool Fill(ScriptBaseData record)
     {
         var commits = fields.Select(field => field.TryRead()).ToList();
+        unread = [.. fields.Zip(commits).Where(pair => pair.Second == null).Select(pair => pair.First)];
+        fields.ForEach(field => MarkLabel(field, !unread.Contains(field)));
         if (commits.Contains(null))
         {
             Log.Info("入力不備");
@@ -88,18 +96,32 @@ public abstract partial class BaseConfig : Component
         return true;
     }
 
+    /// <summary>A field whose input does not parse shows its name in red until it does.</summary>
+    static void MarkLabel(ConfigField field, bool isRead)
+    {
+        if (field.Input.Parent?.Children.FirstOrDefault()?.TryGet<Text>() is { } label)
+            label.Color = isRead ? Theme.Brass : Theme.Bad;
+    }
+
     protected virtual void ShowRecord(ScriptBaseData record) => fields.ForEach(field => field.Show(record));
 
-    /// <summary>Inputs that count only while a switch is on, by their places in <see cref="Fields"/>: the switch's, then theirs.</summary>
-    protected virtual (int Switch, int[] Inputs)? Dependents => null;
+    /// <summary>Inputs that a new command starts from in place of a blank record's values, so that its preview shows at once.</summary>
+    protected virtual (InputField Input, string Value)[] NewCommand => [];
+
+    /// <summary>Inputs that count only while a switch is on: their rows show only then.</summary>
+    protected virtual (Toggle Switch, InputField[] Inputs)? Dependents => null;
 
     protected override void OnUpdate()
     {
+        foreach (var field in unread.Where(field => field.TryRead() != null).ToList())
+        {
+            MarkLabel(field, true);
+            unread.Remove(field);
+        }
         if (Dependents is not var (toggle, inputs))
             return;
-        var isOn = fields[toggle].Input.Get<Toggle>().IsOn;
         foreach (var input in inputs)
-            fields[input].Input.Parent?.SetActive(isOn);
+            input.Node.Parent?.SetActive(toggle.IsOn);
     }
 
     protected static EditorToolsManager? Editor => EditorToolsManager.Existing;

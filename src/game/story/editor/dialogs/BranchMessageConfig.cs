@@ -3,6 +3,7 @@ namespace Brevane.Game;
 public sealed class BranchMessageConfig : Config<BranchMessageData>
 {
     InputField _messageNumberInput = null!;
+    readonly Template _branchMessageInputPanelPrefab = new(BranchMessageConfigPanel.Build);
     Node _branchMessageListContents = null!;
     readonly List<Node> _nowEjectList = [];
 
@@ -15,7 +16,7 @@ public sealed class BranchMessageConfig : Config<BranchMessageData>
     {
         RemoveEditors();
         if (ConfigField.TryWhole(_messageNumberInput.Value, out var count))
-            AddEditors(Math.Clamp(count, 0, 20));
+            AddEditors(Math.Max(count, 0));
     }
 
     public void SetData(BranchMessageData data)
@@ -52,7 +53,7 @@ public sealed class BranchMessageConfig : Config<BranchMessageData>
 
     List<BranchMessageConfigPanel> AddEditors(int count)
     {
-        var editors = Enumerable.Range(0, count).Select(_ => _branchMessageListContents.AddChild(BranchMessageConfigPanel.Build())).ToList();
+        var editors = Enumerable.Range(0, count).Select(_ => _branchMessageListContents.AddChild(_branchMessageInputPanelPrefab.Instantiate())).ToList();
         _nowEjectList.AddRange(editors);
         return [.. editors.Select(editor => editor.Get<BranchMessageConfigPanel>())];
     }

@@ -48,9 +48,9 @@ public sealed class BranchMessageConfigPanel : Component
                 Field("選択肢の文", 80).Sized(760, Theme.SmallControlHeight).As(out panel._messageInput),
                 Check("ラベルを変える", _ => panel.ChangeLabelSetOnOff()).As(out panel._isSetLabelChange),
                 Row(12,
-                    Field("ラベル名", 32).Sized(300, Theme.SmallControlHeight).As(out panel._labelNameInput),
+                    Field("ラベル名", 32).Sized(260, Theme.SmallControlHeight).As(out panel._labelNameInput),
                     Field("値", 12).Sized(140, Theme.SmallControlHeight).As(out panel._labelValueInput),
-                    Check("値にする", null).Sized(260, Theme.SmallControlHeight).As(out panel._isAddOrSet)).Hidden().As(out panel._labelObjects))
-            .Padded(20, 16)).Named("Choice").Sized(800, 260).With(panel);
+                    Check("代入（オフで加算）", null).Sized(330, Theme.SmallControlHeight).As(out panel._isAddOrSet)).Hidden().As(out panel._labelObjects))
+            .Padded(20, 16).Top(16)).Named("Choice").Sized(800, 290).With(panel);
     }
 }

@@ -2,15 +2,21 @@ namespace Brevane.Game;
 
 public sealed class ChangeScaleConfig : Config<ChangeScaleData>
 {
+    InputField _changeObjectNameInput = null!;
+    InputField _delayInput = null!;
+    InputField _durationInput = null!;
+    InputField _scalexInput = null!;
+    InputField _scaleyInput = null!;
+
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.CHANGE_SCALE;
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("対象", r => r._changeObjectName, (r, v) => r._changeObjectName = v),
-        Real("待ち秒", r => r._delay, (r, v) => r._delay = v),
-        Real("秒数", r => r._duration, (r, v) => r._duration = v),
-        Real("横の倍率", r => r._scalex, (r, v) => r._scalex = v),
-        Real("縦の倍率", r => r._scaley, (r, v) => r._scaley = v),
+        Text("対象", r => ref r._changeObjectName, i => _changeObjectNameInput = i),
+        Real("待ち秒", r => ref r._delay, i => _delayInput = i),
+        Real("秒数", r => ref r._duration, i => _durationInput = i),
+        Real("横の倍率", r => ref r._scalex, i => _scalexInput = i),
+        Real("縦の倍率", r => ref r._scaley, i => _scaleyInput = i),
     ];
 
     [Resource(DataPrefabConstants.ConfigFolder + "ChangeScaleConfigPanel")]

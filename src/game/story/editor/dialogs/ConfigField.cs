@@ -10,7 +10,13 @@ public abstract class ConfigField(string label)
     /// <summary>The input's node, made with the dialog's layout.</summary>
     public Node Input { get; private set; } = null!;
 
-    public Node Build() => Input = MakeInput();
+    /// <summary>Makes the input and hands it to the dialog's member for it.</summary>
+    public Node Build()
+    {
+        Input = MakeInput();
+        Bind(Input);
+        return Input;
+    }
 
     public abstract void Show(ScriptBaseData record);
 
@@ -18,6 +24,8 @@ public abstract class ConfigField(string label)
     public abstract Action<ScriptBaseData>? TryRead();
 
     protected abstract Node MakeInput();
+
+    protected abstract void Bind(Node input);
 
     protected string Typed => Input.Get<InputField>().Value;
 
@@ -30,7 +38,8 @@ public abstract class ConfigField(string label)
 }
 
 /// <summary>The fields of one kind of record.</summary>
-public sealed class ConfigField<T>(string label, Action<ConfigField<T>, T> show, Func<ConfigField<T>, Action<T>?> read, Func<Node> input)
+public sealed class ConfigField<T>(string label, Action<ConfigField<T>, T> show, Func<ConfigField<T>, Action<T>?> read, Func<Node> input,
+    Action<Node> bind)
     : ConfigField(label) where T : ScriptBaseData
 {
     public string Value
@@ -50,4 +59,6 @@ public sealed class ConfigField<T>(string label, Action<ConfigField<T>, T> show,
     public override Action<ScriptBaseData>? TryRead() => read(this) is { } commit ? record => commit((T)record) : null;
 
     protected override Node MakeInput() => input();
+
+    protected override void Bind(Node made) => bind(made);
 }

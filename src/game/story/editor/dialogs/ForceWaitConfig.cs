@@ -2,11 +2,13 @@ namespace Brevane.Game;
 
 public sealed class ForceWaitConfig : Config<ForceWaitData>
 {
+    InputField _waitTime = null!;
+
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.FORCE_WAIT;
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Real("秒数", r => r._waitTime, (r, v) => r._waitTime = v),
+        Real("秒数", r => ref r._waitTime, i => _waitTime = i),
     ];
 
     [Resource(DataPrefabConstants.ConfigFolder + "ForceWaitConfigPanel")]

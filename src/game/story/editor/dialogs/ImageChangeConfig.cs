@@ -2,15 +2,21 @@ namespace Brevane.Game;
 
 public sealed class ImageChangeConfig : Config<ImageChangeData>
 {
+    InputField _changeObjectNameInput = null!;
+    InputField _filenameInput = null!;
+    InputField _fileTypeIDInput = null!;
+    InputField _subFolderInput = null!;
+    InputField _fileOptionInput = null!;
+
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.IMAGE_CHANGE;
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("対象", r => r._changeObjectName, (r, v) => r._changeObjectName = v),
-        Text("ファイル名", r => r._filename, (r, v) => r._filename = v),
-        Text("ファイル種別", r => r._filetypeID, (r, v) => r._filetypeID = v),
-        Text("サブフォルダ", r => r._subFolder, (r, v) => r._subFolder = v),
-        Text("オプション", r => r._fileOption, (r, v) => r._fileOption = v),
+        Text("対象", r => ref r._changeObjectName, i => _changeObjectNameInput = i),
+        Text("ファイル名", r => ref r._filename, i => _filenameInput = i),
+        Text("ファイル種別", r => ref r._filetypeID, i => _fileTypeIDInput = i),
+        Text("サブフォルダ", r => ref r._subFolder, i => _subFolderInput = i),
+        Text("オプション", r => ref r._fileOption, i => _fileOptionInput = i),
     ];
 
     [Resource(DataPrefabConstants.ConfigFolder + "ImageChangeConfigPanel")]

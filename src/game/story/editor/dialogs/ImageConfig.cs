@@ -2,18 +2,30 @@ namespace Brevane.Game;
 
 public sealed class ImageConfig : Config<ImageData>
 {
+    InputField _fileTypeID = null!;
+    InputField _subFolder = null!;
+    InputField _fileOption = null!;
+    InputField _filename = null!;
+    InputField _x = null!;
+    InputField _y = null!;
+    InputField _size = null!;
+    InputField _depth = null!;
+
+    /// <summary>A new picture is shown at its own size.</summary>
+    protected override (InputField Input, string Value)[] NewCommand => [(_size, "1")];
+
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.IMAGE_NORMAL;
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("ファイル種別", r => r._fileTypeID, (r, v) => r._fileTypeID = v),
-        Text("サブフォルダ", r => r._subFolder, (r, v) => r._subFolder = v),
-        Text("オプション", r => r._fileOption, (r, v) => r._fileOption = v),
-        Text("ファイル名", r => r._fileName, (r, v) => r._fileName = v),
-        Whole("X", r => r._x, (r, v) => r._x = v),
-        Whole("Y", r => r._y, (r, v) => r._y = v),
-        Real("大きさ", r => r._size, (r, v) => r._size = v),
-        Whole("奥行き", r => r._depth, (r, v) => r._depth = v),
+        Text("ファイル種別", r => ref r._fileTypeID, i => _fileTypeID = i),
+        Text("サブフォルダ", r => ref r._subFolder, i => _subFolder = i),
+        Text("オプション", r => ref r._fileOption, i => _fileOption = i),
+        Text("ファイル名", r => ref r._fileName, i => _filename = i),
+        Whole("X", r => ref r._x, i => _x = i),
+        Whole("Y", r => ref r._y, i => _y = i),
+        Real("大きさ", r => ref r._size, i => _size = i),
+        Whole("奥行き", r => ref r._depth, i => _depth = i),
     ];
 
     RawImage? preview;
@@ -23,7 +35,7 @@ public sealed class ImageConfig : Config<ImageData>
 
     public override void Init(int editIndex)
     {
-        preview = Place(PreviewDrag.Make("画像作成").Sized(0).With(new RawImage { Alpha = 0 }), 4, 5).Get<RawImage>();
+        preview = Place(PreviewDrag.Make("画像作成").Sized(0).With(new RawImage { Alpha = 0 }), _x, _y).Get<RawImage>();
         base.Init(editIndex);
         if (editIndex != -1)
             InitImage();
@@ -34,13 +46,14 @@ public sealed class ImageConfig : Config<ImageData>
     {
         if (preview is not { IsAlive: true })
             return;
-        if (Typed(3) == "")
+        if (_filename.Value == "")
         {
             (preview.Texture, preview.Color) = (null, Color.White);
             _baseSize = new(ScriptImage.NULL_IMAGE_DEFAULT_WIDTH, ScriptImage.NULL_IMAGE_DEFAULT_HEIGHT);
             return;
         }
-        var path = ScriptBaseControl.ContentPath(Typed(0), Typed(3), FileConstants.EXTENTION_PNG, Typed(1), Typed(2));
+        var path = ScriptBaseControl.ContentPath(_fileTypeID.Value, _filename.Value, FileConstants.EXTENTION_PNG, _subFolder.Value, _fileOption.Value);
+        Log.Info(path);
         new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, preview, isAlphaEnable: false, loaded =>
         {
             preview.Color = loaded ? Color.White : Color.Clear;
@@ -54,15 +67,15 @@ public sealed class ImageConfig : Config<ImageData>
         base.OnUpdate();
         if (preview is not { IsAlive: true })
             return;
-        if (Usable(6, out var size))
+        if (Usable(_size, out var size))
             preview.Node.Size = _baseSize * size;
-        SyncPlace(preview.Node, 4, 5);
+        SyncPlace(preview.Node, _x, _y);
     }
 
     [Resource(DataPrefabConstants.ConfigFolder + "ImageConfigPanel")]
     static Node Build()
     {
         var dialog = new ImageConfig();
-        return Layout(dialog, Secondary("絵を読み込む", dialog.InitImage).Small(260));
+        return Layout(dialog, ButtonRow(Secondary("絵を読み込む", dialog.InitImage).Small(260)));
     }
 }

@@ -2,11 +2,13 @@ namespace Brevane.Game;
 
 public sealed class LabelEndConfig : Config<LabelEndData>
 {
+    InputField _labelName = null!;
+
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.LABEL_END;
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("ラベル名", r => r._labelName, (r, v) => r._labelName = v),
+        Text("ラベル名", r => ref r._labelName, i => _labelName = i),
     ];
 
     [Resource(DataPrefabConstants.ConfigFolder + "LabelEndConfigPanel")]

@@ -3,16 +3,20 @@ namespace Brevane.Game;
 /// <summary>The label "Adult" is the edition's: a script may compare it and end its block, and never set it.</summary>
 public sealed class LabelSetConfig : Config<LabelSetData>
 {
+    InputField _labelName = null!;
+    InputField _labelValue = null!;
+    Toggle _setOrAdd = null!;
+
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.LABEL_SET;
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("ラベル名", r => r._labelName, (r, v) => r._labelName = v),
-        Whole("値", r => r._labelValue, (r, v) => r._labelValue = v),
-        Switch("値にする（切ると加算）", r => r._setOrAdd == 1, (r, v) => r._setOrAdd = v ? 1 : 0),
+        Text("ラベル名", r => ref r._labelName, i => _labelName = i),
+        Whole("値", r => ref r._labelValue, i => _labelValue = i),
+        Switch("代入（オフで加算）", r => ref r._setOrAdd, i => _setOrAdd = i),
     ];
 
-    bool NamesTheEdition => Node.Below<InputField>().First().Value == StoryViewManager.ADULT_LABEL_NAME;
+    bool NamesTheEdition => _labelName.Value == StoryViewManager.ADULT_LABEL_NAME;
 
     public override void OKButton()
     {

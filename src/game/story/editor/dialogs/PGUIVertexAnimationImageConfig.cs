@@ -6,6 +6,17 @@ namespace Brevane.Game;
 /// </summary>
 public sealed class PGUIVertexAnimationImageConfig : Config<PGUIVertexAnimationImageData>
 {
+    InputField _fileTypeID = null!;
+    InputField _filename = null!;
+    InputField _subfolder = null!;
+    InputField _fileoption = null!;
+    InputField _x = null!;
+    InputField _y = null!;
+    InputField _size = null!;
+    InputField _quakeValue = null!;
+    InputField _quakeTime = null!;
+    InputField _depth = null!;
+
     /// <summary>The brush's radius for each unit of size.</summary>
     public float weightlength = 10;
 
@@ -16,25 +27,26 @@ public sealed class PGUIVertexAnimationImageConfig : Config<PGUIVertexAnimationI
 
     RawImage? _loadImageDummyObject;
 
+    /// <summary>A new picture is shown at its own size.</summary>
+    protected override (InputField Input, string Value)[] NewCommand => [(_size, "1")];
+
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.PGUI_VERTEX_ANIMATION;
 
     PGUIVertexAnimationImage? Preview => _ControlObject?.TryGet<PGUIVertexAnimationImage>();
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("ファイル種別", r => r._fileTypeID, (r, v) => r._fileTypeID = v),
-        Text("ファイル名", r => r._fileName, (r, v) => r._fileName = v),
-        Text("サブフォルダ", r => r._subFolder, (r, v) => r._subFolder = v),
-        Text("オプション", r => r._fileOption, (r, v) => r._fileOption = v),
-        Whole("X", r => r._x, (r, v) => r._x = v),
-        Whole("Y", r => r._y, (r, v) => r._y = v),
-        Real("大きさ", r => r._size, (r, v) => r._size = v),
-        Real("揺れの強さ", r => r._quakeValue, (r, v) => r._quakeValue = v),
-        Real("揺れの秒数", r => r._quakeTime, (r, v) => r._quakeTime = v),
-        Whole("奥行き", r => r._depth, (r, v) => r._depth = v),
+        Text("ファイル種別", r => ref r._fileTypeID, i => _fileTypeID = i),
+        Text("ファイル名", r => ref r._fileName, i => _filename = i),
+        Text("サブフォルダ", r => ref r._subFolder, i => _subfolder = i),
+        Text("オプション", r => ref r._fileOption, i => _fileoption = i),
+        Whole("X", r => ref r._x, i => _x = i),
+        Whole("Y", r => ref r._y, i => _y = i),
+        Real("大きさ", r => ref r._size, i => _size = i),
+        Real("揺れの強さ", r => ref r._quakeValue, i => _quakeValue = i),
+        Real("揺れの秒数", r => ref r._quakeTime, i => _quakeTime = i),
+        Whole("奥行き", r => ref r._depth, i => _depth = i),
     ];
-
-    List<InputField> Inputs => [.. Node.Below<InputField>()];
 
     public override void Init(int editIndex)
     {
@@ -48,10 +60,9 @@ public sealed class PGUIVertexAnimationImageConfig : Config<PGUIVertexAnimationI
     {
         _loadImageDummyObject?.Node.Destroy();
         _loadImageDummyObject = PreviewRoot.AddChild(new Node("頂点アニメーション").Scaled(0)).Add(new RawImage { Alpha = 0 });
-        var inputs = Inputs;
-        if (inputs[1].Value == "")
+        if (_filename.Value == "")
             return;
-        var path = ScriptBaseControl.ContentPath(inputs[0].Value, inputs[1].Value, FileConstants.EXTENTION_PNG, inputs[2].Value, inputs[3].Value);
+        var path = ScriptBaseControl.ContentPath(_fileTypeID.Value, _filename.Value, FileConstants.EXTENTION_PNG, _subfolder.Value, _fileoption.Value);
         new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, _loadImageDummyObject, isAlphaEnable: false, LoadImageFinish);
     }
 
@@ -59,7 +70,7 @@ public sealed class PGUIVertexAnimationImageConfig : Config<PGUIVertexAnimationI
     {
         var texture = _loadImageDummyObject?.Texture;
         _loadImageDummyObject?.Node.Destroy();
-        if (!load_success || texture == null || !TryReal(6, out var size) || !TryReal(7, out var quake) || !TryReal(8, out var time))
+        if (!load_success || texture == null || !TryReal(_size, out var size) || !TryReal(_quakeValue, out var quake) || !TryReal(_quakeTime, out var time))
             return;
         _ControlObject?.Destroy();
         _ControlObject = PreviewRoot.AddChild(new Node("vertextest").Show());
@@ -67,7 +78,7 @@ public sealed class PGUIVertexAnimationImageConfig : Config<PGUIVertexAnimationI
         preview.SetTexture(texture);
         preview.Init(size, quake, time);
         if (_editIndex == -1)
-            (Inputs[4].Value, Inputs[5].Value) = ("0", "0");
+            (_x.Value, _y.Value) = ("0", "0");
         else
             _vertexWeightList.ForEach(entry => preview.SetWeight(entry._index, entry._weight));
     }
@@ -106,16 +117,16 @@ public sealed class PGUIVertexAnimationImageConfig : Config<PGUIVertexAnimationI
         base.OnUpdate();
         if (Preview is not { } preview)
             return;
-        if (TryReal(7, out var quake))
+        if (TryReal(_quakeValue, out var quake))
             preview._quakeValue = quake;
-        if (TryReal(8, out var time))
+        if (TryReal(_quakeTime, out var time))
             preview._quakeContinueTime = time;
         var pointer = Input.Position;
         if (Input.IsDown(MouseButton.Middle))
-            (Inputs[4].Value, Inputs[5].Value) = ($"{(int)pointer.X}", $"{(int)pointer.Y}");
+            (_x.Value, _y.Value) = ($"{(int)pointer.X}", $"{(int)pointer.Y}");
         var place = preview.Node.LocalPosition;
-        preview.Node.LocalPosition = new(ConfigField.TryWhole(Inputs[4].Value, out var x) ? x : place.X, ConfigField.TryWhole(Inputs[5].Value, out var y) ? y : place.Y);
-        if (Input.IsDown(MouseButton.Right) && TryReal(6, out var size))
+        preview.Node.LocalPosition = new(ConfigField.TryWhole(_x.Value, out var x) ? x : place.X, ConfigField.TryWhole(_y.Value, out var y) ? y : place.Y);
+        if (Input.IsDown(MouseButton.Right) && TryReal(_size, out var size))
             Paint(preview, pointer, weightlength * size);
     }
 
@@ -137,7 +148,7 @@ public sealed class PGUIVertexAnimationImageConfig : Config<PGUIVertexAnimationI
         }
     }
 
-    bool TryReal(int input, out float value) => ConfigField.TryReal(Inputs[input].Value, out value);
+    static bool TryReal(InputField input, out float value) => ConfigField.TryReal(input.Value, out value);
 
     [Resource(DataPrefabConstants.ConfigFolder + "PGUIVertexAnimationConfigPanel")]
     static Node Build()

@@ -2,16 +2,20 @@ namespace Brevane.Game;
 
 public sealed class SoundPlayConfig : Config<SoundPlayData>
 {
+    InputField _type = null!;
+    InputField _cueSheet = null!;
+    InputField _cueID = null!;
+
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.SOUND_PLAY_ORDER;
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Whole("再生タイプ", r => r._TypeID, (r, v) => r._TypeID = v),
-        Text("キューシート", r => r._cueSheetName, (r, v) => r._cueSheetName = v),
-        Whole("キューID", r => r._cueID, (r, v) => r._cueID = v),
+        Whole("再生タイプ", r => ref r._TypeID, i => _type = i),
+        Text("キューシート", r => ref r._cueSheetName, i => _cueSheet = i),
+        Whole("キューID", r => ref r._cueID, i => _cueID = i),
     ];
 
-    bool IsComplete => Node.Below<InputField>().All(input => input.Value != "");
+    bool IsComplete => _type.Value != "" && _cueSheet.Value != "" && _cueID.Value != "";
 
     public override void OKButton()
     {
@@ -28,16 +32,15 @@ public sealed class SoundPlayConfig : Config<SoundPlayData>
     /// <summary>Plays the cue as the command would; the orders to stop, pause or resume cannot be tried.</summary>
     public void PlayTest()
     {
-        var inputs = Node.Below<InputField>().ToList();
-        if (!ConfigField.TryWhole(inputs[0].Value, out var playType) || !ConfigField.TryWhole(inputs[2].Value, out var cue) || cue < 0)
+        if (!ConfigField.TryWhole(_type.Value, out var playType) || !ConfigField.TryWhole(_cueID.Value, out var cue) || cue < 0)
         {
             Log.Warn("負のキューIDは試せません");
             return;
         }
         if (playType == (int)CriSoundManager.PlayType.BGM)
-            Run(CriSoundManager.Instance.BGMRegistToPlay(inputs[1].Value, cue));
+            Run(CriSoundManager.Instance.BGMRegistToPlay(_cueSheet.Value, cue));
         else
-            CriSoundManager.Instance.PlayCue((CriSoundManager.PlayType)playType, inputs[1].Value, cue);
+            CriSoundManager.Instance.PlayCue((CriSoundManager.PlayType)playType, _cueSheet.Value, cue);
     }
 
     bool Confirms()
@@ -55,6 +58,6 @@ public sealed class SoundPlayConfig : Config<SoundPlayData>
     static Node Build()
     {
         var dialog = new SoundPlayConfig();
-        return Layout(dialog, Secondary("試聴", dialog.PlayTest).Small(240));
+        return Layout(dialog, ButtonRow(Secondary("試聴", dialog.PlayTest).Small(240)));
     }
 }

@@ -2,12 +2,15 @@ namespace Brevane.Game;
 
 public sealed class SpineChangeAnimationConfig : Config<SpineChangeAnimationData>
 {
+    InputField _changeObjectName = null!;
+    InputField _changeAnimationName = null!;
+
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.SPINE_CHANGE_ANIMATION;
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("対象", r => r._changeObjectName, (r, v) => r._changeObjectName = v),
-        Text("アニメーション", r => r._changeAnimationName, (r, v) => r._changeAnimationName = v),
+        Text("対象", r => ref r._changeObjectName, i => _changeObjectName = i),
+        Text("アニメーション", r => ref r._changeAnimationName, i => _changeAnimationName = i),
     ];
 
     [Resource(DataPrefabConstants.ConfigFolder + "SpineAnimationChangeConfigPanel")]

@@ -2,28 +2,42 @@ namespace Brevane.Game;
 
 public sealed class SpineConfig : Config<SpineData>
 {
+    InputField _fileTypeID = null!;
+    InputField _subFolder = null!;
+    InputField _imageID = null!;
+    InputField _animationName = null!;
+    InputField _x = null!;
+    InputField _y = null!;
+    InputField _size = null!;
+    InputField _depth = null!;
+
+    /// <summary>A new skeleton is shown at its own size.</summary>
+    protected override (InputField Input, string Value)[] NewCommand => [(_size, "1")];
+
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.SPINE_OBJECT;
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("ファイル種別", r => r._fileTypeID, (r, v) => r._fileTypeID = v),
-        Text("サブフォルダ", r => r._subfolderID, (r, v) => r._subfolderID = v),
-        Text("スケルトン", r => r._imageID, (r, v) => r._imageID = v),
-        Text("アニメーション", r => r._animationName, (r, v) => r._animationName = v),
-        Whole("X", r => r._x, (r, v) => r._x = v),
-        Whole("Y", r => r._y, (r, v) => r._y = v),
-        Real("大きさ", r => r._size, (r, v) => r._size = v),
-        Whole("奥行き", r => r._depth, (r, v) => r._depth = v),
+        Text("ファイル種別", r => ref r._fileTypeID, i => _fileTypeID = i),
+        Text("サブフォルダ", r => ref r._subfolderID, i => _subFolder = i),
+        Text("スケルトン", r => ref r._imageID, i => _imageID = i),
+        Text("アニメーション", r => ref r._animationName, i => _animationName = i),
+        Whole("X", r => ref r._x, i => _x = i),
+        Whole("Y", r => ref r._y, i => _y = i),
+        Real("大きさ", r => ref r._size, i => _size = i),
+        Whole("奥行き", r => ref r._depth, i => _depth = i),
     ];
 
     /// <summary>The handle that the skeleton preview stands on.</summary>
     public Node? _parentObject;
 
-    SkeletonPlayer? skeleton;
+    SkeletonPlayer? Skeleton => _ControlObject is { IsAlive: true } preview ? preview.TryGet<SkeletonPlayer>() : null;
 
     public override void Init(int editIndex)
     {
-        _parentObject = Place(PreviewDrag.Make("spineObject").Sized(300).With(new Image()), 4, 5);
+        // The handle is placed like any preview, and the skeleton that later stands on it becomes the dialog's preview. A soft
+        // white glow shows where to take hold of it.
+        _parentObject = Place(PreviewDrag.Make("spineObject").Sized(300).With(new Image(Skins.Halo)), _x, _y);
         _ControlObject = null;
         base.Init(editIndex);
         if (editIndex != -1)
@@ -33,12 +47,13 @@ public sealed class SpineConfig : Config<SpineData>
     /// <summary>Shows the named skeleton on the handle; without its bundle on the device, the preview stays as it was.</summary>
     public void SpineLoad()
     {
-        if (_parentObject is not { IsAlive: true } || ScriptSpine.LoadSkeleton(Typed(0), Typed(2), Typed(1)) is not { } data)
+        if (_parentObject is not { IsAlive: true } || ScriptSpine.LoadSkeleton(_fileTypeID.Value, _imageID.Value, _subFolder.Value) is not { } data)
             return;
-        skeleton?.Node.Destroy();
-        skeleton = Resources.Load<Template>(ScriptSpine.HolderPath)!.Instantiate<SkeletonPlayer>(_parentObject);
+        _ControlObject?.Destroy();
+        var skeleton = Resources.Load<Template>(ScriptSpine.HolderPath)!.Instantiate<SkeletonPlayer>(_parentObject);
+        _ControlObject = skeleton.Node;
         skeleton.Node.SiblingIndex = 0;
-        (skeleton.Data, skeleton.StartingLoop, skeleton.StartingAnimation) = (data, true, Typed(3));
+        (skeleton.Data, skeleton.StartingLoop, skeleton.StartingAnimation) = (data, true, _animationName.Value);
         skeleton.SetActive(true);
         skeleton.Enabled = true;
     }
@@ -48,9 +63,9 @@ public sealed class SpineConfig : Config<SpineData>
         base.OnUpdate();
         if (_parentObject is not { IsAlive: true })
             return;
-        if (skeleton is { IsAlive: true } && Usable(6, out var size))
+        if (Skeleton is { } skeleton && Usable(_size, out var size))
             skeleton.Node.Scale = new(size);
-        SyncPlace(_parentObject, 4, 5);
+        SyncPlace(_parentObject, _x, _y);
     }
 
     protected override void OnDestroy()
@@ -63,6 +78,6 @@ public sealed class SpineConfig : Config<SpineData>
     static Node Build()
     {
         var dialog = new SpineConfig();
-        return Layout(dialog, Secondary("スケルトンを読み込む", dialog.SpineLoad).Small(320));
+        return Layout(dialog, ButtonRow(Secondary("スケルトンを読み込む", dialog.SpineLoad).Small(320)));
     }
 }

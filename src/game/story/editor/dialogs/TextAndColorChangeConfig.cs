@@ -2,16 +2,23 @@ namespace Brevane.Game;
 
 public sealed class TextAndColorChangeConfig : Config<TextAndColorChangeData>
 {
+    InputField _objectNameInput = null!;
+    InputField _messageInput = null!;
+    InputField _colorChangeInput = null!;
+    InputField _speed = null!;
+    InputField _fontSize = null!;
+    Toggle _addLog = null!;
+
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.TEXT_AND_COLOR_CHANGE;
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("対象", r => r._changeObjectName, (r, v) => r._changeObjectName = v),
-        Message("メッセージ", r => r._message, (r, v) => r._message = v),
-        Text("色", r => r._colorChange, (r, v) => r._colorChange = v),
-        Whole("速さ", r => r._speed, (r, v) => r._speed = v),
-        Whole("文字サイズ", r => r._fontSize, (r, v) => r._fontSize = v),
-        Switch("ログに残す", r => r._addLog == 1, (r, v) => r._addLog = v ? 1 : 0),
+        Text("対象", r => ref r._changeObjectName, i => _objectNameInput = i),
+        Message("メッセージ", r => ref r._message, i => _messageInput = i),
+        Text("色", r => ref r._colorChange, i => _colorChangeInput = i),
+        Whole("速さ", r => ref r._speed, i => _speed = i),
+        Whole("文字サイズ", r => ref r._fontSize, i => _fontSize = i),
+        Switch("ログに残す", r => ref r._addLog, i => _addLog = i),
     ];
 
     [Resource(DataPrefabConstants.ConfigFolder + "TextAndColorChangeConfigPanel")]

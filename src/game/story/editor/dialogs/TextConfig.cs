@@ -2,23 +2,37 @@ namespace Brevane.Game;
 
 public sealed class TextConfig : Config<TextData>
 {
+    InputField _message = null!;
+    InputField _x = null!;
+    InputField _y = null!;
+    InputField _sizex = null!;
+    InputField _sizey = null!;
+    InputField _fontsize = null!;
+    InputField _speed = null!;
+    InputField _red = null!;
+    InputField _green = null!;
+    InputField _blue = null!;
+    InputField _alpha = null!;
+    InputField _depth = null!;
+    Toggle _addLog = null!;
+
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.TEXT_NORMAL;
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Message("メッセージ", r => r._message, (r, v) => r._message = v),
-        Whole("X", r => r._x, (r, v) => r._x = v),
-        Whole("Y", r => r._y, (r, v) => r._y = v),
-        Whole("幅", r => r._sizex, (r, v) => r._sizex = v),
-        Whole("高さ", r => r._sizey, (r, v) => r._sizey = v),
-        Whole("文字サイズ", r => r._fontsize, (r, v) => r._fontsize = v),
-        Whole("速さ", r => r._speed, (r, v) => r._speed = v),
-        Real("赤", r => r._red, (r, v) => r._red = v),
-        Real("緑", r => r._green, (r, v) => r._green = v),
-        Real("青", r => r._blue, (r, v) => r._blue = v),
-        Real("不透明度", r => r._alpha, (r, v) => r._alpha = v),
-        Whole("奥行き", r => r._depth, (r, v) => r._depth = v),
-        Switch("ログに残す", r => r._addLog == 1, (r, v) => r._addLog = v ? 1 : 0),
+        Message("メッセージ", r => ref r._message, i => _message = i),
+        Whole("X", r => ref r._x, i => _x = i),
+        Whole("Y", r => ref r._y, i => _y = i),
+        Whole("幅", r => ref r._sizex, i => _sizex = i),
+        Whole("高さ", r => ref r._sizey, i => _sizey = i),
+        Whole("文字サイズ", r => ref r._fontsize, i => _fontsize = i),
+        Whole("速さ", r => ref r._speed, i => _speed = i),
+        Real("赤", r => ref r._red, i => _red = i),
+        Real("緑", r => ref r._green, i => _green = i),
+        Real("青", r => ref r._blue, i => _blue = i),
+        Real("不透明度", r => ref r._alpha, i => _alpha = i),
+        Whole("奥行き", r => ref r._depth, i => _depth = i),
+        Switch("ログに残す", r => ref r._addLog, i => _addLog = i),
     ];
 
     static readonly Color PreviewGrey = new(0.5f, 0.5f, 0.5f, 1);
@@ -26,38 +40,43 @@ public sealed class TextConfig : Config<TextData>
     Text? preview;
 
     /// <summary>A new box starts where scripts keep their line: the inputs of size, speed and colour hold its values.</summary>
-    static readonly (int Input, string Value)[] NewBox = [(1, "-35"), (2, "-390"), (3, "1500"), (4, "165"), (5, "60"), (6, "80"), (7, "1"), (8, "1"), (9, "1"), (10, "1")];
+    protected override (InputField Input, string Value)[] NewCommand =>
+        [(_x, "-35"), (_y, "-390"), (_sizex, "1500"), (_sizey, "165"), (_fontsize, "60"), (_speed, "80"), (_red, "1"), (_green, "1"), (_blue, "1"), (_alpha, "1")];
 
     public override void Init(int editIndex)
     {
-        if (editIndex == -1)
-        {
-            foreach (var (input, value) in NewBox)
-                Type(input, value);
-        }
-        ConfigField.TryWhole(Typed(5), out var fontSize);
+        ConfigField.TryWhole(_fontsize.Value, out var fontSize);
         var box = ScriptText.NewText(fontSize);
-        (box.Value, box.Color) = (Typed(0).Replace('|', '\n'), PreviewGrey);
-        ConfigField.TryWhole(Typed(3), out var width);
-        ConfigField.TryWhole(Typed(4), out var height);
-        preview = Place(PreviewDrag.Make("テキスト作成").Sized(width, height).With(box), 1, 2).Get<Text>();
+        (box.Value, box.Color) = (_message.Value.Replace('|', '\n'), PreviewGrey);
+        ConfigField.TryWhole(_sizex.Value, out var width);
+        ConfigField.TryWhole(_sizey.Value, out var height);
+        preview = Place(PreviewDrag.Make("テキスト作成").Sized(width, height).With(box), _x, _y).Get<Text>();
         base.Init(editIndex);
     }
 
+    /// <summary>Keeps the preview in step with the inputs. An input that holds something other than a number stops the rest of the frame.</summary>
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (preview is not { IsAlive: true })
+        if (preview is not { IsAlive: true } || Halts(_x, _y))
             return;
-        SyncPlace(preview.Node, 1, 2);
-        if (Usable(3, out var width) && Usable(4, out var height))
+        SyncPlace(preview.Node, _x, _y);
+        if (Halts(_sizex, _sizey))
+            return;
+        if (Usable(_sizex, out var width) && Usable(_sizey, out var height))
             preview.Node.Size = new((int)width, (int)height);
-        if (Usable(5, out var size))
+        if (Halts(_fontsize))
+            return;
+        if (Usable(_fontsize, out var size))
             preview.FontSize = Math.Clamp((int)size, 1, 300);
-        if (Usable(7, out var red) && Usable(8, out var green) && Usable(9, out var blue) && Usable(10, out var alpha))
+        if (Halts(_red, _green, _blue, _alpha))
+            return;
+        if (Usable(_red, out var red) && Usable(_green, out var green) && Usable(_blue, out var blue) && Usable(_alpha, out var alpha))
             preview.Color = new(red, green, blue, alpha);
-        preview.Value = Typed(0).Replace('|', '\n');
+        preview.Value = _message.Value.Replace('|', '\n');
     }
+
+    static bool Halts(params InputField[] inputs) => inputs.Any(input => input.Value is not ("" or "-") && !ConfigField.TryReal(input.Value, out _));
 
     [Resource(DataPrefabConstants.ConfigFolder + "TextConfigPanel")]
     static Node Build() => Form(new TextConfig());

@@ -2,22 +2,38 @@ namespace Brevane.Game;
 
 public sealed class USMConfig : Config<USMData>
 {
+    InputField _filename = null!;
+    InputField _fileTypeID = null!;
+    InputField _subFolder = null!;
+    InputField _fileOption = null!;
+    InputField _x = null!;
+    InputField _y = null!;
+    InputField _sizex = null!;
+    InputField _sizey = null!;
+    InputField _depth = null!;
+    Toggle _additivemode = null!;
+    Toggle _loop = null!;
+    Toggle _movieFinishDestroy = null!;
+
+    /// <summary>A new movie fills the screen, as most of a story's movies do.</summary>
+    protected override (InputField Input, string Value)[] NewCommand => [(_sizex, "1920"), (_sizey, "1080")];
+
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.USM_OBJECT;
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("ファイル名", r => r._fileName, (r, v) => r._fileName = v),
-        Text("ファイル種別", r => r._fileTypeID, (r, v) => r._fileTypeID = v),
-        Text("サブフォルダ", r => r._subFolder, (r, v) => r._subFolder = v),
-        Text("オプション", r => r._fileOption, (r, v) => r._fileOption = v),
-        Whole("X", r => (int)r._x, (r, v) => r._x = v),
-        Whole("Y", r => (int)r._y, (r, v) => r._y = v),
-        Real("幅", r => r._sizex, (r, v) => r._sizex = v),
-        Real("高さ", r => r._sizey, (r, v) => r._sizey = v),
-        Switch("加算", r => r._additivemode == 1, (r, v) => r._additivemode = v ? 1 : 0),
-        Switch("ループ", r => r._loop == 1, (r, v) => r._loop = v ? 1 : 0),
-        Switch("終わったら消す", r => r._movieFinishDestroy == 1, (r, v) => r._movieFinishDestroy = v ? 1 : 0),
-        Whole("奥行き", r => r._depth, (r, v) => r._depth = v),
+        Text("ファイル名", r => ref r._fileName, i => _filename = i),
+        Text("ファイル種別", r => ref r._fileTypeID, i => _fileTypeID = i),
+        Text("サブフォルダ", r => ref r._subFolder, i => _subFolder = i),
+        Text("オプション", r => ref r._fileOption, i => _fileOption = i),
+        Whole("X", r => ref r._x, i => _x = i),
+        Whole("Y", r => ref r._y, i => _y = i),
+        Real("幅", r => ref r._sizex, i => _sizex = i),
+        Real("高さ", r => ref r._sizey, i => _sizey = i),
+        Switch("加算", r => ref r._additivemode, i => _additivemode = i),
+        Switch("ループ", r => ref r._loop, i => _loop = i),
+        Switch("終わったら消す", r => ref r._movieFinishDestroy, i => _movieFinishDestroy = i),
+        Whole("奥行き", r => ref r._depth, i => _depth = i),
     ];
 
     public override void Init(int editIndex)
@@ -32,27 +48,27 @@ public sealed class USMConfig : Config<USMData>
     {
         var player = new MoviePlayer
         {
-            Loop = IsOn(9),
-            Additive = IsOn(8),
-            Path = ScriptBaseControl.ContentPath(Typed(1), Typed(0), FileConstants.EXTENTION_USM, Typed(2), Typed(3)),
+            Loop = _loop.IsOn,
+            Additive = _additivemode.IsOn,
+            Path = ScriptBaseControl.ContentPath(_fileTypeID.Value, _filename.Value, FileConstants.EXTENTION_USM, _subFolder.Value, _fileOption.Value),
             PlayOnStart = true,
         };
-        Place(PreviewDrag.Make("USM作成").With(player), 4, 5);
+        Place(PreviewDrag.Make("USM作成").With(player), _x, _y);
     }
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (_ControlObject is not { IsAlive: true } movie || !ConfigField.TryWhole(Typed(6), out var width) || !ConfigField.TryWhole(Typed(7), out var height))
+        if (_ControlObject is not { IsAlive: true } movie || !ConfigField.TryWhole(_sizex.Value, out var width) || !ConfigField.TryWhole(_sizey.Value, out var height))
             return;
         movie.Size = new(width, height);
-        SyncPlace(movie, 4, 5);
+        SyncPlace(movie, _x, _y);
     }
 
     [Resource(DataPrefabConstants.ConfigFolder + "USMConfigPanel")]
     static Node Build()
     {
         var dialog = new USMConfig();
-        return Layout(dialog, Secondary("プレビュー", dialog.LoadUSM).Small(240));
+        return Layout(dialog, ButtonRow(Secondary("プレビュー", dialog.LoadUSM).Small(240)));
     }
 }
