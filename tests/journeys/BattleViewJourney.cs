@@ -331,6 +331,25 @@ public sealed class BattleViewJourney : Journey
     }
 
     [Fact]
+    public void A_refused_friend_request_leaves_for_the_quests_from_its_popup()
+    {
+        var helper = Townsfolk.At(DateTimeOffset.UnixEpoch)[0];
+        EnterBattle("800101", mode: BattleAuto.ALL_SKILL, friend: (helper.UserId, helper.Supports[Element.None]));
+        StepUntil(() => ResultsOpen, 400);
+        for (var page = 0; page < 3; page++)
+        {
+            StepSeconds(1.2f);
+            Tap("Background");
+        }
+        Server.Faults.Add(ApiConstants.API_USER_FRIEND_UPDATE, Fault.Code(ApiConstants.ERROR_CODE_POP_MSG, "相手のフレンド数が上限に達しています"));
+        Tap("フレンド申請");
+        Tap("フレンド申請");
+        Answer("相手のフレンド数が上限に達しています");
+        WaitForScene(SceneName.SCENE_QUEST);
+        Assert.Equal(FriendStatus.NONE, Server.Player().FriendshipWith(helper.UserId));
+    }
+
+    [Fact]
     public void The_first_clear_of_the_second_quest_leads_to_the_gacha()
     {
         EnterBattle("100102", player => player.MarkQuestCleared("100101", DateTimeOffset.UnixEpoch));
