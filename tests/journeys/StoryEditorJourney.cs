@@ -49,6 +49,11 @@ public sealed class StoryEditorJourney : Journey
         Assert.Equal(9, Commands.Count);
         RowInView(8);
         Shoot("editor/edited", 0.5f);
+
+        var branch = Commands[8];
+        Type(WaitToTap("行", within: RowInView(8)).Get<InputField>(), "0");
+        Tap("移動", within: RowInView(8));
+        Assert.Same(branch, Commands[0]);
     }
 
     [Fact]
@@ -134,6 +139,13 @@ public sealed class StoryEditorJourney : Journey
         Tap("テスト終了");
         Assert.True(CanTap("テスト再生"));
         Assert.Empty(StoryViewManager.Instance.SearchNameContainsObjectList(""));
+
+        Tap("テスト再生");
+        WaitFor("今日もいい風だね");
+        StepSeconds(1);
+        Tap("TapArea");
+        Assert.True(Sees("いっしょに行く"));
+        Tap("テスト終了");
     }
 
     [Fact]

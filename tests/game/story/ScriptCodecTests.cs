@@ -84,6 +84,8 @@ public sealed class ScriptCodecTests
         Assert.Throws<FormatException>(() => Write(new SpineData { _fileTypeID = "bundle" }));
         Assert.Equal(36, Write(new ImageData { _fileTypeID = "bundle" }).Length);
         Assert.Throws<FormatException>(() => Write(new ImageChangeData { _filename = "a", _filetypeID = "x" }));
+        Assert.Equal(16 + 32, Write(new PGUIVertexAnimationImageData { _fileTypeID = "x" }).Length);
+        Assert.Throws<FormatException>(() => Write(new PGUIVertexAnimationImageData { _fileName = "a", _fileTypeID = "x" }));
     }
 
     [Fact]

@@ -24,14 +24,19 @@ public static class EditorFolder
 
     public static string Root => StoryViewManager.WorkingFolder;
 
-    /// <summary>The path of a file of the working folder or of one below it; null for an empty name or one that leads elsewhere.</summary>
+    /// <summary>
+    /// The path of a file of the working folder or of one below it; null for an empty name, one that leads elsewhere, or one
+    /// that names a folder.
+    /// </summary>
     public static string? PathOf(string? name)
     {
         if (string.IsNullOrWhiteSpace(name) || name.Contains('\0'))
             return null;
         var root = Path.GetFullPath(Root);
         var path = Path.GetFullPath(Path.Combine(root, name));
-        return path.StartsWith(root, StringComparison.Ordinal) && path.Length > root.Length ? path : null;
+        if (!path.StartsWith(root, StringComparison.Ordinal) || path.Length <= root.Length)
+            return null;
+        return Path.EndsInDirectorySeparator(path) || Directory.Exists(path) ? null : path;
     }
 
     /// <summary>The bytes of a file of the folder; null when the name leads to none.</summary>

@@ -33,6 +33,20 @@ public sealed class EditorFolderTests : EngineTest
         Assert.NotNull(EditorFolder.PathOf("sub/inside.bin"));
     }
 
+    [Theory]
+    [InlineData("chapter")]
+    [InlineData("chapter/")]
+    public void A_name_that_is_a_folder_saves_nothing_and_leaves_nothing_behind(string name)
+    {
+        Directory.CreateDirectory(Root + "chapter");
+        Assert.False(EditorFolder.Save(name, [new LabelEndData()]));
+        Assert.Empty(Directory.GetFileSystemEntries(Root + "chapter"));
+        Write("chapter.txt", "<message_line>\n文\n<message_line>");
+        Directory.CreateDirectory(Root + "chapter.csv");
+        Assert.False(EditorFolder.CSVLoadAndCreateTemplateFile("chapter.txt"));
+        Assert.Empty(Directory.GetFiles(Root, "chapter.csv.*"));
+    }
+
     [Fact]
     public void Every_source_is_converted_where_it_lies_and_one_that_fails_writes_nothing()
     {
