@@ -65,6 +65,47 @@ public sealed class BattleViewJourney : Journey
     }
 
     [Fact]
+    public void Three_waves_are_won_by_hand_with_targets_and_skills_and_each_sends_its_log()
+    {
+        var helper = Townsfolk.At(DateTimeOffset.UnixEpoch)[0];
+        EnterBattle("100103", player =>
+        {
+            OpenChapterOne(player);
+            player.MarkQuestCleared("100103", DateTimeOffset.UnixEpoch);
+        }, friend: (helper.UserId, helper.Supports[Element.None]));
+        var targeted = 0;
+        var armed = 0;
+        AttackUntilResults(() =>
+        {
+            if (BattleView.Instance.Monsters.LastOrDefault(monster => monster.statusInfo.IsAlive) is { } foe && CanTap(foe.Node))
+            {
+                Tap(foe.Node);
+                Assert.Equal(foe.statusInfo.monsterId, BattleView.Instance._userTargetMonsterId);
+                targeted++;
+            }
+            foreach (var panel in BattleView.Instance.Units.Select(unit => unit.UnitPanel().Find("ActiveSkillBg1/SkillOn1")!).Where(CanTap))
+            {
+                Tap(panel);
+                armed++;
+            }
+        });
+        Assert.True(targeted > 0 && armed > 0, $"{targeted} targets and {armed} skills were chosen.");
+        var sent = Server.Requests.Single(request => request.ApiName == ApiConstants.API_USER_QUEST_END)[ApiConstants.RESULT_DATA];
+        Assert.True(Json.TryRead<List<UserBattleDto.BattleLog>>(sent, out var logs));
+        Assert.Equal([1, 2, 3], logs.Select(log => log.battle_step));
+
+        foreach (var page in new[] { "ランク経験値", "獲得報酬" })
+        {
+            WaitFor(page);
+            StepSeconds(1.2f);
+            Tap("Background");
+        }
+        WaitFor("フレンド申請");
+        Tap("申請しない");
+        WaitForScene(SceneName.SCENE_QUEST);
+    }
+
+    [Fact]
     public void The_pause_shows_a_unit_and_an_enemy_and_offers_the_retire()
     {
         EnterBattle("100101");
@@ -102,6 +143,81 @@ public sealed class BattleViewJourney : Journey
     }
 
     [Fact]
+    public void A_refused_retire_leaves_for_the_quests_without_the_game_over()
+    {
+        EnterBattle("100101");
+        Server.Faults.Add(ApiConstants.API_USER_QUEST_RETIRE, Fault.Code(ApiConstants.ERROR_CODE_POP_MSG, "このクエストは終了しています"));
+        Tap("MenuButton");
+        Tap("リタイア");
+        Tap("リタイア", within: BattleRetireView.Instance.Node);
+        Tap("リタイア", within: BattleRetireView.Instance.Node);
+        StepUntil(() => PopupMessage != null, 10);
+        Assert.False(Sees("GAME OVER"));
+        Answer("このクエストは終了しています");
+        WaitForScene(SceneName.SCENE_QUEST);
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void The_pause_lists_no_row_for_an_enemy_whose_object_is_gone()
+    {
+        EnterBattle("100103", OpenChapterOne);
+        var units = BattleView.Instance._UnitGroupList.Count;
+        var monsters = BattleView.Instance._MonsterGroupList;
+        Assert.True(monsters.Count >= 2, "The wave needs a second enemy.");
+        monsters[0].Destroy();
+
+        Tap("MenuButton");
+        WaitFor("■リミットスキル");
+        var rows = BattleMenuView.Instance.Node.Below<BattleStatusPanel>().Select(row => row.Node.Name).ToList();
+        Assert.DoesNotContain(units.ToString(), rows);
+        Assert.Equal(units + monsters.Count - 1 + 2, rows.Count);
+
+        // The rows after the gone one keep their places and describe their own enemies.
+        Tap((units + 1).ToString());
+        var second = monsters[1].Get<BattleMonster>().statusInfo.jsonKey;
+        var heading = $"<size=43>{ApiCommonDto.userBattleInfo.battle_wave_info[0].monster_list[second].monster_name}</size>";
+        StepUntil(() => ShownTexts.Any(text => text.Value.StartsWith(heading, StringComparison.Ordinal)), 5, "the second enemy's description");
+    }
+
+    [Fact]
+    public void The_gauge_carries_its_excess_into_the_next_gear_and_stops_at_full()
+    {
+        EnterBattle("100101");
+        var label = Bar.Node.Find("GearGauge")!.Below<Text>().Single(text => text.Value.EndsWith("%</size>", StringComparison.Ordinal));
+        Bar.UpdateGearCharge(290, true);
+        StepSeconds(1);
+        Tap("GearGauge");
+        Assert.Equal((0, false), (Bar._gearBurst, Bar._gearReady));
+
+        Bar.UpdateGearCharge(60, true);
+        StepSeconds(1);
+        Assert.Equal((350, 1, "16<size=32> %</size>"), (Bar._gearCharge, Bar._gear, label.Value));
+
+        Bar.UpdateGearCharge(530, true);
+        StepSeconds(1.5f);
+        Bar.UpdateGearCharge(60, true);
+        StepSeconds(1.5f);
+        Bar.UpdateGearCharge(10, true);
+        StepSeconds(1);
+        Assert.Equal((900, 3, "100<size=32> %</size>"), (Bar._gearCharge, Bar._gear, label.Value));
+    }
+
+    [Fact]
+    public void A_second_gear_burst_drains_two_gears_and_leaves_the_rest()
+    {
+        EnterBattle("100105", OpenChapterOne);
+        Bar.UpdateGearCharge(750, true);
+        StepSeconds(2);
+        Tap("GearGauge");
+        Assert.Equal((2, true), (Bar._gearBurst, Bar._gearActive));
+        Tap("BattleButton");
+        StepUntil(() => !Bar._gearActive, 120);
+        var label = Bar.Node.Find("GearGauge")!.Below<Text>().Single(text => text.Value.EndsWith("%</size>", StringComparison.Ordinal));
+        Assert.Equal((150, 0, "50<size=32> %</size>"), (Bar._gearCharge, Bar._gear, label.Value));
+    }
+
+    [Fact]
     public void A_full_gauge_bursts_and_four_limit_skills_chain_on_a_great_boss()
     {
         EnterBattle("100105", OpenChapterOne);
@@ -129,6 +245,11 @@ public sealed class BattleViewJourney : Journey
         Shoot("battle/limit_chain", 0.4f);
         StepUntil(() => AttackReady || BattleContinueView.Instance.Node.Find("ContinueView")!.IsActive, 120);
         Assert.Equal((0, false), (Bar._gearCharge, Bar._gearActive));
+
+        // The burst's own music gave way to the boss music of this one-wave battle once the gauge had drained.
+        var music = CueSheets.Current.Played.Where(cue => cue.Sheet.StartsWith("CS-BGM", StringComparison.Ordinal)).ToList();
+        Assert.Contains(new PlayedCue(SoundConstants.CUESHEET_BGM_BATTLE, SoundConstants.BGM_BATTLE_GEAR), music);
+        Assert.Equal(new PlayedCue(SoundConstants.CUESHEET_BGM_BATTLE_BOSS, SoundConstants.BGM_BATTLE), music.Last());
     }
 
     [Fact]
@@ -182,6 +303,50 @@ public sealed class BattleViewJourney : Journey
         Tap("フレンド申請");
         Tap("申請しない");
         WaitForScene(SceneName.SCENE_QUEST);
+    }
+
+    [Fact]
+    public void A_friend_request_from_the_results_is_sent_on_the_second_tap()
+    {
+        var helper = Townsfolk.At(DateTimeOffset.UnixEpoch)[0];
+        EnterBattle("800101", mode: BattleAuto.ALL_SKILL, friend: (helper.UserId, helper.Supports[Element.None]));
+        StepUntil(() => ResultsOpen, 400);
+        for (var page = 0; page < 3; page++)
+        {
+            StepSeconds(1.2f);
+            Tap("Background");
+        }
+        WaitFor("フレンド申請");
+
+        Tap("フレンド申請");
+        StepSeconds(0.5f);
+        Assert.DoesNotContain(Server.Requests, request => request.ApiName == ApiConstants.API_USER_FRIEND_UPDATE);
+        Tap("フレンド申請");
+        StepUntil(() => Server.Requests.Any(request => request.ApiName == ApiConstants.API_USER_FRIEND_UPDATE), 10);
+        var sent = Server.Requests.Single(request => request.ApiName == ApiConstants.API_USER_FRIEND_UPDATE);
+        Assert.Equal((helper.UserId, "1"), (sent[ApiConstants.FRIEND_USER_ID], sent[ApiConstants.UPDATE_TYPE_ID]));
+        Answer("フレンド申請しました", "OK");
+        WaitForScene(SceneName.SCENE_QUEST);
+        Assert.Equal(FriendStatus.SEND, Server.Player().FriendshipWith(helper.UserId));
+    }
+
+    [Fact]
+    public void A_refused_friend_request_leaves_for_the_quests_from_its_popup()
+    {
+        var helper = Townsfolk.At(DateTimeOffset.UnixEpoch)[0];
+        EnterBattle("800101", mode: BattleAuto.ALL_SKILL, friend: (helper.UserId, helper.Supports[Element.None]));
+        StepUntil(() => ResultsOpen, 400);
+        for (var page = 0; page < 3; page++)
+        {
+            StepSeconds(1.2f);
+            Tap("Background");
+        }
+        Server.Faults.Add(ApiConstants.API_USER_FRIEND_UPDATE, Fault.Code(ApiConstants.ERROR_CODE_POP_MSG, "相手のフレンド数が上限に達しています"));
+        Tap("フレンド申請");
+        Tap("フレンド申請");
+        Answer("相手のフレンド数が上限に達しています");
+        WaitForScene(SceneName.SCENE_QUEST);
+        Assert.Equal(FriendStatus.NONE, Server.Player().FriendshipWith(helper.UserId));
     }
 
     [Fact]

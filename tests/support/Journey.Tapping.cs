@@ -22,6 +22,9 @@ public abstract partial class Journey
     /// <summary>Whether a control with this caption or node name would answer a tap now.</summary>
     protected bool CanTap(string name, Node? within = null) => Controls(name, within).Any(Reaches);
 
+    /// <summary>Whether this node would answer a tap now.</summary>
+    protected static bool CanTap(Node node) => Reaches(node);
+
     /// <summary>Waits until a control with this caption or node name would answer a tap, and gives its node.</summary>
     protected Node WaitToTap(string name, int index = 0, Node? within = null)
     {

@@ -73,6 +73,9 @@ public static class BattleConstants
     public const string BURST_FOOTER_ON = "on_in";
     public const string BURST_FOOTER_ON_NOTHING = "on_in_2";
 
+    /// <summary>Followed by "on" or "off": the attachment a gauge tooth shows.</summary>
+    public const string BURST_FOOTER_GEAR_PARTS = "GearGaugeParts_";
+
     /// <summary>Followed by the burst level.</summary>
     public const string BURST_FOOTER_GEAR_STRAT = "on_out_";
 

@@ -3,7 +3,8 @@ namespace Brevane.Sandbox;
 /// <summary>What a won battle pays, and the quest-end reply that tells of it.</summary>
 public static class BattleResults
 {
-    const int ToPresents = 1;
+    const int FirstClearReward = 1;
+    const int ClearReward = 2;
 
     /// <summary>One log per wave, numbered from 1 in order.</summary>
     public static bool AreWhole(List<UserBattleDto.BattleLog> logs, BattlePlan plan) =>
@@ -25,8 +26,8 @@ public static class BattleResults
         var rewards = new List<RewardEntity.RewardInfo>();
         foreach (var reward in plan.Rewards.Prepend(Reward.Gold(plan.Gold)).Where(reward => reward.Count > 0))
         {
-            var granted = call.Grant(reward, "クエストクリア");
-            rewards.Add(reward.RewardInfo(granted.WentToPresents ? ToPresents : 0));
+            call.Grant(reward, "クエストクリア");
+            rewards.Add(reward.RewardInfo(firstClear ? FirstClearReward : ClearReward));
         }
         player.GainRankExp(plan.PlayerExp, now);
         foreach (var unit in party)

@@ -46,9 +46,12 @@ public sealed class QuestBattleTests : IDisposable
         Assert.True(server.Player().HasCleared("100101"));
         Assert.Equal("0", result.view_info.rare_boss_flag);
 
-        // A battle after the paid one is a new one and costs again.
+        // A battle after the paid one is a new one and costs again; its rewards are marked as a clear's, not a first clear's.
         Start("100101");
         Assert.Equal(ap - 10, Ap);
+        var later = End("100101", 1);
+        Assert.All(result.reward_list, reward => Assert.Equal(1, reward.receive_type_id));
+        Assert.All(later.reward_list, reward => Assert.Equal(2, reward.receive_type_id));
     }
 
     [Fact]

@@ -8,8 +8,8 @@ public sealed partial class BattleCommondView
     const int BurstWeaponSlots = 12;
     const int GearFlash = 3;
     const string GearSlot = "gear_";
-    const string GearPartsOn = "GearGaugeParts_on";
-    const string GearPartsOff = "GearGaugeParts_off";
+    const string GearPartsOn = BattleConstants.BURST_FOOTER_GEAR_PARTS + "on";
+    const string GearPartsOff = BattleConstants.BURST_FOOTER_GEAR_PARTS + "off";
 
     ParticlePlayer _GearBurstBg = null!;
     ParticlePlayer _GearBurstEffect = null!;

@@ -4,10 +4,11 @@ public sealed partial class BattleResultView
 {
     const float RewardCellWidth = 276;
     const float RewardCellHeight = 132;
+    const int RewardColumns = 5;
 
     Node RewardPage()
     {
-        var grid = Grid(5, new(RewardCellWidth, RewardCellHeight), 12).Named("ItemContent").As(out _ItemContent);
+        var grid = Grid(RewardColumns, new(RewardCellWidth, RewardCellHeight), 12).Named("ItemContent").As(out _ItemContent);
         var list = Scroller(Column(0, grid).Named("Content").Stretching().Aligned(Anchor.Top).Padded(6, 6))
             .Set<TapArea>(area => area.Enabled = false).As(out _Viewport);
         return Page(
