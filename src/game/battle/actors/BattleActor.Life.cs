@@ -168,4 +168,15 @@ public abstract partial class BattleActor
     public BattleEffects Effects => EffectAnchor?.Below<BattleEffects>(includeHidden: true).FirstOrDefault();
 
     public abstract void SetAction();
+
+    /// <summary>Paralysis, then sleep, takes the actor's turn; the action says which.</summary>
+    protected bool LosesTurnToState()
+    {
+        var held = GetStateEffect((int)EffectType.Paralysis) ? BattleAction.Paralysis
+            : GetStateEffect((int)EffectType.Sleep) ? BattleAction.Sleep
+            : (BattleAction?)null;
+        if (held is { } action)
+            Status.actionType = (int)action;
+        return held != null;
+    }
 }

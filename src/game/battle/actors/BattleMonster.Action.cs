@@ -27,16 +27,8 @@ public sealed partial class BattleMonster
 
     public override void SetAction()
     {
-        if (GetStateEffect((int)EffectType.Paralysis))
-        {
-            statusInfo.actionType = (int)BattleAction.Paralysis;
+        if (LosesTurnToState())
             return;
-        }
-        if (GetStateEffect((int)EffectType.Sleep))
-        {
-            statusInfo.actionType = (int)BattleAction.Sleep;
-            return;
-        }
         var status = statusInfo;
         var silenced = GetStateEffect((int)EffectType.Silence);
         var limit = !silenced && status.specialSkill != "0" && status.Sp == status.MaxSp ? status.specialSkill : "0";

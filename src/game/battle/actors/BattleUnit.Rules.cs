@@ -128,16 +128,8 @@ public sealed partial class BattleUnit
     /// <summary>What the unit does this turn: held, silenced, the player's armed skill, or its rule set's choice.</summary>
     public override void SetAction()
     {
-        if (GetStateEffect((int)EffectType.Paralysis))
-        {
-            statusInfo.actionType = (int)BattleAction.Paralysis;
+        if (LosesTurnToState())
             return;
-        }
-        if (GetStateEffect((int)EffectType.Sleep))
-        {
-            statusInfo.actionType = (int)BattleAction.Sleep;
-            return;
-        }
         if (GetStateEffect((int)EffectType.Silence))
         {
             (statusInfo.actionType, statusInfo.actionTarget) = ((int)BattleAction.ATTACK, (int)GumbitTarget.FIRST_POSITION);

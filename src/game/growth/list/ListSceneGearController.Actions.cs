@@ -54,12 +54,7 @@ public sealed partial class ListSceneGearController
         if (weaponView.weaponInfo is not { } gear)
             return;
         var before = gear.lock_flag;
-        gear.lock_flag = before switch
-        {
-            "0" => "1",
-            "1" => "0",
-            _ => before,
-        };
+        gear.lock_flag = WeaponEntity.WeaponInfo.FlippedLock(before);
         weaponView.locked = gear.lock_flag == "1";
         weaponView.Refresh();
         var api = UserWeaponLockApi.Instance;

@@ -34,6 +34,14 @@ public static class WeaponEntity
         public string atk;
         public string lock_flag;
 
+        /// <summary>The lock flag after a tap: "0" and "1" swap, anything else stays.</summary>
+        public static string FlippedLock(string flag) => flag switch
+        {
+            "0" => "1",
+            "1" => "0",
+            _ => flag,
+        };
+
         /// <summary>The slot of <see cref="unit_id"/> in which it is equipped; 0 when it is not.</summary>
         public int deck_type_id;
 

@@ -58,12 +58,7 @@ public sealed partial class WeaponDetailControl : Component
         if (Panel?.weaponInfo is not { } gear)
             return;
         var before = gear.lock_flag;
-        gear.lock_flag = before switch
-        {
-            "0" => "1",
-            "1" => "0",
-            _ => before,
-        };
+        gear.lock_flag = WeaponEntity.WeaponInfo.FlippedLock(before);
         var api = UserWeaponLockApi.Instance;
         api.endAction = OnClickLockWeaponCallBack;
         api.failedAction = () => Restore(gear, before);
