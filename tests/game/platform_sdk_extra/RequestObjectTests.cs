@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Brevane.Game.PlatformSdk;
 using Brevane.Game.PlatformSdkExtra;
@@ -158,7 +159,8 @@ public sealed class RequestObjectTests : PlatformTest
         var reply = Player.PostMakeRequest("https://game.test/", new() { ["a"] = "1 &", [""] = "dropped", ["b"] = "2" }).Execute();
 
         Assert.Equal((status, code, data), (reply.ResponseCode, reply.Code, reply.Data));
-        Assert.Throws<NotImplementedException>(() => Player.PostMakeRequest("https://game.test/", []).GetQetoResponse(default(RawResult)));
+        var bare = Player.PostMakeRequest("https://game.test/", []).GetQetoResponse(new RawResult(status, Encoding.UTF8.GetBytes(refusal ?? "ok")));
+        Assert.Equal((status, 0, refusal == null ? "ok" : data), (bare.ResponseCode, bare.Code, bare.Data));
     }
 
     [Fact]

@@ -4,6 +4,16 @@ namespace Brevane.Game;
 
 public abstract partial class BattleActor
 {
+    // The beats that every actor's turn keeps, in seconds.
+    protected const float LabelGap = 0.5f;
+    protected const float HeldWait = 1;
+    protected const float NoActionWait = 0.5f;
+    protected const float NoTargetWait = 0.2f;
+    protected const float AfterWait = 0.3f;
+
+    /// <summary>The sound of a limit skill's cut-in.</summary>
+    protected const int CutInSound = 231;
+
     static BattleView View => BattleView.Instance;
 
     /// <summary>Applies an HP change, clamped to 0 and the maximum; bleeding gathers from each direct hit.</summary>

@@ -8,19 +8,13 @@ namespace Brevane.Game;
 /// </summary>
 public sealed partial class BattleMonster
 {
-    const float LabelGap = 0.5f;
-    const float HeldWait = 1;
-    const float NoActionWait = 0.5f;
-    const float NoTargetWait = 0.2f;
     const float EntriesToHit = 0.05f;
     const float HitWait = 0.5f;
     const float LimitHitDelay = 2;
     const float LimitWait = 2.6f;
-    const float AfterWait = 0.3f;
     const float FellWait = 1.3f;
     const float FallStep = 0.15f;
     const float FallWaitStep = 0.1f;
-    const int CutInSound = 231;
     const int StateVoice = 15;
 
     public ActionInfo _attackInfo;

@@ -13,12 +13,6 @@ public sealed partial class BattleUnit
     const int VoiceAttack = 12;
     const int VoiceCritical = 13;
     const int VoiceFelled = 17;
-    const int CutInSound = 231;
-    const float LabelGap = 0.5f;
-    const float HeldWait = 1;
-    const float NoTargetWait = 0.2f;
-    const float NoActionWait = 0.5f;
-    const float AfterWait = 0.3f;
     const float FallStep = 0.1f;
     const float SwingDelay = 0.1f;
 

@@ -25,8 +25,9 @@ public sealed class QetoMakeRequest(QetoApi api) : QetoRequest<QetoMakeResponse>
     {
     }
 
-    /// <summary>A make-request's response is built from the proxy's result, which a raw reply does not hold.</summary>
-    public override QetoMakeResponse GetQetoResponse(RawResult reply) => throw new NotImplementedException();
+    /// <summary>A bare reply of the proxy carries no game server's status: its body is the data, or the refusal.</summary>
+    public override QetoMakeResponse GetQetoResponse(RawResult reply) =>
+        GetQetoResponse(new MakeRequestResult { statusCode = reply.statusCode, body = reply.Text });
 
     public QetoMakeResponse GetQetoResponse(MakeRequestResult result) =>
         new(this, result, new RawResult(result.statusCode, Encoding.UTF8.GetBytes(result.body ?? "")));
