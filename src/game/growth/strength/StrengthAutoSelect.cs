@@ -66,4 +66,26 @@ public sealed partial class StrengthAutoSelect : SingletonTarkelFast<StrengthAut
         SkillStrengthGear => StrengthSceneManager.weaponIdSkillStrength,
         _ => null,
     };
+
+    /// <summary>
+    /// Ticks, in list order, the materials that pass this window's check, until the grid holds as many as it may or the level
+    /// forecast for the experience gathered reaches <paramref name="maxLevel"/>. False when nothing was ticked.
+    /// </summary>
+    public bool TickMaterials(ItemViewOnUpdateItem grid, Func<int, string?> levelAfter, string? maxLevel)
+    {
+        var gathered = 0;
+        foreach (var entry in grid.ItemDataDic.Values)
+        {
+            if (grid.GetActiveToggleCount() >= StrengthSceneManager.SelectWeaponCountLimit)
+                break;
+            if (entry.weaponInfo is not { } gear || !CheckAutoSelect(gear))
+                continue;
+            gathered += StrengthParam.CalcWeaponExp(gear);
+            var level = levelAfter(gathered);
+            entry.SetToggleFlag(true);
+            if (Numbers.Int(level) >= Numbers.Int(maxLevel))
+                break;
+        }
+        return grid.GetActiveToggleCount() > 0;
+    }
 }

@@ -116,21 +116,9 @@ public sealed partial class StrengthSceneUnitController
         unitMaterialItemView.SetAllToggleFlag(false);
         if (StrengthSceneManager.CurrentUnitInfo is not { } unit)
             return;
-        var total = 0;
-        var check = StrengthAutoSelect.Instance;
-        foreach (var entry in unitMaterialItemView.ItemDataDic.Values)
-        {
-            if (unitMaterialItemView.GetActiveToggleCount() >= StrengthSceneManager.SelectWeaponCountLimit)
-                break;
-            if (entry.weaponInfo is not { } gear || !check.CheckAutoSelect(gear))
-                continue;
-            total += StrengthParam.CalcWeaponExp(gear);
-            var forecast = StrengthParam.CalcUnitStrengthParamAddExp(unit, total);
-            entry.SetToggleFlag(true);
-            if (Numbers.Int(forecast.lv) >= Numbers.Int(unit.max_lv))
-                break;
-        }
-        if (unitMaterialItemView.GetActiveToggleCount() == 0)
+        var chosen = StrengthAutoSelect.Instance.TickMaterials(
+            unitMaterialItemView, exp => StrengthParam.CalcUnitStrengthParamAddExp(unit, exp).lv, unit.max_lv);
+        if (!chosen)
         {
             Warn("条件に合う強化素材がありません", CallbackError);
             return;

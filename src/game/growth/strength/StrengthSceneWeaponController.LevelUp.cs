@@ -141,21 +141,9 @@ public sealed partial class StrengthSceneWeaponController
         weaponItemView.SetAllToggleFlag(false);
         if (StrengthSceneManager.CurrentWeaponInfo is not { } target)
             return;
-        var addExp = 0;
-        var check = StrengthAutoSelect.Instance;
-        foreach (var entry in weaponItemView.ItemDataDic.Values)
-        {
-            if (weaponItemView.GetActiveToggleCount() >= StrengthSceneManager.SelectWeaponCountLimit)
-                break;
-            if (entry.weaponInfo is not { } gear || !check.CheckAutoSelect(gear))
-                continue;
-            addExp += StrengthParam.CalcWeaponExp(gear);
-            var forecast = StrengthParam.CalcWeaponStrengthParamAddExp(target, addExp);
-            entry.SetToggleFlag(true);
-            if (Numbers.Int(forecast.lv) >= Numbers.Int(target.max_lv))
-                break;
-        }
-        if (weaponItemView.GetActiveToggleCount() == 0)
+        var chosen = StrengthAutoSelect.Instance.TickMaterials(
+            weaponItemView, exp => StrengthParam.CalcWeaponStrengthParamAddExp(target, exp).lv, target.max_lv);
+        if (!chosen)
         {
             Warn("条件に合う武器がありません", CallbackError);
             return;
