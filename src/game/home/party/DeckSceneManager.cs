@@ -28,9 +28,6 @@ public sealed partial class DeckSceneManager : SingletonTarkelFast<DeckSceneMana
 
     public int UnitDeckId => deckIndex;
 
-    /// <summary>The deck that the automatic formation sent last.</summary>
-    public DeckEntity.DeckInfo? SentDeck => sendDeck;
-
     public Node PartyPage => _DeckListView;
 
     public Node PickerPage => _IconListView;
