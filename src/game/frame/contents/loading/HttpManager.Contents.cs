@@ -42,6 +42,19 @@ public partial class HttpManager
     public void ContentsWebRequest(string downloadUrl, string savePath, string hash, string releaseId) =>
         ContentFetch.Start(this, downloadUrl, savePath, (bytes, error) => WebRequestResult(bytes, error, savePath, hash, releaseId));
 
+    /// <summary>Fetches one listed file into its folder. One without a path is not asked for: <paramref name="refused"/> hears of it at once.</summary>
+    public void ContentsWebRequest(ContentsEntity.ContentsInfo contents, ContentsLoadHandler refused)
+    {
+        var savePath = ContentStore.PathOf(contents);
+        if (string.IsNullOrEmpty(contents.file_path))
+        {
+            refused(false, ContentStore.PathError, savePath, contents.release_id);
+            return;
+        }
+        ContentStore.CreateFolder(StreamingAssetsHelper.GetDownloadPath() + contents.directory);
+        ContentsWebRequest(GetDownloadUrl(contents), savePath, contents.file_hash, contents.release_id);
+    }
+
     void BinaryWebRequest(string downloadUrl, Action<byte[]?>? callbackAction)
     {
         var savePath = EnvironmentManager.UrlToLocalPath(downloadUrl);
