@@ -133,7 +133,7 @@ public sealed partial class DeckSceneManager : SingletonTarkelFast<DeckSceneMana
         Sound.Music(SoundConstants.BGM_OTHER);
         if (ApiCommonDto.userDeckInfo is not { deck_list.Count: > 0 } deck)
         {
-            CommonLoading.Instance.SystemPopup("データ取得エラー", EndpointApi<UserDeckApi>.TransportFailure, ApiCommonDto.DataLoadError);
+            ApiCommonDto.ShowDataLoadError();
             return;
         }
         GlobalMenu.Instance.SetBadge();
