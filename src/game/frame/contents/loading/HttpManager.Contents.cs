@@ -9,7 +9,7 @@ public partial class HttpManager
 
     public delegate void ContentsLoadHandler(bool result, string msg, string savePath, string releaseId);
 
-    /// <summary>Raised once for each <see cref="ContentsWebRequest"/>, in a later frame.</summary>
+    /// <summary>Raised once for each <see cref="ContentsWebRequest(string, string, string, string)"/>, in a later frame.</summary>
     public event ContentsLoadHandler? OnContentsLoadComplete;
 
     public static byte[] LoadBinaryData(string path)
