@@ -305,7 +305,7 @@ public sealed class BattleViewJourney : Journey
     [Fact]
     public void An_event_quest_with_a_support_player_pages_through_score_and_friend_request()
     {
-        var helper = WinTheEventWithASupport();
+        WinTheEventWithASupport();
         foreach (var page in new[] { "ランク経験値", "獲得報酬", "合計スコア" })
         {
             WaitFor(page);
