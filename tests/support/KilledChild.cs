@@ -35,14 +35,32 @@ public static class KilledChild
             RedirectStandardError = true,
         };
         using var child = Process.Start(start) ?? throw new InvalidOperationException("The child did not start.");
+        var complaints = new List<string>();
+        child.ErrorDataReceived += (_, line) =>
+        {
+            lock (complaints)
+                complaints.Add(line.Data ?? "");
+        };
+        child.BeginErrorReadLine();
         var lines = new List<string>();
-        while (lines.Count < reports && child.StandardOutput.ReadLine() is { } line)
-            lines.Add(line);
-        SpinWait.SpinUntil(() => child.HasExited, delayMilliseconds);
-        child.Kill();
+        try
+        {
+            while (lines.Count < reports && NextLine(child) is { } line)
+                lines.Add(line);
+            SpinWait.SpinUntil(() => child.HasExited, delayMilliseconds);
+        }
+        finally
+        {
+            child.Kill();
+        }
         lines.AddRange(child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         child.WaitForExit();
-        Assert.True(lines.Count >= reports, $"The child ended by itself: {child.StandardError.ReadToEnd()}");
+        lock (complaints)
+            Assert.True(lines.Count >= reports, $"The child ended by itself: {string.Join("\n", complaints)}");
         return lines;
     }
+
+    /// <summary>The next line that the child reports; a child that stops reporting fails the test rather than hang it.</summary>
+    static string? NextLine(Process child) =>
+        child.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60)).GetAwaiter().GetResult();
 }
