@@ -22,7 +22,7 @@ public sealed partial class ProfileView
 
     /// <summary>The balance as the core panel shows it; the total is the sum of both.</summary>
     public static string CoreDescription(string? free, string? paid) =>
-        "<color=#FF9A00>無償：" + free + "</color>\n<color=#FF9A00>有償：" + paid + "</color>\n合計：" + (Amount(free) + Amount(paid))
+        "<color=#FF9A00>無償：" + free + "</color>\n<color=#FF9A00>有償：" + paid + "</color>\n合計：" + (Numbers.Long(free) + Numbers.Long(paid))
         + "\n\n\n<color=red><size=70>※コアは無償分から先に消費されます\n※コア購入時に入手したオマケは無償分となります</size></color>";
 
     public void OnShowCoreListPanel()
@@ -95,6 +95,4 @@ public sealed partial class ProfileView
         _emptyListMessage.Node.SetActive(saysWhenEmpty && rows == 0);
         _panelListCloseButton.Clicked.Replace(close);
     }
-
-    static long Amount(string? number) => long.TryParse(number, out var value) ? value : 0;
 }
