@@ -34,19 +34,8 @@ public sealed partial class ProfileView
 
     public void ShowCoreListApiCallback() => OnShowCoreListPanel();
 
-    public void OnShowGachaListPanel()
-    {
-        if (ApiCommonDto.userGachaLog != null)
-        {
-            Sound.Click();
-            ShowGachaListApiCallBack();
-            return;
-        }
-        if (!ClickManager.Instance.isClickEvent())
-            return;
-        Sound.Click();
-        UserGachaLogApi.Instance.PostData();
-    }
+    public void OnShowGachaListPanel() =>
+        ShowOrFetch(ApiCommonDto.userGachaLog != null, ShowGachaListApiCallBack, () => UserGachaLogApi.Instance.PostData());
 
     public void ShowGachaListApiCallBack() =>
         ShowList(_gachaPanelObject, LOG_LIST_ID.GACHA, ApiCommonDto.userGachaLog?.gacha_log?.Count ?? 0, OnDisableListPanel, "ガチャ履歴");
@@ -59,19 +48,8 @@ public sealed partial class ProfileView
         ShowList(_detailPanelObject, LOG_LIST_ID.GACHA_DETAIL, prizes, OnShowGachaListPanel, draw?.gacha_name ?? "", saysWhenEmpty: false);
     }
 
-    public void OnShowPaymentListPanel()
-    {
-        if (ApiCommonDto.userPaymentLog != null)
-        {
-            Sound.Click();
-            ShowPaymentListApiCallBack();
-            return;
-        }
-        if (!ClickManager.Instance.isClickEvent())
-            return;
-        Sound.Click();
-        UserPaymentLogApi.Instance.PostData();
-    }
+    public void OnShowPaymentListPanel() =>
+        ShowOrFetch(ApiCommonDto.userPaymentLog != null, ShowPaymentListApiCallBack, () => UserPaymentLogApi.Instance.PostData());
 
     public void ShowPaymentListApiCallBack() =>
         ShowList(_paymentPanelObject, LOG_LIST_ID.PAYMENT, ApiCommonDto.userPaymentLog?.payment_list?.Count ?? 0, OnDisableListPanel, "購入履歴");
