@@ -26,9 +26,7 @@ public sealed partial class BattleResultView
             panel.Get<BattleRewardPanel>().Init(reward);
         }
         _NoReward.SetActive(rewards.Count == 0);
-        // A short first row stands in the middle of the list, not at its left end.
-        var grid = _ItemContent.Get<GridLayout>();
-        grid.Columns = Math.Clamp(rewards.Count, 1, RewardColumns);
+        PlaceRewards(rewards.Count);
         if (rewards.Count > 0)
         {
             _ItemInfo.SetActive(true);
