@@ -121,7 +121,7 @@ public sealed class StrengthJourney : Journey
         Tap("強化する");
         Tap("強化する", within: OpenWindow());
         StepSeconds(1);
-        Shoot("strength/limit_presentation", 0);
+        Shoot("strength/limit_presentation", 1.6f);
         Assert.Equal(2, Server.Player().Unit(Akane).LimitLevel);
 
         // The presentation takes the unit's voices away as it closes; the next page that speaks for the unit has them again.
