@@ -149,7 +149,9 @@ public sealed class StrengthJourney : Journey
         WaitFor("キャラクターを強化する");
         Shoot("strength/first_visit", 1);
         Tap("次へ");
+        Shoot("strength/first_visit_2", 1);
         Tap("次へ");
+        Shoot("strength/first_visit_3", 1);
         Tap("閉じる");
         Assert.Equal(1, Preferences.GetInt(PlayerPrefsConstants.TUTORIAL_CUSTOM));
         SwitchTo(SceneName.SCENE_HOME);
