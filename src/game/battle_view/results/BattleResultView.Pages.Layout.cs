@@ -47,16 +47,35 @@ public sealed partial class BattleResultView
         _ItemContent.Parent!.Set<ChildLayout>(layout => layout.Padding = new(RewardListPadding, above, RewardListPadding, RewardListPadding));
     }
 
+    const float ScoreRoomTop = PanelHeight / 2 - 124;
+    const float ScoreRoomMiddle = -54;
+    const float TotalScoreHeight = 176;
+    const float ScoreGap = 32;
+    const float ScoreLineHeight = 64;
+    const float ScoreLineSpacing = 8;
+
     // The total and its lines stand together in the middle of the room under the divider.
     Node EventPage() => Page(
         Heading("イベントスコア").TopLeft(56, 36),
         Divider(PanelWidth - 112).Top(108),
-        Column(32, TotalScore(), Column(8).Named("ScoreList").Stretching().Wide(1200).As(out _ScoreList)).At(0, -54));
+        Column(ScoreGap, TotalScore(), Column(ScoreLineSpacing).Named("ScoreList").Stretching().Wide(1200).As(out _ScoreList))
+            .Named("Scores").At(0, ScoreRoomMiddle));
+
+    /// <summary>Lines that the room cannot hold start under the divider, drawn smaller so that the last stays on the page.</summary>
+    void PlaceScores(int lines)
+    {
+        var height = TotalScoreHeight + (lines > 0 ? ScoreGap + lines * (ScoreLineHeight + ScoreLineSpacing) - ScoreLineSpacing : 0);
+        var room = ScoreRoomTop + PanelHeight / 2 - 24;
+        var scale = Math.Min(1, room / height);
+        var scores = _ScoreList.Parent!;
+        scores.Scale = new(scale);
+        scores.Y = Math.Min(ScoreRoomMiddle, ScoreRoomTop - height * scale / 2);
+    }
 
     Node TotalScore() => Row(40,
         Symbol(Icons.Crown, 112).Colored(Theme.Brass),
         Column(0, Caption("合計スコア"), Display("", 96).Colored(Theme.Accent).As(out _TotalScore)).Aligned(Anchor.Left))
-        .Padded(72, 16).On(Skins.Band).Sized(1200, 176);
+        .Padded(72, 16).On(Skins.Band).Sized(1200, TotalScoreHeight);
 
     Node FriendPage()
     {

@@ -43,6 +43,7 @@ public sealed partial class BattleResultView
         _TotalScore.Value = "+" + Result.event_info.total_score;
         foreach (var (score, k) in (Result.event_info.score_list ?? []).Select((score, k) => (score, k)))
             Packaged.Load<Template>(ScoreInfoPath).Instantiate<BattleScoreInfo>(_ScoreList).Init(score.score_name, score.score, 0.3f + 0.2f * k);
+        PlaceScores(Result.event_info.score_list?.Count ?? 0);
         _RewardView.SetActive(false);
         _EventView.SetActive(true);
     }
