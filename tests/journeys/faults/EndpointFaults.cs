@@ -114,6 +114,15 @@ public abstract class EndpointFaults<TTable> : EndpointFaults where TTable : End
 
     TTable Self => (TTable)this;
 
+    /// <summary>A row for a scene's own data, sent by a button of the menu on the way from one scene to another.</summary>
+    protected static FaultRow<TTable> MenuSwitch(string api, string button, string scene, string from = SCENE_MISSION) => new(api)
+    {
+        Reach = table => table.Enter(from),
+        Send = table => table.FromTheMenu(button),
+        Succeeded = table => table.WaitForScene(scene),
+        Again = table => table.SwitchTo(from),
+    };
+
     [Theory]
     [MemberData(nameof(Endpoints))]
     public void Each_fault_shows_its_popup_and_leaves_a_game_that_goes_on(string api)
@@ -193,21 +202,21 @@ public sealed class EndpointFaultCoverage
     static readonly string[] Untabled =
     [
         ApiConstants.API_CONTENTS_DOWNLOAD, ApiConstants.API_USER_DATA_COPY, ApiConstants.API_USER_DATA_ENTRY,
-        ApiConstants.API_USER_DATA_PASS, ApiConstants.API_USER_DECK, ApiConstants.API_USER_DECK_UNIT_EDIT,
-        ApiConstants.API_USER_DEVICE, ApiConstants.API_USER_FRIEND, ApiConstants.API_USER_FRIEND_DETAIL,
+        ApiConstants.API_USER_DATA_PASS, ApiConstants.API_USER_DECK_UNIT_EDIT,
+        ApiConstants.API_USER_DEVICE, ApiConstants.API_USER_FRIEND_DETAIL,
         ApiConstants.API_USER_FRIEND_SEARCH, ApiConstants.API_USER_FRIEND_UNIT, ApiConstants.API_USER_FRIEND_UNIT_LIST,
         ApiConstants.API_USER_FRIEND_UPDATE, ApiConstants.API_USER_GACHA, ApiConstants.API_USER_GACHA_EXEC,
         ApiConstants.API_USER_GACHA_LIST, ApiConstants.API_USER_GACHA_LOG, ApiConstants.API_USER_GACHA_PAYMENT,
         ApiConstants.API_USER_GACHA_RATE, ApiConstants.API_USER_GACHA_RESET, ApiConstants.API_USER_GACHA_SELECT,
-        ApiConstants.API_USER_GIFT_GET, ApiConstants.API_USER_HELP, ApiConstants.API_USER_HOME,
-        ApiConstants.API_USER_INQUIRY, ApiConstants.API_USER_ITEM_SELL, ApiConstants.API_USER_LIST,
-        ApiConstants.API_USER_MISSION, ApiConstants.API_USER_MISSION_REWARD, ApiConstants.API_USER_NAME_UPDATE,
+        ApiConstants.API_USER_GIFT_GET, ApiConstants.API_USER_HOME,
+        ApiConstants.API_USER_INQUIRY, ApiConstants.API_USER_ITEM_SELL,
+        ApiConstants.API_USER_MISSION_REWARD, ApiConstants.API_USER_NAME_UPDATE,
         ApiConstants.API_USER_NEWS, ApiConstants.API_USER_PAYMENT_LOG, ApiConstants.API_USER_PROFILE,
         ApiConstants.API_USER_PROFILE_ICON, ApiConstants.API_USER_QUEST, ApiConstants.API_USER_QUEST_CONTINUE,
         ApiConstants.API_USER_QUEST_END, ApiConstants.API_USER_QUEST_EVENT, ApiConstants.API_USER_QUEST_EVENT_REWARD,
         ApiConstants.API_USER_QUEST_MAP, ApiConstants.API_USER_QUEST_RETIRE, ApiConstants.API_USER_QUEST_START,
         ApiConstants.API_USER_SERIAL_ENTRY, ApiConstants.API_USER_SHOP, ApiConstants.API_USER_SHOP_BUY,
-        ApiConstants.API_USER_STAMINA_RECOVERY, ApiConstants.API_USER_STORY, ApiConstants.API_USER_STRENGTH,
+        ApiConstants.API_USER_STAMINA_RECOVERY, ApiConstants.API_USER_STORY,
         ApiConstants.API_USER_TUTORIAL_UPDATE, ApiConstants.API_USER_UNIT_AWAKE, ApiConstants.API_USER_UNIT_AWAKE_INFO,
         ApiConstants.API_USER_UNIT_LEVEL_UP, ApiConstants.API_USER_UNIT_LEVEL_UP_INFO, ApiConstants.API_USER_UNIT_SP_SKILL_INFO,
         ApiConstants.API_USER_UNIT_SP_SKILL_UP, ApiConstants.API_USER_UNIT_WEAPON_EDIT, ApiConstants.API_USER_WEAPON_AWAKE,

@@ -7,12 +7,7 @@ public sealed class RewardEndpointFaults : EndpointFaults<RewardEndpointFaults>,
 {
     public static IReadOnlyList<FaultRow<RewardEndpointFaults>> Rows { get; } =
     [
-        new(API_USER_GIFT)
-        {
-            Reach = table => table.Enter(SCENE_MISSION),
-            Send = table => table.FromTheMenu("プレゼント"),
-            Succeeded = table => table.WaitForScene(SCENE_PRESENT),
-            Again = table => table.SwitchTo(SCENE_MISSION),
-        },
+        MenuSwitch(API_USER_GIFT, "プレゼント", SCENE_PRESENT),
+        MenuSwitch(API_USER_MISSION, "ミッション", SCENE_MISSION, from: SCENE_PRESENT),
     ];
 }
