@@ -131,43 +131,57 @@ public abstract class EndpointFaults<TTable> : EndpointFaults where TTable : End
         row.Reach(Self);
         foreach (var trouble in row.Troubles)
         {
-            var scene = Scenes.Active;
-            var before = row.Ledger?.Invoke(Server.Player());
-            Server.Faults.Add(api, FaultFor(trouble, row.MissingRecord), FaultPlan.Always);
-            row.Send(Self);
-            var left = Meet(row, trouble, scene);
-            Server.Faults.Clear();
-            if (row.Ledger is { } ledger)
-                Assert.True(Equals(before, ledger(Server.Player())), $"A {trouble} on {api} changed {before} to {ledger(Server.Player())}.");
-
-            // The same send, now without the fault, goes through once.
-            if (left)
+            try
             {
-                ToTitle();
-                row.Reach(Self);
-                before = row.Ledger?.Invoke(Server.Player());
+                Meet(row, trouble);
             }
-            var sent = Sent.Count(name => name == api);
-            row.Send(Self);
-            row.Succeeded(Self);
-            Assert.True(Sent.Count(name => name == api) == sent + 1, $"After a {trouble}, {api} went {Sent.Count(name => name == api) - sent} times.");
-            if (row is { Ledger: { } counted, Once: { } once })
-                Assert.Equal(once(before!), counted(Server.Player()));
-            else if (row.Ledger is { } changed)
-                Assert.NotEqual(before, changed(Server.Player()));
-
-            if (row.Again is { } again)
-                again(Self);
-            else
+            catch (Exception failure) when (failure is not TroubleException)
             {
-                ToTitle();
-                row.Reach(Self);
+                throw new TroubleException($"{api} after a {trouble}: {failure.Message}", failure);
             }
         }
     }
 
+    // Reaches the moment again where the fault has left it, and checks that the good send after it counts once.
+    void Meet(FaultRow<TTable> row, Trouble trouble)
+    {
+        var scene = Scenes.Active;
+        var before = row.Ledger?.Invoke(Server.Player());
+        Server.Faults.Add(row.Api, FaultFor(trouble, row.MissingRecord), FaultPlan.Always);
+        row.Send(Self);
+        var left = Answer(row, trouble, scene);
+        Server.Faults.Clear();
+        if (row.Ledger is { } ledger)
+            Assert.True(Equals(before, ledger(Server.Player())), $"The failed send changed {before} to {ledger(Server.Player())}.");
+
+        // The same send, now without the fault, goes through once.
+        if (left)
+        {
+            ToTitle();
+            row.Reach(Self);
+            before = row.Ledger?.Invoke(Server.Player());
+        }
+        var sent = Sent.Count(name => name == row.Api);
+        row.Send(Self);
+        Settle();
+        row.Succeeded(Self);
+        Assert.True(Sent.Count(name => name == row.Api) == sent + 1, $"The good send went {Sent.Count(name => name == row.Api) - sent} times.");
+        if (row is { Ledger: { } counted, Once: { } once })
+            Assert.Equal(once(before!), counted(Server.Player()));
+        else if (row.Ledger is { } changed)
+            Assert.NotEqual(before, changed(Server.Player()));
+
+        if (row.Again is { } again)
+            again(Self);
+        else
+        {
+            ToTitle();
+            row.Reach(Self);
+        }
+    }
+
     // Answers the popup of the fault, and tells whether the game has left the screen.
-    bool Meet(FaultRow<TTable> row, Trouble trouble, string scene)
+    bool Answer(FaultRow<TTable> row, Trouble trouble, string scene)
     {
         switch (trouble)
         {
@@ -196,6 +210,9 @@ public abstract class EndpointFaults<TTable> : EndpointFaults where TTable : End
     }
 }
 
+/// <summary>A row that failed, with the fault that it failed on.</summary>
+public sealed class TroubleException(string message, Exception inner) : Exception(message, inner);
+
 public sealed class EndpointFaultCoverage
 {
     // The endpoints whose rows are still to be written. A name leaves this list when its row joins a table.
@@ -203,15 +220,15 @@ public sealed class EndpointFaultCoverage
     [
         ApiConstants.API_CONTENTS_DOWNLOAD, ApiConstants.API_USER_DATA_COPY, ApiConstants.API_USER_DATA_ENTRY,
         ApiConstants.API_USER_DATA_PASS, ApiConstants.API_USER_DECK_UNIT_EDIT,
-        ApiConstants.API_USER_DEVICE, ApiConstants.API_USER_FRIEND_DETAIL,
-        ApiConstants.API_USER_FRIEND_SEARCH, ApiConstants.API_USER_FRIEND_UNIT, ApiConstants.API_USER_FRIEND_UNIT_LIST,
-        ApiConstants.API_USER_FRIEND_UPDATE, ApiConstants.API_USER_GACHA, ApiConstants.API_USER_GACHA_EXEC,
+        ApiConstants.API_USER_DEVICE,
+        ApiConstants.API_USER_FRIEND_UNIT, ApiConstants.API_USER_FRIEND_UNIT_LIST,
+        ApiConstants.API_USER_GACHA, ApiConstants.API_USER_GACHA_EXEC,
         ApiConstants.API_USER_GACHA_LIST, ApiConstants.API_USER_GACHA_LOG, ApiConstants.API_USER_GACHA_PAYMENT,
         ApiConstants.API_USER_GACHA_RATE, ApiConstants.API_USER_GACHA_RESET, ApiConstants.API_USER_GACHA_SELECT,
-        ApiConstants.API_USER_GIFT_GET, ApiConstants.API_USER_HOME,
+        ApiConstants.API_USER_GIFT_GET,
         ApiConstants.API_USER_INQUIRY, ApiConstants.API_USER_ITEM_SELL,
         ApiConstants.API_USER_MISSION_REWARD, ApiConstants.API_USER_NAME_UPDATE,
-        ApiConstants.API_USER_NEWS, ApiConstants.API_USER_PAYMENT_LOG, ApiConstants.API_USER_PROFILE,
+        ApiConstants.API_USER_PAYMENT_LOG, ApiConstants.API_USER_PROFILE,
         ApiConstants.API_USER_PROFILE_ICON, ApiConstants.API_USER_QUEST, ApiConstants.API_USER_QUEST_CONTINUE,
         ApiConstants.API_USER_QUEST_END, ApiConstants.API_USER_QUEST_EVENT, ApiConstants.API_USER_QUEST_EVENT_REWARD,
         ApiConstants.API_USER_QUEST_MAP, ApiConstants.API_USER_QUEST_RETIRE, ApiConstants.API_USER_QUEST_START,

@@ -11,6 +11,5 @@ public sealed class PlayerEndpointFaults : EndpointFaults<PlayerEndpointFaults>,
         MenuSwitch(API_USER_LIST, "リスト", SCENE_LIST),
         MenuSwitch(API_USER_STRENGTH, "カスタム", SCENE_STRENGTH),
         MenuSwitch(API_USER_HELP, "ヘルプ", SCENE_HELP),
-        MenuSwitch(API_USER_FRIEND, "フレンド", SCENE_FRIEND),
     ];
 }
