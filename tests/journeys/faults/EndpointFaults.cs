@@ -49,6 +49,15 @@ public sealed record FaultRow<TTable>(string Api) where TTable : EndpointFaults<
     public override string ToString() => Api;
 }
 
+/// <summary>What a player holds, as far as a request may pay or grant it. The AP is the counted AP, which a refill leaves alone.</summary>
+public sealed record Holdings(int Gold, int FreeCore, int PaidCore, int Ap, string Items, int Presents, int Units, int Gear)
+{
+    public static Holdings Of(Player player) => new(
+        player.Gold, player.FreeCore, player.PaidCore, player.CountedAp,
+        string.Join(",", player.Items.Where(item => item.Value != 0).OrderBy(item => item.Key, StringComparer.Ordinal).Select(item => $"{item.Key}:{item.Value}")),
+        player.WaitingPresents.Count(), player.Units.Count, player.Gear.Count);
+}
+
 /// <summary>A table of endpoints, one test case each.</summary>
 public interface IFaultTable<TTable> where TTable : EndpointFaults<TTable>, IFaultTable<TTable>
 {
@@ -227,12 +236,12 @@ public sealed class EndpointFaultCoverage
         ApiConstants.API_USER_GACHA_RATE, ApiConstants.API_USER_GACHA_RESET, ApiConstants.API_USER_GACHA_SELECT,
         ApiConstants.API_USER_GIFT_GET,
         ApiConstants.API_USER_INQUIRY, ApiConstants.API_USER_ITEM_SELL,
-        ApiConstants.API_USER_MISSION_REWARD, ApiConstants.API_USER_NAME_UPDATE,
+        ApiConstants.API_USER_NAME_UPDATE,
         ApiConstants.API_USER_PAYMENT_LOG, ApiConstants.API_USER_PROFILE,
         ApiConstants.API_USER_PROFILE_ICON, ApiConstants.API_USER_QUEST, ApiConstants.API_USER_QUEST_CONTINUE,
         ApiConstants.API_USER_QUEST_END, ApiConstants.API_USER_QUEST_EVENT, ApiConstants.API_USER_QUEST_EVENT_REWARD,
         ApiConstants.API_USER_QUEST_MAP, ApiConstants.API_USER_QUEST_RETIRE, ApiConstants.API_USER_QUEST_START,
-        ApiConstants.API_USER_SERIAL_ENTRY, ApiConstants.API_USER_SHOP, ApiConstants.API_USER_SHOP_BUY,
+        ApiConstants.API_USER_SHOP, ApiConstants.API_USER_SHOP_BUY,
         ApiConstants.API_USER_STAMINA_RECOVERY, ApiConstants.API_USER_STORY,
         ApiConstants.API_USER_TUTORIAL_UPDATE, ApiConstants.API_USER_UNIT_AWAKE, ApiConstants.API_USER_UNIT_AWAKE_INFO,
         ApiConstants.API_USER_UNIT_LEVEL_UP, ApiConstants.API_USER_UNIT_LEVEL_UP_INFO, ApiConstants.API_USER_UNIT_SP_SKILL_INFO,
