@@ -33,6 +33,12 @@ public sealed record FaultRow<TTable>(string Api) where TTable : EndpointFaults<
     /// <summary>Where the OK of the failure popup leads, when the player does not stay on the screen.</summary>
     public string? FailureScene { get; init; }
 
+    /// <summary>
+    /// How the player goes on after a forced update where the screen waits for a reply that will not come; without it the
+    /// same tap is tried again.
+    /// </summary>
+    public Action<TTable>? AfterForcedUpdate { get; init; }
+
     /// <summary>Whether the OK of the failure popup sends the request again, in place of a new tap.</summary>
     public bool ResendsOnOk { get; init; }
 
@@ -104,6 +110,9 @@ public abstract class EndpointFaults : Journey
         }
         Tap(button);
     }
+
+    /// <summary>The faults for an endpoint that reads nothing of its record.</summary>
+    public static Trouble[] WithoutRecord { get; } = [.. Enum.GetValues<Trouble>().Where(trouble => trouble != Trouble.MissingRecord)];
 
     /// <summary>Goes back to the title from wherever the game is, or starts it.</summary>
     protected void ToTitle()
@@ -227,6 +236,11 @@ public abstract class EndpointFaults<TTable> : EndpointFaults where TTable : End
                 Answer(UpdateMessage);
                 Settle();
                 Assert.Equal([new Uri(StoreAddress)], OpenedPages.Skip(opened));
+                if (row.AfterForcedUpdate is { } goOn)
+                {
+                    goOn(Self);
+                    return true;
+                }
                 Assert.Equal(scene, Scenes.Active);
                 return false;
             default:
@@ -262,9 +276,9 @@ public sealed class EndpointFaultCoverage
         ApiConstants.API_USER_INQUIRY, ApiConstants.API_USER_ITEM_SELL,
         ApiConstants.API_USER_NAME_UPDATE,
         ApiConstants.API_USER_PAYMENT_LOG, ApiConstants.API_USER_PROFILE,
-        ApiConstants.API_USER_PROFILE_ICON, ApiConstants.API_USER_QUEST_CONTINUE,
+        ApiConstants.API_USER_PROFILE_ICON,
         ApiConstants.API_USER_QUEST_END,
-        ApiConstants.API_USER_QUEST_RETIRE, ApiConstants.API_USER_QUEST_START,
+        ApiConstants.API_USER_QUEST_RETIRE,
         ApiConstants.API_USER_SHOP, ApiConstants.API_USER_SHOP_BUY,
         ApiConstants.API_USER_STORY,
         ApiConstants.API_USER_TUTORIAL_UPDATE, ApiConstants.API_USER_UNIT_AWAKE, ApiConstants.API_USER_UNIT_AWAKE_INFO,
