@@ -114,14 +114,19 @@ public abstract class EndpointFaults : Journey
     /// <summary>The faults for an endpoint that reads nothing of its record.</summary>
     public static Trouble[] WithoutRecord { get; } = [.. Enum.GetValues<Trouble>().Where(trouble => trouble != Trouble.MissingRecord)];
 
-    /// <summary>Goes back to the title from wherever the game is, or starts it.</summary>
+    /// <summary>Goes back to the title from wherever the game is, or starts it. A window left open on the title is closed.</summary>
     protected void ToTitle()
     {
         if (!IsLaunched)
             Launch();
         else if (Scenes.Active != SCENE_START)
             SwitchTo(SCENE_START);
-        WaitToTap(StartButton);
+        else if (CanTap("Close"))
+            Tap("Close");
+        else if (CanTap("閉じる"))
+            Tap("閉じる");
+        if (!Sees("名前の入力"))
+            WaitToTap(StartButton);
     }
 }
 
@@ -265,15 +270,15 @@ public sealed class EndpointFaultCoverage
     // The endpoints whose rows are still to be written. A name leaves this list when its row joins a table.
     static readonly string[] Untabled =
     [
-        ApiConstants.API_CONTENTS_DOWNLOAD, ApiConstants.API_USER_DATA_COPY, ApiConstants.API_USER_DATA_ENTRY,
-        ApiConstants.API_USER_DATA_PASS, ApiConstants.API_USER_DECK_UNIT_EDIT,
+        ApiConstants.API_CONTENTS_DOWNLOAD,
+        ApiConstants.API_USER_DECK_UNIT_EDIT,
         ApiConstants.API_USER_DEVICE,
         ApiConstants.API_USER_FRIEND_UNIT, ApiConstants.API_USER_FRIEND_UNIT_LIST,
         ApiConstants.API_USER_GACHA, ApiConstants.API_USER_GACHA_EXEC,
         ApiConstants.API_USER_GACHA_LIST, ApiConstants.API_USER_GACHA_LOG, ApiConstants.API_USER_GACHA_PAYMENT,
         ApiConstants.API_USER_GACHA_RATE, ApiConstants.API_USER_GACHA_RESET, ApiConstants.API_USER_GACHA_SELECT,
         ApiConstants.API_USER_GIFT_GET,
-        ApiConstants.API_USER_INQUIRY, ApiConstants.API_USER_ITEM_SELL,
+        ApiConstants.API_USER_ITEM_SELL,
         ApiConstants.API_USER_NAME_UPDATE,
         ApiConstants.API_USER_PAYMENT_LOG, ApiConstants.API_USER_PROFILE,
         ApiConstants.API_USER_PROFILE_ICON,
@@ -281,7 +286,7 @@ public sealed class EndpointFaultCoverage
         ApiConstants.API_USER_QUEST_RETIRE,
         ApiConstants.API_USER_SHOP, ApiConstants.API_USER_SHOP_BUY,
         ApiConstants.API_USER_STORY,
-        ApiConstants.API_USER_TUTORIAL_UPDATE, ApiConstants.API_USER_UNIT_AWAKE, ApiConstants.API_USER_UNIT_AWAKE_INFO,
+        ApiConstants.API_USER_UNIT_AWAKE, ApiConstants.API_USER_UNIT_AWAKE_INFO,
         ApiConstants.API_USER_UNIT_LEVEL_UP, ApiConstants.API_USER_UNIT_LEVEL_UP_INFO, ApiConstants.API_USER_UNIT_SP_SKILL_INFO,
         ApiConstants.API_USER_UNIT_SP_SKILL_UP, ApiConstants.API_USER_UNIT_WEAPON_EDIT, ApiConstants.API_USER_WEAPON_AWAKE,
         ApiConstants.API_USER_WEAPON_AWAKE_INFO, ApiConstants.API_USER_WEAPON_LEVEL_UP, ApiConstants.API_USER_WEAPON_LEVEL_UP_INFO,
