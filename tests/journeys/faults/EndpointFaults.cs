@@ -270,27 +270,17 @@ public sealed class EndpointFaultCoverage
     // The endpoints whose rows are still to be written. A name leaves this list when its row joins a table.
     static readonly string[] Untabled =
     [
-        ApiConstants.API_CONTENTS_DOWNLOAD,
-        ApiConstants.API_USER_DECK_UNIT_EDIT,
-        ApiConstants.API_USER_DEVICE,
-        ApiConstants.API_USER_FRIEND_UNIT, ApiConstants.API_USER_FRIEND_UNIT_LIST,
-        ApiConstants.API_USER_GACHA, ApiConstants.API_USER_GACHA_EXEC,
-        ApiConstants.API_USER_GACHA_LIST, ApiConstants.API_USER_GACHA_LOG, ApiConstants.API_USER_GACHA_PAYMENT,
-        ApiConstants.API_USER_GACHA_RATE, ApiConstants.API_USER_GACHA_RESET, ApiConstants.API_USER_GACHA_SELECT,
-        ApiConstants.API_USER_GIFT_GET,
-        ApiConstants.API_USER_ITEM_SELL,
-        ApiConstants.API_USER_NAME_UPDATE,
-        ApiConstants.API_USER_PAYMENT_LOG, ApiConstants.API_USER_PROFILE,
-        ApiConstants.API_USER_PROFILE_ICON,
-        ApiConstants.API_USER_QUEST_END,
-        ApiConstants.API_USER_QUEST_RETIRE,
-        ApiConstants.API_USER_SHOP, ApiConstants.API_USER_SHOP_BUY,
-        ApiConstants.API_USER_STORY,
-        ApiConstants.API_USER_UNIT_AWAKE, ApiConstants.API_USER_UNIT_AWAKE_INFO,
+        ApiConstants.API_USER_GACHA, ApiConstants.API_USER_GACHA_EXEC, ApiConstants.API_USER_GACHA_LIST,
+        ApiConstants.API_USER_GACHA_PAYMENT, ApiConstants.API_USER_GACHA_RATE, ApiConstants.API_USER_GACHA_RESET,
+        ApiConstants.API_USER_GACHA_SELECT, ApiConstants.API_USER_SHOP, ApiConstants.API_USER_SHOP_BUY,
+        ApiConstants.API_USER_FRIEND_UNIT, ApiConstants.API_USER_FRIEND_UNIT_LIST, ApiConstants.API_USER_DECK_UNIT_EDIT,
+        ApiConstants.API_USER_UNIT_WEAPON_EDIT, ApiConstants.API_USER_WEAPON_LOCK, ApiConstants.API_USER_COLLECTION,
+        ApiConstants.API_USER_ITEM_SELL, ApiConstants.API_USER_UNIT_AWAKE, ApiConstants.API_USER_UNIT_AWAKE_INFO,
         ApiConstants.API_USER_UNIT_LEVEL_UP, ApiConstants.API_USER_UNIT_LEVEL_UP_INFO, ApiConstants.API_USER_UNIT_SP_SKILL_INFO,
-        ApiConstants.API_USER_UNIT_SP_SKILL_UP, ApiConstants.API_USER_UNIT_WEAPON_EDIT, ApiConstants.API_USER_WEAPON_AWAKE,
-        ApiConstants.API_USER_WEAPON_AWAKE_INFO, ApiConstants.API_USER_WEAPON_LEVEL_UP, ApiConstants.API_USER_WEAPON_LEVEL_UP_INFO,
-        ApiConstants.API_USER_WEAPON_LOCK, ApiConstants.API_USER_WEAPON_LOCK_ALL, ApiConstants.API_USER_COLLECTION,
+        ApiConstants.API_USER_UNIT_SP_SKILL_UP, ApiConstants.API_USER_WEAPON_AWAKE, ApiConstants.API_USER_WEAPON_AWAKE_INFO,
+        ApiConstants.API_USER_WEAPON_LEVEL_UP, ApiConstants.API_USER_WEAPON_LEVEL_UP_INFO, ApiConstants.API_USER_WEAPON_LOCK_ALL,
+        ApiConstants.API_USER_PROFILE, ApiConstants.API_USER_GACHA_LOG, ApiConstants.API_USER_PAYMENT_LOG,
+        ApiConstants.API_USER_PROFILE_ICON,
     ];
 
     [Fact]
