@@ -53,16 +53,24 @@ public partial class HttpManager
             Deliver(true, envelope);
             return;
         }
-        if (envelope.errorCode == ERROR_CODE_FORCE_APP_UPDATE)
+        var staysInGame = envelope.errorCode == ERROR_CODE_FORCE_APP_UPDATE;
+        if (staysInGame)
             _storeUrl = envelope.store_url ?? "";
         CommonLoading.Instance.SetLoadingActive(false);
-        EndWithPopup(envelope.errorMsg ?? "", interruption);
+        EndWithPopup(envelope.errorMsg ?? "", interruption, staysInGame);
     }
 
-    void EndWithPopup(string message, Action ok)
+    void EndWithPopup(string message, Action ok, bool staysInGame = false)
     {
+        var waiting = OnLoadComplete?.GetInvocationList() ?? [];
+
         // A handler that stayed would take the next request's reply for its own.
         OnLoadComplete = null;
+        if (staysInGame)
+        {
+            foreach (var handler in waiting)
+                (handler.Target as IInterruptible)?.OnInterrupted();
+        }
         CommonLoading.Instance.SystemPopup("確認", message, ok);
     }
 }

@@ -4,7 +4,7 @@ namespace Brevane.Game;
 /// The path that every request to the game server takes: indicator, send, check of the reply code, popup. An endpoint derives from
 /// <see cref="RecordApi{TSelf, TReply}"/>, <see cref="SceneDataApi{TSelf, TReply}"/> or <see cref="CodeOnlyApi{TSelf}"/>.
 /// </summary>
-public abstract class EndpointApi<TSelf> : SingletonTarkelFast<TSelf> where TSelf : EndpointApi<TSelf>
+public abstract class EndpointApi<TSelf> : SingletonTarkelFast<TSelf>, IInterruptible where TSelf : EndpointApi<TSelf>
 {
     public const string TransportFailure = "データの取得に失敗しました\n\n通信状態をご確認の上\n再度お試しください";
 
@@ -86,6 +86,11 @@ public abstract class EndpointApi<TSelf> : SingletonTarkelFast<TSelf> where TSel
 
     /// <summary>What <see cref="CallbackError"/> does after its sound. By default the player stays where they are.</summary>
     protected virtual void AfterError()
+    {
+    }
+
+    /// <summary>By default nothing was opened for the request.</summary>
+    public virtual void OnInterrupted()
     {
     }
 }
