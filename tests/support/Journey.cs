@@ -29,6 +29,9 @@ public abstract partial class Journey : EngineTest
 
     Installation Installation => installation ??= Install();
 
+    /// <summary>Whether the game has been started.</summary>
+    protected bool IsLaunched => isLaunched;
+
     public override void Dispose()
     {
         var errors = installation?.Sandbox!.Errors.ToList() ?? [];

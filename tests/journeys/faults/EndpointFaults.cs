@@ -1,0 +1,266 @@
+using System.Reflection;
+using static Brevane.Game.SceneName;
+
+namespace Brevane.Tests;
+
+/// <summary>The ways in which one exchange can fail, each met in turn on one game.</summary>
+public enum Trouble { Status500, TimeOut, Junk, MissingRecord, ForcedUpdate, Maintenance, Expired }
+
+/// <summary>
+/// One endpoint in the fault table: how the game comes to the moment just before it sends the request, the tap that sends
+/// it, what the player must see when it fails, and what a good send leads to.
+/// </summary>
+public sealed record FaultRow<TTable>(string Api) where TTable : EndpointFaults<TTable>, IFaultTable<TTable>
+{
+    /// <summary>Brings the game from the title (or from nothing, the first time) to just before the send.</summary>
+    public required Action<TTable> Reach { get; init; }
+
+    /// <summary>The tap that sends the request.</summary>
+    public required Action<TTable> Send { get; init; }
+
+    /// <summary>Waits for what a good reply leads to.</summary>
+    public required Action<TTable> Succeeded { get; init; }
+
+    /// <summary>Returns, after a good reply, to just before the send; without it the game goes back by the title.</summary>
+    public Action<TTable>? Again { get; init; }
+
+    /// <summary>The popup after a failed exchange or an unreadable reply.</summary>
+    public string Failure { get; init; } = EndpointFaults.CommunicationFailure;
+
+    /// <summary>A good envelope that lacks what the endpoint reads.</summary>
+    public Fault MissingRecord { get; init; } = Fault.Data("");
+
+    /// <summary>Where the OK of the failure popup leads, when the player does not stay on the screen.</summary>
+    public string? FailureScene { get; init; }
+
+    /// <summary>The faults that the row meets, in this order.</summary>
+    public Trouble[] Troubles { get; init; } = Enum.GetValues<Trouble>();
+
+    /// <summary>What the exchange pays or grants, read from the saved player; null where it changes nothing that counts.</summary>
+    public Func<Player, object>? Ledger { get; private init; }
+
+    /// <summary>The ledger after one good send, from the one before.</summary>
+    public Func<object, object>? Once { get; private init; }
+
+    /// <summary>Counts what the exchange pays or grants: a faulted send leaves it as it was, a good one changes it once.</summary>
+    public FaultRow<TTable> Counting<T>(Func<Player, T> ledger, Func<T, T>? once = null) where T : notnull =>
+        this with { Ledger = player => ledger(player), Once = once is null ? null : before => once((T)before) };
+
+    public override string ToString() => Api;
+}
+
+/// <summary>What a player holds, as far as a request may pay or grant it. The AP is the counted AP, which a refill leaves alone.</summary>
+public sealed record Holdings(int Gold, int FreeCore, int PaidCore, int Ap, string Items, int Presents, int Units, int Gear)
+{
+    public static Holdings Of(Player player) => new(
+        player.Gold, player.FreeCore, player.PaidCore, player.CountedAp,
+        string.Join(",", player.Items.Where(item => item.Value != 0).OrderBy(item => item.Key, StringComparer.Ordinal).Select(item => $"{item.Key}:{item.Value}")),
+        player.WaitingPresents.Count(), player.Units.Count, player.Gear.Count);
+}
+
+/// <summary>A table of endpoints, one test case each.</summary>
+public interface IFaultTable<TTable> where TTable : EndpointFaults<TTable>, IFaultTable<TTable>
+{
+    static abstract IReadOnlyList<FaultRow<TTable>> Rows { get; }
+}
+
+public abstract class EndpointFaults : Journey
+{
+    public const string CommunicationFailure = "データの取得に失敗しました";
+    public const string MaintenanceMessage = "ただいまメンテナンス中です";
+    public const string UpdateMessage = "新しいバージョンがあります";
+    public const string ExpiryMessage = "セッションの有効期限が切れました";
+    public const string StoreAddress = "https://store.example/brevane";
+
+    /// <summary>The endpoints that the tables name, with the table that names each.</summary>
+    public static IEnumerable<(string Api, Type Table)> Tabled() =>
+        from table in typeof(EndpointFaults).Assembly.GetTypes()
+        where table is { IsAbstract: false, IsClass: true } && table.IsSubclassOf(typeof(EndpointFaults))
+        let rows = (System.Collections.IEnumerable)table.GetProperty("Rows", BindingFlags.Public | BindingFlags.Static)!.GetValue(null)!
+        from object row in rows
+        select (row.ToString()!, table);
+
+    protected static Fault FaultFor(Trouble trouble, Fault missingRecord) => trouble switch
+    {
+        Trouble.Status500 => Fault.Status(500),
+        Trouble.TimeOut => Fault.TimeOut,
+        Trouble.Junk => Fault.Junk,
+        Trouble.MissingRecord => missingRecord,
+        Trouble.Maintenance => Fault.Code(ApiConstants.ERROR_CODE_MAINTENACE, MaintenanceMessage),
+        Trouble.ForcedUpdate => Fault.Code(ApiConstants.ERROR_CODE_FORCE_APP_UPDATE, UpdateMessage, StoreAddress),
+        _ => Fault.Code(ApiConstants.ERROR_CODE_SESSION, ExpiryMessage),
+    };
+
+    /// <summary>Taps a button of the menu, opening it first unless a failed switch has left it open for another try.</summary>
+    protected void FromTheMenu(string button)
+    {
+        if (!CanTap(button))
+        {
+            Tap("Menu");
+            StepSeconds(0.5f);
+        }
+        Tap(button);
+    }
+
+    /// <summary>Goes back to the title from wherever the game is, or starts it.</summary>
+    protected void ToTitle()
+    {
+        if (!IsLaunched)
+            Launch();
+        else if (Scenes.Active != SCENE_START)
+            SwitchTo(SCENE_START);
+        WaitToTap(StartButton);
+    }
+}
+
+/// <summary>
+/// Plays every row of a table against each fault: the right popup, a game that goes on after its OK, and nothing paid or
+/// granted by an exchange that failed, or twice by the one that then succeeds.
+/// </summary>
+public abstract class EndpointFaults<TTable> : EndpointFaults where TTable : EndpointFaults<TTable>, IFaultTable<TTable>
+{
+    public static TheoryData<string> Endpoints => [.. TTable.Rows.Select(row => row.Api)];
+
+    TTable Self => (TTable)this;
+
+    /// <summary>A row for a scene's own data, sent by a button of the menu on the way from one scene to another.</summary>
+    protected static FaultRow<TTable> MenuSwitch(string api, string button, string scene, string from = SCENE_MISSION) => new(api)
+    {
+        Reach = table => table.Enter(from),
+        Send = table => table.FromTheMenu(button),
+        Succeeded = table => table.WaitForScene(scene),
+        Again = table => table.SwitchTo(from),
+    };
+
+    [Theory]
+    [MemberData(nameof(Endpoints))]
+    public void Each_fault_shows_its_popup_and_leaves_a_game_that_goes_on(string api)
+    {
+        var row = TTable.Rows.Single(row => row.Api == api);
+        row.Reach(Self);
+        foreach (var trouble in row.Troubles)
+        {
+            try
+            {
+                Meet(row, trouble);
+            }
+            catch (Exception failure) when (failure is not TroubleException)
+            {
+                throw new TroubleException($"{api} after a {trouble}: {failure.Message}", failure);
+            }
+        }
+    }
+
+    // Reaches the moment again where the fault has left it, and checks that the good send after it counts once.
+    void Meet(FaultRow<TTable> row, Trouble trouble)
+    {
+        var scene = Scenes.Active;
+        var before = row.Ledger?.Invoke(Server.Player());
+        Server.Faults.Add(row.Api, FaultFor(trouble, row.MissingRecord), FaultPlan.Always);
+        row.Send(Self);
+        var left = Answer(row, trouble, scene);
+        Server.Faults.Clear();
+        if (row.Ledger is { } ledger)
+            Assert.True(Equals(before, ledger(Server.Player())), $"The failed send changed {before} to {ledger(Server.Player())}.");
+
+        // The same send, now without the fault, goes through once.
+        if (left)
+        {
+            ToTitle();
+            row.Reach(Self);
+            before = row.Ledger?.Invoke(Server.Player());
+        }
+        var sent = Sent.Count(name => name == row.Api);
+        row.Send(Self);
+        Settle();
+        row.Succeeded(Self);
+        Assert.True(Sent.Count(name => name == row.Api) == sent + 1, $"The good send went {Sent.Count(name => name == row.Api) - sent} times.");
+        if (row is { Ledger: { } counted, Once: { } once })
+            Assert.Equal(once(before!), counted(Server.Player()));
+        else if (row.Ledger is { } changed)
+            Assert.NotEqual(before, changed(Server.Player()));
+
+        if (row.Again is { } again)
+            again(Self);
+        else
+        {
+            ToTitle();
+            row.Reach(Self);
+        }
+    }
+
+    // Answers the popup of the fault, and tells whether the game has left the screen.
+    bool Answer(FaultRow<TTable> row, Trouble trouble, string scene)
+    {
+        switch (trouble)
+        {
+            case Trouble.Maintenance or Trouble.Expired:
+                Answer(trouble == Trouble.Maintenance ? MaintenanceMessage : ExpiryMessage);
+                WaitForScene(SCENE_START);
+                return true;
+            case Trouble.ForcedUpdate:
+                var opened = OpenedPages.Count;
+                Answer(UpdateMessage);
+                Settle();
+                Assert.Equal([new Uri(StoreAddress)], OpenedPages.Skip(opened));
+                Assert.Equal(scene, Scenes.Active);
+                return false;
+            default:
+                Answer(row.Failure);
+                if (row.FailureScene is { } elsewhere)
+                {
+                    WaitForScene(elsewhere);
+                    return true;
+                }
+                Settle();
+                Assert.Equal(scene, Scenes.Active);
+                return false;
+        }
+    }
+}
+
+/// <summary>A row that failed, with the fault that it failed on.</summary>
+public sealed class TroubleException(string message, Exception inner) : Exception(message, inner);
+
+public sealed class EndpointFaultCoverage
+{
+    // The endpoints whose rows are still to be written. A name leaves this list when its row joins a table.
+    static readonly string[] Untabled =
+    [
+        ApiConstants.API_CONTENTS_DOWNLOAD, ApiConstants.API_USER_DATA_COPY, ApiConstants.API_USER_DATA_ENTRY,
+        ApiConstants.API_USER_DATA_PASS, ApiConstants.API_USER_DECK_UNIT_EDIT,
+        ApiConstants.API_USER_DEVICE,
+        ApiConstants.API_USER_FRIEND_UNIT, ApiConstants.API_USER_FRIEND_UNIT_LIST,
+        ApiConstants.API_USER_GACHA, ApiConstants.API_USER_GACHA_EXEC,
+        ApiConstants.API_USER_GACHA_LIST, ApiConstants.API_USER_GACHA_LOG, ApiConstants.API_USER_GACHA_PAYMENT,
+        ApiConstants.API_USER_GACHA_RATE, ApiConstants.API_USER_GACHA_RESET, ApiConstants.API_USER_GACHA_SELECT,
+        ApiConstants.API_USER_GIFT_GET,
+        ApiConstants.API_USER_INQUIRY, ApiConstants.API_USER_ITEM_SELL,
+        ApiConstants.API_USER_NAME_UPDATE,
+        ApiConstants.API_USER_PAYMENT_LOG, ApiConstants.API_USER_PROFILE,
+        ApiConstants.API_USER_PROFILE_ICON, ApiConstants.API_USER_QUEST, ApiConstants.API_USER_QUEST_CONTINUE,
+        ApiConstants.API_USER_QUEST_END, ApiConstants.API_USER_QUEST_EVENT, ApiConstants.API_USER_QUEST_EVENT_REWARD,
+        ApiConstants.API_USER_QUEST_MAP, ApiConstants.API_USER_QUEST_RETIRE, ApiConstants.API_USER_QUEST_START,
+        ApiConstants.API_USER_SHOP, ApiConstants.API_USER_SHOP_BUY,
+        ApiConstants.API_USER_STAMINA_RECOVERY, ApiConstants.API_USER_STORY,
+        ApiConstants.API_USER_TUTORIAL_UPDATE, ApiConstants.API_USER_UNIT_AWAKE, ApiConstants.API_USER_UNIT_AWAKE_INFO,
+        ApiConstants.API_USER_UNIT_LEVEL_UP, ApiConstants.API_USER_UNIT_LEVEL_UP_INFO, ApiConstants.API_USER_UNIT_SP_SKILL_INFO,
+        ApiConstants.API_USER_UNIT_SP_SKILL_UP, ApiConstants.API_USER_UNIT_WEAPON_EDIT, ApiConstants.API_USER_WEAPON_AWAKE,
+        ApiConstants.API_USER_WEAPON_AWAKE_INFO, ApiConstants.API_USER_WEAPON_LEVEL_UP, ApiConstants.API_USER_WEAPON_LEVEL_UP_INFO,
+        ApiConstants.API_USER_WEAPON_LOCK, ApiConstants.API_USER_WEAPON_LOCK_ALL, ApiConstants.API_USER_COLLECTION,
+    ];
+
+    [Fact]
+    public void The_tables_together_name_every_endpoint_of_the_server_once()
+    {
+        var served = typeof(SandboxServer).Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))
+            .SelectMany(method => method.GetCustomAttributes<EndpointAttribute>())
+            .Select(endpoint => endpoint.ApiName)
+            .Order();
+        var tabled = EndpointFaults.Tabled().ToList();
+        Assert.Empty(tabled.GroupBy(row => row.Api).Where(rows => rows.Count() > 1).Select(rows => rows.Key));
+        Assert.Empty(tabled.Select(row => row.Api).Intersect(Untabled));
+        Assert.Equal(served, tabled.Select(row => row.Api).Concat(Untabled).Order());
+    }
+}

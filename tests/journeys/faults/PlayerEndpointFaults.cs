@@ -1,0 +1,15 @@
+using static Brevane.Game.ApiConstants;
+using static Brevane.Game.SceneName;
+
+namespace Brevane.Tests;
+
+public sealed class PlayerEndpointFaults : EndpointFaults<PlayerEndpointFaults>, IFaultTable<PlayerEndpointFaults>
+{
+    public static IReadOnlyList<FaultRow<PlayerEndpointFaults>> Rows { get; } =
+    [
+        MenuSwitch(API_USER_DECK, "パーティ", SCENE_DECK),
+        MenuSwitch(API_USER_LIST, "リスト", SCENE_LIST),
+        MenuSwitch(API_USER_STRENGTH, "カスタム", SCENE_STRENGTH),
+        MenuSwitch(API_USER_HELP, "ヘルプ", SCENE_HELP),
+    ];
+}
