@@ -228,9 +228,7 @@ public sealed class EndpointFaultCoverage
     static readonly string[] Untabled =
     [
         ApiConstants.API_CONTENTS_DOWNLOAD, ApiConstants.API_USER_DATA_COPY, ApiConstants.API_USER_DATA_ENTRY,
-        ApiConstants.API_USER_DATA_PASS, ApiConstants.API_USER_DECK_UNIT_EDIT,
-        ApiConstants.API_USER_DEVICE,
-        ApiConstants.API_USER_FRIEND_UNIT, ApiConstants.API_USER_FRIEND_UNIT_LIST,
+        ApiConstants.API_USER_DATA_PASS, ApiConstants.API_USER_DEVICE,
         ApiConstants.API_USER_GACHA_LOG, ApiConstants.API_USER_GIFT_GET,
         ApiConstants.API_USER_INQUIRY, ApiConstants.API_USER_ITEM_SELL,
         ApiConstants.API_USER_NAME_UPDATE,
@@ -241,9 +239,9 @@ public sealed class EndpointFaultCoverage
         ApiConstants.API_USER_STAMINA_RECOVERY, ApiConstants.API_USER_STORY,
         ApiConstants.API_USER_TUTORIAL_UPDATE, ApiConstants.API_USER_UNIT_AWAKE, ApiConstants.API_USER_UNIT_AWAKE_INFO,
         ApiConstants.API_USER_UNIT_LEVEL_UP, ApiConstants.API_USER_UNIT_LEVEL_UP_INFO, ApiConstants.API_USER_UNIT_SP_SKILL_INFO,
-        ApiConstants.API_USER_UNIT_SP_SKILL_UP, ApiConstants.API_USER_UNIT_WEAPON_EDIT, ApiConstants.API_USER_WEAPON_AWAKE,
+        ApiConstants.API_USER_UNIT_SP_SKILL_UP, ApiConstants.API_USER_WEAPON_AWAKE,
         ApiConstants.API_USER_WEAPON_AWAKE_INFO, ApiConstants.API_USER_WEAPON_LEVEL_UP, ApiConstants.API_USER_WEAPON_LEVEL_UP_INFO,
-        ApiConstants.API_USER_WEAPON_LOCK, ApiConstants.API_USER_WEAPON_LOCK_ALL, ApiConstants.API_USER_COLLECTION,
+        ApiConstants.API_USER_WEAPON_LOCK_ALL, ApiConstants.API_USER_COLLECTION,
     ];
 
     [Fact]
