@@ -230,19 +230,13 @@ public sealed class EndpointFaultCoverage
         ApiConstants.API_CONTENTS_DOWNLOAD, ApiConstants.API_USER_DATA_COPY, ApiConstants.API_USER_DATA_ENTRY,
         ApiConstants.API_USER_DATA_PASS, ApiConstants.API_USER_DEVICE,
         ApiConstants.API_USER_GACHA_LOG, ApiConstants.API_USER_GIFT_GET,
-        ApiConstants.API_USER_INQUIRY, ApiConstants.API_USER_ITEM_SELL,
-        ApiConstants.API_USER_NAME_UPDATE,
+        ApiConstants.API_USER_INQUIRY, ApiConstants.API_USER_NAME_UPDATE,
         ApiConstants.API_USER_PAYMENT_LOG, ApiConstants.API_USER_PROFILE,
         ApiConstants.API_USER_PROFILE_ICON, ApiConstants.API_USER_QUEST, ApiConstants.API_USER_QUEST_CONTINUE,
         ApiConstants.API_USER_QUEST_END, ApiConstants.API_USER_QUEST_EVENT, ApiConstants.API_USER_QUEST_EVENT_REWARD,
         ApiConstants.API_USER_QUEST_MAP, ApiConstants.API_USER_QUEST_RETIRE, ApiConstants.API_USER_QUEST_START,
         ApiConstants.API_USER_STAMINA_RECOVERY, ApiConstants.API_USER_STORY,
-        ApiConstants.API_USER_TUTORIAL_UPDATE, ApiConstants.API_USER_UNIT_AWAKE, ApiConstants.API_USER_UNIT_AWAKE_INFO,
-        ApiConstants.API_USER_UNIT_LEVEL_UP, ApiConstants.API_USER_UNIT_LEVEL_UP_INFO, ApiConstants.API_USER_UNIT_SP_SKILL_INFO,
-        ApiConstants.API_USER_UNIT_SP_SKILL_UP, ApiConstants.API_USER_WEAPON_AWAKE,
-        ApiConstants.API_USER_WEAPON_AWAKE_INFO, ApiConstants.API_USER_WEAPON_LEVEL_UP, ApiConstants.API_USER_WEAPON_LEVEL_UP_INFO,
-        ApiConstants.API_USER_WEAPON_LOCK_ALL, ApiConstants.API_USER_COLLECTION,
-    ];
+        ApiConstants.API_USER_TUTORIAL_UPDATE, ];
 
     [Fact]
     public void The_tables_together_name_every_endpoint_of_the_server_once()
