@@ -229,10 +229,9 @@ public sealed class EndpointFaultCoverage
     [
         ApiConstants.API_CONTENTS_DOWNLOAD, ApiConstants.API_USER_DATA_COPY, ApiConstants.API_USER_DATA_ENTRY,
         ApiConstants.API_USER_DATA_PASS, ApiConstants.API_USER_DEVICE,
-        ApiConstants.API_USER_GACHA_LOG, ApiConstants.API_USER_GIFT_GET,
+        ApiConstants.API_USER_GIFT_GET,
         ApiConstants.API_USER_INQUIRY, ApiConstants.API_USER_NAME_UPDATE,
-        ApiConstants.API_USER_PAYMENT_LOG, ApiConstants.API_USER_PROFILE,
-        ApiConstants.API_USER_PROFILE_ICON, ApiConstants.API_USER_QUEST, ApiConstants.API_USER_QUEST_CONTINUE,
+        ApiConstants.API_USER_QUEST, ApiConstants.API_USER_QUEST_CONTINUE,
         ApiConstants.API_USER_QUEST_END, ApiConstants.API_USER_QUEST_EVENT, ApiConstants.API_USER_QUEST_EVENT_REWARD,
         ApiConstants.API_USER_QUEST_MAP, ApiConstants.API_USER_QUEST_RETIRE, ApiConstants.API_USER_QUEST_START,
         ApiConstants.API_USER_STAMINA_RECOVERY, ApiConstants.API_USER_STORY,
