@@ -33,6 +33,9 @@ public sealed record FaultRow<TTable>(string Api) where TTable : EndpointFaults<
     /// <summary>Where the OK of the failure popup leads, when the player does not stay on the screen.</summary>
     public string? FailureScene { get; init; }
 
+    /// <summary>Whether the OK of the failure popup sends the request again, in place of a new tap.</summary>
+    public bool ResendsOnOk { get; init; }
+
     /// <summary>The faults that the row meets, in this order.</summary>
     public Trouble[] Troubles { get; init; } = Enum.GetValues<Trouble>();
 
@@ -158,10 +161,20 @@ public abstract class EndpointFaults<TTable> : EndpointFaults where TTable : End
         var before = row.Ledger?.Invoke(Server.Player());
         Server.Faults.Add(row.Api, FaultFor(trouble, row.MissingRecord), FaultPlan.Always);
         row.Send(Self);
+        if (row.ResendsOnOk && trouble < Trouble.ForcedUpdate)
+        {
+            // The popup's OK sends the request again: this time it goes through.
+            StepUntil(() => PopupMessage?.Contains(row.Failure) == true, 100, $"the popup \"{row.Failure}\"");
+            Server.Faults.Clear();
+            CheckUnchanged(row, before);
+            var resent = Sent.Count(name => name == row.Api);
+            Tap("OK", within: SystemPopup.Instance.Node);
+            Succeed(row, before, resent);
+            return;
+        }
         var left = Answer(row, trouble, scene);
         Server.Faults.Clear();
-        if (row.Ledger is { } ledger)
-            Assert.True(Equals(before, ledger(Server.Player())), $"The failed send changed {before} to {ledger(Server.Player())}.");
+        CheckUnchanged(row, before);
 
         // The same send, now without the fault, goes through once.
         if (left)
@@ -172,6 +185,17 @@ public abstract class EndpointFaults<TTable> : EndpointFaults where TTable : End
         }
         var sent = Sent.Count(name => name == row.Api);
         row.Send(Self);
+        Succeed(row, before, sent);
+    }
+
+    void CheckUnchanged(FaultRow<TTable> row, object? before)
+    {
+        if (row.Ledger is { } ledger)
+            Assert.True(Equals(before, ledger(Server.Player())), $"The failed send changed {before} to {ledger(Server.Player())}.");
+    }
+
+    void Succeed(FaultRow<TTable> row, object? before, int sent)
+    {
         Settle();
         row.Succeeded(Self);
         Assert.True(Sent.Count(name => name == row.Api) == sent + 1, $"The good send went {Sent.Count(name => name == row.Api) - sent} times.");
@@ -229,13 +253,10 @@ public sealed class EndpointFaultCoverage
     [
         ApiConstants.API_CONTENTS_DOWNLOAD, ApiConstants.API_USER_DATA_COPY, ApiConstants.API_USER_DATA_ENTRY,
         ApiConstants.API_USER_DATA_PASS, ApiConstants.API_USER_DEVICE,
-        ApiConstants.API_USER_GIFT_GET,
-        ApiConstants.API_USER_INQUIRY, ApiConstants.API_USER_NAME_UPDATE,
-        ApiConstants.API_USER_QUEST, ApiConstants.API_USER_QUEST_CONTINUE,
-        ApiConstants.API_USER_QUEST_END, ApiConstants.API_USER_QUEST_EVENT, ApiConstants.API_USER_QUEST_EVENT_REWARD,
-        ApiConstants.API_USER_QUEST_MAP, ApiConstants.API_USER_QUEST_RETIRE, ApiConstants.API_USER_QUEST_START,
-        ApiConstants.API_USER_STAMINA_RECOVERY, ApiConstants.API_USER_STORY,
-        ApiConstants.API_USER_TUTORIAL_UPDATE, ];
+        ApiConstants.API_USER_INQUIRY, ApiConstants.API_USER_NAME_UPDATE, ApiConstants.API_USER_QUEST_CONTINUE,
+        ApiConstants.API_USER_QUEST_END, ApiConstants.API_USER_QUEST_RETIRE, ApiConstants.API_USER_QUEST_START,
+        ApiConstants.API_USER_TUTORIAL_UPDATE,
+    ];
 
     [Fact]
     public void The_tables_together_name_every_endpoint_of_the_server_once()
