@@ -13,13 +13,7 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
     public static IReadOnlyList<FaultRow<GrowthEndpointFaults>> Rows { get; } =
     [
         MenuSwitch(API_USER_COLLECTION, "コレクション", SCENE_COLLECTION) with { MissingRecord = Fault.Data("{}") },
-        new(API_USER_UNIT_LEVEL_UP_INFO)
-        {
-            Reach = table => table.ChooseUnit(LinkType.CUSTOM_UNIT),
-            Send = table => table.Tap("セット"),
-            Succeeded = table => table.WaitFor("素材にするギア"),
-            MissingRecord = Fault.Data("{}"),
-        },
+        Page(API_USER_UNIT_LEVEL_UP_INFO, table => table.ChooseUnit(LinkType.CUSTOM_UNIT), "素材にするギア"),
         new FaultRow<GrowthEndpointFaults>(API_USER_UNIT_LEVEL_UP)
         {
             Reach = table =>
@@ -30,21 +24,14 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
                     foreach (var _ in Enumerable.Range(0, 2))
                         player.AddGear(World.Gear(WeaponKind.LevelMaterial, Element.None, Rarity.R).Id, player.Registered);
                 });
-                table.Tap("セット");
-                table.WaitFor("素材にするギア");
+                table.OpenPage("素材にするギア");
                 table.TapMaterial(WeaponKind.LevelMaterial);
             },
             Send = table => table.Confirm(UnitStatusView.Instance.Node, "強化", "強化する"),
             Succeeded = table => table.WaitFor("素材にするギア"),
             MissingRecord = Fault.Data("{}"),
         }.Counting(player => (player.Unit(Akane).Level > 1, player.Gear.Count), before => (true, before.Item2 - 1)),
-        new(API_USER_UNIT_AWAKE_INFO)
-        {
-            Reach = table => table.ChooseUnit(LinkType.CUSTOM_AWAKE_UNIT),
-            Send = table => table.Tap("セット"),
-            Succeeded = table => table.WaitFor("突破後のMaxLv"),
-            MissingRecord = Fault.Data("{}"),
-        },
+        Page(API_USER_UNIT_AWAKE_INFO, table => table.ChooseUnit(LinkType.CUSTOM_AWAKE_UNIT), "突破後のMaxLv"),
         new FaultRow<GrowthEndpointFaults>(API_USER_UNIT_AWAKE)
         {
             Reach = table =>
@@ -55,67 +42,45 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
                     foreach (var _ in Enumerable.Range(0, 3))
                         player.AddGear(World.Gear(WeaponKind.UnitAwakeMaterial, Element.Fire, Rarity.R).Id, player.Registered);
                 });
-                table.Tap("セット");
-                table.WaitFor("突破後のMaxLv");
+                table.OpenPage("突破後のMaxLv");
             },
             Send = table => table.Confirm(null, "限界突破する", "限界突破する"),
             Succeeded = table => table.StepUntil(() => !Scenes.Find<AwakeEffectController>()!.awakeBlock.IsActive),
             MissingRecord = Fault.Data("{}"),
         }.Counting(player => player.Unit(Akane).AwakeRank, rank => rank + 1),
-        new(API_USER_UNIT_SP_SKILL_INFO)
-        {
-            Reach = table => table.ChooseUnit(LinkType.CUSTOM_SKILL_UNIT),
-            Send = table => table.Tap("セット"),
-            Succeeded = table => table.WaitFor("強化後のLv"),
-            MissingRecord = Fault.Data("{}"),
-        },
+        Page(API_USER_UNIT_SP_SKILL_INFO, table => table.ChooseUnit(LinkType.CUSTOM_SKILL_UNIT), "強化後のLv"),
         new FaultRow<GrowthEndpointFaults>(API_USER_UNIT_SP_SKILL_UP)
         {
             Reach = table =>
             {
                 table.ChooseUnit(LinkType.CUSTOM_SKILL_UNIT, player =>
                     (player.Gold, player.Items[ItemRoster.GreatLimitStar], player.Unit(Akane).LimitLevel) = (500_000, 20, 1));
-                table.Tap("セット");
-                table.WaitFor("強化後のLv");
+                table.OpenPage("強化後のLv");
             },
             Send = table => table.Confirm(null, "強化する", "強化する"),
             Succeeded = table => table.StepUntil(() => SpSkillUpView.Instance._UnitEffectObject.IsShown),
             MissingRecord = Fault.Data("{}"),
         }.Counting(player => player.Unit(Akane).LimitLevel, level => level + 1),
-        new(API_USER_WEAPON_LEVEL_UP_INFO)
-        {
-            Reach = table => table.ChooseGear(LinkType.CUSTOM_WEAPON, "強化するギア"),
-            Send = table => table.Tap("セット"),
-            Succeeded = table => table.WaitFor("素材にするギア"),
-            MissingRecord = Fault.Data("{}"),
-        },
+        Page(API_USER_WEAPON_LEVEL_UP_INFO, table => table.ChooseGear(LinkType.CUSTOM_WEAPON, "強化するギア"), "素材にするギア"),
         new FaultRow<GrowthEndpointFaults>(API_USER_WEAPON_LEVEL_UP)
         {
             Reach = table =>
             {
                 table.ChooseGear(LinkType.CUSTOM_WEAPON, "強化するギア");
-                table.Tap("セット");
-                table.WaitFor("素材にするギア");
+                table.OpenPage("素材にするギア");
                 table.TapMaterial(WeaponKind.LevelMaterial);
             },
             Send = table => table.Confirm(table.WeaponStatus, "強化", "強化する"),
             Succeeded = table => table.StepUntil(() => !table.Shown<AwakeEffectController>()[0].levelUpAnimationBlock.IsActive),
             MissingRecord = Fault.Data("{}"),
         }.Counting(player => player.Gear.Count, count => count - 1),
-        new(API_USER_WEAPON_AWAKE_INFO)
-        {
-            Reach = table => table.ChooseGear(LinkType.CUSTOM_AWAKE_WEAPON, "覚醒するギア"),
-            Send = table => table.Tap("セット"),
-            Succeeded = table => table.WaitFor("同じギアか"),
-            MissingRecord = Fault.Data("{}"),
-        },
+        Page(API_USER_WEAPON_AWAKE_INFO, table => table.ChooseGear(LinkType.CUSTOM_AWAKE_WEAPON, "覚醒するギア"), "同じギアか"),
         new FaultRow<GrowthEndpointFaults>(API_USER_WEAPON_AWAKE)
         {
             Reach = table =>
             {
                 table.ChooseGear(LinkType.CUSTOM_AWAKE_WEAPON, "覚醒するギア");
-                table.Tap("セット");
-                table.WaitFor("同じギアか");
+                table.OpenPage("同じギアか");
             },
             Send = table => table.Confirm(table.WeaponStatus, "覚醒", "覚醒する"),
             Succeeded = table => table.StepUntil(() => !table.Shown<AwakeEffectController>()[0].awakeBlock.IsActive),
@@ -142,14 +107,25 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
             Succeeded = table => table.WaitFor("アイテム"),
             MissingRecord = Fault.Data("{}"),
         }.Counting(player => player.Items[ItemRoster.SilverIngot], count => count - 1),
+        new FaultRow<GrowthEndpointFaults>(API_USER_WEAPON_LOCK)
+        {
+            Reach = table =>
+            {
+                table.EnterGearList();
+                table.gear = ApiCommonDto.userListInfo.weapon_list.First(owned => owned.deck_type_id == 0).user_weapon_id;
+                table.Tap(table.GearCell(table.gear));
+                table.WaitFor("ギア詳細");
+            },
+            Send = table => table.Tap("LockButton"),
+            Succeeded = _ => Assert.True(ListSceneManager.Instance.gearController.weaponView.locked),
+            // The reply's code is all that the game reads of it.
+            Troubles = [.. Enum.GetValues<Trouble>().Where(trouble => trouble != Trouble.MissingRecord)],
+        }.Counting(player => player.Gear.Count(owned => owned.IsLocked), locked => locked + 1),
         new FaultRow<GrowthEndpointFaults>(API_USER_WEAPON_LOCK_ALL)
         {
             Reach = table =>
             {
-                table.Enter(SCENE_LIST, player => player.Gear.ForEach(owned => owned.IsLocked = false));
-                table.WaitFor("所持キャラクター");
-                table.Tap("ギア");
-                table.WaitFor("表示中のギア");
+                table.EnterGearList();
                 table.Tap("ロック");
                 table.WaitFor("ロックするギア");
                 table.StepSeconds(0.5f);
@@ -160,6 +136,29 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
             Succeeded = table => table.WaitFor("ロックするギア"),
         }.Counting(player => player.Gear.Count(owned => owned.IsLocked), locked => locked + 1),
     ];
+
+    /// <summary>A row that opens a growth page for what the player has chosen.</summary>
+    static FaultRow<GrowthEndpointFaults> Page(string api, Action<GrowthEndpointFaults> choose, string opened) => new(api)
+    {
+        Reach = choose,
+        Send = table => table.Tap("セット"),
+        Succeeded = table => table.WaitFor(opened),
+        MissingRecord = Fault.Data("{}"),
+    };
+
+    void OpenPage(string opened)
+    {
+        Tap("セット");
+        WaitFor(opened);
+    }
+
+    void EnterGearList()
+    {
+        Enter(SCENE_LIST, player => player.Gear.ForEach(owned => owned.IsLocked = false));
+        WaitFor("所持キャラクター");
+        Tap("ギア");
+        WaitFor("表示中のギア");
+    }
 
     Node WeaponStatus => Shown<WeaponStatusView>().First(view => view.Node.IsShown).Node;
 

@@ -3,7 +3,7 @@ using static Brevane.Game.SceneName;
 
 namespace Brevane.Tests;
 
-/// <summary>The party's requests: members, their gear, gear locks and the support units.</summary>
+/// <summary>The party's requests: members, their gear and the support units.</summary>
 public sealed class PartyEndpointFaults : EndpointFaults<PartyEndpointFaults>, IFaultTable<PartyEndpointFaults>
 {
     const string Leader = "1110010";
@@ -18,8 +18,6 @@ public sealed class PartyEndpointFaults : EndpointFaults<PartyEndpointFaults>, I
 
     // The gear that moves from the second member to the leader, where it was, and what the leader wore in its place.
     (string Id, int Slot, string? Displaced)? movedGear;
-
-    string lockedGear = "";
 
     public static IReadOnlyList<FaultRow<PartyEndpointFaults>> Rows { get; } =
     [
@@ -83,23 +81,6 @@ public sealed class PartyEndpointFaults : EndpointFaults<PartyEndpointFaults>, I
             Succeeded = table => table.WaitFor("ギア合計"),
             MissingRecord = Fault.Data("{}"),
         }.Counting(player => string.Join(",", player.GearOn(player.Unit(Leader)).Select(gear => gear.Id))),
-        new FaultRow<PartyEndpointFaults>(API_USER_WEAPON_LOCK)
-        {
-            Reach = table =>
-            {
-                table.Enter(SCENE_LIST, player => player.Gear.ForEach(gear => gear.IsLocked = false));
-                table.WaitFor("所持キャラクター");
-                table.Tap("ギア");
-                table.WaitFor("表示中のギア");
-                table.lockedGear = ApiCommonDto.userListInfo.weapon_list.First(gear => gear.deck_type_id == 0 && gear.lock_flag == "0").user_weapon_id;
-                table.Tap(table.GearCell(table.lockedGear));
-                table.WaitFor("ギア詳細");
-            },
-            Send = table => table.Tap("LockButton"),
-            Succeeded = table => Assert.True(ListSceneManager.Instance.gearController.weaponView.locked),
-            // The reply's code is all that the game reads of it.
-            Troubles = [.. Enum.GetValues<Trouble>().Where(trouble => trouble != Trouble.MissingRecord)],
-        }.Counting(player => player.Gear.Count(gear => gear.IsLocked), locked => locked + 1),
     ];
 
     void EnterParty(Action<Player> arrange)
@@ -127,11 +108,5 @@ public sealed class PartyEndpointFaults : EndpointFaults<PartyEndpointFaults>, I
     {
         StepSeconds(0.3f);
         return Shown<UnitItemView>().First(cell => cell._unit_id == unitId && cell.Toggle != null).Node;
-    }
-
-    Node GearCell(string userWeaponId)
-    {
-        StepUntil(() => Shown<WeaponItemView>().Any(cell => cell.Node.IsShown && cell.weaponInfo?.user_weapon_id == userWeaponId));
-        return Shown<WeaponItemView>().First(cell => cell.Node.IsShown && cell.weaponInfo?.user_weapon_id == userWeaponId).Node;
     }
 }
