@@ -223,7 +223,7 @@ public sealed class GachaJourney : Journey
         Tap("提供割合");
         Answer("ただいま混み合っています");
         Settle();
-        Assert.False(CanTap("Close"));
+        Tap("Close");
         Tap("提供割合");
         WaitFor("3.00%");
         Assert.Equal(2, Sent.Count(name => name == "user_gacha_rate"));

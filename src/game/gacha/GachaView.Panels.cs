@@ -99,8 +99,6 @@ public sealed partial class GachaView
             InitRates(FirstGachaName);
     }
 
-    public void CloseRates() => _GachaRateView.SetActive(false);
-
     // The rates panel, the picker, the preview and real-money draws are the shop's side of the scene.
     partial void SetRateTarget(string targetId);
 

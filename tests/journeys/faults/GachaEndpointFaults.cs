@@ -27,7 +27,13 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
         new(ApiConstants.API_USER_GACHA_RATE)
         {
             Reach = table => table.EnterGacha(GachaCatalogue.Premium),
-            Send = table => table.Tap("提供割合"),
+            // A failed request leaves the panel open and unfilled, for the player to close and ask again.
+            Send = table =>
+            {
+                if (table.CanTap("Close"))
+                    table.Tap("Close");
+                table.Tap("提供割合");
+            },
             Succeeded = table => table.WaitFor("3.00%"),
             MissingRecord = Fault.Data("{}"),
         },

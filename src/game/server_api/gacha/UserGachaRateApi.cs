@@ -26,10 +26,5 @@ public sealed class UserGachaRateApi : RecordApi<UserGachaRateApi, UserGachaDto.
 
     protected override bool IsUsable(UserGachaDto.UserGachaRateInfo reply) => reply.gacha_rate_info is not null;
 
-    // The rates panel opens as it asks; without rates it would stay open and empty.
-    protected override void AfterError() => GachaView.Existing?.CloseRates();
-
-    public override void OnInterrupted() => AfterError();
-
     protected override Action? ActionFor(string? code) => code == ERROR_CODE_POP_MSG ? CallbackErrorToLoad : null;
 }
