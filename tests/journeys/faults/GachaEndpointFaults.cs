@@ -125,6 +125,22 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
         }.Counting(player => (player.Items[ItemRoster.SwapMedal], player.Items[ItemRoster.GreatLimitStar]), before => (before.Item1 - 20, before.Item2 + 1)),
     ];
 
+    [Fact]
+    public void The_tutorials_draw_that_fails_is_made_anew_after_a_login_and_only_once()
+    {
+        Enter(SCENE_OPENING, player => player.TutorialId = (int)TutorialStatus.TUTORIAL_GACHA,
+            () => Server.Faults.Add(ApiConstants.API_USER_GACHA_EXEC, Fault.Status(500), FaultPlan.Always));
+        Answer(CommunicationFailure);
+        WaitForScene(SCENE_START);
+        Assert.Equal(0, Server.Player().DrawsOf(TutorialRules.Gacha));
+
+        Server.Faults.Clear();
+        Tap(StartButton);
+        WaitForScene(SCENE_GACHA);
+        WaitToTap("TapArea");
+        Assert.Equal(1, Server.Player().DrawsOf(TutorialRules.Gacha));
+    }
+
     static Trouble[] WithoutMissingRecord => [.. Enum.GetValues<Trouble>().Where(trouble => trouble != Trouble.MissingRecord)];
 
     void EnterGacha(string groupId, Action<Player>? arrange = null)
