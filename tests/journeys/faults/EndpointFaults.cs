@@ -267,22 +267,6 @@ public sealed class TroubleException(string message, Exception inner) : Exceptio
 
 public sealed class EndpointFaultCoverage
 {
-    // The endpoints whose rows are still to be written. A name leaves this list when its row joins a table.
-    static readonly string[] Untabled =
-    [
-        ApiConstants.API_USER_GACHA, ApiConstants.API_USER_GACHA_EXEC, ApiConstants.API_USER_GACHA_LIST,
-        ApiConstants.API_USER_GACHA_PAYMENT, ApiConstants.API_USER_GACHA_RATE, ApiConstants.API_USER_GACHA_RESET,
-        ApiConstants.API_USER_GACHA_SELECT, ApiConstants.API_USER_SHOP, ApiConstants.API_USER_SHOP_BUY,
-        ApiConstants.API_USER_FRIEND_UNIT, ApiConstants.API_USER_FRIEND_UNIT_LIST, ApiConstants.API_USER_DECK_UNIT_EDIT,
-        ApiConstants.API_USER_UNIT_WEAPON_EDIT, ApiConstants.API_USER_WEAPON_LOCK, ApiConstants.API_USER_COLLECTION,
-        ApiConstants.API_USER_ITEM_SELL, ApiConstants.API_USER_UNIT_AWAKE, ApiConstants.API_USER_UNIT_AWAKE_INFO,
-        ApiConstants.API_USER_UNIT_LEVEL_UP, ApiConstants.API_USER_UNIT_LEVEL_UP_INFO, ApiConstants.API_USER_UNIT_SP_SKILL_INFO,
-        ApiConstants.API_USER_UNIT_SP_SKILL_UP, ApiConstants.API_USER_WEAPON_AWAKE, ApiConstants.API_USER_WEAPON_AWAKE_INFO,
-        ApiConstants.API_USER_WEAPON_LEVEL_UP, ApiConstants.API_USER_WEAPON_LEVEL_UP_INFO, ApiConstants.API_USER_WEAPON_LOCK_ALL,
-        ApiConstants.API_USER_PROFILE, ApiConstants.API_USER_GACHA_LOG, ApiConstants.API_USER_PAYMENT_LOG,
-        ApiConstants.API_USER_PROFILE_ICON,
-    ];
-
     [Fact]
     public void The_tables_together_name_every_endpoint_of_the_server_once()
     {
@@ -293,7 +277,6 @@ public sealed class EndpointFaultCoverage
             .Order();
         var tabled = EndpointFaults.Tabled().ToList();
         Assert.Empty(tabled.GroupBy(row => row.Api).Where(rows => rows.Count() > 1).Select(rows => rows.Key));
-        Assert.Empty(tabled.Select(row => row.Api).Intersect(Untabled));
-        Assert.Equal(served, tabled.Select(row => row.Api).Concat(Untabled).Order());
+        Assert.Equal(served, tabled.Select(row => row.Api).Order());
     }
 }
