@@ -33,6 +33,12 @@ public sealed record FaultRow<TTable>(string Api) where TTable : EndpointFaults<
     /// <summary>Where the OK of the failure popup leads, when the player does not stay on the screen.</summary>
     public string? FailureScene { get; init; }
 
+    /// <summary>
+    /// How the player goes on after a forced update where the screen waits for a reply that will not come; without it the
+    /// same tap is tried again.
+    /// </summary>
+    public Action<TTable>? AfterForcedUpdate { get; init; }
+
     /// <summary>Whether the OK of the failure popup sends the request again, in place of a new tap.</summary>
     public bool ResendsOnOk { get; init; }
 
@@ -105,14 +111,22 @@ public abstract class EndpointFaults : Journey
         Tap(button);
     }
 
-    /// <summary>Goes back to the title from wherever the game is, or starts it.</summary>
+    /// <summary>The faults for an endpoint that reads nothing of its record.</summary>
+    public static Trouble[] WithoutRecord { get; } = [.. Enum.GetValues<Trouble>().Where(trouble => trouble != Trouble.MissingRecord)];
+
+    /// <summary>Goes back to the title from wherever the game is, or starts it. A window left open on the title is closed.</summary>
     protected void ToTitle()
     {
         if (!IsLaunched)
             Launch();
         else if (Scenes.Active != SCENE_START)
             SwitchTo(SCENE_START);
-        WaitToTap(StartButton);
+        else if (CanTap("Close"))
+            Tap("Close");
+        else if (CanTap("閉じる"))
+            Tap("閉じる");
+        if (!Sees("名前の入力"))
+            WaitToTap(StartButton);
     }
 }
 
@@ -227,6 +241,11 @@ public abstract class EndpointFaults<TTable> : EndpointFaults where TTable : End
                 Answer(UpdateMessage);
                 Settle();
                 Assert.Equal([new Uri(StoreAddress)], OpenedPages.Skip(opened));
+                if (row.AfterForcedUpdate is { } goOn)
+                {
+                    goOn(Self);
+                    return true;
+                }
                 Assert.Equal(scene, Scenes.Active);
                 return false;
             default:
@@ -248,16 +267,6 @@ public sealed class TroubleException(string message, Exception inner) : Exceptio
 
 public sealed class EndpointFaultCoverage
 {
-    // The endpoints whose rows are still to be written. A name leaves this list when its row joins a table.
-    static readonly string[] Untabled =
-    [
-        ApiConstants.API_CONTENTS_DOWNLOAD, ApiConstants.API_USER_DATA_COPY, ApiConstants.API_USER_DATA_ENTRY,
-        ApiConstants.API_USER_DATA_PASS, ApiConstants.API_USER_DEVICE,
-        ApiConstants.API_USER_INQUIRY, ApiConstants.API_USER_NAME_UPDATE, ApiConstants.API_USER_QUEST_CONTINUE,
-        ApiConstants.API_USER_QUEST_END, ApiConstants.API_USER_QUEST_RETIRE, ApiConstants.API_USER_QUEST_START,
-        ApiConstants.API_USER_TUTORIAL_UPDATE,
-    ];
-
     [Fact]
     public void The_tables_together_name_every_endpoint_of_the_server_once()
     {
@@ -268,7 +277,6 @@ public sealed class EndpointFaultCoverage
             .Order();
         var tabled = EndpointFaults.Tabled().ToList();
         Assert.Empty(tabled.GroupBy(row => row.Api).Where(rows => rows.Count() > 1).Select(rows => rows.Key));
-        Assert.Empty(tabled.Select(row => row.Api).Intersect(Untabled));
-        Assert.Equal(served, tabled.Select(row => row.Api).Concat(Untabled).Order());
+        Assert.Equal(served, tabled.Select(row => row.Api).Order());
     }
 }
