@@ -28,6 +28,7 @@ public partial class HttpManager
     /// <param name="sendUserId">The request must not go out before a login.</param>
     public void Request(OrderedDictionary<string, string> sendValue, bool sendUserId)
     {
+        _afterForcedUpdate = null;
         if (sendUserId && string.IsNullOrEmpty(_userId))
         {
             EndWithPopup("正常に情報が送信されませんでした", CallbackError);

@@ -14,10 +14,19 @@ public partial class HttpManager
 
     public void CallbackMaintenace() => ReturnToTitle();
 
+    /// <summary>
+    /// What the sender of the request does once a forced update has been answered: a screen that waits for the reply, and
+    /// offers no tap to ask again, needs a way on. Each request replaces it.
+    /// </summary>
+    public Action? _afterForcedUpdate;
+
     public void CallbackForceUpdate()
     {
         Device.OpenAddress(_storeUrl);
         ReopenCurtain();
+        var goOn = _afterForcedUpdate;
+        _afterForcedUpdate = null;
+        goOn?.Invoke();
     }
 
     static void ReturnToTitle()
@@ -53,24 +62,16 @@ public partial class HttpManager
             Deliver(true, envelope);
             return;
         }
-        var staysInGame = envelope.errorCode == ERROR_CODE_FORCE_APP_UPDATE;
-        if (staysInGame)
+        if (envelope.errorCode == ERROR_CODE_FORCE_APP_UPDATE)
             _storeUrl = envelope.store_url ?? "";
         CommonLoading.Instance.SetLoadingActive(false);
-        EndWithPopup(envelope.errorMsg ?? "", interruption, staysInGame);
+        EndWithPopup(envelope.errorMsg ?? "", interruption);
     }
 
-    void EndWithPopup(string message, Action ok, bool staysInGame = false)
+    void EndWithPopup(string message, Action ok)
     {
-        var waiting = staysInGame ? OnLoadComplete?.GetInvocationList() ?? [] : [];
-
         // A handler that stayed would take the next request's reply for its own.
         OnLoadComplete = null;
-        CommonLoading.Instance.SystemPopup("確認", message, () =>
-        {
-            ok();
-            foreach (var handler in waiting)
-                (handler.Target as IInterruptible)?.OnInterrupted();
-        });
+        CommonLoading.Instance.SystemPopup("確認", message, ok);
     }
 }

@@ -34,5 +34,5 @@ public sealed class UserQuestEndApi : RecordApi<UserQuestEndApi, UserBattleDto.B
     public void CallbackErrorCancel() => LeaveFor(SceneName.SCENE_QUEST);
 
     // The battle is over and sends nothing more of itself: the way on is the one that the failure popup offers.
-    public override void OnInterrupted() => NextSceneManager.SwitchTo(SceneName.SCENE_QUEST);
+    protected override void AfterForcedUpdate() => NextSceneManager.SwitchTo(SceneName.SCENE_QUEST);
 }

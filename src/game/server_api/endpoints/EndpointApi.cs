@@ -4,7 +4,7 @@ namespace Brevane.Game;
 /// The path that every request to the game server takes: indicator, send, check of the reply code, popup. An endpoint derives from
 /// <see cref="RecordApi{TSelf, TReply}"/>, <see cref="SceneDataApi{TSelf, TReply}"/> or <see cref="CodeOnlyApi{TSelf}"/>.
 /// </summary>
-public abstract class EndpointApi<TSelf> : SingletonTarkelFast<TSelf>, IInterruptible where TSelf : EndpointApi<TSelf>
+public abstract class EndpointApi<TSelf> : SingletonTarkelFast<TSelf> where TSelf : EndpointApi<TSelf>
 {
     public const string TransportFailure = "データの取得に失敗しました\n\n通信状態をご確認の上\n再度お試しください";
 
@@ -72,6 +72,7 @@ public abstract class EndpointApi<TSelf> : SingletonTarkelFast<TSelf>, IInterrup
             CommonLoading.Instance.SetLoadingActive(true);
         HttpManager.Instance.OnLoadComplete += OnLoadComplete;
         HttpManager.Instance.Request(new(_sendValue), NeedsUserId);
+        HttpManager.Instance._afterForcedUpdate = AfterForcedUpdate;
     }
 
     /// <summary>Takes the data of a successful reply. False, with nothing changed, when it is of no use.</summary>
@@ -84,13 +85,16 @@ public abstract class EndpointApi<TSelf> : SingletonTarkelFast<TSelf>, IInterrup
     /// <summary>The OK action of a reply code that has one of its own.</summary>
     protected virtual Action? ActionFor(string? code) => null;
 
-    /// <summary>What <see cref="CallbackError"/> does after its sound. By default the player stays where they are.</summary>
-    protected virtual void AfterError()
+    /// <summary>
+    /// What follows a forced update's popup, which no handler of this endpoint sees. By default the player stays where they
+    /// are, and can ask again.
+    /// </summary>
+    protected virtual void AfterForcedUpdate()
     {
     }
 
-    /// <summary>By default nothing was opened for the request.</summary>
-    public virtual void OnInterrupted()
+    /// <summary>What <see cref="CallbackError"/> does after its sound. By default the player stays where they are.</summary>
+    protected virtual void AfterError()
     {
     }
 }

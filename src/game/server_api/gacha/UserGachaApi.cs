@@ -27,7 +27,7 @@ public sealed class UserGachaApi : RecordApi<UserGachaApi, UserGachaDto.UserGach
 
     protected override void AfterError() => GachaView.Existing?.RestoreShownGroup();
 
-    public override void OnInterrupted() => AfterError();
+    protected override void AfterForcedUpdate() => AfterError();
 
     protected override Action? ActionFor(string? code) => code == ERROR_CODE_POP_MSG ? CallbackErrorToLoad : null;
 }

@@ -38,5 +38,5 @@ public sealed class UserWeaponLockApi : CodeOnlyApi<UserWeaponLockApi>
         failedAction?.Invoke();
     }
 
-    public override void OnInterrupted() => failedAction?.Invoke();
+    protected override void AfterForcedUpdate() => failedAction?.Invoke();
 }

@@ -18,5 +18,5 @@ public sealed class UserGachaListApi : SceneDataApi<UserGachaListApi, UserGachaD
         GachaSceneManager.Existing?.KeepShownView();
     }
 
-    public override void OnInterrupted() => GachaSceneManager.Existing?.KeepShownView();
+    protected override void AfterForcedUpdate() => GachaSceneManager.Existing?.KeepShownView();
 }
