@@ -4,10 +4,10 @@ namespace Brevane.Tests;
 
 public sealed class SceneSwitchTests : TransportTest
 {
-    // Enough of every scene's record for its reply to count as usable.
+    // With the lists that a scene refuses to open without.
     static readonly Fault Record = Fault.Data("""
-        { "last_update": "stamp", "user_info": { "tutorial_flag": "1" }, "gacha_group_list": [], "shop_list": [], "shop_group_list": [],
-          "unit_list": [], "weapon_list": [], "item_list": [] }
+        { "last_update": "stamp", "user_info": { "tutorial_flag": "1" }, "unit_list": [], "weapon_list": [], "item_list": [],
+          "gacha_group_list": [], "shop_list": [], "shop_group_list": [] }
         """);
 
     [Theory]

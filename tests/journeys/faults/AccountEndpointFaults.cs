@@ -113,16 +113,9 @@ public sealed class AccountEndpointFaults : EndpointFaults<AccountEndpointFaults
     void Title(Action<Player>? arrange = null)
     {
         if (!IsLaunched)
-        {
-            Launch();
-            Server.AddPlayer(DeviceHelper.Udid(), player => (player.Name, player.TutorialId) = ("アルト", (int)TutorialStatus.COMPLETE));
-            TestContent.Install(Server, StreamingAssetsHelper.GetDownloadPath());
-            Preferences.SetString(PlayerPrefsConstants.LAST_UPDATE, Server.Contents.LastUpdate);
-        }
+            LaunchWithAccount();
         else
-        {
             ToTitle();
-        }
         if (arrange != null)
             Server.Edit(arrange);
     }

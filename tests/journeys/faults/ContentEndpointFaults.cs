@@ -13,11 +13,7 @@ public sealed class ContentEndpointFaults : EndpointFaults<ContentEndpointFaults
             Reach = table =>
             {
                 if (!table.IsLaunched)
-                {
-                    table.Launch();
-                    table.Server.AddPlayer(table.Server.Platform.Uiid, player => player.TutorialId = (int)TutorialStatus.COMPLETE);
-                    TestContent.Install(table.Server, StreamingAssetsHelper.GetDownloadPath());
-                }
+                    table.LaunchWithAccount();
                 table.ToTitle();
             },
             Send = table => table.Tap(StartButton),
