@@ -6,6 +6,8 @@ namespace Brevane.Tests;
 public sealed class BattleEndpointFaults : EndpointFaults<BattleEndpointFaults>, IFaultTable<BattleEndpointFaults>
 {
     const string FirstQuest = "100101";
+    const int FirstQuestAp = 5;
+    const int FirstQuestGold = 500;
     const string BigEnemy = "100105";
 
     public static IReadOnlyList<FaultRow<BattleEndpointFaults>> Rows { get; } =
@@ -33,15 +35,20 @@ public sealed class BattleEndpointFaults : EndpointFaults<BattleEndpointFaults>,
                 table.Tap("出撃");
             },
             Succeeded = table => table.WaitForScene(SCENE_BATTLE),
-        }.Counting(player => (player.CountedAp, player.Battle != null), before => (before.CountedAp - 5, true)),
+        }.Counting(player => (player.CountedAp, player.Battle != null), before => (before.CountedAp - FirstQuestAp, true)),
         new FaultRow<BattleEndpointFaults>(API_USER_QUEST_END)
         {
             Reach = table => table.EnterBattle(FirstQuest, BattleAuto.ALL_SKILL),
-            Send = table => table.StepUntil(() => table.Sent.Contains(API_USER_QUEST_END) && !IsSettled, 240),
+            // The won battle sends its end by itself.
+            Send = table =>
+            {
+                var ends = table.Sent.Count(name => name == API_USER_QUEST_END);
+                table.StepUntil(() => table.Sent.Count(name => name == API_USER_QUEST_END) > ends, 240);
+            },
             Succeeded = table => table.StepUntil(() => ApiCommonDto.userBattleResultInfo != null),
             ResendsOnOk = true,
             AfterForcedUpdate = table => table.WaitForScene(SCENE_QUEST),
-        }.Counting(player => (player.Gold, player.Battle?.Result != null), before => (before.Gold + 500, true)),
+        }.Counting(player => (player.Gold, player.Battle?.Result != null), before => (before.Gold + FirstQuestGold, true)),
         new FaultRow<BattleEndpointFaults>(API_USER_QUEST_CONTINUE)
         {
             Reach = table =>

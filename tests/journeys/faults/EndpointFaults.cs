@@ -3,7 +3,10 @@ using static Brevane.Game.SceneName;
 
 namespace Brevane.Tests;
 
-/// <summary>The ways in which one exchange can fail, each met in turn on one game.</summary>
+/// <summary>
+/// The ways in which one exchange can fail, each met in turn on one game: first the failed exchanges, which the endpoint
+/// answers with its own popup, then the server's codes, which the transport answers.
+/// </summary>
 public enum Trouble { Status500, TimeOut, Junk, MissingRecord, ForcedUpdate, Maintenance, Expired }
 
 /// <summary>
@@ -114,7 +117,10 @@ public abstract class EndpointFaults : Journey
     /// <summary>The faults for an endpoint that reads nothing of its record.</summary>
     public static Trouble[] WithoutRecord { get; } = [.. Enum.GetValues<Trouble>().Where(trouble => trouble != Trouble.MissingRecord)];
 
-    /// <summary>Goes back to the title from wherever the game is, or starts it. A window left open on the title is closed.</summary>
+    /// <summary>
+    /// Goes back to the title from wherever the game is, or starts it. A window that maintenance or an expired session left open
+    /// on the title is closed.
+    /// </summary>
     protected void ToTitle()
     {
         if (!IsLaunched)
@@ -125,8 +131,6 @@ public abstract class EndpointFaults : Journey
             Tap("Close");
         else if (CanTap("閉じる"))
             Tap("閉じる");
-        if (!Sees("名前の入力"))
-            WaitToTap(StartButton);
     }
 }
 
@@ -189,7 +193,7 @@ public abstract class EndpointFaults<TTable> : EndpointFaults where TTable : End
         var before = row.Ledger?.Invoke(Server.Player());
         Server.Faults.Add(row.Api, FaultFor(trouble, row.MissingRecord), FaultPlan.Always);
         row.Send(Self);
-        if (row.ResendsOnOk && trouble < Trouble.ForcedUpdate)
+        if (row.ResendsOnOk && trouble <= Trouble.MissingRecord)
         {
             // The popup's OK sends the request again: this time it goes through.
             StepUntil(() => PopupMessage?.Contains(row.Failure) == true, 100, $"the popup \"{row.Failure}\"");
@@ -290,7 +294,8 @@ public sealed class EndpointFaultCoverage
             .Select(endpoint => endpoint.ApiName)
             .Order();
         var tabled = EndpointFaults.Tabled().ToList();
-        Assert.Empty(tabled.GroupBy(row => row.Api).Where(rows => rows.Count() > 1).Select(rows => rows.Key));
+        Assert.Empty(tabled.GroupBy(row => row.Api).Where(rows => rows.Count() > 1)
+            .Select(rows => $"{rows.Key} in {string.Join(", ", rows.Select(row => row.Table.Name))}"));
         Assert.Equal(served, tabled.Select(row => row.Api).Order());
     }
 }
