@@ -170,6 +170,20 @@ public abstract class EndpointFaults<TTable> : EndpointFaults where TTable : End
                 throw new TroubleException($"{api} after a {trouble}: {failure.Message}", failure);
             }
         }
+        if (row.Once is not null)
+            LoseReply(row);
+    }
+
+    // The transport may send a failed request once more: after one that took effect, that must not pay or grant again.
+    void LoseReply(FaultRow<TTable> row)
+    {
+        var before = row.Ledger!(Server.Player());
+        Server.Faults.Add(row.Api, Fault.LostReply, FaultPlan.Always);
+        row.Send(Self);
+        StepUntil(() => PopupMessage?.Contains(row.Failure) == true, 100, $"the popup \"{row.Failure}\" after a lost reply");
+        Server.Faults.Clear();
+        Assert.True(Equals(row.Once!(before), row.Ledger!(Server.Player())),
+            $"{row.Api} after a lost reply: {before} became {row.Ledger!(Server.Player())}, not {row.Once!(before)}.");
     }
 
     // Reaches the moment again where the fault has left it, and checks that the good send after it counts once.

@@ -1,3 +1,4 @@
+using static Brevane.Game.ApiConstants;
 using static Brevane.Game.SceneName;
 
 namespace Brevane.Tests;
@@ -9,22 +10,22 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
 
     public static IReadOnlyList<FaultRow<GachaEndpointFaults>> Rows { get; } =
     [
-        MenuSwitch(ApiConstants.API_USER_GACHA_LIST, "ガチャ", SCENE_GACHA) with { MissingRecord = Fault.Data("{}") },
-        new(ApiConstants.API_USER_SHOP)
+        MenuSwitch(API_USER_GACHA_LIST, "ガチャ", SCENE_GACHA) with { MissingRecord = Fault.Data("{}") },
+        new(API_USER_SHOP)
         {
             Reach = table => table.EnterGacha(GachaCatalogue.Premium),
             Send = table => table.Tap("ショップ"),
             Succeeded = table => table.WaitFor("■ CORE購入"),
             MissingRecord = Fault.Data("{}"),
         },
-        new(ApiConstants.API_USER_GACHA)
+        new(API_USER_GACHA)
         {
             Reach = table => table.EnterGacha(GachaCatalogue.Premium),
             Send = table => table.Tap(GachaCatalogue.Ticket),
             Succeeded = table => table.StepUntil(() => ApiCommonDto.userGachaInfo?.gacha_group_id == GachaCatalogue.Ticket),
             MissingRecord = Fault.Data("{}"),
         },
-        new(ApiConstants.API_USER_GACHA_RATE)
+        new(API_USER_GACHA_RATE)
         {
             Reach = table => table.EnterGacha(GachaCatalogue.Premium),
             // A failed request leaves the panel open and unfilled, for the player to close and ask again.
@@ -37,7 +38,7 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
             Succeeded = table => table.WaitFor("3.00%"),
             MissingRecord = Fault.Data("{}"),
         },
-        new FaultRow<GachaEndpointFaults>(ApiConstants.API_USER_GACHA_SELECT)
+        new FaultRow<GachaEndpointFaults>(API_USER_GACHA_SELECT)
         {
             Reach = table =>
             {
@@ -52,7 +53,7 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
             // The reply's code is all that the game reads of it.
             Troubles = WithoutMissingRecord,
         }.Counting(player => player.GachaSelections.GetValueOrDefault(GachaCatalogue.Selection) ?? ""),
-        new FaultRow<GachaEndpointFaults>(ApiConstants.API_USER_GACHA_RESET)
+        new FaultRow<GachaEndpointFaults>(API_USER_GACHA_RESET)
         {
             Reach = table =>
             {
@@ -72,7 +73,7 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
             },
             Troubles = WithoutMissingRecord,
         }.Counting(player => player.GachaBoxes[GachaCatalogue.MedalBox].Number, number => number + 1),
-        new FaultRow<GachaEndpointFaults>(ApiConstants.API_USER_GACHA_EXEC)
+        new FaultRow<GachaEndpointFaults>(API_USER_GACHA_EXEC)
         {
             Reach = table =>
             {
@@ -84,7 +85,7 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
             Succeeded = table => table.WaitToTap("TapArea"),
             MissingRecord = Fault.Data("{}"),
         }.Counting(player => (player.FreeCore + player.PaidCore, player.Draws.Count), before => (before.Item1 - 3000, before.Item2 + 1)),
-        new FaultRow<GachaEndpointFaults>(ApiConstants.API_USER_GACHA_PAYMENT)
+        new FaultRow<GachaEndpointFaults>(API_USER_GACHA_PAYMENT)
         {
             Reach = table =>
             {
@@ -94,9 +95,9 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
             // A purchase whose draw got no answer is not bought again: the next tap sends its receipt once more.
             Send = table =>
             {
-                var sent = table.Sent.Count(name => name == ApiConstants.API_USER_GACHA_PAYMENT);
+                var sent = table.Sent.Count(name => name == API_USER_GACHA_PAYMENT);
                 table.Tap(table.Shown<GachaButton>().First(button => button.Node.IsShown));
-                table.StepUntil(() => table.CanTap("購入") || table.Sent.Count(name => name == ApiConstants.API_USER_GACHA_PAYMENT) > sent);
+                table.StepUntil(() => table.CanTap("購入") || table.Sent.Count(name => name == API_USER_GACHA_PAYMENT) > sent);
                 if (table.CanTap("購入"))
                     table.Tap("購入");
             },
@@ -107,7 +108,7 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
             },
             MissingRecord = Fault.Data("{}"),
         }.Counting(player => player.StoreOrders.Count, orders => orders + 1),
-        new FaultRow<GachaEndpointFaults>(ApiConstants.API_USER_SHOP_BUY)
+        new FaultRow<GachaEndpointFaults>(API_USER_SHOP_BUY)
         {
             Reach = table =>
             {
@@ -129,7 +130,7 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
     public void The_tutorials_draw_that_fails_is_made_anew_after_a_login_and_only_once()
     {
         Enter(SCENE_OPENING, player => player.TutorialId = (int)TutorialStatus.TUTORIAL_GACHA,
-            () => Server.Faults.Add(ApiConstants.API_USER_GACHA_EXEC, Fault.Status(500), FaultPlan.Always));
+            () => Server.Faults.Add(API_USER_GACHA_EXEC, Fault.Status(500), FaultPlan.Always));
         Answer(CommunicationFailure);
         WaitForScene(SCENE_START);
         Assert.Equal(0, Server.Player().DrawsOf(TutorialRules.Gacha));

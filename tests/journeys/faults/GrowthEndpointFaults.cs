@@ -106,14 +106,13 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
             },
             Succeeded = table => table.WaitFor("アイテム"),
             MissingRecord = Fault.Data("{}"),
-        }.Counting(player => player.Items[ItemRoster.SilverIngot], count => count - 1),
+        }.Counting(player => (player.Items[ItemRoster.SilverIngot], player.Gold), before => (before.Item1 - 1, before.Item2 + World.Item(ItemRoster.SilverIngot).Price)),
         new FaultRow<GrowthEndpointFaults>(API_USER_WEAPON_LOCK)
         {
             Reach = table =>
             {
                 table.EnterGearList();
-                table.gear = ApiCommonDto.userListInfo.weapon_list.First(owned => owned.deck_type_id == 0).user_weapon_id;
-                table.Tap(table.GearCell(table.gear));
+                table.Tap(table.GearCell(ApiCommonDto.userListInfo.weapon_list.First(owned => owned.deck_type_id == 0).user_weapon_id));
                 table.WaitFor("ギア詳細");
             },
             Send = table => table.Tap("LockButton"),

@@ -63,7 +63,7 @@ public sealed class PartyEndpointFaults : EndpointFaults<PartyEndpointFaults>, I
                 table.Tap(table.UnitCell(Outsider));
             },
             Send = table => table.Tap("セット"),
-            Succeeded = table => table.WaitFor("パーティ編成"),
+            Succeeded = table => table.StepUntil(() => table.Shown<DeckUnitView>().Any(view => view.UnitId == Outsider)),
             MissingRecord = Fault.Data("{}"),
         }.Counting(player => string.Join(",", player.Decks[0]), _ => string.Join(",", StarterDeck.Select(unit => unit == Second ? Outsider : unit))),
         new FaultRow<PartyEndpointFaults>(API_USER_UNIT_WEAPON_EDIT)
@@ -78,7 +78,8 @@ public sealed class PartyEndpointFaults : EndpointFaults<PartyEndpointFaults>, I
                 table.Tap(table.Shown<WeaponItemView>().First(cell => cell._user_weapon_id == table.movedGear!.Value.Id).Node);
             },
             Send = table => table.Tap("セット"),
-            Succeeded = table => table.WaitFor("ギア合計"),
+            Succeeded = table => table.StepUntil(() =>
+                DetailControl.Instance.Node.Below<WeaponEqInfo>().Any(slot => slot.UserWeaponId == table.movedGear!.Value.Id)),
             MissingRecord = Fault.Data("{}"),
         }.Counting(player => string.Join(",", player.GearOn(player.Unit(Leader)).Select(gear => gear.Id))),
     ];
