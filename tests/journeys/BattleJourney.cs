@@ -177,16 +177,7 @@ public sealed class BattleJourney : Journey
     [Fact]
     public void A_first_clear_plays_its_stories_around_the_battle_with_one_start_and_one_end()
     {
-        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, (int)BattleAuto.ALL_SKILL);
-        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_START, 1);
-        Enter(SCENE_QUEST, player =>
-        {
-            player.MarkQuestCleared("100101", DateTimeOffset.UnixEpoch);
-            player.MarkQuestCleared("100102", DateTimeOffset.UnixEpoch);
-        });
-        ApiCommonDto.ChoosePlainBattle("100103");
-        NextSceneManager.SwitchTo(SCENE_BATTLE);
-        WaitForScene(SCENE_STORY);
+        StartAFirstClear();
         Assert.Equal("1001031", ApiCommonDto._storyId);
         SkipStory();
         WaitForScene(SCENE_BATTLE);
@@ -199,6 +190,33 @@ public sealed class BattleJourney : Journey
         Assert.Equal(BattleStatus.BATTLE_RESULT, ApiCommonDto.userBattleInfo.view_info.battleStatus);
         Assert.Equal(1, Sent.Count(name => name == ApiConstants.API_USER_QUEST_START));
         Assert.Equal(1, QuestEnds);
+    }
+
+    [Fact]
+    public void A_forced_update_of_the_story_after_a_battle_passes_over_it_to_the_results()
+    {
+        StartAFirstClear();
+        SkipStory();
+        WaitForScene(SCENE_BATTLE);
+        Server.Faults.Add(ApiConstants.API_USER_STORY, Fault.Code(ApiConstants.ERROR_CODE_FORCE_APP_UPDATE, "新しいバージョンがあります", "https://store.example/brevane"));
+        Answer("新しいバージョンがあります");
+        StepUntil(() => BattleView.Existing is { _BattleResultView.IsActive: true });
+        Assert.Equal((1, SCENE_BATTLE), (QuestEnds, Scenes.Active));
+    }
+
+    /// <summary>A quest whose first clear has a story before the battle and one after, up to the first story.</summary>
+    void StartAFirstClear()
+    {
+        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, (int)BattleAuto.ALL_SKILL);
+        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_START, 1);
+        Enter(SCENE_QUEST, player =>
+        {
+            player.MarkQuestCleared("100101", DateTimeOffset.UnixEpoch);
+            player.MarkQuestCleared("100102", DateTimeOffset.UnixEpoch);
+        });
+        ApiCommonDto.ChoosePlainBattle("100103");
+        NextSceneManager.SwitchTo(SCENE_BATTLE);
+        WaitForScene(SCENE_STORY);
     }
 
     void SkipStory()
