@@ -8,10 +8,30 @@ public sealed class WholeGameJourney : Journey
     const string Pilot = "そら";
     const string Leader = "1110010";
 
+    string friend = "";
+    string friendName = "";
+    Keepings before = null!;
+
     [Fact]
     public void A_new_player_walks_the_whole_game_by_taps_and_finds_it_all_again_after_a_restart()
     {
         Edition = SubPlatformType.Google;
+        Tutorial();
+        FirstQuests();
+        DrawAndStoryQuest();
+        HomeAndRewards();
+        Shopping();
+        PartyAndGrowth();
+        Sale();
+        Friends();
+        Replay();
+        Settings();
+        AfterRestart();
+    }
+
+    /// <summary>From the title through the name, the download, the movie and every step of the tutorial.</summary>
+    void Tutorial()
+    {
         Launch();
         Shoot("whole/01-title", 1);
         Tap(StartButton);
@@ -56,7 +76,11 @@ public sealed class WholeGameJourney : Journey
         StepUntil(() => CommonLoading.Instance._isFeeder, 30);
         WaitForScene(SCENE_QUEST, 60);
         Shoot("whole/10-quest-map", 1);
+    }
 
+    /// <summary>The first quests of the first chapter: one by hand, whose support player is asked to be a friend, and one in full automatic mode.</summary>
+    void FirstQuests()
+    {
         Tap("OpenChapters");
         Tap("CASE - 1");
         Tap("風見の港");
@@ -85,7 +109,11 @@ public sealed class WholeGameJourney : Journey
         Tap("BattleButton");
         Shoot("whole/15-automatic-battle", 1);
         LeaveResults(applyForFriendship: false);
+    }
 
+    /// <summary>The advice after the second quest leads to a draw; the third quest is wrapped in stories.</summary>
+    void DrawAndStoryQuest()
+    {
         // The first clear of the second quest leads to the draws.
         StepUntil(() => CanTap("BattleToGachaView"), 30);
         Shoot("whole/16-advice");
@@ -106,34 +134,33 @@ public sealed class WholeGameJourney : Journey
         Tap("ショップ");
         Shoot("whole/19-shop", 1);
 
-        // The third quest opens and closes with stories, around its battle.
+        // The third quest opens with a story, tells another as its battle ends, and closes with a third after the results.
         OpenStoryMap();
         Tap("風見の港");
         PrepareQuest("消えた設計図", expectStory: true);
-        Shoot("whole/19a-quest-story", 2);
+        Shoot("whole/20-quest-story", 2);
         ReadStory();
         WaitForScene(SCENE_BATTLE, 60);
         StepUntil(() => CanAttack, 60);
         Tap("BattleButton");
-        StepUntil(() => Scenes.Active == SCENE_STORY || ResultsOpen, 200);
-        if (Scenes.Active == SCENE_STORY)
-        {
-            ReadStory();
-            WaitForScene(SCENE_BATTLE, 60);
-            StepUntil(() => ResultsOpen, 60);
-            Shoot("whole/19b-after-story", 2);
-        }
+        WaitForScene(SCENE_STORY, 900);
+        ReadStory();
+        WaitForScene(SCENE_BATTLE, 60);
+        StepUntil(() => ResultsOpen, 60);
+        Shoot("whole/21-results-after-story", 2);
         LeaveResults(applyForFriendship: false);
-        if (!CommonLoading.Instance._isFeeder || Scenes.Active == SCENE_STORY)
-        {
-            WaitForScene(SCENE_STORY, 60);
-            ReadStory();
-        }
+        WaitForScene(SCENE_STORY, 60);
+        ReadStory();
         WaitForScene(SCENE_QUEST, 60);
+    }
+
+    /// <summary>Home with its login bonus and notices, then the presents and the missions.</summary>
+    void HomeAndRewards()
+    {
         Tap("Home");
         WaitForScene(SCENE_HOME, 60);
         WaitFor("ログインボーナス");
-        Shoot("whole/20-login-bonus", 1);
+        Shoot("whole/22-login-bonus", 1);
         while (!CanTap("HomeUnit"))
         {
             if (Scenes.Find("BigImagePanel") is { IsShown: true } notices)
@@ -142,10 +169,10 @@ public sealed class WholeGameJourney : Journey
                 Tap("OK");
             StepSeconds(0.6f);
         }
-        Shoot("whole/21-home", 1);
+        Shoot("whole/23-home", 1);
 
         OpenFromMenu("プレゼント", SCENE_PRESENT);
-        Shoot("whole/22-presents", 1);
+        Shoot("whole/24-presents", 1);
         Tap("一括受け取り");
         WaitFor("一括受け取り確認");
         Tap("閉じる");
@@ -160,62 +187,70 @@ public sealed class WholeGameJourney : Journey
         Tap("アイテム");
         Tap("一括受け取り");
         WaitFor("一括受け取り確認");
-        Shoot("whole/23-presents-received", 1);
+        Shoot("whole/25-presents-received", 1);
         Tap("閉じる");
 
         OpenFromMenu("ミッション", SCENE_MISSION);
-        Shoot("whole/24-missions", 1);
+        Shoot("whole/26-missions", 1);
         Tap("一括受け取り");
         WaitFor("報酬獲得", 60);
         Tap("閉じる");
         Tap("デイリー");
-        Shoot("whole/25-daily-missions", 1);
+        Shoot("whole/27-daily-missions", 1);
         Tap("一括受け取り");
         WaitFor("報酬獲得", 60);
         Tap("閉じる");
+    }
 
+    /// <summary>A store purchase of core, and an exchange for medals.</summary>
+    void Shopping()
+    {
         OpenFromMenu("ショップ", SCENE_GACHA);
         WaitFor("■ CORE購入");
         Tap("はじめてのCOREパック");
         WaitFor("ストアでの購入");
-        Shoot("whole/26-store-sheet");
+        Shoot("whole/28-store-sheet");
         Tap("購入");
         Answer(UserShopBuyApi.Done);
         Settle();
         Tap("工房交換所");
         WaitFor("■ 工房交換所");
-        Shoot("whole/27-exchange", 1);
+        Shoot("whole/29-exchange", 1);
         Tap("奥義の極星");
         WaitFor("※1回に交換できる上限は2個です。");
         Tap("交換する");
         Answer(UserShopBuyApi.Done);
         Settle();
+    }
 
+    /// <summary>An automatic party, then a unit's level, awakening and limit skill, and a gear's level.</summary>
+    void PartyAndGrowth()
+    {
         OpenFromMenu("パーティ", SCENE_DECK);
         WaitFor("メンバーを選ぶ");
-        Shoot("whole/28-party-guide", 1);
+        Shoot("whole/30-party-guide", 1);
         PageThroughGuide();
         Tap("おまかせ編成");
-        Shoot("whole/29-automatic-formation", 1);
+        Shoot("whole/31-automatic-formation", 1);
         Tap("決定");
         Settle();
-        Shoot("whole/30-party", 1);
+        Shoot("whole/32-party", 1);
 
         OpenFromMenu("カスタム", SCENE_STRENGTH);
-        Shoot("whole/31-custom", 1);
+        Shoot("whole/33-custom", 1);
         PageThroughGuide();
         ChooseUnit(Leader);
         WaitFor("強化するキャラクター");
         Tap("セット");
         WaitFor("素材にするギア");
         Tap("おまかせ");
-        Shoot("whole/32-materials", 1);
+        Shoot("whole/34-materials", 1);
         Tap("決定");
         WaitFor("強化確認");
-        Shoot("whole/33-level-up", 1);
+        Shoot("whole/35-level-up", 1);
         Tap("強化する");
         WaitFor("素材にするギア");
-        Shoot("whole/34-levelled", 1);
+        Shoot("whole/36-levelled", 1);
 
         // The starter's fire crystals awaken the fire leader, and the star from the exchange raises her limit skill.
         Tap("限界突破");
@@ -225,7 +260,7 @@ public sealed class WholeGameJourney : Journey
         WaitFor("突破後のMaxLv");
         Tap("限界突破する");
         WaitFor("MaxLv：");
-        Shoot("whole/35-awakening", 0.5f);
+        Shoot("whole/37-awakening", 0.5f);
         Tap("限界突破する", within: Shown<AwakeWindowController>().First(window => window.Node.IsShown).Node);
         StepUntil(() => !Scenes.Find<AwakeEffectController>()!.awakeBlock.IsActive, 30);
         Settle();
@@ -247,14 +282,18 @@ public sealed class WholeGameJourney : Journey
         Tap("おまかせ");
         Tap("決定");
         WaitFor("強化確認");
-        Shoot("whole/36-gear-level-up", 1);
+        Shoot("whole/38-gear-level-up", 1);
         Tap("強化する");
         StepUntil(() => !Shown<AwakeEffectController>()[0].levelUpAnimationBlock.IsActive, 30);
         Settle();
+    }
 
+    /// <summary>A sale of items from the list.</summary>
+    void Sale()
+    {
         OpenFromMenu("リスト", SCENE_LIST);
         WaitFor("所持キャラクター");
-        Shoot("whole/36-list", 1);
+        Shoot("whole/39-list", 1);
         Tap("ギア");
         WaitFor("表示中のギア");
         Tap("アイテム");
@@ -264,25 +303,33 @@ public sealed class WholeGameJourney : Journey
         Tap(Shown<ListItemView>().First(cell => cell.Node.IsShown && cell._item_id == ItemRoster.SilverIngot).Node);
         WaitFor("アイテム売却");
         Tap("Plus");
-        Shoot("whole/38-sale", 0.5f);
+        Shoot("whole/40-sale", 0.5f);
         Tap("売却する", within: Shown<ItemSellWindowController>()[0].Node);
         Settle();
+    }
 
+    /// <summary>An application from the town is accepted; the one sent after the first quest waits.</summary>
+    void Friends()
+    {
         OpenFromMenu("フレンド", SCENE_FRIEND);
-        Shoot("whole/39-friends", 1);
+        Shoot("whole/41-friends", 1);
         Tap("承認待ち");
         WaitFor(FriendView.FooterFor(FriendView.FRIEND_PANEL_STATE_ID.RECEIVE_FRIEND)!);
         var accept = WaitToTap("承認");
-        var friend = accept.Above<FriendPanel>()!._friendUserId;
-        var friendName = accept.Above<FriendPanel>()!.Node.Tree().First(node => node.Name == "UserName").Get<Text>().Plain;
+        friend = accept.Above<FriendPanel>()!._friendUserId;
+        friendName = accept.Above<FriendPanel>()!.Node.Tree().First(node => node.Name == "UserName").Get<Text>().Plain;
         Tap(accept);
         Answer("フレンド承認してよろしいですか");
         Answer("フレンドの登録をしました");
         Tap("申請中");
         WaitFor(FriendView.FooterFor(FriendView.FRIEND_PANEL_STATE_ID.SEND_FRIEND)!);
         StepUntil(() => CanTap("取り消す"));
-        Shoot("whole/40-applied", 1);
+        Shoot("whole/42-applied", 1);
+    }
 
+    /// <summary>A cleared quest played again.</summary>
+    void Replay()
+    {
         // A replay of the first quest, in the automatic mode that the last battle left.
         OpenStoryMap();
         Tap("風見の港");
@@ -292,8 +339,12 @@ public sealed class WholeGameJourney : Journey
         Tap("BattleButton");
         LeaveResults(applyForFriendship: false);
         WaitForScene(SCENE_QUEST, 60);
-        Shoot("whole/41-replayed", 1);
+        Shoot("whole/43-replayed", 1);
+    }
 
+    /// <summary>The volume of the music, the picture quality and the automatic battle start.</summary>
+    void Settings()
+    {
         Tap("Menu");
         StepSeconds(0.5f);
         Tap("オプション");
@@ -301,16 +352,20 @@ public sealed class WholeGameJourney : Journey
         Tap(Scenes.Find("BGMRow")!.Below<Slider>().Single().Node);
         Tap("低");
         Tap("ON", within: Scenes.Find("オートバトル開始Row"));
-        Shoot("whole/42-settings", 1);
+        Shoot("whole/44-settings", 1);
         Tap("Close", within: SettingView.Instance.Node);
-        var before = Saved(Server.Player(), friend);
+        before = Saved(Server.Player(), friend);
+    }
 
+    /// <summary>After a restart, the screens and then the saved state show all that the road left.</summary>
+    void AfterRestart()
+    {
         Relaunch();
-        Shoot("whole/43-title-again", 1);
+        Shoot("whole/45-title-again", 1);
         Tap(StartButton);
         WaitForScene(SCENE_HOME, 120);
         StepUntil(() => CanTap("HomeUnit"));
-        Shoot("whole/44-home-again", 1);
+        Shoot("whole/46-home-again", 1);
         Assert.True(Sees(Pilot) && Sees($"{before.Gold}") && Sees($"{before.Core}"));
 
         OpenFromMenu("リスト", SCENE_LIST);
@@ -318,20 +373,20 @@ public sealed class WholeGameJourney : Journey
         StepUntil(() => Shown<UnitItemView>().Any(cell => cell.Node.IsShown && cell.unitInfo?.unit_id == Leader));
         Assert.Equal(before.LeaderLevel, Shown<UnitItemView>().First(cell => cell.unitInfo?.unit_id == Leader).unitInfo!.unit_lv);
         Assert.True(Sees($"{before.Units}"));
-        Shoot("whole/45-units-again", 1);
+        Shoot("whole/47-units-again", 1);
         Tap("アイテム");
         WaitFor("銀のインゴット");
         Assert.True(Sees($"{before.Ingots}"));
 
         OpenFromMenu("フレンド", SCENE_FRIEND);
         WaitFor(friendName);
-        Shoot("whole/46-friends-again", 1);
+        Shoot("whole/48-friends-again", 1);
 
         OpenStoryMap();
         Tap("風見の港");
         WaitFor("消えた設計図");
         Assert.Equal(3, ShownTexts.Count(text => text.Plain == "CLEAR"));
-        Shoot("whole/47-quests-again", 1);
+        Shoot("whole/49-quests-again", 1);
 
         Tap("Menu");
         StepSeconds(0.5f);
@@ -339,10 +394,32 @@ public sealed class WholeGameJourney : Journey
         WaitFor("バージョン");
         Assert.Equal(0.5f, Scenes.Find("BGMRow")!.Below<Slider>().Single().Value, 2);
         Assert.True(IsMarked("低", "画質Row") && IsMarked("ON", "オートバトル開始Row"));
-        Shoot("whole/48-settings-again", 1);
+        Shoot("whole/50-settings-again", 1);
 
         Assert.Equal(before, Saved(Server.Player(), friend));
+    }
 
+    /// <summary>What a restart must keep.</summary>
+    sealed record Keepings(string Name, int Units, string LeaderLevel, string Gear, string Items, int Gold, int Core, int Ingots,
+        string Cleared, FriendStatus Friend, int Music, int Quality, int AutoStart);
+
+    static Keepings Saved(Player player, string friend) => new(player.Name, player.Units.Count, $"{player.Unit(Leader).Level}",
+        string.Join(",", player.Gear.Select(gear => $"{gear.Id}:{gear.MasterId}:{gear.Level}:{gear.UnitId}")),
+        string.Join(",", player.Items.OrderBy(item => item.Key).Select(item => $"{item.Key}:{item.Value}")),
+        player.Gold, player.FreeCore + player.PaidCore, player.Items.GetValueOrDefault(ItemRoster.SilverIngot),
+        string.Join(",", player.QuestClears.Keys.Order()), player.FriendshipWith(friend),
+        (int)MathF.Round(Preferences.GetFloat("sound_bgm") * 10), Preferences.GetInt("quality_level"), Preferences.GetInt("auto_battle_start"));
+
+    /// <summary>Whether the row's marker lies under this choice.</summary>
+    static bool IsMarked(string caption, string row) => Scenes.Find(row)!.Below<Button>()
+        .Single(button => button.Node.Name == caption).Node.Children.Any(child => child.Name == "Selected");
+
+    /// <summary>Taps a unit's cell once the list has settled after a change of page.</summary>
+    void ChooseUnit(string unitId)
+    {
+        StepSeconds(0.5f);
+        StepUntil(() => Shown<UnitItemView>().Any(cell => cell.Node.IsShown && cell.unitInfo?.unit_id == unitId));
+        Tap(Shown<UnitItemView>().First(cell => cell.Node.IsShown && cell.unitInfo?.unit_id == unitId).Node);
     }
 
     /// <summary>Pages through a screen's guide for its first visit, and closes it.</summary>
@@ -426,11 +503,11 @@ public sealed class WholeGameJourney : Journey
         }
     }
 
-    static BattleTutorialView Tutorial => BattleTutorialView.Instance;
+    static BattleTutorialView Lesson => BattleTutorialView.Instance;
 
     static readonly string[] Circles = ["AttackButton", "AttributeForcus", "TargetButton", "SkillButton", "BurstButton", "LimitButton"];
 
-    bool Picture => CanTap("TutorialColider") && Tutorial.Node.Find("CommentFrame")!.IsActive;
+    bool Picture => CanTap("TutorialColider") && Lesson.Node.Find("CommentFrame")!.IsActive;
 
     bool AttackReady => BattleCommondView.Existing is { } bar && bar.AttackButton.Get<Button>().Enabled && CanTap("BattleButton");
 
