@@ -25,6 +25,7 @@ public sealed class WholeGameJourney : Journey
         Sale();
         Friends();
         Replay();
+        Event();
         Settings();
         AfterRestart();
     }
@@ -342,6 +343,29 @@ public sealed class WholeGameJourney : Journey
         Shoot("whole/43-replayed", 1);
     }
 
+    /// <summary>The running event: its pages of description, its top page and a quest of its own.</summary>
+    void Event()
+    {
+        Tap("Menu");
+        StepSeconds(0.5f);
+        Tap("クエスト");
+        Tap("イベント");
+        WaitFor("Topics：期間限定で様々なイベントが開催されます");
+        Tap("EventBanner");
+        WaitFor("画像をタップすると次へ進みます");
+        while (Sees("画像をタップすると次へ進みます"))
+            Tap("EventBanner", within: Scenes.Find<QuestEventDescriptionPopupView>()!.Node);
+        WaitFor("イベントポイント");
+        Shoot("whole/44-event-top");
+        Tap("EventEntry");
+        PrepareQuest("星祭りの夜 初級");
+        StepUntil(() => CanAttack, 60);
+        Tap("BattleButton");
+        LeaveResults(applyForFriendship: false);
+        WaitForScene(SCENE_QUEST, 60);
+        Shoot("whole/45-event-cleared", 1);
+    }
+
     /// <summary>The volume of the music, the picture quality and the automatic battle start.</summary>
     void Settings()
     {
@@ -352,7 +376,7 @@ public sealed class WholeGameJourney : Journey
         Tap(Scenes.Find("BGMRow")!.Below<Slider>().Single().Node);
         Tap("低");
         Tap("ON", within: Scenes.Find("オートバトル開始Row"));
-        Shoot("whole/44-settings", 1);
+        Shoot("whole/46-settings", 1);
         Tap("Close", within: SettingView.Instance.Node);
         before = Saved(Server.Player(), friend);
     }
@@ -361,11 +385,11 @@ public sealed class WholeGameJourney : Journey
     void AfterRestart()
     {
         Relaunch();
-        Shoot("whole/45-title-again", 1);
+        Shoot("whole/47-title-again", 1);
         Tap(StartButton);
         WaitForScene(SCENE_HOME, 120);
         StepUntil(() => CanTap("HomeUnit"));
-        Shoot("whole/46-home-again", 1);
+        Shoot("whole/48-home-again", 1);
         Assert.True(Sees(Pilot) && Sees($"{before.Gold}") && Sees($"{before.Core}"));
 
         OpenFromMenu("リスト", SCENE_LIST);
@@ -373,20 +397,20 @@ public sealed class WholeGameJourney : Journey
         StepUntil(() => Shown<UnitItemView>().Any(cell => cell.Node.IsShown && cell.unitInfo?.unit_id == Leader));
         Assert.Equal(before.LeaderLevel, Shown<UnitItemView>().First(cell => cell.unitInfo?.unit_id == Leader).unitInfo!.unit_lv);
         Assert.True(Sees($"{before.Units}"));
-        Shoot("whole/47-units-again", 1);
+        Shoot("whole/49-units-again", 1);
         Tap("アイテム");
         WaitFor("銀のインゴット");
         Assert.True(Sees($"{before.Ingots}"));
 
         OpenFromMenu("フレンド", SCENE_FRIEND);
         WaitFor(friendName);
-        Shoot("whole/48-friends-again", 1);
+        Shoot("whole/50-friends-again", 1);
 
         OpenStoryMap();
         Tap("風見の港");
         WaitFor("消えた設計図");
         Assert.Equal(3, ShownTexts.Count(text => text.Plain == "CLEAR"));
-        Shoot("whole/49-quests-again", 1);
+        Shoot("whole/51-quests-again", 1);
 
         Tap("Menu");
         StepSeconds(0.5f);
@@ -394,7 +418,7 @@ public sealed class WholeGameJourney : Journey
         WaitFor("バージョン");
         Assert.Equal(0.5f, Scenes.Find("BGMRow")!.Below<Slider>().Single().Value, 2);
         Assert.True(IsMarked("低", "画質Row") && IsMarked("ON", "オートバトル開始Row"));
-        Shoot("whole/50-settings-again", 1);
+        Shoot("whole/52-settings-again", 1);
 
         Assert.Equal(before, Saved(Server.Player(), friend));
     }
