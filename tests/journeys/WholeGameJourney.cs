@@ -16,6 +16,7 @@ public sealed class WholeGameJourney : Journey
     public void A_new_player_walks_the_whole_game_by_taps_and_finds_it_all_again_after_a_restart()
     {
         Edition = SubPlatformType.Google;
+        var began = WallClock.GetUtcNow();
         Tutorial();
         FirstQuests();
         DrawAndStoryQuest();
@@ -27,6 +28,11 @@ public sealed class WholeGameJourney : Journey
         Replay();
         Event();
         Settings();
+
+        // Tapped without pause, the road takes under a quarter of an hour of the game's time, which leaves a newcomer the rest
+        // of a first half hour for reading and choosing.
+        var played = WallClock.GetUtcNow() - began;
+        Assert.True(played < TimeSpan.FromMinutes(15), $"The road took {played}.");
         AfterRestart();
     }
 
