@@ -533,16 +533,6 @@ public sealed class WholeGameJourney : Journey
         }
     }
 
-    static BattleTutorialView Lesson => BattleTutorialView.Instance;
-
-    static readonly string[] Circles = ["AttackButton", "AttributeForcus", "TargetButton", "SkillButton", "BurstButton", "LimitButton"];
-
-    bool Picture => CanTap("TutorialColider") && Lesson.Node.Find("CommentFrame")!.IsActive;
-
-    bool AttackReady => BattleCommondView.Existing is { } bar && bar.AttackButton.Get<Button>().Enabled && CanTap("BattleButton");
-
-    static bool BattleLeft => Scenes.Active != SCENE_BATTLE || NextSceneManager._nextSceneName != SCENE_BATTLE;
-
     /// <summary>Reads a story to its end by tapping on, taking the first of every choice.</summary>
     void ReadStory()
     {
@@ -555,23 +545,6 @@ public sealed class WholeGameJourney : Journey
             else if (CanTap("TapArea"))
                 Tap("TapArea");
             Step(6);
-        }
-    }
-
-    /// <summary>Taps what the overlay points at: the picture, the circled control, or else the plain attack.</summary>
-    void FollowTheBattleTutorial()
-    {
-        while (!BattleLeft)
-        {
-            StepUntil(() => BattleLeft || Picture || Circles.Any(circle => CanTap(circle)) || AttackReady, 120);
-            if (BattleLeft)
-                break;
-            StepSeconds(0.3f);
-            if (!Picture && !Circles.Any(circle => CanTap(circle)))
-                Tap("BattleButton");
-            else
-                Tap(!Picture && Circles.FirstOrDefault(circle => CanTap(circle)) is { } circle ? circle : "TutorialColider");
-            StepSeconds(0.4f);
         }
     }
 
