@@ -220,14 +220,17 @@ public sealed class WholeGameJourney : Journey
         Tap("購入");
         Answer(UserShopBuyApi.Done);
         Settle();
+        Assert.Equal(1500, Server.Player().PaidCore);
         Tap("工房交換所");
         WaitFor("■ 工房交換所");
         Shoot("whole/29-exchange", 1);
         Tap("奥義の極星");
         WaitFor("※1回に交換できる上限は2個です。");
+        var stars = Server.Player().Items[ItemRoster.GreatLimitStar];
         Tap("交換する");
         Answer(UserShopBuyApi.Done);
         Settle();
+        Assert.Equal(stars + 1, Server.Player().Items[ItemRoster.GreatLimitStar]);
     }
 
     /// <summary>An automatic party, then a unit's level, awakening and limit skill, and a gear's level.</summary>
@@ -279,20 +282,27 @@ public sealed class WholeGameJourney : Journey
         Tap("強化する");
         Tap("強化する", within: Shown<AwakeWindowController>().First(window => window.Node.IsShown).Node);
         var presentation = SpSkillUpView.Instance._UnitEffectObject;
+        StepUntil(() => presentation.IsShown, 30, "the presentation");
+        Shoot("whole/38-limit-skill", 1);
         StepUntil(() => !presentation.IsShown, 60, "the end of the presentation");
+        var leader = Server.Player().Unit(Leader);
+        Assert.True(leader.Level > 1 && leader.AwakeRank == 1 && leader.LimitLevel == 2, $"Lv {leader.Level}, rank {leader.AwakeRank}, limit {leader.LimitLevel}");
 
         Tap("ギア");
         WaitFor("強化するギア");
-        Tap(Shown<WeaponItemView>().First(cell => cell.Node.IsShown && cell.weaponInfo is { weapon_type_id: var type } && int.Parse(type) < (int)WeaponKind.LevelMaterial).Node);
+        var weapon = Shown<WeaponItemView>().First(cell => cell.Node.IsShown && cell.weaponInfo is { weapon_type_id: var type } && int.Parse(type) < (int)WeaponKind.LevelMaterial);
+        var weaponId = weapon.weaponInfo!.user_weapon_id;
+        Tap(weapon.Node);
         Tap("セット");
         WaitFor("素材にするギア");
         Tap("おまかせ");
         Tap("決定");
         WaitFor("強化確認");
-        Shoot("whole/38-gear-level-up", 1);
+        Shoot("whole/39-gear-level-up", 1);
         Tap("強化する");
         StepUntil(() => !Shown<AwakeEffectController>()[0].levelUpAnimationBlock.IsActive, 30);
         Settle();
+        Assert.True(Server.Player().GearWithId(weaponId).Level > 1);
     }
 
     /// <summary>A sale of items from the list.</summary>
@@ -300,7 +310,7 @@ public sealed class WholeGameJourney : Journey
     {
         OpenFromMenu("リスト", SCENE_LIST);
         WaitFor("所持キャラクター");
-        Shoot("whole/39-list", 1);
+        Shoot("whole/40-list", 1);
         Tap("ギア");
         WaitFor("表示中のギア");
         Tap("アイテム");
@@ -310,16 +320,18 @@ public sealed class WholeGameJourney : Journey
         Tap(Shown<ListItemView>().First(cell => cell.Node.IsShown && cell._item_id == ItemRoster.SilverIngot).Node);
         WaitFor("アイテム売却");
         Tap("Plus");
-        Shoot("whole/40-sale", 0.5f);
+        Shoot("whole/41-sale", 0.5f);
+        var gold = Server.Player().Gold;
         Tap("売却する", within: Shown<ItemSellWindowController>()[0].Node);
         Settle();
+        Assert.True(Server.Player().Gold > gold);
     }
 
     /// <summary>An application from the town is accepted; the one sent after the first quest waits.</summary>
     void Friends()
     {
         OpenFromMenu("フレンド", SCENE_FRIEND);
-        Shoot("whole/41-friends", 1);
+        Shoot("whole/42-friends", 1);
         Tap("承認待ち");
         WaitFor(FriendView.FooterFor(FriendView.FRIEND_PANEL_STATE_ID.RECEIVE_FRIEND)!);
         var accept = WaitToTap("承認");
@@ -328,10 +340,11 @@ public sealed class WholeGameJourney : Journey
         Tap(accept);
         Answer("フレンド承認してよろしいですか");
         Answer("フレンドの登録をしました");
+        Assert.Equal(FriendStatus.EACH, Server.Player().FriendshipWith(friend));
         Tap("申請中");
         WaitFor(FriendView.FooterFor(FriendView.FRIEND_PANEL_STATE_ID.SEND_FRIEND)!);
         StepUntil(() => CanTap("取り消す"));
-        Shoot("whole/42-applied", 1);
+        Shoot("whole/43-applied", 1);
     }
 
     /// <summary>A cleared quest played again.</summary>
@@ -346,7 +359,7 @@ public sealed class WholeGameJourney : Journey
         Tap("BattleButton");
         LeaveResults(applyForFriendship: false);
         WaitForScene(SCENE_QUEST, 60);
-        Shoot("whole/43-replayed", 1);
+        Shoot("whole/44-replayed", 1);
     }
 
     /// <summary>The running event: its pages of description, its top page and a quest of its own.</summary>
@@ -362,14 +375,14 @@ public sealed class WholeGameJourney : Journey
         while (Sees("画像をタップすると次へ進みます"))
             Tap("EventBanner", within: Scenes.Find<QuestEventDescriptionPopupView>()!.Node);
         WaitFor("イベントポイント");
-        Shoot("whole/44-event-top");
+        Shoot("whole/45-event-top");
         Tap("EventEntry");
         PrepareQuest("星祭りの夜 初級");
         StepUntil(() => CanAttack, 60);
         Tap("BattleButton");
         LeaveResults(applyForFriendship: false);
         WaitForScene(SCENE_QUEST, 60);
-        Shoot("whole/45-event-cleared", 1);
+        Shoot("whole/46-event-cleared", 1);
     }
 
     /// <summary>The volume of the music, the picture quality and the automatic battle start.</summary>
@@ -382,7 +395,7 @@ public sealed class WholeGameJourney : Journey
         Tap(Scenes.Find("BGMRow")!.Below<Slider>().Single().Node);
         Tap("低");
         Tap("ON", within: Scenes.Find("オートバトル開始Row"));
-        Shoot("whole/46-settings", 1);
+        Shoot("whole/47-settings", 1);
         Tap("Close", within: SettingView.Instance.Node);
         before = Saved(Server.Player(), friend);
     }
@@ -391,11 +404,11 @@ public sealed class WholeGameJourney : Journey
     void AfterRestart()
     {
         Relaunch();
-        Shoot("whole/47-title-again", 1);
+        Shoot("whole/48-title-again", 1);
         Tap(StartButton);
         WaitForScene(SCENE_HOME, 120);
         StepUntil(() => CanTap("HomeUnit"));
-        Shoot("whole/48-home-again", 1);
+        Shoot("whole/49-home-again", 1);
         Assert.True(Sees(Pilot) && Sees($"{before.Gold}") && Sees($"{before.Core}"));
 
         OpenFromMenu("リスト", SCENE_LIST);
@@ -403,20 +416,20 @@ public sealed class WholeGameJourney : Journey
         StepUntil(() => Shown<UnitItemView>().Any(cell => cell.Node.IsShown && cell.unitInfo?.unit_id == Leader));
         Assert.Equal(before.LeaderLevel, Shown<UnitItemView>().First(cell => cell.unitInfo?.unit_id == Leader).unitInfo!.unit_lv);
         Assert.True(Sees($"{before.Units}"));
-        Shoot("whole/49-units-again", 1);
+        Shoot("whole/50-units-again", 1);
         Tap("アイテム");
         WaitFor("銀のインゴット");
         Assert.True(Sees($"{before.Ingots}"));
 
         OpenFromMenu("フレンド", SCENE_FRIEND);
         WaitFor(friendName);
-        Shoot("whole/50-friends-again", 1);
+        Shoot("whole/51-friends-again", 1);
 
         OpenStoryMap();
         Tap("風見の港");
         WaitFor("消えた設計図");
         Assert.Equal(3, ShownTexts.Count(text => text.Plain == "CLEAR"));
-        Shoot("whole/51-quests-again", 1);
+        Shoot("whole/52-quests-again", 1);
 
         Tap("Menu");
         StepSeconds(0.5f);
@@ -424,7 +437,7 @@ public sealed class WholeGameJourney : Journey
         WaitFor("バージョン");
         Assert.Equal(0.5f, Scenes.Find("BGMRow")!.Below<Slider>().Single().Value, 2);
         Assert.True(IsMarked("低", "画質Row") && IsMarked("ON", "オートバトル開始Row"));
-        Shoot("whole/52-settings-again", 1);
+        Shoot("whole/53-settings-again", 1);
 
         Assert.Equal(before, Saved(Server.Player(), friend));
     }
