@@ -190,6 +190,20 @@ public sealed class BattleJourney : Journey
         Assert.Equal(BattleStatus.BATTLE_RESULT, ApiCommonDto.userBattleInfo.view_info.battleStatus);
         Assert.Equal(1, Sent.Count(name => name == ApiConstants.API_USER_QUEST_START));
         Assert.Equal(1, QuestEnds);
+
+        // The pages come back uncovered and filled, and taps lead through them to the closing story.
+        Assert.False(BattleSceneManager.Instance._FrontBg.IsShown);
+        WaitFor("+" + ApiCommonDto.userBattleResultInfo.view_info.player_exp);
+        for (var taps = 0; ; taps++)
+        {
+            StepSeconds(1.2f);
+            if (Scenes.Active != SCENE_BATTLE || CommonLoading.Instance._isFeeder)
+                break;
+            Assert.True(taps < 6, "The result pages do not answer taps.");
+            Tap(CanTap("申請しない") ? "申請しない" : "Background");
+        }
+        WaitForScene(SCENE_STORY);
+        Assert.Equal(StoryCatalogue.QuestClear, ApiCommonDto._storyId);
     }
 
     [Fact]
