@@ -143,6 +143,18 @@ public sealed class BattleViewJourney : Journey
     }
 
     [Fact]
+    public void The_pause_button_answers_from_the_first_turn_on()
+    {
+        Enter(SceneName.SCENE_BATTLE, null, () => ApiCommonDto.ChoosePlainBattle("100101"));
+        Assert.False(CanTap("MenuButton"));
+        TapAt(Bar.MenuButton.WorldCenter);
+        StepUntil(() => AttackReady, 60);
+        Assert.Equal(1f, Time.Scale);
+        Tap("MenuButton");
+        Assert.Equal(0f, Time.Scale);
+    }
+
+    [Fact]
     public void A_refused_retire_leaves_for_the_quests_without_the_game_over()
     {
         EnterBattle("100101");
