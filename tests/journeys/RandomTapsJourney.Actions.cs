@@ -31,10 +31,10 @@ public sealed partial class RandomTapsJourney
         Step(1 + dice.Next(6));
     }
 
-    void TapOn(Node control)
+    void TapOn(Reachable control)
     {
-        Record($"tap {control.Path}");
-        TapAt(PointWithin(control, 0.4f));
+        Record($"tap {control.Node.Path}");
+        TapAt(control.Point);
     }
 
     void TapAnywhere()
@@ -44,11 +44,11 @@ public sealed partial class RandomTapsJourney
         TapAt(point);
     }
 
-    void HoldOn(Node control)
+    void HoldOn(Reachable control)
     {
         var seconds = 0.5f + (float)dice.NextDouble();
-        Record(FormattableString.Invariant($"hold {control.Path} for {seconds:0.00} s"));
-        var point = control.WorldCenter;
+        Record(FormattableString.Invariant($"hold {control.Node.Path} for {seconds:0.00} s"));
+        var point = control.Point;
         Pointers.Press(point);
         StepSeconds(seconds);
         Pointers.Release(point);
@@ -118,12 +118,23 @@ public sealed partial class RandomTapsJourney
         return node.ToWorld((new Vector2(0.5f) + offset - node.Pivot) * node.Size);
     }
 
-    /// <summary>The controls that a tap at their middle would reach now, leaving out lists and blockers that do nothing.</summary>
-    static IEnumerable<Node> Answering() => Runtime.Current.Stage.Tree()
+    /// <summary>
+    /// The controls that a tap would reach now, each with a point where it would: the middle, or near a corner for one that
+    /// lies under a panel, as an overlay that closes it does. Lists and blockers that do nothing are left out.
+    /// </summary>
+    static IEnumerable<Reachable> Answering() => Runtime.Current.Stage.Tree()
         .Where(node => node.Components.Any(component => component is IClickHandler or IPressHandler && component is not ScrollView && component.IsRunning))
         .Where(node => node.TryGet<Control>() is not { Answers: false } && !IsUnbound(node))
-        .Where(node => Input.HitTest(node.WorldCenter) is { } hit
-            && (Input.HandlerOf<IClickHandler>(hit) == node || Input.HandlerOf<IPressHandler>(hit) == node));
+        .Select(node => new Reachable(node, Probes.Select(probe => node.ToWorld((probe - node.Pivot) * node.Size)).FirstOrDefault(point => Reaches(node, point), Nowhere)))
+        .Where(answer => !float.IsNaN(answer.Point.X));
+
+    static readonly Vector2[] Probes = [new(0.5f), new(0.08f), new(0.92f), new(0.08f, 0.92f), new(0.92f, 0.08f)];
+    static readonly Vector2 Nowhere = new(float.NaN);
+
+    static bool Reaches(Node node, Vector2 point) => Input.HitTest(point) is { } hit
+        && (Input.HandlerOf<IClickHandler>(hit) == node || Input.HandlerOf<IPressHandler>(hit) == node);
+
+    readonly record struct Reachable(Node Node, Vector2 Point);
 
     static IEnumerable<ScrollView> Lists() => Runtime.Current.Stage.Below<ScrollView>()
         .Where(list => list.IsRunning && Input.HitTest(list.Node.WorldCenter)?.IsWithin(list.Node) == true);

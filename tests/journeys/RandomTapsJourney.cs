@@ -106,30 +106,41 @@ public sealed partial class RandomTapsJourney : Journey
         StepUntil(() => Answering().Any(), 60, "any control to answer a tap");
     }
 
-    /// <summary>Taps its way home: through popups, the home, back and close buttons, and at times anything else.</summary>
+    /// <summary>
+    /// Taps its way home: through popups, the home, retire, back and close buttons, and at times anything else. Of the ways
+    /// out on screen, it takes the one that it has tried least, so that a toggle cannot hold it.
+    /// </summary>
     void WalkHome()
     {
-        string[] exits = ["Home", StartButton, "MenuButton", "リタイア", "スキップ", "OK", "Back", "閉じる", "Close", "キャンセル", "戻る", "TapArea"];
+        string[] exits = ["Home", StartButton, "リタイア", "MenuButton", "スキップ", "OK", "Back", "閉じる", "Close", "キャンセル", "戻る", "TapArea"];
+        var tried = new Dictionary<string, int>();
         for (var tries = 0; tries < 200; tries++)
         {
-            if (Scenes.Active == SceneName.SCENE_HOME && IsSettled && PopupMessage == null)
+            StepUntil(() => Answering().Any() || AtHome, 60, "any control to answer a tap");
+            if (AtHome)
                 return;
-            StepUntil(() => Answering().Any() || Scenes.Active == SceneName.SCENE_HOME && IsSettled, 60, "any control to answer a tap");
             var answering = Answering().ToList();
-            if (answering.Count == 0)
-                continue;
             var popup = Scenes.Find<SystemPopup>()?.Node;
-            var choices = popup == null ? answering : answering.Where(node => node.IsWithin(popup)).DefaultIfEmpty(answering[0]).ToList();
-            var exit = exits.SelectMany(name => choices.Where(node => Names(node).Contains(name))).FirstOrDefault();
-            var chosen = exit != null && dice.Next(5) > 0 ? exit : choices[dice.Next(choices.Count)];
-            Record($"home: tap {chosen.Path}");
+            var choices = popup == null ? answering : answering.Where(answer => answer.Node.IsWithin(popup)).DefaultIfEmpty(answering[0]).ToList();
+            var exit = choices
+                .Select(answer => (Answer: answer, Rank: Array.FindIndex(exits, name => Names(answer.Node).Contains(name))))
+                .Where(choice => choice.Rank >= 0)
+                .OrderBy(choice => tried.GetValueOrDefault(choice.Answer.Node.Path))
+                .ThenBy(choice => choice.Rank)
+                .Select(choice => (Reachable?)choice.Answer)
+                .FirstOrDefault();
+            var chosen = exit is { } found && dice.Next(5) > 0 ? found : choices[dice.Next(choices.Count)];
+            tried[chosen.Node.Path] = tried.GetValueOrDefault(chosen.Node.Path) + 1;
+            Record($"home: tap {chosen.Node.Path}");
             WaitForClickGuard();
-            TapAt(chosen.WorldCenter);
+            TapAt(chosen.Point);
             StepSeconds(0.3f);
             visited.Add(Scenes.Active);
         }
         Assert.Fail($"Taps found no way home from {Scenes.Active}.{Environment.NewLine}{DescribeState()}");
     }
+
+    static bool AtHome => Scenes.Active == SceneName.SCENE_HOME && IsSettled && PopupMessage == null;
 
     static IEnumerable<string> Names(Node control) =>
         control.Tree().Select(node => node.TryGet<Text>()?.Plain).OfType<string>().Prepend(control.Name);
