@@ -1,5 +1,6 @@
 using System.Reflection;
 using Xunit.Sdk;
+using static Brevane.Game.Kit;
 
 namespace Brevane.Tests;
 
@@ -39,6 +40,20 @@ public sealed partial class RandomTapsJourney : Journey
         }
         return runs;
     }
+
+    [Fact]
+    public void A_screen_that_leads_nowhere_or_where_nothing_answers_fails_the_run()
+    {
+        Enter(Trap);
+        Assert.Contains("no way home", Assert.ThrowsAny<XunitException>(WalkHome).Message);
+        Scenes.Find("Again")!.SetActive(false);
+        Assert.Contains("any control to answer", Assert.ThrowsAny<XunitException>(ExpectSomethingAnswers).Message);
+    }
+
+    const string Trap = "RandomTapsTrap";
+
+    [Scene(Trap)]
+    static Node BuildTrap() => BareScreen(Backdrop(Scenery.Harbor), Page("行き止まり", Secondary("もう一度", () => { }).Named("Again")));
 
     static int Number(string text) => int.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
 
@@ -137,7 +152,8 @@ public sealed partial class RandomTapsJourney : Journey
             StepSeconds(0.3f);
             visited.Add(Scenes.Active);
         }
-        Assert.Fail($"Taps found no way home from {Scenes.Active}.{Environment.NewLine}{DescribeState()}");
+        var left = string.Join(", ", Answering().Select(answer => answer.Node.Path));
+        Assert.Fail($"Taps found no way home from {Scenes.Active}, where only these answer: {left}.{Environment.NewLine}{DescribeState()}");
     }
 
     static bool AtHome => Scenes.Active == SceneName.SCENE_HOME && IsSettled && PopupMessage == null;
