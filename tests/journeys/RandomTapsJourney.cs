@@ -65,7 +65,7 @@ public sealed partial class RandomTapsJourney : Journey
         dice = new Random(scene.Aggregate(seed, (mixed, letter) => mixed * 31 + letter));
         try
         {
-            EnterScene(scene);
+            EnterScene(scene, seed);
             visited.Add(Scenes.Active);
             var start = frameCount;
             while (frameCount - start < frames)
@@ -88,7 +88,7 @@ public sealed partial class RandomTapsJourney : Journey
     }
 
     /// <summary>Comes in as the screen before would send the player; scenes that pass straight on are reached from home.</summary>
-    void EnterScene(string scene)
+    void EnterScene(string scene, int seed)
     {
         if (scene == EditorToolsManager.SCENE_STORY_EDITOR)
         {
@@ -98,7 +98,7 @@ public sealed partial class RandomTapsJourney : Journey
             StepUntil(() => Scenes.Active == scene && ScriptPanelManager.Existing != null);
             return;
         }
-        Enter(SceneName.SCENE_HOME);
+        Enter(SceneName.SCENE_HOME, seed % 2 == 0 ? Season : null);
         if (scene == SceneName.SCENE_HOME)
             return;
         switch (scene)
@@ -112,6 +112,20 @@ public sealed partial class RandomTapsJourney : Journey
         }
         NextSceneManager.SwitchTo(scene);
         StepUntil(() => Scenes.Active == scene);
+    }
+
+    /// <summary>Even seeds play a seasoned player, with every unit, a full armoury, plenty to spend and a chapter cleared.</summary>
+    static void Season(Player player)
+    {
+        var now = DateTimeOffset.UnixEpoch;
+        foreach (var unit in World.Units.Where(unit => !player.Owns(unit.Id)))
+            player.AddUnit(unit.Id, now);
+        player.FillArmoury(60, now);
+        (player.Gold, player.FreeCore) = (5_000_000, 30_000);
+        foreach (var item in World.Items)
+            player.Items[item.Id] = 40;
+        foreach (var quest in QuestCatalogue.Groups.Take(4).SelectMany(group => group.Quests))
+            player.MarkQuestCleared(quest.Id, now);
     }
 
     /// <summary>Some control answers a tap once curtains, requests and animations have had time to end.</summary>
