@@ -16,8 +16,10 @@ public sealed partial class RandomTapsJourney
         var answering = Answering().ToList();
         if (Keyboard.Current.Focus is { IsReadOnly: false } field && roll < 40)
             TypeInto(field);
-        else if (roll < 60 && answering.Count > 0)
+        else if (roll < 55 && answering.Count > 0)
             TapOn(answering[dice.Next(answering.Count)]);
+        else if (roll < 60 && answering.Count > 0)
+            TapTwice(answering[dice.Next(answering.Count)]);
         else if (roll < 70)
             TapAnywhere();
         else if (roll < 82)
@@ -34,6 +36,16 @@ public sealed partial class RandomTapsJourney
     void TapOn(Reachable control)
     {
         Record($"tap {control.Node.Path}");
+        TapAt(control.Point);
+    }
+
+    /// <summary>A quick second tap, as an impatient player's, that may land while the first one's answer is on its way.</summary>
+    void TapTwice(Reachable control)
+    {
+        var gap = dice.Next(4);
+        Record($"tap {control.Node.Path} twice, {gap} frames apart");
+        TapAt(control.Point);
+        Step(gap);
         TapAt(control.Point);
     }
 

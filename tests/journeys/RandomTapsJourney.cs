@@ -128,11 +128,19 @@ public sealed partial class RandomTapsJourney : Journey
             player.MarkQuestCleared(quest.Id, now);
     }
 
-    /// <summary>Some control answers a tap once curtains, requests and animations have had time to end.</summary>
+    /// <summary>Some control answers a tap once curtains, requests and animations have had time to end, and no text spills.</summary>
     void ExpectSomethingAnswers()
     {
         visited.Add(Scenes.Active);
         StepUntil(() => Answering().Any(), 60, "any control to answer a tap");
+        try
+        {
+            CheckTexts();
+        }
+        catch (XunitException spilled)
+        {
+            throw new XunitException($"{spilled.Message}{Environment.NewLine}{DescribeState()}");
+        }
     }
 
     /// <summary>

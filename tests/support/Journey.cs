@@ -134,7 +134,7 @@ public abstract partial class Journey : EngineTest
         return made;
     }
 
-    void CheckTexts()
+    protected void CheckTexts()
     {
         var faulty = ShownTexts.Where(text => text.Spills || text.LacksGlyphs).Select(text =>
             $"\"{text.Plain}\" at {text.Node.Path} {(text.Spills ? $"needs {text.PreferredSize} but has {text.Node.Size}" : "lacks a glyph")}");
