@@ -42,6 +42,25 @@ public sealed class BattleViewJourney : Journey
         }
     }
 
+    /// <summary>Wins the event quest on full auto with a townsperson's support, and leaves its results open.</summary>
+    Player WinTheEventWithASupport()
+    {
+        var helper = Townsfolk.At(DateTimeOffset.UnixEpoch)[0];
+        EnterBattle("800101", mode: BattleAuto.ALL_SKILL, friend: (helper.UserId, helper.Supports[Element.None]));
+        StepUntil(() => ResultsOpen, 400);
+        return helper;
+    }
+
+    /// <summary>Taps past as many result pages, each once it has settled.</summary>
+    void PageOn(int pages)
+    {
+        for (var page = 0; page < pages; page++)
+        {
+            StepSeconds(1.2f);
+            Tap("Background");
+        }
+    }
+
     [Fact]
     public void A_quest_is_won_by_hand_and_the_results_are_paged_through()
     {
@@ -298,9 +317,7 @@ public sealed class BattleViewJourney : Journey
     [Fact]
     public void An_event_quest_with_a_support_player_pages_through_score_and_friend_request()
     {
-        var helper = Townsfolk.At(DateTimeOffset.UnixEpoch)[0];
-        EnterBattle("800101", mode: BattleAuto.ALL_SKILL, friend: (helper.UserId, helper.Supports[Element.None]));
-        StepUntil(() => ResultsOpen, 400);
+        WinTheEventWithASupport();
         foreach (var page in new[] { "ランク経験値", "獲得報酬", "合計スコア" })
         {
             WaitFor(page);
@@ -320,14 +337,8 @@ public sealed class BattleViewJourney : Journey
     [Fact]
     public void A_friend_request_from_the_results_is_sent_on_the_second_tap()
     {
-        var helper = Townsfolk.At(DateTimeOffset.UnixEpoch)[0];
-        EnterBattle("800101", mode: BattleAuto.ALL_SKILL, friend: (helper.UserId, helper.Supports[Element.None]));
-        StepUntil(() => ResultsOpen, 400);
-        for (var page = 0; page < 3; page++)
-        {
-            StepSeconds(1.2f);
-            Tap("Background");
-        }
+        var helper = WinTheEventWithASupport();
+        PageOn(3);
         WaitFor("フレンド申請");
 
         Tap("フレンド申請");
@@ -345,14 +356,8 @@ public sealed class BattleViewJourney : Journey
     [Fact]
     public void A_refused_friend_request_leaves_for_the_quests_from_its_popup()
     {
-        var helper = Townsfolk.At(DateTimeOffset.UnixEpoch)[0];
-        EnterBattle("800101", mode: BattleAuto.ALL_SKILL, friend: (helper.UserId, helper.Supports[Element.None]));
-        StepUntil(() => ResultsOpen, 400);
-        for (var page = 0; page < 3; page++)
-        {
-            StepSeconds(1.2f);
-            Tap("Background");
-        }
+        var helper = WinTheEventWithASupport();
+        PageOn(3);
         Server.Faults.Add(ApiConstants.API_USER_FRIEND_UPDATE, Fault.Code(ApiConstants.ERROR_CODE_POP_MSG, "相手のフレンド数が上限に達しています"));
         Tap("フレンド申請");
         Tap("フレンド申請");
@@ -366,11 +371,7 @@ public sealed class BattleViewJourney : Journey
     {
         EnterBattle("100102", player => player.MarkQuestCleared("100101", DateTimeOffset.UnixEpoch));
         AttackUntilResults();
-        for (var page = 0; page < 2; page++)
-        {
-            StepSeconds(1.2f);
-            Tap("Background");
-        }
+        PageOn(2);
         WaitFor("クエストクリアおめでとうございます");
         Shoot("battle/to_gacha", 0.6f);
         for (var comment = 0; comment < 3; comment++)

@@ -1,4 +1,3 @@
-using static Brevane.Artwork.MonsterFamily;
 using static Brevane.Artwork.Element;
 
 namespace Brevane.Sandbox;

@@ -1,7 +1,5 @@
 #nullable disable
 
-using System.Numerics;
-
 namespace Brevane.Game;
 
 /// <summary>

@@ -138,7 +138,8 @@ public static class MoneyPurchase
             : null;
 
     /// <summary>Asks before coins are spent, or says why they cannot be.</summary>
-    public static void ConfirmCoins(int balance, string name, string price, Action pay)
+    /// <param name="cancel">The view's own close action for the question.</param>
+    public static void ConfirmCoins(int balance, string name, string price, Action pay, Action cancel)
     {
         if (balance < Number(price))
         {
@@ -147,7 +148,7 @@ public static class MoneyPurchase
         }
         var body = string.Format(CultureInfo.InvariantCulture, MessageConstants.COIN_CONFIRM_FORMAT, name) + "\n\n"
             + string.Format(CultureInfo.InvariantCulture, MessageConstants.COIN_COUNT_FORMAT, price, balance);
-        CommonLoading.Instance.SystemPopup(MessageConstants.COIN_CONFIRM_TITLE, body, pay, Sound.Click);
+        CommonLoading.Instance.SystemPopup(MessageConstants.COIN_CONFIRM_TITLE, body, pay, cancel);
     }
 
     public static void CoinsShort() => CommonLoading.Instance.SystemPopup(MessageConstants.COIN_CONFIRM_TITLE, MessageConstants.COIN_SHORTAGE, Sound.Click);

@@ -17,7 +17,7 @@ public sealed partial class ListSceneManager : SingletonTarkelFast<ListSceneMana
         Sound.Music(SoundConstants.BGM_OTHER);
         if (ApiCommonDto.userListInfo is not { } list)
         {
-            CommonLoading.Instance.SystemPopup("データ取得エラー", EndpointApi<UserListApi>.TransportFailure, ApiCommonDto.DataLoadError);
+            ApiCommonDto.ShowDataLoadError();
             return;
         }
         GlobalMenu.Instance.SetBadge();

@@ -49,7 +49,7 @@ public sealed partial class StrengthSceneManager : SingletonTarkelFast<StrengthS
         Sound.Music(SoundConstants.BGM_OTHER);
         if (ApiCommonDto.userStrengthInfo is not { } strength)
         {
-            CommonLoading.Instance.SystemPopup("データ取得エラー", EndpointApi<UserStrengthApi>.TransportFailure, ApiCommonDto.DataLoadError);
+            ApiCommonDto.ShowDataLoadError();
             return;
         }
         GlobalMenu.Instance.SetBadge();

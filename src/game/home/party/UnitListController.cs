@@ -19,9 +19,6 @@ public sealed partial class UnitListController : SingletonTarkelFast<UnitListCon
 
     public ItemViewOnUpdateItem Grid => unitItemViewCtrl;
 
-    /// <summary>The unit whose voice is ready to play.</summary>
-    public string LastPlayVoiceId => voice.lastPlayVoiceId;
-
     public void SetSelectedId(string unitId)
     {
         root_unit_id = DeckSceneManager.Instance.IsUnitInCurrentDeck(unitId) ? unitId : "";
