@@ -28,6 +28,8 @@ public sealed partial class RandomTapsJourney
             TurnTheWheel();
         else if (roll < 91 && answering.Count > 0)
             HoldOn(answering[dice.Next(answering.Count)]);
+        else if (roll < 92)
+            GoAway();
         else
             Wait();
         Step(1 + dice.Next(6));
@@ -113,6 +115,16 @@ public sealed partial class RandomTapsJourney
         if (dice.Next(3) == 0)
             Keyboard.Current.Press(dice.Next(2) == 0 ? Key.Enter : Key.Tab);
         Step();
+    }
+
+    /// <summary>The window is minimised for a while, as the player leaves the game and comes back.</summary>
+    void GoAway()
+    {
+        var minutes = dice.Next(1, 90);
+        Record($"away for {minutes} min");
+        Game.Paused.Raise(true);
+        WallClock.Advance(TimeSpan.FromMinutes(minutes));
+        Game.Paused.Raise(false);
     }
 
     void Wait()

@@ -98,6 +98,12 @@ public sealed partial class RandomTapsJourney : Journey
             StepUntil(() => Scenes.Active == scene && ScriptPanelManager.Existing != null);
             return;
         }
+        if (scene == SceneName.SCENE_OPENING && seed % 3 == 0)
+        {
+            // Every third seed plays on from a step of the tutorial.
+            Enter(scene, player => player.TutorialId = (int)TutorialSteps[seed / 3 % TutorialSteps.Length]);
+            return;
+        }
         Enter(SceneName.SCENE_HOME, seed % 2 == 0 ? Season : null);
         if (scene == SceneName.SCENE_HOME)
             return;
@@ -113,6 +119,12 @@ public sealed partial class RandomTapsJourney : Journey
         NextSceneManager.SwitchTo(scene);
         StepUntil(() => Scenes.Active == scene);
     }
+
+    static readonly TutorialStatus[] TutorialSteps =
+    [
+        TutorialStatus.STORY_A, TutorialStatus.BATTLE_A, TutorialStatus.STORY_B, TutorialStatus.BATTLE_B,
+        TutorialStatus.STORY_C, TutorialStatus.TUTORIAL_GACHA, TutorialStatus.STORY_D,
+    ];
 
     /// <summary>Even seeds play a seasoned player, with every unit, a full armoury, plenty to spend and a chapter cleared.</summary>
     static void Season(Player player)
@@ -151,7 +163,7 @@ public sealed partial class RandomTapsJourney : Journey
     {
         string[] exits = ["Home", StartButton, "リタイア", "MenuButton", "スキップ", "OK", "Back", "閉じる", "Close", "キャンセル", "戻る", "TapArea"];
         var tried = new Dictionary<string, int>();
-        for (var tries = 0; tries < 200; tries++)
+        for (var tries = 0; tries < 400; tries++)
         {
             StepUntil(() => Answering().Any() || AtHome, 60, "any control to answer a tap");
             if (AtHome)
