@@ -142,35 +142,6 @@ public sealed partial class RandomTapsJourney
         return node.ToWorld((new Vector2(0.5f) + offset - node.Pivot) * node.Size);
     }
 
-    /// <summary>
-    /// The controls that a tap would reach now, each with a point where it would: the middle, or near a corner for one that
-    /// lies under a panel, as an overlay that closes it does. Lists and blockers that do nothing are left out.
-    /// </summary>
-    static IEnumerable<Reachable> Answering() => Runtime.Current.Stage.Tree()
-        .Where(node => node.Components.Any(component => component is IClickHandler or IPressHandler && component is not ScrollView && component.IsRunning))
-        .Where(node => node.TryGet<Control>() is not { Answers: false } && !IsUnbound(node))
-        .Select(node => new Reachable(node, ProbesOf(node).FirstOrDefault(point => Reaches(node, point), Nowhere)))
-        .Where(answer => !float.IsNaN(answer.Point.X));
-
-    static readonly Vector2[] Probes = [new(0.5f), new(0.08f), new(0.92f), new(0.08f, 0.92f), new(0.92f, 0.08f)];
-    static readonly Vector2 Nowhere = new(float.NaN);
-    static readonly Vector2 ScreenCorner = new(950, 530);
-
-    /// <summary>The middle and four points near the corners of the part of a control that lies on the screen.</summary>
-    static IEnumerable<Vector2> ProbesOf(Node node)
-    {
-        var (one, other) = (node.ToWorld(-node.Pivot * node.Size), node.ToWorld((Vector2.One - node.Pivot) * node.Size));
-        var (low, high) = (Vector2.Max(Vector2.Min(one, other), -ScreenCorner), Vector2.Min(Vector2.Max(one, other), ScreenCorner));
-        if (low.X > high.X || low.Y > high.Y)
-            return [];
-        return Probes.Select(probe => low + probe * (high - low));
-    }
-
-    static bool Reaches(Node node, Vector2 point) => Input.HitTest(point) is { } hit
-        && (Input.HandlerOf<IClickHandler>(hit) == node || Input.HandlerOf<IPressHandler>(hit) == node);
-
-    readonly record struct Reachable(Node Node, Vector2 Point);
-
     static IEnumerable<ScrollView> Lists() => Runtime.Current.Stage.Below<ScrollView>()
         .Where(list => list.IsRunning && Input.HitTest(list.Node.WorldCenter)?.IsWithin(list.Node) == true);
 }

@@ -6,8 +6,9 @@ namespace Brevane.Tests;
 
 /// <summary>
 /// Enters every scene and plays a seeded stream of taps, drags, wheel turns, long presses and typing, wherever it leads.
-/// It fails on an exception, on a screen where nothing answers a tap once the curtains and animations have had time to end,
-/// and when the player can no longer get home (or, in the editor, anywhere) by taps.
+/// It fails on an exception, on a spilled text, on a screen where nothing answers a tap once the curtains and animations
+/// have had time to end, and when the player can no longer get home (or, in the editor, anywhere) by taps. Each run that
+/// passes adds a line of figures to artifacts/random-taps/.
 /// </summary>
 public sealed partial class RandomTapsJourney : Journey
 {
@@ -41,20 +42,6 @@ public sealed partial class RandomTapsJourney : Journey
         return runs;
     }
 
-    [Fact]
-    public void A_screen_that_leads_nowhere_or_where_nothing_answers_fails_the_run()
-    {
-        Enter(Trap);
-        Assert.Contains("no way home", Assert.ThrowsAny<XunitException>(WalkHome).Message);
-        Scenes.Find("Again")!.SetActive(false);
-        Assert.Contains("any control to answer", Assert.ThrowsAny<XunitException>(ExpectSomethingAnswers).Message);
-    }
-
-    const string Trap = "RandomTapsTrap";
-
-    [Scene(Trap)]
-    static Node BuildTrap() => BareScreen(Backdrop(Scenery.Harbor), Page("行き止まり", Secondary("もう一度", () => { }).Named("Again")));
-
     static int Number(string text) => int.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
 
     [Theory]
@@ -87,113 +74,19 @@ public sealed partial class RandomTapsJourney : Journey
         }
     }
 
-    /// <summary>Comes in as the screen before would send the player; scenes that pass straight on are reached from home.</summary>
-    void EnterScene(string scene, int seed)
+    [Fact]
+    public void A_screen_that_leads_nowhere_or_where_nothing_answers_fails_the_run()
     {
-        if (scene == EditorToolsManager.SCENE_STORY_EDITOR)
-        {
-            BeginLaunch();
-            TestContent.Install(Server, StreamingAssetsHelper.GetDownloadPath());
-            Scenes.Load(scene);
-            StepUntil(() => Scenes.Active == scene && ScriptPanelManager.Existing != null);
-            return;
-        }
-        if (scene == SceneName.SCENE_OPENING && seed % 3 == 0)
-        {
-            // Every third seed plays on from a step of the tutorial.
-            Enter(scene, player => player.TutorialId = (int)TutorialSteps[seed / 3 % TutorialSteps.Length]);
-            return;
-        }
-        Enter(SceneName.SCENE_HOME, seed % 2 == 0 ? Season : null);
-        if (scene == SceneName.SCENE_HOME)
-            return;
-        switch (scene)
-        {
-            case SceneName.SCENE_BATTLE:
-                ApiCommonDto.ChoosePlainBattle("100101");
-                break;
-            case SceneName.SCENE_STORY:
-                ApiCommonDto.ChooseStory(StoryCatalogue.QuestStart, SceneName.SCENE_HOME);
-                break;
-        }
-        NextSceneManager.SwitchTo(scene);
-        StepUntil(() => Scenes.Active == scene);
+        Enter(Trap);
+        Assert.Contains("no way home", Assert.ThrowsAny<XunitException>(WalkHome).Message);
+        Scenes.Find("Again")!.SetActive(false);
+        Assert.Contains("any control to answer", Assert.ThrowsAny<XunitException>(ExpectSomethingAnswers).Message);
     }
 
-    static readonly TutorialStatus[] TutorialSteps =
-    [
-        TutorialStatus.STORY_A, TutorialStatus.BATTLE_A, TutorialStatus.STORY_B, TutorialStatus.BATTLE_B,
-        TutorialStatus.STORY_C, TutorialStatus.TUTORIAL_GACHA, TutorialStatus.STORY_D,
-    ];
+    const string Trap = "RandomTapsTrap";
 
-    /// <summary>Even seeds play a seasoned player, with every unit, a full armoury, plenty to spend and a chapter cleared.</summary>
-    static void Season(Player player)
-    {
-        var now = DateTimeOffset.UnixEpoch;
-        foreach (var unit in World.Units.Where(unit => !player.Owns(unit.Id)))
-            player.AddUnit(unit.Id, now);
-        player.FillArmoury(60, now);
-        (player.Gold, player.FreeCore) = (5_000_000, 30_000);
-        foreach (var item in World.Items)
-            player.Items[item.Id] = 40;
-        foreach (var quest in QuestCatalogue.Groups.Take(4).SelectMany(group => group.Quests))
-            player.MarkQuestCleared(quest.Id, now);
-    }
-
-    /// <summary>Some control answers a tap once curtains, requests and animations have had time to end, and no text spills.</summary>
-    void ExpectSomethingAnswers()
-    {
-        visited.Add(Scenes.Active);
-        StepUntil(() => Answering().Any(), 60, "any control to answer a tap");
-        try
-        {
-            CheckTexts();
-        }
-        catch (XunitException spilled)
-        {
-            throw new XunitException($"{spilled.Message}{Environment.NewLine}{DescribeState()}");
-        }
-    }
-
-    /// <summary>
-    /// Taps its way home: through popups, the home, retire, back and close buttons, and at times anything else. Of the ways
-    /// out on screen, it takes the one that it has tried least, so that a toggle cannot hold it.
-    /// </summary>
-    void WalkHome()
-    {
-        string[] exits = ["Home", StartButton, "リタイア", "MenuButton", "スキップ", "OK", "Back", "閉じる", "Close", "キャンセル", "戻る", "TapArea"];
-        var tried = new Dictionary<string, int>();
-        for (var tries = 0; tries < 400; tries++)
-        {
-            StepUntil(() => Answering().Any() || AtHome, 60, "any control to answer a tap");
-            if (AtHome)
-                return;
-            var answering = Answering().ToList();
-            var popup = Scenes.Find<SystemPopup>()?.Node;
-            var choices = popup == null ? answering : answering.Where(answer => answer.Node.IsWithin(popup)).DefaultIfEmpty(answering[0]).ToList();
-            var exit = choices
-                .Select(answer => (Answer: answer, Rank: Array.FindIndex(exits, name => Names(answer.Node).Contains(name))))
-                .Where(choice => choice.Rank >= 0)
-                .OrderBy(choice => tried.GetValueOrDefault(choice.Answer.Node.Path))
-                .ThenBy(choice => choice.Rank)
-                .Select(choice => (Reachable?)choice.Answer)
-                .FirstOrDefault();
-            var chosen = exit is { } found && dice.Next(5) > 0 ? found : choices[dice.Next(choices.Count)];
-            tried[chosen.Node.Path] = tried.GetValueOrDefault(chosen.Node.Path) + 1;
-            Record($"home: tap {chosen.Node.Path}");
-            WaitForClickGuard();
-            TapAt(chosen.Point);
-            StepSeconds(0.3f);
-            visited.Add(Scenes.Active);
-        }
-        var left = string.Join(", ", Answering().Select(answer => answer.Node.Path));
-        Assert.Fail($"Taps found no way home from {Scenes.Active}, where only these answer: {left}.{Environment.NewLine}{DescribeState()}");
-    }
-
-    static bool AtHome => Scenes.Active == SceneName.SCENE_HOME && IsSettled && PopupMessage == null;
-
-    static IEnumerable<string> Names(Node control) =>
-        control.Tree().Select(node => node.TryGet<Text>()?.Plain).OfType<string>().Prepend(control.Name);
+    [Scene(Trap)]
+    static Node BuildTrap() => BareScreen(Backdrop(Scenery.Harbor), Page("行き止まり", Secondary("もう一度", () => { }).Named("Again")));
 
     void Tally(string scene, int seed, int wandered)
     {
