@@ -11,13 +11,17 @@ public sealed partial class RandomTapsJourney
         StepUntil(() => Answering().Any(), 60, "any control to answer a tap");
         try
         {
-            CheckTexts();
+            CheckTexts(IsWritersOwn);
         }
         catch (XunitException spilled)
         {
             throw new XunitException($"{spilled.Message}{Environment.NewLine}{DescribeState()}");
         }
     }
+
+    // The editor's previews and test play lay out what the writer typed, at the sizes typed.
+    static bool IsWritersOwn(Text text) =>
+        Scenes.Active == EditorToolsManager.SCENE_STORY_EDITOR && text.Node.Path.Split('/') is [_, "Previews" or "Story", ..];
 
     /// <summary>
     /// Taps its way home: through popups, the home, retire, back and close buttons, and at times anything else. Of the ways
