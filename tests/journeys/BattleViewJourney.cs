@@ -190,6 +190,22 @@ public sealed class BattleViewJourney : Journey
     }
 
     [Fact]
+    public void A_row_whose_enemy_left_while_the_pause_was_open_describes_nothing()
+    {
+        EnterBattle("100101");
+        var units = BattleView.Instance._UnitGroupList.Count;
+        var monsters = BattleView.Instance._MonsterGroupList;
+        Tap("MenuButton");
+        WaitFor("■リミットスキル");
+        var last = monsters[^1];
+        monsters.Remove(last);
+        last.Destroy();
+        Tap((units + monsters.Count).ToString());
+        Step();
+        Assert.DoesNotContain(ShownTexts, text => text.Plain.Contains("■Bad Status"));
+    }
+
+    [Fact]
     public void The_pause_lists_no_row_for_an_enemy_whose_object_is_gone()
     {
         EnterBattle("100103", OpenChapterOne);

@@ -53,7 +53,7 @@ public sealed partial class RandomTapsJourney
 
     void TapAnywhere()
     {
-        var point = new Vector2(dice.Next(-960, 960), dice.Next(-540, 540));
+        var point = AnyPoint(0, 0);
         Record(FormattableString.Invariant($"tap at {point}"));
         TapAt(point);
     }
@@ -84,8 +84,8 @@ public sealed partial class RandomTapsJourney
         }
         else
         {
-            from = new Vector2(dice.Next(-900, 900), dice.Next(-500, 500));
-            to = new Vector2(dice.Next(-900, 900), dice.Next(-500, 500));
+            from = AnyPoint(60, 40);
+            to = AnyPoint(60, 40);
             Record(FormattableString.Invariant($"drag from {from} to {to}"));
         }
         Drag(from, to, 2 + dice.Next(10));
@@ -95,7 +95,7 @@ public sealed partial class RandomTapsJourney
     {
         var lists = Lists().ToList();
         var notches = dice.Next(1, 4) * (dice.Next(2) == 0 ? -1 : 1);
-        var point = lists.Count > 0 ? PointWithin(lists[dice.Next(lists.Count)].Node, 0.4f) : new Vector2(dice.Next(-900, 900), dice.Next(-500, 500));
+        var point = lists.Count > 0 ? PointWithin(lists[dice.Next(lists.Count)].Node, 0.4f) : AnyPoint(60, 40);
         Record(FormattableString.Invariant($"wheel {notches} at {point}"));
         Pointers.Move(point);
         Pointers.TurnWheel(new(0, notches));
@@ -135,6 +135,14 @@ public sealed partial class RandomTapsJourney
     }
 
     void Record(string action) => actions.Add(action);
+
+    /// <summary>A point of the screen, this far from its sides.</summary>
+    Vector2 AnyPoint(int marginX, int marginY)
+    {
+        var (halfWidth, halfHeight) = ((int)Canvas.Width / 2 - marginX, (int)Canvas.Height / 2 - marginY);
+        var x = dice.Next(-halfWidth, halfWidth);
+        return new(x, dice.Next(-halfHeight, halfHeight));
+    }
 
     Vector2 PointWithin(Node node, float spread)
     {

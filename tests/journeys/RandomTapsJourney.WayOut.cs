@@ -75,7 +75,7 @@ public sealed partial class RandomTapsJourney
 
     static readonly Vector2[] Probes = [new(0.5f), new(0.08f), new(0.92f), new(0.08f, 0.92f), new(0.92f, 0.08f)];
     static readonly Vector2 Nowhere = new(float.NaN);
-    static readonly Vector2 ScreenCorner = new(950, 530);
+    static readonly Vector2 ScreenCorner = new(Canvas.Width / 2 - 10, Canvas.Height / 2 - 10);
 
     /// <summary>The middle and four points near the corners of the part of a control that lies on the screen.</summary>
     static IEnumerable<Vector2> ProbesOf(Node node)
