@@ -125,6 +125,24 @@ public sealed class BattleViewJourney : Journey
     }
 
     [Fact]
+    public void A_used_skill_shows_its_cool_down_and_cannot_be_armed_again_until_it_is_ready()
+    {
+        EnterBattle("100102", OpenChapterOne);
+        var unit = BattleView.Instance.Units.First(unit => unit.UnitPanel().Get<BattleUnitPanel>()._activeSkillId1 != "0");
+        var panel = unit.UnitPanel().Get<BattleUnitPanel>();
+        Tap(unit.UnitPanel().Find("ActiveSkillBg1/SkillOn1")!);
+        Assert.Equal((int)SkillType.ACTIVE_SKILL_A, panel._setSkillTypeId);
+        Tap("BattleButton");
+        StepUntil(() => AttackReady && CanTap("BattleButton") || ResultsOpen, 120);
+        Assert.False(ResultsOpen, "The first turn ended the battle.");
+
+        // Three turns of cool-down, one of them spent at the end of this turn.
+        Assert.Equal((2, "2"), (unit.statusInfo.asWaitTurnA, panel._WaitTurn1.Value));
+        Tap(unit.UnitPanel().Find("ActiveSkillBg1/SkillOn1")!);
+        Assert.Equal((int)SkillType.NONE, panel._setSkillTypeId);
+    }
+
+    [Fact]
     public void The_pause_shows_a_unit_and_an_enemy_and_offers_the_retire()
     {
         EnterBattle("100101");

@@ -101,9 +101,6 @@ public sealed partial class GachaSceneManager : SingletonTarkelFast<GachaSceneMa
 
     public void ResetBackButton() => CommonMenuView.Existing?.SetBackButtonActive(false);
 
-    /// <summary>Binds a close button to the panel that it closes.</summary>
-    public static Action Closes(Node panel) => () => Instance.PopupClose(panel);
-
     public void PopupClose(Node popUpObj)
     {
         Sound.Click();

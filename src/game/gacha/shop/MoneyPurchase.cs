@@ -141,7 +141,7 @@ public static class MoneyPurchase
     /// <param name="cancel">The view's own close action for the question.</param>
     public static void ConfirmCoins(int balance, string name, string price, Action pay, Action cancel)
     {
-        if (balance < Number(price))
+        if (balance < Numbers.Int(price))
         {
             CoinsShort();
             return;
@@ -172,8 +172,6 @@ public static class MoneyPurchase
             Popup(MessageConstants.CONECTION_ERROR_MESSAGE);
         return null;
     }
-
-    static int Number(string? text) => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : 0;
 
     static void Popup(string message) => CommonLoading.Instance.SystemPopup("確認", message, Sound.Click);
 }

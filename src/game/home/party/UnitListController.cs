@@ -49,7 +49,7 @@ public sealed partial class UnitListController : SingletonTarkelFast<UnitListCon
         unitItemViewCtrl.CreateList(ItemViewOnUpdateItem.Type.Unit, Columns, 1, "");
     }
 
-    public void OpenFilterDialog() => UnitFilterController.Instance.filterController.OpenWindow(FilterKey, Refresh, null);
+    public void OpenFilterDialog() => UnitFilterController.Instance.Ctrl.OpenWindow(FilterKey, Refresh, null);
 
     public void SetDetailData(string unitId)
     {
