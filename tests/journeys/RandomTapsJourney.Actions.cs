@@ -30,6 +30,8 @@ public sealed partial class RandomTapsJourney
             HoldOn(answering[dice.Next(answering.Count)]);
         else if (roll < 92)
             GoAway();
+        else if (roll < 94 && answering.Count > 1)
+            TapWithTwoFingers(answering[dice.Next(answering.Count)], answering[dice.Next(answering.Count)]);
         else
             Wait();
         Step(1 + dice.Next(6));
@@ -49,6 +51,18 @@ public sealed partial class RandomTapsJourney
         TapAt(control.Point);
         Step(gap);
         TapAt(control.Point);
+    }
+
+    /// <summary>Two fingers on two controls in the same frame, as on a touch screen.</summary>
+    void TapWithTwoFingers(Reachable first, Reachable second)
+    {
+        Record($"tap {first.Node.Path} and {second.Node.Path} at once");
+        Pointers.Press(first.Point);
+        Pointers.Press(second.Point, touch: 1);
+        Step();
+        Pointers.Release(first.Point);
+        Pointers.Release(second.Point, touch: 1);
+        Step();
     }
 
     void TapAnywhere()
