@@ -1,10 +1,16 @@
+using Brevane.Artwork;
+
 namespace Brevane.Desktop;
 
-/// <summary>Puts the installation together on a worker while the window opens. On a first run that includes building the content.</summary>
+/// <summary>
+/// Puts the installation together on a worker while the window opens. On a first run that includes building the content.
+/// Another worker makes what the title's backdrop is painted from.
+/// </summary>
 sealed class Preparation : IDisposable
 {
     readonly CancellationTokenSource cancellation = new();
     readonly Task<Installation> work;
+    readonly Task landscapes = Task.Run(Landscapes.Prepare);
     volatile float share;
 
     public Preparation(string dataFolder) => work = Task.Run(() => new Installation(new InstallationOptions(dataFolder)
@@ -26,6 +32,7 @@ sealed class Preparation : IDisposable
     {
         cancellation.Cancel();
         Task.WaitAny(work);
+        Task.WaitAny(landscapes);
         if (work.IsCompletedSuccessfully)
             Finish().Dispose();
         cancellation.Dispose();
