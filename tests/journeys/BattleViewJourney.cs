@@ -42,6 +42,25 @@ public sealed class BattleViewJourney : Journey
         }
     }
 
+    /// <summary>Wins the event quest on full auto with a townsperson's support, and leaves its results open.</summary>
+    Player WinTheEventWithASupport()
+    {
+        var helper = Townsfolk.At(DateTimeOffset.UnixEpoch)[0];
+        EnterBattle("800101", mode: BattleAuto.ALL_SKILL, friend: (helper.UserId, helper.Supports[Element.None]));
+        StepUntil(() => ResultsOpen, 400);
+        return helper;
+    }
+
+    /// <summary>Taps past as many result pages, each once it has settled.</summary>
+    void PageOn(int pages)
+    {
+        for (var page = 0; page < pages; page++)
+        {
+            StepSeconds(1.2f);
+            Tap("Background");
+        }
+    }
+
     [Fact]
     public void A_quest_is_won_by_hand_and_the_results_are_paged_through()
     {
@@ -103,6 +122,24 @@ public sealed class BattleViewJourney : Journey
         WaitFor("フレンド申請");
         Tap("申請しない");
         WaitForScene(SceneName.SCENE_QUEST);
+    }
+
+    [Fact]
+    public void A_used_skill_shows_its_cool_down_and_cannot_be_armed_again_until_it_is_ready()
+    {
+        EnterBattle("100102", OpenChapterOne);
+        var unit = BattleView.Instance.Units.First(unit => unit.UnitPanel().Get<BattleUnitPanel>()._activeSkillId1 != "0");
+        var panel = unit.UnitPanel().Get<BattleUnitPanel>();
+        Tap(unit.UnitPanel().Find("ActiveSkillBg1/SkillOn1")!);
+        Assert.Equal((int)SkillType.ACTIVE_SKILL_A, panel._setSkillTypeId);
+        Tap("BattleButton");
+        StepUntil(() => AttackReady && CanTap("BattleButton") || ResultsOpen, 120);
+        Assert.False(ResultsOpen, "The first turn ended the battle.");
+
+        // Three turns of cool-down, one of them spent at the end of this turn.
+        Assert.Equal((2, "2"), (unit.statusInfo.asWaitTurnA, panel._WaitTurn1.Value));
+        Tap(unit.UnitPanel().Find("ActiveSkillBg1/SkillOn1")!);
+        Assert.Equal((int)SkillType.NONE, panel._setSkillTypeId);
     }
 
     [Fact]
@@ -286,9 +323,7 @@ public sealed class BattleViewJourney : Journey
     [Fact]
     public void An_event_quest_with_a_support_player_pages_through_score_and_friend_request()
     {
-        var helper = Townsfolk.At(DateTimeOffset.UnixEpoch)[0];
-        EnterBattle("800101", mode: BattleAuto.ALL_SKILL, friend: (helper.UserId, helper.Supports[Element.None]));
-        StepUntil(() => ResultsOpen, 400);
+        WinTheEventWithASupport();
         foreach (var page in new[] { "ランク経験値", "獲得報酬", "合計スコア" })
         {
             WaitFor(page);
@@ -308,14 +343,8 @@ public sealed class BattleViewJourney : Journey
     [Fact]
     public void A_friend_request_from_the_results_is_sent_on_the_second_tap()
     {
-        var helper = Townsfolk.At(DateTimeOffset.UnixEpoch)[0];
-        EnterBattle("800101", mode: BattleAuto.ALL_SKILL, friend: (helper.UserId, helper.Supports[Element.None]));
-        StepUntil(() => ResultsOpen, 400);
-        for (var page = 0; page < 3; page++)
-        {
-            StepSeconds(1.2f);
-            Tap("Background");
-        }
+        var helper = WinTheEventWithASupport();
+        PageOn(3);
         WaitFor("フレンド申請");
 
         Tap("フレンド申請");
@@ -333,14 +362,8 @@ public sealed class BattleViewJourney : Journey
     [Fact]
     public void A_refused_friend_request_leaves_for_the_quests_from_its_popup()
     {
-        var helper = Townsfolk.At(DateTimeOffset.UnixEpoch)[0];
-        EnterBattle("800101", mode: BattleAuto.ALL_SKILL, friend: (helper.UserId, helper.Supports[Element.None]));
-        StepUntil(() => ResultsOpen, 400);
-        for (var page = 0; page < 3; page++)
-        {
-            StepSeconds(1.2f);
-            Tap("Background");
-        }
+        var helper = WinTheEventWithASupport();
+        PageOn(3);
         Server.Faults.Add(ApiConstants.API_USER_FRIEND_UPDATE, Fault.Code(ApiConstants.ERROR_CODE_POP_MSG, "相手のフレンド数が上限に達しています"));
         Tap("フレンド申請");
         Tap("フレンド申請");
@@ -354,11 +377,7 @@ public sealed class BattleViewJourney : Journey
     {
         EnterBattle("100102", player => player.MarkQuestCleared("100101", DateTimeOffset.UnixEpoch));
         AttackUntilResults();
-        for (var page = 0; page < 2; page++)
-        {
-            StepSeconds(1.2f);
-            Tap("Background");
-        }
+        PageOn(2);
         WaitFor("クエストクリアおめでとうございます");
         Shoot("battle/to_gacha", 0.6f);
         for (var comment = 0; comment < 3; comment++)

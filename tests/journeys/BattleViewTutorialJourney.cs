@@ -15,8 +15,6 @@ public sealed class BattleViewTutorialJourney : Journey
     /// <summary>A tutorial battle shows no result pages: it leaves for the next step of the opening.</summary>
     static bool Done => Scenes.Active != SCENE_BATTLE || NextSceneManager._nextSceneName == SCENE_OPENING;
 
-    static bool ResultsOpen => BattleResultView.Existing is { } result && result.Node.IsShown;
-
     /// <summary>Taps only what the overlay points at: the picture, or the circled control.</summary>
     void FollowTheTutorial(string shots, params BattleTutorialStatus[] pictured)
     {

@@ -4,8 +4,6 @@ public sealed class FriendJourney : Journey
 {
     static List<Player> Townsfolk => Brevane.Sandbox.Townsfolk.At(DateTimeOffset.UnixEpoch);
 
-    int Updates => Sent.Count(name => name == ApiConstants.API_USER_FRIEND_UPDATE);
-
     [Fact]
     public void A_player_accepts_rejects_withdraws_and_removes_and_the_badge_follows()
     {

@@ -44,16 +44,6 @@ public abstract partial class Journey
         Step();
     }
 
-    protected void Hold(Node node, float seconds)
-    {
-        WaitForClickGuard();
-        StepUntil(() => Reaches(node), 10, $"a press to reach {node.Path}");
-        Pointers.Press(node.WorldCenter);
-        StepSeconds(seconds);
-        Pointers.Release(node.WorldCenter);
-        Step();
-    }
-
     protected void Drag(Vector2 from, Vector2 to, int frames = 8)
     {
         Pointers.Press(from);

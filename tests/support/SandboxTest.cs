@@ -5,10 +5,11 @@ public abstract class SandboxTest : IDisposable
 {
     readonly TemporaryFolder folder = new();
 
-    protected SandboxTest()
+    /// <param name="arrange">Changes the player as the account is opened.</param>
+    protected SandboxTest(Action<Player>? arrange = null)
     {
         Server = new(new(folder.Path, ServiceKeys.Generate()) { Time = Clock });
-        Server.AddPlayer("anna");
+        Server.AddPlayer("anna", arrange);
     }
 
     protected SteppedClock Clock { get; } = new();

@@ -18,8 +18,6 @@ public sealed partial record Banner(string Title, string Subtitle, SKColor Theme
 
     public Texture Picture(int width, int height) => Texture.Paint(width, height, canvas => Paint(canvas, SKRect.Create(width, height)));
 
-    public Sprite ToSprite(float width, float height) => new(width, height, Paint);
-
     /// <summary>Fills the box, to its corners.</summary>
     public void Paint(SKCanvas canvas, SKRect bounds) => Paint(canvas, bounds, BannerLayers.All);
 

@@ -10,9 +10,6 @@ public sealed class WorkQueue
     readonly object gate = new();
     int running;
 
-    /// <summary>Whether no work is out and no answer waits.</summary>
-    public bool IsIdle => Volatile.Read(ref running) == 0 && posted.IsEmpty;
-
     /// <summary>Runs an action in a later frame. Any thread may call this.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 

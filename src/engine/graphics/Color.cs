@@ -62,9 +62,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return true;
     }
 
-    /// <summary>The colour as "#RRGGBB", for a colour tag.</summary>
-    public string Hex => $"#{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}";
-
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public static Color Lerp(Color from, Color to, float t) =>

@@ -89,9 +89,6 @@ public static class Placing
     /// <inheritdoc cref="Node.Grow"/>
     public static Node Growing(this Node node, float share = 1) => node.Do(n => n.Grow = share);
 
-    /// <inheritdoc cref="Node.IgnoresLayout"/>
-    public static Node Floating(this Node node) => node.Do(n => n.IgnoresLayout = true);
-
     /// <inheritdoc cref="Node.IsOverlay"/>
     public static Node Overlaid(this Node node) => node.Do(n => n.IsOverlay = true);
 

@@ -54,8 +54,6 @@ public sealed class SkeletonBuilder
     /// <param name="blend">The seconds over which the bones glide from one animation into the next.</param>
     public SkeletonData Build(float blend = 0) => new([.. bones.Values], [.. slots.Values], [.. animations.Values]) { Blend = blend };
 
-    public bool HasBone(string name) => bones.ContainsKey(name);
-
     internal int BoneIndex(string name) =>
         bones.IndexOf(name) is >= 0 and var index ? index : throw new ArgumentException($"No bone \"{name}\".");
 

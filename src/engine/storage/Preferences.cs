@@ -37,12 +37,6 @@ public sealed class Preferences : IDisposable
 
     public static void Delete(string key) => Store.changed |= Store.values.Remove(key);
 
-    public static void DeleteAll()
-    {
-        Store.values.Clear();
-        Store.changed = true;
-    }
-
     public static void Save() => Store.Write();
 
     void IDisposable.Dispose() => Write();

@@ -11,8 +11,6 @@ public sealed class Wait
 
     public static Wait Until(Func<bool> condition) => new(condition);
 
-    public static Wait While(Func<bool> condition) => new(() => !condition());
-
     public static Wait Seconds(float seconds, bool unscaled = false)
     {
         var time = Runtime.Current.Time;

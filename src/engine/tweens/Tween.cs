@@ -45,12 +45,6 @@ public abstract class Tween : Component
         Play();
     }
 
-    public void RestartReverse()
-    {
-        JumpTo(1);
-        PlayReverse();
-    }
-
     /// <summary>Stops where it stands, without finishing.</summary>
     public void Stop() => Enabled = false;
 

@@ -19,12 +19,6 @@ public abstract class Picture : Graphic
     /// <summary>The box that the picture is drawn into.</summary>
     protected SKRect Box => KeepsAspect && NativeSize is { } size ? Bounds.AspectFit(new SKSize(size.X, size.Y)) : Bounds;
 
-    public void SetNativeSize()
-    {
-        if (NativeSize is { } size)
-            Node.Size = size;
-    }
-
     protected void DrawBox(SKCanvas canvas, Texture? texture, SKRect box, Color tint)
     {
         var paint = texture == null ? Brush.ForFill(tint, Material) : Brush.ForPicture(tint, Material);

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Brevane.Game;
 
 /// <summary>The battle's fixed numbers, animation names and layout tables. Positions are local positions on the battle canvas.</summary>

@@ -116,13 +116,14 @@ public sealed partial class BattleHud : Component
         return anchor.Below<BattleEffects>(includeHidden: true).FirstOrDefault() ?? anchor.AddChild(BattleEffects.Build()).Get<BattleEffects>();
     }
 
-    /// <summary>The panel follows the unit: its HP, its gauge, and an armed skill that the unit has used or chosen itself.</summary>
+    /// <summary>The panel follows the unit: its HP, its gauge, its cool-downs, and an armed skill that the unit has used or chosen itself.</summary>
     static void ShowUnit(BattleUnit unit)
     {
         if (PanelOf(unit) is not { } panel)
             return;
         panel.UpdateHp(unit.statusInfo.MaxHp, unit.statusInfo.Hp);
         panel.UpdateSp(unit.statusInfo.MaxSp, unit.statusInfo.Sp);
+        panel.FollowWaits(unit.statusInfo.asWaitTurnA, unit.statusInfo.asWaitTurnB);
         if (unit._isFallen && panel.GetPanelState())
             panel.DisablePanel();
         if (unit._setSkillTypeId == panel._setSkillTypeId)

@@ -8,7 +8,7 @@ public static class BoostDigits
     /// <param name="rate">A whole number as text; it is shown with one decimal.</param>
     public static (string Hundreds, string Tens, string Ones, string Animation) Of(string? rate)
     {
-        var value = (float)(int.TryParse(rate, out var whole) ? whole : 0);
+        var value = (float)Numbers.Int(rate);
         var text = value.ToString("F1", CultureInfo.InvariantCulture);
         if (value >= 10)
             return (Digit(text, 0), Digit(text, 1), Digit(text, 3), "pt_up2");

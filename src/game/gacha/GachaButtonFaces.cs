@@ -13,7 +13,7 @@ public sealed class GachaButtonFaces : IResourcePack
     {
         var kind = gacha.gacha_count_text ?? "";
         if (kind.StartsWith(GachaConstants.GACHA_TYPE_LAST))
-            return $"{Faces}gacha_limited_{Number(gacha.max_gacha_count) - Number(gacha.gacha_count)}_{gacha.exec_count}";
+            return $"{Faces}gacha_limited_{Numbers.Int(gacha.max_gacha_count) - Numbers.Int(gacha.gacha_count)}_{gacha.exec_count}";
         if (kind.StartsWith(GachaConstants.GACHA_TYPE_STEP))
             return $"{Faces}gacha_step_{gacha.gacha_count}_{gacha.exec_count}";
         if (kind.StartsWith(GachaConstants.GACHA_TYPE_COUNT))
@@ -30,15 +30,13 @@ public sealed class GachaButtonFaces : IResourcePack
         var parts = path[Faces.Length..].Split('_');
         return parts switch
         {
-            ["gacha", "btn", var draws] when Number(draws) > 0 => DrawButtonArt.Face(Draws(draws), "", Number(draws) >= 10),
-            ["gacha", "limited", var left, var draws] => DrawButtonArt.Face(Draws(draws), $"残り{left}回", Number(draws) >= 10),
-            ["gacha", "step", var step, var draws] => DrawButtonArt.Face(Draws(draws), $"STEP {Number(step) + 1}", Number(draws) >= 10),
-            ["gacha", "count", var count] => DrawButtonArt.Face($"{Number(count) + 1}回目", "", isRare: false),
+            ["gacha", "btn", var draws] when Numbers.Int(draws) > 0 => DrawButtonArt.Face(Draws(draws), "", Numbers.Int(draws) >= 10),
+            ["gacha", "limited", var left, var draws] => DrawButtonArt.Face(Draws(draws), $"残り{left}回", Numbers.Int(draws) >= 10),
+            ["gacha", "step", var step, var draws] => DrawButtonArt.Face(Draws(draws), $"STEP {Numbers.Int(step) + 1}", Numbers.Int(draws) >= 10),
+            ["gacha", "count", var count] => DrawButtonArt.Face($"{Numbers.Int(count) + 1}回目", "", isRare: false),
             _ => null,
         };
     }
 
-    static string Draws(string count) => Number(count) == 1 ? "1回召喚" : $"{Number(count)}連召喚";
-
-    static int Number(string? text) => int.TryParse(text, out var number) ? number : 0;
+    static string Draws(string count) => Numbers.Int(count) == 1 ? "1回召喚" : $"{Numbers.Int(count)}連召喚";
 }

@@ -63,5 +63,5 @@ public static partial class GachaConstants
         _ => gacha.item_name ?? "",
     };
 
-    public static int MoneyType(UserGachaDto.GachaInfo gacha) => int.TryParse(gacha.money_type_id, out var type) ? type : 0;
+    public static int MoneyType(UserGachaDto.GachaInfo gacha) => Numbers.Int(gacha.money_type_id);
 }

@@ -8,8 +8,6 @@ namespace Brevane.Game;
 /// </summary>
 public sealed partial class GachaSceneManager : SingletonTarkelFast<GachaSceneManager>
 {
-    const string DataErrorTitle = "データ取得エラー";
-
     Node _FrontFilter = null!;
     Node _GachaView = null!;
     Node _GachaExecView = null!;
@@ -74,7 +72,7 @@ public sealed partial class GachaSceneManager : SingletonTarkelFast<GachaSceneMa
     {
         if (ApiCommonDto.userGachaExec is null)
         {
-            ShowDataError();
+            ApiCommonDto.ShowDataLoadError();
             return;
         }
         _GachaExecView.SetActive(false);
@@ -102,9 +100,6 @@ public sealed partial class GachaSceneManager : SingletonTarkelFast<GachaSceneMa
     public void HideShopExecView() => _ShopExecView.SetActive(false);
 
     public void ResetBackButton() => CommonMenuView.Existing?.SetBackButtonActive(false);
-
-    /// <summary>Binds a close button to the panel that it closes.</summary>
-    public static Action Closes(Node panel) => () => Instance.PopupClose(panel);
 
     public void PopupClose(Node popUpObj)
     {
@@ -134,7 +129,7 @@ public sealed partial class GachaSceneManager : SingletonTarkelFast<GachaSceneMa
             SwicthShopView();
         }
         else
-            ShowDataError();
+            ApiCommonDto.ShowDataLoadError();
     }
 
     // A tab whose view was not asked for when the scene loaded cannot be shown from what is cached: load the scene with it.
@@ -143,7 +138,4 @@ public sealed partial class GachaSceneManager : SingletonTarkelFast<GachaSceneMa
         ApiCommonDto.gachaViewType = viewType;
         NextSceneManager.SwitchTo(SceneName.SCENE_GACHA);
     }
-
-    static void ShowDataError() =>
-        CommonLoading.Instance.SystemPopup(DataErrorTitle, EndpointApi<UserGachaApi>.TransportFailure, ApiCommonDto.DataLoadError);
 }

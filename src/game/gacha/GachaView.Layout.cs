@@ -5,7 +5,6 @@ public sealed partial class GachaView
     const float BannerWidth = 1100;
     const float BannerHeight = 470;
     const float ListWidth = 600;
-    const float RowHeight = 200;
     static readonly Vector2 Stage = new(350, 70);
 
     public static Node Build()

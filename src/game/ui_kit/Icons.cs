@@ -41,7 +41,6 @@ public static class Icons
     public static readonly Sprite Mute = Traced("M16 9l5.5 6M21.5 9 16 15", "M2.5 9h4l6-5v16l-6-5h-4z");
     public static readonly Sprite Play = Traced("", "M7 4l13 8-13 8z");
     public static readonly Sprite Pause = Traced("", "M6 4.5h4.2v15H6zM13.8 4.5H18v15h-4.2z");
-    public static readonly Sprite Forward = Traced("", "M3 5l9.5 7L3 19zM12.5 5l9.5 7-9.5 7z");
     public static readonly Sprite ToEnd = Traced("M18.5 5.5v13", "M5 5l11 7-11 7z", 2.6f);
     public static readonly Sprite Refresh = Traced("M19.3 14.5A7.7 7.7 0 1 1 17 6.3", "M21 3v7.5h-7.5z", 2.6f);
     public static readonly Sprite Pen = Traced("", "M3 21l1.2-5.3 10-10 4.1 4.1-10 10zM15.3 4.6 17.5 2.5l4 4-2.1 2.2z");

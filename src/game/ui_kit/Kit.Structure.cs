@@ -66,11 +66,6 @@ public static partial class Kit
             bar.Named("ScrollBar").Right().Wide(BarRoom).Down(6));
     }
 
-    /// <summary>A list that scrolls sideways.</summary>
-    public static Node SideScroller(Node content) => new Node("Scroller")
-        .With(new TapArea(), new ScrollView { Content = content.Left().Down(), Axis = Axis.Horizontal }, new ScrollViewHelper())
-        .Holding(Layer("Viewport", content).Clipped());
-
     /// <summary>The content of a <see cref="Scroller"/>: rows as wide as the list.</summary>
     public static Node ListColumn(params IEnumerable<Node?> rows) => Column(12, rows).Named("Content").Stretching().Aligned(Anchor.Top).Padded(6, 6);
 

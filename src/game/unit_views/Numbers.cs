@@ -6,4 +6,7 @@ namespace Brevane.Game;
 public static class Numbers
 {
     public static int Int(string? text) => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : 0;
+
+    /// <summary>The same for amounts that may pass the range of an int.</summary>
+    public static long Long(string? text) => long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : 0;
 }

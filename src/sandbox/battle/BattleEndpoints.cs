@@ -58,7 +58,7 @@ static class BattleEndpoints
             throw Refusal.BadRequest("このクエストはクリアできません");
         if (!Json.TryRead<List<UserBattleDto.BattleLog>>(call[RESULT_DATA], out var logs) || !BattleResults.AreWhole(logs, plan))
             throw Refusal.BadRequest("戦闘結果が正しくありません");
-        var result = BattleResults.Pay(call, open, plan, logs);
+        var result = BattleResults.Pay(call, open, plan);
         open.Result = Json.Write(result);
         return result;
     }

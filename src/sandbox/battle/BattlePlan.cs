@@ -30,8 +30,6 @@ public sealed record BattlePlan(string QuestId, IReadOnlyList<WavePlan> Waves)
 
     /// <summary>What a clear gives besides gold.</summary>
     public IReadOnlyList<Reward> Rewards { get; init; } = [];
-
-    public bool IsBigBoss => EventType is 3 or 4 || Tab == QuestTabType.BOSS;
 }
 
 /// <summary>One wave: up to three enemies, and the items that winning it drops.</summary>

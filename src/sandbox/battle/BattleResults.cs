@@ -10,7 +10,7 @@ public static class BattleResults
     public static bool AreWhole(List<UserBattleDto.BattleLog> logs, BattlePlan plan) =>
         logs.Count == plan.Waves.Count && logs.Select((log, index) => log.battle_step == index + 1 && log.unit_log != null).All(whole => whole);
 
-    public static UserBattleDto.BattleResultInfo Pay(Call call, OpenBattle open, BattlePlan plan, List<UserBattleDto.BattleLog> logs)
+    public static UserBattleDto.BattleResultInfo Pay(Call call, OpenBattle open, BattlePlan plan)
     {
         var player = call.Player;
         var now = call.Now;

@@ -22,9 +22,7 @@ static class GearGrowthRules
         var ids = UnitGrowthRules.MaterialIds(call);
         if (ids.Count is 0 or > MaterialLimit || ids.Contains(target.Id))
             throw Refusal.BadRequest("強化素材を選択してください");
-        var materials = player.UseUp(ids);
-        if (materials.Exists(gear => gear.Master.Kind == WeaponKind.UnitAwakeMaterial))
-            throw Refusal.BadRequest("このギアは素材にできません");
+        var materials = UnitGrowthRules.UseUpLevelMaterials(player, ids);
         var chance = GrowthFormulas.SkillChance(target, materials);
         target.GainExp(materials.Sum(GrowthFormulas.MaterialExp));
         if (chance > 0 && call.Dice.Next(100) < chance)

@@ -19,9 +19,7 @@ static class UnitGrowthRules
         var ids = MaterialIds(call);
         if (ids.Count is 0 or > GearGrowthRules.MaterialLimit)
             throw Refusal.BadRequest("強化素材を選択してください");
-        var materials = player.UseUp(ids);
-        if (materials.Exists(gear => gear.Master.Kind == WeaponKind.UnitAwakeMaterial))
-            throw Refusal.BadRequest("このギアは素材にできません");
+        var materials = UseUpLevelMaterials(player, ids);
         var gained = materials.Sum(GrowthFormulas.MaterialExp);
         var wasted = unit.Exp + gained - ToCap(unit);
         if (wasted > 0 && call.Optional(FORCE_FLAG) != "1")
@@ -65,6 +63,15 @@ static class UnitGrowthRules
 
     internal static List<string> MaterialIds(Call call) =>
         [.. call.List<WeaponEntity.PostWeaponInfo>(WEAPON_LIST).Select(material => material.user_weapon_id ?? "")];
+
+    /// <summary>Takes a level-up's materials from the player. A unit's awakening material feeds no level-up, of a unit or of gear.</summary>
+    internal static List<OwnedGear> UseUpLevelMaterials(Player player, List<string> ids)
+    {
+        var materials = player.UseUp(ids);
+        if (materials.Exists(gear => gear.Master.Kind == WeaponKind.UnitAwakeMaterial))
+            throw Refusal.BadRequest("このギアは素材にできません");
+        return materials;
+    }
 
     /// <summary>The experience from the start of the current level to the cap.</summary>
     static int ToCap(Owned owned) =>

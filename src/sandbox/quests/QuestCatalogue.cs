@@ -1,6 +1,3 @@
-using static Brevane.Artwork.MonsterFamily;
-using static Brevane.Artwork.Element;
-
 namespace Brevane.Sandbox;
 
 /// <summary>The chapters of the story and the groups of the four quest tabs, with their quests.</summary>

@@ -31,13 +31,13 @@ public static class PresentBox
         {
             if (!player.HasRoomFor(present.Reward))
             {
-                keptBack.Add(present.Gift(player, call.Now));
+                keptBack.Add(present.Gift(player));
                 continue;
             }
             call.Grant(present.Reward, present.Title);
             present.Received = call.Now;
             call.Record(Deed.PresentReceived);
-            received.Add(present.Gift(player, call.Now));
+            received.Add(present.Gift(player));
         }
         var reply = Reply(call, Tab(call));
         (reply.receive_list, reply.unreceive_list) = (received, keptBack);
@@ -64,14 +64,14 @@ public static class PresentBox
                 unit_count = Count(PresentTab.Unit),
                 weapon_count = Count(PresentTab.Gear),
             },
-            gift_list = [.. shown.Select(present => present.Gift(player, call.Now))],
+            gift_list = [.. shown.Select(present => present.Gift(player))],
             receive_list = [],
             unreceive_list = [],
         };
     }
 
     /// <summary>A present as its row shows it. One that a holding limit blocks can be seen but not taken.</summary>
-    public static UserGiftDto.GiftInfo Gift(this Present present, Player player, DateTimeOffset now)
+    public static UserGiftDto.GiftInfo Gift(this Present present, Player player)
     {
         var reward = present.Reward;
         var info = reward.RewardInfo();

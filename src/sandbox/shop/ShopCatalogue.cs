@@ -37,7 +37,4 @@ public static class ShopCatalogue
 
     public static ShopArticle Find(string shopId) =>
         Articles.FirstOrDefault(article => article.ShopId == shopId) ?? throw Refusal.NotFound("この商品は販売されていません");
-
-    public static ShopArticle? ByProduct(string productId) =>
-        Articles.FirstOrDefault(article => article.ProductId != "" && article.ProductId == productId);
 }

@@ -21,6 +21,4 @@ public sealed record StoryEntry(string Id, StoryType Type, string Title, string 
 
     /// <summary>A unit story's files come with it, and are not in the bulk download.</summary>
     public bool IsFetchedWithStory => Type == StoryType.Unit;
-
-    public ContentName ScriptName => ContentName.For(ScriptType, Id, FileConstants.EXTENTION_BIN, Id, "");
 }

@@ -383,4 +383,23 @@ public sealed class BattleActorTests : EngineTest
         Assert.Equal([AtkUp], unit.Status.effectList.Select(effect => (EffectType)effect.effect_type_id));
         Assert.Equal((5, 5), (charge.effectEnd, atkUp.effectEnd));
     }
+
+    [Fact]
+    public void A_held_actor_names_each_state_that_holds_it_over_its_own_figure_and_does_not_act()
+    {
+        foreach (var hud in view.Node.Below<BattleHud>(includeHidden: true))
+            hud.Enabled = false;
+        var (both, asleep) = (Unit(0), Unit(1));
+        both.statusInfo.effectList.AddRange([Effect(Paralysis), Effect(Sleep)]);
+        asleep.statusInfo.effectList.Add(Effect(Sleep));
+        var labels = new List<(Node, EffectType)>();
+        view.StateLabel = (parent, type) => labels.Add((parent, (EffectType)type));
+
+        both.ActionStart();
+        asleep.ActionStart();
+        StepSeconds(0.6f);
+
+        Assert.Equal([(both._UnitBattle, Paralysis), (asleep._UnitBattle, Sleep), (both._UnitBattle, Sleep)], labels);
+        Assert.False(both._isAttackMove || asleep._isAttackMove);
+    }
 }

@@ -1,4 +1,3 @@
-using static Brevane.Game.Kit;
 using static Brevane.Tests.ViewFixture;
 
 namespace Brevane.Tests;

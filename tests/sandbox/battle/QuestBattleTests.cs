@@ -5,30 +5,15 @@ using static Brevane.Game.ApiConstants;
 
 namespace Brevane.Tests;
 
-public sealed class QuestBattleTests : IDisposable
+public sealed class QuestBattleTests() : SandboxTest(player => player.TutorialId = Player.TutorialComplete)
 {
-    readonly TemporaryFolder folder = new();
-    readonly SandboxServer server;
-
-    public QuestBattleTests()
-    {
-        server = new(new(folder.Path, ServiceKeys.Generate()));
-        server.AddPlayer("anna", player => player.TutorialId = Player.TutorialComplete);
-    }
-
-    public void Dispose()
-    {
-        server.Dispose();
-        folder.Dispose();
-    }
-
     UserBattleDto.BattleInfo Start(string questId, string deck = "1") =>
-        server.Ask<UserBattleDto.BattleInfo>(API_USER_QUEST_START, (QUEST_ID, questId), (DECK_ID, deck), (FRIEND_USER_ID, "0"), (UNIT_ID, "0"));
+        Server.Ask<UserBattleDto.BattleInfo>(API_USER_QUEST_START, (QUEST_ID, questId), (DECK_ID, deck), (FRIEND_USER_ID, "0"), (UNIT_ID, "0"));
 
-    UserBattleDto.BattleResultInfo End(string questId, int waves) => server.Ask<UserBattleDto.BattleResultInfo>(API_USER_QUEST_END,
+    UserBattleDto.BattleResultInfo End(string questId, int waves) => Server.Ask<UserBattleDto.BattleResultInfo>(API_USER_QUEST_END,
         (QUEST_ID, questId), (RESULT_DATA, Json.Write(Enumerable.Range(1, waves).Select(step => new UserBattleDto.BattleLog { battle_step = step, turn = 2 }).ToList())));
 
-    int Ap => server.Player().Ap(server.Now);
+    int Ap => Server.Player().Ap(Server.Now);
 
     [Fact]
     public void A_start_and_an_end_each_pay_once_however_often_they_come()
@@ -39,11 +24,11 @@ public sealed class QuestBattleTests : IDisposable
         Assert.Equal(ap - 5, Ap);
         Assert.Equal(Json.Write(first), Json.Write(again));
 
-        var gold = server.Player().Gold;
+        var gold = Server.Player().Gold;
         var result = End("100101", 1);
         Assert.Equal(Json.Write(result), Json.Write(End("100101", 1)));
-        Assert.Equal(gold + 500, server.Player().Gold);
-        Assert.True(server.Player().HasCleared("100101"));
+        Assert.Equal(gold + 500, Server.Player().Gold);
+        Assert.True(Server.Player().HasCleared("100101"));
         Assert.Equal("0", result.view_info.rare_boss_flag);
 
         // A battle after the paid one is a new one and costs again; its rewards are marked as a clear's, not a first clear's.
@@ -57,12 +42,12 @@ public sealed class QuestBattleTests : IDisposable
     [Fact]
     public void Only_a_support_who_is_a_stranger_is_offered_a_friend_application()
     {
-        var supports = server.Ask<UserQuestDto.UserQuestInfo>(API_USER_QUEST, (QUEST_GROUP_ID, "1001"))
+        var supports = Server.Ask<UserQuestDto.UserQuestInfo>(API_USER_QUEST, (QUEST_GROUP_ID, "1001"))
             .friend_unit_list.SelectMany(group => group.friend_list).ToList();
         foreach (var status in new[] { FriendStatus.EACH, FriendStatus.NONE })
         {
             var support = supports.First(friend => friend.status == (int)status);
-            server.Ask<UserBattleDto.BattleInfo>(API_USER_QUEST_START,
+            Server.Ask<UserBattleDto.BattleInfo>(API_USER_QUEST_START,
                 (QUEST_ID, "100101"), (DECK_ID, "1"), (FRIEND_USER_ID, support.user_id), (UNIT_ID, support.unit_id));
             var result = End("100101", 1);
             Assert.Equal((status == FriendStatus.NONE ? "1" : "0", (int)status), (result.view_info.friend_apply_flag, result.friend_info.status));
@@ -82,32 +67,32 @@ public sealed class QuestBattleTests : IDisposable
     [Fact]
     public void The_unwinnable_quest_is_refused_its_clear_and_a_give_up_closes_a_battle_for_good()
     {
-        server.Edit(player => OpenChapterOne(player));
+        Server.Edit(player => OpenChapterOne(player));
         Start("100105");
         Assert.Throws<Refusal>(() => End("100105", 1));
-        var retire = server.Ask<ApiCommonDto.BaseInfo>(API_USER_QUEST_RETIRE, (QUEST_ID, "100105"), (QUEST_STATUS, "6"));
+        var retire = Server.Ask<ApiCommonDto.BaseInfo>(API_USER_QUEST_RETIRE, (QUEST_ID, "100105"), (QUEST_STATUS, "6"));
         Assert.Equal("1", retire.result);
-        Assert.Null(server.Player().Battle);
-        Assert.Equal("1", server.Ask<ApiCommonDto.BaseInfo>(API_USER_QUEST_RETIRE, (QUEST_ID, "100105"), (QUEST_STATUS, "6")).result);
-        Assert.Throws<Refusal>(() => server.Ask<ApiCommonDto.BaseInfo>(API_USER_QUEST_RETIRE, (QUEST_ID, "100105"), (QUEST_STATUS, "3")));
+        Assert.Null(Server.Player().Battle);
+        Assert.Equal("1", Server.Ask<ApiCommonDto.BaseInfo>(API_USER_QUEST_RETIRE, (QUEST_ID, "100105"), (QUEST_STATUS, "6")).result);
+        Assert.Throws<Refusal>(() => Server.Ask<ApiCommonDto.BaseInfo>(API_USER_QUEST_RETIRE, (QUEST_ID, "100105"), (QUEST_STATUS, "3")));
     }
 
     [Fact]
     public void A_continue_takes_one_item_and_is_refused_without_one()
     {
         Start("100101");
-        var items = server.Player().Items[BattleSetup.ContinueItem];
-        server.Ask<ApiCommonDto.BaseInfo>(API_USER_QUEST_CONTINUE, (QUEST_ID, "100101"));
-        Assert.Equal(items - 1, server.Player().Items[BattleSetup.ContinueItem]);
-        server.Edit(player => player.Items[BattleSetup.ContinueItem] = 0);
-        var refusal = Assert.Throws<Refusal>(() => server.Ask<ApiCommonDto.BaseInfo>(API_USER_QUEST_CONTINUE, (QUEST_ID, "100101")));
+        var items = Server.Player().Items[BattleSetup.ContinueItem];
+        Server.Ask<ApiCommonDto.BaseInfo>(API_USER_QUEST_CONTINUE, (QUEST_ID, "100101"));
+        Assert.Equal(items - 1, Server.Player().Items[BattleSetup.ContinueItem]);
+        Server.Edit(player => player.Items[BattleSetup.ContinueItem] = 0);
+        var refusal = Assert.Throws<Refusal>(() => Server.Ask<ApiCommonDto.BaseInfo>(API_USER_QUEST_CONTINUE, (QUEST_ID, "100101")));
         Assert.Equal(ERROR_CODE_POP_MSG, refusal.Code);
     }
 
     [Fact]
     public void The_chapter_battles_have_their_waves_stories_and_bosses()
     {
-        server.Edit(player => OpenChapterOne(player));
+        Server.Edit(player => OpenChapterOne(player));
         var waves = new[] { "100101", "100102", "100103", "100104", "100105" }.Select(id => (id, battle: Start(id))).ToList();
         Assert.Equal([1, 2, 3, 2, 1], waves.Select(entry => entry.battle.battle_wave_info.Count));
         var second = waves[1].battle.view_info;
@@ -122,7 +107,7 @@ public sealed class QuestBattleTests : IDisposable
     [Fact]
     public void Every_battle_keeps_the_rules_of_its_data()
     {
-        server.Edit(player => OpenChapterOne(player));
+        Server.Edit(player => OpenChapterOne(player));
         foreach (var id in new[] { "100101", "100102", "100103", "100104", "100105", "100201", "100302" })
         {
             var battle = Start(id);
@@ -148,7 +133,7 @@ public sealed class QuestBattleTests : IDisposable
             foreach (var set in battle.battle_gumbit_list.GroupBy(row => row.gambit_id))
                 Assert.Equal("1", set.Last().state_type_id);
             Assert.Contains(battle.battle_gumbit_list, row => row.gambit_id == BattleConstants.UNIT_GUMBIT_ID);
-            server.Ask<ApiCommonDto.BaseInfo>(API_USER_QUEST_RETIRE, (QUEST_ID, id), (QUEST_STATUS, "5"));
+            Server.Ask<ApiCommonDto.BaseInfo>(API_USER_QUEST_RETIRE, (QUEST_ID, id), (QUEST_STATUS, "5"));
         }
     }
 
@@ -168,7 +153,7 @@ public sealed class QuestBattleTests : IDisposable
     [InlineData(BattlePlans.SecondTutorial)]
     public void A_tutorial_battle_outlasts_each_first_turn_and_cannot_be_lost(string questId)
     {
-        server.Edit(player => player.TutorialId = (int)TutorialStatus.BATTLE_A);
+        Server.Edit(player => player.TutorialId = (int)TutorialStatus.BATTLE_A);
         var ap = Ap;
         var battle = Start(questId);
         Assert.Equal(ap, Ap);

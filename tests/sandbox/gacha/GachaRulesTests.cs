@@ -3,23 +3,8 @@ using static Brevane.Game.UserGachaDto;
 
 namespace Brevane.Tests;
 
-public sealed class GachaRulesTests : IDisposable
+public sealed class GachaRulesTests() : SandboxTest(player => player.TutorialId = Player.TutorialComplete)
 {
-    readonly TemporaryFolder folder = new();
-    readonly SandboxServer server;
-
-    public GachaRulesTests()
-    {
-        server = new(new(folder.Path, ServiceKeys.Generate()));
-        server.AddPlayer("anna", player => player.TutorialId = Player.TutorialComplete);
-    }
-
-    public void Dispose()
-    {
-        server.Dispose();
-        folder.Dispose();
-    }
-
     [Fact]
     public void EveryGroupDrawsByTheRatesThatItShows()
     {
@@ -32,20 +17,20 @@ public sealed class GachaRulesTests : IDisposable
         }
         Assert.Equal("6.00%", Rates(GachaCatalogue.Boosted).gacha_rarity_list[0].rate);
 
-        server.Edit(player => player.FreeCore = 3000 * 40);
+        Server.Edit(player => player.FreeCore = 3000 * 40);
         var draws = Enumerable.Range(0, 40).SelectMany(_ => Draw("5000102").gacha_exec_list).ToList();
         var top = draws.Count(result => result.rarity == "4");
         Assert.InRange(top, 2, 30);
         Assert.All(draws.Where(result => result.unit_image_id != ""), unit => Assert.Equal("30", unit.file_type_id));
-        Assert.Equal(0, server.Player().FreeCore);
+        Assert.Equal(0, Server.Player().FreeCore);
     }
 
     [Fact]
     public void ABoxEmptiesAsItIsDrawnAndIsRefilledOnceItsPrizeIsOut()
     {
-        server.Edit(player => player.Items[ItemRoster.EventMedal] = 1000);
+        Server.Edit(player => player.Items[ItemRoster.EventMedal] = 1000);
         Assert.Equal("1000", Refused("user_gacha_reset", ("gacha_group_id", GachaCatalogue.MedalBox)).Code);
-        server.Edit(player => player.GachaBoxes[GachaCatalogue.MedalBox] = new() { Left = [1, 0, 0, 0, 0, 0, 1] });
+        Server.Edit(player => player.GachaBoxes[GachaCatalogue.MedalBox] = new() { Left = [1, 0, 0, 0, 0, 0, 1] });
 
         var won = Draw("5001102").gacha_exec_list;
         Assert.Equal(2, won.Count);
@@ -53,16 +38,16 @@ public sealed class GachaRulesTests : IDisposable
         Assert.Equal(("1", "0", "40", "1"), (box.box_no, box.box_item_count, box.box_max_count, box.gacha_reset_flag));
         Assert.Equal("ボックスの中身がありません", Refused("user_gacha_exec", ("gacha_id", "5001101")).Message);
 
-        server.Ask<ApiCommonDto.BaseInfo>("user_gacha_reset", ("gacha_group_id", GachaCatalogue.MedalBox));
+        Server.Ask<ApiCommonDto.BaseInfo>("user_gacha_reset", ("gacha_group_id", GachaCatalogue.MedalBox));
         box = Details(GachaCatalogue.MedalBox);
         Assert.Equal(("2", "40", "0"), (box.box_no, box.box_item_count, box.gacha_reset_flag));
-        Assert.Equal(1000 - 100, server.Player().Items[ItemRoster.EventMedal]);
+        Assert.Equal(1000 - 100, Server.Player().Items[ItemRoster.EventMedal]);
     }
 
     [Fact]
     public void StepsClimbLimitsRunOutAndAStaleCountIsRefused()
     {
-        server.Edit(player => player.FreeCore = 30_000);
+        Server.Edit(player => player.FreeCore = 30_000);
         Assert.Equal(["1500", "2000", "2500", "3000", "1500"], [.. Enumerable.Range(0, 5).Select(_ => StepThenDraw())]);
         Assert.Equal("1000", Refused("user_gacha_exec", ("gacha_id", "5001001"), ("gacha_count", "0")).Code);
 
@@ -83,28 +68,28 @@ public sealed class GachaRulesTests : IDisposable
     [Fact]
     public void TheFreeDrawComesOnceADay()
     {
-        var core = server.Player().FreeCore;
-        Assert.Equal("1", server.Ask<UserHomeDto.UserHomeInfo>("user_home").view_info.free_gacha_flag);
+        var core = Server.Player().FreeCore;
+        Assert.Equal("1", Server.Ask<UserHomeDto.UserHomeInfo>("user_home").view_info.free_gacha_flag);
         Draw(GachaCatalogue.DailyFree);
-        Assert.Equal("0", server.Ask<UserHomeDto.UserHomeInfo>("user_home").view_info.free_gacha_flag);
+        Assert.Equal("0", Server.Ask<UserHomeDto.UserHomeInfo>("user_home").view_info.free_gacha_flag);
         Assert.Equal("本日の無料召喚は終了しました", Details(GachaCatalogue.Daily).gacha_list[1].disable_msg);
         Assert.Equal("1000", Refused("user_gacha_exec", ("gacha_id", GachaCatalogue.DailyFree)).Code);
-        Assert.Equal(core, server.Player().FreeCore);
+        Assert.Equal(core, Server.Player().FreeCore);
     }
 
     [Fact]
     public void ADrawForRealMoneyNeedsAPaymentAndAReceiptCountsOnce()
     {
         Assert.Equal("お支払いが確認できませんでした", Refused("user_gacha_exec", ("gacha_id", "5000801")).Message);
-        server.Edit(player => player.DrawCredits.Add("5000801"));
+        Server.Edit(player => player.DrawCredits.Add("5000801"));
         Assert.Equal(10, Draw("5000801").gacha_exec_list.Count);
-        Assert.Empty(server.Player().DrawCredits);
+        Assert.Empty(Server.Player().DrawCredits);
 
         const string Product = "brevane.gacha.5000801";
-        var payload = AES256Cipher.AES_encrypt(server.Player().UserId + ":" + Product, server.Keys.AesKey);
-        var bought = Json.Write(PomixIapHelper.Receipt.From(server.Store.Buy(Product, payload).Receipt));
+        var payload = AES256Cipher.AES_encrypt(Server.Player().UserId + ":" + Product, Server.Keys.AesKey);
+        var bought = Json.Write(PomixIapHelper.Receipt.From(Server.Store.Buy(Product, payload).Receipt));
         (string, string)[] receipt = [("gacha_id", "5000801"), ("request_type_id", "4"), ("receipt", bought)];
-        Assert.Equal(10, server.Ask<UserGachaExec>("user_gacha_payment", receipt).gacha_exec_list.Count);
+        Assert.Equal(10, Server.Ask<UserGachaExec>("user_gacha_payment", receipt).gacha_exec_list.Count);
         Assert.Equal("1000", Refused("user_gacha_payment", receipt).Code);
         Assert.Equal("9999", Refused("user_gacha_payment", [.. receipt[..2], ("receipt", """{"productId":"brevane.gacha.5000801"}""")]).Code);
     }
@@ -112,11 +97,11 @@ public sealed class GachaRulesTests : IDisposable
     [Fact]
     public void ASelectionGachaGivesTheWholeTopRateToTheChosenUnit()
     {
-        server.Edit(player => player.FreeCore = 3000);
+        Server.Edit(player => player.FreeCore = 3000);
         Assert.Equal("1000", Refused("user_gacha_exec", ("gacha_id", "5000701")).Code);
         Assert.Equal("9999", Refused("user_gacha_select", ("gacha_group_id", GachaCatalogue.Selection), ("unit_id", "1250010")).Code);
 
-        server.Ask<ApiCommonDto.BaseInfo>("user_gacha_select", ("gacha_group_id", GachaCatalogue.Selection), ("unit_id", "1630010"));
+        Server.Ask<ApiCommonDto.BaseInfo>("user_gacha_select", ("gacha_group_id", GachaCatalogue.Selection), ("unit_id", "1630010"));
         var top = Rates(GachaCatalogue.Selection).gacha_rarity_list[0];
         Assert.Equal(["3.00%", "0.00%", "0.00%", "0.00%", "0.00%", "0.00%"], top.loto_list.Select(prize => prize.rate).OrderDescending());
         Assert.Equal(("1630010", "4"), (Details(GachaCatalogue.Selection).selection_unit_id, Details(GachaCatalogue.Selection).selection_unit_rarity));
@@ -126,25 +111,25 @@ public sealed class GachaRulesTests : IDisposable
     [Fact]
     public void TheTutorialsDrawIsFreeAndBringsANewTopUnitWithItsIntroduction()
     {
-        server.Edit(player => player.TutorialId = (int)TutorialStatus.TUTORIAL_GACHA);
+        Server.Edit(player => player.TutorialId = (int)TutorialStatus.TUTORIAL_GACHA);
         var results = Draw(TutorialRules.Gacha, count: "").gacha_exec_list;
         Assert.Equal(10, results.Count);
         Assert.Contains(results, result => result is { rarity: "4", new_flag: "1" } && result.comment.Contains('\n'));
-        Assert.Equal(3000, server.Player().FreeCore);
+        Assert.Equal(3000, Server.Player().FreeCore);
 
-        server.Edit(player => player.TutorialId = Player.TutorialComplete);
-        Assert.DoesNotContain(server.Ask<UserGachaListInfo>("user_gacha_list").gacha_group_list, group => group.gacha_group_id == GachaCatalogue.FirstTime);
+        Server.Edit(player => player.TutorialId = Player.TutorialComplete);
+        Assert.DoesNotContain(Server.Ask<UserGachaListInfo>("user_gacha_list").gacha_group_list, group => group.gacha_group_id == GachaCatalogue.FirstTime);
         Assert.Equal("この召喚は一度だけです", Refused("user_gacha_exec", ("gacha_id", TutorialRules.Gacha)).Message);
     }
 
     static int Hundredths(string rate) => (int)Math.Round(decimal.Parse(rate.TrimEnd('%'), CultureInfo.InvariantCulture) * 100);
 
     UserGachaExec Draw(string gachaId, string count = "") =>
-        server.Ask<UserGachaExec>("user_gacha_exec", ("gacha_id", gachaId), ("gacha_count", count), ("debug", "0"));
+        Server.Ask<UserGachaExec>("user_gacha_exec", ("gacha_id", gachaId), ("gacha_count", count), ("debug", "0"));
 
-    UserGachaInfo Details(string groupId) => server.Ask<UserGachaInfo>("user_gacha", ("gacha_group_id", groupId));
+    UserGachaInfo Details(string groupId) => Server.Ask<UserGachaInfo>("user_gacha", ("gacha_group_id", groupId));
 
-    GachaRateInfo Rates(string groupId) => server.Ask<UserGachaRateInfo>("user_gacha_rate", ("gacha_group_id", groupId)).gacha_rate_info;
+    GachaRateInfo Rates(string groupId) => Server.Ask<UserGachaRateInfo>("user_gacha_rate", ("gacha_group_id", groupId)).gacha_rate_info;
 
-    Refusal Refused(string apiName, params (string, string)[] fields) => Assert.Throws<Refusal>(() => server.Ask<object>(apiName, fields));
+    Refusal Refused(string apiName, params (string, string)[] fields) => Assert.Throws<Refusal>(() => Server.Ask<object>(apiName, fields));
 }

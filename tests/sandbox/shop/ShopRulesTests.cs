@@ -2,25 +2,10 @@ using static Brevane.Game.UserShopDto;
 
 namespace Brevane.Tests;
 
-public sealed class ShopRulesTests : IDisposable
+public sealed class ShopRulesTests : SandboxTest
 {
     const string GreatLimitStar = "301";
     const string FirstCorePack = "104";
-
-    readonly TemporaryFolder folder = new();
-    readonly SandboxServer server;
-
-    public ShopRulesTests()
-    {
-        server = new(new(folder.Path, ServiceKeys.Generate()));
-        server.AddPlayer("anna");
-    }
-
-    public void Dispose()
-    {
-        server.Dispose();
-        folder.Dispose();
-    }
 
     [Fact]
     public void AnArticleIsExchangedUntilItIsSoldOut()
@@ -33,7 +18,7 @@ public sealed class ShopRulesTests : IDisposable
         Assert.Equal(("10", "残り 0/2", 0, 1), Row(last, GreatLimitStar));
         Assert.Equal("購入上限に達しています", Assert.Throws<Refusal>(() => Buy(GreatLimitStar, 1)).Message);
 
-        var player = server.Player();
+        var player = Server.Player();
         Assert.Equal((10, 3), (player.Items[ItemRoster.SwapMedal], player.Items[ItemRoster.GreatLimitStar]));
     }
 
@@ -46,12 +31,12 @@ public sealed class ShopRulesTests : IDisposable
     [InlineData("999", "1", "0", "10000")]
     public void WhatCannotBePaidForIsRefusedAndChangesNothing(string shopId, string count, string requestType, string code)
     {
-        var before = server.Player();
+        var before = Server.Player();
 
-        var refusal = Assert.Throws<Refusal>(() => server.Ask<UserShopInfo>("user_shop_buy",
+        var refusal = Assert.Throws<Refusal>(() => Server.Ask<UserShopInfo>("user_shop_buy",
             ("shop_id", shopId), ("buy_count", count), ("request_type_id", requestType)));
 
-        var after = server.Player();
+        var after = Server.Player();
         Assert.Equal(code, refusal.Code);
         Assert.Equal((before.FreeCore, before.PaidCore, before.ShopBought.Count), (after.FreeCore, after.PaidCore, after.ShopBought.Count));
     }
@@ -59,25 +44,25 @@ public sealed class ShopRulesTests : IDisposable
     [Fact]
     public void AStoreReceiptIsHonouredOnceAndOnlyForItsBuyerAndProduct()
     {
-        var userId = server.Player().UserId;
-        var purchase = server.Store.Buy("brevane.core.first", Payload(userId, "brevane.core.first"));
+        var userId = Server.Player().UserId;
+        var purchase = Server.Store.Buy("brevane.core.first", Payload(userId, "brevane.core.first"));
         var receipt = Json.Write(PomixIapHelper.Receipt.From(purchase.Receipt));
 
         var reply = Pay(FirstCorePack, receipt);
-        Assert.Equal((1500, 1), (server.Player().PaidCore, Article(reply, FirstCorePack).limit_flag));
+        Assert.Equal((1500, 1), (Server.Player().PaidCore, Article(reply, FirstCorePack).limit_flag));
         Assert.Equal("この購入はすでに反映されています", Assert.Throws<Refusal>(() => Pay(FirstCorePack, receipt)).Message);
 
-        var forOther = server.Store.Buy("brevane.core.60", Payload("another", "brevane.core.60"));
+        var forOther = Server.Store.Buy("brevane.core.60", Payload("another", "brevane.core.60"));
         var forged = receipt.Replace("brevane.core.first", "brevane.core.60");
         foreach (var refused in new[] { Json.Write(PomixIapHelper.Receipt.From(forOther.Receipt)), forged, "{}" })
             Assert.Equal("9999", Assert.Throws<Refusal>(() => Pay("101", refused)).Code);
-        Assert.Equal(1500, server.Player().PaidCore);
+        Assert.Equal(1500, Server.Player().PaidCore);
     }
 
     [Fact]
     public void APlatformPaymentFindsOnlyArticlesOfItsKind()
     {
-        server.Transact(call =>
+        Server.Transact(call =>
         {
             call.Player = call.Data.Players.Single();
             var goods = new ShopPaidGoods();
@@ -91,13 +76,13 @@ public sealed class ShopRulesTests : IDisposable
         });
     }
 
-    string Payload(string userId, string productId) => AES256Cipher.AES_encrypt(userId + ":" + productId, server.Keys.AesKey);
+    string Payload(string userId, string productId) => AES256Cipher.AES_encrypt(userId + ":" + productId, Server.Keys.AesKey);
 
     UserShopInfo Buy(string shopId, int count) =>
-        server.Ask<UserShopInfo>("user_shop_buy", ("shop_id", shopId), ("buy_count", $"{count}"), ("request_type_id", "0"));
+        Server.Ask<UserShopInfo>("user_shop_buy", ("shop_id", shopId), ("buy_count", $"{count}"), ("request_type_id", "0"));
 
     UserShopInfo Pay(string shopId, string receipt) =>
-        server.Ask<UserShopInfo>("user_shop_buy", ("shop_id", shopId), ("request_type_id", "4"), ("receipt", receipt));
+        Server.Ask<UserShopInfo>("user_shop_buy", ("shop_id", shopId), ("request_type_id", "4"), ("receipt", receipt));
 
     static ShopInfo Article(UserShopInfo shop, string shopId) => shop.shop_list.Single(article => article.shop_id == shopId);
 

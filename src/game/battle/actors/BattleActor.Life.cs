@@ -179,6 +179,20 @@ public abstract partial class BattleActor
 
     public abstract void SetAction();
 
+    /// <summary>An actor that paralysis or sleep holds says so over its figure, naming both when both hold it, and passes its turn on.</summary>
+    protected bool PassesHeldTurn()
+    {
+        var paralysed = GetStateEffect((int)EffectType.Paralysis);
+        var asleep = GetStateEffect((int)EffectType.Sleep);
+        if (!paralysed && !asleep)
+            return false;
+        View.ShowLabel(LabelParent, paralysed ? (int)EffectType.Paralysis : (int)EffectType.Sleep);
+        if (paralysed && asleep)
+            After(LabelGap, () => View.ShowLabel(LabelParent, (int)EffectType.Sleep));
+        After(HeldWait, View.ActionNext);
+        return true;
+    }
+
     /// <summary>Paralysis, then sleep, takes the actor's turn; the action says which.</summary>
     protected bool LosesTurnToState()
     {

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Brevane.Game;
 
 /// <summary>What a party unit and an enemy have alike on the field: a status record, a counter flag and a drawing order.</summary>

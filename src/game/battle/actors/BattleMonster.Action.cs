@@ -56,16 +56,8 @@ public sealed partial class BattleMonster
 
     public override void ActionStart()
     {
-        var paralysed = GetStateEffect((int)EffectType.Paralysis);
-        var asleep = GetStateEffect((int)EffectType.Sleep);
-        if (paralysed || asleep)
-        {
-            View.ShowLabel(_MonsterBattle, paralysed ? (int)EffectType.Paralysis : (int)EffectType.Sleep);
-            if (paralysed && asleep)
-                After(LabelGap, () => View.ShowLabel(_MonsterBattle, (int)EffectType.Sleep));
-            After(HeldWait, View.ActionNext);
+        if (PassesHeldTurn())
             return;
-        }
         if (GetStateEffect((int)EffectType.Silence))
             statusInfo.actionType = (int)BattleAction.ATTACK;
         if (statusInfo.actionType is not ((int)BattleAction.ATTACK or (int)BattleAction.ACTIVE_SKILL or (int)BattleAction.SP_SKILL))

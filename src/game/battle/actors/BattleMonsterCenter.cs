@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Brevane.Game;
 
 /// <summary>A point of the enemies's side of the field.</summary>

@@ -1,7 +1,5 @@
 #nullable disable
 
-using System.Numerics;
-
 namespace Brevane.Game;
 
 /// <summary>
@@ -29,16 +27,8 @@ public sealed partial class BattleUnit
 
     public override void ActionStart()
     {
-        var paralysed = GetStateEffect((int)EffectType.Paralysis);
-        var asleep = GetStateEffect((int)EffectType.Sleep);
-        if (paralysed || asleep)
-        {
-            View.ShowLabel(_UnitBattle, paralysed ? (int)EffectType.Paralysis : (int)EffectType.Sleep);
-            if (paralysed && asleep)
-                After(LabelGap, () => View.ShowLabel(_UnitBattle, (int)EffectType.Sleep));
-            After(HeldWait, View.ActionNext);
+        if (PassesHeldTurn())
             return;
-        }
         if (GetStateEffect((int)EffectType.Silence))
             (statusInfo.actionType, statusInfo.actionTarget) = ((int)BattleAction.ATTACK, (int)GumbitTarget.FIRST_POSITION);
         StatesShown?.Invoke(this);

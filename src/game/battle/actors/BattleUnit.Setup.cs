@@ -1,4 +1,3 @@
-using System.Numerics;
 using static Brevane.Game.BattleConstants;
 
 namespace Brevane.Game;

@@ -1,6 +1,5 @@
 #nullable disable
 
-using System.Numerics;
 using static Brevane.Game.BattleConstants;
 
 namespace Brevane.Game;

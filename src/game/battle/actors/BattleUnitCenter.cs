@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Brevane.Game;
 
 /// <summary>A point of the party's side of the field.</summary>

@@ -29,14 +29,8 @@ public sealed partial class BattleView
         {
             var view = Battle.view_info;
             view.battleStatus = BattleStatus.BATTLE_RESULT;
-            if (view.wave_end_story_id is { } story && story != "0" && view.clear_count == 0)
-            {
-                ApiCommonDto._storyId = story;
-                ApiCommonDto._storyToSceneName = SceneName.SCENE_BATTLE;
-                SceneLoadManager._sceneName = SceneName.SCENE_STORY;
-                UserStoryApi.Instance.PostData();
+            if (UserStoryApi.PlayBattleStory(view.wave_end_story_id, view.clear_count))
                 return;
-            }
         }
         Sound.Register(SoundConstants.CUESHEET_BGM_BATTLE);
         Sound.Music(SoundConstants.BGM_BATTLE_CLEAR, SoundConstants.CUESHEET_BGM_BATTLE);

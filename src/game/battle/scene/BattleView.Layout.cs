@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Brevane.Game;
 
 public sealed partial class BattleView

@@ -35,6 +35,15 @@ public sealed partial class BattleUnitPanel
 
     public void SetWaitActiveSkill2(int turn) => SetWait(_WaitTurn2, _SkillOn2, turn);
 
+    /// <summary>Shows each cool-down of the unit that differs from the one shown, so that a skill is armed only once it is ready.</summary>
+    public void FollowWaits(int turnA, int turnB)
+    {
+        if (_WaitTurn1.Value != WaitText(turnA))
+            SetWaitActiveSkill1(turnA);
+        if (_WaitTurn2.Value != WaitText(turnB))
+            SetWaitActiveSkill2(turnB);
+    }
+
     public void OnActiveSkill1Button()
     {
         if (ApiCommonDto.tutorialFlag && BattleTutorialView.Instance is not { _isActiveSkill: true })
@@ -150,9 +159,11 @@ public sealed partial class BattleUnitPanel
 
     static void SetWait(Text wait, Button icon, int turn)
     {
-        wait.Value = turn == 0 ? "" : turn.ToString();
+        wait.Value = WaitText(turn);
         Gray(icon, turn != 0);
     }
+
+    static string WaitText(int turn) => turn == 0 ? "" : turn.ToString();
 
     void FlashLimitMark()
     {

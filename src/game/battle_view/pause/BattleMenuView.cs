@@ -91,30 +91,16 @@ public sealed partial class BattleMenuView : SingletonTarkelFast<BattleMenuView>
         text.Append(Invariant($"<size=35>HP：{status.Hp} ATK：{status.Atk} SPD：{status.spdName}</size>\n\n"));
         text.Append("■リミットスキル\n");
         text.Append(status.spSkillInfo is { } limit ? Invariant($"[{limit.skill_name} Lv.{limit.sp_skill_lv}]\n{limit.description}\n\n") : NoSkill);
-        text.Append("■バトルスキル\n");
-        if (status.activeSkillList is { Count: > 0 } skills)
-        {
-            foreach (var skill in skills)
-                text.Append(Invariant($"[{skill.skill_name}]\nCT：{skill.wait_turn}ターン\n{skill.description}\n\n"));
-        }
-        else
-        {
-            text.Append(NoSkill);
-        }
-        text.Append("■バーストスキル\n");
-        if (status.burstSkillList is { Count: > 0 } bursts)
-        {
-            foreach (var burst in bursts)
-                text.Append(Invariant($"[{burst.skill_name}]\n{burst.description}\n\n"));
-        }
-        else
-        {
-            text.Append(NoSkill);
-        }
+        text.Append("■バトルスキル\n").Append(Listing(status.activeSkillList, skill => Invariant($"[{skill.skill_name}]\nCT：{skill.wait_turn}ターン\n{skill.description}\n\n")));
+        text.Append("■バーストスキル\n").Append(Listing(status.burstSkillList, burst => Invariant($"[{burst.skill_name}]\n{burst.description}\n\n")));
         text.Append('\n').Append(Rule);
         text.Append(EffectSections(status.effectList, AutoSkillStatus(status, 2), AutoSkillStatus(status, 3)));
         return text.ToString();
     }
+
+    /// <summary>One entry a skill, or the line that says there is none.</summary>
+    static string Listing<T>(IEnumerable<T>? skills, Func<T, string> entry) =>
+        skills?.Any() == true ? string.Concat(skills.Select(entry)) : NoSkill;
 
     static string MonsterStatus(BattleMonster.StatusInfo status)
     {

@@ -56,13 +56,7 @@ public sealed class BattleResultUnit : Component
         _LvUp.Color = Color.White;
         _LvUp.Node.SetActive(true);
         _UnitLv.Value = "LV" + LvSpaceString(exp.after_lv) + exp.after_lv;
-        _ExpGauge.Width = 0;
-        _ExpTween.From = _ExpGauge.SizeDelta;
-        var end = _lvupLoopCount > 0 ? UnitGauge : GaugeHelper.GaugeSize(UnitGauge, exp.after_exp, exp.after_exp + exp.after_next_exp);
-        if (_lvupLoopCount > 0)
-            _lvupLoopCount--;
-        _ExpTween.To = _ExpGauge.SizeDelta with { X = end };
-        _ExpTween.Restart();
+        _lvupLoopCount = ResultGauge.Refill(_ExpGauge, _ExpTween, UnitGauge, exp.after_exp, exp.after_next_exp, _lvupLoopCount);
         Sound.Battle(SoundConstants.BATTLE_LVUP);
     }
 }

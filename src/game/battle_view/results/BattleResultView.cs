@@ -119,13 +119,7 @@ public sealed partial class BattleResultView : SingletonTarkelFast<BattleResultV
         if (_lvupLoopCount == 0)
             _isLvup = false;
         var player = Result.player_exp_info;
-        _RankExpGauge.Width = 0;
-        _RankExpTween.From = _RankExpGauge.SizeDelta;
-        var end = _lvupLoopCount > 0 ? PlayerGauge : GaugeHelper.GaugeSize(PlayerGauge, player.after_exp, player.after_exp + player.after_next_exp);
-        if (_lvupLoopCount > 0)
-            _lvupLoopCount--;
-        _RankExpTween.To = _RankExpGauge.SizeDelta with { X = end };
-        _RankExpTween.Restart();
+        _lvupLoopCount = ResultGauge.Refill(_RankExpGauge, _RankExpTween, PlayerGauge, player.after_exp, player.after_next_exp, _lvupLoopCount);
     }
 
     public void OnNextResult()

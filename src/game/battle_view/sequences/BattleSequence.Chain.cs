@@ -20,7 +20,6 @@ public sealed partial class BattleSequence
     ScaleTween _DeckGroupScale = null!;
     GridLayout _DeckDummyGrid = null!;
     SizeTween _DeckDummySlide = null!;
-    ParticlePlayer? _chainEffect;
 
     /// <summary>The deck slot of the i-th of <paramref name="users"/> limit users, or null when that many show no pictures.</summary>
     public static int? DeckSlot(int users, int i) => users switch
@@ -145,7 +144,6 @@ public sealed partial class BattleSequence
 
         var template = Resources.Load(ChainEffectFolder + ChainEffectName + View._chainAttributeId) as Template;
         var effect = template?.Instantiate(View._MonsterEffectCenter).Get<ParticlePlayer>();
-        _chainEffect = effect;
         BattleShake.Instance.Play((int)ShakerSize.SPECIAL, 1.0f, true);
         var (cue, trigger) = ChainBlow(View._chainCount);
         if (cue is { } chainCue)

@@ -65,17 +65,7 @@ public sealed partial class DownloadView : SingletonTarkelFast<DownloadView>
         DownloadExec(_downloadList[_loadingNowCount]);
     }
 
-    public void DownloadExec(ContentsEntity.ContentsInfo contents)
-    {
-        var savePath = ContentStore.PathOf(contents);
-        if (string.IsNullOrEmpty(contents.file_path))
-        {
-            DownloadFinish(false, ContentStore.PathError, savePath, contents.release_id);
-            return;
-        }
-        ContentStore.CreateFolder(StreamingAssetsHelper.GetDownloadPath() + contents.directory);
-        HttpManager.Instance.ContentsWebRequest(HttpManager.GetDownloadUrl(contents), savePath, contents.file_hash, contents.release_id);
-    }
+    public void DownloadExec(ContentsEntity.ContentsInfo contents) => HttpManager.Instance.ContentsWebRequest(contents, DownloadFinish);
 
     /// <summary>A failed file is fetched again at once, until the pass has had as many failures as it has files.</summary>
     public void DownloadFinish(bool result, string msg, string savePath, string releaseId)

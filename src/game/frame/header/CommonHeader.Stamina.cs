@@ -38,10 +38,10 @@ public sealed partial class CommonHeader
 
     void StartCounting(UserInfoEntity.UserInfo userInfo)
     {
-        _stamina = Number(userInfo.stamina);
-        _staminaMax = Number(userInfo.stamina_max);
-        _staminaTime = Math.Max(0, Number(userInfo.stamina_time));
-        _staminaFullTime = Math.Max(0, Number(userInfo.stamina_full_time));
+        _stamina = Numbers.Int(userInfo.stamina);
+        _staminaMax = Numbers.Int(userInfo.stamina_max);
+        _staminaTime = Math.Max(0, Numbers.Int(userInfo.stamina_time));
+        _staminaFullTime = Math.Max(0, Numbers.Int(userInfo.stamina_full_time));
         if (_onPauseTime is not null)
             _onPauseTime = Clock.UtcNow;
         ShowStamina();

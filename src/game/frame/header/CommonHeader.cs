@@ -24,18 +24,16 @@ public sealed partial class CommonHeader : SingletonTarkelFast<CommonHeader>
         _UserName.Value = userInfo.user_name;
         _Gold.Value = userInfo.gold;
         _Core.Value = userInfo.total_money;
-        _ChargeCount.Value = $"有償 : {Number(userInfo.charge_money):N0}";
-        _FreeCount.Value = $"無償 : {Number(userInfo.free_money):N0}";
-        expGauge.Fill = Number(userInfo.exp_rate) / 100f;
+        _ChargeCount.Value = $"有償 : {Numbers.Int(userInfo.charge_money):N0}";
+        _FreeCount.Value = $"無償 : {Numbers.Int(userInfo.free_money):N0}";
+        expGauge.Fill = Numbers.Int(userInfo.exp_rate) / 100f;
         StartCounting(userInfo);
     }
 
     /// <summary>Raises the shown total; nothing is stored.</summary>
-    public void AddCore(string addCount) => _Core.Value = $"{(long)Number(_Core.Value) + Number(addCount)}";
+    public void AddCore(string addCount) => _Core.Value = $"{(long)Numbers.Int(_Core.Value) + Numbers.Int(addCount)}";
 
     public void OnCoreInfo() => _CoreInfo.SetActive(true);
 
     public void OnCoreInfoClose() => _CoreInfo.SetActive(false);
-
-    static int Number(string? text) => int.TryParse(text, out var number) ? number : 0;
 }

@@ -23,7 +23,7 @@ public sealed partial class StartDataEntryView : SingletonTarkelFast<StartDataEn
 
     public void OnEntry()
     {
-        if (!StartSceneManager.AcceptsClick())
+        if (!MenuRoute.Accepts())
             return;
         if (_NameInput.Value.Length is < 2 or > 12)
             CommonLoading.Instance.SystemPopup("確認", "2文字以上12文字以内で\n入力してください", CallbackError);
@@ -37,7 +37,7 @@ public sealed partial class StartDataEntryView : SingletonTarkelFast<StartDataEn
 
     public void OnQetoLogin()
     {
-        if (StartSceneManager.AcceptsClick())
+        if (MenuRoute.Accepts())
             RememberChoice();
     }
 

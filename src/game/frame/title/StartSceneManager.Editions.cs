@@ -36,13 +36,13 @@ public sealed partial class StartSceneManager
 
     public void OnQetoLogin()
     {
-        if (AcceptsClick() && HttpManager._qetoLogin)
+        if (MenuRoute.Accepts() && HttpManager._qetoLogin)
             NextSceneManager.SwitchTo(SceneName.SCENE_DOWNLOAD);
     }
 
     public void OnDeviceLogin()
     {
-        if (AcceptsClick())
+        if (MenuRoute.Accepts())
             NextSceneManager.SwitchTo(SceneName.SCENE_DOWNLOAD);
     }
 
@@ -91,13 +91,4 @@ public sealed partial class StartSceneManager
     }
 
     public void EnvChangeCancel() => Sound.Click();
-
-    /// <summary>Asks the click guard, and plays the click when it agrees.</summary>
-    internal static bool AcceptsClick()
-    {
-        if (!ClickManager.Instance.isClickEvent())
-            return false;
-        Sound.Click();
-        return true;
-    }
 }

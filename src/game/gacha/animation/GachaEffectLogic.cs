@@ -8,9 +8,9 @@ namespace Brevane.Game;
 /// </summary>
 public sealed class GachaEffectLogic
 {
-    public GachaHoldColor GetHoldColor(string? rareId) => HoldColor(Roll(), Rarity(rareId));
+    public GachaHoldColor GetHoldColor(string? rareId) => HoldColor(Roll(), Numbers.Int(rareId));
 
-    public List<GachaCardColor> GetCardChangeColor(string? rareId) => CardColors(Roll(), Rarity(rareId));
+    public List<GachaCardColor> GetCardChangeColor(string? rareId) => CardColors(Roll(), Numbers.Int(rareId));
 
     /// <param name="roll">From 0 to 99, each with 1 %.</param>
     public static GachaHoldColor HoldColor(int roll, int rarity) => (rarity, roll) switch
@@ -41,6 +41,4 @@ public sealed class GachaEffectLogic
     };
 
     static int Roll() => Dice.Range(0, 100);
-
-    static int Rarity(string? rareId) => int.TryParse(rareId, out var rarity) ? rarity : 0;
 }

@@ -1,5 +1,3 @@
-using static Brevane.Game.SoundConstants;
-
 namespace Brevane.Game;
 
 /// <summary>

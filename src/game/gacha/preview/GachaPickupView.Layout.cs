@@ -7,7 +7,7 @@ public sealed partial class GachaPickupView
     const float ThumbnailWidth = 224;
     const float ThumbnailHeight = 112;
 
-    /// <summary>The panel over its overlay. No button of the gacha view leads here yet.</summary>
+    /// <summary>The panel over its overlay, which the gacha view's preview button opens.</summary>
     public static Node Build()
     {
         var view = new GachaPickupView();

@@ -75,7 +75,7 @@ public sealed class GachaRateListItem : Component
 
     /// <summary>Items and materials have no page of their own.</summary>
     bool IsBrowsable() =>
-        _fileTypeId != (int)FileType.Item && (_weaponTypeId == "" || GachaRateView.Number(_weaponTypeId) <= LastWeaponType);
+        _fileTypeId != (int)FileType.Item && (_weaponTypeId == "" || Numbers.Int(_weaponTypeId) <= LastWeaponType);
 
     GachaRateView Copy(string weaponId)
     {

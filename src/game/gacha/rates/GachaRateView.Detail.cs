@@ -255,7 +255,7 @@ public sealed partial class GachaRateView
     /// <summary>The marks are numbered by rarity; one outside them shows none.</summary>
     void ShowRarityMark(string? rarity)
     {
-        if (Number(rarity) is var index and > 0 && index < _RarityGroup.Count)
+        if (Numbers.Int(rarity) is var index and > 0 && index < _RarityGroup.Count)
             _RarityGroup[index].SetActive(true);
     }
 

@@ -73,7 +73,7 @@ public sealed partial class GachaRateView : SingletonTarkelFast<GachaRateView>
         _AgiBg.SetActive(false);
         ShowOnly(Highlight(rarity), _TabOnN, _TabOnR, _TabOnSR, _TabOnSSR);
         HideRarityMarks();
-        foreach (var sheet in Sheets.Where(sheet => Number(sheet.rarity) == rarity))
+        foreach (var sheet in Sheets.Where(sheet => Numbers.Int(sheet.rarity) == rarity))
         {
             var rows = AddRows(sheet);
             if (rows.FirstOrDefault() is not { } first)
@@ -163,16 +163,16 @@ public sealed partial class GachaRateView : SingletonTarkelFast<GachaRateView>
                     continue;
                 var prize = sheet.loto_list![position];
                 (_weaponId, _unitId) = (prize.image_id ?? "", prize.unit_image_id);
-                Highlight(Number(sheet.rarity))?.SetActive(true);
-                (openRarity, detailRow) = (Number(sheet.rarity), position);
+                Highlight(Numbers.Int(sheet.rarity))?.SetActive(true);
+                (openRarity, detailRow) = (Numbers.Int(sheet.rarity), position);
                 break;
             }
         }
 
         foreach (var sheet in Sheets)
         {
-            RateText(Number(sheet.rarity))?.Value = sheet.rate;
-            if (Number(sheet.rarity) != openRarity)
+            RateText(Numbers.Int(sheet.rarity))?.Value = sheet.rate;
+            if (Numbers.Int(sheet.rarity) != openRarity)
                 continue;
             var rows = AddRows(sheet);
             if (detailRow >= rows.Count)
@@ -227,5 +227,4 @@ public sealed partial class GachaRateView : SingletonTarkelFast<GachaRateView>
     };
 
     /// <summary>A rarity or weapon type that is not a number counts as none.</summary>
-    internal static int Number(string? text) => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : 0;
 }

@@ -18,7 +18,7 @@ public sealed partial class GachaSelectUnitView : SingletonTarkelFast<GachaSelec
 
     /// <summary>The first sheet of SSR prizes; later sheets are not read.</summary>
     static UserGachaDto.GachaRarityInfo? SsrSheet => ApiCommonDto.userGachaRateInfo?.gacha_rate_info?.gacha_rarity_list?
-        .FirstOrDefault(sheet => GachaRateView.Number(sheet.rarity) == (int)GachaRarityType.SSR);
+        .FirstOrDefault(sheet => Numbers.Int(sheet.rarity) == (int)GachaRarityType.SSR);
 
     static IEnumerable<UserGachaDto.GachaLotoInfo> Candidates =>
         (SsrSheet?.loto_list ?? []).Where(prize => !string.IsNullOrEmpty(prize.unit_image_id));

@@ -35,7 +35,7 @@ public sealed partial class GachaView
         if (MoneyPurchase.CoinBalance(jsonText) is not { } coins)
             MoneyPurchase.CoinsUnknown();
         else if (PendingGacha is { } gacha)
-            MoneyPurchase.ConfirmCoins(coins, gacha.gachaName, gacha.money, GachaPayment);
+            MoneyPurchase.ConfirmCoins(coins, gacha.gachaName, gacha.money, GachaPayment, GachaCancel);
         else
             MoneyPurchase.CoinsShort();
     }

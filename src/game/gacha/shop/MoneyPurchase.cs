@@ -138,16 +138,17 @@ public static class MoneyPurchase
             : null;
 
     /// <summary>Asks before coins are spent, or says why they cannot be.</summary>
-    public static void ConfirmCoins(int balance, string name, string price, Action pay)
+    /// <param name="cancel">The view's own close action for the question.</param>
+    public static void ConfirmCoins(int balance, string name, string price, Action pay, Action cancel)
     {
-        if (balance < Number(price))
+        if (balance < Numbers.Int(price))
         {
             CoinsShort();
             return;
         }
         var body = string.Format(CultureInfo.InvariantCulture, MessageConstants.COIN_CONFIRM_FORMAT, name) + "\n\n"
             + string.Format(CultureInfo.InvariantCulture, MessageConstants.COIN_COUNT_FORMAT, price, balance);
-        CommonLoading.Instance.SystemPopup(MessageConstants.COIN_CONFIRM_TITLE, body, pay, Sound.Click);
+        CommonLoading.Instance.SystemPopup(MessageConstants.COIN_CONFIRM_TITLE, body, pay, cancel);
     }
 
     public static void CoinsShort() => CommonLoading.Instance.SystemPopup(MessageConstants.COIN_CONFIRM_TITLE, MessageConstants.COIN_SHORTAGE, Sound.Click);
@@ -171,8 +172,6 @@ public static class MoneyPurchase
             Popup(MessageConstants.CONECTION_ERROR_MESSAGE);
         return null;
     }
-
-    static int Number(string? text) => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : 0;
 
     static void Popup(string message) => CommonLoading.Instance.SystemPopup("確認", message, Sound.Click);
 }

@@ -56,15 +56,15 @@ public sealed partial class ShopExecView : SingletonTarkelFast<ShopExecView>
         ShopArt.ShowPayingItem(_BuyItemImage, Article);
         _CoreShortcut.SetActive(Article.buy_type_id == ItemRoster.Core);
         _BuyItemLimit.Value = string.Format(CultureInfo.InvariantCulture, _BuyItemLimitFormat, Article.max_buy_count);
-        if (Article.max_buy_count >= 1 && Held >= Number(Article.price))
+        if (Article.max_buy_count >= 1 && Held >= Numbers.Int(Article.price))
         {
-            _BuyItemRequiredCount.Value = Required(_RequiredCountStringFormat, Number(Article.price));
+            _BuyItemRequiredCount.Value = Required(_RequiredCountStringFormat, Numbers.Int(Article.price));
             _ButtonIncreaseNotActive.SetActive(Article.max_buy_count == 1);
             ShowButtons(canExchange: true);
         }
         else
         {
-            _BuyItemRequiredCount.Value = Required(_ShortRequiredCountStringFormat, Number(Article.price));
+            _BuyItemRequiredCount.Value = Required(_ShortRequiredCountStringFormat, Numbers.Int(Article.price));
             ShowButtons(canExchange: false);
             _ButtonIncreaseNotActive.SetActive(true);
         }
@@ -87,7 +87,7 @@ public sealed partial class ShopExecView : SingletonTarkelFast<ShopExecView>
     /// <summary>The covers keep the quantity within 1 and the article's limit.</summary>
     public void UpdateView()
     {
-        var required = _ItemBuyCount * Number(Article.price);
+        var required = _ItemBuyCount * Numbers.Int(Article.price);
         _ButtonReduceNotActive.SetActive(false);
         _ButtonIncreaseNotActive.SetActive(false);
         var canExchange = Article.max_buy_count >= _ItemBuyCount && Held >= required;
@@ -126,9 +126,7 @@ public sealed partial class ShopExecView : SingletonTarkelFast<ShopExecView>
 
     public void Hide() => Node.SetActive(false);
 
-    int Held => Number(Article.item_count);
-
-    static int Number(string? text) => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : 0;
+    int Held => Numbers.Int(Article.item_count);
 
     string Required(string format, int required) => string.Format(CultureInfo.InvariantCulture, format, Article.item_count, required);
 

@@ -35,7 +35,7 @@ public sealed partial class ShopView
             return;
         }
         if (_ShopInfo is { } article && Shop.shop_list.FirstOrDefault(record => record.shop_id == article.shop_id) is { } found)
-            MoneyPurchase.ConfirmCoins(coins, found.item_name, found.price, ShopBuyItem);
+            MoneyPurchase.ConfirmCoins(coins, found.item_name, found.price, ShopBuyItem, PopupClose);
     }
 
     /// <summary>The host page carries the payment out and answers through <see cref="CallBackBuyItem"/>.</summary>

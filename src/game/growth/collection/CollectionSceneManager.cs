@@ -42,7 +42,7 @@ public sealed partial class CollectionSceneManager : SingletonTarkelFast<Collect
         Sound.Music(SoundConstants.BGM_OTHER);
         if (ApiCommonDto.userCollectionInfo is not { } collection)
         {
-            CommonLoading.Instance.SystemPopup("データ取得エラー", EndpointApi<UserCollectionApi>.TransportFailure, ApiCommonDto.DataLoadError);
+            ApiCommonDto.ShowDataLoadError();
             return;
         }
         GlobalMenu.Instance.SetBadge();

@@ -13,13 +13,9 @@ public sealed partial class ListSceneManager : SingletonTarkelFast<ListSceneMana
 
     protected override void OnStart()
     {
-        GameObjectManager.CreateGameObject();
-        Sound.Music(SoundConstants.BGM_OTHER);
-        if (ApiCommonDto.userListInfo is not { } list)
-        {
-            CommonLoading.Instance.SystemPopup("データ取得エラー", EndpointApi<UserListApi>.TransportFailure, ApiCommonDto.DataLoadError);
+        var list = ApiCommonDto.userListInfo;
+        if (!SceneStart.Begin(list, SoundConstants.BGM_OTHER))
             return;
-        }
         GlobalMenu.Instance.SetBadge();
         CommonHeader.Instance.CreateHeader(list.user_info);
         unitController.Node.SetActive(true);

@@ -41,9 +41,6 @@ public sealed partial class AwakeEffectController : Component
     string fileOption = "";
     readonly List<string> awakeNumberSlot = [];
 
-    /// <summary>The digit slots of the last awakening, units first.</summary>
-    public IReadOnlyList<string> AwakeNumberSlot => awakeNumberSlot;
-
     public void StartStrength(bool isLevelUp, Action<bool> OnCompleteStlength)
     {
         levelUpAnimationBlock.SetActive(true);

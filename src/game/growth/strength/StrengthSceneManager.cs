@@ -45,13 +45,9 @@ public sealed partial class StrengthSceneManager : SingletonTarkelFast<StrengthS
 
     protected override void OnStart()
     {
-        GameObjectManager.CreateGameObject();
-        Sound.Music(SoundConstants.BGM_OTHER);
-        if (ApiCommonDto.userStrengthInfo is not { } strength)
-        {
-            CommonLoading.Instance.SystemPopup("データ取得エラー", EndpointApi<UserStrengthApi>.TransportFailure, ApiCommonDto.DataLoadError);
+        var strength = ApiCommonDto.userStrengthInfo;
+        if (!SceneStart.Begin(strength, SoundConstants.BGM_OTHER))
             return;
-        }
         GlobalMenu.Instance.SetBadge();
         CommonHeader.Instance.CreateHeader(strength.user_info);
         (unit_info, weapon_info) = (null, null);

@@ -71,7 +71,7 @@ public sealed partial class StrengthSceneUnitController
         var bundlePath = HttpManager.CreateContentsPath(FileLoadType.LOCAL, FileType.Unit, unitId, FileConstants.EXTENTION_ASSET_BUNDLE, unitId, FileConstants.FILE_OPTION_MAIN);
         if (Resources.LoadAssetBundle(bundlePath)?.Load<SkeletonData>(unitId + FileConstants.FILE_OPTION_MAIN + FileConstants.FILE_SPINE_DATA) is not { } skeleton)
         {
-            CommonLoading.Instance.SystemPopup("データ取得エラー", EndpointApi<UserUnitAwakeApi>.TransportFailure, ApiCommonDto.DataLoadError);
+            ApiCommonDto.ShowDataLoadError();
             return;
         }
         AwakeCharacter.Show(character, skeleton);

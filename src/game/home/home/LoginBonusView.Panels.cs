@@ -47,7 +47,7 @@ public sealed partial class LoginBonusView
     {
         ShowOnly(_friendBonusPanel, _todayLoginBonusPanel, _LoginKeepBonusPanel);
         _supportNumberText.Value = string.Format(SupportCount, groupInfo.support_count);
-        _countForGetRewardSupportText.Value = string.Format(SupportHint, Whole(groupInfo.max_point) - Whole(groupInfo.point));
+        _countForGetRewardSupportText.Value = string.Format(SupportHint, Numbers.Int(groupInfo.max_point) - Numbers.Int(groupInfo.point));
         if (_supportNumberRateBarObject is { } bar)
             bar.Value = Fraction(groupInfo.max_point) is > 0 and var most ? Fraction(groupInfo.point) / most : 0;
         if (groupInfo.next_reward_info is { } next)
@@ -64,8 +64,6 @@ public sealed partial class LoginBonusView
         foreach (var step in steps)
             MakeItem<LoginBonusFriendItem>(LoginBonusFriendItem.TemplatePath, _itemFiendBonusGroup, _friendBonusObjectList).Init(step, 0, 0);
     }
-
-    static int Whole(string? text) => int.TryParse(text, out var number) ? number : 0;
 
     static float Fraction(string? text) => float.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out var number) ? number : 0;
 }

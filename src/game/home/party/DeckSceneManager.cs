@@ -28,9 +28,6 @@ public sealed partial class DeckSceneManager : SingletonTarkelFast<DeckSceneMana
 
     public int UnitDeckId => deckIndex;
 
-    /// <summary>The deck that the automatic formation sent last.</summary>
-    public DeckEntity.DeckInfo? SentDeck => sendDeck;
-
     public Node PartyPage => _DeckListView;
 
     public Node PickerPage => _IconListView;
@@ -136,7 +133,7 @@ public sealed partial class DeckSceneManager : SingletonTarkelFast<DeckSceneMana
         Sound.Music(SoundConstants.BGM_OTHER);
         if (ApiCommonDto.userDeckInfo is not { deck_list.Count: > 0 } deck)
         {
-            CommonLoading.Instance.SystemPopup("データ取得エラー", EndpointApi<UserDeckApi>.TransportFailure, ApiCommonDto.DataLoadError);
+            ApiCommonDto.ShowDataLoadError();
             return;
         }
         GlobalMenu.Instance.SetBadge();

@@ -19,9 +19,6 @@ public sealed partial class UnitListController : SingletonTarkelFast<UnitListCon
 
     public ItemViewOnUpdateItem Grid => unitItemViewCtrl;
 
-    /// <summary>The unit whose voice is ready to play.</summary>
-    public string LastPlayVoiceId => voice.lastPlayVoiceId;
-
     public void SetSelectedId(string unitId)
     {
         root_unit_id = DeckSceneManager.Instance.IsUnitInCurrentDeck(unitId) ? unitId : "";
@@ -52,7 +49,7 @@ public sealed partial class UnitListController : SingletonTarkelFast<UnitListCon
         unitItemViewCtrl.CreateList(ItemViewOnUpdateItem.Type.Unit, Columns, 1, "");
     }
 
-    public void OpenFilterDialog() => UnitFilterController.Instance.filterController.OpenWindow(FilterKey, Refresh, null);
+    public void OpenFilterDialog() => UnitFilterController.Instance.Ctrl.OpenWindow(FilterKey, Refresh, null);
 
     public void SetDetailData(string unitId)
     {

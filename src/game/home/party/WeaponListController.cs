@@ -1,6 +1,6 @@
 namespace Brevane.Game;
 
-/// <summary>A gear picker over the party data's gear, without actions of its own. Nothing in the scene opens it yet.</summary>
+/// <summary>A gear picker over the party data's gear, without actions of its own. Nothing in the scene opens it.</summary>
 public sealed class WeaponListController(ItemViewOnUpdateItem weaponItemViewCtrl, Node setButton, Node ejectButton, WeaponStatusView weaponStatusView, WeaponItemView weaponDetailView) : Component
 {
     public string root_user_weapon_id = "";

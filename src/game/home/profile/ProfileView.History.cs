@@ -22,7 +22,7 @@ public sealed partial class ProfileView
 
     /// <summary>The balance as the core panel shows it; the total is the sum of both.</summary>
     public static string CoreDescription(string? free, string? paid) =>
-        "<color=#FF9A00>無償：" + free + "</color>\n<color=#FF9A00>有償：" + paid + "</color>\n合計：" + (Amount(free) + Amount(paid))
+        "<color=#FF9A00>無償：" + free + "</color>\n<color=#FF9A00>有償：" + paid + "</color>\n合計：" + (Numbers.Long(free) + Numbers.Long(paid))
         + "\n\n\n<color=red><size=70>※コアは無償分から先に消費されます\n※コア購入時に入手したオマケは無償分となります</size></color>";
 
     public void OnShowCoreListPanel()
@@ -34,19 +34,8 @@ public sealed partial class ProfileView
 
     public void ShowCoreListApiCallback() => OnShowCoreListPanel();
 
-    public void OnShowGachaListPanel()
-    {
-        if (ApiCommonDto.userGachaLog != null)
-        {
-            Sound.Click();
-            ShowGachaListApiCallBack();
-            return;
-        }
-        if (!ClickManager.Instance.isClickEvent())
-            return;
-        Sound.Click();
-        UserGachaLogApi.Instance.PostData();
-    }
+    public void OnShowGachaListPanel() =>
+        ShowOrFetch(ApiCommonDto.userGachaLog != null, ShowGachaListApiCallBack, () => UserGachaLogApi.Instance.PostData());
 
     public void ShowGachaListApiCallBack() =>
         ShowList(_gachaPanelObject, LOG_LIST_ID.GACHA, ApiCommonDto.userGachaLog?.gacha_log?.Count ?? 0, OnDisableListPanel, "ガチャ履歴");
@@ -59,19 +48,8 @@ public sealed partial class ProfileView
         ShowList(_detailPanelObject, LOG_LIST_ID.GACHA_DETAIL, prizes, OnShowGachaListPanel, draw?.gacha_name ?? "", saysWhenEmpty: false);
     }
 
-    public void OnShowPaymentListPanel()
-    {
-        if (ApiCommonDto.userPaymentLog != null)
-        {
-            Sound.Click();
-            ShowPaymentListApiCallBack();
-            return;
-        }
-        if (!ClickManager.Instance.isClickEvent())
-            return;
-        Sound.Click();
-        UserPaymentLogApi.Instance.PostData();
-    }
+    public void OnShowPaymentListPanel() =>
+        ShowOrFetch(ApiCommonDto.userPaymentLog != null, ShowPaymentListApiCallBack, () => UserPaymentLogApi.Instance.PostData());
 
     public void ShowPaymentListApiCallBack() =>
         ShowList(_paymentPanelObject, LOG_LIST_ID.PAYMENT, ApiCommonDto.userPaymentLog?.payment_list?.Count ?? 0, OnDisableListPanel, "購入履歴");
@@ -95,6 +73,4 @@ public sealed partial class ProfileView
         _emptyListMessage.Node.SetActive(saysWhenEmpty && rows == 0);
         _panelListCloseButton.Clicked.Replace(close);
     }
-
-    static long Amount(string? number) => long.TryParse(number, out var value) ? value : 0;
 }

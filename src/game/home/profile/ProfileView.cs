@@ -66,19 +66,24 @@ public sealed partial class ProfileView : SingletonTarkelFast<ProfileView>
 
     public void CallbackError() => Sound.Click();
 
-    public void OnSupportCharacterPanelOpen()
+    public void OnSupportCharacterPanelOpen() => ShowOrFetch(ApiCommonDto.userFriendUnitInfo != null, SupportCharacterPanelOpenCallBack, () =>
     {
-        if (ApiCommonDto.userFriendUnitInfo != null)
-        {
-            Sound.Click();
-            SupportCharacterPanelOpenCallBack();
-            return;
-        }
-        if (!ClickManager.Instance.isClickEvent())
-            return;
-        Sound.Click();
         UserFriendUnitListApi.Instance.SetSuccessApiCallBack(SupportCharacterPanelOpenCallBack);
         UserFriendUnitListApi.Instance.PostData();
+    });
+
+    /// <summary>Shows what this visit has fetched already; otherwise asks for it, once the click guard lets the tap through.</summary>
+    static void ShowOrFetch(bool fetched, Action show, Action fetch)
+    {
+        if (fetched)
+        {
+            Sound.Click();
+            show();
+        }
+        else if (MenuRoute.Accepts())
+        {
+            fetch();
+        }
     }
 
     public void SupportCharacterPanelOpenCallBack()

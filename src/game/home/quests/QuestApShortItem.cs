@@ -93,5 +93,5 @@ public sealed partial class QuestApShortItem : Component
         _ => 0,
     };
 
-    int Owned => int.TryParse(_ItemInfo.item_count, out var count) ? count : 0;
+    int Owned => Numbers.Int(_ItemInfo.item_count);
 }

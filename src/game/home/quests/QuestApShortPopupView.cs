@@ -43,5 +43,5 @@ public sealed partial class QuestApShortPopupView : QuestPopupBase
         ShowPopup(false);
     }
 
-    public static int Missing(string? cost, int stamina) => Math.Max(0, (int.TryParse(cost, out var number) ? number : 0) - stamina);
+    public static int Missing(string? cost, int stamina) => Math.Max(0, Numbers.Int(cost) - stamina);
 }

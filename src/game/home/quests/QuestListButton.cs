@@ -59,7 +59,7 @@ public sealed partial class QuestListButton : Component
         _QuestArea.Value = _QuestAreaBack.Value = questInfo.quest_no + " " + questInfo.quest_group_title;
         _QuestName.Value = _QuestNameBack.Value = questInfo.quest_title;
         _QuestDescription.Value = questInfo.description;
-        var isShort = CommonHeader.Instance._stamina < Number(questInfo.stamina);
+        var isShort = CommonHeader.Instance._stamina < Numbers.Int(questInfo.stamina);
         _UseAP.Value = string.Format(isShort ? apShortString : apString, questInfo.stamina);
         _InfoAP.Value = questInfo.ap_description;
         _InfoAP.Node.Parent!.SetActive(!string.IsNullOrEmpty(questInfo.ap_description));
@@ -105,7 +105,7 @@ public sealed partial class QuestListButton : Component
         if (!drawn)
             return;
         _QuestLast!.SetActive(true);
-        var (played, most) = (Number(questInfo.play_count), Number(questInfo.max_play_count));
+        var (played, most) = (Numbers.Int(questInfo.play_count), Numbers.Int(questInfo.max_play_count));
         _InfoLimit.Value = _InfoLimitBack.Value = $"{most - played}/{questInfo.max_play_count}";
         if (played == most)
             SetLock(true, NoPlaysLeft);
@@ -183,6 +183,4 @@ public sealed partial class QuestListButton : Component
         var path = HttpManager.CreateContentsPath(FileLoadType.LOCAL, type, name, FileConstants.EXTENTION_PNG, subFolder, "");
         new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, image, isAlphaEnable: true);
     }
-
-    static int Number(string? text) => int.TryParse(text, out var number) ? number : 0;
 }

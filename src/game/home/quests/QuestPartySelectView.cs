@@ -59,7 +59,7 @@ public sealed partial class QuestPartySelectView : SingletonTarkelFast<QuestPart
             return;
         _BoostDescription.Value = string.Format(BoostText, booster.item_name);
         SetImage(booster.item_id, boosterPicture);
-        var count = Number(booster.item_count);
+        var count = Numbers.Int(booster.item_count);
         _IsBoostOn = Preferences.GetInt(BoosterPreference, 0) == 1 && count > 0;
         ShowBoost();
         _BoostItemNum.Value = "×" + booster.item_count;
@@ -73,14 +73,14 @@ public sealed partial class QuestPartySelectView : SingletonTarkelFast<QuestPart
     public void OnPartyLeft()
     {
         Sound.Click();
-        var next = Number(ApiCommonDto._deckId) - 1;
+        var next = Numbers.Int(ApiCommonDto._deckId) - 1;
         StepTo(next <= 0 ? Decks.Count : next);
     }
 
     public void OnPartyRight()
     {
         Sound.Click();
-        var next = Number(ApiCommonDto._deckId) + 1;
+        var next = Numbers.Int(ApiCommonDto._deckId) + 1;
         StepTo(next > Decks.Count ? 1 : next);
     }
 
@@ -97,7 +97,7 @@ public sealed partial class QuestPartySelectView : SingletonTarkelFast<QuestPart
         if (!ClickManager.Instance.isClickEvent())
             return;
         Sound.Click();
-        if (CommonHeader.Instance._stamina < Number(_QuestInfo!.stamina))
+        if (CommonHeader.Instance._stamina < Numbers.Int(_QuestInfo!.stamina))
         {
             QuestSceneManager.Instance.ToApShortView(true);
             return;
@@ -125,7 +125,7 @@ public sealed partial class QuestPartySelectView : SingletonTarkelFast<QuestPart
     }
 
     public void UpdateParams() =>
-        QuestSceneManager.Instance.ToApShortView(CommonHeader.Instance._stamina < Number(_QuestInfo?.stamina));
+        QuestSceneManager.Instance.ToApShortView(CommonHeader.Instance._stamina < Numbers.Int(_QuestInfo?.stamina));
 
     /// <summary>Loads an item's picture into an object.</summary>
     public void SetImage(string imageId, RawImage attachObject)
@@ -152,6 +152,4 @@ public sealed partial class QuestPartySelectView : SingletonTarkelFast<QuestPart
         _BoostOnButton.SetActive(_IsBoostOn);
         _BoostOffButton.SetActive(!_IsBoostOn);
     }
-
-    static int Number(string? text) => int.TryParse(text, out var number) ? number : 0;
 }

@@ -2,8 +2,6 @@ namespace Brevane.Game;
 
 public sealed partial class QuestSceneManager
 {
-    const float FooterHeight = 72;
-
     [Scene(SceneName.SCENE_QUEST)]
     static Node Build()
     {

@@ -68,7 +68,7 @@ public sealed partial class QuestSceneManager : SingletonTarkelFast<QuestSceneMa
     {
         if (ApiCommonDto.userQuestMapInfo is not { } map)
         {
-            ShowDataError();
+            ApiCommonDto.ShowDataLoadError();
             return;
         }
         GlobalMenu.Instance.SetBadge();
@@ -97,7 +97,7 @@ public sealed partial class QuestSceneManager : SingletonTarkelFast<QuestSceneMa
     {
         if (ApiCommonDto.userQuestEventInfo is not { } tabs)
         {
-            ShowDataError();
+            ApiCommonDto.ShowDataLoadError();
             return;
         }
         GlobalMenu.Instance.SetBadge();
@@ -153,9 +153,6 @@ public sealed partial class QuestSceneManager : SingletonTarkelFast<QuestSceneMa
     /// <summary>Keeps what the event's popups show of the group.</summary>
     public void KeepGroup(UserQuestDto.QuestGroupInfo group) =>
         (_QuestGroupInfo.title, _QuestGroupInfo.open_schedule) = (group.title, group.open_schedule);
-
-    static void ShowDataError() => CommonLoading.Instance.SystemPopup(
-        "データ取得エラー", EndpointApi<UserQuestApi>.TransportFailure, ApiCommonDto.DataLoadError);
 
     /// <summary>Fades the cover out; nothing once it is gone.</summary>
     public void FrontFade()

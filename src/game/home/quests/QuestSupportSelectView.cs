@@ -105,7 +105,7 @@ public sealed partial class QuestSupportSelectView : SingletonTarkelFast<QuestSu
         IEnumerable<UserInfoEntity.FriendInfo> gathered = attribute == (int)AttributeType.FREE
             ? present.SelectMany(group => group.friend_list ?? [])
             : present.FirstOrDefault(group => group.attribute_id == $"{attribute}")?.friend_list ?? [];
-        return [.. gathered.OrderByDescending(friend => Number(friend.unit_rarity)).ThenByDescending(friend => Number(friend.unit_lv))];
+        return [.. gathered.OrderByDescending(friend => Numbers.Int(friend.unit_rarity)).ThenByDescending(friend => Numbers.Int(friend.unit_lv))];
     }
 
     void Mark(int attributeId, string mark)
@@ -113,6 +113,4 @@ public sealed partial class QuestSupportSelectView : SingletonTarkelFast<QuestSu
         if (attributeId is >= 1 and <= 6)
             ActiveElenmental(_ElemenButtonList[attributeId - 1], mark, true);
     }
-
-    static int Number(string? text) => int.TryParse(text, out var number) ? number : 0;
 }

@@ -20,15 +20,8 @@ public sealed class UserQuestStartApi : RecordApi<UserQuestStartApi, UserBattleD
     {
         ApiCommonDto.userBattleInfo = reply;
         reply.view_info.battleStatus = BattleStatus.BATTLE_START;
-        if (reply.view_info.wave_start_story_id is { } story && story != "0" && reply.view_info.clear_count == 0)
-        {
-            ApiCommonDto._storyId = story;
-            ApiCommonDto._storyToSceneName = SceneName.SCENE_BATTLE;
-            SceneLoadManager._sceneName = SceneName.SCENE_STORY;
-            UserStoryApi.Instance.PostData();
-            return;
-        }
-        SceneLoadManager.ApiToLoadScene(true);
+        if (!UserStoryApi.PlayBattleStory(reply.view_info.wave_start_story_id, reply.view_info.clear_count))
+            SceneLoadManager.ApiToLoadScene(true);
     }
 
     public void CallbackMsg()

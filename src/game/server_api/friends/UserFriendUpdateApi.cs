@@ -31,7 +31,7 @@ public sealed class UserFriendUpdateApi : RecordApi<UserFriendUpdateApi, UserFri
     /// <param name="updateTypeId">An <see cref="UpdateType"/> as decimal text.</param>
     public void PostData(string friendUserId, string updateTypeId)
     {
-        _updateTypeId = int.TryParse(updateTypeId, out var type) ? type : 0;
+        _updateTypeId = Numbers.Int(updateTypeId);
         Send(API_USER_FRIEND_UPDATE, (FRIEND_USER_ID, friendUserId), (UPDATE_TYPE_ID, updateTypeId));
     }
 

@@ -35,15 +35,8 @@ public sealed partial class UserStoryApi
 
     public void DownloadExec(ContentsEntity.ContentsInfo contents)
     {
-        var savePath = ContentStore.PathOf(contents);
         HttpManager.Instance.OnContentsLoadComplete += DownloadFinish;
-        if (string.IsNullOrEmpty(contents.file_path))
-        {
-            DownloadFinish(false, ContentStore.PathError, savePath, contents.release_id);
-            return;
-        }
-        ContentStore.CreateFolder(StreamingAssetsHelper.GetDownloadPath() + contents.directory);
-        HttpManager.Instance.ContentsWebRequest(HttpManager.GetDownloadUrl(contents), savePath, contents.file_hash, contents.release_id);
+        HttpManager.Instance.ContentsWebRequest(contents, DownloadFinish);
     }
 
     public void DownloadFinish(bool result, string msg, string savePath, string releaseId)

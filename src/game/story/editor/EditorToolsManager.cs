@@ -128,7 +128,7 @@ public sealed partial class EditorToolsManager : SingletonTarkelFast<EditorTools
     {
         List<ScriptBaseData> read = [];
         EditorFolder.Collect(records, read, readMessage);
-        List.GetScriptDataList().Clear();
+        List.ClearAllScriptDataList();
         read.ForEach(record => List.AddScriptDataList(record, false));
         List.ResetList();
     }

@@ -52,8 +52,6 @@ public sealed partial class UnitItemView : Component, IGridCell
 
     CellPicture Picture => picture ??= new CellPicture(image);
 
-    public bool IsTransparent => transparent;
-
     public void setUnitData(UnitEntity.UnitInfo unitInfo)
     {
         this.unitInfo = unitInfo;

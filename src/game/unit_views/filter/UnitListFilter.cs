@@ -16,9 +16,6 @@ public sealed partial class UnitListFilter
 
     public Data FilterData => data;
 
-    /// <summary>The filter key of this holder's last load.</summary>
-    public string LoadedKey => loadedKey;
-
     /// <param name="defaultData">Taken as it is, not copied, when nothing is stored under the key.</param>
     public void Load(string playerPrefsKey, Data? defaultData)
     {

@@ -121,8 +121,6 @@ public sealed partial class ItemViewOnUpdateItem : Component, IInfiniteScrollSet
             panel.Init(this);
     }
 
-    internal Template CellTemplate => itemBase;
-
     protected override void OnDestroy() => unitListTag = weaponListTag = "";
 
     void ShowCount(Type type, string haveItemMax)

@@ -11,7 +11,6 @@ public sealed partial class WeaponStatusView : StatusPanelView
     string _burstSkillName = "", _burstSkillDescription = "", _gearSkillName = "", _gearSkillDescription = "";
 
     public string UserWeaponId => _userWeaponId;
-    public string WeaponId => _weaponId;
 
     public void SetWeaponData(WeaponEntity.WeaponInfo weaponInfo)
     {

@@ -13,7 +13,6 @@ public sealed class StoreService(SandboxServer server)
     public const string StoreName = "GooglePlay";
     public const string Currency = "JPY";
     public const string Cancelled = "UserCancelled";
-    public const string Unavailable = "ProductUnavailable";
     const string PackageName = "jp.brevane.game";
 
     /// <summary>The products that it knows of: the shop's articles for money, and the draws for money.</summary>

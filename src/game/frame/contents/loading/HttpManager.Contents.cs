@@ -9,7 +9,7 @@ public partial class HttpManager
 
     public delegate void ContentsLoadHandler(bool result, string msg, string savePath, string releaseId);
 
-    /// <summary>Raised once for each <see cref="ContentsWebRequest"/>, in a later frame.</summary>
+    /// <summary>Raised once for each <see cref="ContentsWebRequest(string, string, string, string)"/>, in a later frame.</summary>
     public event ContentsLoadHandler? OnContentsLoadComplete;
 
     public static byte[] LoadBinaryData(string path)
@@ -41,6 +41,19 @@ public partial class HttpManager
     /// <summary>Fetches and stores one listed file. It stays on the device even when its MD5 is not <paramref name="hash"/>.</summary>
     public void ContentsWebRequest(string downloadUrl, string savePath, string hash, string releaseId) =>
         ContentFetch.Start(this, downloadUrl, savePath, (bytes, error) => WebRequestResult(bytes, error, savePath, hash, releaseId));
+
+    /// <summary>Fetches one listed file into its folder. One without a path is not asked for: <paramref name="refused"/> hears of it at once.</summary>
+    public void ContentsWebRequest(ContentsEntity.ContentsInfo contents, ContentsLoadHandler refused)
+    {
+        var savePath = ContentStore.PathOf(contents);
+        if (string.IsNullOrEmpty(contents.file_path))
+        {
+            refused(false, ContentStore.PathError, savePath, contents.release_id);
+            return;
+        }
+        ContentStore.CreateFolder(StreamingAssetsHelper.GetDownloadPath() + contents.directory);
+        ContentsWebRequest(GetDownloadUrl(contents), savePath, contents.file_hash, contents.release_id);
+    }
 
     void BinaryWebRequest(string downloadUrl, Action<byte[]?>? callbackAction)
     {

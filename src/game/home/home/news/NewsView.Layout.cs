@@ -14,7 +14,7 @@ public sealed partial class NewsView
                 Photo(330, 92).TopRight(44, 22).As(out view._HeaderBannerTab),
                 Divider(1300).Top(112),
                 Headline(view).Top(AreaTop),
-                RecycledList(view._TitleContent = new NewsOnUpdateItem(), () => NewsRow(view)).Sized(1320, 720).Top(AreaTop)
+                RecycledList(view._TitleContent = new NewsOnUpdateItem(), () => NewsRow()).Sized(1320, 720).Top(AreaTop)
                     .As(out view._TitleScrollView),
                 Detail(view).Top(AreaTop + 10),
                 TallPicture(view).Top(AreaTop + 10),
@@ -23,7 +23,7 @@ public sealed partial class NewsView
                 Photo(0, 0).Named("DummyLoadImage").Hidden().As(out view._DummyLoadImage))
             .Named("NewsPanel").Sized(1400, 900).Top(158);
         view._LinkText = view._LinkButton.Below<Text>(includeHidden: true).First();
-        view._TitlePanelObject = new Template(() => NewsRow(view));
+        view._TitlePanelObject = new Template(() => NewsRow());
         return Layer("News", Shade().FadesIn(), news.SlidesIn(0, -40)).With(view, new UserNewsApi());
     }
 
@@ -55,7 +55,7 @@ public sealed partial class NewsView
     static Node TallPicture(NewsView view) => Scroller(Photo(DetailSize.X, DetailSize.Y).As(out view._ImageScrollBg).Named("Content"))
         .Named("ImageScroll").Sized(DetailSize.X, DetailSize.Y).Hidden().As(out view._ImageScrollView);
 
-    static Node NewsRow(NewsView view)
+    static Node NewsRow()
     {
         var panel = new NewsPanel();
         return ListRow(RowPitch,

@@ -64,7 +64,7 @@ public sealed partial class SupportCharacterView : SingletonTarkelFast<SupportCh
 
     public void EditListPanelsInitialize(List<UnitEntity.UnitInfo> unitList)
     {
-        var dialog = UnitFilterController.Instance.filterController;
+        var dialog = UnitFilterController.Instance.Ctrl;
         dialog.InitFilter();
         if (IsAttributeNon)
         {
