@@ -4,13 +4,17 @@ namespace Brevane.Desktop;
 
 /// <summary>
 /// Puts the installation together on a worker while the window opens. On a first run that includes building the content.
-/// Another worker makes what the title's backdrop is painted from.
+/// Another worker paints the title's backdrop for a window of the first size.
 /// </summary>
 sealed class Preparation : IDisposable
 {
     readonly CancellationTokenSource cancellation = new();
     readonly Task<Installation> work;
-    readonly Task landscapes = Task.Run(Landscapes.Prepare);
+    readonly Task landscapes = Task.Run(() =>
+    {
+        Landscapes.Prepare();
+        _ = Backdrops.PaintAhead(Scenery.Title, (int)GameWindow.FirstSize.X);
+    });
     volatile float share;
 
     public Preparation(string dataFolder) => work = Task.Run(() => new Installation(new InstallationOptions(dataFolder)
