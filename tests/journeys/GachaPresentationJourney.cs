@@ -22,7 +22,7 @@ public sealed class GachaPresentationJourney : Journey
         StepUntil(() => limit.Node.IsShown, 20);
         Assert.Equal("3", limit.GetAttachment("1"));
         StepSeconds(1.2f);
-        Shoot("gacha/effect_limit_up", 0);
+        Shoot("gacha/effect_limit_up", 1.4f);
         Assert.False(Find<Node>("BottomCharacterTetx").IsShown);
 
         StepUntil(() => View._GachaIndex == 1, 20);
@@ -144,7 +144,7 @@ public sealed class GachaPresentationJourney : Journey
         Shoot("gacha/single_card", 0.6f);
         StepUntil(() => Find<Node>("UnitSecondView").IsShown, 10);
         StepSeconds(1.3f);
-        Shoot("gacha/single_limit_up", 0);
+        Shoot("gacha/single_limit_up", 1.6f);
         StepUntil(() => Find<Node>("UnitStoryView").IsShown, 15);
         Shoot("gacha/single_story");
         Assert.Equal("一行目", Find<Text>("UnitStoryComment").Value);

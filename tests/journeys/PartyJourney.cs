@@ -13,7 +13,9 @@ public sealed class PartyJourney : Journey
         WaitFor("メンバーを選ぶ");
         Shoot("party/first_visit", 1);
         Tap("次へ");
+        Shoot("party/first_visit_2", 1);
         Tap("次へ");
+        Shoot("party/first_visit_3", 1);
         Tap("閉じる");
         Shoot("party/deck", 1);
 

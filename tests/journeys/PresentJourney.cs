@@ -18,6 +18,7 @@ public sealed class PresentJourney : Journey
         Tap("閉じる");
         WaitFor("プレゼントはありません");
         Assert.False(CanTap("一括受け取り"));
+        Shoot("present/empty", 1);
 
         // Units come one at a time, each with its presentation.
         Tap("ユニット");

@@ -8,6 +8,8 @@ public sealed class StoryEditorJourney : Journey
     public void A_writer_makes_a_template_loads_it_and_adds_edits_and_moves_commands()
     {
         OpenEditor();
+        Assert.True(Sees("コマンドがありません。ファイルを読み込むか、「コマンド追加」で作ってください"));
+        Shoot("editor/empty", 0.3f);
         Fill("読み込むファイル名", EditorSamples.Scenario);
         Tap("テンプレ作成");
         Fill("読み込むファイル名", "sample_scenario.csv");
@@ -15,6 +17,7 @@ public sealed class StoryEditorJourney : Journey
         Step(2);
         Assert.Equal(8, Commands.Count);
         Assert.True(Sees("今日もいい風だね。"));
+        Assert.False(Sees("コマンドがありません。ファイルを読み込むか、「コマンド追加」で作ってください"));
         Shoot("editor/list", 1);
 
         Tap("コマンド追加");

@@ -121,7 +121,7 @@ public sealed class StrengthJourney : Journey
         Tap("強化する");
         Tap("強化する", within: OpenWindow());
         StepSeconds(1);
-        Shoot("strength/limit_presentation", 0);
+        Shoot("strength/limit_presentation", 1.6f);
         Assert.Equal(2, Server.Player().Unit(Akane).LimitLevel);
 
         // The presentation takes the unit's voices away as it closes; the next page that speaks for the unit has them again.
@@ -149,7 +149,9 @@ public sealed class StrengthJourney : Journey
         WaitFor("キャラクターを強化する");
         Shoot("strength/first_visit", 1);
         Tap("次へ");
+        Shoot("strength/first_visit_2", 1);
         Tap("次へ");
+        Shoot("strength/first_visit_3", 1);
         Tap("閉じる");
         Assert.Equal(1, Preferences.GetInt(PlayerPrefsConstants.TUTORIAL_CUSTOM));
         SwitchTo(SceneName.SCENE_HOME);

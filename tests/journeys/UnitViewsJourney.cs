@@ -75,6 +75,10 @@ public sealed class UnitViewsJourney : Journey
         }, () => ApiCommonDto.customViewType = LinkType.CUSTOM_WEAPON);
         WaitFor("強化するギア");
         Shoot("units/gear_list", 1);
+        Tap("絞り込み");
+        Assert.True(Sees("スキル強化"));
+        Shoot("units/gear_filter", 1);
+        Tap("Close");
         StepUntil(() => Shown<WeaponItemView>().Any(view => view.Node.IsShown && view._user_weapon_id == id));
         Tap(Shown<WeaponItemView>().First(view => view.Node.IsShown && view._user_weapon_id == id).Node);
         Tap("詳細");

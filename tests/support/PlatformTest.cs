@@ -16,6 +16,8 @@ public abstract class PlatformTest : EngineTest
             Content = ContentLibrary.Empty,
         });
         installation.Configure(Game);
+        // The platform's pages open over the game; a painted place stands in for it.
+        Kit.Backdrop(Scenery.Title).Show();
     }
 
     protected SandboxServer Sandbox => installation.Sandbox!;

@@ -18,8 +18,11 @@ public static class TutorialArt
 
     public static Texture Card(int index) => Texture.Paint((int)CardWidth, (int)CardHeight, canvas => PaintCard(canvas, Cards[index]));
 
-    /// <summary>The wheel of the four elements with light and dark facing each other, drawn on its own plate.</summary>
-    public static Sprite ElementChart => field ??= new(520, 520, PaintChart);
+    /// <summary>How far below the middle of the chart its wheel of four elements turns; light and dark face each other above it.</summary>
+    public const float ChartWheelDrop = 80;
+
+    /// <summary>The wheel of the four elements, with light and dark facing each other above it, drawn on its own plate.</summary>
+    public static Sprite ElementChart => field ??= new(520, 640, PaintChart);
 
     /// <summary>"in", "loop" and "out" of the ring that calls for a tap.</summary>
     public static SkeletonData Circle => field ??= new SkeletonBuilder()
@@ -56,23 +59,52 @@ public static class TutorialArt
 
     static void PaintChart(SKCanvas canvas, SKRect box)
     {
-        var (x, y) = (box.MidX, box.MidY);
         canvas.Fill(Shapes.Chamfer(box.Inset(4), 24), Ink.Vertical(box, Palette.NavyLight.Faded(0.96f), Palette.Navy.Faded(0.96f)));
         canvas.Stroke(Shapes.Chamfer(box.Inset(4), 24), Palette.Brass, 4);
+        PaintRivals(canvas, box.MidX, box.Top + 92);
+        canvas.Fill(SKRect.Create(box.Left + 48, box.Top + 178, box.Width - 96, 3), Ink.Horizontal(box, Palette.Brass.Faded(0), Palette.Brass, Palette.Brass.Faded(0)));
+        PaintWheel(canvas, box.MidX, box.MidY + ChartWheelDrop);
+    }
+
+    // Each element beats the next one clockwise: fire, wind, earth, water.
+    static void PaintWheel(SKCanvas canvas, float x, float y)
+    {
+        const float Radius = 140;
         Element[] wheel = [Element.Fire, Element.Wind, Element.Earth, Element.Water];
+        canvas.Stroke(Shapes.Circle(x, y, Radius), Palette.Steel.Faded(0.35f), 3);
         for (var i = 0; i < wheel.Length; i++)
         {
-            var at = Shapes.Polar(x, y - 20, 150, i * 90 - 90);
-            var next = Shapes.Polar(x, y - 20, 150, (i + 1) * 90 - 90);
-            var mid = Shapes.Polar(x, y - 20, 118, i * 90 - 45);
-            canvas.Stroke(Shapes.Line(Shapes.Polar(x, y - 20, 150, i * 90 - 70), Shapes.Polar(x, y - 20, 150, i * 90 - 20)), Palette.Amber, 6);
-            canvas.Fill(Shapes.Circle(mid.X, mid.Y, 9), Palette.Amber);
-            Emblems.Attribute(wheel[i]).Paint(canvas, SKRect.Create(at.X - 52, at.Y - 52, 104, 104));
-            _ = next;
+            var from = Shapes.Polar(x, y, Radius, i * 90 - 90 + 26);
+            var to = Shapes.Polar(x, y, Radius, i * 90 - 90 + 64);
+            Arrow(canvas, from, to);
         }
-        Emblems.Attribute(Element.Light).Paint(canvas, SKRect.Create(x - 150, box.Bottom - 100, 80, 80));
-        Emblems.Attribute(Element.Dark).Paint(canvas, SKRect.Create(x + 70, box.Bottom - 100, 80, 80));
-        canvas.Letter("⇄", x, box.Bottom - 60, 44, Palette.Amber, Palette.Ink, 2);
+        for (var i = 0; i < wheel.Length; i++)
+        {
+            var at = Shapes.Polar(x, y, Radius, i * 90 - 90);
+            Emblems.Attribute(wheel[i]).Paint(canvas, SKRect.Create(at.X - 50, at.Y - 50, 100, 100));
+        }
+    }
+
+    // Light and dark each beat the other.
+    static void PaintRivals(SKCanvas canvas, float x, float y)
+    {
+        canvas.Fill(Shapes.Box(SKRect.Create(x - 200, y - 62, 400, 124), 62), Palette.Ink.Faded(0.45f));
+        Emblems.Attribute(Element.Light).Paint(canvas, SKRect.Create(x - 186, y - 48, 96, 96));
+        Emblems.Attribute(Element.Dark).Paint(canvas, SKRect.Create(x + 90, y - 48, 96, 96));
+        Arrow(canvas, new(x - 60, y - 14), new(x + 60, y - 14));
+        Arrow(canvas, new(x + 60, y + 14), new(x - 60, y + 14));
+    }
+
+    static void Arrow(SKCanvas canvas, SKPoint from, SKPoint to)
+    {
+        var along = to - from;
+        var length = along.Length;
+        var (dx, dy) = (along.X / length, along.Y / length);
+        var back = new SKPoint(to.X - dx * 20, to.Y - dy * 20);
+        var head = Shapes.Polygon(to, new(back.X - dy * 13, back.Y + dx * 13), new(back.X + dy * 13, back.Y - dx * 13));
+        canvas.Stroke(Shapes.Line(from, back), Palette.Ink, 11);
+        canvas.Outlined(head, Palette.Amber, Palette.Ink, 3);
+        canvas.Stroke(Shapes.Line(from, back), Palette.Amber, 6);
     }
 
     static void PaintFinger(SKCanvas canvas)

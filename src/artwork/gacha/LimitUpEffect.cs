@@ -10,6 +10,13 @@ public static class LimitUpEffect
     const double Length = 3.2;
     const double Flash = 0.9;
 
+    // Once the level has been read, the seal steps aside to the unit's lower right, so that the unit who rose is seen.
+    const double Aside = 1.7;
+    const double Settled = 2.1;
+    const double AsideX = 430;
+    const double AsideY = 190;
+    const double AsideScale = 0.5;
+
     public static SkeletonData Build()
     {
         var seal = new SkeletonBuilder()
@@ -22,10 +29,12 @@ public static class LimitUpEffect
             seal.Attach("1", $"{level}", Cutout.Paint(canvas => canvas.Letter($"{level}", 0, 130, 170,
                 Ink.Vertical(SKRect.Create(0, 40, 10, 170), SKColors.White, Palette.Gold), Palette.Ink, 8, typeface: Fonts.SerifBold)));
         return seal.Animate("gradeup2", Length, rise => rise
-                .Scale("seal", (0, 0), (0.4, 1.2, Ease.Out), (0.6, 1))
+                .Scale("seal", (0, 0), (0.4, 1.2, Ease.Out), (0.6, 1), (Aside, 1), (Settled, AsideScale))
+                .Move("seal", (Aside, 0, 0), (Settled, AsideX, AsideY))
                 .Turn("seal", (0, -90), (0.6, 0, Ease.Out), (Length, 30))
                 .Fade("flare", (0, 0), (Flash - 0.1, 0), (Flash, 1), (Flash + 0.6, 0))
-                .Scale("level", (0, 0), (Flash, 0), (Flash + 0.2, 1.4, Ease.Out), (Flash + 0.4, 1))
+                .Scale("level", (0, 0), (Flash, 0), (Flash + 0.2, 1.4, Ease.Out), (Flash + 0.4, 1), (Aside, 1), (Settled, AsideScale))
+                .Move("level", (Aside, 0, 0), (Settled, AsideX, AsideY))
                 .Scale("banner", (0, 0), (0.3, 1.1, Ease.Out), (0.5, 1))
                 .Fade("seal", (Length - 0.4, 1), (Length, 0))
                 .Fade("1", (Length - 0.4, 1), (Length, 0))

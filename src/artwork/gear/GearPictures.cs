@@ -26,7 +26,7 @@ public static class GearPictures
     });
 
     /// <summary>Lays the gear across a square, a weapon along its diagonal.</summary>
-    static void Fit(SKCanvas canvas, SKRect box, GearDesign gear, float line)
+    internal static void Fit(SKCanvas canvas, SKRect box, GearDesign gear, float line)
     {
         if (!gear.Kind.IsWeapon())
         {

@@ -32,7 +32,13 @@ public static partial class Kit
     });
 
     /// <summary>What an empty list shows, to say why it is empty.</summary>
-    public static Node EmptyNote(string reason) => Column(Theme.Unit, Symbol(Icons.Cog, 96).Colored(Theme.Muted.WithAlpha(0.4f)), Label(reason).Colored(Theme.Muted));
+    public static Node EmptyNote(string reason) => Column(Theme.Unit, EmptySymbol(), Label(reason).Colored(Theme.Muted));
+
+    /// <summary>The same for a reason that the screen writes later. Its symbol is a child of the text, so the two show and hide as one.</summary>
+    public static Node EmptyNote(out Text reason) =>
+        Label().Colored(Theme.Muted).Holding(EmptySymbol().Top(-(Theme.Unit + 96))).As(out reason);
+
+    static Node EmptySymbol() => Symbol(Icons.Cog, 96).Colored(Theme.Muted.WithAlpha(0.4f));
 
     /// <summary>A name on the left and its value on the right.</summary>
     public static Node StatRow(string name, out Text value) => Row(12, Caption(name), Label().Aligned(Anchor.Right).Growing().As(out value)).Sized(360, 44);

@@ -30,12 +30,13 @@ public sealed partial class BattleResultView
     static Node TapHint() => Label("タップで次へ", Theme.SmallText).Edged().Named("TapHint").Bottom(36).Blinks(1.8f);
 
     Node ClearPage() => Page(
-        RankBlock().TopLeft(56, 48).Do(block => Entrance(block, RankInfoComplete)),
+        // The rank's few lines stand in the middle of their side, however many of them a rank-up shows.
+        RankBlock().Left(72).Do(block => Entrance(block, RankInfoComplete)),
         Solid(Theme.Brass.WithAlpha(0.35f)).Sized(3, PanelHeight - 96).Left(676),
         UnitBlock().TopLeft(724, 48).Do(block => Entrance(block, UnitInfoComplete, 0.25f)));
 
     Node RankBlock() => Column(20,
-        Row(24, Caption("ランク経験値"), Label("", Theme.LargeText).Colored(Theme.Accent).Edged().As(out _RankExp)),
+        Row(24, Caption("ランク経験値"), Display("", 64).Colored(Theme.Accent).As(out _RankExp)),
         Bar(PlayerBarScale, BattleConstants.GAUGE_EXP_MAX_PLAYER, Theme.Info, out _RankExpGauge, out _RankExpTween, FinishGauge),
         Label("", Theme.SmallText).Colored(Theme.Muted).As(out _RankNextExp),
         Gap(12),

@@ -5,26 +5,77 @@ public sealed partial class BattleResultView
     const float RewardCellWidth = 276;
     const float RewardCellHeight = 132;
     const int RewardColumns = 5;
+    const float RewardSpacing = 12;
+    const float RewardListTop = 136;
+    const float RewardListBottom = 36;
+    const float RewardListPadding = 6;
+    const int LargeRewards = 4;
+    const float LargeRewardScale = 1.25f;
 
     Node RewardPage()
     {
-        var grid = Grid(RewardColumns, new(RewardCellWidth, RewardCellHeight), 12).Named("ItemContent").As(out _ItemContent);
-        var list = Scroller(Column(0, grid).Named("Content").Stretching().Aligned(Anchor.Top).Padded(6, 6))
+        var grid = Grid(RewardColumns, new(RewardCellWidth, RewardCellHeight), RewardSpacing).Named("ItemContent").As(out _ItemContent);
+        var list = Scroller(Column(0, grid).Named("Content").Stretching().Aligned(Anchor.Top).Padded(RewardListPadding, RewardListPadding))
             .Set<TapArea>(area => area.Enabled = false).As(out _Viewport);
         return Page(
             Heading("獲得報酬").TopLeft(56, 36),
             Row(12, Art(HeaderArt.Gold).Sized(56), Caption("ゴールド"), Label("", Theme.LargeText).Colored(Theme.Accent).Edged().As(out _Gold))
                 .TopRight(56, 34),
             Divider(PanelWidth - 112).Top(108),
-            Layer("ItemInfo", list.Stretch(40, 128, 24, 32)).Hidden().As(out _ItemInfo),
+            Layer("ItemInfo",
+                Well().Stretch(32, RewardListTop - 12, 32, RewardListBottom - 12),
+                Art(Skins.Halo).Colored(Theme.Brass.WithAlpha(0.28f)).Sized(1200, 440).At(0, -(RewardListTop - RewardListBottom) / 2),
+                list.Stretch(40, RewardListTop, 24, RewardListBottom))
+                .Hidden().As(out _ItemInfo),
             EmptyNote("このクエストで獲得した報酬はありません").At(0, -40).As(out _NoReward));
     }
 
+    /// <summary>
+    /// Lays the rewards out by their number: a short first row in the middle of its line, rows that fill less than the list in
+    /// the middle of its height, and a few rewards larger.
+    /// </summary>
+    void PlaceRewards(int count)
+    {
+        var grid = _ItemContent.Get<GridLayout>();
+        grid.Columns = Math.Clamp(count, 1, RewardColumns);
+        var rows = (count + RewardColumns - 1) / RewardColumns;
+        var scale = count is > 0 and <= LargeRewards ? LargeRewardScale : 1;
+        var height = (rows * (RewardCellHeight + RewardSpacing) - RewardSpacing) * scale;
+        var room = PanelHeight - RewardListTop - RewardListBottom - 2 * RewardListPadding;
+        var above = RewardListPadding + Math.Max(0, (room - height) / 2) + height * (scale - 1) / (2 * scale);
+        _ItemContent.Scale = new(scale);
+        _ItemContent.Parent!.Set<ChildLayout>(layout => layout.Padding = new(RewardListPadding, above, RewardListPadding, RewardListPadding));
+    }
+
+    const float ScoreRoomTop = PanelHeight / 2 - 124;
+    const float ScoreRoomMiddle = -54;
+    const float TotalScoreHeight = 176;
+    const float ScoreGap = 32;
+    const float ScoreLineHeight = 64;
+    const float ScoreLineSpacing = 8;
+
+    // The total and its lines stand together in the middle of the room under the divider.
     Node EventPage() => Page(
         Heading("イベントスコア").TopLeft(56, 36),
-        Row(16, Caption("合計スコア"), Display("", 56).Colored(Theme.Accent).As(out _TotalScore)).TopRight(56, 28),
         Divider(PanelWidth - 112).Top(108),
-        Column(8).Named("ScoreList").Stretching().Wide(1200).Top(140).As(out _ScoreList));
+        Column(ScoreGap, TotalScore(), Column(ScoreLineSpacing).Named("ScoreList").Stretching().Wide(1200).As(out _ScoreList))
+            .Named("Scores").At(0, ScoreRoomMiddle));
+
+    /// <summary>Lines that the room cannot hold start under the divider, drawn smaller so that the last stays on the page.</summary>
+    void PlaceScores(int lines)
+    {
+        var height = TotalScoreHeight + (lines > 0 ? ScoreGap + lines * (ScoreLineHeight + ScoreLineSpacing) - ScoreLineSpacing : 0);
+        var room = ScoreRoomTop + PanelHeight / 2 - 24;
+        var scale = Math.Min(1, room / height);
+        var scores = _ScoreList.Parent!;
+        scores.Scale = new(scale);
+        scores.Y = Math.Min(ScoreRoomMiddle, ScoreRoomTop - height * scale / 2);
+    }
+
+    Node TotalScore() => Row(40,
+        Symbol(Icons.Crown, 112).Colored(Theme.Brass),
+        Column(0, Caption("合計スコア"), Display("", 96).Colored(Theme.Accent).As(out _TotalScore)).Aligned(Anchor.Left))
+        .Padded(72, 16).On(Skins.Band).Sized(1200, TotalScoreHeight);
 
     Node FriendPage()
     {

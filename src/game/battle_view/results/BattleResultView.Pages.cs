@@ -26,9 +26,7 @@ public sealed partial class BattleResultView
             panel.Get<BattleRewardPanel>().Init(reward);
         }
         _NoReward.SetActive(rewards.Count == 0);
-        // A short first row stands in the middle of the list, not at its left end.
-        var grid = _ItemContent.Get<GridLayout>();
-        grid.Columns = Math.Clamp(rewards.Count, 1, RewardColumns);
+        PlaceRewards(rewards.Count);
         if (rewards.Count > 0)
         {
             _ItemInfo.SetActive(true);
@@ -45,6 +43,7 @@ public sealed partial class BattleResultView
         _TotalScore.Value = "+" + Result.event_info.total_score;
         foreach (var (score, k) in (Result.event_info.score_list ?? []).Select((score, k) => (score, k)))
             Packaged.Load<Template>(ScoreInfoPath).Instantiate<BattleScoreInfo>(_ScoreList).Init(score.score_name, score.score, 0.3f + 0.2f * k);
+        PlaceScores(Result.event_info.score_list?.Count ?? 0);
         _RewardView.SetActive(false);
         _EventView.SetActive(true);
     }

@@ -20,15 +20,18 @@ public sealed partial class BattleTutorialView
     [Resource("MainTexture/Tutorial/battle_tutorial_2_2")]
     static Texture FifthPicture => TutorialArt.Card(4);
 
+    const float PictureY = 60;
+    const float ChartX = 640;
+
     /// <summary>The overlay above the command bar's blockers; the circles lie above its own blocker.</summary>
     public static Node Build()
     {
         var view = new BattleTutorialView();
         return Layer("BattleTutorialView",
             Solid(Theme.Shade).Named("TutorialColider").Stretch().Tappable(view.OnNext, showsTouch: false).Hidden().As(out view._TutorialColider),
-            Photo(TutorialArt.CardWidth, TutorialArt.CardHeight).Named("CommentFrame").At(0, 60).Hidden().As(out view._CommentFrame),
-            Art(TutorialArt.ElementChart).Named("AttributeImage").At(640, 20).Hidden().As(out view._AttributeImage),
-            view.Ring("AttributeForcus", 2.6f).At(640, 20).As(out view._AttributeForcus),
+            Photo(TutorialArt.CardWidth, TutorialArt.CardHeight).Named("CommentFrame").At(0, PictureY).Hidden().As(out view._CommentFrame),
+            Art(TutorialArt.ElementChart).Named("AttributeImage").At(ChartX, PictureY).Hidden().As(out view._AttributeImage),
+            view.Ring("AttributeForcus", 2.6f).At(ChartX, PictureY - TutorialArt.ChartWheelDrop).As(out view._AttributeForcus),
             view.Ring("AttackButton").As(out view._AttackButton),
             view.Ring("TargetButton", 1.6f).As(out view._TargetButton),
             view.Ring("SkillButton", 0.7f).As(out view._SkillButton),

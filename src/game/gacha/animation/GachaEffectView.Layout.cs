@@ -81,13 +81,14 @@ public sealed partial class GachaEffectView
     Node LimitOverlay() => Layer("Limit",
         Layer("LimitEffectUnit",
                 Photo(900, 900).Named("LimitUnitBack").At(0, 40).Colored(Color.Black.WithAlpha(0.35f)).As(out _LimitUnitBack),
-                LimitPicture("LimitUnitShaow", Color.Black.WithAlpha(0.6f), 30).As(out _LimitUnitShaow),
+                LimitPicture("LimitUnitShaow", Color.Black.WithAlpha(0.45f), 30).As(out _LimitUnitShaow),
                 LimitPicture("LimitUnitMain", Color.White, 0).As(out _LimitUnitMain))
             .Hidden().As(out _LimitEffectUnit),
         new Node("LimitEffect").At(0, 40).With(new SkeletonPlayer { Data = GachaSkeletons.LimitUp }).Hidden().As(out _LimitEffect));
 
+    // The picture fades in to its tint's own alpha: a shadow stays a shadow.
     internal static Node LimitPicture(string name, Color tint, float offset) => Photo(900, 900).Named(name).At(offset, 40 - offset).Colored(tint).With(
-        new AlphaTween { From = 0, To = 1, Duration = 0.5f, Enabled = false },
+        new AlphaTween { From = 0, To = tint.A, Duration = 0.5f, Enabled = false },
         new PositionTween { From = new(offset + 200, 40 - offset), To = new(offset, 40 - offset), Duration = 0.5f, Ease = Ease.Out, Enabled = false });
 
     Node TapAreas() => Layer("TapAreas",

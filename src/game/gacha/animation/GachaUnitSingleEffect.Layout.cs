@@ -80,7 +80,7 @@ public sealed partial class GachaUnitSingleEffect
     Node LimitOverlay() => Layer("Limit",
         Layer("LimitEffectUnit",
                 Photo(900, 900).Named("LimitUnitBack").At(0, 40).Colored(Color.Black.WithAlpha(0.35f)).As(out _LimitUnitBack),
-                GachaEffectView.LimitPicture("LimitUnitShaow", Color.Black.WithAlpha(0.6f), 30).As(out _LimitUnitShaow),
+                GachaEffectView.LimitPicture("LimitUnitShaow", Color.Black.WithAlpha(0.45f), 30).As(out _LimitUnitShaow),
                 GachaEffectView.LimitPicture("LimitUnitMain", Color.White, 0).As(out _LimitUnitMain))
             .Hidden().As(out _LimitEffectUnit),
         new Node("LimitEffect").At(0, 40).With(new SkeletonPlayer { Data = GachaSkeletons.LimitUp }).Hidden().As(out _LimitEffect));

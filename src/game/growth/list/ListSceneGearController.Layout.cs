@@ -27,11 +27,13 @@ public sealed partial class ListSceneGearController
                         Body("売却するギアを選んで下さい。\n装備中とロック中のギアは\n選べません。", 26).Wide(480),
                         Secondary("おまかせ選択", page.OnClickAutoSelect, Icons.Star).Wide(420),
                         Primary("売却する", page.OnClickConfirmSell).Wide(420)).Named("SellTools").Hidden().As(out page.sellModeTools),
-                    Column(16,
+                    // Room above the button for its "selected" mark.
+                    Column(40,
                         Body("ロックするギアを選んで下さい。\nロックしたギアは、売却も\n素材にすることもできません。", 26).Wide(480),
                         Box(Primary("まとめてロック", page.OnClickLockWeaponAll, Icons.Lock).Wide(420),
                             Label("選択中", 24).Colored(Theme.Accent).TopRight(-8, -28).Named("AllLockOver").Hidden().As(out page.allLockButtonOver)).Sized(420, Theme.ControlHeight))
-                        .Named("LockTools").Hidden().As(out page.lockModeTools)))
+                        .Named("LockTools").Hidden().As(out page.lockModeTools))
+                    .Holding(ListSceneManager.SidePicture(GuideArt.Equipment)))
             .As(out page.weaponPage).Do(n => page.toggleGroup = n)
             .With(page);
         detailPage.Get<DeckPageController>().prevPage = node;

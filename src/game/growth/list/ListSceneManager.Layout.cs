@@ -3,6 +3,7 @@ namespace Brevane.Game;
 public sealed partial class ListSceneManager
 {
     const float SideWidth = 560;
+    const float SidePictureScale = 0.7f;
 
     [Scene(SceneName.SCENE_LIST)]
     static Node Build()
@@ -50,4 +51,9 @@ public sealed partial class ListSceneManager
                 Divider(SideWidth - 80),
                 .. controls]).Top(32))
         .Sized(SideWidth, 824).TopRight();
+
+    /// <summary>The middle of a scene at the foot of a side panel, under its controls.</summary>
+    public static Node SidePicture(Sprite picture) =>
+        Box(Art(picture).Sized(GuideArt.Width * SidePictureScale, GuideArt.Height * SidePictureScale))
+            .Named("Picture").Sized(SideWidth - 40, GuideArt.Height * SidePictureScale).Clipped().Bottom(16);
 }

@@ -54,7 +54,7 @@ public sealed partial class StrengthSceneManager
     }
 
     static Node FirstVisit() => TutorialViewController.Build(TutorialViewController.TUTORIAL_TYPE.CUSTOM, "強化",
-        new TutorialPage("キャラクターを強化する", "ギアを素材にして、キャラクターの\nレベルを上げられます。", Symbol(Icons.Person, 240).Colored(Theme.Brass)),
-        new TutorialPage("限界突破とリミットスキル", "素材と通貨で最大レベルを上げたり、\nリミットスキルを強化できます。", Symbol(Icons.Star, 240).Colored(Theme.Accent)),
-        new TutorialPage("ギアを強化する", "ギアもレベルを上げたり、\n同じギアで覚醒させられます。", Symbol(Icons.Sword, 240).Colored(Theme.Brass)));
+        new TutorialPage("キャラクターを強化する", "ギアを素材にして、キャラクターの\nレベルを上げられます。", Art(GuideArt.Training)),
+        new TutorialPage("限界突破とリミットスキル", "素材と通貨で最大レベルを上げたり、\nリミットスキルを強化できます。", Art(GuideArt.Limit)),
+        new TutorialPage("ギアを強化する", "ギアもレベルを上げたり、\n同じギアで覚醒させられます。", Art(GuideArt.GearTraining)));
 }

@@ -35,7 +35,7 @@ public sealed partial class FriendView
 
     static Node ListPage(FriendView view) => Panel(
             RecycledList(view._contentsObject = new FriendOnUpdateItem(), FriendPanel.Build).Stretch(16),
-            Label().Colored(Theme.Muted).Named("Empty").Hidden().As(out view._emptyListMessage))
+            EmptyNote(out view._emptyListMessage).Named("Empty").Hidden())
         .Named("FriendList").Sized(ListSize.X, ListSize.Y);
 
     static Node SearchPage(FriendView view) => Panel(

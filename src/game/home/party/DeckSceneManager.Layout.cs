@@ -29,7 +29,7 @@ public sealed partial class DeckSceneManager
     }
 
     static Node FirstVisit() => TutorialViewController.Build(TutorialViewController.TUTORIAL_TYPE.PARTY, "パーティ編成",
-        new TutorialPage("メンバーを選ぶ", "キャラクターの枠をタップすると、\n編成するキャラクターを選べます。", Symbol(Icons.Friends, 240).Colored(Theme.Brass)),
-        new TutorialPage("ギアを装備する", "キャラクターのギア欄をタップすると、\nギアを付け替えられます。", Symbol(Icons.Sword, 240).Colored(Theme.Brass)),
-        new TutorialPage("おまかせ編成", "属性を選ぶだけで、強いキャラクターを\n自動で編成できます。", Symbol(Icons.Star, 240).Colored(Theme.Accent)));
+        new TutorialPage("メンバーを選ぶ", "キャラクターの枠をタップすると、\n編成するキャラクターを選べます。", Art(GuideArt.Members)),
+        new TutorialPage("ギアを装備する", "キャラクターのギア欄をタップすると、\nギアを付け替えられます。", Art(GuideArt.Equipment)),
+        new TutorialPage("おまかせ編成", "属性を選ぶだけで、強いキャラクターを\n自動で編成できます。", Art(GuideArt.Elements)));
 }

@@ -69,7 +69,7 @@ public sealed partial class ProfileView
                 Display("", 42).Named("HistoryTitle").Top(28).As(out view._listTitle),
                 Divider(HistorySize.X - 240).Top(96),
                 list,
-                Label().Colored(Theme.Muted).Named("Empty").Hidden().As(out view._emptyListMessage),
+                EmptyNote(out view._emptyListMessage).Named("Empty").Hidden(),
                 // Its action follows the list on show.
                 IconButton("Close", Icons.Close, null, Theme.SmallControlHeight).TopRight(20, 18).Set<Button>(button => view._panelListCloseButton = button))
             .Sized(HistorySize.X, HistorySize.Y)).Named("HistoryPanel").As(out view._scrollViewPanel);

@@ -13,7 +13,7 @@ public sealed partial class MissionView
             Panel(
                     Label("", Theme.LargeText).Colored(Theme.Brass).TopLeft(40, 26).As(out view._sceneTitleText),
                     RecycledList(view._contentsObject = new MissionOnUpdateItem(), () => MissionRow()).Stretch(24, 86, 24, 80),
-                    Label().Colored(Theme.Muted).Hidden().As(out view._emptyListMessage),
+                    EmptyNote(out view._emptyListMessage).Hidden(),
                     Caption().BottomLeft(40, 28).As(out view._footerDescriptionText))
                 .Named("MissionList").Sized(1230, 824).TopLeft(330, 0),
             Column(Theme.Unit,

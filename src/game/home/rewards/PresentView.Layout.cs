@@ -23,7 +23,7 @@ public sealed partial class PresentView
                         TypeRow(view).Top(24).As(out view._GiftTypeTab),
                         RecycledList(view._ContentsObject = new PresentOnUpdateItem(), () => PresentRow()).Sized(ListSize.X, ListSize.Y)
                             .At(ListPlace.X, ListPlace.Y).As(out view._PresentScrollView),
-                        Label().Colored(Theme.Muted).Hidden().As(out view._EmptyListText))
+                        EmptyNote(out view._EmptyListText).Hidden())
                     .Named("PresentList").Sized(1260, 760).Left(0, -20),
                 Column(Theme.Unit,
                         Art(MenuArt.Gacha).Sized(420, 300),

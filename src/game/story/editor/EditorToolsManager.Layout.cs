@@ -39,11 +39,18 @@ public sealed partial class EditorToolsManager
                 Primary("テスト再生", TestPlayStartButton, Icons.Play).Small(260)).Wide(1800).Top(108))
         .Named("EditorControls").Sized(1880, 196).Top(12);
 
-    static Node CommandList(ScriptPanelManager list) => Panel(
-            Scroller(new Node("Content").With(new InfiniteScrollScriptPanel(new Template(ScriptDataPanel.Build)), new ScriptOnUpdateItem())
-                    .As(out list._scriptPanelInfiniteScroll))
-                .As(out list._scrollViewObject).Stretch(12, 12, 12, 12))
-        .Named("CommandList").Sized(1880, 840).Bottom(12);
+    static Node CommandList(ScriptPanelManager list)
+    {
+        var empty = EmptyNote("コマンドがありません。ファイルを読み込むか、「コマンド追加」で作ってください\n"
+            + $"見本：{EditorSamples.Source}（CSV読込）、{EditorSamples.Scenario}（テンプレ作成）").Named("NoCommands");
+        list.Redrawn += count => empty.SetActive(count == 0);
+        return Panel(
+                empty,
+                Scroller(new Node("Content").With(new InfiniteScrollScriptPanel(new Template(ScriptDataPanel.Build)), new ScriptOnUpdateItem())
+                        .As(out list._scriptPanelInfiniteScroll))
+                    .As(out list._scrollViewObject).Stretch(12, 12, 12, 12))
+            .Named("CommandList").Sized(1880, 840).Bottom(12);
+    }
 
     Node CommandChooser()
     {

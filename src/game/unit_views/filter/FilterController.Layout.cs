@@ -34,7 +34,7 @@ public sealed partial class FilterController
             show();
     }
 
-    Node FilterPanel(bool isWeapon) => Column(16,
+    Node FilterPanel(bool isWeapon) => Column(12,
         Choices("レアリティ", Rarities, togglerRaityList),
         Choices("属性", Attributes, toggleAttributeList).With(canvasGroupAttribute = new Group()),
         Choices("武器種", WeaponTypes, toggleTypeList),
@@ -56,7 +56,8 @@ public sealed partial class FilterController
         var checks = captions.Zip(names ?? captions).Select(pair => Check(pair.First, null, group).Named(pair.Second).Wide(CellWidth).Clicks()).ToList();
         toggles.AddRange(checks.Select(check => check.Get<Toggle>()));
         return Row(Theme.Unit,
-            Label(name).Colored(Theme.Brass).Aligned(Anchor.Left).Sized(180, Theme.SmallControlHeight),
-            Grid(Columns, new(CellWidth, Theme.SmallControlHeight), 12, checks).Wide(Columns * CellWidth + (Columns - 1) * 12)).Named(name);
+                Label(name).Colored(Theme.Brass).Aligned(Anchor.Left).Sized(180, Theme.SmallControlHeight),
+                Grid(Columns, new(CellWidth, Theme.SmallControlHeight), 12, checks).Wide(Columns * CellWidth + (Columns - 1) * 12))
+            .Padded(Theme.Unit, 6).On(Skins.Card).Named(name);
     }
 }

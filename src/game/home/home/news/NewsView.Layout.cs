@@ -18,7 +18,7 @@ public sealed partial class NewsView
                     .As(out view._TitleScrollView),
                 Detail(view).Top(AreaTop + 10),
                 TallPicture(view).Top(AreaTop + 10),
-                Label().Colored(Theme.Muted).As(out view._emptyListMessage).Hidden(),
+                EmptyNote(out view._emptyListMessage).Hidden(),
                 Primary("", view.TransitionButton, Icons.Right).Named("Link").Bottom(36).Hidden().As(out view._LinkButton),
                 Photo(0, 0).Named("DummyLoadImage").Hidden().As(out view._DummyLoadImage))
             .Named("NewsPanel").Sized(1400, 900).Top(158);

@@ -1,0 +1,49 @@
+# Shared by the scripts that play the executable in a window under Xvfb, after common.sh. A script sets scratch to a
+# folder of its own and log to the file where the game's output goes, and kills its jobs when it ends.
+
+game=(dotnet src/desktop/bin/Release/net10.0/Brevane.dll)
+shots=artifacts/screens/window
+
+# await SECONDS WHAT COMMAND...
+await() {
+    local deadline=$((SECONDS + $1)) what=$2
+    shift 2
+    until "$@"; do
+        ((SECONDS < deadline)) || fail "Gave up waiting for $what. The game said: $(cat "$log" 2>/dev/null)"
+        sleep 0.2
+    done
+}
+
+# Starts a display of its own and points DISPLAY at it.
+open_display() {
+    unset DISPLAY WAYLAND_DISPLAY
+    export SDL_VIDEO_DRIVER=x11
+    Xvfb -displayfd 3 -screen 0 1280x720x24 -nolisten tcp -noreset 3>"$scratch/display" 2>"$log" &
+    await 30 Xvfb test -s "$scratch/display"
+    DISPLAY=:$(<"$scratch/display")
+    export DISPLAY
+}
+
+# refuses WORDS: the game exits at once and says so in one line.
+refuses() {
+    local said
+    said=$(timeout 60 "${game[@]}" 2>&1) && fail "The game started, though it should have said \"$1\"."
+    [[ $said == *"$1"* && $said != *$'\n'* ]] || fail "Expected one line with \"$1\", but the game said: $said"
+}
+
+shoot() { import -silent -window root "$shots/$1.png"; }
+
+# The percentage of a picture's pixels that are lit.
+lit() { convert "$@" -colorspace Gray -threshold 10% -format '%[fx:int(100*mean)]' info:; }
+
+changed() { lit "$shots/$1.png" "$shots/$2.png" -compose difference -composite; }
+
+# Parts of most screens keep moving, so one counts as still while little of the window changes.
+shows_still_picture() {
+    shoot "$1-earlier"
+    sleep 2
+    shoot "$1"
+    (($(lit "$shots/$1.png") > 50 && $(changed "$1-earlier" "$1") < 15))
+}
+
+has_quit() { ! kill -0 "$1" 2>/dev/null; }
