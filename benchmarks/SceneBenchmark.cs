@@ -73,7 +73,7 @@ public sealed class SceneVisit(BandPainter painter) : Journey
     public FrameCosts Play(Stretch stretch)
     {
         // The way in is drawn too, as the window would draw it, so that the stretch starts on pictures already made.
-        WallClock.AroundFrame = Draw;
+        WallClock.AroundFrame = Paint;
         stretch.Enter(this);
         Settle();
         WallClock.AroundFrame = Measure;
@@ -84,7 +84,7 @@ public sealed class SceneVisit(BandPainter painter) : Journey
         return new(sorted[sorted.Length / 2], sorted[sorted.Length * 99 / 100], (double)allocated / sorted.Length);
     }
 
-    void Draw(Action frame)
+    void Paint(Action frame)
     {
         frame();
         if (Game.NeedsDrawing)
