@@ -177,16 +177,7 @@ public sealed class BattleJourney : Journey
     [Fact]
     public void A_first_clear_plays_its_stories_around_the_battle_with_one_start_and_one_end()
     {
-        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, (int)BattleAuto.ALL_SKILL);
-        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_START, 1);
-        Enter(SCENE_QUEST, player =>
-        {
-            player.MarkQuestCleared("100101", DateTimeOffset.UnixEpoch);
-            player.MarkQuestCleared("100102", DateTimeOffset.UnixEpoch);
-        });
-        ApiCommonDto.ChoosePlainBattle("100103");
-        NextSceneManager.SwitchTo(SCENE_BATTLE);
-        WaitForScene(SCENE_STORY);
+        StartAFirstClear();
         Assert.Equal("1001031", ApiCommonDto._storyId);
         SkipStory();
         WaitForScene(SCENE_BATTLE);
@@ -199,6 +190,47 @@ public sealed class BattleJourney : Journey
         Assert.Equal(BattleStatus.BATTLE_RESULT, ApiCommonDto.userBattleInfo.view_info.battleStatus);
         Assert.Equal(1, Sent.Count(name => name == ApiConstants.API_USER_QUEST_START));
         Assert.Equal(1, QuestEnds);
+
+        // The pages come back uncovered and filled, and taps lead through them to the closing story.
+        Assert.False(BattleSceneManager.Instance._FrontBg.IsShown);
+        WaitFor("+" + ApiCommonDto.userBattleResultInfo.view_info.player_exp);
+        for (var taps = 0; ; taps++)
+        {
+            StepSeconds(1.2f);
+            if (Scenes.Active != SCENE_BATTLE || CommonLoading.Instance._isFeeder)
+                break;
+            Assert.True(taps < 6, "The result pages do not answer taps.");
+            Tap(CanTap("申請しない") ? "申請しない" : "Background");
+        }
+        WaitForScene(SCENE_STORY);
+        Assert.Equal(StoryCatalogue.QuestClear, ApiCommonDto._storyId);
+    }
+
+    [Fact]
+    public void A_forced_update_of_the_story_after_a_battle_passes_over_it_to_the_results()
+    {
+        StartAFirstClear();
+        SkipStory();
+        WaitForScene(SCENE_BATTLE);
+        Server.Faults.Add(ApiConstants.API_USER_STORY, Fault.Code(ApiConstants.ERROR_CODE_FORCE_APP_UPDATE, "新しいバージョンがあります", "https://store.example/brevane"));
+        Answer("新しいバージョンがあります");
+        StepUntil(() => BattleView.Existing is { _BattleResultView.IsActive: true });
+        Assert.Equal((1, SCENE_BATTLE), (QuestEnds, Scenes.Active));
+    }
+
+    /// <summary>A quest whose first clear has a story before the battle and one after, up to the first story.</summary>
+    void StartAFirstClear()
+    {
+        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, (int)BattleAuto.ALL_SKILL);
+        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_START, 1);
+        Enter(SCENE_QUEST, player =>
+        {
+            player.MarkQuestCleared("100101", DateTimeOffset.UnixEpoch);
+            player.MarkQuestCleared("100102", DateTimeOffset.UnixEpoch);
+        });
+        ApiCommonDto.ChoosePlainBattle("100103");
+        NextSceneManager.SwitchTo(SCENE_BATTLE);
+        WaitForScene(SCENE_STORY);
     }
 
     void SkipStory()

@@ -4,40 +4,18 @@ namespace Brevane.Tests;
 
 public sealed class BattleViewTutorialJourney : Journey
 {
-    static readonly string[] Circles = ["AttackButton", "AttributeForcus", "TargetButton", "SkillButton", "BurstButton", "LimitButton"];
+    static bool ResultsOpen => BattleResultView.Existing is { } result && result.Node.IsShown;
 
-    static BattleTutorialView Tutorial => BattleTutorialView.Instance;
-
-    bool Picture => CanTap("TutorialColider") && Tutorial.Node.Find("CommentFrame")!.IsActive;
-
-    bool AttackReady => BattleCommondView.Existing is { } bar && bar.AttackButton.Get<Button>().Enabled && CanTap("BattleButton");
-
-    /// <summary>A tutorial battle shows no result pages: it leaves for the next step of the opening.</summary>
-    static bool Done => Scenes.Active != SCENE_BATTLE || NextSceneManager._nextSceneName == SCENE_OPENING;
-
-    /// <summary>Taps only what the overlay points at: the picture, or the circled control.</summary>
+    /// <summary>Follows the overlay, and shoots each pictured step the first time it shows.</summary>
     void FollowTheTutorial(string shots, params BattleTutorialStatus[] pictured)
     {
         var seen = new List<BattleTutorialStatus>();
-        while (!Done)
+        FollowTheBattleTutorial(step =>
         {
-            StepUntil(() => Done || Picture || Circles.Any(circle => CanTap(circle)) || AttackReady, 120);
-            if (Done)
-                break;
-            StepSeconds(0.3f);
-            if (!Picture && !Circles.Any(circle => CanTap(circle)))
-            {
-                // Nothing left to teach this turn: the plain attack.
-                Tap("BattleButton");
-                continue;
-            }
-            var step = Tutorial._tutorialStatus;
             if (!seen.Contains(step) && pictured.Contains(step))
                 Shoot($"{shots}_{(int)step}", 0.6f);
             seen.Add(step);
-            Tap(!Picture && Circles.FirstOrDefault(circle => CanTap(circle)) is { } circle ? circle : "TutorialColider");
-            StepSeconds(0.4f);
-        }
+        });
         Assert.Subset(seen.ToHashSet(), pictured.ToHashSet());
     }
 

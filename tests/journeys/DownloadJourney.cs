@@ -6,6 +6,14 @@ public sealed class DownloadJourney : Journey
     const string Question = "をダウンロードします";
     const string Failure = "ファイルのダウンロードまたは保存に\n失敗しました";
 
+    static readonly Dictionary<string, Fault> FileFaults = new()
+    {
+        ["500"] = Fault.Status(500),
+        ["time-out"] = Fault.TimeOut,
+        ["junk"] = Fault.Junk,
+        ["lost"] = Fault.LostReply,
+    };
+
     ContentLibrary? ownContent;
 
     protected override ContentLibrary Content => ownContent ?? TestContent.Library;
@@ -97,6 +105,32 @@ public sealed class DownloadJourney : Journey
 
         // A pass bears as many failures as it has files: three at first, then two in each of three more.
         Assert.Equal([paths[0], .. Enumerable.Repeat(paths[1], 9)], Fetched);
+    }
+
+    [Theory]
+    [InlineData("500")]
+    [InlineData("time-out")]
+    [InlineData("junk")]
+    [InlineData("lost")]
+    public void AFileThatKeepsFailingInAnyWayLeavesATitleFromWhichTheNextStartFetchesIt(string fault)
+    {
+        var paths = Serve(10, 20, 30);
+        Server.Faults.AddForPath(paths[1], FileFaults[fault], FaultPlan.Always);
+        LogIn();
+
+        // Every fetch of a silent file, over the four passes, waits out its minute of silence.
+        StepUntil(() => PopupMessage?.Contains(Failure) == true, 1800);
+        Answer(Failure);
+        AssertLeavesFor(SceneName.SCENE_START);
+        WaitToTap(StartButton);
+        Assert.False(ContentStore.IsCurrent(Server.Ask<DownloadDto.DownloadInfo>("contents_download").contents_list[1]));
+
+        Server.Faults.Clear();
+        Tap(StartButton);
+        WaitForScene(SceneName.SCENE_DOWNLOAD);
+        WaitFor("File Check OK.");
+        AssertLeavesFor(SceneName.SCENE_OPENING);
+        Assert.All(Server.Ask<DownloadDto.DownloadInfo>("contents_download").contents_list, entry => Assert.True(ContentStore.IsCurrent(entry)));
     }
 
     [Theory]

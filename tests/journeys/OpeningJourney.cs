@@ -85,6 +85,24 @@ public sealed class OpeningJourney : Journey
     }
 
     [Fact]
+    public void A_forced_update_of_a_step_report_leaves_for_the_title_from_which_the_step_is_played_again()
+    {
+        const string Store = "https://store.example/brevane";
+        Enter(SCENE_OPENING, player => player.TutorialId = (int)TutorialStatus.STORY_A, choose: () =>
+        {
+            OpeningSceneManager._updateFlag = true;
+            Server.Faults.Add(ApiConstants.API_USER_TUTORIAL_UPDATE, Fault.Code(ApiConstants.ERROR_CODE_FORCE_APP_UPDATE, "新しいバージョンがあります", Store));
+        });
+        Answer("新しいバージョンがあります");
+        WaitForScene(SCENE_START);
+        Assert.Equal([new Uri(Store)], OpenedPages);
+
+        Tap(StartButton);
+        WaitForScene(SCENE_STORY);
+        Assert.Equal((TutorialRules.FirstStory, (int)TutorialStatus.STORY_A), (ApiCommonDto._storyId, Server.Player().TutorialId));
+    }
+
+    [Fact]
     public void An_unknown_step_ends_at_the_title_where_nothing_is_left_to_report()
     {
         EnterAtUnknownStep();

@@ -137,6 +137,27 @@ public sealed class QuestJourney : Journey
     }
 
     [Fact]
+    public void An_AP_recovery_whose_reply_is_lost_uses_the_items_once()
+    {
+        Preferences.SetString(PlayerPrefsConstants.QUEST_CHAPTER_ID, "1");
+        Enter(SceneName.SCENE_QUEST, player =>
+        {
+            player.MarkQuestCleared("100101", Server.Now);
+            player.SetAp(2, Server.Now);
+            player.Items[ItemRoster.SmallApPotion] = 5;
+        }, () => ApiCommonDto.questViewTypeId = QuestViewType.StoryMap);
+        Tap("風見の港");
+        Tap("港のゼリー騒ぎ");
+        Tap("サポートなしで出撃");
+        Tap("出撃");
+        Tap("Increase");
+        Server.Faults.Add(ApiConstants.API_USER_STAMINA_RECOVERY, Fault.LostReply);
+        Tap("使用する");
+        Answer("通信状態をご確認の上");
+        Assert.Equal((1, 22, 3), (Sent.Count(name => name == ApiConstants.API_USER_STAMINA_RECOVERY), Server.Player().CountedAp, Server.Player().Items[ItemRoster.SmallApPotion]));
+    }
+
+    [Fact]
     public void Back_from_a_battle_that_met_a_rare_boss_the_list_plays_its_entrance_once()
     {
         Preferences.SetString(PlayerPrefsConstants.QUEST_CHAPTER_ID, "1");

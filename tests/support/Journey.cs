@@ -29,6 +29,9 @@ public abstract partial class Journey : EngineTest
 
     Installation Installation => installation ??= Install();
 
+    /// <summary>Whether the game has been started.</summary>
+    protected bool IsLaunched => isLaunched;
+
     public override void Dispose()
     {
         var errors = installation?.Sandbox!.Errors.ToList() ?? [];
@@ -72,16 +75,7 @@ public abstract partial class Journey : EngineTest
     protected void Enter(string scene, Action<Player>? arrange = null, Action? choose = null)
     {
         if (!isLaunched)
-        {
-            Preferences.SetInt(NavigationDrawer.PrefKeyHasSwipeNavigationBeenShown, 1);
-            Launch();
-            var device = DeviceHelper.Uiid(EnvironmentManager.BUNDLE);
-            var uiid = EnvironmentManager.Edition == SubPlatformType.Google ? $"{device}-{UserDeviceApi._installDate}" : device;
-            Server.AddPlayer(uiid, player =>
-                (player.Name, player.TutorialId) = ("アルト", (int)TutorialStatus.COMPLETE));
-            TestContent.Install(Server, StreamingAssetsHelper.GetDownloadPath());
-            Preferences.SetString(PlayerPrefsConstants.LAST_UPDATE, Server.Contents.LastUpdate);
-        }
+            LaunchWithAccount();
         if (arrange != null)
             Server.Edit(arrange);
 
@@ -90,6 +84,19 @@ public abstract partial class Journey : EngineTest
         choose?.Invoke();
         NextSceneManager._nextSceneName = scene;
         WaitForScene(scene);
+    }
+
+    /// <summary>Starts the game up to the title, with this device's account, its tutorial finished, and all content downloaded.</summary>
+    protected void LaunchWithAccount()
+    {
+        Preferences.SetInt(NavigationDrawer.PrefKeyHasSwipeNavigationBeenShown, 1);
+        Launch();
+        var device = DeviceHelper.Uiid(EnvironmentManager.BUNDLE);
+        var uiid = EnvironmentManager.Edition == SubPlatformType.Google ? $"{device}-{UserDeviceApi._installDate}" : device;
+        Server.AddPlayer(uiid, player =>
+            (player.Name, player.TutorialId) = ("アルト", (int)TutorialStatus.COMPLETE));
+        TestContent.Install(Server, StreamingAssetsHelper.GetDownloadPath());
+        Preferences.SetString(PlayerPrefsConstants.LAST_UPDATE, Server.Contents.LastUpdate);
     }
 
     /// <summary>Switches scene as a menu button would, for a journey whose subject lies beyond it.</summary>

@@ -43,6 +43,14 @@ public sealed partial class GachaSceneManager : SingletonTarkelFast<GachaSceneMa
     // The shop view is the shop's side of the scene.
     partial void OpenShop();
 
+    /// <summary>After a failed switch between the gacha and the shop, the tabs and the next reload keep to the view that is shown.</summary>
+    public void KeepShownView()
+    {
+        var isShop = _ShopView.IsActive;
+        ApiCommonDto.gachaViewType = isShop ? GachaViewType.Shop : GachaViewType.Gacha;
+        (isShop ? _ShopTab : _GachaTab).SetSilently(true);
+    }
+
     public void OnClickToGacha()
     {
         Sound.Click();

@@ -65,6 +65,7 @@ public sealed class HttpManagerTests : TransportTest
         [
             "user_gacha_exec", "user_gift_get", "user_item_sell", "user_mission_reward", "user_quest_continue", "user_shop_buy",
             "user_tutorial_update", "user_unit_awake", "user_unit_lvup", "user_weapon_awake", "user_weapon_lvup",
+            "user_gacha_payment", "user_stamina_recovery", "user_unit_sp_skill_up",
         ];
         foreach (var name in names)
         {

@@ -4,7 +4,11 @@ namespace Brevane.Tests;
 
 public sealed class SceneSwitchTests : TransportTest
 {
-    static readonly Fault Record = Fault.Data("""{ "last_update": "stamp", "user_info": { "tutorial_flag": "1" } }""");
+    // With the lists that a scene refuses to open without.
+    static readonly Fault Record = Fault.Data("""
+        { "last_update": "stamp", "user_info": { "tutorial_flag": "1" }, "unit_list": [], "weapon_list": [], "item_list": [],
+          "gacha_group_list": [], "shop_list": [], "shop_group_list": [] }
+        """);
 
     [Theory]
     [InlineData(SCENE_DOWNLOAD, 1, "contents_download", nameof(ApiCommonDto.downloadInfo))]

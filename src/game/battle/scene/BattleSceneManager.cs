@@ -36,9 +36,12 @@ public sealed partial class BattleSceneManager : SingletonTarkelFast<BattleScene
                 StartBattle(battle);
                 break;
             case BattleStatus.BATTLE_RESULT:
+                // Back from the story after the battle. The result pages lie under the cover, and they are filled through
+                // the presentation's hooks, which are bound as the rest of the scene starts.
                 DestroyStartEffect();
+                _FrontBg.SetActive(false);
                 if (ApiCommonDto.userBattleResultInfo != null)
-                    BattleView.Instance.CallBackQuestClear(true);
+                    After(0, () => BattleView.Instance.CallBackQuestClear(true));
                 else
                     MissingData();
                 break;

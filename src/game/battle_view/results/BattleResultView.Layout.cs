@@ -42,7 +42,7 @@ public sealed partial class BattleResultView
         Gap(12),
         Display("RANK UP!", 64).Hidden().As(out _RankUpTitle).Pulses(1.4f),
         Label("プレイヤーランクが上がりました", Theme.SmallText).Hidden().As(out _RankUpInfo),
-        Row(16, Art(HeaderArt.Ap).Sized(48), Caption("AP"), Label("", Theme.PlainText).Colored(Theme.Good).Edged().As(out _AddAp))
+        Row(16, Art(HeaderArt.Ap).Sized(48), Caption("AP回復"), Label("", Theme.PlainText).Colored(Theme.Good).Edged().As(out _AddAp))
             .Hidden().As(out _ResultApParamater)).Aligned(Anchor.Left);
 
     Node UnitBlock()

@@ -12,6 +12,7 @@ public partial class HttpManager
     [
         API_USER_GACHA_EXEC, API_USER_GIFT_GET, API_USER_ITEM_SELL, API_USER_MISSION_REWARD, API_USER_QUEST_CONTINUE, API_USER_SHOP_BUY,
         API_USER_TUTORIAL_UPDATE, API_USER_UNIT_AWAKE, API_USER_UNIT_LEVEL_UP, API_USER_WEAPON_AWAKE, API_USER_WEAPON_LEVEL_UP,
+        API_USER_GACHA_PAYMENT, API_USER_STAMINA_RECOVERY, API_USER_UNIT_SP_SKILL_UP,
     ];
 
     string _jsonData = "";
@@ -28,6 +29,7 @@ public partial class HttpManager
     /// <param name="sendUserId">The request must not go out before a login.</param>
     public void Request(OrderedDictionary<string, string> sendValue, bool sendUserId)
     {
+        _afterForcedUpdate = null;
         if (sendUserId && string.IsNullOrEmpty(_userId))
         {
             EndWithPopup("正常に情報が送信されませんでした", CallbackError);

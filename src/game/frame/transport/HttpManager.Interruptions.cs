@@ -14,10 +14,19 @@ public partial class HttpManager
 
     public void CallbackMaintenace() => ReturnToTitle();
 
+    /// <summary>
+    /// What the sender of the request does once a forced update has been answered: a screen that waits for the reply, and
+    /// offers no tap to ask again, needs a way on. Each request replaces it.
+    /// </summary>
+    public Action? _afterForcedUpdate;
+
     public void CallbackForceUpdate()
     {
         Device.OpenAddress(_storeUrl);
         ReopenCurtain();
+        var goOn = _afterForcedUpdate;
+        _afterForcedUpdate = null;
+        goOn?.Invoke();
     }
 
     static void ReturnToTitle()

@@ -33,4 +33,11 @@ public sealed class UserTutorialUpdateApi : RecordApi<UserTutorialUpdateApi, Use
     }
 
     protected override void AfterError() => Resend();
+
+    // The tutorial waits for the report, and goes on from the title's next login, as the popup's cancel would have it.
+    protected override void AfterForcedUpdate()
+    {
+        if (Scenes.Active != SceneName.SCENE_START)
+            NextSceneManager.SwitchTo(SceneName.SCENE_START);
+    }
 }

@@ -32,4 +32,7 @@ public sealed class UserQuestEndApi : RecordApi<UserQuestEndApi, UserBattleDto.B
     protected override void AfterError() => Resend(showIndicator: false);
 
     public void CallbackErrorCancel() => LeaveFor(SceneName.SCENE_QUEST);
+
+    // The battle is over and sends nothing more of itself: the way on is the one that the failure popup offers.
+    protected override void AfterForcedUpdate() => NextSceneManager.SwitchTo(SceneName.SCENE_QUEST);
 }

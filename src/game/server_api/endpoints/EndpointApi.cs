@@ -72,6 +72,7 @@ public abstract class EndpointApi<TSelf> : SingletonTarkelFast<TSelf> where TSel
             CommonLoading.Instance.SetLoadingActive(true);
         HttpManager.Instance.OnLoadComplete += OnLoadComplete;
         HttpManager.Instance.Request(new(_sendValue), NeedsUserId);
+        HttpManager.Instance._afterForcedUpdate = AfterForcedUpdate;
     }
 
     /// <summary>Takes the data of a successful reply. False, with nothing changed, when it is of no use.</summary>
@@ -83,6 +84,14 @@ public abstract class EndpointApi<TSelf> : SingletonTarkelFast<TSelf> where TSel
 
     /// <summary>The OK action of a reply code that has one of its own.</summary>
     protected virtual Action? ActionFor(string? code) => null;
+
+    /// <summary>
+    /// What follows a forced update's popup, which no handler of this endpoint sees. By default the player stays where they
+    /// are, and can ask again.
+    /// </summary>
+    protected virtual void AfterForcedUpdate()
+    {
+    }
 
     /// <summary>What <see cref="CallbackError"/> does after its sound. By default the player stays where they are.</summary>
     protected virtual void AfterError()

@@ -12,7 +12,6 @@ public sealed class UserGachaApi : RecordApi<UserGachaApi, UserGachaDto.UserGach
     protected override void OnReply(UserGachaDto.UserGachaInfo reply)
     {
         ApiCommonDto.userGachaInfo = reply;
-        reply.gacha_list ??= [];
         var group = ApiCommonDto.userGachaListInfo?.gacha_group_list?.Find(group => group.gacha_group_id == ApiCommonDto._gachaGroupId);
         if (group != null)
         {
@@ -23,7 +22,12 @@ public sealed class UserGachaApi : RecordApi<UserGachaApi, UserGachaDto.UserGach
         GachaView.Instance.CreateGachaView();
     }
 
+    // The view keeps each group for the visit: one kept without its gachas could not be drawn until the scene loads again.
+    protected override bool IsUsable(UserGachaDto.UserGachaInfo reply) => reply.gacha_list is not null;
+
     protected override void AfterError() => GachaView.Existing?.RestoreShownGroup();
+
+    protected override void AfterForcedUpdate() => AfterError();
 
     protected override Action? ActionFor(string? code) => code == ERROR_CODE_POP_MSG ? CallbackErrorToLoad : null;
 }

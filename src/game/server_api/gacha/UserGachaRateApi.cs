@@ -24,5 +24,7 @@ public sealed class UserGachaRateApi : RecordApi<UserGachaRateApi, UserGachaDto.
             GachaView.Instance.ShowRates();
     }
 
+    protected override bool IsUsable(UserGachaDto.UserGachaRateInfo reply) => reply.gacha_rate_info is not null;
+
     protected override Action? ActionFor(string? code) => code == ERROR_CODE_POP_MSG ? CallbackErrorToLoad : null;
 }

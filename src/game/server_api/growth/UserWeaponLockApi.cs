@@ -7,7 +7,7 @@ public sealed class UserWeaponLockApi : CodeOnlyApi<UserWeaponLockApi>
 {
     public Action<bool>? endAction;
 
-    /// <summary>Called instead of <see cref="endAction"/> when the request fails, so that a caller can take back what it showed.</summary>
+    /// <summary>Called instead of <see cref="endAction"/> when the request fails or is cut short, so that a caller can take back what it showed.</summary>
     public Action? failedAction;
 
     string _userWeaponId = "";
@@ -37,4 +37,6 @@ public sealed class UserWeaponLockApi : CodeOnlyApi<UserWeaponLockApi>
         base.ShowFailure(code, message);
         failedAction?.Invoke();
     }
+
+    protected override void AfterForcedUpdate() => failedAction?.Invoke();
 }

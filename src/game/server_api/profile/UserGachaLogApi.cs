@@ -7,6 +7,9 @@ public sealed class UserGachaLogApi : RecordApi<UserGachaLogApi, UserProfileDto.
 {
     public void PostData() => Send(API_USER_GACHA_LOG);
 
+    // A history kept without its list would say, for the rest of the visit, that there is none.
+    protected override bool IsUsable(UserProfileDto.UserGachaLog reply) => reply.gacha_log is not null;
+
     protected override void OnReply(UserProfileDto.UserGachaLog reply)
     {
         ApiCommonDto.userGachaLog = reply;

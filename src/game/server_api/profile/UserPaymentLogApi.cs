@@ -7,6 +7,9 @@ public sealed class UserPaymentLogApi : RecordApi<UserPaymentLogApi, UserProfile
 {
     public void PostData() => Send(API_USER_PAYMENT_LOG);
 
+    // A history kept without its list would say, for the rest of the visit, that there is none.
+    protected override bool IsUsable(UserProfileDto.UserPaymentLog reply) => reply.payment_list is not null;
+
     protected override void OnReply(UserProfileDto.UserPaymentLog reply)
     {
         ApiCommonDto.userPaymentLog = reply;

@@ -7,6 +7,8 @@ public sealed class UserProfileIconApi : RecordApi<UserProfileIconApi, ApiCommon
 {
     public void PostData(string unitId) => Send(API_USER_PROFILE_ICON, (UNIT_ID, unitId));
 
+    protected override bool IsUsable(ApiCommonDto.BaseInfo reply) => reply.user_info is not null;
+
     protected override void OnReply(ApiCommonDto.BaseInfo reply)
     {
         // Outside the home scene there is no home record to update.

@@ -6,5 +6,8 @@ public sealed class UserCollectionApi : SceneDataApi<UserCollectionApi, UserList
 {
     public override void PostData() => Send(API_USER_COLLECTION);
 
+    // Without them the catalogue would say that there is nothing to show.
+    protected override bool IsUsable(UserListDto.UserCollectionInfo reply) => reply is { unit_list: not null, weapon_list: not null, item_list: not null };
+
     protected override void Store(UserListDto.UserCollectionInfo reply) => ApiCommonDto.userCollectionInfo = reply;
 }

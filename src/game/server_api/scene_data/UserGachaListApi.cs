@@ -8,5 +8,15 @@ public sealed class UserGachaListApi : SceneDataApi<UserGachaListApi, UserGachaD
 
     public override void PostData() => Send(API_USER_GACHA_LIST);
 
+    protected override bool IsUsable(UserGachaDto.UserGachaListInfo reply) => reply.gacha_group_list is not null;
+
     protected override void Store(UserGachaDto.UserGachaListInfo reply) => ApiCommonDto.userGachaListInfo = reply;
+
+    protected override void AfterError()
+    {
+        base.AfterError();
+        GachaSceneManager.Existing?.KeepShownView();
+    }
+
+    protected override void AfterForcedUpdate() => GachaSceneManager.Existing?.KeepShownView();
 }

@@ -6,5 +6,7 @@ public sealed class UserProfileApi : SceneDataApi<UserProfileApi, UserProfileDto
 {
     public override void PostData() => Send(API_USER_PROFILE, (DEBUG, "0"));
 
+    protected override bool IsUsable(UserProfileDto.UserProfileInfo reply) => reply.user_info is not null;
+
     protected override void Store(UserProfileDto.UserProfileInfo reply) => ApiCommonDto.userProfileInfo = reply;
 }

@@ -8,5 +8,15 @@ public sealed class UserShopApi : SceneDataApi<UserShopApi, UserShopDto.UserShop
 
     public override void PostData() => Send(API_USER_SHOP);
 
+    protected override bool IsUsable(UserShopDto.UserShopInfo reply) => reply.shop_list is not null && reply.shop_group_list is not null;
+
     protected override void Store(UserShopDto.UserShopInfo reply) => ApiCommonDto.userShopInfo = reply;
+
+    protected override void AfterError()
+    {
+        base.AfterError();
+        GachaSceneManager.Existing?.KeepShownView();
+    }
+
+    protected override void AfterForcedUpdate() => GachaSceneManager.Existing?.KeepShownView();
 }

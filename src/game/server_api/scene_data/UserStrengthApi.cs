@@ -6,5 +6,8 @@ public sealed class UserStrengthApi : SceneDataApi<UserStrengthApi, UserStrength
 {
     public override void PostData() => Send(API_USER_STRENGTH);
 
+    // The pages of units and gear are sorted from these lists.
+    protected override bool IsUsable(UserStrengthDto.UserStrengthInfo reply) => reply is { unit_list: not null, weapon_list: not null };
+
     protected override void Store(UserStrengthDto.UserStrengthInfo reply) => ApiCommonDto.userStrengthInfo = reply;
 }

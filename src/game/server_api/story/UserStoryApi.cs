@@ -84,6 +84,13 @@ public sealed partial class UserStoryApi : RecordApi<UserStoryApi, UserStoryDto.
 
     protected override void AfterError() => Resend();
 
+    // The opening and a battle wait for their story: they go on without it, as after the failure popup's cancel.
+    protected override void AfterForcedUpdate()
+    {
+        if (Scenes.Active is SceneName.SCENE_OPENING or SceneName.SCENE_BATTLE)
+            CallbackErrorCancel();
+    }
+
     static void LoadScene(bool withVoices)
     {
         CriSoundManager.Instance.StoryVoice = withVoices;

@@ -1,8 +1,14 @@
 namespace Brevane.Game;
 
-/// <summary>The one GET behind every content loader. It has no time-out and no retry: callers decide what a failure means.</summary>
+/// <summary>
+/// The one GET behind every content loader. It has no retry: callers decide what a failure means. A large file may take as long
+/// as it needs, but a server that stops sending fails the fetch, or a screen would wait for it for ever.
+/// </summary>
 static class ContentFetch
 {
+    /// <summary>How long a fetch may hear nothing before it has failed.</summary>
+    const float Silence = 60;
+
     public static bool IsAddress(string? path) => path != null && (path.Contains("http://") || path.Contains("https://"));
 
     public static bool IsOnDevice(FileLoadType fileLoadType, string? path) => fileLoadType == FileLoadType.LOCAL && ContentStore.Holds(path);
@@ -17,7 +23,7 @@ static class ContentFetch
             return;
         }
         var request = WebRequest.Get(url);
-        request.Timeout = float.PositiveInfinity;
+        request.Timeout = Silence;
         if (Path.GetExtension(savePath) == FileConstants.EXTENTION_USM)
             request.Headers["Content-Type"] = "application/octet-stream";
         request.Send(_ =>
