@@ -83,6 +83,7 @@ public sealed class WholeGameJourney : Journey
         StepUntil(() => CommonLoading.Instance._isFeeder, 30);
         WaitForScene(SCENE_QUEST, 60);
         Shoot("whole/10-quest-map", 1);
+        Assert.Equal(Player.TutorialComplete, Server.Player().TutorialId);
     }
 
     /// <summary>The first quests of the first chapter: one by hand, whose support player is asked to be a friend, and one in full automatic mode.</summary>
