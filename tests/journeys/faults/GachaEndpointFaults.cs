@@ -107,7 +107,7 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
                 Assert.Empty(table.Server.Store.Pending);
             },
             MissingRecord = Fault.Data("{}"),
-        }.Counting(player => player.StoreOrders.Count, orders => orders + 1),
+        }.Counting(player => (player.StoreOrders.Count, player.GachaDraws.Values.Sum()), before => (before.Item1 + 1, before.Item2 + 1)),
         new FaultRow<GachaEndpointFaults>(API_USER_SHOP_BUY)
         {
             Reach = table =>
