@@ -15,6 +15,8 @@ public sealed class WholeGameJourney : Journey
     [Fact]
     public void A_new_player_walks_the_whole_game_by_taps_and_finds_it_all_again_after_a_restart()
     {
+        // A store edition, for the desktop's own edition takes the name from the publishing platform and shows no terms or
+        // name entry; scripts/check-play plays that edition into the tutorial.
         Edition = SubPlatformType.Google;
         var began = WallClock.GetUtcNow();
         Tutorial();
