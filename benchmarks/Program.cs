@@ -1,5 +1,17 @@
 using Brevane.Benchmarks;
 
+const string Alone = "--alone";
+
+// Each benchmark runs in a process of its own, so that none pays for the compiled code, the heap or the memory of another.
+if (args is [Alone, var name])
+{
+    var type = typeof(IBenchmark).Assembly.GetType(name, throwOnError: true)!;
+    var benchmark = (IBenchmark)Activator.CreateInstance(type)!;
+    using (benchmark as IDisposable)
+        benchmark.Run();
+    return 0;
+}
+
 var chosen = typeof(IBenchmark).Assembly.GetTypes()
     .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IBenchmark)))
     .Where(type => args.Length == 0 || args.Any(word => type.Name.Contains(word, StringComparison.OrdinalIgnoreCase)))
@@ -12,11 +24,12 @@ if (chosen.Count == 0)
 }
 
 Console.WriteLine($"{Environment.ProcessorCount} cores; frames are {FrameMeter.Width}x{FrameMeter.Height}, on the CPU");
+var failed = 0;
 foreach (var type in chosen)
 {
     Console.WriteLine($"\n{type.Name}");
-    var benchmark = (IBenchmark)Activator.CreateInstance(type)!;
-    using (benchmark as IDisposable)
-        benchmark.Run();
+    using var run = Process.Start(Environment.ProcessPath!, [typeof(IBenchmark).Assembly.Location, Alone, type.FullName!]);
+    run.WaitForExit();
+    failed += run.ExitCode == 0 ? 0 : 1;
 }
-return 0;
+return failed == 0 ? 0 : 1;

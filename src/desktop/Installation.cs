@@ -73,6 +73,9 @@ public sealed class Installation : IDisposable
         NativeBridge.Register(local);
     }
 
+    /// <summary>Reads the sandbox's saved world now, on the calling thread, rather than at the title's first question to the platform.</summary>
+    public void ReadSaved() => _ = local.Platform.Account;
+
     public void Dispose() => local.Dispose();
 
     ContentLibrary BuildContent() =>

@@ -13,12 +13,18 @@ public sealed class SteppedClock : TimeProvider
 
     public void Advance(TimeSpan time) => Interlocked.Add(ref ticks, time.Ticks);
 
+    /// <summary>When set, runs each frame of the game, after the wait for other threads: a benchmark times frames with it.</summary>
+    public Action<Action>? AroundFrame { get; set; }
+
     /// <summary>Lets the work on other threads end, then runs one frame.</summary>
     public void Step(Runtime game)
     {
         Assert.True(game.Work.WaitForWorkers(Patience), "Background work never ended.");
         var seconds = 1.0 / Time.FrameRate;
         Advance(TimeSpan.FromSeconds(seconds));
-        game.Step(seconds);
+        if (AroundFrame is { } around)
+            around(() => game.Step(seconds));
+        else
+            game.Step(seconds);
     }
 }

@@ -11,9 +11,24 @@ public static class Backdrops
     static readonly Dictionary<Scenery, Sprite> Sprites = Enum.GetValues<Scenery>().ToDictionary(place => place,
         place => new Sprite(Easel.Width, Easel.Height, (canvas, bounds) => Paint(canvas, place, bounds)) { Name = place.ToString() });
 
+    static readonly Lock AheadGate = new();
+    static (Scenery Place, int Width, Task<Texture> Painting)? ahead;
+
     public static Sprite Of(Scenery place) => Sprites[place];
 
-    public static Texture Picture(Scenery place, int width = 1920) => Develop(place, width, EyeLevelHorizon);
+    /// <summary>
+    /// Starts painting a place on a worker, for the first picture of it at that width to take instead of painting it
+    /// again. A picture of the place at another width drops it.
+    /// </summary>
+    public static Task<Texture> PaintAhead(Scenery place, int width)
+    {
+        var painting = Task.Run(() => Develop(place, width, EyeLevelHorizon));
+        lock (AheadGate)
+            ahead = (place, width, painting);
+        return painting;
+    }
+
+    public static Texture Picture(Scenery place, int width = 1920) => PaintedAhead(place, width) ?? Develop(place, width, EyeLevelHorizon);
 
     /// <summary>A place in the open country, with ground under every position of a battle.</summary>
     public static Texture Battlefield(Scenery place, int width = 1920) => Develop(place, width, BattleHorizon);
@@ -53,6 +68,21 @@ public static class Backdrops
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(box);
         canvas.DrawImage(picture.Image, cover, Smooth);
+    }
+
+    static Texture? PaintedAhead(Scenery place, int width)
+    {
+        Task<Texture> painting;
+        lock (AheadGate)
+        {
+            if (ahead is not { } started || started.Place != place)
+                return null;
+            ahead = null;
+            if (started.Width != width)
+                return null;
+            painting = started.Painting;
+        }
+        return painting.GetAwaiter().GetResult();
     }
 
     static Texture Develop(Scenery place, int width, float horizon)

@@ -1,18 +1,36 @@
+using Brevane.Artwork;
+
 namespace Brevane.Desktop;
 
-/// <summary>Puts the installation together on a worker while the window opens. On a first run that includes building the content.</summary>
+/// <summary>
+/// Puts the installation together on a worker while the window opens. On a first run that includes building the content.
+/// Another worker paints the title's backdrop for a window of the first size, and the saved world is read while the
+/// title is built.
+/// </summary>
 sealed class Preparation : IDisposable
 {
     readonly CancellationTokenSource cancellation = new();
     readonly Task<Installation> work;
+    readonly Task saved;
+    readonly Task landscapes = Task.Run(() =>
+    {
+        Landscapes.Prepare();
+        _ = Backdrops.PaintAhead(Scenery.Title, (int)GameWindow.FirstSize.X);
+    });
     volatile float share;
 
-    public Preparation(string dataFolder) => work = Task.Run(() => new Installation(new InstallationOptions(dataFolder)
+    public Preparation(string dataFolder)
     {
-        ContentProgress = (done, total) => share = (float)done / total,
-        Cancellation = cancellation.Token,
-        OpenPage = GameWindow.OpenPage,
-    }));
+        work = Task.Run(() => new Installation(new InstallationOptions(dataFolder)
+        {
+            ContentProgress = (done, total) => share = (float)done / total,
+            Cancellation = cancellation.Token,
+            OpenPage = GameWindow.OpenPage,
+        }));
+
+        // While the title is built. A read that fails here fails again where the title reads, and is reported there.
+        saved = work.ContinueWith(made => made.GetAwaiter().GetResult().ReadSaved(), TaskContinuationOptions.OnlyOnRanToCompletion);
+    }
 
     /// <summary>How much of the missing content has been built; it stays 0 when none is missing.</summary>
     public float Share => share;
@@ -26,6 +44,8 @@ sealed class Preparation : IDisposable
     {
         cancellation.Cancel();
         Task.WaitAny(work);
+        Task.WaitAny(landscapes);
+        Task.WaitAny(saved);
         if (work.IsCompletedSuccessfully)
             Finish().Dispose();
         cancellation.Dispose();

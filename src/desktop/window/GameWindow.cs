@@ -9,7 +9,7 @@ sealed unsafe class GameWindow : IDisposable
     const int IconSide = 128;
     const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-    static readonly Vector2 FirstSize = new(1280, 720);
+    public static readonly Vector2 FirstSize = new(1280, 720);
 
     public GameWindow(RendererChoice renderer)
     {

@@ -14,4 +14,19 @@ public class BackdropTests
         }
         Assert.Equal(Backdrops.Picture(Scenery.Market, 320).ToPng(), Backdrops.Picture(Scenery.Market, 320).ToPng());
     }
+
+    [Fact]
+    public async Task APlacePaintedAheadIsTakenOnceAtItsWidth()
+    {
+        var painting = Backdrops.PaintAhead(Scenery.Harbor, 320);
+        var taken = Backdrops.Picture(Scenery.Harbor, 320);
+        Assert.Same(await painting, taken);
+        var again = Backdrops.Picture(Scenery.Harbor, 320);
+        Assert.NotSame(taken, again);
+        Assert.Equal(again.ToPng(), taken.ToPng());
+
+        var dropped = Backdrops.PaintAhead(Scenery.Harbor, 320);
+        Assert.Equal(160, Backdrops.Picture(Scenery.Harbor, 160).Width);
+        Assert.NotSame(await dropped, Backdrops.Picture(Scenery.Harbor, 320));
+    }
 }

@@ -78,6 +78,22 @@ public sealed class ContentLoadingTests : ContentsTest
     }
 
     [Fact]
+    public void APictureShownTwiceIsDecodedOnceUntilItsFileChanges()
+    {
+        var other = new RawImage();
+        new Node("Other").Show().Add(other);
+        var second = new HttpTextureManager(other);
+        Load(IconPath);
+        StepUntil(() => results.Count == 1);
+        second.LoadTexture(FileLoadType.LOCAL, IconPath, other, true);
+        Assert.Same(image.Texture, other.Texture);
+
+        ContentStore.Write(IconPath, Texture.Paint(8, 8, canvas => canvas.Clear(SKColors.Red)).ToPng());
+        second.LoadTexture(FileLoadType.LOCAL, IconPath, other, true);
+        Assert.Equal((4, 8), (image.Texture!.Width, other.Texture!.Width));
+    }
+
+    [Fact]
     public void BytesAreFetchedIntoAFolderThatDidNotExist()
     {
         List<byte[]?> loaded = [];

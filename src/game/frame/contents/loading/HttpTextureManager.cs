@@ -26,7 +26,7 @@ public sealed class HttpTextureManager(Component owner)
     public void LoadRawTexture(FileLoadType fileLoadType, string savePath, Action<Texture?>? callbackAction)
     {
         if (ContentFetch.IsOnDevice(fileLoadType, savePath))
-            callbackAction?.Invoke(Texture.Decode(HttpManager.LoadBinaryData(savePath)));
+            callbackAction?.Invoke(DecodedPictures.Decode(HttpManager.LoadBinaryData(savePath)));
         else if (ContentFetch.IsAddress(savePath))
             PomixLoadRawTexture(fileLoadType, savePath, callbackAction);
         else
@@ -48,7 +48,7 @@ public sealed class HttpTextureManager(Component owner)
     static void ShowAtOnce(byte[]? bytes, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction)
     {
         Awaited.Remove(rawImage);
-        var texture = bytes == null ? null : Texture.Decode(bytes);
+        var texture = bytes == null ? null : DecodedPictures.Decode(bytes);
         if (texture == null)
             rawImage.Color = Color.White.WithAlpha(0);
         else
@@ -83,7 +83,7 @@ public sealed class HttpTextureManager(Component owner)
         var savePath = fileLoadType == FileLoadType.LOCAL ? EnvironmentManager.UrlToLocalPath(url) : null;
         ContentFetch.Start(owner, url, savePath, (bytes, error) =>
         {
-            if (bytes == null || Texture.Decode(bytes) is not { } texture)
+            if (bytes == null || DecodedPictures.Decode(bytes) is not { } texture)
             {
                 Log.Info($"PomixLoadTexture : {url}\n{error}");
                 completed(null);
