@@ -113,4 +113,37 @@ public sealed class ShopJourney : Journey
         Assert.Empty(Server.Store.Pending);
         Assert.Equal("4", Server.Requests.Last()["request_type_id"]);
     }
+
+    [Fact]
+    public void A_store_purchase_whose_answer_was_lost_is_sent_again_and_counted_once()
+    {
+        Edition = SubPlatformType.Google;
+        EnterShop("1", player => player.PaidCore = 0);
+        WaitFor("■ CORE購入");
+        Server.Faults.Add(ApiConstants.API_USER_SHOP_BUY, Fault.LostReply, FaultPlan.Always);
+        Tap("¥120");
+        WaitFor("ストアでの購入");
+        Tap("購入");
+        Answer(EndpointFaults.CommunicationFailure);
+        Server.Faults.Clear();
+        Settle();
+        var paid = Server.Player().PaidCore;
+        Assert.True(paid > 0 && Server.Store.Pending.Count == 1, $"{paid} paid core, {Server.Store.Pending.Count} pending");
+
+        // The next tap sends the receipt that the store still holds, which the server has honoured already.
+        Tap("¥120");
+        Answer("この購入はすでに反映されています");
+        Settle();
+        Assert.Equal(paid, Server.Player().PaidCore);
+        Assert.Empty(Server.Store.Pending);
+
+        // The one after it buys again.
+        Tap("¥120");
+        WaitFor("ストアでの購入");
+        Tap("購入");
+        Answer(UserShopBuyApi.Done);
+        Settle();
+        Assert.Equal(2 * paid, Server.Player().PaidCore);
+        Assert.Empty(Server.Store.Pending);
+    }
 }

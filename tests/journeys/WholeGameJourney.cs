@@ -15,6 +15,8 @@ public sealed class WholeGameJourney : Journey
     [Fact]
     public void A_new_player_walks_the_whole_game_by_taps_and_finds_it_all_again_after_a_restart()
     {
+        // A store edition, for the desktop's own edition takes the name from the publishing platform and shows no terms or
+        // name entry; scripts/check-play plays that edition into the tutorial.
         Edition = SubPlatformType.Google;
         var began = WallClock.GetUtcNow();
         Tutorial();
@@ -83,6 +85,7 @@ public sealed class WholeGameJourney : Journey
         StepUntil(() => CommonLoading.Instance._isFeeder, 30);
         WaitForScene(SCENE_QUEST, 60);
         Shoot("whole/10-quest-map", 1);
+        Assert.Equal(Player.TutorialComplete, Server.Player().TutorialId);
     }
 
     /// <summary>The first quests of the first chapter: one by hand, whose support player is asked to be a friend, and one in full automatic mode.</summary>

@@ -1,4 +1,7 @@
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
 using static Brevane.Game.SceneName;
 
 namespace Brevane.Tests;
@@ -158,6 +161,9 @@ public abstract class EndpointFaults<TTable> : EndpointFaults where TTable : End
     public void Each_fault_shows_its_popup_and_leaves_a_game_that_goes_on(string api)
     {
         var row = TTable.Rows.Single(row => row.Api == api);
+
+        // Only an endpoint that reads nothing of its record may pass over the missing record.
+        Assert.Superset(WithoutRecord.ToHashSet(), row.Troubles.ToHashSet());
         row.Reach(Self);
         foreach (var trouble in row.Troubles)
         {
@@ -288,14 +294,41 @@ public sealed class EndpointFaultCoverage
     [Fact]
     public void The_tables_together_name_every_endpoint_of_the_server_once()
     {
-        var served = typeof(SandboxServer).Assembly.GetTypes()
-            .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))
-            .SelectMany(method => method.GetCustomAttributes<EndpointAttribute>())
-            .Select(endpoint => endpoint.ApiName)
-            .Order();
+        var served = Served();
         var tabled = EndpointFaults.Tabled().ToList();
         Assert.Empty(tabled.GroupBy(row => row.Api).Where(rows => rows.Count() > 1)
             .Select(rows => $"{rows.Key} in {string.Join(", ", rows.Select(row => row.Table.Name))}"));
         Assert.Equal(served, tabled.Select(row => row.Api).Order());
+    }
+
+    [Fact]
+    public void The_server_serves_every_endpoint_that_the_game_can_send()
+    {
+        Assert.Equal(Served(), SentByTheGame());
+    }
+
+    static IOrderedEnumerable<string> Served() => typeof(SandboxServer).Assembly.GetTypes()
+        .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))
+        .SelectMany(method => method.GetCustomAttributes<EndpointAttribute>())
+        .Select(endpoint => endpoint.ApiName)
+        .Order();
+
+    // The compiler copies a constant's value, as a string literal, into every method that uses it, and a declaration alone
+    // leaves none. So the endpoint names among the game's literals are the endpoints that some code of the game sends.
+    static IOrderedEnumerable<string> SentByTheGame()
+    {
+        var names = typeof(ApiConstants).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field is { IsLiteral: true, Name: ['A', 'P', 'I', '_', ..] } && field.Name != nameof(ApiConstants.API_NAME))
+            .Select(field => (string)field.GetRawConstantValue()!)
+            .ToHashSet();
+        using var image = new PEReader(File.OpenRead(typeof(ApiConstants).Assembly.Location));
+        var metadata = image.GetMetadataReader();
+        var sent = new HashSet<string>();
+        for (var literal = MetadataTokens.UserStringHandle(1); !literal.IsNil; literal = metadata.GetNextHandle(literal))
+        {
+            if (names.Contains(metadata.GetUserString(literal)))
+                sent.Add(metadata.GetUserString(literal));
+        }
+        return sent.Order();
     }
 }

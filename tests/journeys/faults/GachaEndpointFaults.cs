@@ -51,7 +51,7 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
             Send = table => table.Tap("OK"),
             Succeeded = table => table.StepUntil(() => ApiCommonDto.userGachaInfo!.selection_unit_id != "0"),
             // The reply's code is all that the game reads of it.
-            Troubles = WithoutMissingRecord,
+            Troubles = WithoutRecord,
         }.Counting(player => player.GachaSelections.GetValueOrDefault(GachaCatalogue.Selection) ?? ""),
         new FaultRow<GachaEndpointFaults>(API_USER_GACHA_RESET)
         {
@@ -71,7 +71,7 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
                 table.Answer("ボックス内のリセットが完了しました");
                 table.WaitFor("40/40");
             },
-            Troubles = WithoutMissingRecord,
+            Troubles = WithoutRecord,
         }.Counting(player => player.GachaBoxes[GachaCatalogue.MedalBox].Number, number => number + 1),
         new FaultRow<GachaEndpointFaults>(API_USER_GACHA_EXEC)
         {
@@ -107,7 +107,7 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
                 Assert.Empty(table.Server.Store.Pending);
             },
             MissingRecord = Fault.Data("{}"),
-        }.Counting(player => player.StoreOrders.Count, orders => orders + 1),
+        }.Counting(player => (player.StoreOrders.Count, player.GachaDraws.Values.Sum()), before => (before.Item1 + 1, before.Item2 + 1)),
         new FaultRow<GachaEndpointFaults>(API_USER_SHOP_BUY)
         {
             Reach = table =>
@@ -141,8 +141,6 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
         WaitToTap("TapArea");
         Assert.Equal(1, Server.Player().DrawsOf(TutorialRules.Gacha));
     }
-
-    static Trouble[] WithoutMissingRecord => [.. Enum.GetValues<Trouble>().Where(trouble => trouble != Trouble.MissingRecord)];
 
     void EnterGacha(string groupId, Action<Player>? arrange = null)
     {

@@ -118,7 +118,7 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
             Send = table => table.Tap("LockButton"),
             Succeeded = _ => Assert.True(ListSceneManager.Instance.gearController.weaponView.locked),
             // The reply's code is all that the game reads of it.
-            Troubles = [.. Enum.GetValues<Trouble>().Where(trouble => trouble != Trouble.MissingRecord)],
+            Troubles = WithoutRecord,
         }.Counting(player => player.Gear.Count(owned => owned.IsLocked), locked => locked + 1),
         new FaultRow<GrowthEndpointFaults>(API_USER_WEAPON_LOCK_ALL)
         {
