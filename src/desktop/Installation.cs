@@ -20,6 +20,7 @@ public sealed class Installation : IDisposable
         {
             Time = options.Clock,
             Seed = options.Seed,
+            LogLength = options.SandboxLogLength,
             Content = Settings.NamesServer ? ContentLibrary.Empty : options.Content ?? BuildContent(),
         });
         if (Settings.Platform == new PlatformOrigins())

@@ -9,6 +9,9 @@ namespace Brevane.Desktop;
 /// </summary>
 sealed class Preparation : IDisposable
 {
+    // The game reads none of the sandbox's logs; a few are kept for a look in a debugger.
+    const int KeptRequests = 32;
+
     readonly CancellationTokenSource cancellation = new();
     readonly Task<Installation> work;
     readonly Task saved;
@@ -26,6 +29,7 @@ sealed class Preparation : IDisposable
             ContentProgress = (done, total) => share = (float)done / total,
             Cancellation = cancellation.Token,
             OpenPage = GameWindow.OpenPage,
+            SandboxLogLength = KeptRequests,
         }));
 
         // While the title is built. A read that fails here fails again where the title reads, and is reported there.
