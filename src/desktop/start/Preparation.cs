@@ -4,7 +4,7 @@ namespace Brevane.Desktop;
 
 /// <summary>
 /// Puts the installation together on a worker while the window opens. On a first run that includes building the content.
-/// Another worker paints the title's backdrop for a window of the first size, and the saved world is read while the
+/// Other workers paint the title's backdrop and heroes for a window of the first size, and the saved world is read while the
 /// title is built.
 /// </summary>
 sealed class Preparation : IDisposable
@@ -19,6 +19,7 @@ sealed class Preparation : IDisposable
     {
         Landscapes.Prepare();
         _ = Backdrops.PaintAhead(Scenery.Title, (int)GameWindow.FirstSize.X);
+        _ = StartView.PaintHeroesAhead((int)GameWindow.FirstSize.X, (int)GameWindow.FirstSize.Y);
     });
     volatile float share;
 

@@ -13,6 +13,8 @@ public sealed class Sprite
 
     readonly Painter? painter;
     readonly Dictionary<(Vector2 Size, float Density), Texture> painted = [];
+    readonly Lock gate = new();
+    (Vector2 Size, float Density, Task<Texture> Painting)? ahead;
 
     public Sprite(Texture texture)
     {
@@ -63,16 +65,49 @@ public sealed class Sprite
         painter(canvas, SKRect.Create(size.X, size.Y));
     }
 
+    /// <summary>
+    /// Starts painting the sprite on a worker for a box of <paramref name="size"/> units at so many pixels to a unit,
+    /// for the first picture of it at that size to take. Its painter must then be safe to run on any thread.
+    /// </summary>
+    public Task<Texture> PaintAhead(Vector2 size, float density)
+    {
+        if (Texture != null)
+            return Task.FromResult(Texture);
+        var painting = Task.Run(() => PaintTexture(size, density));
+        lock (gate)
+            ahead = (size, density, painting);
+        return painting;
+    }
+
     /// <summary>The sprite with its bleed, for a box of <paramref name="size"/> units at so many pixels to a unit.</summary>
     internal Texture Rasterize(Vector2 size, float density)
     {
         if (Texture != null)
             return Texture;
-        if (painted.TryGetValue((size, density), out var known))
-            return known;
-        if (painted.Count >= KeptSizes)
-            painted.Clear();
-        return painted[(size, density)] = PaintTexture(size, density);
+        lock (gate)
+        {
+            if (painted.TryGetValue((size, density), out var known))
+                return known;
+        }
+        var texture = TakeAhead(size, density) ?? PaintTexture(size, density);
+        lock (gate)
+        {
+            if (painted.Count >= KeptSizes)
+                painted.Clear();
+            return painted[(size, density)] = texture;
+        }
+    }
+
+    // A picture painted ahead at another size is dropped: the sprite is shown otherwise than foreseen.
+    Texture? TakeAhead(Vector2 size, float density)
+    {
+        Task<Texture>? painting;
+        lock (gate)
+        {
+            painting = ahead is { } foreseen && foreseen.Size == size && foreseen.Density == density ? foreseen.Painting : null;
+            ahead = null;
+        }
+        return painting?.GetAwaiter().GetResult();
     }
 
     Texture PaintTexture(Vector2 size, float density)

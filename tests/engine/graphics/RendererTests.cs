@@ -40,6 +40,27 @@ public sealed class RendererTests : EngineTest
         Assert.Equal((SKColors.White, SKColors.Black), (pixels.GetPixel(230, 54), pixels.GetPixel(300, 54)));
     }
 
+    [Fact]
+    public async Task ASpritePaintedAheadIsDrawnWithoutBeingPaintedAgain()
+    {
+        var painters = new System.Collections.Concurrent.ConcurrentQueue<int>();
+        var sprite = new Sprite(300, 200, (canvas, box) =>
+        {
+            painters.Enqueue(Environment.CurrentManagedThreadId);
+            canvas.Fill(box, new Ink(SKColors.Red));
+        });
+        await sprite.PaintAhead(sprite.Size, 1280 / Canvas.Width);
+        Art(sprite).Show();
+
+        using var pixels = SKBitmap.FromImage(Renderer.Capture(1280, 720).Image);
+        Assert.Equal(SKColors.Red, pixels.GetPixel(640, 360));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(painters));
+
+        // A window of another size was not foreseen.
+        Renderer.Capture(640, 360);
+        Assert.Equal(2, painters.Count);
+    }
+
     bool Redraws(Action change)
     {
         Renderer.Capture(64, 36);
