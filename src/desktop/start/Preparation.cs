@@ -5,7 +5,7 @@ namespace Brevane.Desktop;
 /// <summary>
 /// Puts the installation together on a worker while the window opens. On a first run that includes building the content.
 /// Other workers paint the title's backdrop and heroes for a window of the first size, and the saved world is read while the
-/// title is built.
+/// title is built. The scenes are looked up ahead too.
 /// </summary>
 sealed class Preparation : IDisposable
 {
@@ -15,6 +15,7 @@ sealed class Preparation : IDisposable
     readonly CancellationTokenSource cancellation = new();
     readonly Task<Installation> work;
     readonly Task saved;
+    readonly Task scenes = Scenes.IndexAhead(Installation.Packages);
     readonly Task landscapes = Task.Run(() =>
     {
         Landscapes.Prepare();
@@ -50,6 +51,7 @@ sealed class Preparation : IDisposable
         cancellation.Cancel();
         Task.WaitAny(work);
         Task.WaitAny(landscapes);
+        Task.WaitAny(scenes);
         Task.WaitAny(saved);
         if (work.IsCompletedSuccessfully)
             Finish().Dispose();
