@@ -11,8 +11,12 @@ public sealed class Sprite
 {
     const int KeptSizes = 24;
 
+    // A panel is painted for every size of box it is seen at; a few screens' worth is enough to keep.
+    const long KeptBytes = 8 << 20;
+
     readonly Painter? painter;
-    readonly Dictionary<(Vector2 Size, float Density), Texture> painted = [];
+    readonly Dictionary<(Vector2 Size, float Density), (Texture Texture, long Used)> painted = [];
+    long uses;
     readonly Lock gate = new();
     (Vector2 Size, float Density, Task<Texture> Painting)? ahead;
 
@@ -87,16 +91,33 @@ public sealed class Sprite
         lock (gate)
         {
             if (painted.TryGetValue((size, density), out var known))
-                return known;
+            {
+                painted[(size, density)] = (known.Texture, ++uses);
+                return known.Texture;
+            }
         }
         var texture = TakeAhead(size, density) ?? PaintTexture(size, density);
         lock (gate)
         {
-            if (painted.Count >= KeptSizes)
-                painted.Clear();
-            return painted[(size, density)] = texture;
+            MakeRoom(BytesOf(texture));
+            painted[(size, density)] = (texture, ++uses);
+            return texture;
         }
     }
+
+    // Drops the pictures used longest ago until another of so many bytes fits.
+    void MakeRoom(long bytes)
+    {
+        var kept = painted.Values.Sum(known => BytesOf(known.Texture));
+        while (painted.Count > 0 && (painted.Count >= KeptSizes || kept + bytes > KeptBytes))
+        {
+            var oldest = painted.MinBy(known => known.Value.Used);
+            painted.Remove(oldest.Key);
+            kept -= BytesOf(oldest.Value.Texture);
+        }
+    }
+
+    static long BytesOf(Texture texture) => texture.Width * 4L * texture.Height;
 
     // A picture painted ahead at another size is dropped: the sprite is shown otherwise than foreseen.
     Texture? TakeAhead(Vector2 size, float density)

@@ -61,6 +61,24 @@ public sealed class RendererTests : EngineTest
         Assert.Equal(2, painters.Count);
     }
 
+    [Fact]
+    public void APanelKeepsThePicturesOfTheSizesUsedLatest()
+    {
+        var painted = new List<float>();
+        var panel = Sprite.Fitting((canvas, box) => painted.Add(box.Width));
+        Art(panel).As(out Node node).Show();
+        void ShowAt(float width)
+        {
+            node.SizeDelta = new(width, 1080);
+            Renderer.Capture(1280, 720);
+        }
+
+        // Each full-screen picture is 3.5 MB, and two fit in what one sprite keeps.
+        foreach (var width in new[] { 1920f, 1900, 1920, 1880, 1920, 1900 })
+            ShowAt(width);
+        Assert.Equal([1920f, 1900, 1880, 1900], painted);
+    }
+
     bool Redraws(Action change)
     {
         Renderer.Capture(64, 36);
