@@ -20,6 +20,7 @@ public sealed class Installation : IDisposable
         {
             Time = options.Clock,
             Seed = options.Seed,
+            LogLength = options.SandboxLogLength,
             Content = Settings.NamesServer ? ContentLibrary.Empty : options.Content ?? BuildContent(),
         });
         if (Settings.Platform == new PlatformOrigins())
@@ -51,6 +52,9 @@ public sealed class Installation : IDisposable
     /// <summary>Where the sandbox's content is built.</summary>
     public static string ContentFolder(string dataFolder) => Path.Combine(dataFolder, "Sandbox", "content");
 
+    /// <summary>The assemblies whose scenes and resources the game shows.</summary>
+    public static IReadOnlyList<System.Reflection.Assembly> Packages { get; } = [typeof(SceneName).Assembly, typeof(Artwork.Palette).Assembly];
+
     /// <summary>A new game whose first frame loads the title. Dispose of it before the installation.</summary>
     public Runtime Launch()
     {
@@ -58,7 +62,7 @@ public sealed class Installation : IDisposable
         {
             Clock = options.Clock,
             Seed = options.Seed,
-            Packages = [typeof(SceneName).Assembly, typeof(Artwork.Palette).Assembly],
+            Packages = Packages,
             OpenPage = options.OpenPage,
         });
         Configure(runtime);

@@ -20,6 +20,9 @@ public sealed record InstallationOptions(string DataFolder)
     /// <summary>Stops the building of content. The next start goes on with it.</summary>
     public CancellationToken Cancellation { get; init; }
 
+    /// <summary>How many of its latest requests the sandbox keeps; by default as many as tests read.</summary>
+    public int SandboxLogLength { get; init; } = SandboxOptions.DefaultLogLength;
+
     /// <summary>Shows a web page outside the game.</summary>
     public Action<Uri>? OpenPage { get; init; }
 }

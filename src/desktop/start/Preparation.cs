@@ -4,18 +4,23 @@ namespace Brevane.Desktop;
 
 /// <summary>
 /// Puts the installation together on a worker while the window opens. On a first run that includes building the content.
-/// Another worker paints the title's backdrop for a window of the first size, and the saved world is read while the
-/// title is built.
+/// Other workers paint the title's backdrop and heroes for a window of the first size, and the saved world is read while the
+/// title is built. The scenes are looked up ahead too.
 /// </summary>
 sealed class Preparation : IDisposable
 {
+    // The game reads none of the sandbox's logs; a few are kept for a look in a debugger.
+    const int KeptRequests = 32;
+
     readonly CancellationTokenSource cancellation = new();
     readonly Task<Installation> work;
     readonly Task saved;
+    readonly Task scenes = Scenes.IndexAhead(Installation.Packages);
     readonly Task landscapes = Task.Run(() =>
     {
         Landscapes.Prepare();
         _ = Backdrops.PaintAhead(Scenery.Title, (int)GameWindow.FirstSize.X);
+        _ = StartView.PaintHeroesAhead((int)GameWindow.FirstSize.X, (int)GameWindow.FirstSize.Y);
     });
     volatile float share;
 
@@ -26,6 +31,7 @@ sealed class Preparation : IDisposable
             ContentProgress = (done, total) => share = (float)done / total,
             Cancellation = cancellation.Token,
             OpenPage = GameWindow.OpenPage,
+            SandboxLogLength = KeptRequests,
         }));
 
         // While the title is built. A read that fails here fails again where the title reads, and is reported there.
@@ -45,6 +51,7 @@ sealed class Preparation : IDisposable
         cancellation.Cancel();
         Task.WaitAny(work);
         Task.WaitAny(landscapes);
+        Task.WaitAny(scenes);
         Task.WaitAny(saved);
         if (work.IsCompletedSuccessfully)
             Finish().Dispose();

@@ -11,8 +11,14 @@ public sealed class Sprite
 {
     const int KeptSizes = 24;
 
+    // A panel is painted for every size of box it is seen at; a few screens' worth is enough to keep.
+    const long KeptBytes = 8 << 20;
+
     readonly Painter? painter;
-    readonly Dictionary<(Vector2 Size, float Density), Texture> painted = [];
+    readonly Dictionary<(Vector2 Size, float Density), (Texture Texture, long Used)> painted = [];
+    long uses;
+    readonly Lock gate = new();
+    (Vector2 Size, float Density, Task<Texture> Painting)? ahead;
 
     public Sprite(Texture texture)
     {
@@ -63,16 +69,66 @@ public sealed class Sprite
         painter(canvas, SKRect.Create(size.X, size.Y));
     }
 
+    /// <summary>
+    /// Starts painting the sprite on a worker for a box of <paramref name="size"/> units at so many pixels to a unit,
+    /// for the first picture of it at that size to take. Its painter must then be safe to run on any thread.
+    /// </summary>
+    public Task<Texture> PaintAhead(Vector2 size, float density)
+    {
+        if (Texture != null)
+            return Task.FromResult(Texture);
+        var painting = Task.Run(() => PaintTexture(size, density));
+        lock (gate)
+            ahead = (size, density, painting);
+        return painting;
+    }
+
     /// <summary>The sprite with its bleed, for a box of <paramref name="size"/> units at so many pixels to a unit.</summary>
     internal Texture Rasterize(Vector2 size, float density)
     {
         if (Texture != null)
             return Texture;
-        if (painted.TryGetValue((size, density), out var known))
-            return known;
-        if (painted.Count >= KeptSizes)
-            painted.Clear();
-        return painted[(size, density)] = PaintTexture(size, density);
+        lock (gate)
+        {
+            if (painted.TryGetValue((size, density), out var known))
+            {
+                painted[(size, density)] = (known.Texture, ++uses);
+                return known.Texture;
+            }
+        }
+        var texture = TakeAhead(size, density) ?? PaintTexture(size, density);
+        lock (gate)
+        {
+            MakeRoom(BytesOf(texture));
+            painted[(size, density)] = (texture, ++uses);
+            return texture;
+        }
+    }
+
+    // Drops the pictures used longest ago until another of so many bytes fits.
+    void MakeRoom(long bytes)
+    {
+        var kept = painted.Values.Sum(known => BytesOf(known.Texture));
+        while (painted.Count > 0 && (painted.Count >= KeptSizes || kept + bytes > KeptBytes))
+        {
+            var oldest = painted.MinBy(known => known.Value.Used);
+            painted.Remove(oldest.Key);
+            kept -= BytesOf(oldest.Value.Texture);
+        }
+    }
+
+    static long BytesOf(Texture texture) => texture.Width * 4L * texture.Height;
+
+    // A picture painted ahead at another size is dropped: the sprite is shown otherwise than foreseen.
+    Texture? TakeAhead(Vector2 size, float density)
+    {
+        Task<Texture>? painting;
+        lock (gate)
+        {
+            painting = ahead is { } foreseen && foreseen.Size == size && foreseen.Density == density ? foreseen.Painting : null;
+            ahead = null;
+        }
+        return painting?.GetAwaiter().GetResult();
     }
 
     Texture PaintTexture(Vector2 size, float density)

@@ -22,6 +22,7 @@ sealed class SceneLoader
         foreach (var root in runtime.Stage.Children.Where(root => !root.IsKept))
             root.Destroy();
         runtime.Lifecycle.DestroyDoomed();
+        NativeMemory.ReleaseLater();
         Active = name;
         build().Stretch().Show();
         Loaded.Raise(name);

@@ -11,6 +11,17 @@ public static class Scenes
     /// <summary>Replaces all but the kept objects with a scene, on the next frame.</summary>
     public static void Load(string name) => Runtime.Current.Scenes.Pending = name;
 
+    /// <summary>
+    /// Looks on a worker for the scenes and resources that assemblies declare, which the first scene would otherwise do
+    /// while the window waits.
+    /// </summary>
+    public static Task IndexAhead(IEnumerable<System.Reflection.Assembly> assemblies) =>
+        Task.Run(() =>
+        {
+            foreach (var assembly in assemblies)
+                Package.Of(assembly);
+        });
+
     /// <summary>The first component of a kind on any shown object.</summary>
     public static T? Find<T>() where T : class => Runtime.Current.Stage.Below<T>().FirstOrDefault();
 

@@ -8,7 +8,8 @@ sealed class Package
 {
     const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly ConcurrentDictionary<Assembly, Package> Indexed = new();
+    // Lazy, so that an assembly indexed ahead on a worker and asked for at once on the main thread is scanned once.
+    static readonly ConcurrentDictionary<Assembly, Lazy<Package>> Indexed = new();
 
     Package(Assembly assembly)
     {
@@ -21,8 +22,10 @@ sealed class Package
         }
     }
 
-    public static IEnumerable<Package> Loaded =>
-        Runtime.Current.Host.Packages.Select(assembly => Indexed.GetOrAdd(assembly, static assembly => new(assembly)));
+    public static IEnumerable<Package> Loaded => Runtime.Current.Host.Packages.Select(Of);
+
+    /// <summary>The package of an assembly, scanned on first use. Safe on any thread.</summary>
+    public static Package Of(Assembly assembly) => Indexed.GetOrAdd(assembly, static assembly => new(() => new(assembly))).Value;
 
     public Dictionary<string, Func<Node>> Scenes { get; } = [];
 

@@ -20,6 +20,7 @@ public sealed partial class SandboxPlatform : IRoutes, IDisposable
     public SandboxPlatform(SandboxServer server)
     {
         this.server = server;
+        Requests = new(server.Options.LogLength);
         verifier = new OAuthVerifier(server, Tokens);
         Checkout = new Checkout(server);
     }
@@ -30,7 +31,7 @@ public sealed partial class SandboxPlatform : IRoutes, IDisposable
     public Checkout Checkout { get; }
 
     /// <summary>The latest requests that reached the platform, also those that it refused.</summary>
-    public RecentLog<PlatformRequest> Requests { get; } = new();
+    public RecentLog<PlatformRequest> Requests { get; }
 
     /// <summary>A copy of the account.</summary>
     public PlatformAccount Account => Edit(_ => { });

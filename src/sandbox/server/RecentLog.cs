@@ -4,10 +4,8 @@ using System.Collections.Concurrent;
 namespace Brevane.Sandbox;
 
 /// <summary>The latest entries, oldest first. Safe on any thread, and bounded, since a sandbox may run for hours.</summary>
-public sealed class RecentLog<T> : IReadOnlyCollection<T>
+public sealed class RecentLog<T>(int capacity) : IReadOnlyCollection<T>
 {
-    const int Capacity = 5000;
-
     readonly ConcurrentQueue<T> entries = new();
 
     public int Count => entries.Count;
@@ -21,7 +19,7 @@ public sealed class RecentLog<T> : IReadOnlyCollection<T>
     internal void Add(T entry)
     {
         entries.Enqueue(entry);
-        if (entries.Count > Capacity)
+        while (entries.Count > capacity)
             entries.TryDequeue(out _);
     }
 }

@@ -16,6 +16,7 @@ public sealed partial class SandboxServer : IDisposable
     public SandboxServer(SandboxOptions options)
     {
         Options = options;
+        (Requests, Targets, Errors) = (new(options.LogLength), new(options.LogLength), new(options.LogLength));
         dice = new Random(options.Seed);
         saveFile = new SaveFile(Path.Combine(options.Folder, "save.json"));
         services = [.. RouteTypes.Select(Mount)];
@@ -32,13 +33,13 @@ public sealed partial class SandboxServer : IDisposable
     public FaultPlan Faults { get; } = new();
 
     /// <summary>The latest requests to the game server, also those that a fault answered.</summary>
-    public RecentLog<ReceivedRequest> Requests { get; } = new();
+    public RecentLog<ReceivedRequest> Requests { get; }
 
     /// <summary>The raw path and query of the latest requests to any route.</summary>
-    public RecentLog<string> Targets { get; } = new();
+    public RecentLog<string> Targets { get; }
 
     /// <summary>Exceptions that ended a request with status 500. Each is a fault of the sandbox itself.</summary>
-    public RecentLog<Exception> Errors { get; } = new();
+    public RecentLog<Exception> Errors { get; }
 
     public T Routes<T>() where T : IRoutes => services.OfType<T>().Single();
 

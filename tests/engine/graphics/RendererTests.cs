@@ -40,6 +40,45 @@ public sealed class RendererTests : EngineTest
         Assert.Equal((SKColors.White, SKColors.Black), (pixels.GetPixel(230, 54), pixels.GetPixel(300, 54)));
     }
 
+    [Fact]
+    public async Task ASpritePaintedAheadIsDrawnWithoutBeingPaintedAgain()
+    {
+        var painters = new System.Collections.Concurrent.ConcurrentQueue<int>();
+        var sprite = new Sprite(300, 200, (canvas, box) =>
+        {
+            painters.Enqueue(Environment.CurrentManagedThreadId);
+            canvas.Fill(box, new Ink(SKColors.Red));
+        });
+        await sprite.PaintAhead(sprite.Size, 1280 / Canvas.Width);
+        Art(sprite).Show();
+
+        using var pixels = SKBitmap.FromImage(Renderer.Capture(1280, 720).Image);
+        Assert.Equal(SKColors.Red, pixels.GetPixel(640, 360));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(painters));
+
+        // A window of another size was not foreseen.
+        Renderer.Capture(640, 360);
+        Assert.Equal(2, painters.Count);
+    }
+
+    [Fact]
+    public void APanelKeepsThePicturesOfTheSizesUsedLatest()
+    {
+        var painted = new List<float>();
+        var panel = Sprite.Fitting((canvas, box) => painted.Add(box.Width));
+        Art(panel).As(out Node node).Show();
+        void ShowAt(float width)
+        {
+            node.SizeDelta = new(width, 1080);
+            Renderer.Capture(1280, 720);
+        }
+
+        // Each full-screen picture is 3.5 MB, and two fit in what one sprite keeps.
+        foreach (var width in new[] { 1920f, 1900, 1920, 1880, 1920, 1900 })
+            ShowAt(width);
+        Assert.Equal([1920f, 1900, 1880, 1900], painted);
+    }
+
     bool Redraws(Action change)
     {
         Renderer.Capture(64, 36);

@@ -92,6 +92,20 @@ public sealed class SandboxServerTests : IDisposable
         Assert.Equal("{ half a sa", File.ReadAllText(Directory.GetFiles(folder.Path, "save.json.damaged*").Single()));
     }
 
+    [Fact]
+    public async Task TheLogsKeepOnlyTheLatestRequests()
+    {
+        server.Dispose();
+        server = new(new(folder.Path, keys) { LogLength = 2 });
+        var anna = new RawClient(server, "anna");
+        await anna.LogIn();
+        await anna.Send("user_name_update", ("user_name", "一"));
+        await anna.Send("user_name_update", ("user_name", "二"));
+
+        Assert.Equal(["一", "二"], server.Requests.Select(request => request["user_name"]));
+        Assert.Equal(2, server.Targets.Count);
+    }
+
     void Restart()
     {
         server.Dispose();

@@ -15,19 +15,39 @@ public sealed partial class StartView
             InquiryView.Build().Hidden().As(out view._InquiryView)).With(view);
     }
 
-    static Node Tableau() => Layer("Tableau",
+    static Node Tableau() => Tableau(TakeHeroes());
+
+    static Node Tableau(Sprite[] heroes) => Layer("Tableau",
         Art(Backdrops.Of(Scenery.Title)).Stretch(),
         Art(Drifters.Ship).Sized(396, 276).At(-720, 330).Bobs(-40, 14, 9),
         Art(Drifters.Clouds[0]).At(-620, -470).Bobs(90, 0, 24),
         Art(Drifters.Clouds[1]).At(560, -480).Bobs(-90, 0, 30),
-        Hero("1220010", 700).Mirrored().At(-470, -300).Bobs(0, 10, 4.6f),
-        Hero("1550010", 700).At(470, -300).Bobs(0, 10, 5.4f),
-        Hero("1110010", 900).Mirrored().At(-740, -290).Bobs(0, 12, 4),
-        Hero("1340010", 900).At(730, -290).Bobs(0, 12, 5),
+        Art(heroes[0]).Mirrored().At(-470, -300).Bobs(0, 10, 4.6f),
+        Art(heroes[1]).At(470, -300).Bobs(0, 10, 5.4f),
+        Art(heroes[2]).Mirrored().At(-740, -290).Bobs(0, 12, 4),
+        Art(heroes[3]).At(730, -290).Bobs(0, 12, 5),
         Art(Logo.Sprite).Sized(1080, 504).At(0, 230).PopsIn());
 
-    static Node Hero(string unitId, float side) => Art(new Sprite(side, side, (canvas, box) =>
-        UnitArt.PaintFigure(canvas, UnitRoster.Get(unitId), new(box.MidX, side * 0.97f), side * 0.78f, Expression.Usual)));
+    static readonly (string Unit, float Side)[] Cast = [("1220010", 700), ("1550010", 700), ("1110010", 900), ("1340010", 900)];
+
+    static Sprite[]? heroesAhead;
+
+    /// <summary>
+    /// Starts painting the four heroes on workers for a window of so many pixels, for the next title to show them
+    /// without painting them itself.
+    /// </summary>
+    public static Task PaintHeroesAhead(int width, int height)
+    {
+        var density = (float)Canvas.Viewport(width, height).Width / Canvas.Width;
+        var heroes = Heroes();
+        Volatile.Write(ref heroesAhead, heroes);
+        return Task.WhenAll(heroes.Select(hero => hero.PaintAhead(hero.Size, density)));
+    }
+
+    static Sprite[] TakeHeroes() => Interlocked.Exchange(ref heroesAhead, null) ?? Heroes();
+
+    static Sprite[] Heroes() => [.. Cast.Select(hero => new Sprite(hero.Side, hero.Side, (canvas, box) =>
+        UnitArt.PaintFigure(canvas, UnitRoster.Get(hero.Unit), new(box.MidX, hero.Side * 0.97f), hero.Side * 0.78f, Expression.Usual)))];
 
     static Node Veil(StartView view)
     {
