@@ -40,6 +40,31 @@ public sealed class RendererTests : EngineTest
         Assert.Equal((SKColors.White, SKColors.Black), (pixels.GetPixel(230, 54), pixels.GetPixel(300, 54)));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void ATintDrawsTheSameWhetherItHoldsStillOrChanges(float turn)
+    {
+        var dot = new Sprite(200, 200, (canvas, box) =>
+        {
+            using var paint = new SKPaint { Color = new SKColor(0xC0E0B060), IsAntialias = true };
+            canvas.DrawCircle(box.MidX, box.MidY, 80, paint);
+        });
+        var tint = new Color(0.4f, 0.9f, 0.6f, 0.8f);
+        var art = Art(dot).Sized(600).Colored(tint);
+        art.Rotation = turn;
+        Box(Solid(Color.Gray).Sized(9000), art).Show();
+        using var held = SKBitmap.FromImage(Renderer.Capture(320, 180).Image);
+        using var again = SKBitmap.FromImage(Renderer.Capture(320, 180).Image);
+        art.Get<Image>().Color = Color.White;
+        Renderer.Capture(320, 180);
+        art.Get<Image>().Color = tint;
+        using var changed = SKBitmap.FromImage(Renderer.Capture(320, 180).Image);
+        Assert.InRange(held.Bytes.Zip(changed.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+        Assert.InRange(again.Bytes.Zip(changed.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+        Assert.NotEqual(SKColors.Gray, changed.GetPixel(160, 90));
+    }
+
     bool Redraws(Action change)
     {
         Renderer.Capture(64, 36);
