@@ -1,7 +1,7 @@
 namespace Brevane.Engine;
 
 /// <summary>A decoded picture. Nobody frees one: its pixels go once nothing refers to it.</summary>
-public sealed class Texture
+public sealed partial class Texture
 {
     const long MostPixels = 8192L * 8192;
     const int KeptFittedSizes = 8;
