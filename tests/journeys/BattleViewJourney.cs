@@ -180,6 +180,18 @@ public sealed class BattleViewJourney : Journey
     }
 
     [Fact]
+    public void The_pause_button_answers_from_the_first_turn_on()
+    {
+        Enter(SceneName.SCENE_BATTLE, null, () => ApiCommonDto.ChoosePlainBattle("100101"));
+        Assert.False(CanTap("MenuButton"));
+        TapAt(Bar.MenuButton.WorldCenter);
+        StepUntil(() => AttackReady, 60);
+        Assert.Equal(1f, Time.Scale);
+        Tap("MenuButton");
+        Assert.Equal(0f, Time.Scale);
+    }
+
+    [Fact]
     public void A_refused_retire_leaves_for_the_quests_without_the_game_over()
     {
         EnterBattle("100101");
@@ -193,6 +205,22 @@ public sealed class BattleViewJourney : Journey
         Answer("このクエストは終了しています");
         WaitForScene(SceneName.SCENE_QUEST);
         Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void A_row_whose_enemy_left_while_the_pause_was_open_describes_nothing()
+    {
+        EnterBattle("100101");
+        var units = BattleView.Instance._UnitGroupList.Count;
+        var monsters = BattleView.Instance._MonsterGroupList;
+        Tap("MenuButton");
+        WaitFor("■リミットスキル");
+        var last = monsters[^1];
+        monsters.Remove(last);
+        last.Destroy();
+        Tap((units + monsters.Count).ToString());
+        Step();
+        Assert.DoesNotContain(ShownTexts, text => text.Plain.Contains("■Bad Status"));
     }
 
     [Fact]

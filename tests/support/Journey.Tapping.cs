@@ -66,7 +66,7 @@ public abstract partial class Journey
     }
 
     // The guard refuses a second tap for half a second of game time.
-    void WaitForClickGuard()
+    protected void WaitForClickGuard()
     {
         for (var left = Time.FrameRate; left > 0 && !ClickManager.isClick && Time.Scale > 0; left--)
             Step();
@@ -92,7 +92,7 @@ public abstract partial class Journey
     }
 
     // A tap goes to every click handler of the node that it reaches.
-    static bool IsUnbound(Node node) =>
+    protected static bool IsUnbound(Node node) =>
         Input.HandlerOf<IClickHandler>(node) is { } control
         && control.Components.Where(component => component is IClickHandler && component.IsRunning).All(handler => handler is Button { Clicked.Count: 0 });
 

@@ -86,6 +86,19 @@ public sealed class PanelTests : TransportTest
     }
 
     [Fact]
+    public void A_gear_slot_fits_long_skill_descriptions_on_two_lines()
+    {
+        var slot = WeaponEqInfo.Build(1);
+        Layer("Slots", slot).Show();
+        var gear = Gear("7");
+        gear.burst_skill_list = [new() { burst_no = 1, burst_skill_lv = "1", skill_name = "ブレイズスナイプ", description = "敵単体に威力120%のダメージ、敵単体の防御力を5%ダウン(3ターン)" }];
+        (gear.main_skill_name, gear.main_skill_description) = ("一点集中", "自身のリミットスキル威力を16%アップ");
+        slot.Get<WeaponEqInfo>().Init(gear, 0);
+        Step();
+        Assert.DoesNotContain(slot.Below<Text>(), text => text.Spills);
+    }
+
+    [Fact]
     public void Detail_slots_show_the_gear_found_and_an_unmatched_id_empties_the_slot_of_the_unit_before()
     {
         var page = DetailControl.Build();

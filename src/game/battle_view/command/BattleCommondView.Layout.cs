@@ -44,6 +44,8 @@ public sealed partial class BattleCommondView
                 .With(_MenuButtonOpen = new PositionTween { Duration = 0.2f, Unscaled = true, Enabled = false },
                     _MenuButtonClose = new PositionTween { Duration = 0.2f, Unscaled = true, Enabled = false })
                 .As(out _MenuButton)
+                // The battle enables it at the end of its first turn banner: the pause needs the field that set-up finds.
+                .Do(node => node.Get<Button>().Enabled = false)
                 .Do(node => (_MenuButtonOpen.From, _MenuButtonOpen.To, _MenuButtonClose.From, _MenuButtonClose.To) =
                     (node.Position, node.Position + MenuButtonPausedShift, node.Position + MenuButtonPausedShift, node.Position)))
             .With(this);

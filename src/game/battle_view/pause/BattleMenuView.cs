@@ -51,14 +51,17 @@ public sealed partial class BattleMenuView : SingletonTarkelFast<BattleMenuView>
     }
 
     /// <param name="unitId">The row's name: the actor's place among the party units, then among the enemies.</param>
+    /// <remarks>A row can outlive its actor while the screen stays open through a change of wave; it then describes nothing.</remarks>
     public void SetStatusInfo(int unitTypeId, string unitId)
     {
         var place = int.Parse(unitId);
         var units = BattleView.Instance._UnitGroupList;
+        var monsters = BattleView.Instance._MonsterGroupList;
         _StatusDesc.Value = (UnitType)unitTypeId switch
         {
-            UnitType.UNIT => UnitStatus(units[place].Get<BattleUnit>().statusInfo),
-            UnitType.MONSTER => MonsterStatus(BattleView.Instance._MonsterGroupList[place - units.Count].Get<BattleMonster>().statusInfo),
+            UnitType.UNIT when place < units.Count => UnitStatus(units[place].Get<BattleUnit>().statusInfo),
+            UnitType.MONSTER when place - units.Count is var m && m >= 0 && m < monsters.Count && IsPresent(monsters[m]) =>
+                MonsterStatus(monsters[m].Get<BattleMonster>().statusInfo),
             _ => "",
         };
     }

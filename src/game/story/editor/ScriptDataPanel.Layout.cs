@@ -12,7 +12,7 @@ public sealed partial class ScriptDataPanel
                 Label("", 26).Colored(Theme.Muted).Aligned(Anchor.Right).Wide(48).As(out row._number),
                 Box(Label("", 24).Colored(Palette.Ink).Set<Text>(text => text.SmallestSize = 14).Stretch(8, 0, 8, 0).As(out row._IDText)).On(Skins.Pill).Sized(230, 56).As(out row._backgroundPanel),
                 Field("名前", 64).Sized(200, Theme.SmallControlHeight).As(out row._objectName),
-                Label("", 24).Aligned(Anchor.Left).Set<Text>(text => text.SmallestSize = 16).Sized(330, 64).As(out row._description),
+                Label("", 24).Aligned(Anchor.Left).Set<Text>(text => (text.SmallestSize, text.Wraps) = (16, true)).Sized(330, 64).As(out row._description),
                 Slot(Check("待つ", null).As(out row._clickwait)),
                 Slot(Check("消す", null).As(out row._autoDelete)),
                 Secondary("編集", row.EditButton).Small(96),

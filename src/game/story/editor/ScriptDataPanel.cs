@@ -13,6 +13,8 @@ public sealed partial class ScriptDataPanel : Component
     InputField _moveIndexInputField = null!;
     ScriptBaseData? _scriptData;
 
+    const int LongestDescription = 36;
+
     int Index => int.Parse(_number.Value);
 
     static ScriptPanelManager List => ScriptPanelManager.Instance;
@@ -32,9 +34,18 @@ public sealed partial class ScriptDataPanel : Component
     public void Paint(RowLook look)
     {
         _backgroundPanel.Color = Color.TryParse(look.Colour, out var colour) ? colour : Color.White;
-        (_IDText.Value, _description.Value) = (look.Caption, look.Description.ReplaceLineEndings(" "));
+        (_IDText.Value, _description.Value) = (look.Caption, Shortened(look.Description.ReplaceLineEndings(" ")));
         Apply(_clickwait, look.ClickWait);
         Apply(_autoDelete, look.SelfDelete);
+    }
+
+    /// <summary>The start of a long description, as much as the row holds; the edit dialog shows all of it.</summary>
+    public static string Shortened(string description)
+    {
+        if (description.Length <= LongestDescription)
+            return description;
+        var cut = char.IsHighSurrogate(description[LongestDescription - 2]) ? LongestDescription - 2 : LongestDescription - 1;
+        return description[..cut] + "…";
     }
 
     public void EditButton() => _scriptData?.Edit(Index);

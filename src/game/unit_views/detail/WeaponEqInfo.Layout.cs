@@ -10,9 +10,9 @@ public sealed partial class WeaponEqInfo
         var row = new WeaponEqInfo();
         var card = Card(
             CommonIconView.Build(150, IconParts.Marks | IconParts.Level).Left(22).Do(node => row.icon = node.Get<CommonIconView>()),
-            Column(6,
-                Row(16, Label("", 30).Sized(420, 42).Aligned(Anchor.Left).As(out row._Name), Caption("Lv"), Label("", 30).As(out row._Lv)),
-                Row(24, StatRow("HP", out row._Hp).Wide(220), StatRow("ATK", out row._Atk).Wide(220)),
+            Column(4,
+                Row(16, Label("", 30).Sized(420, 38).Aligned(Anchor.Left).As(out row._Name), Caption("Lv"), Label("", 30).As(out row._Lv)),
+                Row(24, StatRow("HP", out row._Hp).Sized(220, 40), StatRow("ATK", out row._Atk).Sized(220, 40)),
                 SkillLine(out row._BurstSkillName, out row._BurstSkillDesc, Symbol(null, 34).Named("BurstNo").Hidden().Set<Image>(mark => row._BurstNo = mark)),
                 SkillLine(out row._GearSkillName, out row._GearSkillDesc, Symbol(Icons.Cog, 30).Colored(Theme.Brass)))
                 .Aligned(Anchor.TopLeft).Named("DetailOn").TopLeft(196, 14).Hidden().As(out row._DetailOn),
@@ -24,8 +24,10 @@ public sealed partial class WeaponEqInfo
         return card.With(row);
     }
 
+    // A long description takes a second line.
     static Node SkillLine(out Text name, out Text description, Node mark) => Row(10,
         mark,
-        Label("", 24).Colored(Theme.Brass).Sized(220, 34).Aligned(Anchor.Left).As(out name),
-        Label("", 22).Colored(Theme.Muted).Sized(300, 34).Aligned(Anchor.Left).As(out description)).Aligned(Anchor.Left);
+        Label("", 24).Colored(Theme.Brass).Sized(220, 44).Aligned(Anchor.Left).As(out name),
+        Body("", 22).Colored(Theme.Muted).Sized(300, 44).Aligned(Anchor.Left).Set<Text>(text => text.LineSpacing = 0.85f).As(out description))
+        .Aligned(Anchor.Left);
 }

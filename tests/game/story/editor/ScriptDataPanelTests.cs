@@ -41,4 +41,19 @@ public sealed class ScriptDataPanelTests : EngineTest
         Step();
         Assert.Equal((0, "Line"), (text._clickFlag, text._objectName));
     }
+
+    [Theory]
+    [InlineData("港に風が吹く", false)]
+    [InlineData("歯車の試練を越えて空飛ぶ船へ、星の光を集めて港の灯台をともす旅がいま始まる。風の精と約束した夜", true)]
+    [InlineData("../x7アルト歯車0アルト../xx アルト../x 9999999997 ../x7アルト歯車0アルト", true)]
+    [InlineData("星😀星😀星😀星😀星😀星😀星😀星😀星😀星😀星😀星😀星😀", true)]
+    public void A_long_description_is_cut_to_what_the_row_holds(string message, bool isCut)
+    {
+        row.Init(0, new TextData { _message = message });
+        Step();
+        var description = row.Node.Below<Text>().Single(text => text.Plain.StartsWith(message[..4], StringComparison.Ordinal));
+        Assert.False(description.Spills || description.LacksGlyphs);
+        Assert.Equal(isCut, description.Plain.EndsWith('…'));
+        Assert.StartsWith(description.Plain.TrimEnd('…'), message, StringComparison.Ordinal);
+    }
 }
