@@ -6,12 +6,33 @@ shots=artifacts/screens/window
 
 # await SECONDS WHAT COMMAND...
 await() {
-    local deadline=$((SECONDS + $1)) what=$2
+    local deadline=$((SECONDS + $1)) what=$2 state
     shift 2
     until "$@"; do
-        ((SECONDS < deadline)) || fail "Gave up waiting for $what. The game said: $(cat "$log" 2>/dev/null)"
+        if ((SECONDS >= deadline)); then
+            game_state state
+            fail "Gave up waiting for $what${state:+ ($state)}. The game said: $(cat "$log" 2>/dev/null)"
+        fi
         sleep 0.2
     done
+}
+
+# game_state VARIABLE: sets it to whether the game in $process still runs, or else to how it ended. A hang, a crash and
+# a quit all leave the window dark, and the log need not tell them apart.
+game_state() {
+    local status=0
+    if [[ -z ${process:-} ]]; then
+        printf -v "$1" ''
+    elif kill -0 "$process" 2>/dev/null; then
+        printf -v "$1" 'the game is still running'
+    else
+        wait "$process" 2>/dev/null || status=$?
+        if ((status > 128)); then
+            printf -v "$1" 'the game was ended by SIG%s' "$(kill -l $((status - 128)))"
+        else
+            printf -v "$1" 'the game ended with status %d' "$status"
+        fi
+    fi
 }
 
 # Starts a display of its own and points DISPLAY at it.
