@@ -21,6 +21,19 @@ public sealed class Brush
         return paint;
     }
 
+    /// <summary>
+    /// A paint for a picture that multiplies it by <paramref name="tint"/>, with the picture to draw. A tint's colour is baked
+    /// into a copy of the picture when <paramref name="keeps"/> says that picture and tint are those of the last frame, so that
+    /// drawing needs no colour filter: on the CPU that filter costs more than the drawing.
+    /// </summary>
+    public static SKPaint ForPicture(ref Texture texture, Color tint, Material material, bool keeps)
+    {
+        if (!keeps || material.IsGray || tint is { R: 1, G: 1, B: 1 })
+            return ForPicture(tint, material);
+        texture = texture.Tinted(tint, Runtime.Get<Brush>().Filter(tint.WithAlpha(1), gray: false));
+        return ForPicture(Color.White.WithAlpha(tint.A), material);
+    }
+
     /// <summary>A paint that fills with <paramref name="color"/>.</summary>
     public static SKPaint ForFill(Color color, Material material) => Runtime.Get<Brush>().Prepare(color, material);
 

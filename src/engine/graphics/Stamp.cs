@@ -37,7 +37,7 @@ struct Stamp
         if (!glides && holdsSize && IsUpright(matrix) && size is { X: >= 1, Y: >= 1 } && size.X * size.Y <= MostFittedPixels)
             Copy(canvas, texture.Fitted(new((int)MathF.Round(size.X), (int)MathF.Round(size.Y))), matrix.MapRect(box), paint);
         else
-            canvas.DrawImage(texture.ForScale(ScaleOf(matrix) * box.Width / texture.Width), box, Brush.Linear, paint);
+            texture.DrawSampled(canvas, box, ScaleOf(matrix) * box.Width / texture.Width, paint);
     }
 
     static void Copy(SKCanvas canvas, SKImage image, SKRect pixels, SKPaint paint)

@@ -1,13 +1,17 @@
 namespace Brevane.Engine;
 
 /// <summary>A decoded picture. Nobody frees one: its pixels go once nothing refers to it.</summary>
-public sealed class Texture
+public sealed partial class Texture
 {
     const long MostPixels = 8192L * 8192;
     const int KeptFittedSizes = 8;
+    const int KeptTints = 2;
+
+    static int made;
 
     readonly SKImage?[] halves = new SKImage?[6];
     (SKSizeI Size, SKImage Image)[] fitted = [];
+    ((float R, float G, float B) Tint, Texture Copy)[] tinted = [];
 
     public Texture(SKImage image)
     {
@@ -18,6 +22,9 @@ public sealed class Texture
     ~Texture() => GC.RemoveMemoryPressure(Bytes);
 
     public SKImage Image { get; }
+
+    /// <summary>Tells textures apart without holding on to one.</summary>
+    internal int Number { get; } = Interlocked.Increment(ref made);
     public string Name { get; set; } = "";
     public int Width => Size.Width;
     public int Height => Size.Height;
@@ -83,6 +90,28 @@ public sealed class Texture
         var copy = Resized(ForScale(Math.Max((float)size.Width / Width, (float)size.Height / Height)), size);
         fitted = [(size, copy), .. fitted.Take(KeptFittedSizes - 1)];
         return copy;
+    }
+
+    /// <summary>
+    /// A copy with its colours multiplied by <paramref name="tint"/>'s, which draws without a colour filter: on the CPU a
+    /// filter costs more than the drawing itself. The latest few tints are kept.
+    /// </summary>
+    internal Texture Tinted(Color tint, SKColorFilter filter)
+    {
+        var key = (tint.R, tint.G, tint.B);
+        foreach (var (known, copy) in tinted)
+        {
+            if (known == key)
+                return copy;
+        }
+        using var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        using (var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src })
+            canvas.DrawImage(Image, 0, 0, SKSamplingOptions.Default, paint);
+        bitmap.SetImmutable();
+        var made = new Texture(SKImage.FromBitmap(bitmap)) { Name = Name };
+        tinted = [(key, made), .. tinted.Take(KeptTints - 1)];
+        return made;
     }
 
     Texture WithoutAlpha()

@@ -22,7 +22,7 @@ readonly struct CutoutBrush(Material? screen)
         canvas.Save();
         canvas.Concat(new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1));
         var texture = asLight ? cutout.Texture.AsLight : cutout.Texture;
-        canvas.DrawImage(texture.ForScale(Stamp.ScaleOf(canvas.TotalMatrix) * cutout.Width / texture.Width), cutout.Box, Brush.Linear, paint);
+        texture.DrawSampled(canvas, cutout.Box, Stamp.ScaleOf(canvas.TotalMatrix) * cutout.Width / texture.Width, paint);
         canvas.Restore();
     }
 

@@ -5,6 +5,7 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed)
 {
     const int FirstErrorStatus = 400;
     const int ChunkSize = 64 * 1024;
+    const long MostToldLength = 64 << 20;
 
     readonly CancellationTokenSource cancellation = new();
     readonly WorkQueue queue = Runtime.Current.Work;
@@ -78,6 +79,8 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed)
     async Task<byte[]> ReadBody(HttpResponseMessage reply)
     {
         await using var stream = await reply.Content.ReadAsStreamAsync(cancellation.Token);
+        if (reply.Content.Headers.ContentLength is { } length and > 0 and <= MostToldLength)
+            return await ReadTold(stream, (int)length);
         using var body = new MemoryStream();
         var chunk = new byte[ChunkSize];
         while (await stream.ReadAsync(chunk, cancellation.Token) is > 0 and var count)
@@ -86,6 +89,20 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed)
             Interlocked.Exchange(ref heard, 1);
         }
         return body.ToArray();
+    }
+
+    // A body whose length is told is read straight into an array of that size: a growing buffer and its final copy cost three
+    // times the file. A length beyond what is believed on its word is read as one that is not told.
+    async Task<byte[]> ReadTold(Stream stream, int length)
+    {
+        var body = new byte[length];
+        var filled = 0;
+        while (filled < length && await stream.ReadAsync(body.AsMemory(filled, Math.Min(ChunkSize, length - filled)), cancellation.Token) is > 0 and var count)
+        {
+            filled += count;
+            Interlocked.Exchange(ref heard, 1);
+        }
+        return filled == length ? body : body[..filled];
     }
 
     /// <summary>The first ending counts. Safe on any thread.</summary>

@@ -4,6 +4,7 @@ namespace Brevane.Engine;
 public abstract class Picture : Graphic
 {
     Stamp stamp;
+    (int Texture, Color Tint)? last;
 
     /// <summary>Whether the picture keeps its proportions, centred in the box.</summary>
     public bool KeepsAspect { get; set => Change(ref field, value); }
@@ -21,7 +22,6 @@ public abstract class Picture : Graphic
 
     protected void DrawBox(SKCanvas canvas, Texture? texture, SKRect box, Color tint)
     {
-        var paint = texture == null ? Brush.ForFill(tint, Material) : Brush.ForPicture(tint, Material);
         if (Node.TryGet<IQuadBender>() is { } bender and Component { IsRunning: true })
         {
             var mesh = Mesh.Quad(box);
@@ -30,10 +30,13 @@ public abstract class Picture : Graphic
         }
         else if (texture == null)
         {
-            canvas.DrawRect(box, paint);
+            canvas.DrawRect(box, Brush.ForFill(tint, Material));
         }
         else
         {
+            var keeps = last is not { } known || (known.Texture == texture.Number && (known.Tint.R, known.Tint.G, known.Tint.B) == (tint.R, tint.G, tint.B));
+            last = (texture.Number, tint);
+            var paint = Brush.ForPicture(ref texture, tint, Material, keeps);
             stamp.Draw(canvas, texture, box, paint, Glides);
         }
     }

@@ -79,6 +79,59 @@ public sealed class RendererTests : EngineTest
         Assert.Equal([1920f, 1900, 1880, 1900], painted);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void ATintDrawsTheSameWhetherItHoldsStillOrChanges(float turn)
+    {
+        var dot = new Sprite(200, 200, (canvas, box) =>
+        {
+            using var paint = new SKPaint { Color = new SKColor(0xC0E0B060), IsAntialias = true };
+            canvas.DrawCircle(box.MidX, box.MidY, 80, paint);
+        });
+        var tint = new Color(0.4f, 0.9f, 0.6f, 0.8f);
+        var art = Art(dot).Sized(600).Colored(tint);
+        art.Rotation = turn;
+        Box(Solid(Color.Gray).Sized(9000), art).Show();
+        using var held = SKBitmap.FromImage(Renderer.Capture(320, 180).Image);
+        using var again = SKBitmap.FromImage(Renderer.Capture(320, 180).Image);
+        art.Get<Image>().Color = Color.White;
+        Renderer.Capture(320, 180);
+        art.Get<Image>().Color = tint;
+        using var changed = SKBitmap.FromImage(Renderer.Capture(320, 180).Image);
+        Assert.InRange(held.Bytes.Zip(changed.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+        Assert.InRange(again.Bytes.Zip(changed.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+        Assert.NotEqual(SKColors.Gray, changed.GetPixel(160, 90));
+    }
+
+    [Theory]
+    [InlineData(17, 600)]
+    [InlineData(-41, 450)]
+    [InlineData(8, 160)]
+    public void ATurnedPictureWithClearSpacesDrawsAsAWholeOneWould(float turn, float side)
+    {
+        var ring = Texture.Paint(400, 400, canvas =>
+        {
+            using var paint = new SKPaint { Color = new SKColor(0xE0D0A040), IsAntialias = true, IsStroke = true, StrokeWidth = 14 };
+            canvas.DrawCircle(200, 200, 180, paint);
+            paint.StrokeWidth = 3;
+            canvas.DrawCircle(200, 200, 120, paint);
+        });
+        var art = Art(new Sprite(ring)).Sized(side);
+        art.Rotation = turn;
+        Box(Solid(Color.Gray).Sized(9000), art).Show();
+        using var drawn = SKBitmap.FromImage(Renderer.Capture(1280, 720).Image);
+
+        using var whole = SKSurface.Create(new SKImageInfo(1280, 720));
+        whole.Canvas.Clear(SKColors.Gray);
+        whole.Canvas.Translate(640, 360);
+        whole.Canvas.RotateDegrees(-turn);
+        var pixels = side * 2 / 3;
+        whole.Canvas.DrawImage(ring.ForScale(pixels / ring.Width), SKRect.Create(-pixels / 2, -pixels / 2, pixels, pixels), Brush.Linear);
+        using var expected = SKBitmap.FromImage(whole.Snapshot());
+        Assert.InRange(drawn.Bytes.Zip(expected.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+    }
+
     bool Redraws(Action change)
     {
         Renderer.Capture(64, 36);

@@ -30,6 +30,16 @@ public sealed class WebRequestTests : EngineTest
     }
 
     [Fact]
+    public void ABodyOfManyChunksArrivesWhole()
+    {
+        var body = string.Concat(Enumerable.Range(0, 30_000).Select(line => $"{line:D6}\n"));
+        server.Faults.AddForPath("/page", Fault.Body(body));
+        var request = Send(server.Origin + "/page");
+        Step(5);
+        Assert.Equal(body, request.Response!.Text);
+    }
+
+    [Fact]
     public void ASilentServerTimesOutOnTheUnscaledClock()
     {
         server.Faults.AddForPath("/page", Fault.TimeOut);

@@ -40,6 +40,7 @@ public sealed partial class QuestEventView : SingletonTarkelFast<QuestEventView>
     Text _emptyListMessage = null!;
     Node _BackGroundImage = null!;
     readonly List<Node> _QuestBannerList = [];
+    bool isDecodedAhead;
 
     /// <summary>The event whose picture is the event tab's background.</summary>
     public string bgTargetEventQuestId { get; private set; } = "";
@@ -60,6 +61,11 @@ public sealed partial class QuestEventView : SingletonTarkelFast<QuestEventView>
         if (fromGlobalMenu && ApiCommonDto.questViewTypeId == QuestViewType.Events)
             ApiCommonDto.questTabTypeId = (int)QuestTabType.EVENT;
         Reset();
+        if (!isDecodedAhead)
+        {
+            DecodeTabsAhead();
+            isDecodedAhead = true;
+        }
         if (Tab is >= 1 and <= 4)
             _SubQuestTitle.Value = ((QuestTabType)Tab).ToString();
         ShowOnly(null, _QuestListView, _QuestBossListView, _QuestUnitButtonView);
@@ -234,6 +240,37 @@ public sealed partial class QuestEventView : SingletonTarkelFast<QuestEventView>
     public void PopupClose() => Sound.Click();
 
     protected override void OnEnable() => _SideMenuTitle.SetActive(true);
+
+    protected override void OnDisable()
+    {
+        isDecodedAhead = false;
+        DecodedPictures.LetGo();
+    }
+
+    // A full-screen background takes longer to decode than a frame lasts, so every tab's pictures are decoded on a worker
+    // as soon as the tabs open, and kept while they are open.
+    static void DecodeTabsAhead()
+    {
+        var firstEvent = GroupsOf((int)QuestTabType.EVENT).FirstOrDefault()?.quest_group_id ?? "";
+        List<string> onDevice =
+        [
+            BackgroundPath(FileType.Background, bossBgImageName, FileConstants.SUB_FOLDER_QUEST),
+            BackgroundPath(FileType.Background, charaBgImageName, FileConstants.SUB_FOLDER_QUEST),
+            .. new[] { firstEvent, ApiCommonDto._questGroupId ?? "" }.Where(id => id != "").Select(id => BackgroundPath(FileType.QuestEvent, EventBackground(id), id)),
+            .. GroupsOf((int)QuestTabType.CHARACTER).Select(group => HttpManager.CreateContentsPath(
+                FileLoadType.LOCAL, FileType.Unit, group.quest_group_id, FileConstants.EXTENTION_PNG, group.quest_group_id, FileConstants.FILE_OPTION_S)),
+        ];
+        var banners = new[] { QuestTabType.MATERIAL, QuestTabType.BOSS, QuestTabType.EVENT }.SelectMany(tab => GroupsOf((int)tab))
+            .SelectMany(group => new[] { FileConstants.FILE_OPTION_L_ON, FileConstants.FILE_OPTION_L_OFF }.Select(option => HttpManager.CreateContentsPath(
+                FileLoadType.DOWNLOAD, FileType.QuestEvent, group.quest_group_id, FileConstants.EXTENTION_PNG, group.quest_group_id, option)));
+        DecodedPictures.DecodeAhead([
+            .. onDevice.Where(path => ContentFetch.IsOnDevice(FileLoadType.LOCAL, path)).Select(HttpManager.LoadBinaryData),
+            .. banners.Select(ContentsSaveManager.ContentsLoad).OfType<byte[]>(),
+        ]);
+    }
+
+    static string BackgroundPath(FileType type, string imageId, string folder) =>
+        HttpManager.CreateContentsPath(FileLoadType.LOCAL, type, imageId, FileConstants.EXTENTION_PNG, folder, "");
 
     void Enlist(Node row)
     {

@@ -5,29 +5,82 @@ namespace Brevane.Game;
 
 /// <summary>
 /// Gives the texture already made from the same bytes while it is still alive, so that a list showing one picture in many
-/// rows, or building its rows again, decodes it once. It keeps no texture alive. Main thread only.
+/// rows, or building its rows again, decodes it once. It keeps no texture alive, but those that a screen asked to have
+/// decoded ahead, until it lets them go. Main thread only.
 /// </summary>
 static class DecodedPictures
 {
     const int FirstPruning = 256;
 
     static readonly Dictionary<UInt128, WeakReference<Texture>> Alive = [];
+    static readonly Dictionary<UInt128, Texture> Ahead = [];
     static int pruneAt = FirstPruning;
 
     /// <inheritdoc cref="Texture.Decode"/>
     public static Texture? Decode(byte[] bytes)
     {
-        var key = BinaryPrimitives.ReadUInt128LittleEndian(SHA256.HashData(bytes));
-        if (Alive.TryGetValue(key, out var kept) && kept.TryGetTarget(out var texture))
-            return texture;
-        texture = Texture.Decode(bytes);
-        if (texture == null)
-            return null;
+        var key = KeyOf(bytes);
+        return Known(key) ?? (Texture.Decode(bytes) is { } texture ? Keep(key, texture) : null);
+    }
+
+    /// <summary>
+    /// Decodes on a worker a picture that arrives in a later frame anyway, such as a download, and hands it over in a later
+    /// frame still; null when the bytes are damaged.
+    /// </summary>
+    public static void DecodeLater(byte[] bytes, Action<Texture?> then)
+    {
+        var key = KeyOf(bytes);
+        if (Known(key) is { } known)
+            then(known);
+        else
+            Background.Run(() => Texture.Decode(bytes), texture => then(texture == null ? null : Keep(key, texture)));
+    }
+
+    /// <summary>
+    /// Decodes pictures on a worker that a screen will soon show, such as the full-screen backgrounds of its tabs, so that
+    /// showing one takes no decoding. They are kept until <see cref="LetGo"/>; damaged ones are left for showing to refuse.
+    /// </summary>
+    public static void DecodeAhead(IEnumerable<byte[]> pictures)
+    {
+        var wanted = pictures.Select(bytes => (Key: KeyOf(bytes), Bytes: bytes))
+            .Where(picture => Known(picture.Key) == null)
+            .DistinctBy(picture => picture.Key)
+            .ToList();
+        if (wanted.Count == 0)
+            return;
+        Background.Run(() => wanted.ConvertAll(picture => (picture.Key, Texture: Texture.Decode(picture.Bytes))), decoded =>
+        {
+            foreach (var (key, texture) in decoded)
+            {
+                if (texture != null && Known(key) == null)
+                    Ahead[key] = texture;
+            }
+        });
+    }
+
+    /// <summary>Stops keeping what was decoded ahead; what is still shown stays shown.</summary>
+    public static void LetGo()
+    {
+        foreach (var (key, texture) in Ahead)
+            Alive[key] = new(texture);
+        Ahead.Clear();
+    }
+
+    static Texture? Known(UInt128 key) =>
+        Alive.TryGetValue(key, out var kept) && kept.TryGetTarget(out var texture) || Ahead.TryGetValue(key, out texture) ? texture : null;
+
+    // One made meanwhile from the same bytes is the one to share.
+    static Texture Keep(UInt128 key, Texture texture)
+    {
+        if (Known(key) is { } known)
+            return known;
         Alive[key] = new(texture);
         if (Alive.Count >= pruneAt)
             Prune();
         return texture;
     }
+
+    static UInt128 KeyOf(byte[] bytes) => BinaryPrimitives.ReadUInt128LittleEndian(SHA256.HashData(bytes));
 
     static void Prune()
     {

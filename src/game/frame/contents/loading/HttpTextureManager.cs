@@ -83,17 +83,29 @@ public sealed class HttpTextureManager(Component owner)
         var savePath = fileLoadType == FileLoadType.LOCAL ? EnvironmentManager.UrlToLocalPath(url) : null;
         ContentFetch.Start(owner, url, savePath, (bytes, error) =>
         {
-            if (bytes == null || DecodedPictures.Decode(bytes) is not { } texture)
+            if (bytes == null)
             {
                 Log.Info($"PomixLoadTexture : {url}\n{error}");
                 completed(null);
                 return;
             }
-            if (savePath != null)
-                ContentStore.Write(savePath, bytes);
-            else if (keepsInMemory)
-                ContentsSaveManager.ContentsSave(url, bytes);
-            completed(texture);
+            // A download arrives in a later frame anyway, so it is also decoded off the main thread.
+            DecodedPictures.DecodeLater(bytes, texture =>
+            {
+                if (!owner.IsAlive)
+                    return;
+                if (texture == null)
+                {
+                    Log.Info($"PomixLoadTexture : {url}\n{error}");
+                    completed(null);
+                    return;
+                }
+                if (savePath != null)
+                    ContentStore.Write(savePath, bytes);
+                else if (keepsInMemory)
+                    ContentsSaveManager.ContentsSave(url, bytes);
+                completed(texture);
+            });
         });
     }
 }
