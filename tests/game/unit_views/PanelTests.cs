@@ -104,8 +104,6 @@ public sealed class PanelTests : TransportTest
         Assert.DoesNotContain(details, text => OnCanvas(text.Node).IntersectsWith(button));
     }
 
-    static SKRect OnCanvas(Node node) => SKRect.Create(node.WorldCenter.X - node.Size.X / 2, node.WorldCenter.Y - node.Size.Y / 2, node.Size.X, node.Size.Y);
-
     [Fact]
     public void Detail_slots_show_the_gear_found_and_an_unmatched_id_empties_the_slot_of_the_unit_before()
     {
