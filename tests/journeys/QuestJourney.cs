@@ -8,7 +8,9 @@ public sealed class QuestJourney : Journey
         Preferences.SetInt(QuestPartySelectView.BoosterPreference, 1);
         Enter(SceneName.SCENE_QUEST, player =>
         {
-            player.MarkQuestCleared("100101", Server.Now);
+            // The first chapter is beaten up to its unbeatable quest, which opens the second.
+            foreach (var quest in QuestCatalogue.Chapters[0].Groups.SelectMany(group => group.Quests).Where(quest => quest.Id != "100105"))
+                player.MarkQuestCleared(quest.Id, Server.Now);
             player.Items[ItemRoster.Booster] = 0;
         }, () => ApiCommonDto.questViewTypeId = QuestViewType.StoryMap);
         WaitFor("霧の森");
