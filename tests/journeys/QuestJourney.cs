@@ -16,6 +16,8 @@ public sealed class QuestJourney : Journey
         WaitFor("霧の森");
         Assert.Equal("2", Preferences.GetString(PlayerPrefsConstants.QUEST_CHAPTER_ID));
         Assert.Single(Game.Stage.Tree(), node => node.Name == "EmphasisCircle" && node.IsShown);
+        // Shut, the menu draws its one chapter where it is laid out, under the heading.
+        Assert.Equal(Vector2.Zero, Scenes.Find("Chapters")!.DrawnOffset);
         Shoot("quests/map");
 
         Tap("OpenChapters");
