@@ -33,11 +33,14 @@ public sealed class HttpTextureManager(Component owner)
             callbackAction?.Invoke(null);
     }
 
-    /// <summary>Shows the picture at an address, from the memory cache when it is there.</summary>
+    /// <summary>
+    /// Shows the picture at an address, from the memory cache when it is there: within the call when it is already decoded,
+    /// else decoded on a worker as a download is.
+    /// </summary>
     public void UrlLoadTexture(string downloadUrl, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction = null)
     {
         if (ContentsSaveManager.ContentsLoad(downloadUrl) is { } bytes)
-            ShowAtOnce(bytes, rawImage, isAlphaEnable, callbackAction);
+            ShowCached(bytes, downloadUrl, rawImage, isAlphaEnable, callbackAction);
         else
             PomixLoadTexture(FileLoadType.DOWNLOAD, downloadUrl, rawImage, isAlphaEnable, callbackAction);
     }
@@ -64,16 +67,34 @@ public sealed class HttpTextureManager(Component owner)
             rawImage.Color = Color.White;
     }
 
+    // The image keeps what it shows until the picture is decoded; damaged bytes leave it clear, as they do when shown at once.
+    void ShowCached(byte[] bytes, string url, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction)
+    {
+        Awaited.AddOrUpdate(rawImage, url);
+        DecodedPictures.DecodeLater(bytes, texture =>
+        {
+            if (!owner.IsAlive)
+                return;
+            if (texture == null && IsAwaiting(rawImage, url))
+                rawImage.Color = Color.White.WithAlpha(0);
+            ShowAwaited(texture, url, rawImage, isAlphaEnable, callbackAction);
+        });
+    }
+
     void PomixLoadTexture(FileLoadType fileLoadType, string url, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction)
     {
         Awaited.AddOrUpdate(rawImage, url);
-        Fetch(fileLoadType, url, keepsInMemory: true, texture =>
-        {
-            if (texture != null && rawImage.IsAlive && Awaited.TryGetValue(rawImage, out var awaited) && awaited == url)
-                Show(texture, rawImage, isAlphaEnable);
-            callbackAction?.Invoke(texture != null);
-        });
+        Fetch(fileLoadType, url, keepsInMemory: true, texture => ShowAwaited(texture, url, rawImage, isAlphaEnable, callbackAction));
     }
+
+    static void ShowAwaited(Texture? texture, string url, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction)
+    {
+        if (texture != null && IsAwaiting(rawImage, url))
+            Show(texture, rawImage, isAlphaEnable);
+        callbackAction?.Invoke(texture != null);
+    }
+
+    static bool IsAwaiting(RawImage rawImage, string url) => rawImage.IsAlive && Awaited.TryGetValue(rawImage, out var awaited) && awaited == url;
 
     void PomixLoadRawTexture(FileLoadType fileLoadType, string url, Action<Texture?>? callbackAction) =>
         Fetch(fileLoadType, url, keepsInMemory: false, texture => callbackAction?.Invoke(texture));
