@@ -38,8 +38,9 @@ struct Stamp
         lastSize = size;
         if (!glides && holdsSize && IsUpright(matrix) && size is { X: >= 1, Y: >= 1 } && size.X * size.Y <= MostFittedPixels)
         {
+            // A blur spreads a sampled picture's edges otherwise than a copied one's.
             var fitting = new SKSizeI((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
-            if (texture.Fitted(fitting) is { } fitted)
+            if (texture.Fitted(fitting, canWait: paint.ImageFilter == null) is { } fitted)
                 Copy(canvas, fitted, matrix.MapRect(box), paint);
             else
                 CopyScaled(canvas, texture.ToFit(fitting), fitting, matrix.MapRect(box), paint);

@@ -86,9 +86,10 @@ public sealed partial class Texture
 
     /// <summary>
     /// A copy of exactly this size, which can be drawn without sampling. The latest few sizes are kept. A large one is made
-    /// on a worker, and is null until it is there: meanwhile the picture is sampled, which looks the same.
+    /// on a worker when the drawing <paramref name="canWait"/>, and is null until it is there: meanwhile the picture is
+    /// sampled, which looks the same.
     /// </summary>
-    internal SKImage? Fitted(SKSizeI size)
+    internal SKImage? Fitted(SKSizeI size, bool canWait)
     {
         if (size == Size)
             return Image;
@@ -97,7 +98,7 @@ public sealed partial class Texture
             if (known == size)
                 return image;
         }
-        if (!IsQuickToCopy(size.Width, size.Height) && HasCopyFor(ScaleFor(size)))
+        if (canWait && !IsQuickToCopy(size.Width, size.Height) && HasCopyFor(ScaleFor(size)))
         {
             FitLater(size);
             return null;
