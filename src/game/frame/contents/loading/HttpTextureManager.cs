@@ -4,7 +4,8 @@ namespace Brevane.Game;
 
 /// <summary>
 /// Loads pictures by the paths that <see cref="HttpManager.CreateContentsPath"/> gives. One on the device calls back within
-/// the call, a fetched one later, and not at all once <paramref name="owner"/> is destroyed.
+/// the call, and so does one from memory that is decoded already; a fetched one, or one from memory still to decode, calls
+/// back later, and not at all once <paramref name="owner"/> is destroyed.
 /// </summary>
 public sealed class HttpTextureManager(Component owner)
 {
