@@ -8,6 +8,7 @@ public sealed partial class Texture
     // About a quarter of a millisecond of copying on the CPU.
     const long MostPixelsCopiedAtOnce = 128 * 128;
 
+    // What is being made; none is kept once nothing is.
     HashSet<SKSizeI>? fitting;
     HashSet<(float R, float G, float B)>? tinting;
 
@@ -34,7 +35,8 @@ public sealed partial class Texture
         if ((fitting ??= []).Add(size))
             Background.Run(() => MakeFitted(size), copy =>
             {
-                fitting.Remove(size);
+                if (fitting.Remove(size) && fitting.Count == 0)
+                    fitting = null;
                 KeepFitted(size, copy);
             });
     }
@@ -53,7 +55,8 @@ public sealed partial class Texture
             return copy;
         }, copy =>
         {
-            tinting.Remove(key);
+            if (tinting.Remove(key) && tinting.Count == 0)
+                tinting = null;
             KeepTinted(key, copy);
         });
     }
