@@ -71,6 +71,23 @@ public sealed class ContentLoadingTests : ContentsTest
     }
 
     [Fact]
+    public void ARowsPictureOnTheDeviceIsDecodedOnAWorkerOnce()
+    {
+        Load(IconPath);
+        StepUntil(() => results.Count == 1);
+        ContentStore.Write(IconPath, Texture.Paint(5, 5, canvas => canvas.Clear(SKColors.Red)).ToPng());
+        loader.LoadRowTexture(IconPath, image, true, results.Add);
+        Assert.Equal((1, 4), (results.Count, image.Texture!.Width));
+        Step();
+        Assert.Equal([true, true], results);
+        Assert.Equal(5, image.Texture.Width);
+
+        loader.LoadRowTexture(IconPath, image, true, results.Add);
+        Assert.Equal([true, true, true], results);
+        Assert.Single(Server.Targets);
+    }
+
+    [Fact]
     public void AFailedFetchLeavesTheImageAndAMissingFileClearsIt()
     {
         Load(PathOf(FileType.Item, "unknown"));

@@ -23,6 +23,18 @@ public sealed class HttpTextureManager(Component owner)
             ShowAtOnce(null, rawImage, isAlphaEnable, callbackAction);
     }
 
+    /// <summary>
+    /// Shows a picture as a row of a long list does, so that many rows filled in one frame do not hold it up: one on the
+    /// device that is not decoded yet is decoded on a worker, as a download is, and shown in a later frame.
+    /// </summary>
+    public void LoadRowTexture(string savePath, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction = null)
+    {
+        if (ContentFetch.IsOnDevice(FileLoadType.LOCAL, savePath))
+            ShowDecoded(HttpManager.LoadBinaryData(savePath), savePath, rawImage, isAlphaEnable, callbackAction);
+        else
+            LoadTexture(FileLoadType.LOCAL, savePath, rawImage, isAlphaEnable, callbackAction);
+    }
+
     /// <summary>Hands the picture over instead of showing it; null when it cannot be had.</summary>
     public void LoadRawTexture(FileLoadType fileLoadType, string savePath, Action<Texture?>? callbackAction)
     {
@@ -41,7 +53,7 @@ public sealed class HttpTextureManager(Component owner)
     public void UrlLoadTexture(string downloadUrl, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction = null)
     {
         if (ContentsSaveManager.ContentsLoad(downloadUrl) is { } bytes)
-            ShowCached(bytes, downloadUrl, rawImage, isAlphaEnable, callbackAction);
+            ShowDecoded(bytes, downloadUrl, rawImage, isAlphaEnable, callbackAction);
         else
             PomixLoadTexture(FileLoadType.DOWNLOAD, downloadUrl, rawImage, isAlphaEnable, callbackAction);
     }
@@ -69,7 +81,7 @@ public sealed class HttpTextureManager(Component owner)
     }
 
     // The image keeps what it shows until the picture is decoded; damaged bytes leave it clear, as they do when shown at once.
-    void ShowCached(byte[] bytes, string url, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction)
+    void ShowDecoded(byte[] bytes, string url, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction)
     {
         Awaited.AddOrUpdate(rawImage, url);
         DecodedPictures.DecodeLater(bytes, texture =>
