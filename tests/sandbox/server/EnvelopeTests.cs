@@ -52,8 +52,9 @@ public sealed class EnvelopeTests
     }
 
     [Fact]
-    public void Replies_leave_no_buffers_in_the_shared_pools()
+    public void A_reply_takes_no_buffers_from_the_shared_pools()
     {
+        // The first reply of a kind builds the serializer's tables for its type, which takes buffers once.
         var record = Large;
         _ = Envelope.Of(record);
         using var rents = new PoolRents();
