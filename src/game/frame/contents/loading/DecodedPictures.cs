@@ -20,7 +20,8 @@ static class DecodedPictures
     public static Texture? Decode(byte[] bytes)
     {
         var key = KeyOf(bytes);
-        return Known(key) ?? (Texture.Decode(bytes) is { } texture ? Keep(key, texture) : null);
+        var texture = Known(key) ?? (Texture.Decode(bytes) is { } decoded ? Keep(key, decoded) : null);
+        return texture == null ? null : PictureKeeper.Shared.Shown(key, texture);
     }
 
     /// <summary>
@@ -31,9 +32,9 @@ static class DecodedPictures
     {
         var key = KeyOf(bytes);
         if (Known(key) is { } known)
-            then(known);
+            then(PictureKeeper.Shared.Shown(key, known));
         else
-            Background.Run(() => Texture.Decode(bytes), texture => then(texture == null ? null : Keep(key, texture)));
+            Background.Run(() => Texture.Decode(bytes), texture => then(texture == null ? null : PictureKeeper.Shared.Shown(key, Keep(key, texture))));
     }
 
     /// <summary>
