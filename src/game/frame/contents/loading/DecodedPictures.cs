@@ -5,8 +5,8 @@ namespace Brevane.Game;
 
 /// <summary>
 /// Gives the texture already made from the same bytes while it is still alive, so that a list showing one picture in many
-/// rows, or building its rows again, decodes it once. It keeps no texture alive, but those that a screen asked to have
-/// decoded ahead, until it lets them go. Main thread only.
+/// rows, or building its rows again, decodes it once. It keeps alive those that a screen asked to have decoded ahead, until
+/// it lets them go, and those that <see cref="PictureKeeper"/> keeps. Main thread only.
 /// </summary>
 static class DecodedPictures
 {
