@@ -217,7 +217,7 @@ public sealed class SceneVisit(BandPainter painter) : Journey
         StepSeconds(1);
         Tap("CloseChapters");
         StepSeconds(0.5f);
-        Tap("苔むす入口");
+        Tap("風見の港");
         StepUntil(() => Shown<QuestListButton>().Any(row => row.Node.IsShown && row._QuestInfo != null));
         ScrollList();
         Tap(Shown<QuestListButton>().First(row => row.Node.IsShown && row._QuestInfo != null));

@@ -5,13 +5,23 @@ namespace Brevane.Tests;
 public sealed class StartTests
 {
     [Fact]
-    public void ADataFolderTakesOneCopyAtATime()
+    public void ADataFolderTakesOneCopyAtATimeWhichClearsWhatKilledSavesLeft()
     {
         using var folder = new TemporaryFolder();
         var home = Path.Combine(folder.Path, "new");
+        var saved = Path.Combine(home, "Documents", "preferences.json");
+        var leftover = saved + ".1.new";
+        SafeFile.Write(saved, "{}");
+        File.WriteAllText(leftover, "{");
         using (new DataFolderLock(home))
+        {
+            Assert.False(File.Exists(leftover));
+            File.WriteAllText(leftover, "{");
             Assert.Contains("already running", Assert.Throws<StartFailure>(() => new DataFolderLock(home)).Message);
+            Assert.True(File.Exists(leftover), "A copy that was turned away cleared the folder.");
+        }
         new DataFolderLock(home).Dispose();
+        Assert.Equal(["preferences.json"], Directory.GetFiles(Path.GetDirectoryName(saved)!).Select(Path.GetFileName));
     }
 
     [Fact]

@@ -77,6 +77,8 @@ public sealed class BattleViewJourney : Journey
         AttackUntilResults();
         StepSeconds(2);
         Shoot("battle/result_clear", 1.5f);
+        Assert.Contains(BattleResultView.Instance.Node.Below<BattleResultUnit>(), unit => unit._LvUp.Node.IsShown);
+        AssertResultsClearOfEachOther();
         Tap("Background");
         Shoot("battle/result_rewards", 1);
         Tap("Background");
@@ -452,6 +454,23 @@ public sealed class BattleViewJourney : Journey
         WaitFor("獲得報酬");
         Assert.Contains(BattleResultView.Instance.Node.Below<TapArea>(), area => area.Enabled && area.Node.Name == "Scroller");
         Shoot("battle/result_many_rewards", 1);
+        AssertResultsClearOfEachOther();
+    }
+
+    /// <summary>
+    /// The ribbon lies between the battle's top bars and the page, and a unit's level-up tag beside its level, off the icon
+    /// whose foot carries the rarity.
+    /// </summary>
+    void AssertResultsClearOfEachOther()
+    {
+        var results = BattleResultView.Instance.Node;
+        var ribbon = OnCanvas(results.Find("ResultTitle")!);
+        var around = Game.Stage.Tree().Where(node => node.IsShown && node.Name is "TopGroup" or "TopHpGroup" or "TopKeys")
+            .Concat(results.Tree().Where(node => node.IsShown && node.Name == "Page")).ToList();
+        Assert.Contains(around, node => node.Name == "Page");
+        Assert.DoesNotContain(around, node => OnCanvas(node).IntersectsWith(ribbon));
+        foreach (var unit in results.Below<BattleResultUnit>().Where(unit => unit._LvUp.Node.IsShown))
+            Assert.False(OnCanvas(unit._LvUp.Node).IntersectsWith(OnCanvas(unit.Node.Below<CommonIconView>().Single().Node)));
     }
 
     [Fact]

@@ -8,12 +8,16 @@ public sealed class QuestJourney : Journey
         Preferences.SetInt(QuestPartySelectView.BoosterPreference, 1);
         Enter(SceneName.SCENE_QUEST, player =>
         {
-            player.MarkQuestCleared("100101", Server.Now);
+            // The first chapter is beaten up to its unbeatable quest, which opens the second.
+            foreach (var quest in QuestCatalogue.Chapters[0].Groups.SelectMany(group => group.Quests).Where(quest => quest.Id != "100105"))
+                player.MarkQuestCleared(quest.Id, Server.Now);
             player.Items[ItemRoster.Booster] = 0;
         }, () => ApiCommonDto.questViewTypeId = QuestViewType.StoryMap);
         WaitFor("霧の森");
         Assert.Equal("2", Preferences.GetString(PlayerPrefsConstants.QUEST_CHAPTER_ID));
         Assert.Single(Game.Stage.Tree(), node => node.Name == "EmphasisCircle" && node.IsShown);
+        // Shut, the menu draws its one chapter where it is laid out, under the heading.
+        Assert.Equal(Vector2.Zero, Scenes.Find("Chapters")!.DrawnOffset);
         Shoot("quests/map");
 
         Tap("OpenChapters");

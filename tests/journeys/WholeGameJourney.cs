@@ -86,13 +86,15 @@ public sealed class WholeGameJourney : Journey
         WaitForScene(SCENE_QUEST, 60);
         Shoot("whole/10-quest-map", 1);
         Assert.Equal(Player.TutorialComplete, Server.Player().TutorialId);
+        Assert.True(Sees("旅立ちの空"), "The story map did not open on the first chapter.");
     }
 
-    /// <summary>The first quests of the first chapter: one by hand, whose support player is asked to be a friend, and one in full automatic mode.</summary>
+    /// <summary>
+    /// The first quests of the first chapter, where the map opens with its first place marked: one by hand, whose support
+    /// player is asked to be a friend, and one in full automatic mode.
+    /// </summary>
     void FirstQuests()
     {
-        Tap("OpenChapters");
-        Tap("CASE - 1");
         Tap("風見の港");
         Tap("はじめての空");
         WaitFor("サポートなしで出撃");

@@ -1,6 +1,9 @@
 namespace Brevane.Desktop;
 
-/// <summary>Keeps other copies of the game out of a data folder. The system lets go of it when the process ends, however it ends.</summary>
+/// <summary>
+/// Keeps other copies of the game out of a data folder, and clears what saves killed in the last run left there. The system
+/// lets go of the folder when the process ends, however it ends.
+/// </summary>
 public sealed class DataFolderLock : IDisposable
 {
     readonly FileStream file;
@@ -16,6 +19,7 @@ public sealed class DataFolderLock : IDisposable
         {
             throw new StartFailure($"Another copy is already running on {dataFolder}. Close it, or set BREVANE_HOME to another folder.");
         }
+        SafeFile.RemoveLeftovers(dataFolder);
     }
 
     public void Dispose() => file.Dispose();

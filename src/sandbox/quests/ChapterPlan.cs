@@ -4,9 +4,6 @@ namespace Brevane.Sandbox;
 /// <param name="Name">What the map's title shows.</param>
 public sealed record ChapterPlan(int Id, string Name, IReadOnlyList<QuestGroupPlan> Groups)
 {
-    /// <summary>Its first group is open before the chapters ahead of it are beaten.</summary>
-    public bool OpensAtStart { get; init; }
-
     /// <summary>Where the groups stand on the map, first to last.</summary>
     public IReadOnlyList<Vector2> Spots => ChapterMap.All.First(map => map.Chapter == Id).Spots;
 }

@@ -6,7 +6,7 @@ public static partial class QuestCatalogue
     public static IReadOnlyList<ChapterPlan> Chapters { get; } =
     [
         new(1, "旅立ちの空", [HarborGroup(), HillGroup(), VillageGroup()]),
-        new(2, "霧の森", [ForestGate(), GreatTree()]) { OpensAtStart = true },
+        new(2, "霧の森", [ForestGate(), GreatTree()]),
         new(3, "砂上の遺跡", [SandGate()]),
         new(4, "灼熱の火山", [Crater()]),
     ];
@@ -30,7 +30,7 @@ public static partial class QuestCatalogue
     /// <summary>The group whose key quest must be beaten before this one opens; null for one that is open from the start.</summary>
     public static QuestGroupPlan? Before(QuestGroupPlan group)
     {
-        if (group.OpensAtStart || group.Tab is not null || Chapters.Any(chapter => chapter.OpensAtStart && chapter.Groups[0] == group))
+        if (group.Tab is not null)
             return null;
         var index = StoryGroups.IndexOf(group);
         return index > 0 ? StoryGroups[index - 1] : null;

@@ -11,9 +11,6 @@ public sealed record QuestGroupPlan(string Id, string Title, IReadOnlyList<Quest
 
     public QuestTabType? Tab { get; init; }
 
-    /// <summary>Open from the start, whatever came before.</summary>
-    public bool OpensAtStart { get; init; }
-
     /// <summary>Shut whatever the player has done: a group that is out of season.</summary>
     public bool IsShut { get; init; }
 

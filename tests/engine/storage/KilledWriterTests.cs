@@ -18,6 +18,22 @@ public sealed class KilledWriterTests
     }
 
     [Fact]
+    public void WhatKilledSavesLeftIsClearedAndNothingElse()
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, "saves", "state.json");
+        var reported = KilledChild.RunAndKill("safe-file", path, 3, 0).Select(int.Parse).Max();
+        // Kept: a name that the player may have chosen, as no file of its own is beside it, and names of another pattern.
+        string[] kept = ["draft.2.new", "notes.new", "state.json.2b.new"];
+        foreach (var name in (string[])[.. kept, "state.json.9999.new"])
+            File.WriteAllText(Path.Combine(folder.Path, "saves", name), "{");
+
+        SafeFile.RemoveLeftovers(folder.Path);
+        Assert.Equal(kept.Append("state.json").Order(StringComparer.Ordinal), Directory.GetFiles(Path.GetDirectoryName(path)!).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.InRange(SavingFile.NumberIn(path), reported, reported + 1);
+    }
+
+    [Fact]
     public void AKilledSandboxKeepsEveryPlayerItHadSaved()
     {
         using var folder = new TemporaryFolder();

@@ -85,17 +85,23 @@ public sealed class PanelTests : TransportTest
         Assert.Equal(("40", true), (preview.exp, view.isCalcMaxLv));
     }
 
-    [Fact]
-    public void A_gear_slot_fits_long_skill_descriptions_on_two_lines()
+    [Theory]
+    [InlineData("火属性の味方の攻撃力を10%アップ")]
+    [InlineData("自身のリミットスキル威力を20%アップ")]
+    public void A_gear_slot_reads_its_longest_skill_descriptions_whole_at_full_size_and_clear_of_its_button(string passive)
     {
         var slot = WeaponEqInfo.Build(1);
         Layer("Slots", slot).Show();
         var gear = Gear("7");
-        gear.burst_skill_list = [new() { burst_no = 1, burst_skill_lv = "1", skill_name = "ブレイズスナイプ", description = "敵単体に威力120%のダメージ、敵単体の防御力を5%ダウン(3ターン)" }];
-        (gear.main_skill_name, gear.main_skill_description) = ("一点集中", "自身のリミットスキル威力を16%アップ");
+        gear.burst_skill_list = [new() { burst_no = 1, burst_skill_lv = "10", skill_name = "シャドウスマッシュ", description = "敵単体に威力520%のダメージ、敵単体の防御力を25%ダウン(3ターン)" }];
+        (gear.main_skill_name, gear.main_skill_description) = ("自動装甲", passive);
         slot.Get<WeaponEqInfo>().Init(gear, 0);
         Step();
-        Assert.DoesNotContain(slot.Below<Text>(), text => text.Spills);
+        var details = slot.Find("DetailOn")!.Below<Text>().ToList();
+        Assert.DoesNotContain(details, text => text.Spills);
+        Assert.All(details, text => Assert.True(text.Block.Lines.Min(line => line.Size) >= Theme.SmallText, $"\"{text.Value}\" is shrunk"));
+        var button = OnCanvas(slot.Find("EqButton")!);
+        Assert.DoesNotContain(details, text => OnCanvas(text.Node).IntersectsWith(button));
     }
 
     [Fact]

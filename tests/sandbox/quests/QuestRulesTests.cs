@@ -6,9 +6,9 @@ public sealed class QuestRulesTests() : SandboxTest(player => (player.Name, play
     public void A_first_visit_shows_the_last_open_chapter_and_quests_open_as_they_are_cleared()
     {
         var map = Server.Ask<UserQuestDto.UserQuestMap>("user_quest_map", ("chapter_id", ""));
-        Assert.Equal(["1", "1", "0", "0"], map.map_list.Select(chapter => chapter.open_flag));
-        Assert.Equal(["2001", "2002"], map.quest_group_list.Select(group => group.quest_group_id));
-        Assert.Equal(["1", "0"], map.quest_group_list.Select(group => group.open_flag));
+        Assert.Equal(["1", "0", "0", "0"], map.map_list.Select(chapter => chapter.open_flag));
+        Assert.Equal(["1001", "1002", "1003"], map.quest_group_list.Select(group => group.quest_group_id));
+        Assert.Equal(["1", "0", "0"], map.quest_group_list.Select(group => group.open_flag));
 
         Assert.Equal(["100101", "100102", "100103", "100104", "100105"], Quests("1001").Select(quest => quest.quest_id));
         Assert.Equal(["1", "0", "0", "0", "0"], Quests("1001").Select(quest => quest.quest_status));
@@ -20,6 +20,15 @@ public sealed class QuestRulesTests() : SandboxTest(player => (player.Name, play
         Assert.Equal(["3", "3", "3", "3", "1"], Quests("1001").Select(quest => quest.quest_status));
         Assert.Equal("1", Quests("1002")[0].quest_status);
         Assert.Throws<Refusal>(() => Server.Edit(player => player.MarkQuestCleared("999999", Server.Now)));
+
+        // The next chapter opens with the last boss of the one before.
+        foreach (var quest in new[] { "100201", "100202", "100203", "100204", "100301" })
+            Server.Edit(player => player.MarkQuestCleared(quest, Server.Now));
+        Assert.Equal("0", Server.Ask<UserQuestDto.UserQuestMap>("user_quest_map", ("chapter_id", "")).map_list[1].open_flag);
+        Server.Edit(player => player.MarkQuestCleared("100302", Server.Now));
+        map = Server.Ask<UserQuestDto.UserQuestMap>("user_quest_map", ("chapter_id", ""));
+        Assert.Equal(["1", "1", "0", "0"], map.map_list.Select(chapter => chapter.open_flag));
+        Assert.Equal(["2001", "2002"], map.quest_group_list.Select(group => group.quest_group_id));
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public sealed partial class BattleResultView
         var view = new BattleResultView();
         return Layer("BattleResultView",
             Solid(Theme.Shade).Named("Background").Stretch().Tappable(view.OnNextResult, showsTouch: false).As(out view._Background),
-            Box(Display("QUEST CLEAR", 72).As(out view._ResultTitle)).Named("ResultTitle").On(Skins.TitleRibbon).Sized(980, 132).Top(40).PopsIn(),
+            // Between the battle's top bars and the page, so that it covers neither the boss's HP nor the buttons.
+            Box(Display("QUEST CLEAR", 72).As(out view._ResultTitle)).Named("ResultTitle").On(Skins.TitleRibbon).Sized(980, 132).Top(140).PopsIn(),
             view.ClearPage().Hidden().As(out view._ClearInfoView),
             view.RewardPage().Hidden().As(out view._RewardView),
             view.EventPage().Hidden().As(out view._EventView),
@@ -57,11 +58,13 @@ public sealed partial class BattleResultView
     static Node UnitRow()
     {
         var unit = new BattleResultUnit();
+        // The level-up tag stands beside the level rather than on the icon, whose foot carries the rarity.
         return Column(6,
             Box(CommonIconView.Build(136),
-                Tag("LEVEL UP", Theme.Accent).Hidden().As(out unit._LvUp).Bottom(-10).Pulses(1.2f),
                 Tag("解放", Theme.Good).Hidden().As(out unit._ResultQuestOpen).TopRight(-18, -8)).Sized(136),
-            Label("", Theme.SmallText).Edged().As(out unit._UnitLv),
+            Row(8,
+                Label("", Theme.SmallText).Edged().As(out unit._UnitLv),
+                Tag("LEVEL UP", Theme.Accent).Hidden().As(out unit._LvUp).Pulses(1.2f)),
             Bar(UnitBarScale, BattleConstants.GAUGE_EXP_MAX_UNIT, Theme.Good, out unit._ExpGauge, out unit._ExpTween, unit.FinishGauge))
             .Named("Unit").With(unit);
     }

@@ -34,6 +34,7 @@ public sealed partial class CommonHeader
     {
         base.OnCreate();
         Runtime.Current.Paused.Subscribe(OnPaused).DisposeWith(this);
+        ShowLastKnown();
     }
 
     void StartCounting(UserInfoEntity.UserInfo userInfo)

@@ -15,11 +15,34 @@ public sealed partial class CommonHeader : SingletonTarkelFast<CommonHeader>
     Image expGauge = null!;
     Image apGauge = null!;
 
-    /// <summary>Replaces every shown value, and counts the action points on from the server's numbers.</summary>
+    /// <summary>
+    /// The last player header that a reply carried, and when it came. Each scene has a header of its own, so one whose reply
+    /// lacks the record starts from this one rather than blank, with its action points counted on to now.
+    /// </summary>
+    static (UserInfoEntity.UserInfo Record, DateTime At)? lastKnown;
+
+    /// <summary>Replaces every shown value, and counts the action points on from the server's numbers; a missing record changes nothing.</summary>
     public void CreateHeader(UserInfoEntity.UserInfo? userInfo)
     {
         if (userInfo is null)
             return;
+        lastKnown = (userInfo, Clock.UtcNow);
+        Fill(userInfo);
+    }
+
+    void ShowLastKnown()
+    {
+        if (lastKnown is not { } known)
+            return;
+        var (record, at) = known;
+        Fill(record);
+        var secondsSince = (int)(Clock.UtcNow - at).TotalSeconds;
+        if (_staminaUpdate && secondsSince >= 1)
+            CatchUp(secondsSince);
+    }
+
+    void Fill(UserInfoEntity.UserInfo userInfo)
+    {
         _PlayerRank.Value = userInfo.player_lv;
         _UserName.Value = userInfo.user_name;
         _Gold.Value = userInfo.gold;

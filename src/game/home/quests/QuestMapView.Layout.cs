@@ -12,7 +12,13 @@ public sealed partial class QuestMapView
         view._QuestMapListButton = new(QuestMapListButton.Build);
         view._QuestMapPointerButton = new(QuestMapPointerButton.Build);
         var chapters = Column(12).Named("Chapters").Stretching().As(out view._ParentQuestMapListButton);
-        view._MapMenu = new CallTween(amount => chapters.DrawnOffset = new(0, MenuSlide * (1 - amount))) { Duration = 0.2f, Ease = Ease.Out, Unscaled = true };
+        // The chapters slide down as the menu opens; shut, the current one stays under the heading.
+        view._MapMenu = new CallTween(amount => chapters.DrawnOffset = new(0, view._MapMenuArrowUp.IsActive ? MenuSlide * (1 - amount) : 0))
+        {
+            Duration = 0.2f,
+            Ease = Ease.Out,
+            Unscaled = true,
+        };
         var menu = Column(12,
                 Box(
                     IconButton("OpenChapters", Icons.Down, () => view.MapMenuOpeningAndClosing(true), 64).Right(0).As(out view._MapMenuArrowDown),

@@ -7,7 +7,9 @@ public sealed class CommonHeaderTests : EngineTest
     public CommonHeaderTests() => header = CommonHeader.Build(() => { }).Show().Get<CommonHeader>();
 
     /// <summary>The action points and the countdown, as the player reads them.</summary>
-    string Reading => string.Join(" ", header.Node.Find("Ap")!.Below<Text>().Skip(1).Select(text => text.Plain));
+    string Reading => ReadingOf(header);
+
+    static string ReadingOf(CommonHeader shown) => string.Join(" ", shown.Node.Find("Ap")!.Below<Text>().Skip(1).Select(text => text.Plain));
 
     [Fact]
     public void A_point_arrives_on_the_tick_after_the_countdown_ends()
@@ -40,6 +42,22 @@ public sealed class CommonHeaderTests : EngineTest
         Assert.Equal("12/10 00:00", Reading);
     }
 
+    [Fact]
+    public void The_next_scene_whose_reply_lacks_the_record_shows_the_last_one_counted_on()
+    {
+        Fill(5, next: 100, full: 820);
+        WallClock.Advance(TimeSpan.FromSeconds(300));
+        header.Node.Destroy();
+        Step();
+
+        var next = CommonHeader.Build(() => { }).Show().Get<CommonHeader>();
+        next.CreateHeader(null);
+        Assert.Equal(("7/10 02:40", "1280"), (ReadingOf(next), next.Node.Find("Gold")!.Below<Text>().Single().Value));
+        Assert.Equal(7, next._stamina);
+        StepSeconds(161);
+        Assert.Equal("8/10 03:00", ReadingOf(next));
+    }
+
     [Theory]
     [InlineData(0.9, "5/10 01:40")]
     [InlineData(40, "5/10 01:00")]
@@ -62,5 +80,6 @@ public sealed class CommonHeaderTests : EngineTest
         stamina_max = "10",
         stamina_time = $"{next}",
         stamina_full_time = $"{full}",
+        gold = "1280",
     });
 }
