@@ -46,15 +46,22 @@ public sealed class PictureKeeper(long mostBytes)
             keptBytes -= BytesOf(stale.Texture);
         if (bytes > mostBytes)
             return false;
+        if (keptBytes + bytes <= mostBytes)
+            return true;
+
+        // Counted first without sorting, since a list scrolled through shows many pictures that do not get in.
+        var yieldingBytes = 0L;
+        foreach (var (known, (texture, _)) in kept)
+            yieldingBytes += timesShown[known] < times ? BytesOf(texture) : 0;
+        if (keptBytes - yieldingBytes + bytes > mostBytes)
+            return false;
         var yielding = kept.Where(known => timesShown[known.Key] < times)
             .OrderBy(known => timesShown[known.Key]).ThenBy(known => known.Value.Used)
             .ToList();
         var room = mostBytes - keptBytes;
         var taken = 0;
-        while (room < bytes && taken < yielding.Count)
+        while (room < bytes)
             room += BytesOf(yielding[taken++].Value.Texture);
-        if (room < bytes)
-            return false;
         foreach (var (victim, (texture, _)) in yielding.Take(taken))
         {
             kept.Remove(victim);
