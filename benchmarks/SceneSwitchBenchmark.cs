@@ -1,3 +1,4 @@
+using Brevane.Desktop;
 using static Brevane.Game.SceneName;
 
 namespace Brevane.Benchmarks;
@@ -43,7 +44,9 @@ public sealed class SceneSwitchBenchmark : Journey, IBenchmark
 
     public void Run()
     {
-
+        // The sandbox keeps what the game keeps when it is played. A journey keeps thousands of requests to check them;
+        // two hundred switches would add a few hundred of them to the heap.
+        SandboxLogLength = InstallationOptions.PlayedLogLength;
         Preferences.SetInt(PlayerPrefsConstants.TUTORIAL_PARTY, 1);
         Preferences.SetInt(PlayerPrefsConstants.TUTORIAL_CUSTOM, 1);
         Enter(SCENE_HOME, player => player.Record(Deed.Login, Server.Now));

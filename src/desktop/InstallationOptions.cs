@@ -23,6 +23,9 @@ public sealed record InstallationOptions(string DataFolder)
     /// <summary>How many of its latest requests the sandbox keeps; by default as many as tests read.</summary>
     public int SandboxLogLength { get; init; } = SandboxOptions.DefaultLogLength;
 
+    /// <summary>The length of the sandbox's logs when the game is played: it reads none, and a few are kept for a look in a debugger.</summary>
+    public const int PlayedLogLength = 32;
+
     /// <summary>Shows a web page outside the game.</summary>
     public Action<Uri>? OpenPage { get; init; }
 }

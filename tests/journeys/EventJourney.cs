@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brevane.Tests;
 
 public sealed class EventJourney : Journey
@@ -139,6 +141,40 @@ public sealed class EventJourney : Journey
             WaitFor("Topics：期間限定で様々なイベントが開催されます");
         }
     }
+
+    [Fact]
+    public void The_event_background_stays_decoded_while_the_tabs_are_open()
+    {
+        // Decoding a full-screen picture would hold a frame up: the one shown as the tabs open is kept until they close,
+        // and so it is when they open again.
+        Preferences.SetInt(QuestEventDetailView.BannerPreference + Festival, 1);
+        Enter(SceneName.SCENE_QUEST, choose: () => ApiCommonDto.questViewTypeId = QuestViewType.Events);
+        WaitFor("Topics：期間限定で様々なイベントが開催されます");
+        var background = Game.Stage.Find("Screen/QuestEventBg")!.Get<RawImage>();
+        var shown = WeakOf(background);
+        ComeBackAfterACollection();
+
+        Tap("EventBanner");
+        WaitFor("イベントポイント");
+        Tap("Back");
+        WaitFor("Topics：期間限定で様々なイベントが開催されます");
+        ComeBackAfterACollection();
+
+        void ComeBackAfterACollection()
+        {
+            Tap("素材");
+            Assert.False(background.Node.IsShown);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            Tap("イベント");
+            Assert.True(shown.TryGetTarget(out var kept));
+            Assert.Same(kept, background.Texture);
+        }
+    }
+
+    // Out of line, so that no slot of the test holds the picture.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<Texture> WeakOf(RawImage image) => new(image.Texture!);
 
     [Fact]
     public void An_event_with_only_point_rewards_lists_them_without_tabs()

@@ -20,6 +20,9 @@ public abstract partial class Journey : EngineTest
     /// <summary>The seed of the game's randomness; set it before anything else.</summary>
     protected int Seed { get; set; } = 1;
 
+    /// <summary>How many of its latest requests the sandbox keeps for <see cref="Sent"/>; set it before anything else.</summary>
+    protected int SandboxLogLength { get; set; } = SandboxOptions.DefaultLogLength;
+
     protected virtual ContentLibrary Content => TestContent.Library;
 
     protected SandboxServer Server => Installation.Sandbox!;
@@ -136,6 +139,7 @@ public abstract partial class Journey : EngineTest
             Seed = Seed,
             Edition = Edition,
             Content = Content,
+            SandboxLogLength = SandboxLogLength,
         });
         made.Configure(Game);
         return made;

@@ -9,9 +9,6 @@ namespace Brevane.Desktop;
 /// </summary>
 sealed class Preparation : IDisposable
 {
-    // The game reads none of the sandbox's logs; a few are kept for a look in a debugger.
-    const int KeptRequests = 32;
-
     readonly CancellationTokenSource cancellation = new();
     readonly Task<Installation> work;
     readonly Task saved;
@@ -31,7 +28,7 @@ sealed class Preparation : IDisposable
             ContentProgress = (done, total) => share = (float)done / total,
             Cancellation = cancellation.Token,
             OpenPage = GameWindow.OpenPage,
-            SandboxLogLength = KeptRequests,
+            SandboxLogLength = InstallationOptions.PlayedLogLength,
         }));
 
         // While the title is built. A read that fails here fails again where the title reads, and is reported there.

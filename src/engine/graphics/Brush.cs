@@ -28,9 +28,10 @@ public sealed class Brush
     /// </summary>
     public static SKPaint ForPicture(ref Texture texture, Color tint, Material material, bool keeps)
     {
-        if (!keeps || material.IsGray || tint is { R: 1, G: 1, B: 1 })
+        if (!keeps || material.IsGray || tint is { R: 1, G: 1, B: 1 }
+            || texture.Tinted(tint, Runtime.Get<Brush>().Filter(tint.WithAlpha(1), gray: false)) is not { } tinted)
             return ForPicture(tint, material);
-        texture = texture.Tinted(tint, Runtime.Get<Brush>().Filter(tint.WithAlpha(1), gray: false));
+        texture = tinted;
         return ForPicture(Color.White.WithAlpha(tint.A), material);
     }
 

@@ -8,6 +8,8 @@ struct Stamp
 {
     const float MostFittedPixels = 2560 * 1600;
 
+    static readonly SKColorFilter Unchanged = SKColorFilter.CreateColorMatrix([1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0]);
+
     Vector2 lastSize;
 
     /// <summary>Pixels to a unit at which to paint something that is drawn through this canvas. It holds still through small zooms.</summary>
@@ -35,15 +37,35 @@ struct Stamp
         var holdsSize = lastSize == default || Vector2.DistanceSquared(lastSize, size) < 1e-6f;
         lastSize = size;
         if (!glides && holdsSize && IsUpright(matrix) && size is { X: >= 1, Y: >= 1 } && size.X * size.Y <= MostFittedPixels)
-            Copy(canvas, texture.Fitted(new((int)MathF.Round(size.X), (int)MathF.Round(size.Y))), matrix.MapRect(box), paint);
+        {
+            // A blur spreads a sampled picture's edges otherwise than a copied one's.
+            var fitting = new SKSizeI((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+            if (texture.Fitted(fitting, canWait: paint.ImageFilter == null) is { } fitted)
+                Copy(canvas, fitted, matrix.MapRect(box), paint);
+            else
+                CopyScaled(canvas, texture.ToFit(fitting), fitting, matrix.MapRect(box), paint);
+        }
         else
+        {
             texture.DrawSampled(canvas, box, ScaleOf(matrix) * box.Width / texture.Width, paint);
+        }
     }
 
     static void Copy(SKCanvas canvas, SKImage image, SKRect pixels, SKPaint paint)
     {
         canvas.ResetMatrix();
         canvas.DrawImage(image, MathF.Floor(pixels.Left + 0.501f), MathF.Floor(pixels.Top + 0.501f), SKSamplingOptions.Default, paint);
+    }
+
+    // Draws what the fitted copy that is still being made will hold, into the same whole pixels. A colour filter, even one
+    // that changes nothing, makes the drawing sample as finely as the copy is made: the quicker sampling without one differs
+    // from it by a few levels on sharp edges.
+    static void CopyScaled(SKCanvas canvas, SKImage source, SKSizeI size, SKRect pixels, SKPaint paint)
+    {
+        canvas.ResetMatrix();
+        var target = SKRect.Create(MathF.Floor(pixels.Left + 0.501f), MathF.Floor(pixels.Top + 0.501f), size.Width, size.Height);
+        paint.ColorFilter ??= Unchanged;
+        canvas.DrawImage(source, target, Brush.Linear, paint);
     }
 
     static bool IsUpright(SKMatrix matrix) => matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };

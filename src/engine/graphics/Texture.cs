@@ -69,16 +69,27 @@ public sealed partial class Texture
     public byte[] ToWebp(int quality = 90) => Encode(SKEncodedImageFormat.Webp, quality);
 
     /// <summary>The smallest copy that still looks sharp when sampled linearly at this many pixels per texel.</summary>
-    public SKImage ForScale(float scale)
+    public SKImage ForScale(float scale) => ForScale(scale, makes: true)!;
+
+    /// <summary>Null when a half-size copy that it needs is not made yet and <paramref name="makes"/> is false.</summary>
+    SKImage? ForScale(float scale, bool makes)
     {
         var image = Image;
         for (var level = 0; level < halves.Length && scale < 0.55f && image.Width > 8 && image.Height > 8; level++, scale *= 2)
+        {
+            if (halves[level] == null && !makes)
+                return null;
             image = halves[level] ??= Resized(image, new(image.Width / 2, image.Height / 2));
+        }
         return image;
     }
 
-    /// <summary>A copy of exactly this size, which can be drawn without sampling. The latest few sizes are kept.</summary>
-    internal SKImage Fitted(SKSizeI size)
+    /// <summary>
+    /// A copy of exactly this size, which can be drawn without sampling. The latest few sizes are kept. A large one is made
+    /// on a worker when the drawing <paramref name="canWait"/>, and is null until it is there: meanwhile the picture is
+    /// sampled, which looks the same.
+    /// </summary>
+    internal SKImage? Fitted(SKSizeI size, bool canWait)
     {
         if (size == Size)
             return Image;
@@ -87,16 +98,20 @@ public sealed partial class Texture
             if (known == size)
                 return image;
         }
-        var copy = Resized(ForScale(Math.Max((float)size.Width / Width, (float)size.Height / Height)), size);
-        fitted = [(size, copy), .. fitted.Take(KeptFittedSizes - 1)];
-        return copy;
+        if (canWait && !IsQuickToCopy(size.Width, size.Height) && HasCopyFor(ScaleFor(size)))
+        {
+            FitLater(size);
+            return null;
+        }
+        return KeepFitted(size, MakeFitted(size));
     }
 
     /// <summary>
     /// A copy with its colours multiplied by <paramref name="tint"/>'s, which draws without a colour filter: on the CPU a
     /// filter costs more than the drawing itself. The latest few tints are kept.
     /// </summary>
-    internal Texture Tinted(Color tint, SKColorFilter filter)
+    /// <remarks>A large one is made on a worker, and is null until it is there: meanwhile the picture is drawn through the filter.</remarks>
+    internal Texture? Tinted(Color tint, SKColorFilter filter)
     {
         var key = (tint.R, tint.G, tint.B);
         foreach (var (known, copy) in tinted)
@@ -104,14 +119,28 @@ public sealed partial class Texture
             if (known == key)
                 return copy;
         }
+        if (!IsQuickToCopy(Width, Height))
+        {
+            TintLater(key, filter);
+            return null;
+        }
+        return KeepTinted(key, MakeTinted(filter));
+    }
+
+    Texture MakeTinted(SKColorFilter filter)
+    {
         using var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         using (var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src })
             canvas.DrawImage(Image, 0, 0, SKSamplingOptions.Default, paint);
         bitmap.SetImmutable();
-        var made = new Texture(SKImage.FromBitmap(bitmap)) { Name = Name };
-        tinted = [(key, made), .. tinted.Take(KeptTints - 1)];
-        return made;
+        return new Texture(SKImage.FromBitmap(bitmap)) { Name = Name };
+    }
+
+    Texture KeepTinted((float R, float G, float B) key, Texture copy)
+    {
+        tinted = [(key, copy), .. tinted.Where(known => known.Tint != key).Take(KeptTints - 1)];
+        return copy;
     }
 
     Texture WithoutAlpha()

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
@@ -14,6 +15,9 @@ public static class Json
         .RegisterImporter<long, string>(number => number.ToString(CultureInfo.InvariantCulture));
 
     public static string Write(object? value) => Mapper.Write(value);
+
+    /// <inheritdoc cref="JsonMapper.Write(IBufferWriter{byte}, object?)"/>
+    public static void Write(IBufferWriter<byte> output, object? value) => Mapper.Write(output, value);
 
     /// <inheritdoc cref="JsonMapper.Read"/>
     public static T Read<T>(string text) => Mapper.Read<T>(text);

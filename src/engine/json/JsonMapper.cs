@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text.Encodings.Web;
@@ -54,6 +55,14 @@ public sealed class JsonMapper
     }
 
     public string Write(object? value) => JsonSerializer.Serialize(value, options);
+
+    /// <summary>Writes the same UTF-8 text as <see cref="Write(object?)"/>, into a buffer of the caller's.</summary>
+    public void Write(IBufferWriter<byte> output, object? value)
+    {
+        var current = options;
+        using var writer = new Utf8JsonWriter(output, new JsonWriterOptions { Encoder = current.Encoder, SkipValidation = true });
+        JsonSerializer.Serialize(writer, value, current);
+    }
 
     /// <exception cref="JsonException">The text is not JSON, is "null", or does not fit <typeparamref name="T"/>.</exception>
     public T Read<T>(string text) =>

@@ -104,6 +104,35 @@ public sealed class RendererTests : EngineTest
         Assert.NotEqual(SKColors.Gray, changed.GetPixel(160, 90));
     }
 
+    [Fact]
+    public void ALargePictureAndItsTintDrawTheSameBeforeTheirCopiesAreMade()
+    {
+        // A banner drawn at two thirds of its size, greyed: its fitted and tinted copies are made on workers over the first
+        // frames, and the frames before them sample it and tint it as they draw.
+        var banner = Texture.Paint(1100, 220, canvas =>
+        {
+            using var paint = new SKPaint
+            {
+                Shader = SKShader.CreateLinearGradient(new(0, 0), new(1100, 220), [SKColors.Navy, SKColors.Goldenrod], SKShaderTileMode.Clamp),
+            };
+            canvas.DrawRect(0, 0, 1100, 220, paint);
+            (paint.Shader, paint.Color, paint.IsStroke, paint.StrokeWidth, paint.IsAntialias) = (null, SKColors.White, true, 3, true);
+            for (var x = 20; x < 1100; x += 37)
+                canvas.DrawLine(x, 0, x + 60, 220, paint);
+        });
+        Box(Solid(Color.Gray).Sized(9000), Photo(1100, 220).Colored(new(0.6f, 0.6f, 0.6f)).Do(photo => photo.Get<RawImage>().Texture = banner)).Show();
+        var frames = new List<SKBitmap>();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            frames.Add(SKBitmap.FromImage(Renderer.Capture(1280, 720).Image));
+            Step();
+        }
+        foreach (var later in frames.Skip(1))
+            Assert.InRange(frames[0].Bytes.Zip(later.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+        Assert.NotEqual(frames[0].GetPixel(10, 360), frames[0].GetPixel(640, 360));
+        frames.ForEach(frame => frame.Dispose());
+    }
+
     [Theory]
     [InlineData(17, 600)]
     [InlineData(-41, 450)]

@@ -194,6 +194,7 @@ public sealed class PanelTests : TransportTest
         var address = HttpManager.CreateContentsPath(FileLoadType.DOWNLOAD, FileType.QuestEvent, "5001", FileConstants.EXTENTION_PNG, "5001", FileConstants.FILE_OPTION_S);
         ContentsSaveManager.ContentsSave(address, Texture.Paint(8, 4, _ => { }).ToPng());
         banner.Refresh();
+        Step();
         Assert.Equal(8, row.Below<RawImage>().Single().Texture!.Width);
         Assert.Contains("機巧祭", row.Below<Text>().Select(text => text.Value));
     }

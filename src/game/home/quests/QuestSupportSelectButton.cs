@@ -20,7 +20,7 @@ public sealed partial class QuestSupportSelectButton : Component
         _FriendInfo = friendInfo;
         var path = HttpManager.CreateContentsPath(
             FileLoadType.LOCAL, FileType.Unit, friendInfo.unit_id, FileConstants.EXTENTION_PNG, friendInfo.unit_id, FileConstants.FILE_OPTION_QUEST);
-        new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, _FriendUnitImage, isAlphaEnable: true);
+        new HttpTextureManager(this).LoadRowTexture(path, _FriendUnitImage, isAlphaEnable: true);
         _PlayerLv.Value = friendInfo.player_lv;
         _PlayerName.Value = friendInfo.user_name;
         _UnitLv.Value = friendInfo.unit_lv;

@@ -46,6 +46,48 @@ public sealed class ContentLoadingTests : ContentsTest
     }
 
     [Fact]
+    public void APictureFromMemoryIsDecodedOnAWorkerOnceAndDamagedBytesClearTheImage()
+    {
+        var earlier = Texture.Paint(2, 2, canvas => canvas.Clear(SKColors.Blue));
+        (image.Texture, image.Color) = (earlier, Color.White);
+        ContentsSaveManager.ContentsSave(BannerPath, Texture.Paint(6, 3, canvas => canvas.Clear(SKColors.Red)).ToPng());
+        loader.UrlLoadTexture(BannerPath, image, true, results.Add);
+        Assert.Equal((earlier, 0), (image.Texture, results.Count));
+        Step();
+        Assert.Equal([true], results);
+        Assert.Equal(6, image.Texture.Width);
+
+        // Decoded, it shows within the call; it was never fetched.
+        loader.UrlLoadTexture(BannerPath, image, true, results.Add);
+        Assert.Equal([true, true], results);
+        Assert.Empty(Server.Targets);
+
+        var damaged = PathOf(FileType.HomeBanner, "2");
+        ContentsSaveManager.ContentsSave(damaged, [0x89, 0x50, 0x4E, 0x47, 1, 2, 3]);
+        loader.UrlLoadTexture(damaged, image, true, results.Add);
+        Step();
+        Assert.Equal([true, true, false], results);
+        Assert.Equal((6, 0), (image.Texture.Width, image.Color.A));
+    }
+
+    [Fact]
+    public void ARowsPictureOnTheDeviceIsDecodedOnAWorkerOnce()
+    {
+        Load(IconPath);
+        StepUntil(() => results.Count == 1);
+        ContentStore.Write(IconPath, Texture.Paint(5, 5, canvas => canvas.Clear(SKColors.Red)).ToPng());
+        loader.LoadRowTexture(IconPath, image, true, results.Add);
+        Assert.Equal((1, 4), (results.Count, image.Texture!.Width));
+        Step();
+        Assert.Equal([true, true], results);
+        Assert.Equal(5, image.Texture.Width);
+
+        loader.LoadRowTexture(IconPath, image, true, results.Add);
+        Assert.Equal([true, true, true], results);
+        Assert.Single(Server.Targets);
+    }
+
+    [Fact]
     public void AFailedFetchLeavesTheImageAndAMissingFileClearsIt()
     {
         Load(PathOf(FileType.Item, "unknown"));

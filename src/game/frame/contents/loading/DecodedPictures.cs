@@ -39,22 +39,24 @@ static class DecodedPictures
 
     /// <summary>
     /// Decodes pictures on a worker that a screen will soon show, such as the full-screen backgrounds of its tabs, so that
-    /// showing one takes no decoding. They are kept until <see cref="LetGo"/>; damaged ones are left for showing to refuse.
+    /// showing one takes no decoding. They are kept until <see cref="LetGo"/>, those already decoded too, which could
+    /// otherwise go before they are shown again; damaged ones are left for showing to refuse.
     /// </summary>
     public static void DecodeAhead(IEnumerable<byte[]> pictures)
     {
         var wanted = pictures.Select(bytes => (Key: KeyOf(bytes), Bytes: bytes))
-            .Where(picture => Known(picture.Key) == null)
+            .Where(picture => !KeepsAhead(picture.Key))
             .DistinctBy(picture => picture.Key)
             .ToList();
         if (wanted.Count == 0)
             return;
         Background.Run(() => wanted.ConvertAll(picture => (picture.Key, Texture: Texture.Decode(picture.Bytes))), decoded =>
         {
+            // One decoded meanwhile, by showing it, is the one to keep.
             foreach (var (key, texture) in decoded)
             {
-                if (texture != null && Known(key) == null)
-                    Ahead[key] = texture;
+                if (texture != null)
+                    Ahead[key] = Known(key) ?? texture;
             }
         });
     }
@@ -65,6 +67,14 @@ static class DecodedPictures
         foreach (var (key, texture) in Ahead)
             Alive[key] = new(texture);
         Ahead.Clear();
+    }
+
+    static bool KeepsAhead(UInt128 key)
+    {
+        if (Known(key) is not { } known)
+            return false;
+        Ahead[key] = known;
+        return true;
     }
 
     static Texture? Known(UInt128 key) =>

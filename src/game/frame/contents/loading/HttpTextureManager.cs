@@ -4,7 +4,8 @@ namespace Brevane.Game;
 
 /// <summary>
 /// Loads pictures by the paths that <see cref="HttpManager.CreateContentsPath"/> gives. One on the device calls back within
-/// the call, a fetched one later, and not at all once <paramref name="owner"/> is destroyed.
+/// the call, and so does one from memory that is decoded already; a fetched one, or one from memory still to decode, calls
+/// back later, and not at all once <paramref name="owner"/> is destroyed.
 /// </summary>
 public sealed class HttpTextureManager(Component owner)
 {
@@ -22,6 +23,18 @@ public sealed class HttpTextureManager(Component owner)
             ShowAtOnce(null, rawImage, isAlphaEnable, callbackAction);
     }
 
+    /// <summary>
+    /// Shows a picture as a row of a long list does, so that many rows filled in one frame do not hold it up: one on the
+    /// device that is not decoded yet is decoded on a worker, as a download is, and shown in a later frame.
+    /// </summary>
+    public void LoadRowTexture(string savePath, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction = null)
+    {
+        if (ContentFetch.IsOnDevice(FileLoadType.LOCAL, savePath))
+            ShowDecoded(HttpManager.LoadBinaryData(savePath), savePath, rawImage, isAlphaEnable, callbackAction);
+        else
+            LoadTexture(FileLoadType.LOCAL, savePath, rawImage, isAlphaEnable, callbackAction);
+    }
+
     /// <summary>Hands the picture over instead of showing it; null when it cannot be had.</summary>
     public void LoadRawTexture(FileLoadType fileLoadType, string savePath, Action<Texture?>? callbackAction)
     {
@@ -33,11 +46,14 @@ public sealed class HttpTextureManager(Component owner)
             callbackAction?.Invoke(null);
     }
 
-    /// <summary>Shows the picture at an address, from the memory cache when it is there.</summary>
+    /// <summary>
+    /// Shows the picture at an address, from the memory cache when it is there: within the call when it is already decoded,
+    /// else decoded on a worker as a download is.
+    /// </summary>
     public void UrlLoadTexture(string downloadUrl, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction = null)
     {
         if (ContentsSaveManager.ContentsLoad(downloadUrl) is { } bytes)
-            ShowAtOnce(bytes, rawImage, isAlphaEnable, callbackAction);
+            ShowDecoded(bytes, downloadUrl, rawImage, isAlphaEnable, callbackAction);
         else
             PomixLoadTexture(FileLoadType.DOWNLOAD, downloadUrl, rawImage, isAlphaEnable, callbackAction);
     }
@@ -64,16 +80,34 @@ public sealed class HttpTextureManager(Component owner)
             rawImage.Color = Color.White;
     }
 
+    // The image keeps what it shows until the picture is decoded; damaged bytes leave it clear, as they do when shown at once.
+    void ShowDecoded(byte[] bytes, string url, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction)
+    {
+        Awaited.AddOrUpdate(rawImage, url);
+        DecodedPictures.DecodeLater(bytes, texture =>
+        {
+            if (!owner.IsAlive)
+                return;
+            if (texture == null && IsAwaiting(rawImage, url))
+                rawImage.Color = Color.White.WithAlpha(0);
+            ShowAwaited(texture, url, rawImage, isAlphaEnable, callbackAction);
+        });
+    }
+
     void PomixLoadTexture(FileLoadType fileLoadType, string url, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction)
     {
         Awaited.AddOrUpdate(rawImage, url);
-        Fetch(fileLoadType, url, keepsInMemory: true, texture =>
-        {
-            if (texture != null && rawImage.IsAlive && Awaited.TryGetValue(rawImage, out var awaited) && awaited == url)
-                Show(texture, rawImage, isAlphaEnable);
-            callbackAction?.Invoke(texture != null);
-        });
+        Fetch(fileLoadType, url, keepsInMemory: true, texture => ShowAwaited(texture, url, rawImage, isAlphaEnable, callbackAction));
     }
+
+    static void ShowAwaited(Texture? texture, string url, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction)
+    {
+        if (texture != null && IsAwaiting(rawImage, url))
+            Show(texture, rawImage, isAlphaEnable);
+        callbackAction?.Invoke(texture != null);
+    }
+
+    static bool IsAwaiting(RawImage rawImage, string url) => rawImage.IsAlive && Awaited.TryGetValue(rawImage, out var awaited) && awaited == url;
 
     void PomixLoadRawTexture(FileLoadType fileLoadType, string url, Action<Texture?>? callbackAction) =>
         Fetch(fileLoadType, url, keepsInMemory: false, texture => callbackAction?.Invoke(texture));

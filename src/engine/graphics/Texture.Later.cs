@@ -1,0 +1,63 @@
+namespace Brevane.Engine;
+
+// The main thread draws a frame in a few milliseconds, and a scaled or tinted copy of a large picture takes about as long
+// to make. So a large copy is made on a worker, while the picture is drawn the slower way that needs no copy, to the same
+// pixels; the copy serves from a later frame on.
+public sealed partial class Texture
+{
+    // About a quarter of a millisecond of copying on the CPU.
+    const long MostPixelsCopiedAtOnce = 128 * 128;
+
+    // What is being made; none is kept once nothing is.
+    HashSet<SKSizeI>? fitting;
+    HashSet<(float R, float G, float B)>? tinting;
+
+    static bool IsQuickToCopy(int width, int height) => (long)width * height <= MostPixelsCopiedAtOnce;
+
+    float ScaleFor(SKSizeI size) => Math.Max((float)size.Width / Width, (float)size.Height / Height);
+
+    // Whether the copy of this scale to sample is at hand, so that drawing the picture meanwhile makes nothing on the main thread.
+    bool HasCopyFor(float scale) => ForScale(scale, makes: false) != null;
+
+    /// <summary>The picture that the copy of this size is made from, once <see cref="Fitted"/> has said it is on its way.</summary>
+    internal SKImage ToFit(SKSizeI size) => ForScale(ScaleFor(size));
+
+    SKImage MakeFitted(SKSizeI size) => Resized(ToFit(size), size);
+
+    SKImage KeepFitted(SKSizeI size, SKImage copy)
+    {
+        fitted = [(size, copy), .. fitted.Where(known => known.Size != size).Take(KeptFittedSizes - 1)];
+        return copy;
+    }
+
+    void FitLater(SKSizeI size)
+    {
+        if ((fitting ??= []).Add(size))
+            Background.Run(() => MakeFitted(size), copy =>
+            {
+                if (fitting.Remove(size) && fitting.Count == 0)
+                    fitting = null;
+                KeepFitted(size, copy);
+            });
+    }
+
+    // The tinted copy is drawn at the size that this picture was drawn at last, so it comes with that fitted copy.
+    void TintLater((float R, float G, float B) key, SKColorFilter filter)
+    {
+        if (!(tinting ??= []).Add(key))
+            return;
+        SKSizeI? drawn = fitted.Length > 0 ? fitted[0].Size : null;
+        Background.Run(() =>
+        {
+            var copy = MakeTinted(filter);
+            if (drawn is { } size)
+                copy.KeepFitted(size, copy.MakeFitted(size));
+            return copy;
+        }, copy =>
+        {
+            if (tinting.Remove(key) && tinting.Count == 0)
+                tinting = null;
+            KeepTinted(key, copy);
+        });
+    }
+}
