@@ -5,8 +5,6 @@ const string Alone = "--alone";
 // Each benchmark runs in a process of its own, so that none pays for the compiled code, the heap or the memory of another.
 if (args is [Alone, var name])
 {
-    // Its memory is the executable's: the game is measured as the executable sets up its process.
-    NativeMemory.MapLargeBlocksApart();
     var type = typeof(IBenchmark).Assembly.GetType(name, throwOnError: true)!;
     var benchmark = (IBenchmark)Activator.CreateInstance(type)!;
     using (benchmark as IDisposable)

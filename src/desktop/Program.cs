@@ -1,7 +1,5 @@
 using Brevane.Desktop;
 
-// Before anything is allocated, so that every picture's pixels go back to the system when it is freed.
-NativeMemory.MapLargeBlocksApart();
 try
 {
     var options = LaunchOptions.Parse(args, Environment.GetEnvironmentVariable(LaunchOptions.RendererVariable));
