@@ -10,8 +10,8 @@ public sealed class PackagedTests : EngineTest
     {
         get
         {
-            Interlocked.Increment(ref made);
             madeOn = Environment.CurrentManagedThreadId;
+            Interlocked.Increment(ref made);
             return new();
         }
     }
@@ -22,6 +22,9 @@ public sealed class PackagedTests : EngineTest
         made = 0;
         Packaged.Prepare("test/prepared");
         Packaged.Prepare("test/prepared");
+
+        // A load that comes before a worker has picked the making up runs it inline, so let the worker get to it first.
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref made) == 1, TimeSpan.FromSeconds(10)));
         var first = Packaged.Load<object>("test/prepared");
         Assert.NotEqual(Environment.CurrentManagedThreadId, madeOn);
 
