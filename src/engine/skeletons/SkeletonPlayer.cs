@@ -11,15 +11,32 @@ public sealed partial class SkeletonPlayer : Graphic
     bool wasDrawn;
     float blendLeft;
 
+    Func<SkeletonData?>? source;
+
     /// <summary>Setting it rebuilds the figure. Handlers stay subscribed.</summary>
     public SkeletonData? Data
     {
-        get;
+        get
+        {
+            if (source is { } pending)
+                Data = pending();
+            return field;
+        }
         set
         {
+            source = null;
             field = value;
             Rebuild();
         }
+    }
+
+    /// <summary>
+    /// Where the data comes from when it is first needed: when the player is shown, asked to play or <see cref="Make"/>s it.
+    /// A skeleton of large pictures is then made only for a screen that shows it, not for every screen that could.
+    /// </summary>
+    public Func<SkeletonData?> Source
+    {
+        init => source = value;
     }
 
     /// <summary>Played at the first update after a rebuild, unless a track has been set or cleared by then.</summary>
@@ -46,23 +63,29 @@ public sealed partial class SkeletonPlayer : Graphic
         Invalidate();
     }
 
-    public string? GetAttachment(string slot) => pose?.GetAttachment(slot);
+    /// <summary>Makes the skeleton now if it waits for its <see cref="Source"/>, so that showing it later costs no frame.</summary>
+    public void Make() => _ = Data;
+
+    public string? GetAttachment(string slot) => Figure?.GetAttachment(slot);
 
     /// <summary>Holds until a key changes it. Null or an unknown attachment shows nothing; an unknown slot is left alone.</summary>
     public void SetAttachment(string slot, string? attachment)
     {
-        pose?.SetAttachment(slot, attachment);
+        Figure?.SetAttachment(slot, attachment);
         Invalidate();
     }
 
     public void SetSlotColor(string slot, Color color)
     {
-        pose?.SetSlotColor(slot, color);
+        Figure?.SetSlotColor(slot, color);
         Invalidate();
     }
 
+    SkeletonPose? Figure => Data == null ? null : pose;
+
     protected override void OnEnable()
     {
+        Make();
         for (var i = 0; i < tracks.Count; i++)
             Announce(tracks[i]);
     }

@@ -72,6 +72,8 @@ public sealed partial class GachaSceneManager : SingletonTarkelFast<GachaSceneMa
 
     public void ToGachaExec()
     {
+        // The draw's skeletons are made while the player reads the confirmation and the draw is sent.
+        GachaSkeletons.PrepareDraw();
         _GachaExecView.SetActive(true);
         _GachaExecView.Get<GachaExecView>().Init();
     }

@@ -57,7 +57,7 @@ public sealed partial class GachaView
         .Tappable(OnGachaRateDetail, showsTouch: false).Hidden().As(out _UnitPickup);
 
     // The skeleton's origin is the banner's middle.
-    Node Boost() => new Node("BoostBanner").With(new SkeletonPlayer { Data = GachaSkeletons.Boost }).As(out _BoostHacBanner).Hidden().Holding(
+    Node Boost() => new Node("BoostBanner").With(new SkeletonPlayer { Source = () => GachaSkeletons.Boost }).As(out _BoostHacBanner).Hidden().Holding(
         Box(Label("", Theme.SmallText).Edged().As(out _LastTime)).Named("LastTime").On(Skins.Band).Sized(560, 52).At(0, -BannerHeight / 2 + 40));
 
     // The button's two places are set by the code; its frame puts them over the banner's right half.

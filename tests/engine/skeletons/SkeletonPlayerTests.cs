@@ -187,6 +187,36 @@ public class SkeletonPlayerTests : EngineTest
         Assert.Equal(SKColors.Cyan, OnScreen(0, -30));
     }
 
+    [Theory]
+    [InlineData("show")]
+    [InlineData("play")]
+    [InlineData("attach")]
+    [InlineData("make")]
+    public void ASkeletonFromASourceIsMadeOnceWhenFirstNeeded(string need)
+    {
+        figure.Node.SetActive(false);
+        var made = 0;
+        var later = new Node().Hidden().Show().Add(new SkeletonPlayer { Source = () => { made++; return Puppet(); } });
+        later.Skin = "winter";
+        Step();
+        Assert.Equal(0, made);
+
+        Action first = need switch
+        {
+            "show" => () => later.Node.SetActive(true),
+            "play" => () => later.Play("wait", loop: true),
+            "attach" => () => later.SetAttachment("face", "glad"),
+            _ => later.Make,
+        };
+        first();
+        Assert.Equal(1, made);
+        later.Node.SetActive(true);
+        later.SetAttachment("face", "face");
+        Step();
+        Assert.Equal(SKColors.Cyan, OnScreen(0, -30));
+        Assert.Equal(1, made);
+    }
+
     [Fact]
     public void TracksCombineAndAClearedFigureKeepsItsPose()
     {

@@ -19,6 +19,29 @@ public sealed class BootstrapTests : EngineTest
     }
 
     [Fact]
+    public void ASingletonOfAClosedSceneDoesNotKeepTheSceneInMemory()
+    {
+        var scene = ClosedScene();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(scene.TryGetTarget(out _));
+        Assert.Null(Lamp.Existing);
+    }
+
+    // Apart, so that no local of the test itself holds on to the scene.
+    WeakReference<Node> ClosedScene()
+    {
+        var scene = new Node("Scene").Show();
+        scene.Add<Lamp>();
+        Assert.NotNull(Lamp.Instance);
+        scene.Destroy();
+        Step();
+        return new(scene);
+    }
+
+    [Fact]
     public void PersistentObjectsAreBuiltOnce()
     {
         GameObjectManager.CreateGameObject();

@@ -3,7 +3,8 @@ namespace Brevane.Game;
 /// <summary>A component of which there is one at a time. It registers when it is created; a later duplicate removes itself.</summary>
 public abstract class SingletonTarkelFast<T> : Component where T : SingletonTarkelFast<T>
 {
-    static T? instance;
+    // Held weakly: a scene that has closed would otherwise stay in memory, every picture in it, until the next of its kind opens.
+    static WeakReference<T>? instance;
 
     /// <summary>For callers that know the scene holds one. Otherwise it warns and is null; see <see cref="Existing"/>.</summary>
     public static T Instance
@@ -18,13 +19,15 @@ public abstract class SingletonTarkelFast<T> : Component where T : SingletonTark
     }
 
     /// <summary>The instance, for callers that can do without one.</summary>
-    public static T? Existing => instance is { IsAlive: true } ? instance : instance = Scenes.Find<T>();
+    public static T? Existing => Registered ?? Register(Scenes.Find<T>());
+
+    static T? Registered => instance != null && instance.TryGetTarget(out var found) && found.IsAlive ? found : null;
 
     public bool CheckInstance()
     {
-        if (instance is not { IsAlive: true })
-            instance = (T)this;
-        if (instance == this)
+        if (Registered is null)
+            Register((T)this);
+        if (Registered == this)
             return true;
         Enabled = false;
         Remove();
@@ -32,4 +35,10 @@ public abstract class SingletonTarkelFast<T> : Component where T : SingletonTark
     }
 
     protected override void OnCreate() => CheckInstance();
+
+    static T? Register(T? found)
+    {
+        instance = found is null ? null : new(found);
+        return found;
+    }
 }

@@ -14,7 +14,7 @@ public sealed partial class GachaEffectView
                 Art(GachaArt.Shafts).Named("Bg2").Stretch().Colored(Palette.Crystal.Lighter(0.4f)).Spins(60).Hidden().As(out view._Bg2),
                 Art(GachaArt.RedGlow).Named("Bg3").Stretch().Spins(-40).Hidden().As(out view._Bg3),
                 Art(GachaArt.RainbowGlow).Named("Bg4").Stretch().Spins(30).Hidden().As(out view._Bg4),
-                new Node("GachaEffectScequence1").With(new SkeletonPlayer { Data = GachaSkeletons.Circles }, new GachaEffectScequence1())
+                new Node("GachaEffectScequence1").With(new SkeletonPlayer { Source = () => GachaSkeletons.Circles }, new GachaEffectScequence1())
                     .Hidden().As(out view._GachaEffectScequence1),
                 view.CircleMarkers(),
                 view.Counter(),
@@ -48,7 +48,7 @@ public sealed partial class GachaEffectView
                 new ScaleTween { From = Vector2.Zero, To = Vector2.One, Duration = 0.5f, Ease = Ease.Back, Enabled = false },
                 new ColorTween { From = Color.White.WithAlpha(0), To = Color.White.WithAlpha(0.8f), Duration = 0.5f, Enabled = false })
             .As(out _CenterCircle),
-        new Node("GachaEffectScequence2").At(CardPlace.X, CardPlace.Y).With(new SkeletonPlayer { Data = GachaSkeletons.Cards }, new GachaEffectScequence2())
+        new Node("GachaEffectScequence2").At(CardPlace.X, CardPlace.Y).With(new SkeletonPlayer { Source = () => GachaSkeletons.Cards }, new GachaEffectScequence2())
             .Hidden().As(out _GachaEffectScequence2),
         CommonIconView.Build(CardSide).At(CardPlace.X, CardPlace.Y).Hidden()
             .With(new TurnTween { From = 90, To = 0, Duration = 0.45f, Ease = Ease.Back, Enabled = false }).As(out _CenterCardImage),
@@ -84,7 +84,7 @@ public sealed partial class GachaEffectView
                 LimitPicture("LimitUnitShaow", Color.Black.WithAlpha(0.45f), 30).As(out _LimitUnitShaow),
                 LimitPicture("LimitUnitMain", Color.White, 0).As(out _LimitUnitMain))
             .Hidden().As(out _LimitEffectUnit),
-        new Node("LimitEffect").At(0, 40).With(new SkeletonPlayer { Data = GachaSkeletons.LimitUp }).Hidden().As(out _LimitEffect));
+        new Node("LimitEffect").At(0, 40).With(new SkeletonPlayer { Source = () => GachaSkeletons.LimitUp }).Hidden().As(out _LimitEffect));
 
     // The picture fades in to its tint's own alpha: a shadow stays a shadow.
     internal static Node LimitPicture(string name, Color tint, float offset) => Photo(900, 900).Named(name).At(offset, 40 - offset).Colored(tint).With(

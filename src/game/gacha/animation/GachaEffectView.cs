@@ -89,6 +89,9 @@ public sealed partial class GachaEffectView : SingletonTarkelFast<GachaEffectVie
             item.Init(index, Results[index]);
             _GachaEffectCircleItemList.Add(item);
         }
+        // The cards and the limit rise are made now, with the circles, rather than in a frame of the presentation.
+        _GachaEffectScequence2.Get<SkeletonPlayer>().Make();
+        _LimitEffect.Make();
         _GachaEffectScequence1.SetActive(true);
         Circles.Init();
         _TapArea.SetActive(true);

@@ -16,6 +16,13 @@ public static class GachaSkeletons
 
     public static SkeletonData LimitUp => Packaged.Load<SkeletonData>(LimitPath);
 
+    /// <summary>Starts making, on workers, the skeletons that a draw's presentation shows.</summary>
+    public static void PrepareDraw()
+    {
+        foreach (var path in (string[])[CirclePath, CardPath, LimitPath])
+            Packaged.Prepare(path);
+    }
+
     [Resource(CirclePath)]
     static SkeletonData PackagedCircles => CircleSequence.Build();
 

@@ -83,7 +83,7 @@ public sealed partial class GachaUnitSingleEffect
                 GachaEffectView.LimitPicture("LimitUnitShaow", Color.Black.WithAlpha(0.45f), 30).As(out _LimitUnitShaow),
                 GachaEffectView.LimitPicture("LimitUnitMain", Color.White, 0).As(out _LimitUnitMain))
             .Hidden().As(out _LimitEffectUnit),
-        new Node("LimitEffect").At(0, 40).With(new SkeletonPlayer { Data = GachaSkeletons.LimitUp }).Hidden().As(out _LimitEffect));
+        new Node("LimitEffect").At(0, 40).With(new SkeletonPlayer { Source = () => GachaSkeletons.LimitUp }).Hidden().As(out _LimitEffect));
 
     Node StoryStep() => Layer("UnitStoryView",
             Photo(1000, 1000).Named("UnitStoryImage").At(-380, -40).Hidden().As(out _UnitStoryImage),

@@ -8,17 +8,17 @@ public sealed partial class AwakeEffectController
         var effect = new AwakeEffectController();
         return Layer("AwakeEffect",
                 Layer("LevelUpBlock", Shade().Blocking()).Hidden().As(out effect.levelUpAnimationBlock),
-                Skeleton("Strength", GrowthSkeletons.Strength).Hidden().As(out effect.strengthObj),
+                Skeleton("Strength", () => GrowthSkeletons.Strength).Hidden().As(out effect.strengthObj),
                 Layer("AwakeBlock", Art(GachaArt.SummonBackdrop).Stretch()).Blocking().Hidden().As(out effect.awakeBlock),
                 Layer("Stage").As(out effect.stage),
                 Picture("Unit", out effect._awakeUnitFullImage, out effect._awakeUnitMainImage, out effect._awakeUnitShadowImage, out effect._awakeUnitBackSideImage),
                 Picture("Weapon", out effect._awakeWeaponFullImage, out effect._awakeWeaponMainImage, out effect._awakeWeaponShadowImage, out effect._awakeWeaponBackSideImage),
-                Skeleton("Gradeup1", GrowthSkeletons.AwakeIntro).Hidden().As(out effect.awakeSkeleton1),
-                Skeleton("Gradeup2", GrowthSkeletons.AwakeCap).Hidden().As(out effect.awakeAnimation))
+                Skeleton("Gradeup1", () => GrowthSkeletons.AwakeIntro).Hidden().As(out effect.awakeSkeleton1),
+                Skeleton("Gradeup2", () => GrowthSkeletons.AwakeCap).Hidden().As(out effect.awakeAnimation))
             .Overlaid().With(effect);
     }
 
-    static Node Skeleton(string name, SkeletonData data) => new Node(name).With(new SkeletonPlayer { Data = data });
+    static Node Skeleton(string name, Func<SkeletonData> data) => new Node(name).With(new SkeletonPlayer { Source = data });
 
     static Node Picture(string name, out Node full, out RawImage main, out RawImage shadow, out RawImage back) =>
         Layer(name + "FullImage",

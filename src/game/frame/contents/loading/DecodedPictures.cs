@@ -5,8 +5,8 @@ namespace Brevane.Game;
 
 /// <summary>
 /// Gives the texture already made from the same bytes while it is still alive, so that a list showing one picture in many
-/// rows, or building its rows again, decodes it once. It keeps no texture alive, but those that a screen asked to have
-/// decoded ahead, until it lets them go. Main thread only.
+/// rows, or building its rows again, decodes it once. It keeps alive those that a screen asked to have decoded ahead, until
+/// it lets them go, and those that <see cref="PictureKeeper"/> keeps. Main thread only.
 /// </summary>
 static class DecodedPictures
 {
@@ -20,7 +20,8 @@ static class DecodedPictures
     public static Texture? Decode(byte[] bytes)
     {
         var key = KeyOf(bytes);
-        return Known(key) ?? (Texture.Decode(bytes) is { } texture ? Keep(key, texture) : null);
+        var texture = Known(key) ?? (Texture.Decode(bytes) is { } decoded ? Keep(key, decoded) : null);
+        return texture == null ? null : PictureKeeper.Shared.Shown(key, texture);
     }
 
     /// <summary>
@@ -31,9 +32,9 @@ static class DecodedPictures
     {
         var key = KeyOf(bytes);
         if (Known(key) is { } known)
-            then(known);
+            then(PictureKeeper.Shared.Shown(key, known));
         else
-            Background.Run(() => Texture.Decode(bytes), texture => then(texture == null ? null : Keep(key, texture)));
+            Background.Run(() => Texture.Decode(bytes), texture => then(texture == null ? null : PictureKeeper.Shared.Shown(key, Keep(key, texture))));
     }
 
     /// <summary>
