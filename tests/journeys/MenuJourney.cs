@@ -53,6 +53,10 @@ public sealed class MenuJourney : Journey
         StepSeconds(0.5f);
         Tap("タイトルへ");
         WaitForScene(SceneName.SCENE_START);
+
+        // Whoever logs in next, their first header does not start from this player's.
+        SwitchTo(Sample);
+        Assert.NotEqual("1284500", CommonHeader.Instance.Node.Find("Gold")!.Below<Text>().Single().Value);
     }
 
     [Fact]

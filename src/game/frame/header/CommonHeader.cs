@@ -30,6 +30,9 @@ public sealed partial class CommonHeader : SingletonTarkelFast<CommonHeader>
         Fill(userInfo);
     }
 
+    /// <summary>Forgets the last record: past the title, the game may be played by another account.</summary>
+    public static void ForgetLastKnown() => lastKnown = null;
+
     void ShowLastKnown()
     {
         if (lastKnown is not { } known)

@@ -61,6 +61,8 @@ public sealed partial class StartSceneManager : SingletonTarkelFast<StartSceneMa
 
     protected override void OnStart()
     {
+        // The login here, a data copy or a new name may be another player's: no header of the last one carries over.
+        CommonHeader.ForgetLastKnown();
         Log.Current.Enabled = false;
         _DataEntryView.SetActive(false);
         _EnvButton.SetActive(Settings.Current.DevelopmentOrigin != "");

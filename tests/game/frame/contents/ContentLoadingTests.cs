@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Reflection;
+
 namespace Brevane.Tests;
 
 public sealed class ContentLoadingTests : ContentsTest
@@ -68,6 +71,28 @@ public sealed class ContentLoadingTests : ContentsTest
         Step();
         Assert.Equal([true, true, false], results);
         Assert.Equal((6, 0), (image.Texture.Width, image.Color.A));
+    }
+
+    [Fact]
+    public void PicturesDecodedAheadAreKeptUntilTheScreenLetsGoAndNotWhenTheyArriveAfter()
+    {
+        // The cache is the loader's own; a screen reaches it through its tabs, so the test reaches it by name.
+        var pictures = typeof(HttpTextureManager).Assembly.GetType("Brevane.Game.DecodedPictures")!;
+        void Call(string name, params object[] arguments) => pictures.GetMethod(name)!.Invoke(null, arguments);
+        int KeptAhead() => ((IDictionary)pictures.GetField("Ahead", BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null)!).Count;
+        IEnumerable<byte[]> Background(SKColor colour) => [Texture.Paint(6, 3, canvas => canvas.Clear(colour)).ToPng()];
+
+        Call("DecodeAhead", Background(SKColors.Red));
+        Step();
+        Assert.Equal(1, KeptAhead());
+        Call("LetGo");
+        Assert.Equal(0, KeptAhead());
+
+        // The screen is left before its worker is done.
+        Call("DecodeAhead", Background(SKColors.Blue));
+        Call("LetGo");
+        Step();
+        Assert.Equal(0, KeptAhead());
     }
 
     [Fact]

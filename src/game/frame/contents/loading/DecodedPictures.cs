@@ -16,6 +16,9 @@ static class DecodedPictures
     static readonly Dictionary<UInt128, Texture> Ahead = [];
     static int pruneAt = FirstPruning;
 
+    // Counts the screens' letting go, so that what a worker decodes for a screen that has let go meanwhile is not kept.
+    static int lettings;
+
     /// <inheritdoc cref="Texture.Decode"/>
     public static Texture? Decode(byte[] bytes)
     {
@@ -50,13 +53,18 @@ static class DecodedPictures
             .ToList();
         if (wanted.Count == 0)
             return;
+        var asked = lettings;
         Background.Run(() => wanted.ConvertAll(picture => (picture.Key, Texture: Texture.Decode(picture.Bytes))), decoded =>
         {
-            // One decoded meanwhile, by showing it, is the one to keep.
+            // One decoded meanwhile, by showing it, is the one to keep. Once the screen has let go they are only shared.
             foreach (var (key, texture) in decoded)
             {
-                if (texture != null)
+                if (texture == null)
+                    continue;
+                if (asked == lettings)
                     Ahead[key] = Known(key) ?? texture;
+                else
+                    Keep(key, texture);
             }
         });
     }
@@ -64,6 +72,7 @@ static class DecodedPictures
     /// <summary>Stops keeping what was decoded ahead; what is still shown stays shown.</summary>
     public static void LetGo()
     {
+        lettings++;
         foreach (var (key, texture) in Ahead)
             Alive[key] = new(texture);
         Ahead.Clear();
