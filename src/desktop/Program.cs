@@ -1,5 +1,7 @@
 using Brevane.Desktop;
+using Brevane.Engine;
 
+NativeMemory.KeepFewHeaps();
 try
 {
     var options = LaunchOptions.Parse(args, Environment.GetEnvironmentVariable(LaunchOptions.RendererVariable));

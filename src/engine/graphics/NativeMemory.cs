@@ -7,16 +7,40 @@ namespace Brevane.Engine;
 /// textures are collected; the C allocator keeps freed pages for later unless it is asked to return them, so the
 /// resident size would stay as high as the largest scenes ever seen together, and creep up with fragmentation.
 /// </summary>
-static class NativeMemory
+public static class NativeMemory
 {
+    // The C allocator's option for the most heaps it makes for threads.
+    const int MostHeaps = -8;
+
     static int trimming;
     static bool unavailable = !OperatingSystem.IsLinux();
+
+    /// <summary>
+    /// Keeps the C allocator to two heaps, for a process to call before it starts its threads. By default it makes one
+    /// for each thread that meets another in it, up to eight per core; pictures are decoded and copied on workers and
+    /// freed later from the main thread, and over many scene switches the freed gaps left in those heaps kept the
+    /// resident size growing (25 MB over 180 switches, against 2 MB with two heaps).
+    /// </summary>
+    public static void KeepFewHeaps()
+    {
+        if (unavailable)
+            return;
+        try
+        {
+            SetOption(MostHeaps, 2);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library other than the usual one has no such option.
+            unavailable = true;
+        }
+    }
 
     /// <summary>
     /// On a worker, returns the pages freed so far. The pictures of a scene just left go at the next collection, so
     /// they are returned at the switch after, which costs the switch nothing.
     /// </summary>
-    public static void ReleaseLater()
+    internal static void ReleaseLater()
     {
         if (unavailable || Interlocked.Exchange(ref trimming, 1) == 1)
             return;
@@ -37,6 +61,9 @@ static class NativeMemory
             }
         });
     }
+
+    [DllImport("libc", EntryPoint = "mallopt")]
+    static extern int SetOption(int option, int value);
 
     [DllImport("libc", EntryPoint = "malloc_trim")]
     static extern int Trim(nuint pad);
