@@ -65,6 +65,17 @@ public sealed partial class BattleHud : Component
             ShowHp(monster.LabelParent, UnitType.MONSTER, param, hpType, count, isCritical, rate);
     }
 
+    // The actors' hooks are static, and each holds this HUD and with it the whole battle, its pictures too.
+    protected override void OnDestroy()
+    {
+        BattleUnit.PanelChanged = null;
+        BattleUnit.GearCharged = null;
+        BattleUnit.StatesShown = null;
+        BattleActor.StateIconChanged = null;
+        BattleUnit.HpShown = null;
+        BattleMonster.HpShown = null;
+    }
+
     protected override void OnUpdate()
     {
         if (!_isSetUp && View._UnitGroupList.Count > 0 && View._UnitGroupList[0].Get<BattleUnit>().statusInfo.unitId != null)
