@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Brevane.Artwork;
 
 /// <summary>
@@ -8,7 +6,7 @@ namespace Brevane.Artwork;
 /// </summary>
 public sealed class Glints
 {
-    static readonly ConcurrentDictionary<(SKColor, SKColor), Glints> Painted = [];
+    static readonly SceneCache<(SKColor, SKColor), Glints> Painted = new();
 
     readonly SKColor tint;
     readonly SKColor shine;

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Brevane.Artwork;
 
 /// <summary>What an attribute is made of, so that its effects differ in shape and not only in colour.</summary>
@@ -11,7 +9,7 @@ public sealed record Matter(Cutout Mote, Cutout Body)
         "M0 0C-85 0-98-85-62-140C-58-112-46-104-38-100C-62-185 4-215-6-300C58-250 52-190 40-150C56-156 66-172 68-192C112-110 96 0 0 0Z";
     const string Drop = "M0 28C-4 10-14 0-14-10A14 14 0 0 1 14-10C14 0 4 10 0 28Z";
 
-    static readonly ConcurrentDictionary<Element, Matter> Painted = [];
+    static readonly SceneCache<Element, Matter> Painted = new();
 
     public static Matter Of(Element element) => Painted.GetOrAdd(element, _ => new(
         Cutout.Paint(canvas => PaintMote(canvas, element, element.Tint(), element.Shine()), 1.3f),

@@ -37,18 +37,22 @@ public static class NativeMemory
     }
 
     /// <summary>
-    /// On a worker, returns the pages freed so far. The pictures of a scene just left go at the next collection, so
-    /// they are returned at the switch after, which costs the switch nothing.
+    /// On a worker, once the pictures already collected have been freed, empties the drawing library's caches and returns
+    /// the pages freed so far, which costs the switch nothing. The caches hold the results of blurs drawn live, up to
+    /// 128 MB, which the scene just left will not draw again.
     /// </summary>
     internal static void ReleaseLater()
     {
-        if (unavailable || Interlocked.Exchange(ref trimming, 1) == 1)
+        if (Interlocked.Exchange(ref trimming, 1) == 1)
             return;
         Task.Run(() =>
         {
             try
             {
-                Trim(0);
+                GC.WaitForPendingFinalizers();
+                SKGraphics.PurgeAllCaches();
+                if (!unavailable)
+                    Trim(0);
             }
             catch (EntryPointNotFoundException)
             {

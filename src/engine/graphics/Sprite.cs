@@ -7,7 +7,7 @@ public delegate void Painter(SKCanvas canvas, SKRect bounds);
 /// What an <see cref="Image"/> shows: a texture, or a painter that is run once for each size at which it is seen,
 /// so that it is sharp in any window.
 /// </summary>
-public sealed class Sprite
+public sealed class Sprite : ISceneCache
 {
     const int KeptSizes = 24;
 
@@ -15,8 +15,9 @@ public sealed class Sprite
     const long KeptBytes = 8 << 20;
 
     readonly Painter? painter;
-    readonly Dictionary<(Vector2 Size, float Density), (Texture Texture, long Used)> painted = [];
+    readonly Dictionary<(Vector2 Size, float Density), (Texture Texture, long Used, int Load)> painted = [];
     long uses;
+    bool isRegistered;
     readonly Lock gate = new();
     (Vector2 Size, float Density, Task<Texture> Painting)? ahead;
 
@@ -92,7 +93,7 @@ public sealed class Sprite
         {
             if (painted.TryGetValue((size, density), out var known))
             {
-                painted[(size, density)] = (known.Texture, ++uses);
+                painted[(size, density)] = (known.Texture, ++uses, SceneCaches.Loads);
                 return known.Texture;
             }
         }
@@ -100,7 +101,10 @@ public sealed class Sprite
         lock (gate)
         {
             MakeRoom(BytesOf(texture));
-            painted[(size, density)] = (texture, ++uses);
+            painted[(size, density)] = (texture, ++uses, SceneCaches.Loads);
+            if (!isRegistered)
+                SceneCaches.Register(this);
+            isRegistered = true;
             return texture;
         }
     }
@@ -118,6 +122,19 @@ public sealed class Sprite
     }
 
     static long BytesOf(Texture texture) => texture.Width * 4L * texture.Height;
+
+    // The sizes that the scenes of late have not drawn go: a sprite such as a panel or a backdrop is seen in many.
+    void ISceneCache.LetGoOfStale()
+    {
+        lock (gate)
+        {
+            foreach (var (key, known) in painted)
+            {
+                if (SceneCaches.IsStale(known.Load))
+                    painted.Remove(key);
+            }
+        }
+    }
 
     // A picture painted ahead at another size is dropped: the sprite is shown otherwise than foreseen.
     Texture? TakeAhead(Vector2 size, float density)

@@ -22,6 +22,11 @@ sealed class SceneLoader
         foreach (var root in runtime.Stage.Children.Where(root => !root.IsKept))
             root.Destroy();
         runtime.Lifecycle.DestroyDoomed();
+
+        // The scene left, and what only it and the scenes before it used, go now, so that their memory is handed back
+        // while the new scene is built.
+        SceneCaches.SceneLoaded();
+        GC.Collect();
         NativeMemory.ReleaseLater();
         Active = name;
         build().Stretch().Show();

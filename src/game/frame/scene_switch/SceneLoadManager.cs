@@ -23,7 +23,6 @@ public static class SceneLoadManager
         {
             ApiCommonDto.DeleteJsonData(_sceneName);
             Resources.CacheDelete();
-            GC.Collect();
             if (string.IsNullOrEmpty(_sceneName))
                 _sceneName = SCENE_START;
 

@@ -4,8 +4,6 @@ public sealed partial class LoginBonusView
 {
     const float IconSide = 132;
 
-    // The friend panel has no picture of its own on the contents server.
-    static Texture FriendScenery => field ??= Backdrops.Picture(Scenery.Meadow, 1640);
     static readonly Vector2 PanelSize = new(1640, 900);
 
     internal static Node Build()
@@ -29,7 +27,7 @@ public sealed partial class LoginBonusView
         Column(12, Display("7日目まで毎日ログインしよう！", 50), Label("日替わりの報酬が受け取れます", Theme.PlainText).Edged()).TopLeft(90, 200),
         Primary("OK", view.onTapToLoginKeepBonus).BottomRight(80, 44));
 
-    static Node FriendPanel(LoginBonusView view) => Sheet("フレンドボーナス", out var scenery,
+    static Node FriendPanel(LoginBonusView view) => Sheet("フレンドボーナス", out view._friendScenery,
         Column(Theme.Unit,
                 Row(Theme.Unit, Caption("サポートされた回数"), Display("", 64).As(out view._supportNumberText)),
                 Label("", Theme.LargeText).Edged().As(out view._countForGetRewardSupportText),
@@ -38,7 +36,7 @@ public sealed partial class LoginBonusView
         Column(12, Label("次の報酬", Theme.PlainText).Colored(Theme.Brass), FriendItem(out view._nextFriendBonusItemObject).Hidden())
             .Padded(40, 20).On(Skins.Inset).TopRight(110, 170),
         Well(Row(Theme.Unit).Named("Steps").As(out view._itemFiendBonusGroup)).Sized(1400, 260).Bottom(150),
-        Primary("OK", view.onTapToFriendBonus).BottomRight(80, 44)).Do(_ => scenery.Texture = FriendScenery);
+        Primary("OK", view.onTapToFriendBonus).BottomRight(80, 44));
 
     static Node Sheet(string title, out RawImage background, params IEnumerable<Node?> contents) => Panel(
             Photo(0, 0).Stretch(10).As(out background),

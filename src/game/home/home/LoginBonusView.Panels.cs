@@ -46,6 +46,8 @@ public sealed partial class LoginBonusView
     public void FriendBonusInit(UserHomeDto.LoginBonusGroup groupInfo)
     {
         ShowOnly(_friendBonusPanel, _todayLoginBonusPanel, _LoginKeepBonusPanel);
+        // The friend panel has no picture of its own on the contents server.
+        _friendScenery.Texture ??= Backdrops.Picture(Scenery.Meadow, 1640);
         _supportNumberText.Value = string.Format(SupportCount, groupInfo.support_count);
         _countForGetRewardSupportText.Value = string.Format(SupportHint, Numbers.Int(groupInfo.max_point) - Numbers.Int(groupInfo.point));
         if (_supportNumberRateBarObject is { } bar)

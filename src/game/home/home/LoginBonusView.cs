@@ -25,6 +25,7 @@ public sealed partial class LoginBonusView : SingletonTarkelFast<LoginBonusView>
     LoginKeepBonusItem _keepBonusItemObject = null!;
     RawImage _loginKeepBonusBackgroudImage = null!;
     RawImage _loginBonusBackgroudImage = null!;
+    RawImage _friendScenery = null!;
     readonly List<Node> _keepBonusObjectList = [];
     Node _friendBonusPanel = null!;
     Node _itemFiendBonusGroup = null!;
@@ -70,6 +71,8 @@ public sealed partial class LoginBonusView : SingletonTarkelFast<LoginBonusView>
     {
         Node.SetActive(false);
         ShowOnly(null, _todayLoginBonusPanel, _LoginKeepBonusPanel, _friendBonusPanel);
+        // Home stays under the closed panels for as long as it is shown, and each panel loads its picture when it opens.
+        _loginBonusBackgroudImage.Texture = _loginKeepBonusBackgroudImage.Texture = _friendScenery.Texture = null;
         if (HomeView.Existing is not null)
             HomeSceneManager.Instance.SetHomeInfo();
     }
