@@ -12,8 +12,13 @@ public static class NativeMemory
     // The C allocator's option for the most heaps it makes for threads.
     const int MostHeaps = -8;
 
-    static int trimming;
+    // Milliseconds between the returns that collections call for.
+    const long ReleaseInterval = 5000;
+
+    static int releasing;
     static bool unavailable = !OperatingSystem.IsLinux();
+
+    static NativeMemory() => _ = new CollectionWatch();
 
     /// <summary>
     /// Keeps the C allocator to two heaps, for a process to call before it starts its threads. By default it makes one
@@ -41,16 +46,19 @@ public static class NativeMemory
     /// the pages freed so far, which costs the switch nothing. The caches hold the results of blurs drawn live, up to
     /// 128 MB, which the scene just left will not draw again.
     /// </summary>
-    internal static void ReleaseLater()
+    internal static void ReleaseAfterScene() => Release(emptiesCaches: true);
+
+    static void Release(bool emptiesCaches)
     {
-        if (Interlocked.Exchange(ref trimming, 1) == 1)
+        if (Interlocked.Exchange(ref releasing, 1) == 1)
             return;
         Task.Run(() =>
         {
             try
             {
                 GC.WaitForPendingFinalizers();
-                SKGraphics.PurgeAllCaches();
+                if (emptiesCaches)
+                    SKGraphics.PurgeAllCaches();
                 if (!unavailable)
                     Trim(0);
             }
@@ -61,9 +69,31 @@ public static class NativeMemory
             }
             finally
             {
-                Volatile.Write(ref trimming, 0);
+                Volatile.Write(ref releasing, 0);
             }
         });
+    }
+
+    /// <summary>
+    /// Returns the freed pages after collections too, at most every few seconds: pictures go long after a scene's load,
+    /// such as those of the build of the content, of popups that close, or of a battle's earlier waves. Each watch is
+    /// finalized at the first collection after it was made, and makes the next.
+    /// </summary>
+    sealed class CollectionWatch
+    {
+        static long lastRelease;
+
+        ~CollectionWatch()
+        {
+            if (Environment.HasShutdownStarted)
+                return;
+            _ = new CollectionWatch();
+            var now = Environment.TickCount64;
+            if (now - Interlocked.Read(ref lastRelease) < ReleaseInterval)
+                return;
+            Interlocked.Exchange(ref lastRelease, now);
+            Release(emptiesCaches: false);
+        }
     }
 
     [DllImport("libc", EntryPoint = "mallopt")]

@@ -27,7 +27,7 @@ sealed class SceneLoader
         // while the new scene is built.
         SceneCaches.SceneLoaded();
         GC.Collect();
-        NativeMemory.ReleaseLater();
+        NativeMemory.ReleaseAfterScene();
         Active = name;
         build().Stretch().Show();
         Loaded.Raise(name);

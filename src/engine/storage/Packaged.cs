@@ -6,8 +6,8 @@ namespace Brevane.Engine;
 /// </summary>
 public sealed class Packaged
 {
-    // A full-screen picture at the usual window size.
-    const long LargeBytes = 1280 * 720 * 4;
+    // About a picture of 512 texels square: a packaged icon or frame is smaller, a tutorial card or an effect larger.
+    const long LargeBytes = 1 << 20;
 
     readonly Dictionary<string, object?> loaded = new(StringComparer.OrdinalIgnoreCase);
     readonly SceneCache<string, object> large = new();
