@@ -16,6 +16,7 @@ public static class NativeMemory
     const long ReleaseInterval = 5000;
 
     static int releasing;
+    static int cachesStale;
     static bool unavailable = !OperatingSystem.IsLinux();
 
     static NativeMemory() => _ = new CollectionWatch();
@@ -46,9 +47,14 @@ public static class NativeMemory
     /// the pages freed so far, which costs the switch nothing. The caches hold the results of blurs drawn live, up to
     /// 128 MB, which the scene just left will not draw again.
     /// </summary>
-    internal static void ReleaseAfterScene() => Release(emptiesCaches: true);
+    internal static void ReleaseAfterScene()
+    {
+        Volatile.Write(ref cachesStale, 1);
+        Release();
+    }
 
-    static void Release(bool emptiesCaches)
+    // A release asked for while another runs is left to the next; so are the caches, should they have been emptied already.
+    static void Release()
     {
         if (Interlocked.Exchange(ref releasing, 1) == 1)
             return;
@@ -57,7 +63,7 @@ public static class NativeMemory
             try
             {
                 GC.WaitForPendingFinalizers();
-                if (emptiesCaches)
+                if (Interlocked.Exchange(ref cachesStale, 0) == 1)
                     SKGraphics.PurgeAllCaches();
                 if (!unavailable)
                     Trim(0);
@@ -92,7 +98,7 @@ public static class NativeMemory
             if (now - Interlocked.Read(ref lastRelease) < ReleaseInterval)
                 return;
             Interlocked.Exchange(ref lastRelease, now);
-            Release(emptiesCaches: false);
+            Release();
         }
     }
 
