@@ -6,6 +6,9 @@ namespace Brevane.Artwork;
 /// </summary>
 public static class DamageNumbers
 {
+    // Made for the battles, and let go of once they are over.
+    static readonly SceneCache<string, SkeletonData> Made = new();
+
     public const int Places = 7;
     public const float Pitch = 46;
     const float DigitSize = 78;
@@ -13,7 +16,7 @@ public static class DamageNumbers
 
     public static readonly string[] Kinds = ["normal", "critical", "weak", "resist", "heal"];
 
-    public static SkeletonData Skeleton => field ??= Build();
+    public static SkeletonData Skeleton => Made.GetOrAdd(nameof(Skeleton), _ => Build());
 
     static SkeletonData Build()
     {

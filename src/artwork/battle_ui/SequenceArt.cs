@@ -3,8 +3,11 @@ namespace Brevane.Artwork;
 /// <summary>The words and films of the battle's great moments: the chain's count, the gear's films and the limit cut-in's flash.</summary>
 public static class SequenceArt
 {
+    // Made for the battles, and let go of once they are over.
+    static readonly SceneCache<string, SkeletonData> Made = new();
+
     /// <summary>"chain-1" to "chain-3": two to four units linked.</summary>
-    public static SkeletonData ChainText => field ??= BuildChainText();
+    public static SkeletonData ChainText => Made.GetOrAdd(nameof(ChainText), _ => BuildChainText());
 
     static SkeletonData BuildChainText()
     {

@@ -6,6 +6,9 @@ namespace Brevane.Artwork;
 /// </summary>
 public static class StateMarks
 {
+    // Made for the battles, and let go of once they are over.
+    static readonly SceneCache<string, SkeletonData> Made = new();
+
     public const int Miss = 999;
     public const int Counter = 3023;
 
@@ -57,7 +60,7 @@ public static class StateMarks
     });
 
     /// <summary>The floating word: one animation for each effect type, named by its number, that shows its word and rises.</summary>
-    public static SkeletonData Labels => field ??= BuildLabels();
+    public static SkeletonData Labels => Made.GetOrAdd(nameof(Labels), _ => BuildLabels());
 
     static SkeletonData BuildLabels()
     {

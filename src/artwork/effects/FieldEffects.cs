@@ -1,18 +1,21 @@
 namespace Brevane.Artwork;
 
-/// <summary>The effects that the battle field itself holds. Each is made once, and plays about the middle of its subject.</summary>
+/// <summary>The effects that the battle field itself holds. Each plays about the middle of its subject.</summary>
 public static class FieldEffects
 {
+    // Made for the battles, and let go of once they are over.
+    static readonly SceneCache<string, ParticleEffect> Made = new();
+
     const int CriticalOffset = 10;
     const double ChainBlow = 1;
 
     /// <summary>The trigger is the attribute's number, and ten more for a critical hit.</summary>
-    public static ParticleEffect Hit => field ??= Heraldry.Elements.Aggregate(new ParticleEffect(), (effect, element) => effect
+    public static ParticleEffect Hit => Made.GetOrAdd(nameof(Hit), _ => Heraldry.Elements.Aggregate(new ParticleEffect(), (effect, element) => effect
         .On((int)element, Blows.Impact(element))
-        .On((int)element + CriticalOffset, Blows.CriticalImpact(element)));
+        .On((int)element + CriticalOffset, Blows.CriticalImpact(element))));
 
     /// <summary>1: a monster appears. 2: a unit appears. 3: the flash of a gear burst. Entrances are timed for half speed.</summary>
-    public static ParticleEffect Entrance => field ??= new ParticleEffect()
+    public static ParticleEffect Entrance => Made.GetOrAdd(nameof(Entrance), _ => new ParticleEffect()
         .On(1,
             Spells.Circle(Glints.Gloom, 0.55, 2),
             Glints.Gloom.Puff.Emit(14, (0.3, 0.45), 0.1).From(40).Fly((300, 700), drag: 5, gravity: -600)
@@ -26,10 +29,10 @@ public static class FieldEffects
             Glints.Brass.Glow.Once(0.5).Opening(2.8),
             Glints.Brass.Sigil.Once(0.55).Opening(2).Turned(0, 160).Solid(),
             Glints.Brass.Cog.Emit(8, 0.55).Evenly().From(60, orbit: 120).Fly(700, drag: 4).Sized((0.4, 0.7)).Turned(0, 400).Solid(),
-            Blows.Sparks(Glints.Brass, 12));
+            Blows.Sparks(Glints.Brass, 12)));
 
     /// <summary>Burns about a unit for as long as a gear burst lasts.</summary>
-    public static ParticleEffect Aura => field ??= new()
+    public static ParticleEffect Aura => Made.GetOrAdd(nameof(Aura), _ => new()
     {
         Ambient =
         [
@@ -39,25 +42,25 @@ public static class FieldEffects
             Glints.Brass.Cog.Emit(3, 1.2, 1).Across(210, 40).At(0, 90).Rise((140, 220))
                 .Sized((0.25, 0.45)).Turned(0, (-200, 200)).Swelling().Solid(),
         ],
-    };
+    });
 
     /// <summary>Fills the screen behind a limit skill and rushes to the left. The trigger is the attribute's number.</summary>
-    public static ParticleEffect LimitBackdrop => field ??=
-        Heraldry.Elements.Aggregate(new ParticleEffect(), (effect, element) => effect.On((int)element, Rush(element)));
+    public static ParticleEffect LimitBackdrop => Made.GetOrAdd(nameof(LimitBackdrop), _ =>
+        Heraldry.Elements.Aggregate(new ParticleEffect(), (effect, element) => effect.On((int)element, Rush(element))));
 
     /// <summary>Over one whole side. 1: damage. 2: recovery. 3: a buff. 4: a debuff.</summary>
-    public static ParticleEffect BurstSkill => field ??= new ParticleEffect()
+    public static ParticleEffect BurstSkill => Made.GetOrAdd(nameof(BurstSkill), _ => new ParticleEffect()
         .On(1, OverSide(Blows.Of(WeaponKind.Machine, Element.Light, 1).Concat(Blows.CriticalImpact(Element.Fire))))
         .On(2, OverSide(Spells.Heal()))
         .On(3, OverSide(Spells.Boost()))
-        .On(4, OverSide(Spells.Weaken()));
+        .On(4, OverSide(Spells.Weaken())));
 
     /// <summary>Trigger 1: a fallen monster goes up in smoke.</summary>
-    public static ParticleEffect Defeat => field ??= new ParticleEffect().On(1,
+    public static ParticleEffect Defeat => Made.GetOrAdd(nameof(Defeat), _ => new ParticleEffect().On(1,
         Glints.Gloom.Puff.Emit(12, (0.4, 0.7), 0.15).Across(160, 160).Fly((100, 300), drag: 3, gravity: -400)
             .Opening((0.9, 1.5)).Fading(0.8, 0.5, 0).Solid(),
         Glints.Crystal.Ring.Once(0.4).Opening(2),
-        Spells.Twinkles(Glints.Crystal, 16, 0.4).Across(260, 220).Rise((150, 420)));
+        Spells.Twinkles(Glints.Crystal, 16, 0.4).Across(260, 220).Rise((150, 420))));
 
     /// <summary>The blow of a limit chain, which lands after a second. Trigger 1 is for short chains, 3 for the longest.</summary>
     public static ParticleEffect Chain(Element element) => new ParticleEffect().On(1, ChainBlast(element, 1)).On(3, ChainBlast(element, 1.3f));
