@@ -7,12 +7,21 @@ public delegate void Painter(SKCanvas canvas, SKRect bounds);
 /// What an <see cref="Image"/> shows: a texture, or a painter that is run once for each size at which it is seen,
 /// so that it is sharp in any window.
 /// </summary>
-public sealed class Sprite : ISceneCache
+public sealed class Sprite
 {
     const int KeptSizes = 24;
 
     // A panel is painted for every size of box it is seen at; a few screens' worth is enough to keep.
     const long KeptBytes = 8 << 20;
+
+    // All the pictures painted for sprites, beyond which those that the scenes of late have not drawn go: enough for a
+    // round of the menu screens, and less than what stories, battles and draws would leave behind them for the game.
+    const long MostPaintedBytes = 64 << 20;
+
+    static readonly List<WeakReference<Sprite>> painting = [];
+    static readonly Lock paintingGate = new();
+    static readonly Sweeper sweeper = new();
+    static long paintedBytes;
 
     readonly Painter? painter;
     readonly Dictionary<(Vector2 Size, float Density), (Texture Texture, long Used, int Load)> painted = [];
@@ -102,8 +111,12 @@ public sealed class Sprite : ISceneCache
         {
             MakeRoom(BytesOf(texture));
             painted[(size, density)] = (texture, ++uses, SceneCaches.Loads);
+            Interlocked.Add(ref paintedBytes, BytesOf(texture));
             if (!isRegistered)
-                SceneCaches.Register(this);
+            {
+                lock (paintingGate)
+                    painting.Add(new(this));
+            }
             isRegistered = true;
             return texture;
         }
@@ -118,21 +131,52 @@ public sealed class Sprite : ISceneCache
             var oldest = painted.MinBy(known => known.Value.Used);
             painted.Remove(oldest.Key);
             kept -= BytesOf(oldest.Value.Texture);
+            Interlocked.Add(ref paintedBytes, -BytesOf(oldest.Value.Texture));
         }
     }
 
     static long BytesOf(Texture texture) => texture.Width * 4L * texture.Height;
 
-    // The sizes that the scenes of late have not drawn go: a sprite such as a panel or a backdrop is seen in many.
-    void ISceneCache.LetGoOfStale()
+    // Once the sprites' pictures are over their budget, those drawn longest ago go first, down to the budget, but
+    // none that the scene just left or the one before it drew.
+    sealed class Sweeper : ISceneCache
+    {
+        public Sweeper() => SceneCaches.Register(this);
+
+        public void LetGoOfStale()
+        {
+            if (Interlocked.Read(ref paintedBytes) <= MostPaintedBytes)
+                return;
+            List<Sprite> sprites;
+            lock (paintingGate)
+            {
+                painting.RemoveAll(sprite => !sprite.TryGetTarget(out _));
+                sprites = [.. painting.Select(sprite => sprite.TryGetTarget(out var alive) ? alive : null).OfType<Sprite>()];
+            }
+            var stale = sprites.SelectMany(sprite => sprite.Stale().Select(entry => (Sprite: sprite, entry.Key, entry.Load)))
+                .OrderBy(entry => entry.Load)
+                .ToList();
+            foreach (var (sprite, key, _) in stale)
+            {
+                if (Interlocked.Read(ref paintedBytes) <= MostPaintedBytes)
+                    break;
+                sprite.LetGo(key);
+            }
+        }
+    }
+
+    List<((Vector2, float) Key, int Load)> Stale()
+    {
+        lock (gate)
+            return [.. painted.Where(known => SceneCaches.IsStale(known.Value.Load)).Select(known => (known.Key, known.Value.Load))];
+    }
+
+    void LetGo((Vector2, float) key)
     {
         lock (gate)
         {
-            foreach (var (key, known) in painted)
-            {
-                if (SceneCaches.IsStale(known.Load))
-                    painted.Remove(key);
-            }
+            if (painted.Remove(key, out var known))
+                Interlocked.Add(ref paintedBytes, -BytesOf(known.Texture));
         }
     }
 

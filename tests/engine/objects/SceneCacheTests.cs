@@ -89,23 +89,27 @@ public sealed class SceneCacheTests : EngineTest
     }
 
     [Fact]
-    public void APaintedSpriteIsPaintedAgainOnlyOnceTheLastScenesHaveNotDrawnIt()
+    public void OverTheirBudgetTheSpritesPicturesUnseenForThreeScenesGoThoseDrawnLongestAgoFirst()
     {
         var painted = 0;
-        var image = new Node().Sized(100, 50).With(new Image(Sprite.Fitting((_, _) => painted++))).Show().Keep();
-        void LoadScenesUnseen(int count)
-        {
-            image.SetActive(false);
-            LoadScenes(count);
-            image.SetActive(true);
-            Renderer.Capture(640, 360);
-        }
+        Node Screenful() => new Node().Stretch().With(new Image(Sprite.Fitting((_, _) => painted++))).Show().Keep();
 
-        Renderer.Capture(640, 360);
-        LoadScenesUnseen(2);
-        Assert.Equal(1, painted);
-        LoadScenesUnseen(3);
+        // Each is painted at about 38 MB, the two together over the budget.
+        var first = Screenful();
+        Renderer.Capture(4096, 2304);
+        first.SetActive(false);
+        LoadScenes(1);
+        var second = Screenful();
+        Renderer.Capture(4096, 2304);
+        second.SetActive(false);
         Assert.Equal(2, painted);
+
+        // The first goes once it is stale, and takes the two under the budget, so the second stays although stale too.
+        LoadScenes(3);
+        first.SetActive(true);
+        second.SetActive(true);
+        Renderer.Capture(4096, 2304);
+        Assert.Equal(3, painted);
     }
 
     // Out of line, so that no slot of the test holds what it made.
