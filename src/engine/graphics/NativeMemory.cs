@@ -16,7 +16,6 @@ public static class NativeMemory
     const long ReleaseInterval = 5000;
 
     static int releasing;
-    static int cachesStale;
     static bool unavailable = !OperatingSystem.IsLinux();
 
     static NativeMemory() => _ = new CollectionWatch();
@@ -43,17 +42,18 @@ public static class NativeMemory
     }
 
     /// <summary>
-    /// On a worker, once the pictures already collected have been freed, empties the drawing library's caches and returns
-    /// the pages freed so far, which costs the switch nothing. The caches hold the results of blurs drawn live, up to
-    /// 128 MB, which the scene just left will not draw again.
+    /// Empties the drawing library's caches, which hold the results of blurs drawn live, up to 128 MB, that the scene
+    /// just left will not draw again. Then, on a worker, once the pictures already collected have been freed, returns the
+    /// pages freed so far, which costs the switch nothing.
     /// </summary>
     internal static void ReleaseAfterScene()
     {
-        Volatile.Write(ref cachesStale, 1);
+        // On the thread that draws, which a GPU's caches need; between frames, so nothing draws meanwhile.
+        SKGraphics.PurgeAllCaches();
         Release();
     }
 
-    // A release asked for while another runs is left to the next; so are the caches, should they have been emptied already.
+    // A release asked for while another runs is left to the next.
     static void Release()
     {
         if (Interlocked.Exchange(ref releasing, 1) == 1)
@@ -63,8 +63,6 @@ public static class NativeMemory
             try
             {
                 GC.WaitForPendingFinalizers();
-                if (Interlocked.Exchange(ref cachesStale, 0) == 1)
-                    SKGraphics.PurgeAllCaches();
                 if (!unavailable)
                     Trim(0);
             }
@@ -91,8 +89,6 @@ public static class NativeMemory
 
         ~CollectionWatch()
         {
-            if (Environment.HasShutdownStarted)
-                return;
             _ = new CollectionWatch();
             var now = Environment.TickCount64;
             if (now - Interlocked.Read(ref lastRelease) < ReleaseInterval)

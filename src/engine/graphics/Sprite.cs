@@ -21,7 +21,6 @@ public sealed class Sprite
     static readonly List<WeakReference<Sprite>> painting = [];
     static readonly Lock paintingGate = new();
     static readonly Sweeper sweeper = new();
-    static long paintedBytes;
 
     readonly Painter? painter;
     readonly Dictionary<(Vector2 Size, float Density), (Texture Texture, long Used, int Load)> painted = [];
@@ -111,7 +110,6 @@ public sealed class Sprite
         {
             MakeRoom(BytesOf(texture));
             painted[(size, density)] = (texture, ++uses, SceneCaches.Loads);
-            Interlocked.Add(ref paintedBytes, BytesOf(texture));
             if (!isRegistered)
             {
                 lock (paintingGate)
@@ -131,38 +129,44 @@ public sealed class Sprite
             var oldest = painted.MinBy(known => known.Value.Used);
             painted.Remove(oldest.Key);
             kept -= BytesOf(oldest.Value.Texture);
-            Interlocked.Add(ref paintedBytes, -BytesOf(oldest.Value.Texture));
         }
     }
 
     static long BytesOf(Texture texture) => texture.Width * 4L * texture.Height;
 
     // Once the sprites' pictures are over their budget, those drawn longest ago go first, down to the budget, but
-    // none that the scene just left or the one before it drew.
+    // none that the scene just left or the one before it drew. Only sprites still alive count: a dead one's go with it.
     sealed class Sweeper : ISceneCache
     {
         public Sweeper() => SceneCaches.Register(this);
 
         public void LetGoOfStale()
         {
-            if (Interlocked.Read(ref paintedBytes) <= MostPaintedBytes)
-                return;
             List<Sprite> sprites;
             lock (paintingGate)
             {
                 painting.RemoveAll(sprite => !sprite.TryGetTarget(out _));
                 sprites = [.. painting.Select(sprite => sprite.TryGetTarget(out var alive) ? alive : null).OfType<Sprite>()];
             }
+            var bytes = sprites.Sum(sprite => sprite.PaintedBytes());
+            if (bytes <= MostPaintedBytes)
+                return;
             var stale = sprites.SelectMany(sprite => sprite.Stale().Select(entry => (Sprite: sprite, entry.Key, entry.Load)))
                 .OrderBy(entry => entry.Load)
                 .ToList();
             foreach (var (sprite, key, _) in stale)
             {
-                if (Interlocked.Read(ref paintedBytes) <= MostPaintedBytes)
+                if (bytes <= MostPaintedBytes)
                     break;
-                sprite.LetGo(key);
+                bytes -= sprite.LetGo(key);
             }
         }
+    }
+
+    long PaintedBytes()
+    {
+        lock (gate)
+            return painted.Values.Sum(known => BytesOf(known.Texture));
     }
 
     List<((Vector2, float) Key, int Load)> Stale()
@@ -171,13 +175,11 @@ public sealed class Sprite
             return [.. painted.Where(known => SceneCaches.IsStale(known.Value.Load)).Select(known => (known.Key, known.Value.Load))];
     }
 
-    void LetGo((Vector2, float) key)
+    // The bytes let go of.
+    long LetGo((Vector2, float) key)
     {
         lock (gate)
-        {
-            if (painted.Remove(key, out var known))
-                Interlocked.Add(ref paintedBytes, -BytesOf(known.Texture));
-        }
+            return painted.Remove(key, out var known) ? BytesOf(known.Texture) : 0;
     }
 
     // A picture painted ahead at another size is dropped: the sprite is shown otherwise than foreseen.

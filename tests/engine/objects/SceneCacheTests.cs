@@ -23,8 +23,17 @@ public sealed class SceneCacheTests : EngineTest
         }
     }
 
+    static int smallMade;
+
     [Resource(SmallPath)]
-    static Texture Small => Texture.Paint(16, 16, _ => { });
+    static Texture Small
+    {
+        get
+        {
+            smallMade++;
+            return Texture.Paint(16, 16, _ => { });
+        }
+    }
 
     void LoadScenes(int count)
     {
@@ -49,31 +58,34 @@ public sealed class SceneCacheTests : EngineTest
         var made = 0;
         object Make(int _) => new[] { ++made };
 
-        var first = cache.GetOrAdd(1, Make);
+        // Nothing but the cache holds it, used again in the second scene it lasts two more loads from there.
+        MakeIn(cache, 1, Make);
         LoadScenes(2);
-        Assert.Same(first, cache.GetOrAdd(1, Make));
-
-        // Used again in the second scene, it lasts two more loads from there.
+        Collect();
+        MakeIn(cache, 1, Make);
         LoadScenes(2);
-        Assert.Same(first, cache.GetOrAdd(1, Make));
-
-        // Unused for three loads it is let go of, but what still holds it shares it.
-        LoadScenes(3);
-        Assert.Same(first, cache.GetOrAdd(1, Make));
+        Collect();
+        MakeIn(cache, 1, Make);
         Assert.Equal(1, made);
 
-        var gone = WeakOf(cache, 2);
+        // Unused for three loads it is let go of, but while something else holds it the cache still shares it.
+        var holder = Hold(cache, 1, Make);
         LoadScenes(3);
         Collect();
-        Assert.False(gone.TryGetTarget(out _));
-        Assert.False(cache.TryGet(2, out _));
+        Assert.True(IsShared(cache, 1, holder));
+
+        LoadScenes(3);
+        holder.Value = null;
+        Collect();
+        MakeIn(cache, 1, Make);
+        Assert.Equal(2, made);
     }
 
     [Fact]
     public void APackagedResourceWithLargePicturesIsMadeAgainOnceScenesHaveGoneWithoutItWhileASmallOneIsKept()
     {
-        largeMade = 0;
-        var small = Packaged.Load<Texture>(SmallPath);
+        (largeMade, smallMade) = (0, 0);
+        _ = WeakOf(SmallPath);
         var large = WeakOf(LargePath);
         LoadScenes(2);
         Collect();
@@ -83,38 +95,61 @@ public sealed class SceneCacheTests : EngineTest
         LoadScenes(1);
         Collect();
         Assert.False(IsAlive(large));
-        Assert.Same(small, Packaged.Load<Texture>(SmallPath));
+        Assert.NotNull(Packaged.Load<Texture>(SmallPath));
         Assert.NotNull(Packaged.Load<Texture>(LargePath));
-        Assert.Equal(2, largeMade);
+        Assert.Equal((2, 1), (largeMade, smallMade));
     }
 
     [Fact]
     public void OverTheirBudgetTheSpritesPicturesUnseenForThreeScenesGoThoseDrawnLongestAgoFirst()
     {
-        var painted = 0;
-        Node Screenful() => new Node().Stretch().With(new Image(Sprite.Fitting((_, _) => painted++))).Show().Keep();
+        var painted = new List<string>();
+        Node Shown(string name, float width) =>
+            new Node().Sized(width, 1080).With(new Image(Sprite.Fitting((_, _) => painted.Add(name)))).Show().Keep();
+        void Draw() => Renderer.Capture(4096, 2304);
 
-        // Each is painted at about 38 MB, the two together over the budget.
-        var first = Screenful();
-        Renderer.Capture(4096, 2304);
+        // At this size half the screen is painted at about 19 MB and the whole at about 38 MB.
+        var first = Shown("first", 960);
+        Draw();
         first.SetActive(false);
         LoadScenes(1);
-        var second = Screenful();
-        Renderer.Capture(4096, 2304);
+        var second = Shown("second", 960);
+        Draw();
         second.SetActive(false);
-        Assert.Equal(2, painted);
 
-        // The first goes once it is stale, and takes the two under the budget, so the second stays although stale too.
-        LoadScenes(3);
+        // A sprite that dies takes its pictures out of the count.
+        Gone();
+        LoadScenes(2);
+        Shown("third", 1920);
+        Draw();
+
+        // Over the budget both are stale; the first goes, which takes them under it, so the second stays.
+        LoadScenes(1);
         first.SetActive(true);
         second.SetActive(true);
-        Renderer.Capture(4096, 2304);
-        Assert.Equal(3, painted);
+        Draw();
+        Assert.Equal(["first", "second", "dead", "third", "first"], painted);
+
+        void Gone()
+        {
+            var dead = Shown("dead", 1920);
+            Draw();
+            dead.Destroy();
+            Step();
+            Collect();
+        }
     }
 
     // Out of line, so that no slot of the test holds what it made.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static WeakReference<object> WeakOf(SceneCache<int, object> cache, int key) => new(cache.GetOrAdd(key, _ => new()));
+    static StrongBox<object?> Hold(SceneCache<int, object> cache, int key, Func<int, object> make) => new(cache.GetOrAdd(key, make));
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static bool IsShared(SceneCache<int, object> cache, int key, StrongBox<object?> holder) =>
+        cache.TryGet(key, out var found) && found == holder.Value;
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void MakeIn(SceneCache<int, object> cache, int key, Func<int, object> make) => cache.GetOrAdd(key, make);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     static bool IsAlive(WeakReference<Texture> texture) => texture.TryGetTarget(out _);

@@ -3,15 +3,10 @@ namespace Brevane.Game;
 /// <summary>The chain's blow in each element, as the templates that the chain makes under the enemies.</summary>
 static class ChainEffects
 {
-    static readonly Dictionary<Element, ParticleEffect> Made = [];
+    static readonly SceneCache<Element, ParticleEffect> Made = new();
 
     /// <summary>Paints an element's effect ahead, at the battle's start, so that a chain does not stop to paint it.</summary>
-    public static ParticleEffect Prepare(Element element)
-    {
-        if (!Made.TryGetValue(element, out var effect))
-            Made[element] = effect = FieldEffects.Chain(element);
-        return effect;
-    }
+    public static ParticleEffect Prepare(Element element) => Made.GetOrAdd(element, FieldEffects.Chain);
 
     static Node Blast(Element element) => new Node("BattleChain" + (int)element).Sized(0).With(new ParticlePlayer { Effect = Prepare(element) });
 
