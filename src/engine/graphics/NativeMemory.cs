@@ -18,7 +18,21 @@ public static class NativeMemory
     static int releasing;
     static bool unavailable = !OperatingSystem.IsLinux();
 
+    // A screen that stands still allocates too little to call for a collection, so that what it let go of, such as the
+    // pictures of popups that closed, would wait for the next scene; a quiet spell this long calls for one, in the background.
+    const int QuietSpell = 10_000;
+
+    static readonly Timer quiet = new(_ => CollectIfQuiet(), null, QuietSpell, QuietSpell);
+    static int collectionsSeen = -1;
+
     static NativeMemory() => _ = new CollectionWatch();
+
+    static void CollectIfQuiet()
+    {
+        if (GC.CollectionCount(0) == collectionsSeen)
+            GC.Collect(2, GCCollectionMode.Default, blocking: false);
+        collectionsSeen = GC.CollectionCount(0);
+    }
 
     /// <summary>
     /// Keeps the C allocator to two heaps, for a process to call before it starts its threads. By default it makes one
