@@ -1,6 +1,10 @@
 using Brevane.Benchmarks;
+using Brevane.Engine;
 
 const string Alone = "--alone";
+
+// As the game's own executable does, so that the figures of memory are those of the game.
+NativeMemory.SetUpAllocator();
 
 // Each benchmark runs in a process of its own, so that none pays for the compiled code, the heap or the memory of another.
 if (args is [Alone, var name])

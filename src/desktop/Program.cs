@@ -1,7 +1,7 @@
 using Brevane.Desktop;
 using Brevane.Engine;
 
-NativeMemory.KeepFewHeaps();
+NativeMemory.SetUpAllocator();
 try
 {
     var options = LaunchOptions.Parse(args, Environment.GetEnvironmentVariable(LaunchOptions.RendererVariable));

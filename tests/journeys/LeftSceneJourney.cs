@@ -27,6 +27,30 @@ public sealed class LeftSceneJourney : Journey
         Assert.DoesNotContain(left, root => root.TryGetTarget(out _));
     }
 
+    // One asks by the story's own synopsis, the other, which has none, by the popup that stays for the game.
+    [Theory]
+    [InlineData(StoryCatalogue.AkaneStory)]
+    [InlineData(StoryCatalogue.QuestClear)]
+    public void A_story_skipped_is_collected_once_it_has_returned(string storyId)
+    {
+        Enter(SCENE_HOME);
+        ApiCommonDto.ChooseStory(storyId, SCENE_HOME);
+        SwitchTo(SCENE_STORY);
+        StepSeconds(2);
+        var left = WeakRoots();
+
+        Tap("スキップ");
+        StepUntil(() => CanTap("OK"));
+        Tap("OK");
+        WaitForScene(SCENE_HOME);
+        StepSeconds(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.DoesNotContain(left, root => root.TryGetTarget(out _));
+    }
+
     // Out of line, so that no slot of the test holds a node.
     [MethodImpl(MethodImplOptions.NoInlining)]
     List<WeakReference<Node>> WeakRoots() => [.. Game.Stage.Children.Where(root => !root.IsKept).Select(root => new WeakReference<Node>(root))];

@@ -9,8 +9,9 @@ namespace Brevane.Engine;
 /// </summary>
 public static class NativeMemory
 {
-    // The C allocator's option for the most heaps it makes for threads.
+    // The C allocator's options for the most heaps it makes for threads, and for the size of block that gets pages of its own.
     const int MostHeaps = -8;
+    const int OwnPagesFrom = -3;
 
     // Milliseconds between the returns that collections call for.
     const long ReleaseInterval = 5000;
@@ -18,39 +19,73 @@ public static class NativeMemory
     static int releasing;
     static bool unavailable = !OperatingSystem.IsLinux();
 
-    // A screen that stands still allocates too little to call for a collection, so that what it let go of, such as the
-    // pictures of popups that closed, would wait for the next scene; a quiet spell this long calls for one, in the background.
-    const int QuietSpell = 10_000;
+    // A screen that stands still allocates too little to call for a collection, so that what it let go of would wait for
+    // the next scene. Pictures live long, and only a full collection frees them: so a second after nodes were last
+    // destroyed, such as a popup that closed or a list that was built again, one runs in the background unless one has
+    // run meanwhile. Other things, such as the build of the content, are let go of without destroying nodes; a quiet spell
+    // of ten seconds without any collection calls for one too.
+    const int Settling = 1000;
+    const int QuietTicks = 10;
 
-    static readonly Timer quiet = new(_ => CollectIfQuiet(), null, QuietSpell, QuietSpell);
+    static readonly Timer ticks = new(_ => CollectIfQuiet(), null, Settling, Settling);
+    static long lastDestroyed;
+    static int fullCollectionsAtDestroying = -1;
+    static int quietTicks;
     static int collectionsSeen = -1;
 
     static NativeMemory() => _ = new CollectionWatch();
 
+    /// <summary>Says that nodes were destroyed, whose pictures a collection may soon free.</summary>
+    internal static void NodesDestroyed()
+    {
+        Volatile.Write(ref lastDestroyed, Environment.TickCount64);
+        Volatile.Write(ref fullCollectionsAtDestroying, GC.CollectionCount(2));
+    }
+
     static void CollectIfQuiet()
     {
+        var destroyedAt = Volatile.Read(ref fullCollectionsAtDestroying);
+        if (destroyedAt >= 0 && Environment.TickCount64 - Volatile.Read(ref lastDestroyed) >= Settling
+            && Interlocked.CompareExchange(ref fullCollectionsAtDestroying, -1, destroyedAt) == destroyedAt
+            && GC.CollectionCount(2) == destroyedAt)
+        {
+            Collect();
+            return;
+        }
+        if (++quietTicks < QuietTicks)
+            return;
+        quietTicks = 0;
         if (GC.CollectionCount(0) == collectionsSeen)
-            GC.Collect(2, GCCollectionMode.Default, blocking: false);
+            Collect();
         collectionsSeen = GC.CollectionCount(0);
     }
 
+    static void Collect() => GC.Collect(2, GCCollectionMode.Default, blocking: false);
+
     /// <summary>
-    /// Keeps the C allocator to two heaps, for a process to call before it starts its threads. By default it makes one
-    /// for each thread that meets another in it, up to eight per core; pictures are decoded and copied on workers and
-    /// freed later from the main thread, and over many scene switches the freed gaps left in those heaps kept the
-    /// resident size growing (25 MB over 180 switches, against 2 MB with two heaps).
+    /// Sets the C allocator up for pictures, for a process to call before it starts its threads.
+    /// <list type="bullet">
+    /// <item>Two heaps. By default it makes one for each thread that meets another in it, up to eight per core; pictures
+    /// are decoded and copied on workers and freed later from the main thread, and over many scene switches the freed gaps
+    /// left in those heaps kept the resident size growing (25 MB over 180 switches, against 2 MB with two heaps).</item>
+    /// <item>Pages of their own for blocks from 1 MB, which go back to the system as they are freed. By default the size
+    /// from which it does so rises to that of the largest block freed, 32 MB at most, so that after the build of the
+    /// content or a battle nearly every picture shared the heaps, and what a closed popup freed stayed resident until the
+    /// next return of pages: 40-70 MB after the tutorial.</item>
+    /// </list>
     /// </summary>
-    public static void KeepFewHeaps()
+    public static void SetUpAllocator()
     {
         if (unavailable)
             return;
         try
         {
             SetOption(MostHeaps, 2);
+            SetOption(OwnPagesFrom, 1 << 20);
         }
         catch (EntryPointNotFoundException)
         {
-            // A C library other than the usual one has no such option.
+            // A C library other than the usual one has no such options.
             unavailable = true;
         }
     }

@@ -16,7 +16,7 @@ public sealed class Sprite
 
     // All the pictures painted for sprites, beyond which those that the scenes of late have not drawn go: enough for a
     // round of the menu screens, and less than what stories, battles and draws would leave behind them for the game.
-    const long MostPaintedBytes = 64 << 20;
+    const long MostPaintedBytes = 48 << 20;
 
     static readonly List<WeakReference<Sprite>> painting = [];
     static readonly Lock paintingGate = new();

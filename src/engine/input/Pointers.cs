@@ -39,6 +39,11 @@ public sealed class Pointers
     internal void Dispatch()
     {
         Wheel = default;
+        // A node destroyed under a pointer that has not moved since would keep its whole scene alive.
+        if (hovered is { IsAlive: false })
+            hovered = null;
+        if (Selected is { IsAlive: false })
+            Selected = null;
         foreach (var pointer in pointers)
             BeginFrame(pointer);
         foreach (var pointer in otherButtons)

@@ -54,6 +54,8 @@ sealed class Lifecycle
 
     public void DestroyDoomed()
     {
+        if (doomed.Count > 0)
+            NativeMemory.NodesDestroyed();
         while (doomed.TryDequeue(out var victim))
         {
             if (victim is Component component)

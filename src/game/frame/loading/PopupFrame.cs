@@ -32,11 +32,25 @@ public abstract class PopupFrame<T> : SingletonTarkelFast<T> where T : PopupFram
         _CenterButtonGroup.SetActive(subMethod == null);
         _RightButtonGroup.SetActive(subMethod != null);
         _LeftButtonGroup.SetActive(subMethod != null);
-        (subMethod == null ? _CenterButton : _RightButton).Clicked.Replace(() => mainMethod?.Invoke());
-        _LeftButton.Clicked.Replace(() => subMethod?.Invoke());
+        ForgetActions();
+        (subMethod == null ? _CenterButton : _RightButton).Clicked.Add(() => mainMethod?.Invoke());
+        if (subMethod != null)
+            _LeftButton.Clicked.Add(subMethod);
     }
 
-    protected virtual void Close() => SetActive(false);
+    protected virtual void Close()
+    {
+        SetActive(false);
+        ForgetActions();
+    }
+
+    // The popup stays for the game, and what its buttons were to do may hold the whole scene that asked: it goes as the
+    // popup closes, or shows another message.
+    void ForgetActions()
+    {
+        foreach (var button in (Button[])[_CenterButton, _RightButton, _LeftButton])
+            button.Clicked.RemoveAll();
+    }
 
     // The dialog's own shade blocks the scene for as long as it shows, whoever hides the common blocker meanwhile.
     protected Node Layout(float width, float leastHeight) => Dialog("",

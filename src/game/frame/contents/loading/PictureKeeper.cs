@@ -11,7 +11,7 @@ public sealed class PictureKeeper(long mostBytes)
 {
     // A home screen's backdrop, hero and banners, and two or three more full-screen backdrops. Only the decoded pixels are
     // counted: the copies scaled for the window that a picture keeps add about a third.
-    public static readonly PictureKeeper Shared = new(48L << 20);
+    public static readonly PictureKeeper Shared = new(24L << 20);
 
     // How often pictures no longer kept were shown is remembered for so many of them.
     const int MostCounted = 1024;
