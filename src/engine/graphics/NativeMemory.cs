@@ -13,8 +13,11 @@ public static class NativeMemory
     const int MostHeaps = -8;
     const int OwnPagesFrom = -3;
 
-    // Milliseconds between the returns that collections call for.
-    const long ReleaseInterval = 5000;
+    // Above a window's worth of pixels at 1280x720, which frames may paint into anew each time.
+    const int OwnPagesSize = 4 << 20;
+
+    // The least milliseconds between the returns that collections call for.
+    const long ReleaseInterval = 2000;
 
     static int releasing;
     static bool unavailable = !OperatingSystem.IsLinux();
@@ -68,10 +71,10 @@ public static class NativeMemory
     /// <item>Two heaps. By default it makes one for each thread that meets another in it, up to eight per core; pictures
     /// are decoded and copied on workers and freed later from the main thread, and over many scene switches the freed gaps
     /// left in those heaps kept the resident size growing (25 MB over 180 switches, against 2 MB with two heaps).</item>
-    /// <item>Pages of their own for blocks from 1 MB, which go back to the system as they are freed. By default the size
-    /// from which it does so rises to that of the largest block freed, 32 MB at most, so that after the build of the
-    /// content or a battle nearly every picture shared the heaps, and what a closed popup freed stayed resident until the
-    /// next return of pages: 40-70 MB after the tutorial.</item>
+    /// <item>Pages of their own for blocks from 4 MB, such as full-screen backdrops, which go back to the system as they
+    /// are freed. By default the size from which it does so rises to that of the largest block freed, 32 MB at most, so
+    /// that after the build of the content nearly every picture shared the heaps. From 1 MB, frames that paint into a
+    /// window-sized picture each time paid for fresh pages each time: the title's slowest frames went from 2 to 8 ms.</item>
     /// </list>
     /// </summary>
     public static void SetUpAllocator()
@@ -81,7 +84,7 @@ public static class NativeMemory
         try
         {
             SetOption(MostHeaps, 2);
-            SetOption(OwnPagesFrom, 1 << 20);
+            SetOption(OwnPagesFrom, OwnPagesSize);
         }
         catch (EntryPointNotFoundException)
         {
@@ -128,21 +131,36 @@ public static class NativeMemory
     }
 
     /// <summary>
-    /// Returns the freed pages after collections too, at most every few seconds: pictures go long after a scene's load,
-    /// such as those of the build of the content, of popups that close, or of a battle's earlier waves. Each watch is
-    /// finalized at the first collection after it was made, and makes the next.
+    /// Returns the freed pages after collections too: pictures go long after a scene's load, such as those of the build
+    /// of the content, of popups that close, or of a battle's earlier waves. Returns are at least an interval apart, and
+    /// one that a collection calls for within it waits for its end rather than being dropped, so that what a popup freed
+    /// is not left resident until some later collection. Each watch is finalized at the first collection after it was
+    /// made, and makes the next.
     /// </summary>
     sealed class CollectionWatch
     {
+        static readonly Timer later = new(_ =>
+        {
+            Volatile.Write(ref awaiting, 0);
+            ReleaseNow();
+        });
+
         static long lastRelease;
+        static int awaiting;
 
         ~CollectionWatch()
         {
             _ = new CollectionWatch();
-            var now = Environment.TickCount64;
-            if (now - Interlocked.Read(ref lastRelease) < ReleaseInterval)
-                return;
-            Interlocked.Exchange(ref lastRelease, now);
+            var wait = Interlocked.Read(ref lastRelease) + ReleaseInterval - Environment.TickCount64;
+            if (wait <= 0)
+                ReleaseNow();
+            else if (Interlocked.Exchange(ref awaiting, 1) == 0)
+                later.Change(wait, Timeout.Infinite);
+        }
+
+        static void ReleaseNow()
+        {
+            Interlocked.Exchange(ref lastRelease, Environment.TickCount64);
             Release();
         }
     }
