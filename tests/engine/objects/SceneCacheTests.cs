@@ -106,9 +106,9 @@ public sealed class SceneCacheTests : EngineTest
         var painted = new List<string>();
         Node Shown(string name, float width) =>
             new Node().Sized(width, 1080).With(new Image(Sprite.Fitting((_, _) => painted.Add(name)))).Show().Keep();
-        void Draw() => Renderer.Capture(4096, 2304);
+        void Draw() => Renderer.Capture(3584, 2016);
 
-        // At this size half the screen is painted at about 19 MB and the whole at about 38 MB.
+        // At this size half the screen is painted at about 14 MB and the whole at about 29 MB.
         var first = Shown("first", 960);
         Draw();
         first.SetActive(false);
