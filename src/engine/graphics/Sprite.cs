@@ -15,7 +15,8 @@ public sealed class Sprite
     const long KeptBytes = 8 << 20;
 
     // All the pictures painted for sprites, beyond which those that the scenes of late have not drawn go: enough for a
-    // round of the menu screens, and less than what stories, battles and draws would leave behind them for the game.
+    // round of the menu screens to paint hardly anything again (at 32 MB their switches took 40-250 ms, against 20-35),
+    // and less than what stories, battles and draws would leave behind them for the game.
     const long MostPaintedBytes = 48 << 20;
 
     static readonly List<WeakReference<Sprite>> painting = [];

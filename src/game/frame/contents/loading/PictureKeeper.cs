@@ -9,8 +9,10 @@ namespace Brevane.Game;
 /// </summary>
 public sealed class PictureKeeper(long mostBytes)
 {
-    // A home screen's backdrop, hero and banners, and two or three more full-screen backdrops. Only the decoded pixels are
-    // counted: the copies scaled for the window that a picture keeps add about a third.
+    // A home screen's backdrop, hero and banners, and one more full-screen backdrop. Only the decoded pixels are counted:
+    // the copies scaled for the window that a picture keeps add about a third. Twice as much kept the pictures of the
+    // tutorial's stories, battles and login bonus after it, some 25 MB, and spared a visit to the story map the decoding
+    // of its backdrop, some 35 ms.
     public static readonly PictureKeeper Shared = new(24L << 20);
 
     // How often pictures no longer kept were shown is remembered for so many of them.
