@@ -13,8 +13,13 @@ public static class NativeMemory
     const int MostHeaps = -8;
     const int OwnPagesFrom = -3;
 
-    // Above a window's worth of pixels at 1280x720, which frames may paint into anew each time.
-    const int OwnPagesSize = 4 << 20;
+    // Blocks get pages of their own from a little above a frame's worth of pixels, which frames may paint into anew each
+    // time, and from 4 MB in a small window; the allocator takes no more than 32 MB.
+    const long LeastOwnPages = 4 << 20;
+    const long MostOwnPages = 32 << 20;
+
+    static bool isSetUp;
+    static long framePixels;
 
     // The least milliseconds between the returns that collections call for.
     const long ReleaseInterval = 2000;
@@ -25,35 +30,41 @@ public static class NativeMemory
     // A screen that stands still allocates too little to call for a collection, so that what it let go of would wait for
     // the next scene. Pictures live long, and only a full collection frees them: so a second after nodes were last
     // destroyed, such as a popup that closed or a list that was built again, one runs in the background unless one has
-    // run meanwhile. Other things, such as the build of the content, are let go of without destroying nodes; a quiet spell
-    // of ten seconds without any collection calls for one too.
+    // run meanwhile. Other things, such as the build of the content, are let go of without destroying nodes; ten seconds
+    // without any collection, from one check to the next, call for one too.
     const int Settling = 1000;
     const int QuietTicks = 10;
 
     static readonly Timer ticks = new(_ => CollectIfQuiet(), null, Settling, Settling);
     static long lastDestroyed;
-    static int fullCollectionsAtDestroying = -1;
+    static int destroyings;
+    static int destroyingsSeen;
+    static int fullCollectionsAtDestroying;
     static int quietTicks;
     static int collectionsSeen = -1;
 
     static NativeMemory() => _ = new CollectionWatch();
 
-    /// <summary>Says that nodes were destroyed, whose pictures a collection may soon free.</summary>
+    /// <summary>Says that nodes have been destroyed, whose pictures a collection may soon free.</summary>
     internal static void NodesDestroyed()
     {
-        Volatile.Write(ref lastDestroyed, Environment.TickCount64);
         Volatile.Write(ref fullCollectionsAtDestroying, GC.CollectionCount(2));
+        Volatile.Write(ref lastDestroyed, Environment.TickCount64);
+        Interlocked.Increment(ref destroyings);
     }
 
+    // Ticks on one timer thread at a time, a second apart.
     static void CollectIfQuiet()
     {
-        var destroyedAt = Volatile.Read(ref fullCollectionsAtDestroying);
-        if (destroyedAt >= 0 && Environment.TickCount64 - Volatile.Read(ref lastDestroyed) >= Settling
-            && Interlocked.CompareExchange(ref fullCollectionsAtDestroying, -1, destroyedAt) == destroyedAt
-            && GC.CollectionCount(2) == destroyedAt)
+        var destroyed = Volatile.Read(ref destroyings);
+        if (destroyed != destroyingsSeen && Environment.TickCount64 - Volatile.Read(ref lastDestroyed) >= Settling)
         {
-            Collect();
-            return;
+            destroyingsSeen = destroyed;
+            if (GC.CollectionCount(2) == Volatile.Read(ref fullCollectionsAtDestroying))
+            {
+                Collect();
+                return;
+            }
         }
         if (++quietTicks < QuietTicks)
             return;
@@ -71,10 +82,11 @@ public static class NativeMemory
     /// <item>Two heaps. By default it makes one for each thread that meets another in it, up to eight per core; pictures
     /// are decoded and copied on workers and freed later from the main thread, and over many scene switches the freed gaps
     /// left in those heaps kept the resident size growing (25 MB over 180 switches, against 2 MB with two heaps).</item>
-    /// <item>Pages of their own for blocks from 4 MB, such as full-screen backdrops, which go back to the system as they
-    /// are freed. By default the size from which it does so rises to that of the largest block freed, 32 MB at most, so
-    /// that after the build of the content nearly every picture shared the heaps. From 1 MB, frames that paint into a
-    /// window-sized picture each time paid for fresh pages each time: the title's slowest frames went from 2 to 8 ms.</item>
+    /// <item>Pages of their own for large blocks, such as full-screen backdrops, which go back to the system as they are
+    /// freed: from 4 MB, or from a little above a frame's picture once frames are larger (<see cref="FitFrames"/>). By
+    /// default the size from which it does so rises to that of the largest block freed, 32 MB at most, so that after the
+    /// build of the content nearly every picture shared the heaps. From 1 MB, frames that paint into a window-sized
+    /// picture each time paid for fresh pages each time: the title's slowest frames went from 2 to 8 ms.</item>
     /// </list>
     /// </summary>
     public static void SetUpAllocator()
@@ -84,13 +96,24 @@ public static class NativeMemory
         try
         {
             SetOption(MostHeaps, 2);
-            SetOption(OwnPagesFrom, OwnPagesSize);
+            SetOption(OwnPagesFrom, (int)LeastOwnPages);
+            isSetUp = true;
         }
         catch (EntryPointNotFoundException)
         {
             // A C library other than the usual one has no such options.
             unavailable = true;
         }
+    }
+
+    /// <summary>Keeps the blocks that get pages of their own larger than a frame of so many pixels, once the allocator is set up.</summary>
+    internal static void FitFrames(int width, int height)
+    {
+        var pixels = (long)width * height;
+        if (!isSetUp || pixels == framePixels)
+            return;
+        framePixels = pixels;
+        SetOption(OwnPagesFrom, (int)Math.Clamp(pixels * 4 * 9 / 8, LeastOwnPages, MostOwnPages));
     }
 
     /// <summary>
@@ -151,6 +174,8 @@ public static class NativeMemory
         ~CollectionWatch()
         {
             _ = new CollectionWatch();
+            if (Volatile.Read(ref awaiting) == 1)
+                return;
             var wait = Interlocked.Read(ref lastRelease) + ReleaseInterval - Environment.TickCount64;
             if (wait <= 0)
                 ReleaseNow();

@@ -14,6 +14,7 @@ public sealed class Renderer
     /// <summary>Draws a whole frame of so many pixels, bars included.</summary>
     public static void Draw(SKCanvas canvas, int width, int height)
     {
+        NativeMemory.FitFrames(width, height);
         var viewport = Canvas.Viewport(width, height);
         var renderer = Runtime.Get<Renderer>();
         var density = renderer.density = viewport.Width / Canvas.Width;

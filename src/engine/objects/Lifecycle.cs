@@ -54,8 +54,7 @@ sealed class Lifecycle
 
     public void DestroyDoomed()
     {
-        if (doomed.Count > 0)
-            NativeMemory.NodesDestroyed();
+        var destroys = doomed.Count > 0;
         while (doomed.TryDequeue(out var victim))
         {
             if (victim is Component component)
@@ -63,6 +62,8 @@ sealed class Lifecycle
             else
                 ((Node)victim).DestroyNow();
         }
+        if (destroys)
+            NativeMemory.NodesDestroyed();
     }
 
     static bool Updates(Type type) => Overrides(type, "OnUpdate") || Overrides(type, "OnLateUpdate");

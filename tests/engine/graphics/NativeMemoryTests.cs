@@ -10,9 +10,11 @@ public sealed class NativeMemoryTests : EngineTest
     public void ThePictureOfDestroyedNodesIsFreedSoonWithoutAnyoneAskingForACollection()
     {
         var picture = ShowAndDestroy();
+        var fullCollections = GC.CollectionCount(2);
         Step();
 
         Assert.True(SpinWait.SpinUntil(() => !IsAlive(picture), TimeSpan.FromSeconds(5)));
+        Assert.True(GC.CollectionCount(2) > fullCollections);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
@@ -21,6 +23,9 @@ public sealed class NativeMemoryTests : EngineTest
         var texture = Texture.Paint(512, 512, canvas => canvas.Clear(SKColors.Teal));
         var node = new Node().Sized(512, 512).With(new Image(new Sprite(texture))).Show();
         Step();
+        // Long shown, as pictures are: only a full collection frees it now.
+        GC.Collect();
+        GC.Collect();
         node.Destroy();
         return new(texture);
     }
