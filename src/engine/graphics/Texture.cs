@@ -9,12 +9,6 @@ public sealed partial class Texture
 
     static int made;
 
-    // A scene's tinted copies, such as that of a backdrop dimmed under a guide, go as the next scene loads: kept for as long
-    // as their picture lives, those of the tutorial's guides alone held 13 MB at home after it. The next scene that tints
-    // a picture makes its copy again on a worker, and draws through the filter meanwhile.
-    static readonly List<WeakReference<Texture>> tintedPictures = [];
-    static readonly TintSweeper tintSweeper = new();
-
     readonly SKImage?[] halves = new SKImage?[6];
     (SKSizeI Size, SKImage Image)[] fitted = [];
     ((float R, float G, float B) Tint, Texture Copy)[] tinted = [];
@@ -145,31 +139,8 @@ public sealed partial class Texture
 
     Texture KeepTinted((float R, float G, float B) key, Texture copy)
     {
-        if (tinted.Length == 0)
-        {
-            lock (tintedPictures)
-                tintedPictures.Add(new(this));
-        }
         tinted = [(key, copy), .. tinted.Where(known => known.Tint != key).Take(KeptTints - 1)];
         return copy;
-    }
-
-    sealed class TintSweeper : ISceneCache
-    {
-        public TintSweeper() => SceneCaches.Register(this);
-
-        public void LetGoOfStale()
-        {
-            lock (tintedPictures)
-            {
-                foreach (var picture in tintedPictures)
-                {
-                    if (picture.TryGetTarget(out var texture))
-                        texture.tinted = [];
-                }
-                tintedPictures.Clear();
-            }
-        }
     }
 
     Texture WithoutAlpha()
