@@ -117,14 +117,15 @@ public static class NativeMemory
     }
 
     /// <summary>
-    /// Empties the drawing library's caches, which hold the results of blurs drawn live, up to 128 MB, that the scene
-    /// just left will not draw again. Then, on a worker, once the pictures already collected have been freed, returns the
-    /// pages freed so far, which costs the switch nothing.
+    /// Empties the drawing library's cache of the results of blurs drawn live, up to 128 MB, that the scene just left will
+    /// not draw again. Its cache of glyphs, a few MB at most, stays: the next scene's texts share most of their letters, and
+    /// drawing those anew made a list's first frame several times slower. Then, on a worker, once the pictures already
+    /// collected have been freed, returns the pages freed so far, which costs the switch nothing.
     /// </summary>
     internal static void ReleaseAfterScene()
     {
         // On the thread that draws, which a GPU's caches need; between frames, so nothing draws meanwhile.
-        SKGraphics.PurgeAllCaches();
+        SKGraphics.PurgeResourceCache();
         Release();
     }
 

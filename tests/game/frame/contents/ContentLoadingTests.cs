@@ -96,7 +96,7 @@ public sealed class ContentLoadingTests : ContentsTest
     }
 
     [Fact]
-    public void ARowsPictureOnTheDeviceIsDecodedOnAWorkerOnce()
+    public void ARowsPictureOnTheDeviceIsReadOnAWorkerOnceUntilItsFileChanges()
     {
         Load(IconPath);
         StepUntil(() => results.Count == 1);
@@ -110,6 +110,19 @@ public sealed class ContentLoadingTests : ContentsTest
         loader.LoadRowTexture(IconPath, image, true, results.Add);
         Assert.Equal([true, true, true], results);
         Assert.Single(Server.Targets);
+
+        // A file written anew is read again, not taken for the picture that its path last gave.
+        ContentStore.Write(IconPath, Texture.Paint(40, 40, canvas => canvas.DrawColor(SKColors.Blue)).ToPng());
+        loader.LoadRowTexture(IconPath, image, true, results.Add);
+        Assert.Equal(5, image.Texture.Width);
+        Step();
+        Assert.Equal((4, 40), (results.Count, image.Texture.Width));
+
+        ContentStore.Write(IconPath, [0x89, 0x50, 0x4E, 0x47, 1, 2, 3]);
+        loader.LoadRowTexture(IconPath, image, true, results.Add);
+        Step();
+        Assert.Equal([true, true, true, true, false], results);
+        Assert.Equal(0, image.Color.A);
     }
 
     [Fact]

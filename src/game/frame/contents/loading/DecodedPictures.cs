@@ -14,6 +14,10 @@ static class DecodedPictures
 
     static readonly Dictionary<UInt128, WeakReference<Texture>> Alive = [];
     static readonly Dictionary<UInt128, Texture> Ahead = [];
+
+    // The files read for rows, with their size and time of writing then: a row that shows one again reads and hashes
+    // nothing while it is unchanged, which for a long list filled in one frame is most of the cost.
+    static readonly Dictionary<string, (FileStamp Stamp, UInt128 Key)> Files = [];
     static int pruneAt = FirstPruning;
 
     // Counts the screens' letting go, so that what a worker decodes for a screen that has let go meanwhile is not kept.
@@ -38,6 +42,45 @@ static class DecodedPictures
             then(PictureKeeper.Shared.Shown(key, known));
         else
             Background.Run(() => Texture.Decode(bytes), texture => then(texture == null ? null : PictureKeeper.Shared.Shown(key, Keep(key, texture))));
+    }
+
+    /// <summary>
+    /// Shows a picture on the device as <see cref="DecodeLater"/> does, reading it on the worker too: within the call when it
+    /// was read before, is unchanged since and is still decoded; null when the file is damaged or has gone.
+    /// </summary>
+    public static void DecodeFileLater(string path, Action<Texture?> then)
+    {
+        var stamp = FileStamp.Of(path);
+        if (Files.TryGetValue(path, out var read) && read.Stamp == stamp && Known(read.Key) is { } known)
+        {
+            then(PictureKeeper.Shared.Shown(read.Key, known));
+            return;
+        }
+        Background.Run(() => ReadAndDecode(path), decoded =>
+        {
+            if (decoded.Texture == null)
+            {
+                if (decoded.Failure != null)
+                    Log.Info($"A picture cannot be read: {path}\n{decoded.Failure}");
+                then(null);
+                return;
+            }
+            Files[path] = (stamp, decoded.Key);
+            then(PictureKeeper.Shared.Shown(decoded.Key, Keep(decoded.Key, decoded.Texture)));
+        });
+    }
+
+    static (UInt128 Key, Texture? Texture, string? Failure) ReadAndDecode(string path)
+    {
+        try
+        {
+            var bytes = HttpManager.LoadBinaryData(path);
+            return (KeyOf(bytes), Texture.Decode(bytes), null);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return (default, null, error.Message);
+        }
     }
 
     /// <summary>
@@ -109,6 +152,18 @@ static class DecodedPictures
             if (!kept.TryGetTarget(out _))
                 Alive.Remove(key);
         }
+        foreach (var (path, read) in Files)
+        {
+            if (!Alive.ContainsKey(read.Key) && !Ahead.ContainsKey(read.Key))
+                Files.Remove(path);
+        }
         pruneAt = Math.Max(FirstPruning, Alive.Count * 2);
     }
+}
+
+/// <summary>What tells a file's contents apart from those it had when it was read, short of reading it.</summary>
+readonly record struct FileStamp(long Length, long WrittenAt)
+{
+    public static FileStamp Of(string path) =>
+        new FileInfo(File.StoredPath(path)) is { Exists: true } file ? new(file.Length, file.LastWriteTimeUtc.Ticks) : default;
 }

@@ -25,12 +25,12 @@ public sealed class HttpTextureManager(Component owner)
 
     /// <summary>
     /// Shows a picture as a row of a long list does, so that many rows filled in one frame do not hold it up: one on the
-    /// device that is not decoded yet is decoded on a worker, as a download is, and shown in a later frame.
+    /// device that is not decoded yet is read and decoded on a worker, as a download is, and shown in a later frame.
     /// </summary>
     public void LoadRowTexture(string savePath, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction = null)
     {
         if (ContentFetch.IsOnDevice(FileLoadType.LOCAL, savePath))
-            ShowDecoded(HttpManager.LoadBinaryData(savePath), savePath, rawImage, isAlphaEnable, callbackAction);
+            ShowDecoded(savePath, rawImage, isAlphaEnable, callbackAction, then => DecodedPictures.DecodeFileLater(savePath, then));
         else
             LoadTexture(FileLoadType.LOCAL, savePath, rawImage, isAlphaEnable, callbackAction);
     }
@@ -53,7 +53,7 @@ public sealed class HttpTextureManager(Component owner)
     public void UrlLoadTexture(string downloadUrl, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction = null)
     {
         if (ContentsSaveManager.ContentsLoad(downloadUrl) is { } bytes)
-            ShowDecoded(bytes, downloadUrl, rawImage, isAlphaEnable, callbackAction);
+            ShowDecoded(downloadUrl, rawImage, isAlphaEnable, callbackAction, then => DecodedPictures.DecodeLater(bytes, then));
         else
             PomixLoadTexture(FileLoadType.DOWNLOAD, downloadUrl, rawImage, isAlphaEnable, callbackAction);
     }
@@ -81,10 +81,10 @@ public sealed class HttpTextureManager(Component owner)
     }
 
     // The image keeps what it shows until the picture is decoded; damaged bytes leave it clear, as they do when shown at once.
-    void ShowDecoded(byte[] bytes, string url, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction)
+    void ShowDecoded(string url, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction, Action<Action<Texture?>> decode)
     {
         Awaited.AddOrUpdate(rawImage, url);
-        DecodedPictures.DecodeLater(bytes, texture =>
+        decode(texture =>
         {
             if (!owner.IsAlive)
                 return;
