@@ -124,7 +124,7 @@ public static class NativeMemory
     /// </summary>
     internal static void ReleaseAfterScene()
     {
-        // On the thread that draws, which a GPU's caches need; between frames, so nothing draws meanwhile.
+        // Between frames, on the thread that draws, so that nothing draws meanwhile.
         SKGraphics.PurgeResourceCache();
         Release();
     }

@@ -111,17 +111,26 @@ public sealed class ContentLoadingTests : ContentsTest
         Assert.Equal([true, true, true], results);
         Assert.Single(Server.Targets);
 
-        // A file written anew is read again, not taken for the picture that its path last gave.
-        ContentStore.Write(IconPath, Texture.Paint(40, 40, canvas => canvas.DrawColor(SKColors.Blue)).ToPng());
+        // A file written anew is read again, not taken for the picture that its path last gave: by the game, even within
+        // the tick of the file system's clock and at the same length, or by anyone else.
+        var stored = Brevane.Game.File.StoredPath(IconPath);
+        var writtenAt = System.IO.File.GetLastWriteTimeUtc(stored);
+        ContentStore.Write(IconPath, Texture.Paint(5, 5, canvas => canvas.Clear(SKColors.Lime)).ToPng());
+        System.IO.File.SetLastWriteTimeUtc(stored, writtenAt);
+        loader.LoadRowTexture(IconPath, image, true, results.Add);
+        Step();
+        Assert.Equal(SKColors.Lime, image.Texture.Image.PeekPixels().GetPixelColor(2, 2));
+
+        System.IO.File.WriteAllBytes(stored, Texture.Paint(40, 40, canvas => canvas.DrawColor(SKColors.Blue)).ToPng());
         loader.LoadRowTexture(IconPath, image, true, results.Add);
         Assert.Equal(5, image.Texture.Width);
         Step();
-        Assert.Equal((4, 40), (results.Count, image.Texture.Width));
+        Assert.Equal((5, 40), (results.Count, image.Texture.Width));
 
         ContentStore.Write(IconPath, [0x89, 0x50, 0x4E, 0x47, 1, 2, 3]);
         loader.LoadRowTexture(IconPath, image, true, results.Add);
         Step();
-        Assert.Equal([true, true, true, true, false], results);
+        Assert.Equal([true, true, true, true, true, false], results);
         Assert.Equal(0, image.Color.A);
     }
 

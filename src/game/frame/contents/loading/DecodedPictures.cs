@@ -16,7 +16,8 @@ static class DecodedPictures
     static readonly Dictionary<UInt128, Texture> Ahead = [];
 
     // The files read for rows, with their size and time of writing then: a row that shows one again reads and hashes
-    // nothing while it is unchanged, which for a long list filled in one frame is most of the cost.
+    // nothing while it is unchanged, which for a long list filled in one frame is most of the cost. Once the game has
+    // written any file they are all read again, since one rewritten within a tick of the file system's clock keeps its time.
     static readonly Dictionary<string, (FileStamp Stamp, UInt128 Key)> Files = [];
     static int pruneAt = FirstPruning;
 
@@ -162,8 +163,9 @@ static class DecodedPictures
 }
 
 /// <summary>What tells a file's contents apart from those it had when it was read, short of reading it.</summary>
-readonly record struct FileStamp(long Length, long WrittenAt)
+readonly record struct FileStamp(long Length, long WrittenAt, int StoreWrites)
 {
-    public static FileStamp Of(string path) =>
-        new FileInfo(File.StoredPath(path)) is { Exists: true } file ? new(file.Length, file.LastWriteTimeUtc.Ticks) : default;
+    public static FileStamp Of(string path) => new FileInfo(File.StoredPath(path)) is { Exists: true } file
+        ? new(file.Length, file.LastWriteTimeUtc.Ticks, ContentStore.Writes)
+        : default;
 }

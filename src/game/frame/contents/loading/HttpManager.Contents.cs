@@ -12,9 +12,10 @@ public partial class HttpManager
     /// <summary>Raised once for each <see cref="ContentsWebRequest(string, string, string, string)"/>, in a later frame.</summary>
     public event ContentsLoadHandler? OnContentsLoadComplete;
 
+    /// <summary>A file's bytes; one that is written or deleted meanwhile is read as it was.</summary>
     public static byte[] LoadBinaryData(string path)
     {
-        using var file = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        using var file = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
         var bytes = new byte[file.Length];
         file.ReadExactly(bytes);
         return bytes;

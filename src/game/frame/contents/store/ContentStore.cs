@@ -27,12 +27,18 @@ public static class ContentStore
     public static bool IsCurrent(ContentsEntity.ContentsInfo contents) =>
         PathOf(contents) is var path && Holds(path) && HttpManager.CalcMd5(path) == contents.file_hash;
 
+    /// <summary>How many files have been written, which tells those who remember what a file held that it may hold something else.</summary>
+    public static int Writes => Volatile.Read(ref writes);
+
+    static int writes;
+
     public static bool CreateFolder(string path) => Attempt(path, () => Directory.CreateDirectory(path));
 
     /// <summary>Writes a file whole, with its folder. False when that is not allowed or the disk refuses.</summary>
     public static bool Write(string path, byte[] bytes) => Attempt(path, () =>
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        Interlocked.Increment(ref writes);
         File.WriteAllBytes(path, bytes);
     });
 
