@@ -28,6 +28,21 @@ need_packages() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
+# Makes a game started from now on that crashes leave a report of its threads' stacks in artifacts/crashes, named after
+# its process's number: a native crash says nothing in the game's log.
+keep_crash_reports() {
+    mkdir -p artifacts/crashes
+    export DOTNET_DbgEnableMiniDump=1 DOTNET_DbgMiniDumpType=1 DOTNET_EnableCrashReport=1
+    export DOTNET_DbgMiniDumpName=$PWD/artifacts/crashes/brevane-%p.dmp
+}
+
+# The reports that keep_crash_reports made for the game in process $1, if it crashed.
+crash_report() {
+    local report=artifacts/crashes/brevane-$1.dmp.crashreport.json
+    [[ -f $report ]] && echo " Its threads' stacks are in $report."
+    return 0
+}
+
 # Builds a project, and shows the compiler's output only when it fails.
 build() {
     command -v dotnet >/dev/null || fail "The .NET 10 SDK is needed: dotnet is not on the PATH."

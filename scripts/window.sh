@@ -3,6 +3,7 @@
 
 game=(dotnet src/desktop/bin/Release/net10.0/Brevane.dll)
 shots=artifacts/screens/window
+keep_crash_reports
 
 # await SECONDS WHAT COMMAND...
 await() {
@@ -11,7 +12,7 @@ await() {
     until "$@"; do
         if ((SECONDS >= deadline)); then
             game_state state
-            fail "Gave up waiting for $what${state:+ ($state)}. The game said: $(cat "$log" 2>/dev/null)"
+            fail "Gave up waiting for $what${state:+ ($state)}.$(crash_report "${process:-}") The game said: $(cat "$log" 2>/dev/null)"
         fi
         sleep 0.2
     done
