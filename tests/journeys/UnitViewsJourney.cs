@@ -18,6 +18,7 @@ public sealed class UnitViewsJourney : Journey
         var sorted = ShownUnits();
         var owned = ApiCommonDto.userDeckInfo.unit_list.Where(unit => unit.rarity is "3" or "4").OrderByDescending(unit => int.Parse(unit.atk));
         Assert.Equal(owned.Select(unit => unit.unit_id), sorted);
+        Assert.Equal("ATK 降順", OrderShown());
 
         Tap("StatusColumn");
         Tap("StatusColumn");
@@ -29,9 +30,11 @@ public sealed class UnitViewsJourney : Journey
         EnterPicker();
         Assert.Equal(sorted, ShownUnits());
         Assert.All(ShownCells(), cell => Assert.Equal(ItemViewToggleStatusType.HP, cell.statusType));
+        Assert.Equal(("HP", "ATK 降順"), (ColumnShown(), OrderShown()));
         Tap("StatusColumn");
         StepSeconds(0.5f);
         Assert.All(ShownCells(), cell => Assert.Equal(ItemViewToggleStatusType.LV, cell.statusType));
+        Assert.Equal("LV", ColumnShown());
     }
 
     [Fact]
@@ -108,6 +111,10 @@ public sealed class UnitViewsJourney : Journey
         WaitFor("キャラクター選択");
         StepSeconds(0.5f);
     }
+
+    string ColumnShown() => WaitToTap("StatusColumn").Below<Text>().Single().Value;
+
+    string OrderShown() => ShownTexts.Single(text => text.Node.Name == "Order").Value;
 
     List<UnitItemView> ShownCells() => [.. Shown<UnitItemView>().Where(cell => cell.Node.IsShown && cell.Toggle != null)];
 

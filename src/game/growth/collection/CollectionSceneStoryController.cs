@@ -68,6 +68,7 @@ public sealed partial class CollectionSceneStoryController : Component
             });
         }
         unitItemViewCtrl.CreateList(ItemViewOnUpdateItem.Type.Unit, CollectionSceneUnitController.Columns, 0, "");
+        unitItemViewCtrl.ShowOrder(filter.OrderCaption);
     }
 
     public void OpenFilterDialog() => UnitFilterController.Instance.Ctrl.OpenWindow(FilterKey, RefreshCharacterList, null);

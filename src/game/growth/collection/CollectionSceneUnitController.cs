@@ -38,6 +38,7 @@ public sealed partial class CollectionSceneUnitController : Component
             });
         }
         unitItemViewCtrl.CreateList(ItemViewOnUpdateItem.Type.Unit, Columns, 0, "");
+        unitItemViewCtrl.ShowOrder(filter.OrderCaption);
     }
 
     public void OpenFilterDialog() => UnitFilterController.Instance.Ctrl.OpenWindow(FilterKey, Refresh, null);

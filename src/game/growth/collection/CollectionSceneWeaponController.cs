@@ -41,6 +41,7 @@ public sealed partial class CollectionSceneWeaponController : Component
             });
         }
         weaponItemViewCtrl.CreateList(ItemViewOnUpdateItem.Type.Weapon, CollectionSceneUnitController.Columns, 0, "");
+        weaponItemViewCtrl.ShowOrder(filter.OrderCaption);
     }
 
     public void OpenFilterDialog() => WeaponFilterController.Instance.Ctrl.OpenWindow(FilterKey, Refresh, null);

@@ -55,6 +55,7 @@ public sealed partial class ListSceneGearController : Component
         lockModeTools.SetActive(listMode == ListMode.LOCK);
         weaponItemViewCtrl.CreateList(ItemViewOnUpdateItem.Type.Weapon, Columns, listMode == ListMode.LIST ? 0 : SelectableMaxItem,
             ApiCommonDto.userListInfo.user_info?.max_weapon ?? "");
+        weaponItemViewCtrl.ShowOrder(filter.OrderCaption);
     }
 
     public void RefreshReserved()

@@ -46,6 +46,7 @@ public sealed partial class ListSceneUnitController : SingletonTarkelFast<ListSc
             unitItemViewCtrl.AddItemData(index, entry);
         }
         unitItemViewCtrl.CreateList(ItemViewOnUpdateItem.Type.Unit, Columns, 0, "");
+        unitItemViewCtrl.ShowOrder(filter.OrderCaption);
     }
 
     public void OpenFilterDialog()

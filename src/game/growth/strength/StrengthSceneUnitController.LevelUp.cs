@@ -27,6 +27,7 @@ public sealed partial class StrengthSceneUnitController
         }
         unitMaterialItemView.CreateList(ItemViewOnUpdateItem.Type.Weapon, Columns, StrengthSceneManager.SelectWeaponCountLimit,
             ApiCommonDto.userStrengthInfo.user_info?.max_weapon ?? "");
+        unitMaterialItemView.ShowOrder(filter.OrderCaption);
         RefreshUnitView(false);
     }
 

@@ -91,6 +91,7 @@ public sealed partial class StrengthSceneUnitController : SingletonTarkelFast<St
             unitItemView.AddItemData(index++, new() { unitInfo = unit, toggleStatusType = column, ToggleEvent = _ => OnTggleAction(unitId) });
         }
         unitItemView.CreateList(ItemViewOnUpdateItem.Type.Unit, Columns, 1, "");
+        unitItemView.ShowOrder(filter.OrderCaption);
     }
 
     public void OpenFilterDialog()

@@ -33,6 +33,7 @@ public sealed partial class StrengthSceneWeaponController
             weaponItemView.AddItemData(index++, new() { weaponInfo = gear, toggleStatusType = column, ToggleEvent = _ => OnAwakeTggleAction(id) });
         }
         weaponItemView.CreateList(ItemViewOnUpdateItem.Type.Weapon, Columns, 1, MaxWeapon);
+        weaponItemView.ShowOrder(filter.OrderCaption);
     }
 
     /// <summary>Equipped and locked gear can be awakened too.</summary>

@@ -22,6 +22,7 @@ public sealed partial class StrengthSceneWeaponController
             weaponItemView.AddItemData(index++, entry);
         }
         weaponItemView.CreateList(ItemViewOnUpdateItem.Type.Weapon, Columns, StrengthSceneManager.SelectWeaponCountLimit, MaxWeapon);
+        weaponItemView.ShowOrder(filter.OrderCaption);
         var status = Status;
         status.SetButton().SetActive(false);
         status.StrengthButton().SetActive(true);

@@ -94,6 +94,7 @@ public sealed partial class StrengthSceneWeaponController : Component
             weaponItemView.AddItemData(index++, new() { weaponInfo = gear, toggleStatusType = column, ToggleEvent = _ => OnTggleAction(id) });
         }
         weaponItemView.CreateList(ItemViewOnUpdateItem.Type.Weapon, Columns, 1, MaxWeapon);
+        weaponItemView.ShowOrder(filter.OrderCaption);
     }
 
     public void OnTggleAction(string userWeaponId)

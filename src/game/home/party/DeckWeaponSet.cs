@@ -40,6 +40,7 @@ public sealed partial class DeckWeaponSet : Component
         _WeaponDetailView.SetActive(false);
         var filter = WeaponFilterController.Instance;
         var shown = filter.GetDataListSortAndFilter(FilterKey, weaponList, null);
+        statusToggle.AddValue(0);
         var column = (ItemViewToggleStatusType)filter.GetToggleStatusType();
         weaponItemViewCtrl.ClearItemData();
         foreach (var (index, gear) in shown.Index())
@@ -56,6 +57,7 @@ public sealed partial class DeckWeaponSet : Component
             weaponItemViewCtrl.AddItemData(index, entry);
         }
         weaponItemViewCtrl.CreateList(ItemViewOnUpdateItem.Type.Weapon, Columns, 1, maxWeapon);
+        weaponItemViewCtrl.ShowOrder(filter.OrderCaption);
     }
 
     public void OpenFilterDialog() => WeaponFilterController.Instance.Ctrl.OpenWindow(FilterKey, Refresh, null);

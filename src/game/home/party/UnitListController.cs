@@ -30,6 +30,7 @@ public sealed partial class UnitListController : SingletonTarkelFast<UnitListCon
         _UnitStatusView.SetActive(false);
         var filter = UnitFilterController.Instance;
         var shown = filter.GetDataListSortAndFilter(FilterKey, ApiCommonDto.userDeckInfo.unit_list);
+        statusToggle.AddValue(0);
         var column = (ItemViewToggleStatusType)filter.GetToggleStatusType();
         unitItemViewCtrl.ClearItemData();
         foreach (var (index, unit) in shown.Index())
@@ -47,6 +48,7 @@ public sealed partial class UnitListController : SingletonTarkelFast<UnitListCon
             unitItemViewCtrl.AddItemData(index, entry);
         }
         unitItemViewCtrl.CreateList(ItemViewOnUpdateItem.Type.Unit, Columns, 1, "");
+        unitItemViewCtrl.ShowOrder(filter.OrderCaption);
     }
 
     public void OpenFilterDialog() => UnitFilterController.Instance.Ctrl.OpenWindow(FilterKey, Refresh, null);

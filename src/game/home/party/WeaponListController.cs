@@ -31,6 +31,7 @@ public sealed class WeaponListController(ItemViewOnUpdateItem weaponItemViewCtrl
             weaponItemViewCtrl.AddItemData(index, entry);
         }
         weaponItemViewCtrl.CreateList(ItemViewOnUpdateItem.Type.Weapon, 5, 1, deck.user_info?.max_weapon ?? "");
+        weaponItemViewCtrl.ShowOrder(filter.OrderCaption);
     }
 
     public void OpenFilterDialog() => WeaponFilterController.Instance.Ctrl.OpenWindow(DeckWeaponSet.FilterKey, Refresh, null);

@@ -9,6 +9,20 @@ public sealed partial class FilterController
     static readonly string[] Attributes = ["火", "水", "土", "風", "光", "闇"];
     static readonly string[] WeaponTypes = ["刀", "剣", "斧", "拳", "銃", "長銃", "投擲", "機械"];
     static readonly (string Id, string Caption)[] Materials = [("97", "スキル強化"), ("98", "強化素材"), ("99", "キャラ覚醒"), ("100", "ギア覚醒")];
+    static readonly string[] Orders = ["昇順", "降順"];
+    const int AttributeMode = 7;
+
+    /// <summary>The captions of the sort keys 0 to 7; key 5 differs between unit and gear lists.</summary>
+    static string[] SortKeys(bool isWeapon) => ["レベル", "BP", "ATK", "HP", "レアリティ", isWeapon ? "覚醒" : "最大レベル", "入手順", "属性"];
+
+    /// <summary>How a list is ordered by the record, in the dialog's words, such as "ATK 降順".</summary>
+    public static string OrderCaption(UnitListFilter.Data record, bool isWeapon)
+    {
+        var keys = SortKeys(isWeapon);
+        var mode = record.mode is >= 0 and < 8 ? record.mode : 0;
+        var descending = mode == AttributeMode || record.order != 0;
+        return $"{keys[mode]} {Orders[descending ? 1 : 0]}";
+    }
 
     /// <param name="isWeapon">A gear list's dialog, which also filters by material type and skill.</param>
     public static Node Build(bool isWeapon)
@@ -45,10 +59,9 @@ public sealed partial class FilterController
     {
         var order = new ToggleGroup();
         var mode = new ToggleGroup();
-        string[] keys = ["レベル", "BP", "ATK", "HP", "レアリティ", isWeapon ? "覚醒" : "最大レベル", "入手順", "属性"];
         return Column(16,
-            Choices("順番", ["昇順", "降順"], toggleOrderList, group: order),
-            Choices("並び順", keys, toggleModeList, group: mode)).Aligned(Anchor.TopLeft).Named("SortPanel");
+            Choices("順番", Orders, toggleOrderList, group: order),
+            Choices("並び順", SortKeys(isWeapon), toggleModeList, group: mode)).Aligned(Anchor.TopLeft).Named("SortPanel");
     }
 
     static Node Choices(string name, IEnumerable<string> captions, List<Toggle> toggles, IEnumerable<string>? names = null, ToggleGroup? group = null)

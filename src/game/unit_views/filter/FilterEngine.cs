@@ -9,6 +9,18 @@ public abstract class FilterEngine<TSelf> : SingletonTarkelFast<TSelf> where TSe
 
     protected UnitListFilter.Data Record => filterController.GetFilterData!.FilterData;
 
+    protected abstract bool IsWeapon { get; }
+
+    /// <summary>The order of the record that the last sort loaded, as the list's header shows it.</summary>
+    public string OrderCaption
+    {
+        get
+        {
+            Init();
+            return FilterController.OrderCaption(Record, IsWeapon);
+        }
+    }
+
     public void Init()
     {
         if (!filterController.IsInit)

@@ -6,6 +6,6 @@ public sealed partial class ItemViewRefreshToggle
     {
         toggle = new ItemViewRefreshToggle { viewType = viewType };
         var view = toggle;
-        return Secondary("BP", null, Icons.Sort).Small(200).Named("StatusColumn").With(toggle).Set<Text>(label => view.text = label);
+        return Secondary("BP", null, Icons.Eye).Small(200).Named("StatusColumn").With(toggle).Set<Text>(label => view.text = label);
     }
 }

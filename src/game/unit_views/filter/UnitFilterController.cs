@@ -5,6 +5,8 @@ namespace Brevane.Game;
 /// <summary>Sorts and filters the owned units of a list by the saved choice of its filter key, and holds the unit lists' dialog.</summary>
 public class UnitFilterController : FilterEngine<UnitFilterController>
 {
+    protected override bool IsWeapon => false;
+
     /// <returns>A new list of the same records.</returns>
     public List<UnitEntity.UnitInfo> GetDataListSortAndFilter(string playerPrefs, List<UnitEntity.UnitInfo> unitList)
     {

@@ -5,6 +5,8 @@ namespace Brevane.Game;
 /// <summary>The twin of <see cref="UnitFilterController"/> for gear, with a default record, material types and a skill filter.</summary>
 public sealed class WeaponFilterController : FilterEngine<WeaponFilterController>
 {
+    protected override bool IsWeapon => true;
+
     /// <param name="defaultData">Used when nothing is saved under the key; may be null.</param>
     public List<WeaponEntity.WeaponInfo> GetDataListSortAndFilter(
         string playerPrefs, List<WeaponEntity.WeaponInfo> weaponList, UnitListFilter.Data? defaultData)

@@ -26,6 +26,9 @@ public sealed partial class ItemViewOnUpdateItem
         return Panel(
             Row(16, tools).Named("Tools").TopLeft(Margin, 16),
             Row(10,
+                Row(8,
+                    Symbol(Icons.Sort, 30).Colored(Theme.Brass),
+                    Label("", 26).Named("Order").Set<Text>(text => view.orderText = text)).Named("OrderLine").Hidden().As(out view.orderLine),
                 Symbol(Icons.Person, 34).Colored(Theme.Brass).Named("UnitIcon").Hidden().As(out view.iconUnit),
                 Symbol(Icons.Sword, 34).Colored(Theme.Brass).Named("WeaponIcon").Hidden().As(out view.iconWeapon),
                 Symbol(Icons.Chest, 34).Colored(Theme.Brass).Named("ItemIcon").Hidden().As(out view.iconItem),

@@ -27,6 +27,8 @@ public sealed partial class ItemViewOnUpdateItem : Component, IInfiniteScrollSet
     Node? iconWeapon;
     Node? iconItem;
     Text? itemCountObj;
+    Node? orderLine;
+    Text? orderText;
     Template itemBase = null!;
     Text? warning;
     Node? warningObject;
@@ -99,6 +101,13 @@ public sealed partial class ItemViewOnUpdateItem : Component, IInfiniteScrollSet
         else if (type == Type.Weapon)
             weaponListTag = "";
         ShowCount(type, haveItemMax);
+    }
+
+    /// <summary>Shows, above the grid, the order in which the screen's engine sorted the entries.</summary>
+    public void ShowOrder(string caption)
+    {
+        orderLine?.SetActive(true);
+        orderText?.Value = caption;
     }
 
     public ItemData? GetItemData(int index) => itemDataDic.GetValueOrDefault(index);

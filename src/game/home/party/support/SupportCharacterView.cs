@@ -113,6 +113,7 @@ public sealed partial class SupportCharacterView : SingletonTarkelFast<SupportCh
             _contents.AddItemData(index, entry);
         }
         _contents.CreateList(ItemViewOnUpdateItem.Type.Unit, Columns, 1, "");
+        _contents.ShowOrder(filter.OrderCaption);
     }
 
     public void SelectCharaIcon(UnitEntity.UnitInfo? unit)
