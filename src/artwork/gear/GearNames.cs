@@ -52,7 +52,7 @@ static class GearNames
             WeaponKind.SkillMaterial => ($"{metal}の設計書", "名工の工夫を記した書。ギアのスキルレベルを上げる。"),
             WeaponKind.LevelMaterial => ($"{metal}の歯車", "よく磨かれた歯車。ユニットやギアの経験値になる。"),
             WeaponKind.GearAwakeMaterial => ($"{metal}のねじ巻き", "眠る機構を目覚めさせる鍵。同じレアリティのギアを覚醒できる。"),
-            _ => (element.Caption() + CrystalName(rarity), $"{element.Caption()}の力が結晶したもの。ユニットの覚醒に使う。"),
+            _ => (element.Caption() + CrystalName(rarity), $"{element.Caption()}の力が結晶したもの。ユニットの限界突破に使う。"),
         };
         return new(kind, element, rarity, name, description);
     }

@@ -56,6 +56,6 @@ static class ShopRecords
         call.Optional(ApiConstants.SUB_PLATFORM_ID) is "2" or "3" ? YenMark : PointsName;
 
     static string Describe(Reward goods) => goods.Gear is { } gear
-        ? gear.IsWeapon ? "ユニットに装備できる武器。" : "武器の経験値になる素材。強化の画面で使う。"
+        ? gear.IsWeapon ? "ユニットに装備できる武器。" : gear.Design.Description
         : World.Item(goods.Id).Description;
 }

@@ -28,5 +28,7 @@ public static class Starter
         Reward.Material(WeaponKind.SkillMaterial, Rarity.R, 3),
         Reward.Material(WeaponKind.GearAwakeMaterial, Rarity.R),
         Reward.Material(WeaponKind.UnitAwakeMaterial, Rarity.R, 3, Element.Fire),
+        .. new[] { Element.Water, Element.Earth, Element.Wind, Element.Light, Element.Dark }
+            .Select(element => Reward.Material(WeaponKind.UnitAwakeMaterial, Rarity.R, 1, element)),
     ];
 }

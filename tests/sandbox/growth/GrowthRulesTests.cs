@@ -133,6 +133,29 @@ public sealed class GrowthRulesTests : SandboxTest
     }
 
     [Fact]
+    public void A_new_player_can_take_every_growth_path_with_the_starter_goods_or_the_workshop_exchange()
+    {
+        var player = Server.Player();
+        var medals = player.Items[ItemRoster.SwapMedal];
+        Assert.All(player.Units, unit =>
+        {
+            var awake = AwakeCosts.UnitAwake(unit)!;
+            Assert.True(player.Holding(awake.Material) >= awake.Material.Count, $"{unit.Master.Name} has no {awake.Material.Name}");
+            if (AwakeCosts.LimitSkill(unit) is { } limit)
+                Assert.True(player.Holding(limit.Material) >= limit.Material.Count);
+        });
+        var exchanged = ShopCatalogue.Articles.Where(article => article.Group == ShopGroup.Swap && article.Price!.Count <= medals).Select(article => article.Goods.Id);
+        Assert.All(player.Gear.Where(gear => gear.Master.IsWeapon).Select(gear => gear.Master.Rarity).Distinct(), rarity =>
+        {
+            var material = World.Gear(WeaponKind.GearAwakeMaterial, Element.None, rarity).Id;
+            Assert.True(player.Gear.Exists(gear => gear.MasterId == material) || exchanged.Contains(material), $"nothing awakens {rarity} gear");
+        });
+        var crystal = World.Gear(WeaponKind.UnitAwakeMaterial, Element.Water, Rarity.R).Id;
+        var shop = Server.Ask<UserShopDto.UserShopInfo>("user_shop");
+        Assert.Contains("限界突破", shop.shop_list.First(row => row.image_id == crystal).description);
+    }
+
+    [Fact]
     public void Sales_pay_the_listed_price_and_bulk_locks_keep_gear_from_sale()
     {
         Server.Edit(player => player.Gold = 0);
