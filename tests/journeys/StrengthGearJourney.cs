@@ -77,6 +77,34 @@ public sealed class StrengthGearJourney : Journey
         Assert.Equal(1, Server.Player().GearWithId(target).AwakeRank);
     }
 
+    [Fact]
+    public void A_new_player_is_told_what_each_awakening_needs_and_the_side_tabs_stay_in_place()
+    {
+        Preferences.SetInt(PlayerPrefsConstants.TUTORIAL_CUSTOM, 1);
+        Enter(SceneName.SCENE_STRENGTH, choose: () => ApiCommonDto.customViewType = LinkType.CUSTOM_AWAKE_WEAPON);
+        WaitFor("覚醒するギア");
+        var sideTabs = SideTabPlaces();
+        var rarest = Server.Player().Gear.First(gear => gear.Master.Rarity == Rarity.SSR).Id;
+        ChooseGear(rarest);
+        Tap("セット");
+        WaitFor("同じレア度のねじ巻きが必要です");
+        Shoot("strength/gear_awake_no_material", 1);
+
+        Tap("キャラ");
+        WaitFor("限界突破するキャラクター");
+        StepSeconds(0.5f);
+        Assert.Equal(sideTabs, SideTabPlaces());
+        var water = Server.Player().Units.First(unit => unit.Master.Element == Element.Water);
+        StepUntil(() => Shown<UnitItemView>().Any(cell => cell.Node.IsShown && cell.unitInfo?.unit_id == water.Id));
+        Tap(Shown<UnitItemView>().First(cell => cell.Node.IsShown && cell.unitInfo?.unit_id == water.Id).Node);
+        Tap("セット");
+        WaitFor(World.Gear(WeaponKind.UnitAwakeMaterial, Element.Water, Rarity.R).Name);
+        Assert.True(CanTap("限界突破する"));
+        Shoot("strength/awake_page_named", 1);
+    }
+
+    (float, float) SideTabPlaces() => (WaitToTap("キャラ").WorldCenter.X, WaitToTap("ギア").WorldCenter.X);
+
     void AwaitEffect()
     {
         StepUntil(() => !Shown<AwakeEffectController>()[0].levelUpAnimationBlock.IsActive);

@@ -2,16 +2,18 @@ namespace Brevane.Game;
 
 public sealed partial class StrengthMaterialItemView
 {
-    /// <summary>A cost row: the icon, then owned over needed.</summary>
+    /// <summary>A cost row: the icon, then the material's name where known, and owned over needed.</summary>
     public static Node Build()
     {
         var row = new StrengthMaterialItemView();
         return Row(24,
                 CommonIconView.Build(112, IconParts.Marks).Set<CommonIconView>(icon => row.commonIconVIew = icon),
-                Row(8,
-                    Caption("所持"), Label("", 36).Named("Has").As(out row.hasCount),
-                    Label("/", 36).Colored(Theme.Muted),
-                    Caption("必要"), Label("", 36).Named("Require").As(out row.requireCount)))
+                Column(4,
+                    Label("", 28).Named("MaterialName").Aligned(Anchor.Left).Sized(520, 40).Hidden().As(out row.materialName),
+                    Row(8,
+                        Caption("所持"), Label("", 36).Named("Has").As(out row.hasCount),
+                        Label("/", 36).Colored(Theme.Muted),
+                        Caption("必要"), Label("", 36).Named("Require").As(out row.requireCount))).Aligned(Anchor.Left))
             .Named("MaterialRow").On(Skins.Inset).Padded(24, 8).Sized(720, 136).With(row);
     }
 }

@@ -2,6 +2,8 @@ namespace Brevane.Game;
 
 public sealed partial class StrengthSceneManager
 {
+    const float PageTabWidth = 180;
+
     [Scene(SceneName.SCENE_STRENGTH)]
     static Node Build()
     {
@@ -13,18 +15,21 @@ public sealed partial class StrengthSceneManager
         var unitPages = new ToggleGroup();
         var weaponPages = new ToggleGroup();
         Node SideTab(string caption, Action<Toggle> keep) => Tab(caption, sides, on => scene.OnToggle(on, true)).Wide(200).Do(node => keep(node.Get<Toggle>()));
-        Node PageTab(string caption, ToggleGroup group, Action<Toggle> keep) => Tab(caption, group, on => scene.OnToggle(on, false)).Wide(180).Do(node => keep(node.Get<Toggle>()));
+        Node PageTab(string caption, ToggleGroup group, Action<Toggle> keep) => Tab(caption, group, on => scene.OnToggle(on, false)).Wide(PageTabWidth).Do(node => keep(node.Get<Toggle>()));
         var tabs = Row(12,
             SideTab("キャラ", toggle => scene.toggleUnit = toggle),
             SideTab("ギア", toggle => scene.toggleWeapon = toggle),
             Gap(24),
-            Row(12,
-                PageTab("強化", unitPages, toggle => scene.toggleUnitStrength = toggle),
-                PageTab("限界突破", unitPages, toggle => scene.toggleUnitLimit = toggle),
-                PageTab("リミット", unitPages, toggle => scene.toggleUnitSkill = toggle)).Named("UnitCustomGroup").As(out scene.UnitCustomGroup),
-            Row(12,
-                PageTab("強化", weaponPages, toggle => scene.toggleWeaponStrength = toggle),
-                PageTab("覚醒", weaponPages, toggle => scene.toggleWeaponLimit = toggle)).Named("WeaponCustomGroup").Hidden().As(out scene.WeaponCustomGroup))
+            // Both sides' page tabs share one place as wide as the longer row, so the side tabs stay put between them.
+            Box(
+                    Row(12,
+                        PageTab("強化", unitPages, toggle => scene.toggleUnitStrength = toggle),
+                        PageTab("限界突破", unitPages, toggle => scene.toggleUnitLimit = toggle),
+                        PageTab("リミット", unitPages, toggle => scene.toggleUnitSkill = toggle)).Named("UnitCustomGroup").Left().As(out scene.UnitCustomGroup),
+                    Row(12,
+                        PageTab("強化", weaponPages, toggle => scene.toggleWeaponStrength = toggle),
+                        PageTab("覚醒", weaponPages, toggle => scene.toggleWeaponLimit = toggle)).Named("WeaponCustomGroup").Left().Hidden().As(out scene.WeaponCustomGroup))
+                .Named("PageTabs").Sized(3 * PageTabWidth + 2 * 12, Theme.SmallControlHeight))
             .Named("Tabs").TopRight(0, Theme.TitleRowTop + 6 - Theme.PageMargins.Top);
         var unitSide = StrengthSceneUnitController.Build(windows, tabs, memberDetail);
         var weaponSide = StrengthSceneWeaponController.Build(windows, tabs, weaponDetail).Hidden();

@@ -100,6 +100,7 @@ public sealed partial class StrengthSceneWeaponController
             weaponItemView.AddItemData(index, entry);
         }
         weaponItemView.CreateList(ItemViewOnUpdateItem.Type.Weapon, Columns, 1, MaxWeapon);
+        weaponItemView.ExplainEmpty("覚醒に使えるギアがありません\n同じギアか、同じレア度のねじ巻きが必要です");
         weaponItemView.GetItemData(0)?.SetToggleFlag(true);
         var status = Status;
         status.SetButton().SetActive(false);

@@ -81,6 +81,7 @@ public sealed partial class ItemViewOnUpdateItem : Component, IInfiniteScrollSet
         viewIconMax = itemDataDic.Count;
         rowMax = viewIconMax / colmun + (viewIconMax % colmun == 0 ? 0 : 1);
         scrollRect ??= Node.Above<ScrollView>();
+        orderLine?.SetActive(false);
 
         if (isCreate)
         {
@@ -103,7 +104,10 @@ public sealed partial class ItemViewOnUpdateItem : Component, IInfiniteScrollSet
         ShowCount(type, haveItemMax);
     }
 
-    /// <summary>Shows, above the grid, the order in which the screen's engine sorted the entries.</summary>
+    /// <summary>Says, in place of the kind's usual words, why the list just created is empty.</summary>
+    public void ExplainEmpty(string reason) => warning?.Value = reason;
+
+    /// <summary>Shows, above the list just created, the order in which the screen's engine sorted its entries.</summary>
     public void ShowOrder(string caption)
     {
         orderLine?.SetActive(true);
