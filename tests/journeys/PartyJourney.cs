@@ -84,6 +84,9 @@ public sealed class PartyJourney : Journey
         var before = Server.Player().Gear.ToDictionary(gear => gear.Id, gear => gear.UnitId);
         Tap("おまかせ編成");
         Shoot("party/auto", 1);
+        var dialog = Scenes.Find("AutoFormation")!.Tree().ToList();
+        var (area, dark) = (dialog.First(node => node.Name == "Area"), dialog.First(node => node.Name == "6"));
+        Assert.True(Edge(dark, 1) <= Edge(area, 1), "the last attribute keeps inside the dialog's frame");
         Tap("水");
         Tap("ByWeaponType");
         Tap("決定");
@@ -122,6 +125,10 @@ public sealed class PartyJourney : Journey
         WaitFor("ギア選択");
         Tap(Shown<WeaponItemView>().First(cell => cell._user_weapon_id == moved).Node);
         Shoot("party/gear_choice", 1);
+        var (grid, frame) = (Scenes.Find("WeaponGrid")!, Scenes.Find("ChosenFrame")!);
+        var status = Shown<WeaponStatusView>().First(view => view.Node.IsShown).Node;
+        Assert.True(frame.IsShown);
+        Assert.True(Edge(grid, 1) < Edge(frame, -1) && Edge(frame, 1) < Edge(status, -1), "the chosen gear is framed between the grid and the status");
         Tap("セット");
         Settle();
         WaitFor("ギア合計");
@@ -157,4 +164,6 @@ public sealed class PartyJourney : Journey
     List<string> Members() => [.. Server.Player().Decks[0]];
 
     List<string> ShownMembers() => [.. Shown<DeckUnitView>().Where(view => view.UnitId != "").Select(view => view.UnitId)];
+
+    static float Edge(Node node, int side) => node.WorldCenter.X + side * node.Size.X / 2;
 }

@@ -3,17 +3,20 @@ namespace Brevane.Game;
 public sealed partial class AutoFormationController
 {
     static readonly string[] Attributes = ["火", "水", "土", "風", "光", "闇"];
+    const float AttributeWidth = 150;
+    const float AttributeGap = 8;
 
     public static Node Build()
     {
         var dialog = new AutoFormationController { _AttributeToggle = new ToggleGroup(), targets = new ToggleGroup() };
         var attributes = Attributes.Select((caption, index) =>
-            Check(caption, null, dialog._AttributeToggle).Named($"{index + 1}").Wide(180).Clicks()).ToList();
+            Check(caption, null, dialog._AttributeToggle).Named($"{index + 1}").Wide(AttributeWidth).Clicks()).ToList();
         dialog._AttributeToggleList.AddRange(attributes.Select(toggle => toggle.Get<Toggle>()));
         var window = Window("おまかせ編成", 1280, 760, dialog.Close,
             Column(Theme.Unit,
                 Label("ステータスの高いキャラクターを5体まで編成します", 28).Colored(Theme.Muted),
-                Row(Theme.Unit, Label("属性", 30).Colored(Theme.Brass).Wide(160).Aligned(Anchor.Left), Grid(6, new(180, Theme.SmallControlHeight), 8, attributes).Wide(6 * 180 + 40)),
+                Row(Theme.Unit, Label("属性", 30).Colored(Theme.Brass).Wide(160).Aligned(Anchor.Left), Grid(Attributes.Length, new(AttributeWidth, Theme.SmallControlHeight), AttributeGap, attributes)
+                    .Wide(Attributes.Length * (AttributeWidth + AttributeGap) - AttributeGap)),
                 Divider(1100),
                 Check("ギアも装備する", _ => dialog.OnGearToggle()).Named("Gear").Wide(420).Clicks().Do(node => dialog._GearToggle = node.Get<Toggle>()),
                 Row(Theme.Unit,

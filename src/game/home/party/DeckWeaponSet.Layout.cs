@@ -2,6 +2,9 @@ namespace Brevane.Game;
 
 public sealed partial class DeckWeaponSet
 {
+    const float ChosenFramePadding = 8;
+    const float ChosenCaptionRoom = 56;
+
     public static Node Build()
     {
         var panel = new DeckWeaponSet();
@@ -14,6 +17,8 @@ public sealed partial class DeckWeaponSet
         (panel._SetButton, panel._EjectButton) = (view.SetButton(), view.EjectButton());
         var cell = Resources.Load<Template>(ItemViewPanel.WeaponItemPath)!.Instantiate().Named("Chosen");
         cell.Get<Toggle>().Enabled = false;
+        // The chosen gear sits in a framed slot of its own between the grid and the status, and hides with it.
+        cell.AddChild(Panel(Caption("選択中").Top(12)).Named("ChosenFrame").Stretch(-ChosenFramePadding, -ChosenCaptionRoom, -ChosenFramePadding, -ChosenFramePadding)).SiblingIndex = 0;
         panel._WeaponDetailView = cell.Get<WeaponItemView>();
 
         return Page("ギア選択",
@@ -21,7 +26,8 @@ public sealed partial class DeckWeaponSet
                     Secondary("絞り込み", panel.OpenFilterDialog, Icons.Filter).Small(220).Clicks(),
                     ItemViewRefreshToggle.Build(ItemViewRefreshToggle.ViewType.Weapon, out panel.statusToggle))
                 .Named("WeaponGrid").High(824).TopLeft(),
-            Box(cell.Top()).Named("ChosenGear").Sized(UnitItemView.CellWidth, UnitItemView.CellHeight).TopLeft(ItemViewOnUpdateItem.PanelWidth(Columns) + 18, 24),
+            Box(cell.Top()).Named("ChosenGear").Sized(UnitItemView.CellWidth, UnitItemView.CellHeight)
+                .TopLeft(ItemViewOnUpdateItem.PanelWidth(Columns) + 14 + ChosenFramePadding, ChosenCaptionRoom),
             status.Hidden().TopRight().Do(node => panel._WeaponStatusView = node))
             .Named("WeaponSet").With(new DeckPageController { useBackButton = true }, panel)
             .Do(_ =>
