@@ -25,6 +25,8 @@ public sealed class SettingJourney : Journey
         Tap("OFF", within: Scenes.Find("カットインRow"));
         Tap("ON", within: Scenes.Find("オートバトル開始Row"));
         Shoot("settings/chosen", 1);
+        Assert.All(Panel.Node.Tree().Where(node => node.Name == "Selected"), marker =>
+            Assert.Equal(marker.Parent!.WorldCenter, marker.WorldCenter));
         Tap("Close", within: Panel.Node);
         Assert.False(Panel.Node.IsShown);
 

@@ -3,7 +3,7 @@ namespace Brevane.Game;
 public sealed partial class SettingView
 {
     const float ChoiceWidth = 200;
-    const float CheckRoom = 80;
+    const float ChoiceGap = 104;
     static readonly Vector2 PanelSize = new(1400, 880);
 
     /// <summary>The panel, hidden until the menu opens it.</summary>
@@ -36,7 +36,7 @@ public sealed partial class SettingView
             .Named("SettingPanel").Sized(PanelSize.X, PanelSize.Y).Top(150);
         view._SelectGraphicObject = Marker();
         view._SelectCutInObject = Marker();
-        view._SelectBattleAutoObject = CheckMarker();
+        view._SelectBattleAutoObject = Marker();
         return Layer("Option", Shade().FadesIn(), panel.SlidesIn(0, -40)).With(view);
     }
 
@@ -47,7 +47,7 @@ public sealed partial class SettingView
 
     static Node Choices(string name, params Node[] choices) => Row(Theme.Unit,
             Label(name, 30).Aligned(Anchor.Left).Wide(300),
-            Row(CheckRoom + 24, choices))
+            Row(ChoiceGap, choices))
         .Named(name + "Row");
 
     static Node Choice(string caption, Action onClick, out Node button) =>
@@ -55,10 +55,4 @@ public sealed partial class SettingView
 
     /// <summary>Marks the chosen button by lighting its edge.</summary>
     static Node Marker() => Box(Art(Skins.Selection).Stretch(-8)).Named("Selected").Sized(ChoiceWidth, Theme.SmallControlHeight);
-
-    /// <summary>The same with a tick before the button; it lies off the button's centre by the tick's room.</summary>
-    static Node CheckMarker() => Box(
-            Symbol(Icons.Check, 52).Colored(Theme.Good).Left(8),
-            Art(Skins.Selection).Stretch(CheckRoom - 8, -8, -8, -8))
-        .Named("Selected").Sized(ChoiceWidth + CheckRoom, Theme.SmallControlHeight);
 }

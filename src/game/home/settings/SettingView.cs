@@ -14,7 +14,6 @@ public sealed partial class SettingView : SingletonTarkelFast<SettingView>
     public const int QualityHigh = 3;
     const int On = 1;
     const int Off = 0;
-    static readonly Vector2 AutoMarkerPlace = new(-40, 0);
 
     Text _Version = null!;
     Slider _BgmSlider = null!;
@@ -40,7 +39,6 @@ public sealed partial class SettingView : SingletonTarkelFast<SettingView>
         _VoiceSlider.Value = Preferences.GetFloat(VOLUME_VOICE, SoundConstants.DEFULT_VOLUME);
         _BgmSlider.Value = Preferences.GetFloat(VOLUME_BGM, SoundConstants.DEFULT_VOLUME);
         SetParentTransformRadioButton(_SelectBattleAutoObject, Preferences.GetInt(BATTLE_AUTO_START, Off) == On ? _BattleAutoOnButton : _BattleAutoOffButton);
-        _SelectBattleAutoObject.LocalPosition = AutoMarkerPlace;
         SetParentTransformRadioButton(_SelectGraphicObject, Preferences.GetInt(QUALITY_LEVEL, Device.Current.QualityLevel) switch
         {
             QualityHigh => _HighButton,
@@ -67,9 +65,9 @@ public sealed partial class SettingView : SingletonTarkelFast<SettingView>
 
     public void OnSelectCutInOnButton() => Choose(BATTLE_CUTIN, On, _SelectCutInObject, _cutInOnButton);
 
-    public void OnSelectBattleAutoOnButton() => ChooseAutoStart(On, _BattleAutoOnButton);
+    public void OnSelectBattleAutoOnButton() => Choose(BATTLE_AUTO_START, On, _SelectBattleAutoObject, _BattleAutoOnButton);
 
-    public void OnSelectBattleAutoOffButton() => ChooseAutoStart(Off, _BattleAutoOffButton);
+    public void OnSelectBattleAutoOffButton() => Choose(BATTLE_AUTO_START, Off, _SelectBattleAutoObject, _BattleAutoOffButton);
 
     public void OnCloseConfigSettingPanel()
     {
@@ -116,12 +114,5 @@ public sealed partial class SettingView : SingletonTarkelFast<SettingView>
         Sound.Click();
         Preferences.SetInt(key, value);
         SetParentTransformRadioButton(marker, button);
-    }
-
-    void ChooseAutoStart(int value, Node button)
-    {
-        Choose(BATTLE_AUTO_START, value, _SelectBattleAutoObject, button);
-        if (_SelectBattleAutoObject.Parent == button)
-            _SelectBattleAutoObject.LocalPosition = AutoMarkerPlace;
     }
 }
