@@ -162,6 +162,26 @@ public sealed class QuestJourney : Journey
     }
 
     [Fact]
+    public void A_boss_rows_picture_lies_dimmed_under_its_cost_and_rewards()
+    {
+        Preferences.SetString(PlayerPrefsConstants.QUEST_CHAPTER_ID, "1");
+        Enter(SceneName.SCENE_QUEST, player =>
+        {
+            foreach (var quest in new[] { "100101", "100102", "100103", "100104", "100201", "100202", "100203" })
+                player.MarkQuestCleared(quest, Server.Now);
+        }, () =>
+        {
+            ApiCommonDto.questViewTypeId = QuestViewType.StoryMap;
+            (ApiCommonDto._questGroupId, ApiCommonDto._questBackFlag) = ("1002", true);
+        });
+        WaitFor("丘の主");
+        var picture = Game.Stage.Tree().Single(node => node.Name == "QuestImage").Get<RawImage>();
+        StepUntil(() => picture.Texture != null);
+        Shoot("quests/boss_row", 1);
+        Assert.True(picture.Color.R < 0.5f && picture.Color.A < 1, $"the boss picture shows as {picture.Color}");
+    }
+
+    [Fact]
     public void Back_from_a_battle_that_met_a_rare_boss_the_list_plays_its_entrance_once()
     {
         Preferences.SetString(PlayerPrefsConstants.QUEST_CHAPTER_ID, "1");

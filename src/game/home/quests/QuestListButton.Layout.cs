@@ -8,11 +8,14 @@ public sealed partial class QuestListButton
     const int GaugeIcons = 4;
     const float IconSide = 108;
 
+    /// <summary>Dims a boss's picture to the card's navy, so that the cost and rewards over it stay readable.</summary>
+    static readonly Color BossArtTint = new(0.42f, 0.48f, 0.66f, 0.7f);
+
     internal static Node Build()
     {
         var row = new QuestListButton();
         var body = Layer("Active",
-                Photo(420, 150).Right(0).Named("QuestImage").Colored(Color.White.WithAlpha(0.55f)).As(out row._QuestImage),
+                Photo(420, 150).Right(0).Named("QuestImage").As(out row._QuestImage),
                 row.Enemy().Left(20),
                 row.Words().TopLeft(158, 12),
                 row.Cost().TopRight(86, 14),

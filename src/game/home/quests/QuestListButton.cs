@@ -156,7 +156,7 @@ public sealed partial class QuestListButton : Component
         }
         var isBoss = questInfo.boss_flag == 1;
         if (isBoss)
-            Load(_QuestImage, FileType.QuestEvent, questInfo.monster_info!.image_id + FileConstants.FILE_OPTION_LIST, "1");
+            Load(_QuestImage, FileType.QuestEvent, questInfo.monster_info!.image_id + FileConstants.FILE_OPTION_LIST, "1", BossArtTint);
         _QuestImage.SetActive(isBoss);
         _MonsterBossIcon.SetActive(isBoss);
         _MonsterEnemyIcon.SetActive(!isBoss);
@@ -178,9 +178,14 @@ public sealed partial class QuestListButton : Component
         Node.Height = GaugeRowHeight;
     }
 
-    void Load(RawImage image, FileType type, string name, string subFolder)
+    /// <param name="tint">Given to the picture once it is shown, as the loader shows it untinted.</param>
+    void Load(RawImage image, FileType type, string name, string subFolder, Color? tint = null)
     {
         var path = HttpManager.CreateContentsPath(FileLoadType.LOCAL, type, name, FileConstants.EXTENTION_PNG, subFolder, "");
-        new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, image, isAlphaEnable: true);
+        new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, image, isAlphaEnable: true, shown =>
+        {
+            if (shown && tint is { } color)
+                image.Color = color;
+        });
     }
 }
