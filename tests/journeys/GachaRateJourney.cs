@@ -24,7 +24,14 @@ public sealed class GachaRateJourney : Journey
         var shown = served.gacha_rate_info.gacha_rarity_list;
         Assert.All(shown, sheet => Assert.True(Sees(sheet.rate)));
 
+        var list = Scenes.Find("RarityList")!.Above<ScrollView>()!;
+        Tap("R");
+        StepSeconds(0.3f);
+        TurnWheel(list.Node, -6);
+        StepSeconds(0.5f);
+        Assert.True(list.Normalized < 0.9f, $"the R sheet scrolled to {list.Normalized}");
         Tap("SR");
+        Assert.Equal(1, list.Normalized, 3);
         WaitFor(shown.First(sheet => sheet.rarity == "3").loto_list[0].item_name.Split('\n')[0]);
         Shoot("gacha/rates_sr");
 

@@ -206,7 +206,12 @@ public sealed partial class GachaRateView : SingletonTarkelFast<GachaRateView>
         return prizes;
     }
 
-    void ClearRows() => _RarityListContent.DestroyChildren();
+    // Another rarity's rows start from the top, not where the last sheet was scrolled to.
+    void ClearRows()
+    {
+        _RarityListContent.DestroyChildren();
+        _RarityListContent.Above<ScrollView>()?.Normalized = 1;
+    }
 
     Node? Highlight(int rarity) => (GachaRarityType)rarity switch
     {
