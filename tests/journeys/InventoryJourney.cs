@@ -12,6 +12,13 @@ public sealed class InventoryJourney : Journey
         Tap("ギア");
         WaitFor("表示中のギア");
         Shoot("inventory/gear", 1);
+        var scroller = Shown<ItemViewOnUpdateItem>().First(grid => grid.Node.IsShown && grid.ItemDataDic.Count > 0).Node.Above<ScrollView>()!.Node;
+        TurnWheel(scroller, -40);
+        StepSeconds(1);
+        var lowest = Shown<WeaponItemView>().Where(cell => cell.Node.IsShown).Min(cell => cell.Node.WorldCenter.Y - cell.Node.Size.Y / 2);
+        Assert.InRange(lowest - (scroller.WorldCenter.Y - scroller.Size.Y / 2), -UnitItemView.CellHeight / 2, UnitItemView.CellHeight / 2);
+        Shoot("inventory/gear_end", 0.5f);
+        TurnWheel(scroller, 40);
         var first = SpareGear().First();
         Tap(CellOf(first.user_weapon_id));
         WaitFor("ギア詳細");

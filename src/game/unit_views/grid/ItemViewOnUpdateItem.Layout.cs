@@ -22,7 +22,8 @@ public sealed partial class ItemViewOnUpdateItem
         var width = columns * pitch - ColumnGap;
         view.itemBase = new Template(() => new Node("Row").High(UnitItemView.CellHeight + RowGap).With(new ItemViewPanel(pitch)));
         var content = new Node("Content").With(new InfiniteScroll(view.itemBase), view);
-        var list = Scroller(Box(content.Top().Wide(width)).Named("Columns").Top().Across());
+        // The pool is the scroller's content itself: the list's range is measured against the content's parent.
+        var list = Scroller(content);
         return Panel(
             Row(16, tools).Named("Tools").TopLeft(Margin, 16),
             Row(10,
