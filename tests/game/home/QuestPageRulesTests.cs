@@ -47,6 +47,14 @@ public sealed class QuestPageRulesTests
         Assert.Equal(shown, QuestEventItem.Digits(count, joined));
 
     [Theory]
+    [InlineData(" 0 0 1 2", "<color=#A9B8DC66> 0 0 </color>1 2")]
+    [InlineData("0000", "<color=#A9B8DC66>000</color>0")]
+    [InlineData(" 1 2 3 4", " 1 2 3 4")]
+    [InlineData("x", "x")]
+    public void A_counts_padding_zeros_are_faded_and_its_last_digit_never(string digits, string shown) =>
+        Assert.Equal(shown, QuestEventItem.DimPadding(digits));
+
+    [Theory]
     [InlineData("12345", " 1 2 , 3 4 5")]
     [InlineData("-", " -")]
     public void Points_are_grouped_and_spaced(string points, string shown) =>

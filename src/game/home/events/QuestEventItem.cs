@@ -4,6 +4,7 @@ namespace Brevane.Game;
 public sealed class QuestEventItem : Component
 {
     const string Sign = "<size=35>×</size>";
+    const string PaddingColour = "#A9B8DC66";
 
     RawImage? _ItemIcon;
     Text _ItemCount = null!;
@@ -24,7 +25,19 @@ public sealed class QuestEventItem : Component
             var path = HttpManager.CreateContentsPath(FileLoadType.LOCAL, FileType.Item, itemId, FileConstants.EXTENTION_PNG, "", "");
             new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, _ItemIcon, isAlphaEnable: true);
         }
-        _ItemCount.Value = Sign + Digits(itemCount, joined: ApiCommonDto.userQuestInfo?.event_info?.view_type_id == "2");
+        _ItemCount.Value = Sign + DimPadding(Digits(itemCount, joined: ApiCommonDto.userQuestInfo?.event_info?.view_type_id == "2"));
+    }
+
+    /// <summary>
+    /// Shows the padding zeros of a counter faded, as on a dial, so that a small count reads as such; the last digit always
+    /// shows in full.
+    /// </summary>
+    public static string DimPadding(string shown)
+    {
+        var end = 0;
+        while (end < shown.Length - 1 && shown[end] is '0' or ' ')
+            end++;
+        return shown[..end].Contains('0') ? $"<color={PaddingColour}>{shown[..end]}</color>{shown[end..]}" : shown;
     }
 
     /// <summary>
