@@ -29,6 +29,8 @@ public sealed class EventJourney : Journey
         WaitFor("画像をタップすると次へ進みます");
         Assert.Equal(1, Preferences.GetInt(QuestEventDetailView.BannerPreference + Festival));
         Shoot("events/description");
+        var (hint, banner) = (Scenes.Find("Hint")!, Scenes.Find<QuestEventDescriptionPopupView>()!.Node.Tree().First(node => node.Name == "EventBanner"));
+        Assert.True(hint.WorldCenter.Y - hint.Size.Y / 2 > banner.WorldCenter.Y - banner.Size.Y / 2, "the hint lies inside the banner's frame");
         Assert.True(CanTap("BannerRight") && !CanTap("BannerLeft"));
         TapAt(new(-900, -480));
         Step(2);
