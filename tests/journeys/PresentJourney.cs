@@ -19,6 +19,9 @@ public sealed class PresentJourney : Journey
         WaitFor("プレゼントはありません");
         Assert.False(CanTap("一括受け取り"));
         Shoot("present/empty", 1);
+        Color Pill(string tab) => Scenes.Find(tab)!.Below<Text>().Single(text => text.Value.All(char.IsAsciiDigit)).Node.Parent!.Get<Graphic>().Color;
+        Assert.Equal((ApiCommonDto.userGiftInfo.gift_count_info.core_count, Theme.Bad), (0, Pill("ユニット")));
+        Assert.NotEqual(Theme.Bad, Pill("コア"));
 
         // Units come one at a time, each with its presentation.
         Tap("ユニット");

@@ -52,6 +52,8 @@ public sealed partial class PresentView
             TypeTab(view, group, GIFT_TYPE_TAB.WEAPON, "ギア", out view._WeaponTab, out view._WeaponCount));
     }
 
+    static readonly Color EmptyCount = Palette.Steel;
+
     static Node TypeTab(PresentView view, ToggleGroup group, GIFT_TYPE_TAB type, string caption, out Toggle toggle, out Text count)
     {
         var tab = Tab(caption, group, _ => view.OnGiftTypeTab((int)type)).Sized(226, Theme.SmallControlHeight).As(out toggle);

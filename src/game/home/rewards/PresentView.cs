@@ -114,9 +114,19 @@ public sealed partial class PresentView : SingletonTarkelFast<PresentView>
         }
         if (!isHistory && Gifts?.gift_count_info is { } counts)
         {
-            (_CoreCount.Value, _GoldCount.Value, _ItemCount.Value) = ($"{counts.core_count:00}", $"{counts.gold_count:00}", $"{counts.item_count:00}");
-            (_UnitCount.Value, _WeaponCount.Value) = ($"{counts.unit_count:00}", $"{counts.weapon_count:00}");
+            ShowCount(_CoreCount, counts.core_count);
+            ShowCount(_GoldCount, counts.gold_count);
+            ShowCount(_ItemCount, counts.item_count);
+            ShowCount(_UnitCount, counts.unit_count);
+            ShowCount(_WeaponCount, counts.weapon_count);
         }
+    }
+
+    // A tab's count is red only while something waits in it; at none it stays, quieter, as "00".
+    static void ShowCount(Text text, int count)
+    {
+        text.Value = $"{count:00}";
+        text.Node.Parent!.Get<Graphic>().Color = count > 0 ? Theme.Bad : EmptyCount;
     }
 
     void Request(GIFT_TYPE_TAB tab)
