@@ -88,6 +88,7 @@ public sealed class StrengthGearJourney : Journey
         ChooseGear(rarest);
         Tap("セット");
         WaitFor("同じレア度のねじ巻きが必要です");
+        Assert.False(Sees("レベル 降順"), "the material list keeps an order of its own");
         Shoot("strength/gear_awake_no_material", 1);
 
         Tap("キャラ");
