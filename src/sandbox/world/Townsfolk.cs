@@ -25,7 +25,7 @@ public static class Townsfolk
             TutorialId = Player.TutorialComplete,
             Rank = 3 + 3 * index + dice.Next(3),
             Registered = now.AddDays(-10 - 5 * index),
-            LastSeen = now.AddMinutes(-Math.Pow(1.33, 6 + dice.Next(26))),
+            LastSeen = LastLogin(index, TimeSpan.FromMinutes(Math.Pow(1.33, 6 + dice.Next(26))), now),
         };
         foreach (var element in Heraldry.Elements.OrderBy(_ => dice.Next()))
         {
@@ -36,6 +36,16 @@ public static class Townsfolk
             unit.LimitLevel = Math.Min(1 + index / 7, UnitMaster.MaxLimitLevel);
         }
         return player;
+    }
+
+    /// <summary>
+    /// Each comes back once a cycle of their own, at a time of their own within it: their last login grows older as time
+    /// passes, and starts again from their next.
+    /// </summary>
+    internal static DateTimeOffset LastLogin(int index, TimeSpan cycle, DateTimeOffset now)
+    {
+        var phase = TimeSpan.FromMinutes(37 * index);
+        return now - TimeSpan.FromTicks((now.UtcTicks + phase.Ticks) % cycle.Ticks);
     }
 
     static void Train(Owned owned, int experience, Random dice)

@@ -26,6 +26,21 @@ public sealed class FriendRulesTests : SandboxTest
     }
 
     [Fact]
+    public void A_friends_last_login_grows_older_with_time_and_starts_again_at_their_next()
+    {
+        Dictionary<string, string> LastLogins() => List(Server.Player().UserId).friend_list.ToDictionary(friend => friend.user_id, friend => friend.login_date);
+        var first = LastLogins();
+        Clock.Advance(TimeSpan.FromHours(3));
+        var later = LastLogins();
+        Assert.Contains(first, pair => later[pair.Key] != pair.Value);
+
+        var seen = Enumerable.Range(0, 400).Select(step => Server.Now + TimeSpan.FromMinutes(11 * step))
+            .Select(at => (at, last: Townsfolk.At(at)[5].LastSeen)).ToList();
+        Assert.All(seen.Zip(seen.Skip(1)), pair => Assert.True(pair.First.last <= pair.First.at && pair.Second.last >= pair.First.last));
+        Assert.True(seen.Select(pair => pair.last).Distinct().Count() > 1, "the townsperson comes back");
+    }
+
+    [Fact]
     public void Both_accounts_follow_an_application_from_sending_to_removal()
     {
         Server.Edit(player => player.Name = "アンナ");
