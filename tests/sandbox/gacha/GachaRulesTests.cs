@@ -6,6 +6,10 @@ namespace Brevane.Tests;
 public sealed class GachaRulesTests() : SandboxTest(player => player.TutorialId = Player.TutorialComplete)
 {
     [Fact]
+    public void Every_gacha_introduces_itself_in_more_than_a_line() =>
+        Assert.All(GachaCatalogue.Groups, group => Assert.True(group.Notes.Split('\n').Length > 1, $"{group.Name} says only \"{group.Notes}\""));
+
+    [Fact]
     public void EveryGroupDrawsByTheRatesThatItShows()
     {
         foreach (var group in GachaCatalogue.Groups.Where(group => group.Box is null))
