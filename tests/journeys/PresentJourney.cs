@@ -15,6 +15,10 @@ public sealed class PresentJourney : Journey
         WaitFor("一括受け取り確認");
         Assert.True(Sees("CORE ×1,000") && Sees("4100"));
         Shoot("present/received_all", 1);
+        var popup = Scenes.Find("ResultPopup")!.Tree().First(node => node.Name == "Panel");
+        var listed = popup.Tree().First(node => node.TryGet<ScrollView>() != null);
+        Assert.True(popup.Height < 500 && listed.Height >= popup.Below<Text>().Single(text => text.Plain.Contains("CORE ×1,000")).PreferredSize.Y,
+            "the popup is as tall as the two receipts that it lists");
         Tap("閉じる");
         WaitFor("プレゼントはありません");
         Assert.False(CanTap("一括受け取り"));

@@ -83,11 +83,15 @@ public sealed partial class PresentView
         .Named("SerialCodePanel").Sized(1260, 640).Left(0, -20),
         Art(MenuArt.Quest).Sized(420, 520).BottomRight(24, 150));
 
+    const float ResultListTallest = 330;
+    const float ResultListLeast = 96;
+    const float ResultFrame = 290;
+
     static Node ResultPopup(PresentView view) => Modal(Panel(
             Display("受け取り確認", 42).Top(28).As(out view._getPresentPopupTitle),
             Divider(760).Top(96),
             Scroller(Column(0, Body("", Theme.PlainText).Wide(720).Aligned(Anchor.Center).As(out view._receiveCheckText)).Named("Content"))
-                .Sized(780, 330).Top(120),
+                .Sized(780, ResultListTallest).Top(120).As(out view._resultList),
             Primary("閉じる", view.OnTapPopupCheckCloseButton).Bottom(36))
-        .Sized(900, 620)).Named("ResultPopup");
+        .Sized(900, ResultFrame + ResultListTallest).As(out view._resultPanel)).Named("ResultPopup");
 }

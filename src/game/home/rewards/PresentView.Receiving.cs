@@ -10,6 +10,7 @@ public sealed partial class PresentView
     Text _receiveCheckText = null!;
     GachaUnitSingleEffect _UnitEffectObject = null!;
     Text _getPresentPopupTitle = null!;
+    Node _resultList = null!, _resultPanel = null!;
 
     UserGiftGetApi GiftGet => Node.Above<PresentSceneManager>()!.Node.Get<UserGiftGetApi>();
 
@@ -43,7 +44,7 @@ public sealed partial class PresentView
         }
         Sound.Other(SoundConstants.SYSTEM_PRESENT);
         _popupCheckObject.SetActive(true);
-        _receiveCheckText.Value = string.Concat(received.Select(gift => gift.receive_name + "\n"));
+        ShowResult(string.Concat(received.Select(gift => gift.receive_name + "\n")));
         CheckNewCharacter();
     }
 
@@ -61,11 +62,20 @@ public sealed partial class PresentView
         if (Gifts?.unreceive_list is [_, ..] keptBack)
         {
             _popupCheckObject.SetActive(true);
-            _receiveCheckText.Value = KeptBack + string.Concat(keptBack.Select(gift => gift.item_name + "\n"));
+            ShowResult(KeptBack + string.Concat(keptBack.Select(gift => gift.item_name + "\n")));
             keptBack.Clear();
         }
         else
             _popupCheckObject.SetActive(false);
+    }
+
+    // The popup is as tall as what it lists, up to the height from which its list scrolls.
+    void ShowResult(string text)
+    {
+        _receiveCheckText.Value = text;
+        var list = Math.Clamp(_receiveCheckText.PreferredSize.Y, ResultListLeast, ResultListTallest);
+        _resultList.Height = list;
+        _resultPanel.Height = ResultFrame + list;
     }
 
     public void OnTapPopupCheckCloseButton()
