@@ -62,6 +62,20 @@ public sealed class BattleViewJourney : Journey
     }
 
     [Fact]
+    public void A_rank_up_shows_the_rank_that_was_left_and_the_one_that_was_reached()
+    {
+        EnterBattle("100101", player => player.RankExp = player.RankExpNeeded - 1);
+        AttackUntilResults();
+        StepSeconds(2);
+        Shoot("battle/result_rank_up", 1.5f);
+        var results = BattleResultView.Instance.Node;
+        Assert.True(Sees("RANK UP!"));
+        Assert.Equal(("1", "2"), (results.Find("Page")!.Tree().First(node => node.Name == "RankBefore").Below<Text>().Last().Value,
+            results.Find("Page")!.Tree().First(node => node.Name == "RankAfter").Below<Text>().Last().Value));
+        AssertResultsClearOfEachOther();
+    }
+
+    [Fact]
     public void A_quest_is_won_by_hand_and_the_results_are_paged_through()
     {
         EnterBattle("100101");

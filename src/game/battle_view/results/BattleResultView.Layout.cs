@@ -42,7 +42,12 @@ public sealed partial class BattleResultView
         Label("", Theme.SmallText).Colored(Theme.Muted).As(out _RankNextExp),
         Gap(12),
         Display("RANK UP!", 64).Hidden().As(out _RankUpTitle).Pulses(1.4f),
-        Label("プレイヤーランクが上がりました", Theme.SmallText).Hidden().As(out _RankUpInfo),
+        Row(20,
+                CommonHeader.RankCrest(out _RankBefore).Named("RankBefore"),
+                Symbol(Icons.Right, 44).Colored(Theme.Brass),
+                CommonHeader.RankCrest(out _RankAfter).Named("RankAfter"),
+                Label("プレイヤーランクが\n上がりました", Theme.SmallText).Aligned(Anchor.Left))
+            .Hidden().As(out _RankUpInfo),
         Row(16, Art(HeaderArt.Ap).Sized(48), Caption("AP回復"), Label("", Theme.PlainText).Colored(Theme.Good).Edged().As(out _AddAp))
             .Hidden().As(out _ResultApParamater)).Aligned(Anchor.Left);
 

@@ -24,6 +24,7 @@ public sealed partial class BattleResultView : SingletonTarkelFast<BattleResultV
     Text _RankNextExp = null!;
     Node _RankUpTitle = null!;
     Node _RankUpInfo = null!;
+    Text _RankBefore = null!, _RankAfter = null!;
     Node _ResultApParamater = null!;
     Text _AddAp = null!;
     Text _UnitExp = null!;
@@ -72,6 +73,7 @@ public sealed partial class BattleResultView : SingletonTarkelFast<BattleResultV
         _isLvup = player.before_lv < player.after_lv;
         _RankUpTitle.SetActive(_isLvup);
         _RankUpInfo.SetActive(_isLvup);
+        (_RankBefore.Value, _RankAfter.Value) = ($"{player.before_lv}", $"{player.after_lv}");
         _ResultApParamater.SetActive(_isLvup && player.before_stamina < player.after_stamina);
         _AddAp.Value = "+" + (player.after_stamina - player.before_stamina);
 

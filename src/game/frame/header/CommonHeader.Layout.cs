@@ -23,9 +23,12 @@ public sealed partial class CommonHeader
         Gauge(Theme.Accent, out expGauge).Sized(254, 18).BottomRight(0, 15),
         RankCrest().Left(0, -8)).Named("Player").Sized(430, 96);
 
-    Node RankCrest() => Box(
+    Node RankCrest() => RankCrest(out _PlayerRank);
+
+    /// <summary>The crest with the player's rank in it, as the header and the battle's rank-up show it.</summary>
+    internal static Node RankCrest(out Text rank) => Box(
         Label("RANK", 19).Colored(Theme.Brass).Edged().Top(19),
-        Label("", 38).Edged().Stretch(18, 36, 18, 12).As(out _PlayerRank)).On(HeaderArt.Crest).Sized(106);
+        Label("", 38).Edged().Stretch(18, 36, 18, 12).As(out rank)).On(HeaderArt.Crest).Sized(106);
 
     Node ApSlot() => Slot(HeaderArt.Ap, 412,
         Label("AP", 26).Colored(Theme.Good).Left(62, 6),
