@@ -38,6 +38,7 @@ public sealed class InventoryJourney : Journey
         Tap("まとめてロック");
         Settle();
         Assert.True(Server.Player().GearWithId(second.user_weapon_id).IsLocked);
+        Answer("ギア1個をロックしました");
 
         Tap("売却");
         WaitFor("売却するギア");
@@ -53,7 +54,10 @@ public sealed class InventoryJourney : Journey
         Tap("売却する", within: Shown<SellWeaponConfirmWindow>()[0].Node);
         Settle();
         Assert.True(Server.Player().Gold > 1000);
-        Assert.True(ApiCommonDto.userListInfo.weapon_list.Count < chosen);
+        var sold = chosen - ApiCommonDto.userListInfo.weapon_list.Count;
+        Assert.True(sold > 0);
+        Shoot("inventory/sold", 0.5f);
+        Answer($"ギア{sold}個を売却しました\n{Server.Player().Gold - 1000:N0} GOLDを獲得しました");
 
         Tap("アイテム");
         WaitFor("アイテム");
@@ -69,6 +73,7 @@ public sealed class InventoryJourney : Journey
         Tap("売却する", within: Shown<ItemSellWindowController>()[0].Node);
         Settle();
         Assert.Equal(gold + 2000, Server.Player().Gold);
+        Answer("2,000 GOLDを獲得しました");
 
         Relaunch();
         Enter(SceneName.SCENE_LIST);

@@ -104,7 +104,7 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
                 table.Tap("Plus");
                 table.Tap("売却する", within: table.Shown<ItemSellWindowController>()[0].Node);
             },
-            Succeeded = table => table.WaitFor("アイテム"),
+            Succeeded = table => table.Answer("を売却しました"),
             MissingRecord = Fault.Data("{}"),
         }.Counting(player => (player.Items[ItemRoster.SilverIngot], player.Gold), before => (before.Item1 - 1, before.Item2 + World.Item(ItemRoster.SilverIngot).Price)),
         new FaultRow<GrowthEndpointFaults>(API_USER_WEAPON_LOCK)
@@ -132,7 +132,7 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
                 table.Tap(table.GearCell(spare.user_weapon_id));
             },
             Send = table => table.Tap("まとめてロック"),
-            Succeeded = table => table.WaitFor("ロックするギア"),
+            Succeeded = table => table.Answer("をロックしました"),
         }.Counting(player => player.Gear.Count(owned => owned.IsLocked), locked => locked + 1),
     ];
 

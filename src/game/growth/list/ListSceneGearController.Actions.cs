@@ -2,6 +2,8 @@ namespace Brevane.Game;
 
 public sealed partial class ListSceneGearController
 {
+    ListReceipt receipt;
+
     public void OnClickAutoSelect() => SellWeaponAutoSelectWindow.Instance.OpenWindow(AutoSelectCallback, true);
 
     /// <summary>Lowest rarity first, ties in grid order, up to the selection limit.</summary>
@@ -36,6 +38,7 @@ public sealed partial class ListSceneGearController
     public void OnClickSellWeapon()
     {
         ListSceneManager.Instance.OnClickSound();
+        receipt = ListReceipt.Before(Selected.Count);
         UserItemSellApi.Instance.endAction += SellItemCallback;
         UserItemSellApi.Instance.PostData(UserItemSellApi.SellGear, Selected, "0", "0");
         weaponConfirmWindow.Node.SetActive(false);
@@ -44,8 +47,10 @@ public sealed partial class ListSceneGearController
     public void SellItemCallback(bool result)
     {
         UserItemSellApi.Instance.endAction -= SellItemCallback;
-        if (result)
-            Refresh();
+        if (!result)
+            return;
+        Refresh();
+        receipt.Sold($"ギア{receipt.Count}個");
     }
 
     /// <summary>A refused lock takes the flag back, so that the page shows what the server holds.</summary>
@@ -75,6 +80,7 @@ public sealed partial class ListSceneGearController
             Warn(NothingChosen, PopupCallBack);
             return;
         }
+        receipt = ListReceipt.Before(Selected.Count);
         UserWeaponLockAllApi.Instance.endAction += AllLockItemCallback;
         UserWeaponLockAllApi.Instance.PostData(Selected, "0");
     }
@@ -82,7 +88,9 @@ public sealed partial class ListSceneGearController
     public void AllLockItemCallback(bool result)
     {
         UserWeaponLockAllApi.Instance.endAction -= AllLockItemCallback;
-        if (result)
-            Refresh();
+        if (!result)
+            return;
+        Refresh();
+        receipt.Locked();
     }
 }

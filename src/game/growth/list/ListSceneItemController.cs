@@ -20,6 +20,8 @@ public sealed partial class ListSceneItemController : Component
     public Text itemCountText = null!;
     public ListItemView detailWindow = null!;
     public Node itemSellWindow = null!;
+    ListReceipt receipt;
+    string? soldName;
     public ItemSellWindowController itemSellController = null!;
     public ItemViewOnUpdateItem listItemViewCtrl = null!;
     public Node? _emptyListMessage;
@@ -96,6 +98,7 @@ public sealed partial class ListSceneItemController : Component
         itemSellWindow.SetActive(false);
         if (itemSellController.itemCount <= 0 || itemSellController.item is not { } item)
             return;
+        (receipt, soldName) = (ListReceipt.Before(itemSellController.itemCount), item.item_name);
         UserItemSellApi.Instance.endAction += SellItemCallback;
         UserItemSellApi.Instance.PostData(UserItemSellApi.SellItems, [], item.item_id, $"{itemSellController.itemCount}");
     }
@@ -103,7 +106,9 @@ public sealed partial class ListSceneItemController : Component
     public void SellItemCallback(bool result)
     {
         UserItemSellApi.Instance.endAction -= SellItemCallback;
-        if (result)
-            Refresh();
+        if (!result)
+            return;
+        Refresh();
+        receipt.Sold($"{soldName}×{receipt.Count}");
     }
 }
