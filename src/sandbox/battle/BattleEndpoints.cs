@@ -30,6 +30,9 @@ static class BattleEndpoints
         var party = BattleSetup.Party(player, deckId, support is null ? null : call.OtherPlayer(friendUserId).BattleInfo(support), isTutorial);
         if (party.Count == 0)
             throw new Refusal(ERROR_CODE_POP_MSG, "パーティにユニットがいません");
+        var isBoosted = !isTutorial && call.Optional(TICKET_FLAG) == "1";
+        if (isBoosted)
+            call.Spend(Reward.Item(ItemRoster.Booster), "ブースター");
         if (quest is { Quest.Ap: var ap })
             player.SpendAp(ap, call.Now);
 
@@ -40,6 +43,7 @@ static class BattleEndpoints
             DeckId = deckId,
             FriendUserId = friendUserId,
             FriendUnitId = friendUnitId,
+            IsBoosted = isBoosted,
             Setup = Json.Write(setup),
         };
         if (support != null)

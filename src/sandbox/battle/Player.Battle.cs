@@ -18,6 +18,9 @@ public sealed class OpenBattle
     public string FriendUnitId { get; set; } = "0";
     public string Setup { get; set; } = "";
 
+    /// <summary>A booster was spent at the start, and the end pays half as much again.</summary>
+    public bool IsBoosted { get; set; }
+
     /// <summary>The result of the quest end, once it has been paid.</summary>
     public string? Result { get; set; }
 

@@ -7,8 +7,8 @@ namespace Brevane.Tests;
 
 public sealed class QuestBattleTests() : SandboxTest(player => player.TutorialId = Player.TutorialComplete)
 {
-    UserBattleDto.BattleInfo Start(string questId, string deck = "1") =>
-        Server.Ask<UserBattleDto.BattleInfo>(API_USER_QUEST_START, (QUEST_ID, questId), (DECK_ID, deck), (FRIEND_USER_ID, "0"), (UNIT_ID, "0"));
+    UserBattleDto.BattleInfo Start(string questId, string deck = "1", string booster = "0") => Server.Ask<UserBattleDto.BattleInfo>(API_USER_QUEST_START,
+        (QUEST_ID, questId), (DECK_ID, deck), (FRIEND_USER_ID, "0"), (UNIT_ID, "0"), (TICKET_FLAG, booster));
 
     UserBattleDto.BattleResultInfo End(string questId, int waves) => Server.Ask<UserBattleDto.BattleResultInfo>(API_USER_QUEST_END,
         (QUEST_ID, questId), (RESULT_DATA, Json.Write(Enumerable.Range(1, waves).Select(step => new UserBattleDto.BattleLog { battle_step = step, turn = 2 }).ToList())));
@@ -37,6 +37,25 @@ public sealed class QuestBattleTests() : SandboxTest(player => player.TutorialId
         var later = End("100101", 1);
         Assert.All(result.reward_list, reward => Assert.Equal(1, reward.receive_type_id));
         Assert.All(later.reward_list, reward => Assert.Equal(2, reward.receive_type_id));
+    }
+
+    [Fact]
+    public void A_boosted_battle_spends_one_booster_and_pays_half_as_much_again()
+    {
+        Server.Edit(player => player.Items[ItemRoster.Booster] = 1);
+        var (ap, gold) = (Ap, Server.Player().Gold);
+        Start("100101", booster: "1");
+        Start("100101", booster: "1");
+        Assert.Equal((0, ap - 5), (Server.Player().Items[ItemRoster.Booster], Ap));
+        var boosted = End("100101", 1);
+        Assert.Equal((gold + 750, "750"), (Server.Player().Gold, boosted.view_info.gold));
+        Assert.Equal(BattlePlans.For("100101").PlayerExp * 3 / 2, int.Parse(boosted.player_exp_info.add_exp, CultureInfo.InvariantCulture));
+
+        var apLeft = Ap;
+        var refusal = Assert.Throws<Refusal>(() => Start("100101", booster: "1"));
+        Assert.Equal((ERROR_CODE_POP_MSG, apLeft), (refusal.Code, Ap));
+        Start("100101");
+        Assert.Equal("500", End("100101", 1).view_info.gold);
     }
 
     [Fact]
