@@ -64,13 +64,16 @@ public class PlayerTests
     }
 
     [Fact]
-    public void DuplicateUnitsRaiseTheLimitSkillAndStillBringTheirGear()
+    public void ANewUnitWearsItsOwnWeaponAndDuplicatesRaiseTheLimitSkillAndBringSpareOnes()
     {
         var draws = Enumerable.Range(0, 6).Select(_ => player.Grant(Reward.Set(Akane), "draw", Now)).ToList();
 
         Assert.Equal([true, false, false, false, false, false], draws.Select(draw => draw.IsNew));
         Assert.Equal([1, 2, 3, 4, 5, 5], draws.Select(draw => draw.LimitLevel));
         Assert.Equal((1, 6), (player.Units.Count, player.Gear.Count));
+        var worn = player.GearOn(player.Units[0]).Single();
+        Assert.Equal((World.Unit(Akane).OwnGear.Id, 1, player.Gear[0]), (worn.MasterId, worn.Slot, worn));
+        Assert.All(player.Gear.Skip(1), gear => Assert.True(gear.IsSpare));
     }
 
     [Fact]
