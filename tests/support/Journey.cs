@@ -5,12 +5,14 @@ namespace Brevane.Tests;
 
 /// <summary>
 /// Plays the real game against the real sandbox, without a window, on a stepped clock. A journey fails on an exception in
-/// any callback or sandbox rule, on a glyph without a font, and on a text that spills out of its box.
+/// any callback or sandbox rule, on a glyph without a font, on a text that spills out of its box, and on a damage or
+/// recovery number that disagrees with the HP change it reports.
 /// </summary>
 public abstract partial class Journey : EngineTest
 {
     protected const string StartButton = "StartButton";
 
+    readonly HitNumbers hitNumbers = new();
     Installation? installation;
     bool isLaunched;
 
@@ -121,6 +123,7 @@ public abstract partial class Journey : EngineTest
     {
         if (TakeFaults() is [_, ..] faults)
             throw new AggregateException($"A callback threw in {Scenes.Active}.", faults);
+        hitNumbers.AfterFrame(Game.Stage);
     }
 
     protected override string DescribeState()

@@ -197,6 +197,20 @@ public sealed class QuestBattleTests() : SandboxTest(player => player.TutorialId
         Assert.InRange(first.Waves.Count, 1, 3);
     }
 
+    [Fact]
+    public void Every_quest_fights_the_attribute_that_its_list_shows_and_a_boss_quest_its_boss()
+    {
+        foreach (var quest in QuestCatalogue.Groups.SelectMany(group => group.Quests))
+        {
+            var shown = MonsterRoster.Find(quest.Enemy)!.Element;
+            var foes = BattlePlans.For(quest.Id).Waves.SelectMany(wave => wave.Foes).ToList();
+            var fought = string.Join(", ", foes.Select(foe => foe.Design.Element));
+            Assert.True(foes.Any(foe => foe.Design.Element == shown), $"{quest.Id} shows {shown} but fights {fought}");
+            if (foes.Find(foe => foe.IsBoss) is { } boss)
+                Assert.True(boss.Design.Element == shown, $"{quest.Id} shows {shown} but its boss is {boss.Design.Element}");
+        }
+    }
+
     static void OpenChapterOne(Player player)
     {
         foreach (var id in new[] { "100101", "100102", "100103", "100104", "100201", "100202", "100203", "100204", "100301" })
