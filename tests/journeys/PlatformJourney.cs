@@ -39,6 +39,21 @@ public sealed class PlatformJourney : Journey
     }
 
     [Fact]
+    public void A_tap_on_the_side_menus_tab_opens_it_over_the_title()
+    {
+        Launch();
+        StepSeconds(4);
+
+        Tap("Grip");
+        WaitToTap("ポイントチャージ");
+        StepSeconds(0.4f);
+        Shoot("platform/side_menu_tapped");
+        Assert.False(CanTap(StartButton));
+        Tap("Grip");
+        WaitToTap(StartButton);
+    }
+
+    [Fact]
     public void The_payment_page_shows_the_item_above_the_loading_indicator()
     {
         Server.Platform.Upgrade();
