@@ -25,6 +25,7 @@ public sealed class PlatformJourney : Journey
 
         Tap("ポイントチャージ");
         Tap("登録する");
+        WaitFor("QETO会員に登録しました");
         Tap("ポイントチャージ");
         Tap("Charge5000");
         WaitFor("8,000 pt");
