@@ -44,38 +44,35 @@ public sealed partial class EditorToolsManager : SingletonTarkelFast<EditorTools
     /// <summary>Hands over the lines of a source that was read, each cut into its cells.</summary>
     public delegate void LoadCSVFinishCallBack(List<string[]> loaded_data);
 
-    public void LoadBinaryFileButton()
-    {
-        if (!LoadDataBinary(_loadFilePath.Value, LoadScriptFileCallBack))
-            ReportMissing(_loadFilePath.Value);
-    }
+    public void LoadBinaryFileButton() => LoadTyped(name => LoadDataBinary(name, LoadScriptFileCallBack));
 
     /// <summary>A name that leads to no file of the folder calls nothing, so the list stays as it was.</summary>
     /// <returns>Whether there was such a file.</returns>
-    public static bool LoadDataBinary(string filename, LoadBinaryFinishCallBack callbackfunction)
-    {
-        if (EditorFolder.ReadAll(filename) is not { } bytes)
-            return false;
-        callbackfunction(bytes);
-        return true;
-    }
+    public static bool LoadDataBinary(string filename, LoadBinaryFinishCallBack callbackfunction) =>
+        HandOver(EditorFolder.ReadAll(filename), callbackfunction.Invoke);
 
     /// <summary>The list becomes the script's commands; a damaged one leaves those before the damage, drawn.</summary>
     public void LoadScriptFileCallBack(byte[] loaded_data) => Replace(ScriptCodec.Read(loaded_data), "ファイルを読み込みました");
 
-    public void OnLoadCSVFileButton()
-    {
-        if (!LoadDataCSV(_loadFilePath.Value, LoadScriptCSVFileCallBack))
-            ReportMissing(_loadFilePath.Value);
-    }
+    public void OnLoadCSVFileButton() => LoadTyped(name => LoadDataCSV(name, LoadScriptCSVFileCallBack));
 
     /// <returns>Whether there was such a file.</returns>
-    public static bool LoadDataCSV(string filename, LoadCSVFinishCallBack callbackfunction)
+    public static bool LoadDataCSV(string filename, LoadCSVFinishCallBack callbackfunction) =>
+        HandOver(EditorFolder.ReadRows(filename), callbackfunction.Invoke);
+
+    static bool HandOver<T>(T? read, Action<T> callback)
+        where T : class
     {
-        if (EditorFolder.ReadRows(filename) is not { } rows)
+        if (read == null)
             return false;
-        callbackfunction(rows);
+        callback(read);
         return true;
+    }
+
+    void LoadTyped(Func<string, bool> load)
+    {
+        if (!load(_loadFilePath.Value))
+            ReportMissing(_loadFilePath.Value);
     }
 
     /// <summary>The list becomes the rows' commands, empty lines passed over; a bad row ends it, and what came before is drawn.</summary>
