@@ -390,6 +390,33 @@ public sealed class StoryEditorJourney : Journey
     }
 
     [Fact]
+    public void Each_file_button_says_how_it_went()
+    {
+        OpenEditor();
+        (string Field, string Name, string Button, string Outcome)[] actions =
+        [
+            ("読み込むファイル名", "missing.bin", "BIN読込", "「missing.bin」が見つかりません"),
+            ("読み込むファイル名", "missing.csv", "CSV読込", "「missing.csv」が見つかりません"),
+            ("読み込むファイル名", "missing.txt", "テンプレ作成", "「missing.txt」が見つかりません"),
+            ("読み込むファイル名", EditorSamples.Scenario, "テンプレ作成", "「sample_scenario.csv」にテンプレートを作りました"),
+            ("読み込むファイル名", "sample_scenario.csv", "CSV読込", "8個のコマンドを読み込みました"),
+            ("保存するファイル名", "", "保存", "保存するファイル名を入力してください"),
+            ("保存するファイル名", "../outside.bin", "保存", "「../outside.bin」には保存できませんでした"),
+            ("保存するファイル名", "mine.bin", "保存", "「mine.bin」に保存しました"),
+        ];
+        foreach (var (field, name, button, outcome) in actions)
+        {
+            Fill(field, name);
+            Tap(button);
+            Assert.True(Sees(outcome), outcome);
+            if (name == "mine.bin")
+                Shoot("editor/saved", 0.3f);
+        }
+        StepSeconds(5);
+        Assert.False(Sees("「mine.bin」に保存しました"));
+    }
+
+    [Fact]
     public void A_script_that_cannot_be_saved_is_not_test_played()
     {
         OpenEditor();

@@ -6,6 +6,9 @@ namespace Brevane.Sandbox;
 /// <summary>The operator's notices, newest first within each kind.</summary>
 public static class NewsBoard
 {
+    /// <summary>The update notice names the version that the game reports, so that it agrees with the title.</summary>
+    static readonly string Version = "Ver." + Device.AppVersion;
+
     public sealed record Entry(string Id, Kind Kind, string Date, string Title, string Text, Advert Advert, int LinkType = 0, string Link = "")
     {
         /// <summary>When there is one, the detail is a long picture of these sections instead of words over a background.</summary>
@@ -17,9 +20,9 @@ public static class NewsBoard
         new("1", HEAD_LINE_BANNER, "2026/12/26", "プレミアム召喚のご案内", "", HomeBoard.GachaAdvert, LinkType.GACHA),
         new("2", HEAD_LINE_BANNER, "2026/12/20", "イベント「星祭りの夜」", "", HomeBoard.EventBanner, LinkType.QUEST_EVENT),
         new("3", HEAD_LINE_BANNER, "2026/12/15", "公式サイトリニューアル", "", HomeBoard.Banners[12].Advert, LinkType.URL_LINK, "https://example.com/brevane"),
-        new("4", NEWS_AND_UPDATE, "2026/12/24", "Ver.1.4.0 アップデートのお知らせ",
+        new("4", NEWS_AND_UPDATE, "2026/12/24", Version + " アップデートのお知らせ",
             "いつもブレヴェインをお楽しみいただきありがとうございます。\n\n■主な内容\n・メインストーリー第二章を追加しました\n・ミッションに「ウィークリー」を追加しました\n・プレゼントの一括受け取りを快適にしました\n\nアップデート後は、タイトル画面からデータのダウンロードを行ってください。",
-            new("アップデート", "Ver.1.4.0", Palette.Crystal, Scenery.Workshop, "1580010"), LinkType.MISSION),
+            new("アップデート", Version, Palette.Crystal, Scenery.Workshop, "1580010"), LinkType.MISSION),
         new("5", NEWS_AND_UPDATE, "2026/12/18", "メンテナンス完了のお知らせ",
             "12月18日に実施したメンテナンスは予定どおり完了しました。\nご協力ありがとうございました。\n\nお詫びとして、プレゼントにコア100個をお送りしています。受け取り期限にご注意ください。",
             new("メンテナンス", "完了しました", Palette.Steel, Scenery.Guild)),

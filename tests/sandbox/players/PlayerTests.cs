@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brevane.Tests;
 
 public class PlayerTests
@@ -25,6 +27,17 @@ public class PlayerTests
         var header = player.Header(Now.AddSeconds(seconds));
 
         Assert.Equal((ap, untilNext, untilFull), (header.stamina, header.stamina_time, header.stamina_full_time));
+    }
+
+    [Fact]
+    public void A_units_defence_reads_as_a_figure_on_its_screens_and_as_the_divisor_in_battle()
+    {
+        var unit = player.AddUnit(Akane, Now);
+
+        var (shown, fought) = (player.UnitInfo(unit).def, player.BattleInfo(unit).def);
+
+        Assert.Equal((int)(decimal.Parse(fought, CultureInfo.InvariantCulture) * 100), int.Parse(shown, CultureInfo.InvariantCulture));
+        Assert.InRange(int.Parse(shown, CultureInfo.InvariantCulture), 100, 200);
     }
 
     [Fact]

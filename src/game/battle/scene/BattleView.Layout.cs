@@ -85,7 +85,7 @@ public sealed partial class BattleView
                 .With(new ScaleTween { From = new(0, 1), To = Vector2.One, Duration = WavePlateTime, Ease = Ease.Out, Enabled = false, Then = WaveStart }),
             Solid(Color.White).Named("WaveStartBg").Sized(1100, 160).Hidden().As(out _WaveStartBg),
             Display("", 96).Named("WaveNoText").As(out _WaveNoText),
-            Display("BATTLE START", 84).Colored(Theme.Accent).Named("StartText").As(out _StartText))
+            Display("バトルスタート", 84).Colored(Theme.Accent).Named("StartText").As(out _StartText))
             .Named("WaveGroup").Sized(1100, 160).Hidden().As(out _WaveGroup)
             .With(new ScaleTween { From = Vector2.One, To = new(1.4f, 0.2f), Duration = WaveLeaveTime, Enabled = false, Then = WaveStartFinish },
                 new ColorTween { Target = _WaveNoBg, From = Color.White, To = Color.Clear, Duration = WaveLeaveTime, Enabled = false },

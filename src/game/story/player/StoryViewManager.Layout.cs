@@ -32,10 +32,12 @@ public sealed partial class StoryViewManager
             Tool("非表示", Icons.Eye, OnCloseButton),
             Tool("スキップ", Icons.ToEnd, OnSkipButton)).TopRight(32, 28));
 
+    // A tap beside the log closes it, as its close button and the log button do.
     Node LogView() => Layer("Log",
-        Shade().FadesIn(),
+        Shade().FadesIn().Tappable(OnLogButton, showsTouch: false),
         Panel(
             Display("会話ログ", 42).Top(24),
+            CloseButton(OnLogButton).TopRight(20, 18),
             Divider(1200).Top(92),
             Scroller(ListColumn(Body("", 34).Aligned(Anchor.TopLeft).As(out _textLogObject))).Stretch(88, 120, 48, 36).As(out _textLogScrollRect))
             .Sized(1520, 908).Bottom(44).SlidesIn(0, 24));
