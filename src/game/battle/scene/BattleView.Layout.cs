@@ -83,7 +83,7 @@ public sealed partial class BattleView
         Box(
             Art(Skins.Band).Named("WaveNoBg").Sized(1100, 160).As(out _WaveNoBg)
                 .With(new ScaleTween { From = new(0, 1), To = Vector2.One, Duration = WavePlateTime, Ease = Ease.Out, Enabled = false, Then = WaveStart }),
-            Solid(Color.White).Named("WaveStartBg").Sized(1100, 160).Hidden().As(out _WaveStartBg),
+            Art(HudArt.StartFlash).Named("WaveStartBg").Sized(1100, 160).Hidden().As(out _WaveStartBg),
             Display("", 96).Named("WaveNoText").As(out _WaveNoText),
             Display("BATTLE START", 84).Colored(Theme.Accent).Named("StartText").As(out _StartText))
             .Named("WaveGroup").Sized(1100, 160).Hidden().As(out _WaveGroup)
