@@ -107,8 +107,7 @@ public sealed partial class BattleView
                 if (!GearActive)
                     Sound.Music(SoundConstants.BGM_BATTLE, SoundConstants.CUESHEET_BGM_BATTLE_BOSS);
             }
-            PrepareBoss(Battle.battle_wave_info[_battleStep].monster_list[^1]);
-            _BossAppear?.SetActive(true);
+            AppearBoss(Battle.battle_wave_info[_battleStep].monster_list[^1]);
             After(BossWait, NextWavePlate);
             return;
         }
