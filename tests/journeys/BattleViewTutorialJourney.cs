@@ -44,4 +44,23 @@ public sealed class BattleViewTutorialJourney : Journey
         FollowTheTutorial("battle/tutorial_second", BattleTutorialStatus.FOURTH_COMMENT, BattleTutorialStatus.GEAR_BURST,
             BattleTutorialStatus.FIFTH_COMMENT, BattleTutorialStatus.LIMIT_SELECT);
     }
+
+    [Fact]
+    public void The_first_turn_plays_in_the_clear_with_the_keys_that_the_tutorial_refuses_greyed()
+    {
+        EnterTutorialBattle(TutorialStatus.STORY_A);
+        Tap("TutorialColider");
+        Tap("AttackButton");
+        StepUntil(() => BattleView.Instance._battleStart);
+        Shoot("battle/tutorial_first_turn", 0.2f);
+        foreach (var key in new[] { "AutoButton", "BattleSpeed", "MenuButton" })
+            Assert.False(BattleCommondView.Instance.Node.Tree().Single(node => node.Name == key).Get<Button>().Answers, $"{key} answers a tap that the tutorial refuses.");
+        var shaded = 0;
+        StepUntil(() =>
+        {
+            shaded += Scenes.Find("TutorialColider") is { IsShown: true } ? 1 : 0;
+            return BattleView.Instance._turn == 2;
+        }, 60);
+        Assert.Equal(0, shaded);
+    }
 }
