@@ -43,6 +43,7 @@ public sealed class BattleViewTutorialJourney : Journey
         Assert.Equal(BattleConstants.TUTORIAL_BATTLE_SECOND, ApiCommonDto._questId);
         FollowTheTutorial("battle/tutorial_second", BattleTutorialStatus.FOURTH_COMMENT, BattleTutorialStatus.GEAR_BURST,
             BattleTutorialStatus.FIFTH_COMMENT, BattleTutorialStatus.LIMIT_SELECT);
+        Assert.True(Sees("QUEST CLEAR"), "The battle left without showing its victory.");
     }
 
     [Fact]
@@ -62,5 +63,27 @@ public sealed class BattleViewTutorialJourney : Journey
             return BattleView.Instance._turn == 2;
         }, 60);
         Assert.Equal(0, shaded);
+    }
+
+    [Fact]
+    public void The_first_tutorial_battle_ends_in_a_victory_and_taps_in_the_change_do_not_reach_the_next_story()
+    {
+        EnterTutorialBattle(TutorialStatus.STORY_A);
+        var pause = BattleCommondView.Instance.MenuButton.WorldCenter;
+        FollowTheBattleTutorial();
+        Assert.True(Sees("QUEST CLEAR"), "The battle left without showing its victory.");
+        Screens.Save("battle/tutorial_clear", Renderer.Capture());
+
+        // A player who goes on tapping the pause key, which the story's skip key lies under, until the story shows.
+        var openedFor = 0;
+        while (openedFor < Time.FrameRate / 2)
+        {
+            TapAt(pause);
+            Step(4);
+            openedFor = Scenes.Active == SCENE_STORY && IsSettled ? openedFor + 6 : 0;
+        }
+        Assert.False(StoryViewManager.Instance.Node.Find("Synopsis")!.IsShown, "A tap meant for the battle opened the story's skip.");
+        Tap("スキップ");
+        StepUntil(() => StoryViewManager.Instance.Node.Find("Synopsis")!.IsShown, 5);
     }
 }

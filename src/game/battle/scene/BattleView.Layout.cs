@@ -90,6 +90,7 @@ public sealed partial class BattleView
             .With(new ScaleTween { From = Vector2.One, To = new(1.4f, 0.2f), Duration = WaveLeaveTime, Enabled = false, Then = WaveStartFinish },
                 new ColorTween { Target = _WaveNoBg, From = Color.White, To = Color.Clear, Duration = WaveLeaveTime, Enabled = false },
                 new AlphaTween { From = 0, To = 1, Duration = 0.2f, Enabled = false }),
+        Box(Display("QUEST CLEAR", 96).Colored(Theme.Accent)).Named("ClearBanner").On(HudArt.StartFlash).Sized(1100, 160).PopsIn().Hidden().As(out _ClearBanner),
         Box(Art(Skins.Band).Stretch(), Display("", 72).Named("TurnText").As(out _TurnText))
             .Named("TurnLine").Sized(0, 120).As(out _TurnLine)
             .With(new SizeTween { From = new(0, 120), To = new(1920, 120), Duration = TurnLineTime, Enabled = false, Then = TurnDisplay },
