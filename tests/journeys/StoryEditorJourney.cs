@@ -4,6 +4,9 @@ public sealed class StoryEditorJourney : Journey
 {
     static List<ScriptBaseData> Commands => ScriptPanelManager.Instance.GetScriptDataList();
 
+    // A picture command without a file stands as a white rectangle, for the writer to place.
+    protected override bool IsPlainByDesign(Picture picture) => picture.Node.Name == "画像作成";
+
     [Fact]
     public void A_writer_makes_a_template_loads_it_and_adds_edits_and_moves_commands()
     {

@@ -10,6 +10,8 @@ public sealed partial class BattleView
     public void QuestClear()
     {
         NormalSpeed();
+        if (ApiCommonDto.tutorialFlag)
+            ShowLessonVictory();
         var standing = TargetSearch((int)UnitType.UNIT, (int)GumbitTarget.RANDOM);
         if (standing.FirstOrDefault() is BattleUnit voice)
             Sound.BattleVoice(voice.statusInfo.unitId, SoundConstants.UNIT_QUEST_CLEAR);
@@ -107,8 +109,7 @@ public sealed partial class BattleView
                 if (!GearActive)
                     Sound.Music(SoundConstants.BGM_BATTLE, SoundConstants.CUESHEET_BGM_BATTLE_BOSS);
             }
-            PrepareBoss(Battle.battle_wave_info[_battleStep].monster_list[^1]);
-            _BossAppear?.SetActive(true);
+            AppearBoss(Battle.battle_wave_info[_battleStep].monster_list[^1]);
             After(BossWait, NextWavePlate);
             return;
         }

@@ -54,6 +54,9 @@ public sealed partial class BattleView : SingletonTarkelFast<BattleView>
     public Node _WaveNoText = null!;
     public Node _WaveStartBg = null!;
     public Node _StartText = null!;
+
+    /// <summary>The victory of a tutorial battle, which has no result pages to show it.</summary>
+    Node _ClearBanner = null!;
     public Node? _BossAppear;
     public Node _AppearImage = null!;
     public Node _BurstSkillWeapon = null!;

@@ -45,7 +45,8 @@ public sealed partial class StoryViewManager
     // The choices are drawn at twice their size, which the spacing makes room for. Taps beside them reach the story.
     Node BranchWindow() => Layer("Branch", Column(84).At(0, 130).As(out _branchMessagePanelContents).PopsIn());
 
-    Node Curtain() => Solid(Color.Black).Named("Curtain").Stretch().With(new ColorTween
+    // It keeps taps from the controls that it still hides, such as a tap that was meant for the scene before.
+    Node Curtain() => Solid(Color.Black).Named("Curtain").Stretch().Blocking().With(new ColorTween
     {
         From = Color.Black,
         To = Color.Clear,
