@@ -3,8 +3,6 @@ namespace Brevane.Tests;
 /// <summary>How a battle looks between the taps: its banners, the boss's arrival and the enemies as they act.</summary>
 public sealed class BattleLookJourney : Journey
 {
-    static bool ResultsOpen => BattleResultView.Existing is { } result && result.Node.IsShown;
-
     static bool AttackReady => BattleCommondView.Existing is { } bar && bar.AttackButton.Get<Button>().Enabled;
 
     void EnterBattle(string questId, BattleAuto mode = BattleAuto.OFF, Action<Player>? arrange = null)
@@ -50,21 +48,5 @@ public sealed class BattleLookJourney : Journey
         var (darkAtRest, lightAtRest) = (Pictures.DarkShare(still, box), Pictures.Brightness(still, box));
         Assert.True(darkest < darkAtRest + 0.05f, $"{darkest:P0} of the acting enemy was near black, against {darkAtRest:P0} at rest.");
         Assert.True(brightest > lightAtRest + 0.05f, $"The acting enemy did not light up: {brightest:P0} bright against {lightAtRest:P0} at rest.");
-    }
-
-    [Theory]
-    [InlineData("100101", new int[0])]
-    [InlineData("100103", new[] { 2 })]
-    public void Only_a_boss_is_announced_with_a_warning(string quest, int[] warnedWaves)
-    {
-        EnterBattle(quest, BattleAuto.ALL_SKILL, OpenChapterOne);
-        var warned = new SortedSet<int>();
-        StepUntil(() =>
-        {
-            if (Sees("WARNING"))
-                warned.Add(BattleView.Instance._battleStep);
-            return ResultsOpen;
-        }, 600);
-        Assert.Equal(warnedWaves, warned);
     }
 }

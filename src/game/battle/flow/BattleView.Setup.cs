@@ -69,7 +69,8 @@ public sealed partial class BattleView
             FirstSetting();
             return;
         }
-        AppearBoss(Battle.battle_wave_info[0].monster_list[^1]);
+        PrepareBoss(Battle.battle_wave_info[0].monster_list[^1]);
+        _BossAppear?.SetActive(true);
     }
 
     /// <summary>A mode of the command bar: it shows it and sets the automatic flags; without a bar the flags are set here.</summary>
@@ -90,23 +91,6 @@ public sealed partial class BattleView
     public int _autoBattleType = (int)BattleAuto.OFF;
 
     UserBattleDto.BattleLog NewLog() => new() { unit_log = [.. Battle.battle_unit_list.Select(unit => new UserBattleDto.BattleUnitLog { unit_id = unit.unit_id })] };
-
-    /// <summary>
-    /// Whether the last enemy of the last wave is a boss, whose arrival is announced: the boss of a big-boss battle, or an
-    /// enemy with a limit skill. An ordinary enemy there arrives like those of other waves.
-    /// </summary>
-    public static bool IsBoss(UnitEntity.MonsterInfo monster) =>
-        BigBossBattle() || monster.sp_skill_info?.sp_skill_id is { Length: > 0 };
-
-    /// <summary>The appearance of the last wave's last enemy; one that is no boss has none, and a one-wave battle goes on at once.</summary>
-    void AppearBoss(UnitEntity.MonsterInfo boss)
-    {
-        PrepareBoss(boss);
-        if (IsBoss(boss))
-            _BossAppear?.SetActive(true);
-        else if (WaveTotal == 1)
-            BossAppearFinish();
-    }
 
     /// <summary>The last enemy of a boss's wave: its picture for the appearance, and in a big-boss battle its icon and gauges.</summary>
     void PrepareBoss(UnitEntity.MonsterInfo boss)

@@ -109,7 +109,8 @@ public sealed partial class BattleView
                 if (!GearActive)
                     Sound.Music(SoundConstants.BGM_BATTLE, SoundConstants.CUESHEET_BGM_BATTLE_BOSS);
             }
-            AppearBoss(Battle.battle_wave_info[_battleStep].monster_list[^1]);
+            PrepareBoss(Battle.battle_wave_info[_battleStep].monster_list[^1]);
+            _BossAppear?.SetActive(true);
             After(BossWait, NextWavePlate);
             return;
         }
