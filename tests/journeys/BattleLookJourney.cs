@@ -49,4 +49,16 @@ public sealed class BattleLookJourney : Journey
         Assert.True(darkest < darkAtRest + 0.05f, $"{darkest:P0} of the acting enemy was near black, against {darkAtRest:P0} at rest.");
         Assert.True(brightest > lightAtRest + 0.05f, $"The acting enemy did not light up: {brightest:P0} bright against {lightAtRest:P0} at rest.");
     }
+
+    [Theory]
+    [InlineData("100101", 0, BattleView.LastWaveCaption)]
+    [InlineData("100103", 2, BattleView.BossWarning)]
+    public void The_last_wave_opens_with_its_last_enemy_and_only_a_boss_is_a_warning(string quest, int lastWave, string caption)
+    {
+        EnterBattle(quest, BattleAuto.ALL_SKILL, OpenChapterOne);
+        StepUntil(() => BattleView.Instance._BossAppear is { IsShown: true }, 600);
+        Assert.Equal(lastWave, BattleView.Instance._battleStep);
+        Assert.True(Sees(caption) && !Sees(caption == BattleView.BossWarning ? BattleView.LastWaveCaption : BattleView.BossWarning));
+        Shoot($"battle/appearance_{quest}", 0.5f);
+    }
 }

@@ -101,7 +101,7 @@ public sealed partial class BattleView
         var appear = Layer("BossAppear",
                 Shade(),
                 Photo(900, 900).Named("AppearImage").As(out _AppearImage),
-                Display("WARNING", 120).Colored(Theme.Bad).Bottom(120).Blinks(0.6f))
+                Display(BossWarning, 120).Named("AppearCaption").Colored(Theme.Bad).Bottom(120).Blinks(0.6f).As(out _AppearCaption))
             .Hidden();
         _BossAppear = appear;
         return appear.With(new AlphaTween { From = 0, To = 1, Duration = 0.3f, Enabled = false })
