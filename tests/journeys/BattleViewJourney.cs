@@ -399,6 +399,17 @@ public sealed class BattleViewJourney : Journey
     }
 
     [Fact]
+    public void An_accepted_friend_request_pages_on_whatever_its_reply_carries()
+    {
+        WinTheEventWithASupport();
+        PageOn(3);
+        Server.Faults.Add(ApiConstants.API_USER_FRIEND_UPDATE, Fault.Data("<html>"));
+        Tap("フレンド申請");
+        Answer("フレンド申請しました", "OK");
+        WaitForScene(SceneName.SCENE_QUEST);
+    }
+
+    [Fact]
     public void The_first_clear_of_the_second_quest_leads_to_the_gacha()
     {
         EnterBattle("100102", player => player.MarkQuestCleared("100101", DateTimeOffset.UnixEpoch));
