@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brevane.Tests;
 
 public sealed class DownloadJourney : Journey
@@ -31,7 +33,7 @@ public sealed class DownloadJourney : Journey
         var listed = Content.Files.Where(file => file.IsListed).ToList();
         LogIn();
         WaitFor("Download data check ...");
-        WaitFor($"{(float)listed.Sum(file => file.Size) / Mebibyte:F2}MB{Question}");
+        WaitFor(string.Create(CultureInfo.InvariantCulture, $"{(float)listed.Sum(file => file.Size) / Mebibyte:F2}MB{Question}"));
         Shoot("download/question");
         Answer(Question, "キャンセル");
         WaitForScene(SceneName.SCENE_START);

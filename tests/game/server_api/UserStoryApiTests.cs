@@ -52,6 +52,29 @@ public sealed class UserStoryApiTests : TransportTest
         Assert.DoesNotContain(Server.Targets, target => target.Contains("/contents/"));
     }
 
+    [Fact]
+    public void The_download_progress_is_written_with_a_point_whatever_the_culture()
+    {
+        var file = new ContentsEntity.ContentsInfo
+        {
+            directory = "90/",
+            file_name = "a.bin",
+            file_path = "90/a.bin",
+            file_url = Server.Origin + "/contents/a",
+            file_hash = "00",
+            release_id = "1",
+        };
+        var reply = new UserStoryDto.UserStoryInfo { story_id = "1", story_type_id = (int)StoryType.Unit, contents_list = [file] };
+        Server.Faults.Add(ApiConstants.API_USER_STORY, Fault.Data(Json.Write(reply)));
+        (ApiCommonDto._storyId, SceneLoadManager._sceneName) = ("1", SCENE_STORY);
+        UserStoryApi.Instance.PostData();
+        StepUntil(() => Progress is not null);
+        Assert.Equal("0<size=30>.00%</size>", Progress);
+        Answer("ファイルのダウンロードまたは保存に\n失敗しました\n起動画面に戻ります");
+    }
+
+    static string? Progress => CommonLoading.Instance.Node.Below<Text>().FirstOrDefault(text => text.Node.IsShown && text.Value.EndsWith("%</size>"))?.Value;
+
     [Theory]
     [InlineData("0", true)]
     [InlineData("1", false)]

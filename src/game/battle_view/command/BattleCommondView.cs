@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brevane.Game;
 
 /// <summary>
@@ -180,7 +182,7 @@ public sealed partial class BattleCommondView : SingletonTarkelFast<BattleCommon
         Sound.BattleClick();
         Battle._battleSpeed = Battle._battleSpeed != 1.0f ? 1.0f : FastSpeed;
         _BattleSpeed.Value = SpeedLabel(Battle._battleSpeed);
-        Preferences.SetString(PlayerPrefsConstants.BATTLE_SPEED, Battle._battleSpeed.ToString());
+        Preferences.SetString(PlayerPrefsConstants.BATTLE_SPEED, Battle._battleSpeed.ToString(CultureInfo.InvariantCulture));
         if (Battle._battleStart)
             Battle.ApplyTimeScale(Battle._battleSpeed);
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brevane.Game;
 
 /// <summary>Brings every listed file up to date, one at a time, and then leaves for home or the tutorial.</summary>
@@ -90,7 +92,9 @@ public sealed partial class DownloadView : SingletonTarkelFast<DownloadView>
     public void SetLoadingStatus()
     {
         var kilobytes = _loadingSize / Kilo;
-        var size = kilobytes / Kilo < 1 ? $"{kilobytes:F2}KB" : $"{kilobytes / Kilo:F2}MB";
+        var size = kilobytes / Kilo < 1
+            ? string.Create(CultureInfo.InvariantCulture, $"{kilobytes:F2}KB")
+            : string.Create(CultureInfo.InvariantCulture, $"{kilobytes / Kilo:F2}MB");
         _LoadingText.Value = $"Downloading({_loadingNowCount}/{_loadingMaxCount}) {size}";
         if (_loadingNowCount > 0 && _loadingMaxCount > 0)
             _LoadingSlider.Value = (float)_loadingNowCount / _loadingMaxCount;
@@ -129,7 +133,7 @@ public sealed partial class DownloadView : SingletonTarkelFast<DownloadView>
 
     void AskAbout(float megabytes) => CommonLoading.Instance.SystemPopup(
         "確認",
-        $"{megabytes:F2}MBをダウンロードします\n\n通信環境により\n多少時間がかかる場合がございます\n安定した環境でダウンロードすることを\nお勧めします",
+        string.Create(CultureInfo.InvariantCulture, $"{megabytes:F2}MBをダウンロードします\n\n通信環境により\n多少時間がかかる場合がございます\n安定した環境でダウンロードすることを\nお勧めします"),
         ConfirmDownloadStart,
         DownloadCancel);
 
