@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
 namespace Brevane.Tests;
 
 public sealed class TitleJourney : Journey
@@ -43,6 +46,26 @@ public sealed class TitleJourney : Journey
         Answer("端末に保存されたファイルを削除します", "キャッシュ削除");
         Answer("キャッシュファイルが削除されました");
         Assert.Empty(Directory.GetDirectories(root).Select(Path.GetFileName).Intersect(FileConstants.localDirList));
+    }
+
+    [Fact]
+    public void A_cache_that_cannot_be_cleared_says_so_and_the_game_goes_on()
+    {
+        Launch();
+        var root = StreamingAssetsHelper.GetDownloadPath();
+        TestContent.Install(Server, root);
+        var folder = Path.Join(root, FileConstants.localDirList[0]);
+        Directory.CreateDirectory(folder);
+        Assert.Equal(0, mkdir(Unnameable(folder), 0x1FF));
+        Tap("CacheClearButton");
+        Answer("端末に保存されたファイルを削除します", "キャッシュ削除");
+        WaitFor("キャッシュファイルを削除できませんでした");
+        Shoot("title/cache_not_cleared", 0.5f);
+        Answer(StartView.CacheNotCleared);
+        Assert.Equal(0, rmdir(Unnameable(folder)));
+
+        Tap(StartButton);
+        StepUntil(() => Sent.Contains("contents_download"));
     }
 
     [Fact]
@@ -157,4 +180,13 @@ public sealed class TitleJourney : Journey
         Tap("送信する");
         Answer("メッセージを送信しますか？", "メッセージ送信");
     }
+
+    // Bytes that are not UTF-8, which no path string can name: the folder that holds them cannot be emptied.
+    static byte[] Unnameable(string folder) => [.. Encoding.UTF8.GetBytes(folder + "/"), 0xFF, 0];
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int mkdir(byte[] path, uint mode);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int rmdir(byte[] path);
 }
