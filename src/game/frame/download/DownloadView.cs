@@ -21,6 +21,10 @@ public sealed partial class DownloadView : SingletonTarkelFast<DownloadView>
     float _loadingSize;
     int _loadingMaxCount;
     int _loadingNowCount;
+
+    /// <summary>The entry of the pass being fetched. A failed one is left for the next pass, and the entries after it go on.</summary>
+    int _fetchIndex;
+
     int _errorCount;
     int _retryCount;
     List<ContentsEntity.ContentsInfo> _downloadList = [];
@@ -34,6 +38,7 @@ public sealed partial class DownloadView : SingletonTarkelFast<DownloadView>
         _loadingSize = (float)_downloadList.Sum(contents => double.TryParse(contents.file_size, out var size) ? size : 0);
         _loadingMaxCount = _downloadList.Count;
         _loadingNowCount = 0;
+        _fetchIndex = 0;
         _errorCount = 0;
 
         var megabytes = _loadingSize / Kilo / Kilo;
@@ -62,12 +67,15 @@ public sealed partial class DownloadView : SingletonTarkelFast<DownloadView>
         SetLoadingStatus();
         HttpManager.Instance.OnContentsLoadComplete += DownloadFinish;
         SetBusy(true);
-        DownloadExec(_downloadList[_loadingNowCount]);
+        DownloadExec(_downloadList[_fetchIndex]);
     }
 
     public void DownloadExec(ContentsEntity.ContentsInfo contents) => HttpManager.Instance.ContentsWebRequest(contents, DownloadFinish);
 
-    /// <summary>A failed file is fetched again at once, until the pass has had as many failures as it has files.</summary>
+    /// <summary>
+    /// Each file of a pass is fetched once, so that one that cannot be fetched or stored fails alone: the next pass tries it
+    /// again, after the others are in.
+    /// </summary>
     public void DownloadFinish(bool result, string msg, string savePath, string releaseId)
     {
         if (result && !string.IsNullOrEmpty(savePath) && !string.IsNullOrEmpty(releaseId))
@@ -80,8 +88,8 @@ public sealed partial class DownloadView : SingletonTarkelFast<DownloadView>
             _errorCount++;
         }
 
-        if (_loadingNowCount < _loadingMaxCount && _errorCount < _loadingMaxCount)
-            DownloadExec(_downloadList[_loadingNowCount]);
+        if (++_fetchIndex < _loadingMaxCount)
+            DownloadExec(_downloadList[_fetchIndex]);
         else
             EndPass();
     }

@@ -105,8 +105,7 @@ public sealed partial class StartView : SingletonTarkelFast<StartView>
         loading.SetLoadingActive(true);
         try
         {
-            foreach (var folder in FileConstants.localDirList.Select(name => Path.Join(StreamingAssetsHelper.GetDownloadPath(), name)).Where(Directory.Exists))
-                Directory.Delete(folder, recursive: true);
+            ContentStore.Clear();
         }
         finally
         {

@@ -13,12 +13,13 @@ public static class ContentStore
     public static string PathOf(ContentsEntity.ContentsInfo contents) =>
         StreamingAssetsHelper.GetDownloadPath() + contents.directory + contents.file_name;
 
+    /// <summary>Whether a path lies below the download root. The root itself does not: nothing is written or removed in its place.</summary>
     public static bool IsInside([NotNullWhen(true)] string? path)
     {
         if (string.IsNullOrEmpty(path) || path.Contains('\0'))
             return false;
-        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(StreamingAssetsHelper.GetDownloadPath()));
-        return Path.GetFullPath(path).StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+        return full.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
     }
 
     public static bool Holds([NotNullWhen(true)] string? path) => IsInside(path) && File.Exists(path);
@@ -41,6 +42,41 @@ public static class ContentStore
         Interlocked.Increment(ref writes);
         File.WriteAllBytes(path, bytes);
     });
+
+    /// <summary>
+    /// Removes what lies below the download root: the type folders first, then whatever else a list or a server put there.
+    /// Links are removed, never followed. What cannot be removed stays, and the rest goes all the same.
+    /// </summary>
+    /// <exception cref="IOException">Something could not be removed; the message names the first.</exception>
+    public static void Clear()
+    {
+        if (!Directory.Exists(Root))
+            return;
+        var typeFolders = FileConstants.localDirList.Select(name => Path.Join(Root, name)).ToList();
+        var entries = new DirectoryInfo(Root).EnumerateFileSystemInfos().ToList();
+        var refused = entries.OrderBy(entry => typeFolders.Contains(entry.FullName) ? 0 : 1).Where(entry => !TryRemove(entry)).ToList();
+        if (refused.Count > 0)
+            throw new IOException($"{refused.Count} entries of the download folder could not be removed, {refused[0].FullName} among them.");
+    }
+
+    static string Root => Path.TrimEndingDirectorySeparator(Path.GetFullPath(StreamingAssetsHelper.GetDownloadPath()));
+
+    static bool TryRemove(FileSystemInfo entry)
+    {
+        try
+        {
+            var isEmptied = entry is not DirectoryInfo folder || entry.LinkTarget is not null
+                || folder.EnumerateFileSystemInfos().ToList().Count(inner => !TryRemove(inner)) == 0;
+            if (isEmptied)
+                entry.Delete();
+            return isEmptied;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Info($"Cannot remove {entry.FullName}: {error.Message}");
+            return false;
+        }
+    }
 
     static bool Attempt(string path, Action change)
     {
