@@ -109,6 +109,18 @@ public sealed class DownloadJourney : Journey
         Assert.Equal([true, false, true], listed.Select(ContentStore.IsCurrent));
     }
 
+    [Fact]
+    public void AFileThatCannotBeStoredSaysThatTheDeviceIsAtFault()
+    {
+        Serve(10, 20, 30);
+        LogIn(() => Directory.CreateDirectory(ContentStore.PathOf(Server.Contents.Describe(Content.Files[1]))));
+        WaitFor("端末にファイルを保存できませんでした");
+        Shoot("download/unwritable");
+        Answer("端末にファイルを保存できませんでした");
+        AssertLeavesFor(SceneName.SCENE_START);
+        Assert.Equal([true, false, true], Server.Ask<DownloadDto.DownloadInfo>("contents_download").contents_list.Select(ContentStore.IsCurrent));
+    }
+
     [Theory]
     [InlineData("500")]
     [InlineData("time-out")]

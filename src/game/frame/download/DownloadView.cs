@@ -26,6 +26,10 @@ public sealed partial class DownloadView : SingletonTarkelFast<DownloadView>
     int _fetchIndex;
 
     int _errorCount;
+
+    /// <summary>Why a file of the pass could not be stored, when one could not: the device, not the connection, is then at fault.</summary>
+    string? _saveRefusal;
+
     int _retryCount;
     List<ContentsEntity.ContentsInfo> _downloadList = [];
 
@@ -40,6 +44,7 @@ public sealed partial class DownloadView : SingletonTarkelFast<DownloadView>
         _loadingNowCount = 0;
         _fetchIndex = 0;
         _errorCount = 0;
+        _saveRefusal = null;
 
         var megabytes = _loadingSize / Kilo / Kilo;
         if (_loadingMaxCount == 0)
@@ -86,6 +91,8 @@ public sealed partial class DownloadView : SingletonTarkelFast<DownloadView>
         else
         {
             _errorCount++;
+            if (msg is ContentStore.DiskFull or ContentStore.NotWritable)
+                _saveRefusal = msg;
         }
 
         if (++_fetchIndex < _loadingMaxCount)
@@ -152,12 +159,19 @@ public sealed partial class DownloadView : SingletonTarkelFast<DownloadView>
         _LoadingText.Value = "File Check ...";
         if (_retryCount > _retryMaxCount)
         {
-            CommonLoading.Instance.SystemPopup("確認", "ファイルのダウンロードまたは保存に\n失敗しました\n起動画面に戻ります", CallbackError);
+            CommonLoading.Instance.SystemPopup("確認", FailureMessage(_saveRefusal), CallbackError);
             return;
         }
         _retryCount++;
         DownloadCheck(isConfirm: false);
     }
+
+    static string FailureMessage(string? saveRefusal) => saveRefusal switch
+    {
+        ContentStore.DiskFull => "端末の空き容量が足りないため\nファイルを保存できませんでした\n空き容量を確保してから再度お試しください",
+        ContentStore.NotWritable => "端末にファイルを保存できませんでした\n保存先に書き込めるかご確認の上\n再度お試しください",
+        _ => "ファイルのダウンロードまたは保存に\n失敗しました\n起動画面に戻ります",
+    };
 
     void Pass(float pause)
     {

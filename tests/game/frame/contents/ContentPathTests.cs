@@ -84,6 +84,24 @@ public sealed class ContentPathTests : ContentsTest
     }
 
     [Fact]
+    public void AFullDiskIsToldApartFromAPlaceThatCannotBeWritten()
+    {
+        var full = Assert.ThrowsAny<IOException>(() =>
+        {
+            using var device = new FileStream("/dev/full", FileMode.Open, FileAccess.Write);
+            device.Write(new byte[1]);
+            device.Flush();
+        });
+        Assert.Equal(ContentStore.DiskFull, ContentStore.RefusalOf(full));
+
+        Directory.CreateDirectory(Root + "10/taken");
+        Assert.False(ContentStore.Write(Root + "10/taken", [1], out var refusal));
+        Assert.Equal(ContentStore.NotWritable, refusal);
+        Assert.False(ContentStore.Write(Root + "../outside", [1], out refusal));
+        Assert.Equal(ContentStore.PathError, refusal);
+    }
+
+    [Fact]
     public void ClearingRemovesEverythingBelowTheRootButNothingThatALinkLeadsTo()
     {
         var outside = Path.Join(Folder.Path, "outside");

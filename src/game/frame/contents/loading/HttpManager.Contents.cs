@@ -5,7 +5,6 @@ namespace Brevane.Game;
 public partial class HttpManager
 {
     const string FetchFinished = "Streaming finished!";
-    const string WriteError = "file write error";
 
     public delegate void ContentsLoadHandler(bool result, string msg, string savePath, string releaseId);
 
@@ -72,9 +71,14 @@ public partial class HttpManager
 
     void WebRequestResult(byte[]? bytes, string error, string savePath, string hash, string releaseId)
     {
-        if (bytes == null || !ContentStore.Write(savePath, bytes))
+        if (bytes == null)
         {
-            OnContentsLoadComplete?.Invoke(false, bytes == null ? error : WriteError, "", "");
+            OnContentsLoadComplete?.Invoke(false, error, "", "");
+            return;
+        }
+        if (!ContentStore.Write(savePath, bytes, out var refusal))
+        {
+            OnContentsLoadComplete?.Invoke(false, refusal, "", "");
             return;
         }
         var isIntact = CalcMd5(savePath) == hash;

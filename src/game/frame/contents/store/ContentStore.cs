@@ -10,6 +10,15 @@ public static class ContentStore
 {
     public const string PathError = "file path error";
 
+    /// <summary>Why a file was not stored: the disk has no room for it.</summary>
+    public const string DiskFull = "disk full";
+
+    /// <summary>Why a file was not stored: its place may not be written, or the disk refused for another reason.</summary>
+    public const string NotWritable = "file write error";
+
+    // The system's number for a full disk: errno on Unix, the two error codes on Windows.
+    static readonly int[] DiskFullCodes = [28, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+
     public static string PathOf(ContentsEntity.ContentsInfo contents) =>
         StreamingAssetsHelper.GetDownloadPath() + contents.directory + contents.file_name;
 
@@ -33,15 +42,21 @@ public static class ContentStore
 
     static int writes;
 
-    public static bool CreateFolder(string path) => Attempt(path, () => Directory.CreateDirectory(path));
+    public static bool CreateFolder(string path) => Attempt(path, () => Directory.CreateDirectory(path), out _);
 
     /// <summary>Writes a file whole, with its folder. False when that is not allowed or the disk refuses.</summary>
-    public static bool Write(string path, byte[] bytes) => Attempt(path, () =>
+    public static bool Write(string path, byte[] bytes) => Write(path, bytes, out _);
+
+    /// <param name="refusal">When it was not written: <see cref="DiskFull"/>, <see cref="NotWritable"/> or <see cref="PathError"/>.</param>
+    public static bool Write(string path, byte[] bytes, [NotNullWhen(false)] out string? refusal) => Attempt(path, () =>
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         Interlocked.Increment(ref writes);
         File.WriteAllBytes(path, bytes);
-    });
+    }, out refusal);
+
+    /// <summary>What a failed write says of itself, in the terms of <see cref="Write(string, byte[], out string?)"/>.</summary>
+    public static string RefusalOf(Exception error) => error is IOException && DiskFullCodes.Contains(error.HResult) ? DiskFull : NotWritable;
 
     /// <summary>
     /// Removes what lies below the download root: the type folders first, then whatever else a list or a server put there.
@@ -78,18 +93,21 @@ public static class ContentStore
         }
     }
 
-    static bool Attempt(string path, Action change)
+    static bool Attempt(string path, Action change, [NotNullWhen(false)] out string? refusal)
     {
+        refusal = PathError;
         if (!IsInside(path))
             return false;
         try
         {
             change();
+            refusal = null;
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Info($"Cannot write {path}: {error.Message}");
+            refusal = RefusalOf(error);
             return false;
         }
     }
