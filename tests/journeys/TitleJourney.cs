@@ -45,7 +45,7 @@ public sealed class TitleJourney : Journey
         Shoot("title/cache_clear");
         Answer("端末に保存されたファイルを削除します", "キャッシュ削除");
         Answer("キャッシュファイルが削除されました");
-        Assert.Empty(Directory.GetDirectories(root).Select(Path.GetFileName).Intersect(FileConstants.localDirList));
+        Assert.Empty(Directory.GetFileSystemEntries(root));
     }
 
     [Fact]

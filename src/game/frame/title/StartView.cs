@@ -107,8 +107,7 @@ public sealed partial class StartView : SingletonTarkelFast<StartView>
         var message = "キャッシュファイルが削除されました";
         try
         {
-            foreach (var folder in FileConstants.localDirList.Select(name => Path.Join(StreamingAssetsHelper.GetDownloadPath(), name)).Where(Directory.Exists))
-                Directory.Delete(folder, recursive: true);
+            ContentStore.Clear();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
