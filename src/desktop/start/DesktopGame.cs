@@ -15,7 +15,7 @@ static class DesktopGame
             throw new StartFailure("No Japanese font is installed. On Debian or Ubuntu, install fonts-noto-cjk.");
 
         using var preparation = new Preparation(dataFolder);
-        using var window = new GameWindow(options.Renderer);
+        using var window = new GameWindow(options.Renderer, SettingsFile.ReadWindow(dataFolder));
         using var loop = new FrameLoop(window, quit);
         using (var waiting = new Runtime(new Host(dataFolder)))
         {
@@ -32,6 +32,7 @@ static class DesktopGame
             Scenes.Load(LaunchOptions.StoryEditorScene);
         Log.Info($"Drawing with {window.Screen.Name}; sound is {(speakers == null ? "off (no audio device)" : "on")}; data is in {dataFolder}");
         loop.Run(game, until: () => Device.Current.WantsToQuit);
+        SettingsFile.SaveWindow(dataFolder, window.Placement);
     }
 
     static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource quit) => PosixSignalRegistration.Create(signal, context =>

@@ -58,6 +58,9 @@ sealed unsafe class FrameLoop(GameWindow window, CancellationTokenSource quit) :
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(game, false);
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when !happening.key.repeat && TogglesFullscreen(happening.key):
+                window.ToggleFullscreen();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 game.NeedsDrawing = true;
                 break;
@@ -67,6 +70,9 @@ sealed unsafe class FrameLoop(GameWindow window, CancellationTokenSource quit) :
                 break;
         }
     }
+
+    static bool TogglesFullscreen(in SDL_KeyboardEvent stroke) =>
+        stroke.key == SDL_Keycode.SDLK_F11 || stroke.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (stroke.mod & SDL_Keymod.SDL_KMOD_ALT) != 0;
 
     void SetMinimised(Runtime game, bool minimised)
     {
