@@ -26,11 +26,11 @@ static class DesktopGame
             return;
 
         using var game = preparation.Finish().Launch();
-        using var speakers = Speakers.Open(Runtime.Get<AudioMixer>());
+        using var sound = loop.Hear(Runtime.Get<AudioMixer>());
         game.Provide<Clipboard>(new SystemClipboard());
         if (options.OpensStoryEditor)
             Scenes.Load(LaunchOptions.StoryEditorScene);
-        Log.Info($"Drawing with {window.Screen.Name}; sound is {(speakers == null ? "off (no audio device)" : "on")}; data is in {dataFolder}");
+        Log.Info($"Drawing with {window.Screen.Name}; sound is {(sound.IsOn ? "on" : "off (no audio device yet)")}; data is in {dataFolder}");
         loop.Run(game, until: () => Device.Current.WantsToQuit);
         SettingsFile.SaveWindow(dataFolder, window.Placement);
     }
