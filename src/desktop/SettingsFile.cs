@@ -46,15 +46,19 @@ public static class SettingsFile
     }
 
     /// <summary>Where the window stood at the last quit; null when no quit has said so, or the entry cannot be read.</summary>
+    /// <remarks>It is read before the game runs, so what goes wrong is said on the standard error.</remarks>
     public static WindowPlacement? ReadWindow(string dataFolder)
     {
+        var path = Path.Combine(dataFolder, Name);
+        if (!File.Exists(path))
+            return null;
         try
         {
-            return Read(Path.Combine(dataFolder, Name))[WindowEntry]?.Deserialize<WindowPlacement>(Format);
+            return Read(path)[WindowEntry]?.Deserialize<WindowPlacement>(Format);
         }
         catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
         {
-            Log.Warn($"The window opens at its first size: its place in {Name} cannot be read ({fault.Message}).");
+            Console.Error.WriteLine($"Brevane: the window opens at its first size, as its place in {path} cannot be read: {fault.Message}");
             return null;
         }
     }

@@ -25,6 +25,7 @@ public sealed class WindowPlacementTests : EngineTest
     [Fact]
     public void ThePlaceIsKeptInTheSettingsBesideTheirOtherEntries()
     {
+        Assert.Null(SettingsFile.ReadWindow(Folder.Path));
         using var first = Install();
         Assert.Null(SettingsFile.ReadWindow(Folder.Path));
         var placement = new WindowPlacement { X = 40, Y = 30, Width = 1600, Height = 900, Fullscreen = true };
