@@ -248,6 +248,20 @@ public sealed class StoryEditorJourney : Journey
         Assert.True(x > 300 && y < 100);
         Assert.Equal(new Vector2(x, y), preview.Position);
 
+        // An input that the player types in is left alone while the preview is kept in step.
+        var typedX = Field("X");
+        Tap(typedX);
+        Keyboard.Current.Press(Key.SelectAll);
+        Step(2);
+        Keyboard.Current.Compose("１２", 2);
+        Step(2);
+        Assert.Equal(("", "１２"), (typedX.Value, typedX.Label.Value));
+        Keyboard.Current.Type("12");
+        Step(2);
+        Assert.Equal(("12", new Vector2(12, y)), (typedX.Value, preview.Position));
+        Fill("X", $"{x}");
+        Step(2);
+
         var message = Field("メッセージ");
         Tap(message);
         Keyboard.Current.Press(Key.End);
