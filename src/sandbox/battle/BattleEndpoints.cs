@@ -56,7 +56,8 @@ static class BattleEndpoints
         var plan = BattlePlans.For(open.QuestId);
         if (plan.Unwinnable)
             throw Refusal.BadRequest("このクエストはクリアできません");
-        if (!Json.TryRead<List<UserBattleDto.BattleLog>>(call[RESULT_DATA], out var logs) || !BattleResults.AreWhole(logs, plan))
+        if (!Json.TryRead<List<UserBattleDto.BattleLog>>(call[RESULT_DATA], out var logs) || !Json.TryRead<UserBattleDto.BattleInfo>(open.Setup, out var setup)
+            || !BattleResults.CouldHaveWon(logs, setup))
             throw Refusal.BadRequest("戦闘結果が正しくありません");
         var result = BattleResults.Pay(call, open, plan);
         open.Result = Json.Write(result);
