@@ -103,6 +103,30 @@ public sealed class QuestBattleTests() : SandboxTest(player => player.TutorialId
     }
 
     [Fact]
+    public void A_battle_left_unfinished_gives_its_AP_back_and_takes_it_again_if_asked_for_once_more()
+    {
+        var ap = Ap;
+        var first = Start("100101");
+        LogIn("again");
+        Assert.Equal(ap, Ap);
+        LogIn("once more");
+        Assert.Equal(ap, Ap);
+        Assert.Equal(Json.Write(first), Json.Write(Start("100101")));
+        Assert.Equal(ap - 5, Ap);
+
+        LogIn("later");
+        Start("100101", deck: "2");
+        Assert.Equal(ap - 5, Ap);
+        Server.Ask<ApiCommonDto.BaseInfo>(API_USER_QUEST_RETIRE, (QUEST_ID, "100101"), (QUEST_STATUS, "5"));
+        Start("100101");
+        End("100101", 1);
+        LogIn("at last");
+        Assert.Equal(ap - 10, Ap);
+
+        void LogIn(string session) => Server.Ask<UserDeviceDto.DeviceInfo>(API_USER_DEVICE, (UIID, "anna"), (VIEWER_ID, ""), (SESSION_TIME, session));
+    }
+
+    [Fact]
     public void Only_a_support_who_is_a_stranger_is_offered_a_friend_application()
     {
         var supports = Server.Ask<UserQuestDto.UserQuestInfo>(API_USER_QUEST, (QUEST_GROUP_ID, "1001"))
