@@ -37,6 +37,24 @@ public sealed class AccountRulesTests : IDisposable
             server.Ask<DeviceInfo>("user_tutorial_update", ("tutorial_id", $"{step}"), ("user_name", name));
     }
 
+    [Theory]
+    [InlineData("\u202Eナンア")]
+    [InlineData("アン\u200Bナ")]
+    [InlineData("アンナ\u2066")]
+    [InlineData("\uFEFFアンナ")]
+    [InlineData("アン\u0007ナ")]
+    [InlineData("アン\nナ")]
+    public void ANameWithControlOrFormatCharactersIsRefusedWhereverItIsGiven(string name)
+    {
+        server.AddPlayer("anna");
+        Assert.Equal("1000", Assert.Throws<Refusal>(() => server.Ask<DeviceInfo>("user_tutorial_update", ("tutorial_id", "2"), ("user_name", name))).Code);
+        Assert.Equal(((int)TutorialStatus.NO_ENTRY, ""), (server.Player().TutorialId, server.Player().Name));
+
+        server.Ask<DeviceInfo>("user_tutorial_update", ("tutorial_id", "2"), ("user_name", "アンナ🙂"));
+        Assert.Equal("1000", Assert.Throws<Refusal>(() => server.Ask<ApiCommonDto.BaseInfo>("user_name_update", ("user_name", name))).Code);
+        Assert.Equal("アンナ🙂", server.Player().Name);
+    }
+
     [Fact]
     public async Task AnAccountMovesWithItsCodeAndPasswordAndLeavesTheOldDevice()
     {
