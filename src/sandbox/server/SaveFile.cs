@@ -23,17 +23,31 @@ sealed class SaveFile(string path)
         {
             saved ??= Load();
             var data = Read(saved);
-            var result = change(data);
-            var changed = Write(data);
-            if (!changed.AsSpan().SequenceEqual(saved))
+            T result;
+            try
             {
-                // A change that leaves the data in a shape that cannot be read back is refused, not saved.
-                Read(changed);
-                SafeFile.Write(path, changed);
+                result = change(data);
             }
-            saved = changed;
+            catch (Refusal refusal) when (refusal.KeepsChanges)
+            {
+                Keep(data);
+                throw;
+            }
+            Keep(data);
             return result;
         }
+    }
+
+    void Keep(SaveData data)
+    {
+        var changed = Write(data);
+        if (!changed.AsSpan().SequenceEqual(saved))
+        {
+            // A change that leaves the data in a shape that cannot be read back is refused, not saved.
+            Read(changed);
+            SafeFile.Write(path, changed);
+        }
+        saved = changed;
     }
 
     byte[] Load()
