@@ -106,7 +106,8 @@ sealed class SaveFile(string path)
                 throw new JsonException($"{where} is null.");
             return;
         }
-        if (value is string || value is not IEnumerable items || (nullability.ElementType ?? nullability.GenericTypeArguments.LastOrDefault()) is not { } element)
+        if (value is string || value is not IEnumerable items
+            || (nullability.ElementType ?? nullability.GenericTypeArguments.LastOrDefault()) is not { Type.IsValueType: false } element)
             return;
         foreach (var item in value is IDictionary map ? map.Values : items)
             Refuse(item, element, where + "[]");
