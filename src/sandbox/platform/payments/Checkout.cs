@@ -48,7 +48,8 @@ public sealed class Checkout(SandboxServer server) : IDisposable
                 return PaymentOutcome.TooFewPoints;
             order.status = (int)OrderStatus.Closed;
             paying = order;
-            if (!await Notify(order))
+            // The game server may have granted and charged with its every answer lost on the way.
+            if (!await Notify(order) && server.Platform.Account.LastCharged != order.paymentId)
                 return PaymentOutcome.Refused;
             order.status = (int)OrderStatus.Paid;
             order.executedTime = server.Now.DateTime;
@@ -70,6 +71,7 @@ public sealed class Checkout(SandboxServer server) : IDisposable
         if (paying is not { } order || order.paymentId != paymentId || call.Data.PlatformAccount is not { } account || account.Points < Total(order))
             throw Refusal.BadRequest();
         account.Points -= Total(order);
+        account.LastCharged = paymentId;
     }
 
     public void Dispose() => client.Dispose();
