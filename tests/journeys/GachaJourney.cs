@@ -76,6 +76,25 @@ public sealed class GachaJourney : Journey
     }
 
     [Fact]
+    public void The_limited_banners_eleven_draws_show_every_prize_paid_for()
+    {
+        Enter(SCENE_GACHA, player => player.FreeCore = 3000, choose: () => ApiCommonDto._gachaGroupId = GachaCatalogue.Featured);
+        WaitFor("12/31");
+        Tap("5000402");
+        Tap("召喚する");
+        Tap("TapArea");
+        Tap("SKIP");
+        WaitFor("召喚結果", 5);
+        var drawn = ApiCommonDto.userGachaExec.gacha_exec_list;
+        Assert.Equal(11, drawn.Count);
+        Assert.Equal(11, Shown<GachaResultItem>().Count);
+        var last = drawn[^1];
+        Assert.True(Sees(string.IsNullOrEmpty(last.unit_name) ? last.name : last.unit_name));
+        Shoot("gacha/results_limited_eleven");
+        Assert.Equal(0, Server.Player().FreeCore);
+    }
+
+    [Fact]
     public void A_boxs_prize_is_won_and_the_box_is_reset()
     {
         Enter(SCENE_GACHA, player =>

@@ -13,7 +13,7 @@ public abstract partial class Journey
     {
         WaitForClickGuard();
         StepUntil(() => Reaches(node), 10, $"a tap to reach {node.Path}");
-        CheckTexts();
+        CheckScreen();
         if (IsUnbound(node))
             Assert.Fail($"The button {node.Path} does nothing when it is tapped.");
         TapAt(node.WorldCenter);

@@ -38,6 +38,9 @@ static class BattleEndpoints
         var party = BattleSetup.Party(player, deckId, support is null ? null : call.OtherPlayer(friendUserId).BattleInfo(support), isTutorial);
         if (party.Count == 0)
             throw new Refusal(ERROR_CODE_POP_MSG, "パーティにユニットがいません");
+        var isBoosted = !isTutorial && call.Optional(TICKET_FLAG) == "1";
+        if (isBoosted)
+            call.Spend(Reward.Item(ItemRoster.Booster), "ブースター");
         player.GiveBackUnfinishedBattlesAp(call.Now);
         var ap = Spend(player, quest is { Quest.Ap: var cost } ? cost : 0, call.Now);
 
@@ -48,6 +51,7 @@ static class BattleEndpoints
             DeckId = deckId,
             FriendUserId = friendUserId,
             FriendUnitId = friendUnitId,
+            IsBoosted = isBoosted,
             Setup = Json.Write(setup),
             Ap = ap,
         };

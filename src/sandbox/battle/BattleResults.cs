@@ -5,6 +5,7 @@ public static class BattleResults
 {
     const int FirstClearReward = 1;
     const int ClearReward = 2;
+    const int BoostedPercent = 150;
 
     /// <summary>
     /// Whether the logs tell of a win that could have happened in the battle as it was set up: one log per wave, numbered from 1
@@ -37,15 +38,18 @@ public static class BattleResults
         call.Record(Deed.QuestClear);
         if (found?.Group.Event != null)
             call.Record(Deed.EventQuestClear);
+        int Boosted(int amount) => open.IsBoosted ? amount * BoostedPercent / 100 : amount;
+        var (gold, playerExp, unitExp) = (Boosted(plan.Gold), Boosted(plan.PlayerExp), Boosted(plan.UnitExp));
         var rewards = new List<RewardEntity.RewardInfo>();
-        foreach (var reward in plan.Rewards.Prepend(Reward.Gold(plan.Gold)).Where(reward => reward.Count > 0))
+        foreach (var reward in plan.Rewards.Select(reward => reward with { Count = Boosted(reward.Count) }).Prepend(Reward.Gold(gold))
+                     .Where(reward => reward.Count > 0))
         {
             call.Grant(reward, "クエストクリア");
             rewards.Add(reward.RewardInfo(firstClear ? FirstClearReward : ClearReward));
         }
-        player.GainRankExp(plan.PlayerExp, now);
+        player.GainRankExp(playerExp, now);
         foreach (var unit in party)
-            unit.GainExp(plan.UnitExp);
+            unit.GainExp(unitExp);
 
         var support = open.FriendUserId == "0" ? null : call.OtherPlayer(open.FriendUserId);
         // A support who is already a friend, or already asked, is not offered an application again.
@@ -61,16 +65,16 @@ public static class BattleResults
                 quest_no = plan.QuestId,
                 quest_title = found?.Quest.Title ?? "",
                 clear_count = player.QuestClears.GetValueOrDefault(plan.QuestId).Total,
-                gold = $"{plan.Gold}",
-                player_exp = $"{plan.PlayerExp}",
-                unit_exp = $"{plan.UnitExp}",
+                gold = $"{gold}",
+                player_exp = $"{playerExp}",
+                unit_exp = $"{unitExp}",
                 friend_apply_flag = Wire.Flag(support != null && supportKnown == FriendStatus.NONE),
                 quest_group_complete_flag = Wire.Flag(firstClear && group != null && group.Quests.All(quest => player.HasCleared(quest.Id))),
                 rare_boss_flag = "0",
             },
             player_exp_info = new UserBattleDto.ExpInfo
             {
-                add_exp = $"{plan.PlayerExp}",
+                add_exp = $"{playerExp}",
                 before_lv = playerBefore.Rank,
                 before_exp = playerBefore.RankExp,
                 before_next_exp = playerBefore.RankExpNeeded,
@@ -80,7 +84,7 @@ public static class BattleResults
                 after_next_exp = player.RankExpNeeded,
                 after_stamina = player.Ap(now),
             },
-            unit_exp_info = [.. party.Select((unit, index) => UnitExp(unit, unitsBefore[index], plan.UnitExp))],
+            unit_exp_info = [.. party.Select((unit, index) => UnitExp(unit, unitsBefore[index], unitExp))],
             reward_list = rewards,
             event_info = new UserBattleDto.EventInfo
             {

@@ -37,6 +37,9 @@ public sealed class OpenBattle
     /// <summary>The battle was left unfinished and its <see cref="Ap"/> given back.</summary>
     public bool ApGivenBack { get; set; }
 
+    /// <summary>A booster was spent at the start, and the end pays half as much again.</summary>
+    public bool IsBoosted { get; set; }
+
     /// <summary>The result of the quest end, once it has been paid.</summary>
     public string? Result { get; set; }
 

@@ -30,6 +30,21 @@ public sealed class NavigationDrawerTests : PlatformTest
         Assert.Equal((opens, !opens), (IsOpen, IsClosed));
     }
 
+    [Theory]
+    [InlineData(AnimationType.SlideInLeft)]
+    [InlineData(AnimationType.SlideInRight)]
+    public void A_tap_on_the_tab_opens_the_menu_and_another_shuts_it(AnimationType side)
+    {
+        Create(side);
+
+        Tap("Grip");
+        StepSeconds(0.4f);
+        Assert.True(IsOpen);
+        Tap("Grip");
+        StepSeconds(0.4f);
+        Assert.True(IsClosed);
+    }
+
     [Fact]
     public void A_whole_slide_takes_three_tenths_of_a_second_and_ignores_drags()
     {

@@ -7,8 +7,8 @@ namespace Brevane.Tests;
 
 public sealed class QuestBattleTests() : SandboxTest(player => player.TutorialId = Player.TutorialComplete)
 {
-    UserBattleDto.BattleInfo Start(string questId, string deck = "1") =>
-        Server.Ask<UserBattleDto.BattleInfo>(API_USER_QUEST_START, (QUEST_ID, questId), (DECK_ID, deck), (FRIEND_USER_ID, "0"), (UNIT_ID, "0"));
+    UserBattleDto.BattleInfo Start(string questId, string deck = "1", string booster = "0") => Server.Ask<UserBattleDto.BattleInfo>(API_USER_QUEST_START,
+        (QUEST_ID, questId), (DECK_ID, deck), (FRIEND_USER_ID, "0"), (UNIT_ID, "0"), (TICKET_FLAG, booster));
 
     UserBattleDto.BattleResultInfo End(string questId, int waves, Action<List<UserBattleDto.BattleLog>> doctor = null)
     {
@@ -124,6 +124,25 @@ public sealed class QuestBattleTests() : SandboxTest(player => player.TutorialId
         Assert.Equal(ap - 10, Ap);
 
         void LogIn(string session) => Server.Ask<UserDeviceDto.DeviceInfo>(API_USER_DEVICE, (UIID, "anna"), (VIEWER_ID, ""), (SESSION_TIME, session));
+    }
+
+    [Fact]
+    public void A_boosted_battle_spends_one_booster_and_pays_half_as_much_again()
+    {
+        Server.Edit(player => player.Items[ItemRoster.Booster] = 1);
+        var (ap, gold) = (Ap, Server.Player().Gold);
+        Start("100101", booster: "1");
+        Start("100101", booster: "1");
+        Assert.Equal((0, ap - 5), (Server.Player().Items[ItemRoster.Booster], Ap));
+        var boosted = End("100101", 1);
+        Assert.Equal((gold + 750, "750"), (Server.Player().Gold, boosted.view_info.gold));
+        Assert.Equal(BattlePlans.For("100101").PlayerExp * 3 / 2, int.Parse(boosted.player_exp_info.add_exp, CultureInfo.InvariantCulture));
+
+        var apLeft = Ap;
+        var refusal = Assert.Throws<Refusal>(() => Start("100101", booster: "1"));
+        Assert.Equal((ERROR_CODE_POP_MSG, apLeft), (refusal.Code, Ap));
+        Start("100101");
+        Assert.Equal("500", End("100101", 1).view_info.gold);
     }
 
     [Fact]
@@ -263,6 +282,20 @@ public sealed class QuestBattleTests() : SandboxTest(player => player.TutorialId
         var first = BattlePlans.For("100302");
         Assert.Equal(Json.Write(first.Waves.Select(wave => wave.Foes.Select(foe => foe.Design.Id))), Json.Write(BattlePlans.For("100302").Waves.Select(wave => wave.Foes.Select(foe => foe.Design.Id))));
         Assert.InRange(first.Waves.Count, 1, 3);
+    }
+
+    [Fact]
+    public void Every_quest_fights_the_attribute_that_its_list_shows_and_a_boss_quest_its_boss()
+    {
+        foreach (var quest in QuestCatalogue.Groups.SelectMany(group => group.Quests))
+        {
+            var shown = MonsterRoster.Find(quest.Enemy)!.Element;
+            var foes = BattlePlans.For(quest.Id).Waves.SelectMany(wave => wave.Foes).ToList();
+            var fought = string.Join(", ", foes.Select(foe => foe.Design.Element));
+            Assert.True(foes.Any(foe => foe.Design.Element == shown), $"{quest.Id} shows {shown} but fights {fought}");
+            if (foes.Find(foe => foe.IsBoss) is { } boss)
+                Assert.True(boss.Design.Element == shown, $"{quest.Id} shows {shown} but its boss is {boss.Design.Element}");
+        }
     }
 
     static void OpenChapterOne(Player player)

@@ -64,6 +64,9 @@ public sealed partial class BattleCommondView : SingletonTarkelFast<BattleCommon
         SetGearInit();
         unitGroup.SetActive(true);
         _UnitPanelGroup.SetActive(true);
+        // The tutorial refuses these keys; greyed, they say so rather than ignore a tap.
+        foreach (var key in new[] { _AutoOff.Parent!, _BattleSpeedGroup, _MenuButton })
+            key.Get<Button>().Interactable = !ApiCommonDto.tutorialFlag;
     }
 
     /// <summary>The enemies appear one after another, then the fighting units; the reserves wait unseen.</summary>
