@@ -138,6 +138,26 @@ public sealed class TitleJourney : Journey
     }
 
     [Fact]
+    public void A_code_that_took_five_wrong_passwords_rests_and_says_so()
+    {
+        Edition = SubPlatformType.Apple;
+        Launch();
+        var owner = Server.AddPlayer("lost phone", player => (player.TransferCode, player.TransferPassword) = ("ABCDEFGH23", PasswordHash.Of("ab12")));
+        Tap("DataCopyButton");
+        Tap("引き継ぎコードの入力");
+        for (var guess = 0; guess < 5; guess++)
+        {
+            TakeOver("ABCDEFGH23", $"zz{guess:00}");
+            Answer("正しくありません");
+        }
+        TakeOver("ABCDEFGH23", "ab12");
+        StepUntil(() => PopupMessage?.Contains("しばらくしてから") == true);
+        Shoot("title/transfer_resting");
+        Answer("しばらくしてから");
+        Assert.NotEqual(owner, HttpManager._userId);
+    }
+
+    [Fact]
     public void An_inquiry_needs_a_message_and_leaves_the_address_for_the_next()
     {
         Edition = SubPlatformType.Apple;

@@ -7,9 +7,23 @@ public static class BattleResults
     const int ClearReward = 2;
     const int BoostedPercent = 150;
 
-    /// <summary>One log per wave, numbered from 1 in order.</summary>
-    public static bool AreWhole(List<UserBattleDto.BattleLog> logs, BattlePlan plan) =>
-        logs.Count == plan.Waves.Count && logs.Select((log, index) => log.battle_step == index + 1 && log.unit_log != null).All(whole => whole);
+    /// <summary>
+    /// Whether the logs tell of a win that could have happened in the battle as it was set up: one log per wave, numbered from 1
+    /// in order, each of a wave that was fought for a turn at least, with an entry for each unit of the party in its order, and
+    /// with at least the HP of all the wave's enemies dealt to them. Every point of HP that an enemy loses is logged as damage,
+    /// so heals, hits past an enemy's last HP and continues only add to it; chain hits count in the wave's damage and no unit's.
+    /// </summary>
+    public static bool CouldHaveWon(List<UserBattleDto.BattleLog> logs, UserBattleDto.BattleInfo setup)
+    {
+        var waves = setup.battle_wave_info;
+        var party = setup.battle_unit_list.Select(unit => unit.unit_id).ToList();
+        return logs.Count == waves.Count && logs.Select((log, index) => log is { turn: >= 1, unit_log: { } units }
+            && log.battle_step == index + 1
+            && units.Select(unit => unit?.unit_id).SequenceEqual(party)
+            && units.All(unit => unit.damage >= 0)
+            && units.Sum(unit => (long)unit.damage) <= log.total_damage
+            && log.total_damage >= waves[index].monster_list.Sum(monster => (long)monster.hp)).All(possible => possible);
+    }
 
     public static UserBattleDto.BattleResultInfo Pay(Call call, OpenBattle open, BattlePlan plan)
     {
