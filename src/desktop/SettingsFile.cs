@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Brevane.Desktop;
@@ -8,6 +9,11 @@ namespace Brevane.Desktop;
 public static class SettingsFile
 {
     public const string Name = "settings.json";
+
+    // The executable's own entry, which the game does not read.
+    const string WindowEntry = "window";
+
+    static readonly JsonDocumentOptions Reading = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     static readonly JsonSerializerOptions Format = new()
     {
@@ -28,7 +34,9 @@ public static class SettingsFile
             return Create(path);
         try
         {
-            var settings = JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), Format) ?? throw new JsonException("It is empty.");
+            var entries = Read(path);
+            entries.Remove(WindowEntry);
+            var settings = entries.Deserialize<Settings>(Format) ?? throw new JsonException("It is empty.");
             return Complaint(settings) is { } complaint ? throw new JsonException(complaint) : settings;
         }
         catch (JsonException fault)
@@ -36,6 +44,43 @@ public static class SettingsFile
             throw new InvalidDataException($"{path} cannot be used: {fault.Message} Correct the file, or delete it.", fault);
         }
     }
+
+    /// <summary>Where the window stood at the last quit; null when no quit has said so, or the entry cannot be read.</summary>
+    /// <remarks>It is read before the game runs, so what goes wrong is said on the standard error.</remarks>
+    public static WindowPlacement? ReadWindow(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, Name);
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            return Read(path)[WindowEntry]?.Deserialize<WindowPlacement>(Format);
+        }
+        catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            Console.Error.WriteLine($"Brevane: the window opens at its first size, as its place in {path} cannot be read: {fault.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Keeps the window's place in the file, and leaves every other entry as it stands.</summary>
+    public static void SaveWindow(string dataFolder, WindowPlacement placement)
+    {
+        var path = Path.Combine(dataFolder, Name);
+        try
+        {
+            var entries = Read(path);
+            entries[WindowEntry] = JsonSerializer.SerializeToNode(placement, Format);
+            SafeFile.Write(path, Encoding.UTF8.GetBytes(entries.ToJsonString(Format) + "\n"), isPrivate: true);
+        }
+        catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            Log.Warn($"The window's place could not be kept in {path}: {fault.Message}");
+        }
+    }
+
+    static JsonObject Read(string path) =>
+        JsonNode.Parse(File.ReadAllText(path), documentOptions: Reading) as JsonObject ?? throw new JsonException("It holds no object.");
 
     static Settings Create(string path)
     {

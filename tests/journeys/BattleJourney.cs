@@ -56,9 +56,19 @@ public sealed class BattleJourney : Journey
             battle.BattleStart();
         };
         Assert.Equal(6, view.Units.Count());
+        var reserves = Shown<BattleReserves>().Single();
+        var waiting = view.Units.Skip(4).Select(unit => unit.statusInfo.unitId).ToList();
+        StepUntil(() => reserves.Shown.SequenceEqual(waiting));
         Shoot("battle/big_enemy", 1);
+        var plate = OnCanvas(reserves._Plate);
+        Assert.True(reserves._Seats[1].IsShown && plate.Left >= -Canvas.Width / 2 && plate.Right <= Canvas.Width / 2 && plate.Top >= -Canvas.Height / 2, $"{plate}");
 
+        // Each reserve leaves the plate as it enters for a fallen unit.
+        StepUntil(() => view.Units.Skip(4).First()._isBattle, 300);
+        StepUntil(() => reserves.Shown.SequenceEqual(waiting.Skip(1)));
+        Shoot("battle/reserve_entered", 0.8f);
         StepUntil(() => defeats == 1, 300);
+        Assert.False(reserves._Plate.IsShown);
         Assert.True(view.Units.All(unit => unit._isBattle && unit.statusInfo.Hp == 0));
         Assert.Equal(1f, Time.Scale);
         Shoot("battle/defeat");
@@ -67,6 +77,7 @@ public sealed class BattleJourney : Journey
         StepUntil(() => view.Units.All(unit => unit.statusInfo.Hp == unit.statusInfo.MaxHp));
         Assert.Equal(potions - 1, Server.Player().Items[ItemRoster.FullApPotion]);
         Assert.Equal([false, false], view.Units.Skip(4).Select(unit => unit._isBattle));
+        StepUntil(() => reserves.Shown.SequenceEqual(waiting));
         StepUntil(() => defeats == 2, 300);
 
         UserQuestRetireApi.Instance.PostData((int)QuestStatus.GameOrver);

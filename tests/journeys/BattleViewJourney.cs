@@ -378,22 +378,19 @@ public sealed class BattleViewJourney : Journey
         Shoot("battle/result_friend", 1);
         Assert.False(CanTap("Background"));
 
-        // The request is sent on the second tap only; declining leaves at once.
-        Tap("フレンド申請");
+        // Declining leaves at once, and sends nothing.
         Tap("申請しない");
         WaitForScene(SceneName.SCENE_QUEST);
+        Assert.DoesNotContain(Server.Requests, request => request.ApiName == ApiConstants.API_USER_FRIEND_UPDATE);
     }
 
     [Fact]
-    public void A_friend_request_from_the_results_is_sent_on_the_second_tap()
+    public void A_friend_request_from_the_results_is_sent_on_the_first_tap()
     {
         var helper = WinTheEventWithASupport();
         PageOn(3);
         WaitFor("フレンド申請");
 
-        Tap("フレンド申請");
-        StepSeconds(0.5f);
-        Assert.DoesNotContain(Server.Requests, request => request.ApiName == ApiConstants.API_USER_FRIEND_UPDATE);
         Tap("フレンド申請");
         StepUntil(() => Server.Requests.Any(request => request.ApiName == ApiConstants.API_USER_FRIEND_UPDATE), 10);
         var sent = Server.Requests.Single(request => request.ApiName == ApiConstants.API_USER_FRIEND_UPDATE);
@@ -410,10 +407,20 @@ public sealed class BattleViewJourney : Journey
         PageOn(3);
         Server.Faults.Add(ApiConstants.API_USER_FRIEND_UPDATE, Fault.Code(ApiConstants.ERROR_CODE_POP_MSG, "相手のフレンド数が上限に達しています"));
         Tap("フレンド申請");
-        Tap("フレンド申請");
         Answer("相手のフレンド数が上限に達しています");
         WaitForScene(SceneName.SCENE_QUEST);
         Assert.Equal(FriendStatus.NONE, Server.Player().FriendshipWith(helper.UserId));
+    }
+
+    [Fact]
+    public void An_accepted_friend_request_pages_on_whatever_its_reply_carries()
+    {
+        WinTheEventWithASupport();
+        PageOn(3);
+        Server.Faults.Add(ApiConstants.API_USER_FRIEND_UPDATE, Fault.Data("<html>"));
+        Tap("フレンド申請");
+        Answer("フレンド申請しました", "OK");
+        WaitForScene(SceneName.SCENE_QUEST);
     }
 
     [Fact]

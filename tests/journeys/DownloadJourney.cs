@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brevane.Tests;
 
 public sealed class DownloadJourney : Journey
@@ -31,7 +33,7 @@ public sealed class DownloadJourney : Journey
         var listed = Content.Files.Where(file => file.IsListed).ToList();
         LogIn();
         WaitFor("Download data check ...");
-        WaitFor($"{(float)listed.Sum(file => file.Size) / Mebibyte:F2}MB{Question}");
+        WaitFor(string.Create(CultureInfo.InvariantCulture, $"{(float)listed.Sum(file => file.Size) / Mebibyte:F2}MB{Question}"));
         Shoot("download/question");
         Answer(Question, "キャンセル");
         WaitForScene(SceneName.SCENE_START);
@@ -88,7 +90,7 @@ public sealed class DownloadJourney : Journey
         LogIn();
         WaitFor("File Check OK.");
         AssertLeavesFor(SceneName.SCENE_OPENING);
-        Assert.Equal([paths[0], paths[1], paths[1], paths[1], paths[2]], Fetched);
+        Assert.Equal([paths[0], paths[1], paths[2], paths[1], paths[1]], Fetched);
     }
 
     [Fact]
@@ -103,8 +105,22 @@ public sealed class DownloadJourney : Journey
         Answer(Failure);
         AssertLeavesFor(SceneName.SCENE_START);
 
-        // A pass bears as many failures as it has files: three at first, then two in each of three more.
-        Assert.Equal([paths[0], .. Enumerable.Repeat(paths[1], 9)], Fetched);
+        // The file that fails is tried once in each of the four passes, and fails alone: the files after it are in.
+        Assert.Equal([paths[0], paths[1], paths[2], paths[1], paths[1], paths[1]], Fetched);
+        var listed = Server.Ask<DownloadDto.DownloadInfo>("contents_download").contents_list;
+        Assert.Equal([true, false, true], listed.Select(ContentStore.IsCurrent));
+    }
+
+    [Fact]
+    public void AFileThatCannotBeStoredSaysThatTheDeviceIsAtFault()
+    {
+        Serve(10, 20, 30);
+        LogIn(() => Directory.CreateDirectory(ContentStore.PathOf(Server.Contents.Describe(Content.Files[1]))));
+        WaitFor("端末にファイルを保存できませんでした");
+        Shoot("download/unwritable");
+        Answer("端末にファイルを保存できませんでした");
+        AssertLeavesFor(SceneName.SCENE_START);
+        Assert.Equal([true, false, true], Server.Ask<DownloadDto.DownloadInfo>("contents_download").contents_list.Select(ContentStore.IsCurrent));
     }
 
     [Theory]

@@ -70,8 +70,9 @@ public sealed class FriendJourney : Journey
         Tap("検索");
         Answer("対象のプレイヤーは");
 
+        // With the input method on, the code arrives in full-width digits.
         var stranger = Townsfolk[12];
-        Type(field, stranger.UserCode);
+        Type(field, string.Concat(stranger.UserCode.Select(digit => (char)(digit - '0' + '０'))));
         Tap("検索");
         WaitFor(stranger.Name);
         Assert.False(Sees("あなたのユーザーID"));

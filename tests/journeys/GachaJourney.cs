@@ -6,6 +6,31 @@ public sealed class GachaJourney : Journey
 {
     static GachaEffectView Presentation => GachaEffectView.Instance;
 
+    // The server drew and charged, but its answer came after the time-out: the draw must not be offered again on old figures.
+    [Fact]
+    public void A_draw_whose_answer_came_too_late_is_not_offered_again_and_is_in_the_history()
+    {
+        Enter(SCENE_GACHA, player => player.FreeCore = 9000);
+        Tap("5000102");
+        WaitFor("COREでガチャを引きます", 5);
+        Server.Faults.Add(ApiConstants.API_USER_GACHA_EXEC, Fault.LateReply);
+        Tap("召喚する");
+        StepUntil(() => PopupMessage?.Contains("ガチャ履歴") == true, 100);
+        Shoot("gacha/late_answer");
+        Answer("ガチャ履歴");
+        WaitForScene(SCENE_GACHA);
+        Settle();
+        Assert.False(Sees("COREでガチャを引きます"));
+        Assert.True(Sees("6000"));
+
+        SwitchTo(SCENE_PROFILE);
+        Tap("ガチャ履歴");
+        StepUntil(() => DrawTitles.Count == 1);
+        Assert.Equal([Server.Player().Draws[^1].Gacha], DrawTitles);
+    }
+
+    List<string> DrawTitles => [.. ShownTexts.Where(text => text.Node.Name == "DrawTitle" && text.Node.IsShown).Select(text => text.Value)];
+
     [Fact]
     public void Ten_draws_are_presented_card_by_card_and_land_in_the_box()
     {
@@ -73,6 +98,25 @@ public sealed class GachaJourney : Journey
         StepUntil(() => Server.Requests.Any(request => request.ApiName == "user_tutorial_update" && request["tutorial_id"] == "9"), 30);
         Assert.Equal((int)TutorialStatus.STORY_D, Server.Player().TutorialId);
         Assert.True(Server.Player().Units.Count > Starter.UnitIds.Count);
+    }
+
+    [Fact]
+    public void The_limited_banners_eleven_draws_show_every_prize_paid_for()
+    {
+        Enter(SCENE_GACHA, player => player.FreeCore = 3000, choose: () => ApiCommonDto._gachaGroupId = GachaCatalogue.Featured);
+        WaitFor("12/31");
+        Tap("5000402");
+        Tap("召喚する");
+        Tap("TapArea");
+        Tap("SKIP");
+        WaitFor("召喚結果", 5);
+        var drawn = ApiCommonDto.userGachaExec.gacha_exec_list;
+        Assert.Equal(11, drawn.Count);
+        Assert.Equal(11, Shown<GachaResultItem>().Count);
+        var last = drawn[^1];
+        Assert.True(Sees(string.IsNullOrEmpty(last.unit_name) ? last.name : last.unit_name));
+        Shoot("gacha/results_limited_eleven");
+        Assert.Equal(0, Server.Player().FreeCore);
     }
 
     [Fact]

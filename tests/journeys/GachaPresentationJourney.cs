@@ -108,17 +108,23 @@ public sealed class GachaPresentationJourney : Journey
     }
 
     [Fact]
-    public void Eleven_results_show_ten_cards_and_mark_their_doubles()
+    public void Eleven_results_show_eleven_cards_and_mark_their_doubles()
     {
-        Present([Unit(OwnedTop, "4", isNew: false, limitLevel: "2"), .. Enumerable.Range(0, 10).Select(_ => Gear("2"))]);
+        var last = Item();
+        last.name = "最後の一枚";
+        Present([Unit(OwnedTop, "4", isNew: false, limitLevel: "2"), .. Enumerable.Range(0, 9).Select(_ => Gear("2")), last]);
+        CueSheets.Current.ForgetPlayed();
         Tap("TapArea");
         Tap("SKIP");
         WaitFor("召喚結果", 5);
+        StepSeconds(0.3f);
         var cards = Shown<GachaResultItem>();
-        Assert.Equal(10, cards.Count);
+        Assert.Equal(11, cards.Count);
+        Assert.Equal(11, Find<Node>("CardListContent").Children.Count);
         Assert.True(cards[0]._DoubleImage.IsShown);
         Assert.Equal([true, false], cards.Take(2).Select(card => card.Node.Find("TopRarityGlow")!.IsShown));
-        Assert.Equal(5, Find<Node>("ResultCardList2").Children.Count);
+        Assert.True(Sees("最後の一枚"));
+        Assert.DoesNotContain(CueSheets.Current.Played, cue => cue.Id == SYSTEM_GACHA_CARD_FLASH);
         Shoot("gacha/results_eleven");
     }
 

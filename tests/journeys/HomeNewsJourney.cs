@@ -17,6 +17,7 @@ public sealed class HomeNewsJourney : Journey
         Tap(NewsBoard.All[3].Title);
         WaitFor("主な内容");
         Assert.True(Sees("ミッションへ"));
+        Assert.True(Sees($"Ver.{DeviceHelper.AppVersion()} アップデートのお知らせ"));
         Shoot("home/news_detail", 1);
         Tap("Back");
         WaitFor(NewsBoard.All[4].Title);

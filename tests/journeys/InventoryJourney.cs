@@ -83,6 +83,25 @@ public sealed class InventoryJourney : Journey
     }
 
     [Fact]
+    public void The_lock_tab_is_lit_exactly_while_the_page_locks()
+    {
+        Enter(SceneName.SCENE_LIST);
+        WaitFor("所持キャラクター");
+        Tap("ギア");
+        WaitFor("表示中のギア");
+        var page = Shown<ListSceneGearController>()[0];
+        foreach (var (tab, mode) in new[] { ("ロック", ListSceneGearController.ListMode.LOCK), ("売却", ListSceneGearController.ListMode.SELECT),
+            ("ロック", ListSceneGearController.ListMode.LOCK), ("一覧", ListSceneGearController.ListMode.LIST) })
+        {
+            Tap(tab, within: page.Node);
+            StepSeconds(0.3f);
+            var isLocking = mode == ListSceneGearController.ListMode.LOCK;
+            Assert.Equal((mode, isLocking, isLocking), (page.listMode, page.allLockToggle.IsOn, page.allLockToggle.OnMark!.IsShown));
+            Assert.Equal(isLocking, Sees("ロックするギアを選んで下さい。"));
+        }
+    }
+
+    [Fact]
     public void A_refused_lock_shows_the_gear_unlocked_again()
     {
         Enter(SceneName.SCENE_LIST);

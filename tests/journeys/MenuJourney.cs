@@ -81,6 +81,44 @@ public sealed class MenuJourney : Journey
     }
 
     [Fact]
+    public void Every_control_of_the_header_and_the_menu_takes_a_press_and_release_within_one_frame_as_one_tap()
+    {
+        // A touchpad's tap can reach the game as a press and a release in the same frame. Each control is tried on a
+        // fresh screen, as most of them lead away from it.
+        EnterSample();
+        Node Drawer() => GlobalMenu.Instance.Node.Find("Drawer")!;
+        string[] header = [.. Controls(CommonMenuView.Instance.Node, outside: Drawer())];
+        Assert.Subset(header.ToHashSet(), new HashSet<string> { "Home", "Core", "BuyCore", "SoundButton", "Menu" });
+        Tap("Menu");
+        StepSeconds(0.5f);
+        string[] tiles = [.. Controls(Drawer(), outside: null)];
+        Assert.True(tiles.Length >= 12, $"The drawer showed {tiles.Length} controls.");
+
+        foreach (var (name, inDrawer) in header.Select(name => (name, false)).Concat(tiles.Select(name => (name, true))))
+        {
+            SwitchTo(SceneName.SCENE_START);
+            EnterSample();
+            if (inDrawer)
+            {
+                Tap("Menu");
+                StepSeconds(0.5f);
+            }
+            var control = WaitToTap(name, within: inDrawer ? Drawer() : CommonMenuView.Instance.Node).Get<Control>();
+            var answers = 0;
+            if (control is Button button)
+                button.Clicked.Bind(() => answers++);
+            else
+                ((Toggle)control).Changed.Bind(_ => answers++);
+            TapInOneFrame(control.Node);
+            Assert.True(answers == 1, $"{name} answered a tap in one frame {answers} times.");
+        }
+    }
+
+    static IEnumerable<string> Controls(Node within, Node? outside) => within.Tree()
+        .Where(node => node.TryGet<Control>() != null && CanTap(node) && (outside == null || !node.IsWithin(outside)))
+        .Select(node => node.Name);
+
+    [Fact]
     public void A_first_visit_panel_is_paged_through_once()
     {
         EnterSample();

@@ -25,6 +25,7 @@ public sealed class PlatformJourney : Journey
 
         Tap("ポイントチャージ");
         Tap("登録する");
+        WaitFor("QETO会員に登録しました");
         Tap("ポイントチャージ");
         Tap("Charge5000");
         WaitFor("8,000 pt");
@@ -36,6 +37,21 @@ public sealed class PlatformJourney : Journey
         Relaunch();
         Assert.Null(Scenes.Find("SwipeHint"));
         Assert.Equal((false, 8000), (Server.Platform.Account.IsGuest, Server.Platform.Account.Points));
+    }
+
+    [Fact]
+    public void A_tap_on_the_side_menus_tab_opens_it_over_the_title()
+    {
+        Launch();
+        StepSeconds(4);
+
+        Tap("Grip");
+        WaitToTap("ポイントチャージ");
+        StepSeconds(0.4f);
+        Shoot("platform/side_menu_tapped");
+        Assert.False(CanTap(StartButton));
+        Tap("Grip");
+        WaitToTap(StartButton);
     }
 
     [Fact]

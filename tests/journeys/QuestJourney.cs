@@ -157,7 +157,8 @@ public sealed class QuestJourney : Journey
         Tap("Increase");
         Server.Faults.Add(ApiConstants.API_USER_STAMINA_RECOVERY, Fault.LostReply);
         Tap("使用する");
-        Answer("通信状態をご確認の上");
+        Answer("処理が完了している場合があります");
+        WaitForScene(SceneName.SCENE_QUEST);
         Assert.Equal((1, 22, 3), (Sent.Count(name => name == ApiConstants.API_USER_STAMINA_RECOVERY), Server.Player().CountedAp, Server.Player().Items[ItemRoster.SmallApPotion]));
     }
 

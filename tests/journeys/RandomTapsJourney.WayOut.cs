@@ -8,7 +8,7 @@ public sealed partial class RandomTapsJourney
     void ExpectSomethingAnswers()
     {
         visited.Add(Scenes.Active);
-        StepUntil(() => Answering().Any(), 60, "any control to answer a tap");
+        StepUntil(() => Answering().Any(answer => !IsTheSideMenusTab(answer.Node)), 60, "any control to answer a tap");
         try
         {
             CheckTexts(IsWritersOwn);
@@ -67,6 +67,9 @@ public sealed partial class RandomTapsJourney
     /// The controls that a tap would reach now, each with a point where it would: the middle, or near a corner for one that
     /// lies under a panel, as an overlay that closes it does. Lists and blockers that do nothing are left out.
     /// </summary>
+    // The platform's side menu lies over every screen, so its tab answers on a screen that itself leads nowhere.
+    static bool IsTheSideMenusTab(Node node) => node.Name == "Grip" && node.Above<Brevane.Game.PlatformSdk.NavigationDrawer>() != null;
+
     static IEnumerable<Reachable> Answering() => Runtime.Current.Stage.Tree()
         .Where(node => node.Components.Any(component => component is IClickHandler or IPressHandler && component is not ScrollView && component.IsRunning))
         .Where(node => node.TryGet<Control>() is not { Answers: false } && !IsUnbound(node))

@@ -80,6 +80,8 @@ public sealed partial class RandomTapsJourney : Journey
         Enter(Trap);
         Assert.Contains("no way home", Assert.ThrowsAny<XunitException>(WalkHome).Message);
         Scenes.Find("Again")!.SetActive(false);
+        // Walking home may have opened the side menu by its tab; the trap is the screen under it.
+        Brevane.Game.PlatformSdk.NavigationDrawer.instance.InitLayout();
         Assert.Contains("any control to answer", Assert.ThrowsAny<XunitException>(ExpectSomethingAnswers).Message);
     }
 

@@ -4,6 +4,9 @@ public sealed class StoryEditorJourney : Journey
 {
     static List<ScriptBaseData> Commands => ScriptPanelManager.Instance.GetScriptDataList();
 
+    // A picture command without a file stands as a white rectangle, for the writer to place.
+    protected override bool IsPlainByDesign(Picture picture) => picture.Node.Name == "画像作成";
+
     [Fact]
     public void A_writer_makes_a_template_loads_it_and_adds_edits_and_moves_commands()
     {
@@ -245,6 +248,20 @@ public sealed class StoryEditorJourney : Journey
         Assert.True(x > 300 && y < 100);
         Assert.Equal(new Vector2(x, y), preview.Position);
 
+        // An input that the player types in is left alone while the preview is kept in step.
+        var typedX = Field("X");
+        Tap(typedX);
+        Keyboard.Current.Press(Key.SelectAll);
+        Step(2);
+        Keyboard.Current.Compose("１２", 2);
+        Step(2);
+        Assert.Equal(("", "１２"), (typedX.Value, typedX.Label.Value));
+        Keyboard.Current.Type("12");
+        Step(2);
+        Assert.Equal(("12", new Vector2(12, y)), (typedX.Value, preview.Position));
+        Fill("X", $"{x}");
+        Step(2);
+
         var message = Field("メッセージ");
         Tap(message);
         Keyboard.Current.Press(Key.End);
@@ -387,6 +404,33 @@ public sealed class StoryEditorJourney : Journey
         Assert.Equal(4, Commands.Count);
         Tap("保存");
         Assert.Equal(saved, File.ReadAllBytes(EditorFolder.Root + "bad.bin"));
+    }
+
+    [Fact]
+    public void Each_file_button_says_how_it_went()
+    {
+        OpenEditor();
+        (string Field, string Name, string Button, string Outcome)[] actions =
+        [
+            ("読み込むファイル名", "missing.bin", "BIN読込", "「missing.bin」が見つかりません"),
+            ("読み込むファイル名", "missing.csv", "CSV読込", "「missing.csv」が見つかりません"),
+            ("読み込むファイル名", "missing.txt", "テンプレ作成", "「missing.txt」が見つかりません"),
+            ("読み込むファイル名", EditorSamples.Scenario, "テンプレ作成", "「sample_scenario.csv」にテンプレートを作りました"),
+            ("読み込むファイル名", "sample_scenario.csv", "CSV読込", "8個のコマンドを読み込みました"),
+            ("保存するファイル名", "", "保存", "保存するファイル名を入力してください"),
+            ("保存するファイル名", "../outside.bin", "保存", "「../outside.bin」には保存できませんでした"),
+            ("保存するファイル名", "mine.bin", "保存", "「mine.bin」に保存しました"),
+        ];
+        foreach (var (field, name, button, outcome) in actions)
+        {
+            Fill(field, name);
+            Tap(button);
+            Assert.True(Sees(outcome), outcome);
+            if (name == "mine.bin")
+                Shoot("editor/saved", 0.3f);
+        }
+        StepSeconds(5);
+        Assert.False(Sees("「mine.bin」に保存しました"));
     }
 
     [Fact]

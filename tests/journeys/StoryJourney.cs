@@ -55,6 +55,24 @@ public sealed class StoryJourney : Journey
     }
 
     [Fact]
+    public void The_log_closes_from_its_close_button_and_from_a_tap_beside_it()
+    {
+        Read(TutorialRules.SecondStory);
+        Advance("力を貸してください");
+
+        Tap("ログ");
+        WaitToTap("Close");
+        Tap("Close");
+        Assert.False(Sees("会話ログ"));
+
+        Tap("ログ");
+        StepSeconds(0.5f);
+        TapAt(new Vector2(-700, 480));
+        Assert.False(Sees("会話ログ"));
+        Assert.True(Sees("力を貸してください"));
+    }
+
+    [Fact]
     public void Automatic_mode_waits_for_each_voice_and_holds_at_a_choice()
     {
         Read(StoryCatalogue.MimiStory, voiced: true);

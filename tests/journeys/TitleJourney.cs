@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
 namespace Brevane.Tests;
 
 public sealed class TitleJourney : Journey
@@ -42,7 +45,27 @@ public sealed class TitleJourney : Journey
         Shoot("title/cache_clear");
         Answer("端末に保存されたファイルを削除します", "キャッシュ削除");
         Answer("キャッシュファイルが削除されました");
-        Assert.Empty(Directory.GetDirectories(root).Select(Path.GetFileName).Intersect(FileConstants.localDirList));
+        Assert.Empty(Directory.GetFileSystemEntries(root));
+    }
+
+    [Fact]
+    public void A_cache_that_cannot_be_cleared_says_so_and_the_game_goes_on()
+    {
+        Launch();
+        var root = StreamingAssetsHelper.GetDownloadPath();
+        TestContent.Install(Server, root);
+        var folder = Path.Join(root, FileConstants.localDirList[0]);
+        Directory.CreateDirectory(folder);
+        Assert.Equal(0, mkdir(Unnameable(folder), 0x1FF));
+        Tap("CacheClearButton");
+        Answer("端末に保存されたファイルを削除します", "キャッシュ削除");
+        WaitFor("キャッシュファイルを削除できませんでした");
+        Shoot("title/cache_not_cleared", 0.5f);
+        Answer(StartView.CacheNotCleared);
+        Assert.Equal(0, rmdir(Unnameable(folder)));
+
+        Tap(StartButton);
+        StepUntil(() => Sent.Contains("contents_download"));
     }
 
     [Fact]
@@ -115,6 +138,26 @@ public sealed class TitleJourney : Journey
     }
 
     [Fact]
+    public void A_code_that_took_five_wrong_passwords_rests_and_says_so()
+    {
+        Edition = SubPlatformType.Apple;
+        Launch();
+        var owner = Server.AddPlayer("lost phone", player => (player.TransferCode, player.TransferPassword) = ("ABCDEFGH23", PasswordHash.Of("ab12")));
+        Tap("DataCopyButton");
+        Tap("引き継ぎコードの入力");
+        for (var guess = 0; guess < 5; guess++)
+        {
+            TakeOver("ABCDEFGH23", $"zz{guess:00}");
+            Answer("正しくありません");
+        }
+        TakeOver("ABCDEFGH23", "ab12");
+        StepUntil(() => PopupMessage?.Contains("しばらくしてから") == true);
+        Shoot("title/transfer_resting");
+        Answer("しばらくしてから");
+        Assert.NotEqual(owner, HttpManager._userId);
+    }
+
+    [Fact]
     public void An_inquiry_needs_a_message_and_leaves_the_address_for_the_next()
     {
         Edition = SubPlatformType.Apple;
@@ -157,4 +200,13 @@ public sealed class TitleJourney : Journey
         Tap("送信する");
         Answer("メッセージを送信しますか？", "メッセージ送信");
     }
+
+    // Bytes that are not UTF-8, which no path string can name: the folder that holds them cannot be emptied.
+    static byte[] Unnameable(string folder) => [.. Encoding.UTF8.GetBytes(folder + "/"), 0xFF, 0];
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int mkdir(byte[] path, uint mode);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int rmdir(byte[] path);
 }

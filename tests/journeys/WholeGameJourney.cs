@@ -542,7 +542,6 @@ public sealed class WholeGameJourney : Journey
                     break;
                 }
                 Tap("フレンド申請");
-                Tap("フレンド申請");
                 Answer("フレンド申請しました");
                 break;
             }

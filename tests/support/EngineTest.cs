@@ -3,10 +3,13 @@ using System.Runtime.CompilerServices;
 
 namespace Brevane.Tests;
 
-/// <summary>A test on a fresh runtime with a stepped clock. It fails when any callback threw.</summary>
+/// <summary>A test on a fresh runtime with a stepped clock, under a culture with a decimal comma. It fails when any callback threw.</summary>
 public abstract class EngineTest : IDisposable
 {
     readonly List<Exception> faults = [];
+
+    // Numbers are written and read alike in every culture; one whose decimal mark is a comma shows where they are not.
+    readonly DecimalComma culture = new();
 
     protected EngineTest() => Begin();
 
@@ -24,6 +27,7 @@ public abstract class EngineTest : IDisposable
     {
         Game.Dispose();
         Folder.Dispose();
+        culture.Dispose();
         if (faults.Count > 0)
             throw new AggregateException(faults);
     }

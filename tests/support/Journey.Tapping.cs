@@ -13,10 +13,20 @@ public abstract partial class Journey
     {
         WaitForClickGuard();
         StepUntil(() => Reaches(node), 10, $"a tap to reach {node.Path}");
-        CheckTexts();
+        CheckScreen();
         if (IsUnbound(node))
             Assert.Fail($"The button {node.Path} does nothing when it is tapped.");
         TapAt(node.WorldCenter);
+    }
+
+    /// <summary>Presses and releases a node within one frame, as a touchpad's tap may reach the game.</summary>
+    protected void TapInOneFrame(Node node)
+    {
+        WaitForClickGuard();
+        StepUntil(() => Reaches(node), 10, $"a tap to reach {node.Path}");
+        Pointers.Press(node.WorldCenter);
+        Pointers.Release(node.WorldCenter);
+        Step();
     }
 
     /// <summary>Whether a control with this caption or node name would answer a tap now.</summary>

@@ -19,14 +19,14 @@ public abstract partial class Journey
     protected void WaitFor(string words, float seconds = 30)
     {
         StepUntil(() => Sees(words), seconds, $"the text \"{words}\"");
-        CheckTexts();
+        CheckScreen();
     }
 
     /// <summary>Waits until the scene is shown and its curtain is open.</summary>
     protected void WaitForScene(string scene, float seconds = 30)
     {
         StepUntil(() => Scenes.Active == scene && !CommonLoading.Instance._isFeeder, seconds, scene);
-        CheckTexts();
+        CheckScreen();
     }
 
     /// <summary>Waits until the pending request has been answered and any curtain is open.</summary>
@@ -34,7 +34,7 @@ public abstract partial class Journey
     {
         StepUntil(() => IsSettled);
         Step();
-        CheckTexts();
+        CheckScreen();
     }
 
     /// <summary>Waits for the common popup to say these words, and taps one of its buttons.</summary>

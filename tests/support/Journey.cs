@@ -5,12 +5,14 @@ namespace Brevane.Tests;
 
 /// <summary>
 /// Plays the real game against the real sandbox, without a window, on a stepped clock. A journey fails on an exception in
-/// any callback or sandbox rule, on a glyph without a font, and on a text that spills out of its box.
+/// any callback or sandbox rule, on a glyph without a font, on a text that spills out of its box, on a damage or recovery
+/// number that disagrees with the HP change it reports, and on a picture drawn as its plain colour where art belongs.
 /// </summary>
 public abstract partial class Journey : EngineTest
 {
     protected const string StartButton = "StartButton";
 
+    readonly HitNumbers hitNumbers = new();
     Installation? installation;
     bool isLaunched;
 
@@ -114,13 +116,17 @@ public abstract partial class Journey : EngineTest
     {
         StepSeconds(settleSeconds);
         Screens.Save(name, Renderer.Capture());
-        CheckTexts();
+        CheckScreen();
     }
 
     protected override void AfterFrame()
     {
         if (TakeFaults() is [_, ..] faults)
             throw new AggregateException($"A callback threw in {Scenes.Active}.", faults);
+        hitNumbers.AfterFrame(Game.Stage);
+        // A battle's banners and blows last a few frames, too few for the screens that a journey waits on to catch.
+        if (Scenes.Active == SceneName.SCENE_BATTLE)
+            CheckPictures();
     }
 
     protected override string DescribeState()

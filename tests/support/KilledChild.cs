@@ -12,6 +12,7 @@ public static class KilledChild
     {
         ["safe-file"] = SavingFile.WriteForever,
         ["sandbox"] = SavingFile.AddPlayersForever,
+        ["purchases"] = SavingFile.BuyForever,
     };
 
     static int Main(string[] arguments)

@@ -21,11 +21,14 @@ public static class DamageNumbers
     static SkeletonData Build()
     {
         var builder = new SkeletonBuilder().Bone("rise");
+        var digits = Enumerable.Range(0, 10).Select(Digit).ToArray();
         for (var place = 1; place <= Places; place++)
         {
-            builder.Bone($"{place}", (place - 1) * Pitch, 0, "rise").Slot($"{place}", $"{place}");
+            // Pieces are painted where they stand at rest, so each place moves the digits to itself.
+            var x = (place - 1) * Pitch;
+            builder.Bone($"{place}", x, 0, "rise").Slot($"{place}", $"{place}");
             for (var digit = 0; digit <= 9; digit++)
-                builder.Attach($"{place}", $"damage_{digit}", Digit(digit));
+                builder.Attach($"{place}", $"damage_{digit}", digits[digit].Moved(x, 0));
         }
         foreach (var kind in Kinds)
             builder.Animate(kind, Seconds, keys => Animate(keys, kind));

@@ -17,6 +17,9 @@ public static class HudArt
     /// <summary>The slanted band that carries a skill's name.</summary>
     public static readonly Sprite SkillLine = Sprite.Fitting(PaintSkillLine, bleed: 6);
 
+    /// <summary>The burst of light behind a wave's start text: bright in the middle, gone at both ends, with gilt rims.</summary>
+    public static readonly Sprite StartFlash = Sprite.Fitting(PaintStartFlash, bleed: 12);
+
     /// <summary>The round frame of a skill icon, in which its cool-down stands.</summary>
     public static readonly Sprite SkillSocket = new(96, 96, (canvas, box) =>
     {
@@ -92,6 +95,21 @@ public static class HudArt
         canvas.Fill(rail, Ink.Horizontal(box, Palette.Brass.Faded(0), Palette.Brass, Palette.BrassLight, Palette.Brass, Palette.Brass.Faded(0)));
         for (var x = box.Left + 60; x < box.Right; x += 240)
             canvas.Fill(Shapes.Gear(x, rail.MidY, 9, 8, 0.4f), Palette.BrassLight);
+    }
+
+    static void PaintStartFlash(SKCanvas canvas, SKRect box)
+    {
+        Ink Fading(SKColor middle, SKColor side) => Ink.Horizontal(box, side.Faded(0), side, middle, side, side.Faded(0));
+        canvas.Fill(box.Inset(-8), Fading(Palette.Amber.Faded(0.6f), Palette.Amber.Faded(0.4f)).Blurred(10));
+        canvas.Fill(box, Fading(SKColors.White, Palette.Amber.Lighter(0.55f)));
+        canvas.Fill(SKRect.Create(box.Left, box.MidY - box.Height * 0.18f, box.Width, box.Height * 0.36f), Fading(SKColors.White, SKColors.White.Faded(0.5f)));
+        canvas.Within(Shapes.Box(box), () =>
+        {
+            for (var x = box.Left + box.Width * 0.12f; x < box.Right; x += box.Width * 0.19f)
+                canvas.Fill(Shapes.Polygon(new(x, box.Top), new(x + 46, box.Top), new(x - 24, box.Bottom), new(x - 70, box.Bottom)), SKColors.White.Faded(0.22f));
+        });
+        foreach (var y in new[] { box.Top, box.Bottom - 4 })
+            canvas.Fill(SKRect.Create(box.Left, y, box.Width, 4), Fading(Palette.BrassLight, Palette.Brass));
     }
 
     static void PaintSkillLine(SKCanvas canvas, SKRect box)

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Brevane.Artwork;
 
 /// <summary>
@@ -55,7 +57,7 @@ public static class StateMarks
             return;
         }
         canvas.Letter(word[..1], x - 5, y + 1, 19, SKColors.White, Palette.Ink, 2);
-        var arrow = isBuff ? $"M{x + 6},{y + 2} l6,-9 l6,9z" : $"M{x + 6},{y - 4} l6,9 l6,-9z";
+        var arrow = isBuff ? Invariant($"M{x + 6},{y + 2} l6,-9 l6,9z") : Invariant($"M{x + 6},{y - 4} l6,9 l6,-9z");
         canvas.Outlined(Shapes.Svg(arrow), isBuff ? new SKColor(0xFF7CFF9A) : new SKColor(0xFFFF6C6C), Palette.Ink, 1.6f);
     });
 

@@ -13,7 +13,7 @@ sealed class PortalPanel
     readonly Queue<PortalPage> pages = [];
     Node? shown;
 
-    public static void Toast(string message, Action gone)
+    public static void Toast(string message, Action? gone = null)
     {
         var toast = Row(0, Label(message).Verbatim()).Padded(96, 20).On(Skins.Band).Named("Toast").Bottom(120).FadesIn().Keep(AboveEverything);
         Time.After(ToastSeconds, Hide, unscaled: true);
@@ -21,7 +21,7 @@ sealed class PortalPanel
         void Hide()
         {
             toast.Destroy();
-            gone();
+            gone?.Invoke();
         }
     }
 

@@ -15,7 +15,7 @@ static class DesktopGame
             throw new StartFailure("No Japanese font is installed. On Debian or Ubuntu, install fonts-noto-cjk.");
 
         using var preparation = new Preparation(dataFolder);
-        using var window = new GameWindow(options.Renderer);
+        using var window = new GameWindow(options.Renderer, SettingsFile.ReadWindow(dataFolder));
         using var loop = new FrameLoop(window, quit);
         using (var waiting = new Runtime(new Host(dataFolder)))
         {
@@ -26,12 +26,13 @@ static class DesktopGame
             return;
 
         using var game = preparation.Finish().Launch();
-        using var speakers = Speakers.Open(Runtime.Get<AudioMixer>());
+        using var sound = loop.Hear(Runtime.Get<AudioMixer>());
         game.Provide<Clipboard>(new SystemClipboard());
         if (options.OpensStoryEditor)
             Scenes.Load(LaunchOptions.StoryEditorScene);
-        Log.Info($"Drawing with {window.Screen.Name}; sound is {(speakers == null ? "off (no audio device)" : "on")}; data is in {dataFolder}");
+        Log.Info($"Drawing with {window.Screen.Name}; sound is {(sound.IsOn ? "on" : "off (no audio device yet)")}; data is in {dataFolder}");
         loop.Run(game, until: () => Device.Current.WantsToQuit);
+        SettingsFile.SaveWindow(dataFolder, window.Placement);
     }
 
     static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource quit) => PosixSignalRegistration.Create(signal, context =>

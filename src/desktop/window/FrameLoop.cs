@@ -9,9 +9,21 @@ sealed unsafe class FrameLoop(GameWindow window, CancellationTokenSource quit) :
     readonly PointerInput pointers = new(window);
     readonly TextInput text = new(window);
     readonly CancellationTokenRegistration waking = quit.Token.Register(Wake);
+    readonly Speakers speakers = new();
     bool isMinimised;
 
+    /// <summary>The sound of the game that runs; none while the content is prepared.</summary>
+    SoundOutput? sound;
+
     static double Now => SDL_GetTicksNS() / 1e9;
+
+    /// <summary>Makes the game's mixer heard, now or once a device is there, for as long as the output is not disposed of.</summary>
+    public SoundOutput Hear(AudioMixer mixer)
+    {
+        sound = new(speakers, mixer);
+        sound.Update(Now);
+        return sound;
+    }
 
     /// <summary>Runs until a condition holds or the player quits.</summary>
     public void Run(Runtime game, Func<bool> until)
@@ -27,6 +39,7 @@ sealed unsafe class FrameLoop(GameWindow window, CancellationTokenSource quit) :
             if (isMinimised || now < due)
                 continue;
 
+            sound?.Update(now);
             game.Step(Math.Min(now - last, LongestFrame));
             last = now;
             due = Math.Max(due + 1.0 / Time.FrameRate, now);
@@ -58,21 +71,29 @@ sealed unsafe class FrameLoop(GameWindow window, CancellationTokenSource quit) :
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(game, false);
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when !happening.key.repeat && TogglesFullscreen(happening.key):
+                window.ToggleFullscreen();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 game.NeedsDrawing = true;
                 break;
             default:
                 pointers.Handle(happening);
                 text.Handle(happening);
+                speakers.Handle(happening);
                 break;
         }
     }
+
+    static bool TogglesFullscreen(in SDL_KeyboardEvent stroke) =>
+        stroke.key == SDL_Keycode.SDLK_F11 || stroke.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (stroke.mod & SDL_Keymod.SDL_KMOD_ALT) != 0;
 
     void SetMinimised(Runtime game, bool minimised)
     {
         if (minimised == isMinimised)
             return;
         isMinimised = minimised;
+        sound?.Pause(minimised);
         game.NeedsDrawing = true;
         game.Paused.Raise(minimised);
     }

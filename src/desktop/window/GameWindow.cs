@@ -6,17 +6,25 @@ namespace Brevane.Desktop;
 sealed unsafe class GameWindow : IDisposable
 {
     const string Title = "Brevane";
+
+    // What the window manager and a desktop entry know the window by; left alone it would be the runtime's name.
+    const string InstanceName = "brevane";
     const int IconSide = 128;
     const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     public static readonly Vector2 FirstSize = new(1280, 720);
 
-    public GameWindow(RendererChoice renderer)
+    static readonly SKSizeI SmallestSize = new(480, 270);
+
+    /// <param name="placement">Where the window stood at the last quit, if anywhere.</param>
+    public GameWindow(RendererChoice renderer, WindowPlacement? placement = null)
     {
         StartVideo();
         Screen = (renderer == RendererChoice.Cpu ? null : OpenOnGpu(renderer)) ?? OpenOnCpu();
-        SDL_SetWindowMinimumSize(Handle, 480, 270);
+        SDL_SetWindowMinimumSize(Handle, SmallestSize.Width, SmallestSize.Height);
         SetIcon();
+        X11Window.NameInstance(Handle, InstanceName);
+        Restore(placement?.WithinDisplays(Displays(), SmallestSize));
         SDL_ShowWindow(Handle);
     }
 
@@ -44,6 +52,33 @@ sealed unsafe class GameWindow : IDisposable
     {
         if (allowed != SDL_ScreenSaverEnabled())
             _ = allowed ? SDL_EnableScreenSaver() : SDL_DisableScreenSaver();
+    }
+
+    public bool IsFullscreen => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    /// <summary>Where the window stands now. While it is fullscreen, its windowed place is the one it will go back to.</summary>
+    public WindowPlacement Placement
+    {
+        get
+        {
+            var isFullscreen = IsFullscreen;
+            int x, y, width, height;
+            SDL_GetWindowPosition(Handle, &x, &y);
+            SDL_GetWindowSize(Handle, &width, &height);
+            var place = isFullscreen && windowed != null ? windowed : new() { X = x, Y = y, Width = width, Height = height };
+            return place with { Fullscreen = isFullscreen };
+        }
+    }
+
+    /// <summary>Fills the display that the window is on, without borders, or goes back to the window it was.</summary>
+    public void ToggleFullscreen()
+    {
+        var isFullscreen = IsFullscreen;
+        if (!isFullscreen)
+            windowed = Placement;
+        // A null mode is the desktop's own: the picture is letterboxed as in a window, and nothing changes resolution.
+        if (!SDL_SetWindowFullscreenMode(Handle, null) || !SDL_SetWindowFullscreen(Handle, !isFullscreen))
+            Log.Warn($"The window could not {(isFullscreen ? "leave" : "go")} fullscreen: {SDL_GetError()}");
     }
 
     public Vector2 ToCanvas(float x, float y) => Canvas.FromWindow(new(x, y), Size.Width, Size.Height);
@@ -95,6 +130,33 @@ sealed unsafe class GameWindow : IDisposable
             scale = Math.Min(scale, Math.Min(room.w / FirstSize.X, room.h / FirstSize.Y));
         Handle = SDL_CreateWindow(Title, (int)(FirstSize.X * scale), (int)(FirstSize.Y * scale), Flags | extra);
         return Handle != null;
+    }
+
+    WindowPlacement? windowed;
+
+    static List<SKRectI> Displays()
+    {
+        int count;
+        var ids = SDL_GetDisplays(&count);
+        List<SKRectI> bounds = [];
+        for (var i = 0; ids != null && i < count; i++)
+        {
+            SDL_Rect room;
+            if (SDL_GetDisplayUsableBounds(ids[i], &room))
+                bounds.Add(SKRectI.Create(room.x, room.y, room.w, room.h));
+        }
+        SDL_free(ids);
+        return bounds;
+    }
+
+    void Restore(WindowPlacement? placement)
+    {
+        if (placement == null)
+            return;
+        SDL_SetWindowSize(Handle, placement.Width, placement.Height);
+        SDL_SetWindowPosition(Handle, placement.X, placement.Y);
+        if (placement.Fullscreen)
+            ToggleFullscreen();
     }
 
     void SetIcon()

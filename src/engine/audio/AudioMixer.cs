@@ -12,8 +12,30 @@ public sealed class AudioMixer
     readonly Lock gate = new();
     readonly List<MixerVoice> voices = [];
 
-    /// <summary>Set by a host that calls <see cref="Mix"/>, before the first frame. Without a device nothing is rendered or mixed.</summary>
-    public bool HasDevice { get; set; }
+    /// <summary>
+    /// Set by a host that calls <see cref="Mix"/>, and again whenever its device goes or comes back. Without a device
+    /// nothing is rendered or mixed. Losing it drops every voice: once a device is back, each cue that still plays is
+    /// heard again from where its clock stands by then.
+    /// </summary>
+    public bool HasDevice
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+            field = value;
+            Generation++;
+            if (!value)
+            {
+                lock (gate)
+                    voices.Clear();
+            }
+        }
+    }
+
+    /// <summary>Counts the comings and goings of the device; a voice started under another count is no longer heard.</summary>
+    internal int Generation { get; private set; }
 
     /// <summary>With more sounds than this at once, the oldest that is not a loop gives way.</summary>
     public int VoiceLimit { get; set; } = 16;
@@ -39,12 +61,13 @@ public sealed class AudioMixer
         }
     }
 
-    internal MixerVoice? Start(Cue cue, float volume)
+    /// <param name="from">Seconds into the cue, for one that was playing while no device was there.</param>
+    internal MixerVoice? Start(Cue cue, float volume, float from = 0)
     {
         if (!HasDevice)
             return null;
 
-        var voice = new MixerVoice(cue.Render(), cue.Loops, volume);
+        var voice = new MixerVoice(cue.Render(), cue.Loops, volume, from);
         lock (gate)
         {
             if (voices.Count >= VoiceLimit && voices.Find(other => !other.Loops) is { } oldest)

@@ -5,6 +5,7 @@ sealed class CuePlayback(CueSheet sheet, Func<CueSheet, Cue?> choose)
 {
     Cue? cue;
     MixerVoice? voice;
+    int voiceGeneration;
     float elapsed;
 
     public CueStatus Status { get => sheet.IsRemoved ? CueStatus.Stopped : field; private set; } = CueStatus.Preparing;
@@ -24,6 +25,8 @@ sealed class CuePlayback(CueSheet sheet, Func<CueSheet, Cue?> choose)
 
         if (Status == CueStatus.Playing && cue is { Loops: false } && elapsed >= cue.Seconds)
             Status = CueStatus.Ended;
+        if (Status == CueStatus.Playing && cue != null && voiceGeneration != Mixer.Generation)
+            Hear(cue, volume, elapsed);
 
         // An ended voice is left to play out, as the device runs a little behind the game.
         voice?.Steer(volume, IsPaused && IsActive);
@@ -46,6 +49,15 @@ sealed class CuePlayback(CueSheet sheet, Func<CueSheet, Cue?> choose)
         }
         Status = CueStatus.Playing;
         CueSheets.Current.Remember(new(sheet.Name, cue.Id));
-        voice = Runtime.Get<AudioMixer>().Start(cue, volume);
+        Hear(cue, volume, 0);
+    }
+
+    static AudioMixer Mixer => Runtime.Get<AudioMixer>();
+
+    // Under the device that is there now, if any.
+    void Hear(Cue playing, float volume, float from)
+    {
+        voice = Mixer.Start(playing, volume, from);
+        voiceGeneration = Mixer.Generation;
     }
 }

@@ -1,7 +1,8 @@
 namespace Brevane.Engine;
 
 /// <summary>One waveform on its way to the device. The main thread steers it; the audio thread reads it.</summary>
-sealed class MixerVoice(Waveform waveform, bool loops, float volume)
+/// <param name="from">Seconds into the waveform to begin at. Such a voice fades in, as it starts mid-sound.</param>
+sealed class MixerVoice(Waveform waveform, bool loops, float volume, float from = 0)
 {
     // Every change of level is spread over a few milliseconds, or it would click.
     const float GainStep = 1 / (0.008f * AudioMixer.SampleRate);
@@ -11,8 +12,8 @@ sealed class MixerVoice(Waveform waveform, bool loops, float volume)
     volatile float volume = volume;
     volatile bool isPaused;
     volatile bool isStopped;
-    float gain = volume;
-    double position;
+    float gain = from > 0 ? 0 : volume;
+    double position = loops && waveform.Frames > 0 ? (double)from * waveform.SampleRate % waveform.Frames : (double)from * waveform.SampleRate;
 
     public bool Loops => loops;
 

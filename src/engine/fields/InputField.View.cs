@@ -17,13 +17,23 @@ public sealed partial class InputField : IDragHandler, IWheelHandler
         set => marks.Color = value;
     }
 
-    /// <summary>The top and the foot of the caret on the canvas, for the input method to put its window beside.</summary>
+    /// <summary>
+    /// The top and the foot of the caret on the canvas, for the input method to put its window beside: within a
+    /// composition its cursor, kept inside the field's visible box however far a long composition has slid the text.
+    /// </summary>
     public (Vector2 Top, Vector2 Foot) CaretLine
     {
         get
         {
-            var caret = label.CaretAt(buffer.Caret);
-            return (label.Node.ToWorld(new(caret.Left, -caret.Top)), label.Node.ToWorld(new(caret.Left, -caret.Bottom)));
+            var caret = label.CaretAt(ShownCaret);
+            var viewport = label.Node.Parent!;
+            var box = viewport.Bounds;
+            Vector2 Seen(float x, float y)
+            {
+                var local = viewport.ToLocal(label.Node.ToWorld(new(x, y)));
+                return viewport.ToWorld(new(Math.Clamp(local.X, box.Left, box.Right), Math.Clamp(local.Y, -box.Bottom, -box.Top)));
+            }
+            return (Seen(caret.Left, -caret.Top), Seen(caret.Left, -caret.Bottom));
         }
     }
 

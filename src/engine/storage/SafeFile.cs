@@ -20,12 +20,21 @@ public static class SafeFile
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (isPrivate && !OperatingSystem.IsWindows())
             options.UnixCreateMode = OwnerOnly;
-        using (var stream = new FileStream(beside, options))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(beside, options))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(beside, path, overwrite: true);
         }
-        File.Move(beside, path, overwrite: true);
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A save that failed leaves nothing beside its file: no later start would know the leftover for its own.
+            File.Delete(beside);
+            throw;
+        }
     }
 
     /// <summary>

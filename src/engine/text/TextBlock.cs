@@ -37,21 +37,63 @@ public sealed class TextBlock
     /// <summary>Every character, line breaks included.</summary>
     public Placed[] Glyphs { get; }
 
+    /// <summary>
+    /// Breaks at the last phrase boundary that fits; between any two letters that may part only when the line holds
+    /// no such boundary, and anywhere only when it holds neither.
+    /// </summary>
     (int End, int Next) FindBreak(int start, float width)
     {
-        var (used, lastChance) = (0f, 0);
+        var (used, lastChance, lastPhrase) = (0f, 0, 0);
         for (var i = start; i < Glyphs.Length; i++)
         {
             if (Glyphs[i].Character.Value == '\n')
                 return (i, i + 1);
             if (i > start && CanBreakBetween(Glyphs[i - 1].Character, Glyphs[i].Character))
+            {
                 lastChance = i;
+                if (StartsPhrase(i))
+                    lastPhrase = i;
+            }
             used += Glyphs[i].Width;
             if (i > start && used > width + 0.5f && Glyphs[i].Character.Value != ' ')
-                return lastChance > start ? (lastChance, lastChance) : (i, i);
+            {
+                var end = lastPhrase > start ? lastPhrase : lastChance > start ? lastChance : i;
+                return (end, end);
+            }
         }
         return (Glyphs.Length, Glyphs.Length + 1);
     }
+
+    /// <summary>
+    /// Japanese writes no blanks between words, so a phrase is told by its letters: one ends after punctuation or a
+    /// blank and before an opening bracket, and a run of kana that follows a word gives way to the next word. An
+    /// honorific お or ご stays with the word it heads.
+    /// </summary>
+    bool StartsPhrase(int i)
+    {
+        var (before, after) = (Glyphs[i - 1].Character, Glyphs[i].Character);
+        var next = i + 1 < Glyphs.Length ? Glyphs[i + 1].Character : default;
+        if (IsIn(NeverFirst, before) || IsIn(NeverLast, after) || before.Value == ' ')
+            return true;
+        if (IsHonorific(after) && KindOf(next) == Script.Kanji)
+            return true;
+        if (IsHonorific(before) && KindOf(after) == Script.Kanji)
+            return false;
+        return KindOf(before) == Script.Hiragana && KindOf(after) is Script.Kanji or Script.Katakana or Script.Latin;
+    }
+
+    static bool IsHonorific(Rune character) => character.Value is 'お' or 'ご';
+
+    enum Script { Other, Hiragana, Katakana, Kanji, Latin }
+
+    static Script KindOf(Rune character) => character.Value switch
+    {
+        >= 0x3041 and <= 0x309F => Script.Hiragana,
+        >= 0x30A0 and <= 0x30FF or >= 0x31F0 and <= 0x31FF or >= 0xFF66 and <= 0xFF9F => Script.Katakana,
+        0x3005 or 0x3006 or >= 0x3400 and <= 0x4DBF or >= 0x4E00 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0x20000 and <= 0x3FFFF => Script.Kanji,
+        _ when IsWordPart(character) || character.Value is >= 0xFF10 and <= 0xFF19 or >= 0xFF21 and <= 0xFF3A or >= 0xFF41 and <= 0xFF5A => Script.Latin,
+        _ => Script.Other,
+    };
 
     Line Place(int start, int end, float emptySize)
     {

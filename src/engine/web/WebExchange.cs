@@ -5,11 +5,11 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed)
 {
     const int FirstErrorStatus = 400;
     const int ChunkSize = 64 * 1024;
-    const long MostToldLength = 64 << 20;
 
     readonly CancellationTokenSource cancellation = new();
     readonly WorkQueue queue = Runtime.Current.Work;
     float silence;
+    float elapsed;
     int heard;
 
     public bool IsOver { get; private set; }
@@ -32,7 +32,8 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed)
     public void Advance(float seconds)
     {
         silence = Interlocked.Exchange(ref heard, 0) == 0 ? silence + seconds : 0;
-        if (silence >= request.Timeout)
+        elapsed += seconds;
+        if (silence >= request.Timeout || elapsed >= request.Deadline)
             Cancel(WebRequestState.TimedOut);
     }
 
@@ -78,21 +79,28 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed)
 
     async Task<byte[]> ReadBody(HttpResponseMessage reply)
     {
+        var most = Math.Min(request.MostBytes, Array.MaxLength);
+        if (reply.Content.Headers.ContentLength > most)
+            throw TooLong();
         await using var stream = await reply.Content.ReadAsStreamAsync(cancellation.Token);
-        if (reply.Content.Headers.ContentLength is { } length and > 0 and <= MostToldLength)
+        if (reply.Content.Headers.ContentLength is { } length and > 0)
             return await ReadTold(stream, (int)length);
         using var body = new MemoryStream();
         var chunk = new byte[ChunkSize];
         while (await stream.ReadAsync(chunk, cancellation.Token) is > 0 and var count)
         {
+            if (body.Length + count > most)
+                throw TooLong();
             body.Write(chunk, 0, count);
             Interlocked.Exchange(ref heard, 1);
         }
         return body.ToArray();
     }
 
+    HttpRequestException TooLong() => new($"The reply is longer than {request.MostBytes} bytes.");
+
     // A body whose length is told is read straight into an array of that size: a growing buffer and its final copy cost three
-    // times the file. A length beyond what is believed on its word is read as one that is not told.
+    // times the file.
     async Task<byte[]> ReadTold(Stream stream, int length)
     {
         var body = new byte[length];

@@ -11,8 +11,20 @@ public sealed class WebRequest
     /// <summary>The fields to post. Null for a GET.</summary>
     public IReadOnlyDictionary<string, string>? Form { get; set; }
 
+    /// <summary>The longest body that is taken from a server that nothing else bounds: a game's reply is far shorter.</summary>
+    public const long DefaultMostBytes = 8 << 20;
+
     /// <summary>Seconds on the unscaled frame clock that the server may stay silent.</summary>
     public float Timeout { get; set; } = 60;
+
+    /// <summary>
+    /// Seconds on the unscaled frame clock, counted from the send, within which the whole reply must have come, however
+    /// often the server speaks meanwhile. Null for none: a large download may take as long as it keeps coming.
+    /// </summary>
+    public float? Deadline { get; set; }
+
+    /// <summary>The longest body that is read. A longer one, told or not, ends the send as an error before it is all in memory.</summary>
+    public long MostBytes { get; set; } = DefaultMostBytes;
 
     public WebRequestState State { get; internal set; }
 

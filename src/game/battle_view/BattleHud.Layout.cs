@@ -2,6 +2,9 @@ namespace Brevane.Game;
 
 public sealed partial class BattleHud
 {
+    // Over the gear gauge, clear of the fighting units' feet.
+    static readonly Vector2 ReservesAt = new(740, -196);
+
     /// <summary>
     /// The command bar's layer: the panels, the tutorial and the battle's great moments under the menu's blocker, and the
     /// pause and retire views over it. In <paramref name="dialogs"/> what lies above it all: the continue dialog, the game
@@ -14,6 +17,7 @@ public sealed partial class BattleHud
         var command = hud._command = new BattleCommondView();
         var panels = Box(BattleConstants.UnitPanelPositionList.Select(at => BattleUnitPanel.Build().At(at.X, at.Y))).Named("UnitPanelGroup").Stretch();
         hud._panels = [.. panels.Children.Select(panel => panel.Get<BattleUnitPanel>())];
+        panels.AddChild(BattleReserves.Build().At(ReservesAt.X, ReservesAt.Y));
         var retire = BattleRetireView.Build();
         var status = BattleMenuView.Build(command.Settings(), command.OnRetire, command.OnMenuBack);
         var tutorial = BattleTutorialView.Build().As(out hud._tutorial);

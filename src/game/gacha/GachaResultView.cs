@@ -5,6 +5,7 @@ public sealed partial class GachaResultView : SingletonTarkelFast<GachaResultVie
 {
     const int RowLength = 5;
     const int MostInRows = 10;
+    const int MostWithDoubles = 20;
     const float ListCueDelay = 0.2f;
 
     public Template _ResultCardItem = null!;
@@ -21,22 +22,20 @@ public sealed partial class GachaResultView : SingletonTarkelFast<GachaResultVie
         foreach (var holder in new[] { _ResultCardList1, _ResultCardList2, _CardListContent })
             holder.DestroyChildren();
         var count = Results.Count;
-        var inRows = count <= 2 * MostInRows;
+        // Two rows hold ten cards; a larger draw lists every card, so that no prize that was paid for goes unseen.
+        var inRows = count <= MostInRows;
         _CardGroupList.SetActive(inRows);
         _ResultCardList1.SetActive(inRows);
         _ResultCardList2.SetActive(inRows && count > RowLength);
         _CardScrollView.SetActive(!inRows);
-        if (!inRows)
+        if (count > MostWithDoubles)
             After(ListCueDelay, () => Sound.Other(SoundConstants.SYSTEM_GACHA_CARD_FLASH));
         foreach (var (index, result) in Results.Index())
         {
-            // Draws of up to twenty show ten cards; the rest are in the player's box all the same.
-            if (inRows && index >= MostInRows)
-                break;
             var holder = !inRows ? _CardListContent : index < RowLength ? _ResultCardList1 : _ResultCardList2;
             var card = _ResultCardItem.Instantiate(holder);
             card.SetActive(true);
-            Dress(card, index, result, showsDouble: count > MostInRows && inRows);
+            Dress(card, index, result, showsDouble: count > MostInRows && count <= MostWithDoubles);
         }
     }
 

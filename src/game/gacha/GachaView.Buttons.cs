@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Brevane.Game.FileConstants;
 
 namespace Brevane.Game;
@@ -63,7 +64,7 @@ public sealed partial class GachaView
         var first = Info.gacha_list.FirstOrDefault();
         _ItemCont.Value = first?.item_count ?? "";
         this.Load(HttpManager.CreateContentsPath(FileLoadType.LOCAL, FileType.Item, first?.money_type_id, EXTENTION_PNG, "", ""), _ItemIcon);
-        _BoxNo.Value = Numbers.Int(Info.box_no).ToString("D2");
+        _BoxNo.Value = Numbers.Int(Info.box_no).ToString("D2", CultureInfo.InvariantCulture);
         _BoxCount.Value = $"{Info.box_item_count}/{Info.box_max_count}";
         _BoxInfoButton.SetActive(true);
         _BoxInfo.SetActive(true);

@@ -92,19 +92,21 @@ public sealed partial class GachaView : SingletonTarkelFast<GachaView>
         }
     }
 
-    /// <summary>One step of the list's glide to the chosen row.</summary>
+    /// <summary>
+    /// One step of the list's glide to the chosen row. The glide ends inside the list's range, where its elastic edge would
+    /// pull it back to anyway; the range is read as the glide goes, once the rows of a rebuilt list are laid out.
+    /// </summary>
     public void MoveList(float amount)
     {
         if (_ListBannerScroll.IsDragging)
             _ListBannerGlide.Stop();
         else
-            _ListBannerScroll.Offset = float.Lerp(_listFrom, _listTo, amount);
+            _ListBannerScroll.Offset = float.Lerp(_listFrom, Math.Min(_listTo, _ListBannerScroll.Range), amount);
     }
 
     void ScrollTo(int index)
     {
-        var rows = _ListBannerContent.Children.Count - 1;
-        (_listFrom, _listTo) = (_ListBannerScroll.Offset, Math.Clamp(RowPitch * index - 100, 0, Math.Max(0, RowPitch * rows - _ListBannerScroll.ViewLength)));
+        (_listFrom, _listTo) = (_ListBannerScroll.Offset, Math.Max(0, RowPitch * index - 100));
         if (_listTo != _listFrom)
             _ListBannerGlide.Restart();
     }

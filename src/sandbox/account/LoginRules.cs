@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Brevane.Game.ApiConstants;
 
 namespace Brevane.Sandbox;
@@ -37,6 +38,8 @@ public static class LoginRules
     {
         call.Player = AccountOf(call) ?? call.OpenAccount(DeviceOf(call));
         call.Player.Session = LoginSession.Of(call);
+        // A new login is a new run of the game, which cannot go back into a battle that the last one left.
+        call.Player.GiveBackUnfinishedBattlesAp(call.Now);
         call.Data.LatestUserId = call.Player.UserId;
         var device = Describe(call.Player);
         if (call.Optional(SUB_PLATFORM_ID) is "2" or "3")
@@ -48,11 +51,20 @@ public static class LoginRules
     static ApiCommonDto.BaseInfo Rename(Call call)
     {
         var name = call[USER_NAME];
-        if (name.Length is < ShortestName or > LongestName || string.IsNullOrWhiteSpace(name) || name.Any(char.IsControl))
-            throw new Refusal(ERROR_CODE_POP_MSG, "この名前は使用できません");
-        call.Player.Name = name;
+        if (name.Length is < ShortestName or > LongestName || string.IsNullOrWhiteSpace(name))
+            throw UnusableName();
+        call.Player.Name = CheckedName(name);
         return new() { result = "1" };
     }
+
+    /// <summary>
+    /// Refuses a name with control or format characters: shown to other players, a right-to-left override or a zero-width
+    /// character would turn or hide the text around it, or pass one name off as another.
+    /// </summary>
+    public static string CheckedName(string name) =>
+        name.Any(letter => char.GetUnicodeCategory(letter) is UnicodeCategory.Control or UnicodeCategory.Format) ? throw UnusableName() : name;
+
+    static Refusal UnusableName() => new(ERROR_CODE_POP_MSG, "この名前は使用できません");
 
     [Endpoint(API_USER_INQUIRY, Anonymous = true)]
     static UserDeviceDto.InquryInfo Inquire(Call call)

@@ -40,7 +40,7 @@ public static class TutorialRules
         if (reported == awaited)
         {
             if (current == TutorialStatus.NO_ENTRY)
-                player.Name = call.Optional(USER_NAME) is { } name && !string.IsNullOrWhiteSpace(name) ? name : DefaultName;
+                player.Name = call.Optional(USER_NAME) is { } name && !string.IsNullOrWhiteSpace(name) ? LoginRules.CheckedName(name) : DefaultName;
             player.TutorialId = (int)next;
         }
         return LoginRules.Describe(player);

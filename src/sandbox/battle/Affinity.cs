@@ -24,6 +24,14 @@ public static class Affinity
         return attacker != defender && attacker is Element.Light or Element.Dark && defender is Element.Light or Element.Dark ? Strong : Even;
     }
 
+    /// <summary>The attribute whose blows do most against an enemy of this one; <see cref="Element.None"/> for an enemy of none.</summary>
+    public static Element StrongAgainst(Element enemy) =>
+        Heraldry.Elements.FirstOrDefault(attacker => Rate(attacker, enemy) == Strong, Element.None);
+
+    /// <summary>The attribute whose blows do least against an enemy of this one; null when none fares worse than even.</summary>
+    public static Element? WeakAgainst(Element enemy) =>
+        Heraldry.Elements.Where(attacker => Rate(attacker, enemy) == Weak).Select(attacker => (Element?)attacker).FirstOrDefault();
+
     /// <summary>A row for every attribute, as the party's and as the enemies'.</summary>
     public static List<UserBattleDto.AttributeInfo> Table() =>
     [

@@ -4,7 +4,8 @@ namespace Brevane.Sandbox;
 
 /// <summary>
 /// Starting, ending, continuing and giving up a quest's battle. A start pays its AP once and an end pays its rewards once, also
-/// when the same request comes again.
+/// when the same request comes again. A battle left unfinished, for another start or a new login, gives its AP back, and takes
+/// it again if it is asked for once more; one given up does not.
 /// </summary>
 static class BattleEndpoints
 {
@@ -18,7 +19,14 @@ static class BattleEndpoints
         var friendUnitId = NoneAsZero(call.Optional(UNIT_ID));
         if (player.Battle is { Result: null } open && open.QuestId == questId && open.DeckId == deckId && open.FriendUserId == friendUserId
             && open.FriendUnitId == friendUnitId && Json.TryRead<UserBattleDto.BattleInfo>(open.Setup, out var resent))
+        {
+            if (open.ApGivenBack)
+            {
+                Spend(player, open.Ap, call.Now);
+                open.ApGivenBack = false;
+            }
             return resent;
+        }
 
         var isTutorial = questId is BattlePlans.FirstTutorial or BattlePlans.SecondTutorial;
         var quest = QuestCatalogue.Find(questId);
@@ -30,8 +38,11 @@ static class BattleEndpoints
         var party = BattleSetup.Party(player, deckId, support is null ? null : call.OtherPlayer(friendUserId).BattleInfo(support), isTutorial);
         if (party.Count == 0)
             throw new Refusal(ERROR_CODE_POP_MSG, "パーティにユニットがいません");
-        if (quest is { Quest.Ap: var ap })
-            player.SpendAp(ap, call.Now);
+        var isBoosted = !isTutorial && call.Optional(TICKET_FLAG) == "1";
+        if (isBoosted)
+            call.Spend(Reward.Item(ItemRoster.Booster), "ブースター");
+        player.GiveBackUnfinishedBattlesAp(call.Now);
+        var ap = Spend(player, quest is { Quest.Ap: var cost } ? cost : 0, call.Now);
 
         var setup = BattleSetup.Compose(player, BattlePlans.For(questId), party, call.Now);
         player.Battle = new OpenBattle
@@ -40,7 +51,9 @@ static class BattleEndpoints
             DeckId = deckId,
             FriendUserId = friendUserId,
             FriendUnitId = friendUnitId,
+            IsBoosted = isBoosted,
             Setup = Json.Write(setup),
+            Ap = ap,
         };
         if (support != null)
             call.Record(Deed.SupportUsed);
@@ -56,7 +69,8 @@ static class BattleEndpoints
         var plan = BattlePlans.For(open.QuestId);
         if (plan.Unwinnable)
             throw Refusal.BadRequest("このクエストはクリアできません");
-        if (!Json.TryRead<List<UserBattleDto.BattleLog>>(call[RESULT_DATA], out var logs) || !BattleResults.AreWhole(logs, plan))
+        if (!Json.TryRead<List<UserBattleDto.BattleLog>>(call[RESULT_DATA], out var logs) || !Json.TryRead<UserBattleDto.BattleInfo>(open.Setup, out var setup)
+            || !BattleResults.CouldHaveWon(logs, setup))
             throw Refusal.BadRequest("戦闘結果が正しくありません");
         var result = BattleResults.Pay(call, open, plan);
         open.Result = Json.Write(result);
@@ -88,6 +102,13 @@ static class BattleEndpoints
     }
 
     static string NoneAsZero(string? id) => string.IsNullOrEmpty(id) ? "0" : id;
+
+    static int Spend(Player player, int ap, DateTimeOffset now)
+    {
+        if (ap > 0)
+            player.SpendAp(ap, now);
+        return ap;
+    }
 
     /// <summary>The battle of the quest named in the request, which must be the player's open one.</summary>
     static OpenBattle Running(Call call) =>

@@ -73,7 +73,9 @@ public static class BattlePlans
         var dice = new Random(seed);
         var level = 2 + Math.Abs(seed % 20);
         var waves = 1 + dice.Next(3);
-        var home = Heraldry.Elements[dice.Next(Heraldry.Elements.Count)];
+        var drawn = Heraldry.Elements[dice.Next(Heraldry.Elements.Count)];
+        // The quest list shows an enemy and marks the attributes that fare well and badly against it; the battle keeps to it.
+        var home = QuestCatalogue.Find(questId) is { Quest.Enemy: var shown } ? MonsterRoster.Find(shown)!.Element : drawn;
         var boss = questId.EndsWith('4') || questId.EndsWith('2') && waves == 3;
         var plan = Enumerable.Range(0, waves).Select(index =>
         {
@@ -81,7 +83,13 @@ public static class BattlePlans
             if (last && boss)
                 return Wave(dice.Next(3), Boss(Bosses[dice.Next(Bosses.Length)], home, level + 2, 2.5f));
             var count = 1 + dice.Next(3);
-            return Wave(dice.Next(2), [.. Enumerable.Range(0, count).Select(_ => Foe(Common[dice.Next(Common.Length)], dice.Next(3) == 0 ? Heraldry.Elements[dice.Next(6)] : home, level))]);
+            return Wave(dice.Next(2), [.. Enumerable.Range(0, count).Select(index =>
+            {
+                var family = Common[dice.Next(Common.Length)];
+                var element = dice.Next(3) == 0 ? Heraldry.Elements[dice.Next(6)] : home;
+                // The first of each wave is of the quest's own attribute, the others now and then of another.
+                return Foe(family, index == 0 ? home : element, level);
+            })]);
         });
         return new BattlePlan(questId, [.. plan])
         {

@@ -5,10 +5,25 @@ public static class BattleResults
 {
     const int FirstClearReward = 1;
     const int ClearReward = 2;
+    const int BoostedPercent = 150;
 
-    /// <summary>One log per wave, numbered from 1 in order.</summary>
-    public static bool AreWhole(List<UserBattleDto.BattleLog> logs, BattlePlan plan) =>
-        logs.Count == plan.Waves.Count && logs.Select((log, index) => log.battle_step == index + 1 && log.unit_log != null).All(whole => whole);
+    /// <summary>
+    /// Whether the logs tell of a win that could have happened in the battle as it was set up: one log per wave, numbered from 1
+    /// in order, each of a wave that was fought for a turn at least, with an entry for each unit of the party in its order, and
+    /// with at least the HP of all the wave's enemies dealt to them. Every point of HP that an enemy loses is logged as damage,
+    /// so heals, hits past an enemy's last HP and continues only add to it; chain hits count in the wave's damage and no unit's.
+    /// </summary>
+    public static bool CouldHaveWon(List<UserBattleDto.BattleLog> logs, UserBattleDto.BattleInfo setup)
+    {
+        var waves = setup.battle_wave_info;
+        var party = setup.battle_unit_list.Select(unit => unit.unit_id).ToList();
+        return logs.Count == waves.Count && logs.Select((log, index) => log is { turn: >= 1, unit_log: { } units }
+            && log.battle_step == index + 1
+            && units.Select(unit => unit?.unit_id).SequenceEqual(party)
+            && units.All(unit => unit.damage >= 0)
+            && units.Sum(unit => (long)unit.damage) <= log.total_damage
+            && log.total_damage >= waves[index].monster_list.Sum(monster => (long)monster.hp)).All(possible => possible);
+    }
 
     public static UserBattleDto.BattleResultInfo Pay(Call call, OpenBattle open, BattlePlan plan)
     {
@@ -23,15 +38,18 @@ public static class BattleResults
         call.Record(Deed.QuestClear);
         if (found?.Group.Event != null)
             call.Record(Deed.EventQuestClear);
+        int Boosted(int amount) => open.IsBoosted ? amount * BoostedPercent / 100 : amount;
+        var (gold, playerExp, unitExp) = (Boosted(plan.Gold), Boosted(plan.PlayerExp), Boosted(plan.UnitExp));
         var rewards = new List<RewardEntity.RewardInfo>();
-        foreach (var reward in plan.Rewards.Prepend(Reward.Gold(plan.Gold)).Where(reward => reward.Count > 0))
+        foreach (var reward in plan.Rewards.Select(reward => reward with { Count = Boosted(reward.Count) }).Prepend(Reward.Gold(gold))
+                     .Where(reward => reward.Count > 0))
         {
             call.Grant(reward, "クエストクリア");
             rewards.Add(reward.RewardInfo(firstClear ? FirstClearReward : ClearReward));
         }
-        player.GainRankExp(plan.PlayerExp, now);
+        player.GainRankExp(playerExp, now);
         foreach (var unit in party)
-            unit.GainExp(plan.UnitExp);
+            unit.GainExp(unitExp);
 
         var support = open.FriendUserId == "0" ? null : call.OtherPlayer(open.FriendUserId);
         // A support who is already a friend, or already asked, is not offered an application again.
@@ -47,16 +65,16 @@ public static class BattleResults
                 quest_no = plan.QuestId,
                 quest_title = found?.Quest.Title ?? "",
                 clear_count = player.QuestClears.GetValueOrDefault(plan.QuestId).Total,
-                gold = $"{plan.Gold}",
-                player_exp = $"{plan.PlayerExp}",
-                unit_exp = $"{plan.UnitExp}",
+                gold = $"{gold}",
+                player_exp = $"{playerExp}",
+                unit_exp = $"{unitExp}",
                 friend_apply_flag = Wire.Flag(support != null && supportKnown == FriendStatus.NONE),
                 quest_group_complete_flag = Wire.Flag(firstClear && group != null && group.Quests.All(quest => player.HasCleared(quest.Id))),
                 rare_boss_flag = "0",
             },
             player_exp_info = new UserBattleDto.ExpInfo
             {
-                add_exp = $"{plan.PlayerExp}",
+                add_exp = $"{playerExp}",
                 before_lv = playerBefore.Rank,
                 before_exp = playerBefore.RankExp,
                 before_next_exp = playerBefore.RankExpNeeded,
@@ -66,7 +84,7 @@ public static class BattleResults
                 after_next_exp = player.RankExpNeeded,
                 after_stamina = player.Ap(now),
             },
-            unit_exp_info = [.. party.Select((unit, index) => UnitExp(unit, unitsBefore[index], plan.UnitExp))],
+            unit_exp_info = [.. party.Select((unit, index) => UnitExp(unit, unitsBefore[index], unitExp))],
             reward_list = rewards,
             event_info = new UserBattleDto.EventInfo
             {

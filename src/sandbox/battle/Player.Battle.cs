@@ -4,6 +4,19 @@ public sealed partial class Player
 {
     /// <summary>The battle that has been started and not yet ended or given up; null outside a battle.</summary>
     public OpenBattle? Battle { get; set; }
+
+    /// <summary>
+    /// Gives back the AP that the start of a battle took while the battle is neither won nor given up. The game has no way
+    /// back into a battle that it left, killed or failed to load, so that AP would otherwise be lost for nothing; a start that
+    /// asks for the same battle again takes it again.
+    /// </summary>
+    public void GiveBackUnfinishedBattlesAp(DateTimeOffset now)
+    {
+        if (Battle is not { Result: null, ApGivenBack: false, Ap: > 0 } open)
+            return;
+        AddAp(open.Ap, now);
+        open.ApGivenBack = true;
+    }
 }
 
 /// <summary>
@@ -17,6 +30,15 @@ public sealed class OpenBattle
     public string FriendUserId { get; set; } = "0";
     public string FriendUnitId { get; set; } = "0";
     public string Setup { get; set; } = "";
+
+    /// <summary>What the start took.</summary>
+    public int Ap { get; set; }
+
+    /// <summary>The battle was left unfinished and its <see cref="Ap"/> given back.</summary>
+    public bool ApGivenBack { get; set; }
+
+    /// <summary>A booster was spent at the start, and the end pays half as much again.</summary>
+    public bool IsBoosted { get; set; }
 
     /// <summary>The result of the quest end, once it has been paid.</summary>
     public string? Result { get; set; }

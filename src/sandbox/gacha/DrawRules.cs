@@ -56,8 +56,10 @@ public static class DrawRules
     {
         var (group, offer) = GachaCatalogue.Offer(call[GACHA_ID]);
         var player = call.Player;
-        // In the tutorial its draw may be made again, so that one whose reply was lost is no dead end.
+        // In the tutorial its draw may be asked again, so that one whose reply was lost is no dead end; it answers as it first did.
         var isTutorialDraw = offer.IsOnTheHouse && player.TutorialId == (int)TutorialStatus.TUTORIAL_GACHA;
+        if (isTutorialDraw && player.TutorialDraw is { } first && Json.TryRead<UserGachaDto.UserGachaExec>(first, out var drawn))
+            return drawn;
         if (!isTutorialDraw && WhyNot(player, group, offer, call.Now) is { } reason)
             throw new Refusal(ERROR_CODE_POP_MSG, reason);
         // A step or limit that moved on since the button was shown would charge another price.
@@ -74,11 +76,14 @@ public static class DrawRules
         call.Record(Deed.GachaDraw);
         List<UserGachaDto.GachaExecInfo> results = [.. prizes.Select(prize => prize.Result(call.Grant(prize, group.Name)))];
         player.LogDraw(new DrawRecord(call.Now, $"{group.Name} {offer.Draws}連", [.. results.Select(Drawn)]));
-        return new UserGachaDto.UserGachaExec
+        var reply = new UserGachaDto.UserGachaExec
         {
             gacha_info = player.Button(group, offer, call.Now),
             gacha_exec_list = results,
         };
+        if (isTutorialDraw)
+            player.TutorialDraw = Json.Write(reply);
+        return reply;
     }
 
     static DrawnPrize Drawn(UserGachaDto.GachaExecInfo result) => new(result.name, result.rarity, result.new_flag == "1", result.unit_name);

@@ -11,6 +11,9 @@ public sealed partial class Player
     /// <summary>The featured unit chosen in each selection gacha, by group id.</summary>
     public Dictionary<string, string> GachaSelections { get; set; } = [];
 
+    /// <summary>The reply to the tutorial's draw, which answers it when it is asked again; null until it is made.</summary>
+    public string? TutorialDraw { get; set; }
+
     /// <summary>The day of the last free draw, as "yyyyMMdd".</summary>
     public string FreeDrawDay { get; set; } = "";
 

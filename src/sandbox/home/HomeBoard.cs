@@ -11,19 +11,29 @@ public static class HomeBoard
         Tag = "期間限定",
     };
 
+    /// <summary>
+    /// A gacha link opens the gacha screen at the first group of its list, so the notices of gacha links name that group:
+    /// the standing draw, with the top rarity's share that its notes give.
+    /// </summary>
+    public static readonly Advert GachaAdvert = new("プレミアム召喚", "SSRユニット 3.00%", Palette.Crystal, Scenery.Observatory, "1110010", "1630010",
+        "1470010")
+    {
+        Tag = "常設",
+    };
+
     /// <param name="Link">The address of a link to the outside; empty for the others.</param>
     public sealed record Entry(string Id, int LinkType, Advert Advert, string Link = "");
 
     public static IReadOnlyList<Entry> Banners { get; } =
     [
-        new("101", Game.LinkType.GACHA, new("星降りガチャ", "SSR確率アップ中", Palette.Dark, Scenery.SkyNight, "1650010", "1610010") { Tag = "NEW" }),
+        new("101", Game.LinkType.GACHA, GachaAdvert),
         new("102", Game.LinkType.QUEST_EVENT, EventBanner),
         new("103", Game.LinkType.QUEST_STORY, new("第二章 開幕", "メインストーリー更新", Palette.Water, Scenery.Coast, "1220010")),
         new("104", Game.LinkType.SHOP, new("コアセール", "今だけお得なパック", Palette.Gold, Scenery.Market) { Tag = "SALE" }),
         new("105", Game.LinkType.MISSION, new("ミッション\n追加", "報酬をプレゼントへ", Palette.Amber, Scenery.Guild, "1330010")),
         new("106", Game.LinkType.FRIEND, new("フレンドと\n冒険しよう", "サポートで報酬GET", Palette.Wind, Scenery.Meadow, "1420010", "1470010")),
         new("107", Game.LinkType.PARTY, new("パーティ編成", "おまかせ編成で簡単", Palette.Water, Scenery.Armory, "1270010")),
-        new("108", Game.LinkType.CUSTOM, new("ユニット強化", "強化素材2倍", Palette.Fire, Scenery.Workshop, "1130010")),
+        new("108", Game.LinkType.CUSTOM, new("ユニット強化", "素材でレベルアップ", Palette.Fire, Scenery.Workshop, "1130010")),
         new("109", Game.LinkType.CUSTOM_WEAPON, new("ギア強化", "鍛冶場フェア", Palette.Earth, Scenery.Workshop) { Tag = "UP" }),
         new("110", Game.LinkType.CUSTOM_AWAKE_UNIT, new("覚醒の刻", "覚醒素材を集めよう", Palette.Light, Scenery.Observatory, "1540010")),
         new("111", Game.LinkType.CUSTOM_SKILL_UNIT, new("リミットスキル", "スキルレベルを上げよう", Palette.Rose, Scenery.Library, "1160010")),
@@ -37,9 +47,10 @@ public static class HomeBoard
 
     public static IReadOnlyList<Entry> Popups { get; } =
     [
-        new("201", Game.LinkType.GACHA, new("新ユニット登場", "星降りガチャ 開催中", Palette.Dark, Scenery.SkyNight, "1650010", "1610010", "1550010")
+        new("201", Game.LinkType.GACHA, new("仲間を召喚しよう", "プレミアム召喚 SSRユニット 3.00%", Palette.Crystal, Scenery.Observatory, "1630010",
+            "1110010", "1470010")
         {
-            Tag = "期間限定",
+            Tag = "常設",
         }),
         new("202", Game.LinkType.QUEST_EVENT, new("イベント\n星祭りの夜", "報酬ユニットを手に入れよう", Palette.Light, Scenery.Festival, "1540010")),
     ];

@@ -6,6 +6,9 @@ namespace Brevane.Sandbox;
 /// <summary>The operator's notices, newest first within each kind.</summary>
 public static class NewsBoard
 {
+    /// <summary>The update notice names the version that the game reports, so that it agrees with the title.</summary>
+    static readonly string Version = "Ver." + Device.AppVersion;
+
     public sealed record Entry(string Id, Kind Kind, string Date, string Title, string Text, Advert Advert, int LinkType = 0, string Link = "")
     {
         /// <summary>When there is one, the detail is a long picture of these sections instead of words over a background.</summary>
@@ -14,12 +17,12 @@ public static class NewsBoard
 
     public static IReadOnlyList<Entry> All { get; } =
     [
-        new("1", HEAD_LINE_BANNER, "2026/12/26", "星降りガチャ開催！", "", HomeBoard.Banners[0].Advert, LinkType.GACHA),
+        new("1", HEAD_LINE_BANNER, "2026/12/26", "プレミアム召喚のご案内", "", HomeBoard.GachaAdvert, LinkType.GACHA),
         new("2", HEAD_LINE_BANNER, "2026/12/20", "イベント「星祭りの夜」", "", HomeBoard.EventBanner, LinkType.QUEST_EVENT),
         new("3", HEAD_LINE_BANNER, "2026/12/15", "公式サイトリニューアル", "", HomeBoard.Banners[12].Advert, LinkType.URL_LINK, "https://example.com/brevane"),
-        new("4", NEWS_AND_UPDATE, "2026/12/24", "Ver.1.4.0 アップデートのお知らせ",
+        new("4", NEWS_AND_UPDATE, "2026/12/24", Version + " アップデートのお知らせ",
             "いつもブレヴェインをお楽しみいただきありがとうございます。\n\n■主な内容\n・メインストーリー第二章を追加しました\n・ミッションに「ウィークリー」を追加しました\n・プレゼントの一括受け取りを快適にしました\n\nアップデート後は、タイトル画面からデータのダウンロードを行ってください。",
-            new("アップデート", "Ver.1.4.0", Palette.Crystal, Scenery.Workshop, "1580010"), LinkType.MISSION),
+            new("アップデート", Version, Palette.Crystal, Scenery.Workshop, "1580010"), LinkType.MISSION),
         new("5", NEWS_AND_UPDATE, "2026/12/18", "メンテナンス完了のお知らせ",
             "12月18日に実施したメンテナンスは予定どおり完了しました。\nご協力ありがとうございました。\n\nお詫びとして、プレゼントにコア100個をお送りしています。受け取り期限にご注意ください。",
             new("メンテナンス", "完了しました", Palette.Steel, Scenery.Guild)),
@@ -27,10 +30,10 @@ public static class NewsBoard
             "フレンドのユニットをサポートに選ぶと、バトルを有利に進められます。\nフレンドコードはプロフィール画面で確認できます。\n\nたくさんの仲間と空の旅を楽しみましょう！",
             new("フレンド", "仲間と冒険", Palette.Wind, Scenery.Meadow, "1420010"), LinkType.FRIEND),
         new("7", SHOP_INFORMATION, "2026/12/25", "年末コアセール開催中",
-            "期間中、ショップで特別なコアパックを販売しています。\n\n・コア 3000個パック（お一人様1回まで）\n・ギア強化セット\n\n販売期間：12/25 15:00 〜 1/5 14:59",
+            "期間中、ショップで特別なコアパックを販売しています。\n\n・はじめてのCOREパック CORE1500個（お一人様1回まで）\n・SR以上確定チケット（お一人様2回まで）\n\n販売期間：12/25 15:00 〜 1/5 14:59",
             new("コアセール", "年末限定パック", Palette.Gold, Scenery.Market), LinkType.SHOP),
         new("8", SHOP_INFORMATION, "2026/12/12", "交換所にアイテム追加",
-            "交換メダルで「覚醒の結晶」と交換できるようになりました。\nショップの交換所からご利用ください。",
+            "工房メダルで、ユニットの覚醒に使う六属性の「かけら」と交換できるようになりました。\nショップの工房交換所からご利用ください。",
             new("交換所", "新アイテム登場", Palette.Earth, Scenery.Market, "1130010"), LinkType.SHOP),
         new("9", EVENT_CAMPAIGN, "2026/12/20", "星祭りの夜 イベントガイド", "", new("星祭りの夜", "イベントガイド", Palette.Light, Scenery.Festival, "1550010"),
             LinkType.QUEST_EVENT)

@@ -13,4 +13,7 @@ public sealed class PlatformAccount
 
     /// <summary>Pretend money.</summary>
     public int Points { get; set; } = 3000;
+
+    /// <summary>The payment whose points were taken last, so that one whose every notice went unanswered is still known as paid.</summary>
+    public string? LastCharged { get; set; }
 }

@@ -110,6 +110,12 @@ public sealed partial class Player
         var limitLevel = 0;
         for (var copy = 0; copy < reward.Count; copy++)
         {
+            // A new unit arrives wearing the weapon that comes with it; the weapon of a copy already held is spare.
+            if (reward.Kind == RewardKind.Set && !Owns(reward.Id))
+            {
+                limitLevel = Recruit(reward.Id, now).LimitLevel;
+                continue;
+            }
             if (reward.Gear is { } gear)
                 AddGear(gear.Id, now);
             if (reward.Unit is { } unit)

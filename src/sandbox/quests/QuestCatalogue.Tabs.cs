@@ -32,9 +32,9 @@ public static partial class QuestCatalogue
         new("6001", "鋼鉄竜の巣",
         [
             Story("600101", "鋼鉄竜 討伐", 20, Monster(Dragon, Wind), "強力なギアと交換できる勲章を落とす。",
-                Reward.Item(ItemRoster.BossMedal, 3)) with { IsBoss = true, DailyLimit = 3, Favoured = Fire, Disfavoured = Wind },
+                Reward.Item(ItemRoster.BossMedal, 3)) with { IsBoss = true, DailyLimit = 3 },
             Story("600102", "鋼鉄竜 超級", 30, Monster(Dragon, Dark), "腕に覚えのある者だけが挑める。",
-                Reward.Item(ItemRoster.BossMedal, 6)) with { IsBoss = true, DailyLimit = 1, Favoured = Light, Disfavoured = Dark },
+                Reward.Item(ItemRoster.BossMedal, 6)) with { IsBoss = true, DailyLimit = 1 },
         ]) { Tab = QuestTabType.BOSS },
         new("6002", "時計塔の最上階",
         [

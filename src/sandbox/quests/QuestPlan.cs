@@ -6,12 +6,6 @@ public sealed record QuestPlan(string Id, string Title, int Ap, string Enemy)
 {
     public string Description { get; init; } = "";
 
-    /// <summary>The attribute that the quest favours, or <see cref="Element.None"/>.</summary>
-    public Element Favoured { get; init; } = Element.None;
-
-    /// <summary>The attribute that fares badly; null for none.</summary>
-    public Element? Disfavoured { get; init; }
-
     public bool IsBoss { get; init; }
 
     /// <summary>How many gauge icons of rare-boss chance the quest fills; 0 when none can appear.</summary>

@@ -32,6 +32,7 @@ public static class QuestRecords
         var quest = group.Quests[index];
         var isOpen = player.IsQuestOpen(group, quest);
         var status = player.HasCleared(quest.Id) ? QuestStatus.Clear : isOpen ? QuestStatus.New : QuestStatus.NoOpen;
+        var enemy = MonsterRoster.Find(quest.Enemy)!.Element;
         return new()
         {
             quest_id = quest.Id,
@@ -42,13 +43,13 @@ public static class QuestRecords
             stamina = $"{quest.Ap}",
             play_count = quest.DailyLimit > 0 ? $"{player.ClearsToday(quest.Id, now)}" : "",
             max_play_count = quest.DailyLimit > 0 ? $"{quest.DailyLimit}" : "",
-            attribute_id = (int)quest.Favoured,
-            un_attribute_id = (int?)quest.Disfavoured ?? 0,
+            attribute_id = (int)Affinity.StrongAgainst(enemy),
+            un_attribute_id = (int?)Affinity.WeakAgainst(enemy) ?? 0,
             quest_open = isOpen,
             description = isOpen ? quest.Description : LockReason(group, index),
             ap_description = quest.ApNote,
             reward_info = [.. quest.Rewards.Select(reward => reward.RewardInfo())],
-            monster_info = new() { attribute_id = (int)MonsterRoster.Find(quest.Enemy)!.Element, image_id = quest.Enemy },
+            monster_info = new() { attribute_id = (int)enemy, image_id = quest.Enemy },
             boss_flag = quest.IsBoss ? 1 : 0,
             rare_boss_flag = Wire.Flag(quest.RareBossRate > 0),
             rare_boss_rate = quest.RareBossRate > 0 ? $"{quest.RareBossRate}" : "0",

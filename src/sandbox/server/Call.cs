@@ -9,6 +9,9 @@ public sealed partial class Call(SandboxServer server, SaveData data, IReadOnlyD
     public DateTimeOffset Now { get; } = server.Now;
     public string ApiName => this[ApiConstants.API_NAME];
 
+    /// <summary>What the endpoint's preparation made before this change, or null; see <see cref="EndpointAttribute.Prepare"/>.</summary>
+    public object? Prepared { get; set; }
+
     public Player Player
     {
         get => field ?? throw new InvalidOperationException("This call has no player.");

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.AspNetCore.Http;
 
 namespace Brevane.Sandbox;
@@ -6,6 +7,7 @@ namespace Brevane.Sandbox;
 public sealed class Fault
 {
     static readonly object DeliveryKey = new();
+    static readonly object StreamKey = new();
 
     Fault(Func<HttpContext, Func<Task>, Task> apply) => Apply = apply;
 
@@ -20,8 +22,28 @@ public sealed class Fault
     /// <summary>The reply begins and never ends.</summary>
     public static Fault TimeOut { get; } = Spoil(Delivery.Stalled, takesEffect: false);
 
+    /// <summary>The request takes effect, and its reply comes only after the client has stopped waiting.</summary>
+    public static Fault LateReply { get; } = Spoil(Delivery.Stalled, takesEffect: true);
+
+    /// <summary>A reply of untold length that goes on until the client hangs up, or until <see cref="MostEndless"/> bytes.</summary>
+    public static Fault EndlessBody() => Stream(new byte[64 * 1024], TimeSpan.Zero);
+
+    /// <summary>A reply of untold length that comes a byte at a time, often enough that the client never hears silence.</summary>
+    public static Fault Trickle() => Stream("{"u8.ToArray(), TimeSpan.FromMilliseconds(2));
+
+    /// <summary>Where a stream of a fault ends even for a client that never hangs up, so that it cannot take the machine.</summary>
+    public const long MostEndless = 256 << 20;
+
+    /// <summary>How long a stream of a fault goes on at most: longer than any client waits.</summary>
+    static readonly TimeSpan StreamingTime = TimeSpan.FromMinutes(3);
+
     /// <summary>The request takes effect, and the first byte of the reply is changed.</summary>
     public static Fault Damaged { get; } = Spoil(Delivery.Damaged, takesEffect: true);
+
+    /// <summary>How many bytes a fault that streams its reply has sent so far.</summary>
+    public long Streamed => Interlocked.Read(ref streamed);
+
+    long streamed;
 
     /// <summary>Takes the exchange and what would have served it.</summary>
     internal Func<HttpContext, Func<Task>, Task> Apply { get; }
@@ -39,6 +61,11 @@ public sealed class Fault
     /// <summary>Sends a finished reply, unless a fault has marked the exchange for something else.</summary>
     internal static async Task Deliver(HttpContext context, Memory<byte> reply)
     {
+        if (context.Items[StreamKey] is Func<HttpContext, Task> stream)
+        {
+            await stream(context);
+            return;
+        }
         var delivery = context.Items[DeliveryKey] as Delivery?;
         if (delivery == Delivery.Stalled)
         {
@@ -54,6 +81,41 @@ public sealed class Fault
         await context.Response.Body.FlushAsync();
         if (!reply.IsEmpty)
             await context.Response.Body.WriteAsync(reply);
+    }
+
+    // The reply is sent as it is made, past the buffer in which the server gathers a reply.
+    static Fault Stream(byte[] piece, TimeSpan pause)
+    {
+        Fault? fault = null;
+        fault = new((context, _) =>
+        {
+            context.Items[StreamKey] = (Func<HttpContext, Task>)(wire => fault!.Flow(wire, piece, pause));
+            return Task.CompletedTask;
+        });
+        return fault;
+    }
+
+    async Task Flow(HttpContext context, byte[] piece, TimeSpan pause)
+    {
+        context.Response.ContentType = "application/json";
+        var sent = 0L;
+        var ending = Stopwatch.StartNew();
+        try
+        {
+            while (sent < MostEndless && ending.Elapsed < StreamingTime && !context.RequestAborted.IsCancellationRequested)
+            {
+                await context.Response.Body.WriteAsync(piece, context.RequestAborted);
+                await context.Response.Body.FlushAsync(context.RequestAborted);
+                sent += piece.Length;
+                Interlocked.Add(ref streamed, piece.Length);
+                if (pause > TimeSpan.Zero)
+                    await Task.Delay(pause, context.RequestAborted);
+            }
+        }
+        catch (Exception hangUp) when (hangUp is OperationCanceledException or IOException && context.RequestAborted.IsCancellationRequested)
+        {
+            // The client hung up: the stream has met its end.
+        }
     }
 
     static Fault Spoil(Delivery delivery, bool takesEffect) => new((context, serve) =>

@@ -45,13 +45,7 @@ sealed class GameRoutes(SandboxServer server) : IRoutes
     {
         try
         {
-            return server.Transact(
-                call =>
-                {
-                    Admit(call);
-                    return Envelope.Of(Rules.Answer(call));
-                },
-                request.Fields);
+            return server.Answer(request.Fields, Admit, Envelope.Of);
         }
         catch (Refusal refusal)
         {

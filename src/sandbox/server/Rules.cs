@@ -16,6 +16,13 @@ static class Rules
 
     public static bool IsAnonymous(string apiName) => Find(apiName).Mark.Anonymous;
 
+    /// <summary>Runs the preparation of the endpoint that the fields name, if it has one; an unknown endpoint has none.</summary>
+    public static object? Prepare(SandboxServer server, IReadOnlyDictionary<string, string> fields) =>
+        fields.GetValueOrDefault(ApiConstants.API_NAME) is { } apiName && Endpoints.TryGetValue(apiName, out var endpoint)
+            && endpoint.Mark.Prepare is { } name
+            ? endpoint.Method.DeclaringType!.GetMethod(name, Statics)!.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [server, fields], null)
+            : null;
+
     /// <summary>The endpoint's record with its common members filled. Null from a rule that returns nothing.</summary>
     public static object? Answer(Call call)
     {

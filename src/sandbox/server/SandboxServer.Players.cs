@@ -26,13 +26,28 @@ public sealed partial class SandboxServer
 
     /// <summary>Runs an endpoint for the latest player, without HTTP and its checks of the sender. A refusal is thrown.</summary>
     public TReply Ask<TReply>(string apiName, params (string Key, string Value)[] fields) =>
-        (TReply)Transact(
+        Answer(
+            fields.Append((Key: ApiConstants.API_NAME, Value: apiName)).ToDictionary(field => field.Key, field => field.Value),
+            call => call.Player = Choose(call, call.Optional(ApiConstants.USER_ID)),
+            reply => (TReply)reply!);
+
+    /// <summary>
+    /// Runs the rule of the endpoint that the fields name in a change of its own, once <paramref name="admit"/> has let the call
+    /// in, and makes the reply of its record within the change. What the rule prepares before its change is done first,
+    /// outside the one-at-a-time lock of changes.
+    /// </summary>
+    internal T Answer<T>(IReadOnlyDictionary<string, string> fields, Action<Call> admit, Func<object?, T> reply)
+    {
+        var prepared = Rules.Prepare(this, fields);
+        return Transact(
             call =>
             {
-                call.Player = Choose(call, call.Optional(ApiConstants.USER_ID));
-                return Rules.Answer(call)!;
+                admit(call);
+                call.Prepared = prepared;
+                return reply(Rules.Answer(call));
             },
-            fields.Append((Key: ApiConstants.API_NAME, Value: apiName)).ToDictionary(field => field.Key, field => field.Value));
+            fields);
+    }
 
     static Player Choose(Call call, string? userId) =>
         call.Data.Find(userId ?? call.Data.LatestUserId) ?? throw new InvalidOperationException($"There is no player \"{userId}\".");

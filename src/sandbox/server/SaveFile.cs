@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -9,7 +11,7 @@ sealed class SaveFile(string path)
     static readonly JsonSerializerOptions Format = new()
     {
         IncludeFields = true,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropComputedMembers } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropComputedMembers, RefuseNulls } },
     };
 
     readonly Lock gate = new();
@@ -21,13 +23,31 @@ sealed class SaveFile(string path)
         {
             saved ??= Load();
             var data = Read(saved);
-            var result = change(data);
-            var changed = Write(data);
-            if (!changed.AsSpan().SequenceEqual(saved))
-                SafeFile.Write(path, changed);
-            saved = changed;
+            T result;
+            try
+            {
+                result = change(data);
+            }
+            catch (Refusal refusal) when (refusal.KeepsChanges)
+            {
+                Keep(data);
+                throw;
+            }
+            Keep(data);
             return result;
         }
+    }
+
+    void Keep(SaveData data)
+    {
+        var changed = Write(data);
+        if (!changed.AsSpan().SequenceEqual(saved))
+        {
+            // A change that leaves the data in a shape that cannot be read back is refused, not saved.
+            Read(changed);
+            SafeFile.Write(path, changed);
+        }
+        saved = changed;
     }
 
     byte[] Load()
@@ -47,6 +67,51 @@ sealed class SaveFile(string path)
     static SaveData Read(byte[] bytes) => JsonSerializer.Deserialize<SaveData>(bytes, Format) ?? throw new JsonException("No saved data.");
 
     static byte[] Write(SaveData data) => JsonSerializer.SerializeToUtf8Bytes(data, Format);
+
+    /// <summary>
+    /// Makes a null where the saved types allow none, in a member or among the elements of a list, set or map at any depth, a
+    /// damaged save: well-formed JSON of the wrong shape would otherwise fail every request that reaches it.
+    /// </summary>
+    static void RefuseNulls(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object)
+            return;
+        var context = new NullabilityInfoContext();
+        var checks = type.Properties
+            .Where(member => member.Get != null)
+            .Select(member => (member, nullability: member.AttributeProvider switch
+            {
+                PropertyInfo property => context.Create(property),
+                FieldInfo field => context.Create(field),
+                _ => null,
+            }))
+            .Where(check => check.nullability != null)
+            .ToList();
+        if (checks.Count == 0)
+            return;
+        var before = type.OnDeserialized;
+        type.OnDeserialized = value =>
+        {
+            foreach (var (member, nullability) in checks)
+                Refuse(member.Get!(value), nullability!, $"{type.Type.Name}.{member.Name}");
+            before?.Invoke(value);
+        };
+    }
+
+    static void Refuse(object? value, NullabilityInfo nullability, string where)
+    {
+        if (value is null)
+        {
+            if (nullability.ReadState == NullabilityState.NotNull)
+                throw new JsonException($"{where} is null.");
+            return;
+        }
+        if (value is string || value is not IEnumerable items
+            || (nullability.ElementType ?? nullability.GenericTypeArguments.LastOrDefault()) is not { Type.IsValueType: false } element)
+            return;
+        foreach (var item in value is IDictionary map ? map.Values : items)
+            Refuse(item, element, where + "[]");
+    }
 
     static void DropComputedMembers(JsonTypeInfo type)
     {

@@ -38,7 +38,8 @@ static class ShopRecords
             buy_file_type_id = article.IsForMoney ? 0 : (int)price!.FileType,
             item_count = article.IsForMoney ? "0" : $"{player.Holding(price!)}",
             item_description = article.IsForMoney ? "" : Describe(price!),
-            buy_info = article.IsForMoney ? "有償購入" : $"所持数 {player.Holding(price!):N0}",
+            // The row counts what it sells; what pays for it is counted in the exchange.
+            buy_info = article.IsForMoney ? "有償購入" : $"所持数 {player.Holding(goods):N0}",
             limit_info = article.Stock == 0 ? "購入制限なし" : $"残り {left}/{article.Stock}",
             limit_flag = left == 0 ? 1 : 0,
             image_id = goods.Id,

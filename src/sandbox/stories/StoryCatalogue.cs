@@ -26,12 +26,12 @@ public static class StoryCatalogue
         new(TutorialRules.ThirdStory, StoryType.Quest, "第3話　歯車の天才", ""),
         new(TutorialRules.FourthStory, StoryType.Quest, "第4話　出航",
             "新しい仲間を得た一行は、飛空艇かもめ号で港を発つ。目指すは、鼓動の弱まったコアが眠る空の彼方。"),
-        new(QuestStart, StoryType.Quest, "第5話　ざわめく森",
-            "港の外れの森で、木々が騒いでいるという。様子を見に来たアカネとピノの前に、小さな影が飛び出した。")
+        new(QuestStart, StoryType.Quest, "第5話　消えた設計図",
+            "飛空艇の設計図を持ち去ったブリキ兵を追って、港の外れの森へ。足跡をたどるアカネとピノの前に、小さな影が飛び出した。")
         {
             Quest = (StoryQuest, "3"),
         },
-        new(QuestWaveEnd, StoryType.Quest, "第5話　森の奥の影", "魔物を追い払ったのも束の間、森の奥から大きな足音が近づいてくる。") { Quest = (StoryQuest, "3") },
+        new(QuestWaveEnd, StoryType.Quest, "第5話　森の奥の影", "ブリキ兵を追い払ったのも束の間、森の奥から大きな足音が近づいてくる。") { Quest = (StoryQuest, "3") },
         new(QuestClear, StoryType.Quest, "第5話　森がしずまるとき", "") { Quest = (StoryQuest, "3") },
         new(AkaneStory, StoryType.Unit, "アカネ　朝の素振り",
             "夜明け前の港で、アカネは今日も刀を振る。その刀に込められた、師匠との約束とは。", Owner: "1110010"),

@@ -75,6 +75,34 @@ public class AudioTests : EngineTest
         Assert.Equal(0.5f, Listen(1), 0.001f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // no device at the start, and one comes later
+    public void WhenADeviceComesBackTheMusicIsHeardFromWhereItsClockStandsAndEndedSoundsAreNot(bool hadDevice)
+    {
+        // A loop whose level tells where in it the device is.
+        const float Length = 2;
+        var ramp = new Waveform(Rate, 1, [.. Enumerable.Range(0, (int)(Length * Rate)).Select(frame => (short)(frame * 0.8f * Waveform.FullScale / (Length * Rate)))]);
+        var mixer = Runtime.Get<AudioMixer>();
+        mixer.HasDevice = hadDevice;
+        Cue[] cues = [Cues[0], new(Drone, "ramp", loops: true, ramp)];
+        Load(new(CueSheetFile.WriteTable(cues), CueSheetFile.WriteWaveBank(cues)));
+        player.Play(Drone);
+        player.Play(Blip);
+        Step();
+        Listen(0.1f);
+
+        mixer.HasDevice = false;
+        Assert.Equal(0, Listen(0.1f));
+        StepSeconds(2.5f);
+        mixer.HasDevice = true;
+        Step();
+
+        // The blip of one second has ended; the loop stands half a second into its second round.
+        var heard = Listen(0.02f);
+        Assert.InRange(heard, 0.8f * 0.45f / Length, 0.8f * 0.65f / Length);
+    }
+
     [Fact]
     public void AMissingOrDamagedFileIsAFailedLoad()
     {

@@ -84,6 +84,16 @@ public sealed class FieldTests : EngineTest
         Step();
         Assert.StartsWith("空歯車", field.Value);
         Assert.True(field.Node.Contains(field.CaretLine.Top));
+
+        // A long composition slides the text on: the input method's window follows its cursor, never off the field.
+        Keys.Press(multiline ? Key.Down : Key.End);
+        Step();
+        var before = field.CaretLine;
+        Keys.Compose(string.Concat(Enumerable.Repeat("ことばをつづける", 8)), 40);
+        Step();
+        var (top, foot) = field.CaretLine;
+        Assert.True(field.Node.Contains(top) && field.Node.Contains(foot));
+        Assert.NotEqual(before, (top, foot));
     }
 
     [Fact]

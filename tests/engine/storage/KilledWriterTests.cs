@@ -48,4 +48,18 @@ public sealed class KilledWriterTests
         Assert.InRange(SavingFile.Players(server), reported, reported + 1);
         Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
     }
+
+    [Fact]
+    public void AKilledPurchaseIsNeitherChargedWithoutItsGoodsNorGrantedWithoutItsCharge()
+    {
+        using var folder = new TemporaryFolder();
+        var kills = new Random(13);
+        for (var round = 0; round < 6; round++)
+        {
+            var reported = KilledChild.RunAndKill("purchases", folder.Path, kills.Next(1, 4), kills.Next(12)).Select(int.Parse);
+            Assert.All(reported, worth => Assert.Equal(PlatformAccount.MostPoints, worth));
+            using var server = new SandboxServer(new(folder.Path, ServiceKeys.Generate()));
+            Assert.Equal(PlatformAccount.MostPoints, SavingFile.Worth(server));
+        }
+    }
 }

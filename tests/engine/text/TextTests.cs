@@ -12,6 +12,12 @@ public sealed class TextTests : EngineTest
     [InlineData("あいうえLv.100", "あいうえ|Lv.100")]
     [InlineData("　あ\n\n  い\n", "　あ||  い|")]
     [InlineData("。。。。。。。", "。。。。。|。。")]
+    [InlineData("あしたは晴れます。", "あしたは|晴れます。")]
+    [InlineData("ご案内のお知らせ", "ご案内の|お知らせ")]
+    [InlineData("きょうはガチャの日", "きょうは|ガチャの日")]
+    [InlineData("はい、そうです。", "はい、|そうです。")]
+    [InlineData("ほら「いくよ」", "ほら|「いくよ」")]
+    [InlineData("それはおいしいです", "それはおい|しいです")]
     public void LinesBreakAsJapaneseDoes(string value, string expected)
     {
         var block = Shown(new Text(value) { FontSize = 30, Wraps = true }, 150, 400).Block;

@@ -53,6 +53,45 @@ public sealed class WebRequestTests : EngineTest
     }
 
     [Fact]
+    public void AServerThatSpeaksNowAndThenStillMeetsTheDeadlineFromTheSend()
+    {
+        var trickle = Fault.Trickle();
+        server.Faults.AddForPath("/page", trickle);
+        var request = WebRequest.Get(server.Origin + "/page");
+        (request.Timeout, request.Deadline) = (5, 10);
+        request.Send(done => endings.Add(done.State));
+
+        // Each frame waits for a byte more, so that the server is never silent for long.
+        WallClock.AroundFrame = frame =>
+        {
+            var heard = trickle.Streamed;
+            Assert.True(SpinWait.SpinUntil(() => trickle.Streamed > heard, TimeSpan.FromSeconds(5)));
+            frame();
+        };
+        StepSeconds(9.8f);
+        WallClock.AroundFrame = null;
+        Assert.Empty(endings);
+        StepSeconds(1);
+        Assert.Equal([WebRequestState.TimedOut], endings);
+    }
+
+    // Told or not, a body past the bound is never taken whole: an endless one would fill the memory.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABodyLongerThanTheBoundIsAnError(bool told)
+    {
+        server.Faults.AddForPath("/page", told ? Fault.Body(new string('x', 200_000)) : Fault.EndlessBody());
+        var request = WebRequest.Get(server.Origin + "/page");
+        (request.MostBytes, request.Timeout) = (100_000, 3600);
+        request.Send(done => endings.Add(done.State));
+
+        StepUntil(() => endings.Count > 0, 3600);
+        Assert.Equal((WebRequestState.Error, null), (request.State, request.Response));
+        Assert.Contains("longer than", request.Error);
+    }
+
+    [Fact]
     public void AnAbortWinsOverTheFailureThatItCauses()
     {
         server.Faults.AddForPath("/page", Fault.TimeOut);

@@ -50,6 +50,9 @@ public sealed class BattleFeedbackTests
     [InlineData(800, 800, "100", "0")]
     [InlineData(800, 0, "0", "0")]
     [InlineData(1000, 999, "99", "9")]
-    public void The_limit_gauge_shows_its_share_with_one_decimal(int maxSp, int sp, string whole, string tenth) =>
+    public void The_limit_gauge_shows_its_share_with_one_decimal_whatever_the_culture(int maxSp, int sp, string whole, string tenth)
+    {
+        using var culture = new DecimalComma();
         Assert.Equal((whole, tenth), BattleUnitPanel.LimitPercent(maxSp, sp));
+    }
 }

@@ -59,5 +59,36 @@ public sealed class CurtainTests : TransportTest
         Assert.Equal(("ok", false, false), (pressed, SystemPopup.Instance.Node.IsActive, Blocks));
     }
 
+    // A server's message may be of any length and carry any tags: the button stays on screen, and the text within bounds.
+    [Theory]
+    [InlineData("lines")]
+    [InlineData("size")]
+    [InlineData("huge")]
+    public void APopupKeepsItsButtonOnScreenWhateverItsMessage(string kind)
+    {
+        var body = kind switch
+        {
+            "lines" => string.Join('\n', Enumerable.Range(1, 40).Select(line => $"{line}行目のお知らせです")),
+            "size" => "<size=500>メンテナンス</size>のお知らせ",
+            _ => string.Concat(Enumerable.Repeat("歯車の調子が悪いようです。", 16_000)),
+        };
+        var pressed = false;
+        Loading.SystemPopup("確認", body, () => pressed = true);
+        Step(20);
+        Shoot($"popup/{kind}");
+        var ok = ShownCaption("OK")!;
+        var screen = SKRect.Create(-960, -540, 1920, 1080);
+        Assert.True(screen.Contains(OnCanvas(ok)), $"OK lies at {OnCanvas(ok)}");
+        var text = SystemPopup.Instance.Node.Below<Text>().Single(text => text.Value.Length > 20);
+        var view = SystemPopup.Instance.Node.Below<ScrollView>().Single();
+        Assert.True(screen.Contains(OnCanvas(view.Node)), $"The message lies at {OnCanvas(view.Node)}");
+        Assert.Equal(kind != "size", view.Range > 0);
+        Assert.InRange(text.Value.Length, 20, PopupText.MostCharacters + 1);
+        Assert.InRange(text.PreferredSize.X, 0, OnCanvas(view.Node).Width);
+        TapAt(ok.WorldPosition);
+        Assert.True(pressed);
+        Assert.Empty(TakeFaults());
+    }
+
     static Node? ShownCaption(string words) => SystemPopup.Instance.Node.Below<Text>().FirstOrDefault(text => text.Value == words)?.Node;
 }

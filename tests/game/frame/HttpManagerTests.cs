@@ -11,6 +11,7 @@ public sealed class HttpManagerTests : TransportTest
         ["silence"] = Fault.TimeOut,
         ["junk"] = Fault.Junk,
         ["empty"] = Fault.Body(""),
+        ["endless"] = Fault.EndlessBody(),
     };
 
     readonly List<(bool Result, string? Code)> delivered = [];
@@ -36,6 +37,7 @@ public sealed class HttpManagerTests : TransportTest
     [InlineData("silence", false)]
     [InlineData("junk", true)]
     [InlineData("empty", true)]
+    [InlineData("endless", false)]
     public void AFailedExchangeIsResentOnceUnchanged(string fault, bool flag)
     {
         Server.Faults.Add("user_quest_end", Faults[fault], FaultPlan.Always);
@@ -49,10 +51,21 @@ public sealed class HttpManagerTests : TransportTest
         Assert.Equal((true, "0"), delivered[^1]);
     }
 
-    [Fact]
-    public void TheFirstSendWaitsSixtySecondsAndTheResendThirty()
+    // A server that sends a byte now and then is given no longer than a silent one.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFirstSendWaitsSixtySecondsAndTheResendThirty(bool trickles)
     {
-        Server.Faults.Add("user_home", Fault.TimeOut, times: 2);
+        var fault = trickles ? Fault.Trickle() : Fault.TimeOut;
+        Server.Faults.Add("user_home", fault, times: 2);
+        if (trickles)
+            WallClock.AroundFrame = frame =>
+            {
+                var heard = fault.Streamed;
+                SpinWait.SpinUntil(() => fault.Streamed > heard, TimeSpan.FromSeconds(1));
+                frame();
+            };
         var start = Time.UnscaledNow;
         Exchange("user_home");
         Assert.InRange(Time.UnscaledNow - start, 90, 90.5f);

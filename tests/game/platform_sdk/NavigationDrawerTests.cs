@@ -1,3 +1,4 @@
+using System.Reflection;
 using Brevane.Game.PlatformSdk;
 using static Brevane.Game.PlatformSdk.NavigationDrawer;
 
@@ -28,6 +29,21 @@ public sealed class NavigationDrawerTests : PlatformTest
         StepSeconds(0.4f);
 
         Assert.Equal((opens, !opens), (IsOpen, IsClosed));
+    }
+
+    [Theory]
+    [InlineData(AnimationType.SlideInLeft)]
+    [InlineData(AnimationType.SlideInRight)]
+    public void A_tap_on_the_tab_opens_the_menu_and_another_shuts_it(AnimationType side)
+    {
+        Create(side);
+
+        Tap("Grip");
+        StepSeconds(0.4f);
+        Assert.True(IsOpen);
+        Tap("Grip");
+        StepSeconds(0.4f);
+        Assert.True(IsClosed);
     }
 
     [Fact]
@@ -84,6 +100,22 @@ public sealed class NavigationDrawerTests : PlatformTest
     }
 
     [Fact]
+    public void Pages_that_have_closed_are_let_go()
+    {
+        Create();
+        drawer.SlideIn();
+        Tap("マイゲーム");
+        Tap("登録する");
+        var held = Held(drawer);
+        foreach (var page in new[] { "マイゲーム", "アカウント設定", "アカウント設定", "マイゲーム" })
+        {
+            Tap(page);
+            Tap("閉じる");
+        }
+        Assert.Equal(held, Held(drawer));
+    }
+
+    [Fact]
     public void A_second_click_within_a_second_is_dropped()
     {
         Create();
@@ -131,6 +163,10 @@ public sealed class NavigationDrawerTests : PlatformTest
 
         Assert.Equal(opens ? 0 : -500, container.X);
     }
+
+    // What the component will dispose of when it goes.
+    static int Held(Component owner) =>
+        (typeof(Component).GetField("belongings", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(owner) as List<IDisposable>)?.Count ?? 0;
 
     void Create(AnimationType side = AnimationType.SlideInLeft, LaunchType launch = LaunchType.Swipe)
     {

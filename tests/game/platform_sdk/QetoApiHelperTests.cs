@@ -78,6 +78,18 @@ public sealed class QetoApiHelperTests : PlatformTest, IPaidGoods
     }
 
     [Fact]
+    public void A_payment_whose_every_notice_went_unanswered_after_the_grant_is_told_as_paid()
+    {
+        Sandbox.Faults.AddForPath("payment_callback", Fault.LostReply, FaultPlan.Always);
+
+        helper.PaymentApi(item);
+        Tap("購入する");
+
+        Assert.True(Result());
+        Assert.Equal((2700, 60, 300), Books);
+    }
+
+    [Fact]
     public void A_guest_is_offered_the_upgrade_once_and_then_pays_for_a_draw()
     {
         Platform.Edit(account => account.IsGuest = true);

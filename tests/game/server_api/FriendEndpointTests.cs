@@ -1,3 +1,4 @@
+using static Brevane.Game.ApiConstants;
 using static Brevane.Game.SceneName;
 
 namespace Brevane.Tests;
@@ -33,6 +34,33 @@ public sealed class FriendEndpointTests : TransportTest
         WaitUntilUsable();
         Assert.Null(ApiCommonDto.userFriendInfo);
         Assert.Equal(1, ApiCommonDto.friendApplyCount);
+    }
+
+    // Only the scenes that keep the record read it; elsewhere a good code is enough, whatever the data holds.
+    [Theory]
+    [InlineData(API_USER_FRIEND_UPDATE, SCENE_FRIEND, true)]
+    [InlineData(API_USER_FRIEND_UPDATE, SCENE_HOME, true)]
+    [InlineData(API_USER_FRIEND_UPDATE, SCENE_BATTLE, false)]
+    [InlineData(API_USER_FRIEND_UPDATE, SCENE_PROFILE, false)]
+    [InlineData(API_USER_FRIEND_UNIT, SCENE_PROFILE, true)]
+    [InlineData(API_USER_FRIEND_UNIT, SCENE_HOME, true)]
+    [InlineData(API_USER_FRIEND_UNIT, SCENE_FRIEND, false)]
+    public void A_reply_whose_record_cannot_be_read_fails_only_where_the_record_is_read(string api, string scene, bool reads)
+    {
+        Enter(scene);
+        ApiCommonDto.userFriendUnitInfo = new() { friend_unit_list = [] };
+        var units = ApiCommonDto.userFriendUnitInfo.friend_unit_list;
+        Server.Faults.Add(api, Fault.Data("{\"friend_list\":"));
+        if (api == API_USER_FRIEND_UPDATE)
+            Endpoint<UserFriendUpdateApi>().PostData(Townsfolk.At(Server.Now)[12].UserId, "1");
+        else
+            Endpoint<UserFriendUnitApi>().PostData("2", "1270010");
+
+        if (reads)
+            Answer(Failure);
+        WaitUntilUsable();
+        Assert.Empty(Loads);
+        Assert.Same(units, ApiCommonDto.userFriendUnitInfo.friend_unit_list);
     }
 
     [Fact]

@@ -29,9 +29,10 @@ public sealed class ShopEndpointTests : TransportTest
     {
         Server.Faults.Add("user_shop_buy", Fault.LostReply);
         Endpoint<UserShopBuyApi>().PostDataMulti("201", 1, 0, "", null);
-        Answer(Failure);
+        // The exchange may have been made: the popup says so, and its OK loads the scene again.
+        Answer(EndpointApi<UserShopBuyApi>.UncertainFailure);
         WaitUntilUsable();
-        Assert.Single(Server.Requests);
+        Assert.Single(Sent, "user_shop_buy");
 
         Endpoint<UserShopBuyApi>().PostDataMulti("202", 2, 0, "", null);
         Answer(UserShopBuyApi.Done);

@@ -33,23 +33,20 @@ public sealed class UserStoryApiTests : TransportTest
     public void A_listed_file_that_would_lie_outside_the_download_root_is_never_fetched_or_written()
     {
         var escape = Path.GetFullPath(StreamingAssetsHelper.GetDownloadPath() + "../escape/");
-        var file = new ContentsEntity.ContentsInfo
-        {
-            directory = "../escape/",
-            file_name = "a.bin",
-            file_path = "../escape/a.bin",
-            file_url = Server.Origin + "/contents/a",
-            file_hash = "00",
-            release_id = "1",
-        };
-        var reply = new UserStoryDto.UserStoryInfo { story_id = "1", story_type_id = (int)StoryType.Unit, contents_list = [file] };
-        Server.Faults.Add(ApiConstants.API_USER_STORY, Fault.Data(Json.Write(reply)));
-        (ApiCommonDto._storyId, SceneLoadManager._sceneName) = ("1", SCENE_STORY);
-        UserStoryApi.Instance.PostData();
-        Answer("ファイルのダウンロードまたは保存に\n失敗しました\n起動画面に戻ります");
+        PlayStoryListing("../escape/");
+        Answer(DownloadFailed);
 
         Assert.False(Directory.Exists(escape));
         Assert.DoesNotContain(Server.Targets, target => target.Contains("/contents/"));
+    }
+
+    [Fact]
+    public void The_download_progress_is_written_with_a_point_whatever_the_culture()
+    {
+        PlayStoryListing("90/");
+        StepUntil(() => Progress is not null);
+        Assert.Equal("0<size=30>.00%</size>", Progress);
+        Answer(DownloadFailed);
     }
 
     [Theory]
@@ -67,4 +64,26 @@ public sealed class UserStoryApiTests : TransportTest
         if (!isAsked)
             Assert.False(CriSoundManager.Instance.StoryVoice);
     }
+
+    const string DownloadFailed = "ファイルのダウンロードまたは保存に\n失敗しました\n起動画面に戻ります";
+
+    /// <summary>Plays a unit story whose one file lies in that folder and is never served.</summary>
+    void PlayStoryListing(string directory)
+    {
+        var file = new ContentsEntity.ContentsInfo
+        {
+            directory = directory,
+            file_name = "a.bin",
+            file_path = directory + "a.bin",
+            file_url = Server.Origin + "/contents/a",
+            file_hash = "00",
+            release_id = "1",
+        };
+        var reply = new UserStoryDto.UserStoryInfo { story_id = "1", story_type_id = (int)StoryType.Unit, contents_list = [file] };
+        Server.Faults.Add(ApiConstants.API_USER_STORY, Fault.Data(Json.Write(reply)));
+        (ApiCommonDto._storyId, SceneLoadManager._sceneName) = ("1", SCENE_STORY);
+        UserStoryApi.Instance.PostData();
+    }
+
+    static string? Progress => CommonLoading.Instance.Node.Below<Text>().FirstOrDefault(text => text.Node.IsShown && text.Value.EndsWith("%</size>"))?.Value;
 }

@@ -10,7 +10,11 @@ namespace Brevane.Tests;
 /// The ways in which one exchange can fail, each met in turn on one game: first the failed exchanges, which the endpoint
 /// answers with its own popup, then the server's codes, which the transport answers.
 /// </summary>
-public enum Trouble { Status500, TimeOut, Junk, MissingRecord, ForcedUpdate, Maintenance, Expired }
+/// <remarks>
+/// A hostile server is met too: a body that never ends, one that comes a byte at a time, and a message long enough and with
+/// letters large enough to push a popup's button off the screen.
+/// </remarks>
+public enum Trouble { Status500, TimeOut, Junk, EndlessBody, Trickle, MissingRecord, ForcedUpdate, Maintenance, LongMessage, Expired }
 
 /// <summary>
 /// One endpoint in the fault table: how the game comes to the moment just before it sends the request, the tap that sends
@@ -87,6 +91,10 @@ public abstract class EndpointFaults : Journey
     public const string ExpiryMessage = "セッションの有効期限が切れました";
     public const string StoreAddress = "https://store.example/brevane";
 
+    /// <summary>A maintenance notice of forty lines, the first in huge letters.</summary>
+    public static readonly string LongMessage =
+        $"<size=500>{MaintenanceMessage}</size>\n" + string.Join('\n', Enumerable.Range(1, 40).Select(line => $"{line}. 歯車の点検を行っています。"));
+
     /// <summary>The endpoints that the tables name, with the table that names each.</summary>
     public static IEnumerable<(string Api, Type Table)> Tabled() =>
         from table in typeof(EndpointFaults).Assembly.GetTypes()
@@ -100,6 +108,9 @@ public abstract class EndpointFaults : Journey
         Trouble.Status500 => Fault.Status(500),
         Trouble.TimeOut => Fault.TimeOut,
         Trouble.Junk => Fault.Junk,
+        Trouble.EndlessBody => Fault.EndlessBody(),
+        Trouble.Trickle => Fault.Trickle(),
+        Trouble.LongMessage => Fault.Code(ApiConstants.ERROR_CODE_MAINTENACE, LongMessage),
         Trouble.MissingRecord => missingRecord,
         Trouble.Maintenance => Fault.Code(ApiConstants.ERROR_CODE_MAINTENACE, MaintenanceMessage),
         Trouble.ForcedUpdate => Fault.Code(ApiConstants.ERROR_CODE_FORCE_APP_UPDATE, UpdateMessage, StoreAddress),
@@ -180,16 +191,42 @@ public abstract class EndpointFaults<TTable> : EndpointFaults where TTable : End
             LoseReply(row);
     }
 
-    // The transport may send a failed request once more: after one that took effect, that must not pay or grant again.
+    // The transport may send a failed request once more: after one that took effect, that must not pay or grant again. A
+    // request that is reloaded after a failure is met with a reply that comes too late as well: once its popup is answered,
+    // the screen shows what the server holds, not the figures that invite paying a second time.
     void LoseReply(FaultRow<TTable> row)
     {
-        var before = row.Ledger!(Server.Player());
-        Server.Faults.Add(row.Api, Fault.LostReply, FaultPlan.Always);
-        row.Send(Self);
-        StepUntil(() => PopupMessage?.Contains(row.Failure) == true, 100, $"the popup \"{row.Failure}\" after a lost reply");
-        Server.Faults.Clear();
-        Assert.True(Equals(row.Once!(before), row.Ledger!(Server.Player())),
-            $"{row.Api} after a lost reply: {before} became {row.Ledger!(Server.Player())}, not {row.Once!(before)}.");
+        Fault[] faults = row.FailureScene is null ? [Fault.LostReply] : [Fault.LostReply, Fault.LateReply];
+        foreach (var fault in faults)
+        {
+            var name = fault == Fault.LostReply ? "a lost reply" : "a late reply";
+            var before = row.Ledger!(Server.Player());
+            Server.Faults.Add(row.Api, fault, FaultPlan.Always);
+            row.Send(Self);
+            StepUntil(() => PopupMessage?.Contains(row.Failure) == true, 100, $"the popup \"{row.Failure}\" after {name}");
+            Server.Faults.Clear();
+            Assert.True(Equals(row.Once!(before), row.Ledger!(Server.Player())),
+                $"{row.Api} after {name}: {before} became {row.Ledger!(Server.Player())}, not {row.Once!(before)}.");
+            if (row.FailureScene is not { } reloaded)
+                return;
+            Answer(row.Failure);
+            WaitForScene(reloaded);
+            Settle();
+            CheckHeaderIsCurrent();
+            ToTitle();
+            row.Reach(Self);
+        }
+    }
+
+    // What the header shows of the player's money is what the server holds.
+    void CheckHeaderIsCurrent()
+    {
+        if (CommonHeader.Existing is not { Node.IsShown: true } header)
+            return;
+        var player = Server.Player();
+        var shown = header.Node.Below<Text>().Where(text => text.Node.IsShown).Select(text => text.Value).ToHashSet();
+        Assert.Contains($"{player.Gold}", shown);
+        Assert.Contains($"{player.FreeCore + player.PaidCore}", shown);
     }
 
     // Reaches the moment again where the fault has left it, and checks that the good send after it counts once.
@@ -256,8 +293,8 @@ public abstract class EndpointFaults<TTable> : EndpointFaults where TTable : End
     {
         switch (trouble)
         {
-            case Trouble.Maintenance or Trouble.Expired:
-                Answer(trouble == Trouble.Maintenance ? MaintenanceMessage : ExpiryMessage);
+            case Trouble.Maintenance or Trouble.LongMessage or Trouble.Expired:
+                Answer(trouble == Trouble.Expired ? ExpiryMessage : MaintenanceMessage);
                 WaitForScene(SCENE_START);
                 return true;
             case Trouble.ForcedUpdate:

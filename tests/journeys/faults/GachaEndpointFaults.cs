@@ -82,6 +82,7 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
                 table.WaitFor("COREでガチャを引きます", 5);
             },
             Send = table => table.Tap("召喚する"),
+            FailureScene = SCENE_GACHA,
             Succeeded = table => table.WaitToTap("TapArea"),
             MissingRecord = Fault.Data("{}"),
         }.Counting(player => (player.FreeCore + player.PaidCore, player.Draws.Count), before => (before.Item1 - 3000, before.Item2 + 1)),
@@ -117,6 +118,7 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
                 table.WaitFor("※1回に交換できる上限は2個です。");
             },
             Send = table => table.Tap("交換する"),
+            FailureScene = SCENE_GACHA,
             Succeeded = table =>
             {
                 table.Answer(UserShopBuyApi.Done);

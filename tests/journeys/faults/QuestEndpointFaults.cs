@@ -53,6 +53,7 @@ public sealed class QuestEndpointFaults : EndpointFaults<QuestEndpointFaults>, I
             },
             Send = table => table.Tap("使用する"),
             Succeeded = table => table.Answer("APが回復しました。"),
+            FailureScene = SCENE_QUEST,
         }.Counting(player => (player.CountedAp, player.Items[ItemRoster.SmallApPotion]), _ => (22, 3)),
         new FaultRow<QuestEndpointFaults>(API_USER_QUEST_EVENT_REWARD)
         {

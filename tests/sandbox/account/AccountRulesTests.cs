@@ -5,9 +5,10 @@ namespace Brevane.Tests;
 public sealed class AccountRulesTests : IDisposable
 {
     readonly TemporaryFolder folder = new();
+    readonly SteppedClock clock = new();
     readonly SandboxServer server;
 
-    public AccountRulesTests() => server = new(new(folder.Path, ServiceKeys.Generate()));
+    public AccountRulesTests() => server = new(new(folder.Path, ServiceKeys.Generate()) { Time = clock });
 
     public void Dispose()
     {
@@ -35,6 +36,53 @@ public sealed class AccountRulesTests : IDisposable
 
         DeviceInfo Report(int step, string name) =>
             server.Ask<DeviceInfo>("user_tutorial_update", ("tutorial_id", $"{step}"), ("user_name", name));
+    }
+
+    [Fact]
+    public async Task ACodeRestsAfterFiveWrongPasswordsInARowAndCountsAfreshOnceRested()
+    {
+        var (oldPhone, newPhone) = (new RawClient(server, "old"), new RawClient(server, "new"));
+        await oldPhone.LogIn();
+        await newPhone.LogIn();
+        var code = (await oldPhone.Read<DataCopyInfo>("user_data_entry")).trancefar_id;
+        await oldPhone.Read<DataCopyInfo>("user_data_pass", ("pass", "k7Qz"));
+        const string Resting = "パスワードを続けて間違えたため\nしばらくしてからお試しください";
+
+        for (var guess = 0; guess < 5; guess++)
+            Assert.NotEqual(Resting, (await TakeOver($"aa{guess:00}")).errorMsg);
+        Assert.Equal(Resting, (await TakeOver("k7Qz")).errorMsg);
+        clock.Advance(TimeSpan.FromMinutes(59));
+        Assert.Equal(Resting, (await TakeOver("k7Qz")).errorMsg);
+
+        clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal("1000", (await TakeOver("zzzz")).errorCode);
+        Assert.Equal("0", (await TakeOver("k7Qz")).errorCode);
+        for (var guess = 0; guess < 4; guess++)
+            await TakeOver($"bb{guess:00}");
+        await newPhone.Read<DataCopyInfo>("user_data_pass", ("pass", "m3Rt"));
+        Assert.Equal("1000", (await TakeOver("zzzz")).errorCode);
+        Assert.Equal("0", (await TakeOver("m3Rt")).errorCode);
+
+        Task<ApiCommonDto.ResultInfo> TakeOver(string pass) =>
+            newPhone.Send("user_data_copy", ("trancefar_id", code), ("pass", pass));
+    }
+
+    [Theory]
+    [InlineData("\u202Eナンア")]
+    [InlineData("アン\u200Bナ")]
+    [InlineData("アンナ\u2066")]
+    [InlineData("\uFEFFアンナ")]
+    [InlineData("アン\u0007ナ")]
+    [InlineData("アン\nナ")]
+    public void ANameWithControlOrFormatCharactersIsRefusedWhereverItIsGiven(string name)
+    {
+        server.AddPlayer("anna");
+        Assert.Equal("1000", Assert.Throws<Refusal>(() => server.Ask<DeviceInfo>("user_tutorial_update", ("tutorial_id", "2"), ("user_name", name))).Code);
+        Assert.Equal(((int)TutorialStatus.NO_ENTRY, ""), (server.Player().TutorialId, server.Player().Name));
+
+        server.Ask<DeviceInfo>("user_tutorial_update", ("tutorial_id", "2"), ("user_name", "アンナ🙂"));
+        Assert.Equal("1000", Assert.Throws<Refusal>(() => server.Ask<ApiCommonDto.BaseInfo>("user_name_update", ("user_name", name))).Code);
+        Assert.Equal("アンナ🙂", server.Player().Name);
     }
 
     [Fact]

@@ -7,11 +7,74 @@ namespace Brevane.Tests;
 
 public sealed class QuestBattleTests() : SandboxTest(player => player.TutorialId = Player.TutorialComplete)
 {
-    UserBattleDto.BattleInfo Start(string questId, string deck = "1") =>
-        Server.Ask<UserBattleDto.BattleInfo>(API_USER_QUEST_START, (QUEST_ID, questId), (DECK_ID, deck), (FRIEND_USER_ID, "0"), (UNIT_ID, "0"));
+    UserBattleDto.BattleInfo Start(string questId, string deck = "1", string booster = "0") => Server.Ask<UserBattleDto.BattleInfo>(API_USER_QUEST_START,
+        (QUEST_ID, questId), (DECK_ID, deck), (FRIEND_USER_ID, "0"), (UNIT_ID, "0"), (TICKET_FLAG, booster));
 
-    UserBattleDto.BattleResultInfo End(string questId, int waves) => Server.Ask<UserBattleDto.BattleResultInfo>(API_USER_QUEST_END,
-        (QUEST_ID, questId), (RESULT_DATA, Json.Write(Enumerable.Range(1, waves).Select(step => new UserBattleDto.BattleLog { battle_step = step, turn = 2 }).ToList())));
+    UserBattleDto.BattleResultInfo End(string questId, int waves, Action<List<UserBattleDto.BattleLog>> doctor = null)
+    {
+        var logs = Won(waves);
+        doctor?.Invoke(logs);
+        return Server.Ask<UserBattleDto.BattleResultInfo>(API_USER_QUEST_END, (QUEST_ID, questId), (RESULT_DATA, Json.Write(logs)));
+    }
+
+    /// <summary>Logs of a win of the open battle, in which the leader deals all the HP of each wave's enemies.</summary>
+    List<UserBattleDto.BattleLog> Won(int waves)
+    {
+        var setup = Server.Player().Battle is { } open ? Json.Read<UserBattleDto.BattleInfo>(open.Setup) : null;
+        return [.. Enumerable.Range(1, waves).Select(step =>
+        {
+            var hp = setup?.battle_wave_info.ElementAtOrDefault(step - 1)?.monster_list.Sum(monster => monster.hp) ?? 0;
+            return new UserBattleDto.BattleLog
+            {
+                battle_step = step,
+                turn = 2,
+                total_damage = hp,
+                unit_log = [.. (setup?.battle_unit_list ?? []).Select((unit, index) => new UserBattleDto.BattleUnitLog { unit_id = unit.unit_id, damage = index == 0 ? hp : 0 })],
+            };
+        })];
+    }
+
+    static readonly Dictionary<string, Action<List<UserBattleDto.BattleLog>>> Doctored = new()
+    {
+        ["empty unit logs"] = logs => logs.ForEach(log => log.unit_log = []),
+        ["a unit not in the party"] = logs => logs[0].unit_log[1].unit_id = "1999999",
+        ["the party out of order"] = logs => logs[0].unit_log.Reverse(),
+        ["a point short of the enemies' HP"] = logs => (logs[^1].total_damage, logs[^1].unit_log[0].damage) = (logs[^1].total_damage - 1, logs[^1].unit_log[0].damage - 1),
+        ["no damage at all"] = logs => logs.ForEach(log => (log.total_damage, log.unit_log[0].damage) = (0, 0)),
+        ["units dealing more than the wave took"] = logs => logs[0].unit_log[1].damage = 1,
+        ["a negative damage to make up for another"] = logs => (logs[0].unit_log[0].damage, logs[0].unit_log[1].damage) = (logs[0].total_damage + 5, -5),
+        ["a wave never fought"] = logs => logs[^1].turn = 0,
+        ["a wave left out"] = logs => logs.RemoveAt(0),
+        ["a wave more"] = logs => logs.Add(logs[^1]),
+        ["a null log"] = logs => logs[0] = null,
+    };
+
+    static readonly Dictionary<string, Action<List<UserBattleDto.BattleLog>>> Genuine = new()
+    {
+        ["as set up"] = _ => { },
+        ["heals and blows past the last HP"] = logs => logs.ForEach(log => (log.total_damage, log.unit_log[1].damage) = (log.total_damage + 900, 900)),
+        ["chain hits credited to no unit"] = logs => logs.ForEach(log => (log.total_damage, log.chain_count) = (log.total_damage + 300, 3)),
+    };
+
+    [Theory]
+    [InlineData("100101")]
+    [InlineData("100104")]
+    public void A_win_that_could_not_have_happened_is_refused_and_the_battle_stays_open(string questId)
+    {
+        Server.Edit(player => OpenChapterOne(player));
+        var waves = Start(questId).battle_wave_info.Count;
+        foreach (var (name, doctor) in Doctored)
+        {
+            var refusal = Assert.Throws<Refusal>(() => End(questId, waves, doctor));
+            Assert.True(refusal.Message == "戦闘結果が正しくありません", name);
+        }
+        Assert.Null(Server.Player().Battle.Result);
+        foreach (var (name, doctor) in Genuine)
+        {
+            Start(questId);
+            Assert.True(End(questId, waves, doctor).reward_list.Count > 0, name);
+        }
+    }
 
     int Ap => Server.Player().Ap(Server.Now);
 
@@ -37,6 +100,49 @@ public sealed class QuestBattleTests() : SandboxTest(player => player.TutorialId
         var later = End("100101", 1);
         Assert.All(result.reward_list, reward => Assert.Equal(1, reward.receive_type_id));
         Assert.All(later.reward_list, reward => Assert.Equal(2, reward.receive_type_id));
+    }
+
+    [Fact]
+    public void A_battle_left_unfinished_gives_its_AP_back_and_takes_it_again_if_asked_for_once_more()
+    {
+        var ap = Ap;
+        var first = Start("100101");
+        LogIn("again");
+        Assert.Equal(ap, Ap);
+        LogIn("once more");
+        Assert.Equal(ap, Ap);
+        Assert.Equal(Json.Write(first), Json.Write(Start("100101")));
+        Assert.Equal(ap - 5, Ap);
+
+        LogIn("later");
+        Start("100101", deck: "2");
+        Assert.Equal(ap - 5, Ap);
+        Server.Ask<ApiCommonDto.BaseInfo>(API_USER_QUEST_RETIRE, (QUEST_ID, "100101"), (QUEST_STATUS, "5"));
+        Start("100101");
+        End("100101", 1);
+        LogIn("at last");
+        Assert.Equal(ap - 10, Ap);
+
+        void LogIn(string session) => Server.Ask<UserDeviceDto.DeviceInfo>(API_USER_DEVICE, (UIID, "anna"), (VIEWER_ID, ""), (SESSION_TIME, session));
+    }
+
+    [Fact]
+    public void A_boosted_battle_spends_one_booster_and_pays_half_as_much_again()
+    {
+        Server.Edit(player => player.Items[ItemRoster.Booster] = 1);
+        var (ap, gold) = (Ap, Server.Player().Gold);
+        Start("100101", booster: "1");
+        Start("100101", booster: "1");
+        Assert.Equal((0, ap - 5), (Server.Player().Items[ItemRoster.Booster], Ap));
+        var boosted = End("100101", 1);
+        Assert.Equal((gold + 750, "750"), (Server.Player().Gold, boosted.view_info.gold));
+        Assert.Equal(BattlePlans.For("100101").PlayerExp * 3 / 2, int.Parse(boosted.player_exp_info.add_exp, CultureInfo.InvariantCulture));
+
+        var apLeft = Ap;
+        var refusal = Assert.Throws<Refusal>(() => Start("100101", booster: "1"));
+        Assert.Equal((ERROR_CODE_POP_MSG, apLeft), (refusal.Code, Ap));
+        Start("100101");
+        Assert.Equal("500", End("100101", 1).view_info.gold);
     }
 
     [Fact]
@@ -176,6 +282,20 @@ public sealed class QuestBattleTests() : SandboxTest(player => player.TutorialId
         var first = BattlePlans.For("100302");
         Assert.Equal(Json.Write(first.Waves.Select(wave => wave.Foes.Select(foe => foe.Design.Id))), Json.Write(BattlePlans.For("100302").Waves.Select(wave => wave.Foes.Select(foe => foe.Design.Id))));
         Assert.InRange(first.Waves.Count, 1, 3);
+    }
+
+    [Fact]
+    public void Every_quest_fights_the_attribute_that_its_list_shows_and_a_boss_quest_its_boss()
+    {
+        foreach (var quest in QuestCatalogue.Groups.SelectMany(group => group.Quests))
+        {
+            var shown = MonsterRoster.Find(quest.Enemy)!.Element;
+            var foes = BattlePlans.For(quest.Id).Waves.SelectMany(wave => wave.Foes).ToList();
+            var fought = string.Join(", ", foes.Select(foe => foe.Design.Element));
+            Assert.True(foes.Any(foe => foe.Design.Element == shown), $"{quest.Id} shows {shown} but fights {fought}");
+            if (foes.Find(foe => foe.IsBoss) is { } boss)
+                Assert.True(boss.Design.Element == shown, $"{quest.Id} shows {shown} but its boss is {boss.Design.Element}");
+        }
     }
 
     static void OpenChapterOne(Player player)

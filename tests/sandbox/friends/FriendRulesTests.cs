@@ -21,6 +21,9 @@ public sealed class FriendRulesTests : SandboxTest
             Assert.Equal((other.UserId, (int)status), (found.user_id, found.status));
         }
         Assert.Null(Server.Ask<UserFriendDto.UserFriendSearch>("user_friend_search", ("user_code", Server.Player().UserCode)).friend_list);
+        // A code as an input method types it is no code; the client folds it before it asks.
+        var wide = string.Concat(townsfolk[2].UserCode.Select(digit => (char)(digit - '0' + '０')));
+        Assert.Null(Server.Ask<UserFriendDto.UserFriendSearch>("user_friend_search", ("user_code", wide)).friend_list);
         var supports = Server.Ask<UserFriendDto.UserFriendDetail>("user_friend_detail", ("friend_user_id", townsfolk[2].UserId)).friend_unit_list;
         Assert.Equal(["1", "2", "3", "4", "5", "6", "9"], supports.Select(slot => slot.attribute_id));
     }

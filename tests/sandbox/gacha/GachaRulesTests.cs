@@ -126,6 +126,21 @@ public sealed class GachaRulesTests() : SandboxTest(player => player.TutorialId 
         Assert.Equal("この召喚は一度だけです", Refused("user_gacha_exec", ("gacha_id", TutorialRules.Gacha)).Message);
     }
 
+    [Fact]
+    public void TheTutorialsDrawAskedAgainAnswersAsItFirstDidAndGrantsNothingMore()
+    {
+        Server.Edit(player => player.TutorialId = (int)TutorialStatus.TUTORIAL_GACHA);
+        var first = Draw(TutorialRules.Gacha);
+        var owned = Server.Player();
+
+        var again = Draw(TutorialRules.Gacha);
+
+        Assert.Equal(Json.Write(first), Json.Write(again));
+        static object Holdings(Player player) =>
+            (player.Units.Count, player.Units.Sum(unit => unit.LimitLevel), player.Gear.Count, player.Items.Values.Sum(), player.Draws.Count, player.DrawsOf(TutorialRules.Gacha));
+        Assert.Equal(Holdings(owned), Holdings(Server.Player()));
+    }
+
     static int Hundredths(string rate) => (int)Math.Round(decimal.Parse(rate.TrimEnd('%'), CultureInfo.InvariantCulture) * 100);
 
     UserGachaExec Draw(string gachaId, string count = "") =>

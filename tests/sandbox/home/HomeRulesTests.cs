@@ -52,6 +52,19 @@ public sealed class HomeRulesTests : SandboxTest
     }
 
     [Fact]
+    public void Every_gacha_link_names_the_gacha_that_it_opens()
+    {
+        // A gacha link carries no group: the gacha screen opens at the first group of its list.
+        var opened = Server.Ask<UserGachaDto.UserGachaListInfo>(ApiConstants.API_USER_GACHA_LIST).gacha_group_list[0].name;
+        var notices = HomeBoard.Banners.Concat(HomeBoard.Popups).Where(entry => entry.LinkType == LinkType.GACHA)
+            .Select(entry => entry.Advert.Title + entry.Advert.Subtitle)
+            .Concat(NewsBoard.All.Where(entry => entry.LinkType == LinkType.GACHA).Select(entry => entry.Title + entry.Advert.Title))
+            .ToList();
+        Assert.Equal(3, notices.Count);
+        Assert.All(notices, words => Assert.Contains(opened, words));
+    }
+
+    [Fact]
     public void The_news_badge_counts_what_was_not_yet_shown()
     {
         Assert.Equal(NewsBoard.All.Count, Home().view_info.news_count);

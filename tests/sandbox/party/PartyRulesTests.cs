@@ -58,6 +58,20 @@ public sealed class PartyRulesTests : SandboxTest
     }
 
     [Fact]
+    public void Drawn_units_keep_the_weapons_they_came_with_through_an_automatic_formation_by_attribute()
+    {
+        string[] drawn = ["1220010", "1550010", "1470010", "1630010", "1610010"];
+        Server.Edit(player =>
+        {
+            foreach (var id in drawn)
+                player.Grant(Reward.Set(id), "召喚", DateTimeOffset.UnixEpoch);
+        });
+        Server.Ask<UserDeckDto.UserDeckInfo>("user_deck_unit_edit", ("deck_id", "2"), ("attribute_id", "1"), ("set_type", "1"), ("unit_list", Members(drawn)));
+        var player = Server.Player();
+        Assert.All(player.Deck(2), unit => Assert.NotEmpty(player.GearOn(unit)));
+    }
+
+    [Fact]
     public void A_lock_is_kept_and_a_large_inventory_holds_every_state()
     {
         var id = Server.Player().Gear[0].Id;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brevane.Tests;
 
 public class PlayerTests
@@ -25,6 +27,17 @@ public class PlayerTests
         var header = player.Header(Now.AddSeconds(seconds));
 
         Assert.Equal((ap, untilNext, untilFull), (header.stamina, header.stamina_time, header.stamina_full_time));
+    }
+
+    [Fact]
+    public void A_units_defence_reads_as_a_figure_on_its_screens_and_as_the_divisor_in_battle()
+    {
+        var unit = player.AddUnit(Akane, Now);
+
+        var (shown, fought) = (player.UnitInfo(unit).def, player.BattleInfo(unit).def);
+
+        Assert.Equal((int)(decimal.Parse(fought, CultureInfo.InvariantCulture) * 100), int.Parse(shown, CultureInfo.InvariantCulture));
+        Assert.InRange(int.Parse(shown, CultureInfo.InvariantCulture), 100, 200);
     }
 
     [Fact]
@@ -64,13 +77,16 @@ public class PlayerTests
     }
 
     [Fact]
-    public void DuplicateUnitsRaiseTheLimitSkillAndStillBringTheirGear()
+    public void ANewUnitWearsItsOwnWeaponAndDuplicatesRaiseTheLimitSkillAndBringSpareOnes()
     {
         var draws = Enumerable.Range(0, 6).Select(_ => player.Grant(Reward.Set(Akane), "draw", Now)).ToList();
 
         Assert.Equal([true, false, false, false, false, false], draws.Select(draw => draw.IsNew));
         Assert.Equal([1, 2, 3, 4, 5, 5], draws.Select(draw => draw.LimitLevel));
         Assert.Equal((1, 6), (player.Units.Count, player.Gear.Count));
+        var worn = player.GearOn(player.Units[0]).Single();
+        Assert.Equal((World.Unit(Akane).OwnGear.Id, 1, player.Gear[0]), (worn.MasterId, worn.Slot, worn));
+        Assert.All(player.Gear.Skip(1), gear => Assert.True(gear.IsSpare));
     }
 
     [Fact]

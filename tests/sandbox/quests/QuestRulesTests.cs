@@ -117,6 +117,26 @@ public sealed class QuestRulesTests() : SandboxTest(player => (player.Name, play
         Assert.Equal(ApiConstants.ERROR_CODE_QUEST_MSG, Refused("user_quest", ("quest_group_id", "8006")));
     }
 
+    // Water beats fire, fire wind, wind earth and earth water; light and dark beat each other.
+    [Theory]
+    [InlineData("1001", 0, AttributeType.WATER, AttributeType.EARTH, AttributeType.FIRE)]
+    [InlineData("1001", 1, AttributeType.FIRE, AttributeType.WATER, AttributeType.WIND)]
+    [InlineData("1001", 2, AttributeType.EARTH, AttributeType.WIND, AttributeType.WATER)]
+    [InlineData("1001", 4, AttributeType.DARK, AttributeType.LIGHT, null)]
+    [InlineData("1002", 1, AttributeType.LIGHT, AttributeType.DARK, null)]
+    public void A_quest_favours_the_attribute_that_beats_its_enemy_and_disfavours_the_one_its_enemy_beats(
+        string groupId, int index, AttributeType enemy, AttributeType favoured, AttributeType? disfavoured)
+    {
+        Server.Edit(player =>
+        {
+            foreach (var quest in new[] { "100101", "100102", "100103", "100104" })
+                player.MarkQuestCleared(quest, Server.Now);
+        });
+        var quest = Quests(groupId)[index];
+        Assert.Equal((int)enemy, quest.monster_info.attribute_id);
+        Assert.Equal(((int)favoured, (int?)disfavoured ?? 0), (quest.attribute_id, quest.un_attribute_id));
+    }
+
     List<UserQuestDto.QuestInfo> Quests(string groupId) =>
         Server.Ask<UserQuestDto.UserQuestInfo>("user_quest", ("quest_group_id", groupId)).quest_list;
 

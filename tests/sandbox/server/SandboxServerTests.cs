@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json.Nodes;
 
 namespace Brevane.Tests;
 
@@ -90,6 +91,40 @@ public sealed class SandboxServerTests : IDisposable
 
         Assert.Equal(1, (await new RawClient(server, "anna").LogIn()).tutorial_id);
         Assert.Equal("{ half a sa", File.ReadAllText(Directory.GetFiles(folder.Path, "save.json.damaged*").Single()));
+    }
+
+    [Theory]
+    [InlineData("Players", "[null]")]
+    [InlineData("Players/0/Decks", "null")]
+    [InlineData("Players/0/Decks", "[null, []]")]
+    [InlineData("Players/0/Units/0/Id", "null")]
+    [InlineData("Players/0/Supports", """{ "Fire": null }""")]
+    [InlineData("Players/0/Draws", """[{ "When": "2026-01-01T00:00:00+00:00", "Gacha": "一", "Prizes": [null] }]""")]
+    public async Task ASaveOfTheWrongShapeIsSetAside(string path, string value)
+    {
+        server.AddPlayer("anna");
+        server.Dispose();
+        var save = JsonNode.Parse(File.ReadAllText(SavePath))!;
+        var names = path.Split('/');
+        var parent = names[..^1].Aggregate(save, (node, name) => int.TryParse(name, out var index) ? node[index]! : node[name]!);
+        parent[names[^1]] = JsonNode.Parse(value);
+        var damaged = save.ToJsonString();
+        File.WriteAllText(SavePath, damaged);
+        server = new(new(folder.Path, keys));
+
+        Assert.Equal(1, (await new RawClient(server, "anna").LogIn()).tutorial_id);
+        Assert.Equal(damaged, File.ReadAllText(Directory.GetFiles(folder.Path, "save.json.damaged*").Single()));
+        Assert.Empty(server.Errors);
+    }
+
+    [Fact]
+    public void AnAbsentOptionalValueIsNoDamage()
+    {
+        server.AddPlayer("anna", player => player.FavouriteUnitId = null);
+        Restart();
+
+        Assert.Null(server.Player().FavouriteUnitId);
+        Assert.Empty(Directory.GetFiles(folder.Path, "save.json.damaged*"));
     }
 
     [Fact]

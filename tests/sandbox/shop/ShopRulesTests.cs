@@ -22,6 +22,28 @@ public sealed class ShopRulesTests : SandboxTest
         Assert.Equal((10, 3), (player.Items[ItemRoster.SwapMedal], player.Items[ItemRoster.GreatLimitStar]));
     }
 
+    [Fact]
+    public void EachRowCountsTheGoodsHeldNotWhatPaysForThem()
+    {
+        Server.Edit(player =>
+        {
+            (player.FreeCore, player.PaidCore) = (3000, 0);
+            player.Items[ItemRoster.FullApPotion] = 2;
+            player.Items[ItemRoster.Booster] = 5;
+            player.Items[ItemRoster.GachaTicket] = 0;
+            player.Items[ItemRoster.LimitStar] = 7;
+            player.Items[ItemRoster.GoldIngot] = 1;
+        });
+        var before = Server.Ask<UserShopInfo>("user_shop");
+        Assert.Equal(["所持数 2", "所持数 5", "所持数 0", "所持数 7", "所持数 1", "有償購入"],
+            new[] { "201", "202", "203", "302", "303", "102" }.Select(shopId => Article(before, shopId).buy_info));
+        Assert.Equal("3000", Article(before, "202").item_count);
+
+        var after = Buy("202", 3);
+        Assert.Equal(("所持数 8", "2910"), (Article(after, "202").buy_info, Article(after, "202").item_count));
+        Assert.Equal(("所持数 2", "2910"), (Article(after, "201").buy_info, Article(after, "201").item_count));
+    }
+
     [Theory]
     [InlineData("401", "1", "0", "1000")]
     [InlineData("201", "0", "0", "9999")]

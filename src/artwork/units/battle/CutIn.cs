@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Brevane.Artwork;
 
 /// <summary>The full-screen announcement of a limit skill: a slanted band, the unit, and the skill's name and level.</summary>
@@ -34,14 +36,14 @@ public static class CutIn
     static void PaintBand(SKCanvas canvas, UnitProfile unit)
     {
         canvas.Within(Shapes.Box(Band), () => Auras.Backdrop(canvas, unit, Band, new(360, 0)));
-        canvas.Trim($"M{Band.Left},{Band.Top} H{Band.Right} M{Band.Left},{Band.Bottom} H{Band.Right}", 16);
+        canvas.Trim(Invariant($"M{Band.Left},{Band.Top} H{Band.Right} M{Band.Left},{Band.Bottom} H{Band.Right}"), 16);
     }
 
     static void PaintStreaks(SKCanvas canvas)
     {
         var random = new Random(7);
         for (var y = Band.Top + 24; y < Band.Bottom - 16; y += 22)
-            canvas.Dash($"M{random.Next(-1500, 800)},{y} h{random.Next(400, 900)}", SKColors.White.Faded(0.55f), random.Next(4, 13));
+            canvas.Dash(Invariant($"M{random.Next(-1500, 800)},{y} h{random.Next(400, 900)}"), SKColors.White.Faded(0.55f), random.Next(4, 13));
     }
 
     static void PaintUnit(SKCanvas canvas, UnitProfile unit)

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Brevane.Artwork;
 
 /// <summary>Paints a face turned a little to the left, about 260 wide, with the origin above the bridge of the nose.</summary>
@@ -37,7 +39,7 @@ sealed class FacePainter(SKCanvas canvas, Look look, Expression expression, bool
     public void PaintBrows() => AtEachEye(_ =>
     {
         var tilt = expression == Expression.Asleep ? -8 : gaze.BrowTilt;
-        canvas.Dash($"M-28,{-58 + tilt} Q4,{-70 + tilt * 0.5f} 38,{-57 - tilt * 0.5f}", look.Hair.Line().Faded(0.72f), isBoy ? 8 : 5);
+        canvas.Dash(Invariant($"M-28,{-58 + tilt} Q4,{-70 + tilt * 0.5f} 38,{-57 - tilt * 0.5f}"), look.Hair.Line().Faded(0.72f), isBoy ? 8 : 5);
     });
 
     void AtEachEye(Action<int> paint)
@@ -60,7 +62,7 @@ sealed class FacePainter(SKCanvas canvas, Look look, Expression expression, bool
 
     void PaintEye(int side)
     {
-        var lid = $"M-35,{gaze.Inner} C-22,{gaze.Middle} 24,{gaze.Middle - 2} 43,{gaze.Outer}";
+        var lid = Invariant($"M-35,{gaze.Inner} C-22,{gaze.Middle} 24,{gaze.Middle - 2} 43,{gaze.Outer}");
         var white = Shapes.Svg(lid + " C44,14 36,30 22,35 Q0,39 -20,34 C-30,24 -35,8 -35,-2Z");
         canvas.Fill(white, SKColors.White);
         canvas.Within(white, () =>
@@ -103,9 +105,9 @@ sealed class FacePainter(SKCanvas canvas, Look look, Expression expression, bool
     void PaintShutEye()
     {
         var bend = expression == Expression.Smile ? -18 : 32;
-        canvas.Dash($"M-35,14 C-18,{bend} 24,{bend} 43,13", lash, 10.5f);
+        canvas.Dash(Invariant($"M-35,14 C-18,{bend} 24,{bend} 43,13"), lash, 10.5f);
         if (!isBoy)
-            canvas.Dash($"M30,{10 + bend * 0.28f} Q42,{12 + bend * 0.2f} 52,{6 + bend * 0.2f}", lash, 5);
+            canvas.Dash(Invariant($"M30,{10 + bend * 0.28f} Q42,{12 + bend * 0.2f} 52,{6 + bend * 0.2f}"), lash, 5);
     }
 
     void PaintMouth()

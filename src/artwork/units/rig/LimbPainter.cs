@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Brevane.Artwork;
 
 /// <summary>Paints arms and legs, each segment hanging straight down from its joint.</summary>
@@ -109,7 +111,7 @@ sealed class LimbPainter(SKCanvas canvas, Look look)
             Legwear.Shorts or Legwear.Trousers => Cels.Leather,
             _ => look.Deep,
         };
-        canvas.Cel(isShoe ? $"M-21,160 {Foot}Z" : $"M-31,40 C-32,80 -22,120 -21,160 {Foot} C24,120 36,80 33,40Z", color, 12, () =>
+        canvas.Cel(isShoe ? Invariant($"M-21,160 {Foot}Z") : Invariant($"M-31,40 C-32,80 -22,120 -21,160 {Foot} C24,120 36,80 33,40Z"), color, 12, () =>
         {
             canvas.Stroke(Shapes.Svg("M-58,218 Q-20,228 30,220"), color.Line(), 11);
             canvas.Dash("M-44,206 Q-38,194 -24,190 M-20,70 Q-16,110 -12,150", color.Lighter(0.5f).Faded(0.7f), 6);

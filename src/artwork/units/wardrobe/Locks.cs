@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Brevane.Artwork;
 
 /// <summary>Paints hair as overlapping pointed locks under one outline.</summary>
@@ -41,8 +43,8 @@ static class Locks
     public static void Fringe(this SKCanvas canvas, Look look, float parting, params (float X, float Y, float Width, float Bend)[] tips)
     {
         var spines = tips.Select(tip => Math.Abs(tip.X) > 105
-            ? $"M{parting + tip.X * 0.2f},-168 C{Math.Clamp(tip.X * 1.05f, -122, 122)},-158 {tip.X * 1.22f + tip.Bend},{tip.Y * 0.35f - 60} {tip.X},{tip.Y}"
-            : $"M{parting + tip.X * 0.1f},-172 C{parting * 0.4f + tip.X * 0.8f},-150 {tip.X * 1.15f + tip.Bend},-70 {tip.X},{tip.Y}");
+            ? Invariant($"M{parting + tip.X * 0.2f},-168 C{Math.Clamp(tip.X * 1.05f, -122, 122)},-158 {tip.X * 1.22f + tip.Bend},{tip.Y * 0.35f - 60} {tip.X},{tip.Y}")
+            : Invariant($"M{parting + tip.X * 0.1f},-172 C{parting * 0.4f + tip.X * 0.8f},-150 {tip.X * 1.15f + tip.Bend},-70 {tip.X},{tip.Y}"));
         var shapes = spines.Zip(tips, (spine, tip) => Tapers.Lock(spine, tip.Width)).ToList();
         var crown = Shapes.Svg(Crown);
         var line = look.Hair.Line();
@@ -50,7 +52,7 @@ static class Locks
         var fadingShade = Ink.Linear(new(0, -160), new(0, -70), [look.Hair.Shade().Faded(0), look.Hair.Shade()]);
         var fadingLine = Ink.Linear(new(0, -150), new(0, -10), [line.Faded(0), line.Faded(0.45f), line]);
 
-        var underlayer = Tapers.Horn(string.Concat(Enumerable.Range(-3, 7).Select(i => $"M{i * 28},-84 Q{i * 33},-50 {i * 33},-20")), 52);
+        var underlayer = Tapers.Horn(string.Concat(Enumerable.Range(-3, 7).Select(i => Invariant($"M{i * 28},-84 Q{i * 33},-50 {i * 33},-20"))), 52);
         canvas.Contour(crown, look.Hair);
         canvas.Outlined(underlayer, shaded, line, 2);
         shapes.ForEach(shape => canvas.Stroke(shape, Ink.Linear(new(0, -60), new(0, 0), [line, line.Faded(0.8f)]), 4.6f));

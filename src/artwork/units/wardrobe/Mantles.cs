@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Brevane.Artwork;
 
 /// <summary>What is worn or grown on the back: capes, wings, tails and machinery.</summary>
@@ -123,7 +125,7 @@ static class Mantles
         {
             foreach (var (index, root) in Tapers.Along("M70,-80 Q190,-120 236,-290", 8).Index())
             {
-                var feather = Tapers.Lock($"M0,0 Q-14,{60 * length} 6,{(140 + index * 7) * length}", width);
+                var feather = Tapers.Lock(Invariant($"M0,0 Q-14,{60 * length} 6,{(140 + index * 7) * length}"), width);
                 canvas.At(root.X, root.Y, () => canvas.Cel(feather, tint, 9), angle: -8 - index * 14);
             }
         }

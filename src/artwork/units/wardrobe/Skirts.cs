@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Brevane.Artwork;
 
 /// <summary>What hangs from the waist, over the legs.</summary>
@@ -55,10 +57,10 @@ static class Skirts
     public static readonly Piece Petals = new(Layer.Skirt, (canvas, look) =>
     {
         foreach (var x in (float[])[-160, 166, -84, 90, 0])
-            canvas.Cel(Tapers.Leaf($"M{x * 0.2f},-10 Q{x * 0.7f},70 {x},{222 - Math.Abs(x) * 0.3f}", 90), look.Lining, 12);
+            canvas.Cel(Tapers.Leaf(Invariant($"M{x * 0.2f},-10 Q{x * 0.7f},70 {x},{222 - Math.Abs(x) * 0.3f}"), 90), look.Lining, 12);
         foreach (var x in (float[])[-140, 146, -50, 52])
         {
-            var spine = $"M{x * 0.3f},-10 Q{x * 0.7f},50 {x},{176 - Math.Abs(x) * 0.4f}";
+            var spine = Invariant($"M{x * 0.3f},-10 Q{x * 0.7f},50 {x},{176 - Math.Abs(x) * 0.4f}");
             canvas.Cel(Tapers.Leaf(spine, 72), look.Cloth, 12);
             canvas.Dash(spine, Cels.Gilt, 4);
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brevane.Game.PlatformSdk;
 using static Brevane.Game.Kit;
 
@@ -24,7 +25,7 @@ abstract class PortalPage(string title, float height) : Component
         closed?.Invoke();
     }
 
-    protected static string Points(int points) => $"{points:N0} pt";
+    protected static string Points(int points) => points.ToString("N0", CultureInfo.InvariantCulture) + " pt";
 
     protected static Node PretendMoneyNote() => Caption("ポイントは架空の通貨です。実際のお金はかかりません。");
 

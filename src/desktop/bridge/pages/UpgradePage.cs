@@ -5,6 +5,8 @@ namespace Brevane.Desktop;
 /// <summary>Offers a guest full membership.</summary>
 sealed class UpgradePage(SandboxPlatform platform) : PortalPage("会員登録", 660)
 {
+    public const string Registered = "QETO会員に登録しました";
+
     public override IEnumerable<Node> Build() =>
     [
         Well(Column(
@@ -20,5 +22,6 @@ sealed class UpgradePage(SandboxPlatform platform) : PortalPage("会員登録", 
     {
         platform.Upgrade();
         Close();
+        PortalPanel.Toast(Registered);
     }
 }

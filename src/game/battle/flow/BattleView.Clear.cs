@@ -13,6 +13,19 @@ public sealed partial class BattleView
         BattleSceneManager.Instance.Node.Get<UserQuestEndApi>()!.PostData(_battleLogList);
     }
 
+    /// <summary>A tutorial battle leaves for the opening without result pages: its victory shows on the field, to the clear music.</summary>
+    void ShowLessonVictory()
+    {
+        _ClearBanner.SetActive(true);
+        PlayClearMusic();
+    }
+
+    static void PlayClearMusic()
+    {
+        Sound.Register(SoundConstants.CUESHEET_BGM_BATTLE);
+        Sound.Music(SoundConstants.BGM_BATTLE_CLEAR, SoundConstants.CUESHEET_BGM_BATTLE);
+    }
+
     public void CallBackQuestClear(bool isStart)
     {
         NormalSpeed();
@@ -32,8 +45,7 @@ public sealed partial class BattleView
             if (UserStoryApi.PlayBattleStory(view.wave_end_story_id, view.clear_count))
                 return;
         }
-        Sound.Register(SoundConstants.CUESHEET_BGM_BATTLE);
-        Sound.Music(SoundConstants.BGM_BATTLE_CLEAR, SoundConstants.CUESHEET_BGM_BATTLE);
+        PlayClearMusic();
         _BattleResultView.SetActive(true);
         ResultsShown?.Invoke();
     }

@@ -95,6 +95,10 @@ public sealed partial class BattleView
     /// <summary>The last enemy of a boss's wave: its picture for the appearance, and in a big-boss battle its icon and gauges.</summary>
     void PrepareBoss(UnitEntity.MonsterInfo boss)
     {
+        // Every last wave opens with the arrival of its last enemy; only a boss is announced as a danger.
+        var isBoss = BigBossBattle() || boss.sp_skill_info?.sp_skill_id is { Length: > 0 };
+        _AppearCaption.Value = isBoss ? BossWarning : LastWaveCaption;
+        _AppearCaption.Color = isBoss ? Theme.Bad : Theme.Accent;
         var loader = new HttpTextureManager(this);
         loader.LoadTexture(FileLoadType.LOCAL, MonsterPath(boss.image_id, ""), _AppearImage.Get<RawImage>()!, isAlphaEnable: false);
         if (!BigBossBattle())

@@ -10,6 +10,8 @@ public sealed partial class BattleView
     public void QuestClear()
     {
         NormalSpeed();
+        if (ApiCommonDto.tutorialFlag)
+            ShowLessonVictory();
         var standing = TargetSearch((int)UnitType.UNIT, (int)GumbitTarget.RANDOM);
         if (standing.FirstOrDefault() is BattleUnit voice)
             Sound.BattleVoice(voice.statusInfo.unitId, SoundConstants.UNIT_QUEST_CLEAR);

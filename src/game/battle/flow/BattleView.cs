@@ -54,8 +54,18 @@ public sealed partial class BattleView : SingletonTarkelFast<BattleView>
     public Node _WaveNoText = null!;
     public Node _WaveStartBg = null!;
     public Node _StartText = null!;
+
+    /// <summary>The victory of a tutorial battle, which has no result pages to show it.</summary>
+    Node _ClearBanner = null!;
     public Node? _BossAppear;
     public Node _AppearImage = null!;
+
+    /// <summary>What the arrival of a last wave's last enemy says: a warning for a boss, else that the last wave has come.</summary>
+    public const string BossWarning = "WARNING";
+
+    public const string LastWaveCaption = "最終ウェーブ";
+
+    Text _AppearCaption = null!;
     public Node _BurstSkillWeapon = null!;
     public Node _BurstSkillWeaponWhite = null!;
     public Node _BurstSkillUnit = null!;

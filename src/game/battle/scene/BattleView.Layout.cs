@@ -83,13 +83,14 @@ public sealed partial class BattleView
         Box(
             Art(Skins.Band).Named("WaveNoBg").Sized(1100, 160).As(out _WaveNoBg)
                 .With(new ScaleTween { From = new(0, 1), To = Vector2.One, Duration = WavePlateTime, Ease = Ease.Out, Enabled = false, Then = WaveStart }),
-            Solid(Color.White).Named("WaveStartBg").Sized(1100, 160).Hidden().As(out _WaveStartBg),
+            Art(HudArt.StartFlash).Named("WaveStartBg").Sized(1100, 160).Hidden().As(out _WaveStartBg),
             Display("", 96).Named("WaveNoText").As(out _WaveNoText),
-            Display("BATTLE START", 84).Colored(Theme.Accent).Named("StartText").As(out _StartText))
+            Display("バトルスタート", 84).Colored(Theme.Accent).Named("StartText").As(out _StartText))
             .Named("WaveGroup").Sized(1100, 160).Hidden().As(out _WaveGroup)
             .With(new ScaleTween { From = Vector2.One, To = new(1.4f, 0.2f), Duration = WaveLeaveTime, Enabled = false, Then = WaveStartFinish },
                 new ColorTween { Target = _WaveNoBg, From = Color.White, To = Color.Clear, Duration = WaveLeaveTime, Enabled = false },
                 new AlphaTween { From = 0, To = 1, Duration = 0.2f, Enabled = false }),
+        Box(Display("QUEST CLEAR", 96).Colored(Theme.Accent)).Named("ClearBanner").On(HudArt.StartFlash).Sized(1100, 160).PopsIn().Hidden().As(out _ClearBanner),
         Box(Art(Skins.Band).Stretch(), Display("", 72).Named("TurnText").As(out _TurnText))
             .Named("TurnLine").Sized(0, 120).As(out _TurnLine)
             .With(new SizeTween { From = new(0, 120), To = new(1920, 120), Duration = TurnLineTime, Enabled = false, Then = TurnDisplay },
@@ -100,7 +101,7 @@ public sealed partial class BattleView
         var appear = Layer("BossAppear",
                 Shade(),
                 Photo(900, 900).Named("AppearImage").As(out _AppearImage),
-                Display("WARNING", 120).Colored(Theme.Bad).Bottom(120).Blinks(0.6f))
+                Display(BossWarning, 120).Named("AppearCaption").Colored(Theme.Bad).Bottom(120).Blinks(0.6f).As(out _AppearCaption))
             .Hidden();
         _BossAppear = appear;
         return appear.With(new AlphaTween { From = 0, To = 1, Duration = 0.3f, Enabled = false })

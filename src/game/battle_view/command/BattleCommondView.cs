@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brevane.Game;
 
 /// <summary>
@@ -64,6 +66,9 @@ public sealed partial class BattleCommondView : SingletonTarkelFast<BattleCommon
         SetGearInit();
         unitGroup.SetActive(true);
         _UnitPanelGroup.SetActive(true);
+        // The tutorial refuses these keys; greyed, they say so rather than ignore a tap.
+        foreach (var key in new[] { _AutoOff.Parent!, _BattleSpeedGroup, _MenuButton })
+            key.Get<Button>().Interactable = !ApiCommonDto.tutorialFlag;
     }
 
     /// <summary>The enemies appear one after another, then the fighting units; the reserves wait unseen.</summary>
@@ -177,7 +182,7 @@ public sealed partial class BattleCommondView : SingletonTarkelFast<BattleCommon
         Sound.BattleClick();
         Battle._battleSpeed = Battle._battleSpeed != 1.0f ? 1.0f : FastSpeed;
         _BattleSpeed.Value = SpeedLabel(Battle._battleSpeed);
-        Preferences.SetString(PlayerPrefsConstants.BATTLE_SPEED, Battle._battleSpeed.ToString());
+        Preferences.SetString(PlayerPrefsConstants.BATTLE_SPEED, Battle._battleSpeed.ToString(CultureInfo.InvariantCulture));
         if (Battle._battleStart)
             Battle.ApplyTimeScale(Battle._battleSpeed);
     }

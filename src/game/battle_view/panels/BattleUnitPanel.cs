@@ -103,12 +103,7 @@ public sealed partial class BattleUnitPanel : Component
     }
 
     /// <summary>The limit percentage with one decimal, split at the point: 125 of 800 gives 15 and 6.</summary>
-    public static (string Whole, string Tenth) LimitPercent(int maxSp, int sp)
-    {
-        var text = ((float)sp / maxSp * 100).ToString("N1").Replace(",", "");
-        var point = text.IndexOf('.');
-        return (text[..point], text[(point + 1)..]);
-    }
+    public static (string Whole, string Tenth) LimitPercent(int maxSp, int sp) => Numbers.Percent(sp, maxSp, 1);
 
     public void UpdateHp(int maxHp, int hp)
     {

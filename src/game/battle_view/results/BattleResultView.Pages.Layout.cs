@@ -92,15 +92,16 @@ public sealed partial class BattleResultView
                 .Named("FriendPanel").Sized(960, 360).Left(540, -10).With(friend).As(out _FriendPanel),
             ButtonRow(
                 Choice(Secondary("申請しない", OnFriendCancel), out _CancelButton),
-                Choice(Primary("フレンド申請", OnFriendApply), out _ApplyButton)).Bottom(40, 240));
+                // The page opens with the application chosen, so that one tap sends it.
+                Choice(Primary("フレンド申請", OnFriendApply), out _ApplyButton, chosen: true)).Bottom(40, 240));
     }
 
     /// <summary>A button that lights while it is the selected one of a two-tap dialog.</summary>
-    internal static Node Choice(Node button, out Image selected)
+    internal static Node Choice(Node button, out Image selected, bool chosen = false)
     {
         var glow = Art(Skins.Selection).Named("Selected").Stretch(-14);
         selected = glow.Get<Image>();
-        selected.Enabled = false;
+        selected.Enabled = chosen;
         button.AddChild(glow).SiblingIndex = 0;
         return button;
     }

@@ -60,7 +60,7 @@ public sealed partial class BattleResultView
         _FriendView.SetActive(true);
     }
 
-    /// <summary>The first tap selects the button; a tap on the selected button sends the application.</summary>
+    /// <summary>A tap on the selected button sends the application; a tap on the other one selects it.</summary>
     public void OnFriendApply()
     {
         if (!ClickManager.Instance.isClickEvent())

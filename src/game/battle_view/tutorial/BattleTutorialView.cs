@@ -197,10 +197,10 @@ public sealed partial class BattleTutorialView : SingletonTarkelFast<BattleTutor
         _TutorialColider.Get<Button>().Enabled = false;
     }
 
+    /// <summary>The shade goes with the circle, the first time too, so that no turn plays under it.</summary>
     void Attack()
     {
-        if (_tutorialStatus != BattleTutorialStatus.FIRST_ATTACK)
-            _TutorialColider.SetActive(false);
+        _TutorialColider.SetActive(false);
         SetOutCircle(_circleObject!);
         Bar.OnAttack();
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brevane.Game;
 
 /// <summary>Brings every listed file up to date, one at a time, and then leaves for home or the tutorial.</summary>
@@ -21,7 +23,15 @@ public sealed partial class DownloadView : SingletonTarkelFast<DownloadView>
     float _loadingSize;
     int _loadingMaxCount;
     int _loadingNowCount;
+
+    /// <summary>The entry of the pass being fetched. A failed one is left for the next pass, and the entries after it go on.</summary>
+    int _fetchIndex;
+
     int _errorCount;
+
+    /// <summary>Why a file of the pass could not be stored, when one could not: the device, not the connection, is then at fault.</summary>
+    string? _saveRefusal;
+
     int _retryCount;
     List<ContentsEntity.ContentsInfo> _downloadList = [];
 
@@ -34,7 +44,9 @@ public sealed partial class DownloadView : SingletonTarkelFast<DownloadView>
         _loadingSize = (float)_downloadList.Sum(contents => double.TryParse(contents.file_size, out var size) ? size : 0);
         _loadingMaxCount = _downloadList.Count;
         _loadingNowCount = 0;
+        _fetchIndex = 0;
         _errorCount = 0;
+        _saveRefusal = null;
 
         var megabytes = _loadingSize / Kilo / Kilo;
         if (_loadingMaxCount == 0)
@@ -62,12 +74,15 @@ public sealed partial class DownloadView : SingletonTarkelFast<DownloadView>
         SetLoadingStatus();
         HttpManager.Instance.OnContentsLoadComplete += DownloadFinish;
         SetBusy(true);
-        DownloadExec(_downloadList[_loadingNowCount]);
+        DownloadExec(_downloadList[_fetchIndex]);
     }
 
     public void DownloadExec(ContentsEntity.ContentsInfo contents) => HttpManager.Instance.ContentsWebRequest(contents, DownloadFinish);
 
-    /// <summary>A failed file is fetched again at once, until the pass has had as many failures as it has files.</summary>
+    /// <summary>
+    /// Each file of a pass is fetched once, so that one that cannot be fetched or stored fails alone: the next pass tries it
+    /// again, after the others are in.
+    /// </summary>
     public void DownloadFinish(bool result, string msg, string savePath, string releaseId)
     {
         if (result && !string.IsNullOrEmpty(savePath) && !string.IsNullOrEmpty(releaseId))
@@ -78,10 +93,12 @@ public sealed partial class DownloadView : SingletonTarkelFast<DownloadView>
         else
         {
             _errorCount++;
+            if (msg is ContentStore.DiskFull or ContentStore.NotWritable)
+                _saveRefusal = msg;
         }
 
-        if (_loadingNowCount < _loadingMaxCount && _errorCount < _loadingMaxCount)
-            DownloadExec(_downloadList[_loadingNowCount]);
+        if (++_fetchIndex < _loadingMaxCount)
+            DownloadExec(_downloadList[_fetchIndex]);
         else
             EndPass();
     }
@@ -90,7 +107,9 @@ public sealed partial class DownloadView : SingletonTarkelFast<DownloadView>
     public void SetLoadingStatus()
     {
         var kilobytes = _loadingSize / Kilo;
-        var size = kilobytes / Kilo < 1 ? $"{kilobytes:F2}KB" : $"{kilobytes / Kilo:F2}MB";
+        var size = kilobytes / Kilo < 1
+            ? string.Create(CultureInfo.InvariantCulture, $"{kilobytes:F2}KB")
+            : string.Create(CultureInfo.InvariantCulture, $"{kilobytes / Kilo:F2}MB");
         _LoadingText.Value = $"Downloading({_loadingNowCount}/{_loadingMaxCount}) {size}";
         if (_loadingNowCount > 0 && _loadingMaxCount > 0)
             _LoadingSlider.Value = (float)_loadingNowCount / _loadingMaxCount;
@@ -129,7 +148,7 @@ public sealed partial class DownloadView : SingletonTarkelFast<DownloadView>
 
     void AskAbout(float megabytes) => CommonLoading.Instance.SystemPopup(
         "確認",
-        $"{megabytes:F2}MBをダウンロードします\n\n通信環境により\n多少時間がかかる場合がございます\n安定した環境でダウンロードすることを\nお勧めします",
+        string.Create(CultureInfo.InvariantCulture, $"{megabytes:F2}MBをダウンロードします\n\n通信環境により\n多少時間がかかる場合がございます\n安定した環境でダウンロードすることを\nお勧めします"),
         ConfirmDownloadStart,
         DownloadCancel);
 
@@ -144,12 +163,19 @@ public sealed partial class DownloadView : SingletonTarkelFast<DownloadView>
         _LoadingText.Value = "File Check ...";
         if (_retryCount > _retryMaxCount)
         {
-            CommonLoading.Instance.SystemPopup("確認", "ファイルのダウンロードまたは保存に\n失敗しました\n起動画面に戻ります", CallbackError);
+            CommonLoading.Instance.SystemPopup("確認", FailureMessage(_saveRefusal), CallbackError);
             return;
         }
         _retryCount++;
         DownloadCheck(isConfirm: false);
     }
+
+    static string FailureMessage(string? saveRefusal) => saveRefusal switch
+    {
+        ContentStore.DiskFull => "端末の空き容量が足りないため\nファイルを保存できませんでした\n空き容量を確保してから再度お試しください",
+        ContentStore.NotWritable => "端末にファイルを保存できませんでした\n保存先に書き込めるかご確認の上\n再度お試しください",
+        _ => "ファイルのダウンロードまたは保存に\n失敗しました\n起動画面に戻ります",
+    };
 
     void Pass(float pause)
     {

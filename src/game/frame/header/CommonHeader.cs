@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brevane.Game;
 
 /// <summary>The bar across the top: the player's rank, name, action points, gold and core.</summary>
@@ -50,8 +52,8 @@ public sealed partial class CommonHeader : SingletonTarkelFast<CommonHeader>
         _UserName.Value = userInfo.user_name;
         _Gold.Value = userInfo.gold;
         _Core.Value = userInfo.total_money;
-        _ChargeCount.Value = $"有償 : {Numbers.Int(userInfo.charge_money):N0}";
-        _FreeCount.Value = $"無償 : {Numbers.Int(userInfo.free_money):N0}";
+        _ChargeCount.Value = string.Create(CultureInfo.InvariantCulture, $"有償 : {Numbers.Int(userInfo.charge_money):N0}");
+        _FreeCount.Value = string.Create(CultureInfo.InvariantCulture, $"無償 : {Numbers.Int(userInfo.free_money):N0}");
         expGauge.Fill = Numbers.Int(userInfo.exp_rate) / 100f;
         StartCounting(userInfo);
     }

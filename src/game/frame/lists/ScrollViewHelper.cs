@@ -22,11 +22,11 @@ public sealed class ScrollViewHelper : Component, IDragHandler
 
     bool HasVerticalBar => View.Axis == Axis.Vertical && Node.Children.Any(child => child.TryGet<ScrollBar>() is not null);
 
-    /// <summary>Scrolls a child of the content to the top, in a later frame.</summary>
+    /// <summary>Scrolls a child of the content to the top, in a later frame. The child's pivot is what comes to the top.</summary>
     public void SetHeaderItem(Node item) => After(HeaderItemDelay, () =>
     {
         Node.LayOut();
-        var depth = Math.Abs(item.LocalPosition.Y - item.Bounds.Top);
+        var depth = Math.Abs(item.LocalPosition.Y);
         var range = Math.Abs(View.Content.Height - Node.Height);
         View.Normalized = range == 0 ? 1 : 1 - Math.Min(1, depth / range);
     });

@@ -3,8 +3,15 @@ namespace Brevane.Game;
 /// <summary>A message with one button, or with a main button on the right and a cancel button on the left.</summary>
 public abstract class PopupFrame<T> : SingletonTarkelFast<T> where T : PopupFrame<T>
 {
+    /// <summary>The tallest that a message stands before it scrolls, which keeps the buttons under it on the screen.</summary>
+    const float MostBodyHeight = 600;
+
+    const float BodyPadding = 6;
+    const float ScrollBarRoom = 40;
+
     protected Text _TitleText = null!;
     protected Text _BodyText = null!;
+    Node _BodyScroller = null!;
     protected Node _RightButtonGroup = null!;
     protected Node _CenterButtonGroup = null!;
     protected Node _LeftButtonGroup = null!;
@@ -28,7 +35,9 @@ public abstract class PopupFrame<T> : SingletonTarkelFast<T> where T : PopupFram
     {
         _closeFlag = closeFlag;
         _TitleText.Value = title;
-        _BodyText.Value = body;
+        _BodyText.Value = PopupText.Bounded(body);
+        _BodyScroller.High(Math.Min(MathF.Ceiling(_BodyText.PreferredSize.Y) + 2 * BodyPadding, MostBodyHeight));
+        _BodyScroller.Get<ScrollView>()!.ScrollToStart();
         _CenterButtonGroup.SetActive(subMethod == null);
         _RightButtonGroup.SetActive(subMethod != null);
         _LeftButtonGroup.SetActive(subMethod != null);
@@ -54,7 +63,8 @@ public abstract class PopupFrame<T> : SingletonTarkelFast<T> where T : PopupFram
 
     // The dialog's own shade blocks the scene for as long as it shows, whoever hides the common blocker meanwhile.
     protected Node Layout(float width, float leastHeight) => Dialog("",
-        Row(0, Gap(0).High(leastHeight), Body().Wide(width).As(out _BodyText)),
+        Row(0, Gap(0).High(leastHeight), Scroller(Column(0, Body().Wide(width).As(out _BodyText)).Named("Content").Padded(0, BodyPadding))
+            .Wide(width + ScrollBarRoom).As(out _BodyScroller)),
         ButtonRow(
             Secondary("キャンセル", OnClick).As(out _LeftButtonGroup).As(out _LeftButton),
             Primary("OK", OnClick).As(out _CenterButtonGroup).As(out _CenterButton),

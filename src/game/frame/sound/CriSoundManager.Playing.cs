@@ -5,10 +5,9 @@ public sealed partial class CriSoundManager
     /// <summary>The music that waits for its sheet, or for the manager to start.</summary>
     BgmPlayInfo? _bgmPlayCueInfo;
 
-    /// <summary>Music waits for a sheet that is loading; any other cue is dropped. The latest request of any kind ends the wait.</summary>
+    /// <summary>Music waits for a sheet that is loading, until newer music replaces it; any other cue is dropped.</summary>
     public void PlayCue(PlayType playType, string cueSheetName, int cueId)
     {
-        _bgmPlayCueInfo = null;
         if (playType == PlayType.BGM)
             PlayMusic(cueSheetName, cueId);
         else if (soundManager != null && !IsSilencedByScene(playType))
@@ -55,6 +54,7 @@ public sealed partial class CriSoundManager
 
     void PlayMusic(string sheetName, int cueId)
     {
+        _bgmPlayCueInfo = null;
         if (soundManager == null)
         {
             _bgmPlayCueInfo = new(sheetName, cueId);

@@ -28,8 +28,8 @@ public sealed class DataCopyInfoView : SingletonTarkelFast<DataCopyInfoView>
     public void OnDataPassEntry()
     {
         Sound.Click();
-        if (_PassInput.Value.Length == DataCopyGroupView.PasswordLength)
-            UserDataPassApi.Instance.PostData(_PassInput.Value);
+        if (TypedCode.Normalise(_PassInput.Value) is { Length: DataCopyGroupView.PasswordLength } password)
+            UserDataPassApi.Instance.PostData(password);
         else
             CommonLoading.Instance.SystemPopup("確認", "パスワードは4文字の英数字で\n入力してください", OnDataEntryCancel);
     }

@@ -18,8 +18,9 @@ public sealed class DataCopyView : SingletonTarkelFast<DataCopyView>
     public void OnDataCopy()
     {
         Sound.Click();
-        if (_TrancefarIdInput.Value.Length >= ShortestCode && _PassInput.Value.Length == DataCopyGroupView.PasswordLength)
-            UserDataCopyApi.Instance.PostData(_TrancefarIdInput.Value, _PassInput.Value);
+        var (code, password) = (TypedCode.Normalise(_TrancefarIdInput.Value), TypedCode.Normalise(_PassInput.Value));
+        if (code.Length >= ShortestCode && password.Length == DataCopyGroupView.PasswordLength)
+            UserDataCopyApi.Instance.PostData(code, password);
         else
             CommonLoading.Instance.SystemPopup("確認", "引き継ぎコードまたはパスワードの入力をご確認ください", OnDataCopyCancel);
     }

@@ -4,6 +4,7 @@ namespace Brevane.Game;
 public sealed partial class StartView : SingletonTarkelFast<StartView>
 {
     const string SoundSlot = "sound";
+    public const string CacheNotCleared = "キャッシュファイルを削除できませんでした\n\n時間をおいて再度お試しください";
 
     ColorTween _Background = null!;
     SkeletonPlayer _StartButton = null!;
@@ -103,16 +104,22 @@ public sealed partial class StartView : SingletonTarkelFast<StartView>
     {
         var loading = CommonLoading.Instance;
         loading.SetLoadingActive(true);
+        var message = "キャッシュファイルが削除されました";
         try
         {
-            foreach (var folder in FileConstants.localDirList.Select(name => Path.Join(StreamingAssetsHelper.GetDownloadPath(), name)).Where(Directory.Exists))
-                Directory.Delete(folder, recursive: true);
+            ContentStore.Clear();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // What is left stays usable: the next download checks every listed file and fetches again what is missing.
+            Log.Warn($"The cache was not cleared: {error.Message}");
+            message = CacheNotCleared;
         }
         finally
         {
             loading.SetLoadingActive(false);
         }
-        loading.SystemPopup("確認", "キャッシュファイルが削除されました", OnCancel);
+        loading.SystemPopup("確認", message, OnCancel);
     }
 
     public void OnCancel() => Sound.Click();

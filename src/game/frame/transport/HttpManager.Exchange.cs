@@ -83,9 +83,11 @@ public partial class HttpManager
 
     Dictionary<string, string> Form() => new() { [JSON_DATA] = _jsonData };
 
+    // A server that speaks a byte now and then must not hold the player for longer than one that stays silent.
     void Send(WebRequest request, float timeout)
     {
         request.Timeout = timeout;
+        request.Deadline = timeout;
         request.Send(done => ApiResult(done, done.Response));
     }
 

@@ -40,7 +40,7 @@ public sealed partial class GachaRateView
 
     Node Stats() => Column(2,
             Row(16, StatRow("Lv", out _LvParam).Wide(200), StatRow("HP", out _HpParam).Wide(220)),
-            Row(16, StatRow("ATK", out _AtkParam).Wide(200), Box(StatRow("AGI", out _AgiParam).Wide(220)).Named("AgiBg").Sized(220, 44).Hidden().As(out _AgiBg)))
+            Row(16, StatRow("ATK", out _AtkParam).Wide(200), Box(StatRow("SPD", out _AgiParam).Wide(220)).Named("AgiBg").Sized(220, 44).Hidden().As(out _AgiBg)))
         .Aligned(Anchor.TopLeft).Named("ParamInfo").Hidden().As(out _ParamInfo);
 
     Node GearPage() => Layer("WeaponSkillInfo",

@@ -17,6 +17,7 @@ public sealed partial class ListSceneGearController : Component
 
     public Node toggleGroup = null!;
     public Text weaponCountText = null!;
+    /// <summary>The lock tab, one of the mode tabs; its chosen face is what shows that the page locks.</summary>
     public Toggle allLockToggle = null!;
     public Node allLockButtonOver = null!;
     public SellWeaponConfirmWindow weaponConfirmWindow = null!;
@@ -96,13 +97,6 @@ public sealed partial class ListSceneGearController : Component
         if (!isOn)
             return;
         listMode = ListMode.LOCK;
-        Refresh();
-    }
-
-    public void OnClickLockToggle(bool value)
-    {
-        listMode = value ? ListMode.LOCK : ListMode.LIST;
-        allLockToggle.Node.TryGet<Image>()?.Color = Color.White.WithAlpha(value ? 0 : 1);
         Refresh();
     }
 

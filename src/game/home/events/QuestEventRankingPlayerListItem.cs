@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brevane.Game;
 
 /// <summary>One ranked player: a medal and their unit for the first three, the rank for the rest.</summary>
@@ -27,7 +29,7 @@ public sealed class QuestEventRankingPlayerListItem : Component
         else
             _RankText?.Value = rankingInfo.rank;
         _PlayerName.Value = rankingInfo.user_name;
-        _PlayerScore.Value = int.TryParse(rankingInfo.point, out var point) ? $"{point:N0}" : rankingInfo.point;
+        _PlayerScore.Value = int.TryParse(rankingInfo.point, out var point) ? point.ToString("N0", CultureInfo.InvariantCulture) : rankingInfo.point;
         _MyRankingBg.SetActive(isMyRank);
     }
 

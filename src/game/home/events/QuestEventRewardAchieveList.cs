@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brevane.Game;
 
 /// <summary>A reward for reaching a number of points.</summary>
@@ -11,7 +13,7 @@ public sealed class QuestEventRewardAchieveList : Component
     public void Init(UserQuestDto.PointRewardInfo pointRewardInfo)
     {
         _ItemName.Value = pointRewardInfo.reward_name;
-        _TotalScore.Value = int.TryParse(pointRewardInfo.point, out var point) ? $"{point:N0}" : pointRewardInfo.point;
+        _TotalScore.Value = int.TryParse(pointRewardInfo.point, out var point) ? point.ToString("N0", CultureInfo.InvariantCulture) : pointRewardInfo.point;
         LoadItemIcons(_ItemIcon.Node, pointRewardInfo);
         _CompleteImage.SetActive(pointRewardInfo.receive_flag == "1");
     }

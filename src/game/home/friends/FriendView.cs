@@ -162,8 +162,8 @@ public sealed partial class FriendView : SingletonTarkelFast<FriendView>
 
     void SearchForTypedCode()
     {
-        if (_searchUserInputCode.Value != "")
-            UserFriendSearchApi.Instance.PostData(_searchUserInputCode.Value);
+        if (TypedCode.Normalise(_searchUserInputCode.Value) is not "" and var code)
+            UserFriendSearchApi.Instance.PostData(code);
     }
 
     void ShowSearchResult(bool isFound)

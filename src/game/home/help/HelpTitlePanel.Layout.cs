@@ -19,6 +19,7 @@ public sealed partial class HelpTitlePanel
             .Set<Toggle>(toggle => panel._topBar = toggle)
             .Tappable(panel.OnClickSE, showsTouch: false);
         var foot = Symbol(DownArrow, 36).Colored(Theme.Brass).Named("GroupFoot").High(40).Set<Image>(image => panel._bottomBar = image);
-        return Column(6, header, foot).Named("HelpGroup").Stretching().With(panel);
+        // Pivoted at its top edge, so that opening the group brings its header to the top of the list.
+        return Column(6, header, foot).Named("HelpGroup").Stretching().Do(group => group.Pivot = Anchor.Top).With(panel);
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class ProfileLoginBonusView
         var panel = Panel(
                 Row(12, Symbol(Icons.Friends, 40).Colored(Theme.Brass), Label("フレンドボーナス", 30).Colored(Theme.Brass)).TopLeft(28, 22),
                 Column(8,
-                        Row(12, Caption("サポート回数"), Label("", Theme.LargeText).Named("SupportCount").As(out view._supportNumberText)),
+                        Row(12, Caption("フレンドをサポートした回数"), Label("", Theme.LargeText).Named("SupportCount").As(out view._supportNumberText)),
                         Body("", Theme.SmallText).Wide(380).As(out view._countForGetRewardSupportText))
                     .Aligned(Anchor.TopLeft).TopLeft(28, 80),
                 Caption("次の報酬").TopRight(52, 16),

@@ -22,9 +22,10 @@ public sealed partial class PresentView
 
     public void OnSerialCodeSendButton()
     {
-        if (!MenuRoute.Accepts() || _SerialCodeInputField.Value == "")
+        var code = TypedCode.Normalise(_SerialCodeInputField.Value);
+        if (!MenuRoute.Accepts() || code == "")
             return;
-        Node.Above<PresentSceneManager>()!.Node.Get<UserSerialEntryApi>().PostData(_SerialCodeInputField.Value);
+        Node.Above<PresentSceneManager>()!.Node.Get<UserSerialEntryApi>().PostData(code);
     }
 
     public void SerialCodeApiSuccessCallBack()

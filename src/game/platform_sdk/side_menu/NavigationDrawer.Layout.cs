@@ -57,7 +57,8 @@ public sealed partial class NavigationDrawer
 
     Node Grip()
     {
-        var grip = Art(PlatformLook.Grip).Named("Grip").Sized(24, 132).With(new TapArea { TapMargin = 10 });
+        // The tab reads as a button, so a tap works it too: a drag still moves the menu with the pointer.
+        var grip = Art(PlatformLook.Grip).Named("Grip").Sized(24, 132).With(new TapArea { TapMargin = 10 }).Tappable(SlideOpenOrShut, showsTouch: false);
         grip.AnchorMin = grip.AnchorMax = IsSlideInLeftAnimation() ? Anchor.Right : Anchor.Left;
         return grip.At(Inwards * (grip.Width / 2 - SlideAnimationPositionThreshold), 0).Do(node => node.Scale = new(Inwards, 1));
     }

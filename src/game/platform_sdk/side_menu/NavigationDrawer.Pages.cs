@@ -1,4 +1,5 @@
 using System.Reactive;
+using System.Reactive.Disposables;
 using System.Reactive.Linq;
 
 namespace Brevane.Game.PlatformSdk;
@@ -22,6 +23,9 @@ public sealed partial class NavigationDrawer
     bool? _isGuest;
     bool knowsCommunity;
 
+    /// <summary>The requests and pages that are still open. The menu lives as long as the game, so each is let go when it ends.</summary>
+    readonly CompositeDisposable following = [];
+
     /// <summary>Answers on the main thread. A guest is asked about every time, since they may have upgraded; a member only once.</summary>
     public IObservable<bool> GetGuestPlayStateAsObservable() => Observable.Defer(() => _isGuest == false
         ? Observable.Return(false)
@@ -35,6 +39,7 @@ public sealed partial class NavigationDrawer
 
     void BindPageButtons()
     {
+        following.DisposeWith(this);
         BindOncePerSecond(gameStoreButton, SdkPlugin.OpenGameStore);
         BindForMembers(chargePointsButton, () => OpenAndForget(SdkPlugin.OpenChargePointViewAsObservable()));
         BindForMembers(myGamesButton, SdkPlugin.OpenMyGames);
@@ -67,15 +72,21 @@ public sealed partial class NavigationDrawer
                 return;
             probing = true;
             _stopDraggingSubject.OnNext(Unit.Default);
-            GetGuestPlayStateAsObservable()
+            Follow(GetGuestPlayStateAsObservable()
                 .Select(isGuest => isGuest ? SdkPlugin.OpenUpgradeDialogForGuest : open)
-                .Finally(() => probing = false)
-                .Subscribe(action => action(), LogFailure)
-                .DisposeWith(this);
+                .Finally(() => probing = false), action => action());
         });
     }
 
-    void OpenAndForget(IObservable<WebViewEvent> view) => view.Subscribe(_ => { }, LogFailure).DisposeWith(this);
+    void OpenAndForget(IObservable<WebViewEvent> view) => Follow(view, _ => { });
+
+    /// <summary>Listens until the sequence ends, when the page it stands for has closed, or until the menu goes.</summary>
+    void Follow<T>(IObservable<T> source, Action<T> onNext)
+    {
+        var subscription = new SingleAssignmentDisposable();
+        following.Add(subscription);
+        subscription.Disposable = source.Finally(() => following.Remove(subscription)).Subscribe(onNext, LogFailure);
+    }
 
     void ShowCommunityOnceKnown()
     {

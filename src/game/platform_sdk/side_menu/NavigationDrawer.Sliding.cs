@@ -39,6 +39,14 @@ public sealed partial class NavigationDrawer
             Slide(Tween.QuadEaseIn, ClosedX, InitLayout);
     }
 
+    void SlideOpenOrShut()
+    {
+        if (Openness > 0.5f)
+            SlideOut();
+        else
+            SlideIn();
+    }
+
     /// <summary>Puts the menu just outside its edge, with the handle on its inner side.</summary>
     public void InitLayout()
     {

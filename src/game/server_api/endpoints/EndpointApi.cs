@@ -8,6 +8,9 @@ public abstract class EndpointApi<TSelf> : SingletonTarkelFast<TSelf> where TSel
 {
     public const string TransportFailure = "データの取得に失敗しました\n\n通信状態をご確認の上\n再度お試しください";
 
+    /// <summary>What a failure says when the request may have been carried out all the same.</summary>
+    public const string UncertainFailure = "データの取得に失敗しました\n\n処理が完了している場合があります\n最新の状態を読み込みます";
+
     /// <summary>The endpoint's own keys of the last request.</summary>
     OrderedDictionary<string, string> _sendValue = [];
 
@@ -22,12 +25,15 @@ public abstract class EndpointApi<TSelf> : SingletonTarkelFast<TSelf> where TSel
             CommonLoading.Instance.SetLoadingActive(false);
         HttpManager.Instance.OnLoadComplete -= OnLoadComplete;
         if (!result || entity is null)
-            ShowFailure(null, TransportFailure);
+            FailWithoutReply();
         else if (entity.errorCode != ApiConstants.ERROR_CODE_NONE)
             ShowFailure(entity.errorCode, entity.errorMsg ?? TransportFailure);
         else if (!TryAccept(entity.data))
-            ShowFailure(null, TransportFailure);
+            FailWithoutReply();
     }
+
+    /// <summary>Loads the scene again, and with it what the player holds as the server has it.</summary>
+    public void CallbackReloadScene() => LeaveFor(Scenes.Active);
 
     public void CallbackError()
     {
@@ -73,6 +79,23 @@ public abstract class EndpointApi<TSelf> : SingletonTarkelFast<TSelf> where TSel
         HttpManager.Instance.OnLoadComplete += OnLoadComplete;
         HttpManager.Instance.Request(new(_sendValue), NeedsUserId);
         HttpManager.Instance._afterForcedUpdate = AfterForcedUpdate;
+    }
+
+    /// <summary>
+    /// The request spends or grants, and may have been carried out when no usable reply came. The popup then says so, and its
+    /// OK loads the scene again: the screen would show what the player held before, and invite paying a second time.
+    /// </summary>
+    protected virtual bool MayHaveTakenEffect => false;
+
+    /// <summary>What the popup says after such a failure.</summary>
+    protected virtual string UncertainMessage => UncertainFailure;
+
+    void FailWithoutReply()
+    {
+        if (MayHaveTakenEffect && ActionFor(null) is null)
+            ShowPopup(UncertainMessage, CallbackReloadScene);
+        else
+            ShowFailure(null, TransportFailure);
     }
 
     /// <summary>Takes the data of a successful reply. False, with nothing changed, when it is of no use.</summary>

@@ -42,21 +42,24 @@ public sealed class UserFriendUpdateApi : RecordApi<UserFriendUpdateApi, UserFri
     }
 
     // Only the friend scene and the home screen hold the list, so only they read the reply.
-    protected override bool IsUsable(UserFriendDto.UserFriendInfo reply) => Scenes.Active is not (SCENE_HOME or SCENE_FRIEND) || reply.friend_list is not null;
+    protected override bool ReadsRecord => Scenes.Active is SCENE_HOME or SCENE_FRIEND;
+
+    protected override bool IsUsable(UserFriendDto.UserFriendInfo reply) => reply.friend_list is not null;
 
     protected override void OnReply(UserFriendDto.UserFriendInfo reply)
     {
-        var scene = Scenes.Active;
-        if (scene is SCENE_HOME or SCENE_FRIEND)
-            ApiCommonDto.userFriendInfo = reply;
-        if (scene == SCENE_BATTLE)
+        ApiCommonDto.userFriendInfo = reply;
+        if (Scenes.Active != SCENE_FRIEND)
+            return;
+        ShowPopup(Message(_updateTypeId), ConfirmPopup);
+        ApiCommonDto.friendApplyCount = reply.friend_list.Count(friend => friend.status == (int)FriendStatus.RECEIVE);
+        GlobalMenu.Existing?.SetBadge();
+    }
+
+    protected override void OnUnreadReply()
+    {
+        if (Scenes.Active == SCENE_BATTLE)
             BattleResultView.Existing?.FriendApplyComplete();
-        else if (scene == SCENE_FRIEND)
-        {
-            ShowPopup(Message(_updateTypeId), ConfirmPopup);
-            ApiCommonDto.friendApplyCount = reply.friend_list.Count(friend => friend.status == (int)FriendStatus.RECEIVE);
-            GlobalMenu.Existing?.SetBadge();
-        }
     }
 
     // A refused application from a battle's result ends the result pages.

@@ -11,6 +11,13 @@ public sealed class UserGachaExecApi : RecordApi<UserGachaExecApi, UserGachaDto.
     /// <summary>The store receipt that the last request carried; empty for any other request.</summary>
     string _sentReceipt = "";
 
+    /// <summary>What a failure says of a draw that may have been made: its units are in the history.</summary>
+    public const string UncertainDraw = "データの取得に失敗しました\n\nガチャが実行された場合は\nプロフィールの「ガチャ履歴」でご確認ください";
+
+    protected override bool MayHaveTakenEffect => true;
+
+    protected override string UncertainMessage => UncertainDraw;
+
     public void PostData(string gachaId, int requestTypeId, string paymentId, PaymentEntity.PurchaseInfo? purchaseInfo)
     {
         _purchaseInfo = purchaseInfo;

@@ -19,6 +19,8 @@ public sealed class UserItemSellApi : RecordApi<UserItemSellApi, UserListDto.Use
         Send(API_USER_ITEM_SELL, (SELL_TYPE_ID, $"{sellTypeId}"), (SELL_LIST, Json.Write(sellList)), (ITEM_ID, itemId), (ITEM_COUNT, itemCount));
     }
 
+    protected override bool MayHaveTakenEffect => true;
+
     protected override bool IsUsable(UserListDto.UserListInfo reply) => reply.user_info is not null;
 
     protected override void OnReply(UserListDto.UserListInfo reply)

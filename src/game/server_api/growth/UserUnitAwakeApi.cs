@@ -22,6 +22,8 @@ public sealed class UserUnitAwakeApi : RecordApi<UserUnitAwakeApi, UserStrengthD
         Send(API_USER_UNIT_AWAKE, (UNIT_ID, unitId), (WEAPON_LIST, GrowthCache.MaterialJson(weaponList)));
     }
 
+    protected override bool MayHaveTakenEffect => true;
+
     protected override bool IsUsable(UserStrengthDto.UserUnitAwakeInfo reply) => reply.unit_awake_info is not null && reply.weapon_list is not null;
 
     protected override void OnReply(UserStrengthDto.UserUnitAwakeInfo reply)

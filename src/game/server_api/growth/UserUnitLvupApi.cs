@@ -15,6 +15,8 @@ public sealed class UserUnitLvupApi : RecordApi<UserUnitLvupApi, UserStrengthDto
 
     List<WeaponEntity.WeaponInfo> _weaponList = [];
 
+    protected override bool MayHaveTakenEffect => true;
+
     /// <param name="force_flag">"0" for the player's request, "1" to confirm it after the server asked.</param>
     public void PostData(string unitId, List<WeaponEntity.WeaponInfo> weaponList, string force_flag)
     {

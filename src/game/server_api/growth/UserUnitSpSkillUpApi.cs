@@ -13,6 +13,8 @@ public sealed class UserUnitSpSkillUpApi : RecordApi<UserUnitSpSkillUpApi, UserS
         Send(API_USER_UNIT_SP_SKILL_UP, (UNIT_ID, unitId));
     }
 
+    protected override bool MayHaveTakenEffect => true;
+
     protected override bool IsUsable(UserStrengthDto.UserUnitSpSkillInfo reply) => reply.unit_sp_skill_info is not null && reply.unit_info is not null;
 
     protected override void OnReply(UserStrengthDto.UserUnitSpSkillInfo reply)

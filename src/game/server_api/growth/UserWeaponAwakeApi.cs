@@ -10,6 +10,8 @@ public sealed class UserWeaponAwakeApi : RecordApi<UserWeaponAwakeApi, UserStren
     public void PostData(string userWeaponId, List<WeaponEntity.WeaponInfo> weaponList) =>
         Send(API_USER_WEAPON_AWAKE, (USER_WEAPON_ID, userWeaponId), (WEAPON_LIST, GrowthCache.MaterialJson(weaponList)));
 
+    protected override bool MayHaveTakenEffect => true;
+
     protected override bool IsUsable(UserStrengthDto.UserWeaponAwakeInfo reply) => reply.weapon_awake_info is not null && reply.weapon_list is not null;
 
     protected override void OnReply(UserStrengthDto.UserWeaponAwakeInfo reply)

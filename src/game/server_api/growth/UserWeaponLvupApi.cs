@@ -10,6 +10,8 @@ public sealed class UserWeaponLvupApi : RecordApi<UserWeaponLvupApi, UserStrengt
     public void PostData(string userWeaponId, List<WeaponEntity.WeaponInfo> weaponList) =>
         Send(API_USER_WEAPON_LEVEL_UP, (USER_WEAPON_ID, userWeaponId), (WEAPON_LIST, GrowthCache.MaterialJson(weaponList)));
 
+    protected override bool MayHaveTakenEffect => true;
+
     protected override bool IsUsable(UserStrengthDto.UserWeaponLvupInfo reply) => reply.weapon_list is not null;
 
     protected override void OnReply(UserStrengthDto.UserWeaponLvupInfo reply)

@@ -7,6 +7,8 @@ public sealed class UserStaminaRecoveryApi : RecordApi<UserStaminaRecoveryApi, U
 {
     public void PostData(string itemId, string itemCount) => Send(API_USER_STAMINA_RECOVERY, (ITEM_ID, itemId), (ITEM_COUNT, itemCount));
 
+    protected override bool MayHaveTakenEffect => true;
+
     protected override bool IsUsable(UserQuestDto.UserStaminaRecovery reply) => reply is { user_info: not null, item_list: not null };
 
     protected override void OnReply(UserQuestDto.UserStaminaRecovery reply)

@@ -11,6 +11,8 @@ public sealed class UserShopBuyApi : RecordApi<UserShopBuyApi, UserShopDto.UserS
     public int _requestTypeId;
     public PaymentEntity.PurchaseInfo? _purchaseInfo;
 
+    protected override bool MayHaveTakenEffect => true;
+
     /// <summary>The store receipt that the last request carried; empty for any other request.</summary>
     string _sentReceipt = "";
 

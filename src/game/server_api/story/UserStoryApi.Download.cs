@@ -83,8 +83,8 @@ public sealed partial class UserStoryApi
 
     void ShowProgress()
     {
-        var percent = ((float)_loadingNowCount / _loadingMaxCount * 100).ToString("F2").Split('.');
-        CommonLoading.Instance.SetProgressText(string.Format("{0}<size=30>.{1}%</size>", percent[0], percent[1]));
+        var (whole, fraction) = Numbers.Percent(_loadingNowCount, _loadingMaxCount, 2);
+        CommonLoading.Instance.SetProgressText($"{whole}<size=30>.{fraction}%</size>");
     }
 
     static void HideProgress()

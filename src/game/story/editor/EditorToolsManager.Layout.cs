@@ -17,7 +17,9 @@ public sealed partial class EditorToolsManager
                 editor.Controls().As(out editor._scriptEditControlButtonObjects),
                 CommandList(list).As(out editor._scriptPanelScrollView),
                 Primary("テスト終了", editor.TestPlayEndButton).Small(240).Named("TestPlayEnd").TopLeft(32, 28).Hidden().As(out editor._scriptTestEndButton),
-                editor.CommandChooser().Hidden().As(out editor._commandChooser))
+                editor.CommandChooser().Hidden().As(out editor._commandChooser),
+                Box(Label().Verbatim().Stretch(32, 0, 32, 0).As(out editor._status))
+                    .Named("EditorStatus").On(Skins.Band).Sized(1400, 84).Bottom(48).Hidden().As(out editor._statusBand))
             .With(editor, list);
     }
 

@@ -8,6 +8,9 @@ public sealed partial class EditorToolsManager : SingletonTarkelFast<EditorTools
 {
     public const string SCENE_STORY_EDITOR = "SCENE_STORY_EDITOR";
 
+    /// <summary>How long an outcome stays on the screen, in seconds.</summary>
+    const float StatusSeconds = 4;
+
     Node _editorTapDisablePanelObject = null!;
     Node _scriptEditControlButtonObjects = null!;
     Node _scriptPanelScrollView = null!;
@@ -18,6 +21,9 @@ public sealed partial class EditorToolsManager : SingletonTarkelFast<EditorTools
     InputField _loadFilePath = null!;
     InputField _saveFilePath = null!;
     InputField _voiceTestIDRedistInput = null!;
+    Node _statusBand = null!;
+    Text _status = null!;
+    IDisposable? _statusTimer;
 
     /// <summary>Where the dialogs' previews stand: over the editing backdrop, under the dialogs.</summary>
     public Node PreviewLayer => _previewLayer;
@@ -38,24 +44,35 @@ public sealed partial class EditorToolsManager : SingletonTarkelFast<EditorTools
     /// <summary>Hands over the lines of a source that was read, each cut into its cells.</summary>
     public delegate void LoadCSVFinishCallBack(List<string[]> loaded_data);
 
-    public void LoadBinaryFileButton() => LoadDataBinary(_loadFilePath.Value, LoadScriptFileCallBack);
+    public void LoadBinaryFileButton() => LoadTyped(name => LoadDataBinary(name, LoadScriptFileCallBack));
 
     /// <summary>A name that leads to no file of the folder calls nothing, so the list stays as it was.</summary>
-    public static void LoadDataBinary(string filename, LoadBinaryFinishCallBack callbackfunction)
-    {
-        if (EditorFolder.ReadAll(filename) is { } bytes)
-            callbackfunction(bytes);
-    }
+    /// <returns>Whether there was such a file.</returns>
+    public static bool LoadDataBinary(string filename, LoadBinaryFinishCallBack callbackfunction) =>
+        HandOver(EditorFolder.ReadAll(filename), callbackfunction.Invoke);
 
     /// <summary>The list becomes the script's commands; a damaged one leaves those before the damage, drawn.</summary>
     public void LoadScriptFileCallBack(byte[] loaded_data) => Replace(ScriptCodec.Read(loaded_data), "ファイルを読み込みました");
 
-    public void OnLoadCSVFileButton() => LoadDataCSV(_loadFilePath.Value, LoadScriptCSVFileCallBack);
+    public void OnLoadCSVFileButton() => LoadTyped(name => LoadDataCSV(name, LoadScriptCSVFileCallBack));
 
-    public static void LoadDataCSV(string filename, LoadCSVFinishCallBack callbackfunction)
+    /// <returns>Whether there was such a file.</returns>
+    public static bool LoadDataCSV(string filename, LoadCSVFinishCallBack callbackfunction) =>
+        HandOver(EditorFolder.ReadRows(filename), callbackfunction.Invoke);
+
+    static bool HandOver<T>(T? read, Action<T> callback)
+        where T : class
     {
-        if (EditorFolder.ReadRows(filename) is { } rows)
-            callbackfunction(rows);
+        if (read == null)
+            return false;
+        callback(read);
+        return true;
+    }
+
+    void LoadTyped(Func<string, bool> load)
+    {
+        if (!load(_loadFilePath.Value))
+            ReportMissing(_loadFilePath.Value);
     }
 
     /// <summary>The list becomes the rows' commands, empty lines passed over; a bad row ends it, and what came before is drawn.</summary>
@@ -64,13 +81,32 @@ public sealed partial class EditorToolsManager : SingletonTarkelFast<EditorTools
     public void OnAllCSVFileToConVertBINFile()
     {
         List<ScriptBaseData> lastRead = [];
-        EditorFolder.ConvertAll(lastRead);
+        var written = EditorFolder.ConvertAll(lastRead);
         Replace(lastRead, "csvファイルを読み込みました");
+        Report($"{written}個のスクリプトを書き出しました", written > 0);
     }
 
-    public void OnCSVLoadAndCreateTemplateFile() => EditorFolder.CSVLoadAndCreateTemplateFile(_loadFilePath.Value);
+    public void OnCSVLoadAndCreateTemplateFile()
+    {
+        var name = _loadFilePath.Value;
+        if (EditorFolder.CSVLoadAndCreateTemplateFile(name))
+            Report($"「{name[..^4] + EditorFolder.SourceExtension}」にテンプレートを作りました");
+        else if (EditorFolder.ReadAll(name) == null)
+            ReportMissing(name);
+        else
+            Report($"「{name}」からはテンプレートを作れません", false);
+    }
 
-    public void SaveFileButton() => SaveFile(_saveFilePath.Value);
+    public void SaveFileButton()
+    {
+        var name = _saveFilePath.Value;
+        if (string.IsNullOrWhiteSpace(name))
+            Report("保存するファイル名を入力してください", false);
+        else if (SaveFile(name))
+            Report($"「{name}」に保存しました");
+        else
+            Report($"「{name}」には保存できませんでした", false);
+    }
 
     public bool SaveFile(string filename) => EditorFolder.Save(filename, List.GetScriptDataList());
 
@@ -124,13 +160,27 @@ public sealed partial class EditorToolsManager : SingletonTarkelFast<EditorTools
         List.ResetList();
     }
 
-    static void Replace(IEnumerable<ScriptBaseData> records, string readMessage)
+    void Replace(IEnumerable<ScriptBaseData> records, string readMessage)
     {
         List<ScriptBaseData> read = [];
-        EditorFolder.Collect(records, read, readMessage);
+        var whole = EditorFolder.Collect(records, read, readMessage);
         List.ClearAllScriptDataList();
         read.ForEach(record => List.AddScriptDataList(record, false));
         List.ResetList();
+        Report(whole ? $"{read.Count}個のコマンドを読み込みました" : $"読めない行があり、その前の{read.Count}個を読み込みました", whole);
+    }
+
+    void ReportMissing(string name) =>
+        Report(string.IsNullOrWhiteSpace(name) ? "読み込むファイル名を入力してください" : $"「{name}」が見つかりません", false);
+
+    /// <summary>Says on the screen how the last file action went.</summary>
+    void Report(string outcome, bool went = true)
+    {
+        _status.Value = outcome;
+        _status.Color = went ? Theme.Good : Theme.Bad;
+        _statusBand.SetActive(true);
+        _statusTimer?.Dispose();
+        _statusTimer = After(StatusSeconds, () => _statusBand.SetActive(false), unscaled: true);
     }
 
     void ShowOnly(params Node[] shown)

@@ -6,9 +6,9 @@ namespace Brevane.Game;
 public static class ScriptNumbers
 {
     public static int Int(string text) =>
-        int.TryParse(text, out var value) ? value : throw new FormatException($"\"{text}\" is no whole number.");
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : throw new FormatException($"\"{text}\" is no whole number.");
 
-    public static float Real(string text) => float.TryParse(text, NumberStyles.Float, null, out var value) && float.IsFinite(value)
+    public static float Real(string text) => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
         ? value
         : throw new FormatException($"\"{text}\" is no number.");
 }

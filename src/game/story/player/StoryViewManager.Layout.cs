@@ -32,10 +32,12 @@ public sealed partial class StoryViewManager
             Tool("非表示", Icons.Eye, OnCloseButton),
             Tool("スキップ", Icons.ToEnd, OnSkipButton)).TopRight(32, 28));
 
+    // A tap beside the log closes it, as its close button and the log button do.
     Node LogView() => Layer("Log",
-        Shade().FadesIn(),
+        Shade().FadesIn().Tappable(OnLogButton, showsTouch: false),
         Panel(
             Display("会話ログ", 42).Top(24),
+            CloseButton(OnLogButton).TopRight(20, 18),
             Divider(1200).Top(92),
             Scroller(ListColumn(Body("", 34).Aligned(Anchor.TopLeft).As(out _textLogObject))).Stretch(88, 120, 48, 36).As(out _textLogScrollRect))
             .Sized(1520, 908).Bottom(44).SlidesIn(0, 24));
@@ -43,7 +45,8 @@ public sealed partial class StoryViewManager
     // The choices are drawn at twice their size, which the spacing makes room for. Taps beside them reach the story.
     Node BranchWindow() => Layer("Branch", Column(84).At(0, 130).As(out _branchMessagePanelContents).PopsIn());
 
-    Node Curtain() => Solid(Color.Black).Named("Curtain").Stretch().With(new ColorTween
+    // It keeps taps from the controls that it still hides, such as a tap that was meant for the scene before.
+    Node Curtain() => Solid(Color.Black).Named("Curtain").Stretch().Blocking().With(new ColorTween
     {
         From = Color.Black,
         To = Color.Clear,

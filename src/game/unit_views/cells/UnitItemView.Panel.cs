@@ -49,7 +49,7 @@ public sealed partial class UnitItemView
         StatRow("HP", out hp!).Wide(286),
         StatRow("ATK", out atk!).Wide(286),
         StatRow("DEF", out def!).Wide(286),
-        StatRow("速度", out agi!).Wide(286),
+        StatRow("SPD", out agi!).Wide(286),
         StatRow("スタイル", out style_type_name!).Wide(286),
         Row(8, Caption("リミットLv"), Spring(), Label("", 30).Colored(Theme.Accent).Set<Text>(text => skill = text),
             Label("", 24).Colored(Theme.Muted).Set<Text>(text => skillMax = text)).Sized(286, 44)).Named("Figures").Wide(PanelWidth);

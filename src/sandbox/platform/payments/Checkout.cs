@@ -15,6 +15,7 @@ public sealed class Checkout(SandboxServer server) : IDisposable
 
     readonly ConcurrentDictionary<string, Payment> orders = [];
     readonly SemaphoreSlim till = new(1);
+    Payment? paying;
     readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromSeconds(10) };
 
     // The client knows the consumer secret, so callbacks are signed with a key that it never sees.
@@ -32,7 +33,10 @@ public sealed class Checkout(SandboxServer server) : IDisposable
             order.status = (int)OrderStatus.Closed;
     }
 
-    /// <summary>The points are taken only once the game server has saved the goods, so that no failure costs the player anything.</summary>
+    /// <summary>
+    /// The points are taken in the very save in which the game server grants the goods (see <see cref="Charge"/>), so that no
+    /// failure, nor a kill at any moment, either costs the player something or gives something for nothing.
+    /// </summary>
     public async Task<PaymentOutcome> Pay(Payment order)
     {
         await till.WaitAsync();
@@ -43,17 +47,31 @@ public sealed class Checkout(SandboxServer server) : IDisposable
             if (server.Platform.Account.Points < Total(order))
                 return PaymentOutcome.TooFewPoints;
             order.status = (int)OrderStatus.Closed;
-            if (!await Notify(order))
+            paying = order;
+            // The game server may have granted and charged with its every answer lost on the way.
+            if (!await Notify(order) && server.Platform.Account.LastCharged != order.paymentId)
                 return PaymentOutcome.Refused;
-            server.Platform.Edit(account => account.Points -= Total(order));
             order.status = (int)OrderStatus.Paid;
             order.executedTime = server.Now.DateTime;
             return PaymentOutcome.Paid;
         }
         finally
         {
+            paying = null;
             till.Release();
         }
+    }
+
+    /// <summary>
+    /// Takes the points of the order being paid, inside the game server's change that grants it: the platform and the game
+    /// server keep one save here. Refuses a payment that is not being paid now, or that the points no longer cover.
+    /// </summary>
+    public void Charge(Call call, string paymentId)
+    {
+        if (paying is not { } order || order.paymentId != paymentId || call.Data.PlatformAccount is not { } account || account.Points < Total(order))
+            throw Refusal.BadRequest();
+        account.Points -= Total(order);
+        account.LastCharged = paymentId;
     }
 
     public void Dispose() => client.Dispose();
@@ -61,7 +79,7 @@ public sealed class Checkout(SandboxServer server) : IDisposable
     internal Payment? Find(string paymentId) => orders.GetValueOrDefault(paymentId);
 
     /// <summary>Null unless the payment is for one priced item, with its callback on this game's server.</summary>
-    internal Payment? Place(Payment payment, PlatformAccount account)
+    public Payment? Place(Payment payment, PlatformAccount account)
     {
         if (payment.paymentItems is not [{ itemId: not null, unitPrice: > 0 and <= PlatformAccount.MostPoints, quantity: > 0 and < 100 }]
             || !Uri.TryCreate(payment.callbackUrl, UriKind.Absolute, out var callback)

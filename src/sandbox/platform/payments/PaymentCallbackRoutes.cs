@@ -56,6 +56,7 @@ public sealed class PaymentCallbackRoutes(SandboxServer server) : IRoutes
         var offer = Goods.Select(goods => goods.Find(call, type, itemId)).FirstOrDefault(found => found != null) ?? throw Refusal.NotFound();
         if (notice.ItemId != $"{(int)type}-{itemId}" || notice.UnitPrice != offer.Price || notice.Quantity != 1)
             throw Refusal.BadRequest();
+        server.Platform.Checkout.Charge(call, notice.PaymentId);
         if (type == PayItemType.GachaItem)
             player.DrawCredits.Add(itemId);
         offer.Grant?.Invoke();

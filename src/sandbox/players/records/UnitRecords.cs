@@ -70,6 +70,12 @@ public static class UnitRecords
         };
     }
 
+    /// <summary>
+    /// The unit screens show defence beside HP and attack, so it goes as a whole figure: a style that divides the damage it takes
+    /// by 1.3 reads 130. Battles keep the divisor itself.
+    /// </summary>
+    static string ShownDefence(UnitStyle style) => $"{(int)(style.Defence * 100)}";
+
     static UnitEntity.UnitInfo Describe(OwnedUnit unit, List<OwnedGear> worn, Stats equipped)
     {
         var master = unit.Master;
@@ -91,7 +97,7 @@ public static class UnitRecords
             hp = $"{unit.Stats.Hp}",
             atk = $"{unit.Stats.Atk}",
             agi = $"{master.Agility}",
-            def = $"{master.Style.Defence}",
+            def = ShownDefence(master.Style),
             deck_hp = $"{equipped.Hp}",
             deck_atk = $"{equipped.Atk}",
             deck_total = $"{equipped.Total}",

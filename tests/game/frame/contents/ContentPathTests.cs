@@ -71,6 +71,52 @@ public sealed class ContentPathTests : ContentsTest
         Assert.Equal(before, Directory.GetFileSystemEntries(Folder.Path).Select(Path.GetFullPath));
     }
 
+    // A listed entry without a name points at a folder: the write fails, and leaves nothing that no start would clean.
+    [Theory]
+    [InlineData("")]
+    [InlineData("10/")]
+    public void AFileWithoutANameIsNotWrittenAndLeavesNothing(string relativePath)
+    {
+        ContentStore.CreateFolder(Root + "10/");
+        Assert.False(ContentStore.Write(Root + relativePath, [0]));
+        Assert.Equal(relativePath != "", ContentStore.CreateFolder(Root + relativePath));
+        Assert.Empty(Directory.GetFiles(Root, "*", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void AFullDiskIsToldApartFromAPlaceThatCannotBeWritten()
+    {
+        var full = Assert.ThrowsAny<IOException>(() =>
+        {
+            using var device = new FileStream("/dev/full", FileMode.Open, FileAccess.Write);
+            device.Write(new byte[1]);
+            device.Flush();
+        });
+        Assert.Equal(ContentStore.DiskFull, ContentStore.RefusalOf(full));
+
+        Directory.CreateDirectory(Root + "10/taken");
+        Assert.False(ContentStore.Write(Root + "10/taken", [1], out var refusal));
+        Assert.Equal(ContentStore.NotWritable, refusal);
+        Assert.False(ContentStore.Write(Root + "../outside", [1], out refusal));
+        Assert.Equal(ContentStore.PathError, refusal);
+    }
+
+    [Fact]
+    public void ClearingRemovesEverythingBelowTheRootButNothingThatALinkLeadsTo()
+    {
+        var outside = Path.Join(Folder.Path, "outside");
+        Directory.CreateDirectory(outside);
+        System.IO.File.WriteAllText(Path.Join(outside, "kept"), "");
+        foreach (var path in (string[])["10/7/a.dat", "11/b.aba", "stray.bin", "deep/er/c"])
+            Assert.True(ContentStore.Write(Root + path, [1]));
+        Directory.CreateSymbolicLink(Root + "folder_link", outside);
+        Directory.CreateSymbolicLink(Root + "10/7/file_link", Path.Join(outside, "kept"));
+
+        ContentStore.Clear();
+        Assert.Empty(Directory.GetFileSystemEntries(Root));
+        Assert.True(System.IO.File.Exists(Path.Join(outside, "kept")));
+    }
+
     [Theory]
     [InlineData("a.png", "a.dat")]
     [InlineData("a.png/b.jpg", "a.dat/b.jpg")]

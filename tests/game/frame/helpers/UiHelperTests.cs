@@ -12,6 +12,14 @@ public sealed class UiHelperTests : EngineTest
 
     static int ClickSounds => CueSheets.Current.Played.Count(cue => cue.Id == SoundConstants.SYSTEM_CLICK);
 
+    [Theory]
+    [InlineData("１２３４５６７８９", "123456789")]
+    [InlineData("\u3000ＡＢｃ－１２ ", "ABc-12")]
+    [InlineData("ab12", "ab12")]
+    [InlineData("アルト", "アルト")]
+    public void A_typed_code_loses_the_full_width_forms_of_an_input_method_and_the_blanks_around_it(string typed, string sent) =>
+        Assert.Equal(sent, TypedCode.Normalise(typed));
+
     [Fact]
     public void A_gauge_shows_its_share_and_is_empty_without_a_maximum()
     {

@@ -87,6 +87,18 @@ public sealed class RecycledListTests : EngineTest
         Assert.Equal(offset, view.Offset, 0.01f);
     }
 
+    [Fact]
+    public void A_header_item_comes_up_by_its_own_position_whatever_its_pivot()
+    {
+        var content = Column(0, Enumerable.Range(0, 12).Select(index => Box().Named($"{index}").High(Pitch)));
+        var scroller = Scroller(content).Sized(800, 600).Show();
+        Step();
+        Assert.Equal(new(0.5f), content.Find("3")!.Pivot);
+        scroller.Get<ScrollViewHelper>().SetHeaderItem(content.Find("3")!);
+        Step(2);
+        Assert.Equal(3.5f * Pitch, scroller.Get<ScrollView>().Offset, 0.01f);
+    }
+
     void ScrollTo(float row)
     {
         view.Offset = row * Pitch;

@@ -47,6 +47,24 @@ public class SoundManagerTests : EngineTest
     }
 
     [Fact]
+    public void OtherCuesLeaveWaitingMusicWaiting()
+    {
+        Game.Provide(new Settings { Keys = ServiceKeys.Generate() });
+        AudioSetup.Create();
+        Sound.Music(BGM_BASE);
+        Sound.Click();
+        Step();
+        Assert.Equal([HomeMusic], Played);
+
+        Install("next");
+        Sound.Music(1, "next");
+        Sound.Click();
+        Manager.PlayCue(PlayType.VOICE, "next", 2);
+        Step();
+        Assert.Equal([HomeMusic, Click, new("next", 1)], Played);
+    }
+
+    [Fact]
     public void ADamagedSheetEndsTheWaitForItAndIsTriedAgainOnceRepaired()
     {
         Start();

@@ -42,7 +42,8 @@ public sealed class StorePurchaseTests : TransportTest
 
         Server.Faults.Add("user_shop_buy", Fault.LostReply);
         Endpoint<UserShopBuyApi>().PostData("101", 4, answer.Receipt, null);
-        Answer(Failure);
+        // The exchange may have been made: the popup says so, and its OK loads the scene again.
+        Answer(EndpointApi<UserShopBuyApi>.UncertainFailure);
         WaitUntilUsable();
         Endpoint<UserShopBuyApi>().PostDataMulti("201", 1, 0, "", null);
         Answer(UserShopBuyApi.Done);

@@ -9,13 +9,21 @@ static class ContentFetch
     /// <summary>How long a fetch may hear nothing before it has failed.</summary>
     const float Silence = 60;
 
+    /// <summary>The longest content that is taken when no list tells its size: more than any picture, movie or sound of the game.</summary>
+    public const long MostUnlisted = 64 << 20;
+
+    /// <summary>The longest listed file that is taken: its listed size, with room for a list that is a little behind the file.</summary>
+    public static long MostListed(string? listedSize) =>
+        long.TryParse(listedSize, out var size) && size >= 0 ? size + size / 8 + (1 << 20) : MostUnlisted;
+
     public static bool IsAddress(string? path) => path != null && (path.Contains("http://") || path.Contains("https://"));
 
     public static bool IsOnDevice(FileLoadType fileLoadType, string? path) => fileLoadType == FileLoadType.LOCAL && ContentStore.Holds(path);
 
     /// <summary>Later gives the bytes, or null and the reason, unless the owner has been destroyed by then.</summary>
     /// <param name="savePath">Where the caller will store them, if it does. Outside the download root, the fetch fails unsent.</param>
-    public static void Start(Component owner, string url, string? savePath, Action<byte[]?, string> completed)
+    /// <param name="mostBytes">A longer body fails the fetch before it is all in memory.</param>
+    public static void Start(Component owner, string url, string? savePath, Action<byte[]?, string> completed, long mostBytes = MostUnlisted)
     {
         if (savePath != null && !ContentStore.IsInside(savePath))
         {
@@ -24,6 +32,7 @@ static class ContentFetch
         }
         var request = WebRequest.Get(url);
         request.Timeout = Silence;
+        request.MostBytes = mostBytes;
         if (Path.GetExtension(savePath) == FileConstants.EXTENTION_USM)
             request.Headers["Content-Type"] = "application/octet-stream";
         request.Send(_ =>

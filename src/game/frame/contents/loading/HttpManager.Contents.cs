@@ -5,7 +5,6 @@ namespace Brevane.Game;
 public partial class HttpManager
 {
     const string FetchFinished = "Streaming finished!";
-    const string WriteError = "file write error";
 
     public delegate void ContentsLoadHandler(bool result, string msg, string savePath, string releaseId);
 
@@ -40,8 +39,9 @@ public partial class HttpManager
     }
 
     /// <summary>Fetches and stores one listed file. It stays on the device even when its MD5 is not <paramref name="hash"/>.</summary>
-    public void ContentsWebRequest(string downloadUrl, string savePath, string hash, string releaseId) =>
-        ContentFetch.Start(this, downloadUrl, savePath, (bytes, error) => WebRequestResult(bytes, error, savePath, hash, releaseId));
+    /// <param name="mostBytes">The longest file that is taken.</param>
+    public void ContentsWebRequest(string downloadUrl, string savePath, string hash, string releaseId, long mostBytes = ContentFetch.MostUnlisted) =>
+        ContentFetch.Start(this, downloadUrl, savePath, (bytes, error) => WebRequestResult(bytes, error, savePath, hash, releaseId), mostBytes);
 
     /// <summary>Fetches one listed file into its folder. One without a path is not asked for: <paramref name="refused"/> hears of it at once.</summary>
     public void ContentsWebRequest(ContentsEntity.ContentsInfo contents, ContentsLoadHandler refused)
@@ -53,7 +53,7 @@ public partial class HttpManager
             return;
         }
         ContentStore.CreateFolder(StreamingAssetsHelper.GetDownloadPath() + contents.directory);
-        ContentsWebRequest(GetDownloadUrl(contents), savePath, contents.file_hash, contents.release_id);
+        ContentsWebRequest(GetDownloadUrl(contents), savePath, contents.file_hash, contents.release_id, ContentFetch.MostListed(contents.file_size));
     }
 
     void BinaryWebRequest(string downloadUrl, Action<byte[]?>? callbackAction)
@@ -71,9 +71,14 @@ public partial class HttpManager
 
     void WebRequestResult(byte[]? bytes, string error, string savePath, string hash, string releaseId)
     {
-        if (bytes == null || !ContentStore.Write(savePath, bytes))
+        if (bytes == null)
         {
-            OnContentsLoadComplete?.Invoke(false, bytes == null ? error : WriteError, "", "");
+            OnContentsLoadComplete?.Invoke(false, error, "", "");
+            return;
+        }
+        if (!ContentStore.Write(savePath, bytes, out var refusal))
+        {
+            OnContentsLoadComplete?.Invoke(false, refusal, "", "");
             return;
         }
         var isIntact = CalcMd5(savePath) == hash;

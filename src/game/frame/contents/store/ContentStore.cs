@@ -10,15 +10,25 @@ public static class ContentStore
 {
     public const string PathError = "file path error";
 
+    /// <summary>Why a file was not stored: the disk has no room for it.</summary>
+    public const string DiskFull = "disk full";
+
+    /// <summary>Why a file was not stored: its place may not be written, or the disk refused for another reason.</summary>
+    public const string NotWritable = "file write error";
+
+    // The system's number for a full disk: errno on Unix, the two error codes on Windows.
+    static readonly int[] DiskFullCodes = [28, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+
     public static string PathOf(ContentsEntity.ContentsInfo contents) =>
         StreamingAssetsHelper.GetDownloadPath() + contents.directory + contents.file_name;
 
+    /// <summary>Whether a path lies below the download root. The root itself does not: nothing is written or removed in its place.</summary>
     public static bool IsInside([NotNullWhen(true)] string? path)
     {
         if (string.IsNullOrEmpty(path) || path.Contains('\0'))
             return false;
-        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(StreamingAssetsHelper.GetDownloadPath()));
-        return Path.GetFullPath(path).StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+        return full.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
     }
 
     public static bool Holds([NotNullWhen(true)] string? path) => IsInside(path) && File.Exists(path);
@@ -32,28 +42,72 @@ public static class ContentStore
 
     static int writes;
 
-    public static bool CreateFolder(string path) => Attempt(path, () => Directory.CreateDirectory(path));
+    public static bool CreateFolder(string path) => Attempt(path, () => Directory.CreateDirectory(path), out _);
 
     /// <summary>Writes a file whole, with its folder. False when that is not allowed or the disk refuses.</summary>
-    public static bool Write(string path, byte[] bytes) => Attempt(path, () =>
+    public static bool Write(string path, byte[] bytes) => Write(path, bytes, out _);
+
+    /// <param name="refusal">When it was not written: <see cref="DiskFull"/>, <see cref="NotWritable"/> or <see cref="PathError"/>.</param>
+    public static bool Write(string path, byte[] bytes, [NotNullWhen(false)] out string? refusal) => Attempt(path, () =>
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         Interlocked.Increment(ref writes);
         File.WriteAllBytes(path, bytes);
-    });
+    }, out refusal);
 
-    static bool Attempt(string path, Action change)
+    /// <summary>What a failed write says of itself, in the terms of <see cref="Write(string, byte[], out string?)"/>.</summary>
+    public static string RefusalOf(Exception error) => error is IOException && DiskFullCodes.Contains(error.HResult) ? DiskFull : NotWritable;
+
+    /// <summary>
+    /// Removes what lies below the download root: the type folders first, then whatever else a list or a server put there.
+    /// Links are removed, never followed. What cannot be removed stays, and the rest goes all the same.
+    /// </summary>
+    /// <exception cref="IOException">Something could not be removed; the message names the first.</exception>
+    public static void Clear()
     {
+        if (!Directory.Exists(Root))
+            return;
+        var typeFolders = FileConstants.localDirList.Select(name => Path.Join(Root, name)).ToList();
+        var entries = new DirectoryInfo(Root).EnumerateFileSystemInfos().ToList();
+        var refused = entries.OrderBy(entry => typeFolders.Contains(entry.FullName) ? 0 : 1).Where(entry => !TryRemove(entry)).ToList();
+        if (refused.Count > 0)
+            throw new IOException($"{refused.Count} entries of the download folder could not be removed, {refused[0].FullName} among them.");
+    }
+
+    static string Root => Path.TrimEndingDirectorySeparator(Path.GetFullPath(StreamingAssetsHelper.GetDownloadPath()));
+
+    static bool TryRemove(FileSystemInfo entry)
+    {
+        try
+        {
+            var isEmptied = entry is not DirectoryInfo folder || entry.LinkTarget is not null
+                || folder.EnumerateFileSystemInfos().ToList().Count(inner => !TryRemove(inner)) == 0;
+            if (isEmptied)
+                entry.Delete();
+            return isEmptied;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Info($"Cannot remove {entry.FullName}: {error.Message}");
+            return false;
+        }
+    }
+
+    static bool Attempt(string path, Action change, [NotNullWhen(false)] out string? refusal)
+    {
+        refusal = PathError;
         if (!IsInside(path))
             return false;
         try
         {
             change();
+            refusal = null;
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Info($"Cannot write {path}: {error.Message}");
+            refusal = RefusalOf(error);
             return false;
         }
     }

@@ -26,7 +26,10 @@ public abstract partial class BaseConfig
         return preview;
     }
 
-    /// <summary>Typed numbers move the preview; otherwise a drag may have, and its whole-numbered place is typed in.</summary>
+    /// <summary>
+    /// Typed numbers move the preview; otherwise a drag may have, and its whole-numbered place is typed in, except into an
+    /// input that the player is typing in: its composition, caret and selection stay as they are.
+    /// </summary>
     protected void SyncPlace(Node preview, InputField x, InputField y)
     {
         if (!Usable(x, out var typedX) || !Usable(y, out var typedY))
@@ -39,10 +42,22 @@ public abstract partial class BaseConfig
         }
         else
         {
-            (_lastx, _lasty) = (place.X, place.Y);
-            x.Value = $"{(int)place.X}";
-            y.Value = $"{(int)place.Y}";
+            if (Show(x, place.X))
+                _lastx = place.X;
+            if (Show(y, place.Y))
+                _lasty = place.Y;
         }
         preview.Position = place;
+    }
+
+    /// <summary>Types a whole number into an input that the player is not typing in; false when it is left alone.</summary>
+    protected static bool Show(InputField input, float value)
+    {
+        if (input.IsEditing)
+            return false;
+        var text = $"{(int)value}";
+        if (input.Value != text)
+            input.Value = text;
+        return true;
     }
 }

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Brevane.Game;
 
 /// <summary>
@@ -45,7 +47,7 @@ public abstract class Config<T> : BaseConfig where T : ScriptBaseData
             () => Kit.Field(label, limit), node => bind(node.Get<InputField>()));
 
     static ConfigField Parsed<TValue>(string label, Field<TValue> field, Parser<TValue> parse, int limit, Action<InputField> bind) => new ConfigField<T>(label,
-        (input, record) => input.Value = $"{field(record)}",
+        (input, record) => input.Value = Invariant($"{field(record)}"),
         input => parse(input.Value, out var value) ? record => field(record) = value : null,
         () => Kit.Field(label, limit), node => bind(node.Get<InputField>()));
 }

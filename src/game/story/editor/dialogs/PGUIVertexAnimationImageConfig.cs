@@ -123,7 +123,10 @@ public sealed class PGUIVertexAnimationImageConfig : Config<PGUIVertexAnimationI
             preview._quakeContinueTime = time;
         var pointer = Input.Position;
         if (Input.IsDown(MouseButton.Middle))
-            (_x.Value, _y.Value) = ($"{(int)pointer.X}", $"{(int)pointer.Y}");
+        {
+            Show(_x, pointer.X);
+            Show(_y, pointer.Y);
+        }
         var place = preview.Node.LocalPosition;
         preview.Node.LocalPosition = new(ConfigField.TryWhole(_x.Value, out var x) ? x : place.X, ConfigField.TryWhole(_y.Value, out var y) ? y : place.Y);
         if (Input.IsDown(MouseButton.Right) && TryReal(_size, out var size))

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Brevane.Game;
 
 /// <summary>How a row of the command list shows a kind of command.</summary>
@@ -9,13 +11,13 @@ public readonly record struct RowLook(string Caption, string Colour, string Desc
         TextChangeData text => new("テキスト変更", "#ddbbffff", text._message, RowToggle.Unchanged, RowToggle.HiddenOff),
         ImageData picture => new("画像作成", "#ddffddff", picture._fileName, RowToggle.Unchanged, RowToggle.Shown),
         ImageChangeData picture => new("画像変更", "#ddffddff", picture._filename, RowToggle.Unchanged, RowToggle.HiddenOff),
-        PositionMoveData move => new("オブジェクト移動", "#ffffddff", $"{move._changeObjectName} x= {move._movex} y= {move._movey}",
+        PositionMoveData move => new("オブジェクト移動", "#ffffddff", Invariant($"{move._changeObjectName} x= {move._movex} y= {move._movey}"),
             RowToggle.Unchanged, RowToggle.Unchanged),
-        ChangeScaleData scale => new("オブジェクト拡縮", "#ddddffff", $"{scale._changeObjectName} scalex= {scale._scalex} scaley= {scale._scaley}",
+        ChangeScaleData scale => new("オブジェクト拡縮", "#ddddffff", Invariant($"{scale._changeObjectName} scalex= {scale._scalex} scaley= {scale._scaley}"),
             RowToggle.Unchanged, RowToggle.HiddenOff),
         ChangeColorData colour => new("オブジェクト色変更", "#dd88ffff", colour._changeObjectName, RowToggle.Unchanged, RowToggle.HiddenOff),
         DeleteOrderData delete => new("オブジェクト削除", "#888888ff", delete._deleteObjectName, RowToggle.Unchanged, RowToggle.HiddenOff),
-        ForceWaitData wait => new("強制待ち", "#ffaaaaff", $"{wait._waitTime}", RowToggle.HiddenOn, RowToggle.HiddenOff),
+        ForceWaitData wait => new("強制待ち", "#ffaaaaff", Invariant($"{wait._waitTime}"), RowToggle.HiddenOn, RowToggle.HiddenOff),
         SpineData spine => new("Spine画像", "#bbaaaaff", $"{spine._subfolderID}   {spine._imageID}", RowToggle.Unchanged, RowToggle.Shown),
         SpineChangeAnimationData change => new("Spineアニメーション変更", "#55aaaaff", change._changeObjectName + change._changeAnimationName,
             RowToggle.Unchanged, RowToggle.HiddenOff),

@@ -1,0 +1,59 @@
+using Brevane.Desktop;
+
+namespace Brevane.Tests;
+
+public sealed class WindowPlacementTests : EngineTest
+{
+    static readonly SKSizeI Smallest = new(480, 270);
+    static readonly SKRectI Left = SKRectI.Create(0, 0, 1920, 1080);
+    static readonly SKRectI Right = SKRectI.Create(1920, 0, 1280, 1024);
+
+    [Theory]
+    [InlineData(100, 50, 1280, 720, true)]
+    [InlineData(2000, 100, 1000, 700, true)] // on the second display
+    [InlineData(1500, 100, 1000, 700, true)] // across both, mostly on the first
+    [InlineData(3000, 100, 1000, 700, false)] // mostly where no display is
+    [InlineData(-5000, -5000, 1280, 720, false)] // on a display that has gone
+    [InlineData(0, 0, 2560, 1440, false)] // larger than any display now
+    [InlineData(0, 0, 100, 60, false)] // smaller than the window may be
+    public void AWindowKeepsItsPlaceOnlyWhereTheDisplaysStillHoldIt(int x, int y, int width, int height, bool kept)
+    {
+        var placement = new WindowPlacement { X = x, Y = y, Width = width, Height = height, Fullscreen = true };
+        Assert.Equal(kept ? placement : null, placement.WithinDisplays([Left, Right], Smallest));
+    }
+
+    [Fact]
+    public void ThePlaceIsKeptInTheSettingsBesideTheirOtherEntries()
+    {
+        Assert.Null(SettingsFile.ReadWindow(Folder.Path));
+        using var first = Install();
+        Assert.Null(SettingsFile.ReadWindow(Folder.Path));
+        var placement = new WindowPlacement { X = 40, Y = 30, Width = 1600, Height = 900, Fullscreen = true };
+
+        SettingsFile.SaveWindow(Folder.Path, placement);
+        SettingsFile.SaveWindow(Folder.Path, placement);
+        using var second = Install();
+
+        Assert.Equal(placement, SettingsFile.ReadWindow(Folder.Path));
+        Assert.Equal(first.Settings.Keys.AesKey, second.Settings.Keys.AesKey);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(SettingsPath));
+    }
+
+    [Fact]
+    public void APlaceThatCannotBeReadOpensTheWindowAtItsFirstSize()
+    {
+        ServiceKeys keys;
+        using (var first = Install())
+            keys = first.Settings.Keys;
+        File.WriteAllText(SettingsPath, File.ReadAllText(SettingsPath).Replace("\"keys\"", "\"window\": { \"width\": \"wide\" },\n  \"keys\""));
+
+        Assert.Null(SettingsFile.ReadWindow(Folder.Path));
+        using var second = Install();
+        Assert.Equal(keys.AesKey, second.Settings.Keys.AesKey);
+    }
+
+    string SettingsPath => Path.Combine(Folder.Path, SettingsFile.Name);
+
+    Installation Install() => new(new(Folder.Path) { Content = ContentLibrary.Empty });
+}
