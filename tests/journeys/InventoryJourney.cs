@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brevane.Tests;
 
 public sealed class InventoryJourney : Journey
@@ -57,7 +59,7 @@ public sealed class InventoryJourney : Journey
         var sold = chosen - ApiCommonDto.userListInfo.weapon_list.Count;
         Assert.True(sold > 0);
         Shoot("inventory/sold", 0.5f);
-        Answer($"ギア{sold}個を売却しました\n{Server.Player().Gold - 1000:N0} GOLDを獲得しました");
+        Answer(string.Create(CultureInfo.InvariantCulture, $"ギア{sold}個を売却しました\n{Server.Player().Gold - 1000:N0} GOLDを獲得しました"));
 
         Tap("アイテム");
         WaitFor("アイテム");

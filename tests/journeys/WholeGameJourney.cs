@@ -1,3 +1,5 @@
+using System.Globalization;
+
 using static Brevane.Game.SceneName;
 
 namespace Brevane.Tests;
@@ -330,7 +332,7 @@ public sealed class WholeGameJourney : Journey
         Tap("売却する", within: Shown<ItemSellWindowController>()[0].Node);
         Settle();
         Assert.True(Server.Player().Gold > gold);
-        Answer($"{Server.Player().Gold - gold:N0} GOLDを獲得しました");
+        Answer(string.Create(CultureInfo.InvariantCulture, $"{Server.Player().Gold - gold:N0} GOLDを獲得しました"));
     }
 
     /// <summary>An application from the town is accepted; the one sent after the first quest waits.</summary>
