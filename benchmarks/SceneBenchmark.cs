@@ -5,12 +5,16 @@ namespace Brevane.Benchmarks;
 /// <summary>
 /// Every scene that a player can reach, entered as a journey enters it, then kept drawing for a while by a short script:
 /// a list scrolled, a tab switched, text paged through, a battle left to its automatic mode. Each frame is the game's step
-/// and its drawing at 1280×720 on the CPU. Every scene is played once first, so that what is measured runs compiled.
+/// and its drawing at 1280×720 on the CPU. Every scene is played once first, so that what is measured runs compiled, then
+/// once on an idle machine and once with all but two cores busy with other work.
 /// </summary>
 public sealed class SceneBenchmark : IBenchmark
 {
     const double MenuBudget = 8;
     const double ActionBudget = 16;
+
+    // Far longer than any stretch takes, even on a loaded machine, so that a load is never left behind.
+    static readonly TimeSpan MostLoad = TimeSpan.FromMinutes(3);
 
     public void Run()
     {
@@ -19,10 +23,15 @@ public sealed class SceneBenchmark : IBenchmark
         {
             using (var warmUp = new SceneVisit(painter))
                 warmUp.Play(stretch);
-            using var visit = new SceneVisit(painter);
-            var costs = visit.Play(stretch);
-            Report.Frames(stretch.Name, costs, stretch.IsAction ? ActionBudget : MenuBudget);
-            Report.Figure($"{stretch.Name}: frames drawn", visit.Drawn, $"of {visit.Frames}");
+            var budget = stretch.IsAction ? ActionBudget : MenuBudget;
+            using (var visit = new SceneVisit(painter))
+            {
+                Report.Frames(stretch.Name, visit.Play(stretch), budget);
+                Report.Figure($"{stretch.Name}: frames drawn", visit.Drawn, $"of {visit.Frames}");
+            }
+            using (var busy = new SceneVisit(painter))
+            using (new BusyCores(MostLoad))
+                Report.Figure($"{stretch.Name}: 99th percentile, {BusyCores.Threads} cores busy", busy.Play(stretch).Slow, "ms", budget);
         }
     }
 }
