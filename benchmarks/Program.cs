@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brevane.Benchmarks;
 using Brevane.Engine;
 
@@ -5,6 +6,12 @@ const string Alone = "--alone";
 
 // As the game's own executable does, so that the figures of memory are those of the game.
 NativeMemory.SetUpAllocator();
+
+if (args is [BusyCores.Argument, var threads, var seconds])
+{
+    BusyCores.Work(int.Parse(threads, CultureInfo.InvariantCulture), TimeSpan.FromSeconds(int.Parse(seconds, CultureInfo.InvariantCulture)));
+    return 0;
+}
 
 // Each benchmark runs in a process of its own, so that none pays for the compiled code, the heap or the memory of another.
 if (args is [Alone, var name])

@@ -5,12 +5,21 @@ namespace Brevane.Benchmarks;
 /// <summary>
 /// Every scene that a player can reach, entered as a journey enters it, then kept drawing for a while by a short script:
 /// a list scrolled, a tab switched, text paged through, a battle left to its automatic mode. Each frame is the game's step
-/// and its drawing at 1280×720 on the CPU. Every scene is played once first, so that what is measured runs compiled.
+/// and its drawing at 1280×720 on the CPU. Every scene is played once first, so that what is measured runs compiled, then
+/// once on an idle machine and once with all but two cores busy with other work.
 /// </summary>
 public sealed class SceneBenchmark : IBenchmark
 {
     const double MenuBudget = 8;
     const double ActionBudget = 16;
+
+    // Bytes allocated in the median frame: the loads of a scene's pictures and lists come in a few frames, which the
+    // average counts.
+    const double MenuSteadyBytes = 1024;
+    const double ActionSteadyBytes = 4096;
+
+    // Far longer than any stretch takes, even on a loaded machine, so that a load is never left behind.
+    static readonly TimeSpan MostLoad = TimeSpan.FromMinutes(3);
 
     public void Run()
     {
@@ -19,10 +28,17 @@ public sealed class SceneBenchmark : IBenchmark
         {
             using (var warmUp = new SceneVisit(painter))
                 warmUp.Play(stretch);
-            using var visit = new SceneVisit(painter);
-            var costs = visit.Play(stretch);
-            Report.Frames(stretch.Name, costs, stretch.IsAction ? ActionBudget : MenuBudget);
-            Report.Figure($"{stretch.Name}: frames drawn", visit.Drawn, $"of {visit.Frames}");
+            var budget = stretch.IsAction ? ActionBudget : MenuBudget;
+            using (var visit = new SceneVisit(painter))
+            {
+                Report.Frames(stretch.Name, visit.Play(stretch), budget);
+                Report.Figure($"{stretch.Name}: allocated in a steady frame", visit.SteadyBytes, "bytes",
+                    stretch.IsAction ? ActionSteadyBytes : MenuSteadyBytes);
+                Report.Figure($"{stretch.Name}: frames drawn", visit.Drawn, $"of {visit.Frames}");
+            }
+            using (var busy = new SceneVisit(painter))
+            using (new BusyCores(MostLoad))
+                Report.Figure($"{stretch.Name}: 99th percentile, {BusyCores.Threads} cores busy", busy.Play(stretch).Slow, "ms", budget);
         }
     }
 }
@@ -38,11 +54,14 @@ public sealed class SceneVisit(BandPainter painter) : Journey
     const string Akane = "1110010";
 
     readonly List<double> times = [];
-    long allocated;
+    readonly List<long> bytes = [];
 
     public int Frames => times.Count;
 
     public int Drawn { get; private set; }
+
+    /// <summary>The bytes allocated in the median frame of the stretch.</summary>
+    public long SteadyBytes => bytes.Order().ElementAt(bytes.Count / 2);
 
     public static IReadOnlyList<Stretch> Stretches { get; } =
     [
@@ -81,7 +100,7 @@ public sealed class SceneVisit(BandPainter painter) : Journey
         WallClock.AroundFrame = null;
 
         var sorted = times.Order().ToArray();
-        return new(sorted[sorted.Length / 2], sorted[sorted.Length * 99 / 100], (double)allocated / sorted.Length);
+        return new(sorted[sorted.Length / 2], sorted[sorted.Length * 99 / 100], (double)bytes.Sum() / sorted.Length);
     }
 
     void Paint(Action frame)
@@ -93,7 +112,7 @@ public sealed class SceneVisit(BandPainter painter) : Journey
 
     void Measure(Action frame)
     {
-        var bytes = GC.GetTotalAllocatedBytes(precise: true);
+        var before = GC.GetTotalAllocatedBytes(precise: true);
         var start = Stopwatch.GetTimestamp();
         frame();
         if (Game.NeedsDrawing)
@@ -102,7 +121,7 @@ public sealed class SceneVisit(BandPainter painter) : Journey
             Drawn++;
         }
         times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        allocated += GC.GetTotalAllocatedBytes(precise: true) - bytes;
+        bytes.Add(GC.GetTotalAllocatedBytes(precise: true) - before);
     }
 
     // Entrances

@@ -27,11 +27,32 @@ static class Archive
     }
 
     /// <summary>The entries by name; null when the file is damaged.</summary>
-    public static Dictionary<string, byte[]>? Unpack(byte[] file)
+    public static Dictionary<string, byte[]>? Unpack(byte[] file) => Unpack(new MemoryStream(file));
+
+    /// <summary>
+    /// The entries of a file by name, read from the disk without a copy of the whole file; null when it is missing,
+    /// unreadable or damaged, or when the path is a web address.
+    /// </summary>
+    public static Dictionary<string, byte[]>? UnpackFile(string? path)
     {
         try
         {
-            using var zip = new ZipArchive(new MemoryStream(file));
+            if (!File.Exists(path))
+                return null;
+            using var file = File.OpenRead(path);
+            return Unpack(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    static Dictionary<string, byte[]>? Unpack(Stream file)
+    {
+        try
+        {
+            using var zip = new ZipArchive(file);
             var entries = new Dictionary<string, byte[]>();
             var room = MostBytes;
             foreach (var entry in zip.Entries)

@@ -20,7 +20,7 @@ public sealed class Bundle
     Bundle(Dictionary<string, byte[]> entries) => this.entries = entries;
 
     /// <summary>Null when the file is missing or damaged.</summary>
-    public static Bundle? Open(string? path) => Archive.ReadFile(path) is { } file ? Decode(file) : null;
+    public static Bundle? Open(string? path) => Archive.UnpackFile(path) is { } entries ? new(entries) : null;
 
     /// <summary>Null when the bytes are damaged.</summary>
     public static Bundle? Decode(byte[] file) => Archive.Unpack(file) is { } entries ? new(entries) : null;

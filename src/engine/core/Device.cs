@@ -8,7 +8,12 @@ public sealed class Device
     public static Device Current => Runtime.Get<Device>();
 
     /// <summary>A child of the data folder, so that its siblings can hold downloads.</summary>
-    public static string PersistentFolder => Directory.CreateDirectory(Path.Combine(Runtime.Current.Host.DataFolder, "Documents")).FullName;
+    /// <remarks>Lists ask for it for every picture of every row they show, so its path is worked out once.</remarks>
+    public static string PersistentFolder => Current.Persistent;
+
+    string Persistent => field is { } known && Directory.Exists(known)
+        ? known
+        : field = Directory.CreateDirectory(Path.Combine(Runtime.Current.Host.DataFolder, "Documents")).FullName;
 
     public static string AppVersion => typeof(Device).Assembly.GetName().Version!.ToString(3);
 

@@ -11,6 +11,7 @@ public sealed partial class Texture
 
     // Pictures are also painted on workers, which may survey a texture at the same time: either answer will do.
     SKPath? painted = Unsurveyed;
+    readonly SKShader?[] shaders = new SKShader?[2];
 
     /// <summary>
     /// Draws the picture sampled into <paramref name="box"/>, as it is drawn when turned or zoomed, at <paramref name="scale"/>
@@ -25,8 +26,7 @@ public sealed partial class Texture
             canvas.DrawImage(image, box, Brush.Linear, paint);
             return;
         }
-        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Brush.Linear,
-            SKMatrix.CreateScale((float)Width / image.Width, (float)Height / image.Height));
+        var shader = ShaderOf(image);
         canvas.Save();
         canvas.Translate(box.Left, box.Top);
         canvas.Scale(box.Width / Width, box.Height / Height);
@@ -35,6 +35,16 @@ public sealed partial class Texture
         paint.Shader = null;
         canvas.Restore();
     }
+
+    // A shader for the picture and one for its half-size copy, made once: a turning picture is sampled every frame.
+    SKShader ShaderOf(SKImage image)
+    {
+        var level = image == Image ? 0 : 1;
+        return Volatile.Read(ref shaders[level]) ?? Interlocked.CompareExchange(ref shaders[level], MakeShader(image), null) ?? shaders[level]!;
+    }
+
+    SKShader MakeShader(SKImage image) => image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Brush.Linear,
+        SKMatrix.CreateScale((float)Width / image.Width, (float)Height / image.Height));
 
     /// <summary>The painted tiles, in texels; null when too few are clear to be worth leaving out.</summary>
     SKPath? Painted

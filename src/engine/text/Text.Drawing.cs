@@ -2,6 +2,8 @@ namespace Brevane.Engine;
 
 public sealed partial class Text
 {
+    const int MostGlyphsOnStack = 512;
+
     (TextBlock? Block, SKRect Box, Color Color, float Density) paintedFor;
     SKImage? painted;
     SKRect paintedBox;
@@ -56,6 +58,9 @@ public sealed partial class Text
         using var paint = new SKPaint { IsAntialias = true, IsStroke = outline, StrokeWidth = 2 * OutlineWidth, StrokeJoin = SKStrokeJoin.Round };
         using var builder = new SKTextBlobBuilder();
         var glyphs = Block.Glyphs;
+        // A run is never longer than the text; most texts are short enough for the stack.
+        Span<ushort> ids = glyphs.Length <= MostGlyphsOnStack ? stackalloc ushort[glyphs.Length] : new ushort[glyphs.Length];
+        Span<float> xs = glyphs.Length <= MostGlyphsOnStack ? stackalloc float[glyphs.Length] : new float[glyphs.Length];
         foreach (var line in Block.Lines)
         {
             var corner = CornerOf(line);
@@ -66,8 +71,10 @@ public sealed partial class Text
                 for (end = start + 1; end < line.End && LookAlike(first, glyphs[end]);)
                     end++;
                 (font.Typeface, font.Size) = (first.Glyph.Typeface, first.Size);
-                var run = glyphs[start..end];
-                builder.AddHorizontalRun(Array.ConvertAll(run, placed => placed.Glyph.Id), font, Array.ConvertAll(run, placed => corner.X + placed.X), baseline);
+                var count = end - start;
+                for (var k = 0; k < count; k++)
+                    (ids[k], xs[k]) = (glyphs[start + k].Glyph.Id, corner.X + glyphs[start + k].X);
+                builder.AddHorizontalRun(ids[..count], font, xs[..count], baseline);
                 using var blob = builder.Build();
                 using var fade = outline || first.Letter.Color != null ? null : Fade(baseline, first.Size);
                 paint.Color = outline ? OutlineColor : first.Letter.Color ?? Color.WithAlpha(1);

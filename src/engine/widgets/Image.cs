@@ -3,6 +3,10 @@ namespace Brevane.Engine;
 /// <summary>Shows a sprite, whole or partly filled.</summary>
 public sealed class Image(Sprite? sprite = null) : Picture
 {
+    SKPath? sector;
+    SKRect sectorBox;
+    float sectorSweep;
+
     public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
 
     /// <summary>The share that is shown, from 0 to 1.</summary>
@@ -52,15 +56,25 @@ public sealed class Image(Sprite? sprite = null) : Picture
         canvas.DrawImageNinePatch(texture.Image, middle, box, SKFilterMode.Linear, Brush.ForPicture(tint, Material));
     }
 
+    // A gauge that stands still is drawn with the same sector each frame.
+    SKPath SectorOf(SKRect box)
+    {
+        var sweep = Fill * (FillMode == FillMode.Clockwise ? 360 : -360);
+        if (sector is { } known && sectorBox == box && sectorSweep == sweep)
+            return known;
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(box.MidX, box.MidY);
+        builder.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, sweep, forceMoveTo: false);
+        sector?.Dispose();
+        (sector, sectorBox, sectorSweep) = (builder.Detach(), box, sweep);
+        return sector;
+    }
+
     void ClipToFill(SKCanvas canvas, SKRect box)
     {
         if (FillMode is FillMode.Clockwise or FillMode.Anticlockwise)
         {
-            using var builder = new SKPathBuilder();
-            builder.MoveTo(box.MidX, box.MidY);
-            builder.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, Fill * (FillMode == FillMode.Clockwise ? 360 : -360), forceMoveTo: false);
-            using var sector = builder.Detach();
-            canvas.ClipPath(sector, antialias: true);
+            canvas.ClipPath(SectorOf(box), antialias: true);
             return;
         }
 

@@ -47,6 +47,18 @@ public class BundleTests : EngineTest
         Assert.Null(Bundle.Open("https://contents.example/10/unit.aba?ver=1"));
     }
 
+    [Fact]
+    public void AFileOnTheDiskOpensAsItsBytesDecode()
+    {
+        var whole = Sample();
+        var path = Path.Combine(Folder.Path, "unit.aba");
+        File.WriteAllBytes(path, whole);
+        Assert.Equal("歯車", Bundle.Open(path)?.Load<string>("note"));
+        File.WriteAllBytes(path, whole[..(whole.Length * 2 / 3)]);
+        Assert.Null(Bundle.Open(path));
+        Assert.Null(Bundle.Open(Path.Combine(Folder.Path, "missing.aba")));
+    }
+
     [Theory]
     [InlineData("data.json", "\"Parent\":0", "\"Parent\":2")]
     [InlineData("data.json", "\"Bone\":0", "\"Bone\":9")]

@@ -161,6 +161,37 @@ public sealed class RendererTests : EngineTest
         Assert.InRange(drawn.Bytes.Zip(expected.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
     }
 
+    [Theory]
+    [InlineData(0.7f, FillMode.Clockwise, 300)]
+    [InlineData(0.3f, FillMode.Anticlockwise, 300)]
+    [InlineData(0.3f, FillMode.Clockwise, 500)]
+    public void ARoundGaugeThatChangesDrawsAsANewOneWould(float fill, FillMode mode, float side)
+    {
+        SKBitmap Gauge(float shown, FillMode turning, float size, Action<Image>? change = null)
+        {
+            var gauge = Solid(Color.White).Sized(300);
+            var image = gauge.Get<Image>();
+            (image.Fill, image.FillMode) = (shown, turning);
+            var screen = Box(Solid(Color.Black).Sized(9000), gauge).Show();
+            Renderer.Capture(640, 360);
+            if (change != null)
+            {
+                change(image);
+                gauge.SizeDelta = new(size);
+            }
+            var drawn = SKBitmap.FromImage(Renderer.Capture(640, 360).Image);
+            screen.Destroy();
+            Step();
+            return drawn;
+        }
+
+        using var changed = Gauge(0.3f, FillMode.Clockwise, side, image => (image.Fill, image.FillMode) = (fill, mode));
+        using var fresh = Gauge(fill, mode, side, _ => { });
+        using var before = Gauge(0.3f, FillMode.Clockwise, 300);
+        Assert.InRange(changed.Bytes.Zip(fresh.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+        Assert.NotEqual(before.Bytes, changed.Bytes);
+    }
+
     bool Redraws(Action change)
     {
         Renderer.Capture(64, 36);

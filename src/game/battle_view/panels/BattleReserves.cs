@@ -15,16 +15,31 @@ public sealed partial class BattleReserves : Component
     public IReadOnlyList<string> Shown => _shown;
 
     /// <summary>The reserves that have not entered, in slot order.</summary>
-    public static List<BattleUnit> Waiting(BattleView view) =>
-        [.. view.Units.Where(unit => !unit._isBattle && unit.statusInfo.unitId != null)];
+    public static List<BattleUnit> Waiting(BattleView view) => [.. view.Units.Where(IsWaiting)];
+
+    static bool IsWaiting(BattleUnit unit) => !unit._isBattle && unit.statusInfo.unitId != null;
+
+    // Asked every frame, so it compares the plate with the reserves without building a list.
+    bool ShowsWaiting(BattleView view)
+    {
+        var seat = 0;
+        foreach (var node in view._UnitGroupList)
+        {
+            var unit = node.Get<BattleUnit>();
+            if (!IsWaiting(unit))
+                continue;
+            if (seat == _shown.Count || _shown[seat] != unit.statusInfo.unitId)
+                return false;
+            seat++;
+        }
+        return seat == _shown.Count;
+    }
 
     protected override void OnUpdate()
     {
-        if (BattleView.Existing is not { } view)
+        if (BattleView.Existing is not { } view || ShowsWaiting(view))
             return;
         var waiting = Waiting(view);
-        if (waiting.Select(unit => unit.statusInfo.unitId).SequenceEqual(_shown))
-            return;
         _shown = [.. waiting.Select(unit => unit.statusInfo.unitId)];
         _Plate.SetActive(waiting.Count > 0);
         for (var seat = 0; seat < _Seats.Count; seat++)

@@ -24,13 +24,25 @@ public sealed class TouchEffectHelper : SingletonTarkelFast<TouchEffectHelper>
     {
         if (Scenes.Active == SceneName.SCENE_BATTLE || Time.Scale == 0)
             return;
-        if (Input.Touches.FirstOrDefault(touch => touch.WentDown) is not { } press)
+        if (Pressed() is not { } press)
             return;
         Node.LocalPosition = _Canvas.ToLocal(press.Position);
         Player.Completed.Replace(EffectComplete);
         Player.Clear(trackIndex);
         Player.Play(Ripple, loop: false, trackIndex);
         Player.Enabled = true;
+    }
+
+    // Every frame of every scene asks, so it walks the list without an enumerator.
+    static Pointer? Pressed()
+    {
+        var touches = Input.Touches;
+        for (var i = 0; i < touches.Count; i++)
+        {
+            if (touches[i].WentDown)
+                return touches[i];
+        }
+        return null;
     }
 
     [Resource(ResourcePath)]

@@ -7,7 +7,16 @@ public sealed partial class StoryViewManager
 
     IEnumerable<Node> LiveObjects => _scriptGameObjectList.Where(node => !node.IsDoomed);
 
-    public Node? SeachNameObject(string object_name) => LiveObjects.FirstOrDefault(node => node.Name == object_name);
+    // The name plate asks every frame, so this walks the list itself.
+    public Node? SeachNameObject(string object_name)
+    {
+        foreach (var node in _scriptGameObjectList)
+        {
+            if (!node.IsDoomed && node.Name == object_name)
+                return node;
+        }
+        return null;
+    }
 
     public Node? SeachObject(Node delete_object) => LiveObjects.FirstOrDefault(node => node == delete_object);
 

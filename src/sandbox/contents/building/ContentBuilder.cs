@@ -2,9 +2,13 @@ using System.Collections.Concurrent;
 
 namespace Brevane.Sandbox;
 
-/// <summary>Builds, on every core, whatever content a cache folder lacks.</summary>
+/// <summary>Builds, on several cores, whatever content a cache folder lacks.</summary>
 public sealed class ContentBuilder(string cacheFolder)
 {
+    // A file being painted holds tens of megabytes of pixels until it is written: fifteen at once took the first start's
+    // resident size near 1 GB, six keep it near 600 MB.
+    const int MostAtOnce = 6;
+
     public IReadOnlyList<IContentSource> Sources { get; init; } = DiscoverSources();
 
     /// <summary>Keeps what other recipes built. For a cache that several versions of the code share.</summary>
@@ -58,7 +62,7 @@ public sealed class ContentBuilder(string cacheFolder)
             .ToList();
         var options = new ParallelOptions
         {
-            MaxDegreeOfParallelism = Environment.ProcessorCount,
+            MaxDegreeOfParallelism = Math.Min(Environment.ProcessorCount, MostAtOnce),
             CancellationToken = cancellation,
             TaskScheduler = TaskScheduler.Default,
         };
