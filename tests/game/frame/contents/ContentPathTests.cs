@@ -117,6 +117,23 @@ public sealed class ContentPathTests : ContentsTest
         Assert.True(System.IO.File.Exists(Path.Join(outside, "kept")));
     }
 
+    // The editions other than the platform's keep their contents in the persistent folder, beside the preferences and the
+    // device's identity, by which the player logs in.
+    [Fact]
+    public void ClearingAPersistentFolderRootLeavesTheGamesOwnFiles()
+    {
+        StreamingAssetsHelper.downloadPath = DeviceHelper.GetFilesDir();
+        Preferences.SetString("common_user_id", "1234");
+        Preferences.Save();
+        var deviceId = Device.Current.Id;
+        foreach (var path in (string[])["10/7/a.dat", "11/b.aba"])
+            Assert.True(ContentStore.Write(Root + path, [1]));
+
+        ContentStore.Clear();
+        Assert.Equal(["device-id", "preferences.json"], Directory.GetFileSystemEntries(Root).Select(Path.GetFileName).Order());
+        Assert.Equal(deviceId, System.IO.File.ReadAllText(Path.Join(Root, "device-id")).Trim());
+    }
+
     [Theory]
     [InlineData("a.png", "a.dat")]
     [InlineData("a.png/b.jpg", "a.dat/b.jpg")]

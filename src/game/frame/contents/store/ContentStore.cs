@@ -60,7 +60,9 @@ public static class ContentStore
 
     /// <summary>
     /// Removes what lies below the download root: the type folders first, then whatever else a list or a server put there.
-    /// Links are removed, never followed. What cannot be removed stays, and the rest goes all the same.
+    /// Links are removed, never followed. What cannot be removed stays, and the rest goes all the same. Where the root is the
+    /// persistent folder, as in the editions that keep their contents there, the files beside the folders are the game's own,
+    /// its preferences and the device's identity among them, and stay: every content file lies in a folder.
     /// </summary>
     /// <exception cref="IOException">Something could not be removed; the message names the first.</exception>
     public static void Clear()
@@ -68,7 +70,8 @@ public static class ContentStore
         if (!Directory.Exists(Root))
             return;
         var typeFolders = FileConstants.localDirList.Select(name => Path.Join(Root, name)).ToList();
-        var entries = new DirectoryInfo(Root).EnumerateFileSystemInfos().ToList();
+        var keepsFiles = Root == Path.TrimEndingDirectorySeparator(Path.GetFullPath(Device.PersistentFolder));
+        var entries = new DirectoryInfo(Root).EnumerateFileSystemInfos().Where(entry => !(keepsFiles && entry is FileInfo)).ToList();
         var refused = entries.OrderBy(entry => typeFolders.Contains(entry.FullName) ? 0 : 1).Where(entry => !TryRemove(entry)).ToList();
         if (refused.Count > 0)
             throw new IOException($"{refused.Count} entries of the download folder could not be removed, {refused[0].FullName} among them.");
