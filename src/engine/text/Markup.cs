@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -38,6 +39,10 @@ public static partial class Markup
         return letters;
     }
 
+    /// <summary>The size that the value of a size tag asks for, as a text reads it: quotes and blanks around it are let pass.</summary>
+    public static bool TryReadSize(string value, out float size) =>
+        float.TryParse(value.Trim('"', '\'', ' '), NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out size) && size > 0;
+
     static void Apply(Match tag, Stack<Color?> colors, Stack<float?> sizes)
     {
         var value = tag.Groups["value"].Value.Trim('"', '\'', ' ');
@@ -47,7 +52,7 @@ public static partial class Markup
                 colors.Push(Color.TryParse(value, out var color) ? color : colors.Peek());
                 break;
             case "size":
-                sizes.Push(float.TryParse(value, out var size) && size > 0 ? Math.Min(size, LargestSize) : sizes.Peek());
+                sizes.Push(TryReadSize(value, out var size) ? Math.Min(size, LargestSize) : sizes.Peek());
                 break;
             case "/color" when colors.Count > 1:
                 colors.Pop();

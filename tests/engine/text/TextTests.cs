@@ -37,6 +37,14 @@ public sealed class TextTests : EngineTest
         Assert.Equal(value, new Text(value) { ReadsTags = false }.Plain);
     }
 
+    // The tests run under a culture whose decimal point is a comma; a size tag is read alike everywhere.
+    [Theory]
+    [InlineData("<size=40.5>あ", 40.5f)]
+    [InlineData("<size=\"32\">あ", 32)]
+    [InlineData("<size=9000>あ", 500)]
+    public void ASizeTagIsReadInTheInvariantCulture(string value, float size) =>
+        Assert.Equal(size, Shown(new Text(value) { FontSize = 30 }, 1000, 1000).Block.Glyphs[0].Size);
+
     [Fact]
     public void NestedTagsLastAcrossLines()
     {
