@@ -63,6 +63,7 @@ public sealed class CurtainTests : TransportTest
     [Theory]
     [InlineData("lines")]
     [InlineData("size")]
+    [InlineData("quoted")]
     [InlineData("huge")]
     public void APopupKeepsItsButtonOnScreenWhateverItsMessage(string kind)
     {
@@ -70,6 +71,7 @@ public sealed class CurtainTests : TransportTest
         {
             "lines" => string.Join('\n', Enumerable.Range(1, 40).Select(line => $"{line}行目のお知らせです")),
             "size" => "<size=500>メンテナンス</size>のお知らせ",
+            "quoted" => "<size='500'>メンテナンス</size>のお知らせ",
             _ => string.Concat(Enumerable.Repeat("歯車の調子が悪いようです。", 16_000)),
         };
         var pressed = false;
@@ -82,7 +84,8 @@ public sealed class CurtainTests : TransportTest
         var text = SystemPopup.Instance.Node.Below<Text>().Single(text => text.Value.Length > 20);
         var view = SystemPopup.Instance.Node.Below<ScrollView>().Single();
         Assert.True(screen.Contains(OnCanvas(view.Node)), $"The message lies at {OnCanvas(view.Node)}");
-        Assert.Equal(kind != "size", view.Range > 0);
+        Assert.Equal(kind is not ("size" or "quoted"), view.Range > 0);
+        Assert.InRange(text.Block.Glyphs.Max(glyph => glyph.Size), 1, PopupText.MostSize);
         Assert.InRange(text.Value.Length, 20, PopupText.MostCharacters + 1);
         Assert.InRange(text.PreferredSize.X, 0, OnCanvas(view.Node).Width);
         TapAt(ok.WorldPosition);

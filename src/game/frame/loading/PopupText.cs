@@ -18,7 +18,7 @@ public static partial class PopupText
         if (string.IsNullOrEmpty(message))
             return message ?? "";
         var text = message.Length <= MostCharacters ? message : Cut(message) + Clipped;
-        return SizeTag().Replace(text, tag => float.TryParse(tag.Groups[1].Value, out var size) && size > MostSize ? $"<size={MostSize}>" : tag.Value);
+        return SizeTag().Replace(text, tag => Markup.TryReadSize(tag.Groups[1].Value, out var size) && size > MostSize ? $"<size={MostSize}>" : tag.Value);
     }
 
     // Never between the two halves of a character.
