@@ -110,9 +110,12 @@ static class BattleEndpoints
         return ap;
     }
 
-    /// <summary>The battle of the quest named in the request, which must be the player's open one.</summary>
+    /// <summary>
+    /// The battle of the quest named in the request, which must be the player's open one. One whose AP was given back has been
+    /// left, and is not found until a start takes its AP again.
+    /// </summary>
     static OpenBattle Running(Call call) =>
-        call.Player.Battle is { } open && open.QuestId == call[QUEST_ID] ? open : throw Refusal.NotFound("戦闘が見つかりません");
+        call.Player.Battle is { ApGivenBack: false } open && open.QuestId == call[QUEST_ID] ? open : throw Refusal.NotFound("戦闘が見つかりません");
 
     static ApiCommonDto.BaseInfo Done(Call call) => new()
     {

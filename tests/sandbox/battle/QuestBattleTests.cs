@@ -145,6 +145,22 @@ public sealed class QuestBattleTests() : SandboxTest(player => player.TutorialId
         Assert.Equal("500", End("100101", 1).view_info.gold);
     }
 
+    // The AP of a battle that a login left came back, so the battle pays nothing until it is started again.
+    [Fact]
+    public void A_battle_whose_AP_was_given_back_can_be_neither_ended_nor_continued()
+    {
+        var ap = Ap;
+        Start("100101");
+        Server.Ask<UserDeviceDto.DeviceInfo>(API_USER_DEVICE, (UIID, "anna"), (VIEWER_ID, ""), (SESSION_TIME, "again"));
+        Assert.Throws<Refusal>(() => End("100101", 1));
+        Assert.Throws<Refusal>(() => Server.Ask<ApiCommonDto.BaseInfo>(API_USER_QUEST_CONTINUE, (QUEST_ID, "100101")));
+        Assert.Equal((ap, null), (Ap, Server.Player().Battle!.Result));
+
+        Start("100101");
+        End("100101", 1);
+        Assert.Equal(ap - 5, Ap);
+    }
+
     [Fact]
     public void Only_a_support_who_is_a_stranger_is_offered_a_friend_application()
     {
