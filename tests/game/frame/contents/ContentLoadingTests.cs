@@ -243,5 +243,22 @@ public sealed class ContentLoadingTests : ContentsTest
         Assert.Equal(place == "memory", ContentsSaveManager.ContentsLoad(HttpManager.GetDownloadUrl(entry)) != null);
     }
 
+    // A story's movie is taken up to its listed size, far past the most that a file without a listing may hold.
+    [Fact]
+    public void APreloadedFileLargerThanAnUnlistedOneIsTakenUpToItsListedSize()
+    {
+        var size = (64 << 20) + 1;
+        var entry = Server.Contents.Describe(Server.Options.Content.Find(Script.Name)!);
+        (entry.file_name, entry.file_path, entry.file_type_id, entry.file_size) = ("a.usm", entry.directory + "a.usm", 70, $"{size}");
+        Server.Faults.AddForPath(new Uri(HttpManager.GetDownloadUrl(entry)).AbsolutePath, Fault.Body(new string('x', (int)size)));
+        var preloader = new ContentsCacheManager(http);
+        preloader.OnLoadFinish += (_, result) => results.Add(result);
+        preloader.ContentsLoadBinary(entry, SceneName.SCENE_STORY);
+        StepUntil(() => results.Count == 1, 120);
+
+        Assert.Equal([true], results);
+        Assert.Equal(size, new FileInfo(Root + entry.file_path).Length);
+    }
+
     void Load(string path) => loader.LoadTexture(FileLoadType.LOCAL, path, image, true, results.Add);
 }
