@@ -10,6 +10,9 @@ public static class UnitRoster
 
     public static UnitProfile Get(string id) => All.First(unit => unit.Id == id);
 
+    /// <summary>The ids that have a look: each unit of <see cref="All"/> needs one, and no other id has any.</summary>
+    public static IEnumerable<string> LookIds => UnitLooks.ById.Keys;
+
     static UnitProfile[] Fire =>
     [
         new("1110010", 4, "アカネ", "暁の機巧剣士")

@@ -7,6 +7,9 @@ public sealed class UnitMaster(UnitProfile profile) : IGrowing
 
     readonly UnitSkillSet skills = UnitSkillSet.Of(profile.Id);
 
+    /// <summary>The ids that have skills: each unit of the roster needs a set, and no other id has one.</summary>
+    public static IEnumerable<string> SkilledIds => UnitSkillSet.Ids;
+
     public UnitProfile Profile => profile;
     public string Id => profile.Id;
     public string Name => profile.Name;

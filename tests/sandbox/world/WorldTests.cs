@@ -3,6 +3,22 @@ namespace Brevane.Tests;
 public class WorldTests
 {
     [Fact]
+    public void EveryCharacterHasALookAndSkillsUnderItsId() =>
+        Assert.Empty(KeyGaps(("UnitRoster", UnitRoster.All.Select(unit => unit.Id)), ("UnitLooks", UnitRoster.LookIds), ("UnitSkillSet", UnitMaster.SkilledIds)));
+
+    [Fact]
+    public void AKeyGapNamesTheIdAndTheTableThatLacksIt() =>
+        Assert.Equal(["1110010 is in UnitRoster but not in UnitLooks", "9990010 is in UnitLooks but not in UnitRoster"],
+            KeyGaps(("UnitRoster", ["1110010", "1130010"]), ("UnitLooks", ["1130010", "9990010"])));
+
+    static List<string> KeyGaps(params (string Name, IEnumerable<string> Ids)[] tables) =>
+        [.. from table in tables
+            from other in tables
+            where table.Name != other.Name
+            from id in table.Ids.Except(other.Ids)
+            select $"{id} is in {table.Name} but not in {other.Name}"];
+
+    [Fact]
     public void AUnitsOwnWeaponMatchesIt() => Assert.All(World.Units, unit =>
         Assert.Equal((unit.Weapon, unit.Element, unit.Rarity), (unit.OwnGear.Kind, unit.OwnGear.Element, unit.OwnGear.Rarity)));
 

@@ -46,7 +46,7 @@ public sealed partial class BattleUnitPanel
 
     public void OnActiveSkill1Button()
     {
-        if (ApiCommonDto.tutorialFlag && BattleTutorialView.Instance is not { _isActiveSkill: true })
+        if (ApiCommonDto.tutorialFlag && BattleTutorialView.Existing is not { _isActiveSkill: true })
             return;
         ArmSkill(SkillType.ACTIVE_SKILL_A, _activeSkillId1, _WaitTurn1, _ActiveSkillBg1, _ActiveSkillBg2);
     }
@@ -60,7 +60,7 @@ public sealed partial class BattleUnitPanel
 
     public void OnSpecialSkillButton()
     {
-        if (ApiCommonDto.tutorialFlag && BattleTutorialView.Instance is not { _isSpcialSkill: true })
+        if (ApiCommonDto.tutorialFlag && BattleTutorialView.Existing is not { _isSpcialSkill: true })
             return;
         if (IsSilenced || _specialSkillId == "0" || !_isSpSkill)
             return;

@@ -10,8 +10,6 @@ public sealed class FriendOnUpdateItem : ListAdapter<UserInfoEntity.FriendInfo, 
 
     protected override bool IsClamped => true;
 
-    protected override IReadOnlyList<UserInfoEntity.FriendInfo>? Items => FriendView.Existing?._friendPanelObjectList;
-
     public void UpdateIconImage(RawImage icon, string imagePath)
     {
         awaited[icon] = imagePath;

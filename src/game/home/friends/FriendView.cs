@@ -152,7 +152,7 @@ public sealed partial class FriendView : SingletonTarkelFast<FriendView>
     {
         _friendPanelObjectList.Clear();
         _friendPanelObjectList.AddRange(list.Where(friend => friend.status == (int)status));
-        _contentsObject.Rebuild(_friendPanelObjectList.Count);
+        _contentsObject.Rebuild(_friendPanelObjectList);
         if (_friendPanelObjectList.Count == 0)
         {
             _emptyListMessage.Value = EmptyMessage;

@@ -1,7 +1,7 @@
 namespace Brevane.Game;
 
-/// <summary>Fills the history list's rows from the draws, one draw's prizes, or the purchases, by the mode on show.</summary>
-public sealed class ProfileHistoryOnUpdateItem : RowAdapter
+/// <summary>Fills the history list's rows with the draws, one draw's prizes, or the purchases, as the view hands them over.</summary>
+public sealed class ProfileHistoryOnUpdateItem : ListAdapter<object, ProfileHistoryPanel>
 {
     public enum LOG_LIST_ID
     {
@@ -15,31 +15,18 @@ public sealed class ProfileHistoryOnUpdateItem : RowAdapter
 
     protected override bool IsClamped => true;
 
-    static List<UserProfileDto.GachaGroupLog>? Draws => ApiCommonDto.userGachaLog?.gacha_log;
-
-    protected override bool HasItem(int index) => _listStateID switch
+    protected override void Fill(ProfileHistoryPanel panel, object item, int index)
     {
-        LOG_LIST_ID.GACHA => index < Draws?.Count,
-        LOG_LIST_ID.GACHA_DETAIL => index < Prizes?.Count,
-        LOG_LIST_ID.PAYMENT => index < ApiCommonDto.userPaymentLog?.payment_list?.Count,
-        _ => true,
-    };
-
-    List<UserProfileDto.GachaLog>? Prizes => Draws?.ElementAtOrDefault(ProfileView.Existing?._selectGachaIndex ?? -1)?.gacha_list;
-
-    protected override void Fill(int index, Node row)
-    {
-        var panel = row.Get<ProfileHistoryPanel>();
-        switch (_listStateID)
+        switch (item)
         {
-            case LOG_LIST_ID.GACHA:
-                panel.Init(index, Draws![index]);
+            case UserProfileDto.GachaGroupLog draw:
+                panel.Init(index, draw);
                 break;
-            case LOG_LIST_ID.GACHA_DETAIL:
-                panel.Init(Prizes![index].name);
+            case UserProfileDto.GachaLog prize:
+                panel.Init(prize.name);
                 break;
-            case LOG_LIST_ID.PAYMENT:
-                panel.Init(ApiCommonDto.userPaymentLog.payment_list[index]);
+            case UserProfileDto.PaymentLog purchase:
+                panel.Init(purchase);
                 break;
         }
     }

@@ -38,21 +38,20 @@ public sealed partial class ProfileView
         ShowOrFetch(ApiCommonDto.userGachaLog != null, ShowGachaListApiCallBack, () => UserGachaLogApi.Instance.PostData());
 
     public void ShowGachaListApiCallBack() =>
-        ShowList(_gachaPanelObject, LOG_LIST_ID.GACHA, ApiCommonDto.userGachaLog?.gacha_log?.Count ?? 0, OnDisableListPanel, "ガチャ履歴");
+        ShowList(_gachaPanelObject, LOG_LIST_ID.GACHA, ApiCommonDto.userGachaLog?.gacha_log ?? [], OnDisableListPanel, "ガチャ履歴");
 
     public void ShowGachaDetailList(int selectIndex)
     {
         _selectGachaIndex = selectIndex;
-        var prizes = ApiCommonDto.userGachaLog?.gacha_log?.ElementAtOrDefault(selectIndex)?.gacha_list?.Count ?? 0;
         var draw = ApiCommonDto.userGachaLog?.gacha_log?.ElementAtOrDefault(selectIndex);
-        ShowList(_detailPanelObject, LOG_LIST_ID.GACHA_DETAIL, prizes, OnShowGachaListPanel, draw?.gacha_name ?? "", saysWhenEmpty: false);
+        ShowList(_detailPanelObject, LOG_LIST_ID.GACHA_DETAIL, draw?.gacha_list ?? [], OnShowGachaListPanel, draw?.gacha_name ?? "", saysWhenEmpty: false);
     }
 
     public void OnShowPaymentListPanel() =>
         ShowOrFetch(ApiCommonDto.userPaymentLog != null, ShowPaymentListApiCallBack, () => UserPaymentLogApi.Instance.PostData());
 
     public void ShowPaymentListApiCallBack() =>
-        ShowList(_paymentPanelObject, LOG_LIST_ID.PAYMENT, ApiCommonDto.userPaymentLog?.payment_list?.Count ?? 0, OnDisableListPanel, "購入履歴");
+        ShowList(_paymentPanelObject, LOG_LIST_ID.PAYMENT, ApiCommonDto.userPaymentLog?.payment_list ?? [], OnDisableListPanel, "購入履歴");
 
     public void OnDisableListPanel()
     {
@@ -61,7 +60,7 @@ public sealed partial class ProfileView
         _coreDetailPanel.SetActive(false);
     }
 
-    void ShowList(Template row, LOG_LIST_ID mode, int rows, Action close, string title, bool saysWhenEmpty = true)
+    void ShowList(Template row, LOG_LIST_ID mode, IReadOnlyList<object> rows, Action close, string title, bool saysWhenEmpty = true)
     {
         _listTitle.Value = title;
         _scrollRect.ScrollToStart();
@@ -70,7 +69,7 @@ public sealed partial class ProfileView
         _contents._listStateID = mode;
         _contents.Rebuild(rows);
         _emptyListMessage.Value = EmptyHistory;
-        _emptyListMessage.Node.SetActive(saysWhenEmpty && rows == 0);
+        _emptyListMessage.Node.SetActive(saysWhenEmpty && rows.Count == 0);
         _panelListCloseButton.Clicked.Replace(close);
     }
 }

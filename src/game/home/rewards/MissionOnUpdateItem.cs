@@ -1,16 +1,10 @@
 namespace Brevane.Game;
 
-public sealed class MissionOnUpdateItem : RowAdapter
+public sealed class MissionOnUpdateItem : ListAdapter<UserMissionDto.MissionInfo, MissionPanel>
 {
     public const int Pooled = 30;
 
     protected override bool IsClamped => true;
 
-    protected override bool HasItem(int index) => index < MissionView.Existing?.Missions.Count;
-
-    protected override void Fill(int index, Node row)
-    {
-        if (row.Below<MissionPanel>().FirstOrDefault() is { } panel)
-            panel.Init(MissionView.Instance.Missions[index]);
-    }
+    protected override void Fill(MissionPanel panel, UserMissionDto.MissionInfo item, int index) => panel.Init(item);
 }

@@ -49,7 +49,7 @@ public sealed partial class MissionView
         }
         CommonLoading.Instance.SetLoadingActive(false);
         _getRewardPanel.SetActive(true);
-        claimedList.Rebuild(_missionApiSendList.Count);
+        claimedList.Rebuild(_missionApiSendList);
         Sound.Other(SoundConstants.SYSTEM_PRESENT);
         _missionRewardText.Value = string.Concat(
             from reply in _missionRewardList

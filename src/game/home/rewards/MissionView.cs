@@ -30,10 +30,6 @@ public sealed partial class MissionView : SingletonTarkelFast<MissionView>
     readonly List<UserMissionDto.UserMissionReward> _missionRewardList = [];
     MissionRewardOnUpdateItem claimedList = null!;
 
-    internal IReadOnlyList<UserMissionDto.MissionInfo> Missions => _missionPanelObjectList;
-
-    internal IReadOnlyList<UserMissionDto.MissionInfo> Claimed => _missionApiSendList;
-
     static List<UserMissionDto.MissionGroupInfo>? Groups => ApiCommonDto.userMissionInfo?.mission_list;
 
     public void Init(PANEL_STATE_ID id)
@@ -51,7 +47,7 @@ public sealed partial class MissionView : SingletonTarkelFast<MissionView>
         _sceneTitleText.Value = "■ミッション";
         _footerDescriptionText.Value = "進行中のミッションを確認できます";
         _contentsObject.List.SetInstantiate(MissionOnUpdateItem.Pooled);
-        _contentsObject.Rebuild(_missionPanelObjectList.Count);
+        _contentsObject.Rebuild(_missionPanelObjectList);
         SelectButtonObjectSet(id);
         _contentsObject.Node.Above<ScrollView>()?.ScrollToStart();
         RefreshPresentBadge();

@@ -4,7 +4,5 @@ public sealed class PresentOnUpdateItem : ListAdapter<UserGiftDto.GiftInfo, Pres
 {
     public const int Pooled = 30;
 
-    protected override IReadOnlyList<UserGiftDto.GiftInfo>? Items => ApiCommonDto.userGiftInfo?.gift_list;
-
     protected override void Fill(PresentPanel panel, UserGiftDto.GiftInfo item, int index) => panel.Init(null, item);
 }

@@ -109,7 +109,7 @@ public sealed partial class PresentView : SingletonTarkelFast<PresentView>
         {
             _EmptyListText.Node.SetActive(false);
             _ContentsObject.List.SetInstantiate(PresentOnUpdateItem.Pooled);
-            _ContentsObject.Rebuild(presents.Count);
+            _ContentsObject.Rebuild(presents);
             _PresentScrollView.Get<ScrollView>().ScrollToStart();
         }
         if (!isHistory && Gifts?.gift_count_info is { } counts)

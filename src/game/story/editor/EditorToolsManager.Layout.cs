@@ -48,7 +48,7 @@ public sealed partial class EditorToolsManager
         list.Redrawn += count => empty.SetActive(count == 0);
         return Panel(
                 empty,
-                Scroller(new Node("Content").With(new InfiniteScrollScriptPanel(new Template(ScriptDataPanel.Build)), new ScriptOnUpdateItem())
+                Scroller(new Node("Content").With(new InfiniteScrollScriptPanel(new Template(ScriptDataPanel.Build)), new ScriptOnUpdateItem { Items = list.GetScriptDataList() })
                         .As(out list._scriptPanelInfiniteScroll))
                     .As(out list._scrollViewObject).Stretch(12, 12, 12, 12))
             .Named("CommandList").Sized(1880, 840).Bottom(12);

@@ -14,7 +14,7 @@ public sealed class InfiniteScrollScriptPanel(Template itemPrototype) : Infinite
     /// <summary>Rebuilds the pool from the first command, as long as the list is now.</summary>
     public override void Reset()
     {
-        Rows.SetMax(ScriptPanelManager.Existing?.GetScriptDataList().Count ?? 0);
+        Rows.SetMax(Rows.Items?.Count ?? 0);
         ResetStartAfter();
     }
 

@@ -1,9 +1,7 @@
 namespace Brevane.Game;
 
 /// <summary>Binds the rows of the command list to the commands.</summary>
-public sealed class ScriptOnUpdateItem : RowAdapter
+public sealed class ScriptOnUpdateItem : ListAdapter<ScriptBaseData, ScriptDataPanel>
 {
-    protected override bool HasItem(int index) => index < ScriptPanelManager.Instance.GetScriptDataList().Count;
-
-    protected override void Fill(int index, Node row) => row.Get<ScriptDataPanel>().Init(index, ScriptPanelManager.Instance.GetScriptDataList()[index]);
+    protected override void Fill(ScriptDataPanel panel, ScriptBaseData item, int index) => panel.Init(index, item);
 }

@@ -9,6 +9,8 @@ sealed record UnitSkillSet(Effect[] A, Effect[] B, Effect[] Limit, Passive? Pass
 {
     public static UnitSkillSet Of(string unitId) => ByUnit[unitId];
 
+    public static IEnumerable<string> Ids => ByUnit.Keys;
+
     static readonly Dictionary<string, UnitSkillSet> ByUnit = new()
     {
         ["1110010"] = new(

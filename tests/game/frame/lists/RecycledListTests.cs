@@ -49,6 +49,28 @@ public sealed class RecycledListTests : EngineTest
         Assert.Equal((5, 5 * Pitch), (view.Content.Children.Count(row => row.IsActive), view.Content.Height));
     }
 
+    [Fact]
+    public void An_adapter_shows_the_items_that_its_view_handed_over_and_no_row_past_them()
+    {
+        var words = new Words();
+        var content = RecycledList(words, () => ListRow(Pitch).With(new Word())).Sized(800, 600).Show().Get<ScrollView>().Content;
+        List<string> items = ["a", "b", "c"];
+        words.Rebuild(items);
+        Step(2);
+        Assert.Equal(["a", "b", "c"], Shown(content));
+
+        // More rows than items, and then a list of another length.
+        words.SetMax(5);
+        words.List.Reset();
+        Step(2);
+        Assert.Equal(["a", "b", "c"], Shown(content));
+        words.Rebuild(["x"]);
+        Step(2);
+        Assert.Equal(["x"], Shown(content));
+    }
+
+    static IEnumerable<string?> Shown(Node content) => content.Children.Where(row => row.IsActive).Select(row => row.Get<Word>().Text);
+
     [Theory]
     [InlineData(5, 1)]
     [InlineData(29, 1)]
@@ -103,6 +125,16 @@ public sealed class RecycledListTests : EngineTest
     {
         view.Offset = row * Pitch;
         Step();
+    }
+
+    sealed class Word : Component
+    {
+        public string? Text { get; set; }
+    }
+
+    sealed class Words : ListAdapter<string, Word>
+    {
+        protected override void Fill(Word panel, string item, int index) => panel.Text = item;
     }
 
     sealed class Numbers : RowAdapter

@@ -1,12 +1,8 @@
 namespace Brevane.Game;
 
-public sealed class NewsOnUpdateItem : RowAdapter
+public sealed class NewsOnUpdateItem : ListAdapter<UserHomeDto.NewsInfo, NewsPanel>
 {
     protected override bool IsClamped => true;
 
-    protected override void Fill(int index, Node row)
-    {
-        if (row.Below<NewsPanel>().FirstOrDefault() is { } panel && NewsView.Existing?.DataList is { } list && index < list.Count)
-            panel.Init(list[index], index);
-    }
+    protected override void Fill(NewsPanel panel, UserHomeDto.NewsInfo item, int index) => panel.Init(item, index);
 }

@@ -13,8 +13,8 @@ public sealed partial class NewsView
         _emptyListMessage.Node.SetActive(false);
         if (News is not { } news)
         {
-            _TitleContent.SetMax(0);
             _dataList = [];
+            _TitleContent.SetItems(_dataList);
             ShowEmpty();
         }
         else
@@ -86,7 +86,7 @@ public sealed partial class NewsView
             if (place >= 0)
                 _nowSelectHeadLineBannerIndex = place;
         }
-        _TitleContent.SetMax(_dataList.Count);
+        _TitleContent.SetItems(_dataList);
         if (_dataList.Count == 0)
             ShowEmpty();
     }

@@ -35,7 +35,6 @@ public sealed partial class NewsView : SingletonTarkelFast<NewsView>
     Text _emptyListMessage = null!;
     List<UserHomeDto.NewsInfo> _dataList = [];
 
-    internal IReadOnlyList<UserHomeDto.NewsInfo> DataList => _dataList;
 
     static List<UserHomeDto.NewsInfo>? News => ApiCommonDto.userNewsInfo?.news_list;
 
