@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Brevane.Desktop;
@@ -34,9 +33,8 @@ public static class SettingsFile
             return Create(path);
         try
         {
-            var entries = Read(path);
-            entries.Remove(WindowEntry);
-            var settings = entries.Deserialize<Settings>(Format) ?? throw new JsonException("It is empty.");
+            var entries = SettingsText.WithEntry(File.ReadAllBytes(path), WindowEntry, write: null);
+            var settings = JsonSerializer.Deserialize<Settings>(entries, Format) ?? throw new JsonException("It is empty.");
             return Complaint(settings) is { } complaint ? throw new JsonException(complaint) : settings;
         }
         catch (JsonException fault)
@@ -54,7 +52,10 @@ public static class SettingsFile
             return null;
         try
         {
-            return Read(path)[WindowEntry]?.Deserialize<WindowPlacement>(Format);
+            using var file = JsonDocument.Parse(File.ReadAllBytes(path), Reading);
+            // Of a repeated entry the last one counts, as for every other entry.
+            var entry = file.RootElement.EnumerateObject().LastOrDefault(entry => entry.NameEquals(WindowEntry));
+            return entry.Value.ValueKind == JsonValueKind.Undefined ? null : entry.Value.Deserialize<WindowPlacement>(Format);
         }
         catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
         {
@@ -69,18 +70,14 @@ public static class SettingsFile
         var path = Path.Combine(dataFolder, Name);
         try
         {
-            var entries = Read(path);
-            entries[WindowEntry] = JsonSerializer.SerializeToNode(placement, Format);
-            SafeFile.Write(path, Encoding.UTF8.GetBytes(entries.ToJsonString(Format) + "\n"), isPrivate: true);
+            var entries = SettingsText.WithEntry(File.ReadAllBytes(path), WindowEntry, writer => JsonSerializer.Serialize(writer, placement, Format));
+            SafeFile.Write(path, [.. entries, (byte)'\n'], isPrivate: true);
         }
         catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
         {
             Log.Warn($"The window's place could not be kept in {path}: {fault.Message}");
         }
     }
-
-    static JsonObject Read(string path) =>
-        JsonNode.Parse(File.ReadAllText(path), documentOptions: Reading) as JsonObject ?? throw new JsonException("It holds no object.");
 
     static Settings Create(string path)
     {

@@ -53,6 +53,27 @@ public sealed class WindowPlacementTests : EngineTest
         Assert.Equal(keys.AesKey, second.Settings.Keys.AesKey);
     }
 
+    [Fact]
+    public void KeepingThePlaceLeavesTheNotesAndRepeatsOfAFileEditedByHand()
+    {
+        using (Install())
+        {
+        }
+        File.WriteAllText(SettingsPath, File.ReadAllText(SettingsPath).Replace("\"edition\": 6", "// Back to the store edition after the trial.\n  \"edition\": 3,\n  \"edition\": 6"));
+        var placement = new WindowPlacement { X = 40, Y = 30, Width = 1600, Height = 900 };
+
+        using (var edited = Install())
+            Assert.Equal(6, (int)edited.Settings.Edition);
+        SettingsFile.SaveWindow(Folder.Path, placement);
+        using var again = Install();
+
+        Assert.Equal(6, (int)again.Settings.Edition);
+        Assert.Equal(placement, SettingsFile.ReadWindow(Folder.Path));
+        var text = File.ReadAllText(SettingsPath);
+        Assert.Contains("Back to the store edition after the trial.", text);
+        Assert.Contains("\"edition\": 3", text);
+    }
+
     string SettingsPath => Path.Combine(Folder.Path, SettingsFile.Name);
 
     Installation Install() => new(new(Folder.Path) { Content = ContentLibrary.Empty });
