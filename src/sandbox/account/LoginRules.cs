@@ -39,7 +39,7 @@ public static class LoginRules
         call.Player = AccountOf(call) ?? call.OpenAccount(DeviceOf(call));
         call.Player.Session = LoginSession.Of(call);
         // A new login is a new run of the game, which cannot go back into a battle that the last one left.
-        call.Player.GiveBackUnfinishedBattlesAp(call.Now);
+        call.Player.GiveBackUnfinishedBattle(call.Now);
         call.Data.LatestUserId = call.Player.UserId;
         var device = Describe(call.Player);
         if (call.Optional(SUB_PLATFORM_ID) is "2" or "3")

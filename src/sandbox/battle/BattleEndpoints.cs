@@ -4,8 +4,8 @@ namespace Brevane.Sandbox;
 
 /// <summary>
 /// Starting, ending, continuing and giving up a quest's battle. A start pays its AP once and an end pays its rewards once, also
-/// when the same request comes again. A battle left unfinished, for another start or a new login, gives its AP back, and takes
-/// it again if it is asked for once more; one given up does not.
+/// when the same request comes again. A battle left unfinished, for another start or a new login, gives its AP and booster back,
+/// and takes them again if it is asked for once more; one given up does not.
 /// </summary>
 static class BattleEndpoints
 {
@@ -23,6 +23,8 @@ static class BattleEndpoints
             if (open.ApGivenBack)
             {
                 Spend(player, open.Ap, call.Now);
+                if (open.IsBoosted)
+                    call.Spend(Reward.Item(ItemRoster.Booster), Player.BoosterReason);
                 open.ApGivenBack = false;
             }
             return resent;
@@ -40,8 +42,8 @@ static class BattleEndpoints
             throw new Refusal(ERROR_CODE_POP_MSG, "パーティにユニットがいません");
         var isBoosted = !isTutorial && call.Optional(TICKET_FLAG) == "1";
         if (isBoosted)
-            call.Spend(Reward.Item(ItemRoster.Booster), "ブースター");
-        player.GiveBackUnfinishedBattlesAp(call.Now);
+            call.Spend(Reward.Item(ItemRoster.Booster), Player.BoosterReason);
+        player.GiveBackUnfinishedBattle(call.Now);
         var ap = Spend(player, quest is { Quest.Ap: var cost } ? cost : 0, call.Now);
 
         var setup = BattleSetup.Compose(player, BattlePlans.For(questId), party, call.Now);

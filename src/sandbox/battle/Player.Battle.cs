@@ -6,17 +6,22 @@ public sealed partial class Player
     public OpenBattle? Battle { get; set; }
 
     /// <summary>
-    /// Gives back the AP that the start of a battle took while the battle is neither won nor given up. The game has no way
-    /// back into a battle that it left, killed or failed to load, so that AP would otherwise be lost for nothing; a start that
-    /// asks for the same battle again takes it again.
+    /// Gives back the AP and the booster that the start of a battle took while the battle is neither won nor given up. The
+    /// game has no way back into a battle that it left, killed or failed to load, so they would otherwise be lost for
+    /// nothing; a start that asks for the same battle again takes them again.
     /// </summary>
-    public void GiveBackUnfinishedBattlesAp(DateTimeOffset now)
+    public void GiveBackUnfinishedBattle(DateTimeOffset now)
     {
-        if (Battle is not { Result: null, ApGivenBack: false, Ap: > 0 } open)
+        if (Battle is not { Result: null, ApGivenBack: false } open || open is { Ap: 0, IsBoosted: false })
             return;
         AddAp(open.Ap, now);
+        if (open.IsBoosted)
+            Grant(Reward.Item(ItemRoster.Booster), BoosterReason, now);
         open.ApGivenBack = true;
     }
+
+    /// <summary>What the ledger says of a booster that a battle takes or gives back.</summary>
+    public const string BoosterReason = "ブースター";
 }
 
 /// <summary>
@@ -34,7 +39,7 @@ public sealed class OpenBattle
     /// <summary>What the start took.</summary>
     public int Ap { get; set; }
 
-    /// <summary>The battle was left unfinished and its <see cref="Ap"/> given back.</summary>
+    /// <summary>The battle was left unfinished and its <see cref="Ap"/>, and its booster if any, given back.</summary>
     public bool ApGivenBack { get; set; }
 
     /// <summary>A booster was spent at the start, and the end pays half as much again.</summary>

@@ -10,6 +10,8 @@ public sealed class QuestBattleTests() : SandboxTest(player => player.TutorialId
     UserBattleDto.BattleInfo Start(string questId, string deck = "1", string booster = "0") => Server.Ask<UserBattleDto.BattleInfo>(API_USER_QUEST_START,
         (QUEST_ID, questId), (DECK_ID, deck), (FRIEND_USER_ID, "0"), (UNIT_ID, "0"), (TICKET_FLAG, booster));
 
+    void LogIn(string session) => Server.Ask<UserDeviceDto.DeviceInfo>(API_USER_DEVICE, (UIID, "anna"), (VIEWER_ID, ""), (SESSION_TIME, session));
+
     UserBattleDto.BattleResultInfo End(string questId, int waves, Action<List<UserBattleDto.BattleLog>> doctor = null)
     {
         var logs = Won(waves);
@@ -122,8 +124,6 @@ public sealed class QuestBattleTests() : SandboxTest(player => player.TutorialId
         End("100101", 1);
         LogIn("at last");
         Assert.Equal(ap - 10, Ap);
-
-        void LogIn(string session) => Server.Ask<UserDeviceDto.DeviceInfo>(API_USER_DEVICE, (UIID, "anna"), (VIEWER_ID, ""), (SESSION_TIME, session));
     }
 
     [Fact]
@@ -159,6 +159,21 @@ public sealed class QuestBattleTests() : SandboxTest(player => player.TutorialId
         Start("100101");
         End("100101", 1);
         Assert.Equal(ap - 5, Ap);
+    }
+
+    [Fact]
+    public void A_battle_left_unfinished_gives_its_booster_back_with_its_AP_and_takes_both_again_if_asked_for_once_more()
+    {
+        Server.Edit(player => player.Items[ItemRoster.Booster] = 1);
+        var (ap, gold) = (Ap, Server.Player().Gold);
+        Start("100101", booster: "1");
+        LogIn("again");
+        Assert.Equal((1, ap), (Server.Player().Items[ItemRoster.Booster], Ap));
+
+        Start("100101", booster: "1");
+        Assert.Equal((0, ap - 5), (Server.Player().Items[ItemRoster.Booster], Ap));
+        End("100101", 1);
+        Assert.Equal(gold + 750, Server.Player().Gold);
     }
 
     [Fact]
