@@ -74,6 +74,9 @@ sealed unsafe class FrameLoop(GameWindow window, CancellationTokenSource quit) :
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !happening.key.repeat && TogglesFullscreen(happening.key):
                 window.ToggleFullscreen();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                window.FullscreenChanged(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN);
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 game.NeedsDrawing = true;
                 break;

@@ -65,7 +65,7 @@ sealed unsafe class GameWindow : IDisposable
             int x, y, width, height;
             SDL_GetWindowPosition(Handle, &x, &y);
             SDL_GetWindowSize(Handle, &width, &height);
-            var place = isFullscreen && windowed != null ? windowed : new() { X = x, Y = y, Width = width, Height = height };
+            var place = (isFullscreen || wantsFullscreen) && windowed != null ? windowed : new() { X = x, Y = y, Width = width, Height = height };
             return place with { Fullscreen = isFullscreen };
         }
     }
@@ -73,13 +73,20 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Fills the display that the window is on, without borders, or goes back to the window it was.</summary>
     public void ToggleFullscreen()
     {
-        var isFullscreen = IsFullscreen;
-        if (!isFullscreen)
+        var leaves = IsFullscreen || wantsFullscreen;
+        if (!leaves)
             windowed = Placement;
+        wantsFullscreen = !leaves;
         // A null mode is the desktop's own: the picture is letterboxed as in a window, and nothing changes resolution.
-        if (!SDL_SetWindowFullscreenMode(Handle, null) || !SDL_SetWindowFullscreen(Handle, !isFullscreen))
-            Log.Warn($"The window could not {(isFullscreen ? "leave" : "go")} fullscreen: {SDL_GetError()}");
+        if (!SDL_SetWindowFullscreenMode(Handle, null) || !SDL_SetWindowFullscreen(Handle, !leaves))
+            Log.Warn($"The window could not {(leaves ? "leave" : "go")} fullscreen: {SDL_GetError()}");
+        // Without a window manager nothing grants fullscreen, yet the window was moved to the display's corner for it.
+        if (leaves && !IsFullscreen && windowed != null)
+            Place(windowed);
     }
+
+    /// <summary>Follows a change of fullscreen that the window manager made, so that the next toggle goes the other way.</summary>
+    public void FullscreenChanged(bool isFullscreen) => wantsFullscreen = isFullscreen;
 
     public Vector2 ToCanvas(float x, float y) => Canvas.FromWindow(new(x, y), Size.Width, Size.Height);
 
@@ -134,6 +141,9 @@ sealed unsafe class GameWindow : IDisposable
 
     WindowPlacement? windowed;
 
+    // What the last toggle asked for, which a window manager grants later, and nothing grants without one.
+    bool wantsFullscreen;
+
     static List<SKRectI> Displays()
     {
         int count;
@@ -153,10 +163,15 @@ sealed unsafe class GameWindow : IDisposable
     {
         if (placement == null)
             return;
-        SDL_SetWindowSize(Handle, placement.Width, placement.Height);
-        SDL_SetWindowPosition(Handle, placement.X, placement.Y);
+        Place(placement);
         if (placement.Fullscreen)
             ToggleFullscreen();
+    }
+
+    void Place(WindowPlacement placement)
+    {
+        SDL_SetWindowSize(Handle, placement.Width, placement.Height);
+        SDL_SetWindowPosition(Handle, placement.X, placement.Y);
     }
 
     void SetIcon()
