@@ -25,7 +25,7 @@ public sealed class BattleLookJourney : Journey
             : null;
 
     [Fact]
-    public void An_enemy_lights_up_as_it_acts_and_never_turns_into_a_silhouette()
+    public void An_enemy_blinks_dark_twice_as_it_is_about_to_act_and_comes_back_as_it_was()
     {
         // The bats of the dragon's quest outlast a turn.
         EnterBattle("100104", arrange: OpenChapterOne);
@@ -34,20 +34,20 @@ public sealed class BattleLookJourney : Journey
         var resting = Shown<BattleMonster>().ToDictionary(monster => monster, monster => OnCanvas(monster._MonsterImage));
         Tap("BattleButton");
         StepUntil(() => ActingEnemy() != null, 60);
-        var acting = ActingEnemy()!;
-        var box = resting[acting];
-        var (darkest, brightest) = (0f, 0f);
+        var box = resting[ActingEnemy()!];
+        var darkAtRest = Pictures.DarkShare(still, box);
+        var darkFrames = new List<bool>();
         for (var frame = 0; frame < Time.FrameRate / 3; frame++)
         {
             var picture = Renderer.Capture();
-            (darkest, brightest) = (MathF.Max(darkest, Pictures.DarkShare(picture, box)), MathF.Max(brightest, Pictures.Brightness(picture, box)));
-            if (frame == 0)
+            darkFrames.Add(Pictures.DarkShare(picture, box) > darkAtRest + 0.2f);
+            if (frame == 1)
                 Screens.Save("battle/enemy_acts", picture);
             Step();
         }
-        var (darkAtRest, lightAtRest) = (Pictures.DarkShare(still, box), Pictures.Brightness(still, box));
-        Assert.True(darkest < darkAtRest + 0.05f, $"{darkest:P0} of the acting enemy was near black, against {darkAtRest:P0} at rest.");
-        Assert.True(brightest > lightAtRest + 0.05f, $"The acting enemy did not light up: {brightest:P0} bright against {lightAtRest:P0} at rest.");
+        // Dark, light, dark, light: two blinks that start the action.
+        var blinks = darkFrames.Zip(darkFrames.Skip(1)).Count(pair => pair is (true, false));
+        Assert.True(blinks == 2, $"The acting enemy blinked dark {blinks} times: {string.Join("", darkFrames.Select(dark => dark ? '#' : '.'))}.");
     }
 
     [Theory]

@@ -65,30 +65,17 @@ public sealed partial class BattleMonster
             After(NoActionWait, View.ActionNext);
             return;
         }
-        Blink(true);
-        After(0.1f, () => Blink(false));
-        After(0.15f, () => Blink(true));
+        Blink(Color.Black);
+        After(0.1f, () => Blink(Color.White));
+        After(0.15f, () => Blink(Color.Black));
         After(0.25f, () =>
         {
-            Blink(false);
+            Blink(Color.White);
             Action();
         });
     }
 
-    // A figure dimmed this far still shows its face and clothes; a black one would be a hole in the field.
-    static readonly Color FigureBlink = new(0.5f, 0.5f, 0.55f, 1);
-
-    /// <summary>The enemy lights up twice before it acts: a picture flares, a skeletal figure, which has none to add, dims.</summary>
-    void Blink(bool lit)
-    {
-        if (_MonsterImage.TryGet<RawImage>() is { } picture)
-        {
-            _flash.Get<RawImage>()!.Texture = picture.Texture;
-            _flash.SetActive(lit);
-            return;
-        }
-        _MonsterImage.Tint = lit ? FigureBlink : Color.White;
-    }
+    void Blink(Color color) => _MonsterImage.Tint = color;
 
     public void Action()
     {

@@ -10,8 +10,7 @@ public sealed partial class BattleMonster
     {
         var monster = new BattleMonster();
         return Box(
-                Box(Photo(360, 360).Named("MonsterImage").As(out monster._MonsterImage).With(FadeIn(), monster.FadeOut())
-                        .Holding([Photo(360, 360).Named("Flash").Stretch().Set<RawImage>(flash => flash.Material = Material.Additive).Hidden().As(out monster._flash)]))
+                Box(Photo(360, 360).Named("MonsterImage").As(out monster._MonsterImage).With(FadeIn(), monster.FadeOut()))
                     .Named("Recoil").As(out monster._recoil).With(Recoil.Tween()),
                 Symbol(Icons.Crystal, 150).Named("TargetCircle").Colored(Theme.Accent).Bottom(-30).Hidden().As(out monster._TargetCircle)
                     .With(new ScaleTween { From = new(1.6f), To = new(1), Duration = 0.2f, Enabled = false }),
@@ -38,9 +37,6 @@ public sealed partial class BattleMonster
     const float FigureStatusHeight = 330;
 
     Node _recoil = null!;
-
-    // The picture again, added over itself while the enemy lights up.
-    Node _flash = null!;
 
     static AlphaTween FadeIn() => new() { From = 0, To = 1, Duration = 0.3f, Enabled = false };
 
