@@ -10,6 +10,11 @@ public sealed partial class GachaSceneManager
     static Node Build()
     {
         var scene = new GachaSceneManager();
+        scene.Hears(UserGachaExecApi.Replied, _ => scene.OnDrawn())
+            .Hears(UserShopBuyApi.Confirmed, scene.OnBought)
+            .Hears(UserGachaListApi.Stayed, scene.KeepShownView)
+            .Hears(UserShopApi.Stayed, scene.KeepShownView)
+            .Hears(ApiCommonDto.LeavingGacha, scene.RemoveVoices);
         return Screen(
                 Art(GachaArt.Backdrop).Named("Backdrop").Stretch(),
                 GachaView.Build().Hidden().As(out scene._GachaView),

@@ -78,6 +78,23 @@ public sealed partial class GachaSceneManager : SingletonTarkelFast<GachaSceneMa
         _GachaExecView.Get<GachaExecView>().Init();
     }
 
+    /// <summary>Lets go of the unit voices that the scene registered.</summary>
+    public void RemoveVoices() => Sound.Remove([.. voiceList.Select(unitId => SoundConstants.CUESHEET_UNIT + unitId)]);
+
+    /// <summary>The draw's results have come: the presentation takes over from the confirmation.</summary>
+    public void OnDrawn()
+    {
+        StartGachaPerformance();
+        SetFrontFilterActive(false);
+    }
+
+    /// <summary>The player has closed the popup of a purchase: the article's row shows what is left of it.</summary>
+    public void OnBought()
+    {
+        HideShopExecView();
+        ShopView.Existing?.UpdateShopItem(ApiCommonDto._shopId, ApiCommonDto.userGachaListInfo);
+    }
+
     public void StartGachaPerformance()
     {
         if (ApiCommonDto.userGachaExec is null)
@@ -127,17 +144,13 @@ public sealed partial class GachaSceneManager : SingletonTarkelFast<GachaSceneMa
             return;
         }
         _FrontFilter.SetActive(false);
-        GlobalMenu.Existing?.SetBadge();
-        if (ApiCommonDto.gachaViewType == GachaViewType.Gacha && ApiCommonDto.userGachaListInfo is { } list)
-        {
-            CommonHeader.Existing?.CreateHeader(list.user_info);
+        var list = ApiCommonDto.gachaViewType == GachaViewType.Gacha ? ApiCommonDto.userGachaListInfo : null;
+        var shop = ApiCommonDto.gachaViewType == GachaViewType.Shop ? ApiCommonDto.userShopInfo : null;
+        CommonMenuView.Existing?.ShowPlayer(list?.user_info ?? shop?.user_info);
+        if (list is not null)
             SwicthGachaView();
-        }
-        else if (ApiCommonDto.gachaViewType == GachaViewType.Shop && ApiCommonDto.userShopInfo is { } shop)
-        {
-            CommonHeader.Existing?.CreateHeader(shop.user_info);
+        else if (shop is not null)
             SwicthShopView();
-        }
         else
             ApiCommonDto.ShowDataLoadError();
     }

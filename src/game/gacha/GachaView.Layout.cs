@@ -10,6 +10,10 @@ public sealed partial class GachaView
     public static Node Build()
     {
         var view = new GachaView();
+        view.Hears(UserGachaApi.Replied, view.AddGachaInfo)
+            .Hears(UserGachaApi.Stayed, view.RestoreShownGroup)
+            .Hears(UserGachaRateApi.Replied, _ => view.OpenRates(UserGachaRateApi.Instance._isSelection))
+            .Hears(UserGachaSelectApi.Replied, view.SelectedUnit);
         return Layer("GachaView",
             PageTitle("ガチャ"),
             view.GroupList().TopLeft(2 * Theme.Unit, 224),

@@ -47,6 +47,15 @@ public sealed partial class GachaView
         UserGachaRateApi.Instance.PostData(isSelection: true);
     }
 
+    /// <param name="forSelection">Whether they were asked for the picker of a featured unit rather than for the rates panel.</param>
+    public void OpenRates(bool forSelection)
+    {
+        if (forSelection)
+            OpenSelectUnit();
+        else
+            ShowRates();
+    }
+
     /// <summary>The rates of the shown group have arrived for the picker.</summary>
     public void OpenSelectUnit()
     {

@@ -78,6 +78,13 @@ public sealed partial class GachaView : SingletonTarkelFast<GachaView>
             row.OnMaskChange();
     }
 
+    /// <summary>Keeps the gachas of a group for the rest of the visit, and shows them.</summary>
+    public void AddGachaInfo(UserGachaDto.UserGachaInfo info)
+    {
+        gachaInfoList.Add(info);
+        CreateGachaView();
+    }
+
     public void CreateGachaView()
     {
         ClearView();

@@ -6,6 +6,4 @@ public static partial class MessageConstants
 
     /// <summary>{0} the box's number, {1} the items left in it.</summary>
     public const string GACHA_RESET_TEXT = "{0}ボックス目のリセットが可能です。\n{0}ボックス目　残アイテム数{1}\n\nリセットを行いますか？";
-
-    public const string GACHA_RESET_COMPLETE = "ボックス内のリセットが完了しました";
 }

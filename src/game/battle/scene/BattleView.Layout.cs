@@ -14,6 +14,10 @@ public sealed partial class BattleView
     public static Node Build(out Node effects)
     {
         var view = new BattleView();
+        view.Hears(UserQuestContinueApi.Replied, _ => view.ContinuePaid())
+            .Hears(UserQuestRetireApi.Replied, view.GaveUp)
+            .Hears(UserQuestEndApi.Replied, _ => view.CallBackQuestClear(false))
+            .Hears(UserStoryApi.ResultsAsked, () => view.CallBackQuestClear(false));
         var command = BattleHud.Build(view, out var dialogs, out var limitBackdrop);
         var node = Layer("Battle",
                 view.Field(),

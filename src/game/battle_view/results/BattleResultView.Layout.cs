@@ -12,6 +12,7 @@ public sealed partial class BattleResultView
     public static Node Build()
     {
         var view = new BattleResultView();
+        view.Hears(UserFriendUpdateApi.RepliedUnread, view.FriendApplyComplete);
         return Layer("BattleResultView",
             Solid(Theme.Shade).Named("Background").Stretch().Tappable(view.OnNextResult, showsTouch: false).As(out view._Background),
             // Between the battle's top bars and the page, so that it covers neither the boss's HP nor the buttons.

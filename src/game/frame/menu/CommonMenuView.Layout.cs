@@ -8,9 +8,12 @@ public sealed partial class CommonMenuView
     {
         var frame = new CommonMenuView();
         var menu = new GlobalMenu();
+        var header = CommonHeader.Build(frame.OnShopMoney);
+        (frame.menu, frame.header) = (menu, header.Get<CommonHeader>());
+        frame.Hears(HeaderReplies.Changed, frame.ShowPlayer);
         return Layer("CommonMenu",
             menu.BuildPanels(),
-            Layer("HeaderGroup", CommonHeader.Build(frame.OnShopMoney)).As(out frame._HeaderGroup),
+            Layer("HeaderGroup", header).As(out frame._HeaderGroup),
             IconButton("Home", Icons.Home, frame.OnHome, RoundButtonSize).TopLeft(Theme.Unit, 10).As(out frame._HomeButton),
             BackButton().TopLeft(Theme.Unit, Theme.TitleRowTop + 6).Hidden().As(out frame._BackButton),
             SoundSetting.Build().TopRight(164, 6).As(out frame._SoundButton),

@@ -10,6 +10,8 @@ public sealed partial class CommonMenuView : SingletonTarkelFast<CommonMenuView>
     Node _SoundButton = null!;
     Node _HeaderGroup = null!;
     Node _GlobalMenu = null!;
+    GlobalMenu menu = null!;
+    CommonHeader header = null!;
 
     /// <summary>What the back button does now, so that a panel that borrows it can give it back.</summary>
     public Action? BackButtonAction { get; private set; }
@@ -23,6 +25,16 @@ public sealed partial class CommonMenuView : SingletonTarkelFast<CommonMenuView>
         ApiCommonDto.gachaViewType = GachaViewType.Shop;
         ApiCommonDto._shopGroupId = CoreShopGroup;
     });
+
+    /// <summary>
+    /// Shows the badge counters and the player's header: when a scene starts, and after every reply that changes either. A
+    /// missing header leaves the shown one.
+    /// </summary>
+    public void ShowPlayer(UserInfoEntity.UserInfo? userInfo)
+    {
+        menu.SetBadge();
+        header.CreateHeader(userInfo);
+    }
 
     public void SetBackButtonActive(bool isActive) => _BackButton.SetActive(isActive);
 

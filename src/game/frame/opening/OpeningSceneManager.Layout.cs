@@ -6,6 +6,7 @@ public sealed partial class OpeningSceneManager
     static Node Build()
     {
         var manager = new OpeningSceneManager();
+        manager.Hears(UserTutorialUpdateApi.Replied, _ => manager.NextLoad()).Hears(UserStoryApi.PassedOverInOpening, manager.CallTutorialApi);
         return BareScreen(Backdrop(Scenery.SkyNight), manager.MovieScreen().Hidden().As(out manager._OpeningMovieView))
             .With(manager, new UserTutorialUpdateApi());
     }

@@ -39,6 +39,7 @@ public sealed class DataCopyGroupView : SingletonTarkelFast<DataCopyGroupView>
     internal static Node Build()
     {
         var view = new DataCopyGroupView();
+        view.Hears(UserDataCopyApi.Confirmed, view.CloseView);
         return Window("データ引き継ぎ", 1120, 660, view.OnCloseView,
             Column(48,
                 Body("端末を替えるときは、いまの端末でコードを発行してパスワードを登録し、新しい端末でその両方を入力してください。"),

@@ -39,6 +39,7 @@ public sealed class DataCopyInfoView : SingletonTarkelFast<DataCopyInfoView>
     internal static Node Build()
     {
         var view = new DataCopyInfoView();
+        view.Hears(UserDataEntryApi.Replied, _ => view.SetTrancefarId()).Hears(UserDataPassApi.Replied, _ => view.SetTrancefarId());
         var page = Column(32,
             FormRow("引き継ぎコード", Well(Heading().Stretch(8).As(out view._TrancefarId)).Sized(560, Theme.ControlHeight)),
             FormRow("パスワード", Field("未登録").Named("Password").Wide(560).As(out view._PassInput)),

@@ -10,6 +10,7 @@ public sealed partial class InquiryView
     internal static Node Build()
     {
         var view = new InquiryView();
+        view.Hears(UserInquiryApi.Confirmed, view.CloseView);
         return Window("お問い合わせ", 1320, 960, view.OnCloseView, Column(20,
             FormRow("種類", Select(Categories, _ => view.OnChangeInquiryTitle()).Wide(FieldWidth).As(out view._InquiryDropDwon).As(out view._InquiryInput)),
             FormRow("返信", Select(Replies, null).Wide(FieldWidth).As(out view._ReplyDropDwon).As(out view._ReplyInput)),

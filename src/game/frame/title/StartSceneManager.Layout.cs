@@ -6,6 +6,7 @@ public sealed partial class StartSceneManager
     static Node Build()
     {
         var scene = new StartSceneManager();
+        scene.Hears(UserDeviceApi.Replied, _ => scene.NextView()).Hears(UserTutorialUpdateApi.Replied, _ => scene.NextView());
         return Layer("Title",
                 StartView.Build().As(out scene._StartView),
                 Secondary("環境切替", scene.OnEnvButton).Small().TopLeft(24, 24).Hidden().As(out scene._EnvButton),

@@ -45,8 +45,7 @@ public sealed partial class CollectionSceneManager : SingletonTarkelFast<Collect
             ApiCommonDto.ShowDataLoadError();
             return;
         }
-        GlobalMenu.Instance.SetBadge();
-        CommonHeader.Instance.CreateHeader(collection.user_info);
+        CommonMenuView.Instance.ShowPlayer(collection.user_info);
         userCollectionInfo = collection;
         if (IsBackFromReplay)
         {

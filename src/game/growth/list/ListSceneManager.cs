@@ -16,8 +16,7 @@ public sealed partial class ListSceneManager : SingletonTarkelFast<ListSceneMana
         var list = ApiCommonDto.userListInfo;
         if (!SceneStart.Begin(list, SoundConstants.BGM_OTHER))
             return;
-        GlobalMenu.Instance.SetBadge();
-        CommonHeader.Instance.CreateHeader(list.user_info);
+        CommonMenuView.Instance.ShowPlayer(list.user_info);
         unitController.Node.SetActive(true);
     }
 }

@@ -5,6 +5,7 @@ public sealed partial class SpSkillUpView
     public static Node Build(StrengthSceneUnitController controller, Node presentation)
     {
         var view = new SpSkillUpView { _UnitEffectObject = presentation };
+        view.Hears(UserUnitSpSkillUpApi.Replied, _ => view.LvupEffect());
         return Panel(
                 Display("リミットスキル強化", 40).Top(28),
                 Row(24,

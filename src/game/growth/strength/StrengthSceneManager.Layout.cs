@@ -8,6 +8,11 @@ public sealed partial class StrengthSceneManager
     static Node Build()
     {
         var scene = new StrengthSceneManager { tutorialPrefab = new Template(FirstVisit) };
+        scene.Hears(UserUnitLvupInfoApi.Replied, _ => scene.UnitController.Refresh_Weapon())
+            .Hears(UserUnitAwakeInfoApi.Replied, _ => scene.UnitController.OpenAwakePage())
+            .Hears(UserUnitSpSkillInfoApi.Replied, _ => scene.UnitController.OpenSpSkillPage())
+            .Hears(UserWeaponLvupInfoApi.Replied, _ => scene.WeaponController.Refresh_Material())
+            .Hears(UserWeaponAwakeInfoApi.Replied, _ => scene.WeaponController.RefreshAwakeMaterial());
         var windows = StrengthWindows.Build();
         var memberDetail = DetailControl.Build().Hidden();
         var weaponDetail = WeaponDetailControl.Build(out _).Hidden();

@@ -7,7 +7,11 @@ namespace Brevane.Game;
 public sealed partial class StrengthSceneManager : SingletonTarkelFast<StrengthSceneManager>
 {
     /// <summary>The unit chosen on a unit page; the growth replies put the updated record here.</summary>
-    public static UnitEntity.UnitInfo? unit_info;
+    public static UnitEntity.UnitInfo? unit_info
+    {
+        get => GrowthCache.ChosenUnit;
+        set => GrowthCache.ChosenUnit = value;
+    }
 
     /// <summary>The gear chosen on a gear page.</summary>
     public static WeaponEntity.WeaponInfo? weapon_info;
@@ -48,8 +52,7 @@ public sealed partial class StrengthSceneManager : SingletonTarkelFast<StrengthS
         var strength = ApiCommonDto.userStrengthInfo;
         if (!SceneStart.Begin(strength, SoundConstants.BGM_OTHER))
             return;
-        GlobalMenu.Instance.SetBadge();
-        CommonHeader.Instance.CreateHeader(strength.user_info);
+        CommonMenuView.Instance.ShowPlayer(strength.user_info);
         (unit_info, weapon_info) = (null, null);
         if (Preferences.GetInt(PlayerPrefsConstants.TUTORIAL_CUSTOM) == 0)
             tutorialPrefab.Instantiate(tutorialParent).Scaled(1);

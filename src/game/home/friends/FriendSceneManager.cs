@@ -8,8 +8,7 @@ public sealed partial class FriendSceneManager : SingletonTarkelFast<FriendScene
         var friends = ApiCommonDto.userFriendInfo;
         if (!SceneStart.Begin(friends))
             return;
-        GlobalMenu.Instance.SetBadge();
-        CommonHeader.Instance.CreateHeader(friends.user_info);
+        CommonMenuView.Instance.ShowPlayer(friends.user_info);
         FriendView.Instance.Init(FriendView.FRIEND_PANEL_STATE_ID.FRIEND);
     }
 }

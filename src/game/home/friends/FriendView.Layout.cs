@@ -9,6 +9,9 @@ public sealed partial class FriendView
     internal static Node Build(Node memberDetail)
     {
         var view = new FriendView();
+        view.Hears(UserFriendDetailApi.Replied, _ => view.SupportCharacterListOpen())
+            .Hears(UserFriendSearchApi.Replied, _ => view.FriendSearchApiSuccessCallBack())
+            .Hears(UserFriendUpdateApi.Confirmed, view.FriendUpdateApiSuccessCallBack);
         // The slots stand clear of the footer.
         var supports = SupportCharacterView.Build(memberDetail).Stretch(0, 0, 0, 48).With(new UserFriendDetailApi());
         supports.Get<SupportCharacterView>().Closed.Bind(view.CloseSupportCharacterPanel);

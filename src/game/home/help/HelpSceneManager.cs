@@ -8,8 +8,7 @@ public sealed partial class HelpSceneManager : SingletonTarkelFast<HelpSceneMana
         var help = ApiCommonDto.userHelpInfo;
         if (!SceneStart.Begin(help))
             return;
-        GlobalMenu.Instance.SetBadge();
-        CommonHeader.Instance.CreateHeader(help.user_info);
+        CommonMenuView.Instance.ShowPlayer(help.user_info);
         HelpView.Instance.Init();
     }
 

@@ -21,8 +21,7 @@ public sealed partial class HomeSceneManager : SingletonTarkelFast<HomeSceneMana
         ApiCommonDto.presentCount = counts.present_count;
         ApiCommonDto.missionCount = counts.mission_complete_count;
         ApiCommonDto.friendApplyCount = counts.friend_apply_count;
-        GlobalMenu.Instance.SetBadge();
-        CommonHeader.Instance.CreateHeader(home.user_info);
+        CommonMenuView.Instance.ShowPlayer(home.user_info);
         if (home.login_bonus_list is [_, ..])
         {
             _LoginBonusView.SetActive(true);

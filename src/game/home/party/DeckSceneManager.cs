@@ -136,8 +136,7 @@ public sealed partial class DeckSceneManager : SingletonTarkelFast<DeckSceneMana
             ApiCommonDto.ShowDataLoadError();
             return;
         }
-        GlobalMenu.Instance.SetBadge();
-        CommonHeader.Instance.CreateHeader(deck.user_info);
+        CommonMenuView.Instance.ShowPlayer(deck.user_info);
         UserDeckUnitEditApi.Instance.endAction = UnitDeckUpdateCallback;
         deckIndex = string.IsNullOrEmpty(ApiCommonDto._deckId) ? 0 : Math.Clamp(Numbers.Int(ApiCommonDto._deckId) - 1, 0, deck.deck_list.Count - 1);
         Kit.ShowOnly(_DeckListView, _IconListView);

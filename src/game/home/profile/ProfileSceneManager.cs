@@ -10,8 +10,7 @@ public sealed partial class ProfileSceneManager : SingletonTarkelFast<ProfileSce
         var profile = ApiCommonDto.userProfileInfo;
         if (!SceneStart.Begin(profile))
             return;
-        GlobalMenu.Instance.SetBadge();
-        CommonHeader.Instance.CreateHeader(profile.user_info);
+        CommonMenuView.Instance.ShowPlayer(profile.user_info);
         ProfileView.Instance.Init();
     }
 }

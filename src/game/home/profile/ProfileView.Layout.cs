@@ -9,6 +9,7 @@ public sealed partial class ProfileView
     internal static Node Build(Node memberDetail)
     {
         var view = new ProfileView();
+        view.Hears(UserGachaLogApi.Replied, _ => view.ShowGachaListApiCallBack()).Hears(UserPaymentLogApi.Replied, _ => view.ShowPaymentListApiCallBack());
         // The slots stand clear of the footer.
         var supports = SupportCharacterView.Build(memberDetail).Stretch(0, 0, 0, 48).With(new UserFriendUnitApi(), new UserFriendUnitListApi(), new ListSceneUnitController());
         supports.Get<SupportCharacterView>().Closed.Bind(view.SupportCharacterPanelClose);

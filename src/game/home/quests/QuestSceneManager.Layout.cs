@@ -6,6 +6,10 @@ public sealed partial class QuestSceneManager
     static Node Build()
     {
         var scene = new QuestSceneManager();
+        scene.Hears(UserQuestApi.Replied, scene.OpenQuests)
+            .Hears(UserQuestApi.Stayed, scene.FrontFade)
+            .Hears(UserQuestEventRewardApi.Replied, _ => scene.ToEventRewardRecieveView(true))
+            .Hears(UserStaminaRecoveryApi.Replied, _ => scene.CallbackUserStaminaRecovery());
         var footerText = Label("", 34).Colored(Theme.Brass).Edged().Set<Text>(text => text.Font = TextFont.Serif);
         footerText.As(out scene._SubQuestTitle);
         return Screen(

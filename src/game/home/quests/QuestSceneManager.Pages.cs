@@ -6,6 +6,15 @@ public sealed partial class QuestSceneManager
     static readonly Vector2 ChosenQuestPlace = new(0, 320);
     static readonly Vector2 ChosenQuestSize = new(1350, 145);
 
+    /// <summary>A group's quests have come: their list opens, or the event's top page while the event is open.</summary>
+    public void OpenQuests(UserQuestDto.UserQuestInfo quests)
+    {
+        if (string.IsNullOrEmpty(quests.event_info?.event_open_flag))
+            ToQuestListView();
+        else
+            ToEventDetailView();
+    }
+
     public void ToQuestListView()
     {
         ApiCommonDto._questBackFlag = false;

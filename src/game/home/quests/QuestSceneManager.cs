@@ -71,8 +71,7 @@ public sealed partial class QuestSceneManager : SingletonTarkelFast<QuestSceneMa
             ApiCommonDto.ShowDataLoadError();
             return;
         }
-        GlobalMenu.Instance.SetBadge();
-        CommonHeader.Instance.CreateHeader(map.user_info);
+        CommonMenuView.Instance.ShowPlayer(map.user_info);
         _SubQuestTitle.Value = SubTitleStory;
         ChooseChapter(map.map_list ?? []);
 
@@ -100,8 +99,7 @@ public sealed partial class QuestSceneManager : SingletonTarkelFast<QuestSceneMa
             ApiCommonDto.ShowDataLoadError();
             return;
         }
-        GlobalMenu.Instance.SetBadge();
-        CommonHeader.Instance.CreateHeader(tabs.user_info);
+        CommonMenuView.Instance.ShowPlayer(tabs.user_info);
         if (ApiCommonDto.questTabTypeId is >= 1 and <= 4)
             _SubQuestTitle.Value = ((QuestTabType)ApiCommonDto.questTabTypeId).ToString();
         ShowOnly(null, _QuestBg.Node, _QuestBgBlur.Node);

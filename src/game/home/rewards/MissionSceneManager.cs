@@ -7,8 +7,7 @@ public sealed partial class MissionSceneManager : SingletonTarkelFast<MissionSce
         var missions = ApiCommonDto.userMissionInfo;
         if (!SceneStart.Begin(missions))
             return;
-        GlobalMenu.Instance.SetBadge();
-        CommonHeader.Instance.CreateHeader(missions.user_info);
+        CommonMenuView.Instance.ShowPlayer(missions.user_info);
         MissionView.Instance.Init(MissionView.PANEL_STATE_ID.MISSION);
     }
 

@@ -8,6 +8,7 @@ public sealed partial class MissionView
     internal static Node Build()
     {
         var view = new MissionView();
+        view.Hears(UserMissionRewardApi.Replied, view.MissionRewardApiSuccessCallBack);
         return Page("ミッション",
             Column(16, Tabs(view)).TopLeft(0, 8),
             Panel(

@@ -9,8 +9,7 @@ public sealed partial class PresentSceneManager : SingletonTarkelFast<PresentSce
         if (!SceneStart.Begin(gifts))
             return;
         ApiCommonDto.presentCount = gifts.gift_count_info?.total_count ?? 0;
-        GlobalMenu.Instance.SetBadge();
-        CommonHeader.Instance.CreateHeader(gifts.user_info);
+        CommonMenuView.Instance.ShowPlayer(gifts.user_info);
         PresentView.Instance.Init();
     }
 }

@@ -11,6 +11,9 @@ public sealed partial class PresentView
     internal static Node Build(out Node unitEffect)
     {
         var view = new PresentView();
+        view.Hears(UserGiftGetApi.Replied, _ => view.SendGetApiSuccessCallBack())
+            .Hears(UserSerialEntryApi.Confirmed, view.SerialCodeApiSuccessCallBack)
+            .Hears(UserGiftApi.Replied, _ => view.CreateList());
         unitEffect = GachaUnitSingleEffect.Build().As(out view._UnitEffectObject);
         var headers = new ToggleGroup();
         return Page("プレゼント",

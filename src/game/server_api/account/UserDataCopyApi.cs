@@ -10,7 +10,7 @@ public sealed class UserDataCopyApi : AnonymousApi<UserDataCopyApi, UserDeviceDt
     public void CompleteDataCopy()
     {
         PlayCue();
-        DataCopyGroupView.Existing?.CloseView();
+        Confirmed.Raise();
     }
 
     protected override bool IsUsable(UserDeviceDto.DeviceInfo reply) => !string.IsNullOrEmpty(reply.user_id);

@@ -10,6 +10,6 @@ public sealed class UserDataEntryApi : AnonymousApi<UserDataEntryApi, UserDevice
     protected override void OnReply(UserDeviceDto.DataCopyInfo reply)
     {
         ApiCommonDto.dataCopyInfo = reply;
-        DataCopyInfoView.Existing?.SetTrancefarId();
+        Replied.Raise(reply);
     }
 }

@@ -10,7 +10,7 @@ public sealed class UserDataPassApi : AnonymousApi<UserDataPassApi, UserDeviceDt
     protected override void OnReply(UserDeviceDto.DataCopyInfo reply)
     {
         ApiCommonDto.dataCopyInfo = reply;
-        DataCopyInfoView.Existing?.SetTrancefarId();
+        Replied.Raise(reply);
         ShowPopup("引き継ぎコードとパスワードは\n必ずメモをして大切に保管してください\n\n保管の際は第三者に知られないよう注意してください", PlayCue);
     }
 }

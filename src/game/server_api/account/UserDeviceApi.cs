@@ -40,7 +40,7 @@ public sealed class UserDeviceApi : AnonymousApi<UserDeviceApi, UserDeviceDto.De
             ApiCommonDto.tutorialFlag = true;
         if (EnvironmentManager.IsStoreEdition && reply.payment_list is { Count: > 0 } products)
             PomixIapHelper.Existing?.InitializePurchasing(products);
-        StartSceneManager.Existing?.NextView();
+        Replied.Raise(reply);
     }
 
     protected override void AfterError() => CommonLoading.Instance.SetLoadingActive(false);

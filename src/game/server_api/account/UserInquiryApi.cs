@@ -12,7 +12,7 @@ public sealed class UserInquiryApi : AnonymousApi<UserInquiryApi, UserDeviceDto.
     public void Complete()
     {
         PlayCue();
-        InquiryView.Existing?.CloseView();
+        Confirmed.Raise();
     }
 
     protected override void OnReply(UserDeviceDto.InquryInfo reply) => ShowPopup(reply.response_text ?? "", Complete);

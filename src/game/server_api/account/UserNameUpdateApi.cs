@@ -11,7 +11,7 @@ public sealed class UserNameUpdateApi : RecordApi<UserNameUpdateApi, ApiCommonDt
     protected override void OnReply(ApiCommonDto.BaseInfo reply)
     {
         ApiCommonDto.userProfileInfo!.user_info = reply.user_info;
-        CommonHeader.Existing?.CreateHeader(reply.user_info);
+        HeaderReplies.Changed.Raise(reply.user_info);
         ShowPopup("登録が完了しました", PlayCue);
     }
 }

@@ -16,10 +16,8 @@ public sealed class UserTutorialUpdateApi : RecordApi<UserTutorialUpdateApi, Use
     {
         ApiCommonDto.deviceInfo = reply;
         ApiCommonDto.tutorialFlag = reply.tutorial_id != (int)TutorialStatus.COMPLETE;
-        if (Scenes.Active == SceneName.SCENE_START)
-            StartSceneManager.Existing?.NextView();
-        else if (Scenes.Active == SceneName.SCENE_OPENING)
-            OpeningSceneManager.Existing?.NextLoad();
+        if (Scenes.Active is SceneName.SCENE_START or SceneName.SCENE_OPENING)
+            Replied.Raise(reply);
         else
             SceneLoadManager.NextSceneRedirect(SceneName.SCENE_OPENING, "");
     }

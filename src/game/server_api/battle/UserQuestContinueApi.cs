@@ -13,6 +13,6 @@ public sealed class UserQuestContinueApi : RecordApi<UserQuestContinueApi, ApiCo
     protected override void OnReply(ApiCommonDto.BaseInfo reply)
     {
         ApiCommonDto.userBattleInfo.user_info = reply.user_info;
-        BattleView.Instance.ContinuePaid();
+        Replied.Raise(reply);
     }
 }

@@ -24,7 +24,7 @@ public sealed class UserQuestEndApi : RecordApi<UserQuestEndApi, UserBattleDto.B
         BattleResult();
     }
 
-    public void BattleResult() => BattleView.Instance.CallBackQuestClear(false);
+    public void BattleResult() => Replied.Raise(ApiCommonDto.userBattleResultInfo);
 
     protected override void ShowFailure(string? code, string message) => ShowPopup(message, CallbackError, CallbackErrorCancel);
 

@@ -12,7 +12,7 @@ public sealed class UserQuestRetireApi : CodeOnlyApi<UserQuestRetireApi>
         Send(API_USER_QUEST_RETIRE, (QUEST_ID, ApiCommonDto._questId), (QUEST_STATUS, questStatus.ToString(CultureInfo.InvariantCulture)));
     }
 
-    protected override void OnSuccess() => BattleView.Instance.GaveUp();
+    protected override void OnSuccess() => Replied.Raise();
 
     protected override void AfterError()
     {

@@ -4,6 +4,9 @@ namespace Brevane.Game;
 
 public static partial class ApiCommonDto
 {
+    /// <summary>Raised when a switch leaves the gacha scene, for it to let go of the unit voices that it registered.</summary>
+    public static Signal LeavingGacha { get; } = new();
+
     /// <summary>Drops the cached replies that the scene about to load does not use, and the sounds that go with them.</summary>
     public static void DeleteJsonData(string sceneName)
     {
@@ -14,7 +17,7 @@ public static partial class ApiCommonDto
         {
             _gachaGroupId = "";
             if (Scenes.Active == SCENE_GACHA)
-                Sound.Remove([.. GachaSceneManager.Existing?.voiceList.Select(unitId => SoundConstants.CUESHEET_UNIT + unitId) ?? []]);
+                LeavingGacha.Raise();
         }
         if (sceneName is not (SCENE_GACHA or SCENE_STORY))
             Sound.Remove(SoundConstants.CUESHEET_BGM_STORY);

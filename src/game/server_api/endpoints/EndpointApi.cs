@@ -11,8 +11,17 @@ public abstract class EndpointApi<TSelf> : SingletonTarkelFast<TSelf> where TSel
     /// <summary>What a failure says when the request may have been carried out all the same.</summary>
     public const string UncertainFailure = "データの取得に失敗しました\n\n処理が完了している場合があります\n最新の状態を読み込みます";
 
+    static Signal? confirmed;
+    static Signal? stayed;
+
     /// <summary>The endpoint's own keys of the last request.</summary>
     OrderedDictionary<string, string> _sendValue = [];
+
+    /// <summary>Raised when the player closes the popup that a successful reply opened, for the screen that asked to go on.</summary>
+    public static Signal Confirmed => confirmed ??= new();
+
+    /// <summary>Raised when a failure leaves the player where the request was made, for the screen to put itself back.</summary>
+    public static Signal Stayed => stayed ??= new();
 
     protected virtual bool NeedsUserId => true;
 

@@ -3,6 +3,18 @@ namespace Brevane.Game;
 /// <summary>An endpoint whose successful reply carries a record.</summary>
 public abstract class RecordApi<TSelf, TReply> : EndpointApi<TSelf> where TSelf : RecordApi<TSelf, TReply>
 {
+    static Signal<TReply>? replied;
+    static Signal? repliedUnread;
+
+    /// <summary>
+    /// Raised by the endpoint once it has stored the record, for the screen that asked; the screens bind it in their layout. A
+    /// reply that changes the header or the badges has raised <see cref="HeaderReplies.Changed"/> before.
+    /// </summary>
+    public static Signal<TReply> Replied => replied ??= new();
+
+    /// <summary>Raised for a good code whose record the open scene does not read.</summary>
+    public static Signal RepliedUnread => repliedUnread ??= new();
+
     /// <summary>Whether the record holds all that <see cref="OnReply"/> relies on. One that does not counts as a failed exchange.</summary>
     protected virtual bool IsUsable(TReply reply) => true;
 

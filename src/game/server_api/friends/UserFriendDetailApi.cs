@@ -10,6 +10,6 @@ public sealed class UserFriendDetailApi : RecordApi<UserFriendDetailApi, UserFri
     protected override void OnReply(UserFriendDto.UserFriendDetail reply)
     {
         ApiCommonDto.userFriendDetail = reply;
-        FriendView.Existing?.SupportCharacterListOpen();
+        Replied.Raise(reply);
     }
 }

@@ -15,6 +15,6 @@ public sealed class UserFriendSearchApi : RecordApi<UserFriendSearchApi, UserFri
         if (reply.friend_list is null)
             ShowPopup(NotFound, CallbackError);
         else
-            FriendView.Existing?.FriendSearchApiSuccessCallBack();
+            Replied.Raise(reply);
     }
 }

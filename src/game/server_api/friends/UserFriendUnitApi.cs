@@ -17,10 +17,8 @@ public sealed class UserFriendUnitApi : RecordApi<UserFriendUnitApi, UserProfile
     {
         if (ApiCommonDto.userFriendUnitInfo is { } cached)
             cached.friend_unit_list = reply.friend_unit_list;
-        BackToList();
+        Replied.Raise(reply);
     }
 
-    protected override void OnUnreadReply() => BackToList();
-
-    static void BackToList() => SupportCharacterView.Existing?.UserFriendUnitApiCallBack();
+    protected override void OnUnreadReply() => RepliedUnread.Raise();
 }

@@ -38,7 +38,7 @@ public sealed class UserFriendUpdateApi : RecordApi<UserFriendUpdateApi, UserFri
     public void ConfirmPopup()
     {
         PlayCue();
-        FriendView.Existing?.FriendUpdateApiSuccessCallBack();
+        Confirmed.Raise();
     }
 
     // Only the friend scene and the home screen hold the list, so only they read the reply.
@@ -53,13 +53,13 @@ public sealed class UserFriendUpdateApi : RecordApi<UserFriendUpdateApi, UserFri
             return;
         ShowPopup(Message(_updateTypeId), ConfirmPopup);
         ApiCommonDto.friendApplyCount = reply.friend_list.Count(friend => friend.status == (int)FriendStatus.RECEIVE);
-        GlobalMenu.Existing?.SetBadge();
+        HeaderReplies.Changed.Raise(null);
     }
 
     protected override void OnUnreadReply()
     {
         if (Scenes.Active == SCENE_BATTLE)
-            BattleResultView.Existing?.FriendApplyComplete();
+            RepliedUnread.Raise();
     }
 
     // A refused application from a battle's result ends the result pages.

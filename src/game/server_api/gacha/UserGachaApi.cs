@@ -18,14 +18,13 @@ public sealed class UserGachaApi : RecordApi<UserGachaApi, UserGachaDto.UserGach
             foreach (var gacha in reply.gacha_list)
                 (gacha.gachaGroupId, gacha.gachaTypeId, gacha.gachaName) = (group.gacha_group_id, group.gacha_type_id, group.name);
         }
-        GachaView.Instance.gachaInfoList.Add(reply);
-        GachaView.Instance.CreateGachaView();
+        Replied.Raise(reply);
     }
 
     // The view keeps each group for the visit: one kept without its gachas could not be drawn until the scene loads again.
     protected override bool IsUsable(UserGachaDto.UserGachaInfo reply) => reply.gacha_list is not null;
 
-    protected override void AfterError() => GachaView.Existing?.RestoreShownGroup();
+    protected override void AfterError() => Stayed.Raise();
 
     protected override void AfterForcedUpdate() => AfterError();
 

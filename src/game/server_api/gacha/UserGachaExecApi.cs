@@ -60,9 +60,8 @@ public sealed class UserGachaExecApi : RecordApi<UserGachaExecApi, UserGachaDto.
     {
         ApiCommonDto.userGachaExec = reply;
         if (!ApiCommonDto.tutorialFlag)
-            CommonHeader.Existing?.CreateHeader(reply.user_info);
-        GachaSceneManager.Instance.StartGachaPerformance();
-        GachaSceneManager.Instance.SetFrontFilterActive(false);
+            HeaderReplies.Changed.Raise(reply.user_info);
+        Replied.Raise(reply);
     }
 
     // A draw without results would leave the presentation with nothing to show.

@@ -18,10 +18,7 @@ public sealed class UserGachaRateApi : RecordApi<UserGachaRateApi, UserGachaDto.
     protected override void OnReply(UserGachaDto.UserGachaRateInfo reply)
     {
         ApiCommonDto.userGachaRateInfo = reply;
-        if (_isSelection)
-            GachaView.Instance.OpenSelectUnit();
-        else
-            GachaView.Instance.ShowRates();
+        Replied.Raise(reply);
     }
 
     protected override bool IsUsable(UserGachaDto.UserGachaRateInfo reply) => reply.gacha_rate_info is not null;

@@ -7,5 +7,5 @@ public sealed class UserGachaSelectApi : CodeOnlyApi<UserGachaSelectApi>
 {
     public void PostData(string gachaGroupId, string unitId) => Send(API_USER_GACHA_SELECT, (GACHA_GROUP_ID, gachaGroupId), (UNIT_ID, unitId));
 
-    protected override void OnSuccess() => GachaView.Instance.SelectedUnit();
+    protected override void OnSuccess() => Replied.Raise();
 }

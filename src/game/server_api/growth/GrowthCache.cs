@@ -3,6 +3,9 @@ namespace Brevane.Game;
 /// <summary>How the growth replies patch the cached records of the strengthening scene.</summary>
 static class GrowthCache
 {
+    /// <summary>The unit chosen on the strengthening pages, which a growth reply replaces with the unit as it now is.</summary>
+    public static UnitEntity.UnitInfo? ChosenUnit;
+
     /// <summary>The materials of a request, by "user_weapon_id" only, in the caller's order.</summary>
     public static string MaterialJson(IEnumerable<WeaponEntity.WeaponInfo> gear) =>
         Json.Write(gear.Select(info => new WeaponEntity.PostWeaponInfo { user_weapon_id = info.user_weapon_id }).ToList());
@@ -15,13 +18,13 @@ static class GrowthCache
         if (index < 0 || changed is null)
             return false;
         units![index] = changed;
-        StrengthSceneManager.unit_info = changed;
+        ChosenUnit = changed;
         return true;
     }
 
     public static void TakeUserInfo(UserInfoEntity.UserInfo? userInfo)
     {
-        CommonHeader.Existing?.CreateHeader(userInfo);
+        HeaderReplies.Changed.Raise(userInfo);
         if (ApiCommonDto.userStrengthInfo is { } strength && userInfo is not null)
             strength.user_info = userInfo;
     }

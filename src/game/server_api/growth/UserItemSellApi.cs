@@ -26,7 +26,7 @@ public sealed class UserItemSellApi : RecordApi<UserItemSellApi, UserListDto.Use
     protected override void OnReply(UserListDto.UserListInfo reply)
     {
         ApiCommonDto.userListInfo = reply;
-        CommonHeader.Existing?.CreateHeader(reply.user_info);
+        HeaderReplies.Changed.Raise(reply.user_info);
         endAction?.Invoke(true);
     }
 }

@@ -33,7 +33,7 @@ public sealed class UserUnitAwakeApi : RecordApi<UserUnitAwakeApi, UserStrengthD
         if (ApiCommonDto.userStrengthInfo?.unit_list?.Find(unit => unit.unit_id == _unitId) is { } unit && _announced is not null)
         {
             (unit.awake_rank, unit.max_lv) = (_announced.awake_rank, _announced.max_lv);
-            StrengthSceneManager.unit_info = unit;
+            GrowthCache.ChosenUnit = unit;
         }
         GrowthCache.TakeWeaponList(reply.weapon_list);
         endAction?.Invoke(true);

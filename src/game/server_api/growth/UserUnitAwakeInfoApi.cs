@@ -12,6 +12,6 @@ public sealed class UserUnitAwakeInfoApi : RecordApi<UserUnitAwakeInfoApi, UserS
     protected override void OnReply(UserStrengthDto.UserUnitAwakeInfo reply)
     {
         ApiCommonDto.unitAwakeInfo = reply;
-        StrengthSceneManager.Instance.UnitController.OpenAwakePage();
+        Replied.Raise(reply);
     }
 }

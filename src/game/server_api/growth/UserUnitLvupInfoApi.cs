@@ -12,6 +12,6 @@ public sealed class UserUnitLvupInfoApi : RecordApi<UserUnitLvupInfoApi, UserStr
     protected override void OnReply(UserStrengthDto.UserUnitLvupInfo reply)
     {
         ApiCommonDto.unitLvupInfo = reply;
-        StrengthSceneManager.Instance.UnitController.Refresh_Weapon();
+        Replied.Raise(reply);
     }
 }

@@ -12,6 +12,6 @@ public sealed class UserUnitSpSkillInfoApi : RecordApi<UserUnitSpSkillInfoApi, U
     protected override void OnReply(UserStrengthDto.UserUnitSpSkillInfo reply)
     {
         ApiCommonDto.unitSpSkillupInfo = reply;
-        StrengthSceneManager.Instance.UnitController.OpenSpSkillPage();
+        Replied.Raise(reply);
     }
 }

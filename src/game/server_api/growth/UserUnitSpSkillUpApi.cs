@@ -22,6 +22,6 @@ public sealed class UserUnitSpSkillUpApi : RecordApi<UserUnitSpSkillUpApi, UserS
         ApiCommonDto.unitSpSkillupInfo = reply;
         GrowthCache.TakeUserInfo(reply.user_info);
         GrowthCache.ReplaceUnit(_unitId, reply.unit_info);
-        SpSkillUpView.Instance.LvupEffect();
+        Replied.Raise(reply);
     }
 }

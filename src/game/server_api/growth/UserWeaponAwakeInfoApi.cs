@@ -15,6 +15,6 @@ public sealed class UserWeaponAwakeInfoApi : RecordApi<UserWeaponAwakeInfoApi, U
     {
         ApiCommonDto.weaponAwakeInfo = reply;
         endAction?.Invoke(true);
-        StrengthSceneManager.Instance.WeaponController.RefreshAwakeMaterial();
+        Replied.Raise(reply);
     }
 }

@@ -12,6 +12,6 @@ public sealed class UserWeaponLvupInfoApi : RecordApi<UserWeaponLvupInfoApi, Use
     protected override void OnReply(UserStrengthDto.UserWeaponLvupInfo reply)
     {
         ApiCommonDto.weaponLvupInfo = reply;
-        StrengthSceneManager.Instance.WeaponController.Refresh_Material();
+        Replied.Raise(reply);
     }
 }

@@ -13,6 +13,6 @@ public sealed class UserGachaLogApi : RecordApi<UserGachaLogApi, UserProfileDto.
     protected override void OnReply(UserProfileDto.UserGachaLog reply)
     {
         ApiCommonDto.userGachaLog = reply;
-        ProfileView.Existing?.ShowGachaListApiCallBack();
+        Replied.Raise(reply);
     }
 }

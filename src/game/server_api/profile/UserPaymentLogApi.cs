@@ -13,6 +13,6 @@ public sealed class UserPaymentLogApi : RecordApi<UserPaymentLogApi, UserProfile
     protected override void OnReply(UserProfileDto.UserPaymentLog reply)
     {
         ApiCommonDto.userPaymentLog = reply;
-        ProfileView.Existing?.ShowPaymentListApiCallBack();
+        Replied.Raise(reply);
     }
 }

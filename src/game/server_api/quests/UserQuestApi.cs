@@ -26,10 +26,7 @@ public sealed class UserQuestApi : RecordApi<UserQuestApi, UserQuestDto.UserQues
     protected override void OnReply(UserQuestDto.UserQuestInfo reply)
     {
         ApiCommonDto.userQuestInfo = reply;
-        if (string.IsNullOrEmpty(reply.event_info?.event_open_flag))
-            QuestSceneManager.Instance.ToQuestListView();
-        else
-            QuestSceneManager.Instance.ToEventDetailView();
+        Replied.Raise(reply);
     }
 
     protected override Action? ActionFor(string? code) => code switch
@@ -40,5 +37,5 @@ public sealed class UserQuestApi : RecordApi<UserQuestApi, UserQuestDto.UserQues
     };
 
     // A start from the home banner leaves the cover up until the answer; the player stays on the page under it.
-    protected override void AfterError() => QuestSceneManager.Existing?.FrontFade();
+    protected override void AfterError() => Stayed.Raise();
 }

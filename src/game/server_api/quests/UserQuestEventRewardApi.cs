@@ -12,6 +12,6 @@ public sealed class UserQuestEventRewardApi : RecordApi<UserQuestEventRewardApi,
     protected override void OnReply(UserQuestDto.UserQuestEventReward reply)
     {
         ApiCommonDto.userQuestEventRewardInfo = reply;
-        QuestSceneManager.Instance.ToEventRewardRecieveView(true);
+        Replied.Raise(reply);
     }
 }

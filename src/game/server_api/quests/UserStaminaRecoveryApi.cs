@@ -13,11 +13,11 @@ public sealed class UserStaminaRecoveryApi : RecordApi<UserStaminaRecoveryApi, U
 
     protected override void OnReply(UserQuestDto.UserStaminaRecovery reply)
     {
-        CommonHeader.Instance.CreateHeader(reply.user_info);
+        HeaderReplies.Changed.Raise(reply.user_info);
         ApiCommonDto.userQuestMapInfo?.user_info = reply.user_info;
         ApiCommonDto.userQuestEventInfo?.user_info = reply.user_info;
         ApiCommonDto.userQuestInfo?.item_list = reply.item_list;
         ShowPopup("APが回復しました。", PlayCue);
-        QuestSceneManager.Existing?.CallbackUserStaminaRecovery();
+        Replied.Raise(reply);
     }
 }

@@ -21,8 +21,7 @@ public sealed class UserGiftGetApi : RecordApi<UserGiftGetApi, UserGiftDto.UserG
     {
         ApiCommonDto.userGiftInfo = reply;
         ApiCommonDto.presentCount = reply.gift_count_info.total_count;
-        GlobalMenu.Instance.SetBadge();
-        CommonHeader.Instance.CreateHeader(reply.user_info);
-        PresentView.Instance.SendGetApiSuccessCallBack();
+        HeaderReplies.Changed.Raise(reply.user_info);
+        Replied.Raise(reply);
     }
 }

@@ -19,8 +19,7 @@ public sealed class UserMissionRewardApi : RecordApi<UserMissionRewardApi, UserM
         foreach (var mission in missions.Where(mission => mission.mission_id == _missionId))
             mission.mission_status = (int)MissionStatus.RECEIVED;
         ApiCommonDto.missionCount = missions.Count(mission => mission.mission_status == (int)MissionStatus.RECEIVE);
-        GlobalMenu.Instance.SetBadge();
-        CommonHeader.Instance.CreateHeader(reply.user_info);
-        MissionView.Instance.MissionRewardApiSuccessCallBack(reply);
+        HeaderReplies.Changed.Raise(reply.user_info);
+        Replied.Raise(reply);
     }
 }

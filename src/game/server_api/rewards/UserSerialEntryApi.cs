@@ -14,7 +14,7 @@ public sealed class UserSerialEntryApi : RecordApi<UserSerialEntryApi, UserGiftD
     public void Complete()
     {
         Sound.Click();
-        PresentView.Instance.SerialCodeApiSuccessCallBack();
+        Confirmed.Raise();
     }
 
     protected override void OnReply(UserGiftDto.UserGiftInfo reply)

@@ -20,6 +20,6 @@ public sealed class UserGiftApi : SceneDataApi<UserGiftApi, UserGiftDto.UserGift
             SceneLoadManager.ApiToLoadScene(true);
         }
         else
-            PresentView.Existing?.CreateList();
+            Replied.Raise(reply);
     }
 }

@@ -10,6 +10,6 @@ public sealed class UserNewsApi : RecordApi<UserNewsApi, UserHomeDto.UserNewsInf
     protected override void OnReply(UserHomeDto.UserNewsInfo reply)
     {
         ApiCommonDto.userNewsInfo = reply;
-        NewsView.Existing?.InitLoadCallBack();
+        Replied.Raise(reply);
     }
 }

@@ -15,8 +15,8 @@ public sealed class UserShopApi : SceneDataApi<UserShopApi, UserShopDto.UserShop
     protected override void AfterError()
     {
         base.AfterError();
-        GachaSceneManager.Existing?.KeepShownView();
+        Stayed.Raise();
     }
 
-    protected override void AfterForcedUpdate() => GachaSceneManager.Existing?.KeepShownView();
+    protected override void AfterForcedUpdate() => Stayed.Raise();
 }

@@ -31,8 +31,7 @@ public sealed class UserShopBuyApi : RecordApi<UserShopBuyApi, UserShopDto.UserS
     public void CallbackFinish()
     {
         PlayCue();
-        GachaSceneManager.Existing?.HideShopExecView();
-        ShopView.Existing?.UpdateShopItem(ApiCommonDto._shopId, ApiCommonDto.userGachaListInfo);
+        Confirmed.Raise();
     }
 
     protected override bool IsUsable(UserShopDto.UserShopInfo reply) => reply.shop_list is not null && reply.shop_group_list is not null;
@@ -40,7 +39,7 @@ public sealed class UserShopBuyApi : RecordApi<UserShopBuyApi, UserShopDto.UserS
     protected override void OnReply(UserShopDto.UserShopInfo reply)
     {
         ApiCommonDto.userShopInfo = reply;
-        CommonHeader.Existing?.CreateHeader(reply.user_info);
+        HeaderReplies.Changed.Raise(reply.user_info);
         ShowPopup(Done, CallbackFinish);
     }
 

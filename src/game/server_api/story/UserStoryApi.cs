@@ -9,6 +9,15 @@ public sealed partial class UserStoryApi : RecordApi<UserStoryApi, UserStoryDto.
 
     IDisposable? _soundLoadObject;
 
+    /// <summary>
+    /// Raised when a story that stands before a battle's results is passed over, for the battle on screen to show them; with no
+    /// battle listening, the battle scene loads again from its cached records.
+    /// </summary>
+    public static Signal ResultsAsked { get; } = new();
+
+    /// <summary>Raised when the player passes over a story of the opening, for the opening to go on without it.</summary>
+    public static Signal PassedOverInOpening { get; } = new();
+
     static UserStoryDto.UserStoryInfo Story => ApiCommonDto.userStoryInfo;
 
     public void PostData() => Send(ApiConstants.API_USER_STORY, (ApiConstants.STORY_ID, ApiCommonDto._storyId));
@@ -58,7 +67,7 @@ public sealed partial class UserStoryApi : RecordApi<UserStoryApi, UserStoryDto.
         ApiCommonDto.userStoryInfo = null;
         var battle = ApiCommonDto.userBattleInfo?.view_info;
         if (Scenes.Active == SceneName.SCENE_OPENING)
-            OpeningSceneManager.Instance.CallTutorialApi();
+            PassedOverInOpening.Raise();
         else if (battle?.battleStatus == BattleStatus.BATTLE_START)
             LoadCachedBattle();
         else if (Scenes.Active != SceneName.SCENE_BATTLE || battle == null)
@@ -101,9 +110,9 @@ public sealed partial class UserStoryApi : RecordApi<UserStoryApi, UserStoryDto.
     static void ShowResults(UserBattleDto.BattleViewInfo battle)
     {
         battle.wave_end_story_id = "0";
-        if (BattleView.Existing is { } view)
+        if (ResultsAsked.Count > 0)
         {
-            view.CallBackQuestClear(false);
+            ResultsAsked.Raise();
             return;
         }
         battle.battleStatus = BattleStatus.BATTLE_RESULT;

@@ -9,6 +9,7 @@ public sealed partial class NewsView
     internal static Node Build()
     {
         var view = new NewsView();
+        view.Hears(UserNewsApi.Replied, _ => view.InitLoadCallBack());
         var news = Panel(
                 Tabs(view).TopLeft(40, 30),
                 Photo(330, 92).TopRight(44, 22).As(out view._HeaderBannerTab),

@@ -8,6 +8,7 @@ public sealed partial class SupportCharacterView
     public static Node Build(Node memberDetail)
     {
         var view = new SupportCharacterView { _characterParameterPanel = memberDetail };
+        view.Hears(UserFriendUnitApi.Replied, _ => view.UserFriendUnitApiCallBack()).Hears(UserFriendUnitApi.RepliedUnread, view.UserFriendUnitApiCallBack);
         var slots = Slots.Select(SupportCharacterSelectPanel.Build).ToList();
         view._supportCharaObjectList.AddRange(slots.Select(slot => slot.Get<SupportCharacterSelectPanel>()));
         var status = UnitStatusView.Build();
