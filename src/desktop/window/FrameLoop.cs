@@ -32,7 +32,7 @@ sealed unsafe class FrameLoop(GameWindow window, CancellationTokenSource quit) :
             due = Math.Max(due + 1.0 / Time.FrameRate, now);
             text.FollowFocus();
             GameWindow.AllowScreenSaver(Device.Current.AllowsSleep);
-            if (game.NeedsDrawing)
+            if (game.NeedsDrawing || window.Screen.IsSettling)
                 window.Screen.Draw();
         }
     }
@@ -59,6 +59,7 @@ sealed unsafe class FrameLoop(GameWindow window, CancellationTokenSource quit) :
                 SetMinimised(game, false);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.Screen.DrawWholeNext();
                 game.NeedsDrawing = true;
                 break;
             default:
