@@ -43,16 +43,15 @@ sealed unsafe class CpuScreen : IScreen
 
     public void Dispose() => painter.Dispose();
 
-    // Copies a rectangle of the frame to the window's pixels.
+    // Copies the rows of a rectangle of the frame to the window's pixels, whole rows at a time as SDL converts them.
     SDL_Rect Copy(SDL_Surface* surface, SKRectI rectangle)
     {
         var pixels = painter.Pixels;
-        var depth = SDL_GetPixelFormatDetails(surface->format)->bytes_per_pixel;
-        var (from, to) = (rectangle.Top * (long)pixels.RowBytes + rectangle.Left * 4L, rectangle.Top * (long)surface->pitch + rectangle.Left * (long)depth);
+        var (from, to) = (rectangle.Top * (nint)pixels.RowBytes, rectangle.Top * (nint)surface->pitch);
 
         // The frame is opaque, so its fourth byte can be copied as it is, with no conversion.
         var format = pixels.ColorType == SKColorType.Bgra8888 ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
-        SDL_ConvertPixels(rectangle.Width, rectangle.Height, format, pixels.GetPixels() + (nint)from, pixels.RowBytes, surface->format, (nint)surface->pixels + (nint)to, surface->pitch);
+        SDL_ConvertPixels(surface->w, rectangle.Height, format, pixels.GetPixels() + from, pixels.RowBytes, surface->format, (nint)surface->pixels + to, surface->pitch);
         return new SDL_Rect { x = rectangle.Left, y = rectangle.Top, w = rectangle.Width, h = rectangle.Height };
     }
 }
