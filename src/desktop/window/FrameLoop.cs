@@ -45,7 +45,7 @@ sealed unsafe class FrameLoop(GameWindow window, CancellationTokenSource quit) :
             due = Math.Max(due + 1.0 / Time.FrameRate, now);
             text.FollowFocus();
             GameWindow.AllowScreenSaver(Device.Current.AllowsSleep);
-            if (game.NeedsDrawing)
+            if (game.NeedsDrawing || window.Screen.IsSettling)
                 window.Screen.Draw();
         }
     }
@@ -78,6 +78,7 @@ sealed unsafe class FrameLoop(GameWindow window, CancellationTokenSource quit) :
                 window.FullscreenChanged(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.Screen.DrawWholeNext();
                 game.NeedsDrawing = true;
                 break;
             default:

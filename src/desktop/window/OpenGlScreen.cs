@@ -12,7 +12,11 @@ sealed unsafe class OpenGlScreen : IScreen
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly GRContext gpu;
-    (SKSizeI Size, SKSurface? Surface) target;
+    readonly SKPictureRecorder recorder = new();
+    readonly Damage damage = new();
+    readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
+    (SKSizeI Size, SKSurface? Surface, SKSurface? Kept) target;
+    bool isShownWhole;
 
     OpenGlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext gpu, string driver)
     {
@@ -53,27 +57,49 @@ sealed unsafe class OpenGlScreen : IScreen
         return null;
     }
 
+    // The window's buffers hold nothing certain after a swap, so the frame is kept in a picture of its own, drawn again
+    // where it changed, and copied whole to the window.
     public void Draw()
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
-        if (target.Surface == null || target.Size != new SKSizeI(width, height))
+        if (target.Surface == null || target.Kept == null || target.Size != new SKSizeI(width, height))
         {
-            target.Surface?.Dispose();
+            Release();
             using var frame = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
-            target = (new(width, height), SKSurface.Create(gpu, frame, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
+            target = (new(width, height), SKSurface.Create(gpu, frame, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888),
+                SKSurface.Create(gpu, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), 0, GRSurfaceOrigin.TopLeft));
+            damage.Forget();
         }
-        Renderer.Draw(target.Surface.Canvas, width, height);
+        Renderer.Draw(recorder.BeginRecording(SKRect.Create(width, height), useRTree: true), width, height, damage);
+        using var recorded = recorder.EndRecording();
+        if (damage.Rectangles.Count == 0 && isShownWhole)
+            return;
+        damage.Play(target.Kept!.Canvas, recorded);
+        target.Surface!.Canvas.DrawSurface(target.Kept, 0, 0, copying);
         gpu.Flush();
         SDL_GL_SwapWindow(window);
+        isShownWhole = true;
     }
+
+    public bool IsSettling => damage.IsSettling;
+
+    public void DrawWholeNext() => isShownWhole = false;
 
     public void Dispose()
     {
-        target.Surface?.Dispose();
+        Release();
+        recorder.Dispose();
+        copying.Dispose();
         gpu.AbandonContext(releaseResources: true);
         gpu.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    void Release()
+    {
+        target.Surface?.Dispose();
+        target.Kept?.Dispose();
     }
 
     // GLX gives an address for any name at all, and Skia would call the EGL functions that it seemed to have.

@@ -1,6 +1,9 @@
 namespace Brevane.Engine;
 
-/// <summary>Draws frames on the CPU: each is recorded once, then played into horizontal bands of the pixels in parallel.</summary>
+/// <summary>
+/// Draws frames on the CPU: each is recorded once, then played into horizontal bands of the pixels in parallel, over
+/// only the rectangles where it differs from the frame before.
+/// </summary>
 public sealed class BandPainter : IDisposable
 {
     const int BandCount = 16;
@@ -10,7 +13,9 @@ public sealed class BandPainter : IDisposable
     readonly CountdownEvent unpainted = new(0);
     readonly int workers = Math.Clamp(Environment.ProcessorCount, 1, 8) - 1;
     SKSurface[] bands = [];
+    SKRectI[] bandBoxes = [];
     SKPicture? picture;
+    IReadOnlyList<SKRectI> shownRectangles = [];
     int nextBand = BandCount;
     volatile bool disposed;
 
@@ -23,14 +28,37 @@ public sealed class BandPainter : IDisposable
     /// <summary>The last frame, in the platform's 32-bit colour order.</summary>
     public SKBitmap Pixels { get; private set; } = new();
 
+    /// <summary>Where the last frame differs from the one before it.</summary>
+    public Damage Damage { get; } = new();
+
     /// <summary>Draws the current stage.</summary>
     public void Paint(int width, int height)
     {
+        Renderer.Draw(recorder.BeginRecording(SKRect.Create(width, height), useRTree: true), width, height, Damage);
+        using var recorded = recorder.EndRecording();
+        Play(recorded, width, height, Damage.Rectangles);
+    }
+
+    /// <summary>Plays a recorded frame of so many pixels over some rectangles of them, keeping the rest.</summary>
+    public void Play(SKPicture frame, int width, int height, IReadOnlyList<SKRectI> rectangles)
+    {
         if (width != Pixels.Width || height != Pixels.Height)
             Resize(width, height);
-        Renderer.Draw(recorder.BeginRecording(SKRect.Create(width, height), useRTree: true), width, height);
-        using var recorded = recorder.EndRecording();
-        picture = recorded;
+        // Indexed, for a loop over the interface would make an enumerator each time.
+        long area = 0;
+        for (var i = 0; i < rectangles.Count; i++)
+            area += (long)rectangles[i].Width * rectangles[i].Height;
+        if (area == 0)
+            return;
+
+        // A small change is quicker drawn here than handed to the workers.
+        if (area * BandCount < (long)Pixels.Width * Pixels.Height)
+        {
+            for (var i = 0; i < rectangles.Count; i++)
+                Damage.Play(bands[0].Canvas, frame, rectangles[i]);
+            return;
+        }
+        (picture, shownRectangles) = (frame, rectangles);
         unpainted.Reset(BandCount);
         Volatile.Write(ref nextBand, 0);
         if (workers > 0)
@@ -57,7 +85,12 @@ public sealed class BandPainter : IDisposable
     {
         while (Interlocked.Increment(ref nextBand) - 1 is var band and < BandCount)
         {
-            bands[band].Canvas.DrawPicture(picture);
+            var canvas = bands[band].Canvas;
+            for (var i = 0; i < shownRectangles.Count; i++)
+            {
+                if (SKRectI.Intersect(bandBoxes[band], shownRectangles[i]) is { IsEmpty: false } part)
+                    Damage.Play(canvas, picture!, part);
+            }
             unpainted.Signal();
         }
     }
@@ -66,12 +99,8 @@ public sealed class BandPainter : IDisposable
     {
         Release();
         Pixels = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        bands = [.. Enumerable.Range(0, BandCount).Select(band =>
-        {
-            var surface = SKSurface.Create(Pixels.Info, Pixels.GetPixels(), Pixels.RowBytes);
-            surface.Canvas.ClipRect(new SKRect(0, height * band / BandCount, width, height * (band + 1) / BandCount));
-            return surface;
-        })];
+        bandBoxes = [.. Enumerable.Range(0, BandCount).Select(band => new SKRectI(0, height * band / BandCount, width, height * (band + 1) / BandCount))];
+        bands = [.. bandBoxes.Select(_ => SKSurface.Create(Pixels.Info, Pixels.GetPixels(), Pixels.RowBytes))];
     }
 
     void Release()

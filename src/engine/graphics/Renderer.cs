@@ -7,17 +7,23 @@ public sealed class Renderer
 
     readonly Queue<(Node Node, Matrix3x2 ParentToPixels, Color Tint)> overlays = [];
     float density = 1;
+    Damage? damage;
 
     /// <summary>Pixels to a canvas unit in the frame that is being drawn.</summary>
     public static float Density => Runtime.Get<Renderer>().density;
 
-    /// <summary>Draws a whole frame of so many pixels, bars included.</summary>
-    public static void Draw(SKCanvas canvas, int width, int height)
+    /// <summary>
+    /// Draws a whole frame of so many pixels, bars included. With <paramref name="damage"/>, it also finds where the frame
+    /// differs from the last one drawn with it.
+    /// </summary>
+    public static void Draw(SKCanvas canvas, int width, int height, Damage? damage = null)
     {
         NativeMemory.FitFrames(width, height);
         var viewport = Canvas.Viewport(width, height);
         var renderer = Runtime.Get<Renderer>();
         var density = renderer.density = viewport.Width / Canvas.Width;
+        renderer.damage = damage;
+        damage?.Begin(width, height);
         var saved = canvas.Save();
         canvas.DrawColor(SKColors.Black, SKBlendMode.Src);
         canvas.ClipRect(viewport);
@@ -27,16 +33,18 @@ public sealed class Renderer
             if (root.IsActive)
                 renderer.overlays.Enqueue((root, toPixels, Color.White));
             while (renderer.overlays.TryDequeue(out var next))
-                renderer.DrawNode(canvas, next.Node, next.ParentToPixels, next.Tint, viewport);
+                renderer.DrawNode(canvas, next.Node, next.ParentToPixels, next.Tint, viewport, masks: 0);
         }
         canvas.RestoreToCount(saved);
+        damage?.End();
+        renderer.damage = null;
         Runtime.Current.NeedsDrawing = false;
     }
 
     /// <summary>The current frame as a picture.</summary>
     public static Texture Capture(int width = 1280, int height = 720) => Texture.Paint(width, height, canvas => Draw(canvas, width, height));
 
-    void DrawNode(SKCanvas canvas, Node node, Matrix3x2 parentToPixels, Color tint, SKRect visible)
+    void DrawNode(SKCanvas canvas, Node node, Matrix3x2 parentToPixels, Color tint, SKRect visible, long masks)
     {
         var local = node.LocalMatrix;
         local.Translation += node.DrawnOffset;
@@ -58,8 +66,9 @@ public sealed class Renderer
         var drawing = FlipY * toPixels;
         foreach (var component in node.ComponentArray)
         {
-            if (component is Graphic { Enabled: true, Color.A: > 0 } graphic && IsInSight(graphic, drawing, visible))
+            if (component is Graphic { Enabled: true, Color.A: > 0 } graphic && IsInSight(graphic, drawing, visible, out var reach))
             {
+                damage?.Note(graphic, drawing, tint, visible, masks, reach);
                 Use(canvas, drawing);
                 Runtime.Guard((graphic, canvas, tint), static call => call.graphic.Render(call.canvas, call.tint));
             }
@@ -71,21 +80,34 @@ public sealed class Renderer
             Use(canvas, drawing);
             mask.Clip(canvas);
             visible = SKRect.Intersect(visible, Map(node.Bounds, drawing));
+
+            // What lies under a mask changes with the mask's outline, which the count of its changes follows.
+            masks = masks * 31 + node.Changes + 1;
         }
         foreach (var child in node.ChildArray)
         {
+            // An overlay is drawn after the rest, outside every mask.
             if (child is { IsActive: true, IsOverlay: true })
                 overlays.Enqueue((child, toPixels, tint));
             else if (child.IsActive)
-                DrawNode(canvas, child, toPixels, tint, visible);
+                DrawNode(canvas, child, toPixels, tint, visible, masks);
         }
         if (mask != null)
             canvas.Restore();
     }
 
-    static bool IsInSight(Graphic graphic, Matrix3x2 drawing, SKRect visible) =>
-        graphic.Overhang is var overhang && float.IsInfinity(overhang)
-        || visible.IntersectsWith(Map(SKRect.Inflate(graphic.Node.Bounds, overhang, overhang), drawing));
+    /// <summary>Whether any of the graphic can show, and the box of pixels that it can reach.</summary>
+    static bool IsInSight(Graphic graphic, Matrix3x2 drawing, SKRect visible, out SKRect reach)
+    {
+        reach = visible;
+        if (graphic.Overhang is var overhang && float.IsInfinity(overhang))
+            return true;
+        var box = Map(SKRect.Inflate(graphic.Node.Bounds, overhang, overhang), drawing);
+        if (!visible.IntersectsWith(box))
+            return false;
+        reach = SKRect.Intersect(visible, box);
+        return true;
+    }
 
     static void Use(SKCanvas canvas, Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 

@@ -12,6 +12,12 @@ public sealed partial class Texture
     HashSet<SKSizeI>? fitting;
     HashSet<(float R, float G, float B)>? tinting;
 
+    /// <summary>
+    /// Counts the copies that have come from workers. Each draws much as the picture drawn meanwhile, yet a few levels
+    /// apart, so a window that keeps its pixels draws them all again.
+    /// </summary>
+    internal static long CopiesMade { get; private set; }
+
     static bool IsQuickToCopy(int width, int height) => (long)width * height <= MostPixelsCopiedAtOnce;
 
     float ScaleFor(SKSizeI size) => Math.Max((float)size.Width / Width, (float)size.Height / Height);
@@ -38,6 +44,7 @@ public sealed partial class Texture
                 if (fitting.Remove(size) && fitting.Count == 0)
                     fitting = null;
                 KeepFitted(size, copy);
+                Arrived();
             });
     }
 
@@ -58,6 +65,13 @@ public sealed partial class Texture
             if (tinting.Remove(key) && tinting.Count == 0)
                 tinting = null;
             KeepTinted(key, copy);
+            Arrived();
         });
+    }
+
+    static void Arrived()
+    {
+        CopiesMade++;
+        Runtime.Current.NeedsDrawing = true;
     }
 }

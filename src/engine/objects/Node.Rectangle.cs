@@ -150,9 +150,13 @@ public sealed partial class Node
     /// <summary>Asks for the frame to be drawn again.</summary>
     public void Invalidate()
     {
+        Changes++;
         if (IsShown)
             Runtime.Current.NeedsDrawing = true;
     }
+
+    /// <summary>Counts the changes that may show, so that a graphic drawn twice at one count and place looks the same.</summary>
+    internal long Changes { get; private set; }
 
     /// <summary>Whether the anchors or the parent's row or column decide this length, so that the node must not fit itself.</summary>
     internal bool IsSizedFromAbove(Axis axis) =>
@@ -161,6 +165,7 @@ public sealed partial class Node
 
     internal void InvalidateLayout()
     {
+        Changes++;
         if (IsShown)
             Runtime.Current.NeedsDrawing = Runtime.Current.NeedsLayout = true;
     }

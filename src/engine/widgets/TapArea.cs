@@ -5,5 +5,7 @@ public sealed class TapArea : Graphic
 {
     public TapArea() => CatchesTaps = true;
 
+    protected internal override float Overhang => 0;
+
     protected override void Draw(SKCanvas canvas, Color tint) { }
 }

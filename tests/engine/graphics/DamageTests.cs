@@ -1,0 +1,82 @@
+using static Brevane.Game.Kit;
+
+namespace Brevane.Tests;
+
+public sealed class DamageTests : EngineTest
+{
+    [Fact]
+    public void EveryKindOfChangeIsDrawnInPartAsTheWholeFrameWould()
+    {
+        Box(
+            Solid(Palette.Navy).Sized(9000),
+            Panel().Sized(900, 500).At(-300, 100),
+            Art(Icons.Cog).Sized(120).At(300, 200).As(out Node icon),
+            Label("歯車の都", 48).Edged().At(300, 0).As(out Text label),
+            Solid(Color.White).Sized(160).At(-500, -300).As(out Node front),
+            Solid(Palette.Ivory).Sized(160).At(-440, -260).As(out Node behind),
+            Box(Solid(Palette.Brass).Sized(400, 60).At(120, 0).As(out Node sliding)).Sized(300, 200).At(500, -300).Clipped(24).As(out Node window),
+            Box(Art(Icons.Cog).Sized(90).At(-60, 0), Label("ボーナス", 30).At(60, 0)).At(-100, -400).With(new Group()).As(out Node faded),
+            Label("新着", 30).Colored(Palette.Ink).At(800, 480).Hidden().As(out Node badge)).Show();
+        using var check = new RedrawCheck();
+        StepSeconds(1);
+        check.Draw("first");
+
+        (string What, Action Change)[] changes =
+        [
+            ("moved", () => icon.Position += new Vector2(37.3f, -11)),
+            ("turned", () => icon.Rotation = 12),
+            ("recoloured", () => front.Get<Image>().Color = Palette.Brass),
+            ("re-texted", () => label.Value = "歯車の都へようこそ"),
+            ("shown", () => badge.SetActive(true)),
+            ("hidden", () => badge.SetActive(false)),
+            ("faded", () => faded.Get<Group>().Alpha = 0.4f),
+            ("slid under a mask", () => sliding.Position = new(-40, 30)),
+            ("mask widened", () => window.SizeDelta = new(420, 200)),
+            ("brought to the front", () => behind.SiblingIndex = 3),
+            ("resized", () => behind.SizeDelta = new(60, 300)),
+            ("destroyed", icon.Destroy),
+        ];
+        foreach (var (what, change) in changes)
+        {
+            change();
+            Step();
+            check.Draw(what);
+            Step();
+            check.Draw($"still after being {what}");
+        }
+        // A change of order may spread over most of the window; the others stay small.
+        Assert.Equal(1 + 2 * changes.Length, check.Frames.Drawn);
+        Assert.InRange(check.Frames.InPart, 2 * changes.Length - 2, 2 * changes.Length);
+        Assert.InRange(check.LargestShare, 0.01, 0.3);
+    }
+
+    [Fact]
+    public void ScatteredChangesMergeIntoAFewRectanglesAndAWideOneDrawsWhole()
+    {
+        var dots = Enumerable.Range(0, 30).Select(i => Solid(Color.White).Sized(20).At(i * 61 % 1800 - 900, i * 97 % 1000 - 500)).ToArray();
+        Box([Solid(Palette.Navy).Sized(9000), .. dots]).Show();
+        using var painter = new BandPainter();
+        painter.Paint(640, 360);
+        Assert.True(painter.Damage.IsWhole);
+
+        // The frame after a change draws its parts once more, as they look once they hold still.
+        painter.Paint(640, 360);
+        Assert.False(painter.Damage.IsSettling);
+        painter.Paint(640, 360);
+        Assert.Empty(painter.Damage.Rectangles);
+
+        foreach (var dot in dots.Take(12))
+            dot.Get<Image>().Color = Palette.Brass;
+        painter.Paint(640, 360);
+        var rectangles = painter.Damage.Rectangles;
+        Assert.InRange(rectangles.Count, 1, 4);
+        Assert.All(rectangles, one => Assert.All(rectangles, other => Assert.True(one == other || !one.IntersectsWith(other))));
+        Assert.False(painter.Damage.IsWhole);
+
+        dots[0].SizeDelta = new(9000, 9000);
+        painter.Paint(640, 360);
+        Assert.True(painter.Damage.IsWhole);
+        painter.Paint(320, 180);
+        Assert.Equal([SKRectI.Create(320, 180)], painter.Damage.Rectangles);
+    }
+}
