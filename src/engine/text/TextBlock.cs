@@ -12,6 +12,10 @@ public sealed class TextBlock
     const string NeverFirst = "、。，．・：；？！‼⁉ー〜～…‥）〕］｝〉》」』】’”ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ々ゝゞヽヾ,.:;?!)]}%％";
     const string NeverLast = "（〔［｛〈《「『【‘“([{";
 
+    // The marks after which a phrase is over. Small kana, the long-vowel mark and repeat marks cannot start a line
+    // either, but they sit inside a word.
+    const string EndsPhrase = "、。，．・：；？！‼⁉〜～…‥）〕］｝〉》」』】’”,.:;?!)]}";
+
     readonly List<Line> lines = [];
 
     internal TextBlock(List<Markup.Letter> letters, TextFont font, float size, float shrink, float spacing, float width)
@@ -73,7 +77,7 @@ public sealed class TextBlock
     {
         var (before, after) = (Glyphs[i - 1].Character, Glyphs[i].Character);
         var next = i + 1 < Glyphs.Length ? Glyphs[i + 1].Character : default;
-        if (IsIn(NeverFirst, before) || IsIn(NeverLast, after) || before.Value == ' ')
+        if (IsIn(EndsPhrase, before) || IsIn(NeverLast, after) || before.Value == ' ')
             return true;
         if (IsHonorific(after) && KindOf(next) == Script.Kanji)
             return true;

@@ -18,6 +18,8 @@ public sealed class TextTests : EngineTest
     [InlineData("はい、そうです。", "はい、|そうです。")]
     [InlineData("ほら「いくよ」", "ほら|「いくよ」")]
     [InlineData("それはおいしいです", "それはおい|しいです")]
+    [InlineData("あ・ドッグラン", "あ・|ドッグラン")]
+    [InlineData("ねえキャラク", "ねえ|キャラク")]
     public void LinesBreakAsJapaneseDoes(string value, string expected)
     {
         var block = Shown(new Text(value) { FontSize = 30, Wraps = true }, 150, 400).Block;
