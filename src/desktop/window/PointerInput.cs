@@ -5,6 +5,7 @@ sealed class PointerInput(GameWindow window)
 {
     // A finger keeps the lowest number that was free when it came down.
     readonly Dictionary<SDL_FingerID, int> touches = [];
+    readonly ClickEchoes echoes = new();
 
     static Pointers Pointers => Runtime.Get<Pointers>();
 
@@ -33,6 +34,8 @@ sealed class PointerInput(GameWindow window)
 
     void OnButton(in SDL_MouseButtonEvent click)
     {
+        if (click.Button == SDLButton.SDL_BUTTON_LEFT && echoes.IsEcho(click.down, click.timestamp, click.x, click.y))
+            return;
         var position = window.ToCanvas(click.x, click.y);
         switch (click.Button)
         {
