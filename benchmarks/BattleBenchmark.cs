@@ -3,6 +3,9 @@ namespace Brevane.Benchmarks;
 /// <summary>A whole battle of two waves in full automatic mode, run without drawing, as fast as it can go.</summary>
 public sealed class BattleBenchmark : Journey, IBenchmark
 {
+    // The journeys' checks of every frame would be timed with it.
+    protected override bool ChecksEveryFrame => false;
+
     // At least 200 times real time.
     const double RealMsPerGameSecond = 5;
 

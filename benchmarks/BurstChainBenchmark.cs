@@ -3,6 +3,9 @@ namespace Brevane.Benchmarks;
 /// <summary>A level-3 gear burst and a chain of four limit skills on a great boss, drawn at 1280×720 on the CPU.</summary>
 public sealed class BurstChainBenchmark : Journey, IBenchmark
 {
+    // The journeys' checks of every frame would be timed with it.
+    protected override bool ChecksEveryFrame => false;
+
     const double FrameBudget = 16;
 
     public void Run()

@@ -51,6 +51,9 @@ public sealed record Stretch(string Name, Action<SceneVisit> Enter, Action<Scene
 /// <summary>One scene's stretch, on a fresh game and sandbox.</summary>
 public sealed class SceneVisit(BandPainter painter) : Journey
 {
+    // The journeys' checks of every frame would be timed with it.
+    protected override bool ChecksEveryFrame => false;
+
     const string Akane = "1110010";
 
     readonly List<double> times = [];

@@ -10,6 +10,9 @@ namespace Brevane.Benchmarks;
 /// </summary>
 public sealed class SceneSwitchBenchmark : Journey, IBenchmark
 {
+    // The journeys' checks of every frame would be timed with it.
+    protected override bool ChecksEveryFrame => false;
+
     const int Switches = 200;
     const int EarlyReading = 20;
     const double SwitchBudget = 100;

@@ -5,6 +5,9 @@ namespace Brevane.Benchmarks;
 /// <summary>Battles in a row on one game, each in full automatic mode from home and back, drawn as the window draws them.</summary>
 public sealed class BattleRounds(BandPainter painter) : Journey
 {
+    // The journeys' checks of every frame would be timed with it.
+    protected override bool ChecksEveryFrame => false;
+
     const string Quest = "100102";
 
     /// <summary>Plays the battles, and gives the settled resident size at home after the first and after the last.</summary>

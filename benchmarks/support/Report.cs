@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brevane.Benchmarks;
 
 public static class Report
@@ -5,8 +7,8 @@ public static class Report
     /// <summary>Prints a figure, and whether it reaches its target if it has one.</summary>
     public static void Figure(string name, double value, string unit, double? atMost = null)
     {
-        var verdict = atMost == null ? "" : $"{(value <= atMost ? "ok" : "MISSED")} (at most {atMost})";
-        Console.WriteLine($"  {name,-52} {value,9:0.##} {unit,-6} {verdict}".TrimEnd());
+        var verdict = atMost == null ? "" : string.Create(CultureInfo.InvariantCulture, $"{(value <= atMost ? "ok" : "MISSED")} (at most {atMost:0.##})");
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {name,-52} {value,9:0.##} {unit,-6} {verdict}").TrimEnd());
     }
 
     /// <summary>Prints the three figures of a scene.</summary>

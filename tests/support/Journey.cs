@@ -119,10 +119,15 @@ public abstract partial class Journey : EngineTest
         CheckScreen();
     }
 
+    /// <summary>Whether every frame is held to the checks of what it shows; a benchmark that times the game leaves them out.</summary>
+    protected virtual bool ChecksEveryFrame => true;
+
     protected override void AfterFrame()
     {
         if (TakeFaults() is [_, ..] faults)
             throw new AggregateException($"A callback threw in {Scenes.Active}.", faults);
+        if (!ChecksEveryFrame)
+            return;
         hitNumbers.AfterFrame(Game.Stage);
         // A battle's banners and blows last a few frames, too few for the screens that a journey waits on to catch.
         if (Scenes.Active == SceneName.SCENE_BATTLE)
