@@ -7,6 +7,9 @@ public static class DrawRules
 {
     public const string ProductPrefix = "brevane.gacha.";
 
+    // The daily gacha announces its free draw anew at 4:00.
+    static readonly TimeSpan DayTurns = TimeSpan.FromHours(4);
+
     public static string ProductId(GachaOffer offer) => ProductPrefix + offer.Id;
 
 
@@ -156,5 +159,6 @@ public static class DrawRules
         return pool[^1].Reward;
     }
 
-    public static string Day(DateTimeOffset now) => $"{now:yyyyMMdd}";
+    /// <summary>The day of the free draw, which begins at 4:00.</summary>
+    public static string Day(DateTimeOffset now) => $"{now - DayTurns:yyyyMMdd}";
 }

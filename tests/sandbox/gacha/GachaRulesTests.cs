@@ -82,6 +82,22 @@ public sealed class GachaRulesTests() : SandboxTest(player => player.TutorialId 
     }
 
     [Fact]
+    public void TheFreeDrawComesBackAtFourInTheMorningAsTheDailyGachaSays()
+    {
+        var daily = Details(GachaCatalogue.Daily);
+        Assert.Equal("毎日4:00更新", daily.gacha_list[0].open_schedule);
+        Assert.Contains("毎日4:00に戻ります", daily.gacha_detail.detail_text);
+        Clock.Advance(TimeSpan.FromHours((23 - Server.Now.Hour + 24) % 24) - TimeSpan.FromMinutes(Server.Now.Minute));
+        Draw(GachaCatalogue.DailyFree);
+        foreach (var (later, shown) in new[] { (TimeSpan.FromHours(2), "0"), (TimeSpan.FromMinutes(179), "0"), (TimeSpan.FromMinutes(1), "1") })
+        {
+            Clock.Advance(later);
+            Assert.True(shown == Server.Ask<UserHomeDto.UserHomeInfo>("user_home").view_info.free_gacha_flag, $"the free draw mark at {Server.Now:HH:mm}");
+        }
+        Draw(GachaCatalogue.DailyFree);
+    }
+
+    [Fact]
     public void ADrawForRealMoneyNeedsAPaymentAndAReceiptCountsOnce()
     {
         Assert.Equal("お支払いが確認できませんでした", Refused("user_gacha_exec", ("gacha_id", "5000801")).Message);
