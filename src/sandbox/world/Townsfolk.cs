@@ -1,6 +1,6 @@
 namespace Brevane.Sandbox;
 
-/// <summary>The other players of the sample world, for supports, friends and rankings. They are not saved, and always the same.</summary>
+/// <summary>The other players of the sample world, for supports, friends and rankings. They are not saved, and only their last logins move, with the clock.</summary>
 public static class Townsfolk
 {
     const int FirstUserNumber = 90_001;
