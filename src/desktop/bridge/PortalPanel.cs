@@ -48,8 +48,8 @@ sealed class PortalPanel
 
     static Node Frame(PortalPage page) => Panel(
             Box(
-                    PlatformLook.Logo(52).Left(28),
-                    Label(page.Title, Theme.LargeText).Named("Title"),
+                    PlatformLook.Logo(52, Theme.PanelWordmark).Left(28),
+                    Label(page.Title, Theme.RowTitle).Named("Title"),
                     CloseButton(page.Close).Named("ClosePage").Right(18))
                 .Named("Masthead").On(PlatformLook.Masthead).Top(12).Across(12).High(MastheadHeight),
             Layer("Page", page.Build()).Stretch(48, MastheadHeight + 40, 48, 40))

@@ -12,12 +12,12 @@ static class StoreSheet
     {
         Node sheet = null!;
         sheet = Layer("StoreSheet", Shade().FadesIn(), Panel(
-                Display("ストアでの購入", 42).Top(28),
+                Display("ストアでの購入", Theme.DialogTitle).Top(28),
                 Divider(760).Top(96),
                 Column(16,
                         Well(Symbol(Picture(product), 150)).Sized(180),
                         Heading(product?.Name ?? "").Verbatim(),
-                        Label($"¥{product?.Yen ?? 0:N0}", 52).Colored(Theme.Accent).Edged(),
+                        Label($"¥{product?.Yen ?? 0:N0}", Theme.PriceFigure).Colored(Theme.Accent).Edged(),
                         Caption("お試し環境のストアです。実際のお金はかかりません。"))
                     .Top(132),
                 ButtonRow(Secondary("キャンセル", () => Close(cancelled)), Primary("購入", () => Close(bought))).Bottom(40))

@@ -20,9 +20,9 @@ public sealed class PreparationView(Func<float> share) : Component
             Art(Workshop.Cog(8, Palette.Silver)).Sized(176).At(214, 292).Spins(-5.33f),
             Art(Workshop.Cog(15, Palette.Brass)).Sized(340).At(0, 180).Spins(10),
             Art(Workshop.Core).Sized(224).At(0, 180),
-            Display("BREVANE", 108).At(0, -90),
+            Display("BREVANE", Theme.GameTitle).At(0, -90),
             Divider(760).At(0, -168),
-            Label("世界を組み立てています", 36).At(0, -230),
+            Label("世界を組み立てています", Theme.Tagline).At(0, -230),
             Gauge(Theme.Accent, out view.bar).Sized(880, 30).At(0, -304),
             Label().Colored(Theme.Brass).Aligned(Anchor.Left).Sized(120, 44).At(524, -304).As(out view.percentage),
             Caption("絵と音を作っています。この準備は初回と更新のあとだけです。").At(0, -368)).FadesIn().Hidden().As(out view.page)).With(view);

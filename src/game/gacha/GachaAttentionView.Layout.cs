@@ -6,6 +6,6 @@ public sealed partial class GachaAttentionView
     {
         var view = new GachaAttentionView();
         return Window("ガチャ詳細", 1200, 760, view.Close,
-            Scroller(ListColumn(Body("", 30).Aligned(Anchor.TopLeft).As(out view._GachaText))).Stretch()).With(view);
+            Scroller(ListColumn(Body("", Theme.Body).Aligned(Anchor.TopLeft).As(out view._GachaText))).Stretch()).With(view);
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class GachaButton : Component
                 _CostCount.Value = gacha.buy_type_name + gacha.money;
             if (edition == (int)SubPlatformType.Sarvel)
             {
-                _CostCount.FontSize = 28;
+                _CostCount.FontSize = Theme.CurrencyCost.Size;
                 _CostIcon.Node.Scale = new(1.5f);
             }
         }

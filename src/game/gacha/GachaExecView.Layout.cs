@@ -8,9 +8,9 @@ public sealed partial class GachaExecView
         return Window("召喚確認", 1120, 640, view.OnClickClose,
             Row(36,
                     CommonIconView.Build(150).As(out view._ItemImage),
-                    Column(12, Label("", 32).As(out view._ItemCountText), Label("", 32).As(out view._UseCountText)).Aligned(Anchor.Left))
+                    Column(12, Label("", Theme.Strong).As(out view._ItemCountText), Label("", Theme.Strong).As(out view._UseCountText)).Aligned(Anchor.Left))
                 .Top(8),
-            Well(Body("", 32).Aligned(Anchor.Center).Stretch(28, 16, 28, 16).As(out view._AttentionText)).Sized(960, 170).Top(196),
+            Well(Body("", Theme.Lead).Aligned(Anchor.Center).Stretch(28, 16, 28, 16).As(out view._AttentionText)).Sized(960, 170).Top(196),
             ButtonRow(
                 Secondary("キャンセル", view.OnClickClose),
                 Primary("ショップへ", view.OnClickToShop, Icons.Shop).Hidden().As(out view._RightShopButton),

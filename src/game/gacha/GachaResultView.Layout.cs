@@ -9,7 +9,7 @@ public sealed partial class GachaResultView
         var view = new GachaResultView { _ResultCardItem = new Template(ResultCard) };
         return Layer("GachaResultView",
                 Art(GachaArt.ResultBackdrop).Stretch(),
-                Display("召喚結果", 64).Top(70),
+                Display("召喚結果", Theme.Banner).Top(70),
                 Divider(1100).Top(140),
                 Column(70,
                         Row(36).Named("ResultCardList1").As(out view._ResultCardList1),

@@ -55,20 +55,20 @@ public sealed partial class GachaView
     Node Pickup() => Layer("UnitPickup",
             Photo(BannerWidth, BannerHeight).Named("UnitBg").As(out _UnitBg),
             new Node("UnitAnimation").At(-160, -215).With(new SkeletonPlayer()).Hidden().As(out _UnitAnimation),
-            Box(Label("ピックアップ", 34).Edged()).Named("PickupTag").On(Skins.Band).Sized(420, 64).BottomLeft(24, 20),
+            Box(Label("ピックアップ", Theme.Prominent).Edged()).Named("PickupTag").On(Skins.Band).Sized(420, 64).BottomLeft(24, 20),
             Row(BannerWidth - 140, Arrow("PickupLeft", Icons.Left, OnLeftArrow), Arrow("PickupRight", Icons.Right, OnRightArrow))
                 .Named("ArrowGroup").Hidden().As(out _ArrowGroup))
         .Tappable(OnGachaRateDetail, showsTouch: false).Hidden().As(out _UnitPickup);
 
     // The skeleton's origin is the banner's middle.
     Node Boost() => new Node("BoostBanner").With(new SkeletonPlayer { Source = () => GachaSkeletons.Boost }).As(out _BoostHacBanner).Hidden().Holding(
-        Box(Label("", Theme.SmallText).Edged().As(out _LastTime)).Named("LastTime").On(Skins.Band).Sized(560, 52).At(0, -BannerHeight / 2 + 40));
+        Box(Label("", Theme.Note).Edged().As(out _LastTime)).Named("LastTime").On(Skins.Band).Sized(560, 52).At(0, -BannerHeight / 2 + 40));
 
     // The button's two places are set by the code; its frame puts them over the banner's right half.
     Node Selection() => Box(Box(
             Photo(220, 220).Named("SelectUnitFrame").As(out _SelectUnitFrame).Hidden(),
             CommonIconView.Build(180).As(out _SelectUnitIcon).Hidden(),
-            Box(Symbol(Icons.Plus, 64), Label("ユニット選択", Theme.SmallText).Edged().Bottom(-8)).Named("SelectUnitArrow").Sized(180).Hidden()
+            Box(Symbol(Icons.Plus, 64), Label("ユニット選択", Theme.Note).Edged().Bottom(-8)).Named("SelectUnitArrow").Sized(180).Hidden()
                 .As(out _SelectUnitArrow))
         .Named("SelectUnitButton").Sized(220).On(Skins.RoundKey).Tappable(OnSelectUnit).Hidden().As(out _SelectUnitButton)).Named("SelectUnitPlace").At(-420, -60);
 
@@ -84,16 +84,16 @@ public sealed partial class GachaView
         .Named("GroupButtons").At(Stage.X, Stage.Y - BannerHeight / 2 - 76);
 
     Node BoxInfo() => Row(14,
-            Column(0, Caption("BOX"), Display("", 44).As(out _BoxNo)),
+            Column(0, Caption("BOX"), Display("", Theme.BigFigure).As(out _BoxNo)),
             CommonIconView.Build(96).As(out _BoxItemIcon),
             Column(2,
-                    Label("", 26).Edged().As(out _BoxItemName).Sized(230, 36),
-                    Row(8, Caption("残り"), Label("", 30).Colored(Theme.Accent).As(out _BoxCount)))
+                    Label("", Theme.Detail).Edged().As(out _BoxItemName).Sized(230, 36),
+                    Row(8, Caption("残り"), Label("", Theme.Body).Colored(Theme.Accent).As(out _BoxCount)))
                 .Aligned(Anchor.Left))
         .Named("BoxInfo").Padded(20, 8).On(Skins.Panel).Hidden().As(out _BoxInfo);
 
     Node BoxCounters() => Layer("Box",
-        Row(12, Photo(56, 56).As(out _ItemIcon), Label("", 30).Edged().As(out _ItemCont))
+        Row(12, Photo(56, 56).As(out _ItemIcon), Label("", Theme.Body).Edged().As(out _ItemCont))
             .Named("CostItemInfo").Padded(20, 6).On(Skins.Inset).Hidden().As(out _CostItemInfo).At(Stage.X - 420, Stage.Y + BannerHeight / 2 + 48),
         Tag("本日無料!", Theme.Good).Named("FreeGachaInfo").Hidden().As(out _FreeGachaInfo).At(540, -300));
 

@@ -12,7 +12,7 @@ public static partial class Kit
     public static Node Danger(string caption, Action? onClick, Sprite? icon = null) => Key(Skins.Danger, Palette.Rose.Darker(0.7f), caption, onClick, icon);
 
     /// <summary>Makes a button fit a list row or a tool bar.</summary>
-    public static Node Small(this Node button, float width = 200) => button.Sized(width, Theme.SmallControlHeight).Set<Text>(label => label.FontSize = 27);
+    public static Node Small(this Node button, float width = 200) => button.Sized(width, Theme.SmallControlHeight).Lettered(Theme.SmallButtonText);
 
     /// <summary>A round button with a symbol. The name says what it does.</summary>
     public static Node IconButton(string name, Sprite icon, Action? onClick, float size = 80) =>
@@ -49,7 +49,7 @@ public static partial class Kit
     /// <summary>A tab, or without a group a choice that is lit while it is on.</summary>
     public static Node Tab(string caption, ToggleGroup? group, Action<bool>? onChanged = null)
     {
-        Node Face(Sprite skin, Color color) => Layer("Face", Label(caption, 28).Colored(color).Stretch(14, 4, 14, 4)).On(skin);
+        Node Face(Sprite skin, Color color) => Layer("Face", Label(caption, Theme.TabText).Colored(color).Stretch(14, 4, 14, 4)).On(skin);
         return new Node(caption).Sized(240, Theme.SmallControlHeight)
             .Switchable(Face(Skins.Tab, Theme.Ivory), Face(Skins.ChosenTab, Palette.Navy), onChanged, group);
     }
@@ -62,7 +62,7 @@ public static partial class Kit
     {
         var frame = Art(group == null ? Skins.Inset : Skins.Groove).Sized(52).Left(4);
         var tick = group == null ? Symbol(Icons.Check, 48).Colored(Theme.Good).Left(6) : Art(Skins.Pill).Colored(Theme.Accent).Sized(32).Left(14);
-        return Box(Label(caption, 28).Aligned(Anchor.Left).Stretch(72, 0, 0, 0)).Named(caption).Sized(300, Theme.SmallControlHeight)
+        return Box(Label(caption, Theme.TabText).Aligned(Anchor.Left).Stretch(72, 0, 0, 0)).Named(caption).Sized(300, Theme.SmallControlHeight)
             .Switchable(null, tick, onChanged, group)
             .Do(node => node.AddChild(frame).SiblingIndex = 0);
     }
@@ -80,6 +80,6 @@ public static partial class Kit
 
     static Node Key(Sprite skin, Color edge, string caption, Action? onClick, Sprite? icon) => new Node(caption)
         .On(skin).Sized(320, Theme.ControlHeight).Tappable(onClick).Holding(
-            Label(caption, 32).Edged(edge).Stretch(icon == null ? 18 : 64, 6, 18, 8),
+            Label(caption, Theme.ButtonText).Edged(edge).Stretch(icon == null ? 18 : 64, 6, 18, 8),
             icon == null ? null : Symbol(icon, 40).Left(22));
 }

@@ -51,7 +51,7 @@ public static partial class Kit
     {
         const float Margin = 14;
         var rows = dropdown.Options.Select((option, index) => Box(
-                Label(option, 28).Aligned(Anchor.Left).Stretch(FieldMargin, 4, 60, 4),
+                Label(option, Theme.TabText).Aligned(Anchor.Left).Stretch(FieldMargin, 4, 60, 4),
                 index == dropdown.Value ? Symbol(Icons.Check, 36).Colored(Theme.Accent).Right(16) : null)
             .Named(option).On(index == dropdown.Value ? Skins.ChosenCard : Skins.Card).High(Theme.SmallControlHeight)
             .Tappable(() => dropdown.Choose(index)));

@@ -6,7 +6,7 @@ public static partial class Kit
     public static Node Footer(out Text text)
     {
         var margins = Theme.PageMargins;
-        var band = Band(Label("", 28).Named("Footer").As(out text)).Named("FooterBand").Sized(Canvas.Width - margins.Left - margins.Right, 60);
+        var band = Band(Label("", Theme.RowText).Named("Footer").As(out text)).Named("FooterBand").Sized(Canvas.Width - margins.Left - margins.Right, 60);
         return Layer("PageFooter", band.Bottom(-20)).Stretch(margins.Left, margins.Top, margins.Right, margins.Bottom);
     }
 }

@@ -42,10 +42,10 @@ public static partial class Kit
 
     /// <summary>A short word on a coloured pill, such as "NEW".</summary>
     public static Node Tag(string text, Color color) =>
-        Row(0, Label(text, Theme.SmallText).Edged(((SKColor)color).Darker(0.55f))).Named("Tag").Padded(16, 4).On(Skins.Pill).Colored(color);
+        Row(0, Label(text, Theme.Note).Edged(((SKColor)color).Darker(0.55f))).Named("Tag").Padded(16, 4).On(Skins.Pill).Colored(color);
 
     /// <summary>A count on a red disc, for the corner of a button.</summary>
     public static Node Badge(out Text count) =>
-        Box(Label("", Theme.SmallText).Edged(Palette.Rose.Darker(0.55f)).Stretch(4, 0, 4, 0).As(out count))
+        Box(Label("", Theme.BadgeCount).Edged(Palette.Rose.Darker(0.55f)).Stretch(4, 0, 4, 0).As(out count))
             .Named("Badge").On(Skins.Pill).Colored(Theme.Bad).Sized(48, 44).TopRight(-12, -12);
 }

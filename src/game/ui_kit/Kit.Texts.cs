@@ -2,8 +2,37 @@ namespace Brevane.Game;
 
 public static partial class Kit
 {
-    /// <summary>One line, or as many as the text has. Given a size, it shrinks to fit.</summary>
-    public static Node Label(string text = "", float size = Theme.PlainText) => new Node("Text").With(new Text(text)
+    /// <summary>One line, or as many as the text has, in the body size. It shrinks to fit.</summary>
+    public static Node Label(string text = "") => Lettering(text, Theme.PlainText);
+
+    /// <summary>One line, or as many as the text has, in a style from <see cref="Theme"/>. It shrinks to fit.</summary>
+    public static Node Label(string text, TextStyle style) => style.Color is { } color
+        ? Lettering(text, style.Size).Colored(color)
+        : Lettering(text, style.Size);
+
+    /// <summary>Small and quiet, for what a value is called.</summary>
+    public static Node Caption(string text = "") => Label(text, Theme.Caption);
+
+    public static Node Heading(string text = "") => Label(text, Theme.Heading);
+
+    /// <summary>Gilded lettering, for titles and great moments.</summary>
+    public static Node Display(string text = "") => Display(text, Theme.Title);
+
+    public static Node Display(string text, TextStyle style) => Gilded(Label(text, style));
+
+    /// <summary>Running text that wraps at its width and takes the height that it needs.</summary>
+    public static Node Body(string text = "") => Body(text, Theme.Body);
+
+    public static Node Body(string text, TextStyle style) => Running(Label(text, style));
+
+    /// <summary>Gives the first text in a node, such as a button's caption, the size of a style.</summary>
+    public static Node Lettered(this Node node, TextStyle style) => node.Set<Text>(label => label.FontSize = style.Size);
+
+    /// <summary>Gives a text the size and the typeface of another.</summary>
+    public static Node Lettered(this Node node, Text model) => node.Set<Text>(label => (label.FontSize, label.Font) = (model.FontSize, model.Font));
+
+    // The one place where a text takes a bare size: everything else names its style.
+    static Node Lettering(string text, float size) => new Node("Text").With(new Text(text)
     {
         FontSize = size,
         SmallestSize = Math.Min(size, 17),
@@ -12,23 +41,16 @@ public static partial class Kit
         FitsHeight = true,
     });
 
-    /// <summary>Small and quiet, for what a value is called.</summary>
-    public static Node Caption(string text = "") => Label(text, Theme.SmallText).Colored(Theme.Muted);
-
-    public static Node Heading(string text = "") => Label(text, Theme.LargeText).Colored(Theme.Brass);
-
-    /// <summary>Gilded lettering, for titles and great moments.</summary>
-    public static Node Display(string text = "", float size = Theme.TitleText) => Label(text, size).Edged().Set<Text>(label =>
+    static Node Gilded(Node label) => label.Edged().Set<Text>(text =>
     {
-        label.Font = TextFont.Serif;
-        label.BottomColor = Palette.Brass;
+        text.Font = TextFont.Serif;
+        text.BottomColor = Palette.Brass;
     });
 
-    /// <summary>Running text that wraps at its width and takes the height that it needs.</summary>
-    public static Node Body(string text = "", float size = Theme.PlainText) => Label(text, size).Wide(880).Set<Text>(label =>
+    static Node Running(Node label) => label.Wide(880).Set<Text>(text =>
     {
-        label.Font = TextFont.Regular;
-        label.Wraps = true;
+        text.Font = TextFont.Regular;
+        text.Wraps = true;
     });
 
     /// <summary>What an empty list shows, to say why it is empty.</summary>

@@ -13,7 +13,7 @@ public static partial class Kit
     }
 
     public static Node PageTitle(string title) =>
-        Box(Display(title, 42).Aligned(Anchor.Left).Stretch(Theme.BackButtonWidth + 2 * Theme.Unit, 0, 120, 0))
+        Box(Display(title, Theme.DialogTitle).Aligned(Anchor.Left).Stretch(Theme.BackButtonWidth + 2 * Theme.Unit, 0, 120, 0))
             .Named("PageTitle").On(Skins.TitleRibbon).Sized(760, Theme.TitleRowHeight - 8).TopLeft(0, Theme.TitleRowTop + 4).FadesIn();
 
     /// <summary>A modal dialog that is as large as the column of its contents.</summary>
@@ -30,5 +30,5 @@ public static partial class Kit
     /// <summary>Shows something over a shade, above the header and everything else in the scene.</summary>
     public static Node Modal(Node content) => Layer("Modal", Shade().FadesIn(), content.PopsIn()).Overlaid();
 
-    static Node DialogTitle(string title) => Display(title, 42).Named("Title");
+    static Node DialogTitle(string title) => Display(title, Theme.DialogTitle).Named("Title");
 }

@@ -15,13 +15,13 @@ static class ViewParts
     /// <summary>The level out of its cap, and the experience bar with what was gained out of the level's span.</summary>
     public static Node LevelRow(float barWidth, out Text level, out Text maxLevel, out Slider bar, out Text exp, out Text expMax) => Row(12,
         Caption("Lv"),
-        Label("", 40).Colored(Theme.Accent).As(out level),
+        Label("", Theme.KeyFigure).Colored(Theme.Accent).As(out level),
         Caption("/"),
-        Label("", 26).Colored(Theme.Muted).As(out maxLevel),
+        Label("", Theme.Detail).Colored(Theme.Muted).As(out maxLevel),
         Gap(20),
         Caption("EXP"),
         ExpBar(barWidth, out bar),
-        Label("", 26).As(out exp),
+        Label("", Theme.Detail).As(out exp),
         Caption("/"),
-        Label("", 26).Colored(Theme.Muted).As(out expMax)).Named("LevelRow");
+        Label("", Theme.Detail).Colored(Theme.Muted).As(out expMax)).Named("LevelRow");
 }

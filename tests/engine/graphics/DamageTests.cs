@@ -11,12 +11,12 @@ public sealed class DamageTests : EngineTest
             Solid(Palette.Navy).Sized(9000),
             Panel().Sized(900, 500).At(-300, 100),
             Art(Icons.Cog).Sized(120).At(300, 200).As(out Node icon),
-            Label("歯車の都", 48).Edged().At(300, 0).As(out Text label),
+            Label("歯車の都", Theme.LevelFigure).Edged().At(300, 0).As(out Text label),
             Solid(Color.White).Sized(160).At(-500, -300).As(out Node front),
             Solid(Palette.Ivory).Sized(160).At(-440, -260).As(out Node behind),
             Box(Solid(Palette.Brass).Sized(400, 60).At(120, 0).As(out Node sliding)).Sized(300, 200).At(500, -300).Clipped(24).As(out Node window),
-            Box(Art(Icons.Cog).Sized(90).At(-60, 0), Label("ボーナス", 30).At(60, 0)).At(-100, -400).With(new Group()).As(out Node faded),
-            Label("新着", 30).Colored(Palette.Ink).At(800, 480).Hidden().As(out Node badge)).Show();
+            Box(Art(Icons.Cog).Sized(90).At(-60, 0), Label("ボーナス", Theme.Body).At(60, 0)).At(-100, -400).With(new Group()).As(out Node faded),
+            Label("新着", Theme.Body).Colored(Palette.Ink).At(800, 480).Hidden().As(out Node badge)).Show();
         using var check = new RedrawCheck();
         StepSeconds(1);
         check.Draw("first");

@@ -31,7 +31,7 @@ public sealed class LayoutTests : EngineTest
     [Fact]
     public void AWrappedTextThatGrowsInNestedLayoutsSettlesWithinOneFrame()
     {
-        var list = Column(0, Row(0, Gap(10), Body(new string('あ', 40), 30).Growing().As(out Text text)), Gap(10)).Stretching().Wide(310).Show();
+        var list = Column(0, Row(0, Gap(10), Body(new string('あ', 40), Theme.Body).Growing().As(out Text text)), Gap(10)).Stretching().Wide(310).Show();
         Step();
         Assert.Equal(4, text.Block.Lines.Count);
         Assert.Equal(text.Node.Height + 10, list.Height);

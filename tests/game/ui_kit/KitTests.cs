@@ -23,7 +23,7 @@ public sealed class KitTests : EngineTest
                 Grid(12, new(56), 8, icons)).Stretching().Stretch(40)).Left().Wide(900).Down(),
             Panel(Scroller(ListColumn(Enumerable.Range(1, 9).Select(n => Card(
                 Heading($"歯車の試練 {n}").TopLeft(24, 16),
-                Body("空飛ぶ船で、<color=#FFA200>水晶の塔</color>をめざそう。", 26).Wide(560).Aligned(Anchor.Left).BottomLeft(24, 24),
+                Body("空飛ぶ船で、<color=#FFA200>水晶の塔</color>をめざそう。", Theme.SideText).Wide(560).Aligned(Anchor.Left).BottomLeft(24, 24),
                 Secondary("詳細", null).Small(160).Right(24))))).Stretch(28)).Right().Wide(900).Down());
         var dialog = Dialog("確認", Body("クエストをリタイアしますか？\n消費したAPは戻りません。"), ButtonRow(Secondary("キャンセル", null), Primary("OK", null)));
         Layer("Scene", Solid(Palette.Water).Stretch(), page, dialog.Hidden()).Show();

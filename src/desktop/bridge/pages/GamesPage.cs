@@ -11,7 +11,7 @@ sealed class GamesPage(string title, IEnumerable<PortalGame> games) : PortalPage
 
     static Node Listing(PortalGame game) => Card(
             Box(Symbol(game.Icon, 60)).On(Tile(game.Color)).Sized(96).Left(18),
-            Label(game.Title, 34).Left(140, 22),
+            Label(game.Title, Theme.Prominent).Left(140, 22),
             Caption(game.Blurb).Left(140, -26),
             (game == PortalGame.Own ? Tag("プレイ中", Theme.Accent) : Tag("準備中", Palette.Steel)).Right(28))
         .High(RowHeight);

@@ -32,7 +32,7 @@ sealed class NoticePage(string title, Sprite icon, string heading, string text) 
 
     public override IEnumerable<Node> Build() =>
     [
-        Well(Column(16, Symbol(icon, 88), Heading(heading), Body(text, 28).Wide(1020))).Stretch(0, 0, 0, 116),
+        Well(Column(16, Symbol(icon, 88), Heading(heading), Body(text, Theme.Reading).Wide(1020))).Stretch(0, 0, 0, 116),
         CloseKey(),
     ];
 }

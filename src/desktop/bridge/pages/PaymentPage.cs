@@ -21,11 +21,11 @@ sealed class PaymentPage(SandboxPlatform platform, Payment order) : PortalPage("
         Column(
                 12,
                 Heading(Item.itemName ?? "").Verbatim().Aligned(Anchor.Left).High(60),
-                Body(Item.description ?? "", 26).Verbatim().Aligned(Anchor.TopLeft).Set<Text>(text => text.FitsHeight = false).High(144),
+                Body(Item.description ?? "", Theme.SideText).Verbatim().Aligned(Anchor.TopLeft).Set<Text>(text => text.FitsHeight = false).High(144),
                 Fact("価格", Amount(Checkout.Total(order), Theme.Accent)),
                 Fact("所持ポイント", Amount(platform.Account.Points, Theme.Info)))
             .Stretching().Top().Across(PictureSide + 32, 0),
-        Label("", 26).Colored(Theme.Bad).Bottom(158).As(out status),
+        Label("", Theme.Warning).Bottom(158).As(out status),
         PretendMoneyNote().Bottom(112),
         ButtonRow(Secondary("キャンセル", Close), Primary("購入する", Buy).As(out buyButton)).Bottom(),
     ];
@@ -45,7 +45,7 @@ sealed class PaymentPage(SandboxPlatform platform, Payment order) : PortalPage("
             WebRequest.Get(Item.imageUrl).Send(ShowPicture);
     }
 
-    static Node Amount(int points, Color color) => Row(12, Symbol(PlatformLook.Coin, 44), Label(Points(points), Theme.LargeText).Colored(color));
+    static Node Amount(int points, Color color) => Row(12, Symbol(PlatformLook.Coin, 44), Label(Points(points), Theme.PanelFigure).Colored(color));
 
     void ShowPicture(WebRequest request)
     {

@@ -11,7 +11,7 @@ sealed class PointPage(SandboxPlatform platform) : PortalPage("ポイントチ�
 
     public override IEnumerable<Node> Build() =>
     [
-        Fact("所持ポイント", Label(Points(platform.Account.Points), Theme.LargeText).Colored(Theme.Info).As(out balance)).Top().Across(),
+        Fact("所持ポイント", Label(Points(platform.Account.Points), Theme.PanelFigure).Colored(Theme.Info).As(out balance)).Top().Across(),
         Row(Theme.Unit, Packs.Select(Pack)).Top(96),
         PretendMoneyNote().Bottom(116),
         CloseKey(),
@@ -19,7 +19,7 @@ sealed class PointPage(SandboxPlatform platform) : PortalPage("ポイントチ�
 
     Node Pack(int points, int rank) => Card(
             Row(-56, Enumerable.Range(0, rank + 1).Select(_ => Symbol(PlatformLook.Coin, 120))).Top(32),
-            Label(Points(points), Theme.TitleText).Top(160),
+            Label(Points(points), Theme.TotalFigure).Top(160),
             Primary("チャージ", () => TopUp(points)).Named($"Charge{points}").Small(260).Bottom(24))
         .Sized(352, 340);
 

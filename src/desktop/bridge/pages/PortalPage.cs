@@ -30,7 +30,7 @@ abstract class PortalPage(string title, float height) : Component
     protected static Node PretendMoneyNote() => Caption("ポイントは架空の通貨です。実際のお金はかかりません。");
 
     /// <summary>A name on the left and its value on the right.</summary>
-    protected static Node Fact(string name, Node value) => Well(Label(name, 28).Colored(Theme.Muted).Left(28), value.Right(28)).High(72);
+    protected static Node Fact(string name, Node value) => Well(Label(name, Theme.RowText).Colored(Theme.Muted).Left(28), value.Right(28)).High(72);
 
     protected Node CloseKey() => Secondary("閉じる", Close).Bottom();
 }

@@ -13,7 +13,7 @@ sealed class UpgradePage(SandboxPlatform platform) : PortalPage("会員登録", 
                 16,
                 Symbol(Icons.Crown, 88),
                 Heading("この機能には会員登録が必要です"),
-                Body("いまはゲストとしてプレイしています。\n登録は無料で、ゲームのデータはそのまま引き継がれます。\n登録が済んだら、もう一度お試しください。", 28)))
+                Body("いまはゲストとしてプレイしています。\n登録は無料で、ゲームのデータはそのまま引き継がれます。\n登録が済んだら、もう一度お試しください。", Theme.Reading)))
             .Stretch(0, 0, 0, 116),
         ButtonRow(Secondary("あとで", Close), Primary("登録する", Upgrade)).Bottom(),
     ];

@@ -57,11 +57,11 @@ public sealed partial class BattleView
 
     Node TopBars() => Layer("Top",
         Band(
-            Label("WAVE", Theme.SmallText).Colored(Theme.Brass).Left(32),
-            Label("1", Theme.LargeText).Edged().Left(140).As(out _WaveCount),
+            Label("WAVE", Theme.Note).Colored(Theme.Brass).Left(32),
+            Label("1", Theme.PanelFigure).Edged().Left(140).As(out _WaveCount),
             Row(18, WaveSlot(1, out _WaveOff1, out _WaveOn1), WaveSlot(2, out _WaveOff2, out _WaveOn2), WaveSlot(3, out _WaveOff3, out _WaveOn3)).Left(200),
             Symbol(Icons.Gift, 40).Right(150),
-            Label("000", Theme.PlainText).Edged().Right(40).As(out _ItemCount)
+            Label("000", Theme.Body).Edged().Right(40).As(out _ItemCount)
                 .With(new NumberTween { Format = "{0:D3}", Duration = 0.5f, Enabled = false, Then = SetItemCountFinish }),
             Symbol(Icons.Chest, 56).Named("ItemAnimation").Right(90).Hidden().As(out _ItemAnimation).With(new ItemDrop(), new ScaleTween { From = new(0.2f), To = System.Numerics.Vector2.One, Duration = ItemDrop.Length, Ease = Ease.Back, Enabled = false }))
             .Named("TopGroup").Sized(720, 72).TopLeft(24, 20).Hidden().As(out _TopGroup),
@@ -75,7 +75,7 @@ public sealed partial class BattleView
             Box(Solid(Theme.Edge).Stretch(),
                 Solid(Theme.Accent).Named("SpGaugeMask").Left().Sized(0, BattleConstants.GAUGE_SP_MAX_BOSS.Y).As(out _SpGaugeMask))
                 .Sized(BattleConstants.GAUGE_SP_MAX_BOSS.X, BattleConstants.GAUGE_SP_MAX_BOSS.Y).BottomLeft(100, 10),
-            Label("0<size=20>.00%</size>", Theme.SmallText).Edged().Aligned(Anchor.Right).Sized(120, 30).BottomRight(24, 4).As(out _SpGaugeText))
+            Label("0<size=20>.00%</size>", Theme.Note).Edged().Aligned(Anchor.Right).Sized(120, 30).BottomRight(24, 4).As(out _SpGaugeText))
             .Named("TopHpGroup").Sized(760, 96).TopLeft(24, 16).Hidden().As(out _TopHpGroup));
 
     static Node WaveSlot(int number, out Node off, out Node on) => Box(
@@ -88,14 +88,14 @@ public sealed partial class BattleView
             Art(Skins.Band).Named("WaveNoBg").Sized(1100, 160).As(out _WaveNoBg)
                 .With(new ScaleTween { From = new(0, 1), To = Vector2.One, Duration = WavePlateTime, Ease = Ease.Out, Enabled = false, Then = WaveStart }),
             Art(HudArt.StartFlash).Named("WaveStartBg").Sized(1100, 160).Hidden().As(out _WaveStartBg),
-            Display("", 96).Named("WaveNoText").As(out _WaveNoText),
-            Display("バトルスタート", 84).Colored(Theme.Accent).Named("StartText").As(out _StartText))
+            Display("", Theme.Grand).Named("WaveNoText").As(out _WaveNoText),
+            Display("バトルスタート", Theme.Splash).Colored(Theme.Accent).Named("StartText").As(out _StartText))
             .Named("WaveGroup").Sized(1100, 160).Hidden().As(out _WaveGroup)
             .With(new ScaleTween { From = Vector2.One, To = new(1.4f, 0.2f), Duration = WaveLeaveTime, Enabled = false, Then = WaveStartFinish },
                 new ColorTween { Target = _WaveNoBg, From = Color.White, To = Color.Clear, Duration = WaveLeaveTime, Enabled = false },
                 new AlphaTween { From = 0, To = 1, Duration = 0.2f, Enabled = false }),
-        Box(Display("QUEST CLEAR", 96).Colored(Theme.Accent)).Named("ClearBanner").On(HudArt.StartFlash).Sized(1100, 160).PopsIn().Hidden().As(out _ClearBanner),
-        Box(Art(Skins.Band).Stretch(), Display("", 72).Named("TurnText").As(out _TurnText))
+        Box(Display("QUEST CLEAR", Theme.Grand).Colored(Theme.Accent)).Named("ClearBanner").On(HudArt.StartFlash).Sized(1100, 160).PopsIn().Hidden().As(out _ClearBanner),
+        Box(Art(Skins.Band).Stretch(), Display("", Theme.Fanfare).Named("TurnText").As(out _TurnText))
             .Named("TurnLine").Sized(0, 120).As(out _TurnLine)
             .With(new SizeTween { From = new(0, 120), To = new(1920, 120), Duration = TurnLineTime, Enabled = false, Then = TurnDisplay },
                 new SizeTween { From = new(1920, 120), To = new(0, 120), Duration = TurnLineTime, Enabled = false, Then = TurnDisplayFinish }));
@@ -105,7 +105,7 @@ public sealed partial class BattleView
         var appear = Layer("BossAppear",
                 Shade(),
                 Photo(900, 900).Named("AppearImage").As(out _AppearImage),
-                Display(BossWarning, 120).Named("AppearCaption").Colored(Theme.Bad).Bottom(120).Blinks(0.6f).As(out _AppearCaption))
+                Display(BossWarning, Theme.Climax).Named("AppearCaption").Colored(Theme.Bad).Bottom(120).Blinks(0.6f).As(out _AppearCaption))
             .Hidden();
         _BossAppear = appear;
         return appear.With(new AlphaTween { From = 0, To = 1, Duration = 0.3f, Enabled = false })

@@ -54,7 +54,7 @@ public sealed partial class BattleCommondView
     /// <summary>The sound switch and the choice of automatic burst, shown on the status screen.</summary>
     internal Node Settings()
     {
-        Node Burst(string letter, Action choose) => Box(Label(letter, 34).Edged()).Named("AutoBurst" + letter).On(Skins.RoundKey).Sized(76).Tappable(choose);
+        Node Burst(string letter, Action choose) => Box(Label(letter, Theme.Prominent).Edged()).Named("AutoBurst" + letter).On(Skins.RoundKey).Sized(76).Tappable(choose);
         return Row(16,
             Box(Symbol(Icons.Mute, 44), Box(Symbol(Icons.Sound, 44)).Named("SoundButtonOn").On(Skins.RoundKey).Stretch().As(out _SoundButtonOn))
                 .Named("SoundButton").On(Skins.RoundKey).Sized(76).Tappable(OnSound),
@@ -70,13 +70,13 @@ public sealed partial class BattleCommondView
             AutoFace("AutoAttack", "AUTO", "攻撃", Skins.Primary).Hidden().As(out _AutoAttack),
             AutoFace("AutoSkill", "AUTO", "スキル", Skins.Primary).Hidden().As(out _AutoSkill),
             AutoFace("AutoAll", "FULL", "AUTO", Skins.Danger).Hidden().As(out _AutoAll)).Named("AutoButton").Sized(200, 100).Tappable(OnAutoBattle),
-        Box(Label("×1", 40).Edged().As(out _BattleSpeed)).Named("BattleSpeed").On(Skins.RoundKey).Sized(100).Tappable(OnSpeedChnage)
+        Box(Label("×1", Theme.GaugeFigure).Edged().As(out _BattleSpeed)).Named("BattleSpeed").On(Skins.RoundKey).Sized(100).Tappable(OnSpeedChnage)
             .Hidden().As(out _BattleSpeedGroup),
         Gap(100)).Named("TopKeys").TopRight(24, 24);
 
     static Node AutoFace(string name, string top, string bottom, Sprite skin) => Layer(name,
-        Label(top, Theme.SmallText).Edged().Top(12),
-        Label(bottom, Theme.PlainText).Edged().Bottom(12)).On(skin);
+        Label(top, Theme.Note).Edged().Top(12),
+        Label(bottom, Theme.Body).Edged().Bottom(12)).On(skin);
 
     Node GearWidget()
     {
@@ -101,9 +101,9 @@ public sealed partial class BattleCommondView
                 Movie(1).Do(node => _GearIconEffect1 = node.Get<MoviePlayer>()),
                 Movie(2).Do(node => _GearIconEffect2 = node.Get<MoviePlayer>()),
                 Movie(3).Do(node => _GearIconEffect3 = node.Get<MoviePlayer>()),
-                Label("0<size=32> %</size>", 40).Edged().At(0, 42).As(out _GearNoText),
+                Label("0<size=32> %</size>", Theme.GaugeFigure).Edged().At(0, 42).As(out _GearNoText),
                 Row(4, segments).Named("GearGaugeNo").At(0, -118),
-                Label("BURST!", 40).Colored(Theme.Accent).Edged().Named("GearBurstButton").At(0, 120).Pulses(0.6f).Hidden().As(out _GearBurstButton),
+                Label("BURST!", Theme.GaugeFigure).Colored(Theme.Accent).Edged().Named("GearBurstButton").At(0, 120).Pulses(0.6f).Hidden().As(out _GearBurstButton),
                 new Node("GearBurstEffect").Sized(0).With(new ParticlePlayer { Effect = FieldEffects.Entrance, Enabled = false })
                     .Do(node => _GearBurstEffect = node.Get<ParticlePlayer>()))
             .Named("GearGauge").Sized(CommandArt.GaugeSide).At(GaugeAt.X, GaugeAt.Y).Tappable(OnGearReady, showsTouch: false);

@@ -15,10 +15,10 @@ public sealed partial class BattleContinueView
     }
 
     Node Dialog() => Panel(
-        Display("コンティニュー", 52).Top(40),
+        Display("コンティニュー", Theme.AlertTitle).Top(40),
         Divider(860).Top(118),
-        Body("AP回復剤を使って、倒れた仲間全員を\nHP全快で復活させますか？", Theme.PlainText).Wide(860).Top(160).Aligned(Anchor.Center),
-        Row(12, Art(HeaderArt.Ap).Sized(56), Label("", Theme.PlainText).Colored(Theme.Accent).Edged().As(out _CostCount)).Top(290),
+        Body("AP回復剤を使って、倒れた仲間全員を\nHP全快で復活させますか？", Theme.Body).Wide(860).Top(160).Aligned(Anchor.Center),
+        Row(12, Art(HeaderArt.Ap).Sized(56), Label("", Theme.Body).Colored(Theme.Accent).Edged().As(out _CostCount)).Top(290),
         ButtonRow(
             BattleResultView.Choice(Secondary("あきらめる", OnCancel), out _CancelButton),
             BattleResultView.Choice(Primary("コンティニュー", OnContinue), out _ApplyButton)).Bottom(48))
@@ -27,8 +27,8 @@ public sealed partial class BattleContinueView
     Node GameOver()
     {
         var veil = Solid(Palette.Ink).Stretch();
-        var title = Display("GAME OVER", 120).Colored(Theme.Bad);
-        var note = Label("クエストに失敗しました", Theme.PlainText).Colored(Theme.Muted).At(0, -110);
+        var title = Display("GAME OVER", Theme.Climax).Colored(Theme.Bad);
+        var note = Label("クエストに失敗しました", Theme.Body).Colored(Theme.Muted).At(0, -110);
         _GameOrverAnimation = new CallTween(amount =>
         {
             veil.DrawnAlpha = Math.Min(1, amount * 3) * 0.85f;

@@ -8,9 +8,9 @@ public sealed partial class BattleRetireView
         return Layer("BattleRetireView",
             Solid(Theme.Shade).Stretch().Blocking(),
             Panel(
-                Display("リタイア", 52).Top(40),
+                Display("リタイア", Theme.AlertTitle).Top(40),
                 Divider(760).Top(118),
-                Body("クエストをリタイアしますか？\n獲得したアイテムと経験値は失われます。", Theme.PlainText).Wide(780).Top(170).Aligned(Anchor.Center),
+                Body("クエストをリタイアしますか？\n獲得したアイテムと経験値は失われます。", Theme.Body).Wide(780).Top(170).Aligned(Anchor.Center),
                 ButtonRow(
                     BattleResultView.Choice(Secondary("もどる", view.OnCancel), out view._CancelButton),
                     BattleResultView.Choice(Danger("リタイア", view.OnRetire), out view._ApplyButton)).Bottom(48))

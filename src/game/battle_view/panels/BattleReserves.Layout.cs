@@ -12,7 +12,7 @@ public sealed partial class BattleReserves
             Box(Photo(FaceSide, FaceSide).Clipped(FaceSide / 2).Do(face => reserves._Faces.Add(face.Get<RawImage>())))
                 .Named($"Seat{seat}").On(HudArt.SkillSocket).Sized(FaceSide + 12).Hidden().Do(reserves._Seats.Add));
         return new Node("Reserves").Sized(0).With(reserves).Holding(
-            Band(Row(10, [Label("控え", Theme.SmallText).Colored(Theme.Brass), .. seats]).Left(20))
+            Band(Row(10, [Label("控え", Theme.Note).Colored(Theme.Brass), .. seats]).Left(20))
                 .Named("ReservePlate").Sized(290, 104).Hidden().As(out reserves._Plate));
     }
 }

@@ -27,9 +27,9 @@ public sealed partial class BattleUnitPanel
             Column(4, Enumerable.Range(0, BurstMarks).Select(_ => Symbol(null, 38).Hidden())).Named("BurstIcons").At(8, 44)
                 .Do(column => panel._BurstIconList = [.. column.Children.Select(mark => mark.Get<Image>())]),
             Box(
-                Label("", 26).Colored(new Color(0.82f, 0.66f, 1)).Edged().Named("SpGaugeText").Aligned(Anchor.Left).Sized(130, 34).Left(4, 14).Hidden()
+                Label("", Theme.Detail).Colored(new Color(0.82f, 0.66f, 1)).Edged().Named("SpGaugeText").Aligned(Anchor.Left).Sized(130, 34).Left(4, 14).Hidden()
                     .As(out panel._SpGaugeText),
-                Row(8, Caption("HP"), Label("", Theme.PlainText).Edged().As(out panel._HpGaugeText)).Right(6, 16),
+                Row(8, Caption("HP"), Label("", Theme.Body).Edged().As(out panel._HpGaugeText)).Right(6, 16),
                 Box(Art(Skins.Groove).Stretch(-1.5f), Art(Skins.Pill).Colored(Theme.Good).Sized(hp.X, hp.Y).Left().As(out panel._HpView))
                     .Named("HpGauge").Sized(hp.X, hp.Y).Scaled(HpBarScale).Bottom(4))
                 .Named("UnitStatus").Sized(hp.X * HpBarScale + 12, 72).Bottom(8, -28).Hidden().As(out panel._UnitStatus),
@@ -64,7 +64,7 @@ public sealed partial class BattleUnitPanel
         var rest = slot == 1 ? BattleConstants.ACTIVE_SKILL_A_POISION : BattleConstants.ACTIVE_SKILL_B_POISION;
         var key = Box(Photo(SkillSide - 16, SkillSide - 16).Clipped((SkillSide - 16) / 2))
             .Named($"SkillOn{slot}").On(HudArt.SkillSocket).Sized(SkillSide).Tappable(onTap)
-            .Holding(Label("", 44).Edged().Named($"WaitTurn{slot}").As(out wait));
+            .Holding(Label("", Theme.BigFigure).Edged().Named($"WaitTurn{slot}").As(out wait));
         icon = key.Get<Button>();
         icon.Enabled = false;
         var bg = Box(key).Named($"ActiveSkillBg{slot}").Sized(SkillSide).At(rest.X, rest.Y);

@@ -17,7 +17,7 @@ public sealed partial class BattleStatusPanel
             Symbol(Icons.Right, 40).Colored(Palette.Ink).Left(6).Hidden().As(out row._SelectPointer),
             Symbol(null, 48).Left(44).Hidden().As(out row._Attribute),
             Symbol(null, 48).Left(96).Hidden().As(out row._WeaponType),
-            Label("", Theme.PlainText).Aligned(Anchor.Left).Sized(390, 60).At(71, 0).As(out row._Name))
+            Label("", Theme.Body).Aligned(Anchor.Left).Sized(390, 60).At(71, 0).As(out row._Name))
             .Tappable(row.OnSelect).As(out row._Button);
     }
 

@@ -9,8 +9,8 @@ static class BattleResultTemplates
         var panel = new BattleRewardPanel();
         return Card(
             CommonIconView.Build(104).Left(14),
-            Label("", Theme.SmallText).Wide(140).Aligned(Anchor.Left).TopLeft(128, 22).As(out panel._ItemName),
-            Label("", Theme.PlainText).Colored(Theme.Accent).Edged().BottomLeft(128, 18).As(out panel._ItemCount),
+            Label("", Theme.Note).Wide(140).Aligned(Anchor.Left).TopLeft(128, 22).As(out panel._ItemName),
+            Label("", Theme.Body).Colored(Theme.Accent).Edged().BottomLeft(128, 18).As(out panel._ItemCount),
             Badge("初回", Palette.Rose).As(out panel._FirstReward),
             Badge("クリア", Palette.Water).As(out panel._ClearReward),
             Badge("コンプ", Palette.Amber).As(out panel._CompReward),
@@ -21,7 +21,7 @@ static class BattleResultTemplates
     static Node ScoreInfo()
     {
         var line = new BattleScoreInfo { _FadeIn = new AlphaTween { From = 0, To = 1, Duration = 0.3f, Unscaled = true, Enabled = false } };
-        return Row(24, Label().Aligned(Anchor.Left).Growing().As(out line._ScoreTitle), Label("", Theme.LargeText).Colored(Theme.Accent).Edged().As(out line._Score))
+        return Row(24, Label().Aligned(Anchor.Left).Growing().As(out line._ScoreTitle), Label("", Theme.PanelFigure).Colored(Theme.Accent).Edged().As(out line._Score))
             .Named("BattleScoreInfo").Padded(32, 8).On(Skins.Band).Sized(1200, 64).With(line._FadeIn, line);
     }
 

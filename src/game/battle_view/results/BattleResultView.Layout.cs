@@ -16,7 +16,7 @@ public sealed partial class BattleResultView
         return Layer("BattleResultView",
             Solid(Theme.Shade).Named("Background").Stretch().Tappable(view.OnNextResult, showsTouch: false).As(out view._Background),
             // Between the battle's top bars and the page, so that it covers neither the boss's HP nor the buttons.
-            Box(Display("QUEST CLEAR", 72).As(out view._ResultTitle)).Named("ResultTitle").On(Skins.TitleRibbon).Sized(980, 132).Top(140).PopsIn(),
+            Box(Display("QUEST CLEAR", Theme.Fanfare).As(out view._ResultTitle)).Named("ResultTitle").On(Skins.TitleRibbon).Sized(980, 132).Top(140).PopsIn(),
             view.ClearPage().Hidden().As(out view._ClearInfoView),
             view.RewardPage().Hidden().As(out view._RewardView),
             view.EventPage().Hidden().As(out view._EventView),
@@ -29,7 +29,7 @@ public sealed partial class BattleResultView
     static Node Page(params IEnumerable<Node?> children) =>
         Box(children).Named("Page").On(Skins.Panel).Sized(PanelWidth, PanelHeight).At(0, -70).SlidesIn(0, -40);
 
-    static Node TapHint() => Label("タップで次へ", Theme.SmallText).Edged().Named("TapHint").Bottom(36).Blinks(1.8f);
+    static Node TapHint() => Label("タップで次へ", Theme.Note).Edged().Named("TapHint").Bottom(36).Blinks(1.8f);
 
     Node ClearPage() => Page(
         // The rank's few lines stand in the middle of their side, however many of them a rank-up shows.
@@ -38,18 +38,18 @@ public sealed partial class BattleResultView
         UnitBlock().TopLeft(724, 48).Do(block => Entrance(block, UnitInfoComplete, 0.25f)));
 
     Node RankBlock() => Column(20,
-        Row(24, Caption("ランク経験値"), Display("", 64).Colored(Theme.Accent).As(out _RankExp)),
+        Row(24, Caption("ランク経験値"), Display("", Theme.Banner).Colored(Theme.Accent).As(out _RankExp)),
         Bar(PlayerBarScale, BattleConstants.GAUGE_EXP_MAX_PLAYER, Theme.Info, out _RankExpGauge, out _RankExpTween, FinishGauge),
-        Label("", Theme.SmallText).Colored(Theme.Muted).As(out _RankNextExp),
+        Label("", Theme.Note).Colored(Theme.Muted).As(out _RankNextExp),
         Gap(12),
-        Display("RANK UP!", 64).Hidden().As(out _RankUpTitle).Pulses(1.4f),
+        Display("RANK UP!", Theme.Banner).Hidden().As(out _RankUpTitle).Pulses(1.4f),
         Row(20,
                 CommonHeader.RankCrest(out _RankBefore).Named("RankBefore"),
                 Symbol(Icons.Right, 44).Colored(Theme.Brass),
                 CommonHeader.RankCrest(out _RankAfter).Named("RankAfter"),
-                Label("プレイヤーランクが\n上がりました", Theme.SmallText).Aligned(Anchor.Left))
+                Label("プレイヤーランクが\n上がりました", Theme.Note).Aligned(Anchor.Left))
             .Hidden().As(out _RankUpInfo),
-        Row(16, Art(HeaderArt.Ap).Sized(48), Caption("AP回復"), Label("", Theme.PlainText).Colored(Theme.Good).Edged().As(out _AddAp))
+        Row(16, Art(HeaderArt.Ap).Sized(48), Caption("AP回復"), Label("", Theme.Body).Colored(Theme.Good).Edged().As(out _AddAp))
             .Hidden().As(out _ResultApParamater)).Aligned(Anchor.Left);
 
     Node UnitBlock()
@@ -57,7 +57,7 @@ public sealed partial class BattleResultView
         var rows = Enumerable.Range(0, UnitRows).Select(_ => UnitRow().Hidden()).ToList();
         _UnitList = rows;
         return Column(24,
-            Row(24, Caption("ユニット経験値"), Label("", Theme.LargeText).Colored(Theme.Accent).Edged().As(out _UnitExp)),
+            Row(24, Caption("ユニット経験値"), Label("", Theme.PanelFigure).Colored(Theme.Accent).Edged().As(out _UnitExp)),
             Grid(3, new(248, 220), 18, rows)).Aligned(Anchor.Left);
     }
 
@@ -69,7 +69,7 @@ public sealed partial class BattleResultView
             Box(CommonIconView.Build(136),
                 Tag("解放", Theme.Good).Hidden().As(out unit._ResultQuestOpen).TopRight(-18, -8)).Sized(136),
             Row(8,
-                Label("", Theme.SmallText).Edged().As(out unit._UnitLv),
+                Label("", Theme.Note).Edged().As(out unit._UnitLv),
                 Tag("LEVEL UP", Theme.Accent).Hidden().As(out unit._LvUp).Pulses(1.2f)),
             Bar(UnitBarScale, BattleConstants.GAUGE_EXP_MAX_UNIT, Theme.Good, out unit._ExpGauge, out unit._ExpTween, unit.FinishGauge))
             .Named("Unit").With(unit);

@@ -19,7 +19,7 @@ public sealed partial class BattleResultView
             .Set<TapArea>(area => area.Enabled = false).As(out _Viewport);
         return Page(
             Heading("獲得報酬").TopLeft(56, 36),
-            Row(12, Art(HeaderArt.Gold).Sized(56), Caption("ゴールド"), Label("", Theme.LargeText).Colored(Theme.Accent).Edged().As(out _Gold))
+            Row(12, Art(HeaderArt.Gold).Sized(56), Caption("ゴールド"), Label("", Theme.PanelFigure).Colored(Theme.Accent).Edged().As(out _Gold))
                 .TopRight(56, 34),
             Divider(PanelWidth - 112).Top(108),
             Layer("ItemInfo",
@@ -74,21 +74,21 @@ public sealed partial class BattleResultView
 
     Node TotalScore() => Row(40,
         Symbol(Icons.Crown, 112).Colored(Theme.Brass),
-        Column(0, Caption("合計スコア"), Display("", 96).Colored(Theme.Accent).As(out _TotalScore)).Aligned(Anchor.Left))
+        Column(0, Caption("合計スコア"), Display("", Theme.Grand).Colored(Theme.Accent).As(out _TotalScore)).Aligned(Anchor.Left))
         .Padded(72, 16).On(Skins.Band).Sized(1200, TotalScoreHeight);
 
     Node FriendPage()
     {
         var friend = new BattleFriendPanel();
         var details = Column(14,
-            Row(16, Caption("ランク"), Label().As(out friend._Rank), Gap(24), Label("", Theme.LargeText).Verbatim().As(out friend._PlayerName)),
+            Row(16, Caption("ランク"), Label().As(out friend._Rank), Gap(24), Label("", Theme.RowTitle).Verbatim().As(out friend._PlayerName)),
             Row(16, Caption("リーダー"), Label().As(out friend._UnitName), Caption("Lv"), Label().As(out friend._UnitLv)),
-            Row(16, Caption("最終ログイン"), Label("", Theme.SmallText).As(out friend._LoginTime))).Aligned(Anchor.Left);
+            Row(16, Caption("最終ログイン"), Label("", Theme.Note).As(out friend._LoginTime))).Aligned(Anchor.Left);
         return Page(
             Heading("フレンド申請").TopLeft(56, 36),
             Divider(PanelWidth - 112).Top(108),
             Well(Photo(400, 400).As(out friend._UnitImage).Stretch(6)).Sized(412, 412).Left(72, -34),
-            Box(Body("サポートしてくれたプレイヤーにフレンド申請しますか？", Theme.PlainText).Wide(900).TopLeft(0, 0), details.TopLeft(0, 96))
+            Box(Body("サポートしてくれたプレイヤーにフレンド申請しますか？", Theme.Body).Wide(900).TopLeft(0, 0), details.TopLeft(0, 96))
                 .Named("FriendPanel").Sized(960, 360).Left(540, -10).With(friend).As(out _FriendPanel),
             ButtonRow(
                 Choice(Secondary("申請しない", OnFriendCancel), out _CancelButton),
@@ -119,6 +119,6 @@ public sealed partial class BattleResultView
     }
 
     static Node Comment(string text) =>
-        Panel(Body(text, 36).Wide(1240).Top(56), Label("▼", Theme.SmallText).Colored(Theme.Brass).BottomRight(40, 24).Blinks(1.2f))
+        Panel(Body(text, Theme.GuideComment).Wide(1240).Top(56), Label("▼", Theme.Note).Colored(Theme.Brass).BottomRight(40, 24).Blinks(1.2f))
             .Named("CommentFrame").Sized(1400, 260).Bottom(60).SlidesIn(0, -30);
 }

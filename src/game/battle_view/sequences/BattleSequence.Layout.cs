@@ -42,7 +42,7 @@ public sealed partial class BattleSequence
     {
         _SkillLineIn = new PositionTween { From = new(LineSlide, 300), To = new(0, 300), Duration = 0.18f, Ease = Ease.Out, Enabled = false, Then = SkillNameDisplay };
         _SkillLineOut = new PositionTween { From = new(0, 300), To = new(-LineSlide, 300), Duration = 0.18f, Ease = Ease.In, Enabled = false, Then = SkillNameDisplayFinish };
-        return Box(Display("", 60).Named("ActiveSkillText").As(out _ActiveSkillText).Do(node => view._ActiveSkillText = node))
+        return Box(Display("", Theme.Callout).Named("ActiveSkillText").As(out _ActiveSkillText).Do(node => view._ActiveSkillText = node))
             .Named("UnitActiveSkillLine").On(HudArt.SkillLine).Sized(1100, 120).At(LineSlide, 300).With(_SkillLineIn, _SkillLineOut)
             .Do(node => view._UnitActiveSkillLine = node);
     }

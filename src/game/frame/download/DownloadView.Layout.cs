@@ -37,11 +37,11 @@ public sealed partial class DownloadView
         Section("キャラクター紹介").Wide(CardWidth - 96).Top(30),
         Fading(NamePlate(view), out _, out _).TopLeft(48, 140),
         Divider(CardWidth - 96).Top(262),
-        Fading(Body("", 32).Aligned(Anchor.Left).Sized(CardWidth - 96, 130).As(out view._ProfileText), out _, out _).Top(282),
+        Fading(Body("", Theme.Lead).Aligned(Anchor.Left).Sized(CardWidth - 96, 130).As(out view._ProfileText), out _, out _).Top(282),
         PageMarks(view).Bottom(30)).Sized(CardWidth, 480).TopRight(CardMargin, 48);
 
     // The epithet and the emblems are children of the name, so that they fade with it.
-    static Node NamePlate(DownloadView view) => Display("", 84).Aligned(Anchor.Left).Sized(CardWidth - 96, 116).As(out view._UnitName).Holding(
+    static Node NamePlate(DownloadView view) => Display("", Theme.Splash).Aligned(Anchor.Left).Sized(CardWidth - 96, 116).As(out view._UnitName).Holding(
         Label().Colored(Theme.Info).Aligned(Anchor.Left).Sized(520, 44).TopLeft(4, -44).As(out view.epithet),
         Symbol(null, 96).Right(108, 12).As(out view.attributeEmblem),
         Symbol(null, 96).Right(0, 12).As(out view.weaponEmblem));

@@ -18,8 +18,8 @@ public sealed partial class CommonHeader
     }
 
     Node PlayerPlate() => Box(
-        Label("", 32).Edged().Verbatim().Aligned(Anchor.Left).Stretch(118, 4, 0, 42).As(out _UserName),
-        Label("EXP", Theme.SmallText).Colored(Theme.Brass).BottomLeft(118, 8),
+        Label("", Theme.Strong).Edged().Verbatim().Aligned(Anchor.Left).Stretch(118, 4, 0, 42).As(out _UserName),
+        Label("EXP", Theme.Note).Colored(Theme.Brass).BottomLeft(118, 8),
         Gauge(Theme.Accent, out expGauge).Sized(254, 18).BottomRight(0, 15),
         RankCrest().Left(0, -8)).Named("Player").Sized(430, 96);
 
@@ -27,15 +27,15 @@ public sealed partial class CommonHeader
 
     /// <summary>The crest with the player's rank in it, as the header and the battle's rank-up show it.</summary>
     internal static Node RankCrest(out Text rank) => Box(
-        Label("RANK", 19).Colored(Theme.Brass).Edged().Top(19),
-        Label("", 38).Edged().Stretch(18, 36, 18, 12).As(out rank)).On(HeaderArt.Crest).Sized(106);
+        Label("RANK", Theme.CrestLabel).Colored(Theme.Brass).Edged().Top(19),
+        Label("", Theme.PanelFigure).Edged().Stretch(18, 36, 18, 12).As(out rank)).On(HeaderArt.Crest).Sized(106);
 
     Node ApSlot() => Slot(HeaderArt.Ap, 412,
-        Label("AP", 26).Colored(Theme.Good).Left(62, 6),
-        Label("", 38).Aligned(Anchor.Right).Stretch(100, 0, 146, 12).As(out _Ap),
+        Label("AP", Theme.Detail).Colored(Theme.Good).Left(62, 6),
+        Label("", Theme.PanelFigure).Aligned(Anchor.Right).Stretch(100, 0, 146, 12).As(out _Ap),
         Gauge(Theme.Good, out apGauge).Sized(208, 12).BottomLeft(60, 5),
         Symbol(Icons.Time, 28).Right(104),
-        Label("00:00", 26).Colored(Theme.Muted).Sized(82, 40).Right(20).As(out _ApTime)).Named("Ap");
+        Label("00:00", Theme.Detail).Colored(Theme.Muted).Sized(82, 40).Right(20).As(out _ApTime)).Named("Ap");
 
     Node CoreSlot(Action onBuyCore) => Box(
         Slot(HeaderArt.Core, 280, Figure(out _Core).Stretch(64, 0, 70, 2)).Named("Core").Left().Tappable(OnCoreInfo).Clicks(),
@@ -50,5 +50,5 @@ public sealed partial class CommonHeader
     static Node Slot(Sprite icon, float width, params IEnumerable<Node?> contents) =>
         Box([.. contents, Symbol(icon, 76).Left(-16, 2)]).On(HeaderArt.Slot).Sized(width, SlotHeight);
 
-    static Node Figure(out Text text) => Label("", 34).Aligned(Anchor.Right).As(out text);
+    static Node Figure(out Text text) => Label("", Theme.Prominent).Aligned(Anchor.Right).As(out text);
 }

@@ -15,7 +15,7 @@ public sealed partial class TutorialViewController
     Node Sheet(TutorialPage page, int index, int count) => Layer($"Page{index + 1}",
         Well(Layer("Picture", page.Picture).SlidesIn()).Top().Across().High(400).Clipped(10),
         Heading(page.Title).Top(420).FadesIn(),
-        Body(page.Text, 28).Aligned(Anchor.Top).Top(484).Across(Theme.Unit).FadesIn(),
+        Body(page.Text, Theme.Reading).Aligned(Anchor.Top).Top(484).Across(Theme.Unit).FadesIn(),
         Secondary("前へ", GoPrev).BottomLeft().Set<Button>(button => button.Interactable = index > 0),
         Row(16, Enumerable.Range(0, count).Select(dot => Dot(isLit: dot == index))).Bottom(34),
         Primary(index + 1 < count ? "次へ" : "閉じる", GoNext).BottomRight());

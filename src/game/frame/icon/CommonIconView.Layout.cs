@@ -29,10 +29,10 @@ public sealed partial class CommonIconView
 
     static Node Mark(string name, float size) => new Node(name).Sized(size).With(new Image()).Hidden();
 
-    static Node Label(string name, string text, float size, Vector2 alignment) => new Node(name).With(new Text(text)
+    static Node Label(string name, string text, TextStyle style, Vector2 alignment) => new Node(name).With(new Text(text)
     {
-        FontSize = size,
-        SmallestSize = size * 0.55f,
+        FontSize = style.Size,
+        SmallestSize = style.Size * 0.55f,
         Alignment = alignment,
         Color = Palette.Ivory,
         OutlineColor = Palette.Ink,
@@ -56,9 +56,9 @@ public sealed partial class CommonIconView
 
     Node Level(bool captioned) => new Node("Level").Sized(captioned ? 76 : Side - 20, 40).BottomRight(9, 3)
         .With(new Image(LevelPlate)).Hidden().As(out _Level).Holding(
-            captioned ? Label("Caption", "Lv", 20, Anchor.Left).Sized(30, 32).BottomLeft(4, 1) : null,
-            Label("LevelValue", "", 28, captioned ? Anchor.Center : Anchor.Right).Stretch(captioned ? 30 : 0, 0, 0, 0).As(out _LevelValue));
+            captioned ? Label("Caption", "Lv", Theme.IconNote, Anchor.Left).Sized(30, 32).BottomLeft(4, 1) : null,
+            Label("LevelValue", "", Theme.IconLevel, captioned ? Anchor.Center : Anchor.Right).Stretch(captioned ? 30 : 0, 0, 0, 0).As(out _LevelValue));
 
     Node Caption(float size) =>
-        Label("Name", "", 24, Anchor.Top).Sized(size + 24, 64).Top(size + 4).As(out _Name).Set<Text>(text => text.Wraps = true);
+        Label("Name", "", Theme.IconName, Anchor.Top).Sized(size + 24, 64).Top(size + 4).As(out _Name).Set<Text>(text => text.Wraps = true);
 }

@@ -44,7 +44,7 @@ public sealed partial class GlobalMenu
 
     Node MenuButton() => Box(
             Symbol(Icons.Menu, 44).Top(7),
-            Label("MENU", Theme.SmallText).Edged(Palette.Navy).Bottom(7),
+            Label("MENU", Theme.Note).Edged(Palette.Navy).Bottom(7),
             Alert(out _MenuBadge).TopLeft(-14, -4))
         .Named("Menu").On(Skins.Secondary).Sized(132, 86).Tappable(OnMenu).Clicks();
 
@@ -71,13 +71,13 @@ public sealed partial class GlobalMenu
     Node DebugEntries() => Row(TileGap, Danger("Story", OnStoryDebugInput).Small(), Danger("Battle", OnBattleDebug).Small()).Named("Debug");
 
     internal static Node Feature(string caption, string lettering, Sprite picture, Action onClick) => Box(
-            Display(caption, 50).BottomLeft(26, 18),
-            Label(lettering, Theme.SmallText).Colored(Theme.Brass).Edged().BottomLeft(30, 86))
+            Display(caption, Theme.Headline).BottomLeft(26, 18),
+            Label(lettering, Theme.Note).Colored(Theme.Brass).Edged().BottomLeft(30, 86))
         .Named(caption).On(picture).Sized(2 * TileSize.X + TileGap, 232).Tappable(onClick);
 
     internal static Node Tile(string caption, Sprite icon, SKColor tint, Action onClick, Node? badge = null) => Box(
             Box(Symbol(icon, 54)).On(MenuArt.Medallion(tint)).Sized(100).Top(12),
-            Label(caption, 28).Edged().Bottom(12),
+            Label(caption, Theme.TabText).Edged().Bottom(12),
             badge?.TopRight(-8, -8))
         .Named(caption).On(Skins.Card).Tappable(onClick);
 

@@ -30,7 +30,7 @@ public sealed partial class QuestSelectView
 
     static Node Choice(string caption, Node picture, Action onClick) => Box(
             picture.Stretch(Rim, Rim, Rim, Rim + CaptionHeight),
-            Display(caption, 36).Bottom(Rim).Across().High(CaptionHeight),
+            Display(caption, Theme.TileTitle).Bottom(Rim).Across().High(CaptionHeight),
             Art(MenuArt.Rim).Stretch())
         .Named(caption).On(Skins.Card).Tappable(onClick);
 }

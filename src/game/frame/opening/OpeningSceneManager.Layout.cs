@@ -11,6 +11,6 @@ public sealed partial class OpeningSceneManager
             .With(manager, new UserTutorialUpdateApi());
     }
 
-    Node MovieScreen() => Layer("Movie", Label("タップでスキップ", Theme.SmallText).Edged().BottomRight(2 * Theme.Unit, Theme.Unit).Blinks(3))
+    Node MovieScreen() => Layer("Movie", Label("タップでスキップ", Theme.Note).Edged().BottomRight(2 * Theme.Unit, Theme.Unit).Blinks(3))
         .With(new MoviePlayer()).Tappable(OnMovieSkipConfirm, showsTouch: false);
 }

@@ -32,7 +32,7 @@ public sealed partial class StartDataEntryView
             Primary("QETOでログイン", view.OnQetoLogin).Wide(400)));
 
     static Node TermsPage(StartDataEntryView view) => Dialog("利用規約",
-        Well(Scroller(ListColumn(Body(Terms, 28).Aligned(Anchor.TopLeft))).Stretch(20)).Sized(1200, 540),
+        Well(Scroller(ListColumn(Body(Terms, Theme.Reading).Aligned(Anchor.TopLeft))).Stretch(20)).Sized(1200, 540),
         ButtonRow(
             Secondary("キャンセル", view.OnTermsCancel),
             Primary("同意する", view.OnTermsAgree)));

@@ -58,7 +58,7 @@ public static class TitleSkeletons
         var key = SKRect.Create(middle.X - 44, middle.Y - 52, 88, 88);
         Skins.RoundKey.Paint(canvas, key);
         icon.Paint(canvas, key.Inset(20));
-        canvas.Letter(caption, middle.X, key.Bottom + 20, Theme.SmallText, Palette.Ivory, Palette.Ink, 3);
+        canvas.Letter(caption, middle.X, key.Bottom + 20, Theme.Note.Size, Palette.Ivory, Palette.Ink, 3);
     });
 
     static Cutout Cog(float x) => Cutout.Paint(canvas => Skins.Knob.Paint(canvas, SKRect.Create(x - 26, -26, 52, 52)));

@@ -38,7 +38,7 @@ public sealed partial class GachaEffectView
     }
 
     // The caption hangs off the count, so that the two show and hide together.
-    Node Counter() => Box(Display("", 60).Named("CenterHackLimitCount").Hidden().As(out _CenterHackLimitCount).Holding(Caption("召喚数").Left(-110)))
+    Node Counter() => Box(Display("", Theme.Callout).Named("CenterHackLimitCount").Hidden().As(out _CenterHackLimitCount).Holding(Caption("召喚数").Left(-110)))
         .Named("CenterHackLimitImage").Sized(360, 80).At(40, -440).As(out _CenterHackLimitImage);
 
     Node Card() => Layer("Card",
@@ -56,8 +56,8 @@ public sealed partial class GachaEffectView
             .Named("CenterCardLuster").Sized(CardSide).At(CardPlace.X, CardPlace.Y).Clipped(12).Do(box => _CenterCardLuster = box.Children[0]),
         Art(Skins.Halo).Named("FlushMask").Sized(700).At(CardPlace.X, CardPlace.Y).Colored(Color.White.WithAlpha(0.55f)).Blinks(1.2f, 0.3f).Hidden()
             .As(out _FlushMask),
-        Display("", 96).Named("CenterCardWeaponRank").At(CardPlace.X, CardPlace.Y + CardSide / 2 + 90).PopsIn().Hidden().As(out _CenterCardWeaponRank),
-        Display("", 44).Named("CenterCardWeaponName").At(CardPlace.X, CardPlace.Y - CardSide / 2 - 80).Hidden().As(out _CenterCardWeaponName),
+        Display("", Theme.Grand).Named("CenterCardWeaponRank").At(CardPlace.X, CardPlace.Y + CardSide / 2 + 90).PopsIn().Hidden().As(out _CenterCardWeaponRank),
+        Display("", Theme.RevealName).Named("CenterCardWeaponName").At(CardPlace.X, CardPlace.Y - CardSide / 2 - 80).Hidden().As(out _CenterCardWeaponName),
         CutIn("Cutin1Image", DrawColors.Blue, "").As(out _Cutin1Image),
         CutIn("Cutin2Image", DrawColors.Red, "").As(out _Cutin2Image),
         CutIn("Cutin3Image", Palette.Gold, "!!").As(out _Cutin3Image));
@@ -69,14 +69,14 @@ public sealed partial class GachaEffectView
         Photo(1100, 1100).Named("CharacterImage").At(-160, -40)
             .With(new PositionTween { From = new(-900, -40), To = new(-160, -40), Duration = 0.45f, Ease = Ease.Out, Enabled = false })
             .Hidden().As(out _CharacterImage),
-        Display("召喚成功", 120).Named("CharacterText").At(420, 160).PopsIn().Hidden().As(out _CharacterText),
+        Display("召喚成功", Theme.Climax).Named("CharacterText").At(420, 160).PopsIn().Hidden().As(out _CharacterText),
         Art(GachaArt.RainbowGlow).Named("CharacterBg2").Stretch()
             .With(new ColorTween { From = Color.White, To = Color.White.WithAlpha(0.55f), Duration = 1.2f, Enabled = false })
             .Hidden().As(out _CharacterBg2),
         Photo(1100, 1100).Named("CenterCharacterImage").At(0, 10).Hidden().As(out _CenterCharacterImage),
         Photo(1100, 1100).Named("CharacterBlur").At(0, 10).Hidden().As(out _CharacterBlur),
         Tag("NEW", Theme.Bad).Named("BottomCharacterTetx").At(-330, -330).Scaled(1.6f).Hidden().As(out _BottomCharacterTetx),
-        Display("", 64).Named("BottomCharacterName").At(0, -430).Hidden().As(out _BottomCharacterName));
+        Display("", Theme.Banner).Named("BottomCharacterName").At(0, -430).Hidden().As(out _BottomCharacterName));
 
     Node LimitOverlay() => Layer("Limit",
         Layer("LimitEffectUnit",
@@ -92,11 +92,11 @@ public sealed partial class GachaEffectView
         new PositionTween { From = new(offset + 200, 40 - offset), To = new(offset, 40 - offset), Duration = 0.5f, Ease = Ease.Out, Enabled = false });
 
     Node TapAreas() => Layer("TapAreas",
-        Layer("TapArea", Display("TAP!", 72).Named("CenterPushImage").At(0, -470).Bobs(0, 12, 1.1f).As(out _CenterPushImage)).Tappable(OnClickPush, showsTouch: false).Hidden().As(out _TapArea),
+        Layer("TapArea", Display("TAP!", Theme.Fanfare).Named("CenterPushImage").At(0, -470).Bobs(0, 12, 1.1f).As(out _CenterPushImage)).Tappable(OnClickPush, showsTouch: false).Hidden().As(out _TapArea),
         Layer("TapAreaSkip").Tappable(OnClickEffectSkip, showsTouch: false).Hidden().As(out _TapAreaSkip),
-        Layer("TapAreaNext", Label("タップで次へ", Theme.PlainText).Edged().Bottom(40).Blinks()).Tappable(() => OnClickToNextGacha(false), showsTouch: false)
+        Layer("TapAreaNext", Label("タップで次へ", Theme.Body).Edged().Bottom(40).Blinks()).Tappable(() => OnClickToNextGacha(false), showsTouch: false)
             .Hidden().As(out _TapAreaNext),
-        Layer("TapAreaToResult", Label("タップで結果へ", Theme.PlainText).Edged().Bottom(40).Blinks()).Tappable(OnClickToGachaResult, showsTouch: false)
+        Layer("TapAreaToResult", Label("タップで結果へ", Theme.Body).Edged().Bottom(40).Blinks()).Tappable(OnClickToGachaResult, showsTouch: false)
             .Hidden().As(out _TapAreaToResult),
         Secondary("SKIP", OnAllSkipEffect, Icons.ToEnd).Small(220).TopRight(2 * Theme.Unit, 2 * Theme.Unit).Hidden().As(out _TapAllSkip));
 

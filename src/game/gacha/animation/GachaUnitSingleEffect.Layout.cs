@@ -52,8 +52,8 @@ public sealed partial class GachaUnitSingleEffect
     Node CardStep() => Layer("CardView",
             Art(GachaArt.Shafts).Named("FirstWhiteBg").Stretch().Colored(Palette.Crystal.Faded(0.6f)).Spins(60).As(out _FirstWhiteBg),
             CommonIconView.Build(300).At(0, 40).With(new TurnTween { From = 90, To = 0, Duration = 0.45f, Ease = Ease.Back }).Hidden().As(out _CenterCardImage),
-            Display("", 96).Named("CenterCardWeaponRank").At(0, 300).As(out _CenterCardWeaponRank),
-            Display("", 44).Named("CenterCardWeaponName").At(0, -200).As(out _CenterCardWeaponName),
+            Display("", Theme.Grand).Named("CenterCardWeaponRank").At(0, 300).As(out _CenterCardWeaponRank),
+            Display("", Theme.RevealName).Named("CenterCardWeaponName").At(0, -200).As(out _CenterCardWeaponName),
             Layer("SkipArea").Tappable(OnClickSkip, showsTouch: false).Hidden().As(out _SkipArea))
         .Hidden().As(out _CardView);
 
@@ -64,7 +64,7 @@ public sealed partial class GachaUnitSingleEffect
             Photo(1100, 1100).Named("UnitFirstImage").At(-160, -40)
                 .With(new PositionTween { From = new(-900, -40), To = new(-160, -40), Duration = 0.45f, Ease = Ease.Out, Enabled = false })
                 .Hidden().As(out _UnitFirstImage),
-            Display("新たな仲間", 110).Named("UnitFirstText").At(420, 160).Hidden().As(out _UnitFirstText))
+            Display("新たな仲間", Theme.Reveal).Named("UnitFirstText").At(420, 160).Hidden().As(out _UnitFirstText))
         .Hidden().As(out _UnitFirstView);
 
     Node SecondStep() => Layer("UnitSecondView",
@@ -74,7 +74,7 @@ public sealed partial class GachaUnitSingleEffect
             Photo(1100, 1100).Named("UnitSecondImage").At(0, 10).Hidden().As(out _UnitSecondImage),
             Photo(1100, 1100).Named("UnitBlurGameObject").At(0, 10).Hidden().As(out _UnitBlurGameObject),
             Tag("NEW", Theme.Bad).Named("BottomCharacterText").At(-330, -330).Scaled(1.6f).Hidden().As(out _BottomCharacterText),
-            Display("", 64).Named("UnitSecondButtonUnitName").At(0, -430).Hidden().As(out _UnitSecondButtonUnitName))
+            Display("", Theme.Banner).Named("UnitSecondButtonUnitName").At(0, -430).Hidden().As(out _UnitSecondButtonUnitName))
         .Hidden().As(out _UnitSecondView);
 
     Node LimitOverlay() => Layer("Limit",
@@ -88,9 +88,9 @@ public sealed partial class GachaUnitSingleEffect
     Node StoryStep() => Layer("UnitStoryView",
             Photo(1000, 1000).Named("UnitStoryImage").At(-380, -40).Hidden().As(out _UnitStoryImage),
             Panel(
-                    Display("", 46).TopLeft(48, 32).As(out _UnitStoryName),
+                    Display("", Theme.Title).TopLeft(48, 32).As(out _UnitStoryName),
                     Divider(900).Top(104),
-                    Body("", 34).Named("UnitStoryComment").Aligned(Anchor.TopLeft).Sized(900, 230).TopLeft(48, 130).As(out _UnitStoryComment),
+                    Body("", Theme.Speech).Named("UnitStoryComment").Aligned(Anchor.TopLeft).Sized(900, 230).TopLeft(48, 130).As(out _UnitStoryComment),
                     Symbol(Icons.Down, 44).Named("UnitStoryNextTapIcon").BottomRight(36, 24).Bobs(0, -10, 0.9f).Hidden().As(out _UnitStoryNextTapIcon))
                 .Sized(1000, 420).At(420, -250),
             Layer("UnitStoryTapArea").Tappable(OnClickComment, showsTouch: false).Hidden().As(out _UnitStoryTapArea))

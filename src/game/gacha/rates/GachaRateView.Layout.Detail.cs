@@ -18,7 +18,7 @@ public sealed partial class GachaRateView
                         Symbol(null, 48).As(out _WeaponTypeIcon).Hidden(),
                         Box(RarityMarks()).Sized(88, 52))
                     .TopLeft(20, 16),
-                Label("", 32).Named("ItemName").Aligned(Anchor.Left).TopLeft(20, 64).Sized(PaneWidth - 340, 76).As(out _ItemName),
+                Label("", Theme.Strong).Named("ItemName").Aligned(Anchor.Left).TopLeft(20, 64).Sized(PaneWidth - 340, 76).As(out _ItemName),
                 Caption().Named("TargetName").Aligned(Anchor.Left).TopLeft(20, 140).Sized(PaneWidth - 340, 56).As(out _TargetName),
                 Stats().Right(20, -10))
             .Top(96).Across().High(206),
@@ -27,7 +27,7 @@ public sealed partial class GachaRateView
 
     static Node DetailTab(string caption, Action onClick, out Node highlight) => Box(
             Art(Skins.ChosenTab).Named("On").Stretch().Hidden().As(out highlight),
-            Label(caption, 28).Edged())
+            Label(caption, Theme.TabText).Edged())
         .Named(caption).On(Skins.Tab).Sized(220, Theme.SmallControlHeight).Tappable(onClick);
 
     IEnumerable<Node> RarityMarks()
@@ -46,12 +46,12 @@ public sealed partial class GachaRateView
     Node GearPage() => Layer("WeaponSkillInfo",
         Well(Photo(FigureSide - 24, FigureSide - 24).As(out _WeaponIcon)).TopLeft().Sized(FigureSide),
         Column(16,
-                Column(6, Section("パッシブスキル").Wide(460), Label("", 28).Colored(Theme.Brass).Aligned(Anchor.Left).Wide(460).As(out _PassiveSkillName),
-                        Body("", Theme.SmallText).Aligned(Anchor.TopLeft).Wide(460).As(out _PassiveSkillDesc))
+                Column(6, Section("パッシブスキル").Wide(460), Label("", Theme.Subheading).Aligned(Anchor.Left).Wide(460).As(out _PassiveSkillName),
+                        Body("", Theme.FinePrint).Aligned(Anchor.TopLeft).Wide(460).As(out _PassiveSkillDesc))
                     .Aligned(Anchor.TopLeft).Hidden().As(out _PassiveSkillGroup),
                 Column(6, Row(8, Section("バーストスキル").Wide(300), Box(BurstIcons()).Sized(48)),
-                        Label("", 28).Colored(Theme.Brass).Aligned(Anchor.Left).Wide(460).As(out _BurstSkillName),
-                        Body("", Theme.SmallText).Aligned(Anchor.TopLeft).Wide(460).As(out _BurstSkillDesc))
+                        Label("", Theme.Subheading).Aligned(Anchor.Left).Wide(460).As(out _BurstSkillName),
+                        Body("", Theme.FinePrint).Aligned(Anchor.TopLeft).Wide(460).As(out _BurstSkillDesc))
                     .Aligned(Anchor.TopLeft).Hidden().As(out _BurstSkillGroup))
             .Aligned(Anchor.TopLeft).TopLeft(FigureSide + 24, 0).Hidden().As(out _WeaponTabSkill));
 
@@ -69,21 +69,21 @@ public sealed partial class GachaRateView
                 DetailTab("リミットスキル", SetLimit, out _TabOnLimitSkill).Wide(200),
                 DetailTab("バトルスキル", SetUnitSkill, out _TabOnUnitSkill).Wide(200))
             .TopLeft(FigureSide + 24, 0),
-        Column(8, Label("", 30).Colored(Theme.Brass).Aligned(Anchor.Left).Wide(440).As(out _LimitSkillName),
-                Body("", 26).Aligned(Anchor.TopLeft).Wide(440).As(out _LimitSkillDesc))
+        Column(8, Label("", Theme.Body).Colored(Theme.Brass).Aligned(Anchor.Left).Wide(440).As(out _LimitSkillName),
+                Body("", Theme.SideText).Aligned(Anchor.TopLeft).Wide(440).As(out _LimitSkillDesc))
             .Named("LimitSkillList").TopLeft(FigureSide + 24, 96).As(out _LimitSkillList),
         Scroller(Column(16,
                     SkillGroup(out _BattleSkillGroupA, out _BattleSkillNameA, out _BattleSkillDescA, out _BattleSkillIconA),
                     SkillGroup(out _BattleSkillGroupB, out _BattleSkillNameB, out _BattleSkillDescB, out _BattleSkillIconB),
-                    Column(6, Label("", 28).Colored(Theme.Brass).Aligned(Anchor.Left).Wide(420).As(out _AutoSkillName),
-                            Body("", Theme.SmallText).Aligned(Anchor.TopLeft).Wide(420).As(out _AutoSkillDesc))
+                    Column(6, Label("", Theme.Subheading).Aligned(Anchor.Left).Wide(420).As(out _AutoSkillName),
+                            Body("", Theme.FinePrint).Aligned(Anchor.TopLeft).Wide(420).As(out _AutoSkillDesc))
                         .Hidden().As(out _AutoSkillGroup))
                 .Named("Content").Top().Across().As(out _UnitSkillContent))
             .Named("UnitSkillList").Stretch(FigureSide + 24, 96, 0, 0).Hidden().As(out _UnitSkillList));
 
     static Node SkillGroup(out Node group, out Text name, out Text description, out RawImage icon) => Row(12,
             Photo(72, 72).As(out icon),
-            Column(4, Label("", 28).Colored(Theme.Brass).Aligned(Anchor.Left).Wide(340).As(out name),
-                Body("", Theme.SmallText).Aligned(Anchor.TopLeft).Wide(340).As(out description)))
+            Column(4, Label("", Theme.Subheading).Aligned(Anchor.Left).Wide(340).As(out name),
+                Body("", Theme.FinePrint).Aligned(Anchor.TopLeft).Wide(340).As(out description)))
         .Named("BattleSkill").Hidden().As(out group);
 }

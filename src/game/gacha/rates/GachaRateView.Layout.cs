@@ -17,7 +17,7 @@ public sealed partial class GachaRateView
         view._BoxItem = new Template(() => PrizeRow(withUnit: false, withRate: false));
         // The gacha's own title stands where the window's would.
         return Window("", Width, Height, view.OnClickClose,
-                Display("", 42).Named("GachaTitle").Top(-96).Sized(Width - 320, 64).As(out view._GachaTitle),
+                Display("", Theme.DialogTitle).Named("GachaTitle").Top(-96).Sized(Width - 320, 64).As(out view._GachaTitle),
                 view.RateLayout().TopLeft().Sized(ListWidth, Height - 156).Hidden().As(out view._RateInfo),
                 view.BoxLayout().TopLeft().Sized(ListWidth, Height - 156).Hidden().As(out view._BoxInfo),
                 view.DetailPane().Stretch(PaneLeft, 0, 0, 0).Hidden().As(out view._StatusInfo))
@@ -37,13 +37,13 @@ public sealed partial class GachaRateView
     Node RarityTab(GachaRarityType rarity, out Text rate, out Node highlight) => Box(
             Art(Skins.ChosenTab).Named("On").Stretch().Hidden().As(out highlight),
             Symbol(CommonSprites.RarityMark(((int)rarity).ToString()), 64).Top(6),
-            Label(GachaConstants.NO_RATE, 30).Named("Rate").Edged().Bottom(10).Sized(180, 40).As(out rate))
+            Label(GachaConstants.NO_RATE, Theme.Body).Named("Rate").Edged().Bottom(10).Sized(180, 40).As(out rate))
         .Named(rarity.ToString()).On(Skins.Tab).Sized(194, 118).Tappable(() => SetRarity((int)rarity));
 
     Node BoxLayout() => Layer("BoxInfo",
         Heading().Named("SheetName").Aligned(Anchor.Left).TopLeft().Sized(520, 52).As(out _SheetName),
-        Label("", 28).Colored(Theme.Accent).TopRight(0, 8).Sized(280, 40).As(out _TargetCount),
-        Label("", 28).Named("LineupCount").Aligned(Anchor.Right).TopRight(0, 8).Sized(280, 40).As(out _LineupCount),
+        Label("", Theme.RowText).Colored(Theme.Accent).TopRight(0, 8).Sized(280, 40).As(out _TargetCount),
+        Label("", Theme.RowText).Named("LineupCount").Aligned(Anchor.Right).TopRight(0, 8).Sized(280, 40).As(out _LineupCount),
         Box(Caption("目玉").TopLeft(8, 0), PrizeRow(withUnit: false, withRate: false).Named("TargetBoxItem").Stretch(0, 28, 0, 0).As(out var target))
             .Top(64).Across().High(RowHeight + 28),
         Scroller(ListColumn().Named("ItemList").As(out _ItemListContent)).Stretch(0, 236, 0, 0))
@@ -61,9 +61,9 @@ public sealed partial class GachaRateView
         var textLeft = withUnit ? 2 * IconSide + 40 : IconSide + 32;
         return Box(Card(
                     icons.Left(14),
-                    Label("", 28).Aligned(Anchor.Left).Left(textLeft).Sized(430, 80).As(out row._ItemName),
+                    Label("", Theme.RowText).Aligned(Anchor.Left).Left(textLeft).Sized(430, 80).As(out row._ItemName),
                     withUnit ? Caption().Aligned(Anchor.Left).BottomLeft(textLeft, 12).Sized(430, 36).As(out row._UnitName) : null,
-                    withRate ? Label("", 32).Colored(Theme.Accent).Edged().Aligned(Anchor.Right).Right(24).Sized(150, 44).As(out row._RateText) : null)
+                    withRate ? Label("", Theme.Strong).Colored(Theme.Accent).Edged().Aligned(Anchor.Right).Right(24).Sized(150, 44).As(out row._RateText) : null)
                 .Stretch(2))
             .Named("Prize").High(RowHeight).Tappable(row.OnClick).With(row).Hidden();
     }

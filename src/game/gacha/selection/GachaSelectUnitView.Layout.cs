@@ -14,7 +14,7 @@ public sealed partial class GachaSelectUnitView
                         .Stretch(0, 56, 0, 0)),
                 Dialog("確認",
                         CommonIconView.Build(IconSide, IconParts.Marks).As(out view._ConfirmUnitIcon),
-                        Label("", 32).Verbatim().High(96).Wide(640).As(out view._ConfirmUnitName),
+                        Label("", Theme.Strong).Verbatim().High(96).Wide(640).As(out view._ConfirmUnitName),
                         ButtonRow(Secondary("キャンセル", view.OnSelectCancle), Primary("OK", view.OnSelect)))
                     .Hidden().As(out view._SelectConfirmView))
             .With(view);
@@ -27,7 +27,7 @@ public sealed partial class GachaSelectUnitView
                 Box(CommonIconView.Build(IconSide, IconParts.Marks),
                         Symbol(Icons.Check, 64).Colored(Theme.Good).TopRight(-10, -10).Hidden().As(out icon._SelectIcon))
                     .Sized(IconSide),
-                Label("", Theme.SmallText).Verbatim().Sized(IconSide + 40, 40).As(out icon._UnitName))
+                Label("", Theme.Note).Verbatim().Sized(IconSide + 40, 40).As(out icon._UnitName))
             .Named("Candidate").Tappable(icon.OnClick).With(icon).Hidden();
     }
 }

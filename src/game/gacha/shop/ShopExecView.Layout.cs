@@ -10,24 +10,24 @@ public sealed partial class ShopExecView
         return Window("交換", 1320, 800, view.OnClickCancel,
                 Well(
                         ShopArt.Picture(ArticleSide).Left(24).Hidden().As(out view._ItemImage),
-                        Label("", Theme.LargeText).Aligned(Anchor.Left).TopLeft(ArticleSide + 56, 24).Sized(960, 52).As(out view._ItemName),
-                        Body("", 26).Aligned(Anchor.TopLeft).TopLeft(ArticleSide + 56, 84).Wide(960).As(out view._ItemDescription))
+                        Label("", Theme.RowTitle).Aligned(Anchor.Left).TopLeft(ArticleSide + 56, 24).Sized(960, 52).As(out view._ItemName),
+                        Body("", Theme.SideText).Aligned(Anchor.TopLeft).TopLeft(ArticleSide + 56, 84).Wide(960).As(out view._ItemDescription))
                     .Top().Across().High(ArticleSide + 48),
                 Well(
                         CommonIconView.Build(96, IconParts.None).Left(24).Hidden().As(out view._BuyItemImage),
-                        Label("", 30).Colored(Theme.Brass).Aligned(Anchor.Left).TopLeft(144, 18).Sized(520, 44).As(out view._BuyItemName),
-                        Body("", Theme.SmallText).Colored(Theme.Muted).Aligned(Anchor.TopLeft).TopLeft(144, 66).Wide(520)
+                        Label("", Theme.Body).Colored(Theme.Brass).Aligned(Anchor.Left).TopLeft(144, 18).Sized(520, 44).As(out view._BuyItemName),
+                        Body("", Theme.FinePrint).Colored(Theme.Muted).Aligned(Anchor.TopLeft).TopLeft(144, 66).Wide(520)
                             .As(out view._BuyItemDescription),
                         Secondary("CORE購入", view.OnClickToCoreView, Icons.Crystal).Small(220).Named("CoreShortcut").Right(260).Hidden()
                             .As(out view._CoreShortcut),
-                        Column(4, Caption("所持数 / 必要数"), Label("", Theme.LargeText).Named("Required").As(out view._BuyItemRequiredCount)).Right(32))
+                        Column(4, Caption("所持数 / 必要数"), Label("", Theme.PanelFigure).Named("Required").As(out view._BuyItemRequiredCount)).Right(32))
                     .Top(ArticleSide + 72).Across().High(144),
                 Row(Theme.Unit,
                         Stepper(Icons.Minus, "Reduce", view.OnClickReduce, out view._ButtonReduceNotActive),
-                        Label("1", 52).Edged().Sized(160, 88).As(out view._ItemBuyCountText).Do(count => count.On(Skins.Inset)),
+                        Label("1", Theme.PriceFigure).Edged().Sized(160, 88).As(out view._ItemBuyCountText).Do(count => count.On(Skins.Inset)),
                         Stepper(Icons.Plus, "Increase", view.OnClickIncrease, out view._ButtonIncreaseNotActive))
                     .Bottom(148),
-                Label("", Theme.SmallText).Colored(Theme.Muted).Bottom(100).As(out view._BuyItemLimit),
+                Label("", Theme.Note).Colored(Theme.Muted).Bottom(100).As(out view._BuyItemLimit),
                 ButtonRow(
                         Secondary("キャンセル", view.OnClickCancel).As(out view._ButtonCancel),
                         Idle("キャンセル").As(out view._ButtonDisableCancel),

@@ -33,10 +33,10 @@ public sealed partial class ShopView
                     .Stretch(TabColumnWidth + Theme.Unit, 0, 0, 0),
                 Column(12,
                         Secondary("特定商取引法に基づく表記", view.OnClickPaymentLaw).Small(TabColumnWidth)
-                            .Set<Text>(label => label.FontSize = 24).Hidden().As(out view._ShopPaymentLawButton),
-                        Body(LimitNotice, Theme.SmallText).Wide(TabColumnWidth).Colored(Theme.Muted).Hidden().As(out view._ShopLimitText))
+                            .Lettered(Theme.Note).Hidden().As(out view._ShopPaymentLawButton),
+                        Body(LimitNotice, Theme.FinePrint).Wide(TabColumnWidth).Colored(Theme.Muted).Hidden().As(out view._ShopLimitText))
                     .BottomLeft()),
-            Window("特定商取引法に基づく表記", 1300, 720, view.OnClickPaymentLawClose, Body(PaymentLaw, 28).Wide(1200).Top())
+            Window("特定商取引法に基づく表記", 1300, 720, view.OnClickPaymentLawClose, Body(PaymentLaw, Theme.Reading).Wide(1200).Top())
                 .Hidden().As(out view._ShopPaymentLawView)).With(view);
     }
 
@@ -45,7 +45,7 @@ public sealed partial class ShopView
         var tab = new ShopGroupButton();
         return Box(
                 Art(ShopPlates.Tab(Palette.Steel, ItemRoster.Core)).Stretch().As(out tab._ButtonImage),
-                Label("", 32).Edged().Aligned(Anchor.Left).Stretch(120, 8, 16, 8).As(out tab._Name),
+                Label("", Theme.ButtonText).Edged().Aligned(Anchor.Left).Stretch(120, 8, 16, 8).As(out tab._Name),
                 Art(Skins.Selection).Stretch(-6).Hidden().As(out tab._CurrentImage))
             .Named("ShopGroup").Sized(TabColumnWidth, ShopPlates.TabHeight).Tappable(null).With(tab).Hidden();
     }
@@ -55,14 +55,14 @@ public sealed partial class ShopView
         var row = new ShopListItem();
         return Box(Card(
                     ShopArt.Picture(ArticleSide).Left(20).Hidden().As(out row._ItemImage),
-                    Label("", Theme.LargeText).Aligned(Anchor.Left).TopLeft(ArticleSide + 48, 28).Sized(760, 52).As(out row._ItemName),
-                    Label("", Theme.SmallText).Colored(Theme.Muted).Aligned(Anchor.Left).BottomLeft(ArticleSide + 48, 30).Sized(760, 40)
+                    Label("", Theme.RowTitle).Aligned(Anchor.Left).TopLeft(ArticleSide + 48, 28).Sized(760, 52).As(out row._ItemName),
+                    Label("", Theme.Note).Colored(Theme.Muted).Aligned(Anchor.Left).BottomLeft(ArticleSide + 48, 30).Sized(760, 40)
                         .As(out row._ItemLimit),
                     Row(12,
                             CommonIconView.Build(64, IconParts.None).Hidden().As(out row._BuyItemIcon),
-                            Label("", Theme.LargeText).Colored(Theme.Accent).Edged().As(out row._ItemCount))
+                            Label("", Theme.PanelFigure).Colored(Theme.Accent).Edged().As(out row._ItemCount))
                         .Right(44),
-                    Layer("Overlay", Solid(Theme.Shade).Stretch(2), Display("SOLD OUT", 52).Rotated(-8)).Hidden()
+                    Layer("Overlay", Solid(Theme.Shade).Stretch(2), Display("SOLD OUT", Theme.AlertTitle).Rotated(-8)).Hidden()
                         .As(out row._Overlay))
                 .Stretch(4))
             .Named("ShopItem").High(RowHeight).Tappable(row.OnClick).With(row).Hidden();

@@ -9,8 +9,8 @@ public sealed partial class CollectionSceneItemController
         page.itemView = cell.Get<ListItemView>();
         detail = Dialog("アイテム詳細",
                 Row(32, cell, Column(12,
-                    Label("", 36).Colored(Theme.Brass).Aligned(Anchor.Left).Sized(560, 48).As(out page.itemName),
-                    Body("", 26).Wide(560).Aligned(Anchor.TopLeft).As(out page.itemDescription)).Aligned(Anchor.TopLeft)).Aligned(Anchor.Left),
+                    Label("", Theme.ItemTitle).Colored(Theme.Brass).Aligned(Anchor.Left).Sized(560, 48).As(out page.itemName),
+                    Body("", Theme.SideText).Wide(560).Aligned(Anchor.TopLeft).As(out page.itemDescription)).Aligned(Anchor.TopLeft)).Aligned(Anchor.Left),
                 ButtonRow(Secondary("閉じる", page.CloseDetail)))
             .Hidden();
         page.itemInfo = detail;

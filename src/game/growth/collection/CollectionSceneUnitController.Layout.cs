@@ -6,8 +6,8 @@ public sealed partial class CollectionSceneUnitController
     {
         var page = new CollectionSceneUnitController { detailPage = detail };
         rightMenu = Panel(
-                Display("図鑑", 40).Top(28),
-                Body("手に入れたキャラクターは色付きで、\nまだのキャラクターは灰色で表示されます。", 26).Wide(440).Top(110))
+                Display("図鑑", Theme.CardTitle).Top(28),
+                Body("手に入れたキャラクターは色付きで、\nまだのキャラクターは灰色で表示されます。", Theme.SideText).Wide(440).Top(110))
             .Named("RightMenu").Sized(500, 360).TopRight().Hidden();
         page.rightMenu = rightMenu;
         var node = Layer("UnitPage", CollectionSceneManager.Catalogue(out page.unitItemViewCtrl, page.OpenFilterDialog))

@@ -24,14 +24,14 @@ public sealed partial class ListSceneGearController
                         Tab("売却", modes, page.OnClickSellMode).Wide(150),
                         Tab("ロック", modes, page.OnClickLockMode).Wide(150).Set<Toggle>(toggle => page.allLockToggle = toggle)),
                     Column(16,
-                        Body("売却するギアを選んで下さい。\n装備中とロック中のギアは\n選べません。", 26).Wide(480),
+                        Body("売却するギアを選んで下さい。\n装備中とロック中のギアは\n選べません。", Theme.SideText).Wide(480),
                         Secondary("おまかせ選択", page.OnClickAutoSelect, Icons.Star).Wide(420),
                         Primary("売却する", page.OnClickConfirmSell).Wide(420)).Named("SellTools").Hidden().As(out page.sellModeTools),
                     // Room above the button for its "selected" mark.
                     Column(40,
-                        Body("ロックするギアを選んで下さい。\nロックしたギアは、売却も\n素材にすることもできません。", 26).Wide(480),
+                        Body("ロックするギアを選んで下さい。\nロックしたギアは、売却も\n素材にすることもできません。", Theme.SideText).Wide(480),
                         Box(Primary("まとめてロック", page.OnClickLockWeaponAll, Icons.Lock).Wide(420),
-                            Label("選択中", 24).Colored(Theme.Accent).TopRight(-8, -28).Named("AllLockOver").Hidden().As(out page.allLockButtonOver)).Sized(420, Theme.ControlHeight))
+                            Label("選択中", Theme.Note).Colored(Theme.Accent).TopRight(-8, -28).Named("AllLockOver").Hidden().As(out page.allLockButtonOver)).Sized(420, Theme.ControlHeight))
                         .Named("LockTools").Hidden().As(out page.lockModeTools))
                     .Holding(ListSceneManager.SidePicture(GuideArt.Equipment)))
             .As(out page.weaponPage).Do(n => page.toggleGroup = n)

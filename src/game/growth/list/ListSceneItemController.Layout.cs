@@ -14,8 +14,8 @@ public sealed partial class ListSceneItemController
         Text name = null!, description = null!;
         var detail = Dialog("アイテム詳細",
                 Row(32, cell, Column(12,
-                    Label("", 36).Colored(Theme.Brass).Aligned(Anchor.Left).Sized(560, 48).As(out name),
-                    Body("", 26).Wide(560).Aligned(Anchor.TopLeft).As(out description)).Aligned(Anchor.TopLeft)).Aligned(Anchor.Left),
+                    Label("", Theme.ItemTitle).Colored(Theme.Brass).Aligned(Anchor.Left).Sized(560, 48).As(out name),
+                    Body("", Theme.SideText).Wide(560).Aligned(Anchor.TopLeft).As(out description)).Aligned(Anchor.TopLeft)).Aligned(Anchor.Left),
                 ButtonRow(Secondary("閉じる", () => page.CloseDetail())))
             .Hidden().As(out page.detailPanel);
         (page.detailName, page.detailDescription) = (name, description);
@@ -28,7 +28,7 @@ public sealed partial class ListSceneItemController
                     Row(12,
                         Tab("一覧", modes, on => OnMode(on, page.OnClickListMode)).Wide(200).Do(tab => tab.Get<Toggle>().SetSilently(true)),
                         Tab("売却", modes, on => OnMode(on, page.OnClickSellMode)).Wide(200)),
-                    Body("売却するアイテムをタップして、\n売る数を決めて下さい。", 26).Wide(480).Named("SellTools").Hidden().As(out page.sellModeTools)))
+                    Body("売却するアイテムをタップして、\n売る数を決めて下さい。", Theme.SideText).Wide(480).Named("SellTools").Hidden().As(out page.sellModeTools)))
             .With(page);
     }
 

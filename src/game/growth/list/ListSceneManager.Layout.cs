@@ -47,7 +47,7 @@ public sealed partial class ListSceneManager
     /// <summary>The column at the right of a page: what it counts, and its controls.</summary>
     public static Node Side(string countCaption, out Text count, params IEnumerable<Node?> controls) => Panel(
             Column(20, [
-                Row(16, Caption(countCaption), Label("", 44).Colored(Theme.Accent).As(out count)),
+                Row(16, Caption(countCaption), Label("", Theme.BigFigure).Colored(Theme.Accent).As(out count)),
                 Divider(SideWidth - 80),
                 .. controls]).Top(32))
         .Sized(SideWidth, 824).TopRight();

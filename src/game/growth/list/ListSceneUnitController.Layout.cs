@@ -10,7 +10,7 @@ public sealed partial class ListSceneUnitController
         return Layer("UnitPage",
                 grid,
                 ListSceneManager.Side("所持キャラクター", out page.unitCountText,
-                    Body("キャラクターをタップすると、\n詳細を見たり、ギアを\n付け替えたりできます。", 26).Wide(480))
+                    Body("キャラクターをタップすると、\n詳細を見たり、ギアを\n付け替えたりできます。", Theme.SideText).Wide(480))
                     .Holding(ListSceneManager.SidePicture(GuideArt.Members)))
             .As(out page.unitPage).Do(node => page.toggleGroup = node)
             .Do(_ => detail.Get<DetailControl>().SetPreviewPage(page.unitPage))

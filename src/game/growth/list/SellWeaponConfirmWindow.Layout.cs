@@ -10,8 +10,8 @@ public sealed partial class SellWeaponConfirmWindow
         return Dialog("売却確認",
                 Body("以下のギアを売却します。よろしいですか？").Wide(840),
                 Well(Grid(10, new(IconSide / 2, IconSide / 2), 8).Named("Gear").Top(20).As(out window.itemRoot)).Sized(880, 208),
-                Label("", 36).Colored(Theme.Accent).Named("Total").As(out window.totalSellPriceText),
-                Label("最高レア度のギアが含まれています", 26).Colored(Theme.Bad).Named("RarityWarning").Hidden().As(out window.rarityWarningText),
+                Label("", Theme.DialogFigure).Colored(Theme.Accent).Named("Total").As(out window.totalSellPriceText),
+                Label("最高レア度のギアが含まれています", Theme.Warning).Named("RarityWarning").Hidden().As(out window.rarityWarningText),
                 ButtonRow(
                     Secondary("キャンセル", window.Close),
                     Primary("売却する", () => ListSceneManager.Instance.gearController.OnClickSellWeapon())))

@@ -15,9 +15,9 @@ public sealed partial class AwakeWindowController
                 Row(40,
                     cell,
                     Column(16,
-                        Label("", 40).Colored(Theme.Brass).Named("MaxLv").As(out window.maxLvText),
-                        Label("", 32).Named("Gold").As(out window.goldText)).Aligned(Anchor.Left)).Aligned(Anchor.Left),
-                isWeapon ? Label("レア度の高いギア、または覚醒済みのギアが素材に含まれています", 26).Colored(Theme.Bad).Named("Warning").Hidden().As(out window.warningText) : null,
+                        Label("", Theme.KeyFigure).Colored(Theme.Brass).Named("MaxLv").As(out window.maxLvText),
+                        Label("", Theme.Strong).Named("Gold").As(out window.goldText)).Aligned(Anchor.Left)).Aligned(Anchor.Left),
+                isWeapon ? Label("レア度の高いギア、または覚醒済みのギアが素材に含まれています", Theme.Warning).Named("Warning").Hidden().As(out window.warningText) : null,
                 ButtonRow(
                     Secondary("キャンセル", window.OnCancel),
                     Primary(caption, execute).Set<Button>(button => window.AwakeButton = button)))

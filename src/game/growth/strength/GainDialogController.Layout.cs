@@ -11,9 +11,9 @@ public sealed partial class GainDialogController
         return Dialog("強化確認",
                 Body("以下のギアを素材にして強化します。\n素材にしたギアはなくなります。").Wide(840),
                 Well(Grid(10, new(IconSide / 2, IconSide / 2), 8).Named("Materials").Top(20).As(out dialog.listRoot)).Sized(880, 208),
-                Label("", 30).Colored(Theme.Brass).Named("GainExp").As(out dialog.gainExpText),
-                Label("", 30).Colored(Theme.Good).Named("SkillChance").Hidden().As(out dialog.skillLvUpText),
-                Label("レア度の高いギア、または覚醒済みのギアが含まれています", 26).Colored(Theme.Bad).Named("Warning").Hidden().As(out dialog.warningText),
+                Label("", Theme.Body).Colored(Theme.Brass).Named("GainExp").As(out dialog.gainExpText),
+                Label("", Theme.Body).Colored(Theme.Good).Named("SkillChance").Hidden().As(out dialog.skillLvUpText),
+                Label("レア度の高いギア、または覚醒済みのギアが含まれています", Theme.Warning).Named("Warning").Hidden().As(out dialog.warningText),
                 ButtonRow(
                     Secondary("キャンセル", dialog.OnCancel),
                     Primary("強化する", execute).As(out dialog.ExecButton)))

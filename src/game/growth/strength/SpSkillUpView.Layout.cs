@@ -7,14 +7,14 @@ public sealed partial class SpSkillUpView
         var view = new SpSkillUpView { _UnitEffectObject = presentation };
         view.Hears(UserUnitSpSkillUpApi.Replied, _ => view.LvupEffect());
         return Panel(
-                Display("リミットスキル強化", 40).Top(28),
+                Display("リミットスキル強化", Theme.CardTitle).Top(28),
                 Row(24,
-                    Column(6, Caption("現在のLv"), Label("", 48).As(out view._NowLv)),
+                    Column(6, Caption("現在のLv"), Label("", Theme.LevelFigure).As(out view._NowLv)),
                     Symbol(Icons.Right, 56).Colored(Theme.Brass),
-                    Column(6, Caption("強化後のLv"), Label("", 48).Colored(Theme.Accent).As(out view._AfterLv))).Top(100),
+                    Column(6, Caption("強化後のLv"), Label("", Theme.LevelFigure).Colored(Theme.Accent).As(out view._AfterLv))).Top(100),
                 Section("必要なアイテム").Top(250),
                 StrengthMaterialItemView.Build().Top(320).As(out view._ItemInfo),
-                Row(16, Caption("必要GOLD"), Label("", 36).As(out view._GoldParam)).Bottom(140),
+                Row(16, Caption("必要GOLD"), Label("", Theme.DialogFigure).As(out view._GoldParam)).Bottom(140),
                 Primary("強化する", () => controller._SpSkillUpWindowController.OpenUnitSpSkillUpDialog()).Bottom(36).Set<Button>(button => view._StrengthButton = button))
             .Sized(1100, 824).TopLeft().With(view);
     }

@@ -9,11 +9,11 @@ public sealed partial class StrengthMaterialItemView
         return Row(24,
                 CommonIconView.Build(112, IconParts.Marks).Set<CommonIconView>(icon => row.commonIconVIew = icon),
                 Column(4,
-                    Label("", 28).Named("MaterialName").Aligned(Anchor.Left).Sized(520, 40).Hidden().As(out row.materialName),
+                    Label("", Theme.RowText).Named("MaterialName").Aligned(Anchor.Left).Sized(520, 40).Hidden().As(out row.materialName),
                     Row(8,
-                        Caption("所持"), Label("", 36).Named("Has").As(out row.hasCount),
-                        Label("/", 36).Colored(Theme.Muted),
-                        Caption("必要"), Label("", 36).Named("Require").As(out row.requireCount))).Aligned(Anchor.Left))
+                        Caption("所持"), Label("", Theme.DialogFigure).Named("Has").As(out row.hasCount),
+                        Label("/", Theme.DialogFigure).Colored(Theme.Muted),
+                        Caption("必要"), Label("", Theme.DialogFigure).Named("Require").As(out row.requireCount))).Aligned(Anchor.Left))
             .Named("MaterialRow").On(Skins.Inset).Padded(24, 8).Sized(720, 136).With(row);
     }
 }

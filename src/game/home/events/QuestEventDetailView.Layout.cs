@@ -45,10 +45,10 @@ public sealed partial class QuestEventDetailView
             Tag("TAP!", Theme.Accent).TopLeft(-16, -16).Pulses(1, 1.15f).Named("EventPushImage").Do(tag => _EventPushImage = tag).Hidden())
         .Named("TapArea").Sized(EntrySize.X, EntrySize.Y);
 
-    Node Score() => Column(4, Caption("イベントポイント"), Label("", 44).Edged().As(out _EventScore))
+    Node Score() => Column(4, Caption("イベントポイント"), Label("", Theme.BigFigure).Edged().As(out _EventScore))
         .Named("EventScoreArea").Padded(32, 12).On(Skins.Inset).As(out _EventScoreArea).Hidden();
 
-    Node Rank() => Column(4, Caption("現在の順位"), Label("", 44).Edged().Do(node => _MyRanking = node.Get<Text>()))
+    Node Rank() => Column(4, Caption("現在の順位"), Label("", Theme.BigFigure).Edged().Do(node => _MyRanking = node.Get<Text>()))
         .Named("MyRanking").Padded(32, 12).On(Skins.Inset);
 
     Node Items(Node holder) => Column(8, Caption("所持アイテム"), holder.As(out _EventItemParent))
@@ -59,7 +59,7 @@ public sealed partial class QuestEventDetailView
         var gauge = Gauge(Theme.Bad, out var fill).Sized(420, 26);
         _EventBossHpGauge = fill;
         fill.FillMode = FillMode.FromLeft;
-        return Column(6, Row(12, Caption("討伐ボス HP"), Label("", 32).Edged().Do(node => _EventBossHp = node.Get<Text>())), gauge)
+        return Column(6, Row(12, Caption("討伐ボス HP"), Label("", Theme.Strong).Edged().Do(node => _EventBossHp = node.Get<Text>())), gauge)
             .Named("EventBossHp").Padded(24, 12).On(Skins.Inset).Do(node => _EventBossHpParent = node).Hidden();
     }
 

@@ -55,7 +55,7 @@ public sealed class QuestEventItem : Component
         var cell = new QuestEventItem();
         return Row(8,
                 withIcon ? Photo(64, 64).As(out cell._ItemIcon) : null,
-                Label("", 32).Edged().As(out cell._ItemCount))
+                Label("", Theme.Strong).Edged().As(out cell._ItemCount))
             .Named("EventItem").Padded(16, 6).On(Skins.Inset).With(cell).Hidden();
     }
 }

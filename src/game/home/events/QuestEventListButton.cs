@@ -20,7 +20,7 @@ public sealed class QuestEventListButton : Component
     internal static Node Build(QuestTabType tab, string caption, Sprite icon)
     {
         var button = new QuestEventListButton { index = (int)tab };
-        Node Face(Sprite skin, Color color) => Layer("Face", Symbol(icon, 44).Top(12), Label(caption, Theme.SmallText).Colored(color).Edged().Bottom(10)).On(skin);
+        Node Face(Sprite skin, Color color) => Layer("Face", Symbol(icon, 44).Top(12), Label(caption, Theme.Note).Colored(color).Edged().Bottom(10)).On(skin);
         return Box(
                 Face(Skins.Tab, Theme.Ivory).Named("BaseBg").As(out button._BaseBg),
                 Face(Skins.ChosenTab, Palette.Navy).Named("CurrentImage").As(out button._CurrentImage).Hidden())

@@ -52,13 +52,13 @@ public sealed class QuestEventRankingPlayerListItem : Component
         var row = new QuestEventRankingPlayerListItem();
         Node place = isTop
             ? Art().Sized(100).Do(node => row._TopRankImage = node.Get<Image>())
-            : Label("", 40).Edged().Wide(100).Do(node => row._RankText = node.Get<Text>());
+            : Label("", Theme.KeyFigure).Edged().Wide(100).Do(node => row._RankText = node.Get<Text>());
         return Box(
                 Art(Skins.ChosenCard).Stretch().Named("MyRankingBg").As(out row._MyRankingBg).Hidden(),
                 place.Left(24),
                 CommonIconView.Build(100, IconParts.Marks).Left(150).As(out row._PlayerIcon).Do(icon => icon.SetActive(isTop)),
-                Label("", 32).Verbatim().Aligned(Anchor.Left).Sized(440, 48).Left(isTop ? 280 : 160).As(out row._PlayerName),
-                Row(8, Caption("pt"), Label("", 36).Edged().As(out row._PlayerScore)).Right(32))
+                Label("", Theme.Strong).Verbatim().Aligned(Anchor.Left).Sized(440, 48).Left(isTop ? 280 : 160).As(out row._PlayerName),
+                Row(8, Caption("pt"), Label("", Theme.DialogFigure).Edged().As(out row._PlayerScore)).Right(32))
             .Named(isTop ? "PlayerTopItem" : "PlayerItem").On(Skins.Card).High(Height).With(row).Hidden();
     }
 }

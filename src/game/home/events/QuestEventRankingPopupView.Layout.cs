@@ -12,12 +12,12 @@ public sealed partial class QuestEventRankingPopupView
             _PlayerTopItem = new(() => QuestEventRankingPlayerListItem.Build(isTop: true)),
         };
         return Popup(popup, Panel(
-                Display("", 40).Sized(Width - 260, 60).Top(24).As(out popup._Title),
+                Display("", Theme.CardTitle).Sized(Width - 260, 60).Top(24).As(out popup._Title),
                 CloseButton(popup.OnClickClose).TopRight(20, 18),
                 Row(Theme.Unit,
                     popup.TabButton("上位ランキング", QuestRankingTabType.TopRank, out popup._Top100ImageOn, out popup._Top100ImageOff),
                     popup.TabButton("自分の周辺", QuestRankingTabType.CloseRank, out popup._CloseImageOn, out popup._CloseImageOff),
-                    Row(12, Caption("現在の順位"), Label("", 38).Edged().As(out popup._CurrentRank), Caption("位"))).Top(104),
+                    Row(12, Caption("現在の順位"), Label("", Theme.PanelFigure).Edged().As(out popup._CurrentRank), Caption("位"))).Top(104),
                 Caption("イベントポイントの上位プレイヤーです").Named("InfoTop100").Top(196).As(out popup._InfoTop100),
                 Caption("あなたの前後の順位のプレイヤーです").Named("InfoCloseRank").Top(196).As(out popup._InfoCloseRank).Hidden(),
                 Scroller(ListColumn().As(out popup._PlayerItemParent)).Sized(Width - 80, 560).Bottom(32))

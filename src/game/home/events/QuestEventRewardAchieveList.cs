@@ -26,9 +26,9 @@ public sealed class QuestEventRewardAchieveList : Component
     {
         var row = new QuestEventRewardAchieveList();
         return Box(
-                Row(8, Label("", 40).Edged().As(out row._TotalScore), Caption("pt")).Left(36),
+                Row(8, Label("", Theme.KeyFigure).Edged().As(out row._TotalScore), Caption("pt")).Left(36),
                 QuestEventRewardRankingList.Slot(96).Left(260).As(out row._ItemIcon),
-                Label("", 32).Aligned(Anchor.Left).Sized(420, 48).Left(390).As(out row._ItemName),
+                Label("", Theme.Strong).Aligned(Anchor.Left).Sized(420, 48).Left(390).As(out row._ItemName),
                 Tag("受取済", Theme.Good).Right(36).Named("CompleteImage").As(out row._CompleteImage).Hidden())
             .Named("PointReward").On(Skins.Card).High(140).With(row).Hidden();
     }

@@ -16,7 +16,7 @@ public sealed partial class QuestEventRewardPopupView
                     .As(out popup._RankingRewardAchieveScrollRect))
             .Sized(FullSize.X, FullSize.Y).Bottom(24);
         return Popup(popup, Panel(
-                Display("", 40).Sized(900, 60).Top(24).As(out popup._Title),
+                Display("", Theme.CardTitle).Sized(900, 60).Top(24).As(out popup._Title),
                 CloseButton(popup.OnClickClose).TopRight(20, 18),
                 Row(Theme.Unit,
                     popup.TabButton("ランキング報酬", QuestRewardTabType.Ranking, out popup._TabRankingOn, out popup._TabRankingOff),

@@ -46,14 +46,14 @@ public sealed class QuestEventRewardRankingList : Component
 
     /// <summary>An icon slot with its count in the corner.</summary>
     public static Node Slot(float side) => CommonIconView.Build(side, IconParts.Marks).Holding(
-        Label("", 26).Edged().Named("Score").BottomRight(-6, -10));
+        Label("", Theme.Detail).Edged().Named("Score").BottomRight(-6, -10));
 
     internal static Node Build()
     {
         var row = new QuestEventRewardRankingList();
         return Box(
                 Art().Sized(96).Left(40).Named("RankingTopRankIcon").As(out row._RankingTopRankIcon).Hidden(),
-                Label("", 32).Edged().Sized(160, 90).Left(8).As(out row._RankingTopRankText),
+                Label("", Theme.Strong).Edged().Sized(160, 90).Left(8).As(out row._RankingTopRankText),
                 Row(20, Enumerable.Range(0, Slots).Select(_ => Slot(96).Hidden())).Left(210).As(out row._RankingItemParent))
             .Named("RankingReward").On(Skins.Card).High(140).With(row).Hidden();
     }

@@ -42,14 +42,14 @@ public sealed partial class QuestEventView
                 Column(12, [Box(headings).Named("Headings").Sized(360, 50), .. buttons])
                     .Named("SideMenu").Left(Theme.Unit * 2, -40).As(out view._SideMenuTitle),
                 Column(12,
-                    Row(0, Label("", 28).Edged().As(out view._EventTitle)).Named("Topics").Padded(60, 8).On(Skins.Band),
+                    Row(0, Label("", Theme.RowText).Edged().As(out view._EventTitle)).Named("Topics").Padded(60, 8).On(Skins.Band),
                     lists).Bottom(Theme.Unit + 30, 90))
             .With(view);
     }
 
     static Node BannerRow() => Box(
             Box(Photo(BannerSize.X, BannerSize.Y).Named("Banner")).Named("Rect").Stretch().Clipped(12),
-            Row(0, Label("", 26).Edged().Named("Text")).Named("TextParent").Padded(36, 6).On(Skins.Band).BottomRight(12, 12))
+            Row(0, Label("", Theme.Detail).Edged().Named("Text")).Named("TextParent").Padded(36, 6).On(Skins.Band).BottomRight(12, 12))
         .Named("EventBanner").High(BannerSize.Y).Tappable(null).Hidden();
 
     static Node BossRow() => Box(Photo(BannerSize.X, BannerSize.Y).Named("Banner"))
@@ -59,7 +59,7 @@ public sealed partial class QuestEventView
             Art(Skins.Inset).Sized(228).Top(0),
             Photo(216, 216).Named("Character").Top(6),
             Art().Sized(228).Top(0).Named("Frame").Hidden(),
-            Label("", 28).Edged().Bottom(8).Named("Name"),
+            Label("", Theme.RowText).Edged().Bottom(8).Named("Name"),
             Layer("Overlay", Solid(Theme.Shade).Stretch(), Symbol(Icons.Lock, 72)).Hidden())
         .Named("UnitQuest").Sized(250, 300).Tappable(null).Hidden();
 }

@@ -37,10 +37,10 @@ public sealed class QuestRewardRecievePopupView : QuestPopupBase
         var popup = new QuestRewardRecievePopupView
         {
             rewardItem = new(() => Box(CommonIconView.Build(120, IconParts.Marks | IconParts.Name).Top(0).Holding(
-                Label("", 30).Edged().Named("Score").BottomRight(-4, -6))).Sized(144, 200).Hidden()),
+                Label("", Theme.Body).Edged().Named("Score").BottomRight(-4, -6))).Sized(144, 200).Hidden()),
         };
         return Popup(popup, Panel(
-                Display("報酬を受け取りました", 44).Top(28),
+                Display("報酬を受け取りました", Theme.SheetTitle).Top(28),
                 Divider(900).Top(96),
                 CloseButton(popup.OnClickClose).TopRight(20, 18),
                 Row(Theme.Unit).Named("Rewards").Top(150).As(out popup.rewardItemParent),

@@ -12,13 +12,13 @@ public sealed partial class FriendPanel
         return ListRow(RowPitch,
                 Leader(panel).Left(18),
                 Column(10,
-                        Label("", Theme.LargeText).Verbatim().Aligned(Anchor.Left).Sized(460, 50).Named("UserName").As(out panel._userNameText),
-                        Row(12, Caption("ランク"), Label().As(out panel._playerRankText), Gap(12), Caption("最終ログイン"), Label("", 26).As(out panel._loginDateText)))
+                        Label("", Theme.RowTitle).Verbatim().Aligned(Anchor.Left).Sized(460, 50).Named("UserName").As(out panel._userNameText),
+                        Row(12, Caption("ランク"), Label().As(out panel._playerRankText), Gap(12), Caption("最終ログイン"), Label("", Theme.Detail).As(out panel._loginDateText)))
                     .Aligned(Anchor.Left).TopLeft(186, 30),
                 Column(6,
                         Caption("リーダー"),
-                        Label("", 28).Aligned(Anchor.Left).Sized(300, 40).As(out panel._characterNameText),
-                        Row(8, Caption("Lv"), Label("", 28).As(out panel._characterLevelText)))
+                        Label("", Theme.RowText).Aligned(Anchor.Left).Sized(300, 40).As(out panel._characterNameText),
+                        Row(8, Caption("Lv"), Label("", Theme.RowText).As(out panel._characterLevelText)))
                     .Aligned(Anchor.Left).TopLeft(680, 26),
                 Row(16,
                         Danger("解除", panel.OnFriendCancel).Small(170).As(out panel._friendCancelButton),

@@ -29,9 +29,9 @@ public sealed partial class FriendView
         Action[] handlers = [view.OnFriendPanelButton, view.OnSendFriendPanelButton, view.OnReceiveFriendPanelButton, view.OnSearchFriendPanelButton];
         return TabRow(TabCaptions.Select((caption, index) =>
         {
-            var marker = Layer("Selected", Label(caption, 28).Colored(Palette.Navy)).On(Skins.ChosenTab).Hidden();
+            var marker = Layer("Selected", Label(caption, Theme.TabText).Colored(Palette.Navy)).On(Skins.ChosenTab).Hidden();
             view._buttonSelectObjects[index] = marker;
-            return Box(Label(caption, 28).Stretch(14, 4, 14, 4), marker).Named(caption).On(Skins.Tab).Sized(220, Theme.SmallControlHeight)
+            return Box(Label(caption, Theme.TabText).Stretch(14, 4, 14, 4), marker).Named(caption).On(Skins.Tab).Sized(220, Theme.SmallControlHeight)
                 .Tappable(handlers[index]);
         }));
     }
@@ -42,15 +42,15 @@ public sealed partial class FriendView
         .Named("FriendList").Sized(ListSize.X, ListSize.Y);
 
     static Node SearchPage(FriendView view) => Panel(
-            Display("ユーザーID検索", 44).Top(40),
+            Display("ユーザーID検索", Theme.SheetTitle).Top(40),
             Row(Theme.Unit,
                     Field("ユーザーIDを入力", 9).Sized(620, Theme.ControlHeight).As(out view._searchUserInputCode),
                     Primary("検索", view.OnSearchFriendSendApiButton, Icons.Search).Sized(240, Theme.ControlHeight))
                 .Top(140),
             Column(12,
                     Caption("あなたのユーザーID"),
-                    Display("", 64).Named("OwnCode").As(out view._forSearchMyUserIDText),
-                    Body("IDを伝えて、フレンド申請を送ってもらいましょう", Theme.SmallText).Wide(760).Aligned(Anchor.Center).Colored(Theme.Muted))
+                    Display("", Theme.Banner).Named("OwnCode").As(out view._forSearchMyUserIDText),
+                    Body("IDを伝えて、フレンド申請を送ってもらいましょう", Theme.FinePrint).Wide(760).Aligned(Anchor.Center).Colored(Theme.Muted))
                 .Named("OwnCodePanel").Padded(48, 28).On(Skins.Inset).Top(300),
             FriendPanel.Build().Named("SearchedUser").Sized(1240, FriendPanel.RowPitch).Top(300).Hidden()
                 .Do(row => view._searchedUserPanel = row.Get<FriendPanel>()))
@@ -59,7 +59,7 @@ public sealed partial class FriendView
     static Node Counter(FriendView view) => Column(Theme.Unit,
             Panel(Column(8,
                     Caption("人数"),
-                    Label("", Theme.LargeText).Named("Count").As(out view._friendNumberText))
+                    Label("", Theme.PanelFigure).Named("Count").As(out view._friendNumberText))
                 .Padded(24, 20)).Named("CountPanel").Sized(440, 150).As(out view._countPanel),
             Art(MenuArt.Quest).Sized(440, 480))
         .Aligned(Anchor.Top);

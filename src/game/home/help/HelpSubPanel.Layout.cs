@@ -7,7 +7,7 @@ public sealed partial class HelpSubPanel
         var panel = new HelpSubPanel();
         return Box(
                 Symbol(Icons.Right, 32).Colored(Theme.Brass).Left(40),
-                Label("", 28).Aligned(Anchor.Left).Sized(460, 44).Left(88).As(out panel._titleText))
+                Label("", Theme.RowText).Aligned(Anchor.Left).Sized(460, 44).Left(88).As(out panel._titleText))
             .Named("HelpPage").On(Skins.Inset).High(72).Tappable(panel.OnTapOpenDescription).With(panel);
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class HelpTitlePanel
         var panel = new HelpTitlePanel { _SubItem = new Template(HelpSubPanel.Build), _bottomUpArrowPrefab = UpArrow, _bottomDownArrowPrefab = DownArrow };
         var header = Box(
                 Symbol(Icons.Help, 44).Colored(Theme.Brass).Left(24),
-                Label("", 32).Aligned(Anchor.Left).Sized(440, 52).Left(84).As(out panel._titleText))
+                Label("", Theme.Strong).Aligned(Anchor.Left).Sized(440, 52).Left(84).As(out panel._titleText))
             .Named("GroupHeader").High(HeaderHeight)
             .Switchable(Art(Skins.Card).Stretch(), Art(Skins.ChosenCard).Stretch(), panel.OnTitleItemOnTap)
             .Set<Toggle>(toggle => panel._topBar = toggle)

@@ -19,12 +19,12 @@ public sealed partial class HelpView
 
     static Node Detail(HelpView view)
     {
-        var text = Body("", Theme.PlainText).Wide(DetailSize.X - 140).Aligned(Anchor.TopLeft).Named("DetailText").As(out view._helpDetailText);
+        var text = Body("", Theme.Body).Wide(DetailSize.X - 140).Aligned(Anchor.TopLeft).Named("DetailText").As(out view._helpDetailText);
         var scroller = Scroller(Column(0, text).Padded(24, 12).Named("Content")).Named("DetailScroll").Sized(DetailSize.X - 80, DetailSize.Y - 190).Top(150);
         view._scrollView = scroller.Get<ScrollView>();
         return Panel(
                 Symbol(Icons.Book, 56).Colored(Theme.Brass).TopLeft(40, 40),
-                Display("", 44).Aligned(Anchor.Left).Sized(DetailSize.X - 200, 60).TopLeft(120, 38).Named("DetailTitle").As(out view._helpTitleDetail),
+                Display("", Theme.SheetTitle).Aligned(Anchor.Left).Sized(DetailSize.X - 200, 60).TopLeft(120, 38).Named("DetailTitle").As(out view._helpTitleDetail),
                 Divider(DetailSize.X - 80).Top(118),
                 scroller)
             .Named("HelpDetail").Sized(DetailSize.X, DetailSize.Y + 32);

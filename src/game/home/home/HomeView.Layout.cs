@@ -64,7 +64,7 @@ public sealed partial class HomeView
     static Node NoticePanel(HomeView view) => Layer("BigImagePanel",
             Shade().FadesIn(),
             Box(Photo(0, 0).Stretch(8).As(out RawImage picture), Art(MenuArt.Rim).Stretch()).Sized(1280, 720).Top(140).PopsIn(),
-            Band(Label("タップで次へ", Theme.SmallText).Edged()).Sized(560, 56).Bottom(150).Blinks())
+            Band(Label("タップで次へ", Theme.Note).Edged()).Sized(560, 56).Bottom(150).Blinks())
         .Tappable(view.OnCheckBigImagePanel, showsTouch: false).Overlaid().Hidden()
         .Do(panel => (view._bigImagePanelObject, view._bigInformationImage) = (panel, picture));
 

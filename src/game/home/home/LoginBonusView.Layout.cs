@@ -24,16 +24,16 @@ public sealed partial class LoginBonusView
     static Node WeekPanel(LoginBonusView view) => Sheet("7日間ログインボーナス", out view._loginKeepBonusBackgroudImage,
         Well(Row(40).Named("Days").As(out view._itemKeepBonusGroup)).Sized(1440, 260).Bottom(136),
         Today(WeekItem(out view._keepBonusItemObject), 1.2f, 40).TopRight(150, 136),
-        Column(12, Display("7日目まで毎日ログインしよう！", 50), Label("日替わりの報酬が受け取れます", Theme.PlainText).Edged()).TopLeft(90, 200),
+        Column(12, Display("7日目まで毎日ログインしよう！", Theme.Headline), Label("日替わりの報酬が受け取れます", Theme.Body).Edged()).TopLeft(90, 200),
         Primary("OK", view.onTapToLoginKeepBonus).BottomRight(80, 44));
 
     static Node FriendPanel(LoginBonusView view) => Sheet("フレンドボーナス", out view._friendScenery,
         Column(Theme.Unit,
-                Row(Theme.Unit, Caption("フレンドをサポートした回数"), Display("", 64).As(out view._supportNumberText)),
-                Label("", Theme.LargeText).Edged().As(out view._countForGetRewardSupportText),
+                Row(Theme.Unit, Caption("フレンドをサポートした回数"), Display("", Theme.Banner).As(out view._supportNumberText)),
+                Label("", Theme.PanelFigure).Edged().As(out view._countForGetRewardSupportText),
                 SliderBar(null).Set<Slider>(slider => slider.Interactable = false).Sized(760, 48).As(out view._supportNumberRateBarObject))
             .Padded(40, 24).On(Skins.Inset).TopLeft(80, 170),
-        Column(12, Label("次の報酬", Theme.PlainText).Colored(Theme.Brass), FriendItem(out view._nextFriendBonusItemObject).Hidden())
+        Column(12, Label("次の報酬", Theme.Body).Colored(Theme.Brass), FriendItem(out view._nextFriendBonusItemObject).Hidden())
             .Padded(40, 20).On(Skins.Inset).TopRight(110, 170),
         Well(Row(Theme.Unit).Named("Steps").As(out view._itemFiendBonusGroup)).Sized(1400, 260).Bottom(150),
         Primary("OK", view.onTapToFriendBonus).BottomRight(80, 44));
@@ -41,7 +41,7 @@ public sealed partial class LoginBonusView
     static Node Sheet(string title, out RawImage background, params IEnumerable<Node?> contents) => Panel(
             Photo(0, 0).Stretch(10).As(out background),
             Solid(Palette.Ink.Faded(0.35f)).Stretch(10),
-            Box(Display(title, 54)).On(Skins.TitleRibbon).Sized(900, 104).Top(28),
+            Box(Display(title, Theme.RibbonTitle)).On(Skins.TitleRibbon).Sized(900, 104).Top(28),
             Layer("Contents", contents))
         .Named("Sheet").Sized(PanelSize.X, PanelSize.Y).PopsIn();
 
@@ -88,13 +88,13 @@ public sealed partial class LoginBonusView
 
     static Node DayNumber(out Text? number)
     {
-        var plate = Row(6, Caption("DAY").Colored(Theme.Brass), Label("", Theme.PlainText).Edged().As(out Text value))
+        var plate = Row(6, Caption("DAY").Colored(Theme.Brass), Label("", Theme.Body).Edged().As(out Text value))
             .Padded(16, 2).On(Skins.Pill).Colored(Palette.Ink.Faded(0.85f)).Top(-46);
         number = value;
         return plate;
     }
 
-    static Node Count() => Label("", Theme.PlainText).Edged().Aligned(Anchor.Right).Sized(IconSide - 8, 40).BottomRight(6, 4);
+    static Node Count() => Label("", Theme.Body).Edged().Aligned(Anchor.Right).Sized(IconSide - 8, 40).BottomRight(6, 4);
 
     static Node Cover() => Layer("Overlay",
         Solid(Palette.Ink.Faded(0.62f)),

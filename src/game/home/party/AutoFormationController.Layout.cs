@@ -14,8 +14,8 @@ public sealed partial class AutoFormationController
         dialog._AttributeToggleList.AddRange(attributes.Select(toggle => toggle.Get<Toggle>()));
         var window = Window("おまかせ編成", 1280, 760, dialog.Close,
             Column(Theme.Unit,
-                Label("ステータスの高いキャラクターを5体まで編成します", 28).Colored(Theme.Muted),
-                Row(Theme.Unit, Label("属性", 30).Colored(Theme.Brass).Wide(160).Aligned(Anchor.Left), Grid(Attributes.Length, new(AttributeWidth, Theme.SmallControlHeight), AttributeGap, attributes)
+                Label("ステータスの高いキャラクターを5体まで編成します", Theme.RowText).Colored(Theme.Muted),
+                Row(Theme.Unit, Label("属性", Theme.Body).Colored(Theme.Brass).Wide(160).Aligned(Anchor.Left), Grid(Attributes.Length, new(AttributeWidth, Theme.SmallControlHeight), AttributeGap, attributes)
                     .Wide(Attributes.Length * (AttributeWidth + AttributeGap) - AttributeGap)),
                 Divider(1100),
                 Check("ギアも装備する", _ => dialog.OnGearToggle()).Named("Gear").Wide(420).Clicks().Do(node => dialog._GearToggle = node.Get<Toggle>()),

@@ -18,8 +18,8 @@ public sealed partial class DeckUnitView
                 Symbol(null, 40).Named("Attribute").Set<Image>(image => view._Attribute = image),
                 Symbol(null, 40).Named("WeaponType").Set<Image>(image => view._WeaponType = image)).TopLeft(14, 14),
             Band(Column(4,
-                    Label("", 30).Edged().Sized(Width - 40, 40).Named("UnitName").As(out view._UnitName),
-                    Row(10, Caption("Lv"), Label("", 28).As(out view._UnitLv), Gap(12), Caption("リミット"), Label("", 26).Colored(Theme.Accent).As(out view._SpSkillLv))))
+                    Label("", Theme.Body).Edged().Sized(Width - 40, 40).Named("UnitName").As(out view._UnitName),
+                    Row(10, Caption("Lv"), Label("", Theme.RowText).As(out view._UnitLv), Gap(12), Caption("リミット"), Label("", Theme.Detail).Colored(Theme.Accent).As(out view._SpSkillLv))))
                 .Sized(Width - 12, 96).Bottom(216),
             Column(2,
                 Row(12, StatRow("HP", out view._Hp).Wide(150), StatRow("ATK", out view._Atk).Wide(150)),

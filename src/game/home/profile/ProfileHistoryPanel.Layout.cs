@@ -9,7 +9,7 @@ public sealed partial class ProfileHistoryPanel
         return ListRow(128,
                 Symbol(Icons.Star, 56).Colored(Theme.Brass).Left(28),
                 Column(6,
-                        Label("", Theme.LargeText).Aligned(Anchor.Left).Sized(860, 48).Named("DrawTitle").As(out panel._titleText),
+                        Label("", Theme.RowTitle).Aligned(Anchor.Left).Sized(860, 48).Named("DrawTitle").As(out panel._titleText),
                         Caption().As(out panel._DateText))
                     .Aligned(Anchor.Left).Left(108),
                 Secondary("詳細", panel.DetailButton, Icons.Right).Small(190).Right(24).As(out panel._detailButton))
@@ -19,7 +19,7 @@ public sealed partial class ProfileHistoryPanel
     public static Node PrizeRow()
     {
         var panel = new ProfileHistoryPanel();
-        return ListRow(92, Label("", Theme.PlainText).Aligned(Anchor.Left).Sized(1160, 48).Left(36).Named("PrizeTitle").As(out panel._titleText))
+        return ListRow(92, Label("", Theme.Body).Aligned(Anchor.Left).Sized(1160, 48).Left(36).Named("PrizeTitle").As(out panel._titleText))
             .Named("PrizeRow").With(panel);
     }
 
@@ -28,10 +28,10 @@ public sealed partial class ProfileHistoryPanel
         var panel = new ProfileHistoryPanel();
         return ListRow(128,
                 Column(6,
-                        Label("", Theme.LargeText).Aligned(Anchor.Left).Sized(760, 48).Named("PurchaseTitle").As(out panel._titleText),
+                        Label("", Theme.RowTitle).Aligned(Anchor.Left).Sized(760, 48).Named("PurchaseTitle").As(out panel._titleText),
                         Row(16, Caption().As(out panel._DateText), Caption().As(out panel._platformText)))
                     .Aligned(Anchor.Left).Left(36),
-                Label("", Theme.LargeText).Colored(Theme.Accent).Aligned(Anchor.Right).Sized(300, 48).Right(36).As(out panel._paymentValueText))
+                Label("", Theme.RowTitle).Colored(Theme.Accent).Aligned(Anchor.Right).Sized(300, 48).Right(36).As(out panel._paymentValueText))
             .Named("PurchaseRow").With(panel);
     }
 }

@@ -7,10 +7,10 @@ public sealed partial class ProfileLoginBonusView
         var view = new ProfileLoginBonusView();
         var next = Resources.Load<Template>(LoginBonusFriendItem.TemplatePath)!.Instantiate().Sized(132).Hidden();
         var panel = Panel(
-                Row(12, Symbol(Icons.Friends, 40).Colored(Theme.Brass), Label("フレンドボーナス", 30).Colored(Theme.Brass)).TopLeft(28, 22),
+                Row(12, Symbol(Icons.Friends, 40).Colored(Theme.Brass), Label("フレンドボーナス", Theme.Body).Colored(Theme.Brass)).TopLeft(28, 22),
                 Column(8,
-                        Row(12, Caption("フレンドをサポートした回数"), Label("", Theme.LargeText).Named("SupportCount").As(out view._supportNumberText)),
-                        Body("", Theme.SmallText).Wide(380).As(out view._countForGetRewardSupportText))
+                        Row(12, Caption("フレンドをサポートした回数"), Label("", Theme.PanelFigure).Named("SupportCount").As(out view._supportNumberText)),
+                        Body("", Theme.FinePrint).Wide(380).As(out view._countForGetRewardSupportText))
                     .Aligned(Anchor.TopLeft).TopLeft(28, 80),
                 Caption("次の報酬").TopRight(52, 16),
                 next.Right(28, -14).As(out view._nextFriendBonusItemObject))

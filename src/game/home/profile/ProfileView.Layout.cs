@@ -25,7 +25,7 @@ public sealed partial class ProfileView
                 .Tappable(view.OnDontSetClickFunctionInspector, showsTouch: false),
             Solid(Palette.Ink.Faded(0.55f)).Sized(600, CardSize.Y - 40).Left(20),
             Column(18,
-                    Entry("ユーザーID", Label("", Theme.LargeText).Named("UserCode").As(out view._userID)),
+                    Entry("ユーザーID", Label("", Theme.PanelFigure).Named("UserCode").As(out view._userID)),
                     Entry("名前", Row(16,
                         Field("名前を入力").Sized(380, Theme.SmallControlHeight).Named("UserName").As(out view._userNameInputField),
                         Secondary("変更", view.OnChangeUserNameButton).Small(130).Named("NameChange").As(out view._userNameChangeButton))),
@@ -40,8 +40,8 @@ public sealed partial class ProfileView
     static Node Entry(string name, Node value) => Column(6, Caption(name), value).Aligned(Anchor.Left);
 
     static Node Stat(string name, out Text value) => Row(12,
-            Label(name, 28).Colored(Theme.Brass).Aligned(Anchor.Left).Wide(260),
-            Label("", Theme.LargeText).Aligned(Anchor.Right).Wide(260).As(out value))
+            Label(name, Theme.Subheading).Aligned(Anchor.Left).Wide(260),
+            Label("", Theme.PanelFigure).Aligned(Anchor.Right).Wide(260).As(out value))
         .Named(name);
 
     static Node Menu(ProfileView view) => Column(Theme.Unit,
@@ -53,9 +53,9 @@ public sealed partial class ProfileView
         ProfileLoginBonusView.Build());
 
     static Node CorePanel(ProfileView view) => Modal(Panel(
-            Display("コア詳細", 42).Top(28),
+            Display("コア詳細", Theme.DialogTitle).Top(28),
             Divider(1400).Top(96),
-            Label("", Theme.LargeText).Named("CoreDetail").Sized(1660, 520).Top(130).As(out view._coreDetailDescriptionText),
+            Label("", Theme.RowTitle).Named("CoreDetail").Sized(1660, 520).Top(130).As(out view._coreDetailDescriptionText),
             CloseButton(view.OnDisableListPanel).TopRight(20, 18))
         .Sized(1760, 700)).Named("CoreDetailPanel").As(out view._coreDetailPanel);
 
@@ -67,7 +67,7 @@ public sealed partial class ProfileView
         var list = RecycledList(view._contents = new ProfileHistoryOnUpdateItem(), ProfileHistoryPanel.DrawRow).Sized(HistorySize.X - 80, HistorySize.Y - 170).Top(130);
         view._scrollRect = list.Get<ScrollView>();
         return Modal(Panel(
-                Display("", 42).Named("HistoryTitle").Top(28).As(out view._listTitle),
+                Display("", Theme.DialogTitle).Named("HistoryTitle").Top(28).As(out view._listTitle),
                 Divider(HistorySize.X - 240).Top(96),
                 list,
                 EmptyNote(out view._emptyListMessage).Named("Empty").Hidden(),

@@ -17,7 +17,7 @@ public sealed class QuestCaseTitleView : SingletonTarkelFast<QuestCaseTitleView>
         var view = new QuestCaseTitleView();
         return Box(
                 Art().Sized(150).Left(0).As(out view._CaseNo),
-                Display("", 44).Aligned(Anchor.Left).Sized(560, 64).Left(164).As(out view._CaseName))
+                Display("", Theme.SheetTitle).Aligned(Anchor.Left).Sized(560, 64).Left(164).As(out view._CaseName))
             .Named("QuestCaseTitle").On(Skins.TitleRibbon).Sized(780, 112).TopLeft(Theme.BackButtonWidth + Theme.Unit, Theme.TitleRowTop - 12)
             .With(view).FadesIn();
     }

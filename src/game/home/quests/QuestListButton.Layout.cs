@@ -39,15 +39,15 @@ public sealed partial class QuestListButton
 
     Node Words() => Column(2,
             Row(12,
-                Shadowed(Label("", Theme.SmallText).Colored(Theme.Brass), 420, 34, out _QuestArea, out _QuestAreaBack),
+                Shadowed(Label("", Theme.Note).Colored(Theme.Brass), 420, 34, out _QuestArea, out _QuestAreaBack),
                 Tag("NEW", Theme.Accent).Named("NewIcon").As(out _NewIcon).Hidden(),
                 Tag("CLEAR", Theme.Good).Named("ClearIcon").As(out _ClearIcon).Hidden()),
-            Shadowed(Display("", 40), 700, 56, out _QuestName, out _QuestNameBack),
-            Label("", Theme.SmallText).Colored(Theme.Muted).Aligned(Anchor.Left).Sized(700, 34).As(out _QuestDescription))
+            Shadowed(Display("", Theme.CardTitle), 700, 56, out _QuestName, out _QuestNameBack),
+            Label("", Theme.Note).Colored(Theme.Muted).Aligned(Anchor.Left).Sized(700, 34).As(out _QuestDescription))
         .Aligned(Anchor.TopLeft);
 
     Node Cost() => Column(4,
-            Row(10, Caption("消費AP"), Label("", 40).Edged().As(out _UseAP)),
+            Row(10, Caption("消費AP"), Label("", Theme.KeyFigure).Edged().As(out _UseAP)),
             Tag("", Theme.Accent).Named("InfoAP").Do(tag => _InfoAP = tag.Find("Text")!.Get<Text>()))
         .Aligned(Anchor.TopRight);
 
@@ -58,7 +58,7 @@ public sealed partial class QuestListButton
         return Row(8, [Caption("報酬"), .. panels]);
     }
 
-    Node Limit() => Row(8, Caption("残り"), Shadowed(Label("", 32).Edged(), 90, 44, out _InfoLimit, out _InfoLimitBack))
+    Node Limit() => Row(8, Caption("残り"), Shadowed(Label("", Theme.Strong).Edged(), 90, 44, out _InfoLimit, out _InfoLimitBack))
         .Named("QuestLast").As(out _LimitParent).Do(node => _QuestLast = node).Hidden();
 
     Node Gauge()
@@ -70,15 +70,14 @@ public sealed partial class QuestListButton
 
     Node Lock() => Layer("Lock",
             Solid(Theme.Shade).Stretch(),
-            Row(16, Symbol(Icons.Lock, 48), Label("", 28).Edged().As(out _LockDesc)).Padded(64, 8).On(Skins.Band).Right(90))
+            Row(16, Symbol(Icons.Lock, 48), Label("", Theme.RowText).Edged().As(out _LockDesc)).Padded(64, 8).On(Skins.Band).Right(90))
         .Blocking().As(out _Lock).Hidden();
 
     /// <summary>A text over a dark copy of itself, a little lower, for depth.</summary>
     static Node Shadowed(Node front, float width, float height, out Text text, out Text back)
     {
         front.Aligned(Anchor.Left).Stretch().As(out text);
-        var shadow = Label("", text.FontSize).Colored(Palette.Ink.Faded(0.7f)).Aligned(Anchor.Left).Stretch(2, 3, -2, -3).As(out back);
-        back.Font = text.Font;
+        var shadow = Label().Lettered(text).Colored(Palette.Ink.Faded(0.7f)).Aligned(Anchor.Left).Stretch(2, 3, -2, -3).As(out back);
         return Box(shadow, front).Sized(width, height);
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class QuestListView
 
     Node SideMenu() => Column(12, Tabs.Select(tab => Box(
                 Symbol(tab.Icon, 44).Top(12),
-                Label(tab.Caption, Theme.SmallText).Edged().Bottom(10))
+                Label(tab.Caption, Theme.Note).Edged().Bottom(10))
             .Named(tab.Caption).On(Skins.Tab).Sized(150, 112).Tappable(() => OnClickSideMenu((int)tab.Tab))))
         .Named("SideMenu").As(out _SideMenu);
 }

@@ -23,7 +23,7 @@ public sealed partial class QuestMapView
                 Box(
                     IconButton("OpenChapters", Icons.Down, () => view.MapMenuOpeningAndClosing(true), 64).Right(0).As(out view._MapMenuArrowDown),
                     IconButton("CloseChapters", Icons.Up, () => view.MapMenuOpeningAndClosing(false), 64).Right(0).As(out view._MapMenuArrowUp).Hidden(),
-                    Label("章をえらぶ", 28).Colored(Theme.Brass).Left(8)).Sized(MenuWidth - 48, 72),
+                    Label("章をえらぶ", Theme.Subheading).Left(8)).Sized(MenuWidth - 48, 72),
                 chapters)
             .Named("MapMenu").Stretching().Padded(24, 20).On(Skins.Panel).Blocking().Wide(MenuWidth).TopRight(Theme.Unit, Theme.TitleRowTop + 4)
             .With(view._MapMenu);
@@ -37,7 +37,7 @@ public sealed partial class QuestMapListButton
     {
         var button = new QuestMapListButton();
         Node Face(Sprite skin, out Text text, Color color, Sprite? mark) => Layer("Face",
-            Label("", 30).Colored(color).Edged().Left(mark == null ? 28 : 72).As(out text),
+            Label("", Theme.Body).Colored(color).Edged().Left(mark == null ? 28 : 72).As(out text),
             mark == null ? null : Symbol(mark, 40).Left(20)).On(skin);
         return Box(
                 Face(Skins.Card, out button._TextBase, Theme.Ivory, null).Named("BaseBg").As(out button._BaseBg),
@@ -70,8 +70,8 @@ public sealed partial class QuestMapPointerButton
         var pointer = new QuestMapPointerButton();
         return Box(
                 Art(Emphasis).Sized(210).Pulses(1.4f, 1.15f).Named("EmphasisCircle").Hidden().As(out pointer._EmphasisCircle),
-                Box(Display("", 46).As(out pointer._GroupNumber)).On(Marker).Sized(112).Bobs(0, 6, 2.4f),
-                Row(0, Label("", 28).Edged().As(out pointer._PointName)).Named("Band").Padded(40, 6).On(Skins.Band).Bottom(-40))
+                Box(Display("", Theme.Title).As(out pointer._GroupNumber)).On(Marker).Sized(112).Bobs(0, 6, 2.4f),
+                Row(0, Label("", Theme.RowText).Edged().As(out pointer._PointName)).Named("Band").Padded(40, 6).On(Skins.Band).Bottom(-40))
             .Named("QuestMapPointer").Sized(150).Tappable(pointer.OnClickButton).With(pointer).Hidden();
     }
 }

@@ -19,14 +19,14 @@ public sealed partial class QuestPartySelectView
             Section("サポート").Wide(SideWidth - 64).Top(20),
             Box(
                 Box().Stretch().As(out _ParentSupportSelectView),
-                Box(Row(20, Symbol(Icons.Person, 64).Colored(Theme.Muted), Display("サポートなし", 38))).Named("NonSupport").On(Skins.Inset)
+                Box(Row(20, Symbol(Icons.Person, 64).Colored(Theme.Muted), Display("サポートなし", Theme.NamePlate))).Named("NonSupport").On(Skins.Inset)
                     .Stretch().As(out _NonSupportSelect).Hidden())
                 .Sized(SideWidth - 48, QuestSupportSelectButton.Height).Top(76))
         .Sized(SideWidth, QuestSupportSelectButton.Height + 100);
 
     Node BoostPanel()
     {
-        Node Switch(string caption, Sprite skin, Color color) => Box(Label(caption, 30).Colored(color).Named("Text"))
+        Node Switch(string caption, Sprite skin, Color color) => Box(Label(caption, Theme.Body).Colored(color).Named("Text"))
             .Named(caption).On(skin).Sized(200, Theme.SmallControlHeight).Tappable(OnClickBoostButton);
         var booster = Photo(88, 88).TopLeft(28, 84).As(out boosterPicture);
         var off = Switch("ブースト OFF", Skins.Secondary, Theme.Ivory).As(out _BoostOffButton);
@@ -34,8 +34,8 @@ public sealed partial class QuestPartySelectView
         return Panel(
                 Section("ブースター").Wide(SideWidth - 64).Top(20),
                 booster,
-                Label("", 30).Edged().TopLeft(44, 176).As(out _BoostItemNum),
-                Body("", Theme.SmallText).Aligned(Anchor.TopLeft).Sized(SideWidth - 190, 170).TopLeft(150, 76).As(out _BoostDescription),
+                Label("", Theme.Body).Edged().TopLeft(44, 176).As(out _BoostItemNum),
+                Body("", Theme.FinePrint).Aligned(Anchor.TopLeft).Sized(SideWidth - 190, 170).TopLeft(150, 76).As(out _BoostDescription),
                 Box(off, Switch("ブースト ON", Skins.Primary, Palette.Navy).As(out _BoostOnButton).Hidden()).Sized(200, Theme.SmallControlHeight)
                     .BottomRight(28, 28))
             .Sized(SideWidth, AreaHeight - QuestSupportSelectButton.Height - 100 - Theme.Unit);

@@ -36,7 +36,7 @@ public sealed class QuestPartyUnit : Component
     {
         var mark = new QuestPartyUnit();
         return CommonIconView.Build(side, IconParts.Standard | IconParts.Name).With(mark).Holding(
-            Row(0, Label("", 30).Edged().As(out mark._TopText)).Named("RareRateGroup").Padded(14, 4).On(Skins.Band)
+            Row(0, Label("", Theme.Body).Edged().As(out mark._TopText)).Named("RareRateGroup").Padded(14, 4).On(Skins.Band)
                 .Top(-34).As(out mark._RareRateGroup).Hidden());
     }
 }

@@ -26,7 +26,7 @@ public abstract class QuestPopupBase : Component
     /// <summary>A tab of a popup, drawn by two faces of which the popup shows one.</summary>
     protected static Node TabSwitch(string caption, float width, Action onClick, out Node on, out Node off)
     {
-        Node Face(Sprite skin, Color color) => Layer("Face", Label(caption, 28).Colored(color)).On(skin);
+        Node Face(Sprite skin, Color color) => Layer("Face", Label(caption, Theme.TabText).Colored(color)).On(skin);
         return Box(
                 Face(Skins.ChosenTab, Palette.Navy).As(out on).Hidden(),
                 Face(Skins.Tab, Theme.Ivory).As(out off))

@@ -10,7 +10,7 @@ public sealed partial class QuestSceneManager
             .Hears(UserQuestApi.Stayed, scene.FrontFade)
             .Hears(UserQuestEventRewardApi.Replied, _ => scene.ToEventRewardRecieveView(true))
             .Hears(UserStaminaRecoveryApi.Replied, _ => scene.CallbackUserStaminaRecovery());
-        var footerText = Label("", 34).Colored(Theme.Brass).Edged().Set<Text>(text => text.Font = TextFont.Serif);
+        var footerText = Label("", Theme.Prominent).Colored(Theme.Brass).Edged().Set<Text>(text => text.Font = TextFont.Serif);
         footerText.As(out scene._SubQuestTitle);
         return Screen(
                 Backdrop(Scenery.SkySunset),
@@ -44,7 +44,7 @@ public sealed partial class QuestSceneManager
             .With(scene, new UserQuestApi(), new UserStaminaRecoveryApi(), new UserQuestEventRewardApi());
     }
 
-    static Node EventTitle(QuestSceneManager scene) => Row(16, Symbol(Icons.Star, 56).Colored(Theme.Accent), Display("クエスト一覧", 44))
+    static Node EventTitle(QuestSceneManager scene) => Row(16, Symbol(Icons.Star, 56).Colored(Theme.Accent), Display("クエスト一覧", Theme.SheetTitle))
         .Named("QuestEventTitle").Padded(40, 14).On(Skins.TitleRibbon).TopLeft(Theme.BackButtonWidth + Theme.Unit, Theme.TitleRowTop)
         .As(out scene._QuestEventTitleView);
 

@@ -13,7 +13,7 @@ public sealed partial class QuestSupportSelectView
         view._ElemenButtonList = buttons;
         var rows = ListColumn().As(out view._ParentSupportSelectButton);
         return Layer("SupportSelect",
-                Row(16, [Caption("サポート属性"), Label("", 34).Edged().Wide(150).As(out view._SelectElementText), .. buttons])
+                Row(16, [Caption("サポート属性"), Label("", Theme.Prominent).Edged().Wide(150).As(out view._SelectElementText), .. buttons])
                     .Top(316),
                 Scroller(rows).Sized(QuestListButton.RowWidth + 40, 548).Bottom(96))
             .With(view);
@@ -27,6 +27,6 @@ public sealed partial class QuestSupportSelectView
         .Named(attribute.ToString()).On(Skins.RoundKey).Sized(96).Tappable(() => OnClickElement((int)attribute));
 
     static Node NoSupportRow(QuestSupportSelectView view) => Box(
-            Row(20, Symbol(Icons.Person, 64).Colored(Theme.Muted), Display("サポートなしで出撃", 38)))
+            Row(20, Symbol(Icons.Person, 64).Colored(Theme.Muted), Display("サポートなしで出撃", Theme.NamePlate)))
         .Named("NonSupportRow").On(Skins.Card).High(QuestSupportSelectButton.Height).Tappable(view.OnClickNonSupport).Hidden();
 }

@@ -12,7 +12,7 @@ public sealed partial class MissionView
         return Page("ミッション",
             Column(16, Tabs(view)).TopLeft(0, 8),
             Panel(
-                    Label("", Theme.LargeText).Colored(Theme.Brass).TopLeft(40, 26).As(out view._sceneTitleText),
+                    Label("", Theme.RowTitle).Colored(Theme.Brass).TopLeft(40, 26).As(out view._sceneTitleText),
                     RecycledList(view._contentsObject = new MissionOnUpdateItem(), () => MissionRow()).Stretch(24, 86, 24, 80),
                     EmptyNote(out view._emptyListMessage).Hidden(),
                     Caption().BottomLeft(40, 28).As(out view._footerDescriptionText))
@@ -29,11 +29,11 @@ public sealed partial class MissionView
         Action[] handlers = [view.OnMissionButton, view.OnDailyButton, view.OnWeeklyButton, view.OnEventButton];
         foreach (var (index, caption) in TabCaptions.Index())
         {
-            var marker = Layer("Selected", Label(caption, 32).Colored(Palette.Navy)).On(Skins.ChosenTab).Hidden();
+            var marker = Layer("Selected", Label(caption, Theme.ButtonText).Colored(Palette.Navy)).On(Skins.ChosenTab).Hidden();
             var badge = GlobalMenu.Alert(out var alert);
             view._buttonSelectObjects.Add(marker);
             view._presentBadgeList.Add(alert);
-            yield return Box(Label(caption, 32).Stretch(14, 4, 14, 4), marker, badge.TopRight(-10, -10))
+            yield return Box(Label(caption, Theme.ButtonText).Stretch(14, 4, 14, 4), marker, badge.TopRight(-10, -10))
                 .Named(caption).On(Skins.Tab).Sized(300, Theme.ControlHeight).Tappable(handlers[index]);
         }
     }
@@ -44,19 +44,19 @@ public sealed partial class MissionView
         return ListRow(RowPitch,
                 CommonIconView.Build(112, IconParts.Marks | IconParts.Amount).Left(18),
                 Column(10,
-                        Label("", 32).Aligned(Anchor.Left).Sized(620, 44).As(out panel._titleText),
-                        Row(10, Caption("報酬"), Label("", 26).Colored(Theme.Brass).Aligned(Anchor.Left).Sized(520, 36).As(out panel._rewardText)))
+                        Label("", Theme.Strong).Aligned(Anchor.Left).Sized(620, 44).As(out panel._titleText),
+                        Row(10, Caption("報酬"), Label("", Theme.Detail).Colored(Theme.Brass).Aligned(Anchor.Left).Sized(520, 36).As(out panel._rewardText)))
                     .Aligned(Anchor.Left).Left(150),
-                Label("", 40).Edged().Aligned(Anchor.Right).Sized(190, 90).Right(270).As(out panel._rateText),
+                Label("", Theme.KeyFigure).Edged().Aligned(Anchor.Right).Sized(190, 90).Right(270).As(out panel._rateText),
                 Secondary("挑戦する", panel.OnChallengeButton).Small(220).Right(28).As(out panel._ChallengeButton),
                 Primary("受け取る", panel.OnReceiveButton).Small(220).Right(28).Hidden().As(out panel._ReceiveButton),
-                Box(Label("受取済", 27).Colored(Theme.Muted)).On(Skins.Inset).Sized(220, Theme.SmallControlHeight).Right(28).Hidden()
+                Box(Label("受取済", Theme.SmallButtonText).Colored(Theme.Muted)).On(Skins.Inset).Sized(220, Theme.SmallControlHeight).Right(28).Hidden()
                     .As(out panel._alreadyReceivedButton))
             .With(panel);
     }
 
     static Node RewardPanel(MissionView view) => Modal(Panel(
-            Display("報酬獲得", 46).Top(28),
+            Display("報酬獲得", Theme.Title).Top(28),
             Divider(1080).Top(98),
             Column(12,
                     Caption("達成したミッション"),
@@ -64,7 +64,7 @@ public sealed partial class MissionView
                 .TopLeft(48, 124),
             Column(12,
                     Caption("獲得した報酬"),
-                    Well(Scroller(Column(0, Body("", Theme.PlainText).Wide(460).Aligned(Anchor.Center).As(out view._missionRewardText))
+                    Well(Scroller(Column(0, Body("", Theme.Body).Wide(460).Aligned(Anchor.Center).As(out view._missionRewardText))
                         .Named("Content")).Stretch(10)).Sized(520, 300))
                 .TopRight(48, 124),
             Caption("報酬はプレゼントに届いています").Bottom(150),
@@ -74,7 +74,7 @@ public sealed partial class MissionView
     static Node ClaimedRow()
     {
         var panel = new MissionRewardPanel();
-        return Box(Row(12, Symbol(Icons.Check, 32).Colored(Theme.Good), Label("", 26).Aligned(Anchor.Left).Sized(440, 40).As(out panel._text))
+        return Box(Row(12, Symbol(Icons.Check, 32).Colored(Theme.Good), Label("", Theme.Detail).Aligned(Anchor.Left).Sized(440, 40).As(out panel._text))
                 .Left(16))
             .Named("Claimed").On(Skins.Card).High(60).With(panel);
     }

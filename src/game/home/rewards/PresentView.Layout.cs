@@ -30,7 +30,7 @@ public sealed partial class PresentView
                     .Named("PresentList").Sized(1260, 760).Left(0, -20),
                 Column(Theme.Unit,
                         Art(MenuArt.Gacha).Sized(420, 300),
-                        Body("受け取ったプレゼントは\n受け取り履歴で確認できます", Theme.SmallText).Wide(420).Colored(Theme.Muted),
+                        Body("受け取ったプレゼントは\n受け取り履歴で確認できます", Theme.FinePrint).Wide(420).Colored(Theme.Muted),
                         Primary("一括受け取り", view.OnAllGetApi, Icons.Gift).Sized(420, Theme.ControlHeight).As(out view._ReceiveAllButton))
                     .BottomRight(24, 40)).As(out view._PresentView),
             SerialCodePage(view).Hidden().As(out view._SerialCodePopup),
@@ -60,7 +60,7 @@ public sealed partial class PresentView
     static Node TypeTab(PresentView view, ToggleGroup group, GIFT_TYPE_TAB type, string caption, out Toggle toggle, out Text count)
     {
         var tab = Tab(caption, group, _ => view.OnGiftTypeTab((int)type)).Sized(226, Theme.SmallControlHeight).As(out toggle);
-        var number = Label("00", Theme.SmallText).Edged(Palette.Rose.Darker(0.55f)).As(out count);
+        var number = Label("00", Theme.BadgeCount).Edged(Palette.Rose.Darker(0.55f)).As(out count);
         tab.Holding(Box(number.Stretch(4, 0, 4, 0)).On(Skins.Pill).Colored(Theme.Bad).Sized(56, 40).TopRight(-10, -14));
         toggle.SetSilently(type == GIFT_TYPE_TAB.CORE);
         return tab;
@@ -71,15 +71,15 @@ public sealed partial class PresentView
         var panel = new PresentPanel();
         return ListRow(RowPitch,
                 CommonIconView.Build(120, IconParts.Marks).Left(18),
-                Label("", 28).Aligned(Anchor.Left).Sized(780, 132).Left(160).As(out panel._itemNameText),
+                Label("", Theme.RowText).Aligned(Anchor.Left).Sized(780, 132).Left(160).As(out panel._itemNameText),
                 new Node("ReceiveMark").Sized(ReceiveMarkSize.X, ReceiveMarkSize.Y).Right(24)
-                    .With(new RawImage(ReceiveMark)).Holding(Label("受け取る", 30).Edged(Palette.Amber.Darker(0.55f)))
+                    .With(new RawImage(ReceiveMark)).Holding(Label("受け取る", Theme.Body).Edged(Palette.Amber.Darker(0.55f)))
                     .As(out panel._ReceiveButton))
             .With(panel).Tappable(panel.OnTapPanel).Set<Button>(button => button.Dims = false).As(out panel._backgroundPanel);
     }
 
     static Node SerialCodePage(PresentView view) => Layer("SerialCode", Panel(
-            Display("シリアルコード入力", 46).Top(48),
+            Display("シリアルコード入力", Theme.Title).Top(48),
             Body("キャンペーンで配布されたシリアルコードを入力してください。\n特典はプレゼントに届きます。").Aligned(Anchor.Center).Top(140),
             Field("シリアルコードを入力", 20).Sized(760, Theme.ControlHeight).Top(300).As(out view._SerialCodeInputField),
             Primary("送信", view.OnSerialCodeSendButton).Top(440))
@@ -91,9 +91,9 @@ public sealed partial class PresentView
     const float ResultFrame = 290;
 
     static Node ResultPopup(PresentView view) => Modal(Panel(
-            Display("受け取り確認", 42).Top(28).As(out view._getPresentPopupTitle),
+            Display("受け取り確認", Theme.DialogTitle).Top(28).As(out view._getPresentPopupTitle),
             Divider(760).Top(96),
-            Scroller(Column(0, Body("", Theme.PlainText).Wide(720).Aligned(Anchor.Center).As(out view._receiveCheckText)).Named("Content"))
+            Scroller(Column(0, Body("", Theme.Body).Wide(720).Aligned(Anchor.Center).As(out view._receiveCheckText)).Named("Content"))
                 .Sized(780, ResultListTallest).Top(120).As(out view._resultList),
             Primary("閉じる", view.OnTapPopupCheckCloseButton).Bottom(36))
         .Sized(900, ResultFrame + ResultListTallest).As(out view._resultPanel)).Named("ResultPopup");

@@ -11,8 +11,8 @@ public sealed partial class SettingView
     {
         var view = new SettingView();
         var panel = Panel(
-                Display("オプション", 44).Top(30),
-                Row(12, Caption("バージョン"), Label("", Theme.SmallText).Colored(Theme.Muted).Named("Version").As(out view._Version)).TopRight(110, 46),
+                Display("オプション", Theme.SheetTitle).Top(30),
+                Row(12, Caption("バージョン"), Label("", Theme.Note).Colored(Theme.Muted).Named("Version").As(out view._Version)).TopRight(110, 46),
                 Divider(PanelSize.X - 240).Top(104),
                 Column(18,
                         Section("サウンド"),
@@ -41,12 +41,12 @@ public sealed partial class SettingView
     }
 
     static Node Volume(string name, Action onChanged, out Slider slider) => Row(Theme.Unit,
-            Label(name, 30).Aligned(Anchor.Left).Wide(300),
+            Label(name, Theme.Body).Aligned(Anchor.Left).Wide(300),
             SliderBar(_ => onChanged()).Wide(820).Named(name).Set<Slider>(found => found.Min = 0).As(out slider))
         .Named(name + "Row");
 
     static Node Choices(string name, params Node[] choices) => Row(Theme.Unit,
-            Label(name, 30).Aligned(Anchor.Left).Wide(300),
+            Label(name, Theme.Body).Aligned(Anchor.Left).Wide(300),
             Row(ChoiceGap, choices))
         .Named(name + "Row");
 

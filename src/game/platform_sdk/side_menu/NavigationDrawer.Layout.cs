@@ -44,13 +44,13 @@ public sealed partial class NavigationDrawer
 
     static Node Entry(string caption, Sprite icon) => Card(
             Symbol(icon, 40).Left(20),
-            Label(caption, 28).Verbatim().Aligned(Anchor.Left).Stretch(80, 0, 56, 0),
+            Label(caption, Theme.TabText).Verbatim().Aligned(Anchor.Left).Stretch(80, 0, 56, 0),
             Symbol(Icons.Right, 26).Colored(Theme.Muted).Right(18))
         .Named(caption).High(Theme.SmallControlHeight).Tappable(null);
 
     // The handle is as large as the menu and carries its buttons, so that a drag may begin on any of them.
     Node Menu() => Box(
-            Box(PlatformLook.Logo(64).Left(32)).Named("Masthead").On(PlatformLook.Masthead).Top().Across().High(MastheadHeight),
+            Box(PlatformLook.Logo(64, Theme.DrawerWordmark).Left(32)).Named("Masthead").On(PlatformLook.Masthead).Top().Across().High(MastheadHeight),
             Box(Entries().Top(MastheadHeight + 16).Across(20, 28), launchType == LaunchType.Swipe ? Grip() : null)
                 .Named("Handle").Blocking().Wide(MenuWidth).Down().As(out draggableRect))
         .Named("MenuList").On(PlatformLook.Sheet).Blocking().Wide(MenuWidth).Down().As(out menuList);

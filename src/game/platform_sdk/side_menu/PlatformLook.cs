@@ -47,5 +47,5 @@ public static class PlatformLook
         canvas.Outlined(Shapes.Star(51, 51, 15, 6, 4), Palette.Amber, SKColors.White, 2.5f);
     });
 
-    public static Node Logo(float size) => Row(size / 4, Symbol(Mark, size), Label("QETO", size * 0.7f).Colored(Color.White)).Named("Logo");
+    public static Node Logo(float size, TextStyle wordmark) => Row(size / 4, Symbol(Mark, size), Label("QETO", wordmark).Colored(Color.White)).Named("Logo");
 }

@@ -9,10 +9,10 @@ public sealed partial class ScriptDataPanel
         var row = new ScriptDataPanel();
         return ListRow(Pitch,
             Row(12,
-                Label("", 26).Colored(Theme.Muted).Aligned(Anchor.Right).Wide(48).As(out row._number),
-                Box(Label("", 24).Colored(Palette.Ink).Set<Text>(text => text.SmallestSize = 14).Stretch(8, 0, 8, 0).As(out row._IDText)).On(Skins.Pill).Sized(230, 56).As(out row._backgroundPanel),
+                Label("", Theme.Detail).Colored(Theme.Muted).Aligned(Anchor.Right).Wide(48).As(out row._number),
+                Box(Label("", Theme.Note).Colored(Palette.Ink).Set<Text>(text => text.SmallestSize = 14).Stretch(8, 0, 8, 0).As(out row._IDText)).On(Skins.Pill).Sized(230, 56).As(out row._backgroundPanel),
                 Field("名前", 64).Sized(200, Theme.SmallControlHeight).As(out row._objectName),
-                Label("", 24).Aligned(Anchor.Left).Set<Text>(text => (text.SmallestSize, text.Wraps) = (16, true)).Sized(330, 64).As(out row._description),
+                Label("", Theme.Note).Aligned(Anchor.Left).Set<Text>(text => (text.SmallestSize, text.Wraps) = (16, true)).Sized(330, 64).As(out row._description),
                 Slot(Check("待つ", null).As(out row._clickwait)),
                 Slot(Check("消す", null).As(out row._autoDelete)),
                 Secondary("編集", row.EditButton).Small(96),

@@ -24,7 +24,7 @@ public sealed class StoryBranchMessagePanel : Component
     static Node Build()
     {
         var panel = new StoryBranchMessagePanel();
-        var line = Label("", 20).Set<Text>(text => text.SmallestSize = 12).Stretch(44, 4, 44, 4).As(out panel._message);
+        var line = Label("", Theme.BranchChoice).Set<Text>(text => text.SmallestSize = 12).Stretch(44, 4, 44, 4).As(out panel._message);
         return Box(line).Named("Choice").On(StorySkins.Choice).Sized(560, 56).Tappable(panel.OnSelectPanel).With(panel);
     }
 }

@@ -36,10 +36,10 @@ public sealed partial class StoryViewManager
     Node LogView() => Layer("Log",
         Shade().FadesIn().Tappable(OnLogButton, showsTouch: false),
         Panel(
-            Display("会話ログ", 42).Top(24),
+            Display("会話ログ", Theme.DialogTitle).Top(24),
             CloseButton(OnLogButton).TopRight(20, 18),
             Divider(1200).Top(92),
-            Scroller(ListColumn(Body("", 34).Aligned(Anchor.TopLeft).As(out _textLogObject))).Stretch(88, 120, 48, 36).As(out _textLogScrollRect))
+            Scroller(ListColumn(Body("", Theme.Speech).Aligned(Anchor.TopLeft).As(out _textLogObject))).Stretch(88, 120, 48, 36).As(out _textLogScrollRect))
             .Sized(1520, 908).Bottom(44).SlidesIn(0, 24));
 
     // The choices are drawn at twice their size, which the spacing makes room for. Taps beside them reach the story.
@@ -56,16 +56,16 @@ public sealed partial class StoryViewManager
     });
 
     Node SkipDialog() => Modal(Panel(
-        Display("", 42).Top(32).As(out _storyPopTitletext),
+        Display("", Theme.DialogTitle).Top(32).As(out _storyPopTitletext),
         Divider(900).Top(100),
-        Well(Body("", 32).Aligned(Anchor.Left).Stretch(44, 20, 44, 20).As(out _storySummarytext)).Sized(1080, 280).Top(132),
+        Well(Body("", Theme.Lead).Aligned(Anchor.Left).Stretch(44, 20, 44, 20).As(out _storySummarytext)).Sized(1080, 280).Top(132),
         Label().Sized(1080, 48).Bottom(156).As(out _skipConfirmtext),
         ButtonRow(
             Secondary("", OnSkipCancelButton).As(out _CancelButtonText),
             Primary("", OnSkipOKButton).As(out _OKButtonText)).Bottom(44)).Sized(1200, 644)).Named("Synopsis");
 
     static Node Tool(string caption, Sprite icon, Action onClick, Node? lamp = null) =>
-        Box(lamp, Symbol(icon, 34).Left(24), Label(caption, 27).Edged().Stretch(60, 4, 18, 6))
+        Box(lamp, Symbol(icon, 34).Left(24), Label(caption, Theme.SmallButtonText).Edged().Stretch(60, 4, 18, 6))
             .Named(caption).On(StorySkins.Tool).Sized(196, Theme.SmallControlHeight).Tappable(onClick);
 
     static Node Lamp() => Art(StorySkins.LitTool).Named("Lamp").Stretch().Hidden();

@@ -9,8 +9,8 @@ public sealed partial class DeckSkillLvView : Component
     {
         var view = new DeckSkillLvView();
         return Kit.Row(16,
-            Label("", 24).Colored(Theme.Accent).Wide(80).Aligned(Anchor.Left).Hidden().Set<Text>(text => view.textLv = text),
-            Body("", 24).Wide(width - 96).Aligned(Anchor.TopLeft).Hidden().Set<Text>(text => view.textDesc = text)).Named("LevelRow").Aligned(Anchor.TopLeft).With(view);
+            Label("", Theme.Note).Colored(Theme.Accent).Wide(80).Aligned(Anchor.Left).Hidden().Set<Text>(text => view.textLv = text),
+            Body("", Theme.FinePrint).Wide(width - 96).Aligned(Anchor.TopLeft).Hidden().Set<Text>(text => view.textDesc = text)).Named("LevelRow").Aligned(Anchor.TopLeft).With(view);
     });
 
     public void SetDesc(string? lv, string? desc)

@@ -8,15 +8,15 @@ public sealed partial class DeckSkillView
     public static Template Block(string heading, bool hasIcon, bool hasLevels) => new(() =>
     {
         var view = new DeckSkillView();
-        var title = Row(12, Symbol(Icons.Star, 30).Colored(Theme.Brass), Label(heading, 28).Colored(Theme.Brass)).Named("Title").Aligned(Anchor.Left);
+        var title = Row(12, Symbol(Icons.Star, 30).Colored(Theme.Brass), Label(heading, Theme.Subheading)).Named("Title").Aligned(Anchor.Left);
         Node? levels = hasLevels ? Column(4).Named("Levels").Aligned(Anchor.TopLeft).Do(column => view.levelRoot = column) : null;
         var body = Column(8,
             Row(16,
-                Label("", 30).Named("Name").Hidden().Set<Text>(text => view.textBattleName = text),
-                hasLevels ? Row(0, Label("", 28).Colored(Theme.Accent).Set<Text>(text => view.textCurrentLv = text),
-                    Label("", 24).Colored(Theme.Muted).Set<Text>(text => view.textMaxLv = text)).Named("Level") : null).Aligned(Anchor.Left),
-            Body("", 24).Wide(hasIcon ? Width - 172 : Width - 40).Aligned(Anchor.TopLeft).Named("Description").Hidden().Set<Text>(text => view.textBattleDesc = text),
-            Body("", 24).Wide(Width - 40).Aligned(Anchor.TopLeft).Named("Common").Hidden().Set<Text>(text => view.textCommonDesc = text),
+                Label("", Theme.Body).Named("Name").Hidden().Set<Text>(text => view.textBattleName = text),
+                hasLevels ? Row(0, Label("", Theme.RowText).Colored(Theme.Accent).Set<Text>(text => view.textCurrentLv = text),
+                    Label("", Theme.Note).Colored(Theme.Muted).Set<Text>(text => view.textMaxLv = text)).Named("Level") : null).Aligned(Anchor.Left),
+            Body("", Theme.FinePrint).Wide(hasIcon ? Width - 172 : Width - 40).Aligned(Anchor.TopLeft).Named("Description").Hidden().Set<Text>(text => view.textBattleDesc = text),
+            Body("", Theme.FinePrint).Wide(Width - 40).Aligned(Anchor.TopLeft).Named("Common").Hidden().Set<Text>(text => view.textCommonDesc = text),
             levels).Aligned(Anchor.TopLeft).Named("Body");
         view.textTitle = title;
         var row = hasIcon

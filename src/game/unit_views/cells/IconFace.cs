@@ -28,8 +28,8 @@ static class IconFace
         Mark("Attribute", 44).TopLeft(-2, -2).As(out parts.Attribute),
         Mark("WeaponType", 40).TopRight(-1, -1).As(out parts.WeaponType),
         Mark("Rarity", 40).BottomLeft(4, 4).Scaled(0.72f).As(out parts.RarityLetters),
-        Box(Label("Lv", 18).Edged().Sized(24, 30).BottomLeft(2, 1),
-            Label("", 26).Edged().Aligned(Anchor.Right).Stretch(26, 0, 4, 0).As(out parts.Level)).Named("Level")
+        Box(Label("Lv", Theme.IconLevelTag).Edged().Sized(24, 30).BottomLeft(2, 1),
+            Label("", Theme.IconFigure).Edged().Aligned(Anchor.Right).Stretch(26, 0, 4, 0).As(out parts.Level)).Named("Level")
             .On(Plate).Sized(78, 32).BottomRight(6, 4),
         .. extras]);
 
@@ -45,8 +45,8 @@ static class IconFace
     /// <summary>The line under the face: the name of the status column and its value.</summary>
     public static Node StatusLine(out Text name, out Text value, Node? before = null) => Row(8,
         before,
-        Label("", 20).Colored(Theme.Brass).Named("StatusName").As(out name),
-        Label("", 26).Edged().Named("Total").As(out value)).Named("Status").Bottom(0);
+        Label("", Theme.IconNote).Colored(Theme.Brass).Named("StatusName").As(out name),
+        Label("", Theme.IconFigure).Edged().Named("Total").As(out value)).Named("Status").Bottom(0);
 
     static Node Mark(string name, float size) => new Node(name).Sized(size).With(new Image()).Hidden();
 }

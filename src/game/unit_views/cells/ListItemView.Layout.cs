@@ -10,9 +10,9 @@ public sealed partial class ListItemView
         var cell = new Node("ItemPrefab").Sized(UnitItemView.CellWidth, UnitItemView.CellHeight).Holding(
             Box(new Node("Image").Stretch(10).With(new RawImage { ClearWhileEmpty = true }).As(out view.image),
                 new Node("Frame").Sized(IconFace.Side).With(new Image()).Hidden().As(out view.frame),
-                Label("", 26).Edged().Aligned(Anchor.Right).Sized(120, 34).BottomRight(10, 6).As(out view.item_count)).Named("Face")
+                Label("", Theme.IconFigure).Edged().Aligned(Anchor.Right).Sized(120, 34).BottomRight(10, 6).As(out view.item_count)).Named("Face")
                 .Sized(IconFace.Side).Top(),
-            Label("", 22).Sized(UnitItemView.CellWidth, 44).Bottom().As(out view.item_name));
+            Label("", Theme.CellName).Sized(UnitItemView.CellWidth, 44).Bottom().As(out view.item_name));
         IconFace.Selectable(cell);
         view.toggle = cell.Get<Toggle>();
         return cell.With(view);

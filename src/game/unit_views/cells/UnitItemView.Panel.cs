@@ -26,17 +26,17 @@ public sealed partial class UnitItemView
             Section("スキル"),
             Column(16).Named("Skills").Aligned(Anchor.TopLeft).Do(column => view.skillRoot = column),
             Section("プロフィール"),
-            Body("", 26).Wide(PanelWidth - 40).Aligned(Anchor.TopLeft).Named("Profile").Set<Text>(text => view.story_text = text)).Named("Parameter").Aligned(Anchor.TopLeft).Padded(12, 12).With(view);
+            Body("", Theme.SideText).Wide(PanelWidth - 40).Aligned(Anchor.TopLeft).Named("Profile").Set<Text>(text => view.story_text = text)).Named("Parameter").Aligned(Anchor.TopLeft).Padded(12, 12).With(view);
     }
 
     Node Heading() => Row(16,
         Art().Named("Rarity").Set<Image>(image => rarityTextImage = image),
-        Label("", Theme.LargeText).Edged().Named("UnitName").Set<Text>(text => unit_name = text),
+        Label("", Theme.RowTitle).Edged().Named("UnitName").Set<Text>(text => unit_name = text),
         Spring(),
         Symbol(null, 44).Named("Attribute").Set<Image>(image => attribute = image),
-        Label("", 26).Named("AttributeName").Set<Text>(text => attribute_name = text),
+        Label("", Theme.Detail).Named("AttributeName").Set<Text>(text => attribute_name = text),
         Symbol(null, 44).Named("WeaponType").Set<Image>(image => weapon_type = image),
-        Label("", 26).Named("WeaponTypeName").Set<Text>(text => weapon_type_name = text)).Wide(PanelWidth).Named("Heading");
+        Label("", Theme.Detail).Named("WeaponTypeName").Set<Text>(text => weapon_type_name = text)).Wide(PanelWidth).Named("Heading");
 
     Node LevelRow()
     {
@@ -51,6 +51,6 @@ public sealed partial class UnitItemView
         StatRow("DEF", out def!).Wide(286),
         StatRow("SPD", out agi!).Wide(286),
         StatRow("スタイル", out style_type_name!).Wide(286),
-        Row(8, Caption("リミットLv"), Spring(), Label("", 30).Colored(Theme.Accent).Set<Text>(text => skill = text),
-            Label("", 24).Colored(Theme.Muted).Set<Text>(text => skillMax = text)).Sized(286, 44)).Named("Figures").Wide(PanelWidth);
+        Row(8, Caption("リミットLv"), Spring(), Label("", Theme.Body).Colored(Theme.Accent).Set<Text>(text => skill = text),
+            Label("", Theme.Note).Colored(Theme.Muted).Set<Text>(text => skillMax = text)).Sized(286, 44)).Named("Figures").Wide(PanelWidth);
 }

@@ -17,7 +17,7 @@ public sealed partial class WeaponItemView
             IconFace.Build(face,
                 Symbol(Icons.Lock, 34).Colored(Theme.Accent).Left(4, 14).Named("Lock").Hidden().As(out view.lock_flg),
                 view.Carrier().Right(2, 14),
-                Box(Label("", 28).Edged(Palette.Amber.Darker(0.6f)).Stretch().As(out view.selectIndexText)).Named("Order")
+                Box(Label("", Theme.RowText).Edged(Palette.Amber.Darker(0.6f)).Stretch().As(out view.selectIndexText)).Named("Order")
                     .On(Skins.Pill).Colored(Theme.Accent).Sized(52).Top(48).Hidden().As(out view.selectIndexSircle)).Top(),
             IconFace.StatusLine(out var name, out var value,
                 Symbol(Icons.Star, 26).Colored(Theme.Brass).Named("SkillMark").Hidden().As(out view.skillParent)));

@@ -42,12 +42,12 @@ public sealed partial class WeaponItemView
         Carrier().BottomRight(16, 16)).Named("Picture").Sized(PictureSide, PictureSide + 120);
 
     Node Title() => Column(8,
-        Label("", Theme.LargeText).Edged().Named("WeaponName").Set<Text>(text => name = text),
+        Label("", Theme.RowTitle).Edged().Named("WeaponName").Set<Text>(text => name = text),
         Row(12,
             Symbol(null, 40).Named("Attribute").Set<Image>(mark => attribute = mark),
-            Label("", 26).Named("AttributeName").Set<Text>(text => attribute_name = text),
+            Label("", Theme.Detail).Named("AttributeName").Set<Text>(text => attribute_name = text),
             Gap(12),
-            Label("", 26).Named("WeaponTypeName").Set<Text>(text => weapon_type_name = text))).Aligned(Anchor.TopLeft);
+            Label("", Theme.Detail).Named("WeaponTypeName").Set<Text>(text => weapon_type_name = text))).Aligned(Anchor.TopLeft);
 
     Node Level()
     {
@@ -59,7 +59,7 @@ public sealed partial class WeaponItemView
     Node Figures() => Column(12,
         StatRow("HP", out hp!).Wide(420),
         StatRow("ATK", out atk!).Wide(420),
-        Label("", 26).Colored(Theme.Accent).Named("SkillLv").Hidden().Set<Text>(text => skillLvText = text),
+        Label("", Theme.Detail).Colored(Theme.Accent).Named("SkillLv").Hidden().Set<Text>(text => skillLvText = text),
         SkillLine("MainSkill", out mainSkill, out mainSkillText, out mainSkillDescription, out mainSkillStatus),
         SkillLine("SubSkill", out subSkill, out subSkillText, out subSkillDescription, out subSkillStatus))
         .Named("StatusView").Aligned(Anchor.TopLeft).Do(face => bottomStatusParent = face);
@@ -67,15 +67,15 @@ public sealed partial class WeaponItemView
     static Node SkillLine(string name, out Node? line, out Text? title, out Text? description, out Image? status)
     {
         var made = Column(4,
-            Row(8, Symbol(Icons.Cog, 28).Colored(Theme.Brass), Label("", 28).As(out Text named)).Aligned(Anchor.Left),
-            Body("", 24).Wide(560).Aligned(Anchor.TopLeft).As(out Text told)).Named(name).Aligned(Anchor.TopLeft);
+            Row(8, Symbol(Icons.Cog, 28).Colored(Theme.Brass), Label("", Theme.RowText).As(out Text named)).Aligned(Anchor.Left),
+            Body("", Theme.FinePrint).Wide(560).Aligned(Anchor.TopLeft).As(out Text told)).Named(name).Aligned(Anchor.TopLeft);
         (line, title, description, status) = (made, named, told, null);
         return made;
     }
 
     Node LockButton()
     {
-        Node Face(Sprite icon, string caption, Sprite skin) => Box(Row(10, Symbol(icon, 36), Label(caption, 28).Edged())).Named(caption).On(skin).Stretch();
+        Node Face(Sprite icon, string caption, Sprite skin) => Box(Row(10, Symbol(icon, 36), Label(caption, Theme.TabText).Edged())).Named(caption).On(skin).Stretch();
         var button = Box().Named("LockButton").Sized(250, Theme.SmallControlHeight)
             .Switchable(Face(Icons.Unlock, "ロック", Skins.Secondary), Face(Icons.Lock, "ロック中", Skins.Primary), null);
         lockToggle = button.Get<Toggle>();

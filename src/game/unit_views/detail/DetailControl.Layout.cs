@@ -47,9 +47,9 @@ public sealed partial class DetailControl
         _weaponEqList.AddRange(rows.Select(row => row.Get<WeaponEqInfo>()));
         return Column(16, [
             Row(36,
-                Label("ギア合計", 28).Colored(Theme.Brass),
-                Row(10, Caption("HP"), Label("", 32).Colored(Theme.Good).As(out weaponTotalHp)).Named("TotalHp"),
-                Row(10, Caption("ATK"), Label("", 32).Colored(Theme.Good).As(out weaponTotalAtk)).Named("TotalAtk")).Aligned(Anchor.Left),
+                Label("ギア合計", Theme.Subheading),
+                Row(10, Caption("HP"), Label("", Theme.Strong).Colored(Theme.Good).As(out weaponTotalHp)).Named("TotalHp"),
+                Row(10, Caption("ATK"), Label("", Theme.Strong).Colored(Theme.Good).As(out weaponTotalAtk)).Named("TotalAtk")).Aligned(Anchor.Left),
             .. rows]).Aligned(Anchor.TopLeft);
     }
 

@@ -7,6 +7,6 @@ public sealed partial class EventBannerView
         var row = new EventBannerView();
         return Card(
             Photo(560, 140).Left(12).Set<RawImage>(banner => row.image = banner),
-            Label("", 30).Aligned(Anchor.Left).Sized(380, 60).Right(24).Set<Text>(label => row.text = label)).Named("EventBanner").Sized(1000, 164).With(row);
+            Label("", Theme.Body).Aligned(Anchor.Left).Sized(380, 60).Right(24).Set<Text>(label => row.text = label)).Named("EventBanner").Sized(1000, 164).With(row);
     }
 }

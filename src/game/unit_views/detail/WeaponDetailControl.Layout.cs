@@ -16,7 +16,7 @@ public sealed partial class WeaponDetailControl
 
     static Template SkillRow() => new(() => Column(6,
         Row(12,
-            Label("", Theme.SmallText).Named("SkillTypeName").Edged().Sized(110, 36).On(Skins.Pill).Set<Image>(pill => pill.Color = Theme.Brass.WithAlpha(0.8f)),
-            Label("", 28).Named("SkillName").Colored(Theme.Brass)).Named("Title").Aligned(Anchor.Left),
-        Body("", 24).Wide(560).Aligned(Anchor.TopLeft).Named("Desc")).Named("SkillRow").Aligned(Anchor.TopLeft));
+            Label("", Theme.Note).Named("SkillTypeName").Edged().Sized(110, 36).On(Skins.Pill).Set<Image>(pill => pill.Color = Theme.Brass.WithAlpha(0.8f)),
+            Label("", Theme.Subheading).Named("SkillName")).Named("Title").Aligned(Anchor.Left),
+        Body("", Theme.FinePrint).Wide(560).Aligned(Anchor.TopLeft).Named("Desc")).Named("SkillRow").Aligned(Anchor.TopLeft));
 }

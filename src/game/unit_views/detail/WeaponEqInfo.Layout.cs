@@ -15,7 +15,7 @@ public sealed partial class WeaponEqInfo
         var card = Card(
             CommonIconView.Build(150, IconParts.Marks | IconParts.Level).Left(22).Do(node => row.icon = node.Get<CommonIconView>()),
             Column(4,
-                Row(16, Label("", 30).Sized(400, 38).Aligned(Anchor.Left).As(out row._Name), Caption("Lv"), Label("", 30).As(out row._Lv)),
+                Row(16, Label("", Theme.Body).Sized(400, 38).Aligned(Anchor.Left).As(out row._Name), Caption("Lv"), Label("", Theme.Body).As(out row._Lv)),
                 Row(24, StatRow("HP", out row._Hp).Sized(220, 36), StatRow("ATK", out row._Atk).Sized(220, 36)),
                 SkillLine(out row._BurstSkillName, out row._BurstSkillDesc, Symbol(null, 34).Named("BurstNo").Hidden().Set<Image>(mark => row._BurstNo = mark), lines: 2),
                 SkillLine(out row._GearSkillName, out row._GearSkillDesc, Symbol(Icons.Cog, 30).Colored(Theme.Brass), lines: 1))
@@ -31,7 +31,7 @@ public sealed partial class WeaponEqInfo
     /// <summary>The skill's name, then its description in the rest of the line; a burst's longer one has a second line.</summary>
     static Node SkillLine(out Text name, out Text description, Node mark, int lines) => Row(10,
         mark,
-        Label("", Theme.SmallText).Colored(Theme.Brass).As(out name),
-        Body("", Theme.SmallText).Colored(Theme.Muted).Aligned(Anchor.Left).Growing().Set<Text>(text => text.LineSpacing = 0.85f).As(out description))
+        Label("", Theme.Note).Colored(Theme.Brass).As(out name),
+        Body("", Theme.FinePrint).Colored(Theme.Muted).Aligned(Anchor.Left).Growing().Set<Text>(text => text.LineSpacing = 0.85f).As(out description))
         .Aligned(Anchor.Left).Sized(DetailsWidth, lines == 1 ? 30 : 58);
 }

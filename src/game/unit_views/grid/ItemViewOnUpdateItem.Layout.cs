@@ -29,11 +29,11 @@ public sealed partial class ItemViewOnUpdateItem
             Row(10,
                 Row(8,
                     Symbol(Icons.Sort, 30).Colored(Theme.Brass),
-                    Label("", 26).Named("Order").Set<Text>(text => view.orderText = text)).Named("OrderLine").Hidden().As(out view.orderLine),
+                    Label("", Theme.Detail).Named("Order").Set<Text>(text => view.orderText = text)).Named("OrderLine").Hidden().As(out view.orderLine),
                 Symbol(Icons.Person, 34).Colored(Theme.Brass).Named("UnitIcon").Hidden().As(out view.iconUnit),
                 Symbol(Icons.Sword, 34).Colored(Theme.Brass).Named("WeaponIcon").Hidden().As(out view.iconWeapon),
                 Symbol(Icons.Chest, 34).Colored(Theme.Brass).Named("ItemIcon").Hidden().As(out view.iconItem),
-                Label("", 28).Named("Count").Hidden().As(out view.itemCountObj)).TopRight(Margin + 12, 34),
+                Label("", Theme.RowText).Named("Count").Hidden().As(out view.itemCountObj)).TopRight(Margin + 12, 34),
             list.Stretch(Margin, ToolRowHeight, Margin, Margin),
             EmptyNote("").Named("Warning").Set<Text>(text => view.warning = text).Hidden().As(out view.warningObject)).Named("IconGrid").Wide(PanelWidth(columns));
     }

@@ -31,9 +31,9 @@ public sealed partial class NewsView
     static Node Tabs(NewsView view) => Row(12, TabCaptions.Select((caption, index) =>
     {
         Action[] handlers = [view.OnHeadLineBannerButton, view.OnNoticeAndUpdateButton, view.OnShopInformationButton, view.OnEventCanpaignButton];
-        var marker = Layer("Selected", Label(caption, 28).Colored(Palette.Navy)).On(Skins.ChosenTab).Hidden();
+        var marker = Layer("Selected", Label(caption, Theme.TabText).Colored(Palette.Navy)).On(Skins.ChosenTab).Hidden();
         view._TabSelectObjects.Add(marker);
-        return Box(Label(caption, 28).Stretch(14, 4, 14, 4), marker).Named(caption).On(Skins.Tab).Sized(220, Theme.SmallControlHeight)
+        return Box(Label(caption, Theme.TabText).Stretch(14, 4, 14, 4), marker).Named(caption).On(Skins.Tab).Sized(220, Theme.SmallControlHeight)
             .Tappable(handlers[index]);
     }));
 
@@ -46,7 +46,7 @@ public sealed partial class NewsView
 
     static Node Detail(NewsView view)
     {
-        var text = Body("", Theme.PlainText).Wide(TextSize.X - 60).Aligned(Anchor.TopLeft).As(out view._TextScrollDesc);
+        var text = Body("", Theme.Body).Wide(TextSize.X - 60).Aligned(Anchor.TopLeft).As(out view._TextScrollDesc);
         var scroller = Scroller(Column(0, text).Padded(24, 24).Named("Content")).Named("TextScroll").Sized(TextSize.X, TextSize.Y);
         var background = Photo(DetailSize.X, DetailSize.Y).Named("TextBg").As(out view._TextScrollBg);
         scroller.AddChild(Box(background, Solid(Palette.Ink.Faded(0.68f)).Stretch()).Sized(DetailSize.X, DetailSize.Y)).SiblingIndex = 0;
@@ -63,7 +63,7 @@ public sealed partial class NewsView
                 Photo(320, 150).Left(12).As(out panel._Background),
                 Column(8,
                         Caption().As(out panel._dateText),
-                        Label("", Theme.LargeText).Aligned(Anchor.Left).Sized(860, 52).As(out panel._titleText))
+                        Label("", Theme.RowTitle).Aligned(Anchor.Left).Sized(860, 52).As(out panel._titleText))
                     .Aligned(Anchor.Left).Left(360),
                 Symbol(Icons.Right, 44).Colored(Theme.Brass).Right(28))
             .With(panel).Tappable(panel.OnPanelTap);

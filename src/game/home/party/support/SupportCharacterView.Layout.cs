@@ -25,7 +25,7 @@ public sealed partial class SupportCharacterView
             ItemViewOnUpdateItem.Build(Columns, out view._contents,
                     Secondary("絞り込み", () => ListSceneUnitController.Instance.OpenFilterDialog(), Icons.Filter).Small(220).Clicks(),
                     Symbol(null, 52).Named("SlotAttribute").Set<Image>(image => view._attributeIcon = image),
-                    Row(8, Caption("候補"), Label("", 30).Colored(Theme.Accent).Named("Candidates").As(out view._unitNumberRateText)))
+                    Row(8, Caption("候補"), Label("", Theme.Body).Colored(Theme.Accent).Named("Candidates").As(out view._unitNumberRateText)))
                 .Named("SupportGrid").High(824).TopLeft(),
             Caption("キャラクターを選んでください").Named("Hint").TopRight(180, 400).As(out view._statusParameter),
             status.Hidden().TopRight()).Named("SupportPick").Hidden();

@@ -8,7 +8,7 @@ public abstract partial class BaseConfig
         dialog.fields = [.. dialog.Fields];
         var rows = dialog.fields.Select(field => FormRow(field.Label, field.Build().Sized(440, Theme.SmallControlHeight)));
         return Panel(
-                Display(DataPrefabConstants.Caption(dialog.Kind), 40).Top(28),
+                Display(DataPrefabConstants.Caption(dialog.Kind), Theme.CardTitle).Top(28),
                 Divider(760).Top(92),
                 Scroller(ListColumn([.. rows, .. extras])).Stretch(28, 116, 28, 140),
                 ButtonRow(Secondary("閉じる", dialog.Close), Primary("OK", null).As(out dialog._OKButton)).Bottom(32))
