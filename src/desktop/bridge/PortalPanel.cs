@@ -49,7 +49,7 @@ sealed class PortalPanel
     static Node Frame(PortalPage page) => Panel(
             Box(
                     PlatformLook.Logo(52, Theme.PanelWordmark).Left(28),
-                    Label(page.Title, Theme.RowTitle).Named("Title"),
+                    Label(page.Title, Theme.MastheadTitle).Named("Title"),
                     CloseButton(page.Close).Named("ClosePage").Right(18))
                 .Named("Masthead").On(PlatformLook.Masthead).Top(12).Across(12).High(MastheadHeight),
             Layer("Page", page.Build()).Stretch(48, MastheadHeight + 40, 48, 40))

@@ -75,7 +75,7 @@ public static class Theme
     public static readonly TextStyle Prominent = Style(34);
     /// <summary>What a character says: the story's log, a unit's words.</summary>
     public static readonly TextStyle Speech = Style(34);
-    /// <summary>A figure in a dialog: the gold needed, a count owned, a sale's total.</summary>
+    /// <summary>A figure beside its caption in a dialog or a row: the gold needed, a count owned, a level, a score.</summary>
     public static readonly TextStyle DialogFigure = Style(36);
     /// <summary>The name of the item that a dialog or a detail pane is about.</summary>
     public static readonly TextStyle ItemTitle = Style(36);
@@ -91,6 +91,10 @@ public static class Theme
     public static readonly TextStyle RowTitle = Style(LargeText);
     /// <summary>A figure in a panel or in the header: AP, a rank, a count, a score.</summary>
     public static readonly TextStyle PanelFigure = Style(LargeText);
+    /// <summary>Text that fills a large panel of its own, such as a core's description.</summary>
+    public static readonly TextStyle PanelText = Style(LargeText);
+    /// <summary>The title in the masthead of a page of the player's portal.</summary>
+    public static readonly TextStyle MastheadTitle = Style(LargeText);
     /// <summary>A name in gilded lettering on a button.</summary>
     public static readonly TextStyle NamePlate = Style(LargeText);
     /// <summary>The figure that a card is about: a level, an AP cost, a score, a party's number.</summary>
@@ -99,9 +103,11 @@ public static class Theme
     public static readonly TextStyle GaugeFigure = Style(40);
     /// <summary>The title of a popup card, and a quest's name on its button.</summary>
     public static readonly TextStyle CardTitle = Style(40);
+    /// <summary>The words that blink while a scene loads.</summary>
+    public static readonly TextStyle LoadingText = Style(40);
     /// <summary>The title of a page, a window or a dialog.</summary>
     public static readonly TextStyle DialogTitle = Style(42);
-    /// <summary>The figure that a dialog is about: a maximum level before and after, a score, a rank.</summary>
+    /// <summary>A figure that stands on its own: a maximum level before and after, a score, a rank, the turns that a unit waits.</summary>
     public static readonly TextStyle BigFigure = Style(44);
     /// <summary>The title of a large sheet: the options, a search, an event's description.</summary>
     public static readonly TextStyle SheetTitle = Style(44);
@@ -125,13 +131,15 @@ public static class Theme
     public static readonly TextStyle SaleCount = Style(56);
     /// <summary>A skill's name called out in battle, a count over the draw.</summary>
     public static readonly TextStyle Callout = Style(60);
-    /// <summary>Words on a ribbon or across the screen: a pause, a rank up, a drawn unit's name.</summary>
+    /// <summary>Words on a ribbon or across the screen: a pause, a rank up, a draw's result, a drawn unit's name.</summary>
     public static readonly TextStyle Banner = Style(64);
+    /// <summary>A figure shown large in gilded lettering: the player's own ID, a rank's experience, a count of supports.</summary>
+    public static readonly TextStyle FeatureFigure = Style(64);
     /// <summary>A victory's title, the turn's announcement, the call to tap.</summary>
     public static readonly TextStyle Fanfare = Style(72);
     /// <summary>The start of a battle, and a unit's name on the download card.</summary>
     public static readonly TextStyle Splash = Style(84);
-    /// <summary>The largest figures: a wave's number, a total score, a weapon's rank.</summary>
+    /// <summary>The largest figures, and the banner of a cleared quest: a wave's number, a total score, a weapon's rank.</summary>
     public static readonly TextStyle Grand = Style(96);
     /// <summary>The game's name while the game prepares its files.</summary>
     public static readonly TextStyle GameTitle = Style(108);

@@ -28,5 +28,5 @@ public sealed partial class CommonLoading
     // Most answers come within a frame or two, and should not make the indicator flash.
     static Node Indicator() => Row(16,
         Box(Art(Skins.Knob).Sized(72).At(-16, 8).Spins(2), Art(Skins.Knob).Sized(46).At(32, -20).Spins(-1.3f)).Sized(112, 96),
-        Display("Now Loading...", Theme.CardTitle).Blinks(1.2f, 0.55f)).Named("LoadingGroup").FadesIn(delay: 0.15f);
+        Display("Now Loading...", Theme.LoadingText).Blinks(1.2f, 0.55f)).Named("LoadingGroup").FadesIn(delay: 0.15f);
 }

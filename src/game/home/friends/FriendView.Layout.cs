@@ -49,7 +49,7 @@ public sealed partial class FriendView
                 .Top(140),
             Column(12,
                     Caption("あなたのユーザーID"),
-                    Display("", Theme.Banner).Named("OwnCode").As(out view._forSearchMyUserIDText),
+                    Display("", Theme.FeatureFigure).Named("OwnCode").As(out view._forSearchMyUserIDText),
                     Body("IDを伝えて、フレンド申請を送ってもらいましょう", Theme.FinePrint).Wide(760).Aligned(Anchor.Center).Colored(Theme.Muted))
                 .Named("OwnCodePanel").Padded(48, 28).On(Skins.Inset).Top(300),
             FriendPanel.Build().Named("SearchedUser").Sized(1240, FriendPanel.RowPitch).Top(300).Hidden()

@@ -29,7 +29,7 @@ public sealed partial class LoginBonusView
 
     static Node FriendPanel(LoginBonusView view) => Sheet("フレンドボーナス", out view._friendScenery,
         Column(Theme.Unit,
-                Row(Theme.Unit, Caption("フレンドをサポートした回数"), Display("", Theme.Banner).As(out view._supportNumberText)),
+                Row(Theme.Unit, Caption("フレンドをサポートした回数"), Display("", Theme.FeatureFigure).As(out view._supportNumberText)),
                 Label("", Theme.PanelFigure).Edged().As(out view._countForGetRewardSupportText),
                 SliderBar(null).Set<Slider>(slider => slider.Interactable = false).Sized(760, 48).As(out view._supportNumberRateBarObject))
             .Padded(40, 24).On(Skins.Inset).TopLeft(80, 170),

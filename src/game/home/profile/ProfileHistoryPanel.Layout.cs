@@ -31,7 +31,7 @@ public sealed partial class ProfileHistoryPanel
                         Label("", Theme.RowTitle).Aligned(Anchor.Left).Sized(760, 48).Named("PurchaseTitle").As(out panel._titleText),
                         Row(16, Caption().As(out panel._DateText), Caption().As(out panel._platformText)))
                     .Aligned(Anchor.Left).Left(36),
-                Label("", Theme.RowTitle).Colored(Theme.Accent).Aligned(Anchor.Right).Sized(300, 48).Right(36).As(out panel._paymentValueText))
+                Label("", Theme.PanelFigure).Colored(Theme.Accent).Aligned(Anchor.Right).Sized(300, 48).Right(36).As(out panel._paymentValueText))
             .Named("PurchaseRow").With(panel);
     }
 }

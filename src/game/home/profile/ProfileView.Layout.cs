@@ -55,7 +55,7 @@ public sealed partial class ProfileView
     static Node CorePanel(ProfileView view) => Modal(Panel(
             Display("コア詳細", Theme.DialogTitle).Top(28),
             Divider(1400).Top(96),
-            Label("", Theme.RowTitle).Named("CoreDetail").Sized(1660, 520).Top(130).As(out view._coreDetailDescriptionText),
+            Label("", Theme.PanelText).Named("CoreDetail").Sized(1660, 520).Top(130).As(out view._coreDetailDescriptionText),
             CloseButton(view.OnDisableListPanel).TopRight(20, 18))
         .Sized(1760, 700)).Named("CoreDetailPanel").As(out view._coreDetailPanel);
 

@@ -12,7 +12,7 @@ public sealed partial class MissionView
         return Page("ミッション",
             Column(16, Tabs(view)).TopLeft(0, 8),
             Panel(
-                    Label("", Theme.RowTitle).Colored(Theme.Brass).TopLeft(40, 26).As(out view._sceneTitleText),
+                    Heading().TopLeft(40, 26).As(out view._sceneTitleText),
                     RecycledList(view._contentsObject = new MissionOnUpdateItem(), () => MissionRow()).Stretch(24, 86, 24, 80),
                     EmptyNote(out view._emptyListMessage).Hidden(),
                     Caption().BottomLeft(40, 28).As(out view._footerDescriptionText))
