@@ -36,8 +36,9 @@ static class BattleEndpoints
             throw Refusal.NotFound("クエストが見つかりません");
         if (!isTutorial && !player.CanPlay(questId, call.Now))
             throw new Refusal(ERROR_CODE_POP_MSG, "このクエストはまだ挑戦できません");
-        var support = friendUserId == "0" || isTutorial ? null : call.OtherPlayer(friendUserId).Unit(friendUnitId);
-        var party = BattleSetup.Party(player, deckId, support is null ? null : call.OtherPlayer(friendUserId).BattleInfo(support), isTutorial);
+        var lender = friendUserId == "0" || isTutorial ? null : call.OtherPlayer(friendUserId);
+        var support = lender?.Unit(friendUnitId);
+        var party = BattleSetup.Party(player, deckId, lender is null || support is null ? null : lender.BattleInfo(support), isTutorial);
         if (party.Count == 0)
             throw new Refusal(ERROR_CODE_POP_MSG, "パーティにユニットがいません");
         var isBoosted = !isTutorial && call.Optional(TICKET_FLAG) == "1";
@@ -57,8 +58,11 @@ static class BattleEndpoints
             Setup = Json.Write(setup),
             Ap = ap,
         };
-        if (support != null)
+        if (lender != null)
+        {
             call.Record(Deed.SupportUsed);
+            lender.Record(Deed.SupportLent, call.Now);
+        }
         return setup;
     }
 

@@ -34,11 +34,11 @@ static class LoginBonusRules
         };
     }
 
-    /// <summary>The friend bonus track, after paying the steps that the supports have reached.</summary>
+    /// <summary>The friend bonus track, after paying the steps that the player's units lent as supports have reached.</summary>
     public static UserHomeDto.LoginBonusGroup Friend(Call call)
     {
         var player = call.Player;
-        var supports = player.TallyOf(Deed.SupportUsed, call.Now).Total;
+        var supports = player.TallyOf(Deed.SupportLent, call.Now).Total;
         var reached = Math.Min(supports / LoginCampaigns.SupportsPerStep, LoginCampaigns.Friend.Count);
         for (; player.FriendStepsPaid < reached; player.FriendStepsPaid++)
             player.SendPresent(LoginCampaigns.Friend[player.FriendStepsPaid], "フレンドボーナス", call.Now);

@@ -2,7 +2,11 @@ namespace Brevane.Tests;
 
 public sealed class HomeRulesTests : SandboxTest
 {
-    UserHomeDto.UserHomeInfo Home() => Server.Ask<UserHomeDto.UserHomeInfo>("user_home", ("debug", "0"));
+    UserHomeDto.UserHomeInfo Home(string? userId = null) =>
+        Server.Ask<UserHomeDto.UserHomeInfo>("user_home", ("debug", "0"), (ApiConstants.USER_ID, userId ?? Server.Player().UserId));
+
+    static UserHomeDto.LoginBonusGroup FriendBonus(UserHomeDto.UserHomeInfo home) =>
+        home.login_bonus_list.Single(campaign => campaign.bonus_type_id == "3");
 
     [Fact]
     public void The_campaigns_and_notices_come_at_the_first_visit_of_each_day_and_pay_into_the_present_box()
@@ -29,8 +33,8 @@ public sealed class HomeRulesTests : SandboxTest
     [Fact]
     public void The_friend_bonus_pays_each_step_once_and_names_the_next()
     {
-        Server.Edit(player => player.Record(Deed.SupportUsed, Server.Now, 12));
-        var friend = Home().login_bonus_list.Single(campaign => campaign.bonus_type_id == "3");
+        Server.Edit(player => player.Record(Deed.SupportLent, Server.Now, 12));
+        var friend = FriendBonus(Home());
         Assert.Equal(("12", "2", "5"), (friend.support_count, friend.point, friend.max_point));
         Assert.Equal(["2", "2", "0", "0", "0"], friend.bonus_list.Select(step => step.status));
         Assert.Equal(LoginCampaigns.Friend[2].Name, friend.next_reward_info.reward_name);
@@ -39,6 +43,23 @@ public sealed class HomeRulesTests : SandboxTest
         Clock.Advance(TimeSpan.FromDays(1));
         Home();
         Assert.Equal(2, Server.Player().Presents.Count(present => present.Title == "フレンドボーナス"));
+    }
+
+    [Fact]
+    public void The_friend_bonus_counts_the_players_units_that_others_took_as_support_not_the_supports_the_player_took()
+    {
+        Server.Edit(player => player.Name = "アンナ");
+        var anna = Server.Player();
+        var ben = Server.AddPlayer("ben", player => player.Name = "ベン");
+        foreach (var deck in new[] { "1", "2" })
+        {
+            Server.Ask<UserBattleDto.BattleInfo>(ApiConstants.API_USER_QUEST_START, (ApiConstants.USER_ID, ben), (ApiConstants.QUEST_ID, "100101"),
+                (ApiConstants.DECK_ID, deck), (ApiConstants.FRIEND_USER_ID, anna.UserId), (ApiConstants.UNIT_ID, anna.Supports[Element.None]));
+        }
+
+        var lent = FriendBonus(Home(anna.UserId));
+        Assert.Equal(("2", "2"), (lent.support_count, lent.point));
+        Assert.Equal("0", FriendBonus(Home(ben)).support_count);
     }
 
     [Fact]

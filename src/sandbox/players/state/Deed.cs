@@ -24,4 +24,7 @@ public enum Deed
 
     /// <summary>Each present taken from the present box.</summary>
     PresentReceived,
+
+    /// <summary>Each time another player went into a quest with one of this player's units as support.</summary>
+    SupportLent,
 }
