@@ -20,7 +20,7 @@ public static class BattlePlans
         new(FirstTutorial, [Wave(0, Foe(Slime, Water, 1)), Wave(0, Foe(Slime, Fire, 1), Foe(Slime, Earth, 1))]) { Background = "101", Unlosable = true, Gold = 0, PlayerExp = 0, UnitExp = 0 },
         new(SecondTutorial, [Wave(0, Foe(TinSoldier, Wind, 1), Foe(Slime, Water, 1)), Wave(0, Foe(Wolf, Earth, 2))]) { Background = "101", Unlosable = true, Gold = 0, PlayerExp = 0, UnitExp = 0 },
         new("100101", [Wave(1, Foe(Slime, Water, 1), Foe(Slime, Water, 1))]) { Background = "105", Rewards = [Reward.Item(ItemRoster.SmallApPotion)] },
-        new("100102", [Wave(1, Foe(Slime, Fire, 2), Foe(Slime, Earth, 2)), Wave(1, Foe(Slime, Fire, 2), Foe(Bat, Fire, 2), Foe(Slime, Wind, 2))])
+        new("100102", [Wave(0, Foe(Slime, Fire, 2), Foe(Slime, Earth, 2)), Wave(1, Foe(Slime, Fire, 2), Foe(Bat, Fire, 2), Foe(Slime, Wind, 2))])
         {
             Background = "105",
             Gold = 600,
@@ -40,9 +40,9 @@ public static class BattlePlans
             Gold = 800,
             PlayerExp = 120,
             UnitExp = 900,
-            Rewards = [Reward.Item(ItemRoster.SilverIngot)],
+            Rewards = [Reward.Item(ItemRoster.SilverIngot), Reward.Material(WeaponKind.LevelMaterial, Rarity.N), Reward.Item(ItemRoster.SmallApPotion)],
         },
-        new("100104", [Wave(0, Foe(Bat, Fire, 4), Foe(Bat, Fire, 4)), Wave(3, Boss(Dragon, Fire, 8, 4))])
+        new("100104", [Wave(0, Foe(Bat, Fire, 4), Foe(Bat, Fire, 4)), Wave(13, Boss(Dragon, Fire, 8, 4))])
         {
             Background = "108",
             Tab = QuestTabType.BOSS,
@@ -74,16 +74,21 @@ public static class BattlePlans
         var level = 2 + Math.Abs(seed % 20);
         var waves = 1 + dice.Next(3);
         var drawn = Heraldry.Elements[dice.Next(Heraldry.Elements.Count)];
+        var listed = QuestCatalogue.Find(questId)?.Quest;
         // The quest list shows an enemy and marks the attributes that fare well and badly against it; the battle keeps to it.
-        var home = QuestCatalogue.Find(questId) is { Quest.Enemy: var shown } ? MonsterRoster.Find(shown)!.Element : drawn;
+        var home = listed is { Enemy: var shown } ? MonsterRoster.Find(shown)!.Element : drawn;
+        // A clear pays what the list shows, and the last wave drops each item of it.
+        var items = listed?.Rewards.Where(reward => reward.Kind != RewardKind.Gold).ToList() ?? [];
+        var gold = listed?.Rewards.FirstOrDefault(reward => reward.Kind == RewardKind.Gold)?.Count ?? 300 + 50 * level;
         var boss = questId.EndsWith('4') || questId.EndsWith('2') && waves == 3;
         var plan = Enumerable.Range(0, waves).Select(index =>
         {
             var last = index == waves - 1;
+            var drops = last ? items.Count : 0;
             if (last && boss)
-                return Wave(dice.Next(3), Boss(Bosses[dice.Next(Bosses.Length)], home, level + 2, 2.5f));
+                return Wave(drops, Boss(Bosses[dice.Next(Bosses.Length)], home, level + 2, 2.5f));
             var count = 1 + dice.Next(3);
-            return Wave(dice.Next(2), [.. Enumerable.Range(0, count).Select(index =>
+            return Wave(drops, [.. Enumerable.Range(0, count).Select(index =>
             {
                 var family = Common[dice.Next(Common.Length)];
                 var element = dice.Next(3) == 0 ? Heraldry.Elements[dice.Next(6)] : home;
@@ -94,9 +99,10 @@ public static class BattlePlans
         return new BattlePlan(questId, [.. plan])
         {
             Background = $"{101 + dice.Next(8)}",
-            Gold = 300 + 50 * level,
+            Gold = gold,
             PlayerExp = 10 + 5 * level,
             UnitExp = 20 + 10 * level,
+            Rewards = items,
         };
     }
 }

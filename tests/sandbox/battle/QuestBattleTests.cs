@@ -316,6 +316,20 @@ public sealed class QuestBattleTests() : SandboxTest(player => player.TutorialId
     }
 
     [Fact]
+    public void Every_winnable_quest_pays_what_its_list_shows_and_its_waves_drop_each_item_that_it_pays()
+    {
+        foreach (var quest in QuestCatalogue.Groups.SelectMany(group => group.Quests))
+        {
+            var plan = BattlePlans.For(quest.Id);
+            if (plan.Unwinnable)
+                continue;
+            var paid = plan.Rewards.Prepend(Reward.Gold(plan.Gold)).ToList();
+            Assert.All(quest.Rewards, shown => Assert.Contains(shown, paid));
+            Assert.True(plan.Waves.Sum(wave => wave.Drops) == plan.Rewards.Count, $"{quest.Id} drops {plan.Waves.Sum(wave => wave.Drops)} of {plan.Rewards.Count} items");
+        }
+    }
+
+    [Fact]
     public void Every_quest_fights_the_attribute_that_its_list_shows_and_a_boss_quest_its_boss()
     {
         foreach (var quest in QuestCatalogue.Groups.SelectMany(group => group.Quests))
