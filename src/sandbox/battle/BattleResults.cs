@@ -91,7 +91,7 @@ public static class BattleResults
                 total_score = group?.Event is null ? null : $"{player.EventPointsOf(group.Id)}",
                 score_list = group?.Event is null ? [] : [new() { score_name = "クリアポイント", score = $"{found!.Value.Quest.EventPoints}" }],
             },
-            friend_info = support?.AsFriend(supportKnown, now),
+            friend_info = support?.AsFriend(supportKnown, now, support.Unit(open.FriendUnitId)),
             traking_id = "",
         };
     }

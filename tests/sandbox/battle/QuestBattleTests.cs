@@ -192,6 +192,22 @@ public sealed class QuestBattleTests() : SandboxTest(player => player.TutorialId
     }
 
     [Fact]
+    public void The_result_names_the_support_unit_that_fought_not_its_owners_free_slot()
+    {
+        var supports = Server.Ask<UserQuestDto.UserQuestInfo>(API_USER_QUEST, (QUEST_GROUP_ID, "1001"))
+            .friend_unit_list.SelectMany(group => group.friend_list).ToList();
+        var support = supports.First(friend => supports.Any(other => other.user_id == friend.user_id && other.unit_id != friend.unit_id));
+        var other = supports.First(friend => friend.user_id == support.user_id && friend.unit_id != support.unit_id);
+        foreach (var chosen in new[] { support, other })
+        {
+            Server.Ask<UserBattleDto.BattleInfo>(API_USER_QUEST_START,
+                (QUEST_ID, "100101"), (DECK_ID, "1"), (FRIEND_USER_ID, chosen.user_id), (UNIT_ID, chosen.unit_id));
+            var result = End("100101", 1);
+            Assert.Equal((chosen.unit_id, chosen.unit_lv), (result.friend_info.unit_id, result.friend_info.unit_lv));
+        }
+    }
+
+    [Fact]
     public void An_end_needs_its_running_battle_and_one_log_per_wave()
     {
         Assert.Throws<Refusal>(() => End("100101", 1));

@@ -27,10 +27,12 @@ public static class PlayerRecords
     };
 
     /// <summary>The player with the support unit of one slot, or with that of the free slot where it is empty.</summary>
-    public static UserInfoEntity.FriendInfo AsFriend(
-        this Player player, FriendStatus status, DateTimeOffset now, Element slot = Element.None)
+    public static UserInfoEntity.FriendInfo AsFriend(this Player player, FriendStatus status, DateTimeOffset now, Element slot = Element.None) =>
+        player.AsFriend(status, now, player.Unit(player.Supports.GetValueOrDefault(slot) ?? player.Supports[Element.None]));
+
+    /// <summary>The player with one unit of theirs, such as the support that fought in a battle.</summary>
+    public static UserInfoEntity.FriendInfo AsFriend(this Player player, FriendStatus status, DateTimeOffset now, OwnedUnit unit)
     {
-        var unit = player.Unit(player.Supports.GetValueOrDefault(slot) ?? player.Supports[Element.None]);
         var stats = player.EquippedStats(unit);
         return new UserInfoEntity.FriendInfo
         {
