@@ -25,7 +25,7 @@ public static class Icons
     public static readonly Sprite Mail = Traced("M3 5.5h18v13H3zM3.5 6.5 12 13.5l8.5-7");
     public static readonly Sprite Person = Traced("", "M7.8 7.3a4.2 4.2 0 1 0 8.4 0 4.2 4.2 0 1 0-8.4 0M4 21c0-10.5 16-10.5 16 0z");
     public static readonly Sprite Friends = Traced("", "M5 8a3.5 3.5 0 1 0 7 0 3.5 3.5 0 1 0-7 0M1.5 20c0-9.5 14-9.5 14 0zM14 8.5a3 3 0 1 0 6 0 3 3 0 1 0-6 0M15 13.3c4-1 7.5 1.2 7.5 6.7h-5c0-3-1-5-2.5-6.7z");
-    public static readonly Sprite Shop = Traced("M8.5 8V6.5a3.5 3.5 0 0 1 7 0V8", "M5 8.5h14l1.5 12.5h-17zM12 11.5 9.3 14.8l2.7 3.3 2.7-3.3z");
+    public static readonly Sprite Shop = Traced("", "M4 2.5h16l2.5 7H1.5zM1.5 9.5a2.6 2.4 0 0 0 5.25 0zM6.75 9.5a2.6 2.4 0 0 0 5.25 0zM12 9.5a2.6 2.4 0 0 0 5.25 0zM17.25 9.5a2.6 2.4 0 0 0 5.25 0zM3.5 13.5h17V21h-17zM13.5 15.5h4.5V21h-4.5zM6 15.5h5V19H6z");
     public static readonly Sprite Sword = Traced("M5 13l6 6M7.5 16.5l-4 4", "M21.5 2.5l-1 5.3-9 8.3-3.6-3.6 8.3-9z");
     public static readonly Sprite Shield = Traced("", "M12 2.5l8.5 3c0 8-2 13-8.5 16.5C5.5 18.5 3.5 13.5 3.5 5.5zM12 5.7v12.8c4-2.8 5.5-6 5.7-10.8z");
     public static readonly Sprite Hammer = Traced("M12.5 11.5 4 20", "M12.5 2l9.5 9.5-4.5 4.5L8 6.5z", 3);
