@@ -11,9 +11,14 @@ public sealed class CollectionJourney : Journey
         var cells = Shown<UnitItemView>().Where(cell => cell.Node.IsShown && cell.unitInfo is not null).ToList();
         Assert.Contains(cells, cell => cell.unitInfo!.display_flag == "0");
         Assert.All(cells, cell => Assert.Equal(cell.unitInfo!.display_flag == "0", cell.Node.Below<RawImage>().Any(image => image.Material.IsGray)));
+        // What is not held has no level or status of its own: the cell says so instead of showing a first level as if owned.
+        Assert.All(cells, cell => Assert.Equal(cell.unitInfo!.display_flag == "0" ? ("未入手", "", false) : ("BP", $"{cell.total_param}", true), Figures(cell.Node)));
         Shoot("collection/units", 1);
         Tap("ギア");
         StepSeconds(0.5f);
+        var gear = Shown<WeaponItemView>().Where(cell => cell.Node.IsShown && cell.weaponInfo is not null).ToList();
+        Assert.Contains(gear, cell => cell.weaponInfo!.display_flag == "0");
+        Assert.All(gear, cell => Assert.Equal(cell.weaponInfo!.display_flag == "0", Figures(cell.Node).Item1 == "未入手" && !Figures(cell.Node).Item3));
         Shoot("collection/gear", 1);
 
         Tap("ストーリー");
@@ -54,4 +59,10 @@ public sealed class CollectionJourney : Journey
         Assert.DoesNotContain(new PlayedCue(SoundConstants.CUESHEET_SYSTEM, SoundConstants.SYSTEM_CLICK), CueSheets.Current.Played);
         Assert.Equal((int)CollectionLinkType.COLLECTION_UNIT, ApiCommonDto.listViewType);
     }
+
+    /// <summary>The status line's name and value, and whether the level shows.</summary>
+    static (string, string, bool) Figures(Node cell) =>
+        (Text(cell, "StatusName"), Text(cell, "Total"), cell.Tree(includeHidden: true).First(node => node.Name == "Level").IsShown);
+
+    static string Text(Node cell, string name) => cell.Tree(includeHidden: true).First(node => node.Name == name).Get<Text>()!.Value;
 }

@@ -24,13 +24,15 @@ public sealed partial class CollectionSceneManager : SingletonTarkelFast<Collect
 
     public void OnClickSound() => Sound.Click();
 
-    /// <summary>Greys a cell whose record is not yet held, and gives any other its own look back.</summary>
-    public static void Grey(string? displayFlag, Action<Material> setIconMaterial, Action setDefaultMaterial)
+    /// <summary>Greys a cell whose record is not yet held, without its level and status, and gives any other its own look back.</summary>
+    public static void Grey(string? displayFlag, ICatalogueCell cell)
     {
-        if (displayFlag == "0")
-            setIconMaterial(Instance.NotAcquiredItemMat);
+        var isHeld = displayFlag != "0";
+        if (isHeld)
+            cell.SetDefaultMaterial();
         else
-            setDefaultMaterial();
+            cell.SetIconMaterial(Instance.NotAcquiredItemMat);
+        cell.ShowHeld(isHeld);
     }
 
     protected override void OnStart()

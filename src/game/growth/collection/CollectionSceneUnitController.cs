@@ -32,7 +32,7 @@ public sealed partial class CollectionSceneUnitController : Component
                 RefreshEvent = entry =>
                 {
                     if (entry.unitItemView is { } cell)
-                        CollectionSceneManager.Grey(unit.display_flag, cell.SetIconMaterial, cell.SetDefaultMaterial);
+                        CollectionSceneManager.Grey(unit.display_flag, cell);
                 },
                 ToggleEvent = _ => DetailActiveParameter(id),
             });

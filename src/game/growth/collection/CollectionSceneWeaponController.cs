@@ -31,7 +31,7 @@ public sealed partial class CollectionSceneWeaponController : Component
                 RefreshEvent = entry =>
                 {
                     if (entry.weaponItemView is { } cell)
-                        CollectionSceneManager.Grey(gear.display_flag, cell.SetIconMaterial, cell.SetDefaultMaterial);
+                        CollectionSceneManager.Grey(gear.display_flag, cell);
                 },
                 ToggleEvent = isOn =>
                 {

@@ -17,7 +17,7 @@ public sealed partial class UnitItemView
         atk?.Value = unit.atk;
         agi?.Value = unit.spd_name;
         def?.Value = unit.def;
-        total?.Value = statusType switch
+        total?.Value = unheld ? "" : statusType switch
         {
             ItemViewToggleStatusType.BP => $"{total_param}",
             ItemViewToggleStatusType.ATK => unit.atk,
@@ -25,7 +25,7 @@ public sealed partial class UnitItemView
             ItemViewToggleStatusType.LV => $"{unit.unit_lv}/{unit.max_lv}",
             _ => "",
         };
-        statusName?.Value = statusType.ToString();
+        statusName?.Value = unheld ? ICatalogueCell.Unheld : statusType.ToString();
         weapon_type_name?.Value = unit.weapon_type_name;
         story_text?.Value = unit.story_text;
         var (gained, needed) = (Numbers.Int(unit.exp), Numbers.Int(unit.next_exp));

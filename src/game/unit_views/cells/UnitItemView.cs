@@ -4,7 +4,7 @@ namespace Brevane.Game;
 /// Draws one owned unit: as a grid's icon cell, or as the full parameter panel with its skills and, in the party scene, its gear.
 /// A template leaves out what it does not show; every element may be absent.
 /// </summary>
-public sealed partial class UnitItemView : Component, IGridCell
+public sealed partial class UnitItemView : Component, IGridCell, ICatalogueCell
 {
     public const int MaxSkillLv = 5;
 
@@ -33,6 +33,9 @@ public sealed partial class UnitItemView : Component, IGridCell
 
     /// <summary>Set by screens: the unit is in the party.</summary>
     public bool assigned;
+
+    /// <summary>Set by the catalogue: the unit is not held, so it has no level or status of its own to show.</summary>
+    bool unheld;
 
     bool transparent;
     bool initialized;
@@ -70,6 +73,13 @@ public sealed partial class UnitItemView : Component, IGridCell
     public void SetIconMaterial(Material mat) => Picture.SetIconMaterial(mat);
 
     public void SetDefaultMaterial() => Picture.SetDefaultMaterial();
+
+    /// <inheritdoc cref="ICatalogueCell.ShowHeld"/>
+    public void ShowHeld(bool isHeld)
+    {
+        unheld = !isHeld;
+        unit_lv?.Node.Parent?.SetActive(isHeld);
+    }
 
     public void AddSkillViewSpace()
     {

@@ -20,8 +20,8 @@ public sealed partial class WeaponItemView
         var hasSkill = StrengthSceneManager.IsWeaponHaveSkill(gear);
         if (total != null && statusName != null)
         {
-            statusName.Value = statusType.ToString();
-            total.Value = statusType switch
+            statusName.Value = unheld ? ICatalogueCell.Unheld : statusType.ToString();
+            total.Value = unheld ? "" : statusType switch
             {
                 ItemViewToggleStatusType.BP => $"{total_param}",
                 ItemViewToggleStatusType.ATK => gear.atk,
@@ -30,9 +30,9 @@ public sealed partial class WeaponItemView
                 ItemViewToggleStatusType.LV => $"{gear.lv}/{gear.max_lv}",
                 _ => "",
             };
-            if (statusType == ItemViewToggleStatusType.SKILL)
+            if (statusType == ItemViewToggleStatusType.SKILL && !unheld)
                 statusName.Value = "";
-            skillParent?.SetActive(statusType == ItemViewToggleStatusType.SKILL);
+            skillParent?.SetActive(statusType == ItemViewToggleStatusType.SKILL && !unheld);
         }
         var type = Numbers.Int(gear.weapon_type_id);
         weapon_type?.ShowSprite(type is >= 11 and <= 18 ? CommonSprites.WeaponType(gear.weapon_type_id) : null);

@@ -4,7 +4,7 @@ namespace Brevane.Game;
 /// Draws one owned gear: as a grid's icon cell or as a gear panel, with the unit that carries it, its lock, its skills and, in
 /// a multiple selection, its place in the click order. Every element may be absent.
 /// </summary>
-public sealed partial class WeaponItemView : Component, IGridCell
+public sealed partial class WeaponItemView : Component, IGridCell, ICatalogueCell
 {
     Toggle? toggle;
     Text? name, lv, max_lv, exp, exp_max;
@@ -41,6 +41,9 @@ public sealed partial class WeaponItemView : Component, IGridCell
 
     public bool locked;
     public int selectIndex = -1;
+
+    /// <summary>Set by the catalogue: the gear is not held, so it has no level or status of its own to show.</summary>
+    bool unheld;
     bool initialized;
     CellPicture? picture;
     ItemViewOnUpdateItem? infinitScrollOwner;
@@ -101,6 +104,13 @@ public sealed partial class WeaponItemView : Component, IGridCell
     public void SetIconMaterial(Material mat) => Picture.SetIconMaterial(mat);
 
     public void SetDefaultMaterial() => Picture.SetDefaultMaterial();
+
+    /// <inheritdoc cref="ICatalogueCell.ShowHeld"/>
+    public void ShowHeld(bool isHeld)
+    {
+        unheld = !isHeld;
+        lv?.Node.Parent?.SetActive(isHeld);
+    }
 
     public static string GetEffectSpriteName(int effectTypeId) => effectTypeId switch
     {
