@@ -96,7 +96,11 @@ public sealed class StrengthJourney : Journey
         for (var rank = 1; rank <= ranks; rank++)
         {
             var announced = ApiCommonDto.unitAwakeInfo.unit_awake_info.max_lv;
-            Tap("限界突破する");
+            // The panel's button calls the step by the page's name, as the page's own button does.
+            if (rank == 1)
+                Tap("限界突破", within: UnitStatusView.Instance.Node);
+            else
+                Tap("限界突破する");
             WaitFor("MaxLv：");
             if (rank == 1)
                 Shoot("strength/awake_window", 0.5f);

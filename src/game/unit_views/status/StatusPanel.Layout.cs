@@ -6,7 +6,8 @@ sealed partial class StatusPanel
     public const float Height = 824;
 
     /// <summary>The panel with its skill tabs, whose markers and icons the caller makes.</summary>
-    public Node Build(string name, Node tabs, Node skillIcon, Action detail, Action set, Action eject, Action strength, Action limit) => Panel(
+    /// <param name="limitCaption">What raising the cap is called: a unit breaks its limit, gear awakens.</param>
+    public Node Build(string name, Node tabs, Node skillIcon, string limitCaption, Action detail, Action set, Action eject, Action strength, Action limit) => Panel(
         Column(14,
             Row(20,
                 CommonIconView.Build(144, IconParts.Marks).Do(icon => _Icon = icon.Get<CommonIconView>()),
@@ -24,7 +25,7 @@ sealed partial class StatusPanel
             Grid(3, new(172, Theme.SmallControlHeight), 12,
                 Secondary("詳細", detail).Small(172).As(out _DetailButton),
                 Secondary("強化", strength).Small(172).As(out _StrengthButton),
-                Secondary("覚醒", limit).Small(172).As(out _LimitButton),
+                Secondary(limitCaption, limit).Small(172).As(out _LimitButton),
                 Danger("外す", eject).Small(172).As(out _EjectButton),
                 Primary("セット", set).Small(172).As(out _SetButton))).Aligned(Anchor.TopLeft).Padded(24, 24).Top())
         .Named(name).Sized(Width, Height);

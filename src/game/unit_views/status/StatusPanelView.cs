@@ -36,6 +36,6 @@ public abstract class StatusPanelView : Component
     public Node LimitButton() => panel._LimitButton;
 
     /// <summary>The panel's frame, with the subclass's skill tabs and icons.</summary>
-    protected Node Build(string name, Node tabs, Node skillIcon) =>
-        panel.Build(name, tabs, skillIcon, OnDetail, OnSet, OnEject, OnStrength, OnLimit).With(this);
+    protected Node Build(string name, Node tabs, Node skillIcon, string limitCaption) =>
+        panel.Build(name, tabs, skillIcon, limitCaption, OnDetail, OnSet, OnEject, OnStrength, OnLimit).With(this);
 }

@@ -14,6 +14,6 @@ public sealed partial class UnitStatusView
             Symbol(Icons.Star, 96).Colored(Theme.Accent).Named("LimitIcon").As(out view._SpSkillIcon),
             Photo(108, 108).Named("BattleIcon").Hidden().Set<RawImage>(icon => view._ActiveSkillIcon = icon),
             Symbol(Icons.Shield, 96).Colored(Theme.Good).Named("SupportIcon").Hidden().As(out view._AutoSkillIcon)).Sized(108);
-        return view.Build("UnitStatus", tabs, icons);
+        return view.Build("UnitStatus", tabs, icons, "限界突破");
     }
 }
