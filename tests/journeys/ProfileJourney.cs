@@ -17,6 +17,10 @@ public sealed class ProfileJourney : Journey
         Assert.True(Sees(player.UserCode) && Sees("フレンドボーナス"));
         Assert.Equal((true, false, false), (Scenes.Find<InputField>()!.IsReadOnly, CanTap("購入履歴"), CanTap("変更")));
         Shoot("profile/card", 1);
+        var favourite = Scenes.Find("Favourite")!;
+        StepUntil(() => favourite.Get<RawImage>().Texture != null);
+        Assert.True(WorldX(favourite, LeftmostDrawn(favourite.Get<RawImage>().Texture!)) >= WorldX(Scenes.Find("StatsShade")!, 1),
+            "the favourite's weapon passes under the shade of the stats");
 
         Tap("コア詳細");
         WaitFor($"合計：{player.FreeCore + player.PaidCore}");
@@ -86,4 +90,15 @@ public sealed class ProfileJourney : Journey
 
     List<string> Rows(string kind) => [.. ShownTexts.Where(text => text.Node.Name == kind && text.Node.IsShown)
         .OrderByDescending(text => text.Node.WorldCenter.Y).Select(text => text.Value)];
+
+    /// <summary>Where across a node a fraction of its width lies, in world units.</summary>
+    static float WorldX(Node node, float fraction) => node.ToWorld(new((fraction - node.Pivot.X) * node.Size.X, 0)).X;
+
+    /// <summary>The fraction of a picture's width left of its first column with anything drawn.</summary>
+    static float LeftmostDrawn(Texture picture)
+    {
+        using var pixels = SKBitmap.FromImage(picture.Image);
+        var column = Enumerable.Range(0, pixels.Width).First(x => Enumerable.Range(0, pixels.Height).Any(y => pixels.GetPixel(x, y).Alpha > 32));
+        return (float)column / pixels.Width;
+    }
 }

@@ -20,10 +20,11 @@ public sealed partial class ProfileView
         return Layer("Profile", page, supports, Footer(out view._footerDescriptionPanel), CorePanel(view).Hidden(), HistoryPanel(view).Hidden()).With(view);
     }
 
+    // The favourite stands beside the stats, clear of their shade: its weapon reaches towards them, and would pass under it.
     static Node Card(ProfileView view) => Panel(
-            Box(Photo(760, 760).Named("Favourite").Right(-80, -40).As(out view._backgroundCharacterImage)).Stretch(8).Clipped(24)
+            Box(Photo(620, 620).Named("Favourite").Right(-76, 10).As(out view._backgroundCharacterImage)).Stretch(8).Clipped(24)
                 .Tappable(view.OnDontSetClickFunctionInspector, showsTouch: false),
-            Solid(Palette.Ink.Faded(0.55f)).Sized(600, CardSize.Y - 40).Left(20),
+            Solid(Palette.Ink.Faded(0.55f)).Named("StatsShade").Sized(600, CardSize.Y - 40).Left(20),
             Column(18,
                     Entry("ユーザーID", Label("", Theme.PanelFigure).Named("UserCode").As(out view._userID)),
                     Entry("名前", Row(16,
