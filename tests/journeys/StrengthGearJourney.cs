@@ -30,7 +30,9 @@ public sealed class StrengthGearJourney : Journey
         Tap("強化", within: Status.Node);
         WaitFor("強化確認");
         Tap("強化する");
-        StepUntil(() => Server.Player().GearWithId(target).Level == Server.Player().GearWithId(target).MaxLevel);
+        // The server has the new level before the game has its reply: the effect that the reply starts is waited for.
+        StepUntil(() => Shown<AwakeEffectController>()[0].levelUpAnimationBlock.IsActive);
+        Assert.Equal(Server.Player().GearWithId(target).MaxLevel, Server.Player().GearWithId(target).Level);
         AwaitEffect();
 
         var (failed, won) = (false, false);
