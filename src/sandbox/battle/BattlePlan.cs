@@ -30,6 +30,9 @@ public sealed record BattlePlan(string QuestId, IReadOnlyList<WavePlan> Waves)
 
     /// <summary>What a clear gives besides gold.</summary>
     public IReadOnlyList<Reward> Rewards { get; init; } = [];
+
+    /// <summary>What the first clear gives besides, once. The last wave of the first clear's battle drops these as well.</summary>
+    public IReadOnlyList<Reward> FirstClearRewards { get; init; } = [];
 }
 
 /// <summary>One wave: up to three enemies, and the items that winning it drops.</summary>

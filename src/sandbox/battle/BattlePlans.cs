@@ -42,7 +42,7 @@ public static class BattlePlans
             UnitExp = 900,
             Rewards = [Reward.Item(ItemRoster.SilverIngot), Reward.Material(WeaponKind.LevelMaterial, Rarity.N), Reward.Item(ItemRoster.SmallApPotion)],
         },
-        new("100104", [Wave(0, Foe(Bat, Fire, 4), Foe(Bat, Fire, 4)), Wave(13, Boss(Dragon, Fire, 8, 4))])
+        new("100104", [Wave(0, Foe(Bat, Fire, 4), Foe(Bat, Fire, 4)), Wave(9, Boss(Dragon, Fire, 8, 4))])
         {
             Background = "108",
             Tab = QuestTabType.BOSS,
@@ -51,11 +51,15 @@ public static class BattlePlans
             UnitExp = 400,
             Rewards =
             [
-                Reward.Item(ItemRoster.LimitStar), Reward.OfGear(GearRoster.Of(WeaponKind.Sword, Fire, Rarity.SR).Id), Reward.Item(ItemRoster.SilverIngot, 2),
-                Reward.Item(ItemRoster.GoldIngot), Reward.Item(ItemRoster.SmallApPotion, 2), Reward.Item(ItemRoster.HalfApPotion),
-                Reward.Item(ItemRoster.Booster), Reward.Item(ItemRoster.GachaTicket), Reward.Item(ItemRoster.SwapMedal, 5),
+                Reward.Item(ItemRoster.SilverIngot, 2), Reward.Item(ItemRoster.GoldIngot), Reward.Item(ItemRoster.SmallApPotion, 2),
+                Reward.Item(ItemRoster.HalfApPotion), Reward.Item(ItemRoster.Booster), Reward.Item(ItemRoster.SwapMedal, 5),
                 Reward.Item(ItemRoster.BossMedal, 3), Reward.Material(WeaponKind.LevelMaterial, Rarity.R, 2),
-                Reward.Material(WeaponKind.SkillMaterial, Rarity.R), Reward.Core(50),
+                Reward.Material(WeaponKind.SkillMaterial, Rarity.R),
+            ],
+            FirstClearRewards =
+            [
+                Reward.Item(ItemRoster.LimitStar), Reward.OfGear(GearRoster.Of(WeaponKind.Sword, Fire, Rarity.SR).Id),
+                Reward.Item(ItemRoster.GachaTicket), Reward.Core(50),
             ],
         },
         new("100105", [Wave(0, Boss(Colossus, Dark, 99, 60))]) { Background = "103", Unwinnable = true, Gold = 0, Rewards = [Reward.Item(ItemRoster.GreatLimitStar)] },
@@ -77,7 +81,7 @@ public static class BattlePlans
         var listed = QuestCatalogue.Find(questId)?.Quest;
         // The quest list shows an enemy and marks the attributes that fare well and badly against it; the battle keeps to it.
         var home = listed is { Enemy: var shown } ? MonsterRoster.Find(shown)!.Element : drawn;
-        // A clear pays what the list shows, and the last wave drops each item of it.
+        // A clear pays what the list shows, and the last wave drops each item of it; the first clear's own rewards come on top.
         var items = listed?.Rewards.Where(reward => reward.Kind != RewardKind.Gold).ToList() ?? [];
         var gold = listed?.Rewards.FirstOrDefault(reward => reward.Kind == RewardKind.Gold)?.Count ?? 300 + 50 * level;
         var boss = questId.EndsWith('4') || questId.EndsWith('2') && waves == 3;
@@ -103,6 +107,7 @@ public static class BattlePlans
             PlayerExp = 10 + 5 * level,
             UnitExp = 20 + 10 * level,
             Rewards = items,
+            FirstClearRewards = listed?.FirstClearRewards ?? [],
         };
     }
 }

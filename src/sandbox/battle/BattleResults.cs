@@ -41,8 +41,10 @@ public static class BattleResults
         int Boosted(int amount) => open.IsBoosted ? amount * BoostedPercent / 100 : amount;
         var (gold, playerExp, unitExp) = (Boosted(plan.Gold), Boosted(plan.PlayerExp), Boosted(plan.UnitExp));
         var rewards = new List<RewardEntity.RewardInfo>();
-        foreach (var reward in plan.Rewards.Select(reward => reward with { Count = Boosted(reward.Count) }).Prepend(Reward.Gold(gold))
-                     .Where(reward => reward.Count > 0))
+        // A booster raises what a clear drops, not what the first clear gives once.
+        var paid = plan.Rewards.Select(reward => reward with { Count = Boosted(reward.Count) }).Prepend(Reward.Gold(gold))
+            .Concat(firstClear ? plan.FirstClearRewards : []);
+        foreach (var reward in paid.Where(reward => reward.Count > 0))
         {
             call.Grant(reward, "クエストクリア");
             rewards.Add(reward.RewardInfo(firstClear ? FirstClearReward : ClearReward));

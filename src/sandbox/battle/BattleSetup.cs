@@ -15,6 +15,7 @@ public static class BattleSetup
     {
         var quest = QuestCatalogue.Find(plan.QuestId);
         var tutorialHp = plan.Unlosable ? TutorialHp(party, plan) : (int?)null;
+        var clears = player.QuestClears.GetValueOrDefault(plan.QuestId).Total;
         return new UserBattleDto.BattleInfo
         {
             api_name = ApiConstants.API_USER_QUEST_START,
@@ -36,7 +37,7 @@ public static class BattleSetup
                 wave_start_story_id = plan.StartStory,
                 wave_end_story_id = plan.WaveEndStory,
                 clear_story_id = plan.ClearStory,
-                clear_count = player.QuestClears.GetValueOrDefault(plan.QuestId).Total,
+                clear_count = clears,
                 rare_boss_flag = "0",
             },
             battle_wave_info =
@@ -45,7 +46,7 @@ public static class BattleSetup
                 {
                     battle_bg = plan.Background,
                     sound_id = "0",
-                    reward_count = wave.Drops,
+                    reward_count = wave.Drops + (clears == 0 && index == plan.Waves.Count - 1 ? plan.FirstClearRewards.Count : 0),
                     monster_list = WaveMonsters.Wave(wave, index, tutorialHp, plan.Unlosable),
                 }),
             ],

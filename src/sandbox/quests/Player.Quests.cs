@@ -14,6 +14,9 @@ public sealed partial class Player
 
     public bool HasCleared(string questId) => QuestClears.ContainsKey(questId);
 
+    /// <summary>What the next clear of the quest can bring: its first-clear rewards too, while it has not been beaten.</summary>
+    public IEnumerable<Reward> RewardsAhead(QuestPlan quest) => HasCleared(quest.Id) ? quest.Rewards : quest.Rewards.Concat(quest.FirstClearRewards);
+
     public int ClearsToday(string questId, DateTimeOffset now) => QuestClears.GetValueOrDefault(questId).At(now).Today;
 
     public int EventPointsOf(string groupId) => EventPoints.GetValueOrDefault(groupId);

@@ -15,8 +15,8 @@ public static partial class QuestCatalogue
         Story("100103", "消えた設計図", 8, Monster(TinSoldier, Earth), "飛空艇の設計図を持ち去ったブリキ兵を追え。",
             Reward.Gold(800), Reward.Item(ItemRoster.SilverIngot)),
         Story("100104", "機竜、襲来", 10, Monster(Dragon, Fire), "雲海の主が港の真上に現れた！",
-            Reward.Gold(2000), Reward.Item(ItemRoster.LimitStar), Reward.OfGear(GearRoster.Of(WeaponKind.Sword, Fire, Rarity.SR).Id))
-            with { IsBoss = true },
+            Reward.Gold(2000))
+            with { IsBoss = true, FirstClearRewards = [Reward.Item(ItemRoster.LimitStar), Reward.OfGear(GearRoster.Of(WeaponKind.Sword, Fire, Rarity.SR).Id)] },
         Story("100105", "時計王の影", 12, Monster(Colossus, Dark), "今はまだ、決して勝てない相手。挑むなら覚悟して。",
             Reward.Item(ItemRoster.GreatLimitStar)) with { IsBoss = true },
     ])
@@ -38,7 +38,7 @@ public static partial class QuestCatalogue
     [
         Story("100301", "風車小屋の異変", 10, Monster(Bat, Dark), "風車の中からランタンの光がもれている。", Reward.Gold(1200)),
         Story("100302", "村はずれの影", 12, Monster(Phantom, Dark), "止まった時計が夜ごとに鳴り出す。",
-            Reward.Gold(3000), Reward.Item(ItemRoster.SrTicket)) with { IsBoss = true },
+            Reward.Gold(3000)) with { IsBoss = true, FirstClearRewards = [Reward.Item(ItemRoster.SrTicket)] },
     ])
     { Chapter = 1 };
 
@@ -55,7 +55,7 @@ public static partial class QuestCatalogue
     [
         Story("200201", "根っこの迷宮", 12, Monster(Wolf, Earth), "大樹の根が作った迷路を抜けよう。", Reward.Gold(1500)),
         Story("200202", "大樹の守り手", 15, Monster(Golem, Wind), "大樹に近づく者を拒むゴーレム。",
-            Reward.Gold(4000), Reward.Item(ItemRoster.LimitStar)) with { IsBoss = true },
+            Reward.Gold(4000)) with { IsBoss = true, FirstClearRewards = [Reward.Item(ItemRoster.LimitStar)] },
     ])
     { Chapter = 2 };
 

@@ -56,9 +56,10 @@ public static partial class QuestCatalogue
     {
         var unit = World.Unit(unitId);
         return new(unitId, unit.Name, [
-            Story(questId, title, 10, enemy, $"{unit.Name}のストーリーとスキルが解放される。", Reward.Item(ItemRoster.LimitStar)),
-            Story($"{int.Parse(questId) + 1}", title + "・後編", 12, enemy, $"{unit.Name}との絆を深めよう。",
-                Reward.Item(ItemRoster.GreatLimitStar)) with { IsBoss = true },
+            Story(questId, title, 10, enemy, $"{unit.Name}のストーリーとスキルが解放される。")
+                with { FirstClearRewards = [Reward.Item(ItemRoster.LimitStar)] },
+            Story($"{int.Parse(questId) + 1}", title + "・後編", 12, enemy, $"{unit.Name}との絆を深めよう。")
+                with { IsBoss = true, FirstClearRewards = [Reward.Item(ItemRoster.GreatLimitStar)] },
         ])
         {
             Tab = QuestTabType.CHARACTER,

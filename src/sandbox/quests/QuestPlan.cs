@@ -20,6 +20,9 @@ public sealed record QuestPlan(string Id, string Title, int Ap, string Enemy)
     /// <summary>What a clear can bring, as the list shows it.</summary>
     public IReadOnlyList<Reward> Rewards { get; init; } = [];
 
+    /// <summary>What the first clear brings besides, once: the list shows it until the quest is cleared.</summary>
+    public IReadOnlyList<Reward> FirstClearRewards { get; init; } = [];
+
     /// <summary>The event points of a clear.</summary>
     public int EventPoints { get; init; }
 }

@@ -48,7 +48,7 @@ public static class QuestRecords
             quest_open = isOpen,
             description = isOpen ? quest.Description : LockReason(group, index),
             ap_description = quest.ApNote,
-            reward_info = [.. quest.Rewards.Select(reward => reward.RewardInfo())],
+            reward_info = [.. player.RewardsAhead(quest).Select(reward => reward.RewardInfo())],
             monster_info = new() { attribute_id = (int)enemy, image_id = quest.Enemy },
             boss_flag = quest.IsBoss ? 1 : 0,
             rare_boss_flag = Wire.Flag(quest.RareBossRate > 0),

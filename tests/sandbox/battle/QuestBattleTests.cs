@@ -254,7 +254,7 @@ public sealed class QuestBattleTests() : SandboxTest(player => player.TutorialId
         Assert.Equal(("1001031", "1001032", "1001033"), (third.wave_start_story_id, third.wave_end_story_id, third.clear_story_id));
         Assert.Equal((int)QuestTabType.BOSS, waves[3].battle.view_info.tab_type_id);
         Assert.Equal(1, waves[0].battle.view_info.continue_value);
-        Assert.True(BattlePlans.For("100104").Rewards.Count > 10);
+        Assert.True(BattlePlans.For("100104") is var boss && boss.Rewards.Count + boss.FirstClearRewards.Count > 10);
     }
 
     [Fact]
@@ -331,6 +331,33 @@ public sealed class QuestBattleTests() : SandboxTest(player => player.TutorialId
         Assert.InRange(first.Waves.Count, 1, 3);
     }
 
+    [Theory]
+    [InlineData("1003", "100302", ItemRoster.SrTicket)]
+    [InlineData("1110010", "710101", ItemRoster.LimitStar)]
+    public void A_first_clear_reward_comes_once_and_the_list_and_the_drops_count_it_only_until_then(string group, string questId, string item)
+    {
+        Server.Edit(OpenChapterOne);
+        var name = Reward.Item(item).RewardInfo().reward_name;
+        List<string> Listed() => [.. Server.Ask<UserQuestDto.UserQuestInfo>(API_USER_QUEST, (QUEST_GROUP_ID, group))
+            .quest_list.Single(quest => quest.quest_id == questId).reward_info.Select(reward => reward.reward_name)];
+        int Held() => Server.Player().Items.GetValueOrDefault(item);
+
+        var drops = BattlePlans.For(questId).Rewards.Count;
+        var results = new List<(List<string> Listed, int Drops, string Paid, int Held)>();
+        for (var clear = 0; clear < 2; clear++)
+        {
+            var listed = Listed();
+            var setup = Start(questId);
+            var result = End(questId, setup.battle_wave_info.Count);
+            results.Add((listed, setup.battle_wave_info.Sum(wave => wave.reward_count),
+                string.Join(" ", result.reward_list.Where(reward => reward.reward_name == name).Select(reward => $"x{reward.reward_count}:{reward.receive_type_id}")), Held()));
+        }
+        Assert.Contains(name, results[0].Listed);
+        Assert.Equal((drops + 1, "x1:1"), (results[0].Drops, results[0].Paid));
+        Assert.DoesNotContain(name, results[1].Listed);
+        Assert.Equal((drops, "", results[0].Held), (results[1].Drops, results[1].Paid, results[1].Held));
+    }
+
     [Fact]
     public void Every_winnable_quest_pays_what_its_list_shows_and_its_waves_drop_each_item_that_it_pays()
     {
@@ -341,6 +368,7 @@ public sealed class QuestBattleTests() : SandboxTest(player => player.TutorialId
                 continue;
             var paid = plan.Rewards.Prepend(Reward.Gold(plan.Gold)).ToList();
             Assert.All(quest.Rewards, shown => Assert.Contains(shown, paid));
+            Assert.All(quest.FirstClearRewards, shown => Assert.Contains(shown, plan.FirstClearRewards));
             Assert.True(plan.Waves.Sum(wave => wave.Drops) == plan.Rewards.Count, $"{quest.Id} drops {plan.Waves.Sum(wave => wave.Drops)} of {plan.Rewards.Count} items");
         }
     }
