@@ -38,6 +38,7 @@ static class LoginBonusRules
     public static UserHomeDto.LoginBonusGroup Friend(Call call)
     {
         var player = call.Player;
+        CarryOverSupportsTaken(player, call.Now);
         var supports = player.TallyOf(Deed.SupportLent, call.Now).Total;
         var reached = Math.Min(supports / LoginCampaigns.SupportsPerStep, LoginCampaigns.Friend.Count);
         for (; player.FriendStepsPaid < reached; player.FriendStepsPaid++)
@@ -53,6 +54,19 @@ static class LoginBonusRules
             next_reward_info = reached < LoginCampaigns.Friend.Count ? LoginCampaigns.Friend[reached].RewardInfo() : null,
             bonus_list = [.. LoginCampaigns.Friend.Select((reward, index) => Day(reward, index + 1, index < reached ? FriendGiven : Waiting))],
         };
+    }
+
+    /// <summary>
+    /// A save from when the track counted the supports that the player took can have paid more steps than the units lent reach.
+    /// Its count carries on from the supports taken, so that the panel neither shows those steps as waiting nor offers their
+    /// rewards, which are never paid twice, as the next ones.
+    /// </summary>
+    static void CarryOverSupportsTaken(Player player, DateTimeOffset now)
+    {
+        var lent = player.TallyOf(Deed.SupportLent, now);
+        var paidFor = player.FriendStepsPaid * LoginCampaigns.SupportsPerStep;
+        if (lent.Total < paidFor)
+            player.Deeds[Deed.SupportLent] = lent with { Total = Math.Max(paidFor, player.TallyOf(Deed.SupportUsed, now).Total) };
     }
 
     static UserHomeDto.BonusInfo Day(Reward reward, int day, string status)

@@ -63,6 +63,26 @@ public sealed class HomeRulesTests : SandboxTest
     }
 
     [Fact]
+    public void A_save_whose_friend_steps_were_paid_for_supports_taken_keeps_them_received_and_goes_on_from_its_count()
+    {
+        Server.Edit(player =>
+        {
+            player.Record(Deed.SupportUsed, Server.Now, 12);
+            player.FriendStepsPaid = 2;
+        });
+        var friend = FriendBonus(Home());
+        Assert.Equal(("12", "2"), (friend.support_count, friend.point));
+        Assert.Equal(["2", "2", "0", "0", "0"], friend.bonus_list.Select(step => step.status));
+        Assert.Equal(LoginCampaigns.Friend[2].Name, friend.next_reward_info.reward_name);
+        Assert.Equal(0, Server.Player().Presents.Count(present => present.Title == "フレンドボーナス"));
+
+        Server.Edit(player => player.Record(Deed.SupportLent, Server.Now, 3));
+        Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal("15", FriendBonus(Home()).support_count);
+        Assert.Equal([LoginCampaigns.Friend[2].Name], Server.Player().Presents.Where(present => present.Title == "フレンドボーナス").Select(present => present.Reward.Name));
+    }
+
+    [Fact]
     public void The_carousel_has_a_banner_for_every_kind_of_link_each_with_its_picture()
     {
         var kinds = typeof(LinkType).GetFields().Where(field => field.IsLiteral).Select(field => (int)field.GetRawConstantValue()!);
