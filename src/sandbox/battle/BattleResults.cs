@@ -41,13 +41,14 @@ public static class BattleResults
         int Boosted(int amount) => open.IsBoosted ? amount * BoostedPercent / 100 : amount;
         var (gold, playerExp, unitExp) = (Boosted(plan.Gold), Boosted(plan.PlayerExp), Boosted(plan.UnitExp));
         var rewards = new List<RewardEntity.RewardInfo>();
-        // A booster raises what a clear drops, not what the first clear gives once.
-        var paid = plan.Rewards.Select(reward => reward with { Count = Boosted(reward.Count) }).Prepend(Reward.Gold(gold))
-            .Concat(firstClear ? plan.FirstClearRewards : []);
-        foreach (var reward in paid.Where(reward => reward.Count > 0))
+        // A booster raises what a clear drops, not what the first clear gives once; each is marked for why it came, so that
+        // what every clear brings is not taken for a first clear's.
+        var paid = plan.Rewards.Select(reward => (reward with { Count = Boosted(reward.Count) }, ClearReward)).Prepend((Reward.Gold(gold), ClearReward))
+            .Concat(firstClear ? plan.FirstClearRewards.Select(reward => (reward, FirstClearReward)) : []);
+        foreach (var (reward, reason) in paid.Where(entry => entry.Item1.Count > 0))
         {
             call.Grant(reward, "クエストクリア");
-            rewards.Add(reward.RewardInfo(firstClear ? FirstClearReward : ClearReward));
+            rewards.Add(reward.RewardInfo(reason));
         }
         player.GainRankExp(playerExp, now);
         foreach (var unit in party)

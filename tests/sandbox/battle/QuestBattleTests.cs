@@ -96,12 +96,11 @@ public sealed class QuestBattleTests() : SandboxTest(player => player.TutorialId
         Assert.True(Server.Player().HasCleared("100101"));
         Assert.Equal("0", result.view_info.rare_boss_flag);
 
-        // A battle after the paid one is a new one and costs again; its rewards are marked as a clear's, not a first clear's.
+        // A battle after the paid one is a new one and costs again. What every clear brings is marked as a clear's, the first time too.
         Start("100101");
         Assert.Equal(ap - 10, Ap);
         var later = End("100101", 1);
-        Assert.All(result.reward_list, reward => Assert.Equal(1, reward.receive_type_id));
-        Assert.All(later.reward_list, reward => Assert.Equal(2, reward.receive_type_id));
+        Assert.All(result.reward_list.Concat(later.reward_list), reward => Assert.Equal(2, reward.receive_type_id));
     }
 
     [Fact]
@@ -343,17 +342,19 @@ public sealed class QuestBattleTests() : SandboxTest(player => player.TutorialId
         int Held() => Server.Player().Items.GetValueOrDefault(item);
 
         var drops = BattlePlans.For(questId).Rewards.Count;
-        var results = new List<(List<string> Listed, int Drops, string Paid, int Held)>();
+        var results = new List<(List<string> Listed, int Drops, string Paid, int Held, int FirstMarks)>();
         for (var clear = 0; clear < 2; clear++)
         {
             var listed = Listed();
             var setup = Start(questId);
             var result = End(questId, setup.battle_wave_info.Count);
             results.Add((listed, setup.battle_wave_info.Sum(wave => wave.reward_count),
-                string.Join(" ", result.reward_list.Where(reward => reward.reward_name == name).Select(reward => $"x{reward.reward_count}:{reward.receive_type_id}")), Held()));
+                string.Join(" ", result.reward_list.Where(reward => reward.reward_name == name).Select(reward => $"x{reward.reward_count}:{reward.receive_type_id}")), Held(),
+                result.reward_list.Count(reward => reward.receive_type_id == 1)));
         }
         Assert.Contains(name, results[0].Listed);
         Assert.Equal((drops + 1, "x1:1"), (results[0].Drops, results[0].Paid));
+        Assert.Equal(1, results[0].FirstMarks);
         Assert.DoesNotContain(name, results[1].Listed);
         Assert.Equal((drops, "", results[0].Held), (results[1].Drops, results[1].Paid, results[1].Held));
     }
