@@ -80,11 +80,7 @@ public abstract class EngineTest : IDisposable
     protected static void Shoot(string name) => Screens.Save(name, Renderer.Capture());
 
     /// <summary>A node's box on the canvas, y up, as it is laid out (drawn-only motion aside).</summary>
-    protected static SKRect OnCanvas(Node node)
-    {
-        var (corner, opposite) = (node.ToWorld(-node.Pivot * node.Size), node.ToWorld((Vector2.One - node.Pivot) * node.Size));
-        return new(MathF.Min(corner.X, opposite.X), MathF.Min(corner.Y, opposite.Y), MathF.Max(corner.X, opposite.X), MathF.Max(corner.Y, opposite.Y));
-    }
+    protected static SKRect OnCanvas(Node node) => ScreenChecks.OnCanvas(node);
 
     protected virtual void AfterFrame() { }
 

@@ -8,7 +8,7 @@ public abstract partial class Journey
     /// <summary>Whether the curtain is open and no request is pending.</summary>
     protected static bool IsSettled => CommonLoading.Existing is { _isFeeder: false } loading && !loading.LoadingActiveSeilf();
 
-    protected IEnumerable<Text> ShownTexts => Game.Stage.Below<Text>().Where(text => text is { Enabled: true, Value: not "" });
+    protected IEnumerable<Text> ShownTexts => ScreenChecks.ShownTexts(Game.Stage);
 
     /// <summary>Whether a shown text contains these words.</summary>
     protected bool Sees(string words) => ShownTexts.Any(text => text.Plain.Contains(words));

@@ -159,9 +159,7 @@ public abstract partial class Journey : EngineTest
     /// <param name="isExempt">Picks out texts whose boxes are not the game's to size.</param>
     protected void CheckTexts(Func<Text, bool>? isExempt = null)
     {
-        var faulty = ShownTexts.Where(text => (text.Spills || text.LacksGlyphs) && isExempt?.Invoke(text) != true).Select(text =>
-            $"\"{text.Plain}\" at {text.Node.Path} {(text.Spills ? $"needs {text.PreferredSize} but has {text.Node.Size}" : "lacks a glyph")}");
-        if (string.Join(Environment.NewLine, faulty) is { Length: > 0 } report)
+        if (string.Join(Environment.NewLine, ScreenChecks.FaultyTexts(Game.Stage, isExempt)) is { Length: > 0 } report)
             Assert.Fail(report);
     }
 }
