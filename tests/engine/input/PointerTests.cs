@@ -1,4 +1,4 @@
-using static Brevane.Game.Kit;
+using static Brevane.Tests.EngineAlone.Pieces;
 
 namespace Brevane.Tests;
 
@@ -25,13 +25,13 @@ public sealed class PointerTests : EngineTest
         Box(Target("under"), cover switch
         {
             "a later button" => Target("cover"),
-            "a blocker" => Box().Blocking(),
-            "a hidden blocker" => Box().Blocking().Hidden(),
+            "a blocker" => Box().CatchingTaps(),
+            "a hidden blocker" => Box().CatchingTaps().Hidden(),
             "a plain picture" => Solid(Color.White),
             "a button that is not interactable" => Target("cover").Set<Button>(button => button.Interactable = false),
             "a group that is not interactable" => Box(Target("cover")).With(new Group { Interactable = false }),
             "a group that lets taps through" => Box(Target("cover")).With(new Group { CatchesTaps = false }),
-            _ => Box(Target("cover").At(-200, 0)).At(200, 0).Clipped(),
+            _ => Box(Target("cover").At(-200, 0)).At(200, 0).Masked(),
         }).Show();
         TapAt(default);
         Assert.Equal(expected, string.Concat(taps));
@@ -86,5 +86,5 @@ public sealed class PointerTests : EngineTest
         Assert.Empty(taps);
     }
 
-    Node Target(string name) => new Node(name).Tappable(() => taps.Add(name));
+    Node Target(string name) => new Node(name).OnTap(() => taps.Add(name));
 }

@@ -5,7 +5,7 @@ public sealed class WebRequestTests : EngineTest
     readonly SandboxServer server;
     readonly List<WebRequestState> endings = [];
 
-    public WebRequestTests() => server = new(new(Folder.Path, ServiceKeys.Generate()));
+    public WebRequestTests() => server = LocalPeer.Start(Folder.Path);
 
     public override void Dispose()
     {

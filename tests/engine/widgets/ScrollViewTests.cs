@@ -1,4 +1,4 @@
-using static Brevane.Game.Kit;
+using static Brevane.Tests.EngineAlone.Pieces;
 
 namespace Brevane.Tests;
 
@@ -9,7 +9,7 @@ public sealed class ScrollViewTests : EngineTest
     public ScrollViewTests()
     {
         view = new ScrollView { Content = Column(0, Gap(1000), Gap(1000)).Top() };
-        Box(view.Content).Sized(400).Blocking().With(view).Show();
+        Box(view.Content).Sized(400).CatchingTaps().With(view).Show();
         Step();
     }
 

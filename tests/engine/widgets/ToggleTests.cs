@@ -1,3 +1,5 @@
+using static Brevane.Tests.EngineAlone.Pieces;
+
 namespace Brevane.Tests;
 
 public sealed class ToggleTests : EngineTest
@@ -27,5 +29,10 @@ public sealed class ToggleTests : EngineTest
         Assert.Equal((true, false), (open.IsOn, locked.IsOn));
     }
 
-    Toggle Member(string name) => Kit.Tab(name, group, on => heard.Add($"{name} {on}")).Show().Get<Toggle>();
+    Toggle Member(string name)
+    {
+        var toggle = new Node(name).CatchingTaps().Show().Add(new Toggle { Group = group });
+        toggle.Changed.Bind(on => heard.Add($"{name} {on}"));
+        return toggle;
+    }
 }
