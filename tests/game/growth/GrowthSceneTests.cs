@@ -2,18 +2,61 @@ namespace Brevane.Tests;
 
 public sealed class GrowthSceneTests : SceneTest
 {
-    [Fact]
-    public void The_inventory_opens_on_the_units()
-    {
+    UserListDto.UserListInfo OpenInventory() =>
         Open<UserListDto.UserListInfo>(SceneName.SCENE_LIST, ApiConstants.API_USER_LIST, reply => ApiCommonDto.userListInfo = reply);
-        ShootScene("inventory");
+
+    UserListDto.UserCollectionInfo OpenCollection() =>
+        Open<UserListDto.UserCollectionInfo>(SceneName.SCENE_COLLECTION, ApiConstants.API_USER_COLLECTION, reply => ApiCommonDto.userCollectionInfo = reply);
+
+    // The tabs at the right of the title row, by their place.
+    void ChooseTab(int index)
+    {
+        Scenes.Find("Tabs")!.Below<Toggle>().ElementAt(index).Click();
+        Step();
+    }
+
+    [Theory]
+    [InlineData(0, "inventory")]
+    [InlineData(1, "inventory-gear")]
+    [InlineData(2, "inventory-items")]
+    public void The_inventory_lists_each_kind_of_holding(int tab, string shot)
+    {
+        OpenInventory();
+        ChooseTab(tab);
+        ShootScene(shot);
     }
 
     [Fact]
-    public void The_collection_opens_on_its_catalogue()
+    public void The_inventory_picks_gear_to_sell_by_its_conditions()
     {
-        Open<UserListDto.UserCollectionInfo>(SceneName.SCENE_COLLECTION, ApiConstants.API_USER_COLLECTION, reply => ApiCommonDto.userCollectionInfo = reply);
-        ShootScene("collection");
+        OpenInventory();
+        ChooseTab(1);
+        Scenes.Find<ListSceneGearController>()!.OnClickAutoSelect();
+        ShootScene("inventory-gear-auto-select");
+    }
+
+    [Theory]
+    [InlineData(0, "collection")]
+    [InlineData(1, "collection-gear")]
+    [InlineData(2, "collection-items")]
+    [InlineData(3, "collection-stories")]
+    public void The_collection_shows_each_catalogue(int tab, string shot)
+    {
+        OpenCollection();
+        ChooseTab(tab);
+        ShootScene(shot);
+    }
+
+    [Fact]
+    public void A_collected_unit_opens_on_its_detail_and_the_list_filters_from_a_dialog()
+    {
+        var collection = OpenCollection();
+        var units = Scenes.Find<CollectionSceneUnitController>()!;
+        units.OpenFilterDialog();
+        ShootScene("unit-filter");
+        UnitFilterController.Instance.Ctrl.Node.SetActive(false);
+        units.DetailActiveParameter(collection.unit_list[0].unit_id);
+        ShootScene("unit-detail");
     }
 
     [Fact]
@@ -23,5 +66,7 @@ public sealed class GrowthSceneTests : SceneTest
         ShootScene("strength-first-visit");
         Scenes.Find<TutorialViewController>()!.Close();
         ShootScene("strength");
+        ChooseTab(1);
+        ShootScene("strength-gear");
     }
 }
