@@ -59,6 +59,20 @@ public abstract class SceneTest : EngineTest
         return reply;
     }
 
+    /// <summary>Opens the home scene on the sample player's home; the day's login bonus and the notices come only when asked for.</summary>
+    protected UserHomeDto.UserHomeInfo OpenHome(bool withBonus = false, bool withNotices = false)
+    {
+        var home = Sample<UserHomeDto.UserHomeInfo>(ApiConstants.API_USER_HOME);
+        if (!withBonus)
+            home.login_bonus_list = [];
+        if (!withNotices)
+            home.popup_list = [];
+        ApiCommonDto.userHomeInfo = home;
+        Preferences.SetString(PlayerPrefsConstants.LAST_UPDATE, home.view_info!.last_update);
+        Open(SceneName.SCENE_HOME);
+        return home;
+    }
+
     /// <summary>Loads a scene whose records are already stored, and lets it start.</summary>
     /// <param name="built">Runs once the scene is built and before it starts, to hand its views what they would otherwise ask for.</param>
     protected void Open(string scene, Action? built = null)

@@ -2,17 +2,6 @@ namespace Brevane.Tests;
 
 public sealed class HomeSceneTests : SceneTest
 {
-    UserHomeDto.UserHomeInfo OpenHome(bool withBonus)
-    {
-        var home = Sample<UserHomeDto.UserHomeInfo>(ApiConstants.API_USER_HOME);
-        if (!withBonus)
-            home.login_bonus_list = [];
-        ApiCommonDto.userHomeInfo = home;
-        Preferences.SetString(PlayerPrefsConstants.LAST_UPDATE, home.view_info!.last_update);
-        Open(SceneName.SCENE_HOME);
-        return home;
-    }
-
     [Fact]
     public void The_first_login_of_the_day_shows_its_bonus()
     {
@@ -23,7 +12,7 @@ public sealed class HomeSceneTests : SceneTest
     [Fact]
     public void The_notices_come_over_the_home_page_then_it_shows_the_player_and_the_banners()
     {
-        var home = OpenHome(withBonus: false);
+        var home = OpenHome(withNotices: true);
         ShootScene("home-notice");
         var notices = Scenes.Find("BigImagePanel")!;
         for (var shown = 0; notices.IsActive; shown++)
