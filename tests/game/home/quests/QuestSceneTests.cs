@@ -1,20 +1,63 @@
+using System.Globalization;
+
 namespace Brevane.Tests;
 
 public sealed class QuestSceneTests : SceneTest
 {
-    [Fact]
-    public void The_story_map_shows_its_chapters()
+    static QuestSceneManager Quests => QuestSceneManager.Instance;
+
+    UserQuestDto.UserQuestMap OpenMap()
     {
         ApiCommonDto.questViewTypeId = QuestViewType.StoryMap;
-        Open<UserQuestDto.UserQuestMap>(SceneName.SCENE_QUEST, ApiConstants.API_USER_QUEST_MAP, reply => ApiCommonDto.userQuestMapInfo = reply);
-        ShootScene("quest-map");
+        return Open<UserQuestDto.UserQuestMap>(SceneName.SCENE_QUEST, ApiConstants.API_USER_QUEST_MAP, reply => ApiCommonDto.userQuestMapInfo = reply);
+    }
+
+    UserQuestDto.UserQuestEvent OpenEvents()
+    {
+        ApiCommonDto.questViewTypeId = QuestViewType.Events;
+        return Open<UserQuestDto.UserQuestEvent>(SceneName.SCENE_QUEST, ApiConstants.API_USER_QUEST_EVENT, reply => ApiCommonDto.userQuestEventInfo = reply);
+    }
+
+    // What the tap on a group does, with the sample world's answer in place of the request.
+    UserQuestDto.UserQuestInfo Choose(UserQuestDto.QuestGroupInfo group)
+    {
+        ApiCommonDto._questGroupId = group.quest_group_id;
+        Quests.KeepGroup(group);
+        var quests = Sample<UserQuestDto.UserQuestInfo>(ApiConstants.API_USER_QUEST, (ApiConstants.QUEST_GROUP_ID, group.quest_group_id));
+        Deliver<UserQuestApi, UserQuestDto.UserQuestInfo>(quests);
+        return ApiCommonDto.userQuestInfo;
     }
 
     [Fact]
-    public void The_events_show_their_tabs()
+    public void The_story_map_leads_through_a_chapter_s_quests_and_the_support_to_the_party()
     {
-        ApiCommonDto.questViewTypeId = QuestViewType.Events;
-        Open<UserQuestDto.UserQuestEvent>(SceneName.SCENE_QUEST, ApiConstants.API_USER_QUEST_EVENT, reply => ApiCommonDto.userQuestEventInfo = reply);
+        var map = OpenMap();
+        ShootScene("quest-map");
+        var quests = Choose(map.quest_group_list[0]);
+        ShootScene("quest-list");
+        Quests.ToSupportSelectView(quests.quest_list[0]);
+        ShootScene("quest-support");
+        Quests.ToPartySelectView(quests.friend_unit_list.SelectMany(attribute => attribute.friend_list).First());
+        ShootScene("quest-party");
+        Quests.ToApShortView(true);
+        ShootScene("quest-ap-short");
+    }
+
+    [Fact]
+    public void An_open_event_shows_its_top_page_and_its_popups()
+    {
+        var events = OpenEvents();
         ShootScene("quest-events");
+        var tab = ((int)QuestTabType.EVENT).ToString(CultureInfo.InvariantCulture);
+        Choose(events.quest_group_list.First(group => group.tab_type_id == tab && group.open_flag == "1"));
+        ShootScene("quest-event");
+        Quests.ToEventDescriptionView(true, false);
+        ShootScene("quest-event-description");
+        Quests.ToEventDescriptionView(false, false);
+        Quests.ToEventRankingView(true);
+        ShootScene("quest-event-ranking");
+        Quests.ToEventRankingView(false);
+        Quests.ToEventRewardView(true);
+        ShootScene("quest-event-rewards");
     }
 }
