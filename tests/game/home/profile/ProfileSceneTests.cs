@@ -2,10 +2,37 @@ namespace Brevane.Tests;
 
 public sealed class ProfileSceneTests : SceneTest
 {
-    [Fact]
-    public void The_profile_shows_the_player_and_the_leader()
-    {
+    static ProfileView View => Scenes.Find<ProfileView>()!;
+
+    void OpenProfile() =>
         Open<UserProfileDto.UserProfileInfo>(SceneName.SCENE_PROFILE, ApiConstants.API_USER_PROFILE, reply => ApiCommonDto.userProfileInfo = reply);
+
+    [Fact]
+    public void The_profile_shows_the_player_and_the_core_balance()
+    {
+        OpenProfile();
         ShootScene("profile");
+        View.OnShowCoreListPanel();
+        ShootScene("profile-core");
+    }
+
+    [Fact]
+    public void The_histories_of_draws_and_purchases_say_why_they_are_empty()
+    {
+        OpenProfile();
+        Deliver<UserGachaLogApi, UserProfileDto.UserGachaLog>(Sample<UserProfileDto.UserGachaLog>(ApiConstants.API_USER_GACHA_LOG));
+        ShootScene("profile-draws");
+        View.OnDisableListPanel();
+        Deliver<UserPaymentLogApi, UserProfileDto.UserPaymentLog>(Sample<UserProfileDto.UserPaymentLog>(ApiConstants.API_USER_PAYMENT_LOG));
+        ShootScene("profile-purchases");
+    }
+
+    [Fact]
+    public void The_support_units_are_listed_by_attribute()
+    {
+        OpenProfile();
+        ApiCommonDto.userFriendUnitInfo = Sample<UserProfileDto.UserFriendUnitInfo>(ApiConstants.API_USER_FRIEND_UNIT_LIST);
+        View.OnSupportCharacterPanelOpen();
+        ShootScene("profile-supports");
     }
 }

@@ -2,18 +2,31 @@ namespace Brevane.Tests;
 
 public sealed class RewardSceneTests : SceneTest
 {
-    [Fact]
-    public void The_missions_open_on_their_first_tab()
+    static readonly Action<MissionView>[] MissionTabs =
+        [view => view.OnMissionButton(), view => view.OnDailyButton(), view => view.OnWeeklyButton(), view => view.OnEventButton()];
+
+    [Theory]
+    [InlineData(0, "missions")]
+    [InlineData(1, "missions-daily")]
+    [InlineData(2, "missions-weekly")]
+    [InlineData(3, "missions-event")]
+    public void Each_mission_tab_lists_its_missions(int tab, string shot)
     {
         Open<UserMissionDto.UserMissionInfo>(SceneName.SCENE_MISSION, ApiConstants.API_USER_MISSION, reply => ApiCommonDto.userMissionInfo = reply);
-        ShootScene("missions");
+        StepSeconds(0.5f);
+        MissionTabs[tab](Scenes.Find<MissionView>()!);
+        ShootScene(shot);
     }
 
-    [Fact]
-    public void The_presents_list_what_waits()
+    [Theory]
+    [InlineData(PresentView.HEADER_TAB.PRESENT_LIST, "presents")]
+    [InlineData(PresentView.HEADER_TAB.SERIAL_CODE_INPUT, "presents-code")]
+    public void The_presents_list_what_waits_and_take_a_gift_code(PresentView.HEADER_TAB tab, string shot)
     {
         ApiCommonDto.giftTypeId = "1";
         Open<UserGiftDto.UserGiftInfo>(SceneName.SCENE_PRESENT, ApiConstants.API_USER_GIFT, reply => ApiCommonDto.userGiftInfo = reply, (ApiConstants.GIFT_TYPE_ID, "1"));
-        ShootScene("presents");
+        StepSeconds(0.5f);
+        Scenes.Find<PresentView>()!.ChangeTab((int)tab);
+        ShootScene(shot);
     }
 }
