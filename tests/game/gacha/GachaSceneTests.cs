@@ -2,8 +2,9 @@ namespace Brevane.Tests;
 
 public sealed class GachaSceneTests : SceneTest
 {
-    [Fact]
-    public void The_draws_show_their_banners()
+    static GachaView View => GachaView.Instance;
+
+    void OpenDraws()
     {
         ApiCommonDto.gachaViewType = GachaViewType.Gacha;
         var groups = Sample<UserGachaDto.UserGachaListInfo>(ApiConstants.API_USER_GACHA_LIST);
@@ -12,14 +13,46 @@ public sealed class GachaSceneTests : SceneTest
         Open(SceneName.SCENE_GACHA);
         AnswerUnsent<UserGachaApi, UserGachaDto.UserGachaInfo>(
             Sample<UserGachaDto.UserGachaInfo>(ApiConstants.API_USER_GACHA, (ApiConstants.GACHA_GROUP_ID, ApiCommonDto._gachaGroupId)));
-        ShootScene("gacha");
     }
 
     [Fact]
-    public void The_shop_shows_its_wares()
+    public void The_draws_show_their_banners_and_a_draw_asks_before_it_spends()
+    {
+        OpenDraws();
+        ShootScene("gacha");
+        StepSeconds(0.5f);
+        Scenes.Find<GachaButton>()!.OnClick();
+        ShootScene("gacha-exec");
+    }
+
+    [Fact]
+    public void A_draw_tells_its_terms_and_its_rates()
+    {
+        OpenDraws();
+        View.OnGachaInfo();
+        ShootScene("gacha-terms");
+        Scenes.Find<GachaAttentionView>()!.Node.SetActive(false);
+        Deliver<UserGachaRateApi, UserGachaDto.UserGachaRateInfo>(
+            Sample<UserGachaDto.UserGachaRateInfo>(ApiConstants.API_USER_GACHA_RATE, (ApiConstants.GACHA_GROUP_ID, ApiCommonDto._gachaGroupId)));
+        StepSeconds(0.5f);
+        View.OnGachaRate();
+        ShootScene("gacha-rates");
+    }
+
+    [Fact]
+    public void The_shop_shows_its_wares_and_asks_how_many_to_buy()
     {
         ApiCommonDto.gachaViewType = GachaViewType.Shop;
-        Open<UserShopDto.UserShopInfo>(SceneName.SCENE_GACHA, ApiConstants.API_USER_SHOP, reply => ApiCommonDto.userShopInfo = reply);
+        var shop = Open<UserShopDto.UserShopInfo>(SceneName.SCENE_GACHA, ApiConstants.API_USER_SHOP, reply => ApiCommonDto.userShopInfo = reply);
         ShootScene("shop");
+        var article = shop.shop_list.First(article => article.shop_group_id != shop.shop_group_list[0].shop_group_id);
+        ShopView.Instance.UpdateShopItemList(article.shop_group_id);
+        ShootScene("shop-items");
+        var exec = ShopExecView.Instance;
+        exec.Node.SetActive(true);
+        exec.Reset();
+        exec._ShopInfo = article;
+        exec.SetView();
+        ShootScene("shop-exec");
     }
 }
