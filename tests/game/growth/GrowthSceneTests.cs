@@ -69,4 +69,27 @@ public sealed class GrowthSceneTests : SceneTest
         ChooseTab(1);
         ShootScene("strength-gear");
     }
+
+    [Theory]
+    [InlineData(0, "strength-level-up")]
+    [InlineData(1, "strength-limit-break")]
+    [InlineData(2, "strength-limit-skill")]
+    public void A_unit_chosen_in_the_workshop_opens_the_page_of_its_tab(int page, string shot)
+    {
+        var workshop = Open<UserStrengthDto.UserStrengthInfo>(SceneName.SCENE_STRENGTH, ApiConstants.API_USER_STRENGTH,
+            reply => ApiCommonDto.userStrengthInfo = reply);
+        Scenes.Find<TutorialViewController>()!.Close();
+        Scenes.Find("UnitCustomGroup")!.Below<Toggle>().ElementAt(page).Click();
+        var unit = workshop.unit_list[0].unit_id;
+        Scenes.Find<StrengthSceneUnitController>()!.OnTggleAction(unit);
+        (string Key, string Value) asked = (ApiConstants.UNIT_ID, unit);
+        Action answer = page switch
+        {
+            0 => () => Deliver<UserUnitLvupInfoApi, UserStrengthDto.UserUnitLvupInfo>(Sample<UserStrengthDto.UserUnitLvupInfo>(ApiConstants.API_USER_UNIT_LEVEL_UP_INFO, asked)),
+            1 => () => Deliver<UserUnitAwakeInfoApi, UserStrengthDto.UserUnitAwakeInfo>(Sample<UserStrengthDto.UserUnitAwakeInfo>(ApiConstants.API_USER_UNIT_AWAKE_INFO, asked)),
+            _ => () => Deliver<UserUnitSpSkillInfoApi, UserStrengthDto.UserUnitSpSkillInfo>(Sample<UserStrengthDto.UserUnitSpSkillInfo>(ApiConstants.API_USER_UNIT_SP_SKILL_INFO, asked)),
+        };
+        answer();
+        ShootScene(shot);
+    }
 }
