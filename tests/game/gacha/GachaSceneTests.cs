@@ -26,6 +26,24 @@ public sealed class GachaSceneTests : SceneTest
     }
 
     [Fact]
+    public void A_draw_is_presented_then_its_results_are_laid_out()
+    {
+        OpenDraws();
+        StepSeconds(0.5f);
+        Scenes.Find<GachaButton>()!.OnClick();
+        Step();
+        Deliver<UserGachaExecApi, UserGachaDto.UserGachaExec>(
+            Sample<UserGachaDto.UserGachaExec>(ApiConstants.API_USER_GACHA_EXEC, (ApiConstants.GACHA_ID, ApiCommonDto._gachaId)));
+        StepUntil(() => Scenes.Find("TapArea") is { IsShown: true });
+        ShootScene("gacha-effect", settleSeconds: 1);
+        TapAt(Scenes.Find("TapArea")!.WorldCenter);
+        StepUntil(() => Scenes.Find("SKIP") is { IsShown: true }, 20);
+        TapAt(Scenes.Find("SKIP")!.WorldCenter);
+        StepUntil(() => Scenes.Find<GachaResultView>() is not null, 10);
+        ShootScene("gacha-results", settleSeconds: 1);
+    }
+
+    [Fact]
     public void A_draw_tells_its_terms_and_its_rates()
     {
         OpenDraws();
