@@ -35,6 +35,38 @@ public sealed class GrowthSceneTests : SceneTest
         ShootScene("inventory-gear-auto-select");
     }
 
+    [Fact]
+    public void An_item_opens_on_its_detail_and_in_sell_mode_on_how_many_to_sell()
+    {
+        var inventory = OpenInventory();
+        ChooseTab(2);
+        var items = Scenes.Find<ListSceneItemController>()!;
+        items.OnTggleAction(inventory.item_list[0].item_id);
+        ShootScene("inventory-item-detail");
+        ChooseTab(1);
+        ChooseTab(2);
+        items.OnClickSellMode();
+        items.OnTggleAction(inventory.item_list[0].item_id);
+        ShootScene("inventory-item-sell");
+    }
+
+    [Fact]
+    public void A_gear_opens_on_its_detail_and_gear_chosen_to_sell_are_confirmed_first()
+    {
+        var inventory = OpenInventory();
+        ChooseTab(1);
+        var gear = Scenes.Find<ListSceneGearController>()!;
+        gear.SetData(inventory.weapon_list[0].user_weapon_id);
+        ShootScene("inventory-gear-detail");
+        ChooseTab(0);
+        ChooseTab(1);
+        gear.OnClickSellMode(true);
+        Step();
+        TapAt(Game.Stage.Below<WeaponItemView>().First().Node.WorldCenter);
+        gear.OnClickConfirmSell();
+        ShootScene("inventory-gear-sell");
+    }
+
     [Theory]
     [InlineData(0, "collection")]
     [InlineData(1, "collection-gear")]
