@@ -124,4 +124,36 @@ public sealed class GrowthSceneTests : SceneTest
         answer();
         ShootScene(shot);
     }
+
+    [Fact]
+    public void The_level_up_picks_materials_by_conditions_and_asks_before_it_spends_them()
+    {
+        var workshop = Open<UserStrengthDto.UserStrengthInfo>(SceneName.SCENE_STRENGTH, ApiConstants.API_USER_STRENGTH,
+            reply => ApiCommonDto.userStrengthInfo = reply);
+        Scenes.Find<TutorialViewController>()!.Close();
+        var unit = workshop.unit_list[0].unit_id;
+        var units = Scenes.Find<StrengthSceneUnitController>()!;
+        units.OnTggleAction(unit);
+        Deliver<UserUnitLvupInfoApi, UserStrengthDto.UserUnitLvupInfo>(
+            Sample<UserStrengthDto.UserUnitLvupInfo>(ApiConstants.API_USER_UNIT_LEVEL_UP_INFO, (ApiConstants.UNIT_ID, unit)));
+        units.OpenAutoSelect();
+        ShootScene("strength-auto-select");
+        StrengthAutoSelect.Instance.OnSubmit();
+        ShootScene("strength-gain");
+    }
+
+    [Fact]
+    public void A_gear_chosen_in_the_workshop_opens_on_its_materials()
+    {
+        var workshop = Open<UserStrengthDto.UserStrengthInfo>(SceneName.SCENE_STRENGTH, ApiConstants.API_USER_STRENGTH,
+            reply => ApiCommonDto.userStrengthInfo = reply);
+        Scenes.Find<TutorialViewController>()!.Close();
+        ChooseTab(1);
+        var gear = workshop.weapon_list[0].user_weapon_id;
+        Scenes.Find<StrengthSceneWeaponController>()!.OnTggleAction(gear);
+        ShootScene("strength-gear-chosen");
+        Deliver<UserWeaponLvupInfoApi, UserStrengthDto.UserWeaponLvupInfo>(
+            Sample<UserStrengthDto.UserWeaponLvupInfo>(ApiConstants.API_USER_WEAPON_LEVEL_UP_INFO, (ApiConstants.USER_WEAPON_ID, gear)));
+        ShootScene("strength-gear-level-up");
+    }
 }
