@@ -23,4 +23,15 @@ public sealed class HomeSceneTests : SceneTest
         }
         ShootScene("home");
     }
+
+    [Fact]
+    public void Contents_newer_than_the_device_s_are_announced_before_the_way_back_to_the_title()
+    {
+        var home = Sample<UserHomeDto.UserHomeInfo>(ApiConstants.API_USER_HOME);
+        (home.login_bonus_list, home.popup_list) = ([], []);
+        ApiCommonDto.userHomeInfo = home;
+        Open(SceneName.SCENE_HOME);
+        StepUntil(() => Scenes.Find<SystemPopup>()?.Message == HomeSceneManager.UpdateMessage);
+        ShootScene("home-update", withPopup: true);
+    }
 }

@@ -28,6 +28,19 @@ public sealed class ProfileSceneTests : SceneTest
     }
 
     [Fact]
+    public void A_draw_stands_in_the_history_with_what_it_gave()
+    {
+        var gachas = Sample<UserGachaDto.UserGachaInfo>(ApiConstants.API_USER_GACHA,
+            (ApiConstants.GACHA_GROUP_ID, Sample<UserGachaDto.UserGachaListInfo>(ApiConstants.API_USER_GACHA_LIST).gacha_group_list[0].gacha_group_id));
+        Sample<UserGachaDto.UserGachaExec>(ApiConstants.API_USER_GACHA_EXEC, (ApiConstants.GACHA_ID, gachas.gacha_list[1].gacha_id));
+        OpenProfile();
+        Deliver<UserGachaLogApi, UserProfileDto.UserGachaLog>(Sample<UserProfileDto.UserGachaLog>(ApiConstants.API_USER_GACHA_LOG));
+        ShootScene("profile-draw");
+        View.ShowGachaDetailList(0);
+        ShootScene("profile-draw-detail");
+    }
+
+    [Fact]
     public void The_support_units_are_listed_by_attribute()
     {
         OpenProfile();
