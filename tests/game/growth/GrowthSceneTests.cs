@@ -79,6 +79,18 @@ public sealed class GrowthSceneTests : SceneTest
         ShootScene(shot);
     }
 
+    [Theory]
+    [InlineData(0, "collection-stories-main")]
+    [InlineData(1, "collection-stories-units")]
+    [InlineData(2, "collection-stories-events")]
+    public void The_stories_are_listed_by_the_main_line_by_unit_and_by_event(int kind, string shot)
+    {
+        OpenCollection();
+        ChooseTab(3);
+        Scenes.Find("StoryPages")!.Below<Toggle>().ElementAt(kind).Click();
+        ShootScene(shot);
+    }
+
     [Fact]
     public void A_collected_unit_opens_on_its_detail_and_the_list_filters_from_a_dialog()
     {
