@@ -19,6 +19,16 @@ public sealed class EditorSceneTests : SceneTest
         ShootScene("editor-chooser");
     }
 
+    [Fact]
+    public void A_scenario_made_into_a_template_lists_its_commands()
+    {
+        OpenEditor();
+        Assert.True(EditorFolder.CSVLoadAndCreateTemplateFile(EditorSamples.Scenario));
+        var editor = Scenes.Find<EditorToolsManager>()!;
+        Assert.True(EditorToolsManager.LoadDataCSV(Path.ChangeExtension(EditorSamples.Scenario, ".csv"), editor.LoadScriptCSVFileCallBack));
+        ShootScene("editor-commands");
+    }
+
     [Theory]
     [MemberData(nameof(Kinds))]
     public void Each_command_is_added_through_a_dialog_of_its_own(ScriptDataManager.SCRIPT_ID kind)
