@@ -8,6 +8,15 @@ public sealed class GrowthSceneTests : SceneTest
     UserListDto.UserCollectionInfo OpenCollection() =>
         Open<UserListDto.UserCollectionInfo>(SceneName.SCENE_COLLECTION, ApiConstants.API_USER_COLLECTION, reply => ApiCommonDto.userCollectionInfo = reply);
 
+    /// <summary>Opens the workshop past the explanation of its first visit.</summary>
+    UserStrengthDto.UserStrengthInfo OpenWorkshop()
+    {
+        var workshop = Open<UserStrengthDto.UserStrengthInfo>(SceneName.SCENE_STRENGTH, ApiConstants.API_USER_STRENGTH,
+            reply => ApiCommonDto.userStrengthInfo = reply);
+        Scenes.Find<TutorialViewController>()!.Close();
+        return workshop;
+    }
+
     // The tabs at the right of the title row, by their place.
     void ChooseTab(int index)
     {
@@ -120,9 +129,7 @@ public sealed class GrowthSceneTests : SceneTest
     [InlineData(2, "strength-limit-skill")]
     public void A_unit_chosen_in_the_workshop_opens_the_page_of_its_tab(int page, string shot)
     {
-        var workshop = Open<UserStrengthDto.UserStrengthInfo>(SceneName.SCENE_STRENGTH, ApiConstants.API_USER_STRENGTH,
-            reply => ApiCommonDto.userStrengthInfo = reply);
-        Scenes.Find<TutorialViewController>()!.Close();
+        var workshop = OpenWorkshop();
         Scenes.Find("UnitCustomGroup")!.Below<Toggle>().ElementAt(page).Click();
         var unit = workshop.unit_list[0].unit_id;
         Scenes.Find<StrengthSceneUnitController>()!.OnTggleAction(unit);
@@ -140,9 +147,7 @@ public sealed class GrowthSceneTests : SceneTest
     [Fact]
     public void The_level_up_picks_materials_by_conditions_and_asks_before_it_spends_them()
     {
-        var workshop = Open<UserStrengthDto.UserStrengthInfo>(SceneName.SCENE_STRENGTH, ApiConstants.API_USER_STRENGTH,
-            reply => ApiCommonDto.userStrengthInfo = reply);
-        Scenes.Find<TutorialViewController>()!.Close();
+        var workshop = OpenWorkshop();
         var unit = workshop.unit_list[0].unit_id;
         var units = Scenes.Find<StrengthSceneUnitController>()!;
         units.OnTggleAction(unit);
@@ -157,9 +162,7 @@ public sealed class GrowthSceneTests : SceneTest
     [Fact]
     public void A_gear_chosen_in_the_workshop_opens_on_its_materials()
     {
-        var workshop = Open<UserStrengthDto.UserStrengthInfo>(SceneName.SCENE_STRENGTH, ApiConstants.API_USER_STRENGTH,
-            reply => ApiCommonDto.userStrengthInfo = reply);
-        Scenes.Find<TutorialViewController>()!.Close();
+        var workshop = OpenWorkshop();
         ChooseTab(1);
         var gear = workshop.weapon_list[0].user_weapon_id;
         Scenes.Find<StrengthSceneWeaponController>()!.OnTggleAction(gear);
