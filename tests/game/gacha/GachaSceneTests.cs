@@ -26,7 +26,7 @@ public sealed class GachaSceneTests : SceneTest
     }
 
     [Fact]
-    public void A_draw_is_presented_then_its_results_are_laid_out()
+    public void A_draw_is_presented_then_its_results_are_laid_out_and_its_new_units_shown()
     {
         OpenDraws();
         StepSeconds(0.5f);
@@ -41,6 +41,9 @@ public sealed class GachaSceneTests : SceneTest
         TapAt(Scenes.Find("SKIP")!.WorldCenter);
         StepUntil(() => Scenes.Find<GachaResultView>() is not null, 10);
         ShootScene("gacha-results", settleSeconds: 1);
+        Scenes.Find<GachaResultView>()!.OnClickToDetail();
+        StepUntil(() => Scenes.Find<GachaFirstUnitView>() is not null, 10);
+        ShootScene("gacha-new-unit", settleSeconds: 1);
     }
 
     [Fact]
