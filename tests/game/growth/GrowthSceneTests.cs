@@ -36,6 +36,19 @@ public sealed class GrowthSceneTests : SceneTest
     }
 
     [Fact]
+    public void A_unit_s_detail_shows_its_full_picture_and_changes_its_gear_from_a_list()
+    {
+        var inventory = OpenInventory();
+        TapAt(Game.Stage.Below<UnitItemView>().First().Node.WorldCenter);
+        var detail = Scenes.Find<DetailControl>()!;
+        detail.ActiveFullImage();
+        ShootScene("inventory-unit-picture");
+        detail.BackActiveFullImage();
+        detail.ActiveWeaponList(1, inventory.unit_list[0].weapon_list[0]);
+        ShootScene("inventory-unit-gear");
+    }
+
+    [Fact]
     public void The_inventory_picks_gear_to_sell_by_its_conditions()
     {
         OpenInventory();
