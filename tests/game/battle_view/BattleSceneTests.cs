@@ -31,4 +31,12 @@ public sealed class BattleSceneTests : SceneTest
         Commands.OnRetire();
         ShootScene("battle-retire");
     }
+
+    [Fact]
+    public void A_defeated_party_is_offered_a_continue()
+    {
+        OpenBattle();
+        Game.Stage.Below<BattleContinueView>(includeHidden: true).Single().Init();
+        ShootScene("battle-continue");
+    }
 }
