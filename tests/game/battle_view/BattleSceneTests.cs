@@ -4,10 +4,11 @@ public sealed class BattleSceneTests : SceneTest
 {
     static BattleCommondView Commands => BattleCommondView.Instance;
 
-    // The first quest of the story, with the player's first party, played by hand.
-    void OpenBattle()
+    // The first quest of the story, with the player's first party, played by hand or by itself.
+    void OpenBattle(bool automatic = false)
     {
-        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_START, 0);
+        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, (int)BattleAuto.ALL_SKILL);
+        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_START, automatic ? 1 : 0);
         ApiCommonDto.ChoosePlainBattle("100101");
         var battle = Sample<UserBattleDto.BattleInfo>(ApiConstants.API_USER_QUEST_START,
             (ApiConstants.QUEST_ID, "100101"), (ApiConstants.DECK_ID, "1"), (ApiConstants.FRIEND_USER_ID, "0"), (ApiConstants.UNIT_ID, "0"),
@@ -38,5 +39,19 @@ public sealed class BattleSceneTests : SceneTest
         OpenBattle();
         Game.Stage.Below<BattleContinueView>(includeHidden: true).Single().Init();
         ShootScene("battle-continue");
+    }
+
+    [Fact]
+    public void A_won_battle_counts_its_clear_then_its_rewards()
+    {
+        OpenBattle(automatic: true);
+        StepUntil(() => Scenes.Find<SystemPopup>() is not null, 240);
+        var logs = Json.Write(BattleView.Instance._battleLogList);
+        AnswerUnsent<UserQuestEndApi, UserBattleDto.BattleResultInfo>(Sample<UserBattleDto.BattleResultInfo>(ApiConstants.API_USER_QUEST_END,
+            (ApiConstants.QUEST_ID, "100101"), (ApiConstants.RESULT_DATA, logs)));
+        StepUntil(() => Scenes.Find<BattleResultView>() is not null, 30);
+        ShootScene("battle-clear", settleSeconds: 3);
+        Scenes.Find<BattleResultView>()!.OnNextResult();
+        ShootScene("battle-rewards", settleSeconds: 2);
     }
 }
