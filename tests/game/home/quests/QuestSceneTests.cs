@@ -43,13 +43,30 @@ public sealed class QuestSceneTests : SceneTest
         ShootScene("quest-ap-short");
     }
 
+    static IEnumerable<UserQuestDto.QuestGroupInfo> OpenEventsOf(UserQuestDto.UserQuestEvent events)
+    {
+        var tab = ((int)QuestTabType.EVENT).ToString(CultureInfo.InvariantCulture);
+        return events.quest_group_list.Where(group => group.tab_type_id == tab && group.open_flag == "1");
+    }
+
+    // The sample world holds three open events, each with a top page of its own kind.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Each_open_event_opens_on_a_top_page_of_its_kind(int index)
+    {
+        Choose(OpenEventsOf(OpenEvents()).ElementAt(index));
+        Quests.ToEventDescriptionView(false, false);
+        ShootScene($"quest-event-{index + 1}");
+    }
+
     [Fact]
     public void An_open_event_shows_its_top_page_and_its_popups()
     {
         var events = OpenEvents();
         ShootScene("quest-events");
-        var tab = ((int)QuestTabType.EVENT).ToString(CultureInfo.InvariantCulture);
-        Choose(events.quest_group_list.First(group => group.tab_type_id == tab && group.open_flag == "1"));
+        Choose(OpenEventsOf(events).First());
         ShootScene("quest-event");
         Quests.ToEventDescriptionView(true, false);
         ShootScene("quest-event-description");
