@@ -4,15 +4,18 @@ public sealed class GachaSceneTests : SceneTest
 {
     static GachaView View => GachaView.Instance;
 
-    void OpenDraws()
+    UserGachaDto.UserGachaInfo Gachas(string groupId) =>
+        Sample<UserGachaDto.UserGachaInfo>(ApiConstants.API_USER_GACHA, (ApiConstants.GACHA_GROUP_ID, groupId));
+
+    /// <summary>Opens on the first group, or on the first whose gachas the condition picks.</summary>
+    void OpenDraws(Func<UserGachaDto.UserGachaInfo, bool>? picks = null)
     {
         ApiCommonDto.gachaViewType = GachaViewType.Gacha;
         var groups = Sample<UserGachaDto.UserGachaListInfo>(ApiConstants.API_USER_GACHA_LIST);
         ApiCommonDto.userGachaListInfo = groups;
-        ApiCommonDto._gachaGroupId = groups.gacha_group_list[0].gacha_group_id;
+        ApiCommonDto._gachaGroupId = groups.gacha_group_list.First(group => picks?.Invoke(Gachas(group.gacha_group_id)) ?? true).gacha_group_id;
         Open(SceneName.SCENE_GACHA);
-        AnswerUnsent<UserGachaApi, UserGachaDto.UserGachaInfo>(
-            Sample<UserGachaDto.UserGachaInfo>(ApiConstants.API_USER_GACHA, (ApiConstants.GACHA_GROUP_ID, ApiCommonDto._gachaGroupId)));
+        AnswerUnsent<UserGachaApi, UserGachaDto.UserGachaInfo>(Gachas(ApiCommonDto._gachaGroupId));
     }
 
     [Fact]
@@ -58,6 +61,17 @@ public sealed class GachaSceneTests : SceneTest
         StepSeconds(0.5f);
         View.OnGachaRate();
         ShootScene("gacha-rates");
+    }
+
+    [Fact]
+    public void A_draw_that_features_a_unit_of_the_player_s_choice_lists_the_candidates()
+    {
+        OpenDraws(gachas => gachas.selection_flag == "1");
+        ShootScene("gacha-selection");
+        UserGachaRateApi.Instance._isSelection = true;
+        Deliver<UserGachaRateApi, UserGachaDto.UserGachaRateInfo>(
+            Sample<UserGachaDto.UserGachaRateInfo>(ApiConstants.API_USER_GACHA_RATE, (ApiConstants.GACHA_GROUP_ID, ApiCommonDto._gachaGroupId)));
+        ShootScene("gacha-selection-candidates");
     }
 
     [Fact]
