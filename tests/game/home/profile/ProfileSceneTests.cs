@@ -41,11 +41,13 @@ public sealed class ProfileSceneTests : SceneTest
     }
 
     [Fact]
-    public void The_support_units_are_listed_by_attribute()
+    public void The_support_units_are_listed_by_attribute_and_one_is_changed_from_the_player_s_units()
     {
         OpenProfile();
         ApiCommonDto.userFriendUnitInfo = Sample<UserProfileDto.UserFriendUnitInfo>(ApiConstants.API_USER_FRIEND_UNIT_LIST);
         View.OnSupportCharacterPanelOpen();
         ShootScene("profile-supports");
+        Scenes.Find<SupportCharacterView>()!.OpenEditCharacterPanel("1");
+        ShootScene("profile-support-edit");
     }
 }
