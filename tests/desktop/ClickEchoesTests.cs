@@ -12,6 +12,8 @@ public sealed class ClickEchoesTests
         // As a window manager delivered one click: the pair again half a millisecond after the release.
         { [(true, 0, 640), (false, 0.08, 640), (true, 0.7, 640), (false, 0.75, 640)], [false, false, true, true] },
         { [(true, 0, 640), (false, 5.4, 640), (true, 5.7, 640), (false, 5.74, 640)], [false, false, true, true] },
+        // The pair read by the next frame, at thirty a second, carries that frame's later stamp.
+        { [(true, 0, 640), (false, 0.12, 640), (true, 33.4, 640), (false, 36, 640)], [false, false, true, true] },
         // A quick double click of a hand, and a second click elsewhere at once, are both real.
         { [(true, 0, 640), (false, 60, 640), (true, 140, 640), (false, 200, 640)], [false, false, false, false] },
         { [(true, 0, 640), (false, 1, 640), (true, 2, 900), (false, 3, 900)], [false, false, false, false] },

@@ -7,8 +7,12 @@ namespace Brevane.Desktop;
 /// </summary>
 public sealed class ClickEchoes
 {
-    /// <summary>How soon after a release a press at the same spot is taken for its echo.</summary>
-    public const ulong EchoNanoseconds = 20_000_000;
+    /// <summary>
+    /// How soon after a release a press at the same spot is taken for its echo. Events are stamped when the game reads
+    /// them, once a frame, so an echo that comes in just after a read is stamped a frame later: 33 ms at thirty frames a
+    /// second. A hand's quickest double click leaves some 80 ms between its release and its second press.
+    /// </summary>
+    public const ulong EchoNanoseconds = 50_000_000;
 
     const float SameSpot = 2;
 

@@ -31,7 +31,7 @@ public static class StoryCatalogue
         {
             Quest = (StoryQuest, "3"),
         },
-        new(QuestWaveEnd, StoryType.Quest, "第5話　森の奥の影", "ブリキ兵を追い払ったのも束の間、森の奥から大きな足音が近づいてくる。") { Quest = (StoryQuest, "3") },
+        new(QuestWaveEnd, StoryType.Quest, "第5話　森の奥の影", "森の奥から現れた大きなブリキ兵を、力を合わせて打ち倒した。その胸の歯車に、消えた設計図がはさまっている。") { Quest = (StoryQuest, "3") },
         new(QuestClear, StoryType.Quest, "第5話　森がしずまるとき", "") { Quest = (StoryQuest, "3") },
         new(AkaneStory, StoryType.Unit, "アカネ　朝の素振り",
             "夜明け前の港で、アカネは今日も刀を振る。その刀に込められた、師匠との約束とは。", Owner: "1110010"),
