@@ -1,3 +1,4 @@
+using static Brevane.Game.Kit;
 using static Brevane.Tests.Figures;
 
 namespace Brevane.Tests;
@@ -257,6 +258,32 @@ public class SkeletonPlayerTests : EngineTest
             foreach (var time in new[] { 0, 0.4f, 2 })
                 Assert.Equal(5 + 10 * Math.Sin(Math.Tau * (time * 1.5 - lag)), wave.At(time), 0.01);
         }
+    }
+
+    // A large additive picture is drawn with the blend mode until its copy without alpha comes from a worker.
+    [Fact]
+    public void ALargeLightAddsTheSameBeforeAndAfterItsCopyIsMade()
+    {
+        var glow = Cutout.Paint(canvas =>
+        {
+            using var paint = new SKPaint
+            {
+                Shader = SKShader.CreateRadialGradient(new(0, 0), 400, [new SKColor(0xE0FFC060), new SKColor(0x6040A0FF), SKColors.Transparent], SKShaderTileMode.Clamp),
+            };
+            canvas.DrawCircle(0, 0, 400, paint);
+        });
+        var light = new SkeletonBuilder().Part("glow", glow, additive: true).Build();
+        Box(Solid(new Color(0.3f, 0.35f, 0.4f)).Sized(9000), new Node().Add(new SkeletonPlayer { Data = light }).Node).Show();
+        var frames = new List<SKBitmap>();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            frames.Add(SKBitmap.FromImage(Renderer.Capture(1280, 720).Image));
+            Step();
+        }
+        foreach (var later in frames.Skip(1))
+            Assert.InRange(frames[0].Bytes.Zip(later.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 1);
+        Assert.True(frames[0].GetPixel(640, 360).Red > frames[0].GetPixel(20, 20).Red + 100);
+        frames.ForEach(frame => frame.Dispose());
     }
 
     void Advance(float seconds)
