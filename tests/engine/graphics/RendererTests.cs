@@ -122,16 +122,8 @@ public sealed class RendererTests : EngineTest
                 canvas.DrawLine(x, 0, x + 60, 220, paint);
         });
         Box(Solid(Color.Gray).Sized(9000), Photo(1100, 220).Colored(new(0.6f, 0.6f, 0.6f)).Do(photo => photo.Get<RawImage>().Texture = banner)).Show();
-        var frames = new List<SKBitmap>();
-        for (var frame = 0; frame < 4; frame++)
-        {
-            frames.Add(SKBitmap.FromImage(Renderer.Capture(1280, 720).Image));
-            Step();
-        }
-        foreach (var later in frames.Skip(1))
-            Assert.InRange(frames[0].Bytes.Zip(later.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
-        Assert.NotEqual(frames[0].GetPixel(10, 360), frames[0].GetPixel(640, 360));
-        frames.ForEach(frame => frame.Dispose());
+        using var first = DrawsAlikeOverFrames(4, levels: 2);
+        Assert.NotEqual(first.GetPixel(10, 360), first.GetPixel(640, 360));
     }
 
     [Theory]

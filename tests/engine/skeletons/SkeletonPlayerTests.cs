@@ -274,16 +274,8 @@ public class SkeletonPlayerTests : EngineTest
         });
         var light = new SkeletonBuilder().Part("glow", glow, additive: true).Build();
         Box(Solid(new Color(0.3f, 0.35f, 0.4f)).Sized(9000), new Node().Add(new SkeletonPlayer { Data = light }).Node).Show();
-        var frames = new List<SKBitmap>();
-        for (var frame = 0; frame < 3; frame++)
-        {
-            frames.Add(SKBitmap.FromImage(Renderer.Capture(1280, 720).Image));
-            Step();
-        }
-        foreach (var later in frames.Skip(1))
-            Assert.InRange(frames[0].Bytes.Zip(later.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 1);
-        Assert.True(frames[0].GetPixel(640, 360).Red > frames[0].GetPixel(20, 20).Red + 100);
-        frames.ForEach(frame => frame.Dispose());
+        using var first = DrawsAlikeOverFrames(3, levels: 1);
+        Assert.True(first.GetPixel(640, 360).Red > first.GetPixel(20, 20).Red + 100);
     }
 
     void Advance(float seconds)
