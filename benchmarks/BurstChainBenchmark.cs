@@ -30,19 +30,26 @@ public sealed class BurstChainBenchmark : Journey, IBenchmark
         limits.ForEach(unit => unit._UnitPanel.Get<BattleUnitPanel>().OnSpecialSkillButton());
         bar.OnAttack();
 
-        // From the attack until the chain has ended and the turn has gone on.
+        // From the attack until the chain has ended and the turn has gone on. A frame is timed as the window runs it, the
+        // game's step and its drawing: not the wait for the workers' pictures before it, which the window does not make,
+        // nor the checks of the journey after it.
         using var painter = new BandPainter();
         List<double> times = [];
-        var chained = false;
-        while (times.Count < 60 * Time.FrameRate && !(chained && BattleView.Instance._chainCount == -1 && times.Count > 60))
+        WallClock.AroundFrame = frame =>
         {
             var start = Stopwatch.GetTimestamp();
-            Step();
+            frame();
             if (Runtime.Current.NeedsDrawing)
                 painter.Paint(FrameMeter.Width, FrameMeter.Height);
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        };
+        var chained = false;
+        while (times.Count < 60 * Time.FrameRate && !(chained && BattleView.Instance._chainCount == -1 && times.Count > 60))
+        {
+            Step();
             chained |= BattleView.Instance._chainCount > 0 && BattleView.Instance._chainTargetList.Count > 0;
         }
+        WallClock.AroundFrame = null;
         times.Sort();
         Report.Figure("a burst and a chain: frames", times.Count, "");
         Report.Figure("a burst and a chain: median frame", times[times.Count / 2], "ms");

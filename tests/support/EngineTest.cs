@@ -51,6 +51,22 @@ public abstract class EngineTest : IDisposable
 
     protected void StepSeconds(float seconds) => Step((int)MathF.Round(seconds * Time.FrameRate));
 
+    /// <summary>
+    /// Captures so many frames at 1280×720, a step apart, such as those before and after a copy that workers make of a
+    /// picture, and checks that each draws as the first within so many levels. Gives the first.
+    /// </summary>
+    protected SKBitmap DrawsAlikeOverFrames(int frames, int levels)
+    {
+        var first = SKBitmap.FromImage(Renderer.Capture(1280, 720).Image);
+        for (var frame = 1; frame < frames; frame++)
+        {
+            Step();
+            using var later = SKBitmap.FromImage(Renderer.Capture(1280, 720).Image);
+            Assert.InRange(first.Bytes.Zip(later.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, levels);
+        }
+        return first;
+    }
+
     protected void StepUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
         for (var left = seconds * Time.FrameRate; !condition(); left--)

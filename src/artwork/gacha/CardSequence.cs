@@ -24,7 +24,7 @@ public static class CardSequence
             .Attach("shuuchuusen", "shuuchuusen", Cutout.Paint(FocusLines))
             .Slot("gacha_frame", "card")
             .Slot("flash", "card", additive: true)
-            .Attach("flash", "flash", Cutout.Paint(canvas => canvas.Glow(0, 0, 300, SKColors.White.Faded(0.85f))))
+            .Attach("flash", "flash", Brushwork.GlowPiece(300, SKColors.White.Faded(0.85f)))
             .Slot("gacha_ef_1", "card", additive: true);
         foreach (var colour in new[] { 1, 2, 4, 5 })
             card.Attach("gacha_frame", $"gacha_frame_{(colour == 5 ? 4 : colour == 4 ? 3 : colour)}", Cutout.Paint(canvas => Frame(canvas, colour)));

@@ -18,7 +18,7 @@ public static class CircleSequence
     public static SkeletonData Build()
     {
         var engine = new SkeletonBuilder()
-            .Part("glow", Cutout.Paint(canvas => canvas.Glow(0, 0, 520, Palette.Crystal.Faded(0.45f))), additive: true)
+            .Part("glow", Brushwork.GlowPiece(520, Palette.Crystal.Faded(0.45f)), additive: true)
             .Part("outer", Cutout.Paint(canvas => Ring(canvas, 430, 36, Palette.Brass)))
             .Part("inner", Cutout.Paint(canvas => Ring(canvas, 300, 24, Palette.BrassLight)))
             .Part("core", Cutout.Paint(Core))

@@ -21,7 +21,7 @@ public static class LimitUpEffect
     {
         var seal = new SkeletonBuilder()
             .Part("seal", Cutout.Paint(Seal), 0, 120)
-            .Part("flare", Cutout.Paint(canvas => canvas.Glow(0, 0, 900, SKColors.White)), additive: true, alpha: 0)
+            .Part("flare", Brushwork.GlowPiece(900, SKColors.White), additive: true, alpha: 0)
             .Part("banner", Cutout.Paint(Banner), 0, -330)
             .Bone("level", 0, 120)
             .Slot("1", "level");

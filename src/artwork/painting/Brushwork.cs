@@ -3,6 +3,16 @@ namespace Brevane.Artwork;
 /// <summary>The strokes that every painting is made of.</summary>
 public static class Brushwork
 {
+    /// <summary>
+    /// Texels to a unit for a piece that is a glow alone. Its light fades smoothly to nothing, so at half the texels it is
+    /// drawn the same at any size of window, in a quarter of the memory: the flare of a limit skill's rise was 1788 texels
+    /// square, twice over with its copy for adding light.
+    /// </summary>
+    public const float GlowDensity = 0.5f;
+
+    /// <summary>A piece of a skeleton that is a glow alone, about the origin.</summary>
+    public static Cutout GlowPiece(float radius, SKColor color) => Cutout.Paint(canvas => canvas.Glow(0, 0, radius, color), GlowDensity);
+
     public static void Fill(this SKCanvas canvas, SKPath shape, Ink ink) => canvas.Stroke(shape, ink, 0);
 
     public static void Fill(this SKCanvas canvas, SKRect box, Ink ink)

@@ -6,6 +6,8 @@ sealed class EditMarks(Text text) : Graphic
     const float Thickness = 3;
     const float SelectionAlpha = 0.4f;
 
+    readonly List<SKRect> boxes = [];
+
     /// <summary>Null while the caret has blinked off.</summary>
     public int? Caret { get; set => Change(ref field, value); }
 
@@ -14,9 +16,11 @@ sealed class EditMarks(Text text) : Graphic
 
     protected override void Draw(SKCanvas canvas, Color tint)
     {
-        foreach (var box in text.BoxesBetween(Selection.Start, Selection.End))
+        text.BoxesBetween(Selection.Start, Selection.End, boxes);
+        foreach (var box in boxes)
             canvas.DrawRect(box, Brush.ForFill(tint.WithAlpha(tint.A * SelectionAlpha), Material));
-        foreach (var box in text.BoxesBetween(Composition.Start, Composition.End))
+        text.BoxesBetween(Composition.Start, Composition.End, boxes);
+        foreach (var box in boxes)
             canvas.DrawRect(box with { Top = box.Bottom - Thickness }, Brush.ForFill(tint, Material));
         if (Caret is { } caret)
             canvas.DrawRect(SKRect.Inflate(text.CaretAt(caret), Thickness / 2, 0), Brush.ForFill(tint, Material));

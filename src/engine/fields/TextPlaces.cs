@@ -7,18 +7,30 @@ static class TextPlaces
     public static SKRect CaretAt(this Text text, int index)
     {
         var block = text.Block;
-        var glyph = block.Glyphs.Count(placed => placed.Index < index);
-        var line = block.Lines.Last(line => line.Start <= glyph);
+        var glyph = GlyphsBefore(block, index);
+        var line = block.Lines[0];
+        for (var i = 1; i < block.Lines.Count; i++)
+        {
+            if (block.Lines[i].Start <= glyph)
+                line = block.Lines[i];
+        }
         return text.Span(line, glyph, glyph);
     }
 
-    /// <summary>One box for each line that holds some of the characters between two indices.</summary>
-    public static IEnumerable<SKRect> BoxesBetween(this Text text, int start, int end)
+    /// <summary>
+    /// Puts into <paramref name="boxes"/> one box for each line that holds some of the characters between two indices.
+    /// A field draws them every frame, so nothing is allocated.
+    /// </summary>
+    public static void BoxesBetween(this Text text, int start, int end, List<SKRect> boxes)
     {
+        boxes.Clear();
         var block = text.Block;
-        var first = block.Glyphs.Count(placed => placed.Index < start);
-        var last = block.Glyphs.Count(placed => placed.Index < end);
-        return block.Lines.Select(line => text.Span(line, first, last)).Where(box => box.Width > 0);
+        var (first, last) = (GlyphsBefore(block, start), GlyphsBefore(block, end));
+        for (var i = 0; first < last && i < block.Lines.Count; i++)
+        {
+            if (text.Span(block.Lines[i], first, last) is { Width: > 0 } box)
+                boxes.Add(box);
+        }
     }
 
     /// <summary>The index whose caret is nearest to a point.</summary>
@@ -33,6 +45,14 @@ static class TextPlaces
         if (glyph == line.End && glyph < block.Glyphs.Length && block.Glyphs[glyph].Character.Value != '\n')
             glyph--;
         return glyph < block.Glyphs.Length ? block.Glyphs[glyph].Index : text.Value.Length;
+    }
+
+    static int GlyphsBefore(TextBlock block, int index)
+    {
+        var count = 0;
+        foreach (var placed in block.Glyphs)
+            count += placed.Index < index ? 1 : 0;
+        return count;
     }
 
     static SKRect Span(this Text text, TextBlock.Line line, int first, int last)

@@ -11,6 +11,10 @@ public sealed class Brush
     readonly Dictionary<(Color Tint, bool Gray), SKColorFilter> filters = [];
     readonly Dictionary<float, SKImageFilter> blurs = [];
 
+    // The radii of the blurs drawn in the frame being drawn and in the one before it.
+    HashSet<float> blurredNow = [];
+    HashSet<float> blurredBefore = [];
+
     /// <summary>A paint that multiplies a picture by <paramref name="tint"/>.</summary>
     public static SKPaint ForPicture(Color tint, Material material)
     {
@@ -46,11 +50,27 @@ public sealed class Brush
             paint.BlendMode = SKBlendMode.Plus;
         if (material.Blur > 0)
         {
+            blurredNow.Add(material.Blur);
             if (!blurs.TryGetValue(material.Blur, out var blur))
                 blurs[material.Blur] = blur = SKImageFilter.CreateBlur(material.Blur / 2, material.Blur / 2);
             paint.ImageFilter = blur;
         }
         return paint;
+    }
+
+    /// <summary>
+    /// Ends a frame's count of blurs: true when it drew one that the frame before did not. The drawing library keeps the
+    /// result of every blur it draws live, up to 128 MB, for a later frame to draw the same picture again; a blur that
+    /// grows or moves with each frame never does, and in a draw's reveal its results took 110 MB within a second.
+    /// </summary>
+    internal bool EndBlurs()
+    {
+        var changed = false;
+        foreach (var radius in blurredNow)
+            changed |= !blurredBefore.Contains(radius);
+        (blurredBefore, blurredNow) = (blurredNow, blurredBefore);
+        blurredNow.Clear();
+        return changed;
     }
 
     SKColorFilter Filter(Color tint, bool gray)

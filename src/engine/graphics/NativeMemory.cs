@@ -124,10 +124,14 @@ public static class NativeMemory
     /// </summary>
     internal static void ReleaseAfterScene()
     {
-        // Between frames, on the thread that draws, so that nothing draws meanwhile.
-        SKGraphics.PurgeResourceCache();
+        ForgetBlurs();
         Release();
     }
+
+    /// <summary>Empties the drawing library's cache of the results of blurs drawn live, and of pictures it made from others.</summary>
+    internal static void ForgetBlurs() =>
+        // Between frames, on the thread that draws, so that nothing draws meanwhile.
+        SKGraphics.PurgeResourceCache();
 
     // A release asked for while another runs is left to the next.
     static void Release()

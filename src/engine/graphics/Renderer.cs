@@ -19,6 +19,8 @@ public sealed class Renderer
     public static void Draw(SKCanvas canvas, int width, int height, Damage? damage = null)
     {
         NativeMemory.FitFrames(width, height);
+        if (Runtime.Get<Brush>().EndBlurs())
+            NativeMemory.ForgetBlurs();
         var viewport = Canvas.Viewport(width, height);
         var renderer = Runtime.Get<Renderer>();
         var density = renderer.density = viewport.Width / Canvas.Width;

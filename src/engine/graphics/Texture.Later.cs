@@ -11,6 +11,7 @@ public sealed partial class Texture
     // What is being made; none is kept once nothing is.
     HashSet<SKSizeI>? fitting;
     HashSet<(float R, float G, float B)>? tinting;
+    bool lighting;
 
     /// <summary>
     /// Counts the copies that have come from workers. Each draws much as the picture drawn meanwhile, yet a few levels
@@ -67,6 +68,15 @@ public sealed partial class Texture
             KeepTinted(key, copy);
             Arrived();
         });
+    }
+
+    // The copy draws to the same pixels as the picture drawn meanwhile, so nothing need be drawn again for it.
+    void LightLater()
+    {
+        if (lighting)
+            return;
+        lighting = true;
+        Background.Run(WithoutAlpha, copy => (light, lighting) = (copy, false));
     }
 
     static void Arrived()

@@ -12,6 +12,7 @@ public sealed partial class Texture
     readonly SKImage?[] halves = new SKImage?[6];
     (SKSizeI Size, SKImage Image)[] fitted = [];
     ((float R, float G, float B) Tint, Texture Copy)[] tinted = [];
+    Texture? light;
 
     public Texture(SKImage image)
     {
@@ -36,9 +37,22 @@ public sealed partial class Texture
 
     /// <summary>
     /// A copy without alpha. Drawn the ordinary way it adds its light to what is under it, several times faster on the
-    /// CPU than an additive blend mode. It leaves no alpha behind, so it is for the screen, not for painting pictures.
+    /// CPU than an additive blend mode, to the same pixels. It leaves no alpha behind, so it is for the screen, not for
+    /// painting pictures.
     /// </summary>
-    internal Texture AsLight => field ??= WithoutAlpha();
+    /// <remarks>A large one is made on a worker, and is null until it is there: meanwhile the picture is drawn with that blend mode.</remarks>
+    internal Texture? AsLight
+    {
+        get
+        {
+            if (light == null && !IsQuickToCopy(Width, Height))
+            {
+                LightLater();
+                return null;
+            }
+            return light ??= WithoutAlpha();
+        }
+    }
 
     /// <summary>Reads a PNG, WebP or JPEG; null when the bytes are damaged.</summary>
     public static Texture? Decode(byte[] bytes)

@@ -14,14 +14,14 @@ readonly struct CutoutBrush(Material? screen)
             return;
         additive |= screen is { IsAdditive: true };
         var isTinted = color is not { R: 1, G: 1, B: 1 };
-        var asLight = additive && !isTinted && screen is { IsGray: false };
+        var light = additive && !isTinted && screen is { IsGray: false } ? cutout.Texture.AsLight : null;
         using var own = screen == null ? OwnPaint(color, isTinted) : null;
         var paint = own ?? Brush.ForPicture(color, screen!);
-        paint.BlendMode = additive && !asLight ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        paint.BlendMode = additive && light == null ? SKBlendMode.Plus : SKBlendMode.SrcOver;
 
         canvas.Save();
         canvas.Concat(new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1));
-        var texture = asLight ? cutout.Texture.AsLight : cutout.Texture;
+        var texture = light ?? cutout.Texture;
         texture.DrawSampled(canvas, cutout.Box, Stamp.ScaleOf(canvas.TotalMatrix) * cutout.Width / texture.Width, paint);
         canvas.Restore();
     }

@@ -6,7 +6,9 @@ public static class BattlePictures
     public static void Load(Component owner, RawImage image, FileType type, string? id, string? subFolder, string option,
         bool isAlphaEnable, Action<bool>? callbackAction = null)
     {
-        var path = HttpManager.CreateContentsPath(FileLoadType.LOCAL, type, id, FileConstants.EXTENTION_PNG, subFolder, option);
-        new HttpTextureManager(owner).LoadTexture(FileLoadType.LOCAL, path, image, isAlphaEnable, callbackAction);
+        new HttpTextureManager(owner).LoadTexture(FileLoadType.LOCAL, PathOf(type, id, subFolder, option), image, isAlphaEnable, callbackAction);
     }
+
+    public static string PathOf(FileType type, string? id, string? subFolder, string option) =>
+        HttpManager.CreateContentsPath(FileLoadType.LOCAL, type, id, FileConstants.EXTENTION_PNG, subFolder, option);
 }

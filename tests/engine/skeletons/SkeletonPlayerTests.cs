@@ -1,3 +1,4 @@
+using static Brevane.Game.Kit;
 using static Brevane.Tests.Figures;
 
 namespace Brevane.Tests;
@@ -257,6 +258,24 @@ public class SkeletonPlayerTests : EngineTest
             foreach (var time in new[] { 0, 0.4f, 2 })
                 Assert.Equal(5 + 10 * Math.Sin(Math.Tau * (time * 1.5 - lag)), wave.At(time), 0.01);
         }
+    }
+
+    // A large additive picture is drawn with the blend mode until its copy without alpha comes from a worker.
+    [Fact]
+    public void ALargeLightAddsTheSameBeforeAndAfterItsCopyIsMade()
+    {
+        var glow = Cutout.Paint(canvas =>
+        {
+            using var paint = new SKPaint
+            {
+                Shader = SKShader.CreateRadialGradient(new(0, 0), 400, [new SKColor(0xE0FFC060), new SKColor(0x6040A0FF), SKColors.Transparent], SKShaderTileMode.Clamp),
+            };
+            canvas.DrawCircle(0, 0, 400, paint);
+        });
+        var light = new SkeletonBuilder().Part("glow", glow, additive: true).Build();
+        Box(Solid(new Color(0.3f, 0.35f, 0.4f)).Sized(9000), new Node().Add(new SkeletonPlayer { Data = light }).Node).Show();
+        using var first = DrawsAlikeOverFrames(3, levels: 1);
+        Assert.True(first.GetPixel(640, 360).Red > first.GetPixel(20, 20).Red + 100);
     }
 
     void Advance(float seconds)

@@ -96,6 +96,31 @@ public sealed class FieldTests : EngineTest
         Assert.NotEqual(before, (top, foot));
     }
 
+    // A field stands drawn on a screen for as long as it is shown, its marks with it.
+    [Fact]
+    public void ASelectionAndACompositionAreMarkedWithoutAllocatingAFrame()
+    {
+        var field = Focused(TextArea().Wide(600));
+        Keys.Type("歯車の都\n空の港");
+        Keys.Press(Key.SelectAll);
+        Step();
+        using var selected = SKBitmap.FromImage(Renderer.Capture(640, 360).Image);
+        Keys.Press(Key.End);
+        Step();
+        using var unselected = SKBitmap.FromImage(Renderer.Capture(640, 360).Image);
+        Keys.Compose("ふね", 2);
+        Step();
+
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(640, 360));
+        Renderer.Draw(canvas, 640, 360);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Renderer.Draw(canvas, 640, 360);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        using var _ = recorder.EndRecording();
+        Assert.NotEqual(selected.Bytes, unselected.Bytes);
+    }
+
     [Fact]
     public void ADropdownOpensAboveLaterObjectsAndATapOutsideOnlyClosesIt()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static Brevane.Game.Kit;
 
 namespace Brevane.Tests;
@@ -121,16 +122,8 @@ public sealed class RendererTests : EngineTest
                 canvas.DrawLine(x, 0, x + 60, 220, paint);
         });
         Box(Solid(Color.Gray).Sized(9000), Photo(1100, 220).Colored(new(0.6f, 0.6f, 0.6f)).Do(photo => photo.Get<RawImage>().Texture = banner)).Show();
-        var frames = new List<SKBitmap>();
-        for (var frame = 0; frame < 4; frame++)
-        {
-            frames.Add(SKBitmap.FromImage(Renderer.Capture(1280, 720).Image));
-            Step();
-        }
-        foreach (var later in frames.Skip(1))
-            Assert.InRange(frames[0].Bytes.Zip(later.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
-        Assert.NotEqual(frames[0].GetPixel(10, 360), frames[0].GetPixel(640, 360));
-        frames.ForEach(frame => frame.Dispose());
+        using var first = DrawsAlikeOverFrames(4, levels: 2);
+        Assert.NotEqual(first.GetPixel(10, 360), first.GetPixel(640, 360));
     }
 
     [Theory]
@@ -191,6 +184,46 @@ public sealed class RendererTests : EngineTest
         Assert.InRange(changed.Bytes.Zip(fresh.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
         Assert.NotEqual(before.Bytes, changed.Bytes);
     }
+
+    // A picture that blurs out over a second, as a draw's reveal does: the drawing library kept each frame's blur in its
+    // cache, which grew by several MB a frame, although no later frame could draw any of them again.
+    [Fact]
+    public void ABlurThatGrowsLeavesNothingBehindItsFrames()
+    {
+        var portrait = Texture.Paint(1100, 1100, canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Goldenrod, IsAntialias = true };
+            canvas.DrawCircle(550, 550, 500, paint);
+        });
+        var photo = Photo(1100, 1100).Do(node => node.Get<RawImage>().Texture = portrait);
+        Box(Solid(Color.Gray).Sized(9000), photo).Show();
+        using var painter = new BandPainter();
+        painter.Paint(1280, 720);
+        var before = NativeBytesInUse();
+        for (var frame = 1; frame <= 30; frame++)
+        {
+            photo.Get<RawImage>().Material = new(Blur: frame * 0.8f);
+            Step();
+            painter.Paint(1280, 720);
+        }
+        Assert.NotEqual(SKColors.Goldenrod, painter.Pixels.GetPixel(640, 360 - 330));
+        Assert.InRange(NativeBytesInUse() - before, long.MinValue, 24L << 20);
+    }
+
+    static long NativeBytesInUse()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        var use = MallocUse();
+        return (long)(use.InHeaps + use.InOwnPages);
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    readonly record struct AllocatorUse(nuint Heaps, nuint FreeBlocks, nuint FastBlocks, nuint OwnBlocks, nuint InOwnPages,
+        nuint Unused, nuint FreeFast, nuint InHeaps, nuint FreeInHeaps, nuint Releasable);
+
+    [DllImport("libc", EntryPoint = "mallinfo2")]
+    static extern AllocatorUse MallocUse();
 
     bool Redraws(Action change)
     {

@@ -61,15 +61,16 @@ public sealed partial class BattleSequence
     /// <summary>An empty first entry, then the gear of each skill that fires.</summary>
     public List<string> BurstSkillWeaponList() => ["", .. Firing.Select(firing => firing.Skill.weapon_id)];
 
-    // The gears' large pictures are read while the gauge closes, so that the volley does not wait on the disk.
+    // The gears' large pictures are read and decoded on a worker while the gauge closes, so that neither the volley nor the
+    // frame that starts it waits on them; one that is not there by its turn is loaded then.
     readonly Dictionary<string, Texture?> weaponPictures = [];
 
     public void OnBurstSkill()
     {
         foreach (var weapon in Firing.Select(firing => firing.Skill.weapon_id).Distinct().Where(weapon => !weaponPictures.ContainsKey(weapon)))
         {
-            var path = HttpManager.CreateContentsPath(FileLoadType.LOCAL, FileType.Weapon, weapon, FileConstants.EXTENTION_PNG, weapon, FileConstants.FILE_OPTION_L);
-            new HttpTextureManager(this).LoadRawTexture(FileLoadType.LOCAL, path, texture => weaponPictures[weapon] = texture);
+            var path = BattlePictures.PathOf(FileType.Weapon, weapon, weapon, FileConstants.FILE_OPTION_L);
+            new HttpTextureManager(this).LoadRawTextureLater(path, texture => weaponPictures[weapon] = texture);
         }
         Sound.Battle(SoundConstants.BATTLE_GEAR_CHARGE);
         BattleCommondView.SetTimeScale(1);

@@ -57,6 +57,22 @@ public sealed partial class BattleSequence
 
     IEnumerable<RawImage> ShownCopies => _UnitDeckDummyList.Where(copy => copy.Node.IsActive);
 
+    // The deck pictures of a chain's users, decoded on a worker from the first cut-in of the turn, so that the chain's first
+    // frame decodes none of them; they are kept until the battle ends.
+    readonly HashSet<string> chainPicturesAhead = [];
+
+    void DecodeChainPicturesAhead()
+    {
+        var users = LimitUsers;
+        if (users.Count < 2)
+            return;
+        DecodedPictures.DecodeFilesAhead([.. users
+            .Select(unit => BattlePictures.PathOf(FileType.Unit, unit.statusInfo.unitId, unit.statusInfo.unitId, FileConstants.FILE_OPTION_DECK))
+            .Where(path => ContentFetch.IsOnDevice(FileLoadType.LOCAL, path) && chainPicturesAhead.Add(path))]);
+    }
+
+    protected override void OnDestroy() => DecodedPictures.LetGo();
+
     public void OnChain()
     {
         var users = LimitUsers;

@@ -48,7 +48,11 @@ public sealed partial class BattleSequence : SingletonTarkelFast<BattleSequence>
         unit?.Get<BattleUnit>().ActiveSkillFinish();
     }
 
-    public void OnSpSkillCutIn(Node unitObject, string unitId) => Run(OnSpSkillCutInEffectStart(unitObject, unitId));
+    public void OnSpSkillCutIn(Node unitObject, string unitId)
+    {
+        DecodeChainPicturesAhead();
+        Run(OnSpSkillCutInEffectStart(unitObject, unitId));
+    }
 
     /// <summary>The cut-in movie; as soon as it plays, the unit's own cut-in figure starts over it.</summary>
     public IEnumerator OnSpSkillCutInEffectStart(Node unitObject, string unitId)

@@ -22,6 +22,9 @@ public abstract partial class ScriptBaseData
 
     public abstract ScriptDataManager.SCRIPT_ID Kind { get; }
 
+    /// <summary>The address of the picture that the command shows from a file, if it shows one.</summary>
+    public virtual string? PicturePath => null;
+
     /// <summary>For a kind whose rows ignore their two flag cells, the click flag that it always gets.</summary>
     protected virtual int? RowClickFlag => null;
 

@@ -47,7 +47,10 @@ public sealed partial class StoryViewManager : SingletonTarkelFast<StoryViewMana
             var record = _scriptControlDataList[_scriptIndex++];
             _beforeGameObject = record._selfDelete == 1 && _scriptGameObjectList.Count > registered ? _scriptGameObjectList[^1] : null;
             if (record._clickFlag == 1)
+            {
+                DecodeNextPictures();
                 return;
+            }
         }
         EndStory();
     }

@@ -95,10 +95,21 @@ static class DecodedPictures
             .Where(picture => !KeepsAhead(picture.Key))
             .DistinctBy(picture => picture.Key)
             .ToList();
-        if (wanted.Count == 0)
-            return;
+        if (wanted.Count > 0)
+            KeepAhead(() => wanted.ConvertAll(picture => (picture.Key, Texture: Texture.Decode(picture.Bytes))));
+    }
+
+    /// <summary>Decodes ahead as <see cref="DecodeAhead"/> does pictures on the device, which are read on the worker too.</summary>
+    public static void DecodeFilesAhead(IReadOnlyList<string> paths)
+    {
+        if (paths.Count > 0)
+            KeepAhead(() => [.. paths.Select(ReadAndDecode).Select(decoded => (decoded.Key, decoded.Texture))]);
+    }
+
+    static void KeepAhead(Func<List<(UInt128 Key, Texture? Texture)>> decode)
+    {
         var asked = lettings;
-        Background.Run(() => wanted.ConvertAll(picture => (picture.Key, Texture: Texture.Decode(picture.Bytes))), decoded =>
+        Background.Run(decode, decoded =>
         {
             // One decoded meanwhile, by showing it, is the one to keep. Once the screen has let go they are only shared.
             foreach (var (key, texture) in decoded)

@@ -47,6 +47,22 @@ public sealed class HttpTextureManager(Component owner)
     }
 
     /// <summary>
+    /// Hands the picture over as <see cref="LoadRawTexture"/> does, for one that is wanted a little later: one on the device is
+    /// read and decoded on a worker and handed over in a later frame.
+    /// </summary>
+    public void LoadRawTextureLater(string savePath, Action<Texture?> callbackAction)
+    {
+        if (ContentFetch.IsOnDevice(FileLoadType.LOCAL, savePath))
+            DecodedPictures.DecodeFileLater(savePath, texture =>
+            {
+                if (owner.IsAlive)
+                    callbackAction(texture);
+            });
+        else
+            LoadRawTexture(FileLoadType.LOCAL, savePath, callbackAction);
+    }
+
+    /// <summary>
     /// Shows the picture at an address, from the memory cache when it is there: within the call when it is already decoded,
     /// else decoded on a worker as a download is.
     /// </summary>

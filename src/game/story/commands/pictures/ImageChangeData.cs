@@ -11,6 +11,10 @@ public sealed partial class ImageChangeData : ScriptBaseData
 
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.IMAGE_CHANGE;
 
+    public override string? PicturePath => _filename == ""
+        ? null
+        : ScriptBaseControl.ContentPath(_filetypeID, _filename, FileConstants.EXTENTION_PNG, _subFolder, _fileOption);
+
     public override void MainControlScript() => NewCarrier<ScriptImageChange>().Init(this);
 
     protected override void Body(ScriptFields fields)

@@ -18,6 +18,10 @@ public sealed partial class ImageData : ScriptBaseData
 
     public override ScriptDataManager.SCRIPT_ID Kind => ScriptDataManager.SCRIPT_ID.IMAGE_NORMAL;
 
+    public override string? PicturePath => _fileName == ""
+        ? null
+        : ScriptBaseControl.ContentPath(_fileTypeID, _fileName, FileConstants.EXTENTION_PNG, _subFolder, _fileOption);
+
     public override void MainControlScript() => NewCarrier<ScriptImage>().Init(this);
 
     protected override void Body(ScriptFields fields)

@@ -19,9 +19,8 @@ public sealed class ScriptImage : ScriptBaseControl
 
     public void InitImage()
     {
-        if (_data._fileName != "")
+        if (_data.PicturePath is { } path)
         {
-            var path = ContentPath(_data._fileTypeID, _data._fileName, FileConstants.EXTENTION_PNG, _data._subFolder, _data._fileOption);
             new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, image, isAlphaEnable: false, LoadFinishCallback);
             return;
         }
