@@ -1,4 +1,4 @@
-using static Brevane.Game.Kit;
+using static Brevane.Tests.EngineAlone.Pieces;
 using static Brevane.Tests.Figures;
 
 namespace Brevane.Tests;
