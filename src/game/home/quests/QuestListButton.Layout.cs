@@ -41,14 +41,14 @@ public sealed partial class QuestListButton
             Row(12,
                 Shadowed(Label("", Theme.Note).Colored(Theme.Brass), 420, 34, out _QuestArea, out _QuestAreaBack),
                 Tag("NEW", Theme.Accent).Named("NewIcon").As(out _NewIcon).Hidden(),
-                Tag("CLEAR", Theme.Good).Named("ClearIcon").As(out _ClearIcon).Hidden()),
+                Tag("CLEAR", Theme.Good).Named("ClearIcon").As(out _ClearIcon).Hidden(),
+                // Beside the quest's marks: under the cost it ran into the rewards.
+                Tag("", Theme.Accent).Named("InfoAP").Do(tag => _InfoAP = tag.Find("Text")!.Get<Text>())),
             Shadowed(Display("", Theme.CardTitle), 700, 56, out _QuestName, out _QuestNameBack),
             Label("", Theme.Note).Colored(Theme.Muted).Aligned(Anchor.Left).Sized(700, 34).As(out _QuestDescription))
         .Aligned(Anchor.TopLeft);
 
-    Node Cost() => Column(4,
-            Row(10, Caption("消費AP"), Label("", Theme.KeyFigure).Edged().As(out _UseAP)),
-            Tag("", Theme.Accent).Named("InfoAP").Do(tag => _InfoAP = tag.Find("Text")!.Get<Text>()))
+    Node Cost() => Row(10, Caption("消費AP"), Label("", Theme.KeyFigure).Edged().As(out _UseAP))
         .Aligned(Anchor.TopRight);
 
     Node Rewards()

@@ -43,6 +43,26 @@ public sealed class QuestSceneTests : SceneTest
         ShootScene("quest-ap-short");
     }
 
+    // A note on the cost, such as a campaign's, stays clear of the rewards under it, in the rows of the shortest height.
+    [Fact]
+    public void A_quest_s_ap_note_stands_clear_of_its_rewards()
+    {
+        Arrange(player => player.MarkQuestCleared("500101", DateTimeOffset.UnixEpoch));
+        var material = ((int)QuestTabType.MATERIAL).ToString(CultureInfo.InvariantCulture);
+        var quests = Choose(OpenEvents().quest_group_list.First(group => group.tab_type_id == material));
+        Assert.Contains(quests.quest_list, quest => quest.ap_description != "");
+        ShootScene("quest-material-list");
+        var notes = Game.Stage.Tree().Where(node => node.Name == "InfoAP").ToList();
+        Assert.NotEmpty(notes);
+        foreach (var note in notes)
+        {
+            var row = note;
+            while (row.Name != "QuestListButton")
+                row = row.Parent!;
+            Assert.DoesNotContain(row.Below<CommonIconView>(), reward => reward.Node.IsShown && OnCanvas(reward.Node).IntersectsWith(OnCanvas(note)));
+        }
+    }
+
     static IEnumerable<UserQuestDto.QuestGroupInfo> OpenEventsOf(UserQuestDto.UserQuestEvent events)
     {
         var tab = ((int)QuestTabType.EVENT).ToString(CultureInfo.InvariantCulture);
