@@ -7,7 +7,8 @@ public sealed class RendererBenchmark : EngineTest, IBenchmark
 {
     const int IconCount = 50;
     const float IconSide = 128;
-    const float LabelSize = 26;
+    static readonly TextStyle LabelStyle = Theme.IconFigure;
+    static readonly float LabelSize = LabelStyle.Size;
     const float LabelDrop = 84;
 
     static readonly SKRect PanelBox = SKRect.Create(-840, -460, 1680, 920);
@@ -20,7 +21,7 @@ public sealed class RendererBenchmark : EngineTest, IBenchmark
     public void Run()
     {
         var icons = Enumerable.Range(0, IconCount)
-            .Select(index => Box(Shown(icon).Sized(IconSide), Label(Caption(index), LabelSize).Edged().At(0, -LabelDrop)))
+            .Select(index => Box(Shown(icon).Sized(IconSide), Label(Caption(index), LabelStyle).Edged().At(0, -LabelDrop)))
             .ToArray();
         var screen = Layer("Screen", [Shown(background).Stretch(), Panel().Sized(PanelBox.Width, PanelBox.Height), .. icons]).Show();
 
