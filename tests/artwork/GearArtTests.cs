@@ -3,7 +3,7 @@ namespace Brevane.Tests;
 public class GearArtTests : EngineTest
 {
     [Fact]
-    public void EveryIdNamesOneThing()
+    public void Every_id_names_one_thing()
     {
         Assert.Distinct(GearRoster.All.Select(gear => gear.Id));
         Assert.Distinct(GearRoster.All.Select(gear => gear.Name));
@@ -13,7 +13,7 @@ public class GearArtTests : EngineTest
     }
 
     [Fact]
-    public void WeaponsStayInsideTheirBounds() => Assert.Empty(
+    public void Weapons_stay_inside_their_bounds() => Assert.Empty(
         from kind in Heraldry.Weapons
         from element in Heraldry.Elements
         from rarity in Heraldry.Rarities
@@ -23,7 +23,7 @@ public class GearArtTests : EngineTest
         select $"{kind} {element} {rarity}");
 
     [Fact]
-    public void EverythingFitsItsPicture()
+    public void Everything_fits_its_picture()
     {
         var large = GearRoster.Weapons.Select(gear => (gear.Name, Picture: GearPictures.Large(gear))).ToList();
         Screens.SaveSheet("artwork/gear_large", large.Select(gear => (gear.Name, new Sprite(gear.Picture))), 8, 240, 240);

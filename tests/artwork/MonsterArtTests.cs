@@ -3,7 +3,7 @@ namespace Brevane.Tests;
 public class MonsterArtTests
 {
     [Fact]
-    public void FiguresFitTheirPictures()
+    public void Figures_fit_their_pictures()
     {
         var figures = MonsterRoster.All.Select(monster => (Monster: monster, Picture: MonsterPictures.Figure(monster))).ToList();
         var cells = figures.ToLookup(figure => figure.Monster.IsBoss, figure => (figure.Monster.Name, new Sprite(figure.Picture)));
@@ -16,7 +16,7 @@ public class MonsterArtTests
     }
 
     [Fact]
-    public void BundlesHoldWhatABattleAsksFor()
+    public void Bundles_hold_what_a_battle_asks_for()
     {
         var library = TestContent.Of(new MonsterContent());
         Bundle Open(FileType type, string id, string folder, string option) =>

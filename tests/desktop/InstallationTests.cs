@@ -9,7 +9,7 @@ public sealed class InstallationTests : EngineTest
     string SettingsPath => Path.Combine(Folder.Path, SettingsFile.Name);
 
     [Fact]
-    public void KeysAreMadeOnceAndTheSandboxAddressIsNeverStored()
+    public void Keys_are_made_once_and_the_sandbox_address_is_never_stored()
     {
         using var first = Install();
         using var second = Install();
@@ -24,7 +24,7 @@ public sealed class InstallationTests : EngineTest
     }
 
     [Fact]
-    public void ANamedServerReplacesTheSandbox()
+    public void A_named_server_replaces_the_sandbox()
     {
         File.WriteAllText(
             SettingsPath,
@@ -45,7 +45,7 @@ public sealed class InstallationTests : EngineTest
     [InlineData($"{{ \"edition\": 5, {Keys} }}")]
     [InlineData($"{{ \"editon\": 3, {Keys} }}")]
     [InlineData($"{{ \"productionOrigin\": \"http://game.test\", \"contentsAddress\": \"https://cdn.test\", {Keys} }}")]
-    public void WrongSettingsAreReportedAndLeftAlone(string text)
+    public void Wrong_settings_are_reported_and_left_alone(string text)
     {
         File.WriteAllText(SettingsPath, text);
         Assert.Contains(SettingsPath, Assert.Throws<InvalidDataException>(Install).Message);

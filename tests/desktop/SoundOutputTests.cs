@@ -25,7 +25,7 @@ public sealed class SoundOutputTests
     readonly Device device = new();
 
     [Fact]
-    public void ADeviceThatWasMissingOrHasGoneIsLookedForTwiceASecondUntilOneIsThere()
+    public void A_device_that_was_missing_or_has_gone_is_looked_for_twice_a_second_until_one_is_there()
     {
         var sound = new SoundOutput(device, mixer);
         sound.Update(0);
@@ -48,7 +48,7 @@ public sealed class SoundOutputTests
     }
 
     [Fact]
-    public void WhileTheGameIsPausedTheDeviceIsClosedAndNotLookedFor()
+    public void While_the_game_is_paused_the_device_is_closed_and_not_looked_for()
     {
         device.IsThere = true;
         var sound = new SoundOutput(device, mixer);

@@ -5,7 +5,7 @@ namespace Brevane.Tests;
 public sealed class StartTests
 {
     [Fact]
-    public void ADataFolderTakesOneCopyAtATimeWhichClearsWhatKilledSavesLeft()
+    public void A_data_folder_takes_one_copy_at_a_time_which_clears_what_killed_saves_left()
     {
         using var folder = new TemporaryFolder();
         var home = Path.Combine(folder.Path, "new");
@@ -25,7 +25,7 @@ public sealed class StartTests
     }
 
     [Fact]
-    public void AMistypedOptionIsRefusedRatherThanIgnored()
+    public void A_mistyped_option_is_refused_rather_than_ignored()
     {
         Assert.Equal(new(true, RendererChoice.OpenGl), LaunchOptions.Parse(["--story-editor"], "OpenGL"));
         Assert.Throws<StartFailure>(() => LaunchOptions.Parse(["--story"], null));

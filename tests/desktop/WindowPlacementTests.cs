@@ -16,14 +16,14 @@ public sealed class WindowPlacementTests : EngineTest
     [InlineData(-5000, -5000, 1280, 720, false)] // on a display that has gone
     [InlineData(0, 0, 2560, 1440, false)] // larger than any display now
     [InlineData(0, 0, 100, 60, false)] // smaller than the window may be
-    public void AWindowKeepsItsPlaceOnlyWhereTheDisplaysStillHoldIt(int x, int y, int width, int height, bool kept)
+    public void A_window_keeps_its_place_only_where_the_displays_still_hold_it(int x, int y, int width, int height, bool kept)
     {
         var placement = new WindowPlacement { X = x, Y = y, Width = width, Height = height, Fullscreen = true };
         Assert.Equal(kept ? placement : null, placement.WithinDisplays([Left, Right], Smallest));
     }
 
     [Fact]
-    public void ThePlaceIsKeptInTheSettingsBesideTheirOtherEntries()
+    public void The_place_is_kept_in_the_settings_beside_their_other_entries()
     {
         Assert.Null(SettingsFile.ReadWindow(Folder.Path));
         using var first = Install();
@@ -41,7 +41,7 @@ public sealed class WindowPlacementTests : EngineTest
     }
 
     [Fact]
-    public void APlaceThatCannotBeReadOpensTheWindowAtItsFirstSize()
+    public void A_place_that_cannot_be_read_opens_the_window_at_its_first_size()
     {
         ServiceKeys keys;
         using (var first = Install())
@@ -54,7 +54,7 @@ public sealed class WindowPlacementTests : EngineTest
     }
 
     [Fact]
-    public void KeepingThePlaceLeavesTheNotesAndRepeatsOfAFileEditedByHand()
+    public void Keeping_the_place_leaves_the_notes_and_repeats_of_a_file_edited_by_hand()
     {
         using (Install())
         {

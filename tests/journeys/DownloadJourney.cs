@@ -28,7 +28,7 @@ public sealed class DownloadJourney : Journey
     string IntroducedName => ShownTexts.Select(text => text.Plain).Single(DownloadConstants.NameList.Contains);
 
     [Fact]
-    public void TheFirstLaunchAsksAndFetchesEverything()
+    public void The_first_launch_asks_and_fetches_everything()
     {
         var listed = Content.Files.Where(file => file.IsListed).ToList();
         LogIn();
@@ -52,7 +52,7 @@ public sealed class DownloadJourney : Journey
     }
 
     [Fact]
-    public void ALaterLaunchFetchesOnlyWhatIsDamaged()
+    public void A_later_launch_fetches_only_what_is_damaged()
     {
         var figures = DownloadConstants.UnitIdList.Select(id => ContentName.For(FileType.Unit, id, ".aba", id, "_main")).ToList();
         LogIn(() =>
@@ -74,7 +74,7 @@ public sealed class DownloadJourney : Journey
     [InlineData(Mebibyte, "Downloading(1/1) 1.00MB")]
     [InlineData(10 * Mebibyte - 10_000, "Downloading(1/1) 9.99MB")]
     [InlineData(10 * Mebibyte, "10.00MB" + Question)]
-    public void OnlyTenMegabytesOrMoreAreAskedAbout(int size, string words)
+    public void Only_ten_megabytes_or_more_are_asked_about(int size, string words)
     {
         Serve(size);
         LogIn();
@@ -82,7 +82,7 @@ public sealed class DownloadJourney : Journey
     }
 
     [Fact]
-    public void AFileThatFailsTwiceIsFetchedAgainAndTheCheckRepeated()
+    public void A_file_that_fails_twice_is_fetched_again_and_the_check_repeated()
     {
         var paths = Serve(10, 20, 30);
         Server.Faults.AddForPath(paths[1], Fault.Status(503));
@@ -94,7 +94,7 @@ public sealed class DownloadJourney : Journey
     }
 
     [Fact]
-    public void AFileThatKeepsFailingEndsAtTheTitleAfterFourPasses()
+    public void A_file_that_keeps_failing_ends_at_the_title_after_four_passes()
     {
         var paths = Serve(10, 10 * Mebibyte, 30);
         Server.Faults.AddForPath(paths[1], Fault.Status(404), FaultPlan.Always);
@@ -112,7 +112,7 @@ public sealed class DownloadJourney : Journey
     }
 
     [Fact]
-    public void AFileThatCannotBeStoredSaysThatTheDeviceIsAtFault()
+    public void A_file_that_cannot_be_stored_says_that_the_device_is_at_fault()
     {
         Serve(10, 20, 30);
         LogIn(() => Directory.CreateDirectory(ContentStore.PathOf(Server.Contents.Describe(Content.Files[1]))));
@@ -128,7 +128,7 @@ public sealed class DownloadJourney : Journey
     [InlineData("time-out")]
     [InlineData("junk")]
     [InlineData("lost")]
-    public void AFileThatKeepsFailingInAnyWayLeavesATitleFromWhichTheNextStartFetchesIt(string fault)
+    public void A_file_that_keeps_failing_in_any_way_leaves_a_title_from_which_the_next_start_fetches_it(string fault)
     {
         var paths = Serve(10, 20, 30);
         Server.Faults.AddForPath(paths[1], FileFaults[fault], FaultPlan.Always);
@@ -152,7 +152,7 @@ public sealed class DownloadJourney : Journey
     [Theory]
     [InlineData("../", "../escaped.bin")]
     [InlineData("06/", "")]
-    public void AnEntryWithoutASoundPathIsNeverFetched(string directory, string filePath)
+    public void An_entry_without_a_sound_path_is_never_fetched(string directory, string filePath)
     {
         Serve(10);
         var entry = Server.Contents.Describe(Content.Files[0]);
@@ -166,7 +166,7 @@ public sealed class DownloadJourney : Journey
     }
 
     [Fact]
-    public void TheUnitsTakeTurnsWithTheirFiguresAndVoices()
+    public void The_units_take_turns_with_their_figures_and_voices()
     {
         LogIn(() => TestContent.Install(Server, Root));
         DownloadSceneManager.Instance.StopRoutines();

@@ -5,7 +5,7 @@ public class ActionEffectsTests
     const float SwingDelay = 0.1f;
 
     [Fact]
-    public void AUnitsEffectsAreOverBeforeTheEndOfItsSwingCutsThemOff()
+    public void A_units_effects_are_over_before_the_end_of_its_swing_cuts_them_off()
     {
         (int Trigger, string Swing)[] actions =
             [(ActionEffects.Attack, "attack"), (ActionEffects.SkillA, "attack"), (ActionEffects.SkillB, "attack"), (ActionEffects.Limit, "skill")];

@@ -7,7 +7,7 @@ public class EffectSheets
     static readonly SKRect WholeField = new(-960, -540, 960, 540);
 
     [Fact]
-    public void BlowsAndHits() => Save("blows", 12, 160, 160,
+    public void Blows_and_hits() => Save("blows", 12, 160, 160,
     [
         .. Heraldry.Weapons.SelectMany((weapon, i) => Frames($"{weapon}", Blows.Of(weapon, Heraldry.Elements[i % 6], 0), 0.04, 0.1, 0.2)),
         .. Heraldry.Elements.SelectMany(element => Frames($"{element}", FieldEffects.Hit, (int)element, AboutFigure, 0.06, 0.15, 0.3)),
@@ -31,7 +31,7 @@ public class EffectSheets
     ]);
 
     [Fact]
-    public void WholeActions() => Save("actions", 5, 384, 220,
+    public void Whole_actions() => Save("actions", 5, 384, 220,
     [
         .. Heraldry.Elements.Take(3).SelectMany(element => Frames("limit", FieldEffects.LimitBackdrop, (int)element, WholeField, 1)),
         .. Frames("chain", FieldEffects.Chain(Element.Water), 3, WholeField, 0.6, 1.25),

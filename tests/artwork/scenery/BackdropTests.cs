@@ -3,7 +3,7 @@ namespace Brevane.Tests;
 public class BackdropTests
 {
     [Fact]
-    public void EveryPlaceIsOpaqueAndTheSameEachTime()
+    public void Every_place_is_opaque_and_the_same_each_time()
     {
         var pictures = Enum.GetValues<Scenery>().ToDictionary(place => place, place => Backdrops.Picture(place));
         foreach (var (place, picture) in pictures)
@@ -16,7 +16,7 @@ public class BackdropTests
     }
 
     [Fact]
-    public async Task APlacePaintedAheadIsTakenOnceAtItsWidth()
+    public async Task A_place_painted_ahead_is_taken_once_at_its_width()
     {
         var painting = Backdrops.PaintAhead(Scenery.Harbor, 320);
         var taken = Backdrops.Picture(Scenery.Harbor, 320);

@@ -18,7 +18,7 @@ public class SoundTests
     static IEnumerable<Cue> Tunes => AllCues.Select(entry => entry.Cue).Where(cue => cue.Loops && cue.Id != SoundConstants.VOICE_LOOP);
 
     [Fact]
-    public void EveryCueIsAudibleUnclippedAndAsLongAsItSays() => Assert.All(AllCues, entry =>
+    public void Every_cue_is_audible_unclipped_and_as_long_as_it_says() => Assert.All(AllCues, entry =>
     {
         var waveform = entry.Cue.Render();
         var samples = Levels(waveform);
@@ -29,7 +29,7 @@ public class SoundTests
     });
 
     [Fact]
-    public void OneShotsStartAndEndWithoutAClick() => Assert.All(AllCues.Where(entry => !entry.Cue.Loops), entry =>
+    public void One_shots_start_and_end_without_a_click() => Assert.All(AllCues.Where(entry => !entry.Cue.Loops), entry =>
     {
         var samples = Levels(entry.Cue.Render());
         Assert.InRange(samples[0], -0.01f, 0.01f);
@@ -37,7 +37,7 @@ public class SoundTests
     });
 
     [Fact]
-    public void MusicLoopsWithoutASeamOrAGap() => Assert.All(Tunes, tune =>
+    public void Music_loops_without_a_seam_or_a_gap() => Assert.All(Tunes, tune =>
     {
         var waveform = tune.Render();
         var left = Levels(waveform).Where((_, index) => index % waveform.Channels == 0).ToArray();
@@ -48,7 +48,7 @@ public class SoundTests
     });
 
     [Fact]
-    public void EveryServedSheetLoads()
+    public void Every_served_sheet_loads()
     {
         var library = TestContent.Of(new SoundContent(), new VoiceContent());
         Assert.All(SoundContent.Sheets().Concat(UnitRoster.All.SelectMany(VoiceContent.Sheets)), sheet =>
@@ -62,25 +62,25 @@ public class SoundTests
     }
 
     [Fact]
-    public void NoTwoUnitsSoundAlike() =>
+    public void No_two_units_sound_alike() =>
         Assert.Distinct(UnitRoster.All.Select(unit => Convert.ToHexString(WavFile.Write(Voice.Of(unit).Call("", Calls.Attack).Render()))));
 
     [Fact]
-    public void NotesSoundAtTheirPitch()
+    public void Notes_sound_at_their_pitch()
     {
         var samples = Instruments.Marimba.Play(Pitch.Parse("A5"), length: 1, Tape.FullRate)[(Tape.FullRate / 2)..Tape.FullRate];
         Assert.InRange(samples.Zip(samples[1..]).Count(pair => pair is ( < 0, >= 0)), 439, 441);
     }
 
     [Fact]
-    public void PhrasesShareOutTheirBars()
+    public void Phrases_share_out_their_bars()
     {
         Assert.Equal([new("C4", 0, 0.5f), new("D4", 0.75f, 0.125f), new("E4", 0.875f, 0.625f)], Phrase.Parse("C4 - . D4,E4 | - .", 4).Steps);
         Assert.Throws<FormatException>(() => Phrase.Parse("C4 - - D4 E4 - -", 4));
     }
 
     [Fact]
-    public void ContactSheets()
+    public void Contact_sheets()
     {
         var voices = UnitRoster.All.Select(unit => (unit.Id, Draw(Voice.Of(unit).Call("", Calls.Greeting).Render(), 300)));
         var effects = AllCues.Where(entry => !entry.Cue.Loops && (!entry.Label.Contains("Unit") || entry.Label.Contains("1110010")));

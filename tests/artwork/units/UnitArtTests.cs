@@ -14,7 +14,7 @@ public sealed class UnitArtTests
     [InlineData("_m", 6, 330, 330)]
     [InlineData("_m_smile", 6, 330, 330)]
     [InlineData("_m_serious", 6, 330, 330)]
-    public void EveryUnitHasAPictureOfItsOwn(string option, int columns, int width, int height)
+    public void Every_unit_has_a_picture_of_its_own(string option, int columns, int width, int height)
     {
         var files = UnitRoster.All.Select(unit => (unit.Name, Bytes: File.ReadAllBytes(PathOf(unit, unit.Id, ".png", option)))).ToList();
 
@@ -26,7 +26,7 @@ public sealed class UnitArtTests
     [Theory]
     [InlineData("_m")]
     [InlineData("_l")]
-    public void NoHatWingOrWeaponIsCutOff(string option) => Assert.All(UnitRoster.All, unit =>
+    public void No_hat_wing_or_weapon_is_cut_off(string option) => Assert.All(UnitRoster.All, unit =>
     {
         var picture = Texture.Decode(File.ReadAllBytes(PathOf(unit, unit.Id, ".png", option)))!;
         using var pixels = SKBitmap.FromImage(picture.Image);
@@ -38,13 +38,13 @@ public sealed class UnitArtTests
     });
 
     [Fact]
-    public void SkillPicturesAreFoundBySkillId() => Screens.SaveSheet("units/skills",
+    public void Skill_pictures_are_found_by_skill_id() => Screens.SaveSheet("units/skills",
         from unit in UnitRoster.All
         from id in new[] { unit.SkillAId, unit.SkillBId }
         select (id, new Sprite(Texture.Decode(File.ReadAllBytes(PathOf(unit, id, ".png", "_skill")))!)), 12, 128, 128);
 
     [Fact]
-    public void BundlesRaiseExactlyTheEventsThatTheBattleCounts()
+    public void Bundles_raise_exactly_the_events_that_the_battle_counts()
     {
         foreach (var unit in UnitRoster.All)
         {
@@ -65,7 +65,7 @@ public sealed class UnitArtTests
     }
 
     [Fact]
-    public void EachWeaponHasItsMotions()
+    public void Each_weapon_has_its_motions()
     {
         (string Name, float Time)[] moments =
             [("wait", 0), ("move", 0.14f), ("attack", 0.25f), ("attack", 0.35f), ("attack", 0.5f), ("skill", 0.5f), ("down", 0.8f)];

@@ -19,7 +19,7 @@ public class AudioTests : EngineTest
     static Cue[] Unheard => [new(Blip, "blip", 1, false, () => throw new InvalidOperationException("Rendered without a device."))];
 
     [Fact]
-    public void AStatusRunsItsCourseOnUnscaledTimeWithoutADevice()
+    public void A_status_runs_its_course_on_unscaled_time_without_a_device()
     {
         var sheet = CueSheets.Current.AddPackaged("test", "test/unheard");
         Time.Scale = 0;
@@ -41,7 +41,7 @@ public class AudioTests : EngineTest
     }
 
     [Fact]
-    public void TheDeviceHearsCuesMixedAtTheirVolumeAndForTheirLength()
+    public void The_device_hears_cues_mixed_at_their_volume_and_for_their_length()
     {
         Runtime.Get<AudioMixer>().HasDevice = true;
         Load(Stored);
@@ -64,7 +64,7 @@ public class AudioTests : EngineTest
     }
 
     [Fact]
-    public void APileOfCuesNeitherClipsNorDrivesOutTheMusic()
+    public void A_pile_of_cues_neither_clips_nor_drives_out_the_music()
     {
         Runtime.Get<AudioMixer>().HasDevice = true;
         Load(Stored);
@@ -78,7 +78,7 @@ public class AudioTests : EngineTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)] // no device at the start, and one comes later
-    public void WhenADeviceComesBackTheMusicIsHeardFromWhereItsClockStandsAndEndedSoundsAreNot(bool hadDevice)
+    public void When_a_device_comes_back_the_music_is_heard_from_where_its_clock_stands_and_ended_sounds_are_not(bool hadDevice)
     {
         // A loop whose level tells where in it the device is.
         const float Length = 2;
@@ -104,7 +104,7 @@ public class AudioTests : EngineTest
     }
 
     [Fact]
-    public void AMissingOrDamagedFileIsAFailedLoad()
+    public void A_missing_or_damaged_file_is_a_failed_load()
     {
         var missing = CueSheets.Current.AddFiles("missing", Path.Combine(Folder.Path, "no.acb"), Path.Combine(Folder.Path, "no.awb"));
         CueSheetFile[] damaged =
@@ -120,7 +120,7 @@ public class AudioTests : EngineTest
     }
 
     [Fact]
-    public void ADamagedWavFileIsRefusedOrStillPlayable()
+    public void A_damaged_WAV_file_is_refused_or_still_playable()
     {
         var file = WavFile.Write(Level(0.5f, 0.001f));
         Gen.Select(Gen.Int[0, file.Length - 1], Gen.Byte, Gen.Bool).Sample((index, value, isCut) =>

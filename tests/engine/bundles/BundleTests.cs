@@ -15,7 +15,7 @@ public class BundleTests : EngineTest
         .Encode();
 
     [Fact]
-    public void EveryKindOfAssetComesBackByName()
+    public void Every_kind_of_asset_comes_back_by_name()
     {
         var bundle = Bundle.Decode(Sample())!;
 
@@ -31,10 +31,10 @@ public class BundleTests : EngineTest
     }
 
     [Fact]
-    public void TheSameAssetsGiveTheSameFile() => Assert.Equal(Sample(), Sample());
+    public void The_same_assets_give_the_same_file() => Assert.Equal(Sample(), Sample());
 
     [Fact]
-    public void ACutOrAlteredFileFailsToLoadOrIsUnharmed()
+    public void A_cut_or_altered_file_fails_to_load_or_is_unharmed()
     {
         var whole = Sample();
         for (var i = 0; i < whole.Length; i++)
@@ -48,7 +48,7 @@ public class BundleTests : EngineTest
     }
 
     [Fact]
-    public void AFileOnTheDiskOpensAsItsBytesDecode()
+    public void A_file_on_the_disk_opens_as_its_bytes_decode()
     {
         var whole = Sample();
         var path = Path.Combine(Folder.Path, "unit.aba");
@@ -70,7 +70,7 @@ public class BundleTests : EngineTest
     [InlineData("data.json", "\"Animations\"", "\"Other\"")]
     [InlineData("pictures.json", "0.png", "data.json")]
     [InlineData("pictures.json", "\"0.png\",", "")]
-    public void ASkeletonThatMakesNoSenseFailsToLoad(string entry, string sound, string unsound)
+    public void A_skeleton_that_makes_no_sense_fails_to_load(string entry, string sound, string unsound)
     {
         using var file = new MemoryStream();
         file.Write(Puppet().Encode());

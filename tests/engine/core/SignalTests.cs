@@ -6,7 +6,7 @@ public sealed class SignalTests : EngineTest
     string heard = "";
 
     [Fact]
-    public void ADispatchRunsOverASnapshotAndPastAListenerThatThrows()
+    public void A_dispatch_runs_over_a_snapshot_and_past_a_listener_that_throws()
     {
         signal.Add(Once);
         signal.Add(() => throw new InvalidOperationException());
@@ -25,7 +25,7 @@ public sealed class SignalTests : EngineTest
     }
 
     [Fact]
-    public void TheLayoutsListenersRunFirstAndSurviveTheRemovalOfAll()
+    public void The_layouts_listeners_run_first_and_survive_the_removal_of_all()
     {
         signal.Add(() => heard += "code ");
         signal.Bind(() => heard += "layout ");

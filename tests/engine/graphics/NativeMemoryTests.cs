@@ -7,7 +7,7 @@ public sealed class NativeMemoryTests : EngineTest
     // A standing screen calls for no collection by itself; the pictures of what it destroyed are freed all the same, a
     // little after the last destruction, and not only after the quiet spell of ten seconds.
     [Fact]
-    public void ThePictureOfDestroyedNodesIsFreedSoonWithoutAnyoneAskingForACollection()
+    public void The_picture_of_destroyed_nodes_is_freed_soon_without_anyone_asking_for_a_collection()
     {
         var picture = ShowAndDestroy();
         var fullCollections = GC.CollectionCount(2);

@@ -20,7 +20,7 @@ public sealed class PointerTests : EngineTest
 
     [Theory]
     [MemberData(nameof(Covers))]
-    public void OnlyTheTopmostCatcherGetsATap(string cover, string expected)
+    public void Only_the_topmost_catcher_gets_a_tap(string cover, string expected)
     {
         Box(Target("under"), cover switch
         {
@@ -38,7 +38,7 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
-    public void ADisabledButtonLeavesItsTapToItsParentAndAnOverlayIsAboveLaterSiblingsButNotLaterRoots()
+    public void A_disabled_button_leaves_its_tap_to_its_parent_and_an_overlay_is_above_later_siblings_but_not_later_roots()
     {
         Box(Target("parent").Holding(Target("child").Set<Button>(button => button.Enabled = false)).Overlaid(), Target("sibling")).Show();
         TapAt(default);
@@ -49,7 +49,7 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
-    public void WhatIsParkedOutsideTheCanvasCannotBeTappedThroughTheBars()
+    public void What_is_parked_outside_the_canvas_cannot_be_tapped_through_the_bars()
     {
         Target("parked").Right(-100).Show();
         var inTheBar = Canvas.FromWindow(new(1670, 360), 2000, 720);
@@ -61,7 +61,7 @@ public sealed class PointerTests : EngineTest
     [Theory]
     [InlineData(5, 5, "row")]
     [InlineData(60, 0, "")]
-    public void ADragCancelsTheClickEvenWhenItComesBack(float farthest, float last, string expected)
+    public void A_drag_cancels_the_click_even_when_it_comes_back(float farthest, float last, string expected)
     {
         Box(Target("row")).With(new Draggable()).Show();
         Pointers.Press(default);
@@ -72,7 +72,7 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
-    public void APressSelectsAMissClearsAndSlidingOffClicksNothing()
+    public void A_press_selects_a_miss_clears_and_sliding_off_clicks_nothing()
     {
         var button = Target("button").Show();
         Pointers.Press(default);

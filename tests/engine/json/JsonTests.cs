@@ -12,7 +12,7 @@ public class JsonTests
     }
 
     [Fact]
-    public void WritesFieldsAndMapsInOrderWithoutNulls()
+    public void Writes_fields_and_maps_in_order_without_nulls()
     {
         var sample = new Sample { day = DayOfWeek.Tuesday, tags = [], flags = new() { ["歯車"] = true, ["a"] = false } };
 
@@ -26,11 +26,11 @@ public class JsonTests
     }
 
     [Fact]
-    public void InheritedFieldsComeFirst() =>
+    public void Inherited_fields_come_first() =>
         Assert.Equal("""{"count":1,"day":0,"amount":3}""", Json.Write(new Reward()));
 
     [Fact]
-    public void AbsentKeysKeepTheirDefaultsAndUnknownKeysAreIgnored()
+    public void Absent_keys_keep_their_defaults_and_unknown_keys_are_ignored()
     {
         var sample = Json.Read<Sample>("""{"name":"","Count":5,"other":{"a":[1]}}""");
 
@@ -38,7 +38,7 @@ public class JsonTests
     }
 
     [Fact]
-    public void NumbersAreReadQuotedOrNot()
+    public void Numbers_are_read_quoted_or_not()
     {
         var sample = Json.Read<Sample>("""{"name":12345678901,"count":"-7"}""");
 
@@ -56,10 +56,10 @@ public class JsonTests
     [InlineData("""{"name":"\ud800"}""")]
     [InlineData("""{"count":"many"}""")]
     [InlineData("""{"count":"99999999999"}""")]
-    public void UnreadableTextIsRefused(string? text) => Assert.False(Json.TryRead<Sample>(text, out _));
+    public void Unreadable_text_is_refused(string? text) => Assert.False(Json.TryRead<Sample>(text, out _));
 
     [Fact]
-    public void ImportersForOneTypeAddUp()
+    public void Importers_for_one_type_add_up()
     {
         var mapper = new JsonMapper()
             .RegisterImporter<int, string>(number => $"#{number}")

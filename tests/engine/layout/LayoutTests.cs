@@ -12,7 +12,7 @@ public sealed class LayoutTests : EngineTest
     [InlineData(1, 0, 1, 0, 10, 20, 210, -80)]
     [InlineData(1, 0.5f, 0, 0.5f, -10, 0, 190, 0)]
     [InlineData(0.5f, 0, 0.5f, 1, 0, 5, 0, -95)]
-    public void AnAnchorAndAPivotPlaceTheNodeOnItsParent(float anchorX, float anchorY, float pivotX, float pivotY, float x, float y, float pivotAtX, float pivotAtY)
+    public void An_anchor_and_a_pivot_place_the_node_on_its_parent(float anchorX, float anchorY, float pivotX, float pivotY, float x, float y, float pivotAtX, float pivotAtY)
     {
         var child = new Node("Child") { AnchorMin = new(anchorX, anchorY), AnchorMax = new(anchorX, anchorY), Pivot = new(pivotX, pivotY), Position = new(x, y) }
             .Sized(100, 50);
@@ -23,7 +23,7 @@ public sealed class LayoutTests : EngineTest
     }
 
     [Fact]
-    public void AStretchedNodeFollowsItsParentThroughAResizeLessItsMargins()
+    public void A_stretched_node_follows_its_parent_through_a_resize_less_its_margins()
     {
         var child = Box().Stretch(10, 20, 30, 40);
         var across = Box().Top(0).Across(5).High(30);
@@ -38,7 +38,7 @@ public sealed class LayoutTests : EngineTest
     }
 
     [Fact]
-    public void ARowSkipsHiddenChildrenAndFitsOnlyWhileItIsToldTo()
+    public void A_row_skips_hidden_children_and_fits_only_while_it_is_told_to()
     {
         var row = Row(10, Gap(100), Gap(50).As(out Node middle), Gap(100).As(out Node last)).Inset(5, 5).Show();
         Step();
@@ -53,7 +53,7 @@ public sealed class LayoutTests : EngineTest
     }
 
     [Fact]
-    public void AColumnStacksDownwardsAndAHiddenChildLeavesNoGapUntilItComesBack()
+    public void A_column_stacks_downwards_and_a_hidden_child_leaves_no_gap_until_it_comes_back()
     {
         var column = Column(20, Gap(40), Box().Sized(80, 60).As(out Node middle), Box().Sized(120, 30).As(out Node last)).Show();
         Step();
@@ -73,7 +73,7 @@ public sealed class LayoutTests : EngineTest
     [InlineData(0, 1, -120, 30, -50, 20)]
     [InlineData(0.5f, 0.5f, -40, 0, 30, 0)]
     [InlineData(1, 0, 40, -30, 110, -20)]
-    public void AFixedRowGathersItsChildrenAtItsAlignmentInsideThePadding(float alignX, float alignY, float firstX, float firstY, float secondX, float secondY)
+    public void A_fixed_row_gathers_its_children_at_its_alignment_inside_the_padding(float alignX, float alignY, float firstX, float firstY, float secondX, float secondY)
     {
         var row = Row(20, Box().Sized(40, 20).As(out Node first), Box().Sized(60, 40).As(out Node second)).Inset(10, 10).Sized(300, 100);
         row.Get<StackLayout>().Alignment = new(alignX, alignY);
@@ -83,7 +83,7 @@ public sealed class LayoutTests : EngineTest
     }
 
     [Fact]
-    public void GrowingChildrenShareWhatTheRowLeavesAndAStretchingColumnWidensItsChildren()
+    public void Growing_children_share_what_the_row_leaves_and_a_stretching_column_widens_its_children()
     {
         var row = Row(10, Gap(50), Box().Growing(1).As(out Node one), Box().Growing(3).As(out Node three)).Wide(470).Show();
         var column = Column(0, Box().Sized(40, 30).As(out Node narrow), Label("歯車").As(out Node label)).Widening().Wide(300).At(0, -300).Show();
@@ -103,7 +103,7 @@ public sealed class LayoutTests : EngineTest
     [InlineData(0, 320, 320, 170, -110, 0)]
     [InlineData(0, 430, 430, 110, 165, 30)]
     [InlineData(2, 0, 210, 230, 55, 30)]
-    public void AGridFillsRowByRowAndSkipsHiddenCells(int columns, float givenWidth, float width, float height, float fourthX, float fourthY)
+    public void A_grid_fills_row_by_row_and_skips_hidden_cells(int columns, float givenWidth, float width, float height, float fourthX, float fourthY)
     {
         var cells = Enumerable.Range(0, 8).Select(index => index == 1 ? Box().Hidden() : Box()).ToList();
         var grid = Grid(columns, new(100, 50), 10, cells);
@@ -115,7 +115,7 @@ public sealed class LayoutTests : EngineTest
     }
 
     [Fact]
-    public void NestedRowsAndColumnsFitFromTheInsideOutAndAChangeDeepInsideReachesTheTop()
+    public void Nested_rows_and_columns_fit_from_the_inside_out_and_a_change_deep_inside_reaches_the_top()
     {
         var inner = Row(10, Gap(30), Box().Sized(60, 80).As(out Node tall));
         var outer = Column(10, Gap(20), inner, Row(0, Gap(50))).Inset(15, 5).Show();
@@ -128,7 +128,7 @@ public sealed class LayoutTests : EngineTest
     }
 
     [Fact]
-    public void AWrappedTextThatGrowsInNestedLayoutsSettlesWithinOneFrame()
+    public void A_wrapped_text_that_grows_in_nested_layouts_settles_within_one_frame()
     {
         var list = Column(0, Row(0, Gap(10), Body(new string('あ', 40), 30).Growing().As(out Text text)), Gap(10)).Widening().Wide(310).Show();
         Step();

@@ -9,7 +9,7 @@ public class MoviePlayerTests : EngineTest
     public MoviePlayerTests() => player = new Node().Sized(200).Show().Add<MoviePlayer>();
 
     [Fact]
-    public void APreparedMoviePlaysEndsAndPlaysAgainWithoutItsFile()
+    public void A_prepared_movie_plays_ends_and_plays_again_without_its_file()
     {
         player.Path = Film(1);
         player.Prepare();
@@ -30,7 +30,7 @@ public class MoviePlayerTests : EngineTest
     }
 
     [Fact]
-    public void PollingSeesEvenAMovieShorterThanAFramePlay()
+    public void Polling_sees_even_a_movie_shorter_than_a_frame_play()
     {
         (player.Path, player.PlayOnStart) = (Film(0.01), true);
         StepUntil(() => player.Status == MovieStatus.Playing, 1);
@@ -38,7 +38,7 @@ public class MoviePlayerTests : EngineTest
     }
 
     [Fact]
-    public void ALoopNeverEndsAndAPauseHoldsItsFrame()
+    public void A_loop_never_ends_and_a_pause_holds_its_frame()
     {
         (player.Path, player.Loop) = (Film(1), true);
         player.Play();
@@ -52,7 +52,7 @@ public class MoviePlayerTests : EngineTest
     }
 
     [Fact]
-    public void ThePictureFillsTheBoxAndIsCutOffAtItsEdge()
+    public void The_picture_fills_the_box_and_is_cut_off_at_its_edge()
     {
         player.Path = Film(1);
         player.Play();
@@ -65,7 +65,7 @@ public class MoviePlayerTests : EngineTest
     }
 
     [Fact]
-    public void AMissingOrDamagedFileFails()
+    public void A_missing_or_damaged_file_fails()
     {
         var damaged = Film(1);
         File.WriteAllBytes(damaged, File.ReadAllBytes(damaged)[..^30]);
@@ -79,7 +79,7 @@ public class MoviePlayerTests : EngineTest
     }
 
     [Fact]
-    public void ALoadThatWasOvertakenIsDropped()
+    public void A_load_that_was_overtaken_is_dropped()
     {
         player.Path = Film(1);
         player.Play();

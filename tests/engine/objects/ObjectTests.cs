@@ -11,7 +11,7 @@ public sealed class ObjectTests : EngineTest
     readonly List<string> record = [];
 
     [Fact]
-    public void CallbacksRunWithinTheCallThatShowsOrHidesAParentAndStartRunsOnceLater()
+    public void Callbacks_run_within_the_call_that_shows_or_hides_a_parent_and_start_runs_once_later()
     {
         var witness = new Witness(record);
         var parent = new Node().Holding(new Node().With(witness));
@@ -34,7 +34,7 @@ public sealed class ObjectTests : EngineTest
     }
 
     [Fact]
-    public void APageThatALayoutHidesIsCreatedWithTheRestButOneThatIsSwitchedOffIsNot()
+    public void A_page_that_a_layout_hides_is_created_with_the_rest_but_one_that_is_switched_off_is_not()
     {
         var off = new Node().With(new Witness(record, "off:"));
         off.SetActive(false);
@@ -46,7 +46,7 @@ public sealed class ObjectTests : EngineTest
     }
 
     [Fact]
-    public void DestructionWaitsForTheEndOfTheFrameAndTakesAllThatTheObjectOwns()
+    public void Destruction_waits_for_the_end_of_the_frame_and_takes_all_that_the_object_owns()
     {
         var witness = new Witness(record);
         var parent = new Node().Holding(new Node(), new Node().Holding(new Node().With(witness)), new Node()).Show();
@@ -72,7 +72,7 @@ public sealed class ObjectTests : EngineTest
     }
 
     [Fact]
-    public void AnExceptionInOneCallbackIsLoggedAndTheFrameGoesOn()
+    public void An_exception_in_one_callback_is_logged_and_the_frame_goes_on()
     {
         new Node().With(new Witness([]) { Updating = () => throw new InvalidOperationException("slipped") }, new Witness(record)).Show();
         Step();
@@ -82,7 +82,7 @@ public sealed class ObjectTests : EngineTest
     }
 
     [Fact]
-    public void ASceneLoadsOnTheNextFrameAndOnlyKeptObjectsOutliveIt()
+    public void A_scene_loads_on_the_next_frame_and_only_kept_objects_outlive_it()
     {
         Scenes.Load(FirstScene);
         Step();
@@ -103,7 +103,7 @@ public sealed class ObjectTests : EngineTest
     }
 
     [Fact]
-    public void PositionsFollowAnchorsPivotsAndMirroredParents()
+    public void Positions_follow_anchors_pivots_and_mirrored_parents()
     {
         var child = new Node().Sized(40, 20).TopLeft(10, 30);
         var parent = new Node().Sized(200, 100).At(300, 0).Holding(child).Show();

@@ -52,7 +52,7 @@ public sealed class SceneCacheTests : EngineTest
     }
 
     [Fact]
-    public void AnEntryIsKeptThroughTwoSceneLoadsAfterItsLastUseThenOnlyWhileSomethingHoldsIt()
+    public void An_entry_is_kept_through_two_scene_loads_after_its_last_use_then_only_while_something_holds_it()
     {
         var cache = new SceneCache<int, object>();
         var made = 0;
@@ -82,7 +82,7 @@ public sealed class SceneCacheTests : EngineTest
     }
 
     [Fact]
-    public void APackagedResourceWithLargePicturesIsMadeAgainOnceScenesHaveGoneWithoutItWhileASmallOneIsKept()
+    public void A_packaged_resource_with_large_pictures_is_made_again_once_scenes_have_gone_without_it_while_a_small_one_is_kept()
     {
         (largeMade, smallMade) = (0, 0);
         _ = WeakOf(SmallPath);
@@ -101,7 +101,7 @@ public sealed class SceneCacheTests : EngineTest
     }
 
     [Fact]
-    public void OverTheirBudgetTheSpritesPicturesUnseenForThreeScenesGoThoseDrawnLongestAgoFirst()
+    public void Over_their_budget_the_sprites_pictures_unseen_for_three_scenes_go_those_drawn_longest_ago_first()
     {
         var painted = new List<string>();
         Node Shown(string name, float width) =>

@@ -10,7 +10,7 @@ public class ParticlePlayerTests : EngineTest
     public ParticlePlayerTests() => new Node().Show().Add(player).Ended.Add(_ => ends++);
 
     [Fact]
-    public void OverlappingTriggersEndOnceWhenTheLastIsOver()
+    public void Overlapping_triggers_end_once_when_the_last_is_over()
     {
         player.Speed = 0.5f;
         player.Trigger(1);
@@ -26,7 +26,7 @@ public class ParticlePlayerTests : EngineTest
     }
 
     [Fact]
-    public void AnUnknownTriggerStillEndsButNotWithinTheCall()
+    public void An_unknown_trigger_still_ends_but_not_within_the_call()
     {
         player.Trigger(0);
         Assert.Equal(0, ends);
@@ -35,7 +35,7 @@ public class ParticlePlayerTests : EngineTest
     }
 
     [Fact]
-    public void SwitchingOffDropsWhatPlaysAndHoldsWhatIsTriggeredThen()
+    public void Switching_off_drops_what_plays_and_holds_what_is_triggered_then()
     {
         player.Trigger(1);
         StepSeconds(0.5f);
@@ -53,7 +53,7 @@ public class ParticlePlayerTests : EngineTest
     }
 
     [Fact]
-    public void ParticlesFlyAddTheirLightAndMirror()
+    public void Particles_fly_add_their_light_and_mirror()
     {
         player.Effect!.On(1, player.Effect.Triggers[1][0] with { Picture = Square(SKColors.Blue) });
         player.Trigger(1);
@@ -67,7 +67,7 @@ public class ParticlePlayerTests : EngineTest
     }
 
     [Fact]
-    public void AmbientSpraysGoOnWithoutEnding()
+    public void Ambient_sprays_go_on_without_ending()
     {
         player.Effect = new() { Ambient = [Shot().Triggers[1][0] with { Over = 1 }] };
         StepSeconds(20.5f);

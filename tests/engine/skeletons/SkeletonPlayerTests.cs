@@ -23,7 +23,7 @@ public class SkeletonPlayerTests : EngineTest
     [InlineData(0.3f)]
     [InlineData(1)]
     [InlineData(7)]
-    public void AOneShotRaisesEachEventInOrderAndCompletesOnceAtAnyFrameLength(float frame)
+    public void A_one_shot_raises_each_event_in_order_and_completes_once_at_any_frame_length(float frame)
     {
         figure.Play("attack");
         Assert.Equal(["+attack"], heard);
@@ -34,7 +34,7 @@ public class SkeletonPlayerTests : EngineTest
     }
 
     [Fact]
-    public void ALoopCompletesEachLapEvenWithinOneFrame()
+    public void A_loop_completes_each_lap_even_within_one_frame()
     {
         figure.Play("wait", loop: true);
         figure.Play("still", loop: true, track: 1);
@@ -48,7 +48,7 @@ public class SkeletonPlayerTests : EngineTest
     [InlineData("clear", "")]
     [InlineData("rebuild", "")]
     [InlineData("unknown", "action-2 end -attack +still -still")]
-    public void AnAnimationThatAHandlerDropsRaisesNothingMore(string how, string rest)
+    public void An_animation_that_a_handler_drops_raises_nothing_more(string how, string rest)
     {
         Action drop = how switch
         {
@@ -72,7 +72,7 @@ public class SkeletonPlayerTests : EngineTest
     [InlineData("hide")]
     [InlineData("disable")]
     [InlineData("freeze")]
-    public void SwitchedOffInMidFrameItLosesNothingAndRepeatsNothing(string how)
+    public void Switched_off_in_mid_frame_it_loses_nothing_and_repeats_nothing(string how)
     {
         Action<bool> turn = how switch
         {
@@ -92,7 +92,7 @@ public class SkeletonPlayerTests : EngineTest
     }
 
     [Fact]
-    public void AnAnimationSetWhileOffStartsWhenThePlayerComesOn()
+    public void An_animation_set_while_off_starts_when_the_player_comes_on()
     {
         figure.Enabled = false;
         figure.Play("attack");
@@ -107,7 +107,7 @@ public class SkeletonPlayerTests : EngineTest
     }
 
     [Fact]
-    public void ACompletionHandlerCanQueueTheNextStepAndListenForItAlone()
+    public void A_completion_handler_can_queue_the_next_step_and_listen_for_it_alone()
     {
         void Swing(Playback _)
         {
@@ -127,7 +127,7 @@ public class SkeletonPlayerTests : EngineTest
     }
 
     [Fact]
-    public void AQueuedAnimationFollowsTheLapOfALoop()
+    public void A_queued_animation_follows_the_lap_of_a_loop()
     {
         figure.Play("wait", loop: true);
         Advance(1.2f);
@@ -139,7 +139,7 @@ public class SkeletonPlayerTests : EngineTest
     }
 
     [Fact]
-    public void TheStartingAnimationYieldsToOneThatIsSetFirst()
+    public void The_starting_animation_yields_to_one_that_is_set_first()
     {
         figure.StartingAnimation = "attack";
         Advance(2);
@@ -152,7 +152,7 @@ public class SkeletonPlayerTests : EngineTest
     }
 
     [Fact]
-    public void OnlyAnUnscaledSkeletonRunsWhileTheGameIsPaused()
+    public void Only_an_unscaled_skeleton_runs_while_the_game_is_paused()
     {
         Time.Scale = 0;
         figure.Play("attack");
@@ -165,7 +165,7 @@ public class SkeletonPlayerTests : EngineTest
     }
 
     [Fact]
-    public void AnAttachmentSetFromCodeHoldsUntilAKeyAndReturnsAfterIt()
+    public void An_attachment_set_from_code_holds_until_a_key_and_returns_after_it()
     {
         figure.SetAttachment("face", "glad");
         figure.SetAttachment("no such slot", "glad");
@@ -193,7 +193,7 @@ public class SkeletonPlayerTests : EngineTest
     [InlineData("play")]
     [InlineData("attach")]
     [InlineData("make")]
-    public void ASkeletonFromASourceIsMadeOnceWhenFirstNeeded(string need)
+    public void A_skeleton_from_a_source_is_made_once_when_first_needed(string need)
     {
         figure.Node.SetActive(false);
         var made = 0;
@@ -219,7 +219,7 @@ public class SkeletonPlayerTests : EngineTest
     }
 
     [Fact]
-    public void TracksCombineAndAClearedFigureKeepsItsPose()
+    public void Tracks_combine_and_a_cleared_figure_keeps_its_pose()
     {
         figure.Play("attack");
         figure.Play("down", track: 1);
@@ -234,7 +234,7 @@ public class SkeletonPlayerTests : EngineTest
     }
 
     [Fact]
-    public void BonesGlideFromOneAnimationIntoTheNext()
+    public void Bones_glide_from_one_animation_into_the_next()
     {
         figure.Data = Puppet() with { Blend = 1 };
         figure.Play("attack");
@@ -249,7 +249,7 @@ public class SkeletonPlayerTests : EngineTest
     }
 
     [Fact]
-    public void AWaveLoopsWithoutASeam()
+    public void A_wave_loops_without_a_seam()
     {
         foreach (var lag in new[] { 0, 0.3, 0.99, -0.4 })
         {
@@ -262,7 +262,7 @@ public class SkeletonPlayerTests : EngineTest
 
     // A large additive picture is drawn with the blend mode until its copy without alpha comes from a worker.
     [Fact]
-    public void ALargeLightAddsTheSameBeforeAndAfterItsCopyIsMade()
+    public void A_large_light_adds_the_same_before_and_after_its_copy_is_made()
     {
         var glow = Cutout.Paint(canvas =>
         {

@@ -4,7 +4,7 @@ namespace Brevane.Tests;
 public sealed class KilledWriterTests
 {
     [Fact]
-    public void AKilledSaveLeavesTheLastReportedFileOrTheOneInFlightWhole()
+    public void A_killed_save_leaves_the_last_reported_file_or_the_one_in_flight_whole()
     {
         using var folder = new TemporaryFolder();
         var path = Path.Combine(folder.Path, "state.json");
@@ -18,7 +18,7 @@ public sealed class KilledWriterTests
     }
 
     [Fact]
-    public void WhatKilledSavesLeftIsClearedAndNothingElse()
+    public void What_killed_saves_left_is_cleared_and_nothing_else()
     {
         using var folder = new TemporaryFolder();
         var path = Path.Combine(folder.Path, "saves", "state.json");

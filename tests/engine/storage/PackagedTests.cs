@@ -17,7 +17,7 @@ public sealed class PackagedTests : EngineTest
     }
 
     [Fact]
-    public void AResourcePreparedAheadIsMadeOnceOnAWorkerAndTakenByItsFirstLoad()
+    public void A_resource_prepared_ahead_is_made_once_on_a_worker_and_taken_by_its_first_load()
     {
         made = 0;
         Packaged.Prepare("test/prepared");

@@ -7,7 +7,7 @@ public sealed class PreferencesTests : EngineTest
     static string StorePath => Path.Combine(Device.PersistentFolder, "preferences.json");
 
     [Fact]
-    public void QuittingKeepsEveryValueExactly()
+    public void Quitting_keeps_every_value_exactly()
     {
         float[] floats = [0.1f, -0f, float.Epsilon, float.MaxValue, .. Gen.Float.Where(float.IsFinite).Array[200].Single()];
         foreach (var (index, value) in floats.Index())
@@ -23,7 +23,7 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Fact]
-    public void ASaveReplacesTheFileWholeInsteadOfWritingIntoIt()
+    public void A_save_replaces_the_file_whole_instead_of_writing_into_it()
     {
         Preferences.SetString("name", "old");
         Preferences.Save();
@@ -39,7 +39,7 @@ public sealed class PreferencesTests : EngineTest
     [InlineData("{\"name\": \"cut")]
     [InlineData("[1]")]
     [InlineData("{\"name\": \"\u00ff\"}")]
-    public void ADamagedFileIsSetAside(string damaged)
+    public void A_damaged_file_is_set_aside(string damaged)
     {
         var bytes = System.Text.Encoding.Latin1.GetBytes(damaged);
         File.WriteAllBytes(StorePath, bytes);

@@ -20,7 +20,7 @@ public sealed class TextTests : EngineTest
     [InlineData("それはおいしいです", "それはおい|しいです")]
     [InlineData("あ・ドッグラン", "あ・|ドッグラン")]
     [InlineData("ねえキャラク", "ねえ|キャラク")]
-    public void LinesBreakAsJapaneseDoes(string value, string expected)
+    public void Lines_break_as_Japanese_does(string value, string expected)
     {
         var block = Shown(new Text(value) { FontSize = 30, Wraps = true }, 150, 400).Block;
         var lines = block.Lines.Select(line => string.Concat(block.Glyphs[line.Start..line.End].Select(glyph => glyph.Character)));
@@ -33,7 +33,7 @@ public sealed class TextTests : EngineTest
     [InlineData("あ</siz", "あ")]
     [InlineData("</color>あ", "あ")]
     [InlineData("1<2 <tag>", "1<2 <tag>")]
-    public void TagsAreReadOnlyWhereTheyAreTags(string value, string expected)
+    public void Tags_are_read_only_where_they_are_tags(string value, string expected)
     {
         Assert.Equal(expected, new Text(value).Plain);
         Assert.Equal(value, new Text(value) { ReadsTags = false }.Plain);
@@ -44,11 +44,11 @@ public sealed class TextTests : EngineTest
     [InlineData("<size=40.5>あ", 40.5f)]
     [InlineData("<size=\"32\">あ", 32)]
     [InlineData("<size=9000>あ", 500)]
-    public void ASizeTagIsReadInTheInvariantCulture(string value, float size) =>
+    public void A_size_tag_is_read_in_the_invariant_culture(string value, float size) =>
         Assert.Equal(size, Shown(new Text(value) { FontSize = 30 }, 1000, 1000).Block.Glyphs[0].Size);
 
     [Fact]
-    public void NestedTagsLastAcrossLines()
+    public void Nested_tags_last_across_lines()
     {
         var text = Shown(new Text("<color=red><size=200>■\n<color=#00ff00>■</color>■</size></color>") { Alignment = Anchor.TopLeft }, 400, 600);
         using var pixels = SKBitmap.FromImage(Renderer.Capture(1920, 1080).Image);
@@ -58,7 +58,7 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
-    public void AnyPrefixOfAnyTextCanBeDrawn()
+    public void Any_prefix_of_any_text_can_be_drawn()
     {
         var text = Shown(new Text { Wraps = true, SmallestSize = 12, OutlineWidth = 2 }, 200, 100);
         string[] pieces = ["<color=red>", "</color>", "<size=80>", "<size=NaN>", "<size=-1>", "</size>", "<", "𠮷", "あ。", "word ", "\n", "\r", "\0"];
@@ -72,7 +72,7 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
-    public void ATextShrinksToFitButNotBelowItsSmallestSize()
+    public void A_text_shrinks_to_fit_but_not_below_its_smallest_size()
     {
         var text = Shown(new Text("あいうえおかきくけこ") { FontSize = 30, SmallestSize = 18 }, 200, 40);
         Assert.InRange(text.PreferredSize.X, 185, 201);
@@ -82,7 +82,7 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
-    public void TwoStoryLinesFitTheirBoxWithoutTouching()
+    public void Two_story_lines_fit_their_box_without_touching()
     {
         var text = Shown(new Text("歯車の都\n空飛ぶ船") { Font = TextFont.Story, FontSize = 60, LineSpacing = 0.65f }, 1500, 165);
         var lines = text.Block.Lines;

@@ -11,7 +11,7 @@ public sealed class TimeTests : EngineTest
     public TimeTests() => owner = new Node().Show().Add<Visibility>();
 
     [Fact]
-    public void TimersFireInTheirFrameByDueTimeAndThenByAgeAndNeverInline()
+    public void Timers_fire_in_their_frame_by_due_time_and_then_by_age_and_never_inline()
     {
         owner.After(0.1f, () => Note("b"));
         owner.After(0.1f, () => Note("c"));
@@ -25,7 +25,7 @@ public sealed class TimeTests : EngineTest
     }
 
     [Fact]
-    public void AtScaleZeroOnlyUnscaledWaitsEndThoughRoutinesStillStep()
+    public void At_scale_zero_only_unscaled_waits_end_though_routines_still_step()
     {
         Time.Scale = 0;
         owner.After(0.1f, () => Note("scaled"));
@@ -46,7 +46,7 @@ public sealed class TimeTests : EngineTest
     }
 
     [Fact]
-    public void ARoutineStartsAtOnceNestsAndEndsForGoodWhenItsObjectIsHidden()
+    public void A_routine_starts_at_once_nests_and_ends_for_good_when_its_object_is_hidden()
     {
         owner.Run(Outer());
         owner.Enabled = false;
@@ -77,7 +77,7 @@ public sealed class TimeTests : EngineTest
     }
 
     [Fact]
-    public void ReactiveTimersRunOnTheFrameClockWithoutDrift()
+    public void Reactive_timers_run_on_the_frame_clock_without_drift()
     {
         Observable.Timer(TimeSpan.Zero, FrameScheduler.Scaled).Subscribe(_ => Note("zero"));
         Observable.Never<int>().Timeout(TimeSpan.FromSeconds(0.5), FrameScheduler.Unscaled).Subscribe(_ => { }, _ => Note("time-out"));
@@ -89,7 +89,7 @@ public sealed class TimeTests : EngineTest
     }
 
     [Fact]
-    public void AWorkersAnswerOrFaultArrivesOnTheMainThreadInALaterFrame()
+    public void A_workers_answer_or_fault_arrives_on_the_main_thread_in_a_later_frame()
     {
         var main = Environment.CurrentManagedThreadId;
         Background.Run(() => "answer", answer => Note(Environment.CurrentManagedThreadId == main ? answer : "wrong thread"));

@@ -12,7 +12,7 @@ public sealed class TweenTests : EngineTest
     [InlineData(90, 1, 0.5f, 45)]
     [InlineData(0, 1, 0, 30)]
     [InlineData(90, 0, 0, 1)]
-    public void ATweenFinishesOnceOnTimeAndAtItsEnd(float to, float duration, float delay, long frame)
+    public void A_tween_finishes_once_on_time_and_at_its_end(float to, float duration, float delay, long frame)
     {
         var tween = Add(new RotationTween { To = to, Duration = duration, Delay = delay, Ease = Ease.Back });
         Step(90);
@@ -21,7 +21,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void ARestartDropsThePendingFinishAndAFinishHandlerMayRestart()
+    public void A_restart_drops_the_pending_finish_and_a_finish_handler_may_restart()
     {
         var tween = Add(new RotationTween { To = 90, Duration = 1 });
         tween.Finished.Add(() => tween.Enabled = finishes.Count < 2);
@@ -33,7 +33,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void ATweenTurnsBackFromWhereItStandsAndWaitsWhileHiddenOrPaused()
+    public void A_tween_turns_back_from_where_it_stands_and_waits_while_hidden_or_paused()
     {
         var tween = Add(new PositionTween { To = new(300, 0), Duration = 1 });
         Step(10);
@@ -51,7 +51,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void ALaterTweenOfAKindLeavesTheValueAloneUntilItsDelayIsOver()
+    public void A_later_tween_of_a_kind_leaves_the_value_alone_until_its_delay_is_over()
     {
         Add(new RotationTween { To = 30, Duration = 1 });
         Add(new RotationTween { From = 30, To = 0, Duration = 1, Delay = 1 });
@@ -62,7 +62,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void AShakeThatIsRestartedOrCutShortLeavesItsTargetWhereItWas()
+    public void A_shake_that_is_restarted_or_cut_short_leaves_its_target_where_it_was()
     {
         var shake = Add(new ShakeTween { Duration = 1, Target = node.AddChild(new Node().At(50, 20)) });
         Step(4);

@@ -14,7 +14,7 @@ public sealed class WebRequestTests : EngineTest
     }
 
     [Fact]
-    public void ARequestCompletesOnceInALaterFrameAndCanBeSentAgain()
+    public void A_request_completes_once_in_a_later_frame_and_can_be_sent_again()
     {
         server.Faults.AddForPath("/page", Fault.Body("歯車"));
         var request = Send(server.Origin + "/page%252Fone?ver=1");
@@ -30,7 +30,7 @@ public sealed class WebRequestTests : EngineTest
     }
 
     [Fact]
-    public void ABodyOfManyChunksArrivesWhole()
+    public void A_body_of_many_chunks_arrives_whole()
     {
         var body = string.Concat(Enumerable.Range(0, 30_000).Select(line => $"{line:D6}\n"));
         server.Faults.AddForPath("/page", Fault.Body(body));
@@ -40,7 +40,7 @@ public sealed class WebRequestTests : EngineTest
     }
 
     [Fact]
-    public void ASilentServerTimesOutOnTheUnscaledClock()
+    public void A_silent_server_times_out_on_the_unscaled_clock()
     {
         server.Faults.AddForPath("/page", Fault.TimeOut);
         Time.Scale = 0;
@@ -53,7 +53,7 @@ public sealed class WebRequestTests : EngineTest
     }
 
     [Fact]
-    public void AServerThatSpeaksNowAndThenStillMeetsTheDeadlineFromTheSend()
+    public void A_server_that_speaks_now_and_then_still_meets_the_deadline_from_the_send()
     {
         var trickle = Fault.Trickle();
         server.Faults.AddForPath("/page", trickle);
@@ -79,7 +79,7 @@ public sealed class WebRequestTests : EngineTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ABodyLongerThanTheBoundIsAnError(bool told)
+    public void A_body_longer_than_the_bound_is_an_error(bool told)
     {
         server.Faults.AddForPath("/page", told ? Fault.Body(new string('x', 200_000)) : Fault.EndlessBody());
         var request = WebRequest.Get(server.Origin + "/page");
@@ -92,7 +92,7 @@ public sealed class WebRequestTests : EngineTest
     }
 
     [Fact]
-    public void AnAbortWinsOverTheFailureThatItCauses()
+    public void An_abort_wins_over_the_failure_that_it_causes()
     {
         server.Faults.AddForPath("/page", Fault.TimeOut);
         var request = Send(server.Origin + "/page");
@@ -103,7 +103,7 @@ public sealed class WebRequestTests : EngineTest
     }
 
     [Fact]
-    public void ABrokenReplyIsAnErrorAndIsNotRetried()
+    public void A_broken_reply_is_an_error_and_is_not_retried()
     {
         server.Faults.AddForPath("/page", Fault.LostReply);
         Send(server.Origin + "/page");
@@ -117,7 +117,7 @@ public sealed class WebRequestTests : EngineTest
     [InlineData("http://127.0.0.1@example.invalid/")]
     [InlineData("file:///etc/hostname")]
     [InlineData("")]
-    public void OnlyHttpsAndLoopbackAreFetched(string address)
+    public void Only_HTTPS_and_loopback_are_fetched(string address)
     {
         var request = Send(address);
         Step();

@@ -16,7 +16,7 @@ public sealed class ScrollViewTests : EngineTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AFlungListCoastsOnOnlyWithInertiaAndComesToRest(bool inertia)
+    public void A_flung_list_coasts_on_only_with_inertia_and_comes_to_rest(bool inertia)
     {
         view.Inertia = inertia;
         Drag(150);
@@ -29,7 +29,7 @@ public sealed class ScrollViewTests : EngineTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void OnlyAnElasticListGivesAtItsEndAndItSpringsBack(bool elastic)
+    public void Only_an_elastic_list_gives_at_its_end_and_it_springs_back(bool elastic)
     {
         view.Elastic = elastic;
         Drag(-150);
@@ -40,7 +40,7 @@ public sealed class ScrollViewTests : EngineTest
     }
 
     [Fact]
-    public void OneIsTheTopAndAListThatShrinksComesBackIntoViewEvenAtScaleZero()
+    public void One_is_the_top_and_a_list_that_shrinks_comes_back_into_view_even_at_scale_zero()
     {
         Time.Scale = 0;
         Assert.Equal(1, view.Normalized);

@@ -8,7 +8,7 @@ public sealed class ToggleTests : EngineTest
     readonly ToggleGroup group = new();
 
     [Fact]
-    public void AGroupSwitchesTheOthersOffBeforeTheNewOneNotifiesAndOnlyRealChangesAreHeard()
+    public void A_group_switches_the_others_off_before_the_new_one_notifies_and_only_real_changes_are_heard()
     {
         var (first, second) = (Member("first"), Member("second"));
         first.SetSilently(true);
@@ -19,7 +19,7 @@ public sealed class ToggleTests : EngineTest
     }
 
     [Fact]
-    public void AListenerCanTurnTheChoiceBack()
+    public void A_listener_can_turn_the_choice_back()
     {
         var (open, locked) = (Member("open"), Member("locked"));
         open.SetSilently(true);

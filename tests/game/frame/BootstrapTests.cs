@@ -3,7 +3,7 @@ namespace Brevane.Tests;
 public sealed class BootstrapTests : EngineTest
 {
     [Fact]
-    public void TheFirstSingletonStaysAndItsSuccessorIsFoundWhenItIsGone()
+    public void The_first_singleton_stays_and_its_successor_is_found_when_it_is_gone()
     {
         Assert.Null(Lamp.Instance);
         var first = new Node().Show().Add<Lamp>();
@@ -19,7 +19,7 @@ public sealed class BootstrapTests : EngineTest
     }
 
     [Fact]
-    public void ASingletonOfAClosedSceneDoesNotKeepTheSceneInMemory()
+    public void A_singleton_of_a_closed_scene_does_not_keep_the_scene_in_memory()
     {
         var scene = ClosedScene();
         GC.Collect();
@@ -42,7 +42,7 @@ public sealed class BootstrapTests : EngineTest
     }
 
     [Fact]
-    public void PersistentObjectsAreBuiltOnce()
+    public void Persistent_objects_are_built_once()
     {
         GameObjectManager.CreateGameObject();
         Assert.NotNull(QetoApiHelper.Existing);
@@ -58,7 +58,7 @@ public sealed class BootstrapTests : EngineTest
     [Theory]
     [InlineData(1, 0.5f)]
     [InlineData(2, 0.25f)]
-    public void TheClickGuardRefusesForHalfAGameSecond(float speed, float realSeconds)
+    public void The_click_guard_refuses_for_half_a_game_second(float speed, float realSeconds)
     {
         GameObjectManager.CreateGameObject();
         Time.Scale = speed;

@@ -12,14 +12,14 @@ public class CipherTests
     [InlineData("0123456789abcde", "J2KOQ2AlCBz/UlNty5JQVw==")]
     [InlineData("0123456789abcdef", "OdwRSeCWzl58StFIuPFYQDNSy80LHDk3YSVSJfDehO0=")]
     [InlineData("歯車の国へようこそ{\"a\":\"b\"}", "+ximJmLYW8IVQRnXKfPkspQ/SKzvB0dFCnuR4TcMON4OIp8iweKe5uhiFOXEBeE8")]
-    public void AgreesWithOpenSsl(string plain, string cipher)
+    public void Agrees_with_openssl(string plain, string cipher)
     {
         Assert.Equal(cipher, AES256Cipher.AES_encrypt(plain, Key));
         Assert.Equal(plain, AES256Cipher.AES_decrypt(cipher, Key));
     }
 
     [Fact]
-    public void RefusesWhatItCannotHaveMade()
+    public void Refuses_what_it_cannot_have_made()
     {
         Assert.Throws<FormatException>(() => AES256Cipher.AES_decrypt("not base64!", Key));
         Assert.Throws<CryptographicException>(() => AES256Cipher.AES_decrypt("OdwRSeCWzl58StFIuPFYQA==", Key));

@@ -8,7 +8,7 @@ public sealed class CurtainTests : TransportTest
     static bool Blocks => Loading.Node.Tree(includeHidden: true).Single(node => node.Name == "BgCollider").IsActive;
 
     [Fact]
-    public void TheCurtainKeepsTapsAwayUntilItIsOpenAndANewFadeOutlastsAFadeIn()
+    public void The_curtain_keeps_taps_away_until_it_is_open_and_a_new_fade_outlasts_a_fade_in()
     {
         var blackouts = 0;
         Loading.OnBeforeLoadComplete += () => blackouts++;
@@ -32,7 +32,7 @@ public sealed class CurtainTests : TransportTest
     [Theory]
     [InlineData(SCENE_OPENING, 0)]
     [InlineData(SCENE_HOME, 2)]
-    public void OnlyTheOpeningSceneOpensWithoutAFade(string scene, int framesStillClosed)
+    public void Only_the_opening_scene_opens_without_a_fade(string scene, int framesStillClosed)
     {
         Enter(scene);
         Loading.ScreenToBlackout();
@@ -43,7 +43,7 @@ public sealed class CurtainTests : TransportTest
     }
 
     [Fact]
-    public void APopupShowsOneMessageAndAnActionMayOpenTheNext()
+    public void A_popup_shows_one_message_and_an_action_may_open_the_next()
     {
         var pressed = "";
         Loading.SystemPopup("確認", "一つ目", () => Loading.SystemPopup("確認", "二つ目", () => pressed += "ok"), () => pressed += "no",
@@ -65,7 +65,7 @@ public sealed class CurtainTests : TransportTest
     [InlineData("size")]
     [InlineData("quoted")]
     [InlineData("huge")]
-    public void APopupKeepsItsButtonOnScreenWhateverItsMessage(string kind)
+    public void A_popup_keeps_its_button_on_screen_whatever_its_message(string kind)
     {
         var body = kind switch
         {

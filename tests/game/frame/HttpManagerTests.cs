@@ -17,7 +17,7 @@ public sealed class HttpManagerTests : TransportTest
     readonly List<(bool Result, string? Code)> delivered = [];
 
     [Fact]
-    public void TheCommonKeysFollowTheEndpointsOwn()
+    public void The_common_keys_follow_the_endpoints_own()
     {
         HttpManager._isMobile = true;
         HttpManager.Instance.Request(new() { ["api_name"] = "user_name_update", ["user_name"] = "歯車+&=\"", ["unset"] = null! }, true);
@@ -38,7 +38,7 @@ public sealed class HttpManagerTests : TransportTest
     [InlineData("junk", true)]
     [InlineData("empty", true)]
     [InlineData("endless", false)]
-    public void AFailedExchangeIsResentOnceUnchanged(string fault, bool flag)
+    public void A_failed_exchange_is_resent_once_unchanged(string fault, bool flag)
     {
         Server.Faults.Add("user_quest_end", Faults[fault], FaultPlan.Always);
         Exchange("user_quest_end");
@@ -55,7 +55,7 @@ public sealed class HttpManagerTests : TransportTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheFirstSendWaitsSixtySecondsAndTheResendThirty(bool trickles)
+    public void The_first_send_waits_sixty_seconds_and_the_resend_thirty(bool trickles)
     {
         var fault = trickles ? Fault.Trickle() : Fault.TimeOut;
         Server.Faults.Add("user_home", fault, times: 2);
@@ -72,7 +72,7 @@ public sealed class HttpManagerTests : TransportTest
     }
 
     [Fact]
-    public void WhatCouldChargeTwiceIsNeverResent()
+    public void What_could_charge_twice_is_never_resent()
     {
         string[] names =
         [
@@ -90,7 +90,7 @@ public sealed class HttpManagerTests : TransportTest
     }
 
     [Fact]
-    public void ASwitchBeforeTheLoginIsRefusedAndLeavesNoHandlerOrCurtainBehind()
+    public void A_switch_before_the_login_is_refused_and_leaves_no_handler_or_curtain_behind()
     {
         var userId = HttpManager._userId;
         HttpManager._userId = "";
@@ -111,7 +111,7 @@ public sealed class HttpManagerTests : TransportTest
     [InlineData("10003", SCENE_BATTLE, 1)]
     [InlineData("10001", SCENE_START, 0)]
     [InlineData("10003", SCENE_START, 0)]
-    public void MaintenanceAndExpiryEndOnAUsableTitle(string code, string from, int loads)
+    public void Maintenance_and_expiry_end_on_a_usable_title(string code, string from, int loads)
     {
         Enter(from);
         Time.Scale = 0;
@@ -128,7 +128,7 @@ public sealed class HttpManagerTests : TransportTest
     [Theory]
     [InlineData("https://store.test/brevane?id=1", true)]
     [InlineData("file:///bin/sh", false)]
-    public void AForcedUpdateOpensOnlyAWebPage(string address, bool opens)
+    public void A_forced_update_opens_only_a_web_page(string address, bool opens)
     {
         Server.Faults.Add("user_deck", Fault.Code("10002", "更新してください", address));
         NextSceneManager.SwitchTo(SCENE_DECK);
@@ -139,7 +139,7 @@ public sealed class HttpManagerTests : TransportTest
     }
 
     [Fact]
-    public void AnotherAccountForgetsTheLastChapter()
+    public void Another_account_forgets_the_last_chapter()
     {
         Preferences.SetString("quest_chapter_id", "3");
         HttpManager.SaveUserId(HttpManager._userId);

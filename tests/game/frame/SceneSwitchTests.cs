@@ -26,7 +26,7 @@ public sealed class SceneSwitchTests : TransportTest
     [InlineData(SCENE_STRENGTH, 1, "user_strength", nameof(ApiCommonDto.userStrengthInfo))]
     [InlineData(SCENE_GACHA, 1, "user_gacha_list", nameof(ApiCommonDto.userGachaListInfo))]
     [InlineData(SCENE_GACHA, 2, "user_shop", nameof(ApiCommonDto.userShopInfo))]
-    public void ASceneLoadsWithItsReplyCached(string scene, int view, string request, string cache)
+    public void A_scene_loads_with_its_reply_cached(string scene, int view, string request, string cache)
     {
         (ApiCommonDto.questViewTypeId, ApiCommonDto.gachaViewType, ApiCommonDto.giftTypeId) = (view, view, "2");
         Server.Faults.Add(request.Split(' ')[0], Record);
@@ -44,7 +44,7 @@ public sealed class SceneSwitchTests : TransportTest
     [InlineData(SCENE_HOME, SCENE_OPENING, SCENE_OPENING)]
     [InlineData(SCENE_OPENING, SCENE_GACHA, SCENE_GACHA)]
     [InlineData(SCENE_STORY, SCENE_BATTLE, SCENE_BATTLE)]
-    public void SomeScenesNeedNoRequest(string from, string to, string loaded)
+    public void Some_scenes_need_no_request(string from, string to, string loaded)
     {
         Enter(from);
         (ApiCommonDto.tutorialFlag, ApiCommonDto.userBattleInfo) = (true, new());
@@ -64,7 +64,7 @@ public sealed class SceneSwitchTests : TransportTest
     [InlineData(SCENE_BATTLE, SCENE_QUEST, "user_quest_map", "9999", SCENE_START)]
     [InlineData(SCENE_STORY, SCENE_QUEST, "user_quest_map", "2000", SCENE_HOME)]
     [InlineData(SCENE_DECK, SCENE_GACHA, "user_gacha_list", "2000", SCENE_HOME)]
-    public void ARefusedSwitchEndsWhereThePlayerCanGoOn(string from, string to, string apiName, string code, string? loaded)
+    public void A_refused_switch_ends_where_the_player_can_go_on(string from, string to, string apiName, string code, string? loaded)
     {
         Enter(from);
         Server.Faults.Add(apiName, Fault.Code(code, "できません"));
@@ -80,7 +80,7 @@ public sealed class SceneSwitchTests : TransportTest
     [InlineData("[1]")]
     [InlineData("{}")]
     [InlineData(null)]
-    public void AReplyOfNoUseKeepsTheOldSceneAndItsCache(string? data)
+    public void A_reply_of_no_use_keeps_the_old_scene_and_its_cache(string? data)
     {
         Enter(SCENE_HOME);
         var cached = ApiCommonDto.userHomeInfo = new();
@@ -93,7 +93,7 @@ public sealed class SceneSwitchTests : TransportTest
     }
 
     [Fact]
-    public void ASceneWithoutItsReplyLeadsToTheTitle()
+    public void A_scene_without_its_reply_leads_to_the_title()
     {
         ApiCommonDto.ShowDataLoadError();
         Answer("データ取得エラー");
@@ -102,7 +102,7 @@ public sealed class SceneSwitchTests : TransportTest
     }
 
     [Fact]
-    public void HomeEndsTheTutorialAndADoubleRequestSwitchesOnce()
+    public void Home_ends_the_tutorial_and_a_double_request_switches_once()
     {
         ApiCommonDto.tutorialFlag = true;
         Server.Faults.Add("user_home", Record);
@@ -113,7 +113,7 @@ public sealed class SceneSwitchTests : TransportTest
     }
 
     [Fact]
-    public void TheSideMenuIsHiddenForBattlesOnlyUntilTheNextSwitch()
+    public void The_side_menu_is_hidden_for_battles_only_until_the_next_switch()
     {
         var menu = HttpManager.Instance._QetoNavi = new Node().Keep();
         Enter(SCENE_STORY);

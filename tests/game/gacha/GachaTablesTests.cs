@@ -18,7 +18,7 @@ public sealed class GachaTablesTests
     [InlineData(4, 34, GachaHoldColor.Green)]
     [InlineData(4, 35, GachaHoldColor.Red)]
     [InlineData(0, 70, GachaHoldColor.White)]
-    public void ACirclesColourComesFromItsRarityAndTheRoll(int rarity, int roll, GachaHoldColor colour) =>
+    public void A_circles_colour_comes_from_its_rarity_and_the_roll(int rarity, int roll, GachaHoldColor colour) =>
         Assert.Equal(colour, GachaEffectLogic.HoldColor(roll, rarity));
 
     [Theory]
@@ -36,7 +36,7 @@ public sealed class GachaTablesTests
     [InlineData(4, 52, new[] { White, Blue, Rainbow })]
     [InlineData(0, 50, new[] { White })]
     [InlineData(7, 50, new[] { White })]
-    public void ACardBuildsUpToTheColourOfItsRarity(int rarity, int roll, GachaCardColor[] colours) =>
+    public void A_card_builds_up_to_the_colour_of_its_rarity(int rarity, int roll, GachaCardColor[] colours) =>
         Assert.Equal(colours, GachaEffectLogic.CardColors(roll, rarity));
 
     [Theory]
@@ -47,14 +47,14 @@ public sealed class GachaTablesTests
     [InlineData(4, false, 2, 570f, 0.9f)]
     [InlineData(1, true, 0, 528f, 1f)]
     [InlineData(3, true, 1, 702f, 1f)]
-    public void DrawButtonsStandWhereTheirCountPutsThem(int count, bool isPickup, int key, float x, float scale) =>
+    public void Draw_buttons_stand_where_their_count_puts_them(int count, bool isPickup, int key, float x, float scale) =>
         Assert.Equal((x, scale), DrawButtonPlace.Of(count, isPickup, key));
 
     [Theory]
     [InlineData(4, false, 0)]
     [InlineData(4, false, 3)]
     [InlineData(2, true, 2)]
-    public void OtherButtonsKeepTheirTemplatesPlace(int count, bool isPickup, int key) => Assert.Null(DrawButtonPlace.Of(count, isPickup, key));
+    public void Other_buttons_keep_their_templates_place(int count, bool isPickup, int key) => Assert.Null(DrawButtonPlace.Of(count, isPickup, key));
 
     [Theory]
     [InlineData("12", "1", "2", "0", "pt_up2")]
@@ -62,7 +62,7 @@ public sealed class GachaTablesTests
     [InlineData("4", "0", "4", "0", "pt_up2")]
     [InlineData("1", "0", "1", "0", "pt_default")]
     [InlineData("", "0", "0", "0", "pt_default")]
-    public void ABoostShowsItsRateInThreeSlots(string rate, string hundreds, string tens, string ones, string animation) =>
+    public void A_boost_shows_its_rate_in_three_slots(string rate, string hundreds, string tens, string ones, string animation) =>
         Assert.Equal((hundreds, tens, ones, animation), BoostDigits.Of(rate));
 
     [Theory]
@@ -70,7 +70,7 @@ public sealed class GachaTablesTests
     [InlineData(false, "gone", "a")]
     [InlineData(false, "", "a")]
     [InlineData(true, "b", "box")]
-    public void TheViewOpensOnTheChosenGroupWhileItIsListed(bool isBoxGacha, string chosen, string shown)
+    public void The_view_opens_on_the_chosen_group_while_it_is_listed(bool isBoxGacha, string chosen, string shown)
     {
         List<UserGachaDto.GachaGroupInfo> groups = [new() { gacha_group_id = "a" }, new() { gacha_group_id = "b" }, new() { gacha_group_id = "box", gacha_type_id = GachaType.Box }];
         Assert.Equal(shown, GachaGroupChoice.Settle(groups, chosen, ref isBoxGacha));
@@ -78,7 +78,7 @@ public sealed class GachaTablesTests
     }
 
     [Fact]
-    public void ABoxRequestWithoutABoxKeepsTheChoice()
+    public void A_box_request_without_a_box_keeps_the_choice()
     {
         var isBoxGacha = true;
         Assert.Equal("b", GachaGroupChoice.Settle([new() { gacha_group_id = "a" }, new() { gacha_group_id = "b" }], "b", ref isBoxGacha));
@@ -90,7 +90,7 @@ public sealed class GachaTablesTests
     [InlineData("100", "300", -200L)]
     [InlineData("", "300", 0L)]
     [InlineData("100", "", 0L)]
-    public void TheConfirmationSaysWhatIsLeft(string held, string price, long left) => Assert.Equal(left, DrawBalance.Left(held, price));
+    public void The_confirmation_says_what_is_left(string held, string price, long left) => Assert.Equal(left, DrawBalance.Left(held, price));
 
     [Theory]
     [InlineData(1, SoundConstants.SYSTEM_GACHA_BALL_1)]
@@ -98,7 +98,7 @@ public sealed class GachaTablesTests
     [InlineData(6, SoundConstants.SYSTEM_GACHA_BALL_5)]
     [InlineData(9, SoundConstants.SYSTEM_GACHA_BALL_7)]
     [InlineData(12, SoundConstants.SYSTEM_GACHA_BALL_10)]
-    public void TheFirstCircleRingsForTheSizeOfTheDraw(int results, int cue) => Assert.Equal(cue, GachaEffectScequence1.FirstCircleCue(results));
+    public void The_first_circle_rings_for_the_size_of_the_draw(int results, int cue) => Assert.Equal(cue, GachaEffectScequence1.FirstCircleCue(results));
 
     [Theory]
     [InlineData("LAST 2", "10", "1", "3", "gacha_limited_2_10")]

@@ -9,7 +9,7 @@ public sealed class AccountEndpointTests : TransportTest
     [InlineData(SubPlatformType.Google, "push", "uiid=*-20270101000000 udid=* device_model=# device_token=push")]
     [InlineData(SubPlatformType.Apple, "", "uiid=QETO-9 udid=* device_model=#")]
     [InlineData(SubPlatformType.Tolvik, "", "uiid=* udid=* device_model=# user_name=アンナ")]
-    public void TheLoginNamesTheDeviceAsItsEditionDoes(SubPlatformType edition, string token, string keys)
+    public void The_login_names_the_device_as_its_edition_does(SubPlatformType edition, string token, string keys)
     {
         Game.Provide(Settings.Current with { Edition = edition });
         (HttpManager._userId, HttpManager.userName) = ("", "アンナ");
@@ -31,7 +31,7 @@ public sealed class AccountEndpointTests : TransportTest
     [InlineData(99, false, false)]
     [InlineData(99, true, true)]
     [InlineData(4, false, true)]
-    public void TheLoginOnlyEverSetsTheTutorialFlagAndLeavesTheIndicatorOn(int step, bool before, bool after)
+    public void The_login_only_ever_sets_the_tutorial_flag_and_leaves_the_indicator_on(int step, bool before, bool after)
     {
         Server.Edit(player => player.TutorialId = step);
         (HttpManager._userId, ApiCommonDto.tutorialFlag) = ("", before);
@@ -45,7 +45,7 @@ public sealed class AccountEndpointTests : TransportTest
     }
 
     [Fact]
-    public void ATutorialStepIsResentOnEveryOkAndCountedOnce()
+    public void A_tutorial_step_is_resent_on_every_OK_and_counted_once()
     {
         Server.Faults.Add("user_tutorial_update", Fault.LostReply, times: 2);
         Endpoint<UserTutorialUpdateApi>().PostData("2", "アンナ");
@@ -59,7 +59,7 @@ public sealed class AccountEndpointTests : TransportTest
     }
 
     [Fact]
-    public void TheLastTutorialStepClearsTheFlag()
+    public void The_last_tutorial_step_clears_the_flag()
     {
         Server.Edit(player => player.TutorialId = 10);
         ApiCommonDto.tutorialFlag = true;
@@ -72,7 +72,7 @@ public sealed class AccountEndpointTests : TransportTest
     [Theory]
     [InlineData("1000", "OK", null)]
     [InlineData("9999", "キャンセル", SCENE_START)]
-    public void ARefusedTutorialStepNeedNotBeResent(string code, string button, string? loaded)
+    public void A_refused_tutorial_step_need_not_be_resent(string code, string button, string? loaded)
     {
         Server.Faults.Add("user_tutorial_update", Fault.Code(code, "できません"));
         Endpoint<UserTutorialUpdateApi>().PostData("3", "");
@@ -83,7 +83,7 @@ public sealed class AccountEndpointTests : TransportTest
     }
 
     [Fact]
-    public void ATakenOverAccountsIdIsSentFromThenOn()
+    public void A_taken_over_accounts_id_is_sent_from_then_on()
     {
         var other = Server.AddPlayer("old phone");
         Server.Edit(player => (player.TransferCode, player.TransferPassword) = ("ABCDE", PasswordHash.Of("k7Qz")));

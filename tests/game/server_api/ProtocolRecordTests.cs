@@ -3,7 +3,7 @@ namespace Brevane.Tests;
 public sealed class ProtocolRecordTests
 {
     [Fact]
-    public void AKeyThatAReplyLacksKeepsTheValueOfANewRecord()
+    public void A_key_that_a_reply_lacks_keeps_the_value_of_a_new_record()
     {
         var burst = Json.Read<UnitEntity.BurstSkillInfo>("""{ "burst_no": 2 }""");
         var quest = Json.Read<UserQuestDto.QuestInfo>("""{ "quest_id": "100101", "unknown_key": [1, 2] }""");
@@ -20,7 +20,7 @@ public sealed class ProtocolRecordTests
     }
 
     [Fact]
-    public void ABattleLogTravelsWithItsMembersInOrderAndAnEmptyUnitLogStaysInIt()
+    public void A_battle_log_travels_with_its_members_in_order_and_an_empty_unit_log_stays_in_it()
     {
         List<UserBattleDto.BattleLog> logs =
         [
@@ -37,7 +37,7 @@ public sealed class ProtocolRecordTests
     }
 
     [Fact]
-    public void IdOnlyRequestListsLeaveOutWhatHasNoValue()
+    public void Id_only_request_lists_leave_out_what_has_no_value()
     {
         List<UnitEntity.PostUnitInfo> units = [new() { unit_id = "10001" }, new()];
         List<WeaponEntity.PostWeaponInfo> weapons = [new() { user_weapon_id = "55" }];

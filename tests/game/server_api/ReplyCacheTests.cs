@@ -15,7 +15,7 @@ public sealed class ReplyCacheTests : EngineTest
     [InlineData(SceneName.SCENE_BATTLE, false, "userBattleInfo userBattleResultInfo")]
     [InlineData(SceneName.SCENE_STORY, false, "userBattleInfo userBattleResultInfo userStoryInfo")]
     [InlineData(SceneName.SCENE_GACHA, false, "userGachaListInfo userGachaInfo userGachaExec userGachaRateInfo userShopInfo")]
-    public void ASceneKeepsOnlyTheRepliesItUses(string scene, bool inTutorial, string kept)
+    public void A_scene_keeps_only_the_replies_it_uses(string scene, bool inTutorial, string kept)
     {
         foreach (var reply in Replies)
             reply.SetValue(null, Activator.CreateInstance(reply.FieldType));

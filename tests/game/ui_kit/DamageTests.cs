@@ -5,7 +5,7 @@ namespace Brevane.Tests;
 public sealed class DamageTests : EngineTest
 {
     [Fact]
-    public void EveryKindOfChangeIsDrawnInPartAsTheWholeFrameWould()
+    public void Every_kind_of_change_is_drawn_in_part_as_the_whole_frame_would()
     {
         Box(
             Solid(Palette.Navy).Sized(9000),
@@ -51,7 +51,7 @@ public sealed class DamageTests : EngineTest
     }
 
     [Fact]
-    public void ScatteredChangesMergeIntoAFewRectanglesAndAWideOneDrawsWhole()
+    public void Scattered_changes_merge_into_a_few_rectangles_and_a_wide_one_draws_whole()
     {
         var dots = Enumerable.Range(0, 30).Select(i => Solid(Color.White).Sized(20).At(i * 61 % 1800 - 900, i * 97 % 1000 - 500)).ToArray();
         Box([Solid(Palette.Navy).Sized(9000), .. dots]).Show();

@@ -15,7 +15,7 @@ public sealed class FieldTests : EngineTest
     [InlineData("12345😀", "12345")]
     [InlineData("a\r\nb\t", "ab")]
     [InlineData("<b>", "<b>", Key.Enter, Key.Backspace)]
-    public void KeysEditWholeCharactersWithinTheLimit(string typed, string expected, params Key[] keys)
+    public void Keys_edit_whole_characters_within_the_limit(string typed, string expected, params Key[] keys)
     {
         var field = Focused(Field(limit: 6));
         Keys.Type(typed);
@@ -26,7 +26,7 @@ public sealed class FieldTests : EngineTest
     }
 
     [Fact]
-    public void ACompositionShowsInPlaceAndCountsOnlyOnceItIsFinished()
+    public void A_composition_shows_in_place_and_counts_only_once_it_is_finished()
     {
         var field = Focused(Field("名前"));
         List<string> heard = [];
@@ -48,7 +48,7 @@ public sealed class FieldTests : EngineTest
     }
 
     [Fact]
-    public void AReadOnlyFieldCanOnlyBeCopiedAndASecretOneCannot()
+    public void A_read_only_field_can_only_be_copied_and_a_secret_one_cannot()
     {
         var field = Focused(Field());
         (field.Value, field.IsReadOnly) = ("code", true);
@@ -71,7 +71,7 @@ public sealed class FieldTests : EngineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheCaretStaysInSightOfALongText(bool multiline)
+    public void The_caret_stays_in_sight_of_a_long_text(bool multiline)
     {
         var field = Focused(multiline ? TextArea() : Field());
         Keys.Type(string.Concat(Enumerable.Repeat("歯車の都\n", 30)));
@@ -98,7 +98,7 @@ public sealed class FieldTests : EngineTest
 
     // A field stands drawn on a screen for as long as it is shown, its marks with it.
     [Fact]
-    public void ASelectionAndACompositionAreMarkedWithoutAllocatingAFrame()
+    public void A_selection_and_a_composition_are_marked_without_allocating_a_frame()
     {
         var field = Focused(TextArea().Wide(600));
         Keys.Type("歯車の都\n空の港");
@@ -122,7 +122,7 @@ public sealed class FieldTests : EngineTest
     }
 
     [Fact]
-    public void ADropdownOpensAboveLaterObjectsAndATapOutsideOnlyClosesIt()
+    public void A_dropdown_opens_above_later_objects_and_a_tap_outside_only_closes_it()
     {
         List<string> heard = [];
         Panel(

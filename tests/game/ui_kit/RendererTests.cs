@@ -8,7 +8,7 @@ public sealed class RendererTests : EngineTest
     [Theory]
     [InlineData(640, 360)]
     [InlineData(333, 7)]
-    public void BandsPaintWhatOneCanvasWould(int width, int height)
+    public void Bands_paint_what_one_canvas_would(int width, int height)
     {
         Dialog("確認", Body("歯車の都へ出かけますか？"), Primary("OK", null)).Show();
         StepSeconds(1);
@@ -21,7 +21,7 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
-    public void OnlyAChangeThatShowsAsksForANewFrame()
+    public void Only_a_change_that_shows_asks_for_a_new_frame()
     {
         Box(Scroller(ListColumn(Label("行").As(out Text label), Field())), Label().Hidden().As(out Text hidden)).Show();
         Step(2);
@@ -33,7 +33,7 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
-    public void GroupsFadeMasksCutAndTheBarsStayBlack()
+    public void Groups_fade_masks_cut_and_the_bars_stay_black()
     {
         Box(Solid(Color.White).Sized(9000), Box(Solid(Color.Black).Sized(9000)).Sized(400).Clipped().With(new Group { Alpha = 0.5f })).Show();
         using var pixels = SKBitmap.FromImage(Renderer.Capture(400, 108).Image);
@@ -42,7 +42,7 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
-    public async Task ASpritePaintedAheadIsDrawnWithoutBeingPaintedAgain()
+    public async Task A_sprite_painted_ahead_is_drawn_without_being_painted_again()
     {
         var painters = new System.Collections.Concurrent.ConcurrentQueue<int>();
         var sprite = new Sprite(300, 200, (canvas, box) =>
@@ -63,7 +63,7 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
-    public void APanelKeepsThePicturesOfTheSizesUsedLatest()
+    public void A_panel_keeps_the_pictures_of_the_sizes_used_latest()
     {
         var painted = new List<float>();
         var panel = Sprite.Fitting((canvas, box) => painted.Add(box.Width));
@@ -83,7 +83,7 @@ public sealed class RendererTests : EngineTest
     [Theory]
     [InlineData(0)]
     [InlineData(30)]
-    public void ATintDrawsTheSameWhetherItHoldsStillOrChanges(float turn)
+    public void A_tint_draws_the_same_whether_it_holds_still_or_changes(float turn)
     {
         var dot = new Sprite(200, 200, (canvas, box) =>
         {
@@ -106,7 +106,7 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
-    public void ALargePictureAndItsTintDrawTheSameBeforeTheirCopiesAreMade()
+    public void A_large_picture_and_its_tint_draw_the_same_before_their_copies_are_made()
     {
         // A banner drawn at two thirds of its size, greyed: its fitted and tinted copies are made on workers over the first
         // frames, and the frames before them sample it and tint it as they draw.
@@ -130,7 +130,7 @@ public sealed class RendererTests : EngineTest
     [InlineData(17, 600)]
     [InlineData(-41, 450)]
     [InlineData(8, 160)]
-    public void ATurnedPictureWithClearSpacesDrawsAsAWholeOneWould(float turn, float side)
+    public void A_turned_picture_with_clear_spaces_draws_as_a_whole_one_would(float turn, float side)
     {
         var ring = Texture.Paint(400, 400, canvas =>
         {
@@ -158,7 +158,7 @@ public sealed class RendererTests : EngineTest
     [InlineData(0.7f, FillMode.Clockwise, 300)]
     [InlineData(0.3f, FillMode.Anticlockwise, 300)]
     [InlineData(0.3f, FillMode.Clockwise, 500)]
-    public void ARoundGaugeThatChangesDrawsAsANewOneWould(float fill, FillMode mode, float side)
+    public void A_round_gauge_that_changes_draws_as_a_new_one_would(float fill, FillMode mode, float side)
     {
         SKBitmap Gauge(float shown, FillMode turning, float size, Action<Image>? change = null)
         {
@@ -188,7 +188,7 @@ public sealed class RendererTests : EngineTest
     // A picture that blurs out over a second, as a draw's reveal does: the drawing library kept each frame's blur in its
     // cache, which grew by several MB a frame, although no later frame could draw any of them again.
     [Fact]
-    public void ABlurThatGrowsLeavesNothingBehindItsFrames()
+    public void A_blur_that_grows_leaves_nothing_behind_its_frames()
     {
         var portrait = Texture.Paint(1100, 1100, canvas =>
         {

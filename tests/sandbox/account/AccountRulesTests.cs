@@ -17,7 +17,7 @@ public sealed class AccountRulesTests : IDisposable
     }
 
     [Fact]
-    public void TheTutorialRunsInOrderAndARepeatedReportChangesNothing()
+    public void The_tutorial_runs_in_order_and_a_repeated_report_changes_nothing()
     {
         server.AddPlayer("anna");
         (int Reported, int Next, string PlayId)[] steps =
@@ -39,7 +39,7 @@ public sealed class AccountRulesTests : IDisposable
     }
 
     [Fact]
-    public async Task ACodeRestsAfterFiveWrongPasswordsInARowAndCountsAfreshOnceRested()
+    public async Task A_code_rests_after_five_wrong_passwords_in_a_row_and_counts_afresh_once_rested()
     {
         var (oldPhone, newPhone) = (new RawClient(server, "old"), new RawClient(server, "new"));
         await oldPhone.LogIn();
@@ -74,7 +74,7 @@ public sealed class AccountRulesTests : IDisposable
     [InlineData("\uFEFFアンナ")]
     [InlineData("アン\u0007ナ")]
     [InlineData("アン\nナ")]
-    public void ANameWithControlOrFormatCharactersIsRefusedWhereverItIsGiven(string name)
+    public void A_name_with_control_or_format_characters_is_refused_wherever_it_is_given(string name)
     {
         server.AddPlayer("anna");
         Assert.Equal("1000", Assert.Throws<Refusal>(() => server.Ask<DeviceInfo>("user_tutorial_update", ("tutorial_id", "2"), ("user_name", name))).Code);
@@ -86,7 +86,7 @@ public sealed class AccountRulesTests : IDisposable
     }
 
     [Fact]
-    public async Task AnAccountMovesWithItsCodeAndPasswordAndLeavesTheOldDevice()
+    public async Task An_account_moves_with_its_code_and_password_and_leaves_the_old_device()
     {
         var (oldPhone, newPhone) = (new RawClient(server, "old"), new RawClient(server, "new"));
         Assert.Equal("10000", (await oldPhone.Send("user_data_entry")).errorCode);

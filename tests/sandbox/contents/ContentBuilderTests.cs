@@ -12,7 +12,7 @@ public sealed class ContentBuilderTests : IDisposable
     public void Dispose() => cache.Delete(recursive: true);
 
     [Fact]
-    public void OnlyTheSourceWhoseRecipeChangedIsBuiltAgain()
+    public void Only_the_source_whose_recipe_changed_is_built_again()
     {
         var first = Build(Source("artwork/painting", "a", "b"), Source("artwork/painting", "c"));
         Assert.Equal("0CC175B9C0F1B6A831C399E269772661", first.Files[0].Hash);
@@ -26,7 +26,7 @@ public sealed class ContentBuilderTests : IDisposable
     }
 
     [Fact]
-    public void AnInterruptedOrDamagedBuildStartsClean()
+    public void An_interrupted_or_damaged_build_starts_clean()
     {
         var source = Source("artwork/painting", "a", "b");
         failing = "b";
@@ -40,7 +40,7 @@ public sealed class ContentBuilderTests : IDisposable
     }
 
     [Fact]
-    public async Task BuildersThatStartTogetherMakeEachFileOnce()
+    public async Task Builders_that_start_together_make_each_file_once()
     {
         var source = Source("artwork/painting", [.. Enumerable.Range(0, 50).Select(number => $"{number}")]);
         var libraries = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => Task.Run(() => Build(source))));
@@ -49,7 +49,7 @@ public sealed class ContentBuilderTests : IDisposable
     }
 
     [Fact]
-    public void AMisspeltRecipeOrANameUsedTwiceIsRefused()
+    public void A_misspelt_recipe_or_a_name_used_twice_is_refused()
     {
         Assert.Throws<InvalidOperationException>(() => Build(Source("artwork/paint", "a")));
         Assert.Throws<InvalidOperationException>(() => Build(Source("artwork/painting", "a"), Source("engine", "a")));
@@ -58,7 +58,7 @@ public sealed class ContentBuilderTests : IDisposable
     [Theory]
     [InlineData(255)]
     [InlineData(128)]
-    public void PicturesKeepTheirTransparency(byte alpha)
+    public void Pictures_keep_their_transparency(byte alpha)
     {
         var bytes = ContentFile.Encode(Texture.Paint(8, 8, canvas => canvas.Clear(SKColors.Red.WithAlpha(alpha))));
         using var decoded = SKBitmap.Decode(bytes);

@@ -28,7 +28,7 @@ public sealed class ContentsServerTests : IDisposable
     }
 
     [Fact]
-    public async Task TheListDescribesWhatItsAddressesServe()
+    public async Task The_list_describes_what_its_addresses_serve()
     {
         var list = server.Ask<DownloadDto.DownloadInfo>("contents_download");
         var entry = Assert.Single(list.contents_list);
@@ -41,7 +41,7 @@ public sealed class ContentsServerTests : IDisposable
     }
 
     [Fact]
-    public async Task APathIsDecodedOnceAndFindsNothingButContent()
+    public async Task A_path_is_decoded_once_and_finds_nothing_but_content()
     {
         var address = Listed.Name.RelativeAddress(server.Keys.AesKey);
         string[] wrong = [Uri.EscapeDataString(address), Uri.UnescapeDataString(address), "..%2F..%2Fsave.json", "index.txt", "10/1/1_main.aba"];

@@ -7,7 +7,7 @@ public sealed class SampleContentTests
     static IReadOnlyList<BuiltContent> Files => TestContent.Library.Files;
 
     [Fact]
-    public void WhatIsOnlyReadFromTheDeviceIsListed()
+    public void What_is_only_read_from_the_device_is_listed()
     {
         var unlisted = Files.Where(file => !file.IsListed).Select(file => file.Name).ToList();
         Assert.DoesNotContain(unlisted, name => name.Type == FileType.Monster);
@@ -19,6 +19,6 @@ public sealed class SampleContentTests
     }
 
     [Fact]
-    public void TheDownloadIsLargeEnoughToAskAbout() =>
+    public void The_download_is_large_enough_to_ask_about() =>
         Assert.InRange(Files.Where(file => file.IsListed).Sum(file => file.Size), 10 * Mebibyte, long.MaxValue);
 }

@@ -10,7 +10,7 @@ public sealed class GachaRulesTests() : SandboxTest(player => player.TutorialId 
         Assert.All(GachaCatalogue.Groups, group => Assert.True(group.Notes.Split('\n').Length > 1, $"{group.Name} says only \"{group.Notes}\""));
 
     [Fact]
-    public void EveryGroupDrawsByTheRatesThatItShows()
+    public void Every_group_draws_by_the_rates_that_it_shows()
     {
         foreach (var group in GachaCatalogue.Groups.Where(group => group.Box is null))
         {
@@ -30,7 +30,7 @@ public sealed class GachaRulesTests() : SandboxTest(player => player.TutorialId 
     }
 
     [Fact]
-    public void ABoxEmptiesAsItIsDrawnAndIsRefilledOnceItsPrizeIsOut()
+    public void A_box_empties_as_it_is_drawn_and_is_refilled_once_its_prize_is_out()
     {
         Server.Edit(player => player.Items[ItemRoster.EventMedal] = 1000);
         Assert.Equal("1000", Refused("user_gacha_reset", ("gacha_group_id", GachaCatalogue.MedalBox)).Code);
@@ -49,7 +49,7 @@ public sealed class GachaRulesTests() : SandboxTest(player => player.TutorialId 
     }
 
     [Fact]
-    public void StepsClimbLimitsRunOutAndAStaleCountIsRefused()
+    public void Steps_climb_limits_run_out_and_a_stale_count_is_refused()
     {
         Server.Edit(player => player.FreeCore = 30_000);
         Assert.Equal(["1500", "2000", "2500", "3000", "1500"], [.. Enumerable.Range(0, 5).Select(_ => StepThenDraw())]);
@@ -70,7 +70,7 @@ public sealed class GachaRulesTests() : SandboxTest(player => player.TutorialId 
     }
 
     [Fact]
-    public void TheFreeDrawComesOnceADay()
+    public void The_free_draw_comes_once_a_day()
     {
         var core = Server.Player().FreeCore;
         Assert.Equal("1", Server.Ask<UserHomeDto.UserHomeInfo>("user_home").view_info.free_gacha_flag);
@@ -82,7 +82,7 @@ public sealed class GachaRulesTests() : SandboxTest(player => player.TutorialId 
     }
 
     [Fact]
-    public void TheFreeDrawComesBackAtFourInTheMorningAsTheDailyGachaSays()
+    public void The_free_draw_comes_back_at_four_in_the_morning_as_the_daily_gacha_says()
     {
         var daily = Details(GachaCatalogue.Daily);
         Assert.Equal("毎日4:00更新", daily.gacha_list[0].open_schedule);
@@ -98,7 +98,7 @@ public sealed class GachaRulesTests() : SandboxTest(player => player.TutorialId 
     }
 
     [Fact]
-    public void ADrawForRealMoneyNeedsAPaymentAndAReceiptCountsOnce()
+    public void A_draw_for_real_money_needs_a_payment_and_a_receipt_counts_once()
     {
         Assert.Equal("お支払いが確認できませんでした", Refused("user_gacha_exec", ("gacha_id", "5000801")).Message);
         Server.Edit(player => player.DrawCredits.Add("5000801"));
@@ -115,7 +115,7 @@ public sealed class GachaRulesTests() : SandboxTest(player => player.TutorialId 
     }
 
     [Fact]
-    public void ASelectionGachaGivesTheWholeTopRateToTheChosenUnit()
+    public void A_selection_gacha_gives_the_whole_top_rate_to_the_chosen_unit()
     {
         Server.Edit(player => player.FreeCore = 3000);
         Assert.Equal("1000", Refused("user_gacha_exec", ("gacha_id", "5000701")).Code);
@@ -129,7 +129,7 @@ public sealed class GachaRulesTests() : SandboxTest(player => player.TutorialId 
     }
 
     [Fact]
-    public void TheTutorialsDrawIsFreeAndBringsANewTopUnitWithItsIntroduction()
+    public void The_tutorials_draw_is_free_and_brings_a_new_top_unit_with_its_introduction()
     {
         Server.Edit(player => player.TutorialId = (int)TutorialStatus.TUTORIAL_GACHA);
         var results = Draw(TutorialRules.Gacha, count: "").gacha_exec_list;
@@ -143,7 +143,7 @@ public sealed class GachaRulesTests() : SandboxTest(player => player.TutorialId 
     }
 
     [Fact]
-    public void TheTutorialsDrawAskedAgainAnswersAsItFirstDidAndGrantsNothingMore()
+    public void The_tutorials_draw_asked_again_answers_as_it_first_did_and_grants_nothing_more()
     {
         Server.Edit(player => player.TutorialId = (int)TutorialStatus.TUTORIAL_GACHA);
         var first = Draw(TutorialRules.Gacha);

@@ -19,7 +19,7 @@ public class PlayerTests
     [InlineData(1799, "49", "1", "1")]
     [InlineData(1800, "50", "0", "0")]
     [InlineData(9_000_000, "50", "0", "0")]
-    public void ApRefillsByTheClock(int seconds, string ap, string untilNext, string untilFull)
+    public void AP_refills_by_the_clock(int seconds, string ap, string untilNext, string untilFull)
     {
         player.AddUnit(Akane, Now);
         player.SpendAp(10, Now);
@@ -41,7 +41,7 @@ public class PlayerTests
     }
 
     [Fact]
-    public void SpendingApKeepsTheRunningCycle()
+    public void Spending_AP_keeps_the_running_cycle()
     {
         player.SetAp(10, Now);
         var later = Now.AddSeconds(200);
@@ -53,7 +53,7 @@ public class PlayerTests
     }
 
     [Fact]
-    public void EachRankGainedAddsAGaugeOfApThatOutlastsTheClock()
+    public void Each_rank_gained_adds_a_gauge_of_AP_that_outlasts_the_clock()
     {
         player.SetAp(5, Now);
 
@@ -63,7 +63,7 @@ public class PlayerTests
     }
 
     [Fact]
-    public void FreeCoreIsSpentFirstAndNeverPaysAPaidPrice()
+    public void Free_core_is_spent_first_and_never_pays_a_paid_price()
     {
         (player.FreeCore, player.PaidCore) = (100, 50);
 
@@ -77,7 +77,7 @@ public class PlayerTests
     }
 
     [Fact]
-    public void ANewUnitWearsItsOwnWeaponAndDuplicatesRaiseTheLimitSkillAndBringSpareOnes()
+    public void A_new_unit_wears_its_own_weapon_and_duplicates_raise_the_limit_skill_and_bring_spare_ones()
     {
         var draws = Enumerable.Range(0, 6).Select(_ => player.Grant(Reward.Set(Akane), "draw", Now)).ToList();
 
@@ -90,7 +90,7 @@ public class PlayerTests
     }
 
     [Fact]
-    public void WhatExceedsAHoldingLimitWaitsInThePresentBox()
+    public void What_exceeds_a_holding_limit_waits_in_the_present_box()
     {
         player.MaxGear = 0;
         player.Items[ItemRoster.Booster] = World.ItemLimit - 1;
@@ -103,7 +103,7 @@ public class PlayerTests
     }
 
     [Fact]
-    public void OnlySpareGearIsUsedUp()
+    public void Only_spare_gear_is_used_up()
     {
         var worn = player.GearOn(player.Recruit(Akane, Now)).Single();
         var (locked, spare) = (player.AddGear(worn.MasterId, Now), player.AddGear(worn.MasterId, Now));
@@ -117,7 +117,7 @@ public class PlayerTests
     }
 
     [Fact]
-    public void MovedGearLeavesItsUnitAndDisplacesWhatWasInTheSlot()
+    public void Moved_gear_leaves_its_unit_and_displaces_what_was_in_the_slot()
     {
         var (giver, taker) = (player.Recruit(Akane, Now), player.Recruit("1220010", Now));
         var (moved, displaced) = (player.Gear[0], player.Gear[1]);
@@ -136,7 +136,7 @@ public class PlayerTests
     [InlineData(1, Akane, Akane)]
     [InlineData(1, "1220010")]
     [InlineData(6, Akane)]
-    public void ImpossibleDecksAreRefused(int deckId, params string[] members)
+    public void Impossible_decks_are_refused(int deckId, params string[] members)
     {
         player.AddUnit(Akane, Now);
 
@@ -146,7 +146,7 @@ public class PlayerTests
     [Theory]
     [InlineData(0, 1, 3)]
     [InlineData(2, 0, 0)]
-    public void TalliesStartAgainAtLocalMidnightAndOnMonday(int hoursLater, int today, int thisWeek)
+    public void Tallies_start_again_at_local_midnight_and_on_Monday(int hoursLater, int today, int thisWeek)
     {
         player.Record(Deed.QuestClear, Now.AddDays(-6), times: 2);
         player.Record(Deed.QuestClear, Now);

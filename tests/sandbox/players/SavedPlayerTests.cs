@@ -7,7 +7,7 @@ public sealed class SavedPlayerTests : IDisposable
     public void Dispose() => Directory.Delete(options.Folder, recursive: true);
 
     [Fact]
-    public void AnInventoryLooksTheSameAfterARestart()
+    public void An_inventory_looks_the_same_after_a_restart()
     {
         var stocked = "";
         var presents = 0;
@@ -33,7 +33,7 @@ public sealed class SavedPlayerTests : IDisposable
     }
 
     [Fact]
-    public void ANewPlayerHasAFullPartyAndSupportsToChooseFrom()
+    public void A_new_player_has_a_full_party_and_supports_to_choose_from()
     {
         using var server = new SandboxServer(options);
         server.AddPlayer("device");

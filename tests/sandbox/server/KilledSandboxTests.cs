@@ -4,7 +4,7 @@ namespace Brevane.Tests;
 public sealed class KilledSandboxTests
 {
     [Fact]
-    public void AKilledSandboxKeepsEveryPlayerItHadSaved()
+    public void A_killed_sandbox_keeps_every_player_it_had_saved()
     {
         using var folder = new TemporaryFolder();
         var kills = new Random(11);
@@ -20,7 +20,7 @@ public sealed class KilledSandboxTests
     }
 
     [Fact]
-    public void AKilledPurchaseIsNeitherChargedWithoutItsGoodsNorGrantedWithoutItsCharge()
+    public void A_killed_purchase_is_neither_charged_without_its_goods_nor_granted_without_its_charge()
     {
         using var folder = new TemporaryFolder();
         var kills = new Random(13);

@@ -20,7 +20,7 @@ public sealed class SandboxServerTests : IDisposable
     }
 
     [Fact]
-    public async Task AccountsAreFoundByDeviceAfterARestart()
+    public async Task Accounts_are_found_by_device_after_a_restart()
     {
         var anna = new RawClient(server, "anna");
         var first = await anna.LogIn();
@@ -35,7 +35,7 @@ public sealed class SandboxServerTests : IDisposable
     }
 
     [Fact]
-    public async Task SendersAreChecked()
+    public async Task Senders_are_checked()
     {
         var (anna, ben) = (new RawClient(server, "anna"), new RawClient(server, "ben"));
         var annasId = (await anna.LogIn()).user_id;
@@ -54,7 +54,7 @@ public sealed class SandboxServerTests : IDisposable
     }
 
     [Fact]
-    public void AChangeThatThrowsKeepsNothing()
+    public void A_change_that_throws_keeps_nothing()
     {
         server.AddPlayer("anna", player => player.Name = "アンナ");
 
@@ -70,7 +70,7 @@ public sealed class SandboxServerTests : IDisposable
     }
 
     [Fact]
-    public async Task AChangeThatCannotBeSavedIsNotReportedAsDone()
+    public async Task A_change_that_cannot_be_saved_is_not_reported_as_done()
     {
         var anna = new RawClient(server, "anna");
         await anna.LogIn();
@@ -84,7 +84,7 @@ public sealed class SandboxServerTests : IDisposable
     }
 
     [Fact]
-    public async Task ADamagedSaveIsSetAside()
+    public async Task A_damaged_save_is_set_aside()
     {
         File.WriteAllText(SavePath, "{ half a sa");
         Restart();
@@ -100,7 +100,7 @@ public sealed class SandboxServerTests : IDisposable
     [InlineData("Players/0/Units/0/Id", "null")]
     [InlineData("Players/0/Supports", """{ "Fire": null }""")]
     [InlineData("Players/0/Draws", """[{ "When": "2026-01-01T00:00:00+00:00", "Gacha": "一", "Prizes": [null] }]""")]
-    public async Task ASaveOfTheWrongShapeIsSetAside(string path, string value)
+    public async Task A_save_of_the_wrong_shape_is_set_aside(string path, string value)
     {
         server.AddPlayer("anna");
         server.Dispose();
@@ -118,7 +118,7 @@ public sealed class SandboxServerTests : IDisposable
     }
 
     [Fact]
-    public void AnAbsentOptionalValueIsNoDamage()
+    public void An_absent_optional_value_is_no_damage()
     {
         server.AddPlayer("anna", player => player.FavouriteUnitId = null);
         Restart();
@@ -128,7 +128,7 @@ public sealed class SandboxServerTests : IDisposable
     }
 
     [Fact]
-    public async Task TheLogsKeepOnlyTheLatestRequests()
+    public async Task The_logs_keep_only_the_latest_requests()
     {
         server.Dispose();
         server = new(new(folder.Path, keys) { LogLength = 2 });

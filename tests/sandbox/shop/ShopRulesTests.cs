@@ -8,7 +8,7 @@ public sealed class ShopRulesTests : SandboxTest
     const string FirstCorePack = "104";
 
     [Fact]
-    public void AnArticleIsExchangedUntilItIsSoldOut()
+    public void An_article_is_exchanged_until_it_is_sold_out()
     {
         var first = Buy(GreatLimitStar, 1);
         Assert.Equal(("30", "残り 1/2", 1, 0), Row(first, GreatLimitStar));
@@ -23,7 +23,7 @@ public sealed class ShopRulesTests : SandboxTest
     }
 
     [Fact]
-    public void EachRowCountsTheGoodsHeldNotWhatPaysForThem()
+    public void Each_row_counts_the_goods_held_not_what_pays_for_them()
     {
         Server.Edit(player =>
         {
@@ -51,7 +51,7 @@ public sealed class ShopRulesTests : SandboxTest
     [InlineData(FirstCorePack, "1", "0", "9999")]
     [InlineData("201", "1", "3", "9999")]
     [InlineData("999", "1", "0", "10000")]
-    public void WhatCannotBePaidForIsRefusedAndChangesNothing(string shopId, string count, string requestType, string code)
+    public void What_cannot_be_paid_for_is_refused_and_changes_nothing(string shopId, string count, string requestType, string code)
     {
         var before = Server.Player();
 
@@ -64,7 +64,7 @@ public sealed class ShopRulesTests : SandboxTest
     }
 
     [Fact]
-    public void AStoreReceiptIsHonouredOnceAndOnlyForItsBuyerAndProduct()
+    public void A_store_receipt_is_honoured_once_and_only_for_its_buyer_and_product()
     {
         var userId = Server.Player().UserId;
         var purchase = Server.Store.Buy("brevane.core.first", Payload(userId, "brevane.core.first"));
@@ -82,7 +82,7 @@ public sealed class ShopRulesTests : SandboxTest
     }
 
     [Fact]
-    public void APlatformPaymentFindsOnlyArticlesOfItsKind()
+    public void A_platform_payment_finds_only_articles_of_its_kind()
     {
         Server.Transact(call =>
         {

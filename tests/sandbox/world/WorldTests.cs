@@ -3,11 +3,11 @@ namespace Brevane.Tests;
 public class WorldTests
 {
     [Fact]
-    public void EveryCharacterHasALookAndSkillsUnderItsId() =>
+    public void Every_character_has_a_look_and_skills_under_its_id() =>
         Assert.Empty(KeyGaps(("UnitRoster", UnitRoster.All.Select(unit => unit.Id)), ("UnitLooks", UnitRoster.LookIds), ("UnitSkillSet", UnitMaster.SkilledIds)));
 
     [Fact]
-    public void AKeyGapNamesTheIdAndTheTableThatLacksIt() =>
+    public void A_key_gap_names_the_id_and_the_table_that_lacks_it() =>
         Assert.Equal(["1110010 is in UnitRoster but not in UnitLooks", "9990010 is in UnitLooks but not in UnitRoster"],
             KeyGaps(("UnitRoster", ["1110010", "1130010"]), ("UnitLooks", ["1130010", "9990010"])));
 
@@ -19,7 +19,7 @@ public class WorldTests
             select $"{id} is in {table.Name} but not in {other.Name}"];
 
     [Fact]
-    public void AUnitsOwnWeaponMatchesIt() => Assert.All(World.Units, unit =>
+    public void A_units_own_weapon_matches_it() => Assert.All(World.Units, unit =>
         Assert.Equal((unit.Weapon, unit.Element, unit.Rarity), (unit.OwnGear.Kind, unit.OwnGear.Element, unit.OwnGear.Rarity)));
 
     [Theory]
@@ -27,7 +27,7 @@ public class WorldTests
     [InlineData(30, 2, 0)]
     [InlineData(30 + 42 + 5, 3, 5)]
     [InlineData(1_000_000, 30, 0)]
-    public void ExperienceFillsLevelsUpToTheCap(int gained, int level, int exp)
+    public void Experience_fills_levels_up_to_the_cap(int gained, int level, int exp)
     {
         var unit = new OwnedUnit { Id = World.Units.First(master => master.Rarity == Rarity.N).Id };
 
@@ -38,7 +38,7 @@ public class WorldTests
     }
 
     [Fact]
-    public void EverySkillIsOneThatTheBattleCanCarryOut()
+    public void Every_skill_is_one_that_the_battle_can_carry_out()
     {
         var units = World.Units.Select(unit => unit.CatalogueInfo()).ToList();
         var effects = units.SelectMany(unit => unit.active_skill_list).SelectMany(skill => skill.skill_effect_list)

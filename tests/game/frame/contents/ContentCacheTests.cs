@@ -8,7 +8,7 @@ public sealed class ContentCacheTests : EngineTest
     static Sprite[] Atlas() => [new(1, 1, (_, _) => { }) { Name = "first" }, new(2, 2, (_, _) => { }) { Name = "second" }];
 
     [Fact]
-    public void AFullMemoryCacheDropsTheOldestUntilItHasRoomToSpare()
+    public void A_full_memory_cache_drops_the_oldest_until_it_has_room_to_spare()
     {
         string[] keys = ["a", "b", "c", "d", "e"];
         foreach (var key in keys)
@@ -26,7 +26,7 @@ public sealed class ContentCacheTests : EngineTest
     }
 
     [Fact]
-    public void ABundleIsLookedForOnceInAScene()
+    public void A_bundle_is_looked_for_once_in_a_scene()
     {
         var path = Path.Combine(Folder.Path, "a.aba");
         Assert.Null(Resources.LoadAssetBundle(path));
@@ -41,7 +41,7 @@ public sealed class ContentCacheTests : EngineTest
     }
 
     [Fact]
-    public void SpritesAreFoundByTheirExactName()
+    public void Sprites_are_found_by_their_exact_name()
     {
         Assert.Equal(2, Resources.GetSprite("Tests/Atlas", "second")!.Size.X);
         Assert.Equal(1, Resources.GetSprite("Tests/Atlas", "first")!.Size.X);

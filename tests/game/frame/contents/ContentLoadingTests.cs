@@ -21,7 +21,7 @@ public sealed class ContentLoadingTests : ContentsTest
     static string BannerPath => PathOf(FileType.HomeBanner, "1");
 
     [Fact]
-    public void AFetchedPictureIsStoredAndThenLoadsWithinTheCall()
+    public void A_fetched_picture_is_stored_and_then_loads_within_the_call()
     {
         image.Color = Color.Clear;
         Load(IconPath);
@@ -35,7 +35,7 @@ public sealed class ContentLoadingTests : ContentsTest
     }
 
     [Fact]
-    public void OnlyUrlLoadsAreAnsweredFromMemory()
+    public void Only_URL_loads_are_answered_from_memory()
     {
         loader.UrlLoadTexture(BannerPath, image, true, results.Add);
         StepUntil(() => results.Count == 1);
@@ -49,7 +49,7 @@ public sealed class ContentLoadingTests : ContentsTest
     }
 
     [Fact]
-    public void APictureFromMemoryIsDecodedOnAWorkerOnceAndDamagedBytesClearTheImage()
+    public void A_picture_from_memory_is_decoded_on_a_worker_once_and_damaged_bytes_clear_the_image()
     {
         var earlier = Texture.Paint(2, 2, canvas => canvas.Clear(SKColors.Blue));
         (image.Texture, image.Color) = (earlier, Color.White);
@@ -74,7 +74,7 @@ public sealed class ContentLoadingTests : ContentsTest
     }
 
     [Fact]
-    public void PicturesDecodedAheadAreKeptUntilTheScreenLetsGoAndNotWhenTheyArriveAfter()
+    public void Pictures_decoded_ahead_are_kept_until_the_screen_lets_go_and_not_when_they_arrive_after()
     {
         // The cache is the loader's own; a screen reaches it through its tabs, so the test reaches it by name.
         var pictures = typeof(HttpTextureManager).Assembly.GetType("Brevane.Game.DecodedPictures")!;
@@ -96,7 +96,7 @@ public sealed class ContentLoadingTests : ContentsTest
     }
 
     [Fact]
-    public void ARowsPictureOnTheDeviceIsReadOnAWorkerOnceUntilItsFileChanges()
+    public void A_rows_picture_on_the_device_is_read_on_a_worker_once_until_its_file_changes()
     {
         Load(IconPath);
         StepUntil(() => results.Count == 1);
@@ -135,7 +135,7 @@ public sealed class ContentLoadingTests : ContentsTest
     }
 
     [Fact]
-    public void AFailedFetchLeavesTheImageAndAMissingFileClearsIt()
+    public void A_failed_fetch_leaves_the_image_and_a_missing_file_clears_it()
     {
         Load(PathOf(FileType.Item, "unknown"));
         Load(PathOf(FileType.Item, "9"));
@@ -151,7 +151,7 @@ public sealed class ContentLoadingTests : ContentsTest
     }
 
     [Fact]
-    public void ALateFetchDoesNotPaintOverANewerPictureOrCallADeadOwner()
+    public void A_late_fetch_does_not_paint_over_a_newer_picture_or_call_a_dead_owner()
     {
         TestContent.Install(Server, Root);
         loader.UrlLoadTexture(BannerPath, image, true, results.Add);
@@ -167,7 +167,7 @@ public sealed class ContentLoadingTests : ContentsTest
     }
 
     [Fact]
-    public void APictureShownTwiceIsDecodedOnceUntilItsFileChanges()
+    public void A_picture_shown_twice_is_decoded_once_until_its_file_changes()
     {
         var other = new RawImage();
         new Node("Other").Show().Add(other);
@@ -183,7 +183,7 @@ public sealed class ContentLoadingTests : ContentsTest
     }
 
     [Fact]
-    public void BytesAreFetchedIntoAFolderThatDidNotExist()
+    public void Bytes_are_fetched_into_a_folder_that_did_not_exist()
     {
         List<byte[]?> loaded = [];
         LoadScript();
@@ -204,7 +204,7 @@ public sealed class ContentLoadingTests : ContentsTest
     [InlineData("no content", false, false)]
     [InlineData("outside the root", false, false)]
     [InlineData("folder in the way", false, false)]
-    public void AListedFileReportsOnce(string state, bool succeeds, bool isStored)
+    public void A_listed_file_reports_once(string state, bool succeeds, bool isStored)
     {
         var entry = Server.Contents.Describe(Server.Options.Content.Find(Script.Name)!);
         var path = state == "outside the root" ? Root + "../escaped.bin" : ContentStore.PathOf(entry);
@@ -229,7 +229,7 @@ public sealed class ContentLoadingTests : ContentsTest
     [InlineData("a.awb", 2, SceneName.SCENE_HOME, "device")]
     [InlineData("a.usm", 70, SceneName.SCENE_HOME, "nowhere")]
     [InlineData("a.aba", 10, SceneName.SCENE_STORY, "nowhere")]
-    public void PreloadingPutsAFileWhereItsKindBelongs(string name, int type, string scene, string place)
+    public void Preloading_puts_a_file_where_its_kind_belongs(string name, int type, string scene, string place)
     {
         var entry = Server.Contents.Describe(Server.Options.Content.Find(Script.Name)!);
         (entry.file_name, entry.file_path, entry.file_type_id) = (name, entry.directory + name, type);
@@ -245,7 +245,7 @@ public sealed class ContentLoadingTests : ContentsTest
 
     // A story's movie is taken up to its listed size, far past the most that a file without a listing may hold.
     [Fact]
-    public void APreloadedFileLargerThanAnUnlistedOneIsTakenUpToItsListedSize()
+    public void A_preloaded_file_larger_than_an_unlisted_one_is_taken_up_to_its_listed_size()
     {
         var size = (64 << 20) + 1;
         var entry = Server.Contents.Describe(Server.Options.Content.Find(Script.Name)!);

@@ -14,7 +14,7 @@ public sealed class ContentPathTests : ContentsTest
     [InlineData(FileType.Background, "quest", "60/quest/", "7_s")]
     [InlineData(FileType.Sound, "ignored", "90/3/", "7_s")]
     [InlineData((FileType)100, "", "100/", "7_s")]
-    public void AnAddressAndALocalPathNameTheSameFile(FileType type, string subFolder, string folder, string name)
+    public void An_address_and_a_local_path_name_the_same_file(FileType type, string subFolder, string folder, string name)
     {
         var stored = folder + Enciphered(name);
         var address = PathOf(type, "7", subFolder, FileLoadType.DOWNLOAD);
@@ -27,7 +27,7 @@ public sealed class ContentPathTests : ContentsTest
     }
 
     [Fact]
-    public void WhatAMissingFileLeadsToDependsOnItsType()
+    public void What_a_missing_file_leads_to_depends_on_its_type()
     {
         Assert.Equal(PathOf(FileType.Unit, "7", "7", FileLoadType.DOWNLOAD), PathOf(FileType.Unit, "7", "7"));
         Assert.Equal($"{Root}20/{Enciphered("320811_s")}.png", PathOf(FileType.Monster, "7"));
@@ -39,7 +39,7 @@ public sealed class ContentPathTests : ContentsTest
     }
 
     [Fact]
-    public void BannersAreAlwaysAddressesAndOtherTypesNeedAKnownLoadType()
+    public void Banners_are_always_addresses_and_other_types_need_a_known_load_type()
     {
         var address = PathOf(FileType.HomeBanner, "1");
         ContentStore.Write(EnvironmentManager.UrlToLocalPath(address), [0]);
@@ -49,7 +49,7 @@ public sealed class ContentPathTests : ContentsTest
     }
 
     [Fact]
-    public void AFolderGivenAsTheRootHoldsTheTypeFolders()
+    public void A_folder_given_as_the_root_holds_the_type_folders()
     {
         StreamingAssetsHelper.downloadPath = DeviceHelper.GetFilesDir();
         var path = EnvironmentManager.UrlToLocalPath(PathOf(FileType.Unit, "7", "7", FileLoadType.DOWNLOAD));
@@ -63,7 +63,7 @@ public sealed class ContentPathTests : ContentsTest
     [InlineData("10/../../outside/a")]
     [InlineData("../Library2/a")]
     [InlineData("10/\0")]
-    public void NothingIsWrittenOutsideTheRoot(string relativePath)
+    public void Nothing_is_written_outside_the_root(string relativePath)
     {
         var before = Directory.GetFileSystemEntries(Path.GetFullPath(Root + ".."));
         Assert.False(ContentStore.Write(Root + relativePath, [0]));
@@ -75,7 +75,7 @@ public sealed class ContentPathTests : ContentsTest
     [Theory]
     [InlineData("")]
     [InlineData("10/")]
-    public void AFileWithoutANameIsNotWrittenAndLeavesNothing(string relativePath)
+    public void A_file_without_a_name_is_not_written_and_leaves_nothing(string relativePath)
     {
         ContentStore.CreateFolder(Root + "10/");
         Assert.False(ContentStore.Write(Root + relativePath, [0]));
@@ -84,7 +84,7 @@ public sealed class ContentPathTests : ContentsTest
     }
 
     [Fact]
-    public void AFullDiskIsToldApartFromAPlaceThatCannotBeWritten()
+    public void A_full_disk_is_told_apart_from_a_place_that_cannot_be_written()
     {
         var full = Assert.ThrowsAny<IOException>(() =>
         {
@@ -102,7 +102,7 @@ public sealed class ContentPathTests : ContentsTest
     }
 
     [Fact]
-    public void ClearingRemovesEverythingBelowTheRootButNothingThatALinkLeadsTo()
+    public void Clearing_removes_everything_below_the_root_but_nothing_that_a_link_leads_to()
     {
         var outside = Path.Join(Folder.Path, "outside");
         Directory.CreateDirectory(outside);
@@ -120,7 +120,7 @@ public sealed class ContentPathTests : ContentsTest
     // The editions other than the platform's keep their contents in the persistent folder, beside the preferences and the
     // device's identity, by which the player logs in.
     [Fact]
-    public void ClearingAPersistentFolderRootLeavesTheGamesOwnFiles()
+    public void Clearing_a_persistent_folder_root_leaves_the_games_own_files()
     {
         StreamingAssetsHelper.downloadPath = DeviceHelper.GetFilesDir();
         Preferences.SetString("common_user_id", "1234");
@@ -138,7 +138,7 @@ public sealed class ContentPathTests : ContentsTest
     [InlineData("a.png", "a.dat")]
     [InlineData("a.png/b.jpg", "a.dat/b.jpg")]
     [InlineData("a.png/b.acb", "a.png/b.acb")]
-    public void PicturesAreKeptUnderAnotherExtension(string path, string stored) => Assert.Equal(stored, Brevane.Game.File.StoredPath(path));
+    public void Pictures_are_kept_under_another_extension(string path, string stored) => Assert.Equal(stored, Brevane.Game.File.StoredPath(path));
 
     static string Enciphered(string name) => Uri.EscapeDataString(AES256Cipher.AES_encrypt(name, CommonConstants.AES_KEY));
 }

@@ -7,7 +7,7 @@ public sealed class PictureKeeperTests
     readonly Texture[] pictures = [.. Enumerable.Range(0, 5).Select(_ => Texture.Paint(10, 10, canvas => canvas.Clear(SKColors.Red)))];
 
     [Fact]
-    public void ARoundOfMoreScreensThanFitKeepsTheSameOnesEveryTime()
+    public void A_round_of_more_screens_than_fit_keeps_the_same_ones_every_time()
     {
         for (var round = 0; round < 3; round++)
         {
@@ -19,7 +19,7 @@ public sealed class PictureKeeperTests
     }
 
     [Fact]
-    public void APictureShownMoreOftenPushesOutTheOneShownLeastLongestAgo()
+    public void A_picture_shown_more_often_pushes_out_the_one_shown_least_longest_ago()
     {
         Show(0);
         Show(1);
@@ -36,7 +36,7 @@ public sealed class PictureKeeperTests
     }
 
     [Fact]
-    public void APictureLargerThanTheWholeBudgetIsNotKept()
+    public void A_picture_larger_than_the_whole_budget_is_not_kept()
     {
         var large = Texture.Paint(40, 40, canvas => canvas.Clear(SKColors.Blue));
         keeper.Shown(9, large);

@@ -34,7 +34,7 @@ public sealed class CommonIconTests : EngineTest
     [InlineData("3", "0", "98", "0", "frame_3 rare_3")]
     [InlineData(null, "2", "", "1", "")]
     [InlineData("7", null, null, null, "frame_4")]
-    public void GearReplacesTheMarksOfWhatCameBefore(string? rarity, string? attribute, string? type, string? rank, string expected)
+    public void Gear_replaces_the_marks_of_what_came_before(string? rarity, string? attribute, string? type, string? rank, string expected)
     {
         icon.SetUnitIcon("", "4", "1", "11", "4", true);
         icon.SetWeaponIcon("0", rarity, attribute, type, rank, true);
@@ -42,7 +42,7 @@ public sealed class CommonIconTests : EngineTest
     }
 
     [Fact]
-    public void AUnitKeepsTheMarksItIsNotGivenAndAnItemHasNone()
+    public void A_unit_keeps_the_marks_it_is_not_given_and_an_item_has_none()
     {
         icon.SetUnitIcon("", "4", "1", "11", "4", true);
         icon.SetUnitIcon("", "2", null, null, null, true);
@@ -58,7 +58,7 @@ public sealed class CommonIconTests : EngineTest
     [InlineData(1, "BurstSkillIcon")]
     [InlineData(2, "BurstSkill BurstSkill")]
     [InlineData(4, "BurstSkill BurstSkill BurstSkill")]
-    public void BurstMarksTakeTheSingleMarkOrTheSlots(int skills, string expected)
+    public void Burst_marks_take_the_single_mark_or_the_slots(int skills, string expected)
     {
         icon.SetBurstSkillList(Bursts(3));
         icon.SetBurstSkillList(Bursts(skills));
@@ -66,7 +66,7 @@ public sealed class CommonIconTests : EngineTest
     }
 
     [Fact]
-    public void GreyReachesOnlyTheArtAndTheFramesAndAttributeThatAreShown()
+    public void Grey_reaches_only_the_art_and_the_frames_and_attribute_that_are_shown()
     {
         icon.SetWeaponIcon("0", "3", null, "12", "1", true);
         icon.SetGray();
@@ -76,7 +76,7 @@ public sealed class CommonIconTests : EngineTest
     }
 
     [Fact]
-    public void AnEmptiedSlotStaysEmptyWhenTheEarlierPictureArrives()
+    public void An_emptied_slot_stays_empty_when_the_earlier_picture_arrives()
     {
         icon.SetWeaponIcon(Sword, "4", "2", "12", "0", true);
         icon.SetWeaponIcon("0", null, null, null, null, true);
@@ -88,7 +88,7 @@ public sealed class CommonIconTests : EngineTest
     }
 
     [Fact]
-    public void UnitsGearAndItemsShowTheirPictures()
+    public void Units_gear_and_items_show_their_pictures()
     {
         icon.Node.Destroy();
         var page = new Node().Sized(1920, 1080).With(new Image { Color = Palette.NavyLight }).Show();

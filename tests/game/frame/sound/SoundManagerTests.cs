@@ -14,7 +14,7 @@ public class SoundManagerTests : EngineTest
     static IReadOnlyCollection<PlayedCue> Played => CueSheets.Current.Played;
 
     [Fact]
-    public void MusicAskedForAtOnceWaitsAndIsNotRestartedUntilItWasStopped()
+    public void Music_asked_for_at_once_waits_and_is_not_restarted_until_it_was_stopped()
     {
         AudioSetup.Create();
         Sound.Click();
@@ -30,7 +30,7 @@ public class SoundManagerTests : EngineTest
     }
 
     [Fact]
-    public void MusicGoesOnForAnUnknownSheetAndGivesWayToTheLatestRequestForALoadingOne()
+    public void Music_goes_on_for_an_unknown_sheet_and_gives_way_to_the_latest_request_for_a_loading_one()
     {
         Start();
         Sound.Music(BGM_BASE);
@@ -47,7 +47,7 @@ public class SoundManagerTests : EngineTest
     }
 
     [Fact]
-    public void OtherCuesLeaveWaitingMusicWaiting()
+    public void Other_cues_leave_waiting_music_waiting()
     {
         Game.Provide(new Settings { Keys = ServiceKeys.Generate() });
         AudioSetup.Create();
@@ -65,7 +65,7 @@ public class SoundManagerTests : EngineTest
     }
 
     [Fact]
-    public void ADamagedSheetEndsTheWaitForItAndIsTriedAgainOnceRepaired()
+    public void A_damaged_sheet_ends_the_wait_for_it_and_is_tried_again_once_repaired()
     {
         Start();
         Install("music", isDamaged: true);
@@ -82,7 +82,7 @@ public class SoundManagerTests : EngineTest
     }
 
     [Fact]
-    public void TheThirteenthVoiceSheetUnbindsThePoolWithoutSilencingIt()
+    public void The_thirteenth_voice_sheet_unbinds_the_pool_without_silencing_it()
     {
         Start();
         string[] sheets = [.. Enumerable.Range(0, 13).Select(index => $"unit{index}")];
@@ -100,7 +100,7 @@ public class SoundManagerTests : EngineTest
     [InlineData(SceneName.SCENE_HOME, false)]
     [InlineData(SceneName.SCENE_GACHA, false)]
     [InlineData(SceneName.SCENE_DECK, true)]
-    public void ANewCueCutsTheLastOffOnlyAtHomeAndInTheGacha(string scene, bool overlaps)
+    public void A_new_cue_cuts_the_last_off_only_at_home_and_in_the_gacha(string scene, bool overlaps)
     {
         Start();
         ActiveScene.Pretend(scene);
@@ -111,7 +111,7 @@ public class SoundManagerTests : EngineTest
     }
 
     [Fact]
-    public void DeclinedVoicesAreSilentInTheStoryAlone()
+    public void Declined_voices_are_silent_in_the_story_alone()
     {
         Start();
         Manager.StoryVoice = false;
@@ -128,7 +128,7 @@ public class SoundManagerTests : EngineTest
     }
 
     [Fact]
-    public void AfterAGameOverTheBattleKeepsOnlyItsMusic()
+    public void After_a_game_over_the_battle_keeps_only_its_music()
     {
         Start();
         ActiveScene.Pretend(SceneName.SCENE_BATTLE);
@@ -142,7 +142,7 @@ public class SoundManagerTests : EngineTest
     }
 
     [Fact]
-    public void TheBackgroundHoldsAllButSystemSounds()
+    public void The_background_holds_all_but_system_sounds()
     {
         Start();
         foreach (var type in Enum.GetValues<PlayType>())
@@ -161,7 +161,7 @@ public class SoundManagerTests : EngineTest
     [InlineData(0, 0)]
     [InlineData(1.5f, 0.7f)]
     [InlineData(-0.2f, 0.7f)]
-    public void AStoredVolumeAppliesToItsOwnSourcesIfItIsInRange(float stored, float expected)
+    public void A_stored_volume_applies_to_its_own_sources_if_it_is_in_range(float stored, float expected)
     {
         Preferences.SetFloat("sound_system", stored);
         Start();
@@ -169,7 +169,7 @@ public class SoundManagerTests : EngineTest
     }
 
     [Fact]
-    public void TheSoundButtonSilencesEverythingAcrossARestartAndRestoresTheVolumes()
+    public void The_sound_button_silences_everything_across_a_restart_and_restores_the_volumes()
     {
         Preferences.SetFloat("sound_bgm", 0.3f);
         Start();
@@ -186,7 +186,7 @@ public class SoundManagerTests : EngineTest
     }
 
     [Fact]
-    public void AListedSheetOutsideTheDownloadRootIsRefused()
+    public void A_listed_sheet_outside_the_download_root_is_refused()
     {
         Start();
         var outside = Path.Combine(StreamingAssetsHelper.GetDownloadPath(), "../outside.acb");
@@ -196,7 +196,7 @@ public class SoundManagerTests : EngineTest
     }
 
     [Fact]
-    public void LeavingHomeStopsItsVoiceAndDropsTheStoryMusic()
+    public void Leaving_home_stops_its_voice_and_drops_the_story_music()
     {
         Start();
         Install(CUESHEET_UNIT + "1110010");
@@ -218,7 +218,7 @@ public class SoundManagerTests : EngineTest
     [InlineData(11, 11)]
     [InlineData(18, 18)]
     [InlineData(19, 14)]
-    public void WhatIsNoWeaponSoundsLikeAPunch(int type, int cue) => Assert.Equal(cue, WeaponTypeSound(type));
+    public void What_is_no_weapon_sounds_like_a_punch(int type, int cue) => Assert.Equal(cue, WeaponTypeSound(type));
 
     static void Install(string sheet, bool isDamaged = false)
     {

@@ -84,7 +84,7 @@ public static class ContentStore
         try
         {
             var isEmptied = entry is not DirectoryInfo folder || entry.LinkTarget is not null
-                || folder.EnumerateFileSystemInfos().ToList().Count(inner => !TryRemove(inner)) == 0;
+                || folder.EnumerateFileSystemInfos().ToList().ConvertAll(TryRemove).TrueForAll(isRemoved => isRemoved);
             if (isEmptied)
                 entry.Delete();
             return isEmptied;

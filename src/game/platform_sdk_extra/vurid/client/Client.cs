@@ -77,8 +77,10 @@ public static class Client
     public static IObservable<PaymentConfirmResult> OpenPaymentConfirmView(OpenSocial.QetoPaymentResponse payment) => Observable.Defer(() =>
     {
         RequireLogin();
+#pragma warning disable CA1510, CA2208 // Callers are given this text as the name of the missing argument.
         if (payment == null)
             throw new ArgumentNullException("QetoPaymentResponse parameter is null");
+#pragma warning restore CA1510, CA2208
         return NativePlugin.OpenPaymentDialog(payment.PaymentId, payment.TransactionUrl)
             .Select(answer => new PaymentConfirmResult((PaymentConfirmResult.PaymentConfirmKind)answer.kind, answer.paymentId, answer.errorKind));
     });
