@@ -11,13 +11,20 @@ public sealed class Damage
 {
     // Antialiased edges and the rounding of a box to pixels reach a little past it.
     const int Margin = 2;
-    const int MostRectangles = 4;
+    const int MostRectangles = 8;
 
     // Past this share of the window, playing the frame over all of it costs about as much as over its parts.
     const float WholeShare = 0.6f;
 
     readonly Dictionary<Graphic, Drawn> drawn = new(ReferenceEqualityComparer.Instance);
     readonly List<SKRectI> rectangles = [];
+
+    // What changed this frame, each with the place in the order of the graphic whose pixels it holds, and what hides it.
+    readonly List<(SKRectI Pixels, int Order)> changed = [];
+    readonly List<(SKRectI Pixels, int Order)> covers = [];
+    readonly Stack<SKRectI> pieces = [];
+    readonly List<SKRectI> masked = [];
+    readonly List<SKRectI> sampled = [];
     List<Graphic> shown = [];
     List<Graphic> shownBefore = [];
     SKSizeI size;
@@ -76,6 +83,10 @@ public sealed class Damage
     internal void Begin(int width, int height)
     {
         rectangles.Clear();
+        changed.Clear();
+        covers.Clear();
+        masked.Clear();
+        sampled.Clear();
         IsWhole = isLost || size != new SKSizeI(width, height) || copiesSeen != Texture.CopiesMade;
         isLost = false;
         copiesSeen = Texture.CopiesMade;
@@ -87,15 +98,24 @@ public sealed class Damage
         shown.Clear();
     }
 
-    /// <summary>Takes in a graphic as it is drawn, with all that decides its pixels and the box that it can reach.</summary>
-    internal void Note(Graphic graphic, in Matrix3x2 drawing, Color tint, SKRect clip, long masks, SKRect reach)
+    /// <summary>
+    /// Takes in a graphic as it is drawn, with all that decides its pixels, the box that it reached, the box that it
+    /// covered with opaque paint and the box in which it sampled pictures.
+    /// </summary>
+    internal void Note(Graphic graphic, in Matrix3x2 drawing, Color tint, SKRect clip, long masks, SKRect reach, SKRect covered, SKRect sampled)
     {
         var now = new Drawn(graphic.Node.Changes, drawing, tint, clip, masks, Outside(reach), order++, Changed: true);
+        if (Inside(covered) is { Width: > 0, Height: > 0 } hidden)
+            covers.Add((hidden, now.Order));
+        if (masks != 0 && SKRectI.Intersect(now.Pixels, Window) is { Width: > 0, Height: > 0 } inMask)
+            masked.Add(inMask);
+        if (SKRectI.Intersect(Outside(sampled), Window) is { Width: > 0, Height: > 0 } stepped)
+            this.sampled.Add(stepped);
         shown.Add(graphic);
         ref var before = ref CollectionsMarshal.GetValueRefOrAddDefault(drawn, graphic, out var wasShown);
         if (!wasShown)
         {
-            Add(now.Pixels);
+            Change(now.Pixels, now.Order);
         }
         else
         {
@@ -104,13 +124,13 @@ public sealed class Damage
             latestBefore = Math.Max(latestBefore, before.Order);
             if (!sameOrder || !before.LooksAs(now))
             {
-                Add(before.Pixels);
-                Add(now.Pixels);
+                Change(before.Pixels, now.Order);
+                Change(now.Pixels, now.Order);
             }
             else
             {
                 if (before.Changed)
-                    Add(now.Pixels);
+                    Change(now.Pixels, now.Order);
                 now = now with { Changed = false };
             }
         }
@@ -124,10 +144,14 @@ public sealed class Damage
         {
             if (drawn.TryGetValue(graphic, out var last) && !IsShownNow(graphic, last))
             {
+                // Whatever now covers a graphic that has gone may not have covered it before.
                 Add(last.Pixels);
                 drawn.Remove(graphic);
             }
         }
+        foreach (var (pixels, at) in changed)
+            AddUncovered(pixels, at);
+        Widen();
         if (Area > WholeShare * size.Width * size.Height)
             IsWhole = true;
         if (IsWhole)
@@ -140,8 +164,83 @@ public sealed class Damage
     // A graphic drawn this frame holds this frame's place in the order, and the list of those drawn is in that order.
     bool IsShownNow(Graphic graphic, in Drawn last) => last.Order < shown.Count && ReferenceEquals(shown[last.Order], graphic);
 
-    static SKRectI Outside(SKRect reach) =>
-        new((int)MathF.Floor(reach.Left) - Margin, (int)MathF.Floor(reach.Top) - Margin, (int)MathF.Ceiling(reach.Right) + Margin, (int)MathF.Ceiling(reach.Bottom) + Margin);
+    static SKRectI Outside(SKRect reach) => reach is not { Width: > 0, Height: > 0 }
+        ? SKRectI.Empty
+        : new((int)MathF.Floor(reach.Left) - Margin, (int)MathF.Floor(reach.Top) - Margin, (int)MathF.Ceiling(reach.Right) + Margin, (int)MathF.Ceiling(reach.Bottom) + Margin);
+
+    // A picture copied to whole pixels lands up to half a pixel from its place, and sampling blurs its edge by a pixel.
+    static SKRectI Inside(SKRect covered) =>
+        new((int)MathF.Ceiling(covered.Left) + Margin, (int)MathF.Ceiling(covered.Top) + Margin, (int)MathF.Floor(covered.Right) - Margin, (int)MathF.Floor(covered.Bottom) - Margin);
+
+    // Skia steps through a sampled picture from where each row that it draws begins, and sets up the edges of what it
+    // fills and of a mask's outline from where the rows that it draws begin: a rectangle that cut into either could come
+    // out a few levels apart from the whole frame. So a rectangle that reaches into one takes in all of it.
+    void Widen()
+    {
+        for (var i = 0; i < rectangles.Count; i++)
+        {
+            var rectangle = rectangles[i];
+            var wider = rectangle;
+            foreach (var part in masked)
+            {
+                if (rectangle.IntersectsWith(part))
+                    wider = SKRectI.Union(wider, part);
+            }
+            foreach (var part in sampled)
+            {
+                if (rectangle.IntersectsWith(part))
+                    wider = SKRectI.Union(wider, part);
+            }
+            if (wider != rectangle)
+            {
+                rectangles.RemoveAt(i);
+                Add(wider);
+                i = -1;
+            }
+        }
+    }
+
+    void Change(SKRectI pixels, int at)
+    {
+        if (!IsWhole && pixels is { Width: > 0, Height: > 0 })
+            changed.Add((pixels, at));
+    }
+
+    // A change of a graphic's pixels shows only where no opaque graphic drawn after it covers them. The pixels that such a
+    // graphic covers depend on it and on what comes after it alone, which adds rectangles of its own when it changes.
+    void AddUncovered(SKRectI pixels, int at)
+    {
+        pieces.Push(pixels);
+        while (pieces.TryPop(out var piece))
+        {
+            var whole = true;
+            foreach (var (cover, order) in covers)
+            {
+                if (order > at && cover.IntersectsWith(piece))
+                {
+                    Split(piece, cover);
+                    whole = false;
+                    break;
+                }
+            }
+            if (whole)
+                Add(piece);
+        }
+    }
+
+    // Leaves the parts of a rectangle outside another: above and below it across the whole width, then beside it.
+    void Split(SKRectI piece, SKRectI cover)
+    {
+        var middle = SKRectI.Intersect(piece, cover);
+        if (piece.Top < middle.Top)
+            pieces.Push(piece with { Bottom = middle.Top });
+        if (middle.Bottom < piece.Bottom)
+            pieces.Push(piece with { Top = middle.Bottom });
+        if (piece.Left < middle.Left)
+            pieces.Push(middle with { Left = piece.Left, Right = middle.Left });
+        if (middle.Right < piece.Right)
+            pieces.Push(middle with { Left = middle.Right, Right = piece.Right });
+    }
 
     void Add(SKRectI rectangle)
     {

@@ -21,6 +21,31 @@ public abstract class Graphic : Component
     /// <summary>How far outside its box the graphic may draw. One that is wholly out of sight is skipped.</summary>
     protected internal virtual float Overhang => float.PositiveInfinity;
 
+    /// <summary>
+    /// Whether the graphic tells, as it draws, every box that it draws in: then what it did not tell stays as it was, however
+    /// far its overhang reaches.
+    /// </summary>
+    protected internal virtual bool TellsReach => false;
+
+    /// <summary>Whether the graphic tells, as it draws, where it samples a picture rather than copying it to whole pixels.</summary>
+    protected internal virtual bool TellsSampling => false;
+
+    /// <summary>
+    /// Whether the graphic may have sampled a picture, or cut to an antialiased outline, this frame. Skia steps through
+    /// either from where the pixels that it draws begin, so a rectangle of them that cuts into it can come out a few levels
+    /// apart from the whole frame.
+    /// </summary>
+    internal bool Samples { get; private set; }
+
+    /// <summary>The pixels that the graphic told it sampled pictures in, this frame; null when it told none.</summary>
+    internal SKRect? SampledBox { get; private set; }
+
+    /// <summary>The pixels that the graphic told it drew in, this frame; null when it told none and need not.</summary>
+    internal SKRect? Reached { get; private set; }
+
+    /// <summary>The pixels that the graphic told it covered with opaque paint, this frame.</summary>
+    internal SKRect Covered { get; private set; }
+
     /// <inheritdoc cref="Node.Bounds"/>
     protected SKRect Bounds => Node.Bounds;
 
@@ -45,9 +70,40 @@ public abstract class Graphic : Component
         return true;
     }
 
+    /// <summary>Tells a box, in the canvas's current units, that this frame's drawing reaches into.</summary>
+    internal void Reach(SKCanvas canvas, SKRect box)
+    {
+        var pixels = canvas.TotalMatrix.MapRect(box);
+        Reached = Reached is { Width: > 0, Height: > 0 } known ? SKRect.Union(known, pixels) : pixels;
+    }
+
+    /// <summary>Tells that this frame's drawing sampled a picture, anywhere that the graphic can reach.</summary>
+    protected void Sample() => Samples = true;
+
+    /// <summary>Tells a box, in the canvas's current units, in which this frame's drawing sampled a picture.</summary>
+    internal void Sample(SKCanvas canvas, SKRect box) => SampleIn(canvas.TotalMatrix.MapRect(box));
+
+    /// <summary>Tells a box of pixels in which this frame's drawing sampled a picture.</summary>
+    internal void SampleIn(SKRect pixels)
+    {
+        SampledBox = SampledBox is { } known ? SKRect.Union(known, pixels) : pixels;
+        Samples = true;
+    }
+
+    /// <summary>
+    /// Tells a box, in the canvas's current units, that this frame's drawing covers with opaque paint, hiding all under it.
+    /// Only an upright box counts.
+    /// </summary>
+    protected void Cover(SKCanvas canvas, SKRect box)
+    {
+        if (canvas.TotalMatrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 } matrix)
+            Covered = matrix.MapRect(box);
+    }
+
     internal void Render(SKCanvas canvas, Color inherited)
     {
         Inherited = inherited;
+        (Reached, Covered, Samples, SampledBox) = (TellsReach ? SKRect.Empty : null, SKRect.Empty, !TellsSampling, null);
         Draw(canvas, Color * inherited);
     }
 }

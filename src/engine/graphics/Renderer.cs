@@ -70,9 +70,17 @@ public sealed class Renderer
         {
             if (component is Graphic { Enabled: true, Color.A: > 0 } graphic && IsInSight(graphic, drawing, visible, out var reach))
             {
-                damage?.Note(graphic, drawing, tint, visible, masks, reach);
                 Use(canvas, drawing);
                 Runtime.Guard((graphic, canvas, tint), static call => call.graphic.Render(call.canvas, call.tint));
+                if (damage == null)
+                    continue;
+                var sampled = graphic.Samples ? SKRect.Intersect(visible, graphic.SampledBox ?? reach) : SKRect.Empty;
+                if (graphic.Reached is { } drawn)
+                    reach = SKRect.Intersect(visible, drawn);
+
+                // Under a mask, the outline may cut into what looks covered.
+                var covered = masks == 0 ? SKRect.Intersect(visible, graphic.Covered) : SKRect.Empty;
+                damage.Note(graphic, drawing, tint, visible, masks, reach, covered, sampled);
             }
         }
 

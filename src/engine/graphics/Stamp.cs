@@ -19,18 +19,23 @@ struct Stamp
         return ScaleOf(canvas.TotalMatrix) > density * 1.3f ? density * 2 : density;
     }
 
-    /// <summary>Draws a picture that was painted for this box at the canvas's density.</summary>
-    public static void DrawExact(SKCanvas canvas, SKImage image, SKRect box, SKPaint paint)
+    /// <summary>Draws a picture that was painted for this box at the canvas's density. False when it is sampled.</summary>
+    public static bool DrawExact(SKCanvas canvas, SKImage image, SKRect box, SKPaint paint)
     {
         var matrix = canvas.TotalMatrix;
         var pixels = matrix.MapRect(box);
         if (IsUpright(matrix) && Math.Abs(pixels.Width - image.Width) <= 0.6f && Math.Abs(pixels.Height - image.Height) <= 0.6f)
+        {
             Copy(canvas, image, pixels, paint);
-        else
-            canvas.DrawImage(image, box, Brush.Linear, paint);
+            return true;
+        }
+        canvas.DrawImage(image, box, Brush.Linear, paint);
+        return false;
     }
 
-    public void Draw(SKCanvas canvas, Texture texture, SKRect box, SKPaint paint, bool glides = false)
+    /// <summary>Draws a picture into a box.</summary>
+    /// <returns>The pixels in which it was sampled; null when it was copied to whole pixels.</returns>
+    public SKRect? Draw(SKCanvas canvas, Texture texture, SKRect box, SKPaint paint, bool glides = false)
     {
         var matrix = canvas.TotalMatrix;
         var size = new Vector2(box.Width * matrix.ScaleX, box.Height * matrix.ScaleY);
@@ -41,14 +46,13 @@ struct Stamp
             // A blur spreads a sampled picture's edges otherwise than a copied one's.
             var fitting = new SKSizeI((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
             if (texture.Fitted(fitting, canWait: paint.ImageFilter == null) is { } fitted)
+            {
                 Copy(canvas, fitted, matrix.MapRect(box), paint);
-            else
-                CopyScaled(canvas, texture.ToFit(fitting), fitting, matrix.MapRect(box), paint);
+                return null;
+            }
+            return CopyScaled(canvas, texture.ToFit(fitting), fitting, matrix.MapRect(box), paint);
         }
-        else
-        {
-            texture.DrawSampled(canvas, box, ScaleOf(matrix) * box.Width / texture.Width, paint);
-        }
+        return matrix.MapRect(texture.DrawSampled(canvas, box, ScaleOf(matrix) * box.Width / texture.Width, paint));
     }
 
     static void Copy(SKCanvas canvas, SKImage image, SKRect pixels, SKPaint paint)
@@ -60,12 +64,13 @@ struct Stamp
     // Draws what the fitted copy that is still being made will hold, into the same whole pixels. A colour filter, even one
     // that changes nothing, makes the drawing sample as finely as the copy is made: the quicker sampling without one differs
     // from it by a few levels on sharp edges.
-    static void CopyScaled(SKCanvas canvas, SKImage source, SKSizeI size, SKRect pixels, SKPaint paint)
+    static SKRect CopyScaled(SKCanvas canvas, SKImage source, SKSizeI size, SKRect pixels, SKPaint paint)
     {
         canvas.ResetMatrix();
         var target = SKRect.Create(MathF.Floor(pixels.Left + 0.501f), MathF.Floor(pixels.Top + 0.501f), size.Width, size.Height);
         paint.ColorFilter ??= Unchanged;
         canvas.DrawImage(source, target, Brush.Linear, paint);
+        return target;
     }
 
     static bool IsUpright(SKMatrix matrix) => matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };

@@ -18,13 +18,14 @@ public sealed partial class Texture
     /// pixels to a texel. Only the tiles that hold paint are sampled: a clear texel leaves the screen as it was, and on the CPU
     /// every sampled pixel costs, so a ring or a spray of glints that turns need not pay for the space between.
     /// </summary>
-    internal void DrawSampled(SKCanvas canvas, SKRect box, float scale, SKPaint paint)
+    /// <returns>The part of the box that was sampled.</returns>
+    internal SKRect DrawSampled(SKCanvas canvas, SKRect box, float scale, SKPaint paint)
     {
         var image = ForScale(scale);
         if ((image != Image && image != halves[0]) || Painted is not { } area)
         {
             canvas.DrawImage(image, box, Brush.Linear, paint);
-            return;
+            return box;
         }
         var shader = ShaderOf(image);
         canvas.Save();
@@ -34,6 +35,8 @@ public sealed partial class Texture
         canvas.DrawPath(area, paint);
         paint.Shader = null;
         canvas.Restore();
+        var (x, y, tiles) = (box.Width / Width, box.Height / Height, area.Bounds);
+        return new(box.Left + tiles.Left * x, box.Top + tiles.Top * y, box.Left + tiles.Right * x, box.Top + tiles.Bottom * y);
     }
 
     // A shader for the picture and one for its half-size copy, made once: a turning picture is sampled every frame.

@@ -30,6 +30,10 @@ public sealed class ParticlePlayer : Graphic
 
     public bool IsPlaying => bursts.Count > 0;
 
+    protected internal override bool TellsReach => true;
+
+    protected internal override bool TellsSampling => true;
+
     /// <summary>Sets off a trigger's sprays, on top of whatever is playing.</summary>
     public void Trigger(int number) =>
         bursts.Add(new(Effect?.SpraysOf(number) ?? [], clock, clock + (Effect?.Duration(number) ?? 0), triggered++));
@@ -58,7 +62,7 @@ public sealed class ParticlePlayer : Graphic
     {
         if (Effect == null)
             return;
-        var brush = new CutoutBrush(Material);
+        var brush = new CutoutBrush(Material, this);
         canvas.Scale(Mirrored ? -1 : 1, 1);
         Effect.Draw(canvas, brush, Effect.Ambient, clock, 0, tint);
         foreach (var burst in bursts)

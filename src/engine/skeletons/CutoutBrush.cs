@@ -4,8 +4,12 @@ namespace Brevane.Engine;
 /// <param name="screen">
 /// The material of the graphic that is being drawn. Without one a picture is being painted, perhaps on another thread.
 /// </param>
-readonly struct CutoutBrush(Material? screen)
+/// <param name="drawer">The graphic that is being drawn, told each box that a cutout reaches.</param>
+readonly struct CutoutBrush(Material? screen, Graphic? drawer = null)
 {
+    // A blur of a radius spreads paint about three times as far as its sigma, half the radius.
+    const float BlurSpread = 1.5f;
+
     const float Invisible = 0.004f;
 
     public void Draw(SKCanvas canvas, Cutout cutout, in Matrix3x2 place, Color color, bool additive)
@@ -21,6 +25,12 @@ readonly struct CutoutBrush(Material? screen)
 
         canvas.Save();
         canvas.Concat(new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1));
+        if (drawer != null)
+        {
+            var spread = BlurSpread * (screen?.Blur ?? 0);
+            drawer.Reach(canvas, SKRect.Inflate(cutout.Box, spread, spread));
+            drawer.Sample(canvas, cutout.Box);
+        }
         var texture = light ?? cutout.Texture;
         texture.DrawSampled(canvas, cutout.Box, Stamp.ScaleOf(canvas.TotalMatrix) * cutout.Width / texture.Width, paint);
         canvas.Restore();

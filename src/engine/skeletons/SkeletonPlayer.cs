@@ -83,6 +83,10 @@ public sealed partial class SkeletonPlayer : Graphic
 
     SkeletonPose? Figure => Data == null ? null : pose;
 
+    protected internal override bool TellsReach => true;
+
+    protected internal override bool TellsSampling => true;
+
     protected override void OnEnable()
     {
         Make();
@@ -117,7 +121,7 @@ public sealed partial class SkeletonPlayer : Graphic
         else if (tracks.Exists(track => track.Current != null))
             FollowTracks(pose);
         pose.Skin = Skin;
-        pose.Draw(canvas, new(Material), tint);
+        pose.Draw(canvas, new(Material, this), tint);
         wasDrawn = true;
     }
 

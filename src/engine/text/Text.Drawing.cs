@@ -10,6 +10,10 @@ public sealed partial class Text
 
     protected internal override float Overhang => MayOverflow ? float.PositiveInfinity : FontSize;
 
+    protected internal override bool TellsReach => true;
+
+    protected internal override bool TellsSampling => true;
+
     protected override void Draw(SKCanvas canvas, Color tint)
     {
         if (Block.Glyphs.Length == 0)
@@ -20,8 +24,11 @@ public sealed partial class Text
             paintedFor = wanted;
             Repaint(paintedFor.Density);
         }
-        if (painted != null)
-            Stamp.DrawExact(canvas, painted, paintedBox, Brush.ForPicture(Inherited.WithAlpha(tint.A), Material));
+        if (painted == null)
+            return;
+        Reach(canvas, paintedBox);
+        if (!Stamp.DrawExact(canvas, painted, paintedBox, Brush.ForPicture(Inherited.WithAlpha(tint.A), Material)))
+            Sample(canvas, paintedBox);
     }
 
     protected override void OnDisable() => Forget();

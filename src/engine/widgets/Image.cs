@@ -18,6 +18,8 @@ public sealed class Image(Sprite? sprite = null) : Picture
 
     protected internal override float Overhang => base.Overhang + 2 * (Sprite?.Bleed ?? 0);
 
+    protected override bool ShowsWhole => Fill >= 1;
+
     protected override void Draw(SKCanvas canvas, Color tint)
     {
         var box = Box;
@@ -52,6 +54,7 @@ public sealed class Image(Sprite? sprite = null) : Picture
 
     void DrawSliced(SKCanvas canvas, Texture texture, int border, SKRect box, Color tint)
     {
+        Sample(canvas, box);
         var middle = new SKRectI(border, border, texture.Width - border, texture.Height - border);
         canvas.DrawImageNinePatch(texture.Image, middle, box, SKFilterMode.Linear, Brush.ForPicture(tint, Material));
     }
@@ -74,6 +77,11 @@ public sealed class Image(Sprite? sprite = null) : Picture
     {
         if (FillMode is FillMode.Clockwise or FillMode.Anticlockwise)
         {
+            // The sector reaches far past the box. Cut to a rectangle about the box first, Skia sets up its antialiased
+            // outline the same way whatever part of the window is drawn, as long as all of that rectangle is.
+            var around = SKRect.Inflate(box, box.Width / 2, box.Height / 2);
+            Sample(canvas, around);
+            canvas.ClipRect(around);
             canvas.ClipPath(SectorOf(box), antialias: true);
             return;
         }

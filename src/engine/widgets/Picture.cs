@@ -17,6 +17,11 @@ public abstract class Picture : Graphic
 
     protected internal override float Overhang => Node.TryGet<IQuadBender>() == null ? 0 : float.PositiveInfinity;
 
+    protected internal override bool TellsSampling => true;
+
+    /// <summary>Whether each box that the picture is drawn into shows whole, with no part of it cut away.</summary>
+    protected virtual bool ShowsWhole => true;
+
     /// <summary>The box that the picture is drawn into.</summary>
     protected SKRect Box => KeepsAspect && NativeSize is { } size ? Bounds.AspectFit(new SKSize(size.X, size.Y)) : Bounds;
 
@@ -26,18 +31,34 @@ public abstract class Picture : Graphic
         {
             var mesh = Mesh.Quad(box);
             bender.Bend(mesh);
+            Sample();
             Mesh.Draw(canvas, mesh, texture, tint, Material);
         }
         else if (texture == null)
         {
             canvas.DrawRect(box, Brush.ForFill(tint, Material));
+            if (IsOpaque(tint))
+                Cover(canvas, box);
         }
         else
         {
+            Reach(canvas, Within(box, texture, texture.PaintedArea));
+            if (IsOpaque(tint) && texture.OpaqueArea is { IsEmpty: false } opaque)
+                Cover(canvas, Within(box, texture, opaque));
             var keeps = last is not { } known || (known.Texture == texture.Number && (known.Tint.R, known.Tint.G, known.Tint.B) == (tint.R, tint.G, tint.B));
             last = (texture.Number, tint);
             var paint = Brush.ForPicture(ref texture, tint, Material, keeps);
-            stamp.Draw(canvas, texture, box, paint, Glides);
+            if (stamp.Draw(canvas, texture, box, paint, Glides) is { } sampled)
+                SampleIn(sampled);
         }
+    }
+
+    bool IsOpaque(Color tint) => tint.A >= 1 && Material is { IsAdditive: false, Blur: 0 } && ShowsWhole;
+
+    // A rectangle of a texture's texels, where it lands when the texture is drawn into a box.
+    static SKRect Within(SKRect box, Texture texture, SKRectI texels)
+    {
+        var (x, y) = (box.Width / texture.Width, box.Height / texture.Height);
+        return new(box.Left + texels.Left * x, box.Top + texels.Top * y, box.Left + texels.Right * x, box.Top + texels.Bottom * y);
     }
 }

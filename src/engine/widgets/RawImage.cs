@@ -15,6 +15,8 @@ public sealed class RawImage(Texture? texture = null) : Picture
 
     public override Vector2? NativeSize => Texture == null ? null : new(Texture.Width * Window.Width, Texture.Height * Window.Height);
 
+    protected override bool ShowsWhole => Window == Whole;
+
     protected override void Draw(SKCanvas canvas, Color tint)
     {
         if (Texture == null && ClearWhileEmpty)

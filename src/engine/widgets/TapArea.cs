@@ -7,5 +7,9 @@ public sealed class TapArea : Graphic
 
     protected internal override float Overhang => 0;
 
+    protected internal override bool TellsReach => true;
+
+    protected internal override bool TellsSampling => true;
+
     protected override void Draw(SKCanvas canvas, Color tint) { }
 }

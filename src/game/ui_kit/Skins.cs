@@ -51,7 +51,8 @@ public static class Skins
         const float Cut = 18;
         var outline = Shapes.Chamfer(box, Cut);
         canvas.Fill(SKRect.Inflate(box, -2, -2) with { Bottom = box.Bottom + 4 }, new Ink(Palette.Ink.Faded(0.5f)).Blurred(8));
-        canvas.Fill(outline, Ink.Vertical(box, Palette.NavyLight.Faded(0.94f), Palette.Navy.Faded(0.96f)));
+        // Opaque, so that nothing that moves behind a panel needs drawing again.
+        canvas.Fill(outline, Ink.Vertical(box, Palette.NavyLight, Palette.Navy));
         canvas.Within(outline, () =>
         {
             var radius = Math.Min(240, Math.Min(box.Width, box.Height) * 0.45f);

@@ -1,4 +1,5 @@
 using static Brevane.Game.Kit;
+using static Brevane.Tests.Figures;
 
 namespace Brevane.Tests;
 
@@ -69,7 +70,7 @@ public sealed class DamageTests : EngineTest
             dot.Get<Image>().Color = Palette.Brass;
         painter.Paint(640, 360);
         var rectangles = painter.Damage.Rectangles;
-        Assert.InRange(rectangles.Count, 1, 4);
+        Assert.InRange(rectangles.Count, 1, 8);
         Assert.All(rectangles, one => Assert.All(rectangles, other => Assert.True(one == other || !one.IntersectsWith(other))));
         Assert.False(painter.Damage.IsWhole);
 
@@ -78,5 +79,58 @@ public sealed class DamageTests : EngineTest
         Assert.True(painter.Damage.IsWhole);
         painter.Paint(320, 180);
         Assert.Equal([SKRectI.Create(320, 180)], painter.Damage.Rectangles);
+    }
+
+    [Fact]
+    public void FiguresRedrawWhereTheyDrewAndWhatAnOpaqueGraphicHidesRedrawsNot()
+    {
+        var figure = new SkeletonPlayer { Data = Puppet() };
+        var sparks = new ParticlePlayer { Effect = Shot() };
+        Box(
+            Solid(Palette.Navy).Sized(9000),
+            new Node("Figure") { Scale = new(4) }.At(-500, 200).With(figure),
+            new Node("Sparks") { Scale = new(4) }.At(300, 200).With(sparks),
+            Art(Icons.Cog).Sized(120).At(0, -300).As(out Node hidden),
+            Art(Icons.Cog).Sized(120).At(500, -300).As(out Node halfHidden),
+            Art(Icons.Cog).Sized(120).At(-600, -300).As(out Node underSeeThrough),
+            Panel().Sized(500, 400).At(0, -300),
+            Solid(Palette.Steel).Sized(300).At(600, -300),
+            Solid(((Color)Palette.Steel).WithAlpha(0.9f)).Sized(300).At(-600, -300).As(out Node seeThrough),
+            Art(Icons.Cog).Sized(120).At(-600, -300).Hidden().As(out Node inFront)).Show();
+        using var check = new RedrawCheck();
+        using var painter = new BandPainter();
+        void Draw(string moment)
+        {
+            check.Draw(moment);
+            painter.Paint(640, 360);
+        }
+        figure.Play("wait", loop: true);
+        Step();
+        Draw("first");
+        Step();
+        Draw("settled");
+
+        // Shares of the window at most, and for a hidden change none at all.
+        (string What, Action Change, double Most)[] changes =
+        [
+            ("a figure that moves", () => Step(3), 0.05),
+            ("sparks that fly", () => { figure.Frozen = true; sparks.Trigger(1); Step(6); }, 0.05),
+            ("sparks that go", () => StepSeconds(1.2f), 0.05),
+            ("moved under an opaque panel", () => hidden.Position += new Vector2(30, 20), 0),
+            ("moved half under an opaque square", () => halfHidden.Position += new Vector2(60, 0), 0.02),
+            ("moved under a square that lets it show through", () => underSeeThrough.Position += new Vector2(20, 0), 0.05),
+            ("shown in front", () => inFront.SetActive(true), 0.05),
+            ("faded in front", () => seeThrough.Get<Image>().Alpha = 0.5f, 0.05),
+        ];
+        foreach (var (what, change, most) in changes)
+        {
+            change();
+            Step();
+            Draw(what);
+            Assert.False(painter.Damage.IsWhole, what);
+            Assert.InRange((double)painter.Damage.Area / (640 * 360), most == 0 ? 0 : 1e-4, most);
+            Step();
+            Draw($"after {what}");
+        }
     }
 }
