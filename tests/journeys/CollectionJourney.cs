@@ -41,6 +41,12 @@ public sealed class CollectionJourney : Journey
         WaitFor("朝の素振り");
         Assert.True(string.IsNullOrEmpty(ApiCommonDto._storyId));
         Shoot("collection/back_from_replay", 1);
+
+        // Each event's row shows its banner beside its title.
+        Tap("イベント", within: Shown<CollectionSceneStoryController>()[0].Node);
+        WaitFor("星祭りの夜");
+        StepUntil(() => Shown<EventBannerView>().All(row => row.Node.Below<RawImage>().Single().Texture is not null));
+        Shoot("collection/event_stories", 1);
     }
 
     [Fact]

@@ -121,6 +121,40 @@ public sealed class InventoryJourney : Journey
         Assert.False(ListSceneManager.Instance.gearController.weaponView.locked);
     }
 
+    [Fact]
+    public void A_refused_sale_leaves_no_callback_to_answer_the_next_sale()
+    {
+        Enter(SceneName.SCENE_LIST, player => player.Items[ItemRoster.SilverIngot] = 10);
+        WaitFor("所持キャラクター");
+        Tap("アイテム");
+        Tap("売却", within: Shown<ListSceneItemController>()[0].Node);
+        StepSeconds(0.5f);
+        Tap(Shown<ListItemView>().First(cell => cell.Node.IsShown && cell._item_id == ItemRoster.SilverIngot).Node);
+        WaitFor("アイテム売却");
+        Tap("Plus");
+        Server.Edit(player => player.Items[ItemRoster.SilverIngot] = 0);
+        Tap("売却する", within: Shown<ItemSellWindowController>()[0].Node);
+        Answer("銀のインゴットが足りません");
+        Settle();
+        Assert.Null(UserItemSellApi.Instance.endAction);
+
+        // The gear sold next is acknowledged once, as gear.
+        Tap("ギア");
+        WaitFor("表示中のギア");
+        Tap("売却");
+        WaitFor("売却するギア");
+        StepSeconds(0.5f);
+        Tap("おまかせ選択");
+        WaitFor("レア度の低い順");
+        Tap("決定");
+        WaitFor("売却確認");
+        Tap("売却する", within: Shown<SellWeaponConfirmWindow>()[0].Node);
+        Answer("個を売却しました");
+        Settle();
+        Assert.False(Sees("を売却しました"));
+        Assert.Null(UserItemSellApi.Instance.endAction);
+    }
+
     IEnumerable<WeaponEntity.WeaponInfo> SpareGear() =>
         ApiCommonDto.userListInfo.weapon_list.Where(gear => gear.deck_type_id == 0 && gear.lock_flag == "0" && !StrengthSceneManager.IsWeaponTypeGearStrength(gear));
 

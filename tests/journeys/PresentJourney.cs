@@ -47,7 +47,7 @@ public sealed class PresentJourney : Journey
 
         // The medals would overflow the holding limit: the row says so, and receiving all leaves them in the box.
         Tap("アイテム");
-        WaitFor("交換メダル大量配布");
+        WaitFor("工房メダル大量配布");
         Shoot("present/items", 1);
         Assert.Equal([false, false, true], ReceiveMarks());
         Tap("一括受け取り");
@@ -65,7 +65,7 @@ public sealed class PresentJourney : Journey
 
         Tap("受け取り履歴");
         WaitFor("受取日時");
-        Assert.True(Sees("ガチャチケット ×5") && Sees("テトラ") && !Sees("交換メダル大量配布"));
+        Assert.True(Sees("ガチャチケット ×5") && Sees("テトラ") && !Sees("工房メダル大量配布"));
         Shoot("present/history", 1);
 
         // Back from the history, the list always opens on the core tab, with one request.

@@ -19,12 +19,10 @@ public static class BattlePlans
     {
         new(FirstTutorial, [Wave(0, Foe(Slime, Water, 1)), Wave(0, Foe(Slime, Fire, 1), Foe(Slime, Earth, 1))]) { Background = "101", Unlosable = true, Gold = 0, PlayerExp = 0, UnitExp = 0 },
         new(SecondTutorial, [Wave(0, Foe(TinSoldier, Wind, 1), Foe(Slime, Water, 1)), Wave(0, Foe(Wolf, Earth, 2))]) { Background = "101", Unlosable = true, Gold = 0, PlayerExp = 0, UnitExp = 0 },
-        new("100101", [Wave(1, Foe(Slime, Water, 1), Foe(Slime, Water, 1))]) { Background = "105", Rewards = [Reward.Item(ItemRoster.SmallApPotion)] },
+        new("100101", [Wave(1, Foe(Slime, Water, 1), Foe(Slime, Water, 1))]) { Background = "105" },
         new("100102", [Wave(0, Foe(Slime, Fire, 2), Foe(Slime, Earth, 2)), Wave(1, Foe(Slime, Fire, 2), Foe(Bat, Fire, 2), Foe(Slime, Wind, 2))])
         {
             Background = "105",
-            Gold = 600,
-            Rewards = [Reward.Material(WeaponKind.LevelMaterial, Rarity.N)],
         },
         new("100103",
         [
@@ -37,39 +35,33 @@ public static class BattlePlans
             StartStory = "1001031",
             WaveEndStory = "1001032",
             ClearStory = "1001033",
-            Gold = 800,
             PlayerExp = 120,
             UnitExp = 900,
-            Rewards = [Reward.Item(ItemRoster.SilverIngot), Reward.Material(WeaponKind.LevelMaterial, Rarity.N), Reward.Item(ItemRoster.SmallApPotion)],
         },
         new("100104", [Wave(0, Foe(Bat, Fire, 4), Foe(Bat, Fire, 4)), Wave(9, Boss(Dragon, Fire, 8, 4))])
         {
             Background = "108",
             Tab = QuestTabType.BOSS,
-            Gold = 2000,
             PlayerExp = 200,
             UnitExp = 400,
-            Rewards =
-            [
-                Reward.Item(ItemRoster.SilverIngot, 2), Reward.Item(ItemRoster.GoldIngot), Reward.Item(ItemRoster.SmallApPotion, 2),
-                Reward.Item(ItemRoster.HalfApPotion), Reward.Item(ItemRoster.Booster), Reward.Item(ItemRoster.SwapMedal, 5),
-                Reward.Item(ItemRoster.BossMedal, 3), Reward.Material(WeaponKind.LevelMaterial, Rarity.R, 2),
-                Reward.Material(WeaponKind.SkillMaterial, Rarity.R),
-            ],
-            FirstClearRewards =
-            [
-                Reward.Item(ItemRoster.LimitStar), Reward.OfGear(GearRoster.Of(WeaponKind.Sword, Fire, Rarity.SR).Id),
-                Reward.Item(ItemRoster.GachaTicket), Reward.Core(50),
-            ],
         },
-        new("100105", [Wave(0, Boss(Colossus, Dark, 99, 60))]) { Background = "103", Unwinnable = true, Gold = 0, Rewards = [Reward.Item(ItemRoster.GreatLimitStar)] },
+        new("100105", [Wave(0, Boss(Colossus, Dark, 99, 60))]) { Background = "103", Unwinnable = true, Gold = 0 },
     }.ToDictionary(plan => plan.QuestId);
 
     static readonly MonsterFamily[] Common = [Slime, TinSoldier, Bat, Wolf, Beetle, Mimic, Phantom];
     static readonly MonsterFamily[] Bosses = [Golem, Dragon, Colossus];
 
     /// <summary>The plan of a quest: its own, or one composed from the digits of its id.</summary>
-    public static BattlePlan For(string questId) => Plans.GetValueOrDefault(questId) ?? Compose(questId);
+    public static BattlePlan For(string questId) => Plans.GetValueOrDefault(questId) is { } plan ? Paying(plan) : Compose(questId);
+
+    // A clear pays what the quest list shows, and the last wave drops each item of it; the first clear's own rewards come on top.
+    static BattlePlan Paying(BattlePlan plan) => QuestCatalogue.Find(plan.QuestId)?.Quest is { } listed
+        ? plan with { Gold = GoldOf(listed) ?? plan.Gold, Rewards = ItemsOf(listed), FirstClearRewards = listed.FirstClearRewards }
+        : plan;
+
+    static int? GoldOf(QuestPlan listed) => listed.Rewards.FirstOrDefault(reward => reward.Kind == RewardKind.Gold)?.Count;
+
+    static List<Reward> ItemsOf(QuestPlan listed) => [.. listed.Rewards.Where(reward => reward.Kind != RewardKind.Gold)];
 
     static BattlePlan Compose(string questId)
     {
@@ -81,9 +73,8 @@ public static class BattlePlans
         var listed = QuestCatalogue.Find(questId)?.Quest;
         // The quest list shows an enemy and marks the attributes that fare well and badly against it; the battle keeps to it.
         var home = listed is { Enemy: var shown } ? MonsterRoster.Find(shown)!.Element : drawn;
-        // A clear pays what the list shows, and the last wave drops each item of it; the first clear's own rewards come on top.
-        var items = listed?.Rewards.Where(reward => reward.Kind != RewardKind.Gold).ToList() ?? [];
-        var gold = listed?.Rewards.FirstOrDefault(reward => reward.Kind == RewardKind.Gold)?.Count ?? 300 + 50 * level;
+        var items = listed is null ? [] : ItemsOf(listed);
+        var gold = (listed is null ? null : GoldOf(listed)) ?? 300 + 50 * level;
         var boss = questId.EndsWith('4') || questId.EndsWith('2') && waves == 3;
         var plan = Enumerable.Range(0, waves).Select(index =>
         {

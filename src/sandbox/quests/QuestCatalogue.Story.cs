@@ -13,10 +13,21 @@ public static partial class QuestCatalogue
         Story("100102", "港のゼリー騒ぎ", 6, Monster(Slime, Fire), "荷揚げ場にゼリーの群れが押し寄せた。",
             Reward.Gold(600), Reward.Material(WeaponKind.LevelMaterial, Rarity.N)),
         Story("100103", "消えた設計図", 8, Monster(TinSoldier, Earth), "飛空艇の設計図を持ち去ったブリキ兵を追え。",
-            Reward.Gold(800), Reward.Item(ItemRoster.SilverIngot)),
+            Reward.Gold(800), Reward.Item(ItemRoster.SilverIngot), Reward.Material(WeaponKind.LevelMaterial, Rarity.N), Reward.Item(ItemRoster.SmallApPotion)),
         Story("100104", "機竜、襲来", 10, Monster(Dragon, Fire), "雲海の主が港の真上に現れた！",
-            Reward.Gold(2000))
-            with { IsBoss = true, FirstClearRewards = [Reward.Item(ItemRoster.LimitStar), Reward.OfGear(GearRoster.Of(WeaponKind.Sword, Fire, Rarity.SR).Id)] },
+            Reward.Gold(2000), Reward.Item(ItemRoster.SilverIngot, 2), Reward.Item(ItemRoster.GoldIngot), Reward.Item(ItemRoster.SmallApPotion, 2),
+            Reward.Item(ItemRoster.HalfApPotion), Reward.Item(ItemRoster.Booster), Reward.Item(ItemRoster.SwapMedal, 5),
+            Reward.Item(ItemRoster.BossMedal, 3), Reward.Material(WeaponKind.LevelMaterial, Rarity.R, 2),
+            Reward.Material(WeaponKind.SkillMaterial, Rarity.R))
+        with
+        {
+            IsBoss = true,
+            FirstClearRewards =
+            [
+                Reward.Item(ItemRoster.LimitStar), Reward.OfGear(GearRoster.Of(WeaponKind.Sword, Fire, Rarity.SR).Id),
+                Reward.Item(ItemRoster.GachaTicket), Reward.Core(50),
+            ],
+        },
         Story("100105", "時計王の影", 12, Monster(Colossus, Dark), "今はまだ、決して勝てない相手。挑むなら覚悟して。",
             Reward.Item(ItemRoster.GreatLimitStar)) with { IsBoss = true },
     ])

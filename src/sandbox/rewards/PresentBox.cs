@@ -110,7 +110,10 @@ public static class PresentBox
             call.Player.SendPresent(reward, title, call.Now);
     }
 
-    /// <summary>Something on every tab, a unit among them, and a heap of medals more than anyone can hold.</summary>
+    /// <summary>
+    /// Something on every tab, a unit among them, and a heap of medals that does not fit beside the starting ones: it waits in
+    /// the box until the first medal is spent, as the limit popup tells the player.
+    /// </summary>
     public static IReadOnlyList<(Reward Reward, string Title)> WelcomePresents { get; } =
     [
         (Reward.Core(1000), "事前登録報酬"),
@@ -118,7 +121,7 @@ public static class PresentBox
         (Reward.Gold(30000), "事前登録報酬"),
         (Reward.Item(ItemRoster.GachaTicket, 5), "リリース記念"),
         (Reward.Item(ItemRoster.FullApPotion, 2), "リリース記念"),
-        (Reward.Item(ItemRoster.SwapMedal, World.ItemLimit), "交換メダル大量配布"),
+        (Reward.Item(ItemRoster.SwapMedal, World.ItemLimit + 1 - Starter.Goods.Single(goods => goods.Id == ItemRoster.SwapMedal).Count), "工房メダル大量配布"),
         (Reward.Set("1380010"), "リリース記念ユニット"),
         (Reward.OfUnit("1250010"), "事前登録ユニット"),
         (Reward.OfGear(GearRoster.Of(WeaponKind.Sword, Element.Light, Rarity.SR).Id), "リリース記念ギア"),

@@ -15,7 +15,7 @@ public static class StoryCatalogue
     public const string FestivalStory = "300010101";
 
     /// <summary>The quest group of the event that the event story belongs to.</summary>
-    public const string FestivalGroup = "3001";
+    public const string FestivalGroup = "8001";
 
     public static IReadOnlyList<StoryEntry> All { get; } =
     [

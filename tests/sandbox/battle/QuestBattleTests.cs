@@ -388,6 +388,32 @@ public sealed class QuestBattleTests() : SandboxTest(player => player.TutorialId
         }
     }
 
+    // What a quest's row lists is what the next clear pays: with the first clear's own rewards until then, without them after.
+    [Theory]
+    [InlineData("100101")]
+    [InlineData("100103")]
+    [InlineData("100104")]
+    [InlineData("100201")]
+    public void A_clear_pays_what_the_quest_s_row_lists_before_and_after_the_first(string questId)
+    {
+        var group = QuestCatalogue.Find(questId)!.Value.Group.Id;
+        Server.Edit(player =>
+        {
+            foreach (var earlier in QuestCatalogue.Groups.SelectMany(each => each.Quests).TakeWhile(quest => quest.Id != questId))
+                player.MarkQuestCleared(earlier.Id, DateTimeOffset.UnixEpoch);
+        });
+        foreach (var _ in new[] { "first", "later" })
+        {
+            Server.Edit(player => player.SetAp(Player.ApLimit, DateTimeOffset.UnixEpoch));
+            var listed = Server.Ask<UserQuestDto.UserQuestInfo>(API_USER_QUEST, (QUEST_GROUP_ID, group)).quest_list.Single(quest => quest.quest_id == questId).reward_info;
+            var paid = End(questId, Start(questId).battle_wave_info.Count).reward_list;
+            Assert.Equal(Described(listed), Described(paid));
+        }
+    }
+
+    static IEnumerable<string> Described(IEnumerable<RewardEntity.RewardInfo> rewards) =>
+        rewards.Select(reward => $"{reward.file_type_id}/{reward.image_id} {reward.reward_name} ×{reward.reward_count}").Order();
+
     static void OpenChapterOne(Player player)
     {
         foreach (var id in new[] { "100101", "100102", "100103", "100104", "100201", "100202", "100203", "100204", "100301" })

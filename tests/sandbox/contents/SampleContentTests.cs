@@ -21,4 +21,17 @@ public sealed class SampleContentTests
     [Fact]
     public void The_download_is_large_enough_to_ask_about() =>
         Assert.InRange(Files.Where(file => file.IsListed).Sum(file => file.Size), 10 * Mebibyte, long.MaxValue);
+
+    [Fact]
+    public void Each_event_story_row_in_the_collection_has_its_event_and_banner()
+    {
+        var names = Files.Select(file => file.Name).ToHashSet();
+        var owners = StoryCatalogue.All.Where(story => story.Type == StoryType.Event).Select(story => story.Owner).Distinct().ToList();
+        Assert.NotEmpty(owners);
+        Assert.All(owners, owner =>
+        {
+            Assert.NotNull(QuestCatalogue.Groups.Single(group => group.Id == owner).Event);
+            Assert.Contains(ContentName.For(FileType.QuestEvent, owner, FileConstants.EXTENTION_PNG, owner, FileConstants.FILE_OPTION_S), names);
+        });
+    }
 }

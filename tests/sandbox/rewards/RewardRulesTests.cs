@@ -26,6 +26,13 @@ public sealed class RewardRulesTests : SandboxTest
 
         // A present can be taken only once.
         Assert.Throws<Refusal>(() => Receive(3, reply.receive_list[0]));
+
+        // As the limit popup says, spending some of what is held makes room: one exchange in the shop lets the medals in.
+        Server.Ask<UserShopDto.UserShopInfo>("user_shop_buy", ("shop_id", "302"), ("buy_count", "1"), ("request_type_id", "0"));
+        var freed = Assert.Single(Gifts(3).gift_list);
+        Assert.Equal("0", freed.receive_flag);
+        Assert.Equal([freed.gift_id], Receive(3, freed).receive_list.Select(gift => gift.gift_id));
+        Assert.InRange(Server.Player().Items[ItemRoster.SwapMedal], 1, World.ItemLimit);
     }
 
     [Fact]

@@ -17,7 +17,8 @@ public sealed partial class QuestEventRankingPopupView
                 Row(Theme.Unit,
                     popup.TabButton("上位ランキング", QuestRankingTabType.TopRank, out popup._Top100ImageOn, out popup._Top100ImageOff),
                     popup.TabButton("自分の周辺", QuestRankingTabType.CloseRank, out popup._CloseImageOn, out popup._CloseImageOff),
-                    Row(12, Caption("現在の順位"), Label("", Theme.PanelFigure).Edged().As(out popup._CurrentRank), Caption("位"))).Top(104),
+                    Row(12, Caption("現在の順位"), Label("", Theme.PanelFigure).Edged().As(out popup._CurrentRank),
+                        Caption("位").Named("RankUnit").As(out popup._RankUnit), Label("-", Theme.PanelFigure).Edged().Named("NoRank").As(out popup._NoRank)).Named("CurrentRank")).Top(104),
                 Caption("イベントポイントの上位プレイヤーです").Named("InfoTop100").Top(196).As(out popup._InfoTop100),
                 Caption("あなたの前後の順位のプレイヤーです").Named("InfoCloseRank").Top(196).As(out popup._InfoCloseRank).Hidden(),
                 Scroller(ListColumn().As(out popup._PlayerItemParent)).Sized(Width - 80, 560).Bottom(32))

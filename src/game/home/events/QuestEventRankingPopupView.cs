@@ -13,6 +13,8 @@ public sealed partial class QuestEventRankingPopupView : QuestPopupBase
     Node _InfoTop100 = null!;
     Node _InfoCloseRank = null!;
     Text _CurrentRank = null!;
+    Node _RankUnit = null!;
+    Node _NoRank = null!;
     Template _PlayerItem = null!;
     Template _PlayerTopItem = null!;
     Node _PlayerItemParent = null!;
@@ -60,6 +62,10 @@ public sealed partial class QuestEventRankingPopupView : QuestPopupBase
             CreatePlayerList(near, nearIndex);
         if (nearIndex >= 0)
             _CurrentRank.Value = near[nearIndex].rank;
+        // A player not yet ranked reads a dash, not a number missing before its unit.
+        var ranked = _CurrentRank.Value != "";
+        _RankUnit.SetActive(ranked);
+        _NoRank.SetActive(!ranked);
     }
 
     public void OnClickView(int questRankingTabType)

@@ -8,6 +8,10 @@ public sealed class UserItemSellApi : RecordApi<UserItemSellApi, UserListDto.Use
     public const int SellGear = 1;
     public const int SellItems = 2;
 
+    /// <summary>
+    /// Called with true after a sale, and with false when one is refused or cut short: each listener removes itself when
+    /// called, and one left behind by a failed sale would answer the next sale as well.
+    /// </summary>
     public Action<bool>? endAction;
 
     /// <param name="sellList">The gear to sell, written whole; empty for an item sale.</param>
@@ -29,4 +33,12 @@ public sealed class UserItemSellApi : RecordApi<UserItemSellApi, UserListDto.Use
         HeaderReplies.Changed.Raise(reply.user_info);
         endAction?.Invoke(true);
     }
+
+    protected override void ShowFailure(string? code, string message)
+    {
+        base.ShowFailure(code, message);
+        endAction?.Invoke(false);
+    }
+
+    protected override void AfterForcedUpdate() => endAction?.Invoke(false);
 }

@@ -3,7 +3,7 @@ using static Brevane.Game.FileConstants;
 namespace Brevane.Sandbox;
 
 /// <summary>
-/// The pictures of the quest tabs and events: list banners, the events' art, entry plates, backgrounds, menu banners and
+/// The pictures of the quest tabs and events: list banners, the events' art, entry plates, backgrounds, menu and story-row banners and
 /// description pages, the bosses' list pictures, the rare boss's bundle and the bundle of the events' own top pages.
 /// </summary>
 public sealed class QuestEventContent : IContentSource
@@ -48,6 +48,8 @@ public sealed class QuestEventContent : IContentSource
             yield return Picture(group, FILE_OPTION_MAIN, () => Backdrops.Picture(look.Place, 1600));
             yield return Picture(group, FILE_OPTION_BG, () => (BannerOf(group) with { Subtitle = group.Schedule }).Picture(1560, 620));
             yield return Picture(group, FILE_OPTION_MENU, () => BannerOf(group).Picture(524, 336));
+            // The row of the event's stories in the collection.
+            yield return Picture(group, FILE_OPTION_S, () => BannerOf(group).Picture(560, 140));
             yield return Picture(group, QuestEventDetailView.EntryOption, () => EventArt.Entry("クエストへ", look.Theme)).Unlisted();
             foreach (var page in Enumerable.Range(1, plan.BannerCount))
                 yield return ContentFile.Picture(FileType.QuestEvent, EventRules.BannerId(group, page), group.Id, "", () => Page(group, plan, page));

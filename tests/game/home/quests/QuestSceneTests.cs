@@ -97,4 +97,17 @@ public sealed class QuestSceneTests : SceneTest
         Quests.ToEventRewardView(true);
         ShootScene("quest-event-rewards");
     }
+
+    [Theory]
+    [InlineData(false, "^現在の順位 -$")]
+    [InlineData(true, @"^現在の順位 \d+ 位$")]
+    public void The_ranking_s_current_rank_reads_whole_for_a_ranked_and_an_unranked_player(bool ranked, string line)
+    {
+        if (ranked)
+            Arrange(player => player.MarkQuestCleared("800102", DateTimeOffset.UnixEpoch));
+        Choose(OpenEventsOf(OpenEvents()).First());
+        Quests.ToEventRankingView(true);
+        var row = Quests.Node.Tree().First(node => node.Name == "CurrentRank");
+        Assert.Matches(line, string.Join(" ", row.Below<Text>().Where(text => text.Node.IsShown && text.Value != "").Select(text => text.Value)));
+    }
 }
