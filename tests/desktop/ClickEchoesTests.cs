@@ -17,6 +17,9 @@ public sealed class ClickEchoesTests
         // A quick double click of a hand, and a second click elsewhere at once, are both real.
         { [(true, 0, 640), (false, 60, 640), (true, 140, 640), (false, 200, 640)], [false, false, false, false] },
         { [(true, 0, 640), (false, 1, 640), (true, 2, 900), (false, 3, 900)], [false, false, false, false] },
+        // Read at thirty frames a second, that double click's release and second press each wait for a frame, which brings
+        // them at most a frame closer: 67 ms apart.
+        { [(true, 0, 640), (false, 33.3, 640), (true, 100, 640), (false, 133.3, 640)], [false, false, false, false] },
         // A press and release in the same instant, as a touchpad's tap, is one click.
         { [(true, 0, 300), (false, 0, 300)], [false, false] },
     };
