@@ -155,6 +155,26 @@ public sealed class InventoryJourney : Journey
         Assert.Null(UserItemSellApi.Instance.endAction);
     }
 
+    [Fact]
+    public void A_refused_group_lock_leaves_no_callback_to_answer_the_next_lock()
+    {
+        Enter(SceneName.SCENE_LIST, player => player.Gear.ForEach(owned => owned.IsLocked = false));
+        WaitFor("所持キャラクター");
+        Tap("ギア");
+        WaitFor("表示中のギア");
+        Tap("ロック");
+        WaitFor("ロックするギア");
+        StepSeconds(0.5f);
+        var gone = SpareGear().First();
+        Tap(CellOf(gone.user_weapon_id));
+        Server.Edit(player => player.Gear.RemoveAll(owned => owned.Id == gone.user_weapon_id));
+        Tap("まとめてロック");
+        Answer("所持していないギアです");
+        Settle();
+        Assert.False(Sees("をロックしました"));
+        Assert.Null(UserWeaponLockAllApi.Instance.endAction);
+    }
+
     IEnumerable<WeaponEntity.WeaponInfo> SpareGear() =>
         ApiCommonDto.userListInfo.weapon_list.Where(gear => gear.deck_type_id == 0 && gear.lock_flag == "0" && !StrengthSceneManager.IsWeaponTypeGearStrength(gear));
 

@@ -3,16 +3,10 @@ using static Brevane.Game.ApiConstants;
 namespace Brevane.Game;
 
 /// <summary>Sells gear (a chosen set) or items (a count of one kind). The reply is the whole new inventory.</summary>
-public sealed class UserItemSellApi : RecordApi<UserItemSellApi, UserListDto.UserListInfo>
+public sealed class UserItemSellApi : CallbackRecordApi<UserItemSellApi, UserListDto.UserListInfo>
 {
     public const int SellGear = 1;
     public const int SellItems = 2;
-
-    /// <summary>
-    /// Called with true after a sale, and with false when one is refused or cut short: each listener removes itself when
-    /// called, and one left behind by a failed sale would answer the next sale as well.
-    /// </summary>
-    public Action<bool>? endAction;
 
     /// <param name="sellList">The gear to sell, written whole; empty for an item sale.</param>
     /// <param name="itemId">"0" for a gear sale.</param>
@@ -33,12 +27,4 @@ public sealed class UserItemSellApi : RecordApi<UserItemSellApi, UserListDto.Use
         HeaderReplies.Changed.Raise(reply.user_info);
         endAction?.Invoke(true);
     }
-
-    protected override void ShowFailure(string? code, string message)
-    {
-        base.ShowFailure(code, message);
-        endAction?.Invoke(false);
-    }
-
-    protected override void AfterForcedUpdate() => endAction?.Invoke(false);
 }

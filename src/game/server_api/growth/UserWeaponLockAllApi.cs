@@ -3,10 +3,8 @@ using static Brevane.Game.ApiConstants;
 namespace Brevane.Game;
 
 /// <summary>Locks a chosen set of gear. There is no group unlock, so no flag is sent.</summary>
-public sealed class UserWeaponLockAllApi : RecordApi<UserWeaponLockAllApi, UserListDto.UserListInfo>
+public sealed class UserWeaponLockAllApi : CallbackRecordApi<UserWeaponLockAllApi, UserListDto.UserListInfo>
 {
-    public Action<bool>? endAction;
-
     List<WeaponEntity.WeaponInfo> _lockList = [];
 
     /// <param name="lockFlag">Not sent.</param>
