@@ -247,8 +247,8 @@ public sealed class BattleJourney : Journey
     void SkipStory()
     {
         Tap("スキップ");
-        StepUntil(() => CanTap("OK"));
-        Tap("OK");
+        StepUntil(() => CanTap(Kit.Ok));
+        Tap(Kit.Ok);
     }
 
     [Fact]

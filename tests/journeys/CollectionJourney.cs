@@ -36,7 +36,7 @@ public sealed class CollectionJourney : Journey
         WaitForScene(SceneName.SCENE_STORY);
         Tap("スキップ");
         WaitFor("あらすじ");
-        Tap("OK");
+        Tap(Kit.Ok);
         WaitForScene(SceneName.SCENE_COLLECTION);
         WaitFor("朝の素振り");
         Assert.True(string.IsNullOrEmpty(ApiCommonDto._storyId));

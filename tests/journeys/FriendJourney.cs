@@ -26,7 +26,7 @@ public sealed class FriendJourney : Journey
         StepUntil(() => Rows().Count == 1);
         Assert.Equal(1, ApiCommonDto.friendApplyCount);
         TapIn(Rows()[0], "却下");
-        Answer("フレンド申請を却下して", "キャンセル");
+        Answer("フレンド申請を却下して", Kit.Cancel);
         Assert.Single(Rows());
         TapIn(Rows()[0], "却下");
         Answer("フレンド申請を却下して");

@@ -160,7 +160,7 @@ public sealed class GachaJourney : Journey
         WaitFor("ピックアップするSSRユニットを1体選んでください。");
         Shoot("gacha/select_unit", 1);
         Tap("Candidate", 1);
-        Tap("OK");
+        Tap(Kit.Ok);
         StepUntil(() => ApiCommonDto.userGachaInfo.selection_unit_id != "0", 10);
         var chosen = ApiCommonDto.userGachaInfo.selection_unit_id;
         Assert.Equal(chosen, Server.Player().GachaSelections[GachaCatalogue.Selection]);

@@ -60,7 +60,7 @@ public sealed class GachaRateJourney : Journey
         Tap(candidate);
         WaitFor("に決定します");
         Shoot("gacha/select_confirm");
-        Tap("OK");
+        Tap(Kit.Ok);
         Settle();
         Assert.Equal(candidate._unitId, Server.Player().GachaSelections[GachaCatalogue.Selection]);
 
@@ -89,7 +89,7 @@ public sealed class GachaRateJourney : Journey
 
         Tap(DrawButton);
         WaitFor("500 pt");
-        Tap("キャンセル");
+        Tap(Kit.Cancel);
         Settle();
         Assert.Null(PopupMessage);
         Assert.DoesNotContain("user_gacha_exec", Sent);

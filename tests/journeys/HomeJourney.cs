@@ -14,15 +14,15 @@ public sealed class HomeJourney : Journey
         Assert.Equal([SoundConstants.UNIT_LOGIN_BONUS], VoiceCues);
         Assert.True(Sees("DAY") && !Sees("7日間"));
         Shoot("home/login_bonus_daily", 1);
-        Tap("OK");
+        Tap(Kit.Ok);
         WaitFor("7日間ログインボーナス");
         Assert.True(Sees("NEXT") && Sees("GET!"));
         Shoot("home/login_bonus_week", 1);
-        Tap("OK");
+        Tap(Kit.Ok);
         WaitFor("あと5回フレンドをサポートすると報酬GET!!");
         Shoot("home/login_bonus_friend", 1);
         Assert.False(CanTap("HomeUnit"));
-        Tap("OK");
+        Tap(Kit.Ok);
 
         WaitFor("タップで次へ");
         var notices = Scenes.Find("BigImagePanel")!;

@@ -23,14 +23,14 @@ public sealed class HomeLoginBonusJourney : Journey
 
         WaitFor("7日間ログインボーナス");
         Assert.True(Sees("GET!") && !Sees("NEXT"));
-        Tap("OK");
+        Tap(Kit.Ok);
         WaitFor("ログインボーナス");
         Assert.Equal(5, Shown<LoginBonusItem>().Count - 1);
-        Tap("OK");
+        Tap(Kit.Ok);
         WaitFor(string.Format(LoginBonusView.SupportHint, 2));
         Assert.True(Sees(string.Format(LoginBonusView.SupportCount, 12)));
         Assert.Equal(0.6f, Shown<Slider>().Single().Value, 3);
-        Tap("OK");
+        Tap(Kit.Ok);
         StepUntil(() => CanTap("HomeUnit"));
     }
 

@@ -49,7 +49,7 @@ public sealed class InventoryJourney : Journey
         Tap("おまかせ選択");
         WaitFor("レア度の低い順");
         Shoot("inventory/sell_auto", 0.5f);
-        Tap("決定");
+        Tap(Kit.Decide);
         WaitFor("売却確認");
         Shoot("inventory/sell_confirm", 0.5f);
         var chosen = ApiCommonDto.userListInfo.weapon_list.Count;
@@ -146,7 +146,7 @@ public sealed class InventoryJourney : Journey
         StepSeconds(0.5f);
         Tap("おまかせ選択");
         WaitFor("レア度の低い順");
-        Tap("決定");
+        Tap(Kit.Decide);
         WaitFor("売却確認");
         Tap("売却する", within: Shown<SellWeaponConfirmWindow>()[0].Node);
         Answer("個を売却しました");

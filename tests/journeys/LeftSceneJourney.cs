@@ -40,8 +40,8 @@ public sealed class LeftSceneJourney : Journey
         var left = WeakRoots();
 
         Tap("スキップ");
-        StepUntil(() => CanTap("OK"));
-        Tap("OK");
+        StepUntil(() => CanTap(Kit.Ok));
+        Tap(Kit.Ok);
         WaitForScene(SCENE_HOME);
         StepSeconds(1);
         GC.Collect();

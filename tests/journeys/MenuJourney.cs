@@ -130,7 +130,7 @@ public sealed class MenuJourney : Journey
         Tap("前へ");
         Assert.True(Sees("その一") && !Sees("その二") && IsDue(TUTORIAL_TYPE.PARTY));
         Tap("次へ");
-        Tap("閉じる");
+        Tap(Kit.Close);
 
         Assert.False(Sees("パーティ編成"));
         Relaunch();

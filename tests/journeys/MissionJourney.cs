@@ -24,7 +24,7 @@ public sealed class MissionJourney : Journey
         Assert.True(Sees("工房メダル × 5") && Sees("通貨 × 5000"));
         Assert.Equal(1, ApiCommonDto.missionCount);
         Shoot("mission/rewards", 1);
-        Tap("閉じる");
+        Tap(Kit.Close);
         Assert.Equal(2, ShownTexts.Count(text => text.Plain == "受取済"));
 
         Tap("一括受け取り");
@@ -60,7 +60,7 @@ public sealed class MissionJourney : Journey
         Enter(SceneName.SCENE_PRESENT);
         Tap("一括受け取り");
         WaitFor("一括受け取り確認");
-        Tap("閉じる");
+        Tap(Kit.Close);
         Tap("Menu");
         StepSeconds(0.5f);
         Tap("ミッション");

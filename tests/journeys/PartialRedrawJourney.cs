@@ -26,11 +26,11 @@ public sealed class PartialRedrawJourney : Journey
         Enter(SCENE_HOME);
         check = new RedrawCheck();
         WaitFor("ログインボーナス");
-        Tap("OK");
+        Tap(Kit.Ok);
         WaitFor("7日間ログインボーナス");
-        Tap("OK");
+        Tap(Kit.Ok);
         WaitFor("あと5回フレンドをサポートすると報酬GET!!");
-        Tap("OK");
+        Tap(Kit.Ok);
         WaitFor("タップで次へ");
         var notices = Scenes.Find("BigImagePanel")!;
         Tap(notices);

@@ -16,7 +16,7 @@ public sealed class PartyJourney : Journey
         Shoot("party/first_visit_2", 1);
         Tap("次へ");
         Shoot("party/first_visit_3", 1);
-        Tap("閉じる");
+        Tap(Kit.Close);
         Shoot("party/deck", 1);
 
         Tap("Member2");
@@ -41,7 +41,7 @@ public sealed class PartyJourney : Journey
         Assert.Equal(["1330010", Outsider, Leader, "1160010"], ShownMembers());
 
         Tap("リセット");
-        Answer("先頭のキャラクター以外を", "OK");
+        Answer("先頭のキャラクター以外を", Kit.Ok);
         Settle();
         Assert.Equal(["1330010"], Members());
         Assert.False(CanTap("リセット"));
@@ -89,7 +89,7 @@ public sealed class PartyJourney : Journey
         Assert.True(Edge(dark, 1) <= Edge(area, 1), "the last attribute keeps inside the dialog's frame");
         Tap("水");
         Tap("ByWeaponType");
-        Tap("決定");
+        Tap(Kit.Decide);
         Settle();
         var sent = Server.Requests.Last(request => request.ApiName == "user_deck_unit_edit");
         Assert.Equal(("2", "2"), (sent["attribute_id"], sent["set_type"]));
@@ -106,7 +106,7 @@ public sealed class PartyJourney : Journey
         Tap("おまかせ編成");
         Assert.True(Toggle("2").IsOn && Toggle("ByWeaponType").IsOn && !Toggle("ByAttribute").IsOn);
         Tap("Gear");
-        Tap("決定");
+        Tap(Kit.Decide);
         Settle();
         Assert.Equal("0", Server.Requests.Last(request => request.ApiName == "user_deck_unit_edit")["set_type"]);
         Assert.Equal("0", Preferences.GetString("deck_recomend_1_set_weapon"));

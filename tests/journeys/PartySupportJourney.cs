@@ -39,7 +39,7 @@ public sealed class PartySupportJourney : Journey
         Assert.Equal(Server.Player().Units.Count, Candidates().Count);
         Tap("絞り込み");
         Tap("SSR");
-        Tap("決定");
+        Tap(Kit.Decide);
         StepSeconds(0.5f);
         Assert.All(Candidates(), unit => Assert.Equal("4", unit.rarity));
         Assert.Equal(Server.Player().Supports[Element.None], view.SelectedUnit?.unit_id);

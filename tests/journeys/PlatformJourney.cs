@@ -21,7 +21,7 @@ public sealed class PlatformJourney : Journey
         Assert.False(CanTap(StartButton));
         Tap("ねじまき農園");
         WaitFor("からくり人形");
-        Tap("閉じる");
+        Tap(Kit.Close);
 
         Tap("ポイントチャージ");
         Tap("登録する");
@@ -30,7 +30,7 @@ public sealed class PlatformJourney : Journey
         Tap("Charge5000");
         WaitFor("8,000 pt");
         Shoot("platform/points");
-        Tap("閉じる");
+        Tap(Kit.Close);
         TapAt(new Vector2(600, 0));
         WaitToTap(StartButton);
 
@@ -74,7 +74,7 @@ public sealed class PlatformJourney : Journey
         WaitFor("480 pt");
         Shoot("platform/payment_page");
         Assert.NotNull(Scenes.Find("Portal")!.Below<RawImage>().Single().Texture);
-        Tap("キャンセル");
+        Tap(Kit.Cancel);
 
         StepUntil(() => QetoApiHelper.Instance._apiConnection == QetoApiHelper.ApiStatus.Result);
         Assert.False(QetoApiHelper.Instance._apiResult);

@@ -19,7 +19,7 @@ public sealed class PresentJourney : Journey
         var listed = popup.Tree().First(node => node.TryGet<ScrollView>() != null);
         Assert.True(popup.Height < 500 && listed.Height >= popup.Below<Text>().Single(text => text.Plain.Contains("CORE ×1,000")).PreferredSize.Y,
             "the popup is as tall as the two receipts that it lists");
-        Tap("閉じる");
+        Tap(Kit.Close);
         WaitFor("プレゼントはありません");
         Assert.False(CanTap("一括受け取り"));
         Shoot("present/empty", 1);
@@ -41,7 +41,7 @@ public sealed class PresentJourney : Journey
         for (var taps = 0; taps < 6 && effect.IsShown; taps++)
             Tap("UnitStoryTapArea");
         StepUntil(() => !effect.IsShown, 5);
-        Tap("閉じる");
+        Tap(Kit.Close);
         Settle();
         Assert.True(Server.Player().Owns("1380010"));
 
@@ -52,7 +52,7 @@ public sealed class PresentJourney : Journey
         Assert.Equal([false, false, true], ReceiveMarks());
         Tap("一括受け取り");
         WaitFor("ガチャチケット ×5");
-        Tap("閉じる");
+        Tap(Kit.Close);
         Settle();
         Assert.Equal([true], ReceiveMarks());
         var receipts = Receipts;
@@ -107,7 +107,7 @@ public sealed class PresentJourney : Journey
         Tap("一括受け取り");
         WaitFor("所持上限のため受け取れませんでした");
         Assert.True(Sees("CORE ×1,000") && Sees("CORE ×100"));
-        Tap("閉じる");
+        Tap(Kit.Close);
         StepUntil(() => !Sees("所持上限のため受け取れませんでした"));
         Assert.Empty(ApiCommonDto.userGiftInfo.unreceive_list);
     }

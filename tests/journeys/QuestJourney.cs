@@ -49,7 +49,7 @@ public sealed class QuestJourney : Journey
 
         Assert.False(CanTap("ブースト OFF") || CanTap("ブースト ON"));
         Tap("QuestPartyDeck");
-        Answer("デッキ編成画面へ遷移しますか？", "キャンセル");
+        Answer("デッキ編成画面へ遷移しますか？", Kit.Cancel);
         Tap("PartyRight");
         Assert.Equal("2", ApiCommonDto._deckId);
         Tap("PartyLeft");

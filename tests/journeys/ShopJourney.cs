@@ -83,7 +83,7 @@ public sealed class ShopJourney : Journey
 
         Tap("SR以上確定チケット");
         WaitFor("360 pt");
-        Tap("キャンセル");
+        Tap(Kit.Cancel);
         Settle();
 
         Assert.Null(PopupMessage);

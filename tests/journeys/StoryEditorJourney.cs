@@ -28,15 +28,15 @@ public sealed class StoryEditorJourney : Journey
         Tap("ラベル名と値");
         Fill("ラベル名", StoryViewManager.ADULT_LABEL_NAME);
         Fill("値", "3");
-        Tap("OK");
+        Tap(Kit.Ok);
         Assert.Equal(8, Commands.Count);
         Fill("値", "3x");
         Fill("ラベル名", "mood");
-        Tap("OK");
+        Tap(Kit.Ok);
         Assert.Equal(8, Commands.Count);
         Fill("値", "3");
         Shoot("editor/dialog", 0.4f);
-        Tap("OK");
+        Tap(Kit.Ok);
         Assert.Equal(("mood", 3), (((LabelSetData)Commands[8])._labelName, ((LabelSetData)Commands[8])._labelValue));
 
         Tap("Up", within: RowOf(8));
@@ -47,10 +47,10 @@ public sealed class StoryEditorJourney : Journey
         Tap("削除", within: RowOf(8));
         Tap("編集", within: RowOf(7));
         Fill("値", "5x");
-        Tap("OK");
+        Tap(Kit.Ok);
         Assert.Equal(3, ((LabelSetData)Commands[7])._labelValue);
         Fill("値", "5");
-        Tap("OK");
+        Tap(Kit.Ok);
         Assert.Equal(5, ((LabelSetData)Commands[7])._labelValue);
         Assert.Equal(9, Commands.Count);
         RowInView(8);
@@ -98,7 +98,7 @@ public sealed class StoryEditorJourney : Journey
             Tap("コマンド追加");
             Tap(DataPrefabConstants.Caption(kind));
             setups.GetValueOrDefault(kind)?.Invoke();
-            Tap("OK");
+            Tap(Kit.Ok);
             Assert.Equal(kind, Commands[^1].Kind);
         }
         Assert.Equal("港に\n風が吹く", ((TextData)Commands[0])._message);
@@ -106,7 +106,7 @@ public sealed class StoryEditorJourney : Journey
         for (var index = 0; index < Commands.Count; index++)
         {
             Tap("編集", within: RowInView(index));
-            Tap("OK");
+            Tap(Kit.Ok);
         }
         Assert.Equal(written, ScriptCodec.Write(Commands));
     }
@@ -166,7 +166,7 @@ public sealed class StoryEditorJourney : Journey
             ("揺れの強さ", "14"), ("揺れの秒数", "1.4"), ("奥行き", "1"),
         })
             Fill(field, value);
-        Tap("OK");
+        Tap(Kit.Ok);
         Assert.Empty(Commands);
         Tap("絵を読み込む");
         var preview = Scenes.Find<PGUIVertexAnimationImage>()!;
@@ -177,7 +177,7 @@ public sealed class StoryEditorJourney : Journey
         Paint(preview, new(-110, 110), new(110, -320));
         Assert.Contains(preview._list_backup, vertex => vertex.Color == new Color(1, 0.5f, 0.5f));
         Shoot("editor/weights", 0.2f);
-        Tap("OK");
+        Tap(Kit.Ok);
         var swaying = (PGUIVertexAnimationImageData)Commands.Single();
         Assert.True(swaying._vertexWeightList.Count > 40);
         Assert.All(swaying._vertexWeightList, entry => Assert.Equal(1, entry._weight));
@@ -188,14 +188,14 @@ public sealed class StoryEditorJourney : Journey
         Tap("画像作成");
         foreach (var (field, value) in new[] { ("ファイル種別", "60"), ("ファイル名", Scenery.Harbor.Id()), ("サブフォルダ", StoryContent.StoryFolder), ("大きさ", "1.2") })
             Fill(field, value);
-        Tap("OK");
+        Tap(Kit.Ok);
         Tap("Up", within: RowOf(1));
         Tap("待つ", within: RowOf(0));
         Tap("コマンド追加");
         Tap("オブジェクト移動");
         foreach (var (field, value) in new[] { ("対象", "flag"), ("X", "-300"), ("Y", "0"), ("秒数", "1.2") })
             Fill(field, value);
-        Tap("OK");
+        Tap(Kit.Ok);
         Step(2);
         Assert.Equal([typeof(ImageData), typeof(PGUIVertexAnimationImageData), typeof(PositionMoveData)], Commands.Select(command => command.GetType()));
         Assert.Equal(("flag", 0), (swaying._objectName, swaying._clickFlag));
@@ -272,7 +272,7 @@ public sealed class StoryEditorJourney : Journey
         Step(2);
         Assert.Equal("こんにちは\n世界の港", preview.Get<Text>().Value);
         Shoot("editor/text_preview", 0.3f);
-        Tap("OK");
+        Tap(Kit.Ok);
         var text = (TextData)Commands.Single();
         Assert.Equal(("こんにちは\n世界の港", x, y), (text._message, text._x, text._y));
     }
@@ -299,7 +299,7 @@ public sealed class StoryEditorJourney : Journey
         Step(2);
         Assert.Equal(new Vector2(1.3f), skeleton.Node.Scale);
         Shoot("editor/skeleton", 0.3f);
-        Tap("OK");
+        Tap(Kit.Ok);
         var spine = (SpineData)Commands.Single();
         Assert.Equal(("1110010", "wait", x, y, 1.3f), (spine._imageID, spine._animationName, spine._x, spine._y, spine._size));
     }
@@ -310,36 +310,36 @@ public sealed class StoryEditorJourney : Journey
         OpenEditor();
         Tap("コマンド追加");
         Tap("会話選択");
-        Tap("OK");
+        Tap(Kit.Ok);
         Fill("選択肢の数", "2");
         Tap("並べる");
         Fill("選択肢の文", "右へ");
         Tap("ラベルを変える");
         Fill("ラベル名", "way");
         Fill("値", "1x");
-        Tap("OK");
+        Tap(Kit.Ok);
         Assert.Empty(Commands);
         Fill("値", "1");
         Type(WaitToTap("選択肢の文", index: 1).Get<InputField>(), "左へ|まわり道");
         Shoot("editor/choices", 0.3f);
-        Tap("OK");
+        Tap(Kit.Ok);
         var choices = ((BranchMessageData)Commands.Single())._branchList;
         Assert.Equal(("右へ", 1, "way", 1), (choices[0]._message, choices[0]._isSetLabel, choices[0]._labelName, choices[0]._labelValue));
         Assert.Equal(("左へ\nまわり道", 0, "dummy"), (choices[1]._message, choices[1]._isSetLabel, choices[1]._labelName));
 
         Tap("編集", within: RowOf(0));
         Assert.Equal("2", Field("選択肢の数").Value);
-        Tap("閉じる");
+        Tap(Kit.Close);
         Tap("コマンド追加");
         Tap("サウンド再生");
         Fill("キューシート", "");
-        Tap("OK");
+        Tap(Kit.Ok);
         Assert.Single(Commands);
         Fill("キューシート", SoundConstants.CUESHEET_BGM_STORY);
         Fill("キューID", $"{SoundConstants.STORY_DOOR}");
         Fill("再生タイプ", "2");
         Tap("試聴");
-        Tap("OK");
+        Tap(Kit.Ok);
         Assert.Equal(2, Commands.Count);
     }
 
@@ -382,25 +382,25 @@ public sealed class StoryEditorJourney : Journey
         Tap("コマンド追加");
         Tap("オブジェクト移動");
         Fill("X", "-");
-        Tap("OK");
+        Tap(Kit.Ok);
         Assert.Equal(2, Commands.Count);
         Fill("X", "12");
-        Tap("OK");
+        Tap(Kit.Ok);
         var move = (PositionMoveData)Commands[2];
         Tap("編集", within: RowOf(2));
         Fill("対象", "chara");
         Fill("秒数", "1..2");
-        Tap("OK");
+        Tap(Kit.Ok);
         Assert.Equal(("", 1f, 12f), (move._changeObjectName, move._duration, move._movex));
         Assert.Equal(Theme.Bad, WaitToTap("秒数").Parent!.Children.First().Get<Text>().Color);
         Shoot("editor/bad_input", 0.3f);
-        Tap("閉じる");
+        Tap(Kit.Close);
         Assert.Equal(("", 1f), (move._changeObjectName, move._duration));
 
         Tap("コマンド追加");
         Tap("Spine画像");
         Fill("ファイル種別", "bundle");
-        Tap("OK");
+        Tap(Kit.Ok);
         Assert.Equal(4, Commands.Count);
         Tap("保存");
         Assert.Equal(saved, File.ReadAllBytes(EditorFolder.Root + "bad.bin"));

@@ -126,10 +126,10 @@ public sealed class StoryJourney : Journey
         WaitFor("あらすじ");
         Assert.True(Sees("歯車の刀を持つ少女アカネ"));
         Shoot("story/synopsis", 0.6f);
-        Tap("キャンセル");
+        Tap(Kit.Cancel);
         Assert.False(Sees("あらすじ"));
         Tap("スキップ");
-        Tap("OK");
+        Tap(Kit.Ok);
         WaitForScene(SCENE_HOME);
 
         Read(TutorialRules.ThirdStory);
@@ -205,7 +205,7 @@ public sealed class StoryJourney : Journey
         Enter(SCENE_OPENING, player => player.TutorialId = (int)TutorialStatus.STORY_A);
         WaitForScene(SCENE_STORY);
         Tap("スキップ");
-        Tap("OK");
+        Tap(Kit.Ok);
         StepUntil(() => Server.Requests.Any(request => request.ApiName == ApiConstants.API_USER_TUTORIAL_UPDATE && request["tutorial_id"] == "4"));
         Assert.Equal(TutorialRules.FirstStory, Server.Requests.Last(request => request.ApiName == ApiConstants.API_USER_STORY)["story_id"]);
     }
@@ -238,7 +238,7 @@ public sealed class StoryJourney : Journey
         ApiCommonDto.ChooseStory(story.Id, SCENE_HOME);
         NextSceneManager.SwitchTo(SCENE_STORY);
         Answer(UserStoryApi.MissingScript);
-        Answer(UserStoryApi.MissingScript, "キャンセル");
+        Answer(UserStoryApi.MissingScript, Kit.Cancel);
         WaitForScene(SCENE_HOME);
         Assert.Equal(2, Sent.Count(name => name == ApiConstants.API_USER_STORY));
     }
@@ -253,7 +253,7 @@ public sealed class StoryJourney : Journey
         SwitchTo(SCENE_STORY);
         Answer(UserStoryApi.MissingScript);
         Shoot("story/missing", 0.5f);
-        Answer(UserStoryApi.MissingScript, "キャンセル");
+        Answer(UserStoryApi.MissingScript, Kit.Cancel);
         WaitForScene(SCENE_HOME);
     }
 

@@ -25,7 +25,7 @@ public sealed class StrengthJourney : Journey
         Tap("おまかせ");
         Tap("強化用ギア");
         Shoot("strength/auto_select", 1);
-        Tap("決定");
+        Tap(Kit.Decide);
         WaitFor("強化確認");
         var preview = UnitStatusView.Instance;
         Assert.True(preview.isCalcMaxLv);
@@ -156,7 +156,7 @@ public sealed class StrengthJourney : Journey
         Shoot("strength/first_visit_2", 1);
         Tap("次へ");
         Shoot("strength/first_visit_3", 1);
-        Tap("閉じる");
+        Tap(Kit.Close);
         Assert.Equal(1, Preferences.GetInt(PlayerPrefsConstants.TUTORIAL_CUSTOM));
         SwitchTo(SceneName.SCENE_HOME);
         SwitchTo(SceneName.SCENE_STRENGTH);

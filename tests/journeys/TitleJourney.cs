@@ -97,11 +97,11 @@ public sealed class TitleJourney : Journey
         foreach (var refused in new[] { "あ", new string('あ', 13) })
         {
             Type(name, refused);
-            Tap("OK");
+            Tap(Kit.Ok);
             Answer("2文字以上12文字以内で");
         }
         Type(name, "そら");
-        Tap("OK");
+        Tap(Kit.Ok);
         StepUntil(() => Sent.Contains("contents_download"));
         Assert.Equal("そら", Server.Player().Name);
     }

@@ -13,7 +13,7 @@ public sealed class UnitViewsJourney : Journey
         Tap("並び替え");
         Tap("ATK");
         Shoot("units/sort", 1);
-        Tap("決定");
+        Tap(Kit.Decide);
         StepSeconds(0.5f);
         var sorted = ShownUnits();
         var owned = ApiCommonDto.userDeckInfo.unit_list.Where(unit => unit.rarity is "3" or "4").OrderByDescending(unit => int.Parse(unit.atk));

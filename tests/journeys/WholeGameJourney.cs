@@ -51,7 +51,7 @@ public sealed class WholeGameJourney : Journey
         Tap("同意する");
         Type(Shown<InputField>().Single(), Pilot);
         Shoot("whole/03-name");
-        Tap("OK");
+        Tap(Kit.Ok);
         WaitForScene(SCENE_DOWNLOAD, 60);
         Answer("をダウンロードします");
         Shoot("whole/04-download", 1);
@@ -179,8 +179,8 @@ public sealed class WholeGameJourney : Journey
         {
             if (Scenes.Find("BigImagePanel") is { IsShown: true } notices)
                 Tap(notices);
-            else if (CanTap("OK"))
-                Tap("OK");
+            else if (CanTap(Kit.Ok))
+                Tap(Kit.Ok);
             StepSeconds(0.6f);
         }
         Shoot("whole/23-home", 1);
@@ -189,7 +189,7 @@ public sealed class WholeGameJourney : Journey
         Shoot("whole/24-presents", 1);
         Tap("一括受け取り");
         WaitFor("一括受け取り確認");
-        Tap("閉じる");
+        Tap(Kit.Close);
         Tap("ユニット");
         Tap("受け取る");
         StepUntil(() => Scenes.Find<GachaUnitSingleEffect>()?.Node.IsShown == true);
@@ -197,23 +197,23 @@ public sealed class WholeGameJourney : Journey
         StepUntil(() => Scenes.Find("UnitStoryView")?.IsShown == true, 20);
         while (effect.IsShown)
             Tap("UnitStoryTapArea");
-        Tap("閉じる");
+        Tap(Kit.Close);
         Tap("アイテム");
         Tap("一括受け取り");
         WaitFor("一括受け取り確認");
         Shoot("whole/25-presents-received", 1);
-        Tap("閉じる");
+        Tap(Kit.Close);
 
         OpenFromMenu("ミッション", SCENE_MISSION);
         Shoot("whole/26-missions", 1);
         Tap("一括受け取り");
         WaitFor("報酬獲得", 60);
-        Tap("閉じる");
+        Tap(Kit.Close);
         Tap("デイリー");
         Shoot("whole/27-daily-missions", 1);
         Tap("一括受け取り");
         WaitFor("報酬獲得", 60);
-        Tap("閉じる");
+        Tap(Kit.Close);
     }
 
     /// <summary>A store purchase of core, and an exchange for medals.</summary>
@@ -249,7 +249,7 @@ public sealed class WholeGameJourney : Journey
         PageThroughGuide();
         Tap("おまかせ編成");
         Shoot("whole/31-automatic-formation", 1);
-        Tap("決定");
+        Tap(Kit.Decide);
         Settle();
         Shoot("whole/32-party", 1);
 
@@ -262,7 +262,7 @@ public sealed class WholeGameJourney : Journey
         WaitFor("素材にするギア");
         Tap("おまかせ");
         Shoot("whole/34-materials", 1);
-        Tap("決定");
+        Tap(Kit.Decide);
         WaitFor("強化確認");
         Shoot("whole/35-level-up", 1);
         Tap("強化する");
@@ -303,7 +303,7 @@ public sealed class WholeGameJourney : Journey
         Tap("セット");
         WaitFor("素材にするギア");
         Tap("おまかせ");
-        Tap("決定");
+        Tap(Kit.Decide);
         WaitFor("強化確認");
         Shoot("whole/39-gear-level-up", 1);
         Tap("強化する");
@@ -476,9 +476,9 @@ public sealed class WholeGameJourney : Journey
     /// <summary>Pages through a screen's guide for its first visit, and closes it.</summary>
     void PageThroughGuide()
     {
-        while (!CanTap("閉じる"))
+        while (!CanTap(Kit.Close))
             Tap("次へ");
-        Tap("閉じる");
+        Tap(Kit.Close);
     }
 
     /// <summary>Opens a screen from the menu's drawer.</summary>

@@ -20,7 +20,7 @@ static class StoreSheet
                         Label($"¥{product?.Yen ?? 0:N0}", Theme.PriceFigure).Colored(Theme.Accent).Edged(),
                         Caption("お試し環境のストアです。実際のお金はかかりません。"))
                     .Top(132),
-                ButtonRow(Secondary("キャンセル", () => Close(cancelled)), Primary("購入", () => Close(bought))).Bottom(40))
+                ButtonRow(Secondary(Kit.Cancel, () => Close(cancelled)), Primary("購入", () => Close(bought))).Bottom(40))
             .Sized(900, 700).PopsIn()).Keep(AboveEverything);
 
         static Sprite? Picture(StoreProductInfo? product) =>

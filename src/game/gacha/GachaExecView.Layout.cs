@@ -12,7 +12,7 @@ public sealed partial class GachaExecView
                 .Top(8),
             Well(Body("", Theme.Lead).Aligned(Anchor.Center).Stretch(28, 16, 28, 16).As(out view._AttentionText)).Sized(960, 170).Top(196),
             ButtonRow(
-                Secondary("キャンセル", view.OnClickClose),
+                Secondary(Kit.Cancel, view.OnClickClose),
                 Primary("ショップへ", view.OnClickToShop, Icons.Shop).Hidden().As(out view._RightShopButton),
                 Primary("召喚する", view.OnClickOk).Hidden().As(out view._RightOkButton)).Bottom(8)).With(view);
     }

@@ -94,7 +94,7 @@ public sealed class NavigationDrawerTests : PlatformTest
         foreach (var page in new[] { "マイゲーム", "アカウント設定" })
         {
             Tap(page);
-            Tap("閉じる");
+            Tap(Kit.Close);
         }
         Assert.Equal(2, Platform.Requests.Count);
     }
@@ -110,7 +110,7 @@ public sealed class NavigationDrawerTests : PlatformTest
         foreach (var page in new[] { "マイゲーム", "アカウント設定", "アカウント設定", "マイゲーム" })
         {
             Tap(page);
-            Tap("閉じる");
+            Tap(Kit.Close);
         }
         Assert.Equal(held, Held(drawer));
     }
@@ -122,7 +122,7 @@ public sealed class NavigationDrawerTests : PlatformTest
         drawer.gameStoreButton.Click();
         StepSeconds(0.9f);
         drawer.gameStoreButton.Click();
-        Tap("閉じる");
+        Tap(Kit.Close);
         Assert.Null(Scenes.Find("Portal"));
 
         drawer.gameStoreButton.Click();

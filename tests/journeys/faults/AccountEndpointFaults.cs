@@ -25,7 +25,7 @@ public sealed class AccountEndpointFaults : EndpointFaults<AccountEndpointFaults
         new FaultRow<AccountEndpointFaults>(API_USER_TUTORIAL_UPDATE)
         {
             Reach = table => table.EnterTheName(),
-            Send = table => table.Tap("OK"),
+            Send = table => table.Tap(Kit.Ok),
             Succeeded = table => table.StepUntil(() => table.Sent.Contains(API_CONTENTS_DOWNLOAD)),
             ResendsOnOk = true,
         }.Counting(player => (player.TutorialId, player.Name), _ => ((int)TutorialStatus.DATA_ENTRY, Name)),

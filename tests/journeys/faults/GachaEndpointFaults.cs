@@ -48,7 +48,7 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
                 table.Tap(table.Shown<GachaSelectUnitIcon>().Skip(2).First());
                 table.WaitFor("に決定します");
             },
-            Send = table => table.Tap("OK"),
+            Send = table => table.Tap(Kit.Ok),
             Succeeded = table => table.StepUntil(() => ApiCommonDto.userGachaInfo!.selection_unit_id != "0"),
             // The reply's code is all that the game reads of it.
             Troubles = WithoutRecord,

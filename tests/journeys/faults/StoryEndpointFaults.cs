@@ -34,7 +34,7 @@ public sealed class StoryEndpointFaults : EndpointFaults<StoryEndpointFaults>, I
             {
                 table.Tap("スキップ");
                 table.WaitFor("あらすじ");
-                table.Tap("OK");
+                table.Tap(Kit.Ok);
                 table.WaitForScene(SCENE_COLLECTION);
                 table.WaitFor("朝の素振り");
             },

@@ -18,7 +18,7 @@ public sealed partial class TutorialViewController
         Body(page.Text, Theme.Reading).Aligned(Anchor.Top).Top(484).Across(Theme.Unit).FadesIn(),
         Secondary("前へ", GoPrev).BottomLeft().Set<Button>(button => button.Interactable = index > 0),
         Row(16, Enumerable.Range(0, count).Select(dot => Dot(isLit: dot == index))).Bottom(34),
-        Primary(index + 1 < count ? "次へ" : "閉じる", GoNext).BottomRight());
+        Primary(index + 1 < count ? "次へ" : Kit.Close, GoNext).BottomRight());
 
     static Node Dot(bool isLit) => Art(Skins.Pill).Sized(isLit ? 44 : 20, 20).Colored(isLit ? Theme.Accent : Theme.Muted.WithAlpha(0.4f));
 }

@@ -17,7 +17,7 @@ public sealed partial class InquiryView
             FormRow("メールアドレス", Field("メールアドレスを入力").Named("Mail").Wide(FieldWidth).As(out view._MailInput)),
             FormRow("メッセージ", TextArea("内容をくわしくお書きください").Named("Message").Sized(FieldWidth, 320).As(out view._BodyTextInput)),
             ButtonRow(
-                Secondary("閉じる", () => StartView.Instance.OnInquiryViewClose()),
+                Secondary(Kit.Close, () => StartView.Instance.OnInquiryViewClose()),
                 Primary("送信する", view.OnInquiryConfirm)))).With(view);
     }
 }

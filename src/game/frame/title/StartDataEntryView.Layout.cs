@@ -34,12 +34,12 @@ public sealed partial class StartDataEntryView
     static Node TermsPage(StartDataEntryView view) => Dialog("利用規約",
         Well(Scroller(ListColumn(Body(Terms, Theme.Reading).Aligned(Anchor.TopLeft))).Stretch(20)).Sized(1200, 540),
         ButtonRow(
-            Secondary("キャンセル", view.OnTermsCancel),
+            Secondary(Kit.Cancel, view.OnTermsCancel),
             Primary("同意する", view.OnTermsAgree)));
 
     static Node NamePage(StartDataEntryView view) => Dialog("名前の入力",
         Body("あなたの名前を教えてください"),
         Field("名前").Wide(600).As(out view._NameInput),
         Caption("2文字以上12文字以内"),
-        Primary("OK", view.OnEntry));
+        Primary(Kit.Ok, view.OnEntry));
 }

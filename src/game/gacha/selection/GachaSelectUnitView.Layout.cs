@@ -15,7 +15,7 @@ public sealed partial class GachaSelectUnitView
                 Dialog("確認",
                         CommonIconView.Build(IconSide, IconParts.Marks).As(out view._ConfirmUnitIcon),
                         Label("", Theme.Strong).Verbatim().High(96).Wide(640).As(out view._ConfirmUnitName),
-                        ButtonRow(Secondary("キャンセル", view.OnSelectCancle), Primary("OK", view.OnSelect)))
+                        ButtonRow(Secondary(Kit.Cancel, view.OnSelectCancle), Primary(Kit.Ok, view.OnSelect)))
                     .Hidden().As(out view._SelectConfirmView))
             .With(view);
     }

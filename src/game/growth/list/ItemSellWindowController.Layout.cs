@@ -20,7 +20,7 @@ public sealed partial class ItemSellWindowController
                     Row(10, Caption("売却額"), Label("", Theme.Strong).As(out window.totalPriceText)),
                     Row(10, Caption("所持GOLD"), Label("", Theme.Strong).As(out window.currentMoneyText), Symbol(Icons.Right, 32).Colored(Theme.Brass),
                         Label("", Theme.Strong).Colored(Theme.Good).As(out window.totalMoneyText))),
-                ButtonRow(Secondary("キャンセル", window.Close), Primary("売却する", sell)))
+                ButtonRow(Secondary(Kit.Cancel, window.Close), Primary("売却する", sell)))
             .Hidden().With(window);
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class ListSceneItemController
                 Row(32, cell, Column(12,
                     Label("", Theme.ItemTitle).Colored(Theme.Brass).Aligned(Anchor.Left).Sized(560, 48).As(out name),
                     Body("", Theme.SideText).Wide(560).Aligned(Anchor.TopLeft).As(out description)).Aligned(Anchor.TopLeft)).Aligned(Anchor.Left),
-                ButtonRow(Secondary("閉じる", () => page.CloseDetail())))
+                ButtonRow(Secondary(Kit.Close, () => page.CloseDetail())))
             .Hidden().As(out page.detailPanel);
         (page.detailName, page.detailDescription) = (name, description);
         windows = Layer("ItemWindows", detail, sell);

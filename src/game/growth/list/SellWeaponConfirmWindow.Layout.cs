@@ -13,7 +13,7 @@ public sealed partial class SellWeaponConfirmWindow
                 Label("", Theme.DialogFigure).Colored(Theme.Accent).Named("Total").As(out window.totalSellPriceText),
                 Label("最高レア度のギアが含まれています", Theme.Warning).Named("RarityWarning").Hidden().As(out window.rarityWarningText),
                 ButtonRow(
-                    Secondary("キャンセル", window.Close),
+                    Secondary(Kit.Cancel, window.Close),
                     Primary("売却する", () => ListSceneManager.Instance.gearController.OnClickSellWeapon())))
             .Hidden().With(window);
     }

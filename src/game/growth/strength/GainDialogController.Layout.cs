@@ -15,7 +15,7 @@ public sealed partial class GainDialogController
                 Label("", Theme.Body).Colored(Theme.Good).Named("SkillChance").Hidden().As(out dialog.skillLvUpText),
                 Label("レア度の高いギア、または覚醒済みのギアが含まれています", Theme.Warning).Named("Warning").Hidden().As(out dialog.warningText),
                 ButtonRow(
-                    Secondary("キャンセル", dialog.OnCancel),
+                    Secondary(Kit.Cancel, dialog.OnCancel),
                     Primary("強化する", execute).As(out dialog.ExecButton)))
             .Hidden().With(dialog);
     }

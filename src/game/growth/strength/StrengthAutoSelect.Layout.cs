@@ -15,7 +15,7 @@ public sealed partial class StrengthAutoSelect
                 Row(12, Choice(StrengthGear, "強化用ギア", window.typeList, 340), Choice(SkillStrengthGear, "スキル強化用ギア", window.typeList, 340)),
                 Section("スキル"),
                 Row(12, Choice(SkillOn, "スキルあり", window.skillList, 340), Choice(SkillOff, "スキルなし", window.skillList, 340)),
-                ButtonRow(Secondary("キャンセル", window.Close), Primary("決定", window.OnSubmit)))
+                ButtonRow(Secondary(Kit.Cancel, window.Close), Primary(Kit.Decide, window.OnSubmit)))
             .Hidden().As(out window.visible).With(window);
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class AutoFormationController
                     Check("属性に合わせる", null, dialog.targets).Named("ByAttribute").Wide(360).Clicks().Do(node => dialog._TargetAttributeToggle = node.Get<Toggle>()),
                     Check("武器種に合わせる", null, dialog.targets).Named("ByWeaponType").Wide(360).Clicks().Do(node => dialog._TargetWeaponTypeToggle = node.Get<Toggle>())))
                 .Aligned(Anchor.TopLeft).TopLeft(),
-            ButtonRow(Secondary("キャンセル", dialog.Close), Primary("決定", dialog.Submit)).Bottom());
+            ButtonRow(Secondary(Kit.Cancel, dialog.Close), Primary(Kit.Decide, dialog.Submit)).Bottom());
         dialog._AttributeToggleList[0].SetSilently(true);
         dialog._GearToggle.SetSilently(true);
         return window.Named("AutoFormation").Hidden().As(out dialog._Visible).With(dialog);

@@ -68,7 +68,7 @@ public sealed partial class MissionView
                         .Named("Content")).Stretch(10)).Sized(520, 300))
                 .TopRight(48, 124),
             Caption("報酬はプレゼントに届いています").Bottom(150),
-            ButtonRow(Secondary("閉じる", view.CloseRewardPanel), Primary("プレゼントへ", view.GoPresentScene, Icons.Gift)).Bottom(36))
+            ButtonRow(Secondary(Kit.Close, view.CloseRewardPanel), Primary("プレゼントへ", view.GoPresentScene, Icons.Gift)).Bottom(36))
         .Sized(1200, 660)).Named("RewardPanel");
 
     static Node ClaimedRow()

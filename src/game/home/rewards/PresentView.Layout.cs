@@ -95,6 +95,6 @@ public sealed partial class PresentView
             Divider(760).Top(96),
             Scroller(Column(0, Body("", Theme.Body).Wide(720).Aligned(Anchor.Center).As(out view._receiveCheckText)).Named("Content"))
                 .Sized(780, ResultListTallest).Top(120).As(out view._resultList),
-            Primary("閉じる", view.OnTapPopupCheckCloseButton).Bottom(36))
+            Primary(Kit.Close, view.OnTapPopupCheckCloseButton).Bottom(36))
         .Sized(900, ResultFrame + ResultListTallest).As(out view._resultPanel)).Named("ResultPopup");
 }

@@ -54,8 +54,8 @@ public sealed partial class StoryViewManager
         _storyPopTitletext.Value = "あらすじ";
         _storySummarytext.Value = ApiCommonDto.userStoryInfo.overview;
         _skipConfirmtext.Value = SkipQuestion;
-        _OKButtonText.Value = "OK";
-        _CancelButtonText.Value = "キャンセル";
+        _OKButtonText.Value = Kit.Ok;
+        _CancelButtonText.Value = Kit.Cancel;
         _skipConfirmPopupObject.SetActive(true);
     }
 

@@ -37,7 +37,7 @@ public sealed partial class FilterController
             dialog.SortPanel(isWeapon).Stretch(0, 96, 0, 112).Hidden().As(out dialog.sort),
             ButtonRow(
                 Secondary("リセット", dialog.OnResetSetting),
-                Primary("決定", dialog.Submit).Clicks()).Bottom());
+                Primary(Kit.Decide, dialog.Submit).Clicks()).Bottom());
         tabs.Toggles[0].SetSilently(true);
         return window.Named(isWeapon ? "WeaponFilter" : "UnitFilter").Hidden().As(out dialog.visible).With(dialog);
     }

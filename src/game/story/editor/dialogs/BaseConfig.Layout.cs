@@ -11,7 +11,7 @@ public abstract partial class BaseConfig
                 Display(DataPrefabConstants.Caption(dialog.Kind), Theme.CardTitle).Top(28),
                 Divider(760).Top(92),
                 Scroller(ListColumn([.. rows, .. extras])).Stretch(28, 116, 28, 140),
-                ButtonRow(Secondary("閉じる", dialog.Close), Primary("OK", null).As(out dialog._OKButton)).Bottom(32))
+                ButtonRow(Secondary(Kit.Close, dialog.Close), Primary(Kit.Ok, null).As(out dialog._OKButton)).Bottom(32))
             .Named("Dialog").Sized(880, 1000).At(-500, 0).PopsIn().With(dialog);
     }
 }
