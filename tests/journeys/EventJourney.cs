@@ -24,7 +24,7 @@ public sealed class EventJourney : Journey
             Settle();
             Shoot("events/" + name);
         }
-        Tap("イベント");
+        Tap(HomeView.Events);
         Tap("EventBanner");
         WaitFor("画像をタップすると次へ進みます");
         Assert.Equal(1, Preferences.GetInt(QuestEventDetailView.BannerPreference + Festival));
@@ -168,7 +168,7 @@ public sealed class EventJourney : Journey
             Assert.False(background.Node.IsShown);
             GC.Collect();
             GC.WaitForPendingFinalizers();
-            Tap("イベント");
+            Tap(HomeView.Events);
             Assert.True(shown.TryGetTarget(out var kept));
             Assert.Same(kept, background.Texture);
         }

@@ -44,7 +44,7 @@ public sealed class FriendJourney : Journey
         Answer("フレンド申請を取り消しました");
         WaitFor(FriendView.EmptyMessage);
 
-        Tap("フレンド");
+        Tap(GlobalMenu.Friend);
         WaitFor(FriendView.FooterFor(FriendView.FRIEND_PANEL_STATE_ID.FRIEND)!);
         StepUntil(() => Rows().Count == friends + 1);
         TapIn(Rows()[0], "解除");

@@ -9,7 +9,7 @@ public sealed class HelpJourney : Journey
         var (first, last) = (HelpBook.Chapters[0], HelpBook.Chapters[2]);
         WaitFor(first.Pages[0].Title);
         Assert.Equal(first.Pages[0].Title, Scenes.Find("DetailTitle")!.Get<Text>().Value);
-        Assert.True(Sees("ゲームに関するヘルプが確認できます") && Sees(first.Pages[1].Title) && !Sees(last.Pages[0].Title));
+        Assert.True(Sees(HelpView.Footer) && Sees(first.Pages[1].Title) && !Sees(last.Pages[0].Title));
         Assert.Equal(HelpBook.Chapters.Count, Shown<HelpTitlePanel>().Count);
         Shoot("help/first", 1);
 

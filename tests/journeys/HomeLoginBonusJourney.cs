@@ -21,10 +21,10 @@ public sealed class HomeLoginBonusJourney : Journey
             Server.Faults.Add(ApiConstants.API_USER_HOME, Fault.Data(Json.Write(home)));
         });
 
-        WaitFor("7日間ログインボーナス");
+        WaitFor(LoginBonusView.WeekBonus);
         Assert.True(Sees("GET!") && !Sees("NEXT"));
         Tap(Kit.Ok);
-        WaitFor("ログインボーナス");
+        WaitFor(LoginBonusView.LoginBonus);
         Assert.Equal(5, Shown<LoginBonusItem>().Count - 1);
         Tap(Kit.Ok);
         WaitFor(string.Format(LoginBonusView.SupportHint, 2));

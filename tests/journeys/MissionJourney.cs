@@ -48,7 +48,7 @@ public sealed class MissionJourney : Journey
         Tap("イベント");
         WaitFor("イベントクエストを3回クリアしよう");
         Shoot("mission/event", 1);
-        Tap("ミッション");
+        Tap(GlobalMenu.Mission);
         WaitFor("はじめてのログイン");
         Tap("挑戦する");
         WaitForScene(SceneName.SCENE_HOME);
@@ -63,7 +63,7 @@ public sealed class MissionJourney : Journey
         Tap(Kit.Close);
         Tap("Menu");
         StepSeconds(0.5f);
-        Tap("ミッション");
+        Tap(GlobalMenu.Mission);
         WaitForScene(SceneName.SCENE_MISSION);
         Assert.True(Sees("2/3"));
         Tap("デイリー");
@@ -83,7 +83,7 @@ public sealed class MissionJourney : Journey
         Assert.Equal(["1002", "1007"], Claims);
         Assert.False(Sees("報酬獲得"));
         Tap("デイリー");
-        Tap("ミッション");
+        Tap(GlobalMenu.Mission);
         WaitFor("はじめてのログイン");
         StepSeconds(0.3f);
         Assert.Equal(1, ShownTexts.Count(text => text.Plain == "受取済"));

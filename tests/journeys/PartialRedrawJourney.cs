@@ -25,13 +25,13 @@ public sealed class PartialRedrawJourney : Journey
     {
         Enter(SCENE_HOME);
         check = new RedrawCheck();
-        WaitFor("ログインボーナス");
+        WaitFor(LoginBonusView.LoginBonus);
         Tap(Kit.Ok);
-        WaitFor("7日間ログインボーナス");
+        WaitFor(LoginBonusView.WeekBonus);
         Tap(Kit.Ok);
         WaitFor("あと5回フレンドをサポートすると報酬GET!!");
         Tap(Kit.Ok);
-        WaitFor("タップで次へ");
+        WaitFor(HomeView.TapToGoOn);
         var notices = Scenes.Find("BigImagePanel")!;
         Tap(notices);
         StepSeconds(0.6f);
@@ -41,7 +41,7 @@ public sealed class PartialRedrawJourney : Journey
         StepSeconds(4);
         Tap("Menu");
         StepSeconds(1);
-        Tap("オプション");
+        Tap(GlobalMenu.Option);
         WaitFor("バージョン");
         StepSeconds(1);
 

@@ -12,9 +12,9 @@ public sealed class PartyJourney : Journey
         Enter(SceneName.SCENE_DECK);
         WaitFor("メンバーを選ぶ");
         Shoot("party/first_visit", 1);
-        Tap("次へ");
+        Tap(TutorialViewController.Next);
         Shoot("party/first_visit_2", 1);
-        Tap("次へ");
+        Tap(TutorialViewController.Next);
         Shoot("party/first_visit_3", 1);
         Tap(Kit.Close);
         Shoot("party/deck", 1);

@@ -70,7 +70,7 @@ public sealed class PresentJourney : Journey
 
         // Back from the history, the list always opens on the core tab, with one request.
         var lists = Sent.Count(name => name == ApiConstants.API_USER_GIFT);
-        Tap("プレゼント");
+        Tap(GlobalMenu.Present);
         WaitFor("プレゼントはありません");
         Assert.Equal((lists + 1, "1"), (Sent.Count(name => name == ApiConstants.API_USER_GIFT), ApiCommonDto.giftTypeId));
     }

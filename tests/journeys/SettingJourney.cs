@@ -57,7 +57,7 @@ public sealed class SettingJourney : Journey
     {
         Tap("Menu");
         StepSeconds(0.6f);
-        Tap("オプション");
+        Tap(GlobalMenu.Option);
         WaitFor("バージョン");
     }
 

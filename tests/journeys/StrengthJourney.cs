@@ -152,9 +152,9 @@ public sealed class StrengthJourney : Journey
         Enter(SceneName.SCENE_STRENGTH);
         WaitFor("キャラクターを強化する");
         Shoot("strength/first_visit", 1);
-        Tap("次へ");
+        Tap(TutorialViewController.Next);
         Shoot("strength/first_visit_2", 1);
-        Tap("次へ");
+        Tap(TutorialViewController.Next);
         Shoot("strength/first_visit_3", 1);
         Tap(Kit.Close);
         Assert.Equal(1, Preferences.GetInt(PlayerPrefsConstants.TUTORIAL_CUSTOM));

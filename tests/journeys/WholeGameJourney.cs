@@ -173,7 +173,7 @@ public sealed class WholeGameJourney : Journey
     {
         Tap("Home");
         WaitForScene(SCENE_HOME, 60);
-        WaitFor("ログインボーナス");
+        WaitFor(LoginBonusView.LoginBonus);
         Shoot("whole/22-login-bonus", 1);
         while (!CanTap("HomeUnit"))
         {
@@ -185,7 +185,7 @@ public sealed class WholeGameJourney : Journey
         }
         Shoot("whole/23-home", 1);
 
-        OpenFromMenu("プレゼント", SCENE_PRESENT);
+        OpenFromMenu(GlobalMenu.Present, SCENE_PRESENT);
         Shoot("whole/24-presents", 1);
         Tap("一括受け取り");
         WaitFor("一括受け取り確認");
@@ -204,7 +204,7 @@ public sealed class WholeGameJourney : Journey
         Shoot("whole/25-presents-received", 1);
         Tap(Kit.Close);
 
-        OpenFromMenu("ミッション", SCENE_MISSION);
+        OpenFromMenu(GlobalMenu.Mission, SCENE_MISSION);
         Shoot("whole/26-missions", 1);
         Tap("一括受け取り");
         WaitFor("報酬獲得", 60);
@@ -219,7 +219,7 @@ public sealed class WholeGameJourney : Journey
     /// <summary>A store purchase of core, and an exchange for medals.</summary>
     void Shopping()
     {
-        OpenFromMenu("ショップ", SCENE_GACHA);
+        OpenFromMenu(GlobalMenu.Shop, SCENE_GACHA);
         WaitFor("■ CORE購入");
         Tap("はじめてのCOREパック");
         WaitFor("ストアでの購入");
@@ -243,7 +243,7 @@ public sealed class WholeGameJourney : Journey
     /// <summary>An automatic party, then a unit's level, awakening and limit skill, and a gear's level.</summary>
     void PartyAndGrowth()
     {
-        OpenFromMenu("パーティ", SCENE_DECK);
+        OpenFromMenu(GlobalMenu.Party, SCENE_DECK);
         WaitFor("メンバーを選ぶ");
         Shoot("whole/30-party-guide", 1);
         PageThroughGuide();
@@ -253,7 +253,7 @@ public sealed class WholeGameJourney : Journey
         Settle();
         Shoot("whole/32-party", 1);
 
-        OpenFromMenu("カスタム", SCENE_STRENGTH);
+        OpenFromMenu(GlobalMenu.Custom, SCENE_STRENGTH);
         Shoot("whole/33-custom", 1);
         PageThroughGuide();
         ChooseUnit(Leader);
@@ -315,7 +315,7 @@ public sealed class WholeGameJourney : Journey
     /// <summary>A sale of items from the list.</summary>
     void Sale()
     {
-        OpenFromMenu("リスト", SCENE_LIST);
+        OpenFromMenu(GlobalMenu.List, SCENE_LIST);
         WaitFor("所持キャラクター");
         Shoot("whole/40-list", 1);
         Tap("ギア");
@@ -338,7 +338,7 @@ public sealed class WholeGameJourney : Journey
     /// <summary>An application from the town is accepted; the one sent after the first quest waits.</summary>
     void Friends()
     {
-        OpenFromMenu("フレンド", SCENE_FRIEND);
+        OpenFromMenu(GlobalMenu.Friend, SCENE_FRIEND);
         Shoot("whole/42-friends", 1);
         Tap("承認待ち");
         WaitFor(FriendView.FooterFor(FriendView.FRIEND_PANEL_STATE_ID.RECEIVE_FRIEND)!);
@@ -375,8 +375,8 @@ public sealed class WholeGameJourney : Journey
     {
         Tap("Menu");
         StepSeconds(0.5f);
-        Tap("クエスト");
-        Tap("イベント");
+        Tap(GlobalMenu.Quest);
+        Tap(QuestSelectView.EventQuests);
         WaitFor("Topics：期間限定で様々なイベントが開催されます");
         Tap("EventBanner");
         WaitFor("画像をタップすると次へ進みます");
@@ -398,7 +398,7 @@ public sealed class WholeGameJourney : Journey
     {
         Tap("Menu");
         StepSeconds(0.5f);
-        Tap("オプション");
+        Tap(GlobalMenu.Option);
         WaitFor("バージョン");
         Tap(Scenes.Find("BGMRow")!.Below<Slider>().Single().Node);
         Tap("低");
@@ -419,7 +419,7 @@ public sealed class WholeGameJourney : Journey
         Shoot("whole/49-home-again", 1);
         Assert.True(Sees(Pilot) && Sees($"{before.Gold}") && Sees($"{before.Core}"));
 
-        OpenFromMenu("リスト", SCENE_LIST);
+        OpenFromMenu(GlobalMenu.List, SCENE_LIST);
         WaitFor("所持キャラクター");
         StepUntil(() => Shown<UnitItemView>().Any(cell => cell.Node.IsShown && cell.unitInfo?.unit_id == Leader));
         Assert.Equal(before.LeaderLevel, Shown<UnitItemView>().First(cell => cell.unitInfo?.unit_id == Leader).unitInfo!.unit_lv);
@@ -429,7 +429,7 @@ public sealed class WholeGameJourney : Journey
         WaitFor("銀のインゴット");
         Assert.True(Sees($"{before.Ingots}"));
 
-        OpenFromMenu("フレンド", SCENE_FRIEND);
+        OpenFromMenu(GlobalMenu.Friend, SCENE_FRIEND);
         WaitFor(friendName);
         Shoot("whole/51-friends-again", 1);
 
@@ -441,7 +441,7 @@ public sealed class WholeGameJourney : Journey
 
         Tap("Menu");
         StepSeconds(0.5f);
-        Tap("オプション");
+        Tap(GlobalMenu.Option);
         WaitFor("バージョン");
         Assert.Equal(0.5f, Scenes.Find("BGMRow")!.Below<Slider>().Single().Value, 2);
         Assert.True(IsMarked("低", "画質Row") && IsMarked("ON", "オートバトル開始Row"));
@@ -477,7 +477,7 @@ public sealed class WholeGameJourney : Journey
     void PageThroughGuide()
     {
         while (!CanTap(Kit.Close))
-            Tap("次へ");
+            Tap(TutorialViewController.Next);
         Tap(Kit.Close);
     }
 
@@ -505,8 +505,8 @@ public sealed class WholeGameJourney : Journey
     {
         Tap("Menu");
         StepSeconds(0.5f);
-        Tap("クエスト");
-        Tap("ストーリー");
+        Tap(GlobalMenu.Quest);
+        Tap(QuestSelectView.StoryQuests);
         WaitForScene(SCENE_QUEST, 60);
     }
 

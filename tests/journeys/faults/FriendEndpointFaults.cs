@@ -11,7 +11,7 @@ public sealed class FriendEndpointFaults : EndpointFaults<FriendEndpointFaults>,
 
     public static IReadOnlyList<FaultRow<FriendEndpointFaults>> Rows { get; } =
     [
-        MenuSwitch(API_USER_FRIEND, "フレンド", SCENE_FRIEND),
+        MenuSwitch(API_USER_FRIEND, GlobalMenu.Friend, SCENE_FRIEND),
         new(API_USER_FRIEND_SEARCH)
         {
             Reach = table => table.Find(Stranger),

@@ -10,7 +10,7 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
 
     public static IReadOnlyList<FaultRow<GachaEndpointFaults>> Rows { get; } =
     [
-        MenuSwitch(API_USER_GACHA_LIST, "ガチャ", SCENE_GACHA) with { MissingRecord = Fault.Data("{}") },
+        MenuSwitch(API_USER_GACHA_LIST, GlobalMenu.Gacha, SCENE_GACHA) with { MissingRecord = Fault.Data("{}") },
         new(API_USER_SHOP)
         {
             Reach = table => table.EnterGacha(GachaCatalogue.Premium),

@@ -12,7 +12,7 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
 
     public static IReadOnlyList<FaultRow<GrowthEndpointFaults>> Rows { get; } =
     [
-        MenuSwitch(API_USER_COLLECTION, "コレクション", SCENE_COLLECTION) with { MissingRecord = Fault.Data("{}") },
+        MenuSwitch(API_USER_COLLECTION, GlobalMenu.Collection, SCENE_COLLECTION) with { MissingRecord = Fault.Data("{}") },
         Page(API_USER_UNIT_LEVEL_UP_INFO, table => table.ChooseUnit(LinkType.CUSTOM_UNIT), "素材にするギア"),
         new FaultRow<GrowthEndpointFaults>(API_USER_UNIT_LEVEL_UP)
         {

@@ -10,7 +10,7 @@ public sealed class ProfileEndpointFaults : EndpointFaults<ProfileEndpointFaults
 
     public static IReadOnlyList<FaultRow<ProfileEndpointFaults>> Rows { get; } =
     [
-        MenuSwitch(API_USER_PROFILE, "プロフィール", SCENE_PROFILE) with { MissingRecord = Fault.Data("{}") },
+        MenuSwitch(API_USER_PROFILE, GlobalMenu.Profile, SCENE_PROFILE) with { MissingRecord = Fault.Data("{}") },
 
         // A history is fetched once a visit, so each good fetch needs a visit of its own.
         new(API_USER_GACHA_LOG)

@@ -12,14 +12,14 @@ public sealed class QuestEndpointFaults : EndpointFaults<QuestEndpointFaults>, I
         new(API_USER_QUEST_MAP)
         {
             Reach = table => table.Enter(SCENE_PRESENT),
-            Send = table => table.ChooseQuests("ストーリー"),
+            Send = table => table.ChooseQuests(QuestSelectView.StoryQuests),
             Succeeded = table => table.WaitForScene(SCENE_QUEST),
             Again = table => table.SwitchTo(SCENE_PRESENT),
         },
         new(API_USER_QUEST_EVENT)
         {
             Reach = table => table.Enter(SCENE_PRESENT),
-            Send = table => table.ChooseQuests("イベント"),
+            Send = table => table.ChooseQuests(QuestSelectView.EventQuests),
             Succeeded = table => table.WaitForScene(SCENE_QUEST),
             Again = table => table.SwitchTo(SCENE_PRESENT),
         },
@@ -91,7 +91,7 @@ public sealed class QuestEndpointFaults : EndpointFaults<QuestEndpointFaults>, I
     void ChooseQuests(string choice)
     {
         if (Scenes.Find("QuestSelect") is not { IsShown: true })
-            FromTheMenu("クエスト");
+            FromTheMenu(GlobalMenu.Quest);
         Tap(choice, within: Scenes.Find("QuestSelect"));
     }
 }

@@ -7,8 +7,8 @@ public sealed class RewardEndpointFaults : EndpointFaults<RewardEndpointFaults>,
 {
     public static IReadOnlyList<FaultRow<RewardEndpointFaults>> Rows { get; } =
     [
-        MenuSwitch(API_USER_GIFT, "プレゼント", SCENE_PRESENT),
-        MenuSwitch(API_USER_MISSION, "ミッション", SCENE_MISSION, from: SCENE_PRESENT),
+        MenuSwitch(API_USER_GIFT, GlobalMenu.Present, SCENE_PRESENT),
+        MenuSwitch(API_USER_MISSION, GlobalMenu.Mission, SCENE_MISSION, from: SCENE_PRESENT),
         new FaultRow<RewardEndpointFaults>(API_USER_GIFT_GET)
         {
             // The first present of the core tab is CORE ×1,000.
