@@ -187,32 +187,32 @@ public sealed class WholeGameJourney : Journey
 
         OpenFromMenu(GlobalMenu.Present, SCENE_PRESENT);
         Shoot("whole/24-presents", 1);
-        Tap("一括受け取り");
-        WaitFor("一括受け取り確認");
+        Tap(PresentView.ReceiveAll);
+        WaitFor(PresentView.ReceiveAllTitle);
         Tap(Kit.Close);
-        Tap("ユニット");
-        Tap("受け取る");
+        Tap(PresentView.Units);
+        Tap(MissionView.Claim);
         StepUntil(() => Scenes.Find<GachaUnitSingleEffect>()?.Node.IsShown == true);
         var effect = Scenes.Find<GachaUnitSingleEffect>()!.Node;
         StepUntil(() => Scenes.Find("UnitStoryView")?.IsShown == true, 20);
         while (effect.IsShown)
             Tap("UnitStoryTapArea");
         Tap(Kit.Close);
-        Tap("アイテム");
-        Tap("一括受け取り");
-        WaitFor("一括受け取り確認");
+        Tap(PresentView.Items);
+        Tap(PresentView.ReceiveAll);
+        WaitFor(PresentView.ReceiveAllTitle);
         Shoot("whole/25-presents-received", 1);
         Tap(Kit.Close);
 
         OpenFromMenu(GlobalMenu.Mission, SCENE_MISSION);
         Shoot("whole/26-missions", 1);
-        Tap("一括受け取り");
-        WaitFor("報酬獲得", 60);
+        Tap(MissionView.ClaimAll);
+        WaitFor(MissionView.Claimed, 60);
         Tap(Kit.Close);
-        Tap("デイリー");
+        Tap(MissionView.Daily);
         Shoot("whole/27-daily-missions", 1);
-        Tap("一括受け取り");
-        WaitFor("報酬獲得", 60);
+        Tap(MissionView.ClaimAll);
+        WaitFor(MissionView.Claimed, 60);
         Tap(Kit.Close);
     }
 
