@@ -16,7 +16,7 @@ public sealed class GachaRateJourney : Journey
     public void The_rates_and_line_up_are_those_that_the_sandbox_draws_by()
     {
         EnterGacha(GachaCatalogue.Featured);
-        Tap("提供割合");
+        Tap(GachaView.Rates);
         WaitFor("提供割合「蒼海と星詠みの祝祭」");
         Shoot("gacha/rates");
 
@@ -35,15 +35,15 @@ public sealed class GachaRateJourney : Journey
         WaitFor(shown.First(sheet => sheet.rarity == "3").loto_list[0].item_name.Split('\n')[0]);
         Shoot("gacha/rates_sr");
 
-        Tap("ユニット");
+        Tap(GachaRateView.UnitsTab);
         Shoot("gacha/rates_unit");
-        Tap("バトルスキル");
+        Tap(GachaRateView.UnitSkillsTab);
         StepSeconds(0.2f);
         Shoot("gacha/rates_skills");
 
         Tap("Close");
         Settle();
-        Tap("提供割合");
+        Tap(GachaView.Rates);
         WaitFor("提供割合「蒼海と星詠みの祝祭」");
         Assert.Single(Server.Requests, request => request.ApiName == "user_gacha_rate" && request.Fields.ContainsKey("uiid") == false);
     }
@@ -53,7 +53,7 @@ public sealed class GachaRateJourney : Journey
     {
         EnterGacha(GachaCatalogue.Selection);
         Tap("SelectUnitButton");
-        WaitFor("ピックアップするSSRユニットを1体選んでください。");
+        WaitFor(GachaSelectUnitView.PickOne);
         Shoot("gacha/select_unit");
 
         var candidate = Shown<GachaSelectUnitIcon>().Skip(2).First();
@@ -64,7 +64,7 @@ public sealed class GachaRateJourney : Journey
         Settle();
         Assert.Equal(candidate._unitId, Server.Player().GachaSelections[GachaCatalogue.Selection]);
 
-        Tap("提供割合");
+        Tap(GachaView.Rates);
         WaitFor("提供割合「えらべるSSR召喚」");
         Shoot("gacha/select_rates");
         var sheet = SsrSheet;
@@ -75,10 +75,10 @@ public sealed class GachaRateJourney : Journey
     public void A_box_lists_what_is_left_in_it()
     {
         EnterGacha(GachaCatalogue.MedalBox);
-        Tap("ボックス内容");
-        WaitFor("回目のラインナップ");
+        Tap(GachaView.BoxContents);
+        WaitFor(GachaRateView.BoxTitle);
         Shoot("gacha/box_lineup");
-        Assert.True(Sees("合計  "));
+        Assert.True(Sees(GachaRateView.BoxTotal));
     }
 
     [Fact]

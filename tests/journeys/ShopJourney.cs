@@ -21,7 +21,7 @@ public sealed class ShopJourney : Journey
         WaitFor("※1回に交換できる上限は2個です。");
         Tap("Increase");
         Shoot("shop/exchange");
-        Tap("交換する");
+        Tap(ShopExecView.Exchange);
         Answer(UserShopBuyApi.Done);
         Settle();
         Assert.True(Sees("残り 0/2"));
@@ -42,9 +42,9 @@ public sealed class ShopJourney : Journey
             ApiCommonDto._gachaGroupId = GachaCatalogue.Premium;
         });
         Tap(Shown<GachaButton>().First(button => button.Node.IsShown));
-        WaitFor("ショップへ");
+        WaitFor(GachaExecView.ToShop);
         Shoot("shop/run_short");
-        Tap("ショップへ");
+        Tap(GachaExecView.ToShop);
         WaitFor("■ CORE購入");
         Shoot("shop/core");
 
@@ -69,7 +69,7 @@ public sealed class ShopJourney : Journey
         Tap("ブースター");
         WaitFor("20 / 30");
         Shoot("shop/exchange_short");
-        Assert.False(CanTap("交換する"));
+        Assert.False(CanTap(ShopExecView.Exchange));
         Tap("CoreShortcut");
         WaitFor("■ CORE購入");
     }

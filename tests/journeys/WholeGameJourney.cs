@@ -78,9 +78,9 @@ public sealed class WholeGameJourney : Journey
         WaitForScene(SCENE_GACHA, 60);
         Tap("TapArea");
         Tap("SKIP");
-        WaitFor("召喚結果", 5);
+        WaitFor(GachaResultView.ResultsTitle, 5);
         Shoot("whole/09-first-draw");
-        Tap("次へ");
+        Tap(GachaResultView.Next);
         PageThroughNewUnits();
         WaitForScene(SCENE_STORY, 60);
         ReadStory();
@@ -137,15 +137,15 @@ public sealed class WholeGameJourney : Journey
         Shoot("whole/17-draws", 1);
         Tap("5000102");
         WaitFor("COREでガチャを引きます", 5);
-        Tap("召喚する");
+        Tap(GachaExecView.Draw);
         Tap("TapArea");
         Tap("SKIP");
-        WaitFor("召喚結果", 5);
+        WaitFor(GachaResultView.ResultsTitle, 5);
         Shoot("whole/18-draw-results");
-        Tap("次へ");
+        Tap(GachaResultView.Next);
         PageThroughNewUnits();
         WaitFor("常設");
-        Tap("ショップ");
+        Tap(GachaSceneManager.Shop);
         Shoot("whole/19-shop", 1);
 
         // The third quest opens with a story, tells another as its battle ends, and closes with a third after the results.
@@ -234,7 +234,7 @@ public sealed class WholeGameJourney : Journey
         Tap("奥義の極星");
         WaitFor("※1回に交換できる上限は2個です。");
         var stars = Server.Player().Items[ItemRoster.GreatLimitStar];
-        Tap("交換する");
+        Tap(ShopExecView.Exchange);
         Answer(UserShopBuyApi.Done);
         Settle();
         Assert.Equal(stars + 1, Server.Player().Items[ItemRoster.GreatLimitStar]);

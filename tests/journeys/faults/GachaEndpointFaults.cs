@@ -14,7 +14,7 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
         new(API_USER_SHOP)
         {
             Reach = table => table.EnterGacha(GachaCatalogue.Premium),
-            Send = table => table.Tap("ショップ"),
+            Send = table => table.Tap(GachaSceneManager.Shop),
             Succeeded = table => table.WaitFor("■ CORE購入"),
             MissingRecord = Fault.Data("{}"),
         },
@@ -33,7 +33,7 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
             {
                 if (table.CanTap("Close"))
                     table.Tap("Close");
-                table.Tap("提供割合");
+                table.Tap(GachaView.Rates);
             },
             Succeeded = table => table.WaitFor("3.00%"),
             MissingRecord = Fault.Data("{}"),
@@ -44,7 +44,7 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
             {
                 table.EnterGacha(GachaCatalogue.Selection, player => player.GachaSelections.Remove(GachaCatalogue.Selection));
                 table.Tap("SelectUnitButton");
-                table.WaitFor("ピックアップするSSRユニットを1体選んでください。");
+                table.WaitFor(GachaSelectUnitView.PickOne);
                 table.Tap(table.Shown<GachaSelectUnitIcon>().Skip(2).First());
                 table.WaitFor("に決定します");
             },
@@ -63,12 +63,12 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
             },
             Send = table =>
             {
-                table.Tap("リセット");
+                table.Tap(GachaView.ResetBox);
                 table.Answer("リセットを行いますか？");
             },
             Succeeded = table =>
             {
-                table.Answer("ボックス内のリセットが完了しました");
+                table.Answer(MessageConstants.GACHA_RESET_COMPLETE);
                 table.WaitFor("40/40");
             },
             Troubles = WithoutRecord,
@@ -81,7 +81,7 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
                 table.Tap("5000102");
                 table.WaitFor("COREでガチャを引きます", 5);
             },
-            Send = table => table.Tap("召喚する"),
+            Send = table => table.Tap(GachaExecView.Draw),
             FailureScene = SCENE_GACHA,
             Succeeded = table => table.WaitToTap("TapArea"),
             MissingRecord = Fault.Data("{}"),
@@ -117,7 +117,7 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
                 table.Tap(Star);
                 table.WaitFor("※1回に交換できる上限は2個です。");
             },
-            Send = table => table.Tap("交換する"),
+            Send = table => table.Tap(ShopExecView.Exchange),
             FailureScene = SCENE_GACHA,
             Succeeded = table =>
             {

@@ -2,6 +2,7 @@ namespace Brevane.Game;
 
 public sealed partial class GachaSelectUnitView
 {
+    public const string PickOne = "ピックアップするSSRユニットを1体選んでください。";
     const float IconSide = 168;
 
     public static Node Build()
@@ -9,7 +10,7 @@ public sealed partial class GachaSelectUnitView
         var view = new GachaSelectUnitView { _SelectUnitIcon = new Template(Candidate) };
         return Layer("GachaSelectUnitView",
                 Window("ピックアップユニット選択", 1500, 860, view.OnClose,
-                    Caption("ピックアップするSSRユニットを1体選んでください。").Top(),
+                    Caption(PickOne).Top(),
                     Scroller(Grid(6, new(IconSide + 40, IconSide + 72), Theme.Unit).Named("Content").As(out view._ListContent))
                         .Stretch(0, 56, 0, 0)),
                 Dialog("確認",
