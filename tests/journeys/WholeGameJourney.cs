@@ -533,17 +533,17 @@ public sealed class WholeGameJourney : Journey
         for (var taps = 0; Scenes.Active == SCENE_BATTLE && !CommonLoading.Instance._isFeeder; taps++)
         {
             Assert.True(taps < 8, "The result pages do not answer taps.");
-            StepUntil(() => CommonLoading.Instance._isFeeder || CanTap("フレンド申請") || CanTap("Background") || CanTap("BattleToGachaView"), 30);
+            StepUntil(() => CommonLoading.Instance._isFeeder || CanTap(BattleResultView.ApplyForFriend) || CanTap("Background") || CanTap("BattleToGachaView"), 30);
             if (CanTap("BattleToGachaView"))
                 break;
-            if (CanTap("フレンド申請"))
+            if (CanTap(BattleResultView.ApplyForFriend))
             {
                 if (!applyForFriendship)
                 {
-                    Tap("申請しない");
+                    Tap(BattleResultView.DoNotApply);
                     break;
                 }
-                Tap("フレンド申請");
+                Tap(BattleResultView.ApplyForFriend);
                 Answer("フレンド申請しました");
                 break;
             }
