@@ -99,12 +99,12 @@ public sealed class WholeGameJourney : Journey
     {
         Tap("風見の港");
         Tap("はじめての空");
-        WaitFor("サポートなしで出撃");
+        WaitFor(QuestSupportSelectView.WithoutSupport);
         Shoot("whole/11-support");
         Tap(Shown<QuestSupportSelectButton>().First(row => row.Node.IsShown));
-        WaitFor("出撃");
+        WaitFor(QuestPartySelectView.Sortie);
         Shoot("whole/12-party-check");
-        Tap("出撃");
+        Tap(QuestPartySelectView.Sortie);
         WaitForScene(SCENE_BATTLE, 60);
         AttackUntilResults();
         Shoot("whole/13-first-clear", 2);
@@ -495,9 +495,9 @@ public sealed class WholeGameJourney : Journey
     {
         WaitForScene(SCENE_QUEST, 60);
         Tap(title);
-        WaitFor("サポートなしで出撃");
+        WaitFor(QuestSupportSelectView.WithoutSupport);
         Tap(Shown<QuestSupportSelectButton>().First(row => row.Node.IsShown));
-        Tap("出撃");
+        Tap(QuestPartySelectView.Sortie);
         WaitForScene(expectStory ? SCENE_STORY : SCENE_BATTLE, 60);
     }
 

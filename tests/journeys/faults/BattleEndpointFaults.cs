@@ -27,12 +27,12 @@ public sealed class BattleEndpointFaults : EndpointFaults<BattleEndpointFaults>,
             // A failed start leaves the list of the quests, to choose again.
             Send = table =>
             {
-                if (!table.CanTap("出撃"))
+                if (!table.CanTap(QuestPartySelectView.Sortie))
                 {
                     table.Tap("はじめての空");
-                    table.Tap("サポートなしで出撃");
+                    table.Tap(QuestSupportSelectView.WithoutSupport);
                 }
-                table.Tap("出撃");
+                table.Tap(QuestPartySelectView.Sortie);
             },
             Succeeded = table => table.WaitForScene(SCENE_BATTLE),
         }.Counting(player => (player.CountedAp, player.Battle != null), before => (before.CountedAp - FirstQuestAp, true)),

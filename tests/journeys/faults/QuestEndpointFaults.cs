@@ -46,13 +46,13 @@ public sealed class QuestEndpointFaults : EndpointFaults<QuestEndpointFaults>, I
                 });
                 table.Tap("風見の港");
                 table.Tap("港のゼリー騒ぎ");
-                table.Tap("サポートなしで出撃");
-                table.Tap("出撃");
+                table.Tap(QuestSupportSelectView.WithoutSupport);
+                table.Tap(QuestPartySelectView.Sortie);
                 table.WaitFor("APが4足りません");
                 table.Tap("Increase");
             },
-            Send = table => table.Tap("使用する"),
-            Succeeded = table => table.Answer("APが回復しました。"),
+            Send = table => table.Tap(QuestApShortPopupView.UseItem),
+            Succeeded = table => table.Answer(UserStaminaRecoveryApi.Recovered),
             FailureScene = SCENE_QUEST,
         }.Counting(player => (player.CountedAp, player.Items[ItemRoster.SmallApPotion]), _ => (22, 3)),
         new FaultRow<QuestEndpointFaults>(API_USER_QUEST_EVENT_REWARD)
