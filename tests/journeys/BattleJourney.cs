@@ -246,7 +246,7 @@ public sealed class BattleJourney : Journey
 
     void SkipStory()
     {
-        Tap("スキップ");
+        Tap(StoryViewManager.Skip);
         StepUntil(() => CanTap(Kit.Ok));
         Tap(Kit.Ok);
     }

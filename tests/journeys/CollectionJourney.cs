@@ -34,8 +34,8 @@ public sealed class CollectionJourney : Journey
         Shoot("collection/replay_confirm", 0.3f);
         Answer("を再生します");
         WaitForScene(SceneName.SCENE_STORY);
-        Tap("スキップ");
-        WaitFor("あらすじ");
+        Tap(StoryViewManager.Skip);
+        WaitFor(StoryViewManager.Synopsis);
         Tap(Kit.Ok);
         WaitForScene(SceneName.SCENE_COLLECTION);
         WaitFor("朝の素振り");

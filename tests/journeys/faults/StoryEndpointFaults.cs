@@ -32,8 +32,8 @@ public sealed class StoryEndpointFaults : EndpointFaults<StoryEndpointFaults>, I
             Succeeded = table => table.WaitForScene(SCENE_STORY),
             Again = table =>
             {
-                table.Tap("スキップ");
-                table.WaitFor("あらすじ");
+                table.Tap(StoryViewManager.Skip);
+                table.WaitFor(StoryViewManager.Synopsis);
                 table.Tap(Kit.Ok);
                 table.WaitForScene(SCENE_COLLECTION);
                 table.WaitFor("朝の素振り");

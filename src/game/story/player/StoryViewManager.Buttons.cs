@@ -2,7 +2,8 @@ namespace Brevane.Game;
 
 public sealed partial class StoryViewManager
 {
-    const string SkipQuestion = "このストーリーをスキップしますか？";
+    public const string Synopsis = "あらすじ";
+    public const string SkipQuestion = "このストーリーをスキップしますか？";
 
     Node _logOnButton = null!;
     Node _textLogScrollViewObject = null!;
@@ -51,7 +52,7 @@ public sealed partial class StoryViewManager
 
     public void InitSkipDialog()
     {
-        _storyPopTitletext.Value = "あらすじ";
+        _storyPopTitletext.Value = Synopsis;
         _storySummarytext.Value = ApiCommonDto.userStoryInfo.overview;
         _skipConfirmtext.Value = SkipQuestion;
         _OKButtonText.Value = Kit.Ok;
