@@ -23,7 +23,7 @@ public sealed class InventoryJourney : Journey
         TurnWheel(scroller, 40);
         var first = SpareGear().First();
         Tap(CellOf(first.user_weapon_id));
-        WaitFor("ギア詳細");
+        WaitFor(WeaponDetailControl.Title);
         Tap("LockButton");
         Settle();
         Assert.True(Server.Player().GearWithId(first.user_weapon_id).IsLocked);
@@ -112,7 +112,7 @@ public sealed class InventoryJourney : Journey
         WaitFor("表示中のギア");
         var gear = SpareGear().First();
         Tap(CellOf(gear.user_weapon_id));
-        WaitFor("ギア詳細");
+        WaitFor(WeaponDetailControl.Title);
         Server.Edit(player => player.Gear.RemoveAll(owned => owned.Id == gear.user_weapon_id));
         Tap("LockButton");
         Answer("所持していないギアです");

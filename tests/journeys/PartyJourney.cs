@@ -20,22 +20,22 @@ public sealed class PartyJourney : Journey
         Shoot("party/deck", 1);
 
         Tap("Member2");
-        Assert.True(CanTap("外す"));
+        Assert.True(CanTap(StatusPanelView.Eject));
         Shoot("party/picker", 1);
         Tap(UnitCell(Outsider));
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         Settle();
         Assert.Equal([Leader, Outsider, "1330010", "1160010", "1420010"], Members());
         Assert.Equal(["api_name", "deck_id", "unit_list"], Server.Requests.Last(request => request.ApiName == "user_deck_unit_edit").Fields.Keys.Take(3));
 
         Tap("Member3");
         Tap(UnitCell(Leader));
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         Settle();
         Assert.Equal(["1330010", Outsider, Leader, "1160010", "1420010"], Members());
 
         Tap("Member5");
-        Tap("外す");
+        Tap(StatusPanelView.Eject);
         Settle();
         Assert.Equal(["1330010", Outsider, Leader, "1160010"], Members());
         Assert.Equal(["1330010", Outsider, Leader, "1160010"], ShownMembers());
@@ -63,13 +63,13 @@ public sealed class PartyJourney : Journey
         Server.Faults.Add("user_deck_unit_edit", Fault.Code("1000", "編成できませんでした"));
         Tap("Member2");
         Tap(UnitCell(Outsider));
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         Answer("編成できませんでした");
         Tap("Back");
         Assert.Equal([Leader, Second, "1330010", "1160010", "1420010"], ShownMembers());
 
         Tap("Member5");
-        Tap("外す");
+        Tap(StatusPanelView.Eject);
         Settle();
         Assert.Equal([Leader, Second, "1330010", "1160010"], Members());
         Assert.Equal("[{\"unit_id\":\"1110010\"},{\"unit_id\":\"1270010\"},{\"unit_id\":\"1330010\"},{\"unit_id\":\"1160010\"}]",
@@ -119,9 +119,9 @@ public sealed class PartyJourney : Journey
         Enter(SceneName.SCENE_DECK);
         var moved = Server.Player().GearOn(Server.Player().Unit(Second)).First().Id;
         Tap(Scenes.Find("Leader")!.Find("Content/Gear")!);
-        WaitFor("ギア合計");
+        WaitFor(DetailControl.GearTotal);
         Shoot("party/member_gear", 1);
-        Tap("変更", 1);
+        Tap(WeaponEqInfo.Change, 1);
         WaitFor("ギア選択");
         Tap(Shown<WeaponItemView>().First(cell => cell._user_weapon_id == moved).Node);
         Shoot("party/gear_choice", 1);
@@ -129,9 +129,9 @@ public sealed class PartyJourney : Journey
         var status = Shown<WeaponStatusView>().First(view => view.Node.IsShown).Node;
         Assert.True(frame.IsShown);
         Assert.True(Edge(grid, 1) < Edge(frame, -1) && Edge(frame, 1) < Edge(status, -1), "the chosen gear is framed between the grid and the status");
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         Settle();
-        WaitFor("ギア合計");
+        WaitFor(DetailControl.GearTotal);
 
         var player = Server.Player();
         var gear = player.GearWithId(moved);
@@ -144,7 +144,7 @@ public sealed class PartyJourney : Journey
         Tap("Back");
         WaitFor("パーティ編成");
         Tap("Member2");
-        Tap("詳細");
+        Tap(StatusPanelView.Details);
         Tap("WeaponToggle");
         Assert.DoesNotContain(moved, DetailControl.Instance.Node.Below<WeaponEqInfo>().Select(slot => slot.UserWeaponId));
 

@@ -22,12 +22,12 @@ public sealed class StrengthGearJourney : Journey
         WaitFor("強化するギア");
         Shoot("strength/gear_list", 1);
         ChooseGear(target);
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         WaitFor("素材にするギア");
         TapMaterial(WeaponKind.LevelMaterial);
         Assert.True(Status.isCalcMaxLv);
         Shoot("strength/gear_materials", 1);
-        Tap("強化", within: Status.Node);
+        Tap(StatusPanelView.Strengthen, within: Status.Node);
         WaitFor("強化確認");
         Tap("強化する");
         // The server has the new level before the game has its reply: the effect that the reply starts is waited for.
@@ -40,7 +40,7 @@ public sealed class StrengthGearJourney : Journey
         {
             var before = Server.Player().GearWithId(target).SkillLevel;
             TapMaterial(WeaponKind.SkillMaterial);
-            Tap("強化", within: Status.Node);
+            Tap(StatusPanelView.Strengthen, within: Status.Node);
             WaitFor("スキルレベルアップ確率");
             if (attempt == 0)
                 Shoot("strength/gear_skill_confirm", 0.5f);
@@ -66,10 +66,10 @@ public sealed class StrengthGearJourney : Journey
         Tap("覚醒");
         WaitFor("覚醒するギア");
         ChooseGear(target);
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         WaitFor("同じギアか");
         Shoot("strength/gear_awake_materials", 1);
-        Tap("覚醒", within: Status.Node);
+        Tap(WeaponStatusView.Awaken, within: Status.Node);
         WaitFor("MaxLv：");
         Shoot("strength/gear_awake_window", 0.5f);
         Tap("覚醒する");
@@ -88,7 +88,7 @@ public sealed class StrengthGearJourney : Journey
         var sideTabs = SideTabPlaces();
         var rarest = Server.Player().Gear.First(gear => gear.Master.Rarity == Rarity.SSR).Id;
         ChooseGear(rarest);
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         WaitFor("同じレア度のねじ巻きが必要です");
         Assert.False(Sees("レベル 降順"), "the material list keeps an order of its own");
         Shoot("strength/gear_awake_no_material", 1);
@@ -100,7 +100,7 @@ public sealed class StrengthGearJourney : Journey
         var water = Server.Player().Units.First(unit => unit.Master.Element == Element.Water);
         StepUntil(() => Shown<UnitItemView>().Any(cell => cell.Node.IsShown && cell.unitInfo?.unit_id == water.Id));
         Tap(Shown<UnitItemView>().First(cell => cell.Node.IsShown && cell.unitInfo?.unit_id == water.Id).Node);
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         WaitFor(World.Gear(WeaponKind.UnitAwakeMaterial, Element.Water, Rarity.R).Name);
         Assert.True(CanTap("限界突破する"));
         Shoot("strength/awake_page_named", 1);

@@ -15,12 +15,12 @@ public sealed class StrengthJourney : Journey
                 player.AddGear(World.Gear(WeaponKind.LevelMaterial, Element.None, Rarity.SSR).Id, player.Registered);
         });
         ChooseUnit(Akane);
-        Tap("詳細");
-        WaitFor("キャラクター詳細");
+        Tap(StatusPanelView.Details);
+        WaitFor(DetailControl.Title);
         Tap("Back");
         WaitFor("強化するキャラクター");
-        Assert.True(CanTap("セット"));
-        Tap("セット");
+        Assert.True(CanTap(StatusPanelView.Set));
+        Tap(StatusPanelView.Set);
         WaitFor("素材にするギア");
         Tap("おまかせ");
         Tap("強化用ギア");
@@ -55,7 +55,7 @@ public sealed class StrengthJourney : Journey
                 player.AddGear(World.Gear(WeaponKind.LevelMaterial, Element.None, Rarity.R).Id, player.Registered);
         });
         ChooseUnit(Akane);
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         WaitFor("素材にするギア");
         var materials = Shown<WeaponItemView>().Where(cell => cell.Node.IsShown && cell.weaponInfo?.weapon_type_id == $"{(int)WeaponKind.LevelMaterial}").Take(2).ToList();
         Assert.Equal(2, materials.Count);
@@ -64,7 +64,7 @@ public sealed class StrengthJourney : Journey
             Tap(cell.Node);
         var status = UnitStatusView.Instance;
         var preview = Plain(status);
-        Tap("強化", within: status.Node);
+        Tap(StatusPanelView.Strengthen, within: status.Node);
         WaitFor("強化確認");
         Tap("強化する");
         StepUntil(() => Server.Player().Unit(Akane).Level > 1);
@@ -89,7 +89,7 @@ public sealed class StrengthJourney : Journey
                 player.AddGear(World.Gear(WeaponKind.UnitAwakeMaterial, Element.Fire, rarity).Id, player.Registered);
         }, LinkType.CUSTOM_AWAKE_UNIT);
         ChooseUnit(Akane);
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         WaitFor("突破後のMaxLv");
         Shoot("strength/awake_page", 1);
         var ranks = World.Unit(Akane).MaxAwakeRank;
@@ -98,7 +98,7 @@ public sealed class StrengthJourney : Journey
             var announced = ApiCommonDto.unitAwakeInfo.unit_awake_info.max_lv;
             // The panel's button calls the step by the page's name, as the page's own button does.
             if (rank == 1)
-                Tap("限界突破", within: UnitStatusView.Instance.Node);
+                Tap(UnitStatusView.LimitBreak, within: UnitStatusView.Instance.Node);
             else
                 Tap("限界突破する");
             WaitFor("MaxLv：");
@@ -119,7 +119,7 @@ public sealed class StrengthJourney : Journey
         Tap("リミット");
         WaitFor("リミットスキルを強化するキャラクター");
         ChooseUnit(Akane);
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         WaitFor("強化後のLv");
         Shoot("strength/limit_page", 1);
         Tap("強化する");
@@ -136,12 +136,12 @@ public sealed class StrengthJourney : Journey
         WaitFor("強化するキャラクターを選択");
         StepSeconds(0.5f);
         ChooseUnit(Akane);
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         WaitFor("素材にするギア");
         StepUntil(() => Shown<WeaponItemView>().Any(cell => cell.Node.IsShown && cell.weaponInfo is not null));
         StepSeconds(0.5f);
         Tap(Shown<WeaponItemView>().First(cell => cell.Node.IsShown && cell.weaponInfo is not null).Node);
-        Tap("強化", within: UnitStatusView.Instance.Node);
+        Tap(StatusPanelView.Strengthen, within: UnitStatusView.Instance.Node);
         WaitFor("強化確認");
         Assert.NotNull(CueSheets.Current.Find(SoundConstants.CUESHEET_UNIT + Akane));
     }

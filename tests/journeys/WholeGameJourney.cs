@@ -258,7 +258,7 @@ public sealed class WholeGameJourney : Journey
         PageThroughGuide();
         ChooseUnit(Leader);
         WaitFor("強化するキャラクター");
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         WaitFor("素材にするギア");
         Tap("おまかせ");
         Shoot("whole/34-materials", 1);
@@ -273,7 +273,7 @@ public sealed class WholeGameJourney : Journey
         Tap("限界突破");
         WaitFor("限界突破するキャラクター");
         ChooseUnit(Leader);
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         WaitFor("突破後のMaxLv");
         Tap("限界突破する");
         WaitFor("MaxLv：");
@@ -284,7 +284,7 @@ public sealed class WholeGameJourney : Journey
         Tap("リミット");
         WaitFor("リミットスキルを強化するキャラクター");
         ChooseUnit(Leader);
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         WaitFor("強化後のLv");
         Tap("強化する");
         Tap("強化する", within: Shown<AwakeWindowController>().First(window => window.Node.IsShown).Node);
@@ -300,7 +300,7 @@ public sealed class WholeGameJourney : Journey
         var weapon = Shown<WeaponItemView>().First(cell => cell.Node.IsShown && cell.weaponInfo is { weapon_type_id: var type } && int.Parse(type) < (int)WeaponKind.LevelMaterial);
         var weaponId = weapon.weaponInfo!.user_weapon_id;
         Tap(weapon.Node);
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         WaitFor("素材にするギア");
         Tap("おまかせ");
         Tap(Kit.Decide);

@@ -27,7 +27,7 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
                 table.OpenPage("素材にするギア");
                 table.TapMaterial(WeaponKind.LevelMaterial);
             },
-            Send = table => table.Confirm(UnitStatusView.Instance.Node, "強化", "強化する"),
+            Send = table => table.Confirm(UnitStatusView.Instance.Node, StatusPanelView.Strengthen, "強化する"),
             FailureScene = SCENE_STRENGTH,
             Succeeded = table => table.WaitFor("素材にするギア"),
             MissingRecord = Fault.Data("{}"),
@@ -73,7 +73,7 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
                 table.OpenPage("素材にするギア");
                 table.TapMaterial(WeaponKind.LevelMaterial);
             },
-            Send = table => table.Confirm(table.WeaponStatus, "強化", "強化する"),
+            Send = table => table.Confirm(table.WeaponStatus, StatusPanelView.Strengthen, "強化する"),
             FailureScene = SCENE_STRENGTH,
             Succeeded = table => table.StepUntil(() => !table.Shown<AwakeEffectController>()[0].levelUpAnimationBlock.IsActive),
             MissingRecord = Fault.Data("{}"),
@@ -86,7 +86,7 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
                 table.ChooseGear(LinkType.CUSTOM_AWAKE_WEAPON, "覚醒するギア");
                 table.OpenPage("同じギアか");
             },
-            Send = table => table.Confirm(table.WeaponStatus, "覚醒", "覚醒する"),
+            Send = table => table.Confirm(table.WeaponStatus, WeaponStatusView.Awaken, "覚醒する"),
             FailureScene = SCENE_STRENGTH,
             Succeeded = table => table.StepUntil(() => !table.Shown<AwakeEffectController>()[0].awakeBlock.IsActive),
             MissingRecord = Fault.Data("{}"),
@@ -119,7 +119,7 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
             {
                 table.EnterGearList();
                 table.Tap(table.GearCell(ApiCommonDto.userListInfo.weapon_list.First(owned => owned.deck_type_id == 0).user_weapon_id));
-                table.WaitFor("ギア詳細");
+                table.WaitFor(WeaponDetailControl.Title);
             },
             Send = table => table.Tap("LockButton"),
             Succeeded = _ => Assert.True(ListSceneManager.Instance.gearController.weaponView.locked),
@@ -146,14 +146,14 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
     static FaultRow<GrowthEndpointFaults> Page(string api, Action<GrowthEndpointFaults> choose, string opened) => new(api)
     {
         Reach = choose,
-        Send = table => table.Tap("セット"),
+        Send = table => table.Tap(StatusPanelView.Set),
         Succeeded = table => table.WaitFor(opened),
         MissingRecord = Fault.Data("{}"),
     };
 
     void OpenPage(string opened)
     {
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         WaitFor(opened);
     }
 

@@ -52,5 +52,5 @@ public sealed partial class CollectionSceneManager
     /// <summary>A catalogue grid with its filter, in the page's area.</summary>
     public static Node Catalogue(out ItemViewOnUpdateItem grid, Action? filter) =>
         ItemViewOnUpdateItem.Build(CollectionSceneUnitController.Columns, out grid,
-            filter is null ? null : Secondary("絞り込み", filter, Icons.Filter).Small(220).Clicks()).High(824).Top();
+            filter is null ? null : Secondary(FilterController.Filter, filter, Icons.Filter).Small(220).Clicks()).High(824).Top();
 }

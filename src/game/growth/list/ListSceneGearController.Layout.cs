@@ -8,14 +8,14 @@ public sealed partial class ListSceneGearController
         var modes = new ToggleGroup();
         var face = WeaponItemView.Panel(out page.weaponView, hasLock: true);
         page.weaponView.LockToggle!.Changed.Add(_ => page.OnClickLockWeapon());
-        detailPage = Page("ギア詳細", Panel(face.Stretch(24)).Sized(WeaponItemView.PanelWidth + 48, WeaponItemView.PanelHeight + 48).Top(40))
+        detailPage = Page(WeaponDetailControl.Title, Panel(face.Stretch(24)).Sized(WeaponItemView.PanelWidth + 48, WeaponItemView.PanelHeight + 48).Top(40))
             .Named("WeaponDetail").With(new DeckPageController()).Hidden();
         page.weaponInfo = detailPage;
         var confirm = SellWeaponConfirmWindow.Build();
         page.weaponConfirmWindow = confirm.Get<SellWeaponConfirmWindow>();
         windows = Layer("GearWindows", confirm, SellWeaponAutoSelectWindow.Build());
         var grid = ItemViewOnUpdateItem.Build(Columns, out page.weaponItemViewCtrl,
-            Secondary("絞り込み", page.OpenFilterDialog, Icons.Filter).Small(220).Clicks()).High(824).TopLeft();
+            Secondary(FilterController.Filter, page.OpenFilterDialog, Icons.Filter).Small(220).Clicks()).High(824).TopLeft();
         var node = Layer("GearPage",
                 grid,
                 ListSceneManager.Side("表示中のギア", out page.weaponCountText,

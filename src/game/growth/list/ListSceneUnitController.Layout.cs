@@ -6,7 +6,7 @@ public sealed partial class ListSceneUnitController
     {
         var page = new ListSceneUnitController { detailPage = detail };
         var grid = ItemViewOnUpdateItem.Build(Columns, out page.unitItemViewCtrl,
-            Secondary("絞り込み", page.OpenFilterDialog, Icons.Filter).Small(220).Clicks()).High(824).TopLeft();
+            Secondary(FilterController.Filter, page.OpenFilterDialog, Icons.Filter).Small(220).Clicks()).High(824).TopLeft();
         return Layer("UnitPage",
                 grid,
                 ListSceneManager.Side("所持キャラクター", out page.unitCountText,

@@ -23,7 +23,7 @@ public sealed partial class DeckWeaponSet
 
         return Page("ギア選択",
             ItemViewOnUpdateItem.Build(Columns, out panel.weaponItemViewCtrl,
-                    Secondary("絞り込み", panel.OpenFilterDialog, Icons.Filter).Small(220).Clicks(),
+                    Secondary(FilterController.Filter, panel.OpenFilterDialog, Icons.Filter).Small(220).Clicks(),
                     ItemViewRefreshToggle.Build(ItemViewRefreshToggle.ViewType.Weapon, out panel.statusToggle))
                 .Named("WeaponGrid").High(824).TopLeft(),
             Box(cell.Top()).Named("ChosenGear").Sized(UnitItemView.CellWidth, UnitItemView.CellHeight)

@@ -12,7 +12,7 @@ public sealed partial class UnitListController
         (picker._SetButton, picker._EjectButton) = (view.SetButton(), view.EjectButton());
         return Page("キャラクター選択",
             ItemViewOnUpdateItem.Build(Columns, out picker.unitItemViewCtrl,
-                    Secondary("絞り込み", picker.OpenFilterDialog, Icons.Filter).Small(220).Clicks(),
+                    Secondary(FilterController.Filter, picker.OpenFilterDialog, Icons.Filter).Small(220).Clicks(),
                     ItemViewRefreshToggle.Build(ItemViewRefreshToggle.ViewType.Unit, out picker.statusToggle))
                 .Named("UnitGrid").High(824).TopLeft(),
             status.Hidden().TopRight().Do(node => picker._UnitStatusView = node))

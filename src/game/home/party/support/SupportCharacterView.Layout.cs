@@ -23,7 +23,7 @@ public sealed partial class SupportCharacterView
             Row(16, slots).Bottom()).Named("SupportList").Hidden();
         var pick = Page("サポート選択",
             ItemViewOnUpdateItem.Build(Columns, out view._contents,
-                    Secondary("絞り込み", () => ListSceneUnitController.Instance.OpenFilterDialog(), Icons.Filter).Small(220).Clicks(),
+                    Secondary(FilterController.Filter, () => ListSceneUnitController.Instance.OpenFilterDialog(), Icons.Filter).Small(220).Clicks(),
                     Symbol(null, 52).Named("SlotAttribute").Set<Image>(image => view._attributeIcon = image),
                     Row(8, Caption("候補"), Label("", Theme.Body).Colored(Theme.Accent).Named("Candidates").As(out view._unitNumberRateText)))
                 .Named("SupportGrid").High(824).TopLeft(),
