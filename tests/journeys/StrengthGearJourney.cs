@@ -28,8 +28,8 @@ public sealed class StrengthGearJourney : Journey
         Assert.True(Status.isCalcMaxLv);
         Shoot("strength/gear_materials", 1);
         Tap(StatusPanelView.Strengthen, within: Status.Node);
-        WaitFor("強化確認");
-        Tap("強化する");
+        WaitFor(GainDialogController.ConfirmTitle);
+        Tap(StrengthSceneManager.StrengthenNow);
         // The server has the new level before the game has its reply: the effect that the reply starts is waited for.
         StepUntil(() => Shown<AwakeEffectController>()[0].levelUpAnimationBlock.IsActive);
         Assert.Equal(Server.Player().GearWithId(target).MaxLevel, Server.Player().GearWithId(target).Level);
@@ -44,7 +44,7 @@ public sealed class StrengthGearJourney : Journey
             WaitFor("スキルレベルアップ確率");
             if (attempt == 0)
                 Shoot("strength/gear_skill_confirm", 0.5f);
-            Tap("強化する");
+            Tap(StrengthSceneManager.StrengthenNow);
             var effect = Shown<AwakeEffectController>()[0];
             StepUntil(() => effect.levelUpAnimationBlock.IsActive || PopupMessage is not null);
             if (effect.levelUpAnimationBlock.IsActive)
@@ -56,14 +56,14 @@ public sealed class StrengthGearJourney : Journey
             }
             failed = true;
             Assert.Equal(before, Server.Player().GearWithId(target).SkillLevel);
-            WaitFor("スキル強化に失敗しました");
+            WaitFor(StrengthSceneWeaponController.SkillUpFailed);
             Shoot("strength/gear_skill_failed", 0.3f);
-            Answer("スキル強化に失敗しました");
+            Answer(StrengthSceneWeaponController.SkillUpFailed);
             Settle();
         }
         Assert.True(failed && won);
 
-        Tap("覚醒");
+        Tap(StrengthSceneManager.Awaken);
         WaitFor("覚醒するギア");
         ChooseGear(target);
         Tap(StatusPanelView.Set);
@@ -72,7 +72,7 @@ public sealed class StrengthGearJourney : Journey
         Tap(WeaponStatusView.Awaken, within: Status.Node);
         WaitFor("MaxLv：");
         Shoot("strength/gear_awake_window", 0.5f);
-        Tap("覚醒する");
+        Tap(StrengthSceneManager.AwakenNow);
         StepSeconds(2.4f);
         Shoot("strength/gear_awake_effect", 0);
         StepUntil(() => !Shown<AwakeEffectController>()[0].awakeBlock.IsActive);
@@ -93,7 +93,7 @@ public sealed class StrengthGearJourney : Journey
         Assert.False(Sees("レベル 降順"), "the material list keeps an order of its own");
         Shoot("strength/gear_awake_no_material", 1);
 
-        Tap("キャラ");
+        Tap(StrengthSceneManager.Units);
         WaitFor("限界突破するキャラクター");
         StepSeconds(0.5f);
         Assert.Equal(sideTabs, SideTabPlaces());
@@ -102,11 +102,11 @@ public sealed class StrengthGearJourney : Journey
         Tap(Shown<UnitItemView>().First(cell => cell.Node.IsShown && cell.unitInfo?.unit_id == water.Id).Node);
         Tap(StatusPanelView.Set);
         WaitFor(World.Gear(WeaponKind.UnitAwakeMaterial, Element.Water, Rarity.R).Name);
-        Assert.True(CanTap("限界突破する"));
+        Assert.True(CanTap(StrengthSceneManager.LimitBreakNow));
         Shoot("strength/awake_page_named", 1);
     }
 
-    (float, float) SideTabPlaces() => (WaitToTap("キャラ").WorldCenter.X, WaitToTap("ギア").WorldCenter.X);
+    (float, float) SideTabPlaces() => (WaitToTap(StrengthSceneManager.Units).WorldCenter.X, WaitToTap(StrengthSceneManager.Gear).WorldCenter.X);
 
     void AwaitEffect()
     {

@@ -22,15 +22,15 @@ public sealed class StrengthJourney : Journey
         Assert.True(CanTap(StatusPanelView.Set));
         Tap(StatusPanelView.Set);
         WaitFor("素材にするギア");
-        Tap("おまかせ");
-        Tap("強化用ギア");
+        Tap(StrengthSceneManager.AutoPick);
+        Tap(StrengthAutoSelect.StrengthGearChoice);
         Shoot("strength/auto_select", 1);
         Tap(Kit.Decide);
-        WaitFor("強化確認");
+        WaitFor(GainDialogController.ConfirmTitle);
         var preview = UnitStatusView.Instance;
         Assert.True(preview.isCalcMaxLv);
         Shoot("strength/unit_confirm", 1);
-        Tap("強化する");
+        Tap(StrengthSceneManager.StrengthenNow);
         WaitFor("失われます");
         Shoot("strength/unit_force", 0.5f);
         Answer("失われます");
@@ -65,8 +65,8 @@ public sealed class StrengthJourney : Journey
         var status = UnitStatusView.Instance;
         var preview = Plain(status);
         Tap(StatusPanelView.Strengthen, within: status.Node);
-        WaitFor("強化確認");
-        Tap("強化する");
+        WaitFor(GainDialogController.ConfirmTitle);
+        Tap(StrengthSceneManager.StrengthenNow);
         StepUntil(() => Server.Player().Unit(Akane).Level > 1);
         var unit = Server.Player().Unit(Akane);
         Assert.Contains($"{unit.Level}/{unit.MaxLevel}", preview);
@@ -90,7 +90,7 @@ public sealed class StrengthJourney : Journey
         }, LinkType.CUSTOM_AWAKE_UNIT);
         ChooseUnit(Akane);
         Tap(StatusPanelView.Set);
-        WaitFor("突破後のMaxLv");
+        WaitFor(AwakeViewController.MaxLevelAfter);
         Shoot("strength/awake_page", 1);
         var ranks = World.Unit(Akane).MaxAwakeRank;
         for (var rank = 1; rank <= ranks; rank++)
@@ -100,11 +100,11 @@ public sealed class StrengthJourney : Journey
             if (rank == 1)
                 Tap(UnitStatusView.LimitBreak, within: UnitStatusView.Instance.Node);
             else
-                Tap("限界突破する");
+                Tap(StrengthSceneManager.LimitBreakNow);
             WaitFor("MaxLv：");
             if (rank == 1)
                 Shoot("strength/awake_window", 0.5f);
-            Tap("限界突破する", within: OpenWindow());
+            Tap(StrengthSceneManager.LimitBreakNow, within: OpenWindow());
             StepSeconds(2.2f);
             if (rank == 1)
                 Shoot("strength/awake_effect", 0);
@@ -116,14 +116,14 @@ public sealed class StrengthJourney : Journey
         WaitFor("限界突破するキャラクター");
         Assert.Equal(ranks, Server.Player().Unit(Akane).AwakeRank);
 
-        Tap("リミット");
+        Tap(StrengthSceneManager.Limit);
         WaitFor("リミットスキルを強化するキャラクター");
         ChooseUnit(Akane);
         Tap(StatusPanelView.Set);
-        WaitFor("強化後のLv");
+        WaitFor(SpSkillUpView.LevelAfter);
         Shoot("strength/limit_page", 1);
-        Tap("強化する");
-        Tap("強化する", within: OpenWindow());
+        Tap(StrengthSceneManager.StrengthenNow);
+        Tap(StrengthSceneManager.StrengthenNow, within: OpenWindow());
         StepSeconds(1);
         Shoot("strength/limit_presentation", 1.6f);
         Assert.Equal(2, Server.Player().Unit(Akane).LimitLevel);
@@ -132,7 +132,7 @@ public sealed class StrengthJourney : Journey
         var presentation = SpSkillUpView.Instance._UnitEffectObject;
         StepUntil(() => !presentation.IsShown, 60, "the end of the presentation");
         Assert.Null(CueSheets.Current.Find(SoundConstants.CUESHEET_UNIT + Akane));
-        Tap("強化", within: Shown<StrengthSceneManager>()[0].UnitCustomGroup);
+        Tap(StrengthSceneManager.Strengthen, within: Shown<StrengthSceneManager>()[0].UnitCustomGroup);
         WaitFor("強化するキャラクターを選択");
         StepSeconds(0.5f);
         ChooseUnit(Akane);
@@ -142,7 +142,7 @@ public sealed class StrengthJourney : Journey
         StepSeconds(0.5f);
         Tap(Shown<WeaponItemView>().First(cell => cell.Node.IsShown && cell.weaponInfo is not null).Node);
         Tap(StatusPanelView.Strengthen, within: UnitStatusView.Instance.Node);
-        WaitFor("強化確認");
+        WaitFor(GainDialogController.ConfirmTitle);
         Assert.NotNull(CueSheets.Current.Find(SoundConstants.CUESHEET_UNIT + Akane));
     }
 
@@ -150,7 +150,7 @@ public sealed class StrengthJourney : Journey
     public void The_first_visit_explains_the_scene_once()
     {
         Enter(SceneName.SCENE_STRENGTH);
-        WaitFor("キャラクターを強化する");
+        WaitFor(StrengthSceneManager.StrengthenUnits);
         Shoot("strength/first_visit", 1);
         Tap(TutorialViewController.Next);
         Shoot("strength/first_visit_2", 1);
@@ -161,7 +161,7 @@ public sealed class StrengthJourney : Journey
         SwitchTo(SceneName.SCENE_HOME);
         SwitchTo(SceneName.SCENE_STRENGTH);
         WaitFor("強化するキャラクター");
-        Assert.False(Sees("キャラクターを強化する"));
+        Assert.False(Sees(StrengthSceneManager.StrengthenUnits));
     }
 
     [Fact]
@@ -171,13 +171,13 @@ public sealed class StrengthJourney : Journey
         var scene = StrengthSceneManager.Instance;
         Assert.Equal((int)CustomViewType.UNIT_SKILL, scene.customViewType);
         Assert.True(Sees("リミットスキルを強化するキャラクター"));
-        Tap("ギア");
+        Tap(StrengthSceneManager.Gear);
         WaitFor("強化するギアを選択");
         Assert.Equal((int)CustomViewType.WEAPON_STRENGTH, scene.customViewType);
-        Tap("覚醒");
+        Tap(StrengthSceneManager.Awaken);
         WaitFor("覚醒するギア");
         Shoot("strength/gear_awake_list", 1);
-        Tap("キャラ");
+        Tap(StrengthSceneManager.Units);
         WaitFor("限界突破するキャラクター");
         Assert.Equal((int)CustomViewType.UNIT_LIMIT, scene.customViewType);
         Assert.True(scene.toggleUnitLimit.IsOn && !scene.toggleUnitStrength.IsOn);

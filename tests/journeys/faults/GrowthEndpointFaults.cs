@@ -27,12 +27,12 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
                 table.OpenPage("素材にするギア");
                 table.TapMaterial(WeaponKind.LevelMaterial);
             },
-            Send = table => table.Confirm(UnitStatusView.Instance.Node, StatusPanelView.Strengthen, "強化する"),
+            Send = table => table.Confirm(UnitStatusView.Instance.Node, StatusPanelView.Strengthen, StrengthSceneManager.StrengthenNow),
             FailureScene = SCENE_STRENGTH,
             Succeeded = table => table.WaitFor("素材にするギア"),
             MissingRecord = Fault.Data("{}"),
         }.Counting(player => (player.Unit(Akane).Level > 1, player.Gear.Count), before => (true, before.Item2 - 1)),
-        Page(API_USER_UNIT_AWAKE_INFO, table => table.ChooseUnit(LinkType.CUSTOM_AWAKE_UNIT), "突破後のMaxLv"),
+        Page(API_USER_UNIT_AWAKE_INFO, table => table.ChooseUnit(LinkType.CUSTOM_AWAKE_UNIT), AwakeViewController.MaxLevelAfter),
         new FaultRow<GrowthEndpointFaults>(API_USER_UNIT_AWAKE)
         {
             Reach = table =>
@@ -43,23 +43,23 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
                     foreach (var _ in Enumerable.Range(0, 3))
                         player.AddGear(World.Gear(WeaponKind.UnitAwakeMaterial, Element.Fire, Rarity.R).Id, player.Registered);
                 });
-                table.OpenPage("突破後のMaxLv");
+                table.OpenPage(AwakeViewController.MaxLevelAfter);
             },
-            Send = table => table.Confirm(null, "限界突破する", "限界突破する"),
+            Send = table => table.Confirm(null, StrengthSceneManager.LimitBreakNow, StrengthSceneManager.LimitBreakNow),
             FailureScene = SCENE_STRENGTH,
             Succeeded = table => table.StepUntil(() => !Scenes.Find<AwakeEffectController>()!.awakeBlock.IsActive),
             MissingRecord = Fault.Data("{}"),
         }.Counting(player => player.Unit(Akane).AwakeRank, rank => rank + 1),
-        Page(API_USER_UNIT_SP_SKILL_INFO, table => table.ChooseUnit(LinkType.CUSTOM_SKILL_UNIT), "強化後のLv"),
+        Page(API_USER_UNIT_SP_SKILL_INFO, table => table.ChooseUnit(LinkType.CUSTOM_SKILL_UNIT), SpSkillUpView.LevelAfter),
         new FaultRow<GrowthEndpointFaults>(API_USER_UNIT_SP_SKILL_UP)
         {
             Reach = table =>
             {
                 table.ChooseUnit(LinkType.CUSTOM_SKILL_UNIT, player =>
                     (player.Gold, player.Items[ItemRoster.GreatLimitStar], player.Unit(Akane).LimitLevel) = (500_000, 20, 1));
-                table.OpenPage("強化後のLv");
+                table.OpenPage(SpSkillUpView.LevelAfter);
             },
-            Send = table => table.Confirm(null, "強化する", "強化する"),
+            Send = table => table.Confirm(null, StrengthSceneManager.StrengthenNow, StrengthSceneManager.StrengthenNow),
             FailureScene = SCENE_STRENGTH,
             Succeeded = table => table.StepUntil(() => SpSkillUpView.Instance._UnitEffectObject.IsShown),
             MissingRecord = Fault.Data("{}"),
@@ -73,7 +73,7 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
                 table.OpenPage("素材にするギア");
                 table.TapMaterial(WeaponKind.LevelMaterial);
             },
-            Send = table => table.Confirm(table.WeaponStatus, StatusPanelView.Strengthen, "強化する"),
+            Send = table => table.Confirm(table.WeaponStatus, StatusPanelView.Strengthen, StrengthSceneManager.StrengthenNow),
             FailureScene = SCENE_STRENGTH,
             Succeeded = table => table.StepUntil(() => !table.Shown<AwakeEffectController>()[0].levelUpAnimationBlock.IsActive),
             MissingRecord = Fault.Data("{}"),
@@ -86,7 +86,7 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
                 table.ChooseGear(LinkType.CUSTOM_AWAKE_WEAPON, "覚醒するギア");
                 table.OpenPage("同じギアか");
             },
-            Send = table => table.Confirm(table.WeaponStatus, WeaponStatusView.Awaken, "覚醒する"),
+            Send = table => table.Confirm(table.WeaponStatus, WeaponStatusView.Awaken, StrengthSceneManager.AwakenNow),
             FailureScene = SCENE_STRENGTH,
             Succeeded = table => table.StepUntil(() => !table.Shown<AwakeEffectController>()[0].awakeBlock.IsActive),
             MissingRecord = Fault.Data("{}"),

@@ -27,7 +27,7 @@ public sealed partial class StrengthSceneUnitController
                 Box(
                     ItemViewOnUpdateItem.Build(Columns, out controller.unitMaterialItemView,
                         Secondary(FilterController.Filter, controller.OpenFilterDialog_Weapon, Icons.Filter).Small(220).Clicks(),
-                        Secondary("おまかせ", controller.OpenAutoSelect, Icons.Star).Small(220).Clicks()).High(740).TopLeft(0, 84),
+                        Secondary(StrengthSceneManager.AutoPick, controller.OpenAutoSelect, Icons.Star).Small(220).Clicks()).High(740).TopLeft(0, 84),
                     Label("素材にするギアを選択して下さい。（最大20個）", Theme.Subheading).Aligned(Anchor.Left).Sized(1100, 60).TopLeft(8, 10))
                     .Named("MaterialPage").Stretch().Hidden().As(out controller._WeaponPage),
                 AwakeViewController.Build(controller).Named("AwakePage").Hidden().As(out controller._AwakePage),

@@ -28,7 +28,7 @@ public sealed partial class StrengthSceneWeaponController
                     .Named("WeaponSelectPage").WhenShown(controller.RefreshRoot).As(out controller.weaponSelectPage),
                 Tools("素材にするギアを選択して下さい。（最大20個）",
                         Secondary(FilterController.Filter, controller.OpenFilterDialog_Material, Icons.Filter).Small(220).Clicks(),
-                        Secondary("おまかせ", controller.OpenAutoSelect, Icons.Star).Small(220).Clicks())
+                        Secondary(StrengthSceneManager.AutoPick, controller.OpenAutoSelect, Icons.Star).Small(220).Clicks())
                     .Named("MaterialSelectPage").Hidden().As(out controller.materialSelectPage),
                 Tools("覚醒するギアを選択して下さい。",
                         Secondary(FilterController.Filter, controller.OpenFilterDialog_Awake, Icons.Filter).Small(220).Clicks())
