@@ -316,20 +316,20 @@ public sealed class WholeGameJourney : Journey
     void Sale()
     {
         OpenFromMenu(GlobalMenu.List, SCENE_LIST);
-        WaitFor("所持キャラクター");
+        WaitFor(ListSceneUnitController.OwnedUnits);
         Shoot("whole/40-list", 1);
-        Tap("ギア");
-        WaitFor("表示中のギア");
-        Tap("アイテム");
-        WaitFor("アイテム");
-        Tap("売却", within: Shown<ListSceneItemController>()[0].Node);
+        Tap(ListSceneManager.Gear);
+        WaitFor(ListSceneGearController.ShownGear);
+        Tap(ListSceneManager.Items);
+        WaitFor(ListSceneManager.Items);
+        Tap(ListSceneManager.SellTab, within: Shown<ListSceneItemController>()[0].Node);
         StepSeconds(0.5f);
         Tap(Shown<ListItemView>().First(cell => cell.Node.IsShown && cell._item_id == ItemRoster.SilverIngot).Node);
-        WaitFor("アイテム売却");
+        WaitFor(ItemSellWindowController.SellItems);
         Tap("Plus");
         Shoot("whole/41-sale", 0.5f);
         var gold = Server.Player().Gold;
-        Tap("売却する", within: Shown<ItemSellWindowController>()[0].Node);
+        Tap(ListSceneManager.Sell, within: Shown<ItemSellWindowController>()[0].Node);
         Settle();
         Assert.True(Server.Player().Gold > gold);
         Answer(string.Create(CultureInfo.InvariantCulture, $"{Server.Player().Gold - gold:N0} GOLDを獲得しました"));
@@ -420,12 +420,12 @@ public sealed class WholeGameJourney : Journey
         Assert.True(Sees(Pilot) && Sees($"{before.Gold}") && Sees($"{before.Core}"));
 
         OpenFromMenu(GlobalMenu.List, SCENE_LIST);
-        WaitFor("所持キャラクター");
+        WaitFor(ListSceneUnitController.OwnedUnits);
         StepUntil(() => Shown<UnitItemView>().Any(cell => cell.Node.IsShown && cell.unitInfo?.unit_id == Leader));
         Assert.Equal(before.LeaderLevel, Shown<UnitItemView>().First(cell => cell.unitInfo?.unit_id == Leader).unitInfo!.unit_lv);
         Assert.True(Sees($"{before.Units}"));
         Shoot("whole/50-units-again", 1);
-        Tap("アイテム");
+        Tap(ListSceneManager.Items);
         WaitFor("銀のインゴット");
         Assert.True(Sees($"{before.Ingots}"));
 

@@ -96,18 +96,18 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
             Reach = table =>
             {
                 table.Enter(SCENE_LIST, player => player.Items[ItemRoster.SilverIngot] = 10);
-                table.WaitFor("所持キャラクター");
-                table.Tap("アイテム");
-                table.Tap("売却", within: table.Shown<ListSceneItemController>()[0].Node);
+                table.WaitFor(ListSceneUnitController.OwnedUnits);
+                table.Tap(ListSceneManager.Items);
+                table.Tap(ListSceneManager.SellTab, within: table.Shown<ListSceneItemController>()[0].Node);
                 table.StepSeconds(0.5f);
             },
             // The window closes as the sale is sent, so each sale chooses its item again.
             Send = table =>
             {
                 table.Tap(table.Shown<ListItemView>().First(cell => cell.Node.IsShown && cell._item_id == ItemRoster.SilverIngot).Node);
-                table.WaitFor("アイテム売却");
+                table.WaitFor(ItemSellWindowController.SellItems);
                 table.Tap("Plus");
-                table.Tap("売却する", within: table.Shown<ItemSellWindowController>()[0].Node);
+                table.Tap(ListSceneManager.Sell, within: table.Shown<ItemSellWindowController>()[0].Node);
             },
             Succeeded = table => table.Answer("を売却しました"),
             FailureScene = SCENE_LIST,
@@ -131,13 +131,13 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
             Reach = table =>
             {
                 table.EnterGearList();
-                table.Tap("ロック");
+                table.Tap(ListSceneGearController.LockTab);
                 table.WaitFor("ロックするギア");
                 table.StepSeconds(0.5f);
                 var spare = ApiCommonDto.userListInfo.weapon_list.First(owned => owned.deck_type_id == 0 && !StrengthSceneManager.IsWeaponTypeGearStrength(owned));
                 table.Tap(table.GearCell(spare.user_weapon_id));
             },
-            Send = table => table.Tap("まとめてロック"),
+            Send = table => table.Tap(ListSceneGearController.LockAll),
             Succeeded = table => table.Answer("をロックしました"),
         }.Counting(player => player.Gear.Count(owned => owned.IsLocked), locked => locked + 1),
     ];
@@ -160,9 +160,9 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
     void EnterGearList()
     {
         Enter(SCENE_LIST, player => player.Gear.ForEach(owned => owned.IsLocked = false));
-        WaitFor("所持キャラクター");
-        Tap("ギア");
-        WaitFor("表示中のギア");
+        WaitFor(ListSceneUnitController.OwnedUnits);
+        Tap(ListSceneManager.Gear);
+        WaitFor(ListSceneGearController.ShownGear);
     }
 
     Node WeaponStatus => Shown<WeaponStatusView>().First(view => view.Node.IsShown).Node;
