@@ -97,13 +97,13 @@ public sealed class FriendJourney : Journey
         Assert.True(CanTap("解除") && !CanTap("申請する"));
 
         Tap("SearchedUser");
-        WaitFor("サポートキャラクター");
+        WaitFor(SupportCharacterView.Title);
         Assert.True(Sees(FriendView.SupportFooterText));
         Assert.Equal(friend.Supports.Count, Shown<SupportCharacterSelectPanel>().Count(slot => slot.Data != null));
         Shoot("friends/supports", 1);
         Tap("Support9");
         Settle();
-        Assert.False(Sees("サポート選択"));
+        Assert.False(Sees(SupportCharacterView.PickTitle));
         Tap("Back");
         WaitFor(friend.Name);
         Assert.True(Sees(FriendView.FooterFor(FriendView.FRIEND_PANEL_STATE_ID.SEARCH_FRIEND)!));

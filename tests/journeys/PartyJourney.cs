@@ -10,7 +10,7 @@ public sealed class PartyJourney : Journey
     public void Members_are_added_swapped_removed_and_reset_and_the_party_is_found_so_after_a_restart()
     {
         Enter(SceneName.SCENE_DECK);
-        WaitFor("メンバーを選ぶ");
+        WaitFor(DeckSceneManager.MembersGuide);
         Shoot("party/first_visit", 1);
         Tap(TutorialViewController.Next);
         Shoot("party/first_visit_2", 1);
@@ -40,11 +40,11 @@ public sealed class PartyJourney : Journey
         Assert.Equal(["1330010", Outsider, Leader, "1160010"], Members());
         Assert.Equal(["1330010", Outsider, Leader, "1160010"], ShownMembers());
 
-        Tap("リセット");
+        Tap(DeckView.Reset);
         Answer("先頭のキャラクター以外を", Kit.Ok);
         Settle();
         Assert.Equal(["1330010"], Members());
-        Assert.False(CanTap("リセット"));
+        Assert.False(CanTap(DeckView.Reset));
 
         Tap("PrevDeck");
         Assert.Equal("5", ApiCommonDto._deckId);
@@ -52,7 +52,7 @@ public sealed class PartyJourney : Journey
         Relaunch();
         Enter(SceneName.SCENE_DECK);
         Assert.Equal(["1330010"], ShownMembers());
-        Assert.False(Sees("メンバーを選ぶ"));
+        Assert.False(Sees(DeckSceneManager.MembersGuide));
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public sealed class PartyJourney : Journey
         Preferences.SetInt(PlayerPrefsConstants.TUTORIAL_PARTY, 1);
         Enter(SceneName.SCENE_DECK, player => player.FillArmoury(80, DateTimeOffset.UnixEpoch));
         var before = Server.Player().Gear.ToDictionary(gear => gear.Id, gear => gear.UnitId);
-        Tap("おまかせ編成");
+        Tap(DeckView.AutoFormation);
         Shoot("party/auto", 1);
         var dialog = Scenes.Find("AutoFormation")!.Tree().ToList();
         var (area, dark) = (dialog.First(node => node.Name == "Area"), dialog.First(node => node.Name == "6"));
@@ -103,7 +103,7 @@ public sealed class PartyJourney : Journey
         Assert.All(fitted, pair => Assert.Equal(pair.unit.Master.Weapon, pair.gear.Master.Kind));
         Shoot("party/auto_formed", 1);
 
-        Tap("おまかせ編成");
+        Tap(DeckView.AutoFormation);
         Assert.True(Toggle("2").IsOn && Toggle("ByWeaponType").IsOn && !Toggle("ByAttribute").IsOn);
         Tap("Gear");
         Tap(Kit.Decide);
@@ -122,7 +122,7 @@ public sealed class PartyJourney : Journey
         WaitFor(DetailControl.GearTotal);
         Shoot("party/member_gear", 1);
         Tap(WeaponEqInfo.Change, 1);
-        WaitFor("ギア選択");
+        WaitFor(DeckWeaponSet.Title);
         Tap(Shown<WeaponItemView>().First(cell => cell._user_weapon_id == moved).Node);
         Shoot("party/gear_choice", 1);
         var (grid, frame) = (Scenes.Find("WeaponGrid")!, Scenes.Find("ChosenFrame")!);
@@ -142,7 +142,7 @@ public sealed class PartyJourney : Journey
         Assert.Contains(moved, DetailControl.Instance.Node.Below<WeaponEqInfo>().Select(slot => slot.UserWeaponId));
 
         Tap("Back");
-        WaitFor("パーティ編成");
+        WaitFor(DeckView.Title);
         Tap("Member2");
         Tap(StatusPanelView.Details);
         Tap("WeaponToggle");

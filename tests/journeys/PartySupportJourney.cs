@@ -13,12 +13,12 @@ public sealed class PartySupportJourney : Journey
         });
         WaitFor("自分のプロフィールを確認できます");
         Tap("サポート設定");
-        WaitFor("サポートキャラクター");
+        WaitFor(SupportCharacterView.Title);
         Shoot("party/supports", 1);
 
         var view = SupportCharacterView.Instance;
         Tap("Support2");
-        WaitFor("サポート選択");
+        WaitFor(SupportCharacterView.PickTitle);
         StepSeconds(0.5f);
         Assert.All(Candidates(), unit => Assert.Equal("2", unit.attribute_id));
         Assert.Equal(Server.Player().Supports[Element.Water], view.SelectedUnit?.unit_id);
@@ -28,13 +28,13 @@ public sealed class PartySupportJourney : Journey
         Assert.Equal(newcomer, view.SelectedUnit?.unit_id);
         Tap(StatusPanelView.Set);
         Settle();
-        WaitFor("サポートキャラクター");
+        WaitFor(SupportCharacterView.Title);
         Assert.Equal(newcomer, Server.Requests.Last(request => request.ApiName == "user_friend_unit")["unit_id"]);
         Assert.Equal(newcomer, Server.Player().Supports[Element.Water]);
         Assert.Equal(newcomer, Shown<SupportCharacterSelectPanel>().Single(slot => slot.ConstAttributeID == 2).Data?.unit_info?.unit_id);
 
         Tap("Support9");
-        WaitFor("サポート選択");
+        WaitFor(SupportCharacterView.PickTitle);
         StepSeconds(0.5f);
         Assert.Equal(Server.Player().Units.Count, Candidates().Count);
         Tap(FilterController.Filter);
@@ -46,9 +46,9 @@ public sealed class PartySupportJourney : Journey
         Tap(StatusPanelView.Details);
         WaitFor(DetailControl.Title);
         Tap("Back");
-        WaitFor("サポート選択");
+        WaitFor(SupportCharacterView.PickTitle);
         Tap("Back");
-        WaitFor("サポートキャラクター");
+        WaitFor(SupportCharacterView.Title);
         Tap("Back");
         WaitFor("自分のプロフィールを確認できます");
     }

@@ -108,7 +108,7 @@ public sealed class UnitViewsJourney : Journey
         Preferences.SetInt(PlayerPrefsConstants.TUTORIAL_PARTY, 1);
         Enter(SceneName.SCENE_DECK);
         Tap("Member2");
-        WaitFor("キャラクター選択");
+        WaitFor(UnitListController.Title);
         StepSeconds(0.5f);
     }
 

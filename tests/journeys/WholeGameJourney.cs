@@ -244,10 +244,10 @@ public sealed class WholeGameJourney : Journey
     void PartyAndGrowth()
     {
         OpenFromMenu(GlobalMenu.Party, SCENE_DECK);
-        WaitFor("メンバーを選ぶ");
+        WaitFor(DeckSceneManager.MembersGuide);
         Shoot("whole/30-party-guide", 1);
         PageThroughGuide();
-        Tap("おまかせ編成");
+        Tap(DeckView.AutoFormation);
         Shoot("whole/31-automatic-formation", 1);
         Tap(Kit.Decide);
         Settle();

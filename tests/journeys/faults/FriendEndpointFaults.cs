@@ -28,7 +28,7 @@ public sealed class FriendEndpointFaults : EndpointFaults<FriendEndpointFaults>,
                 table.WaitFor(Friend.Name);
             },
             Send = table => table.Tap("SearchedUser"),
-            Succeeded = table => table.WaitFor("サポートキャラクター"),
+            Succeeded = table => table.WaitFor(SupportCharacterView.Title),
             Again = table =>
             {
                 table.Tap("Back");

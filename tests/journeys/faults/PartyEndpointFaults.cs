@@ -29,7 +29,7 @@ public sealed class PartyEndpointFaults : EndpointFaults<PartyEndpointFaults>, I
                 table.WaitFor(ProfileShown);
             },
             Send = table => table.Tap("サポート設定"),
-            Succeeded = table => table.WaitFor("サポートキャラクター"),
+            Succeeded = table => table.WaitFor(SupportCharacterView.Title),
             MissingRecord = Fault.Data("{}"),
         },
         new FaultRow<PartyEndpointFaults>(API_USER_FRIEND_UNIT)
@@ -44,14 +44,14 @@ public sealed class PartyEndpointFaults : EndpointFaults<PartyEndpointFaults>, I
                 });
                 table.WaitFor(ProfileShown);
                 table.Tap("サポート設定");
-                table.WaitFor("サポートキャラクター");
+                table.WaitFor(SupportCharacterView.Title);
                 table.Tap("Support2");
-                table.WaitFor("サポート選択");
+                table.WaitFor(SupportCharacterView.PickTitle);
                 table.StepSeconds(0.5f);
                 table.Tap(table.Shown<UnitItemView>().First(cell => cell._unit_id == Newcomer && cell.Toggle != null).Node);
             },
             Send = table => table.Tap(StatusPanelView.Set),
-            Succeeded = table => table.WaitFor("サポートキャラクター"),
+            Succeeded = table => table.WaitFor(SupportCharacterView.Title),
             MissingRecord = Fault.Data("{}"),
         }.Counting(player => player.Supports.GetValueOrDefault(Element.Water) ?? "", _ => Newcomer),
         new FaultRow<PartyEndpointFaults>(API_USER_DECK_UNIT_EDIT)
@@ -74,7 +74,7 @@ public sealed class PartyEndpointFaults : EndpointFaults<PartyEndpointFaults>, I
                 table.Tap(Scenes.Find("Leader")!.Find("Content/Gear")!);
                 table.WaitFor(DetailControl.GearTotal);
                 table.Tap(WeaponEqInfo.Change, 1);
-                table.WaitFor("ギア選択");
+                table.WaitFor(DeckWeaponSet.Title);
                 table.Tap(table.Shown<WeaponItemView>().First(cell => cell._user_weapon_id == table.movedGear!.Value.Id).Node);
             },
             Send = table => table.Tap(StatusPanelView.Set),
@@ -88,7 +88,7 @@ public sealed class PartyEndpointFaults : EndpointFaults<PartyEndpointFaults>, I
     {
         Preferences.SetInt(PlayerPrefsConstants.TUTORIAL_PARTY, 1);
         Enter(SCENE_DECK, arrange);
-        WaitFor("パーティ編成");
+        WaitFor(DeckView.Title);
     }
 
     void PutGearBack(Player player)
