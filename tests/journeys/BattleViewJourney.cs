@@ -395,7 +395,7 @@ public sealed class BattleViewJourney : Journey
         StepUntil(() => Server.Requests.Any(request => request.ApiName == ApiConstants.API_USER_FRIEND_UPDATE), 10);
         var sent = Server.Requests.Single(request => request.ApiName == ApiConstants.API_USER_FRIEND_UPDATE);
         Assert.Equal((helper.UserId, "1"), (sent[ApiConstants.FRIEND_USER_ID], sent[ApiConstants.UPDATE_TYPE_ID]));
-        Answer("フレンド申請しました", Kit.Ok);
+        Answer(UserFriendUpdateApi.Applied, Kit.Ok);
         WaitForScene(SceneName.SCENE_QUEST);
         Assert.Equal(FriendStatus.SEND, Server.Player().FriendshipWith(helper.UserId));
     }
@@ -419,7 +419,7 @@ public sealed class BattleViewJourney : Journey
         PageOn(3);
         Server.Faults.Add(ApiConstants.API_USER_FRIEND_UPDATE, Fault.Data("<html>"));
         Tap(BattleResultView.ApplyForFriend);
-        Answer("フレンド申請しました", Kit.Ok);
+        Answer(UserFriendUpdateApi.Applied, Kit.Ok);
         WaitForScene(SceneName.SCENE_QUEST);
     }
 

@@ -340,18 +340,18 @@ public sealed class WholeGameJourney : Journey
     {
         OpenFromMenu(GlobalMenu.Friend, SCENE_FRIEND);
         Shoot("whole/42-friends", 1);
-        Tap("承認待ち");
+        Tap(FriendView.Awaiting);
         WaitFor(FriendView.FooterFor(FriendView.FRIEND_PANEL_STATE_ID.RECEIVE_FRIEND)!);
-        var accept = WaitToTap("承認");
+        var accept = WaitToTap(FriendPanel.Accept);
         friend = accept.Above<FriendPanel>()!._friendUserId;
         friendName = accept.Above<FriendPanel>()!.Node.Tree().First(node => node.Name == "UserName").Get<Text>().Plain;
         Tap(accept);
-        Answer("フレンド承認してよろしいですか");
-        Answer("フレンドの登録をしました");
+        Answer(FriendPanel.AskAccept);
+        Answer(UserFriendUpdateApi.Accepted);
         Assert.Equal(FriendStatus.EACH, Server.Player().FriendshipWith(friend));
-        Tap("申請中");
+        Tap(FriendView.Applying);
         WaitFor(FriendView.FooterFor(FriendView.FRIEND_PANEL_STATE_ID.SEND_FRIEND)!);
-        StepUntil(() => CanTap("取り消す"));
+        StepUntil(() => CanTap(FriendPanel.Withdraw));
         Shoot("whole/43-applied", 1);
     }
 
@@ -544,7 +544,7 @@ public sealed class WholeGameJourney : Journey
                     break;
                 }
                 Tap(BattleResultView.ApplyForFriend);
-                Answer("フレンド申請しました");
+                Answer(UserFriendUpdateApi.Applied);
                 break;
             }
             if (CanTap("Background"))
