@@ -17,14 +17,14 @@ public sealed class GachaJourney : Journey
         Tap(GachaExecView.Draw);
         StepUntil(() => PopupMessage?.Contains("ガチャ履歴") == true, 100);
         Shoot("gacha/late_answer");
-        Answer("ガチャ履歴");
+        Answer(ProfileView.GachaLog);
         WaitForScene(SCENE_GACHA);
         Settle();
         Assert.False(Sees("COREでガチャを引きます"));
         Assert.True(Sees("6000"));
 
         SwitchTo(SCENE_PROFILE);
-        Tap("ガチャ履歴");
+        Tap(ProfileView.GachaLog);
         StepUntil(() => DrawTitles.Count == 1);
         Assert.Equal([Server.Player().Draws[^1].Gacha], DrawTitles);
     }

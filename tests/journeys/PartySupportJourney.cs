@@ -11,8 +11,8 @@ public sealed class PartySupportJourney : Journey
             newcomer = World.Units.First(unit => unit.Element == Element.Water && !player.Owns(unit.Id)).Id;
             player.AddUnit(newcomer, DateTimeOffset.UnixEpoch);
         });
-        WaitFor("自分のプロフィールを確認できます");
-        Tap("サポート設定");
+        WaitFor(ProfileView.CardFooter);
+        Tap(ProfileView.SupportSetting);
         WaitFor(SupportCharacterView.Title);
         Shoot("party/supports", 1);
 
@@ -50,7 +50,7 @@ public sealed class PartySupportJourney : Journey
         Tap("Back");
         WaitFor(SupportCharacterView.Title);
         Tap("Back");
-        WaitFor("自分のプロフィールを確認できます");
+        WaitFor(ProfileView.CardFooter);
     }
 
     List<UnitEntity.UnitInfo> Candidates() => [.. SupportCharacterView.Instance.Grid.ItemDataDic.Values.Select(entry => entry.unitInfo!)];

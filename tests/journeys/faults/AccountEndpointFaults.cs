@@ -104,7 +104,7 @@ public sealed class AccountEndpointFaults : EndpointFaults<AccountEndpointFaults
                 table.Enter(SCENE_PROFILE, player => player.Name = "アルト");
                 table.Type(table.WaitToTap("UserName").Get<InputField>(), "歯車の空渡り");
             },
-            Send = table => table.Tap("変更"),
+            Send = table => table.Tap(ProfileView.ChangeName),
             Succeeded = table => table.Answer("登録が完了しました"),
         }.Counting(player => player.Name, _ => "歯車の空渡り"),
     ];

@@ -28,7 +28,7 @@ public sealed class PartyEndpointFaults : EndpointFaults<PartyEndpointFaults>, I
                 table.Enter(SCENE_PROFILE);
                 table.WaitFor(ProfileShown);
             },
-            Send = table => table.Tap("サポート設定"),
+            Send = table => table.Tap(ProfileView.SupportSetting),
             Succeeded = table => table.WaitFor(SupportCharacterView.Title),
             MissingRecord = Fault.Data("{}"),
         },
@@ -43,7 +43,7 @@ public sealed class PartyEndpointFaults : EndpointFaults<PartyEndpointFaults>, I
                     player.Supports.Remove(Element.Water);
                 });
                 table.WaitFor(ProfileShown);
-                table.Tap("サポート設定");
+                table.Tap(ProfileView.SupportSetting);
                 table.WaitFor(SupportCharacterView.Title);
                 table.Tap("Support2");
                 table.WaitFor(SupportCharacterView.PickTitle);

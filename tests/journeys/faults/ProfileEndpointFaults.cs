@@ -16,7 +16,7 @@ public sealed class ProfileEndpointFaults : EndpointFaults<ProfileEndpointFaults
         new(API_USER_GACHA_LOG)
         {
             Reach = table => table.EnterProfile(),
-            Send = table => table.Tap("ガチャ履歴"),
+            Send = table => table.Tap(ProfileView.GachaLog),
             Succeeded = table => table.WaitFor(ProfileView.EmptyHistory),
             MissingRecord = Fault.Data("{}"),
         },
@@ -27,7 +27,7 @@ public sealed class ProfileEndpointFaults : EndpointFaults<ProfileEndpointFaults
                 table.Edition = SubPlatformType.Apple;
                 table.EnterProfile();
             },
-            Send = table => table.Tap("購入履歴"),
+            Send = table => table.Tap(ProfileView.PaymentLog),
             Succeeded = table => table.WaitFor(ProfileView.EmptyHistory),
             MissingRecord = Fault.Data("{}"),
         },
@@ -42,7 +42,7 @@ public sealed class ProfileEndpointFaults : EndpointFaults<ProfileEndpointFaults
                     HttpManager.Instance.Node.Add<UserProfileIconApi>();
             },
             Send = _ => UserProfileIconApi.Instance.PostData(Starter.UnitIds[1]),
-            Succeeded = table => table.Answer("登録が完了しました"),
+            Succeeded = table => table.Answer(UserProfileIconApi.Registered),
             MissingRecord = Fault.Data("{}"),
         }.Counting(player => player.FavouriteUnitId ?? "", _ => Starter.UnitIds[1]),
     ];
