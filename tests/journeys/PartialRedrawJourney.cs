@@ -42,7 +42,7 @@ public sealed class PartialRedrawJourney : Journey
         Tap("Menu");
         StepSeconds(1);
         Tap(GlobalMenu.Option);
-        WaitFor("バージョン");
+        WaitFor(SettingView.Version);
         StepSeconds(1);
 
         // Over the settings only the menu's badge blinks, so no frame there is drawn whole.

@@ -399,9 +399,9 @@ public sealed class WholeGameJourney : Journey
         Tap("Menu");
         StepSeconds(0.5f);
         Tap(GlobalMenu.Option);
-        WaitFor("バージョン");
+        WaitFor(SettingView.Version);
         Tap(Scenes.Find("BGMRow")!.Below<Slider>().Single().Node);
-        Tap("低");
+        Tap(SettingView.Low);
         Tap("ON", within: Scenes.Find("オートバトル開始Row"));
         Shoot("whole/47-settings", 1);
         Tap("Close", within: SettingView.Instance.Node);
@@ -442,9 +442,9 @@ public sealed class WholeGameJourney : Journey
         Tap("Menu");
         StepSeconds(0.5f);
         Tap(GlobalMenu.Option);
-        WaitFor("バージョン");
+        WaitFor(SettingView.Version);
         Assert.Equal(0.5f, Scenes.Find("BGMRow")!.Below<Slider>().Single().Value, 2);
-        Assert.True(IsMarked("低", "画質Row") && IsMarked("ON", "オートバトル開始Row"));
+        Assert.True(IsMarked(SettingView.Low, "画質Row") && IsMarked("ON", "オートバトル開始Row"));
         Shoot("whole/53-settings-again", 1);
 
         Assert.Equal(before, Saved(Server.Player(), friend));
