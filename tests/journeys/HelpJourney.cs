@@ -45,8 +45,8 @@ public sealed class HelpJourney : Journey
         var (mail, message) = (Shown<InputField>()[0], Shown<InputField>()[1]);
         Type(mail, "sora@example.com");
         Type(message, "フレンド申請が届きません。確認をお願いします。");
-        Tap("送信する");
-        Answer("メッセージを送信しますか？", "メッセージ送信");
+        Tap(InquiryView.Send);
+        Answer(InquiryView.AskSend, InquiryView.SendMessage);
         Answer("");
         Assert.Equal("フレンド申請が届きません。確認をお願いします。", Server.Requests.Single(request => request.ApiName == "user_inquiry")["body_text"]);
     }

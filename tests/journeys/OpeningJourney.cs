@@ -107,7 +107,7 @@ public sealed class OpeningJourney : Journey
     {
         EnterAtUnknownStep();
         OpeningSceneManager._updateFlag = true;
-        Answer("情報の取得に失敗しました");
+        Answer(OpeningSceneManager.LoadFailed);
         WaitForScene(SCENE_START);
         Assert.False(OpeningSceneManager._updateFlag);
     }

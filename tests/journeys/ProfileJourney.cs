@@ -66,7 +66,7 @@ public sealed class ProfileJourney : Journey
         }
         Type(name, "歯車の空渡り");
         Tap(ProfileView.ChangeName);
-        Answer("登録が完了しました");
+        Answer(UserNameUpdateApi.Registered);
         Assert.Equal("歯車の空渡り", Server.Player().Name);
         Assert.True(Sees("歯車の空渡り"));
 

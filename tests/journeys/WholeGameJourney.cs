@@ -46,9 +46,9 @@ public sealed class WholeGameJourney : Journey
         Launch();
         Shoot("whole/01-title", 1);
         Tap(StartButton);
-        WaitFor("利用規約");
+        WaitFor(StartDataEntryView.TermsTitle);
         Shoot("whole/02-terms");
-        Tap("同意する");
+        Tap(StartDataEntryView.Agree);
         Type(Shown<InputField>().Single(), Pilot);
         Shoot("whole/03-name");
         Tap(Kit.Ok);
