@@ -377,12 +377,12 @@ public sealed class WholeGameJourney : Journey
         StepSeconds(0.5f);
         Tap(GlobalMenu.Quest);
         Tap(QuestSelectView.EventQuests);
-        WaitFor("Topics：期間限定で様々なイベントが開催されます");
+        WaitFor(QuestEventView.EventTopics);
         Tap("EventBanner");
-        WaitFor("画像をタップすると次へ進みます");
-        while (Sees("画像をタップすると次へ進みます"))
+        WaitFor(QuestEventDescriptionPopupView.TapForNext);
+        while (Sees(QuestEventDescriptionPopupView.TapForNext))
             Tap("EventBanner", within: Scenes.Find<QuestEventDescriptionPopupView>()!.Node);
-        WaitFor("イベントポイント");
+        WaitFor(QuestEventDetailView.Points);
         Shoot("whole/45-event-top");
         Tap("EventEntry");
         PrepareQuest("星祭りの夜 初級");

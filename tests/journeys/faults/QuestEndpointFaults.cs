@@ -68,16 +68,16 @@ public sealed class QuestEndpointFaults : EndpointFaults<QuestEndpointFaults>, I
                 table.Tap("EventBanner");
 
                 // The description of the event is paged through on the first visit only.
-                table.StepUntil(() => table.Sees("画像をタップすると次へ進みます") || table.CanTap("報酬受取"));
-                if (table.Sees("画像をタップすると次へ進みます"))
+                table.StepUntil(() => table.Sees(QuestEventDescriptionPopupView.TapForNext) || table.CanTap(QuestEventDetailView.ClaimReward));
+                if (table.Sees(QuestEventDescriptionPopupView.TapForNext))
                 {
                     for (var page = 0; page < 3; page++)
                         table.Tap("EventBanner", within: Scenes.Find<QuestEventDescriptionPopupView>()!.Node);
                 }
-                table.WaitToTap("報酬受取");
+                table.WaitToTap(QuestEventDetailView.ClaimReward);
             },
-            Send = table => table.Tap("報酬受取"),
-            Succeeded = table => table.WaitFor("報酬を受け取りました"),
+            Send = table => table.Tap(QuestEventDetailView.ClaimReward),
+            Succeeded = table => table.WaitFor(QuestRewardRecievePopupView.Received),
         }.Counting(player => (player.ReceivedEventRewards.Count, player.ReceivedEventRewards.Contains(Festival + ":300")), _ => (2, true)),
     ];
 
