@@ -13,43 +13,43 @@ public sealed class StoryEditorJourney : Journey
         OpenEditor();
         Assert.True(Sees("コマンドがありません。ファイルを読み込むか、「コマンド追加」で作ってください"));
         Shoot("editor/empty", 0.3f);
-        Fill("読み込むファイル名", EditorSamples.Scenario);
-        Tap("テンプレ作成");
-        Fill("読み込むファイル名", "sample_scenario.csv");
-        Tap("CSV読込");
+        Fill(EditorToolsManager.LoadFileName, EditorSamples.Scenario);
+        Tap(EditorToolsManager.MakeTemplate);
+        Fill(EditorToolsManager.LoadFileName, "sample_scenario.csv");
+        Tap(EditorToolsManager.LoadCsv);
         Step(2);
         Assert.Equal(8, Commands.Count);
         Assert.True(Sees("今日もいい風だね。"));
         Assert.False(Sees("コマンドがありません。ファイルを読み込むか、「コマンド追加」で作ってください"));
         Shoot("editor/list", 1);
 
-        Tap("コマンド追加");
+        Tap(EditorToolsManager.AddCommandButton);
         Shoot("editor/chooser", 0.6f);
         Tap("ラベル名と値");
-        Fill("ラベル名", StoryViewManager.ADULT_LABEL_NAME);
-        Fill("値", "3");
+        Fill(BaseConfig.LabelNameField, StoryViewManager.ADULT_LABEL_NAME);
+        Fill(BaseConfig.ValueField, "3");
         Tap(Kit.Ok);
         Assert.Equal(8, Commands.Count);
-        Fill("値", "3x");
-        Fill("ラベル名", "mood");
+        Fill(BaseConfig.ValueField, "3x");
+        Fill(BaseConfig.LabelNameField, "mood");
         Tap(Kit.Ok);
         Assert.Equal(8, Commands.Count);
-        Fill("値", "3");
+        Fill(BaseConfig.ValueField, "3");
         Shoot("editor/dialog", 0.4f);
         Tap(Kit.Ok);
         Assert.Equal(("mood", 3), (((LabelSetData)Commands[8])._labelName, ((LabelSetData)Commands[8])._labelValue));
 
         Tap("Up", within: RowOf(8));
         Assert.IsType<LabelSetData>(Commands[7]);
-        Tap("複製", within: RowOf(7));
+        Tap(ScriptDataPanel.Duplicate, within: RowOf(7));
         Assert.Equal(10, Commands.Count);
         Assert.NotSame(Commands[7], Commands[8]);
-        Tap("削除", within: RowOf(8));
-        Tap("編集", within: RowOf(7));
-        Fill("値", "5x");
+        Tap(ScriptDataPanel.Delete, within: RowOf(8));
+        Tap(ScriptDataPanel.Edit, within: RowOf(7));
+        Fill(BaseConfig.ValueField, "5x");
         Tap(Kit.Ok);
         Assert.Equal(3, ((LabelSetData)Commands[7])._labelValue);
-        Fill("値", "5");
+        Fill(BaseConfig.ValueField, "5");
         Tap(Kit.Ok);
         Assert.Equal(5, ((LabelSetData)Commands[7])._labelValue);
         Assert.Equal(9, Commands.Count);
@@ -57,8 +57,8 @@ public sealed class StoryEditorJourney : Journey
         Shoot("editor/edited", 0.5f);
 
         var branch = Commands[8];
-        Type(WaitToTap("行", within: RowInView(8)).Get<InputField>(), "0");
-        Tap("移動", within: RowInView(8));
+        Type(WaitToTap(ScriptDataPanel.RowNumber, within: RowInView(8)).Get<InputField>(), "0");
+        Tap(ScriptDataPanel.Move, within: RowInView(8));
         Assert.Same(branch, Commands[0]);
     }
 
@@ -68,34 +68,34 @@ public sealed class StoryEditorJourney : Journey
         OpenEditor();
         var setups = new Dictionary<ScriptDataManager.SCRIPT_ID, Action>
         {
-            [ScriptDataManager.SCRIPT_ID.TEXT_NORMAL] = () => Fill("メッセージ", "港に|風が吹く"),
+            [ScriptDataManager.SCRIPT_ID.TEXT_NORMAL] = () => Fill(BaseConfig.MessageField, "港に|風が吹く"),
             [ScriptDataManager.SCRIPT_ID.IMAGE_NORMAL] = () =>
             {
-                Fill("大きさ", "0.5");
-                Tap("絵を読み込む");
+                Fill(BaseConfig.SizeField, "0.5");
+                Tap(BaseConfig.LoadPicture);
                 Step(2);
                 var blank = Game.Stage.Tree().First(node => node.Name == "画像作成").Get<RawImage>();
                 Assert.Equal((new Vector2(960, 540), Color.White), (blank.Node.Size, blank.Color));
             },
-            [ScriptDataManager.SCRIPT_ID.SPINE_OBJECT] = () => Fill("ファイル種別", "10"),
-            [ScriptDataManager.SCRIPT_ID.USM_OBJECT] = () => Fill("ファイル種別", "70"),
-            [ScriptDataManager.SCRIPT_ID.SOUND_PLAY_ORDER] = () => Fill("キューシート", SoundConstants.CUESHEET_BGM_STORY),
+            [ScriptDataManager.SCRIPT_ID.SPINE_OBJECT] = () => Fill(BaseConfig.FileTypeField, "10"),
+            [ScriptDataManager.SCRIPT_ID.USM_OBJECT] = () => Fill(BaseConfig.FileTypeField, "70"),
+            [ScriptDataManager.SCRIPT_ID.SOUND_PLAY_ORDER] = () => Fill(SoundPlayConfig.CueSheet, SoundConstants.CUESHEET_BGM_STORY),
             [ScriptDataManager.SCRIPT_ID.BRANCH_MESSAGE] = () =>
             {
-                Fill("選択肢の数", "1");
-                Tap("並べる");
-                Fill("選択肢の文", "はい");
+                Fill(BranchMessageConfig.ChoiceCount, "1");
+                Tap(BranchMessageConfig.Arrange);
+                Fill(BranchMessageConfigPanel.ChoiceText, "はい");
             },
             [ScriptDataManager.SCRIPT_ID.PGUI_VERTEX_ANIMATION] = () =>
             {
                 foreach (var (field, value) in new[] { ("ファイル種別", "60"), ("ファイル名", StoryContent.Pennant), ("サブフォルダ", StoryContent.StoryFolder), ("大きさ", "1") })
                     Fill(field, value);
-                Tap("絵を読み込む");
+                Tap(BaseConfig.LoadPicture);
             },
         };
         foreach (var kind in Enum.GetValues<ScriptDataManager.SCRIPT_ID>())
         {
-            Tap("コマンド追加");
+            Tap(EditorToolsManager.AddCommandButton);
             Tap(DataPrefabConstants.Caption(kind));
             setups.GetValueOrDefault(kind)?.Invoke();
             Tap(Kit.Ok);
@@ -105,7 +105,7 @@ public sealed class StoryEditorJourney : Journey
         var written = ScriptCodec.Write(Commands);
         for (var index = 0; index < Commands.Count; index++)
         {
-            Tap("編集", within: RowInView(index));
+            Tap(ScriptDataPanel.Edit, within: RowInView(index));
             Tap(Kit.Ok);
         }
         Assert.Equal(written, ScriptCodec.Write(Commands));
@@ -115,23 +115,23 @@ public sealed class StoryEditorJourney : Journey
     public void A_saved_script_loads_back_and_test_plays_until_the_writer_returns()
     {
         OpenEditor();
-        Fill("読み込むファイル名", EditorSamples.Source);
-        Tap("CSV読込");
+        Fill(EditorToolsManager.LoadFileName, EditorSamples.Source);
+        Tap(EditorToolsManager.LoadCsv);
         Step(2);
         var loaded = ScriptCodec.Write(Commands);
-        Fill("保存するファイル名", "mine.bin");
-        Tap("保存");
-        Fill("読み込むファイル名", "mine.bin");
-        Tap("BIN読込");
+        Fill(EditorToolsManager.SaveFileName, "mine.bin");
+        Tap(EditorToolsManager.Save);
+        Fill(EditorToolsManager.LoadFileName, "mine.bin");
+        Tap(EditorToolsManager.LoadBinary);
         Step(2);
         Assert.Equal(loaded, ScriptCodec.Write(Commands));
-        Tap("全CSV変換");
+        Tap(EditorToolsManager.ConvertAllCsv);
         Assert.True(File.Exists(EditorFolder.Root + "sample.bin"));
-        Fill("読み込むファイル名", EditorSamples.Source);
-        Tap("CSV読込");
+        Fill(EditorToolsManager.LoadFileName, EditorSamples.Source);
+        Tap(EditorToolsManager.LoadCsv);
         Step(2);
 
-        Tap("テスト再生");
+        Tap(EditorToolsManager.TestPlay);
         WaitFor("今日もいい風だね");
         StepSeconds(1);
         Shoot("editor/test_play", 0.5f);
@@ -142,23 +142,23 @@ public sealed class StoryEditorJourney : Journey
         Tap("TapArea");
         Tap("TapArea");
         Assert.Equal(EditorToolsManager.SCENE_STORY_EDITOR, Scenes.Active);
-        Tap("テスト終了");
-        Assert.True(CanTap("テスト再生"));
+        Tap(EditorToolsManager.EndTestPlay);
+        Assert.True(CanTap(EditorToolsManager.TestPlay));
         Assert.Empty(StoryViewManager.Instance.SearchNameContainsObjectList(""));
 
-        Tap("テスト再生");
+        Tap(EditorToolsManager.TestPlay);
         WaitFor("今日もいい風だね");
         StepSeconds(1);
         Tap("TapArea");
         Assert.True(Sees("いっしょに行く"));
-        Tap("テスト終了");
+        Tap(EditorToolsManager.EndTestPlay);
     }
 
     [Fact]
     public void A_writer_paints_where_a_picture_sways_and_test_plays_it_moving()
     {
         OpenEditor();
-        Tap("コマンド追加");
+        Tap(EditorToolsManager.AddCommandButton);
         Tap("頂点アニメーション");
         foreach (var (field, value) in new[]
         {
@@ -168,7 +168,7 @@ public sealed class StoryEditorJourney : Journey
             Fill(field, value);
         Tap(Kit.Ok);
         Assert.Empty(Commands);
-        Tap("絵を読み込む");
+        Tap(BaseConfig.LoadPicture);
         var preview = Scenes.Find<PGUIVertexAnimationImage>()!;
         Assert.Equal("0", Field("X").Value);
         Fill("X", "420");
@@ -182,16 +182,16 @@ public sealed class StoryEditorJourney : Journey
         Assert.True(swaying._vertexWeightList.Count > 40);
         Assert.All(swaying._vertexWeightList, entry => Assert.Equal(1, entry._weight));
 
-        Type(WaitToTap("名前", within: RowOf(0)).Get<InputField>(), "flag");
-        Tap("待つ", within: RowOf(0));
-        Tap("コマンド追加");
+        Type(WaitToTap(ScriptDataPanel.ObjectName, within: RowOf(0)).Get<InputField>(), "flag");
+        Tap(ScriptDataPanel.WaitsForTap, within: RowOf(0));
+        Tap(EditorToolsManager.AddCommandButton);
         Tap("画像作成");
         foreach (var (field, value) in new[] { ("ファイル種別", "60"), ("ファイル名", Scenery.Harbor.Id()), ("サブフォルダ", StoryContent.StoryFolder), ("大きさ", "1.2") })
             Fill(field, value);
         Tap(Kit.Ok);
         Tap("Up", within: RowOf(1));
-        Tap("待つ", within: RowOf(0));
-        Tap("コマンド追加");
+        Tap(ScriptDataPanel.WaitsForTap, within: RowOf(0));
+        Tap(EditorToolsManager.AddCommandButton);
         Tap("オブジェクト移動");
         foreach (var (field, value) in new[] { ("対象", "flag"), ("X", "-300"), ("Y", "0"), ("秒数", "1.2") })
             Fill(field, value);
@@ -200,7 +200,7 @@ public sealed class StoryEditorJourney : Journey
         Assert.Equal([typeof(ImageData), typeof(PGUIVertexAnimationImageData), typeof(PositionMoveData)], Commands.Select(command => command.GetType()));
         Assert.Equal(("flag", 0), (swaying._objectName, swaying._clickFlag));
 
-        Tap("テスト再生");
+        Tap(EditorToolsManager.TestPlay);
         StepSeconds(0.8f);
         var played = Scenes.Find<PGUIVertexAnimationImage>()!;
         var (painted, rod) = (swaying._vertexWeightList[0]._index, PGUIVertexAnimationImage.VertexNumber(15, 0));
@@ -208,7 +208,7 @@ public sealed class StoryEditorJourney : Journey
         Assert.NotEqual(preview._list_backup[painted].Position, played._list_backup[painted].Position);
         Assert.Equal(preview._list_backup[rod].Position, played._list_backup[rod].Position);
         Shoot("editor/sway", 0);
-        Tap("テスト終了");
+        Tap(EditorToolsManager.EndTestPlay);
     }
 
     /// <summary>Strokes the right button over a rectangle of the preview, row by row, as a writer covers an area.</summary>
@@ -232,7 +232,7 @@ public sealed class StoryEditorJourney : Journey
     public void A_text_preview_follows_its_inputs_and_a_drag_types_its_place()
     {
         OpenEditor();
-        Tap("コマンド追加");
+        Tap(EditorToolsManager.AddCommandButton);
         Tap("テキスト作成");
         foreach (var (field, value) in new[] { ("メッセージ", "こんにちは|世界"), ("幅", "600"), ("高さ", "200"), ("文字サイズ", "60"), ("X", "300"), ("Y", "-") })
             Fill(field, value);
@@ -262,7 +262,7 @@ public sealed class StoryEditorJourney : Journey
         Fill("X", $"{x}");
         Step(2);
 
-        var message = Field("メッセージ");
+        var message = Field(BaseConfig.MessageField);
         Tap(message);
         Keyboard.Current.Press(Key.End);
         Keyboard.Current.Compose("みなと", 3);
@@ -281,11 +281,11 @@ public sealed class StoryEditorJourney : Journey
     public void A_skeleton_preview_stands_on_a_handle_that_a_drag_places()
     {
         OpenEditor();
-        Tap("コマンド追加");
+        Tap(EditorToolsManager.AddCommandButton);
         Tap("Spine画像");
         foreach (var (field, value) in new[] { ("ファイル種別", "10"), ("サブフォルダ", "1110010"), ("スケルトン", "1110010"), ("アニメーション", "wait"), ("X", "420"), ("Y", "-200") })
             Fill(field, value);
-        Tap("スケルトンを読み込む");
+        Tap(SpineConfig.LoadSkeleton);
         StepSeconds(0.5f);
         var handle = Game.Stage.Tree().First(node => node.Name == "spineObject");
         var skeleton = handle.Below<SkeletonPlayer>().Single();
@@ -295,7 +295,7 @@ public sealed class StoryEditorJourney : Journey
         var (x, y) = (int.Parse(Field("X").Value), int.Parse(Field("Y").Value));
         Assert.True(x > 420 && y > -200);
         Assert.Equal(new Vector2(x, y), handle.Position);
-        Fill("大きさ", "1.3");
+        Fill(BaseConfig.SizeField, "1.3");
         Step(2);
         Assert.Equal(new Vector2(1.3f), skeleton.Node.Scale);
         Shoot("editor/skeleton", 0.3f);
@@ -308,37 +308,37 @@ public sealed class StoryEditorJourney : Journey
     public void A_choice_and_a_sound_are_added_only_once_their_inputs_are_whole()
     {
         OpenEditor();
-        Tap("コマンド追加");
+        Tap(EditorToolsManager.AddCommandButton);
         Tap("会話選択");
         Tap(Kit.Ok);
-        Fill("選択肢の数", "2");
-        Tap("並べる");
-        Fill("選択肢の文", "右へ");
-        Tap("ラベルを変える");
-        Fill("ラベル名", "way");
-        Fill("値", "1x");
+        Fill(BranchMessageConfig.ChoiceCount, "2");
+        Tap(BranchMessageConfig.Arrange);
+        Fill(BranchMessageConfigPanel.ChoiceText, "右へ");
+        Tap(BranchMessageConfigPanel.ChangeLabel);
+        Fill(BaseConfig.LabelNameField, "way");
+        Fill(BaseConfig.ValueField, "1x");
         Tap(Kit.Ok);
         Assert.Empty(Commands);
-        Fill("値", "1");
-        Type(WaitToTap("選択肢の文", index: 1).Get<InputField>(), "左へ|まわり道");
+        Fill(BaseConfig.ValueField, "1");
+        Type(WaitToTap(BranchMessageConfigPanel.ChoiceText, index: 1).Get<InputField>(), "左へ|まわり道");
         Shoot("editor/choices", 0.3f);
         Tap(Kit.Ok);
         var choices = ((BranchMessageData)Commands.Single())._branchList;
         Assert.Equal(("右へ", 1, "way", 1), (choices[0]._message, choices[0]._isSetLabel, choices[0]._labelName, choices[0]._labelValue));
         Assert.Equal(("左へ\nまわり道", 0, "dummy"), (choices[1]._message, choices[1]._isSetLabel, choices[1]._labelName));
 
-        Tap("編集", within: RowOf(0));
-        Assert.Equal("2", Field("選択肢の数").Value);
+        Tap(ScriptDataPanel.Edit, within: RowOf(0));
+        Assert.Equal("2", Field(BranchMessageConfig.ChoiceCount).Value);
         Tap(Kit.Close);
-        Tap("コマンド追加");
+        Tap(EditorToolsManager.AddCommandButton);
         Tap("サウンド再生");
-        Fill("キューシート", "");
+        Fill(SoundPlayConfig.CueSheet, "");
         Tap(Kit.Ok);
         Assert.Single(Commands);
-        Fill("キューシート", SoundConstants.CUESHEET_BGM_STORY);
-        Fill("キューID", $"{SoundConstants.STORY_DOOR}");
-        Fill("再生タイプ", "2");
-        Tap("試聴");
+        Fill(SoundPlayConfig.CueSheet, SoundConstants.CUESHEET_BGM_STORY);
+        Fill(SoundPlayConfig.CueId, $"{SoundConstants.STORY_DOOR}");
+        Fill(SoundPlayConfig.PlayType, "2");
+        Tap(SoundPlayConfig.Listen);
         Tap(Kit.Ok);
         Assert.Equal(2, Commands.Count);
     }
@@ -348,8 +348,8 @@ public sealed class StoryEditorJourney : Journey
     {
         OpenEditor();
         File.WriteAllLines(EditorFolder.Root + "long.csv", Enumerable.Range(0, 100).Select(index => $"14,0,0,,L{index}"));
-        Fill("読み込むファイル名", "long.csv");
-        Tap("CSV読込");
+        Fill(EditorToolsManager.LoadFileName, "long.csv");
+        Tap(EditorToolsManager.LoadCsv);
         Step(2);
         var view = ScriptPanelManager.Instance._scrollViewObject!;
         Assert.Equal((100, 20f, 0.2f), (Commands.Count, view.Sensitivity, view.Elasticity));
@@ -369,17 +369,17 @@ public sealed class StoryEditorJourney : Journey
     {
         OpenEditor();
         File.WriteAllLines(EditorFolder.Root + "bad.csv", ["14,0,0,,A", "", "14,0,0,,B", "x,0,0,,C", "14,0,0,,D"]);
-        Fill("読み込むファイル名", "bad.csv");
-        Tap("CSV読込");
+        Fill(EditorToolsManager.LoadFileName, "bad.csv");
+        Tap(EditorToolsManager.LoadCsv);
         Step(2);
         Assert.Equal(2, Commands.Count);
         Assert.True(ShowsRow(1) && !ShowsRow(2));
-        Fill("保存するファイル名", "bad.bin");
-        Tap("保存");
+        Fill(EditorToolsManager.SaveFileName, "bad.bin");
+        Tap(EditorToolsManager.Save);
         var saved = File.ReadAllBytes(EditorFolder.Root + "bad.bin");
         Assert.Equal(["A", "B"], ScriptCodec.Read(saved).Cast<LabelEndData>().Select(end => end._labelName));
 
-        Tap("コマンド追加");
+        Tap(EditorToolsManager.AddCommandButton);
         Tap("オブジェクト移動");
         Fill("X", "-");
         Tap(Kit.Ok);
@@ -387,22 +387,22 @@ public sealed class StoryEditorJourney : Journey
         Fill("X", "12");
         Tap(Kit.Ok);
         var move = (PositionMoveData)Commands[2];
-        Tap("編集", within: RowOf(2));
-        Fill("対象", "chara");
-        Fill("秒数", "1..2");
+        Tap(ScriptDataPanel.Edit, within: RowOf(2));
+        Fill(BaseConfig.TargetField, "chara");
+        Fill(BaseConfig.SecondsField, "1..2");
         Tap(Kit.Ok);
         Assert.Equal(("", 1f, 12f), (move._changeObjectName, move._duration, move._movex));
-        Assert.Equal(Theme.Bad, WaitToTap("秒数").Parent!.Children.First().Get<Text>().Color);
+        Assert.Equal(Theme.Bad, WaitToTap(BaseConfig.SecondsField).Parent!.Children.First().Get<Text>().Color);
         Shoot("editor/bad_input", 0.3f);
         Tap(Kit.Close);
         Assert.Equal(("", 1f), (move._changeObjectName, move._duration));
 
-        Tap("コマンド追加");
+        Tap(EditorToolsManager.AddCommandButton);
         Tap("Spine画像");
-        Fill("ファイル種別", "bundle");
+        Fill(BaseConfig.FileTypeField, "bundle");
         Tap(Kit.Ok);
         Assert.Equal(4, Commands.Count);
-        Tap("保存");
+        Tap(EditorToolsManager.Save);
         Assert.Equal(saved, File.ReadAllBytes(EditorFolder.Root + "bad.bin"));
     }
 
@@ -438,9 +438,9 @@ public sealed class StoryEditorJourney : Journey
     {
         OpenEditor();
         ScriptPanelManager.Instance.AddScriptDataList(new SpineData { _fileTypeID = "bundle" }, true);
-        Tap("テスト再生");
+        Tap(EditorToolsManager.TestPlay);
         Step(2);
-        Assert.True(CanTap("保存") && !CanTap("テスト終了"));
+        Assert.True(CanTap(EditorToolsManager.Save) && !CanTap(EditorToolsManager.EndTestPlay));
     }
 
     void OpenEditor()
