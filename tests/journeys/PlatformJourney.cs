@@ -23,10 +23,10 @@ public sealed class PlatformJourney : Journey
         WaitFor("からくり人形");
         Tap(Kit.Close);
 
-        Tap("ポイントチャージ");
+        Tap(NavigationDrawer.ChargePoints);
         Tap("登録する");
         WaitFor("QETO会員に登録しました");
-        Tap("ポイントチャージ");
+        Tap(NavigationDrawer.ChargePoints);
         Tap("Charge5000");
         WaitFor("8,000 pt");
         Shoot("platform/points");
@@ -46,7 +46,7 @@ public sealed class PlatformJourney : Journey
         StepSeconds(4);
 
         Tap("Grip");
-        WaitToTap("ポイントチャージ");
+        WaitToTap(NavigationDrawer.ChargePoints);
         StepSeconds(0.4f);
         Shoot("platform/side_menu_tapped");
         Assert.False(CanTap(StartButton));

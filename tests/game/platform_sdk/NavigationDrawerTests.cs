@@ -82,7 +82,7 @@ public sealed class NavigationDrawerTests : PlatformTest
         Create();
         drawer.SlideIn();
         Sandbox.Faults.AddForPath("people", Fault.Junk);
-        Tap("マイゲーム");
+        Tap(NavigationDrawer.MyGames);
         StepSeconds(0.5f);
         Assert.Null(Scenes.Find("Portal"));
 
@@ -104,7 +104,7 @@ public sealed class NavigationDrawerTests : PlatformTest
     {
         Create();
         drawer.SlideIn();
-        Tap("マイゲーム");
+        Tap(NavigationDrawer.MyGames);
         Tap("登録する");
         var held = Held(drawer);
         foreach (var page in new[] { "マイゲーム", "アカウント設定", "アカウント設定", "マイゲーム" })
