@@ -211,7 +211,7 @@ public sealed class BattleJourney : Journey
             if (Scenes.Active != SCENE_BATTLE || CommonLoading.Instance._isFeeder)
                 break;
             Assert.True(taps < 6, "The result pages do not answer taps.");
-            Tap(CanTap(BattleResultView.DoNotApply) ? "申請しない" : "Background");
+            Tap(CanTap(BattleResultView.DoNotApply) ? BattleResultView.DoNotApply : "Background");
         }
         WaitForScene(SCENE_STORY);
         Assert.Equal(StoryCatalogue.QuestClear, ApiCommonDto._storyId);

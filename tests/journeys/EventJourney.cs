@@ -18,7 +18,7 @@ public sealed class EventJourney : Journey
         WaitFor(QuestEventView.EventTopics);
         Shoot("events/event_tab");
 
-        foreach (var (tab, name) in new[] { ("素材", "material_tab"), ("ボス", "boss_tab"), ("キャラ", "character_tab") })
+        foreach (var (tab, name) in new[] { (QuestEventView.Materials, "material_tab"), (QuestEventView.Bosses, "boss_tab"), (QuestEventView.Units, "character_tab") })
         {
             Tap(tab);
             Settle();

@@ -17,7 +17,7 @@ public sealed class GachaJourney : Journey
         Tap(GachaExecView.Draw);
         StepUntil(() => PopupMessage?.Contains("ガチャ履歴") == true, 100);
         Shoot("gacha/late_answer");
-        Answer(ProfileView.GachaLog);
+        Answer(UserGachaExecApi.UncertainDraw);
         WaitForScene(SCENE_GACHA);
         Settle();
         Assert.False(Sees("COREでガチャを引きます"));

@@ -92,8 +92,8 @@ public sealed class InventoryJourney : Journey
         Tap(ListSceneManager.Gear);
         WaitFor(ListSceneGearController.ShownGear);
         var page = Shown<ListSceneGearController>()[0];
-        foreach (var (tab, mode) in new[] { ("ロック", ListSceneGearController.ListMode.LOCK), ("売却", ListSceneGearController.ListMode.SELECT),
-            ("ロック", ListSceneGearController.ListMode.LOCK), ("一覧", ListSceneGearController.ListMode.LIST) })
+        foreach (var (tab, mode) in new[] { (ListSceneGearController.LockTab, ListSceneGearController.ListMode.LOCK), (ListSceneManager.SellTab, ListSceneGearController.ListMode.SELECT),
+            (ListSceneGearController.LockTab, ListSceneGearController.ListMode.LOCK), (ListSceneGearController.ListTab, ListSceneGearController.ListMode.LIST) })
         {
             Tap(tab, within: page.Node);
             StepSeconds(0.3f);

@@ -119,7 +119,7 @@ public sealed class MissionJourney : Journey
             Server.Faults.Add(ApiConstants.API_USER_MISSION, Fault.Data(Json.Write(missions)));
         });
         WaitFor("はじめてのログイン");
-        foreach (var tab in new[] { "ウィークリー", "イベント" })
+        foreach (var tab in new[] { MissionView.Weekly, MissionView.EventMissions })
         {
             Tap(tab);
             WaitFor(MissionView.NoMissions);

@@ -24,8 +24,8 @@ public sealed class PresentJourney : Journey
         Assert.False(CanTap(PresentView.ReceiveAll));
         Shoot("present/empty", 1);
         Color Pill(string tab) => Scenes.Find(tab)!.Below<Text>().Single(text => text.Value.All(char.IsAsciiDigit)).Node.Parent!.Get<Graphic>().Color;
-        Assert.Equal((ApiCommonDto.userGiftInfo.gift_count_info.core_count, Theme.Bad), (0, Pill("ユニット")));
-        Assert.NotEqual(Theme.Bad, Pill("コア"));
+        Assert.Equal((ApiCommonDto.userGiftInfo.gift_count_info.core_count, Theme.Bad), (0, Pill(PresentView.Units)));
+        Assert.NotEqual(Theme.Bad, Pill(PresentView.Cores));
 
         // Units come one at a time, each with its presentation.
         Tap(PresentView.Units);

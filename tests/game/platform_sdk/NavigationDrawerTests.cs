@@ -91,7 +91,7 @@ public sealed class NavigationDrawerTests : PlatformTest
         Tap("登録する");
         Assert.Single(Platform.Requests);
 
-        foreach (var page in new[] { "マイゲーム", "アカウント設定" })
+        foreach (var page in new[] { MyGames, AccountSettings })
         {
             Tap(page);
             Tap(Kit.Close);
@@ -107,7 +107,7 @@ public sealed class NavigationDrawerTests : PlatformTest
         Tap(NavigationDrawer.MyGames);
         Tap("登録する");
         var held = Held(drawer);
-        foreach (var page in new[] { "マイゲーム", "アカウント設定", "アカウント設定", "マイゲーム" })
+        foreach (var page in new[] { MyGames, AccountSettings, AccountSettings, MyGames })
         {
             Tap(page);
             Tap(Kit.Close);
