@@ -129,7 +129,7 @@ public sealed class BattleViewJourney : Journey
         Assert.True(Json.TryRead<List<UserBattleDto.BattleLog>>(sent, out var logs));
         Assert.Equal([1, 2, 3], logs.Select(log => log.battle_step));
 
-        foreach (var page in new[] { "ランク経験値", "獲得報酬" })
+        foreach (var page in new[] { BattleResultView.RankExpCaption, BattleResultView.Earned })
         {
             WaitFor(page);
             StepSeconds(1.2f);
@@ -368,10 +368,10 @@ public sealed class BattleViewJourney : Journey
     public void An_event_quest_with_a_support_player_pages_through_score_and_friend_request()
     {
         WinTheEventWithASupport();
-        foreach (var page in new[] { "ランク経験値", "獲得報酬", "合計スコア" })
+        foreach (var page in new[] { BattleResultView.RankExpCaption, BattleResultView.Earned, BattleResultView.TotalScoreCaption })
         {
             WaitFor(page);
-            Shoot("battle/event_" + Array.IndexOf(new[] { "ランク経験値", "獲得報酬", "合計スコア" }, page), 1.2f);
+            Shoot("battle/event_" + Array.IndexOf(new[] { BattleResultView.RankExpCaption, BattleResultView.Earned, BattleResultView.TotalScoreCaption }, page), 1.2f);
             Tap("Background");
         }
         WaitFor(BattleResultView.ApplyForFriend);
