@@ -1,3 +1,5 @@
+using Brevane.Desktop;
+
 namespace Brevane.Tests;
 
 public sealed class GachaRateJourney : Journey
@@ -111,9 +113,9 @@ public sealed class GachaRateJourney : Journey
         EnterGacha(GachaCatalogue.RealMoney);
 
         Tap(DrawButton);
-        WaitFor("ストアでの購入");
+        WaitFor(StoreSheet.Title);
         Shoot("gacha/store_sheet");
-        Tap("購入");
+        Tap(StoreSheet.Buy);
         StepUntil(() => Sent.Contains("user_gacha_payment"));
         Settle();
 

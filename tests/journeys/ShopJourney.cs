@@ -1,3 +1,5 @@
+using Brevane.Desktop;
+
 namespace Brevane.Tests;
 
 public sealed class ShopJourney : Journey
@@ -102,9 +104,9 @@ public sealed class ShopJourney : Journey
         Shoot("shop/store_edition", 3);
 
         Tap("はじめてのCOREパック");
-        WaitFor("ストアでの購入");
+        WaitFor(StoreSheet.Title);
         Shoot("shop/store_sheet");
-        Tap("購入");
+        Tap(StoreSheet.Buy);
         Answer(UserShopBuyApi.Done);
         Settle();
 
@@ -122,8 +124,8 @@ public sealed class ShopJourney : Journey
         WaitFor("■ CORE購入");
         Server.Faults.Add(ApiConstants.API_USER_SHOP_BUY, Fault.LostReply, FaultPlan.Always);
         Tap("¥120");
-        WaitFor("ストアでの購入");
-        Tap("購入");
+        WaitFor(StoreSheet.Title);
+        Tap(StoreSheet.Buy);
         Answer(EndpointFaults.CommunicationFailure);
         Server.Faults.Clear();
         Settle();
@@ -139,8 +141,8 @@ public sealed class ShopJourney : Journey
 
         // The one after it buys again.
         Tap("¥120");
-        WaitFor("ストアでの購入");
-        Tap("購入");
+        WaitFor(StoreSheet.Title);
+        Tap(StoreSheet.Buy);
         Answer(UserShopBuyApi.Done);
         Settle();
         Assert.Equal(2 * paid, Server.Player().PaidCore);

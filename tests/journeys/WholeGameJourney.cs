@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brevane.Desktop;
 
 using static Brevane.Game.SceneName;
 
@@ -222,9 +223,9 @@ public sealed class WholeGameJourney : Journey
         OpenFromMenu(GlobalMenu.Shop, SCENE_GACHA);
         WaitFor("■ CORE購入");
         Tap("はじめてのCOREパック");
-        WaitFor("ストアでの購入");
+        WaitFor(StoreSheet.Title);
         Shoot("whole/28-store-sheet");
-        Tap("購入");
+        Tap(StoreSheet.Buy);
         Answer(UserShopBuyApi.Done);
         Settle();
         Assert.Equal(1500, Server.Player().PaidCore);

@@ -1,3 +1,4 @@
+using Brevane.Desktop;
 using static Brevane.Game.ApiConstants;
 using static Brevane.Game.SceneName;
 
@@ -98,9 +99,9 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
             {
                 var sent = table.Sent.Count(name => name == API_USER_GACHA_PAYMENT);
                 table.Tap(table.Shown<GachaButton>().First(button => button.Node.IsShown));
-                table.StepUntil(() => table.CanTap("購入") || table.Sent.Count(name => name == API_USER_GACHA_PAYMENT) > sent);
-                if (table.CanTap("購入"))
-                    table.Tap("購入");
+                table.StepUntil(() => table.CanTap(StoreSheet.Buy) || table.Sent.Count(name => name == API_USER_GACHA_PAYMENT) > sent);
+                if (table.CanTap(StoreSheet.Buy))
+                    table.Tap(StoreSheet.Buy);
             },
             Succeeded = table =>
             {
