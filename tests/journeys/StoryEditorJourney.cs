@@ -25,7 +25,7 @@ public sealed class StoryEditorJourney : Journey
 
         Tap(EditorToolsManager.AddCommandButton);
         Shoot("editor/chooser", 0.6f);
-        Tap("ラベル名と値");
+        Tap(DataPrefabConstants.Caption(ScriptDataManager.SCRIPT_ID.LABEL_SET));
         Fill(BaseConfig.LabelNameField, StoryViewManager.ADULT_LABEL_NAME);
         Fill(BaseConfig.ValueField, "3");
         Tap(Kit.Ok);
@@ -88,7 +88,7 @@ public sealed class StoryEditorJourney : Journey
             },
             [ScriptDataManager.SCRIPT_ID.PGUI_VERTEX_ANIMATION] = () =>
             {
-                foreach (var (field, value) in new[] { ("ファイル種別", "60"), ("ファイル名", StoryContent.Pennant), ("サブフォルダ", StoryContent.StoryFolder), ("大きさ", "1") })
+                foreach (var (field, value) in new[] { (BaseConfig.FileTypeField, "60"), (BaseConfig.FileNameField, StoryContent.Pennant), (BaseConfig.SubFolderField, StoryContent.StoryFolder), (BaseConfig.SizeField, "1") })
                     Fill(field, value);
                 Tap(BaseConfig.LoadPicture);
             },
@@ -159,11 +159,11 @@ public sealed class StoryEditorJourney : Journey
     {
         OpenEditor();
         Tap(EditorToolsManager.AddCommandButton);
-        Tap("頂点アニメーション");
+        Tap(DataPrefabConstants.Caption(ScriptDataManager.SCRIPT_ID.PGUI_VERTEX_ANIMATION));
         foreach (var (field, value) in new[]
         {
-            ("ファイル種別", "60"), ("ファイル名", StoryContent.Pennant), ("サブフォルダ", StoryContent.StoryFolder), ("大きさ", "1"),
-            ("揺れの強さ", "14"), ("揺れの秒数", "1.4"), ("奥行き", "1"),
+            (BaseConfig.FileTypeField, "60"), (BaseConfig.FileNameField, StoryContent.Pennant), (BaseConfig.SubFolderField, StoryContent.StoryFolder), (BaseConfig.SizeField, "1"),
+            (PGUIVertexAnimationImageConfig.SwayStrength, "14"), (PGUIVertexAnimationImageConfig.SwaySeconds, "1.4"), (BaseConfig.DepthField, "1"),
         })
             Fill(field, value);
         Tap(Kit.Ok);
@@ -185,15 +185,15 @@ public sealed class StoryEditorJourney : Journey
         Type(WaitToTap(ScriptDataPanel.ObjectName, within: RowOf(0)).Get<InputField>(), "flag");
         Tap(ScriptDataPanel.WaitsForTap, within: RowOf(0));
         Tap(EditorToolsManager.AddCommandButton);
-        Tap("画像作成");
-        foreach (var (field, value) in new[] { ("ファイル種別", "60"), ("ファイル名", Scenery.Harbor.Id()), ("サブフォルダ", StoryContent.StoryFolder), ("大きさ", "1.2") })
+        Tap(DataPrefabConstants.Caption(ScriptDataManager.SCRIPT_ID.IMAGE_NORMAL));
+        foreach (var (field, value) in new[] { (BaseConfig.FileTypeField, "60"), (BaseConfig.FileNameField, Scenery.Harbor.Id()), (BaseConfig.SubFolderField, StoryContent.StoryFolder), (BaseConfig.SizeField, "1.2") })
             Fill(field, value);
         Tap(Kit.Ok);
         Tap("Up", within: RowOf(1));
         Tap(ScriptDataPanel.WaitsForTap, within: RowOf(0));
         Tap(EditorToolsManager.AddCommandButton);
-        Tap("オブジェクト移動");
-        foreach (var (field, value) in new[] { ("対象", "flag"), ("X", "-300"), ("Y", "0"), ("秒数", "1.2") })
+        Tap(DataPrefabConstants.Caption(ScriptDataManager.SCRIPT_ID.POSITION_MOVE));
+        foreach (var (field, value) in new[] { (BaseConfig.TargetField, "flag"), ("X", "-300"), ("Y", "0"), (BaseConfig.SecondsField, "1.2") })
             Fill(field, value);
         Tap(Kit.Ok);
         Step(2);
@@ -233,8 +233,8 @@ public sealed class StoryEditorJourney : Journey
     {
         OpenEditor();
         Tap(EditorToolsManager.AddCommandButton);
-        Tap("テキスト作成");
-        foreach (var (field, value) in new[] { ("メッセージ", "こんにちは|世界"), ("幅", "600"), ("高さ", "200"), ("文字サイズ", "60"), ("X", "300"), ("Y", "-") })
+        Tap(DataPrefabConstants.Caption(ScriptDataManager.SCRIPT_ID.TEXT_NORMAL));
+        foreach (var (field, value) in new[] { (BaseConfig.MessageField, "こんにちは|世界"), (BaseConfig.WidthField, "600"), (BaseConfig.HeightField, "200"), (BaseConfig.FontSizeField, "60"), ("X", "300"), ("Y", "-") })
             Fill(field, value);
         var preview = Game.Stage.Tree().First(node => node.Name == "テキスト作成");
         Step(2);
@@ -282,8 +282,8 @@ public sealed class StoryEditorJourney : Journey
     {
         OpenEditor();
         Tap(EditorToolsManager.AddCommandButton);
-        Tap("Spine画像");
-        foreach (var (field, value) in new[] { ("ファイル種別", "10"), ("サブフォルダ", "1110010"), ("スケルトン", "1110010"), ("アニメーション", "wait"), ("X", "420"), ("Y", "-200") })
+        Tap(DataPrefabConstants.Caption(ScriptDataManager.SCRIPT_ID.SPINE_OBJECT));
+        foreach (var (field, value) in new[] { (BaseConfig.FileTypeField, "10"), (BaseConfig.SubFolderField, "1110010"), (SpineConfig.SkeletonField, "1110010"), (BaseConfig.AnimationField, "wait"), ("X", "420"), ("Y", "-200") })
             Fill(field, value);
         Tap(SpineConfig.LoadSkeleton);
         StepSeconds(0.5f);
@@ -309,7 +309,7 @@ public sealed class StoryEditorJourney : Journey
     {
         OpenEditor();
         Tap(EditorToolsManager.AddCommandButton);
-        Tap("会話選択");
+        Tap(DataPrefabConstants.Caption(ScriptDataManager.SCRIPT_ID.BRANCH_MESSAGE));
         Tap(Kit.Ok);
         Fill(BranchMessageConfig.ChoiceCount, "2");
         Tap(BranchMessageConfig.Arrange);
@@ -331,7 +331,7 @@ public sealed class StoryEditorJourney : Journey
         Assert.Equal("2", Field(BranchMessageConfig.ChoiceCount).Value);
         Tap(Kit.Close);
         Tap(EditorToolsManager.AddCommandButton);
-        Tap("サウンド再生");
+        Tap(DataPrefabConstants.Caption(ScriptDataManager.SCRIPT_ID.SOUND_PLAY_ORDER));
         Fill(SoundPlayConfig.CueSheet, "");
         Tap(Kit.Ok);
         Assert.Single(Commands);
@@ -380,7 +380,7 @@ public sealed class StoryEditorJourney : Journey
         Assert.Equal(["A", "B"], ScriptCodec.Read(saved).Cast<LabelEndData>().Select(end => end._labelName));
 
         Tap(EditorToolsManager.AddCommandButton);
-        Tap("オブジェクト移動");
+        Tap(DataPrefabConstants.Caption(ScriptDataManager.SCRIPT_ID.POSITION_MOVE));
         Fill("X", "-");
         Tap(Kit.Ok);
         Assert.Equal(2, Commands.Count);
@@ -398,7 +398,7 @@ public sealed class StoryEditorJourney : Journey
         Assert.Equal(("", 1f), (move._changeObjectName, move._duration));
 
         Tap(EditorToolsManager.AddCommandButton);
-        Tap("Spine画像");
+        Tap(DataPrefabConstants.Caption(ScriptDataManager.SCRIPT_ID.SPINE_OBJECT));
         Fill(BaseConfig.FileTypeField, "bundle");
         Tap(Kit.Ok);
         Assert.Equal(4, Commands.Count);
@@ -412,14 +412,14 @@ public sealed class StoryEditorJourney : Journey
         OpenEditor();
         (string Field, string Name, string Button, string Outcome)[] actions =
         [
-            ("読み込むファイル名", "missing.bin", "BIN読込", "「missing.bin」が見つかりません"),
-            ("読み込むファイル名", "missing.csv", "CSV読込", "「missing.csv」が見つかりません"),
-            ("読み込むファイル名", "missing.txt", "テンプレ作成", "「missing.txt」が見つかりません"),
-            ("読み込むファイル名", EditorSamples.Scenario, "テンプレ作成", "「sample_scenario.csv」にテンプレートを作りました"),
-            ("読み込むファイル名", "sample_scenario.csv", "CSV読込", "8個のコマンドを読み込みました"),
-            ("保存するファイル名", "", "保存", "保存するファイル名を入力してください"),
-            ("保存するファイル名", "../outside.bin", "保存", "「../outside.bin」には保存できませんでした"),
-            ("保存するファイル名", "mine.bin", "保存", "「mine.bin」に保存しました"),
+            (EditorToolsManager.LoadFileName, "missing.bin", EditorToolsManager.LoadBinary, "「missing.bin」が見つかりません"),
+            (EditorToolsManager.LoadFileName, "missing.csv", EditorToolsManager.LoadCsv, "「missing.csv」が見つかりません"),
+            (EditorToolsManager.LoadFileName, "missing.txt", EditorToolsManager.MakeTemplate, "「missing.txt」が見つかりません"),
+            (EditorToolsManager.LoadFileName, EditorSamples.Scenario, EditorToolsManager.MakeTemplate, "「sample_scenario.csv」にテンプレートを作りました"),
+            (EditorToolsManager.LoadFileName, "sample_scenario.csv", EditorToolsManager.LoadCsv, "8個のコマンドを読み込みました"),
+            (EditorToolsManager.SaveFileName, "", EditorToolsManager.Save, "保存するファイル名を入力してください"),
+            (EditorToolsManager.SaveFileName, "../outside.bin", EditorToolsManager.Save, "「../outside.bin」には保存できませんでした"),
+            (EditorToolsManager.SaveFileName, "mine.bin", EditorToolsManager.Save, "「mine.bin」に保存しました"),
         ];
         foreach (var (field, name, button, outcome) in actions)
         {
