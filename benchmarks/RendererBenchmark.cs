@@ -30,7 +30,8 @@ public sealed class RendererBenchmark : EngineTest, IBenchmark
         Shoot("bench/renderer");
         Report.Figure("plain single-threaded Skia: median frame", plain.Median, "ms");
         Report.Figure("50 moving icons: median frame", moving.Median, "ms");
-        Report.Figure("50 moving icons: share of the plain frame", moving.Median / plain.Median, "", atMost: 0.7);
+        // The bands and the kept pictures must pay for themselves twice over against drawing it all on one thread.
+        Report.Figure("50 moving icons: share of the plain frame", moving.Median / plain.Median, "", atMost: 0.5);
         Report.Figure("50 moving icons: allocated in a frame", moving.Bytes, "bytes", atMost: 1024);
 
         screen.AddChild(Shown(light).Stretch()).Get<RawImage>().Material = Material.Additive;

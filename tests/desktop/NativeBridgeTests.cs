@@ -42,7 +42,7 @@ public sealed class NativeBridgeTests : PlatformTest
         {
             open();
             Inspect(open.Method.Name.ToLowerInvariant());
-            Tap("閉じる");
+            Tap(Kit.Close);
         }
 
         var toast = bridge.ShowToastAsObservable("保存しました").Count().Replay();

@@ -211,7 +211,7 @@ public sealed class BattleJourney : Journey
             if (Scenes.Active != SCENE_BATTLE || CommonLoading.Instance._isFeeder)
                 break;
             Assert.True(taps < 6, "The result pages do not answer taps.");
-            Tap(CanTap("申請しない") ? "申請しない" : "Background");
+            Tap(CanTap(BattleResultView.DoNotApply) ? BattleResultView.DoNotApply : "Background");
         }
         WaitForScene(SCENE_STORY);
         Assert.Equal(StoryCatalogue.QuestClear, ApiCommonDto._storyId);
@@ -246,9 +246,9 @@ public sealed class BattleJourney : Journey
 
     void SkipStory()
     {
-        Tap("スキップ");
-        StepUntil(() => CanTap("OK"));
-        Tap("OK");
+        Tap(StoryViewManager.Skip);
+        StepUntil(() => CanTap(Kit.Ok));
+        Tap(Kit.Ok);
     }
 
     [Fact]

@@ -129,14 +129,14 @@ public sealed class BattleViewJourney : Journey
         Assert.True(Json.TryRead<List<UserBattleDto.BattleLog>>(sent, out var logs));
         Assert.Equal([1, 2, 3], logs.Select(log => log.battle_step));
 
-        foreach (var page in new[] { "ランク経験値", "獲得報酬" })
+        foreach (var page in new[] { BattleResultView.RankExpCaption, BattleResultView.Earned })
         {
             WaitFor(page);
             StepSeconds(1.2f);
             Tap("Background");
         }
-        WaitFor("フレンド申請");
-        Tap("申請しない");
+        WaitFor(BattleResultView.ApplyForFriend);
+        Tap(BattleResultView.DoNotApply);
         WaitForScene(SceneName.SCENE_QUEST);
     }
 
@@ -172,10 +172,10 @@ public sealed class BattleViewJourney : Journey
         WaitFor("?????");
         Shoot("battle/pause_enemy");
 
-        Tap("リタイア");
+        Tap(BattleMenuView.Retire);
         WaitFor("クエストをリタイアしますか？");
         Shoot("battle/retire");
-        Tap("もどる");
+        Tap(BattleRetireView.GoBack);
         WaitFor("■Bad Status");
         Tap("MenuButton");
         Assert.Equal(1f, Time.Scale);
@@ -185,10 +185,10 @@ public sealed class BattleViewJourney : Journey
         Assert.Equal(units + BattleView.Instance._MonsterGroupList.Count + 2, BattleMenuView.Instance.Node.Below<BattleStatusPanel>().Count());
 
         // Retiring takes two taps, as "back" is chosen whenever the dialog opens.
-        Tap("リタイア");
-        Tap("リタイア", within: BattleRetireView.Instance.Node);
+        Tap(BattleMenuView.Retire);
+        Tap(BattleRetireView.Retire, within: BattleRetireView.Instance.Node);
         Assert.DoesNotContain(ApiConstants.API_USER_QUEST_RETIRE, Sent);
-        Tap("リタイア", within: BattleRetireView.Instance.Node);
+        Tap(BattleRetireView.Retire, within: BattleRetireView.Instance.Node);
         WaitFor("GAME OVER");
         WaitForScene(SceneName.SCENE_QUEST);
         Assert.Equal("5", Server.Requests.Last(request => request.ApiName == ApiConstants.API_USER_QUEST_RETIRE)["status"]);
@@ -213,9 +213,9 @@ public sealed class BattleViewJourney : Journey
         EnterBattle("100101");
         Server.Faults.Add(ApiConstants.API_USER_QUEST_RETIRE, Fault.Code(ApiConstants.ERROR_CODE_POP_MSG, "このクエストは終了しています"));
         Tap("MenuButton");
-        Tap("リタイア");
-        Tap("リタイア", within: BattleRetireView.Instance.Node);
-        Tap("リタイア", within: BattleRetireView.Instance.Node);
+        Tap(BattleMenuView.Retire);
+        Tap(BattleRetireView.Retire, within: BattleRetireView.Instance.Node);
+        Tap(BattleRetireView.Retire, within: BattleRetireView.Instance.Node);
         StepUntil(() => PopupMessage != null, 10);
         Assert.False(Sees("GAME OVER"));
         Answer("このクエストは終了しています");
@@ -339,23 +339,23 @@ public sealed class BattleViewJourney : Journey
         var helper = Townsfolk.At(DateTimeOffset.UnixEpoch)[0];
         EnterBattle("100105", OpenChapterOne, BattleAuto.ALL_SKILL, (helper.UserId, helper.Supports[Element.None]));
         var potions = Server.Player().Items[ItemRoster.FullApPotion];
-        StepUntil(() => Sees("コンティニュー"), 400);
+        StepUntil(() => Sees(BattleContinueView.Continue), 400);
         Assert.Equal((int)BattleAuto.OFF, Bar._autoBattleType);
         Shoot("battle/continue");
 
         // Continuing takes two taps; the first only chooses the button.
-        Tap("コンティニュー");
+        Tap(BattleContinueView.Continue);
         Assert.Equal(0, Sent.Count(name => name == ApiConstants.API_USER_QUEST_CONTINUE));
-        Tap("コンティニュー");
+        Tap(BattleContinueView.Continue);
         StepUntil(() => BattleView.Instance.Units.All(unit => unit.statusInfo.Hp == unit.statusInfo.MaxHp));
         Assert.Equal(potions - 1, Server.Player().Items[ItemRoster.FullApPotion]);
         Assert.True(BattleView.Instance.Units.All(unit => unit.UnitPanel().Get<BattleUnitPanel>().GetPanelState()));
         Bar.OnAutoBattleToggle((int)BattleAuto.ALL_SKILL, false);
 
         // Offered again at the next defeat; giving up is chosen already, so one tap ends the quest.
-        StepUntil(() => CanTap("あきらめる"), 400);
+        StepUntil(() => CanTap(BattleContinueView.GiveUp), 400);
         Assert.True(Sees("A P 回 復 剤 所 持 数  :  " + (potions - 1)));
-        Tap("あきらめる");
+        Tap(BattleContinueView.GiveUp);
         WaitFor("GAME OVER");
         Shoot("battle/game_over", 0.8f);
         WaitForScene(SceneName.SCENE_QUEST);
@@ -368,18 +368,18 @@ public sealed class BattleViewJourney : Journey
     public void An_event_quest_with_a_support_player_pages_through_score_and_friend_request()
     {
         WinTheEventWithASupport();
-        foreach (var page in new[] { "ランク経験値", "獲得報酬", "合計スコア" })
+        foreach (var page in new[] { BattleResultView.RankExpCaption, BattleResultView.Earned, BattleResultView.TotalScoreCaption })
         {
             WaitFor(page);
-            Shoot("battle/event_" + Array.IndexOf(new[] { "ランク経験値", "獲得報酬", "合計スコア" }, page), 1.2f);
+            Shoot("battle/event_" + Array.IndexOf(new[] { BattleResultView.RankExpCaption, BattleResultView.Earned, BattleResultView.TotalScoreCaption }, page), 1.2f);
             Tap("Background");
         }
-        WaitFor("フレンド申請");
+        WaitFor(BattleResultView.ApplyForFriend);
         Shoot("battle/result_friend", 1);
         Assert.False(CanTap("Background"));
 
         // Declining leaves at once, and sends nothing.
-        Tap("申請しない");
+        Tap(BattleResultView.DoNotApply);
         WaitForScene(SceneName.SCENE_QUEST);
         Assert.DoesNotContain(Server.Requests, request => request.ApiName == ApiConstants.API_USER_FRIEND_UPDATE);
     }
@@ -389,13 +389,13 @@ public sealed class BattleViewJourney : Journey
     {
         var helper = WinTheEventWithASupport();
         PageOn(3);
-        WaitFor("フレンド申請");
+        WaitFor(BattleResultView.ApplyForFriend);
 
-        Tap("フレンド申請");
+        Tap(BattleResultView.ApplyForFriend);
         StepUntil(() => Server.Requests.Any(request => request.ApiName == ApiConstants.API_USER_FRIEND_UPDATE), 10);
         var sent = Server.Requests.Single(request => request.ApiName == ApiConstants.API_USER_FRIEND_UPDATE);
         Assert.Equal((helper.UserId, "1"), (sent[ApiConstants.FRIEND_USER_ID], sent[ApiConstants.UPDATE_TYPE_ID]));
-        Answer("フレンド申請しました", "OK");
+        Answer(UserFriendUpdateApi.Applied, Kit.Ok);
         WaitForScene(SceneName.SCENE_QUEST);
         Assert.Equal(FriendStatus.SEND, Server.Player().FriendshipWith(helper.UserId));
     }
@@ -406,7 +406,7 @@ public sealed class BattleViewJourney : Journey
         var helper = WinTheEventWithASupport();
         PageOn(3);
         Server.Faults.Add(ApiConstants.API_USER_FRIEND_UPDATE, Fault.Code(ApiConstants.ERROR_CODE_POP_MSG, "相手のフレンド数が上限に達しています"));
-        Tap("フレンド申請");
+        Tap(BattleResultView.ApplyForFriend);
         Answer("相手のフレンド数が上限に達しています");
         WaitForScene(SceneName.SCENE_QUEST);
         Assert.Equal(FriendStatus.NONE, Server.Player().FriendshipWith(helper.UserId));
@@ -418,8 +418,8 @@ public sealed class BattleViewJourney : Journey
         WinTheEventWithASupport();
         PageOn(3);
         Server.Faults.Add(ApiConstants.API_USER_FRIEND_UPDATE, Fault.Data("<html>"));
-        Tap("フレンド申請");
-        Answer("フレンド申請しました", "OK");
+        Tap(BattleResultView.ApplyForFriend);
+        Answer(UserFriendUpdateApi.Applied, Kit.Ok);
         WaitForScene(SceneName.SCENE_QUEST);
     }
 
@@ -472,7 +472,7 @@ public sealed class BattleViewJourney : Journey
         // More than ten rewards: the list can be dragged.
         StepSeconds(1.5f);
         Tap("Background");
-        WaitFor("獲得報酬");
+        WaitFor(BattleResultView.Earned);
         Assert.Contains(BattleResultView.Instance.Node.Below<TapArea>(), area => area.Enabled && area.Node.Name == "Scroller");
         Shoot("battle/result_many_rewards", 1);
         AssertResultsClearOfEachOther();

@@ -14,15 +14,15 @@ public sealed class CollectionJourney : Journey
         // What is not held has no level or status of its own: the cell says so instead of showing a first level as if owned.
         Assert.All(cells, cell => Assert.Equal(cell.unitInfo!.display_flag == "0" ? ("未入手", "", false) : ("BP", $"{cell.total_param}", true), Figures(cell.Node)));
         Shoot("collection/units", 1);
-        Tap("ギア");
+        Tap(CollectionSceneManager.Gear);
         StepSeconds(0.5f);
         var gear = Shown<WeaponItemView>().Where(cell => cell.Node.IsShown && cell.weaponInfo is not null).ToList();
         Assert.Contains(gear, cell => cell.weaponInfo!.display_flag == "0");
         Assert.All(gear, cell => Assert.Equal(cell.weaponInfo!.display_flag == "0", Figures(cell.Node).Item1 == "未入手" && !Figures(cell.Node).Item3));
         Shoot("collection/gear", 1);
 
-        Tap("ストーリー");
-        Tap("キャラ", within: Shown<CollectionSceneStoryController>()[0].Node);
+        Tap(CollectionSceneManager.Stories);
+        Tap(CollectionSceneStoryController.UnitStories, within: Shown<CollectionSceneStoryController>()[0].Node);
         StepSeconds(0.5f);
         Shoot("collection/unit_stories", 1);
         var akane = Shown<UnitItemView>().First(cell => cell.Node.IsShown && cell.unitInfo?.unit_id == "1110010");
@@ -30,13 +30,13 @@ public sealed class CollectionJourney : Journey
         WaitFor("朝の素振り");
         Shoot("collection/akane_stories", 0.6f);
         Tap("StoryRow");
-        WaitFor("を再生します");
+        WaitFor(CollectionSceneStoryController.ReplaySuffix);
         Shoot("collection/replay_confirm", 0.3f);
-        Answer("を再生します");
+        Answer(CollectionSceneStoryController.ReplaySuffix);
         WaitForScene(SceneName.SCENE_STORY);
-        Tap("スキップ");
-        WaitFor("あらすじ");
-        Tap("OK");
+        Tap(StoryViewManager.Skip);
+        WaitFor(StoryViewManager.Synopsis);
+        Tap(Kit.Ok);
         WaitForScene(SceneName.SCENE_COLLECTION);
         WaitFor("朝の素振り");
         Assert.True(string.IsNullOrEmpty(ApiCommonDto._storyId));

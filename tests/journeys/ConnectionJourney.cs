@@ -20,7 +20,7 @@ public sealed class ConnectionJourney : Journey
         Shoot("frame/lost_server");
 
         // The menu stays open on the old scene, for another try.
-        Tap("プレゼント");
+        Tap(GlobalMenu.Present);
         WaitForScene(SCENE_PRESENT);
     }
 
@@ -60,6 +60,6 @@ public sealed class ConnectionJourney : Journey
     {
         Tap("Menu");
         StepSeconds(0.5f);
-        Tap("プレゼント");
+        Tap(GlobalMenu.Present);
     }
 }

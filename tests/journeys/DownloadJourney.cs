@@ -35,7 +35,7 @@ public sealed class DownloadJourney : Journey
         WaitFor("Download data check ...");
         WaitFor(string.Create(CultureInfo.InvariantCulture, $"{(float)listed.Sum(file => file.Size) / Mebibyte:F2}MB{Question}"));
         Shoot("download/question");
-        Answer(Question, "キャンセル");
+        Answer(Question, Kit.Cancel);
         WaitForScene(SceneName.SCENE_START);
         Assert.Empty(Fetched);
 

@@ -15,18 +15,18 @@ public sealed class EventJourney : Journey
                 player.MarkQuestCleared(quest, Server.Now);
             player.Items[ItemRoster.EventMedal] = 1234;
         }, () => ApiCommonDto.questViewTypeId = QuestViewType.Events);
-        WaitFor("Topics：期間限定で様々なイベントが開催されます");
+        WaitFor(QuestEventView.EventTopics);
         Shoot("events/event_tab");
 
-        foreach (var (tab, name) in new[] { ("素材", "material_tab"), ("ボス", "boss_tab"), ("キャラ", "character_tab") })
+        foreach (var (tab, name) in new[] { (QuestEventView.Materials, "material_tab"), (QuestEventView.Bosses, "boss_tab"), (QuestEventView.Units, "character_tab") })
         {
             Tap(tab);
             Settle();
             Shoot("events/" + name);
         }
-        Tap("イベント");
+        Tap(HomeView.Events);
         Tap("EventBanner");
-        WaitFor("画像をタップすると次へ進みます");
+        WaitFor(QuestEventDescriptionPopupView.TapForNext);
         Assert.Equal(1, Preferences.GetInt(QuestEventDetailView.BannerPreference + Festival));
         Shoot("events/description");
         var (hint, banner) = (Scenes.Find("Hint")!, Scenes.Find<QuestEventDescriptionPopupView>()!.Node.Tree().First(node => node.Name == "EventBanner"));
@@ -34,37 +34,37 @@ public sealed class EventJourney : Journey
         Assert.True(CanTap("BannerRight") && !CanTap("BannerLeft"));
         TapAt(new(-900, -480));
         Step(2);
-        Assert.True(Sees("画像をタップすると次へ進みます"));
+        Assert.True(Sees(QuestEventDescriptionPopupView.TapForNext));
         for (var page = 0; page < 3; page++)
             Tap("EventBanner", within: Scenes.Find<QuestEventDescriptionPopupView>()!.Node);
-        WaitFor("イベントポイント");
-        Assert.False(Sees("画像をタップすると次へ進みます"));
+        WaitFor(QuestEventDetailView.Points);
+        Assert.False(Sees(QuestEventDescriptionPopupView.TapForNext));
         Shoot("events/top_page");
 
-        Tap("イベント説明");
-        WaitFor("画像をタップすると次へ進みます");
+        Tap(QuestEventDetailView.Description);
+        WaitFor(QuestEventDescriptionPopupView.TapForNext);
         Assert.True(CanTap("BannerRight") && CanTap("BannerLeft"));
         Tap("BannerLeft");
         TapAt(new(-900, -480));
         StepSeconds(0.5f);
-        Assert.False(Sees("画像をタップすると次へ進みます"));
+        Assert.False(Sees(QuestEventDescriptionPopupView.TapForNext));
 
-        Tap("ランキング");
-        WaitFor("上位ランキング");
+        Tap(QuestEventDetailView.Ranking);
+        WaitFor(QuestEventRankingPopupView.TopRanks);
         Shoot("events/ranking");
-        Tap("自分の周辺");
+        Tap(QuestEventRankingPopupView.NearYou);
         Shoot("events/ranking_near");
         Tap("Close");
 
-        Tap("報酬一覧");
-        WaitFor("報酬一覧", 5);
+        Tap(QuestEventDetailView.Rewards);
+        WaitFor(QuestEventDetailView.Rewards, 5);
         Shoot("events/rewards");
-        Tap("ポイント報酬");
+        Tap(QuestEventRewardPopupView.PointRewards);
         Shoot("events/point_rewards");
         Tap("Close");
 
-        Tap("報酬受取");
-        WaitFor("報酬を受け取りました");
+        Tap(QuestEventDetailView.ClaimReward);
+        WaitFor(QuestRewardRecievePopupView.Received);
         Shoot("events/received");
         Assert.Contains(Festival + ":100", Server.Player().ReceivedEventRewards);
         Tap("Close");
@@ -73,9 +73,9 @@ public sealed class EventJourney : Journey
         WaitFor("星祭りの夜 初級");
         Shoot("events/quest_list");
         Tap("Back");
-        WaitFor("イベントポイント");
+        WaitFor(QuestEventDetailView.Points);
         Tap("Back");
-        WaitFor("Topics：期間限定で様々なイベントが開催されます");
+        WaitFor(QuestEventView.EventTopics);
     }
 
     [Fact]
@@ -87,7 +87,7 @@ public sealed class EventJourney : Journey
         });
         Answer("このクエストは現在挑戦できません");
         WaitForScene(SceneName.SCENE_QUEST);
-        WaitFor("Topics：期間限定で様々なイベントが開催されます");
+        WaitFor(QuestEventView.EventTopics);
         Settle();
         Assert.Single(Sent, name => name == ApiConstants.API_USER_QUEST);
         Assert.False(ApiCommonDto._questHomeFlag);
@@ -101,11 +101,11 @@ public sealed class EventJourney : Journey
         {
             (ApiCommonDto.questViewTypeId, ApiCommonDto._questGroupId, ApiCommonDto._questHomeFlag) = (QuestViewType.Events, "8003", true);
         });
-        WaitFor("討伐ボス HP");
+        WaitFor(QuestEventDetailView.BossHp);
         Settle();
         Assert.False(ApiCommonDto._questHomeFlag);
         Tap("Back");
-        WaitFor("Topics：期間限定で様々なイベントが開催されます");
+        WaitFor(QuestEventView.EventTopics);
     }
 
     [Fact]
@@ -124,7 +124,7 @@ public sealed class EventJourney : Journey
         Shoot("events/back_from_battle");
 
         Tap("Back");
-        WaitFor("イベントポイント");
+        WaitFor(QuestEventDetailView.Points);
         Assert.False(CanTap("星祭りの夜 初級"));
     }
 
@@ -140,7 +140,7 @@ public sealed class EventJourney : Journey
                 Tap("EventBanner", within: description.Node);
             Assert.Equal(QuestSceneManager.EventLayoutTemplate + group, Shown<QuestEventDetailView>().Single(view => view.Node.IsShown).Node.Name);
             Tap("Back");
-            WaitFor("Topics：期間限定で様々なイベントが開催されます");
+            WaitFor(QuestEventView.EventTopics);
         }
     }
 
@@ -151,24 +151,24 @@ public sealed class EventJourney : Journey
         // and so it is when they open again.
         Preferences.SetInt(QuestEventDetailView.BannerPreference + Festival, 1);
         Enter(SceneName.SCENE_QUEST, choose: () => ApiCommonDto.questViewTypeId = QuestViewType.Events);
-        WaitFor("Topics：期間限定で様々なイベントが開催されます");
+        WaitFor(QuestEventView.EventTopics);
         var background = Game.Stage.Find("Screen/QuestEventBg")!.Get<RawImage>();
         var shown = WeakOf(background);
         ComeBackAfterACollection();
 
         Tap("EventBanner");
-        WaitFor("イベントポイント");
+        WaitFor(QuestEventDetailView.Points);
         Tap("Back");
-        WaitFor("Topics：期間限定で様々なイベントが開催されます");
+        WaitFor(QuestEventView.EventTopics);
         ComeBackAfterACollection();
 
         void ComeBackAfterACollection()
         {
-            Tap("素材");
+            Tap(QuestEventView.Materials);
             Assert.False(background.Node.IsShown);
             GC.Collect();
             GC.WaitForPendingFinalizers();
-            Tap("イベント");
+            Tap(HomeView.Events);
             Assert.True(shown.TryGetTarget(out var kept));
             Assert.Same(kept, background.Texture);
         }
@@ -184,10 +184,10 @@ public sealed class EventJourney : Journey
         Preferences.SetInt(QuestEventDetailView.BannerPreference + "8002", 1);
         Enter(SceneName.SCENE_QUEST, choose: () => ApiCommonDto.questViewTypeId = QuestViewType.Events);
         Tap("EventBanner", 1);
-        Tap("報酬一覧");
-        WaitFor("ポイントを集めると受け取れます");
-        Assert.False(CanTap("ランキング報酬") || CanTap("ポイント報酬"));
-        Assert.False(CanTap("報酬受取"));
+        Tap(QuestEventDetailView.Rewards);
+        WaitFor(QuestEventRewardPopupView.PointsHint);
+        Assert.False(CanTap(QuestEventRewardPopupView.RankingRewards) || CanTap(QuestEventRewardPopupView.PointRewards));
+        Assert.False(CanTap(QuestEventDetailView.ClaimReward));
         Shoot("events/point_rewards_only");
     }
 

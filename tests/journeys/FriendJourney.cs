@@ -15,41 +15,41 @@ public sealed class FriendJourney : Journey
         Assert.True(Sees($"{friends}") && Sees($"/{player.MaxFriends}"));
         Shoot("friends/list", 1);
 
-        Tap("承認待ち");
+        Tap(FriendView.Awaiting);
         WaitFor(FriendView.FooterFor(FriendView.FRIEND_PANEL_STATE_ID.RECEIVE_FRIEND)!);
         StepUntil(() => Rows().Count == 2);
         Shoot("friends/received", 1);
         var (first, second) = (Rows()[0], Rows()[1]);
-        TapIn(first, "承認");
-        Answer("フレンド承認してよろしいですか");
-        Answer("フレンドの登録をしました");
+        TapIn(first, FriendPanel.Accept);
+        Answer(FriendPanel.AskAccept);
+        Answer(UserFriendUpdateApi.Accepted);
         StepUntil(() => Rows().Count == 1);
         Assert.Equal(1, ApiCommonDto.friendApplyCount);
-        TapIn(Rows()[0], "却下");
-        Answer("フレンド申請を却下して", "キャンセル");
+        TapIn(Rows()[0], FriendPanel.Reject);
+        Answer("フレンド申請を却下して", Kit.Cancel);
         Assert.Single(Rows());
-        TapIn(Rows()[0], "却下");
+        TapIn(Rows()[0], FriendPanel.Reject);
         Answer("フレンド申請を却下して");
-        Answer("フレンド申請を却下しました");
+        Answer(UserFriendUpdateApi.Rejected);
         WaitFor(FriendView.EmptyMessage);
         Assert.Equal(0, ApiCommonDto.friendApplyCount);
         Assert.Equal((FriendStatus.EACH, FriendStatus.NONE), (Server.Player().FriendshipWith(first), Server.Player().FriendshipWith(second)));
 
-        Tap("申請中");
+        Tap(FriendView.Applying);
         WaitFor(FriendView.FooterFor(FriendView.FRIEND_PANEL_STATE_ID.SEND_FRIEND)!);
         StepUntil(() => Rows().Count == 1);
         Shoot("friends/sent", 1);
-        TapIn(Rows().Single(), "取り消す");
-        Answer("フレンド申請を取り消しますか？");
-        Answer("フレンド申請を取り消しました");
+        TapIn(Rows().Single(), FriendPanel.Withdraw);
+        Answer(FriendPanel.AskWithdraw);
+        Answer(UserFriendUpdateApi.Withdrawn);
         WaitFor(FriendView.EmptyMessage);
 
-        Tap("フレンド");
+        Tap(GlobalMenu.Friend);
         WaitFor(FriendView.FooterFor(FriendView.FRIEND_PANEL_STATE_ID.FRIEND)!);
         StepUntil(() => Rows().Count == friends + 1);
-        TapIn(Rows()[0], "解除");
-        Answer("フレンドを解除してよろしいですか？");
-        Answer("フレンドの解除をしました");
+        TapIn(Rows()[0], FriendPanel.Unfriend);
+        Answer(FriendPanel.AskUnfriend);
+        Answer(UserFriendUpdateApi.Unfriended);
         StepUntil(() => Rows().Count == friends);
         Assert.Equal(friends, Server.Player().CountFriends(FriendStatus.EACH));
     }
@@ -58,28 +58,28 @@ public sealed class FriendJourney : Journey
     public void A_player_found_by_code_can_be_applied_to_and_their_support_units_seen()
     {
         Enter(SceneName.SCENE_FRIEND);
-        Tap("ID検索");
-        WaitFor("あなたのユーザーID");
+        Tap(FriendView.SearchById);
+        WaitFor(FriendView.YourUserId);
         Shoot("friends/search", 1);
         Assert.True(Sees(Server.Player().UserCode));
-        Tap("検索");
+        Tap(FriendView.Search);
         Assert.DoesNotContain(ApiConstants.API_USER_FRIEND_SEARCH, Sent);
 
-        var field = WaitToTap("ユーザーIDを入力").Get<InputField>();
+        var field = WaitToTap(FriendView.UserIdHint).Get<InputField>();
         Type(field, "100000000");
-        Tap("検索");
+        Tap(FriendView.Search);
         Answer("対象のプレイヤーは");
 
         // With the input method on, the code arrives in full-width digits.
         var stranger = Townsfolk[12];
         Type(field, string.Concat(stranger.UserCode.Select(digit => (char)(digit - '0' + '０'))));
-        Tap("検索");
+        Tap(FriendView.Search);
         WaitFor(stranger.Name);
-        Assert.False(Sees("あなたのユーザーID"));
-        Tap("申請する");
-        Answer("フレンド申請してよろしいですか");
-        Answer("フレンド申請しました");
-        WaitFor("取り消す");
+        Assert.False(Sees(FriendView.YourUserId));
+        Tap(FriendPanel.Apply);
+        Answer(FriendPanel.AskApply);
+        Answer(UserFriendUpdateApi.Applied);
+        WaitFor(FriendPanel.Withdraw);
         Assert.Equal(FriendStatus.SEND, Server.Player().FriendshipWith(stranger.UserId));
         Shoot("friends/found", 1);
 
@@ -87,23 +87,23 @@ public sealed class FriendJourney : Journey
         const string Tagged = "<color=red>あか</color>";
         var tagged = Server.AddPlayer("tagged", other => other.Name = Tagged);
         Type(field, Server.Transact(call => call.Data.Find(tagged)!.UserCode));
-        Tap("検索");
+        Tap(FriendView.Search);
         StepUntil(() => Shown<Text>().Any(text => text.Node.IsShown && text.Plain == Tagged));
 
         var friend = Townsfolk[2];
         Type(field, friend.UserCode);
-        Tap("検索");
+        Tap(FriendView.Search);
         WaitFor(friend.Name);
-        Assert.True(CanTap("解除") && !CanTap("申請する"));
+        Assert.True(CanTap(FriendPanel.Unfriend) && !CanTap(FriendPanel.Apply));
 
         Tap("SearchedUser");
-        WaitFor("サポートキャラクター");
+        WaitFor(SupportCharacterView.Title);
         Assert.True(Sees(FriendView.SupportFooterText));
         Assert.Equal(friend.Supports.Count, Shown<SupportCharacterSelectPanel>().Count(slot => slot.Data != null));
         Shoot("friends/supports", 1);
         Tap("Support9");
         Settle();
-        Assert.False(Sees("サポート選択"));
+        Assert.False(Sees(SupportCharacterView.PickTitle));
         Tap("Back");
         WaitFor(friend.Name);
         Assert.True(Sees(FriendView.FooterFor(FriendView.FRIEND_PANEL_STATE_ID.SEARCH_FRIEND)!));

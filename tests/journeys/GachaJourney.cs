@@ -14,17 +14,17 @@ public sealed class GachaJourney : Journey
         Tap("5000102");
         WaitFor("COREでガチャを引きます", 5);
         Server.Faults.Add(ApiConstants.API_USER_GACHA_EXEC, Fault.LateReply);
-        Tap("召喚する");
+        Tap(GachaExecView.Draw);
         StepUntil(() => PopupMessage?.Contains("ガチャ履歴") == true, 100);
         Shoot("gacha/late_answer");
-        Answer("ガチャ履歴");
+        Answer(UserGachaExecApi.UncertainDraw);
         WaitForScene(SCENE_GACHA);
         Settle();
         Assert.False(Sees("COREでガチャを引きます"));
         Assert.True(Sees("6000"));
 
         SwitchTo(SCENE_PROFILE);
-        Tap("ガチャ履歴");
+        Tap(ProfileView.GachaLog);
         StepUntil(() => DrawTitles.Count == 1);
         Assert.Equal([Server.Player().Draws[^1].Gacha], DrawTitles);
     }
@@ -43,7 +43,7 @@ public sealed class GachaJourney : Journey
         Tap("5000102");
         WaitFor("COREでガチャを引きます", 5);
         Shoot("gacha/confirm");
-        Tap("召喚する");
+        Tap(GachaExecView.Draw);
         WaitToTap("TapArea");
         Shoot("gacha/effect_waiting", 1);
         Tap("TapArea");
@@ -59,7 +59,7 @@ public sealed class GachaJourney : Journey
         StepSeconds(3.5f);
         Shoot("gacha/effect_card_flash", 0);
         Tap("SKIP");
-        WaitFor("召喚結果", 5);
+        WaitFor(GachaResultView.ResultsTitle, 5);
         Shoot("gacha/results");
 
         var unitCard = Shown<GachaResultItem>().First(card => card._displayType == GachaResultItem.ShowsUnit);
@@ -68,7 +68,7 @@ public sealed class GachaJourney : Journey
         Assert.Equal(GachaResultItem.ShowsGear, unitCard._displayType);
         Shoot("gacha/results_flipped");
 
-        Tap("次へ");
+        Tap(GachaResultView.Next);
         StepUntil(() => Sees("NEW"), 5);
         Shoot("gacha/new_unit", 1);
         PageThroughNewUnits();
@@ -90,8 +90,8 @@ public sealed class GachaJourney : Journey
         Shoot("gacha/tutorial_waiting");
         Tap("TapArea");
         Tap("SKIP");
-        WaitFor("召喚結果", 5);
-        Tap("次へ");
+        WaitFor(GachaResultView.ResultsTitle, 5);
+        Tap(GachaResultView.Next);
         StepUntil(() => Sees("NEW"), 5);
         Shoot("gacha/tutorial_new_unit", 1);
         PageThroughNewUnits();
@@ -106,10 +106,10 @@ public sealed class GachaJourney : Journey
         Enter(SCENE_GACHA, player => player.FreeCore = 3000, choose: () => ApiCommonDto._gachaGroupId = GachaCatalogue.Featured);
         WaitFor("12/31");
         Tap("5000402");
-        Tap("召喚する");
+        Tap(GachaExecView.Draw);
         Tap("TapArea");
         Tap("SKIP");
-        WaitFor("召喚結果", 5);
+        WaitFor(GachaResultView.ResultsTitle, 5);
         var drawn = ApiCommonDto.userGachaExec.gacha_exec_list;
         Assert.Equal(11, drawn.Count);
         Assert.Equal(11, Shown<GachaResultItem>().Count);
@@ -129,23 +129,23 @@ public sealed class GachaJourney : Journey
         }, choose: () => ApiCommonDto._isBoxGacha = true);
         WaitFor("4/40");
         Shoot("gacha/box", 1);
-        Assert.False(CanTap("リセット"));
+        Assert.False(CanTap(GachaView.ResetBox));
 
         Tap("5001102");
         WaitFor("でガチャを引きます", 5);
-        Tap("召喚する");
+        Tap(GachaExecView.Draw);
         Tap("TapArea");
         Tap("SKIP");
-        WaitFor("召喚結果", 5);
+        WaitFor(GachaResultView.ResultsTitle, 5);
         Assert.Contains(ApiCommonDto.userGachaExec.gacha_exec_list, result => result.unit_image_id == "1380010");
-        Tap("次へ");
+        Tap(GachaResultView.Next);
         PageThroughNewUnits();
         WaitFor("0/40");
         Shoot("gacha/box_won", 1);
 
-        Tap("リセット");
+        Tap(GachaView.ResetBox);
         Answer("リセットを行いますか？");
-        Answer("ボックス内のリセットが完了しました");
+        Answer(MessageConstants.GACHA_RESET_COMPLETE);
         WaitFor("40/40");
         Shoot("gacha/box_reset", 1);
         Assert.Equal((GachaCatalogue.MedalBox, 2), (ApiCommonDto._gachaGroupId, Server.Player().GachaBoxes[GachaCatalogue.MedalBox].Number));
@@ -157,26 +157,26 @@ public sealed class GachaJourney : Journey
         Enter(SCENE_GACHA, player => player.FreeCore = 6000, choose: () => ApiCommonDto._gachaGroupId = GachaCatalogue.Selection);
         WaitFor("1/31");
         Tap("5000701");
-        WaitFor("ピックアップするSSRユニットを1体選んでください。");
+        WaitFor(GachaSelectUnitView.PickOne);
         Shoot("gacha/select_unit", 1);
         Tap("Candidate", 1);
-        Tap("OK");
+        Tap(Kit.Ok);
         StepUntil(() => ApiCommonDto.userGachaInfo.selection_unit_id != "0", 10);
         var chosen = ApiCommonDto.userGachaInfo.selection_unit_id;
         Assert.Equal(chosen, Server.Player().GachaSelections[GachaCatalogue.Selection]);
         Settle();
         Shoot("gacha/selected", 1);
 
-        Tap("提供割合");
+        Tap(GachaView.Rates);
         WaitFor("3.00%");
         Shoot("gacha/selected_rates", 1);
         Assert.Single(Sent, name => name == "user_gacha_rate");
         Tap("Close");
         Tap("5000701");
-        Tap("召喚する");
+        Tap(GachaExecView.Draw);
         Tap("TapArea");
         Tap("SKIP");
-        WaitFor("召喚結果", 5);
+        WaitFor(GachaResultView.ResultsTitle, 5);
         Assert.All(ApiCommonDto.userGachaExec.gacha_exec_list.Where(result => result.rarity == "4"), result => Assert.Equal(chosen, result.unit_image_id));
     }
 
@@ -194,7 +194,7 @@ public sealed class GachaJourney : Journey
         Assert.Equal("user_gacha_exec", Sent.Last());
         Tap("TapArea");
         Tap("SKIP");
-        WaitFor("召喚結果", 5);
+        WaitFor(GachaResultView.ResultsTitle, 5);
         Assert.Equal(10, ApiCommonDto.userGachaExec.gacha_exec_list.Count);
         Assert.Empty(Server.Player().DrawCredits);
     }
@@ -204,7 +204,7 @@ public sealed class GachaJourney : Journey
     {
         Enter(SCENE_GACHA);
         WaitFor("常設");
-        Tap("詳細");
+        Tap(GachaView.Details);
         WaitFor("SSRユニットの出現率は3.00%です。");
         Shoot("gacha/notes");
         Tap("Close");
@@ -241,12 +241,12 @@ public sealed class GachaJourney : Journey
     public void The_first_time_group_explains_its_draw_and_then_makes_it()
     {
         Enter(SCENE_GACHA, choose: () => ApiCommonDto._gachaGroupId = GachaCatalogue.FirstTime);
-        WaitFor("はじめての召喚");
+        WaitFor(GachaTutorialView.FirstDraw);
         Assert.True(Sees("6000"));
         Shoot("gacha/first_time", 1);
         Tap("Mask");
         Shoot("gacha/first_time_button", 0.6f);
-        Tap("召喚する");
+        Tap(GachaExecView.Draw);
         WaitToTap("TapArea");
         Assert.Equal(("user_gacha_exec", ""), (Sent.Last(), ApiCommonDto._gachaGroupId));
         Assert.Equal(3000, Server.Player().FreeCore);
@@ -264,11 +264,11 @@ public sealed class GachaJourney : Journey
         Assert.Equal(GachaCatalogue.Premium, ApiCommonDto._gachaGroupId);
 
         Server.Faults.Add("user_gacha_rate", Fault.Code("9999", "ただいま混み合っています"));
-        Tap("提供割合");
+        Tap(GachaView.Rates);
         Answer("ただいま混み合っています");
         Settle();
         Tap("Close");
-        Tap("提供割合");
+        Tap(GachaView.Rates);
         WaitFor("3.00%");
         Assert.Equal(2, Sent.Count(name => name == "user_gacha_rate"));
     }
@@ -281,8 +281,8 @@ public sealed class GachaJourney : Journey
         Tap("5000102");
         WaitFor("COREが不足しています。", 5);
         Shoot("gacha/confirm_short");
-        Assert.False(CanTap("召喚する"));
-        Tap("ショップへ");
+        Assert.False(CanTap(GachaExecView.Draw));
+        Tap(GachaExecView.ToShop);
         StepUntil(() => Sent.Last() == "user_shop");
         WaitForScene(SCENE_GACHA);
         Assert.Equal((GachaViewType.Shop, "1"), (ApiCommonDto.gachaViewType, ApiCommonDto._shopGroupId));
@@ -293,7 +293,7 @@ public sealed class GachaJourney : Journey
     {
         Enter(SCENE_GACHA);
         WaitFor("常設");
-        Tap("ショップ");
+        Tap(GachaSceneManager.Shop);
         StepUntil(() => Sent.Last() == "user_shop");
         WaitForScene(SCENE_GACHA);
         Assert.Equal(GachaViewType.Shop, ApiCommonDto.gachaViewType);

@@ -79,7 +79,7 @@ public sealed class GachaPresentationJourney : Journey
         StepUntil(() => Find<Node>("TapAreaToResult").IsShown, 20);
         Assert.False(Find<Node>("SKIP").IsShown);
         Tap("TapAreaToResult");
-        WaitFor("召喚結果", 5);
+        WaitFor(GachaResultView.ResultsTitle, 5);
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public sealed class GachaPresentationJourney : Journey
         Present([.. Enumerable.Range(0, 30).Select(_ => Item())]);
         CueSheets.Current.ForgetPlayed();
         Tap("TapArea");
-        WaitFor("召喚結果", 5);
+        WaitFor(GachaResultView.ResultsTitle, 5);
         Assert.Equal(30, Find<Node>("CardListContent").Children.Count);
         Assert.False(Find<Node>("CardGroupList").IsShown);
         Assert.DoesNotContain(CueSheets.Current.Played, cue => cue.Id == SYSTEM_GACHA_CARD_FLASH);
@@ -116,7 +116,7 @@ public sealed class GachaPresentationJourney : Journey
         CueSheets.Current.ForgetPlayed();
         Tap("TapArea");
         Tap("SKIP");
-        WaitFor("召喚結果", 5);
+        WaitFor(GachaResultView.ResultsTitle, 5);
         StepSeconds(0.3f);
         var cards = Shown<GachaResultItem>();
         Assert.Equal(11, cards.Count);
@@ -199,7 +199,7 @@ public sealed class GachaPresentationJourney : Journey
         Brevane.Game.File.Delete(EnvironmentManager.AppLocalPath(FileType.Sound, SoundConstants.CUESHEET_UNIT + NewHigh, FileConstants.EXTENTION_ACB, "3"));
         Tap("TapArea");
         Tap("SKIP");
-        Tap("次へ");
+        Tap(GachaResultView.Next);
         StepUntil(() => Find<Text>("UnitComment").Value == "はじめまして", 5);
         Assert.Equal(World.Unit(NewHigh).Name, Find<Text>("UnitName").Value);
         Tap("GachaFirstUnitView");

@@ -1,3 +1,5 @@
+using Brevane.Desktop;
+
 namespace Brevane.Tests;
 
 public sealed class GachaRateJourney : Journey
@@ -16,7 +18,7 @@ public sealed class GachaRateJourney : Journey
     public void The_rates_and_line_up_are_those_that_the_sandbox_draws_by()
     {
         EnterGacha(GachaCatalogue.Featured);
-        Tap("提供割合");
+        Tap(GachaView.Rates);
         WaitFor("提供割合「蒼海と星詠みの祝祭」");
         Shoot("gacha/rates");
 
@@ -35,15 +37,15 @@ public sealed class GachaRateJourney : Journey
         WaitFor(shown.First(sheet => sheet.rarity == "3").loto_list[0].item_name.Split('\n')[0]);
         Shoot("gacha/rates_sr");
 
-        Tap("ユニット");
+        Tap(GachaRateView.UnitsTab);
         Shoot("gacha/rates_unit");
-        Tap("バトルスキル");
+        Tap(GachaRateView.UnitSkillsTab);
         StepSeconds(0.2f);
         Shoot("gacha/rates_skills");
 
         Tap("Close");
         Settle();
-        Tap("提供割合");
+        Tap(GachaView.Rates);
         WaitFor("提供割合「蒼海と星詠みの祝祭」");
         Assert.Single(Server.Requests, request => request.ApiName == "user_gacha_rate" && request.Fields.ContainsKey("uiid") == false);
     }
@@ -53,18 +55,18 @@ public sealed class GachaRateJourney : Journey
     {
         EnterGacha(GachaCatalogue.Selection);
         Tap("SelectUnitButton");
-        WaitFor("ピックアップするSSRユニットを1体選んでください。");
+        WaitFor(GachaSelectUnitView.PickOne);
         Shoot("gacha/select_unit");
 
         var candidate = Shown<GachaSelectUnitIcon>().Skip(2).First();
         Tap(candidate);
         WaitFor("に決定します");
         Shoot("gacha/select_confirm");
-        Tap("OK");
+        Tap(Kit.Ok);
         Settle();
         Assert.Equal(candidate._unitId, Server.Player().GachaSelections[GachaCatalogue.Selection]);
 
-        Tap("提供割合");
+        Tap(GachaView.Rates);
         WaitFor("提供割合「えらべるSSR召喚」");
         Shoot("gacha/select_rates");
         var sheet = SsrSheet;
@@ -75,10 +77,10 @@ public sealed class GachaRateJourney : Journey
     public void A_box_lists_what_is_left_in_it()
     {
         EnterGacha(GachaCatalogue.MedalBox);
-        Tap("ボックス内容");
-        WaitFor("回目のラインナップ");
+        Tap(GachaView.BoxContents);
+        WaitFor(GachaRateView.BoxTitle);
         Shoot("gacha/box_lineup");
-        Assert.True(Sees("合計  "));
+        Assert.True(Sees(GachaRateView.BoxTotal));
     }
 
     [Fact]
@@ -89,7 +91,7 @@ public sealed class GachaRateJourney : Journey
 
         Tap(DrawButton);
         WaitFor("500 pt");
-        Tap("キャンセル");
+        Tap(Kit.Cancel);
         Settle();
         Assert.Null(PopupMessage);
         Assert.DoesNotContain("user_gacha_exec", Sent);
@@ -111,9 +113,9 @@ public sealed class GachaRateJourney : Journey
         EnterGacha(GachaCatalogue.RealMoney);
 
         Tap(DrawButton);
-        WaitFor("ストアでの購入");
+        WaitFor(StoreSheet.Title);
         Shoot("gacha/store_sheet");
-        Tap("購入");
+        Tap(StoreSheet.Buy);
         StepUntil(() => Sent.Contains("user_gacha_payment"));
         Settle();
 

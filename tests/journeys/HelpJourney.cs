@@ -9,7 +9,7 @@ public sealed class HelpJourney : Journey
         var (first, last) = (HelpBook.Chapters[0], HelpBook.Chapters[2]);
         WaitFor(first.Pages[0].Title);
         Assert.Equal(first.Pages[0].Title, Scenes.Find("DetailTitle")!.Get<Text>().Value);
-        Assert.True(Sees("ゲームに関するヘルプが確認できます") && Sees(first.Pages[1].Title) && !Sees(last.Pages[0].Title));
+        Assert.True(Sees(HelpView.Footer) && Sees(first.Pages[1].Title) && !Sees(last.Pages[0].Title));
         Assert.Equal(HelpBook.Chapters.Count, Shown<HelpTitlePanel>().Count);
         Shoot("help/first", 1);
 
@@ -45,8 +45,8 @@ public sealed class HelpJourney : Journey
         var (mail, message) = (Shown<InputField>()[0], Shown<InputField>()[1]);
         Type(mail, "sora@example.com");
         Type(message, "フレンド申請が届きません。確認をお願いします。");
-        Tap("送信する");
-        Answer("メッセージを送信しますか？", "メッセージ送信");
+        Tap(InquiryView.Send);
+        Answer(InquiryView.AskSend, InquiryView.SendMessage);
         Answer("");
         Assert.Equal("フレンド申請が届きません。確認をお願いします。", Server.Requests.Single(request => request.ApiName == "user_inquiry")["body_text"]);
     }

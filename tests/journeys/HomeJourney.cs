@@ -10,21 +10,21 @@ public sealed class HomeJourney : Journey
     public void A_player_arrives_through_the_login_bonus_and_the_notices_and_taps_their_unit()
     {
         Enter(SceneName.SCENE_HOME);
-        WaitFor("ログインボーナス");
+        WaitFor(LoginBonusView.LoginBonus);
         Assert.Equal([SoundConstants.UNIT_LOGIN_BONUS], VoiceCues);
         Assert.True(Sees("DAY") && !Sees("7日間"));
         Shoot("home/login_bonus_daily", 1);
-        Tap("OK");
-        WaitFor("7日間ログインボーナス");
+        Tap(Kit.Ok);
+        WaitFor(LoginBonusView.WeekBonus);
         Assert.True(Sees("NEXT") && Sees("GET!"));
         Shoot("home/login_bonus_week", 1);
-        Tap("OK");
+        Tap(Kit.Ok);
         WaitFor("あと5回フレンドをサポートすると報酬GET!!");
         Shoot("home/login_bonus_friend", 1);
         Assert.False(CanTap("HomeUnit"));
-        Tap("OK");
+        Tap(Kit.Ok);
 
-        WaitFor("タップで次へ");
+        WaitFor(HomeView.TapToGoOn);
         var notices = Scenes.Find("BigImagePanel")!;
         Shoot("home/notice", 1);
         Tap(notices);
@@ -43,7 +43,7 @@ public sealed class HomeJourney : Journey
         // Later visits on the same day go straight to the home page.
         SwitchTo(SceneName.SCENE_HOME);
         StepSeconds(0.5f);
-        Assert.False(Sees("ログインボーナス") || Sees("タップで次へ"));
+        Assert.False(Sees(LoginBonusView.LoginBonus) || Sees(HomeView.TapToGoOn));
         Assert.True(CanTap("HomeUnit"));
     }
 
@@ -79,7 +79,7 @@ public sealed class HomeJourney : Journey
     public void The_event_banner_and_the_free_draw_choose_what_the_next_scene_opens()
     {
         EnterHomePage();
-        Assert.True(Scenes.Find("無料ガチャ")?.IsShown ?? Sees("無料ガチャ"));
+        Assert.True(Scenes.Find(HomeView.FreeGacha)?.IsShown ?? Sees(HomeView.FreeGacha));
         Tap("EventBanner");
         Assert.Equal((SceneName.SCENE_QUEST, HomeBoard.RunningEvent, true, QuestViewType.Events),
             (NextSceneManager._nextSceneName, ApiCommonDto._questGroupId, ApiCommonDto._questHomeFlag, ApiCommonDto.questViewTypeId));

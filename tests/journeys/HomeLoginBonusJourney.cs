@@ -21,16 +21,16 @@ public sealed class HomeLoginBonusJourney : Journey
             Server.Faults.Add(ApiConstants.API_USER_HOME, Fault.Data(Json.Write(home)));
         });
 
-        WaitFor("7日間ログインボーナス");
+        WaitFor(LoginBonusView.WeekBonus);
         Assert.True(Sees("GET!") && !Sees("NEXT"));
-        Tap("OK");
-        WaitFor("ログインボーナス");
+        Tap(Kit.Ok);
+        WaitFor(LoginBonusView.LoginBonus);
         Assert.Equal(5, Shown<LoginBonusItem>().Count - 1);
-        Tap("OK");
+        Tap(Kit.Ok);
         WaitFor(string.Format(LoginBonusView.SupportHint, 2));
         Assert.True(Sees(string.Format(LoginBonusView.SupportCount, 12)));
         Assert.Equal(0.6f, Shown<Slider>().Single().Value, 3);
-        Tap("OK");
+        Tap(Kit.Ok);
         StepUntil(() => CanTap("HomeUnit"));
     }
 

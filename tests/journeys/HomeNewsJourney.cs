@@ -8,31 +8,31 @@ public sealed class HomeNewsJourney : Journey
     public void A_player_reads_the_news_on_every_tab_and_follows_a_link()
     {
         Enter(SceneName.SCENE_HOME, player => player.Record(Deed.Login, Server.Now));
-        StepUntil(() => CanTap("お知らせ"));
-        Tap("お知らせ");
+        StepUntil(() => CanTap(GlobalMenu.News));
+        Tap(GlobalMenu.News);
         WaitFor(NewsBoard.All[3].Title);
         Assert.Equal((1, 0), (NewsRequests, ApiCommonDto.newsCount));
         Shoot("home/news_notices", 1);
 
         Tap(NewsBoard.All[3].Title);
         WaitFor("主な内容");
-        Assert.True(Sees("ミッションへ"));
+        Assert.True(Sees(CommonLink.ToMission));
         Assert.True(Sees($"Ver.{DeviceHelper.AppVersion()} アップデートのお知らせ"));
         Shoot("home/news_detail", 1);
         Tap("Back");
         WaitFor(NewsBoard.All[4].Title);
 
-        Tap("ヘッドライン");
-        WaitFor("ガチャへ");
+        Tap(NewsView.Headlines);
+        WaitFor(CommonLink.ToGacha);
         Shoot("home/news_headline", 1);
         Tap("HeadlineLeft");
-        WaitFor("外部ページへ");
+        WaitFor(CommonLink.ToUrl);
         Tap("HeadlineRight");
-        WaitFor("ガチャへ");
+        WaitFor(CommonLink.ToGacha);
 
-        Tap("イベント");
+        Tap(NewsView.Events);
         Tap(NewsBoard.All[8].Title);
-        StepUntil(() => CanTap("イベントへ"));
+        StepUntil(() => CanTap(CommonLink.ToEvent));
         StepSeconds(1);
         var poster = Scenes.Find("ImageScroll")!;
         Assert.True(poster.IsShown);
@@ -42,7 +42,7 @@ public sealed class HomeNewsJourney : Journey
         Shoot("home/news_campaign_guide", 0);
         Tap("Back");
 
-        Tap("ショップ");
+        Tap(NewsView.Shop);
         WaitFor(NewsBoard.All[6].Title);
         Tap("Back");
         StepSeconds(0.5f);
@@ -51,11 +51,11 @@ public sealed class HomeNewsJourney : Journey
         // Home again, from home: a new scene asks for the news again.
         Tap("Home");
         WaitForScene(SceneName.SCENE_HOME);
-        Tap("お知らせ");
+        Tap(GlobalMenu.News);
         WaitFor(NewsBoard.All[3].Title);
         Assert.Equal(2, NewsRequests);
         Tap(NewsBoard.All[3].Title);
-        Tap("ミッションへ");
+        Tap(CommonLink.ToMission);
         WaitForScene(SceneName.SCENE_MISSION);
     }
 
@@ -67,7 +67,7 @@ public sealed class HomeNewsJourney : Journey
         CommonMenuView.Instance.ShowBackButton(() => pressed++);
         Tap("Menu");
         StepSeconds(0.5f);
-        Tap("お知らせ");
+        Tap(GlobalMenu.News);
         WaitFor(NewsBoard.All[3].Title);
         Tap("Back");
         StepSeconds(0.5f);
@@ -78,7 +78,7 @@ public sealed class HomeNewsJourney : Journey
         // Elsewhere than home the news are fetched once in each scene.
         Tap("Menu");
         StepSeconds(0.5f);
-        Tap("お知らせ");
+        Tap(GlobalMenu.News);
         WaitFor(NewsBoard.All[3].Title);
         Assert.Equal(1, NewsRequests);
     }
@@ -91,7 +91,7 @@ public sealed class HomeNewsJourney : Journey
         Enter(SceneName.SCENE_MISSION, choose: () => Server.Faults.AddForPath(Server.Contents.PathOf(picture), Fault.Status(404), FaultPlan.Always));
         Tap("Menu");
         StepSeconds(0.5f);
-        Tap("お知らせ");
+        Tap(GlobalMenu.News);
         Tap(entry.Title);
         WaitFor("ご協力ありがとうございました");
         Shoot("home/news_without_picture", 1);

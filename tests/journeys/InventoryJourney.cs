@@ -8,11 +8,11 @@ public sealed class InventoryJourney : Journey
     public void Gear_is_locked_singly_and_in_bulk_the_rest_and_some_items_are_sold_and_the_gold_is_there_after_a_restart()
     {
         Enter(SceneName.SCENE_LIST, player => player.Gold = 1000);
-        WaitFor("所持キャラクター");
+        WaitFor(ListSceneUnitController.OwnedUnits);
         Shoot("inventory/units", 1);
 
-        Tap("ギア");
-        WaitFor("表示中のギア");
+        Tap(ListSceneManager.Gear);
+        WaitFor(ListSceneGearController.ShownGear);
         Shoot("inventory/gear", 1);
         var scroller = Shown<ItemViewOnUpdateItem>().First(grid => grid.Node.IsShown && grid.ItemDataDic.Count > 0).Node.Above<ScrollView>()!.Node;
         TurnWheel(scroller, -40);
@@ -23,37 +23,37 @@ public sealed class InventoryJourney : Journey
         TurnWheel(scroller, 40);
         var first = SpareGear().First();
         Tap(CellOf(first.user_weapon_id));
-        WaitFor("ギア詳細");
+        WaitFor(WeaponDetailControl.Title);
         Tap("LockButton");
         Settle();
         Assert.True(Server.Player().GearWithId(first.user_weapon_id).IsLocked);
         Shoot("inventory/gear_locked", 1);
         Tap("Back");
-        WaitFor("表示中のギア");
+        WaitFor(ListSceneGearController.ShownGear);
 
-        Tap("ロック");
+        Tap(ListSceneGearController.LockTab);
         WaitFor("ロックするギア");
         StepSeconds(0.5f);
         var second = SpareGear().First(gear => gear.user_weapon_id != first.user_weapon_id);
         Tap(CellOf(second.user_weapon_id));
         Shoot("inventory/lock_mode", 0.5f);
-        Tap("まとめてロック");
+        Tap(ListSceneGearController.LockAll);
         Settle();
         Assert.True(Server.Player().GearWithId(second.user_weapon_id).IsLocked);
         Answer("ギア1個をロックしました");
 
-        Tap("売却");
+        Tap(ListSceneManager.SellTab);
         WaitFor("売却するギア");
         StepSeconds(0.5f);
         Assert.DoesNotContain(Shown<WeaponItemView>(), cell => cell.Node.IsShown && cell.weaponInfo?.user_weapon_id is var id && (id == first.user_weapon_id || id == second.user_weapon_id));
-        Tap("おまかせ選択");
+        Tap(ListSceneGearController.AutoSelect);
         WaitFor("レア度の低い順");
         Shoot("inventory/sell_auto", 0.5f);
-        Tap("決定");
-        WaitFor("売却確認");
+        Tap(Kit.Decide);
+        WaitFor(SellWeaponConfirmWindow.SellConfirmTitle);
         Shoot("inventory/sell_confirm", 0.5f);
         var chosen = ApiCommonDto.userListInfo.weapon_list.Count;
-        Tap("売却する", within: Shown<SellWeaponConfirmWindow>()[0].Node);
+        Tap(ListSceneManager.Sell, within: Shown<SellWeaponConfirmWindow>()[0].Node);
         Settle();
         Assert.True(Server.Player().Gold > 1000);
         var sold = chosen - ApiCommonDto.userListInfo.weapon_list.Count;
@@ -61,25 +61,25 @@ public sealed class InventoryJourney : Journey
         Shoot("inventory/sold", 0.5f);
         Answer(string.Create(CultureInfo.InvariantCulture, $"ギア{sold}個を売却しました\n{Server.Player().Gold - 1000:N0} GOLDを獲得しました"));
 
-        Tap("アイテム");
-        WaitFor("アイテム");
-        Tap("売却", within: Shown<ListSceneItemController>()[0].Node);
+        Tap(ListSceneManager.Items);
+        WaitFor(ListSceneManager.Items);
+        Tap(ListSceneManager.SellTab, within: Shown<ListSceneItemController>()[0].Node);
         StepSeconds(0.5f);
         var ingot = Shown<ListItemView>().First(cell => cell.Node.IsShown && cell._item_id == ItemRoster.SilverIngot);
         Tap(ingot.Node);
-        WaitFor("アイテム売却");
+        WaitFor(ItemSellWindowController.SellItems);
         Tap("Plus");
         Tap("Plus");
         Shoot("inventory/item_sell", 0.5f);
         var gold = Server.Player().Gold;
-        Tap("売却する", within: Shown<ItemSellWindowController>()[0].Node);
+        Tap(ListSceneManager.Sell, within: Shown<ItemSellWindowController>()[0].Node);
         Settle();
         Assert.Equal(gold + 2000, Server.Player().Gold);
         Answer("2,000 GOLDを獲得しました");
 
         Relaunch();
         Enter(SceneName.SCENE_LIST);
-        WaitFor("所持キャラクター");
+        WaitFor(ListSceneUnitController.OwnedUnits);
         Assert.True(Sees($"{gold + 2000}"));
         Shoot("inventory/after_restart", 1);
     }
@@ -88,12 +88,12 @@ public sealed class InventoryJourney : Journey
     public void The_lock_tab_is_lit_exactly_while_the_page_locks()
     {
         Enter(SceneName.SCENE_LIST);
-        WaitFor("所持キャラクター");
-        Tap("ギア");
-        WaitFor("表示中のギア");
+        WaitFor(ListSceneUnitController.OwnedUnits);
+        Tap(ListSceneManager.Gear);
+        WaitFor(ListSceneGearController.ShownGear);
         var page = Shown<ListSceneGearController>()[0];
-        foreach (var (tab, mode) in new[] { ("ロック", ListSceneGearController.ListMode.LOCK), ("売却", ListSceneGearController.ListMode.SELECT),
-            ("ロック", ListSceneGearController.ListMode.LOCK), ("一覧", ListSceneGearController.ListMode.LIST) })
+        foreach (var (tab, mode) in new[] { (ListSceneGearController.LockTab, ListSceneGearController.ListMode.LOCK), (ListSceneManager.SellTab, ListSceneGearController.ListMode.SELECT),
+            (ListSceneGearController.LockTab, ListSceneGearController.ListMode.LOCK), (ListSceneGearController.ListTab, ListSceneGearController.ListMode.LIST) })
         {
             Tap(tab, within: page.Node);
             StepSeconds(0.3f);
@@ -107,12 +107,12 @@ public sealed class InventoryJourney : Journey
     public void A_refused_lock_shows_the_gear_unlocked_again()
     {
         Enter(SceneName.SCENE_LIST);
-        WaitFor("所持キャラクター");
-        Tap("ギア");
-        WaitFor("表示中のギア");
+        WaitFor(ListSceneUnitController.OwnedUnits);
+        Tap(ListSceneManager.Gear);
+        WaitFor(ListSceneGearController.ShownGear);
         var gear = SpareGear().First();
         Tap(CellOf(gear.user_weapon_id));
-        WaitFor("ギア詳細");
+        WaitFor(WeaponDetailControl.Title);
         Server.Edit(player => player.Gear.RemoveAll(owned => owned.Id == gear.user_weapon_id));
         Tap("LockButton");
         Answer("所持していないギアです");
@@ -125,30 +125,30 @@ public sealed class InventoryJourney : Journey
     public void A_refused_sale_leaves_no_callback_to_answer_the_next_sale()
     {
         Enter(SceneName.SCENE_LIST, player => player.Items[ItemRoster.SilverIngot] = 10);
-        WaitFor("所持キャラクター");
-        Tap("アイテム");
-        Tap("売却", within: Shown<ListSceneItemController>()[0].Node);
+        WaitFor(ListSceneUnitController.OwnedUnits);
+        Tap(ListSceneManager.Items);
+        Tap(ListSceneManager.SellTab, within: Shown<ListSceneItemController>()[0].Node);
         StepSeconds(0.5f);
         Tap(Shown<ListItemView>().First(cell => cell.Node.IsShown && cell._item_id == ItemRoster.SilverIngot).Node);
-        WaitFor("アイテム売却");
+        WaitFor(ItemSellWindowController.SellItems);
         Tap("Plus");
         Server.Edit(player => player.Items[ItemRoster.SilverIngot] = 0);
-        Tap("売却する", within: Shown<ItemSellWindowController>()[0].Node);
+        Tap(ListSceneManager.Sell, within: Shown<ItemSellWindowController>()[0].Node);
         Answer("銀のインゴットが足りません");
         Settle();
         Assert.Null(UserItemSellApi.Instance.endAction);
 
         // The gear sold next is acknowledged once, as gear.
-        Tap("ギア");
-        WaitFor("表示中のギア");
-        Tap("売却");
+        Tap(ListSceneManager.Gear);
+        WaitFor(ListSceneGearController.ShownGear);
+        Tap(ListSceneManager.SellTab);
         WaitFor("売却するギア");
         StepSeconds(0.5f);
-        Tap("おまかせ選択");
+        Tap(ListSceneGearController.AutoSelect);
         WaitFor("レア度の低い順");
-        Tap("決定");
-        WaitFor("売却確認");
-        Tap("売却する", within: Shown<SellWeaponConfirmWindow>()[0].Node);
+        Tap(Kit.Decide);
+        WaitFor(SellWeaponConfirmWindow.SellConfirmTitle);
+        Tap(ListSceneManager.Sell, within: Shown<SellWeaponConfirmWindow>()[0].Node);
         Answer("個を売却しました");
         Settle();
         Assert.False(Sees("を売却しました"));

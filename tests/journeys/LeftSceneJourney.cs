@@ -39,9 +39,9 @@ public sealed class LeftSceneJourney : Journey
         StepSeconds(2);
         var left = WeakRoots();
 
-        Tap("スキップ");
-        StepUntil(() => CanTap("OK"));
-        Tap("OK");
+        Tap(StoryViewManager.Skip);
+        StepUntil(() => CanTap(Kit.Ok));
+        Tap(Kit.Ok);
         WaitForScene(SCENE_HOME);
         StepSeconds(1);
         GC.Collect();

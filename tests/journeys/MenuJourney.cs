@@ -36,22 +36,22 @@ public sealed class MenuJourney : Journey
         EnterSample();
         (ApiCommonDto.presentCount, ApiCommonDto.missionCount, ApiCommonDto._questBackFlag) = (2, 1, true);
         GlobalMenu.Instance.SetBadge();
-        Assert.False(CanTap("ヘルプ"));
+        Assert.False(CanTap(GlobalMenu.Help));
         Tap("Menu");
         Shoot("frame/menu", 1);
         Assert.False(CanTap("Home") || CanTap("Battle"));
 
-        Tap("クエスト");
+        Tap(GlobalMenu.Quest);
         Shoot("frame/quest_chooser", 1);
         Assert.False(ApiCommonDto._questBackFlag);
         Tap("Close");
         TapAt(new(-800, 0));
         StepSeconds(0.5f);
-        Assert.True(CanTap("Home") && !Sees("ヘルプ"));
+        Assert.True(CanTap("Home") && !Sees(GlobalMenu.Help));
 
         Tap("Menu");
         StepSeconds(0.5f);
-        Tap("タイトルへ");
+        Tap(GlobalMenu.ToTitle);
         WaitForScene(SceneName.SCENE_START);
 
         // Whoever logs in next, their first header does not start from this player's.
@@ -124,13 +124,13 @@ public sealed class MenuJourney : Journey
         EnterSample();
         TutorialPage Sheet(string title) => new(title, "アイコンをタップすると、\n編成するキャラクターを選べます。", Symbol(Icons.Friends, 240));
         NextSceneManager.Instance.Node.AddChild(Build(TUTORIAL_TYPE.PARTY, "パーティ編成", Sheet("その一"), Sheet("その二")));
-        Assert.False(CanTap("前へ"));
-        Tap("次へ");
+        Assert.False(CanTap(TutorialViewController.Previous));
+        Tap(TutorialViewController.Next);
         Shoot("frame/first_visit", 1);
-        Tap("前へ");
+        Tap(TutorialViewController.Previous);
         Assert.True(Sees("その一") && !Sees("その二") && IsDue(TUTORIAL_TYPE.PARTY));
-        Tap("次へ");
-        Tap("閉じる");
+        Tap(TutorialViewController.Next);
+        Tap(Kit.Close);
 
         Assert.False(Sees("パーティ編成"));
         Relaunch();

@@ -11,7 +11,7 @@ public sealed class MissionJourney : Journey
         EnterWithTwoReady();
         WaitFor("はじめてのログイン");
         Shoot("mission/missions", 1);
-        Tap("一括受け取り");
+        Tap(MissionView.ClaimAll);
 
         // The next claim waits for the previous reply, and then half a second more.
         StepUntil(() => Claims.Count() == 1);
@@ -19,25 +19,25 @@ public sealed class MissionJourney : Journey
         for (; Claims.Count() < 2 && frames <= Time.FrameRate; frames++)
             Step();
         Assert.InRange(frames, Time.FrameRate / 2, Time.FrameRate);
-        WaitFor("報酬獲得", 60);
+        WaitFor(MissionView.Claimed, 60);
         Assert.Equal(["1002", "1007"], Claims);
         Assert.True(Sees("工房メダル × 5") && Sees("通貨 × 5000"));
         Assert.Equal(1, ApiCommonDto.missionCount);
         Shoot("mission/rewards", 1);
-        Tap("閉じる");
+        Tap(Kit.Close);
         Assert.Equal(2, ShownTexts.Count(text => text.Plain == "受取済"));
 
-        Tap("一括受け取り");
+        Tap(MissionView.ClaimAll);
         Answer(MissionView.NothingReady);
-        Tap("デイリー");
+        Tap(MissionView.Daily);
         WaitFor("プレゼントを受け取ろう");
         Shoot("mission/daily", 1);
-        Tap("受け取る");
-        WaitFor("報酬獲得");
+        Tap(MissionView.Claim);
+        WaitFor(MissionView.Claimed);
         Assert.Equal(0, ApiCommonDto.missionCount);
-        Tap("プレゼントへ");
+        Tap(MissionView.ToPresents);
         WaitForScene(SceneName.SCENE_PRESENT);
-        Tap("ゴールド");
+        Tap(PresentView.Gold);
         WaitFor("ミッション報酬");
     }
 
@@ -45,12 +45,12 @@ public sealed class MissionJourney : Journey
     public void The_challenge_button_leads_where_the_mission_is_done()
     {
         Enter(SceneName.SCENE_MISSION);
-        Tap("イベント");
+        Tap(MissionView.EventMissions);
         WaitFor("イベントクエストを3回クリアしよう");
         Shoot("mission/event", 1);
-        Tap("ミッション");
+        Tap(GlobalMenu.Mission);
         WaitFor("はじめてのログイン");
-        Tap("挑戦する");
+        Tap(MissionView.Challenge);
         WaitForScene(SceneName.SCENE_HOME);
     }
 
@@ -58,32 +58,32 @@ public sealed class MissionJourney : Journey
     public void Receiving_presents_advances_the_missions()
     {
         Enter(SceneName.SCENE_PRESENT);
-        Tap("一括受け取り");
-        WaitFor("一括受け取り確認");
-        Tap("閉じる");
+        Tap(MissionView.ClaimAll);
+        WaitFor(PresentView.ReceiveAllTitle);
+        Tap(Kit.Close);
         Tap("Menu");
         StepSeconds(0.5f);
-        Tap("ミッション");
+        Tap(GlobalMenu.Mission);
         WaitForScene(SceneName.SCENE_MISSION);
         Assert.True(Sees("2/3"));
-        Tap("デイリー");
+        Tap(MissionView.Daily);
         WaitFor("プレゼントを受け取ろう");
-        Assert.True(Sees("1/1") && CanTap("受け取る"));
+        Assert.True(Sees("1/1") && CanTap(MissionView.Claim));
     }
 
     [Fact]
     public void A_failed_claim_ends_the_chain_and_what_was_claimed_stays_claimed()
     {
         EnterWithTwoReady();
-        Tap("一括受け取り");
+        Tap(MissionView.ClaimAll);
         StepUntil(() => Claims.Count() == 1);
         Server.Faults.Add(ApiConstants.API_USER_MISSION_REWARD, Fault.Code(ApiConstants.ERROR_CODE_POP_MSG, "報酬を受け取れませんでした"));
         Answer("報酬を受け取れませんでした");
         StepSeconds(1);
         Assert.Equal(["1002", "1007"], Claims);
-        Assert.False(Sees("報酬獲得"));
-        Tap("デイリー");
-        Tap("ミッション");
+        Assert.False(Sees(MissionView.Claimed));
+        Tap(MissionView.Daily);
+        Tap(GlobalMenu.Mission);
         WaitFor("はじめてのログイン");
         StepSeconds(0.3f);
         Assert.Equal(1, ShownTexts.Count(text => text.Plain == "受取済"));
@@ -102,8 +102,8 @@ public sealed class MissionJourney : Journey
             Server.Faults.Add(ApiConstants.API_USER_MISSION, Fault.Data(Json.Write(missions)));
             Server.Faults.Add(ApiConstants.API_USER_MISSION_REWARD, Fault.Data(Json.Write(new UserMissionDto.UserMissionReward { reward_list = [] })));
         });
-        Tap("受け取る");
-        WaitFor("報酬獲得");
+        Tap(MissionView.Claim);
+        WaitFor(MissionView.Claimed);
         Assert.All(ApiCommonDto.userMissionInfo.mission_list.Take(2),
             group => Assert.Equal((int)MissionStatus.RECEIVED, group.mission_info.Single(mission => mission.mission_id == "1001").mission_status));
         Assert.Equal(1, ApiCommonDto.missionCount);
@@ -119,12 +119,12 @@ public sealed class MissionJourney : Journey
             Server.Faults.Add(ApiConstants.API_USER_MISSION, Fault.Data(Json.Write(missions)));
         });
         WaitFor("はじめてのログイン");
-        foreach (var tab in new[] { "ウィークリー", "イベント" })
+        foreach (var tab in new[] { MissionView.Weekly, MissionView.EventMissions })
         {
             Tap(tab);
             WaitFor(MissionView.NoMissions);
         }
-        Tap("デイリー");
+        Tap(MissionView.Daily);
         WaitFor("プレゼントを受け取ろう");
         Assert.False(Sees(MissionView.NoMissions));
     }

@@ -27,7 +27,7 @@ public sealed class OpeningJourney : Journey
         var pausedAt = Movie.Position;
         Shoot("opening/skip_question", 1);
         Assert.Equal(pausedAt, Movie.Position);
-        Answer(SkipQuestion, "キャンセル");
+        Answer(SkipQuestion, Kit.Cancel);
         Assert.Single(CueSheets.Current.Played, cue => cue.Id == SoundConstants.BGM_PV);
         ExpectFirstStory();
     }
@@ -107,7 +107,7 @@ public sealed class OpeningJourney : Journey
     {
         EnterAtUnknownStep();
         OpeningSceneManager._updateFlag = true;
-        Answer("情報の取得に失敗しました");
+        Answer(OpeningSceneManager.LoadFailed);
         WaitForScene(SCENE_START);
         Assert.False(OpeningSceneManager._updateFlag);
     }

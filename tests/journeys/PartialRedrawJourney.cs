@@ -25,13 +25,13 @@ public sealed class PartialRedrawJourney : Journey
     {
         Enter(SCENE_HOME);
         check = new RedrawCheck();
-        WaitFor("ログインボーナス");
-        Tap("OK");
-        WaitFor("7日間ログインボーナス");
-        Tap("OK");
+        WaitFor(LoginBonusView.LoginBonus);
+        Tap(Kit.Ok);
+        WaitFor(LoginBonusView.WeekBonus);
+        Tap(Kit.Ok);
         WaitFor("あと5回フレンドをサポートすると報酬GET!!");
-        Tap("OK");
-        WaitFor("タップで次へ");
+        Tap(Kit.Ok);
+        WaitFor(HomeView.TapToGoOn);
         var notices = Scenes.Find("BigImagePanel")!;
         Tap(notices);
         StepSeconds(0.6f);
@@ -41,8 +41,8 @@ public sealed class PartialRedrawJourney : Journey
         StepSeconds(4);
         Tap("Menu");
         StepSeconds(1);
-        Tap("オプション");
-        WaitFor("バージョン");
+        Tap(GlobalMenu.Option);
+        WaitFor(SettingView.Version);
         StepSeconds(1);
 
         // Over the settings only the menu's badge blinks, so no frame there is drawn whole.

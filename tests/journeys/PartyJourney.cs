@@ -10,41 +10,41 @@ public sealed class PartyJourney : Journey
     public void Members_are_added_swapped_removed_and_reset_and_the_party_is_found_so_after_a_restart()
     {
         Enter(SceneName.SCENE_DECK);
-        WaitFor("メンバーを選ぶ");
+        WaitFor(DeckSceneManager.MembersGuide);
         Shoot("party/first_visit", 1);
-        Tap("次へ");
+        Tap(TutorialViewController.Next);
         Shoot("party/first_visit_2", 1);
-        Tap("次へ");
+        Tap(TutorialViewController.Next);
         Shoot("party/first_visit_3", 1);
-        Tap("閉じる");
+        Tap(Kit.Close);
         Shoot("party/deck", 1);
 
         Tap("Member2");
-        Assert.True(CanTap("外す"));
+        Assert.True(CanTap(StatusPanelView.Eject));
         Shoot("party/picker", 1);
         Tap(UnitCell(Outsider));
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         Settle();
         Assert.Equal([Leader, Outsider, "1330010", "1160010", "1420010"], Members());
         Assert.Equal(["api_name", "deck_id", "unit_list"], Server.Requests.Last(request => request.ApiName == "user_deck_unit_edit").Fields.Keys.Take(3));
 
         Tap("Member3");
         Tap(UnitCell(Leader));
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         Settle();
         Assert.Equal(["1330010", Outsider, Leader, "1160010", "1420010"], Members());
 
         Tap("Member5");
-        Tap("外す");
+        Tap(StatusPanelView.Eject);
         Settle();
         Assert.Equal(["1330010", Outsider, Leader, "1160010"], Members());
         Assert.Equal(["1330010", Outsider, Leader, "1160010"], ShownMembers());
 
-        Tap("リセット");
-        Answer("先頭のキャラクター以外を", "OK");
+        Tap(DeckView.Reset);
+        Answer("先頭のキャラクター以外を", Kit.Ok);
         Settle();
         Assert.Equal(["1330010"], Members());
-        Assert.False(CanTap("リセット"));
+        Assert.False(CanTap(DeckView.Reset));
 
         Tap("PrevDeck");
         Assert.Equal("5", ApiCommonDto._deckId);
@@ -52,7 +52,7 @@ public sealed class PartyJourney : Journey
         Relaunch();
         Enter(SceneName.SCENE_DECK);
         Assert.Equal(["1330010"], ShownMembers());
-        Assert.False(Sees("メンバーを選ぶ"));
+        Assert.False(Sees(DeckSceneManager.MembersGuide));
     }
 
     [Fact]
@@ -63,13 +63,13 @@ public sealed class PartyJourney : Journey
         Server.Faults.Add("user_deck_unit_edit", Fault.Code("1000", "編成できませんでした"));
         Tap("Member2");
         Tap(UnitCell(Outsider));
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         Answer("編成できませんでした");
         Tap("Back");
         Assert.Equal([Leader, Second, "1330010", "1160010", "1420010"], ShownMembers());
 
         Tap("Member5");
-        Tap("外す");
+        Tap(StatusPanelView.Eject);
         Settle();
         Assert.Equal([Leader, Second, "1330010", "1160010"], Members());
         Assert.Equal("[{\"unit_id\":\"1110010\"},{\"unit_id\":\"1270010\"},{\"unit_id\":\"1330010\"},{\"unit_id\":\"1160010\"}]",
@@ -82,14 +82,14 @@ public sealed class PartyJourney : Journey
         Preferences.SetInt(PlayerPrefsConstants.TUTORIAL_PARTY, 1);
         Enter(SceneName.SCENE_DECK, player => player.FillArmoury(80, DateTimeOffset.UnixEpoch));
         var before = Server.Player().Gear.ToDictionary(gear => gear.Id, gear => gear.UnitId);
-        Tap("おまかせ編成");
+        Tap(DeckView.AutoFormation);
         Shoot("party/auto", 1);
         var dialog = Scenes.Find("AutoFormation")!.Tree().ToList();
         var (area, dark) = (dialog.First(node => node.Name == "Area"), dialog.First(node => node.Name == "6"));
         Assert.True(Edge(dark, 1) <= Edge(area, 1), "the last attribute keeps inside the dialog's frame");
         Tap("水");
         Tap("ByWeaponType");
-        Tap("決定");
+        Tap(Kit.Decide);
         Settle();
         var sent = Server.Requests.Last(request => request.ApiName == "user_deck_unit_edit");
         Assert.Equal(("2", "2"), (sent["attribute_id"], sent["set_type"]));
@@ -103,10 +103,10 @@ public sealed class PartyJourney : Journey
         Assert.All(fitted, pair => Assert.Equal(pair.unit.Master.Weapon, pair.gear.Master.Kind));
         Shoot("party/auto_formed", 1);
 
-        Tap("おまかせ編成");
+        Tap(DeckView.AutoFormation);
         Assert.True(Toggle("2").IsOn && Toggle("ByWeaponType").IsOn && !Toggle("ByAttribute").IsOn);
         Tap("Gear");
-        Tap("決定");
+        Tap(Kit.Decide);
         Settle();
         Assert.Equal("0", Server.Requests.Last(request => request.ApiName == "user_deck_unit_edit")["set_type"]);
         Assert.Equal("0", Preferences.GetString("deck_recomend_1_set_weapon"));
@@ -119,19 +119,19 @@ public sealed class PartyJourney : Journey
         Enter(SceneName.SCENE_DECK);
         var moved = Server.Player().GearOn(Server.Player().Unit(Second)).First().Id;
         Tap(Scenes.Find("Leader")!.Find("Content/Gear")!);
-        WaitFor("ギア合計");
+        WaitFor(DetailControl.GearTotal);
         Shoot("party/member_gear", 1);
-        Tap("変更", 1);
-        WaitFor("ギア選択");
+        Tap(WeaponEqInfo.Change, 1);
+        WaitFor(DeckWeaponSet.Title);
         Tap(Shown<WeaponItemView>().First(cell => cell._user_weapon_id == moved).Node);
         Shoot("party/gear_choice", 1);
         var (grid, frame) = (Scenes.Find("WeaponGrid")!, Scenes.Find("ChosenFrame")!);
         var status = Shown<WeaponStatusView>().First(view => view.Node.IsShown).Node;
         Assert.True(frame.IsShown);
         Assert.True(Edge(grid, 1) < Edge(frame, -1) && Edge(frame, 1) < Edge(status, -1), "the chosen gear is framed between the grid and the status");
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         Settle();
-        WaitFor("ギア合計");
+        WaitFor(DetailControl.GearTotal);
 
         var player = Server.Player();
         var gear = player.GearWithId(moved);
@@ -142,9 +142,9 @@ public sealed class PartyJourney : Journey
         Assert.Contains(moved, DetailControl.Instance.Node.Below<WeaponEqInfo>().Select(slot => slot.UserWeaponId));
 
         Tap("Back");
-        WaitFor("パーティ編成");
+        WaitFor(DeckView.Title);
         Tap("Member2");
-        Tap("詳細");
+        Tap(StatusPanelView.Details);
         Tap("WeaponToggle");
         Assert.DoesNotContain(moved, DetailControl.Instance.Node.Below<WeaponEqInfo>().Select(slot => slot.UserWeaponId));
 

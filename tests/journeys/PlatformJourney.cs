@@ -21,16 +21,16 @@ public sealed class PlatformJourney : Journey
         Assert.False(CanTap(StartButton));
         Tap("ねじまき農園");
         WaitFor("からくり人形");
-        Tap("閉じる");
+        Tap(Kit.Close);
 
-        Tap("ポイントチャージ");
+        Tap(NavigationDrawer.ChargePoints);
         Tap("登録する");
         WaitFor("QETO会員に登録しました");
-        Tap("ポイントチャージ");
+        Tap(NavigationDrawer.ChargePoints);
         Tap("Charge5000");
         WaitFor("8,000 pt");
         Shoot("platform/points");
-        Tap("閉じる");
+        Tap(Kit.Close);
         TapAt(new Vector2(600, 0));
         WaitToTap(StartButton);
 
@@ -46,7 +46,7 @@ public sealed class PlatformJourney : Journey
         StepSeconds(4);
 
         Tap("Grip");
-        WaitToTap("ポイントチャージ");
+        WaitToTap(NavigationDrawer.ChargePoints);
         StepSeconds(0.4f);
         Shoot("platform/side_menu_tapped");
         Assert.False(CanTap(StartButton));
@@ -74,7 +74,7 @@ public sealed class PlatformJourney : Journey
         WaitFor("480 pt");
         Shoot("platform/payment_page");
         Assert.NotNull(Scenes.Find("Portal")!.Below<RawImage>().Single().Texture);
-        Tap("キャンセル");
+        Tap(Kit.Cancel);
 
         StepUntil(() => QetoApiHelper.Instance._apiConnection == QetoApiHelper.ApiStatus.Result);
         Assert.False(QetoApiHelper.Instance._apiResult);

@@ -11,28 +11,28 @@ public sealed class PresentJourney : Journey
         WaitFor("事前登録報酬");
         Assert.Equal(ApiCommonDto.userGiftInfo.gift_count_info.total_count, ApiCommonDto.presentCount);
         Shoot("present/core", 1);
-        Tap("一括受け取り");
-        WaitFor("一括受け取り確認");
+        Tap(PresentView.ReceiveAll);
+        WaitFor(PresentView.ReceiveAllTitle);
         Assert.True(Sees("CORE ×1,000") && Sees("4100"));
         Shoot("present/received_all", 1);
         var popup = Scenes.Find("ResultPopup")!.Tree().First(node => node.Name == "Panel");
         var listed = popup.Tree().First(node => node.TryGet<ScrollView>() != null);
         Assert.True(popup.Height < 500 && listed.Height >= popup.Below<Text>().Single(text => text.Plain.Contains("CORE ×1,000")).PreferredSize.Y,
             "the popup is as tall as the two receipts that it lists");
-        Tap("閉じる");
-        WaitFor("プレゼントはありません");
-        Assert.False(CanTap("一括受け取り"));
+        Tap(Kit.Close);
+        WaitFor(PresentView.NoPresents);
+        Assert.False(CanTap(PresentView.ReceiveAll));
         Shoot("present/empty", 1);
         Color Pill(string tab) => Scenes.Find(tab)!.Below<Text>().Single(text => text.Value.All(char.IsAsciiDigit)).Node.Parent!.Get<Graphic>().Color;
-        Assert.Equal((ApiCommonDto.userGiftInfo.gift_count_info.core_count, Theme.Bad), (0, Pill("ユニット")));
-        Assert.NotEqual(Theme.Bad, Pill("コア"));
+        Assert.Equal((ApiCommonDto.userGiftInfo.gift_count_info.core_count, Theme.Bad), (0, Pill(PresentView.Units)));
+        Assert.NotEqual(Theme.Bad, Pill(PresentView.Cores));
 
         // Units come one at a time, each with its presentation.
-        Tap("ユニット");
+        Tap(PresentView.Units);
         WaitFor("リリース記念ユニット");
-        Assert.False(CanTap("一括受け取り"));
+        Assert.False(CanTap(PresentView.ReceiveAll));
         Shoot("present/units", 1);
-        Tap("受け取る");
+        Tap(PresentView.Receive);
         StepUntil(() => Scenes.Find<GachaUnitSingleEffect>()?.Node.IsShown == true);
         var effect = Scenes.Find<GachaUnitSingleEffect>()!.Node;
         Shoot("present/unit_effect", 1);
@@ -41,37 +41,37 @@ public sealed class PresentJourney : Journey
         for (var taps = 0; taps < 6 && effect.IsShown; taps++)
             Tap("UnitStoryTapArea");
         StepUntil(() => !effect.IsShown, 5);
-        Tap("閉じる");
+        Tap(Kit.Close);
         Settle();
         Assert.True(Server.Player().Owns("1380010"));
 
         // The medals would overflow the holding limit: the row says so, and receiving all leaves them in the box.
-        Tap("アイテム");
+        Tap(PresentView.Items);
         WaitFor("工房メダル大量配布");
         Shoot("present/items", 1);
         Assert.Equal([false, false, true], ReceiveMarks());
-        Tap("一括受け取り");
+        Tap(PresentView.ReceiveAll);
         WaitFor("ガチャチケット ×5");
-        Tap("閉じる");
+        Tap(Kit.Close);
         Settle();
         Assert.Equal([true], ReceiveMarks());
         var receipts = Receipts;
-        Tap("受け取る");
+        Tap(PresentView.Receive);
         Answer(PresentView.LimitMessage);
-        Tap("一括受け取り");
+        Tap(PresentView.ReceiveAll);
         Answer(PresentView.LimitMessage);
         Assert.Equal(receipts, Receipts);
         Assert.Equal(Server.Player().WaitingPresents.Count(), ApiCommonDto.presentCount);
 
-        Tap("受け取り履歴");
+        Tap(PresentView.Received);
         WaitFor("受取日時");
         Assert.True(Sees("ガチャチケット ×5") && Sees("テトラ") && !Sees("工房メダル大量配布"));
         Shoot("present/history", 1);
 
         // Back from the history, the list always opens on the core tab, with one request.
         var lists = Sent.Count(name => name == ApiConstants.API_USER_GIFT);
-        Tap("プレゼント");
-        WaitFor("プレゼントはありません");
+        Tap(GlobalMenu.Present);
+        WaitFor(PresentView.NoPresents);
         Assert.Equal((lists + 1, "1"), (Sent.Count(name => name == ApiConstants.API_USER_GIFT), ApiCommonDto.giftTypeId));
     }
 
@@ -79,19 +79,19 @@ public sealed class PresentJourney : Journey
     public void A_gift_code_is_good_once()
     {
         Enter(SceneName.SCENE_PRESENT);
-        Tap("シリアルコード");
-        Tap("送信");
+        Tap(PresentView.SerialCode);
+        Tap(PresentView.Send);
         Assert.DoesNotContain(ApiConstants.API_USER_SERIAL_ENTRY, Sent);
-        Type(WaitToTap("シリアルコードを入力").Get<InputField>(), GiftCodes.Launch);
+        Type(WaitToTap(PresentView.SerialCodeHint).Get<InputField>(), GiftCodes.Launch);
         Shoot("present/gift_code", 1);
-        Tap("送信");
+        Tap(PresentView.Send);
         Answer(UserSerialEntryApi.Granted);
         WaitFor("シリアルコード特典");
         Shoot("present/gift_code_received", 1);
 
-        Tap("シリアルコード");
-        Type(WaitToTap("シリアルコードを入力").Get<InputField>(), GiftCodes.Launch);
-        Tap("送信");
+        Tap(PresentView.SerialCode);
+        Type(WaitToTap(PresentView.SerialCodeHint).Get<InputField>(), GiftCodes.Launch);
+        Tap(PresentView.Send);
         Answer("このシリアルコードは既に使用されています");
         Assert.Equal(GiftCodes.Launch, Scenes.Find<InputField>()!.Value);
     }
@@ -104,10 +104,10 @@ public sealed class PresentJourney : Journey
         var reply = Server.Ask<UserGiftDto.UserGiftInfo>(ApiConstants.API_USER_GIFT, (ApiConstants.GIFT_TYPE_ID, "1"));
         reply.unreceive_list = [.. reply.gift_list];
         Server.Faults.Add(ApiConstants.API_USER_GIFT_GET, Fault.Data(Json.Write(reply)));
-        Tap("一括受け取り");
+        Tap(PresentView.ReceiveAll);
         WaitFor("所持上限のため受け取れませんでした");
         Assert.True(Sees("CORE ×1,000") && Sees("CORE ×100"));
-        Tap("閉じる");
+        Tap(Kit.Close);
         StepUntil(() => !Sees("所持上限のため受け取れませんでした"));
         Assert.Empty(ApiCommonDto.userGiftInfo.unreceive_list);
     }

@@ -12,43 +12,43 @@ public sealed class ProfileJourney : Journey
         foreach (var gacha in new[] { FreeDraw, CoreDraw })
             Server.Ask<UserGachaDto.UserGachaExec>("user_gacha_exec", ("gacha_id", gacha), ("gacha_count", "1"));
         SwitchTo(SceneName.SCENE_PROFILE);
-        WaitFor("自分のプロフィールを確認できます");
+        WaitFor(ProfileView.CardFooter);
         var player = Server.Player();
-        Assert.True(Sees(player.UserCode) && Sees("フレンドボーナス"));
-        Assert.Equal((true, false, false), (Scenes.Find<InputField>()!.IsReadOnly, CanTap("購入履歴"), CanTap("変更")));
+        Assert.True(Sees(player.UserCode) && Sees(ProfileLoginBonusView.FriendBonus));
+        Assert.Equal((true, false, false), (Scenes.Find<InputField>()!.IsReadOnly, CanTap(ProfileView.PaymentLog), CanTap(ProfileView.ChangeName)));
         Shoot("profile/card", 1);
         var favourite = Scenes.Find("Favourite")!;
         StepUntil(() => favourite.Get<RawImage>().Texture != null);
         Assert.True(WorldX(favourite, LeftmostDrawn(favourite.Get<RawImage>().Texture!)) >= WorldX(Scenes.Find("StatsShade")!, 1),
             "the favourite's weapon passes under the shade of the stats");
 
-        Tap("コア詳細");
+        Tap(ProfileView.Cores);
         WaitFor($"合計：{player.FreeCore + player.PaidCore}");
         Shoot("profile/core", 1);
         Tap("Close");
 
-        Tap("ガチャ履歴");
+        Tap(ProfileView.GachaLog);
         StepUntil(() => Rows("DrawTitle").Count == 2);
         Assert.Equal(["デイリー召喚 1連", "デイリー召喚 1連"], Rows("DrawTitle"));
         Shoot("profile/draws", 1);
-        Tap("詳細");
+        Tap(ProfileHistoryPanel.Details);
         StepUntil(() => Rows("PrizeTitle").Count == 1);
         var prize = player.Draws[^1].Prizes.Single();
         Assert.Contains(prize.Name, Rows("PrizeTitle").Single());
         Tap("Close");
         StepUntil(() => Rows("DrawTitle").Count == 2);
         Tap("Close");
-        Tap("ガチャ履歴");
+        Tap(ProfileView.GachaLog);
         StepUntil(() => Rows("DrawTitle").Count == 2);
         Assert.Single(Sent, ApiConstants.API_USER_GACHA_LOG);
         Tap("Close");
 
-        Tap("サポート設定");
-        WaitFor("サポートキャラクターを設定できます");
+        Tap(ProfileView.SupportSetting);
+        WaitFor(ProfileView.SupportFooter);
         Assert.Equal(7, Shown<SupportCharacterSelectPanel>().Count(slot => slot.Data != null));
         Shoot("profile/supports", 1);
         Tap("Back");
-        WaitFor("自分のプロフィールを確認できます");
+        WaitFor(ProfileView.CardFooter);
     }
 
     [Fact]
@@ -61,16 +61,16 @@ public sealed class ProfileJourney : Journey
         foreach (var refused in new[] { "空", new string('空', ProfileView.LongestName + 1) })
         {
             Type(name, refused);
-            Tap("変更");
+            Tap(ProfileView.ChangeName);
             Answer("2文字以上12文字以内で");
         }
         Type(name, "歯車の空渡り");
-        Tap("変更");
-        Answer("登録が完了しました");
+        Tap(ProfileView.ChangeName);
+        Answer(UserNameUpdateApi.Registered);
         Assert.Equal("歯車の空渡り", Server.Player().Name);
         Assert.True(Sees("歯車の空渡り"));
 
-        Tap("購入履歴");
+        Tap(ProfileView.PaymentLog);
         WaitFor(ProfileView.EmptyHistory);
         Tap("Close");
 
@@ -82,7 +82,7 @@ public sealed class ProfileJourney : Journey
         // The history is fetched once a visit.
         SwitchTo(SceneName.SCENE_HOME);
         SwitchTo(SceneName.SCENE_PROFILE);
-        Tap("購入履歴");
+        Tap(ProfileView.PaymentLog);
         StepUntil(() => Rows("PurchaseTitle").Count == 1);
         Assert.True(Sees("¥120") && Sees(PaymentPlaces.Store));
         Shoot("profile/purchases", 1);

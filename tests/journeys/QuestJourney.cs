@@ -34,26 +34,26 @@ public sealed class QuestJourney : Journey
         Assert.True(Sees("CLEAR") && Sees("NEW"));
 
         Tap("港のゼリー騒ぎ");
-        WaitFor("サポートなしで出撃");
+        WaitFor(QuestSupportSelectView.WithoutSupport);
         Shoot("quests/support");
         Tap("DARK");
         Assert.True(Sees("DARK") && !Sees("WATER"));
         Tap(Shown<QuestSupportSelectButton>().First(row => row.Node.IsShown));
-        WaitFor("出撃");
+        WaitFor(QuestPartySelectView.Sortie);
         Shoot("quests/party");
         Tap("Back");
-        WaitFor("サポートなしで出撃");
+        WaitFor(QuestSupportSelectView.WithoutSupport);
         Assert.True(Sees("DARK"));
         Tap(Shown<QuestSupportSelectButton>().First(row => row.Node.IsShown));
-        WaitFor("出撃");
+        WaitFor(QuestPartySelectView.Sortie);
 
-        Assert.False(CanTap("ブースト OFF") || CanTap("ブースト ON"));
+        Assert.False(CanTap(QuestPartySelectView.BoostOff) || CanTap(QuestPartySelectView.BoostOn));
         Tap("QuestPartyDeck");
-        Answer("デッキ編成画面へ遷移しますか？", "キャンセル");
+        Answer(QuestPartySliderDeck.AskToDeck, Kit.Cancel);
         Tap("PartyRight");
         Assert.Equal("2", ApiCommonDto._deckId);
         Tap("PartyLeft");
-        Tap("出撃");
+        Tap(QuestPartySelectView.Sortie);
         StepUntil(() => NextSceneManager._nextSceneName == SceneName.SCENE_BATTLE);
         Assert.Equal(("100102", "1", "0", true), (ApiCommonDto._questId, ApiCommonDto._deckId, ApiCommonDto._ticketFlag, ApiCommonDto._questBackFlag));
         Assert.NotEqual("0", ApiCommonDto._friendUserId);
@@ -68,8 +68,8 @@ public sealed class QuestJourney : Journey
         Server.Faults.Add(ApiConstants.API_USER_QUEST_START, Fault.Code(ApiConstants.ERROR_CODE_POP_MSG, "このクエストは開始できません"));
         Tap("風見の港");
         Tap("はじめての空");
-        Tap("サポートなしで出撃");
-        Tap("出撃");
+        Tap(QuestSupportSelectView.WithoutSupport);
+        Tap(QuestPartySelectView.Sortie);
         Answer("このクエストは開始できません");
         Settle();
         Assert.False(ApiCommonDto._questBackFlag);
@@ -89,7 +89,7 @@ public sealed class QuestJourney : Journey
             () => ApiCommonDto.questViewTypeId = QuestViewType.StoryMap);
         Tap("風見の港");
         Tap("はじめての空");
-        WaitFor("サポートなしで出撃");
+        WaitFor(QuestSupportSelectView.WithoutSupport);
         Tap("FREE");
         var rows = Shown<QuestSupportSelectButton>().Where(row => row.Node.IsShown && row._FriendInfo != null).ToList();
         bool Marked(QuestSupportSelectButton row) => row.Node.Tree().Any(node => node.Name == "FriendIcon");
@@ -98,15 +98,15 @@ public sealed class QuestJourney : Journey
         var friend = rows.First(Marked);
         var friendId = friend._FriendInfo!.user_id;
         Tap(friend);
-        WaitFor("出撃");
-        Assert.True(Sees("×3") && Sees("フレンド"));
+        WaitFor(QuestPartySelectView.Sortie);
+        Assert.True(Sees("×3") && Sees(QuestSupportSelectButton.Friend));
         var chosen = Shown<QuestListButton>().Single(row => row.Node.IsShown);
         Assert.False(chosen.Interactable);
 
-        Tap("ブースト OFF");
-        Assert.True(CanTap("ブースト ON") && !CanTap("ブースト OFF"));
+        Tap(QuestPartySelectView.BoostOff);
+        Assert.True(CanTap(QuestPartySelectView.BoostOn) && !CanTap(QuestPartySelectView.BoostOff));
         Assert.Equal(1, Preferences.GetInt(QuestPartySelectView.BoosterPreference));
-        Tap("出撃");
+        Tap(QuestPartySelectView.Sortie);
         StepUntil(() => NextSceneManager._nextSceneName == SceneName.SCENE_BATTLE);
         Assert.Equal(("1", friendId), (ApiCommonDto._ticketFlag, ApiCommonDto._friendUserId));
     }
@@ -122,8 +122,8 @@ public sealed class QuestJourney : Journey
         }, () => ApiCommonDto.questViewTypeId = QuestViewType.StoryMap);
         Tap("風見の港");
         Tap("港のゼリー騒ぎ");
-        Tap("サポートなしで出撃");
-        Tap("出撃");
+        Tap(QuestSupportSelectView.WithoutSupport);
+        Tap(QuestPartySelectView.Sortie);
         WaitFor("足りません");
         Assert.True(Sees("APが4足りません"));
         Shoot("quests/ap_short");
@@ -131,11 +131,11 @@ public sealed class QuestJourney : Journey
         Assert.False(CanTap("Reduce"));
         Tap("Increase");
         Assert.True(Sees("2 > 22"));
-        Tap("使用する");
-        Answer("APが回復しました。");
+        Tap(QuestApShortPopupView.UseItem);
+        Answer(UserStaminaRecoveryApi.Recovered);
         Assert.Equal(22, CommonHeader.Instance._stamina);
         Assert.False(Sees("足りません"));
-        Tap("出撃");
+        Tap(QuestPartySelectView.Sortie);
         StepUntil(() => NextSceneManager._nextSceneName == SceneName.SCENE_BATTLE);
         Assert.Equal(("0", "0", "100102"), (ApiCommonDto._friendUserId, ApiCommonDto._friendUnitId, ApiCommonDto._questId));
     }
@@ -152,11 +152,11 @@ public sealed class QuestJourney : Journey
         }, () => ApiCommonDto.questViewTypeId = QuestViewType.StoryMap);
         Tap("風見の港");
         Tap("港のゼリー騒ぎ");
-        Tap("サポートなしで出撃");
-        Tap("出撃");
+        Tap(QuestSupportSelectView.WithoutSupport);
+        Tap(QuestPartySelectView.Sortie);
         Tap("Increase");
         Server.Faults.Add(ApiConstants.API_USER_STAMINA_RECOVERY, Fault.LostReply);
-        Tap("使用する");
+        Tap(QuestApShortPopupView.UseItem);
         Answer("処理が完了している場合があります");
         WaitForScene(SceneName.SCENE_QUEST);
         Assert.Equal((1, 22, 3), (Sent.Count(name => name == ApiConstants.API_USER_STAMINA_RECOVERY), Server.Player().CountedAp, Server.Player().Items[ItemRoster.SmallApPotion]));
@@ -204,7 +204,7 @@ public sealed class QuestJourney : Journey
         Shoot("quests/rare_boss", 0.6f);
         StepSeconds(5);
         Assert.False(entrance.IsShown);
-        Assert.True(Sees("残り利用回数が０です") && Sees("0/3") && Sees("レアボス出現中"));
+        Assert.True(Sees(QuestListButton.NoPlaysLeft) && Sees("0/3") && Sees("レアボス出現中"));
         Shoot("quests/list_limits");
 
         Tap("Back");
@@ -220,8 +220,8 @@ public sealed class QuestJourney : Journey
         Enter(SceneName.SCENE_QUEST, choose: () => ApiCommonDto.questViewTypeId = QuestViewType.StoryMap);
         Tap("風見の港");
         Tap("はじめての空");
-        Tap("サポートなしで出撃");
-        Tap("出撃");
+        Tap(QuestSupportSelectView.WithoutSupport);
+        Tap(QuestPartySelectView.Sortie);
         WaitForScene(SceneName.SCENE_BATTLE);
         StepUntil(() => BattleResultView.Existing is { Node.IsShown: true }, 240);
         Assert.True(Server.Player().HasCleared("100101"));

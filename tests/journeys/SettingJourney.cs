@@ -12,16 +12,16 @@ public sealed class SettingJourney : Journey
         Enter(SceneName.SCENE_FRIEND);
         OpenOptions();
         Assert.Equal(SoundConstants.DEFULT_VOLUME, SliderOf("BGM").Value);
-        Assert.Equal(ChoiceOf("高"), MarkerOf("画質"));
+        Assert.Equal(ChoiceOf(SettingView.High), MarkerOf(SettingView.Quality));
         Shoot("settings/panel", 1);
 
         Tap(SliderOf("BGM").Node);
         Assert.Equal(0.5f, CriSoundManager.Instance.GetVolume(PlayType.BGM), 0.01f);
-        Tap(SliderOf("ボイス").Node);
+        Tap(SliderOf(SettingView.Voice).Node);
         Assert.Equal(0.5f, CriSoundManager.Instance.GetVolume(PlayType.VOICE), 0.01f);
-        Tap("低");
-        Assert.Equal(ChoiceOf("低"), MarkerOf("画質"));
-        Tap("高");
+        Tap(SettingView.Low);
+        Assert.Equal(ChoiceOf(SettingView.Low), MarkerOf(SettingView.Quality));
+        Tap(SettingView.High);
         Tap("OFF", within: Scenes.Find("カットインRow"));
         Tap("ON", within: Scenes.Find("オートバトル開始Row"));
         Shoot("settings/chosen", 1);
@@ -35,10 +35,10 @@ public sealed class SettingJourney : Journey
         Enter(SceneName.SCENE_FRIEND);
         Assert.Equal(0.5f, CriSoundManager.Instance.GetVolume(PlayType.BGM), 0.01f);
         OpenOptions();
-        Assert.Equal((0.5f, SoundConstants.DEFULT_VOLUME), (SliderOf("BGM").Value, SliderOf("効果音").Value), new FloatPair());
+        Assert.Equal((0.5f, SoundConstants.DEFULT_VOLUME), (SliderOf("BGM").Value, SliderOf(SettingView.Effects).Value), new FloatPair());
         Assert.Equal(
-            (ChoiceOf("高"), ChoiceOf("OFF", "カットインRow"), ChoiceOf("ON", "オートバトル開始Row")),
-            (MarkerOf("画質"), MarkerOf("カットインRow"), MarkerOf("オートバトル開始Row")));
+            (ChoiceOf(SettingView.High), ChoiceOf("OFF", "カットインRow"), ChoiceOf("ON", "オートバトル開始Row")),
+            (MarkerOf(SettingView.Quality), MarkerOf("カットインRow"), MarkerOf("オートバトル開始Row")));
         Assert.Equal((SettingView.QualityHigh, 0, 1), (Preferences.GetInt("quality_level"), Preferences.GetInt("battle_cutin"), Preferences.GetInt("auto_battle_start")));
     }
 
@@ -48,7 +48,7 @@ public sealed class SettingJourney : Journey
         Enter(SceneName.SCENE_FRIEND);
         Sound.Switch(false);
         OpenOptions();
-        Tap(SliderOf("効果音").Node);
+        Tap(SliderOf(SettingView.Effects).Node);
         Assert.Equal(0f, CriSoundManager.Instance.GetVolume(PlayType.SE));
         Assert.Equal(0.5f, Preferences.GetFloat("sound_system"), 0.01f);
     }
@@ -57,8 +57,8 @@ public sealed class SettingJourney : Journey
     {
         Tap("Menu");
         StepSeconds(0.6f);
-        Tap("オプション");
-        WaitFor("バージョン");
+        Tap(GlobalMenu.Option);
+        WaitFor(SettingView.Version);
     }
 
     static Slider SliderOf(string name) => Scenes.Find(name + "Row")!.Below<Slider>().Single();

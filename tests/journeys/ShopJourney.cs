@@ -1,3 +1,5 @@
+using Brevane.Desktop;
+
 namespace Brevane.Tests;
 
 public sealed class ShopJourney : Journey
@@ -21,7 +23,7 @@ public sealed class ShopJourney : Journey
         WaitFor("※1回に交換できる上限は2個です。");
         Tap("Increase");
         Shoot("shop/exchange");
-        Tap("交換する");
+        Tap(ShopExecView.Exchange);
         Answer(UserShopBuyApi.Done);
         Settle();
         Assert.True(Sees("残り 0/2"));
@@ -42,9 +44,9 @@ public sealed class ShopJourney : Journey
             ApiCommonDto._gachaGroupId = GachaCatalogue.Premium;
         });
         Tap(Shown<GachaButton>().First(button => button.Node.IsShown));
-        WaitFor("ショップへ");
+        WaitFor(GachaExecView.ToShop);
         Shoot("shop/run_short");
-        Tap("ショップへ");
+        Tap(GachaExecView.ToShop);
         WaitFor("■ CORE購入");
         Shoot("shop/core");
 
@@ -69,7 +71,7 @@ public sealed class ShopJourney : Journey
         Tap("ブースター");
         WaitFor("20 / 30");
         Shoot("shop/exchange_short");
-        Assert.False(CanTap("交換する"));
+        Assert.False(CanTap(ShopExecView.Exchange));
         Tap("CoreShortcut");
         WaitFor("■ CORE購入");
     }
@@ -83,7 +85,7 @@ public sealed class ShopJourney : Journey
 
         Tap("SR以上確定チケット");
         WaitFor("360 pt");
-        Tap("キャンセル");
+        Tap(Kit.Cancel);
         Settle();
 
         Assert.Null(PopupMessage);
@@ -102,9 +104,9 @@ public sealed class ShopJourney : Journey
         Shoot("shop/store_edition", 3);
 
         Tap("はじめてのCOREパック");
-        WaitFor("ストアでの購入");
+        WaitFor(StoreSheet.Title);
         Shoot("shop/store_sheet");
-        Tap("購入");
+        Tap(StoreSheet.Buy);
         Answer(UserShopBuyApi.Done);
         Settle();
 
@@ -122,8 +124,8 @@ public sealed class ShopJourney : Journey
         WaitFor("■ CORE購入");
         Server.Faults.Add(ApiConstants.API_USER_SHOP_BUY, Fault.LostReply, FaultPlan.Always);
         Tap("¥120");
-        WaitFor("ストアでの購入");
-        Tap("購入");
+        WaitFor(StoreSheet.Title);
+        Tap(StoreSheet.Buy);
         Answer(EndpointFaults.CommunicationFailure);
         Server.Faults.Clear();
         Settle();
@@ -139,8 +141,8 @@ public sealed class ShopJourney : Journey
 
         // The one after it buys again.
         Tap("¥120");
-        WaitFor("ストアでの購入");
-        Tap("購入");
+        WaitFor(StoreSheet.Title);
+        Tap(StoreSheet.Buy);
         Answer(UserShopBuyApi.Done);
         Settle();
         Assert.Equal(2 * paid, Server.Player().PaidCore);

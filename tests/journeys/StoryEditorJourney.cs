@@ -13,52 +13,52 @@ public sealed class StoryEditorJourney : Journey
         OpenEditor();
         Assert.True(Sees("コマンドがありません。ファイルを読み込むか、「コマンド追加」で作ってください"));
         Shoot("editor/empty", 0.3f);
-        Fill("読み込むファイル名", EditorSamples.Scenario);
-        Tap("テンプレ作成");
-        Fill("読み込むファイル名", "sample_scenario.csv");
-        Tap("CSV読込");
+        Fill(EditorToolsManager.LoadFileName, EditorSamples.Scenario);
+        Tap(EditorToolsManager.MakeTemplate);
+        Fill(EditorToolsManager.LoadFileName, "sample_scenario.csv");
+        Tap(EditorToolsManager.LoadCsv);
         Step(2);
         Assert.Equal(8, Commands.Count);
         Assert.True(Sees("今日もいい風だね。"));
         Assert.False(Sees("コマンドがありません。ファイルを読み込むか、「コマンド追加」で作ってください"));
         Shoot("editor/list", 1);
 
-        Tap("コマンド追加");
+        Tap(EditorToolsManager.AddCommandButton);
         Shoot("editor/chooser", 0.6f);
-        Tap("ラベル名と値");
-        Fill("ラベル名", StoryViewManager.ADULT_LABEL_NAME);
-        Fill("値", "3");
-        Tap("OK");
+        Tap(DataPrefabConstants.Caption(ScriptDataManager.SCRIPT_ID.LABEL_SET));
+        Fill(BaseConfig.LabelNameField, StoryViewManager.ADULT_LABEL_NAME);
+        Fill(BaseConfig.ValueField, "3");
+        Tap(Kit.Ok);
         Assert.Equal(8, Commands.Count);
-        Fill("値", "3x");
-        Fill("ラベル名", "mood");
-        Tap("OK");
+        Fill(BaseConfig.ValueField, "3x");
+        Fill(BaseConfig.LabelNameField, "mood");
+        Tap(Kit.Ok);
         Assert.Equal(8, Commands.Count);
-        Fill("値", "3");
+        Fill(BaseConfig.ValueField, "3");
         Shoot("editor/dialog", 0.4f);
-        Tap("OK");
+        Tap(Kit.Ok);
         Assert.Equal(("mood", 3), (((LabelSetData)Commands[8])._labelName, ((LabelSetData)Commands[8])._labelValue));
 
         Tap("Up", within: RowOf(8));
         Assert.IsType<LabelSetData>(Commands[7]);
-        Tap("複製", within: RowOf(7));
+        Tap(ScriptDataPanel.Duplicate, within: RowOf(7));
         Assert.Equal(10, Commands.Count);
         Assert.NotSame(Commands[7], Commands[8]);
-        Tap("削除", within: RowOf(8));
-        Tap("編集", within: RowOf(7));
-        Fill("値", "5x");
-        Tap("OK");
+        Tap(ScriptDataPanel.Delete, within: RowOf(8));
+        Tap(ScriptDataPanel.Edit, within: RowOf(7));
+        Fill(BaseConfig.ValueField, "5x");
+        Tap(Kit.Ok);
         Assert.Equal(3, ((LabelSetData)Commands[7])._labelValue);
-        Fill("値", "5");
-        Tap("OK");
+        Fill(BaseConfig.ValueField, "5");
+        Tap(Kit.Ok);
         Assert.Equal(5, ((LabelSetData)Commands[7])._labelValue);
         Assert.Equal(9, Commands.Count);
         RowInView(8);
         Shoot("editor/edited", 0.5f);
 
         var branch = Commands[8];
-        Type(WaitToTap("行", within: RowInView(8)).Get<InputField>(), "0");
-        Tap("移動", within: RowInView(8));
+        Type(WaitToTap(ScriptDataPanel.RowNumber, within: RowInView(8)).Get<InputField>(), "0");
+        Tap(ScriptDataPanel.Move, within: RowInView(8));
         Assert.Same(branch, Commands[0]);
     }
 
@@ -68,45 +68,45 @@ public sealed class StoryEditorJourney : Journey
         OpenEditor();
         var setups = new Dictionary<ScriptDataManager.SCRIPT_ID, Action>
         {
-            [ScriptDataManager.SCRIPT_ID.TEXT_NORMAL] = () => Fill("メッセージ", "港に|風が吹く"),
+            [ScriptDataManager.SCRIPT_ID.TEXT_NORMAL] = () => Fill(BaseConfig.MessageField, "港に|風が吹く"),
             [ScriptDataManager.SCRIPT_ID.IMAGE_NORMAL] = () =>
             {
-                Fill("大きさ", "0.5");
-                Tap("絵を読み込む");
+                Fill(BaseConfig.SizeField, "0.5");
+                Tap(BaseConfig.LoadPicture);
                 Step(2);
                 var blank = Game.Stage.Tree().First(node => node.Name == "画像作成").Get<RawImage>();
                 Assert.Equal((new Vector2(960, 540), Color.White), (blank.Node.Size, blank.Color));
             },
-            [ScriptDataManager.SCRIPT_ID.SPINE_OBJECT] = () => Fill("ファイル種別", "10"),
-            [ScriptDataManager.SCRIPT_ID.USM_OBJECT] = () => Fill("ファイル種別", "70"),
-            [ScriptDataManager.SCRIPT_ID.SOUND_PLAY_ORDER] = () => Fill("キューシート", SoundConstants.CUESHEET_BGM_STORY),
+            [ScriptDataManager.SCRIPT_ID.SPINE_OBJECT] = () => Fill(BaseConfig.FileTypeField, "10"),
+            [ScriptDataManager.SCRIPT_ID.USM_OBJECT] = () => Fill(BaseConfig.FileTypeField, "70"),
+            [ScriptDataManager.SCRIPT_ID.SOUND_PLAY_ORDER] = () => Fill(SoundPlayConfig.CueSheet, SoundConstants.CUESHEET_BGM_STORY),
             [ScriptDataManager.SCRIPT_ID.BRANCH_MESSAGE] = () =>
             {
-                Fill("選択肢の数", "1");
-                Tap("並べる");
-                Fill("選択肢の文", "はい");
+                Fill(BranchMessageConfig.ChoiceCount, "1");
+                Tap(BranchMessageConfig.Arrange);
+                Fill(BranchMessageConfigPanel.ChoiceText, "はい");
             },
             [ScriptDataManager.SCRIPT_ID.PGUI_VERTEX_ANIMATION] = () =>
             {
-                foreach (var (field, value) in new[] { ("ファイル種別", "60"), ("ファイル名", StoryContent.Pennant), ("サブフォルダ", StoryContent.StoryFolder), ("大きさ", "1") })
+                foreach (var (field, value) in new[] { (BaseConfig.FileTypeField, "60"), (BaseConfig.FileNameField, StoryContent.Pennant), (BaseConfig.SubFolderField, StoryContent.StoryFolder), (BaseConfig.SizeField, "1") })
                     Fill(field, value);
-                Tap("絵を読み込む");
+                Tap(BaseConfig.LoadPicture);
             },
         };
         foreach (var kind in Enum.GetValues<ScriptDataManager.SCRIPT_ID>())
         {
-            Tap("コマンド追加");
+            Tap(EditorToolsManager.AddCommandButton);
             Tap(DataPrefabConstants.Caption(kind));
             setups.GetValueOrDefault(kind)?.Invoke();
-            Tap("OK");
+            Tap(Kit.Ok);
             Assert.Equal(kind, Commands[^1].Kind);
         }
         Assert.Equal("港に\n風が吹く", ((TextData)Commands[0])._message);
         var written = ScriptCodec.Write(Commands);
         for (var index = 0; index < Commands.Count; index++)
         {
-            Tap("編集", within: RowInView(index));
-            Tap("OK");
+            Tap(ScriptDataPanel.Edit, within: RowInView(index));
+            Tap(Kit.Ok);
         }
         Assert.Equal(written, ScriptCodec.Write(Commands));
     }
@@ -115,23 +115,23 @@ public sealed class StoryEditorJourney : Journey
     public void A_saved_script_loads_back_and_test_plays_until_the_writer_returns()
     {
         OpenEditor();
-        Fill("読み込むファイル名", EditorSamples.Source);
-        Tap("CSV読込");
+        Fill(EditorToolsManager.LoadFileName, EditorSamples.Source);
+        Tap(EditorToolsManager.LoadCsv);
         Step(2);
         var loaded = ScriptCodec.Write(Commands);
-        Fill("保存するファイル名", "mine.bin");
-        Tap("保存");
-        Fill("読み込むファイル名", "mine.bin");
-        Tap("BIN読込");
+        Fill(EditorToolsManager.SaveFileName, "mine.bin");
+        Tap(EditorToolsManager.Save);
+        Fill(EditorToolsManager.LoadFileName, "mine.bin");
+        Tap(EditorToolsManager.LoadBinary);
         Step(2);
         Assert.Equal(loaded, ScriptCodec.Write(Commands));
-        Tap("全CSV変換");
+        Tap(EditorToolsManager.ConvertAllCsv);
         Assert.True(File.Exists(EditorFolder.Root + "sample.bin"));
-        Fill("読み込むファイル名", EditorSamples.Source);
-        Tap("CSV読込");
+        Fill(EditorToolsManager.LoadFileName, EditorSamples.Source);
+        Tap(EditorToolsManager.LoadCsv);
         Step(2);
 
-        Tap("テスト再生");
+        Tap(EditorToolsManager.TestPlay);
         WaitFor("今日もいい風だね");
         StepSeconds(1);
         Shoot("editor/test_play", 0.5f);
@@ -142,33 +142,33 @@ public sealed class StoryEditorJourney : Journey
         Tap("TapArea");
         Tap("TapArea");
         Assert.Equal(EditorToolsManager.SCENE_STORY_EDITOR, Scenes.Active);
-        Tap("テスト終了");
-        Assert.True(CanTap("テスト再生"));
+        Tap(EditorToolsManager.EndTestPlay);
+        Assert.True(CanTap(EditorToolsManager.TestPlay));
         Assert.Empty(StoryViewManager.Instance.SearchNameContainsObjectList(""));
 
-        Tap("テスト再生");
+        Tap(EditorToolsManager.TestPlay);
         WaitFor("今日もいい風だね");
         StepSeconds(1);
         Tap("TapArea");
         Assert.True(Sees("いっしょに行く"));
-        Tap("テスト終了");
+        Tap(EditorToolsManager.EndTestPlay);
     }
 
     [Fact]
     public void A_writer_paints_where_a_picture_sways_and_test_plays_it_moving()
     {
         OpenEditor();
-        Tap("コマンド追加");
-        Tap("頂点アニメーション");
+        Tap(EditorToolsManager.AddCommandButton);
+        Tap(DataPrefabConstants.Caption(ScriptDataManager.SCRIPT_ID.PGUI_VERTEX_ANIMATION));
         foreach (var (field, value) in new[]
         {
-            ("ファイル種別", "60"), ("ファイル名", StoryContent.Pennant), ("サブフォルダ", StoryContent.StoryFolder), ("大きさ", "1"),
-            ("揺れの強さ", "14"), ("揺れの秒数", "1.4"), ("奥行き", "1"),
+            (BaseConfig.FileTypeField, "60"), (BaseConfig.FileNameField, StoryContent.Pennant), (BaseConfig.SubFolderField, StoryContent.StoryFolder), (BaseConfig.SizeField, "1"),
+            (PGUIVertexAnimationImageConfig.SwayStrength, "14"), (PGUIVertexAnimationImageConfig.SwaySeconds, "1.4"), (BaseConfig.DepthField, "1"),
         })
             Fill(field, value);
-        Tap("OK");
+        Tap(Kit.Ok);
         Assert.Empty(Commands);
-        Tap("絵を読み込む");
+        Tap(BaseConfig.LoadPicture);
         var preview = Scenes.Find<PGUIVertexAnimationImage>()!;
         Assert.Equal("0", Field("X").Value);
         Fill("X", "420");
@@ -177,30 +177,30 @@ public sealed class StoryEditorJourney : Journey
         Paint(preview, new(-110, 110), new(110, -320));
         Assert.Contains(preview._list_backup, vertex => vertex.Color == new Color(1, 0.5f, 0.5f));
         Shoot("editor/weights", 0.2f);
-        Tap("OK");
+        Tap(Kit.Ok);
         var swaying = (PGUIVertexAnimationImageData)Commands.Single();
         Assert.True(swaying._vertexWeightList.Count > 40);
         Assert.All(swaying._vertexWeightList, entry => Assert.Equal(1, entry._weight));
 
-        Type(WaitToTap("名前", within: RowOf(0)).Get<InputField>(), "flag");
-        Tap("待つ", within: RowOf(0));
-        Tap("コマンド追加");
-        Tap("画像作成");
-        foreach (var (field, value) in new[] { ("ファイル種別", "60"), ("ファイル名", Scenery.Harbor.Id()), ("サブフォルダ", StoryContent.StoryFolder), ("大きさ", "1.2") })
+        Type(WaitToTap(ScriptDataPanel.ObjectName, within: RowOf(0)).Get<InputField>(), "flag");
+        Tap(ScriptDataPanel.WaitsForTap, within: RowOf(0));
+        Tap(EditorToolsManager.AddCommandButton);
+        Tap(DataPrefabConstants.Caption(ScriptDataManager.SCRIPT_ID.IMAGE_NORMAL));
+        foreach (var (field, value) in new[] { (BaseConfig.FileTypeField, "60"), (BaseConfig.FileNameField, Scenery.Harbor.Id()), (BaseConfig.SubFolderField, StoryContent.StoryFolder), (BaseConfig.SizeField, "1.2") })
             Fill(field, value);
-        Tap("OK");
+        Tap(Kit.Ok);
         Tap("Up", within: RowOf(1));
-        Tap("待つ", within: RowOf(0));
-        Tap("コマンド追加");
-        Tap("オブジェクト移動");
-        foreach (var (field, value) in new[] { ("対象", "flag"), ("X", "-300"), ("Y", "0"), ("秒数", "1.2") })
+        Tap(ScriptDataPanel.WaitsForTap, within: RowOf(0));
+        Tap(EditorToolsManager.AddCommandButton);
+        Tap(DataPrefabConstants.Caption(ScriptDataManager.SCRIPT_ID.POSITION_MOVE));
+        foreach (var (field, value) in new[] { (BaseConfig.TargetField, "flag"), ("X", "-300"), ("Y", "0"), (BaseConfig.SecondsField, "1.2") })
             Fill(field, value);
-        Tap("OK");
+        Tap(Kit.Ok);
         Step(2);
         Assert.Equal([typeof(ImageData), typeof(PGUIVertexAnimationImageData), typeof(PositionMoveData)], Commands.Select(command => command.GetType()));
         Assert.Equal(("flag", 0), (swaying._objectName, swaying._clickFlag));
 
-        Tap("テスト再生");
+        Tap(EditorToolsManager.TestPlay);
         StepSeconds(0.8f);
         var played = Scenes.Find<PGUIVertexAnimationImage>()!;
         var (painted, rod) = (swaying._vertexWeightList[0]._index, PGUIVertexAnimationImage.VertexNumber(15, 0));
@@ -208,7 +208,7 @@ public sealed class StoryEditorJourney : Journey
         Assert.NotEqual(preview._list_backup[painted].Position, played._list_backup[painted].Position);
         Assert.Equal(preview._list_backup[rod].Position, played._list_backup[rod].Position);
         Shoot("editor/sway", 0);
-        Tap("テスト終了");
+        Tap(EditorToolsManager.EndTestPlay);
     }
 
     /// <summary>Strokes the right button over a rectangle of the preview, row by row, as a writer covers an area.</summary>
@@ -232,9 +232,9 @@ public sealed class StoryEditorJourney : Journey
     public void A_text_preview_follows_its_inputs_and_a_drag_types_its_place()
     {
         OpenEditor();
-        Tap("コマンド追加");
-        Tap("テキスト作成");
-        foreach (var (field, value) in new[] { ("メッセージ", "こんにちは|世界"), ("幅", "600"), ("高さ", "200"), ("文字サイズ", "60"), ("X", "300"), ("Y", "-") })
+        Tap(EditorToolsManager.AddCommandButton);
+        Tap(DataPrefabConstants.Caption(ScriptDataManager.SCRIPT_ID.TEXT_NORMAL));
+        foreach (var (field, value) in new[] { (BaseConfig.MessageField, "こんにちは|世界"), (BaseConfig.WidthField, "600"), (BaseConfig.HeightField, "200"), (BaseConfig.FontSizeField, "60"), ("X", "300"), ("Y", "-") })
             Fill(field, value);
         var preview = Game.Stage.Tree().First(node => node.Name == "テキスト作成");
         Step(2);
@@ -262,7 +262,7 @@ public sealed class StoryEditorJourney : Journey
         Fill("X", $"{x}");
         Step(2);
 
-        var message = Field("メッセージ");
+        var message = Field(BaseConfig.MessageField);
         Tap(message);
         Keyboard.Current.Press(Key.End);
         Keyboard.Current.Compose("みなと", 3);
@@ -272,7 +272,7 @@ public sealed class StoryEditorJourney : Journey
         Step(2);
         Assert.Equal("こんにちは\n世界の港", preview.Get<Text>().Value);
         Shoot("editor/text_preview", 0.3f);
-        Tap("OK");
+        Tap(Kit.Ok);
         var text = (TextData)Commands.Single();
         Assert.Equal(("こんにちは\n世界の港", x, y), (text._message, text._x, text._y));
     }
@@ -281,11 +281,11 @@ public sealed class StoryEditorJourney : Journey
     public void A_skeleton_preview_stands_on_a_handle_that_a_drag_places()
     {
         OpenEditor();
-        Tap("コマンド追加");
-        Tap("Spine画像");
-        foreach (var (field, value) in new[] { ("ファイル種別", "10"), ("サブフォルダ", "1110010"), ("スケルトン", "1110010"), ("アニメーション", "wait"), ("X", "420"), ("Y", "-200") })
+        Tap(EditorToolsManager.AddCommandButton);
+        Tap(DataPrefabConstants.Caption(ScriptDataManager.SCRIPT_ID.SPINE_OBJECT));
+        foreach (var (field, value) in new[] { (BaseConfig.FileTypeField, "10"), (BaseConfig.SubFolderField, "1110010"), (SpineConfig.SkeletonField, "1110010"), (BaseConfig.AnimationField, "wait"), ("X", "420"), ("Y", "-200") })
             Fill(field, value);
-        Tap("スケルトンを読み込む");
+        Tap(SpineConfig.LoadSkeleton);
         StepSeconds(0.5f);
         var handle = Game.Stage.Tree().First(node => node.Name == "spineObject");
         var skeleton = handle.Below<SkeletonPlayer>().Single();
@@ -295,11 +295,11 @@ public sealed class StoryEditorJourney : Journey
         var (x, y) = (int.Parse(Field("X").Value), int.Parse(Field("Y").Value));
         Assert.True(x > 420 && y > -200);
         Assert.Equal(new Vector2(x, y), handle.Position);
-        Fill("大きさ", "1.3");
+        Fill(BaseConfig.SizeField, "1.3");
         Step(2);
         Assert.Equal(new Vector2(1.3f), skeleton.Node.Scale);
         Shoot("editor/skeleton", 0.3f);
-        Tap("OK");
+        Tap(Kit.Ok);
         var spine = (SpineData)Commands.Single();
         Assert.Equal(("1110010", "wait", x, y, 1.3f), (spine._imageID, spine._animationName, spine._x, spine._y, spine._size));
     }
@@ -308,38 +308,38 @@ public sealed class StoryEditorJourney : Journey
     public void A_choice_and_a_sound_are_added_only_once_their_inputs_are_whole()
     {
         OpenEditor();
-        Tap("コマンド追加");
-        Tap("会話選択");
-        Tap("OK");
-        Fill("選択肢の数", "2");
-        Tap("並べる");
-        Fill("選択肢の文", "右へ");
-        Tap("ラベルを変える");
-        Fill("ラベル名", "way");
-        Fill("値", "1x");
-        Tap("OK");
+        Tap(EditorToolsManager.AddCommandButton);
+        Tap(DataPrefabConstants.Caption(ScriptDataManager.SCRIPT_ID.BRANCH_MESSAGE));
+        Tap(Kit.Ok);
+        Fill(BranchMessageConfig.ChoiceCount, "2");
+        Tap(BranchMessageConfig.Arrange);
+        Fill(BranchMessageConfigPanel.ChoiceText, "右へ");
+        Tap(BranchMessageConfigPanel.ChangeLabel);
+        Fill(BaseConfig.LabelNameField, "way");
+        Fill(BaseConfig.ValueField, "1x");
+        Tap(Kit.Ok);
         Assert.Empty(Commands);
-        Fill("値", "1");
-        Type(WaitToTap("選択肢の文", index: 1).Get<InputField>(), "左へ|まわり道");
+        Fill(BaseConfig.ValueField, "1");
+        Type(WaitToTap(BranchMessageConfigPanel.ChoiceText, index: 1).Get<InputField>(), "左へ|まわり道");
         Shoot("editor/choices", 0.3f);
-        Tap("OK");
+        Tap(Kit.Ok);
         var choices = ((BranchMessageData)Commands.Single())._branchList;
         Assert.Equal(("右へ", 1, "way", 1), (choices[0]._message, choices[0]._isSetLabel, choices[0]._labelName, choices[0]._labelValue));
         Assert.Equal(("左へ\nまわり道", 0, "dummy"), (choices[1]._message, choices[1]._isSetLabel, choices[1]._labelName));
 
-        Tap("編集", within: RowOf(0));
-        Assert.Equal("2", Field("選択肢の数").Value);
-        Tap("閉じる");
-        Tap("コマンド追加");
-        Tap("サウンド再生");
-        Fill("キューシート", "");
-        Tap("OK");
+        Tap(ScriptDataPanel.Edit, within: RowOf(0));
+        Assert.Equal("2", Field(BranchMessageConfig.ChoiceCount).Value);
+        Tap(Kit.Close);
+        Tap(EditorToolsManager.AddCommandButton);
+        Tap(DataPrefabConstants.Caption(ScriptDataManager.SCRIPT_ID.SOUND_PLAY_ORDER));
+        Fill(SoundPlayConfig.CueSheet, "");
+        Tap(Kit.Ok);
         Assert.Single(Commands);
-        Fill("キューシート", SoundConstants.CUESHEET_BGM_STORY);
-        Fill("キューID", $"{SoundConstants.STORY_DOOR}");
-        Fill("再生タイプ", "2");
-        Tap("試聴");
-        Tap("OK");
+        Fill(SoundPlayConfig.CueSheet, SoundConstants.CUESHEET_BGM_STORY);
+        Fill(SoundPlayConfig.CueId, $"{SoundConstants.STORY_DOOR}");
+        Fill(SoundPlayConfig.PlayType, "2");
+        Tap(SoundPlayConfig.Listen);
+        Tap(Kit.Ok);
         Assert.Equal(2, Commands.Count);
     }
 
@@ -348,8 +348,8 @@ public sealed class StoryEditorJourney : Journey
     {
         OpenEditor();
         File.WriteAllLines(EditorFolder.Root + "long.csv", Enumerable.Range(0, 100).Select(index => $"14,0,0,,L{index}"));
-        Fill("読み込むファイル名", "long.csv");
-        Tap("CSV読込");
+        Fill(EditorToolsManager.LoadFileName, "long.csv");
+        Tap(EditorToolsManager.LoadCsv);
         Step(2);
         var view = ScriptPanelManager.Instance._scrollViewObject!;
         Assert.Equal((100, 20f, 0.2f), (Commands.Count, view.Sensitivity, view.Elasticity));
@@ -369,40 +369,40 @@ public sealed class StoryEditorJourney : Journey
     {
         OpenEditor();
         File.WriteAllLines(EditorFolder.Root + "bad.csv", ["14,0,0,,A", "", "14,0,0,,B", "x,0,0,,C", "14,0,0,,D"]);
-        Fill("読み込むファイル名", "bad.csv");
-        Tap("CSV読込");
+        Fill(EditorToolsManager.LoadFileName, "bad.csv");
+        Tap(EditorToolsManager.LoadCsv);
         Step(2);
         Assert.Equal(2, Commands.Count);
         Assert.True(ShowsRow(1) && !ShowsRow(2));
-        Fill("保存するファイル名", "bad.bin");
-        Tap("保存");
+        Fill(EditorToolsManager.SaveFileName, "bad.bin");
+        Tap(EditorToolsManager.Save);
         var saved = File.ReadAllBytes(EditorFolder.Root + "bad.bin");
         Assert.Equal(["A", "B"], ScriptCodec.Read(saved).Cast<LabelEndData>().Select(end => end._labelName));
 
-        Tap("コマンド追加");
-        Tap("オブジェクト移動");
+        Tap(EditorToolsManager.AddCommandButton);
+        Tap(DataPrefabConstants.Caption(ScriptDataManager.SCRIPT_ID.POSITION_MOVE));
         Fill("X", "-");
-        Tap("OK");
+        Tap(Kit.Ok);
         Assert.Equal(2, Commands.Count);
         Fill("X", "12");
-        Tap("OK");
+        Tap(Kit.Ok);
         var move = (PositionMoveData)Commands[2];
-        Tap("編集", within: RowOf(2));
-        Fill("対象", "chara");
-        Fill("秒数", "1..2");
-        Tap("OK");
+        Tap(ScriptDataPanel.Edit, within: RowOf(2));
+        Fill(BaseConfig.TargetField, "chara");
+        Fill(BaseConfig.SecondsField, "1..2");
+        Tap(Kit.Ok);
         Assert.Equal(("", 1f, 12f), (move._changeObjectName, move._duration, move._movex));
-        Assert.Equal(Theme.Bad, WaitToTap("秒数").Parent!.Children.First().Get<Text>().Color);
+        Assert.Equal(Theme.Bad, WaitToTap(BaseConfig.SecondsField).Parent!.Children.First().Get<Text>().Color);
         Shoot("editor/bad_input", 0.3f);
-        Tap("閉じる");
+        Tap(Kit.Close);
         Assert.Equal(("", 1f), (move._changeObjectName, move._duration));
 
-        Tap("コマンド追加");
-        Tap("Spine画像");
-        Fill("ファイル種別", "bundle");
-        Tap("OK");
+        Tap(EditorToolsManager.AddCommandButton);
+        Tap(DataPrefabConstants.Caption(ScriptDataManager.SCRIPT_ID.SPINE_OBJECT));
+        Fill(BaseConfig.FileTypeField, "bundle");
+        Tap(Kit.Ok);
         Assert.Equal(4, Commands.Count);
-        Tap("保存");
+        Tap(EditorToolsManager.Save);
         Assert.Equal(saved, File.ReadAllBytes(EditorFolder.Root + "bad.bin"));
     }
 
@@ -412,14 +412,14 @@ public sealed class StoryEditorJourney : Journey
         OpenEditor();
         (string Field, string Name, string Button, string Outcome)[] actions =
         [
-            ("読み込むファイル名", "missing.bin", "BIN読込", "「missing.bin」が見つかりません"),
-            ("読み込むファイル名", "missing.csv", "CSV読込", "「missing.csv」が見つかりません"),
-            ("読み込むファイル名", "missing.txt", "テンプレ作成", "「missing.txt」が見つかりません"),
-            ("読み込むファイル名", EditorSamples.Scenario, "テンプレ作成", "「sample_scenario.csv」にテンプレートを作りました"),
-            ("読み込むファイル名", "sample_scenario.csv", "CSV読込", "8個のコマンドを読み込みました"),
-            ("保存するファイル名", "", "保存", "保存するファイル名を入力してください"),
-            ("保存するファイル名", "../outside.bin", "保存", "「../outside.bin」には保存できませんでした"),
-            ("保存するファイル名", "mine.bin", "保存", "「mine.bin」に保存しました"),
+            (EditorToolsManager.LoadFileName, "missing.bin", EditorToolsManager.LoadBinary, "「missing.bin」が見つかりません"),
+            (EditorToolsManager.LoadFileName, "missing.csv", EditorToolsManager.LoadCsv, "「missing.csv」が見つかりません"),
+            (EditorToolsManager.LoadFileName, "missing.txt", EditorToolsManager.MakeTemplate, "「missing.txt」が見つかりません"),
+            (EditorToolsManager.LoadFileName, EditorSamples.Scenario, EditorToolsManager.MakeTemplate, "「sample_scenario.csv」にテンプレートを作りました"),
+            (EditorToolsManager.LoadFileName, "sample_scenario.csv", EditorToolsManager.LoadCsv, "8個のコマンドを読み込みました"),
+            (EditorToolsManager.SaveFileName, "", EditorToolsManager.Save, "保存するファイル名を入力してください"),
+            (EditorToolsManager.SaveFileName, "../outside.bin", EditorToolsManager.Save, "「../outside.bin」には保存できませんでした"),
+            (EditorToolsManager.SaveFileName, "mine.bin", EditorToolsManager.Save, "「mine.bin」に保存しました"),
         ];
         foreach (var (field, name, button, outcome) in actions)
         {
@@ -438,9 +438,9 @@ public sealed class StoryEditorJourney : Journey
     {
         OpenEditor();
         ScriptPanelManager.Instance.AddScriptDataList(new SpineData { _fileTypeID = "bundle" }, true);
-        Tap("テスト再生");
+        Tap(EditorToolsManager.TestPlay);
         Step(2);
-        Assert.True(CanTap("保存") && !CanTap("テスト終了"));
+        Assert.True(CanTap(EditorToolsManager.Save) && !CanTap(EditorToolsManager.EndTestPlay));
     }
 
     void OpenEditor()

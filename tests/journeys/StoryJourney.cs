@@ -35,14 +35,14 @@ public sealed class StoryJourney : Journey
         Assert.False(Sees("無理もありません"));
         Shoot("story/tinted", 1);
 
-        Tap("ログ");
+        Tap(StoryViewManager.LogButton);
         StepSeconds(0.5f);
         var log = LogText;
         Assert.Contains("アルト殿、力を貸して", log);
         Assert.Contains("騎士の名にかけて", log);
         Shoot("story/log", 1);
-        Tap("ログ");
-        Assert.False(Sees("会話ログ"));
+        Tap(StoryViewManager.LogButton);
+        Assert.False(Sees(StoryViewManager.ConversationLog));
 
         Read(TutorialRules.SecondStory);
         Advance("力を貸してください");
@@ -50,7 +50,7 @@ public sealed class StoryJourney : Journey
         Tap("少し考えさせてください");
         Advance("無理もありません");
         Advance("工房通りのテトラ");
-        Tap("ログ");
+        Tap(StoryViewManager.LogButton);
         Assert.DoesNotContain("騎士の名にかけて", LogText);
     }
 
@@ -60,15 +60,15 @@ public sealed class StoryJourney : Journey
         Read(TutorialRules.SecondStory);
         Advance("力を貸してください");
 
-        Tap("ログ");
+        Tap(StoryViewManager.LogButton);
         WaitToTap("Close");
         Tap("Close");
-        Assert.False(Sees("会話ログ"));
+        Assert.False(Sees(StoryViewManager.ConversationLog));
 
-        Tap("ログ");
+        Tap(StoryViewManager.LogButton);
         StepSeconds(0.5f);
         TapAt(new Vector2(-700, 480));
-        Assert.False(Sees("会話ログ"));
+        Assert.False(Sees(StoryViewManager.ConversationLog));
         Assert.True(Sees("力を貸してください"));
     }
 
@@ -77,7 +77,7 @@ public sealed class StoryJourney : Journey
     {
         Read(StoryCatalogue.MimiStory, voiced: true);
         StepUntil(() => Sees("いらっしゃいませ") && Arrow.IsShown, 10);
-        Tap("オート");
+        Tap(StoryViewManager.Auto);
         Assert.True(IsAutomatic);
         var voice = CriSoundManager.Instance;
         Advance("お皿ごと", tapping: false, seconds: 20);
@@ -94,7 +94,7 @@ public sealed class StoryJourney : Journey
         Shoot("story/automatic", 0.5f);
 
         Read(TutorialRules.SecondStory);
-        Tap("オート");
+        Tap(StoryViewManager.Auto);
         Advance("力を貸してください", tapping: false, seconds: 40);
         StepSeconds(8);
         Assert.True(Sees("任せてください！"));
@@ -108,12 +108,12 @@ public sealed class StoryJourney : Journey
     {
         Read(TutorialRules.ThirdStory);
         Advance("ねじと油のにおい");
-        Tap("非表示");
-        Assert.False(Sees("ねじと油のにおい") || CanTap("スキップ"));
+        Tap(StoryViewManager.HideText);
+        Assert.False(Sees("ねじと油のにおい") || CanTap(StoryViewManager.Skip));
         Shoot("story/hidden", 0.5f);
         Tap("TapArea");
         StepSeconds(0.5f);
-        Assert.True(Sees("ねじと油のにおい") && CanTap("スキップ"));
+        Assert.True(Sees("ねじと油のにおい") && CanTap(StoryViewManager.Skip));
         Advance("天才発明家テトラ");
         Shoot("story/skeleton", 1);
     }
@@ -122,19 +122,19 @@ public sealed class StoryJourney : Journey
     public void Skipping_offers_the_synopsis_when_there_is_one()
     {
         Read(TutorialRules.FirstStory);
-        Tap("スキップ");
-        WaitFor("あらすじ");
+        Tap(StoryViewManager.Skip);
+        WaitFor(StoryViewManager.Synopsis);
         Assert.True(Sees("歯車の刀を持つ少女アカネ"));
         Shoot("story/synopsis", 0.6f);
-        Tap("キャンセル");
-        Assert.False(Sees("あらすじ"));
-        Tap("スキップ");
-        Tap("OK");
+        Tap(Kit.Cancel);
+        Assert.False(Sees(StoryViewManager.Synopsis));
+        Tap(StoryViewManager.Skip);
+        Tap(Kit.Ok);
         WaitForScene(SCENE_HOME);
 
         Read(TutorialRules.ThirdStory);
-        Tap("スキップ");
-        Answer("このストーリーをスキップしますか？");
+        Tap(StoryViewManager.Skip);
+        Answer(StoryViewManager.SkipQuestion);
         WaitForScene(SCENE_HOME);
     }
 
@@ -204,8 +204,8 @@ public sealed class StoryJourney : Journey
     {
         Enter(SCENE_OPENING, player => player.TutorialId = (int)TutorialStatus.STORY_A);
         WaitForScene(SCENE_STORY);
-        Tap("スキップ");
-        Tap("OK");
+        Tap(StoryViewManager.Skip);
+        Tap(Kit.Ok);
         StepUntil(() => Server.Requests.Any(request => request.ApiName == ApiConstants.API_USER_TUTORIAL_UPDATE && request["tutorial_id"] == "4"));
         Assert.Equal(TutorialRules.FirstStory, Server.Requests.Last(request => request.ApiName == ApiConstants.API_USER_STORY)["story_id"]);
     }
@@ -238,7 +238,7 @@ public sealed class StoryJourney : Journey
         ApiCommonDto.ChooseStory(story.Id, SCENE_HOME);
         NextSceneManager.SwitchTo(SCENE_STORY);
         Answer(UserStoryApi.MissingScript);
-        Answer(UserStoryApi.MissingScript, "キャンセル");
+        Answer(UserStoryApi.MissingScript, Kit.Cancel);
         WaitForScene(SCENE_HOME);
         Assert.Equal(2, Sent.Count(name => name == ApiConstants.API_USER_STORY));
     }
@@ -253,7 +253,7 @@ public sealed class StoryJourney : Journey
         SwitchTo(SCENE_STORY);
         Answer(UserStoryApi.MissingScript);
         Shoot("story/missing", 0.5f);
-        Answer(UserStoryApi.MissingScript, "キャンセル");
+        Answer(UserStoryApi.MissingScript, Kit.Cancel);
         WaitForScene(SCENE_HOME);
     }
 
@@ -266,7 +266,7 @@ public sealed class StoryJourney : Journey
         ApiCommonDto.ChooseStory(storyId, SCENE_HOME);
         NextSceneManager.SwitchTo(SCENE_STORY);
         if (voiced)
-            Answer("ストーリーの音声を再生しますか？");
+            Answer(UserStoryApi.AskStoryVoice);
         WaitForScene(SCENE_STORY);
     }
 
@@ -276,7 +276,7 @@ public sealed class StoryJourney : Journey
 
     string LogText => string.Concat(Game.Stage.Tree().First(node => node.Name == "Log").Below<Text>().Select(text => text.Value));
 
-    bool IsAutomatic => WaitToTap("オート").Tree().Any(node => node is { Name: "Lamp", IsShown: true });
+    bool IsAutomatic => WaitToTap(StoryViewManager.Auto).Tree().Any(node => node is { Name: "Lamp", IsShown: true });
 
     /// <summary>Taps on until a line with these words has been typed out.</summary>
     void Advance(string words, bool tapping = true, float seconds = 10)

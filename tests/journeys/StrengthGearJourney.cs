@@ -22,14 +22,14 @@ public sealed class StrengthGearJourney : Journey
         WaitFor("強化するギア");
         Shoot("strength/gear_list", 1);
         ChooseGear(target);
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         WaitFor("素材にするギア");
         TapMaterial(WeaponKind.LevelMaterial);
         Assert.True(Status.isCalcMaxLv);
         Shoot("strength/gear_materials", 1);
-        Tap("強化", within: Status.Node);
-        WaitFor("強化確認");
-        Tap("強化する");
+        Tap(StatusPanelView.Strengthen, within: Status.Node);
+        WaitFor(GainDialogController.ConfirmTitle);
+        Tap(StrengthSceneManager.StrengthenNow);
         // The server has the new level before the game has its reply: the effect that the reply starts is waited for.
         StepUntil(() => Shown<AwakeEffectController>()[0].levelUpAnimationBlock.IsActive);
         Assert.Equal(Server.Player().GearWithId(target).MaxLevel, Server.Player().GearWithId(target).Level);
@@ -40,11 +40,11 @@ public sealed class StrengthGearJourney : Journey
         {
             var before = Server.Player().GearWithId(target).SkillLevel;
             TapMaterial(WeaponKind.SkillMaterial);
-            Tap("強化", within: Status.Node);
+            Tap(StatusPanelView.Strengthen, within: Status.Node);
             WaitFor("スキルレベルアップ確率");
             if (attempt == 0)
                 Shoot("strength/gear_skill_confirm", 0.5f);
-            Tap("強化する");
+            Tap(StrengthSceneManager.StrengthenNow);
             var effect = Shown<AwakeEffectController>()[0];
             StepUntil(() => effect.levelUpAnimationBlock.IsActive || PopupMessage is not null);
             if (effect.levelUpAnimationBlock.IsActive)
@@ -56,23 +56,23 @@ public sealed class StrengthGearJourney : Journey
             }
             failed = true;
             Assert.Equal(before, Server.Player().GearWithId(target).SkillLevel);
-            WaitFor("スキル強化に失敗しました");
+            WaitFor(StrengthSceneWeaponController.SkillUpFailed);
             Shoot("strength/gear_skill_failed", 0.3f);
-            Answer("スキル強化に失敗しました");
+            Answer(StrengthSceneWeaponController.SkillUpFailed);
             Settle();
         }
         Assert.True(failed && won);
 
-        Tap("覚醒");
+        Tap(StrengthSceneManager.Awaken);
         WaitFor("覚醒するギア");
         ChooseGear(target);
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         WaitFor("同じギアか");
         Shoot("strength/gear_awake_materials", 1);
-        Tap("覚醒", within: Status.Node);
+        Tap(WeaponStatusView.Awaken, within: Status.Node);
         WaitFor("MaxLv：");
         Shoot("strength/gear_awake_window", 0.5f);
-        Tap("覚醒する");
+        Tap(StrengthSceneManager.AwakenNow);
         StepSeconds(2.4f);
         Shoot("strength/gear_awake_effect", 0);
         StepUntil(() => !Shown<AwakeEffectController>()[0].awakeBlock.IsActive);
@@ -88,25 +88,25 @@ public sealed class StrengthGearJourney : Journey
         var sideTabs = SideTabPlaces();
         var rarest = Server.Player().Gear.First(gear => gear.Master.Rarity == Rarity.SSR).Id;
         ChooseGear(rarest);
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         WaitFor("同じレア度のねじ巻きが必要です");
         Assert.False(Sees("レベル 降順"), "the material list keeps an order of its own");
         Shoot("strength/gear_awake_no_material", 1);
 
-        Tap("キャラ");
+        Tap(StrengthSceneManager.Units);
         WaitFor("限界突破するキャラクター");
         StepSeconds(0.5f);
         Assert.Equal(sideTabs, SideTabPlaces());
         var water = Server.Player().Units.First(unit => unit.Master.Element == Element.Water);
         StepUntil(() => Shown<UnitItemView>().Any(cell => cell.Node.IsShown && cell.unitInfo?.unit_id == water.Id));
         Tap(Shown<UnitItemView>().First(cell => cell.Node.IsShown && cell.unitInfo?.unit_id == water.Id).Node);
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         WaitFor(World.Gear(WeaponKind.UnitAwakeMaterial, Element.Water, Rarity.R).Name);
-        Assert.True(CanTap("限界突破する"));
+        Assert.True(CanTap(StrengthSceneManager.LimitBreakNow));
         Shoot("strength/awake_page_named", 1);
     }
 
-    (float, float) SideTabPlaces() => (WaitToTap("キャラ").WorldCenter.X, WaitToTap("ギア").WorldCenter.X);
+    (float, float) SideTabPlaces() => (WaitToTap(StrengthSceneManager.Units).WorldCenter.X, WaitToTap(StrengthSceneManager.Gear).WorldCenter.X);
 
     void AwaitEffect()
     {

@@ -15,22 +15,22 @@ public sealed class StrengthJourney : Journey
                 player.AddGear(World.Gear(WeaponKind.LevelMaterial, Element.None, Rarity.SSR).Id, player.Registered);
         });
         ChooseUnit(Akane);
-        Tap("詳細");
-        WaitFor("キャラクター詳細");
+        Tap(StatusPanelView.Details);
+        WaitFor(DetailControl.Title);
         Tap("Back");
         WaitFor("強化するキャラクター");
-        Assert.True(CanTap("セット"));
-        Tap("セット");
+        Assert.True(CanTap(StatusPanelView.Set));
+        Tap(StatusPanelView.Set);
         WaitFor("素材にするギア");
-        Tap("おまかせ");
-        Tap("強化用ギア");
+        Tap(StrengthSceneManager.AutoPick);
+        Tap(StrengthAutoSelect.StrengthGearChoice);
         Shoot("strength/auto_select", 1);
-        Tap("決定");
-        WaitFor("強化確認");
+        Tap(Kit.Decide);
+        WaitFor(GainDialogController.ConfirmTitle);
         var preview = UnitStatusView.Instance;
         Assert.True(preview.isCalcMaxLv);
         Shoot("strength/unit_confirm", 1);
-        Tap("強化する");
+        Tap(StrengthSceneManager.StrengthenNow);
         WaitFor("失われます");
         Shoot("strength/unit_force", 0.5f);
         Answer("失われます");
@@ -55,7 +55,7 @@ public sealed class StrengthJourney : Journey
                 player.AddGear(World.Gear(WeaponKind.LevelMaterial, Element.None, Rarity.R).Id, player.Registered);
         });
         ChooseUnit(Akane);
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         WaitFor("素材にするギア");
         var materials = Shown<WeaponItemView>().Where(cell => cell.Node.IsShown && cell.weaponInfo?.weapon_type_id == $"{(int)WeaponKind.LevelMaterial}").Take(2).ToList();
         Assert.Equal(2, materials.Count);
@@ -64,9 +64,9 @@ public sealed class StrengthJourney : Journey
             Tap(cell.Node);
         var status = UnitStatusView.Instance;
         var preview = Plain(status);
-        Tap("強化", within: status.Node);
-        WaitFor("強化確認");
-        Tap("強化する");
+        Tap(StatusPanelView.Strengthen, within: status.Node);
+        WaitFor(GainDialogController.ConfirmTitle);
+        Tap(StrengthSceneManager.StrengthenNow);
         StepUntil(() => Server.Player().Unit(Akane).Level > 1);
         var unit = Server.Player().Unit(Akane);
         Assert.Contains($"{unit.Level}/{unit.MaxLevel}", preview);
@@ -89,8 +89,8 @@ public sealed class StrengthJourney : Journey
                 player.AddGear(World.Gear(WeaponKind.UnitAwakeMaterial, Element.Fire, rarity).Id, player.Registered);
         }, LinkType.CUSTOM_AWAKE_UNIT);
         ChooseUnit(Akane);
-        Tap("セット");
-        WaitFor("突破後のMaxLv");
+        Tap(StatusPanelView.Set);
+        WaitFor(AwakeViewController.MaxLevelAfter);
         Shoot("strength/awake_page", 1);
         var ranks = World.Unit(Akane).MaxAwakeRank;
         for (var rank = 1; rank <= ranks; rank++)
@@ -98,13 +98,13 @@ public sealed class StrengthJourney : Journey
             var announced = ApiCommonDto.unitAwakeInfo.unit_awake_info.max_lv;
             // The panel's button calls the step by the page's name, as the page's own button does.
             if (rank == 1)
-                Tap("限界突破", within: UnitStatusView.Instance.Node);
+                Tap(UnitStatusView.LimitBreak, within: UnitStatusView.Instance.Node);
             else
-                Tap("限界突破する");
+                Tap(StrengthSceneManager.LimitBreakNow);
             WaitFor("MaxLv：");
             if (rank == 1)
                 Shoot("strength/awake_window", 0.5f);
-            Tap("限界突破する", within: OpenWindow());
+            Tap(StrengthSceneManager.LimitBreakNow, within: OpenWindow());
             StepSeconds(2.2f);
             if (rank == 1)
                 Shoot("strength/awake_effect", 0);
@@ -116,14 +116,14 @@ public sealed class StrengthJourney : Journey
         WaitFor("限界突破するキャラクター");
         Assert.Equal(ranks, Server.Player().Unit(Akane).AwakeRank);
 
-        Tap("リミット");
+        Tap(StrengthSceneManager.Limit);
         WaitFor("リミットスキルを強化するキャラクター");
         ChooseUnit(Akane);
-        Tap("セット");
-        WaitFor("強化後のLv");
+        Tap(StatusPanelView.Set);
+        WaitFor(SpSkillUpView.LevelAfter);
         Shoot("strength/limit_page", 1);
-        Tap("強化する");
-        Tap("強化する", within: OpenWindow());
+        Tap(StrengthSceneManager.StrengthenNow);
+        Tap(StrengthSceneManager.StrengthenNow, within: OpenWindow());
         StepSeconds(1);
         Shoot("strength/limit_presentation", 1.6f);
         Assert.Equal(2, Server.Player().Unit(Akane).LimitLevel);
@@ -132,17 +132,17 @@ public sealed class StrengthJourney : Journey
         var presentation = SpSkillUpView.Instance._UnitEffectObject;
         StepUntil(() => !presentation.IsShown, 60, "the end of the presentation");
         Assert.Null(CueSheets.Current.Find(SoundConstants.CUESHEET_UNIT + Akane));
-        Tap("強化", within: Shown<StrengthSceneManager>()[0].UnitCustomGroup);
+        Tap(StrengthSceneManager.Strengthen, within: Shown<StrengthSceneManager>()[0].UnitCustomGroup);
         WaitFor("強化するキャラクターを選択");
         StepSeconds(0.5f);
         ChooseUnit(Akane);
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         WaitFor("素材にするギア");
         StepUntil(() => Shown<WeaponItemView>().Any(cell => cell.Node.IsShown && cell.weaponInfo is not null));
         StepSeconds(0.5f);
         Tap(Shown<WeaponItemView>().First(cell => cell.Node.IsShown && cell.weaponInfo is not null).Node);
-        Tap("強化", within: UnitStatusView.Instance.Node);
-        WaitFor("強化確認");
+        Tap(StatusPanelView.Strengthen, within: UnitStatusView.Instance.Node);
+        WaitFor(GainDialogController.ConfirmTitle);
         Assert.NotNull(CueSheets.Current.Find(SoundConstants.CUESHEET_UNIT + Akane));
     }
 
@@ -150,18 +150,18 @@ public sealed class StrengthJourney : Journey
     public void The_first_visit_explains_the_scene_once()
     {
         Enter(SceneName.SCENE_STRENGTH);
-        WaitFor("キャラクターを強化する");
+        WaitFor(StrengthSceneManager.StrengthenUnits);
         Shoot("strength/first_visit", 1);
-        Tap("次へ");
+        Tap(TutorialViewController.Next);
         Shoot("strength/first_visit_2", 1);
-        Tap("次へ");
+        Tap(TutorialViewController.Next);
         Shoot("strength/first_visit_3", 1);
-        Tap("閉じる");
+        Tap(Kit.Close);
         Assert.Equal(1, Preferences.GetInt(PlayerPrefsConstants.TUTORIAL_CUSTOM));
         SwitchTo(SceneName.SCENE_HOME);
         SwitchTo(SceneName.SCENE_STRENGTH);
         WaitFor("強化するキャラクター");
-        Assert.False(Sees("キャラクターを強化する"));
+        Assert.False(Sees(StrengthSceneManager.StrengthenUnits));
     }
 
     [Fact]
@@ -171,13 +171,13 @@ public sealed class StrengthJourney : Journey
         var scene = StrengthSceneManager.Instance;
         Assert.Equal((int)CustomViewType.UNIT_SKILL, scene.customViewType);
         Assert.True(Sees("リミットスキルを強化するキャラクター"));
-        Tap("ギア");
+        Tap(StrengthSceneManager.Gear);
         WaitFor("強化するギアを選択");
         Assert.Equal((int)CustomViewType.WEAPON_STRENGTH, scene.customViewType);
-        Tap("覚醒");
+        Tap(StrengthSceneManager.Awaken);
         WaitFor("覚醒するギア");
         Shoot("strength/gear_awake_list", 1);
-        Tap("キャラ");
+        Tap(StrengthSceneManager.Units);
         WaitFor("限界突破するキャラクター");
         Assert.Equal((int)CustomViewType.UNIT_LIMIT, scene.customViewType);
         Assert.True(scene.toggleUnitLimit.IsOn && !scene.toggleUnitStrength.IsOn);

@@ -43,8 +43,8 @@ public sealed class TitleJourney : Journey
         TestContent.Install(Server, root);
         Tap("CacheClearButton");
         Shoot("title/cache_clear");
-        Answer("端末に保存されたファイルを削除します", "キャッシュ削除");
-        Answer("キャッシュファイルが削除されました");
+        Answer("端末に保存されたファイルを削除します", StartView.ClearCache);
+        Answer(StartView.CacheCleared);
         Assert.Empty(Directory.GetFileSystemEntries(root));
     }
 
@@ -58,7 +58,7 @@ public sealed class TitleJourney : Journey
         Directory.CreateDirectory(folder);
         Assert.Equal(0, mkdir(Unnameable(folder), 0x1FF));
         Tap("CacheClearButton");
-        Answer("端末に保存されたファイルを削除します", "キャッシュ削除");
+        Answer("端末に保存されたファイルを削除します", StartView.ClearCache);
         WaitFor("キャッシュファイルを削除できませんでした");
         Shoot("title/cache_not_cleared", 0.5f);
         Answer(StartView.CacheNotCleared);
@@ -87,9 +87,9 @@ public sealed class TitleJourney : Journey
         Edition = SubPlatformType.Apple;
         Launch();
         Tap(StartButton);
-        WaitFor("利用規約");
+        WaitFor(StartDataEntryView.TermsTitle);
         Shoot("title/terms");
-        Tap("同意する");
+        Tap(StartDataEntryView.Agree);
         var name = Shown<InputField>().Single();
         Assert.Contains(name.Value, NameConstants.nameList);
         Shoot("title/name");
@@ -97,11 +97,11 @@ public sealed class TitleJourney : Journey
         foreach (var refused in new[] { "あ", new string('あ', 13) })
         {
             Type(name, refused);
-            Tap("OK");
+            Tap(Kit.Ok);
             Answer("2文字以上12文字以内で");
         }
         Type(name, "そら");
-        Tap("OK");
+        Tap(Kit.Ok);
         StepUntil(() => Sent.Contains("contents_download"));
         Assert.Equal("そら", Server.Player().Name);
     }
@@ -114,24 +114,24 @@ public sealed class TitleJourney : Journey
         var owner = Server.AddPlayer(DeviceHelper.Udid(), player => player.TutorialId = (int)TutorialStatus.COMPLETE);
         Tap("DataCopyButton");
         Shoot("title/transfer");
-        Tap("引き継ぎコードの発行");
+        Tap(DataCopyGroupView.IssueCode);
         Settle();
         var code = ApiCommonDto.dataCopyInfo.trancefar_id;
         Register("abc");
         Answer("パスワードは4文字の英数字で");
         Register("ab12");
         Answer("必ずメモをして");
-        WaitFor("登録済み");
+        WaitFor(DataCopyInfoView.Registered);
         Shoot("title/transfer_code");
 
         File.Delete(Path.Combine(Device.PersistentFolder, "device-id"));
         Relaunch();
         Tap("DataCopyButton");
-        Tap("引き継ぎコードの入力");
+        Tap(DataCopyGroupView.EnterCode);
         TakeOver(code[..4], "ab12");
         Answer("入力をご確認ください");
         TakeOver(code, "ab12");
-        Answer("引き継ぎが完了しました");
+        Answer(UserDataCopyApi.Completed);
         Tap(StartButton);
         StepUntil(() => Sent.Contains("contents_download"));
         Assert.Equal(owner, HttpManager._userId);
@@ -144,7 +144,7 @@ public sealed class TitleJourney : Journey
         Launch();
         var owner = Server.AddPlayer("lost phone", player => (player.TransferCode, player.TransferPassword) = ("ABCDEFGH23", PasswordHash.Of("ab12")));
         Tap("DataCopyButton");
-        Tap("引き継ぎコードの入力");
+        Tap(DataCopyGroupView.EnterCode);
         for (var guess = 0; guess < 5; guess++)
         {
             TakeOver("ABCDEFGH23", $"zz{guess:00}");
@@ -163,9 +163,9 @@ public sealed class TitleJourney : Journey
         Edition = SubPlatformType.Apple;
         Launch();
         Tap("InquiryButton");
-        Tap("不具合について");
-        Tap("ご意見・ご要望");
-        Assert.True(Sees("返信を希望しない"));
+        Tap(InquiryView.Bugs);
+        Tap(InquiryView.Suggestions);
+        Assert.True(Sees(InquiryView.NoReply));
         var (mail, message) = (Shown<InputField>()[0], Shown<InputField>()[1]);
         Type(mail, "pilot@example.com");
         SendInquiry();
@@ -183,22 +183,22 @@ public sealed class TitleJourney : Journey
     void Register(string password)
     {
         Type(Shown<InputField>().Single(), password);
-        Tap("登録する");
-        Answer("パスワードを登録します");
+        Tap(DataCopyInfoView.Register);
+        Answer(DataCopyInfoView.AskRegisterPassword);
     }
 
     void TakeOver(string code, string password)
     {
         Type(Shown<InputField>()[0], code);
         Type(Shown<InputField>()[1], password);
-        Tap("引き継ぐ");
+        Tap(DataCopyView.TakeOver);
         Answer("データの引き継ぎを行います");
     }
 
     void SendInquiry()
     {
-        Tap("送信する");
-        Answer("メッセージを送信しますか？", "メッセージ送信");
+        Tap(InquiryView.Send);
+        Answer(InquiryView.AskSend, InquiryView.SendMessage);
     }
 
     // Bytes that are not UTF-8, which no path string can name: the folder that holds them cannot be emptied.

@@ -6,14 +6,14 @@ public sealed class UnitViewsJourney : Journey
     public void A_filtered_and_sorted_list_with_its_status_column_is_found_again_after_a_restart()
     {
         EnterPicker();
-        Tap("絞り込み");
+        Tap(FilterController.Filter);
         Shoot("units/filter", 1);
         Tap("SR");
         Tap("SSR");
-        Tap("並び替え");
+        Tap(FilterController.Sort);
         Tap("ATK");
         Shoot("units/sort", 1);
-        Tap("決定");
+        Tap(Kit.Decide);
         StepSeconds(0.5f);
         var sorted = ShownUnits();
         var owned = ApiCommonDto.userDeckInfo.unit_list.Where(unit => unit.rarity is "3" or "4").OrderByDescending(unit => int.Parse(unit.atk));
@@ -42,8 +42,8 @@ public sealed class UnitViewsJourney : Journey
     {
         EnterPicker();
         Tap(ShownCells()[0].Node);
-        Tap("詳細");
-        WaitFor("キャラクター詳細");
+        Tap(StatusPanelView.Details);
+        WaitFor(DetailControl.Title);
         Shoot("units/detail", 1);
         Tap("WeaponToggle");
         Shoot("units/detail_gear", 1);
@@ -62,7 +62,7 @@ public sealed class UnitViewsJourney : Journey
         Pinch(zoom.Node.WorldCenter, from: 100, to: 400);
         Assert.Equal(1f, zoom._targetObject.Scale.X, 3);
         Tap("CloseFullImage");
-        WaitFor("キャラクター詳細");
+        WaitFor(DetailControl.Title);
         Assert.Equal(1f, zoom._targetObject.Scale.X, 3);
     }
 
@@ -78,21 +78,21 @@ public sealed class UnitViewsJourney : Journey
         }, () => ApiCommonDto.customViewType = LinkType.CUSTOM_WEAPON);
         WaitFor("強化するギア");
         Shoot("units/gear_list", 1);
-        Tap("絞り込み");
-        Assert.True(Sees("スキル強化"));
+        Tap(FilterController.Filter);
+        Assert.True(Sees(FilterController.SkillMaterial));
         Shoot("units/gear_filter", 1);
         Tap("Close");
         StepUntil(() => Shown<WeaponItemView>().Any(view => view.Node.IsShown && view._user_weapon_id == id));
         Tap(Shown<WeaponItemView>().First(view => view.Node.IsShown && view._user_weapon_id == id).Node);
-        Tap("詳細");
-        WaitFor("ギア詳細");
-        Tap("スキル");
+        Tap(StatusPanelView.Details);
+        WaitFor(WeaponDetailControl.Title);
+        Tap(FilterController.SkillChoice);
         Shoot("units/gear_detail", 1);
 
         Tap("LockButton");
         Settle();
         Assert.True(Server.Player().GearWithId(id).IsLocked);
-        Assert.True(Sees("ロック中"));
+        Assert.True(Sees(WeaponItemView.Locked));
         Shoot("units/gear_locked", 1);
 
         Server.Faults.Add("user_weapon_lock", Fault.Code("1000", "ロックできませんでした"));
@@ -100,7 +100,7 @@ public sealed class UnitViewsJourney : Journey
         Answer("ロックできませんでした");
         Assert.True(Server.Player().GearWithId(id).IsLocked);
         Assert.Equal("1", Shown<WeaponItemView>().First(view => view.Node.IsShown && view.Node.TryGet<WeaponDetailControl>() != null).weaponInfo!.lock_flag);
-        Assert.True(Sees("ロック中"));
+        Assert.True(Sees(WeaponItemView.Locked));
     }
 
     void EnterPicker()
@@ -108,7 +108,7 @@ public sealed class UnitViewsJourney : Journey
         Preferences.SetInt(PlayerPrefsConstants.TUTORIAL_PARTY, 1);
         Enter(SceneName.SCENE_DECK);
         Tap("Member2");
-        WaitFor("キャラクター選択");
+        WaitFor(UnitListController.Title);
         StepSeconds(0.5f);
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brevane.Desktop;
 
 using static Brevane.Game.SceneName;
 
@@ -46,12 +47,12 @@ public sealed class WholeGameJourney : Journey
         Launch();
         Shoot("whole/01-title", 1);
         Tap(StartButton);
-        WaitFor("利用規約");
+        WaitFor(StartDataEntryView.TermsTitle);
         Shoot("whole/02-terms");
-        Tap("同意する");
+        Tap(StartDataEntryView.Agree);
         Type(Shown<InputField>().Single(), Pilot);
         Shoot("whole/03-name");
-        Tap("OK");
+        Tap(Kit.Ok);
         WaitForScene(SCENE_DOWNLOAD, 60);
         Answer("をダウンロードします");
         Shoot("whole/04-download", 1);
@@ -78,9 +79,9 @@ public sealed class WholeGameJourney : Journey
         WaitForScene(SCENE_GACHA, 60);
         Tap("TapArea");
         Tap("SKIP");
-        WaitFor("召喚結果", 5);
+        WaitFor(GachaResultView.ResultsTitle, 5);
         Shoot("whole/09-first-draw");
-        Tap("次へ");
+        Tap(GachaResultView.Next);
         PageThroughNewUnits();
         WaitForScene(SCENE_STORY, 60);
         ReadStory();
@@ -99,12 +100,12 @@ public sealed class WholeGameJourney : Journey
     {
         Tap("風見の港");
         Tap("はじめての空");
-        WaitFor("サポートなしで出撃");
+        WaitFor(QuestSupportSelectView.WithoutSupport);
         Shoot("whole/11-support");
         Tap(Shown<QuestSupportSelectButton>().First(row => row.Node.IsShown));
-        WaitFor("出撃");
+        WaitFor(QuestPartySelectView.Sortie);
         Shoot("whole/12-party-check");
-        Tap("出撃");
+        Tap(QuestPartySelectView.Sortie);
         WaitForScene(SCENE_BATTLE, 60);
         AttackUntilResults();
         Shoot("whole/13-first-clear", 2);
@@ -137,15 +138,15 @@ public sealed class WholeGameJourney : Journey
         Shoot("whole/17-draws", 1);
         Tap("5000102");
         WaitFor("COREでガチャを引きます", 5);
-        Tap("召喚する");
+        Tap(GachaExecView.Draw);
         Tap("TapArea");
         Tap("SKIP");
-        WaitFor("召喚結果", 5);
+        WaitFor(GachaResultView.ResultsTitle, 5);
         Shoot("whole/18-draw-results");
-        Tap("次へ");
+        Tap(GachaResultView.Next);
         PageThroughNewUnits();
         WaitFor("常設");
-        Tap("ショップ");
+        Tap(GachaSceneManager.Shop);
         Shoot("whole/19-shop", 1);
 
         // The third quest opens with a story, tells another as its battle ends, and closes with a third after the results.
@@ -173,58 +174,58 @@ public sealed class WholeGameJourney : Journey
     {
         Tap("Home");
         WaitForScene(SCENE_HOME, 60);
-        WaitFor("ログインボーナス");
+        WaitFor(LoginBonusView.LoginBonus);
         Shoot("whole/22-login-bonus", 1);
         while (!CanTap("HomeUnit"))
         {
             if (Scenes.Find("BigImagePanel") is { IsShown: true } notices)
                 Tap(notices);
-            else if (CanTap("OK"))
-                Tap("OK");
+            else if (CanTap(Kit.Ok))
+                Tap(Kit.Ok);
             StepSeconds(0.6f);
         }
         Shoot("whole/23-home", 1);
 
-        OpenFromMenu("プレゼント", SCENE_PRESENT);
+        OpenFromMenu(GlobalMenu.Present, SCENE_PRESENT);
         Shoot("whole/24-presents", 1);
-        Tap("一括受け取り");
-        WaitFor("一括受け取り確認");
-        Tap("閉じる");
-        Tap("ユニット");
-        Tap("受け取る");
+        Tap(PresentView.ReceiveAll);
+        WaitFor(PresentView.ReceiveAllTitle);
+        Tap(Kit.Close);
+        Tap(PresentView.Units);
+        Tap(MissionView.Claim);
         StepUntil(() => Scenes.Find<GachaUnitSingleEffect>()?.Node.IsShown == true);
         var effect = Scenes.Find<GachaUnitSingleEffect>()!.Node;
         StepUntil(() => Scenes.Find("UnitStoryView")?.IsShown == true, 20);
         while (effect.IsShown)
             Tap("UnitStoryTapArea");
-        Tap("閉じる");
-        Tap("アイテム");
-        Tap("一括受け取り");
-        WaitFor("一括受け取り確認");
+        Tap(Kit.Close);
+        Tap(PresentView.Items);
+        Tap(PresentView.ReceiveAll);
+        WaitFor(PresentView.ReceiveAllTitle);
         Shoot("whole/25-presents-received", 1);
-        Tap("閉じる");
+        Tap(Kit.Close);
 
-        OpenFromMenu("ミッション", SCENE_MISSION);
+        OpenFromMenu(GlobalMenu.Mission, SCENE_MISSION);
         Shoot("whole/26-missions", 1);
-        Tap("一括受け取り");
-        WaitFor("報酬獲得", 60);
-        Tap("閉じる");
-        Tap("デイリー");
+        Tap(MissionView.ClaimAll);
+        WaitFor(MissionView.Claimed, 60);
+        Tap(Kit.Close);
+        Tap(MissionView.Daily);
         Shoot("whole/27-daily-missions", 1);
-        Tap("一括受け取り");
-        WaitFor("報酬獲得", 60);
-        Tap("閉じる");
+        Tap(MissionView.ClaimAll);
+        WaitFor(MissionView.Claimed, 60);
+        Tap(Kit.Close);
     }
 
     /// <summary>A store purchase of core, and an exchange for medals.</summary>
     void Shopping()
     {
-        OpenFromMenu("ショップ", SCENE_GACHA);
+        OpenFromMenu(GlobalMenu.Shop, SCENE_GACHA);
         WaitFor("■ CORE購入");
         Tap("はじめてのCOREパック");
-        WaitFor("ストアでの購入");
+        WaitFor(StoreSheet.Title);
         Shoot("whole/28-store-sheet");
-        Tap("購入");
+        Tap(StoreSheet.Buy);
         Answer(UserShopBuyApi.Done);
         Settle();
         Assert.Equal(1500, Server.Player().PaidCore);
@@ -234,7 +235,7 @@ public sealed class WholeGameJourney : Journey
         Tap("奥義の極星");
         WaitFor("※1回に交換できる上限は2個です。");
         var stars = Server.Player().Items[ItemRoster.GreatLimitStar];
-        Tap("交換する");
+        Tap(ShopExecView.Exchange);
         Answer(UserShopBuyApi.Done);
         Settle();
         Assert.Equal(stars + 1, Server.Player().Items[ItemRoster.GreatLimitStar]);
@@ -243,51 +244,51 @@ public sealed class WholeGameJourney : Journey
     /// <summary>An automatic party, then a unit's level, awakening and limit skill, and a gear's level.</summary>
     void PartyAndGrowth()
     {
-        OpenFromMenu("パーティ", SCENE_DECK);
-        WaitFor("メンバーを選ぶ");
+        OpenFromMenu(GlobalMenu.Party, SCENE_DECK);
+        WaitFor(DeckSceneManager.MembersGuide);
         Shoot("whole/30-party-guide", 1);
         PageThroughGuide();
-        Tap("おまかせ編成");
+        Tap(DeckView.AutoFormation);
         Shoot("whole/31-automatic-formation", 1);
-        Tap("決定");
+        Tap(Kit.Decide);
         Settle();
         Shoot("whole/32-party", 1);
 
-        OpenFromMenu("カスタム", SCENE_STRENGTH);
+        OpenFromMenu(GlobalMenu.Custom, SCENE_STRENGTH);
         Shoot("whole/33-custom", 1);
         PageThroughGuide();
         ChooseUnit(Leader);
         WaitFor("強化するキャラクター");
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         WaitFor("素材にするギア");
-        Tap("おまかせ");
+        Tap(StrengthSceneManager.AutoPick);
         Shoot("whole/34-materials", 1);
-        Tap("決定");
-        WaitFor("強化確認");
+        Tap(Kit.Decide);
+        WaitFor(GainDialogController.ConfirmTitle);
         Shoot("whole/35-level-up", 1);
-        Tap("強化する");
+        Tap(StrengthSceneManager.StrengthenNow);
         WaitFor("素材にするギア");
         Shoot("whole/36-levelled", 1);
 
         // The starter's fire crystals awaken the fire leader, and the star from the exchange raises her limit skill.
-        Tap("限界突破");
+        Tap(StrengthSceneManager.LimitBreak);
         WaitFor("限界突破するキャラクター");
         ChooseUnit(Leader);
-        Tap("セット");
-        WaitFor("突破後のMaxLv");
-        Tap("限界突破する");
+        Tap(StatusPanelView.Set);
+        WaitFor(AwakeViewController.MaxLevelAfter);
+        Tap(StrengthSceneManager.LimitBreakNow);
         WaitFor("MaxLv：");
         Shoot("whole/37-awakening", 0.5f);
-        Tap("限界突破する", within: Shown<AwakeWindowController>().First(window => window.Node.IsShown).Node);
+        Tap(StrengthSceneManager.LimitBreakNow, within: Shown<AwakeWindowController>().First(window => window.Node.IsShown).Node);
         StepUntil(() => !Scenes.Find<AwakeEffectController>()!.awakeBlock.IsActive, 30);
         Settle();
-        Tap("リミット");
+        Tap(StrengthSceneManager.Limit);
         WaitFor("リミットスキルを強化するキャラクター");
         ChooseUnit(Leader);
-        Tap("セット");
-        WaitFor("強化後のLv");
-        Tap("強化する");
-        Tap("強化する", within: Shown<AwakeWindowController>().First(window => window.Node.IsShown).Node);
+        Tap(StatusPanelView.Set);
+        WaitFor(SpSkillUpView.LevelAfter);
+        Tap(StrengthSceneManager.StrengthenNow);
+        Tap(StrengthSceneManager.StrengthenNow, within: Shown<AwakeWindowController>().First(window => window.Node.IsShown).Node);
         var presentation = SpSkillUpView.Instance._UnitEffectObject;
         StepUntil(() => presentation.IsShown, 30, "the presentation");
         Shoot("whole/38-limit-skill", 1);
@@ -295,18 +296,18 @@ public sealed class WholeGameJourney : Journey
         var leader = Server.Player().Unit(Leader);
         Assert.True(leader.Level > 1 && leader.AwakeRank == 1 && leader.LimitLevel == 2, $"Lv {leader.Level}, rank {leader.AwakeRank}, limit {leader.LimitLevel}");
 
-        Tap("ギア");
+        Tap(StrengthSceneManager.Gear);
         WaitFor("強化するギア");
         var weapon = Shown<WeaponItemView>().First(cell => cell.Node.IsShown && cell.weaponInfo is { weapon_type_id: var type } && int.Parse(type) < (int)WeaponKind.LevelMaterial);
         var weaponId = weapon.weaponInfo!.user_weapon_id;
         Tap(weapon.Node);
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         WaitFor("素材にするギア");
-        Tap("おまかせ");
-        Tap("決定");
-        WaitFor("強化確認");
+        Tap(StrengthSceneManager.AutoPick);
+        Tap(Kit.Decide);
+        WaitFor(GainDialogController.ConfirmTitle);
         Shoot("whole/39-gear-level-up", 1);
-        Tap("強化する");
+        Tap(StrengthSceneManager.StrengthenNow);
         StepUntil(() => !Shown<AwakeEffectController>()[0].levelUpAnimationBlock.IsActive, 30);
         Settle();
         Assert.True(Server.Player().GearWithId(weaponId).Level > 1);
@@ -315,21 +316,21 @@ public sealed class WholeGameJourney : Journey
     /// <summary>A sale of items from the list.</summary>
     void Sale()
     {
-        OpenFromMenu("リスト", SCENE_LIST);
-        WaitFor("所持キャラクター");
+        OpenFromMenu(GlobalMenu.List, SCENE_LIST);
+        WaitFor(ListSceneUnitController.OwnedUnits);
         Shoot("whole/40-list", 1);
-        Tap("ギア");
-        WaitFor("表示中のギア");
-        Tap("アイテム");
-        WaitFor("アイテム");
-        Tap("売却", within: Shown<ListSceneItemController>()[0].Node);
+        Tap(ListSceneManager.Gear);
+        WaitFor(ListSceneGearController.ShownGear);
+        Tap(ListSceneManager.Items);
+        WaitFor(ListSceneManager.Items);
+        Tap(ListSceneManager.SellTab, within: Shown<ListSceneItemController>()[0].Node);
         StepSeconds(0.5f);
         Tap(Shown<ListItemView>().First(cell => cell.Node.IsShown && cell._item_id == ItemRoster.SilverIngot).Node);
-        WaitFor("アイテム売却");
+        WaitFor(ItemSellWindowController.SellItems);
         Tap("Plus");
         Shoot("whole/41-sale", 0.5f);
         var gold = Server.Player().Gold;
-        Tap("売却する", within: Shown<ItemSellWindowController>()[0].Node);
+        Tap(ListSceneManager.Sell, within: Shown<ItemSellWindowController>()[0].Node);
         Settle();
         Assert.True(Server.Player().Gold > gold);
         Answer(string.Create(CultureInfo.InvariantCulture, $"{Server.Player().Gold - gold:N0} GOLDを獲得しました"));
@@ -338,20 +339,20 @@ public sealed class WholeGameJourney : Journey
     /// <summary>An application from the town is accepted; the one sent after the first quest waits.</summary>
     void Friends()
     {
-        OpenFromMenu("フレンド", SCENE_FRIEND);
+        OpenFromMenu(GlobalMenu.Friend, SCENE_FRIEND);
         Shoot("whole/42-friends", 1);
-        Tap("承認待ち");
+        Tap(FriendView.Awaiting);
         WaitFor(FriendView.FooterFor(FriendView.FRIEND_PANEL_STATE_ID.RECEIVE_FRIEND)!);
-        var accept = WaitToTap("承認");
+        var accept = WaitToTap(FriendPanel.Accept);
         friend = accept.Above<FriendPanel>()!._friendUserId;
         friendName = accept.Above<FriendPanel>()!.Node.Tree().First(node => node.Name == "UserName").Get<Text>().Plain;
         Tap(accept);
-        Answer("フレンド承認してよろしいですか");
-        Answer("フレンドの登録をしました");
+        Answer(FriendPanel.AskAccept);
+        Answer(UserFriendUpdateApi.Accepted);
         Assert.Equal(FriendStatus.EACH, Server.Player().FriendshipWith(friend));
-        Tap("申請中");
+        Tap(FriendView.Applying);
         WaitFor(FriendView.FooterFor(FriendView.FRIEND_PANEL_STATE_ID.SEND_FRIEND)!);
-        StepUntil(() => CanTap("取り消す"));
+        StepUntil(() => CanTap(FriendPanel.Withdraw));
         Shoot("whole/43-applied", 1);
     }
 
@@ -375,14 +376,14 @@ public sealed class WholeGameJourney : Journey
     {
         Tap("Menu");
         StepSeconds(0.5f);
-        Tap("クエスト");
-        Tap("イベント");
-        WaitFor("Topics：期間限定で様々なイベントが開催されます");
+        Tap(GlobalMenu.Quest);
+        Tap(QuestSelectView.EventQuests);
+        WaitFor(QuestEventView.EventTopics);
         Tap("EventBanner");
-        WaitFor("画像をタップすると次へ進みます");
-        while (Sees("画像をタップすると次へ進みます"))
+        WaitFor(QuestEventDescriptionPopupView.TapForNext);
+        while (Sees(QuestEventDescriptionPopupView.TapForNext))
             Tap("EventBanner", within: Scenes.Find<QuestEventDescriptionPopupView>()!.Node);
-        WaitFor("イベントポイント");
+        WaitFor(QuestEventDetailView.Points);
         Shoot("whole/45-event-top");
         Tap("EventEntry");
         PrepareQuest("星祭りの夜 初級");
@@ -398,10 +399,10 @@ public sealed class WholeGameJourney : Journey
     {
         Tap("Menu");
         StepSeconds(0.5f);
-        Tap("オプション");
-        WaitFor("バージョン");
+        Tap(GlobalMenu.Option);
+        WaitFor(SettingView.Version);
         Tap(Scenes.Find("BGMRow")!.Below<Slider>().Single().Node);
-        Tap("低");
+        Tap(SettingView.Low);
         Tap("ON", within: Scenes.Find("オートバトル開始Row"));
         Shoot("whole/47-settings", 1);
         Tap("Close", within: SettingView.Instance.Node);
@@ -419,17 +420,17 @@ public sealed class WholeGameJourney : Journey
         Shoot("whole/49-home-again", 1);
         Assert.True(Sees(Pilot) && Sees($"{before.Gold}") && Sees($"{before.Core}"));
 
-        OpenFromMenu("リスト", SCENE_LIST);
-        WaitFor("所持キャラクター");
+        OpenFromMenu(GlobalMenu.List, SCENE_LIST);
+        WaitFor(ListSceneUnitController.OwnedUnits);
         StepUntil(() => Shown<UnitItemView>().Any(cell => cell.Node.IsShown && cell.unitInfo?.unit_id == Leader));
         Assert.Equal(before.LeaderLevel, Shown<UnitItemView>().First(cell => cell.unitInfo?.unit_id == Leader).unitInfo!.unit_lv);
         Assert.True(Sees($"{before.Units}"));
         Shoot("whole/50-units-again", 1);
-        Tap("アイテム");
+        Tap(ListSceneManager.Items);
         WaitFor("銀のインゴット");
         Assert.True(Sees($"{before.Ingots}"));
 
-        OpenFromMenu("フレンド", SCENE_FRIEND);
+        OpenFromMenu(GlobalMenu.Friend, SCENE_FRIEND);
         WaitFor(friendName);
         Shoot("whole/51-friends-again", 1);
 
@@ -441,10 +442,10 @@ public sealed class WholeGameJourney : Journey
 
         Tap("Menu");
         StepSeconds(0.5f);
-        Tap("オプション");
-        WaitFor("バージョン");
+        Tap(GlobalMenu.Option);
+        WaitFor(SettingView.Version);
         Assert.Equal(0.5f, Scenes.Find("BGMRow")!.Below<Slider>().Single().Value, 2);
-        Assert.True(IsMarked("低", "画質Row") && IsMarked("ON", "オートバトル開始Row"));
+        Assert.True(IsMarked(SettingView.Low, "画質Row") && IsMarked("ON", "オートバトル開始Row"));
         Shoot("whole/53-settings-again", 1);
 
         Assert.Equal(before, Saved(Server.Player(), friend));
@@ -476,9 +477,9 @@ public sealed class WholeGameJourney : Journey
     /// <summary>Pages through a screen's guide for its first visit, and closes it.</summary>
     void PageThroughGuide()
     {
-        while (!CanTap("閉じる"))
-            Tap("次へ");
-        Tap("閉じる");
+        while (!CanTap(Kit.Close))
+            Tap(TutorialViewController.Next);
+        Tap(Kit.Close);
     }
 
     /// <summary>Opens a screen from the menu's drawer.</summary>
@@ -495,9 +496,9 @@ public sealed class WholeGameJourney : Journey
     {
         WaitForScene(SCENE_QUEST, 60);
         Tap(title);
-        WaitFor("サポートなしで出撃");
+        WaitFor(QuestSupportSelectView.WithoutSupport);
         Tap(Shown<QuestSupportSelectButton>().First(row => row.Node.IsShown));
-        Tap("出撃");
+        Tap(QuestPartySelectView.Sortie);
         WaitForScene(expectStory ? SCENE_STORY : SCENE_BATTLE, 60);
     }
 
@@ -505,8 +506,8 @@ public sealed class WholeGameJourney : Journey
     {
         Tap("Menu");
         StepSeconds(0.5f);
-        Tap("クエスト");
-        Tap("ストーリー");
+        Tap(GlobalMenu.Quest);
+        Tap(QuestSelectView.StoryQuests);
         WaitForScene(SCENE_QUEST, 60);
     }
 
@@ -533,18 +534,18 @@ public sealed class WholeGameJourney : Journey
         for (var taps = 0; Scenes.Active == SCENE_BATTLE && !CommonLoading.Instance._isFeeder; taps++)
         {
             Assert.True(taps < 8, "The result pages do not answer taps.");
-            StepUntil(() => CommonLoading.Instance._isFeeder || CanTap("フレンド申請") || CanTap("Background") || CanTap("BattleToGachaView"), 30);
+            StepUntil(() => CommonLoading.Instance._isFeeder || CanTap(BattleResultView.ApplyForFriend) || CanTap("Background") || CanTap("BattleToGachaView"), 30);
             if (CanTap("BattleToGachaView"))
                 break;
-            if (CanTap("フレンド申請"))
+            if (CanTap(BattleResultView.ApplyForFriend))
             {
                 if (!applyForFriendship)
                 {
-                    Tap("申請しない");
+                    Tap(BattleResultView.DoNotApply);
                     break;
                 }
-                Tap("フレンド申請");
-                Answer("フレンド申請しました");
+                Tap(BattleResultView.ApplyForFriend);
+                Answer(UserFriendUpdateApi.Applied);
                 break;
             }
             if (CanTap("Background"))

@@ -38,7 +38,7 @@ public abstract partial class Journey
     }
 
     /// <summary>Waits for the common popup to say these words, and taps one of its buttons.</summary>
-    protected void Answer(string words, string button = "OK")
+    protected void Answer(string words, string button = Kit.Ok)
     {
         StepUntil(() => PopupMessage is { } message && (message.Contains(words) || Markup.Strip(message).Contains(words)), 100, $"the popup \"{words}\"");
         Tap(button, within: SystemPopup.Instance.Node);

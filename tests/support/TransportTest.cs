@@ -60,7 +60,7 @@ public abstract class TransportTest : EngineTest
     }
 
     /// <summary>Waits for the popup, checks its text and taps one of its buttons.</summary>
-    protected void Answer(string body, string caption = "OK")
+    protected void Answer(string body, string caption = Kit.Ok)
     {
         StepUntil(() => Popup is not null, seconds: 100);
         StepSeconds(0.5f);

@@ -2,6 +2,9 @@ namespace Brevane.Game;
 
 public sealed partial class GachaExecView
 {
+    public const string Draw = "召喚する";
+    public const string ToShop = "ショップへ";
+
     public static Node Build()
     {
         var view = new GachaExecView();
@@ -12,8 +15,8 @@ public sealed partial class GachaExecView
                 .Top(8),
             Well(Body("", Theme.Lead).Aligned(Anchor.Center).Stretch(28, 16, 28, 16).As(out view._AttentionText)).Sized(960, 170).Top(196),
             ButtonRow(
-                Secondary("キャンセル", view.OnClickClose),
-                Primary("ショップへ", view.OnClickToShop, Icons.Shop).Hidden().As(out view._RightShopButton),
-                Primary("召喚する", view.OnClickOk).Hidden().As(out view._RightOkButton)).Bottom(8)).With(view);
+                Secondary(Kit.Cancel, view.OnClickClose),
+                Primary(ToShop, view.OnClickToShop, Icons.Shop).Hidden().As(out view._RightShopButton),
+                Primary(Draw, view.OnClickOk).Hidden().As(out view._RightOkButton)).Bottom(8)).With(view);
     }
 }

@@ -2,6 +2,8 @@ namespace Brevane.Game;
 
 public sealed partial class GachaResultView
 {
+    public const string Next = "次へ";
+    public const string ResultsTitle = "召喚結果";
     const float CardSize = 200;
 
     public static Node Build()
@@ -9,7 +11,7 @@ public sealed partial class GachaResultView
         var view = new GachaResultView { _ResultCardItem = new Template(ResultCard) };
         return Layer("GachaResultView",
                 Art(GachaArt.ResultBackdrop).Stretch(),
-                Display("召喚結果", Theme.Banner).Top(70),
+                Display(ResultsTitle, Theme.Banner).Top(70),
                 Divider(1100).Top(140),
                 Column(70,
                         Row(36).Named("ResultCardList1").As(out view._ResultCardList1),
@@ -19,7 +21,7 @@ public sealed partial class GachaResultView
                 Scroller(Grid(6, new(CardSize), 24).Set<GridLayout>(grid => grid.Spacing = new(36, 90)).Named("CardListContent").Padded(12, 24)
                         .As(out view._CardListContent))
                     .Named("CardScrollView").Sized(1500, 720).At(0, -10).Hidden().As(out view._CardScrollView),
-                Primary("次へ", view.OnClickToDetail, Icons.Right).Bottom(40))
+                Primary(Next, view.OnClickToDetail, Icons.Right).Bottom(40))
             .Overlaid().Blocking().With(view);
     }
 

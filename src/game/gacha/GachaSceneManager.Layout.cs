@@ -2,6 +2,8 @@ namespace Brevane.Game;
 
 public sealed partial class GachaSceneManager
 {
+    public const string Shop = "ショップ";
+
     ToggleGroup _tabs = new();
     Toggle _GachaTab = null!;
     Toggle _ShopTab = null!;
@@ -36,7 +38,7 @@ public sealed partial class GachaSceneManager
 
     Node Tabs() => Row(12,
         Tab("ガチャ", _tabs, isOn => ChooseTab(isOn, OnClickToGacha)).As(out _GachaTab),
-        Tab("ショップ", _tabs, isOn => ChooseTab(isOn, OnClickToShopButton)).As(out _ShopTab)).Named("ViewTabs").TopRight(2 * Theme.Unit, Theme.TitleRowTop + 6);
+        Tab(Shop, _tabs, isOn => ChooseTab(isOn, OnClickToShopButton)).As(out _ShopTab)).Named("ViewTabs").TopRight(2 * Theme.Unit, Theme.TitleRowTop + 6);
 
     static void ChooseTab(bool isOn, Action open)
     {

@@ -2,6 +2,10 @@ namespace Brevane.Game;
 
 public sealed partial class GachaView
 {
+    public const string Rates = "提供割合";
+    public const string Details = "詳細";
+    public const string ResetBox = "リセット";
+    public const string BoxContents = "ボックス内容";
     const float BannerWidth = 1100;
     const float BannerHeight = 470;
     const float ListWidth = 600;
@@ -75,10 +79,10 @@ public sealed partial class GachaView
     // Under the banner: a box's counters, then the buttons that open the panels.
     Node GroupButtons() => Row(16,
             BoxInfo(),
-            Secondary("詳細", OnGachaInfo, Icons.Info).Small(190).As(out _AtentionButton),
-            Secondary("提供割合", OnGachaRate, Icons.List).Small(230).As(out _RateInfoButton),
-            Secondary("ボックス内容", OnGachaRate, Icons.Chest).Small(270).As(out _BoxInfoButton),
-            Secondary("リセット", OnReset, Icons.Refresh).Small(210).As(out _GachaReset),
+            Secondary(Details, OnGachaInfo, Icons.Info).Small(190).As(out _AtentionButton),
+            Secondary(Rates, OnGachaRate, Icons.List).Small(230).As(out _RateInfoButton),
+            Secondary(BoxContents, OnGachaRate, Icons.Chest).Small(270).As(out _BoxInfoButton),
+            Secondary(ResetBox, OnReset, Icons.Refresh).Small(210).As(out _GachaReset),
             Secondary("プレビュー", OnPeeping, Icons.Eye).Small(230).Hidden().As(out _PeepingButton),
             Box().Named("PeepingFirst").Hidden().As(out _PeepingFirst))
         .Named("GroupButtons").At(Stage.X, Stage.Y - BannerHeight / 2 - 76);

@@ -2,6 +2,12 @@ namespace Brevane.Game;
 
 public static partial class Kit
 {
+    // The captions that every dialog shares.
+    public const string Ok = "OK";
+    public const string Cancel = "キャンセル";
+    public const string Close = "閉じる";
+    public const string Decide = "決定";
+
     /// <summary>
     /// A page under the common header, with its title beside the back button. Its children are placed in the page's own
     /// area, which <see cref="Theme.PageMargins"/> bounds.

@@ -50,7 +50,7 @@ public sealed class CurtainTests : TransportTest
             rightButton: "はい", leftText: "いいえ");
         Step();
         Assert.True(ShownCaption("はい")!.WorldPosition.X > ShownCaption("いいえ")!.WorldPosition.X);
-        Assert.Null(ShownCaption("OK"));
+        Assert.Null(ShownCaption(Kit.Ok));
 
         Answer("一つ目", "はい");
         Assert.Equal(("二つ目", true), (SystemPopup.Instance.Message, Blocks));
@@ -78,7 +78,7 @@ public sealed class CurtainTests : TransportTest
         Loading.SystemPopup("確認", body, () => pressed = true);
         Step(20);
         Shoot($"popup/{kind}");
-        var ok = ShownCaption("OK")!;
+        var ok = ShownCaption(Kit.Ok)!;
         var screen = SKRect.Create(-960, -540, 1920, 1080);
         Assert.True(screen.Contains(OnCanvas(ok)), $"OK lies at {OnCanvas(ok)}");
         var text = SystemPopup.Instance.Node.Below<Text>().Single(text => text.Value.Length > 20);

@@ -95,7 +95,7 @@ public sealed class HttpManagerTests : TransportTest
         var userId = HttpManager._userId;
         HttpManager._userId = "";
         NextSceneManager.SwitchTo(SCENE_DECK);
-        Answer("正常に情報が送信されませんでした");
+        Answer(HttpManager.NotSent);
         WaitUntilUsable();
         Assert.Empty(Sent);
 

@@ -82,7 +82,7 @@ public sealed class NavigationDrawerTests : PlatformTest
         Create();
         drawer.SlideIn();
         Sandbox.Faults.AddForPath("people", Fault.Junk);
-        Tap("マイゲーム");
+        Tap(NavigationDrawer.MyGames);
         StepSeconds(0.5f);
         Assert.Null(Scenes.Find("Portal"));
 
@@ -91,10 +91,10 @@ public sealed class NavigationDrawerTests : PlatformTest
         Tap("登録する");
         Assert.Single(Platform.Requests);
 
-        foreach (var page in new[] { "マイゲーム", "アカウント設定" })
+        foreach (var page in new[] { MyGames, AccountSettings })
         {
             Tap(page);
-            Tap("閉じる");
+            Tap(Kit.Close);
         }
         Assert.Equal(2, Platform.Requests.Count);
     }
@@ -104,13 +104,13 @@ public sealed class NavigationDrawerTests : PlatformTest
     {
         Create();
         drawer.SlideIn();
-        Tap("マイゲーム");
+        Tap(NavigationDrawer.MyGames);
         Tap("登録する");
         var held = Held(drawer);
-        foreach (var page in new[] { "マイゲーム", "アカウント設定", "アカウント設定", "マイゲーム" })
+        foreach (var page in new[] { MyGames, AccountSettings, AccountSettings, MyGames })
         {
             Tap(page);
-            Tap("閉じる");
+            Tap(Kit.Close);
         }
         Assert.Equal(held, Held(drawer));
     }
@@ -122,7 +122,7 @@ public sealed class NavigationDrawerTests : PlatformTest
         drawer.gameStoreButton.Click();
         StepSeconds(0.9f);
         drawer.gameStoreButton.Click();
-        Tap("閉じる");
+        Tap(Kit.Close);
         Assert.Null(Scenes.Find("Portal"));
 
         drawer.gameStoreButton.Click();

@@ -130,7 +130,7 @@ public sealed class QetoApiHelperTests : PlatformTest, IPaidGoods
             Tap("購入する");
         Inspect("payment_" + trouble);
         Assert.Equal(trouble == "too_few_points", Shows("ポイントが不足しています"));
-        Tap("キャンセル");
+        Tap(Kit.Cancel);
 
         Assert.False(Result());
         Assert.Equal((points, 0, 0), Books);
@@ -157,7 +157,7 @@ public sealed class QetoApiHelperTests : PlatformTest, IPaidGoods
     {
         Sandbox.Faults.AddForPath("payment", Fault.Body("""{"entry":{"transactionUrl":"https://elsewhere.test/pay"}}"""));
         helper.PaymentApi(item);
-        Tap("閉じる");
+        Tap(Kit.Close);
         Assert.False(Result());
 
         var notice = Json.Write(new PaymentNotice("forged", Platform.Account.UserId, "1-10", 300, 1));

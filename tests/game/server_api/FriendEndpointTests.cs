@@ -21,7 +21,7 @@ public sealed class FriendEndpointTests : TransportTest
         Enter(SCENE_FRIEND);
         var townsfolk = Townsfolk.At(Server.Now);
         Endpoint<UserFriendUpdateApi>().PostData(townsfolk[4].UserId, "3");
-        Answer("フレンドの登録をしました");
+        Answer(UserFriendUpdateApi.Accepted);
         WaitUntilUsable();
         Assert.Equal("user_friend_update friend_user_id=" + townsfolk[4].UserId + " update_type_id=3", OwnKeys(Server.Requests.Last()));
         Assert.Equal(1, ApiCommonDto.friendApplyCount);
@@ -87,12 +87,12 @@ public sealed class FriendEndpointTests : TransportTest
     {
         ApiCommonDto.userHomeInfo = null!;
         Endpoint<UserProfileIconApi>().PostData("1270010");
-        Answer("登録が完了しました");
+        Answer(UserFriendUpdateApi.Registered);
         Assert.Null(ApiCommonDto.userHomeInfo);
 
         ApiCommonDto.userHomeInfo = new() { user_info = new() };
         Endpoint<UserProfileIconApi>().PostData("1270010");
-        Answer("登録が完了しました");
+        Answer(UserFriendUpdateApi.Registered);
         Assert.Equal("1270010", ApiCommonDto.userHomeInfo.user_info.unit_id);
     }
 

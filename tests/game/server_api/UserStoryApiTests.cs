@@ -19,7 +19,7 @@ public sealed class UserStoryApiTests : TransportTest
         SceneLoadManager._sceneName = SCENE_STORY;
         UserStoryApi.Instance.PostData();
         Answer("ストーリーが見つかりません");
-        Answer("ストーリーが見つかりません", "キャンセル");
+        Answer("ストーリーが見つかりません", Kit.Cancel);
         Step(3);
 
         Assert.Equal(loaded is null ? [] : [loaded], Loads);

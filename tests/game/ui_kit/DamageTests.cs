@@ -82,7 +82,7 @@ public sealed class DamageTests : EngineTest
     }
 
     [Fact]
-    public void FiguresRedrawWhereTheyDrewAndWhatAnOpaqueGraphicHidesRedrawsNot()
+    public void Figures_redraw_where_they_drew_and_what_an_opaque_graphic_hides_redraws_not()
     {
         var figure = new SkeletonPlayer { Data = Puppet() };
         var sparks = new ParticlePlayer { Effect = Shot() };

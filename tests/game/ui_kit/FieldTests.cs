@@ -126,7 +126,7 @@ public sealed class FieldTests : EngineTest
     {
         List<string> heard = [];
         Panel(
-            Field("名前を入力").TopLeft(48, 48),
+            Field(ProfileView.NameHint).TopLeft(48, 48),
             Field("パスワード", secret: true).TopLeft(48, 144).Set<InputField>(field => field.Value = "secret"),
             TextArea("本文").TopLeft(48, 240).Wide(600).As(out InputField body),
             Select(["不具合について", "ゲーム内容について", "その他"], index => heard.Add($"chose {index}")).TopRight(48, 48).As(out Dropdown dropdown),

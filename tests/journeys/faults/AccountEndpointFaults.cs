@@ -25,7 +25,7 @@ public sealed class AccountEndpointFaults : EndpointFaults<AccountEndpointFaults
         new FaultRow<AccountEndpointFaults>(API_USER_TUTORIAL_UPDATE)
         {
             Reach = table => table.EnterTheName(),
-            Send = table => table.Tap("OK"),
+            Send = table => table.Tap(Kit.Ok),
             Succeeded = table => table.StepUntil(() => table.Sent.Contains(API_CONTENTS_DOWNLOAD)),
             ResendsOnOk = true,
         }.Counting(player => (player.TutorialId, player.Name), _ => ((int)TutorialStatus.DATA_ENTRY, Name)),
@@ -33,7 +33,7 @@ public sealed class AccountEndpointFaults : EndpointFaults<AccountEndpointFaults
         {
             Reach = table => table.Title(),
             Send = table => table.OpenTransfer(),
-            Succeeded = table => table.WaitFor("引き継ぎコード"),
+            Succeeded = table => table.WaitFor(DataCopyView.CodeLabel),
             Again = table =>
             {
                 table.Tap("Close");
@@ -51,8 +51,8 @@ public sealed class AccountEndpointFaults : EndpointFaults<AccountEndpointFaults
             Send = table =>
             {
                 table.Type(table.WaitToTap("Password").Get<InputField>(), Password);
-                table.Tap("登録する");
-                table.Answer("パスワードを登録します");
+                table.Tap(DataCopyInfoView.Register);
+                table.Answer(DataCopyInfoView.AskRegisterPassword);
             },
             Succeeded = table => table.Answer("必ずメモをして"),
         }.Counting(player => player.TransferPassword?.Matches(Password) == true, _ => true),
@@ -64,18 +64,18 @@ public sealed class AccountEndpointFaults : EndpointFaults<AccountEndpointFaults
                 table.owner ??= table.Server.AddPlayer("another-device", player =>
                     (player.TutorialId, player.TransferCode, player.TransferPassword) = ((int)TutorialStatus.COMPLETE, "HANDOVER22", PasswordHash.Of(Password)));
                 table.Tap("DataCopyButton");
-                table.Tap("引き継ぎコードの入力");
+                table.Tap(DataCopyGroupView.EnterCode);
             },
             Send = table =>
             {
                 table.Type(table.Shown<InputField>()[0], "HANDOVER22");
                 table.Type(table.Shown<InputField>()[1], Password);
-                table.Tap("引き継ぐ");
+                table.Tap(DataCopyView.TakeOver);
                 table.Answer("データの引き継ぎを行います");
             },
             Succeeded = table =>
             {
-                table.Answer("引き継ぎが完了しました");
+                table.Answer(UserDataCopyApi.Completed);
                 Assert.Equal(table.owner, HttpManager._userId);
             },
         },
@@ -85,15 +85,15 @@ public sealed class AccountEndpointFaults : EndpointFaults<AccountEndpointFaults
             {
                 table.Title();
                 table.Tap("InquiryButton");
-                table.Tap("不具合について");
-                table.Tap("ご意見・ご要望");
+                table.Tap(InquiryView.Bugs);
+                table.Tap(InquiryView.Suggestions);
                 table.Type(table.Shown<InputField>()[0], "pilot@example.com");
                 table.Type(table.Shown<InputField>()[1], "飛空艇の旅が楽しいです。");
             },
             Send = table =>
             {
-                table.Tap("送信する");
-                table.Answer("メッセージを送信しますか？", "メッセージ送信");
+                table.Tap(InquiryView.Send);
+                table.Answer(InquiryView.AskSend, InquiryView.SendMessage);
             },
             Succeeded = table => table.Answer("お問い合わせありがとうございます"),
         },
@@ -104,8 +104,8 @@ public sealed class AccountEndpointFaults : EndpointFaults<AccountEndpointFaults
                 table.Enter(SCENE_PROFILE, player => player.Name = "アルト");
                 table.Type(table.WaitToTap("UserName").Get<InputField>(), "歯車の空渡り");
             },
-            Send = table => table.Tap("変更"),
-            Succeeded = table => table.Answer("登録が完了しました"),
+            Send = table => table.Tap(ProfileView.ChangeName),
+            Succeeded = table => table.Answer(UserNameUpdateApi.Registered),
         }.Counting(player => player.Name, _ => "歯車の空渡り"),
     ];
 
@@ -126,25 +126,25 @@ public sealed class AccountEndpointFaults : EndpointFaults<AccountEndpointFaults
         ToTitle();
 
         // The name entry stays open over the title after maintenance or an expired session.
-        if (!Sees("名前の入力"))
+        if (!Sees(StartDataEntryView.NameTitle))
         {
             if (Server.Transact(call => call.Data.Players.Count) > 0)
                 Server.Edit(player => (player.TutorialId, player.Name) = ((int)TutorialStatus.NO_ENTRY, ""));
             Tap(StartButton);
-            WaitFor("利用規約");
-            Tap("同意する");
+            WaitFor(StartDataEntryView.TermsTitle);
+            Tap(StartDataEntryView.Agree);
         }
         Type(Shown<InputField>().Single(), Name);
     }
 
     void OpenTransfer()
     {
-        if (!CanTap("引き継ぎコードの発行"))
+        if (!CanTap(DataCopyGroupView.IssueCode))
         {
             if (CanTap("Close"))
                 Tap("Close");
             Tap("DataCopyButton");
         }
-        Tap("引き継ぎコードの発行");
+        Tap(DataCopyGroupView.IssueCode);
     }
 }

@@ -27,12 +27,12 @@ public sealed class BattleEndpointFaults : EndpointFaults<BattleEndpointFaults>,
             // A failed start leaves the list of the quests, to choose again.
             Send = table =>
             {
-                if (!table.CanTap("出撃"))
+                if (!table.CanTap(QuestPartySelectView.Sortie))
                 {
                     table.Tap("はじめての空");
-                    table.Tap("サポートなしで出撃");
+                    table.Tap(QuestSupportSelectView.WithoutSupport);
                 }
-                table.Tap("出撃");
+                table.Tap(QuestPartySelectView.Sortie);
             },
             Succeeded = table => table.WaitForScene(SCENE_BATTLE),
         }.Counting(player => (player.CountedAp, player.Battle != null), before => (before.CountedAp - FirstQuestAp, true)),
@@ -54,16 +54,16 @@ public sealed class BattleEndpointFaults : EndpointFaults<BattleEndpointFaults>,
             Reach = table =>
             {
                 table.EnterBattle(BigEnemy, BattleAuto.ALL_SKILL);
-                table.StepUntil(() => table.CanTap("コンティニュー"), 300);
+                table.StepUntil(() => table.CanTap(BattleContinueView.Continue), 300);
             },
             Send = table =>
             {
                 // Giving up is chosen when the offer opens, so the first tap only chooses the continue.
-                table.Tap("コンティニュー");
+                table.Tap(BattleContinueView.Continue);
                 if (IsSettled)
-                    table.Tap("コンティニュー");
+                    table.Tap(BattleContinueView.Continue);
             },
-            Succeeded = table => table.StepUntil(() => !table.CanTap("コンティニュー")),
+            Succeeded = table => table.StepUntil(() => !table.CanTap(BattleContinueView.Continue)),
         }.Counting(player => player.Items[BattleSetup.ContinueItem], items => items - BattleSetup.ContinueCost),
         new FaultRow<BattleEndpointFaults>(API_USER_QUEST_RETIRE)
         {
@@ -71,12 +71,12 @@ public sealed class BattleEndpointFaults : EndpointFaults<BattleEndpointFaults>,
             {
                 table.EnterBattle(FirstQuest, BattleAuto.OFF);
                 table.Tap("MenuButton");
-                table.Tap("リタイア");
+                table.Tap(BattleMenuView.Retire);
 
                 // "Back" is chosen whenever the dialog opens.
-                table.Tap("リタイア", within: BattleRetireView.Instance.Node);
+                table.Tap(BattleRetireView.Retire, within: BattleRetireView.Instance.Node);
             },
-            Send = table => table.Tap("リタイア", within: BattleRetireView.Instance.Node),
+            Send = table => table.Tap(BattleRetireView.Retire, within: BattleRetireView.Instance.Node),
             Succeeded = table => table.WaitForScene(SCENE_QUEST),
             FailureScene = SCENE_QUEST,
 

@@ -143,8 +143,8 @@ public abstract class EndpointFaults : Journey
             SwitchTo(SCENE_START);
         else if (CanTap("Close"))
             Tap("Close");
-        else if (CanTap("閉じる"))
-            Tap("閉じる");
+        else if (CanTap(Kit.Close))
+            Tap(Kit.Close);
     }
 }
 
@@ -243,7 +243,7 @@ public abstract class EndpointFaults<TTable> : EndpointFaults where TTable : End
             Server.Faults.Clear();
             CheckUnchanged(row, before);
             var resent = Sent.Count(name => name == row.Api);
-            Tap("OK", within: SystemPopup.Instance.Node);
+            Tap(Kit.Ok, within: SystemPopup.Instance.Node);
             Succeed(row, before, resent);
             return;
         }

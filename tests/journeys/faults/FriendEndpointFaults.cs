@@ -11,12 +11,12 @@ public sealed class FriendEndpointFaults : EndpointFaults<FriendEndpointFaults>,
 
     public static IReadOnlyList<FaultRow<FriendEndpointFaults>> Rows { get; } =
     [
-        MenuSwitch(API_USER_FRIEND, "フレンド", SCENE_FRIEND),
+        MenuSwitch(API_USER_FRIEND, GlobalMenu.Friend, SCENE_FRIEND),
         new(API_USER_FRIEND_SEARCH)
         {
             Reach = table => table.Find(Stranger),
-            Send = table => table.Tap("検索"),
-            Succeeded = table => table.WaitFor("申請する"),
+            Send = table => table.Tap(FriendView.Search),
+            Succeeded = table => table.WaitFor(FriendPanel.Apply),
             Again = table => table.Settle(),
         },
         new(API_USER_FRIEND_DETAIL)
@@ -24,11 +24,11 @@ public sealed class FriendEndpointFaults : EndpointFaults<FriendEndpointFaults>,
             Reach = table =>
             {
                 table.Find(Friend);
-                table.Tap("検索");
+                table.Tap(FriendView.Search);
                 table.WaitFor(Friend.Name);
             },
             Send = table => table.Tap("SearchedUser"),
-            Succeeded = table => table.WaitFor("サポートキャラクター"),
+            Succeeded = table => table.WaitFor(SupportCharacterView.Title),
             Again = table =>
             {
                 table.Tap("Back");
@@ -40,21 +40,21 @@ public sealed class FriendEndpointFaults : EndpointFaults<FriendEndpointFaults>,
             Reach = table =>
             {
                 table.Find(Stranger);
-                table.Tap("検索");
+                table.Tap(FriendView.Search);
                 table.WaitFor(Stranger.Name);
             },
             Send = table =>
             {
-                table.Tap("申請する");
-                table.Answer("フレンド申請してよろしいですか");
+                table.Tap(FriendPanel.Apply);
+                table.Answer(FriendPanel.AskApply);
             },
-            Succeeded = table => table.Answer("フレンド申請しました"),
+            Succeeded = table => table.Answer(UserFriendUpdateApi.Applied),
             Again = table =>
             {
-                table.Tap("取り消す");
-                table.Answer("フレンド申請を取り消しますか？");
-                table.Answer("フレンド申請を取り消しました");
-                table.WaitToTap("申請する");
+                table.Tap(FriendPanel.Withdraw);
+                table.Answer(FriendPanel.AskWithdraw);
+                table.Answer(UserFriendUpdateApi.Withdrawn);
+                table.WaitToTap(FriendPanel.Apply);
             },
         }.Counting(player => player.FriendshipWith(Stranger.UserId), _ => FriendStatus.SEND),
     ];
@@ -62,7 +62,7 @@ public sealed class FriendEndpointFaults : EndpointFaults<FriendEndpointFaults>,
     void Find(Player other)
     {
         Enter(SCENE_FRIEND);
-        Tap("ID検索");
-        Type(WaitToTap("ユーザーIDを入力").Get<InputField>(), other.UserCode);
+        Tap(FriendView.SearchById);
+        Type(WaitToTap(FriendView.UserIdHint).Get<InputField>(), other.UserCode);
     }
 }

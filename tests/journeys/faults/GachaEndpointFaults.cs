@@ -1,3 +1,4 @@
+using Brevane.Desktop;
 using static Brevane.Game.ApiConstants;
 using static Brevane.Game.SceneName;
 
@@ -10,11 +11,11 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
 
     public static IReadOnlyList<FaultRow<GachaEndpointFaults>> Rows { get; } =
     [
-        MenuSwitch(API_USER_GACHA_LIST, "ガチャ", SCENE_GACHA) with { MissingRecord = Fault.Data("{}") },
+        MenuSwitch(API_USER_GACHA_LIST, GlobalMenu.Gacha, SCENE_GACHA) with { MissingRecord = Fault.Data("{}") },
         new(API_USER_SHOP)
         {
             Reach = table => table.EnterGacha(GachaCatalogue.Premium),
-            Send = table => table.Tap("ショップ"),
+            Send = table => table.Tap(GachaSceneManager.Shop),
             Succeeded = table => table.WaitFor("■ CORE購入"),
             MissingRecord = Fault.Data("{}"),
         },
@@ -33,7 +34,7 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
             {
                 if (table.CanTap("Close"))
                     table.Tap("Close");
-                table.Tap("提供割合");
+                table.Tap(GachaView.Rates);
             },
             Succeeded = table => table.WaitFor("3.00%"),
             MissingRecord = Fault.Data("{}"),
@@ -44,11 +45,11 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
             {
                 table.EnterGacha(GachaCatalogue.Selection, player => player.GachaSelections.Remove(GachaCatalogue.Selection));
                 table.Tap("SelectUnitButton");
-                table.WaitFor("ピックアップするSSRユニットを1体選んでください。");
+                table.WaitFor(GachaSelectUnitView.PickOne);
                 table.Tap(table.Shown<GachaSelectUnitIcon>().Skip(2).First());
                 table.WaitFor("に決定します");
             },
-            Send = table => table.Tap("OK"),
+            Send = table => table.Tap(Kit.Ok),
             Succeeded = table => table.StepUntil(() => ApiCommonDto.userGachaInfo!.selection_unit_id != "0"),
             // The reply's code is all that the game reads of it.
             Troubles = WithoutRecord,
@@ -63,12 +64,12 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
             },
             Send = table =>
             {
-                table.Tap("リセット");
+                table.Tap(GachaView.ResetBox);
                 table.Answer("リセットを行いますか？");
             },
             Succeeded = table =>
             {
-                table.Answer("ボックス内のリセットが完了しました");
+                table.Answer(MessageConstants.GACHA_RESET_COMPLETE);
                 table.WaitFor("40/40");
             },
             Troubles = WithoutRecord,
@@ -81,7 +82,7 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
                 table.Tap("5000102");
                 table.WaitFor("COREでガチャを引きます", 5);
             },
-            Send = table => table.Tap("召喚する"),
+            Send = table => table.Tap(GachaExecView.Draw),
             FailureScene = SCENE_GACHA,
             Succeeded = table => table.WaitToTap("TapArea"),
             MissingRecord = Fault.Data("{}"),
@@ -98,9 +99,9 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
             {
                 var sent = table.Sent.Count(name => name == API_USER_GACHA_PAYMENT);
                 table.Tap(table.Shown<GachaButton>().First(button => button.Node.IsShown));
-                table.StepUntil(() => table.CanTap("購入") || table.Sent.Count(name => name == API_USER_GACHA_PAYMENT) > sent);
-                if (table.CanTap("購入"))
-                    table.Tap("購入");
+                table.StepUntil(() => table.CanTap(StoreSheet.Buy) || table.Sent.Count(name => name == API_USER_GACHA_PAYMENT) > sent);
+                if (table.CanTap(StoreSheet.Buy))
+                    table.Tap(StoreSheet.Buy);
             },
             Succeeded = table =>
             {
@@ -117,7 +118,7 @@ public sealed class GachaEndpointFaults : EndpointFaults<GachaEndpointFaults>, I
                 table.Tap(Star);
                 table.WaitFor("※1回に交換できる上限は2個です。");
             },
-            Send = table => table.Tap("交換する"),
+            Send = table => table.Tap(ShopExecView.Exchange),
             FailureScene = SCENE_GACHA,
             Succeeded = table =>
             {

@@ -12,7 +12,7 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
 
     public static IReadOnlyList<FaultRow<GrowthEndpointFaults>> Rows { get; } =
     [
-        MenuSwitch(API_USER_COLLECTION, "コレクション", SCENE_COLLECTION) with { MissingRecord = Fault.Data("{}") },
+        MenuSwitch(API_USER_COLLECTION, GlobalMenu.Collection, SCENE_COLLECTION) with { MissingRecord = Fault.Data("{}") },
         Page(API_USER_UNIT_LEVEL_UP_INFO, table => table.ChooseUnit(LinkType.CUSTOM_UNIT), "素材にするギア"),
         new FaultRow<GrowthEndpointFaults>(API_USER_UNIT_LEVEL_UP)
         {
@@ -27,12 +27,12 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
                 table.OpenPage("素材にするギア");
                 table.TapMaterial(WeaponKind.LevelMaterial);
             },
-            Send = table => table.Confirm(UnitStatusView.Instance.Node, "強化", "強化する"),
+            Send = table => table.Confirm(UnitStatusView.Instance.Node, StatusPanelView.Strengthen, StrengthSceneManager.StrengthenNow),
             FailureScene = SCENE_STRENGTH,
             Succeeded = table => table.WaitFor("素材にするギア"),
             MissingRecord = Fault.Data("{}"),
         }.Counting(player => (player.Unit(Akane).Level > 1, player.Gear.Count), before => (true, before.Item2 - 1)),
-        Page(API_USER_UNIT_AWAKE_INFO, table => table.ChooseUnit(LinkType.CUSTOM_AWAKE_UNIT), "突破後のMaxLv"),
+        Page(API_USER_UNIT_AWAKE_INFO, table => table.ChooseUnit(LinkType.CUSTOM_AWAKE_UNIT), AwakeViewController.MaxLevelAfter),
         new FaultRow<GrowthEndpointFaults>(API_USER_UNIT_AWAKE)
         {
             Reach = table =>
@@ -43,23 +43,23 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
                     foreach (var _ in Enumerable.Range(0, 3))
                         player.AddGear(World.Gear(WeaponKind.UnitAwakeMaterial, Element.Fire, Rarity.R).Id, player.Registered);
                 });
-                table.OpenPage("突破後のMaxLv");
+                table.OpenPage(AwakeViewController.MaxLevelAfter);
             },
-            Send = table => table.Confirm(null, "限界突破する", "限界突破する"),
+            Send = table => table.Confirm(null, StrengthSceneManager.LimitBreakNow, StrengthSceneManager.LimitBreakNow),
             FailureScene = SCENE_STRENGTH,
             Succeeded = table => table.StepUntil(() => !Scenes.Find<AwakeEffectController>()!.awakeBlock.IsActive),
             MissingRecord = Fault.Data("{}"),
         }.Counting(player => player.Unit(Akane).AwakeRank, rank => rank + 1),
-        Page(API_USER_UNIT_SP_SKILL_INFO, table => table.ChooseUnit(LinkType.CUSTOM_SKILL_UNIT), "強化後のLv"),
+        Page(API_USER_UNIT_SP_SKILL_INFO, table => table.ChooseUnit(LinkType.CUSTOM_SKILL_UNIT), SpSkillUpView.LevelAfter),
         new FaultRow<GrowthEndpointFaults>(API_USER_UNIT_SP_SKILL_UP)
         {
             Reach = table =>
             {
                 table.ChooseUnit(LinkType.CUSTOM_SKILL_UNIT, player =>
                     (player.Gold, player.Items[ItemRoster.GreatLimitStar], player.Unit(Akane).LimitLevel) = (500_000, 20, 1));
-                table.OpenPage("強化後のLv");
+                table.OpenPage(SpSkillUpView.LevelAfter);
             },
-            Send = table => table.Confirm(null, "強化する", "強化する"),
+            Send = table => table.Confirm(null, StrengthSceneManager.StrengthenNow, StrengthSceneManager.StrengthenNow),
             FailureScene = SCENE_STRENGTH,
             Succeeded = table => table.StepUntil(() => SpSkillUpView.Instance._UnitEffectObject.IsShown),
             MissingRecord = Fault.Data("{}"),
@@ -73,7 +73,7 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
                 table.OpenPage("素材にするギア");
                 table.TapMaterial(WeaponKind.LevelMaterial);
             },
-            Send = table => table.Confirm(table.WeaponStatus, "強化", "強化する"),
+            Send = table => table.Confirm(table.WeaponStatus, StatusPanelView.Strengthen, StrengthSceneManager.StrengthenNow),
             FailureScene = SCENE_STRENGTH,
             Succeeded = table => table.StepUntil(() => !table.Shown<AwakeEffectController>()[0].levelUpAnimationBlock.IsActive),
             MissingRecord = Fault.Data("{}"),
@@ -86,7 +86,7 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
                 table.ChooseGear(LinkType.CUSTOM_AWAKE_WEAPON, "覚醒するギア");
                 table.OpenPage("同じギアか");
             },
-            Send = table => table.Confirm(table.WeaponStatus, "覚醒", "覚醒する"),
+            Send = table => table.Confirm(table.WeaponStatus, WeaponStatusView.Awaken, StrengthSceneManager.AwakenNow),
             FailureScene = SCENE_STRENGTH,
             Succeeded = table => table.StepUntil(() => !table.Shown<AwakeEffectController>()[0].awakeBlock.IsActive),
             MissingRecord = Fault.Data("{}"),
@@ -96,18 +96,18 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
             Reach = table =>
             {
                 table.Enter(SCENE_LIST, player => player.Items[ItemRoster.SilverIngot] = 10);
-                table.WaitFor("所持キャラクター");
-                table.Tap("アイテム");
-                table.Tap("売却", within: table.Shown<ListSceneItemController>()[0].Node);
+                table.WaitFor(ListSceneUnitController.OwnedUnits);
+                table.Tap(ListSceneManager.Items);
+                table.Tap(ListSceneManager.SellTab, within: table.Shown<ListSceneItemController>()[0].Node);
                 table.StepSeconds(0.5f);
             },
             // The window closes as the sale is sent, so each sale chooses its item again.
             Send = table =>
             {
                 table.Tap(table.Shown<ListItemView>().First(cell => cell.Node.IsShown && cell._item_id == ItemRoster.SilverIngot).Node);
-                table.WaitFor("アイテム売却");
+                table.WaitFor(ItemSellWindowController.SellItems);
                 table.Tap("Plus");
-                table.Tap("売却する", within: table.Shown<ItemSellWindowController>()[0].Node);
+                table.Tap(ListSceneManager.Sell, within: table.Shown<ItemSellWindowController>()[0].Node);
             },
             Succeeded = table => table.Answer("を売却しました"),
             FailureScene = SCENE_LIST,
@@ -119,7 +119,7 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
             {
                 table.EnterGearList();
                 table.Tap(table.GearCell(ApiCommonDto.userListInfo.weapon_list.First(owned => owned.deck_type_id == 0).user_weapon_id));
-                table.WaitFor("ギア詳細");
+                table.WaitFor(WeaponDetailControl.Title);
             },
             Send = table => table.Tap("LockButton"),
             Succeeded = _ => Assert.True(ListSceneManager.Instance.gearController.weaponView.locked),
@@ -131,13 +131,13 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
             Reach = table =>
             {
                 table.EnterGearList();
-                table.Tap("ロック");
+                table.Tap(ListSceneGearController.LockTab);
                 table.WaitFor("ロックするギア");
                 table.StepSeconds(0.5f);
                 var spare = ApiCommonDto.userListInfo.weapon_list.First(owned => owned.deck_type_id == 0 && !StrengthSceneManager.IsWeaponTypeGearStrength(owned));
                 table.Tap(table.GearCell(spare.user_weapon_id));
             },
-            Send = table => table.Tap("まとめてロック"),
+            Send = table => table.Tap(ListSceneGearController.LockAll),
             Succeeded = table => table.Answer("をロックしました"),
         }.Counting(player => player.Gear.Count(owned => owned.IsLocked), locked => locked + 1),
     ];
@@ -146,23 +146,23 @@ public sealed class GrowthEndpointFaults : EndpointFaults<GrowthEndpointFaults>,
     static FaultRow<GrowthEndpointFaults> Page(string api, Action<GrowthEndpointFaults> choose, string opened) => new(api)
     {
         Reach = choose,
-        Send = table => table.Tap("セット"),
+        Send = table => table.Tap(StatusPanelView.Set),
         Succeeded = table => table.WaitFor(opened),
         MissingRecord = Fault.Data("{}"),
     };
 
     void OpenPage(string opened)
     {
-        Tap("セット");
+        Tap(StatusPanelView.Set);
         WaitFor(opened);
     }
 
     void EnterGearList()
     {
         Enter(SCENE_LIST, player => player.Gear.ForEach(owned => owned.IsLocked = false));
-        WaitFor("所持キャラクター");
-        Tap("ギア");
-        WaitFor("表示中のギア");
+        WaitFor(ListSceneUnitController.OwnedUnits);
+        Tap(ListSceneManager.Gear);
+        WaitFor(ListSceneGearController.ShownGear);
     }
 
     Node WeaponStatus => Shown<WeaponStatusView>().First(view => view.Node.IsShown).Node;

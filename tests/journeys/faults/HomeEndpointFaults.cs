@@ -17,7 +17,7 @@ public sealed class HomeEndpointFaults : EndpointFaults<HomeEndpointFaults>, IFa
         new(API_USER_NEWS)
         {
             Reach = table => table.Enter(SCENE_HOME, player => player.Record(Deed.Login, table.Server.Now)),
-            Send = table => table.Tap("お知らせ"),
+            Send = table => table.Tap(GlobalMenu.News),
             Succeeded = table => table.WaitFor(NewsBoard.All[3].Title),
             // The news is asked for once a scene.
             Again = table =>

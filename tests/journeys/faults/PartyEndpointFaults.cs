@@ -28,8 +28,8 @@ public sealed class PartyEndpointFaults : EndpointFaults<PartyEndpointFaults>, I
                 table.Enter(SCENE_PROFILE);
                 table.WaitFor(ProfileShown);
             },
-            Send = table => table.Tap("サポート設定"),
-            Succeeded = table => table.WaitFor("サポートキャラクター"),
+            Send = table => table.Tap(ProfileView.SupportSetting),
+            Succeeded = table => table.WaitFor(SupportCharacterView.Title),
             MissingRecord = Fault.Data("{}"),
         },
         new FaultRow<PartyEndpointFaults>(API_USER_FRIEND_UNIT)
@@ -43,15 +43,15 @@ public sealed class PartyEndpointFaults : EndpointFaults<PartyEndpointFaults>, I
                     player.Supports.Remove(Element.Water);
                 });
                 table.WaitFor(ProfileShown);
-                table.Tap("サポート設定");
-                table.WaitFor("サポートキャラクター");
+                table.Tap(ProfileView.SupportSetting);
+                table.WaitFor(SupportCharacterView.Title);
                 table.Tap("Support2");
-                table.WaitFor("サポート選択");
+                table.WaitFor(SupportCharacterView.PickTitle);
                 table.StepSeconds(0.5f);
                 table.Tap(table.Shown<UnitItemView>().First(cell => cell._unit_id == Newcomer && cell.Toggle != null).Node);
             },
-            Send = table => table.Tap("セット"),
-            Succeeded = table => table.WaitFor("サポートキャラクター"),
+            Send = table => table.Tap(StatusPanelView.Set),
+            Succeeded = table => table.WaitFor(SupportCharacterView.Title),
             MissingRecord = Fault.Data("{}"),
         }.Counting(player => player.Supports.GetValueOrDefault(Element.Water) ?? "", _ => Newcomer),
         new FaultRow<PartyEndpointFaults>(API_USER_DECK_UNIT_EDIT)
@@ -62,7 +62,7 @@ public sealed class PartyEndpointFaults : EndpointFaults<PartyEndpointFaults>, I
                 table.Tap("Member2");
                 table.Tap(table.UnitCell(Outsider));
             },
-            Send = table => table.Tap("セット"),
+            Send = table => table.Tap(StatusPanelView.Set),
             Succeeded = table => table.StepUntil(() => table.Shown<DeckUnitView>().Any(view => view.UnitId == Outsider)),
             MissingRecord = Fault.Data("{}"),
         }.Counting(player => string.Join(",", player.Decks[0]), _ => string.Join(",", StarterDeck.Select(unit => unit == Second ? Outsider : unit))),
@@ -72,12 +72,12 @@ public sealed class PartyEndpointFaults : EndpointFaults<PartyEndpointFaults>, I
             {
                 table.EnterParty(table.PutGearBack);
                 table.Tap(Scenes.Find("Leader")!.Find("Content/Gear")!);
-                table.WaitFor("ギア合計");
-                table.Tap("変更", 1);
-                table.WaitFor("ギア選択");
+                table.WaitFor(DetailControl.GearTotal);
+                table.Tap(WeaponEqInfo.Change, 1);
+                table.WaitFor(DeckWeaponSet.Title);
                 table.Tap(table.Shown<WeaponItemView>().First(cell => cell._user_weapon_id == table.movedGear!.Value.Id).Node);
             },
-            Send = table => table.Tap("セット"),
+            Send = table => table.Tap(StatusPanelView.Set),
             Succeeded = table => table.StepUntil(() =>
                 DetailControl.Instance.Node.Below<WeaponEqInfo>().Any(slot => slot.UserWeaponId == table.movedGear!.Value.Id)),
             MissingRecord = Fault.Data("{}"),
@@ -88,7 +88,7 @@ public sealed class PartyEndpointFaults : EndpointFaults<PartyEndpointFaults>, I
     {
         Preferences.SetInt(PlayerPrefsConstants.TUTORIAL_PARTY, 1);
         Enter(SCENE_DECK, arrange);
-        WaitFor("パーティ編成");
+        WaitFor(DeckView.Title);
     }
 
     void PutGearBack(Player player)

@@ -10,9 +10,9 @@ public sealed class PlayerEndpointFaults : EndpointFaults<PlayerEndpointFaults>,
 
     public static IReadOnlyList<FaultRow<PlayerEndpointFaults>> Rows { get; } =
     [
-        MenuSwitch(API_USER_DECK, "パーティ", SCENE_DECK),
-        MenuSwitch(API_USER_LIST, "リスト", SCENE_LIST) with { MissingRecord = NoLists },
-        MenuSwitch(API_USER_STRENGTH, "カスタム", SCENE_STRENGTH) with { MissingRecord = NoLists },
-        MenuSwitch(API_USER_HELP, "ヘルプ", SCENE_HELP),
+        MenuSwitch(API_USER_DECK, GlobalMenu.Party, SCENE_DECK),
+        MenuSwitch(API_USER_LIST, GlobalMenu.List, SCENE_LIST) with { MissingRecord = NoLists },
+        MenuSwitch(API_USER_STRENGTH, GlobalMenu.Custom, SCENE_STRENGTH) with { MissingRecord = NoLists },
+        MenuSwitch(API_USER_HELP, GlobalMenu.Help, SCENE_HELP),
     ];
 }

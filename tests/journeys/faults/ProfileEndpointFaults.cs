@@ -10,13 +10,13 @@ public sealed class ProfileEndpointFaults : EndpointFaults<ProfileEndpointFaults
 
     public static IReadOnlyList<FaultRow<ProfileEndpointFaults>> Rows { get; } =
     [
-        MenuSwitch(API_USER_PROFILE, "プロフィール", SCENE_PROFILE) with { MissingRecord = Fault.Data("{}") },
+        MenuSwitch(API_USER_PROFILE, GlobalMenu.Profile, SCENE_PROFILE) with { MissingRecord = Fault.Data("{}") },
 
         // A history is fetched once a visit, so each good fetch needs a visit of its own.
         new(API_USER_GACHA_LOG)
         {
             Reach = table => table.EnterProfile(),
-            Send = table => table.Tap("ガチャ履歴"),
+            Send = table => table.Tap(ProfileView.GachaLog),
             Succeeded = table => table.WaitFor(ProfileView.EmptyHistory),
             MissingRecord = Fault.Data("{}"),
         },
@@ -27,7 +27,7 @@ public sealed class ProfileEndpointFaults : EndpointFaults<ProfileEndpointFaults
                 table.Edition = SubPlatformType.Apple;
                 table.EnterProfile();
             },
-            Send = table => table.Tap("購入履歴"),
+            Send = table => table.Tap(ProfileView.PaymentLog),
             Succeeded = table => table.WaitFor(ProfileView.EmptyHistory),
             MissingRecord = Fault.Data("{}"),
         },
@@ -42,7 +42,7 @@ public sealed class ProfileEndpointFaults : EndpointFaults<ProfileEndpointFaults
                     HttpManager.Instance.Node.Add<UserProfileIconApi>();
             },
             Send = _ => UserProfileIconApi.Instance.PostData(Starter.UnitIds[1]),
-            Succeeded = table => table.Answer("登録が完了しました"),
+            Succeeded = table => table.Answer(UserProfileIconApi.Registered),
             MissingRecord = Fault.Data("{}"),
         }.Counting(player => player.FavouriteUnitId ?? "", _ => Starter.UnitIds[1]),
     ];

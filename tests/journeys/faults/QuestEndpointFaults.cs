@@ -12,14 +12,14 @@ public sealed class QuestEndpointFaults : EndpointFaults<QuestEndpointFaults>, I
         new(API_USER_QUEST_MAP)
         {
             Reach = table => table.Enter(SCENE_PRESENT),
-            Send = table => table.ChooseQuests("ストーリー"),
+            Send = table => table.ChooseQuests(QuestSelectView.StoryQuests),
             Succeeded = table => table.WaitForScene(SCENE_QUEST),
             Again = table => table.SwitchTo(SCENE_PRESENT),
         },
         new(API_USER_QUEST_EVENT)
         {
             Reach = table => table.Enter(SCENE_PRESENT),
-            Send = table => table.ChooseQuests("イベント"),
+            Send = table => table.ChooseQuests(QuestSelectView.EventQuests),
             Succeeded = table => table.WaitForScene(SCENE_QUEST),
             Again = table => table.SwitchTo(SCENE_PRESENT),
         },
@@ -46,13 +46,13 @@ public sealed class QuestEndpointFaults : EndpointFaults<QuestEndpointFaults>, I
                 });
                 table.Tap("風見の港");
                 table.Tap("港のゼリー騒ぎ");
-                table.Tap("サポートなしで出撃");
-                table.Tap("出撃");
+                table.Tap(QuestSupportSelectView.WithoutSupport);
+                table.Tap(QuestPartySelectView.Sortie);
                 table.WaitFor("APが4足りません");
                 table.Tap("Increase");
             },
-            Send = table => table.Tap("使用する"),
-            Succeeded = table => table.Answer("APが回復しました。"),
+            Send = table => table.Tap(QuestApShortPopupView.UseItem),
+            Succeeded = table => table.Answer(UserStaminaRecoveryApi.Recovered),
             FailureScene = SCENE_QUEST,
         }.Counting(player => (player.CountedAp, player.Items[ItemRoster.SmallApPotion]), _ => (22, 3)),
         new FaultRow<QuestEndpointFaults>(API_USER_QUEST_EVENT_REWARD)
@@ -68,16 +68,16 @@ public sealed class QuestEndpointFaults : EndpointFaults<QuestEndpointFaults>, I
                 table.Tap("EventBanner");
 
                 // The description of the event is paged through on the first visit only.
-                table.StepUntil(() => table.Sees("画像をタップすると次へ進みます") || table.CanTap("報酬受取"));
-                if (table.Sees("画像をタップすると次へ進みます"))
+                table.StepUntil(() => table.Sees(QuestEventDescriptionPopupView.TapForNext) || table.CanTap(QuestEventDetailView.ClaimReward));
+                if (table.Sees(QuestEventDescriptionPopupView.TapForNext))
                 {
                     for (var page = 0; page < 3; page++)
                         table.Tap("EventBanner", within: Scenes.Find<QuestEventDescriptionPopupView>()!.Node);
                 }
-                table.WaitToTap("報酬受取");
+                table.WaitToTap(QuestEventDetailView.ClaimReward);
             },
-            Send = table => table.Tap("報酬受取"),
-            Succeeded = table => table.WaitFor("報酬を受け取りました"),
+            Send = table => table.Tap(QuestEventDetailView.ClaimReward),
+            Succeeded = table => table.WaitFor(QuestRewardRecievePopupView.Received),
         }.Counting(player => (player.ReceivedEventRewards.Count, player.ReceivedEventRewards.Contains(Festival + ":300")), _ => (2, true)),
     ];
 
@@ -91,7 +91,7 @@ public sealed class QuestEndpointFaults : EndpointFaults<QuestEndpointFaults>, I
     void ChooseQuests(string choice)
     {
         if (Scenes.Find("QuestSelect") is not { IsShown: true })
-            FromTheMenu("クエスト");
+            FromTheMenu(GlobalMenu.Quest);
         Tap(choice, within: Scenes.Find("QuestSelect"));
     }
 }

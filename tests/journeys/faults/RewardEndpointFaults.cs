@@ -7,8 +7,8 @@ public sealed class RewardEndpointFaults : EndpointFaults<RewardEndpointFaults>,
 {
     public static IReadOnlyList<FaultRow<RewardEndpointFaults>> Rows { get; } =
     [
-        MenuSwitch(API_USER_GIFT, "プレゼント", SCENE_PRESENT),
-        MenuSwitch(API_USER_MISSION, "ミッション", SCENE_MISSION, from: SCENE_PRESENT),
+        MenuSwitch(API_USER_GIFT, GlobalMenu.Present, SCENE_PRESENT),
+        MenuSwitch(API_USER_MISSION, GlobalMenu.Mission, SCENE_MISSION, from: SCENE_PRESENT),
         new FaultRow<RewardEndpointFaults>(API_USER_GIFT_GET)
         {
             // The first present of the core tab is CORE ×1,000.
@@ -17,8 +17,8 @@ public sealed class RewardEndpointFaults : EndpointFaults<RewardEndpointFaults>,
                 table.Enter(SCENE_PRESENT, player => player.Presents.ForEach(present => present.Received = null));
                 table.WaitFor("事前登録報酬");
             },
-            Send = table => table.Tap("受け取る"),
-            Succeeded = table => table.WaitFor("受け取り確認"),
+            Send = table => table.Tap(PresentView.Receive),
+            Succeeded = table => table.WaitFor(PresentView.ReceiveTitle),
         }.Counting(Holdings.Of, before => before with { Presents = before.Presents - 1, FreeCore = before.FreeCore + 1000 }),
         new FaultRow<RewardEndpointFaults>(API_USER_MISSION_REWARD)
         {
@@ -29,18 +29,18 @@ public sealed class RewardEndpointFaults : EndpointFaults<RewardEndpointFaults>,
                 player.Record(Deed.PresentReceived, table.Server.Now, 3);
                 player.Record(Deed.FriendRequest, table.Server.Now);
             }),
-            Send = table => table.Tap("受け取る"),
-            Succeeded = table => table.WaitFor("報酬獲得"),
+            Send = table => table.Tap(PresentView.Receive),
+            Succeeded = table => table.WaitFor(MissionView.Claimed),
         }.Counting(player => player.ClaimedMissions.Count, claimed => claimed + 1),
         new FaultRow<RewardEndpointFaults>(API_USER_SERIAL_ENTRY)
         {
             Reach = table =>
             {
                 table.Enter(SCENE_PRESENT, player => player.UsedGiftCodes.Clear());
-                table.Tap("シリアルコード");
-                table.Type(table.WaitToTap("シリアルコードを入力").Get<InputField>(), GiftCodes.Launch);
+                table.Tap(PresentView.SerialCode);
+                table.Type(table.WaitToTap(PresentView.SerialCodeHint).Get<InputField>(), GiftCodes.Launch);
             },
-            Send = table => table.Tap("送信"),
+            Send = table => table.Tap(PresentView.Send),
             Succeeded = table => table.Answer(UserSerialEntryApi.Granted),
         }.Counting(player => player.UsedGiftCodes.Count, used => used + 1),
     ];

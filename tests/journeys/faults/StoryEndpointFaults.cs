@@ -18,8 +18,8 @@ public sealed class StoryEndpointFaults : EndpointFaults<StoryEndpointFaults>, I
                 table.StepSeconds(0.5f);
                 if (table.Sees("朝の素振り"))
                     return;
-                table.Tap("ストーリー");
-                table.Tap("キャラ", within: table.Shown<CollectionSceneStoryController>()[0].Node);
+                table.Tap(CollectionSceneManager.Stories);
+                table.Tap(CollectionSceneStoryController.UnitStories, within: table.Shown<CollectionSceneStoryController>()[0].Node);
                 table.StepSeconds(0.5f);
                 table.Tap(table.Shown<UnitItemView>().First(cell => cell.Node.IsShown && cell.unitInfo?.unit_id == Akane).Node);
                 table.WaitFor("朝の素振り");
@@ -27,14 +27,14 @@ public sealed class StoryEndpointFaults : EndpointFaults<StoryEndpointFaults>, I
             Send = table =>
             {
                 table.Tap("StoryRow");
-                table.Answer("を再生します");
+                table.Answer(CollectionSceneStoryController.ReplaySuffix);
             },
             Succeeded = table => table.WaitForScene(SCENE_STORY),
             Again = table =>
             {
-                table.Tap("スキップ");
-                table.WaitFor("あらすじ");
-                table.Tap("OK");
+                table.Tap(StoryViewManager.Skip);
+                table.WaitFor(StoryViewManager.Synopsis);
+                table.Tap(Kit.Ok);
                 table.WaitForScene(SCENE_COLLECTION);
                 table.WaitFor("朝の素振り");
             },

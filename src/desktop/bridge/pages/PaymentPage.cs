@@ -27,7 +27,7 @@ sealed class PaymentPage(SandboxPlatform platform, Payment order) : PortalPage("
             .Stretching().Top().Across(PictureSide + 32, 0),
         Label("", Theme.Warning).Bottom(158).As(out status),
         PretendMoneyNote().Bottom(112),
-        ButtonRow(Secondary("キャンセル", Close), Primary("購入する", Buy).As(out buyButton)).Bottom(),
+        ButtonRow(Secondary(Kit.Cancel, Close), Primary("購入する", Buy).As(out buyButton)).Bottom(),
     ];
 
     public override void Close()

@@ -32,5 +32,5 @@ abstract class PortalPage(string title, float height) : Component
     /// <summary>A name on the left and its value on the right.</summary>
     protected static Node Fact(string name, Node value) => Well(Label(name, Theme.RowText).Colored(Theme.Muted).Left(28), value.Right(28)).High(72);
 
-    protected Node CloseKey() => Secondary("閉じる", Close).Bottom();
+    protected Node CloseKey() => Secondary(Kit.Close, Close).Bottom();
 }

@@ -29,7 +29,7 @@ static class ActorArt
     }
 
     public static void Missing() => CommonLoading.Instance.SystemPopup("データ取得エラー", EndpointApi<UserStoryApi>.TransportFailure,
-        ApiCommonDto.DataLoadError, null, true, "OK", "キャンセル");
+        ApiCommonDto.DataLoadError, null, true, Kit.Ok, Kit.Cancel);
 
     public static void PlayOn(Node figure, string animation, bool loop)
     {

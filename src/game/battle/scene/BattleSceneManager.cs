@@ -49,7 +49,7 @@ public sealed partial class BattleSceneManager : SingletonTarkelFast<BattleScene
     }
 
     public static void MissingData() =>
-        CommonLoading.Instance.SystemPopup("データ取得エラー", "取得データが見つかりません", ApiCommonDto.DataLoadError, null, true, "OK", "キャンセル");
+        CommonLoading.Instance.SystemPopup("データ取得エラー", "取得データが見つかりません", ApiCommonDto.DataLoadError, null, true, Kit.Ok, Kit.Cancel);
 
     void StartBattle(UserBattleDto.BattleInfo battle)
     {

@@ -2,6 +2,8 @@ namespace Brevane.Game;
 
 public sealed partial class BattleContinueView
 {
+    public const string Continue = "コンティニュー";
+    public const string GiveUp = "あきらめる";
     const float GameOverSeconds = 3.2f;
 
     /// <summary>The continue dialog and the game over, above the menu's blocker.</summary>
@@ -15,13 +17,13 @@ public sealed partial class BattleContinueView
     }
 
     Node Dialog() => Panel(
-        Display("コンティニュー", Theme.AlertTitle).Top(40),
+        Display(Continue, Theme.AlertTitle).Top(40),
         Divider(860).Top(118),
         Body("AP回復剤を使って、倒れた仲間全員を\nHP全快で復活させますか？", Theme.Body).Wide(860).Top(160).Aligned(Anchor.Center),
         Row(12, Art(HeaderArt.Ap).Sized(56), Label("", Theme.Body).Colored(Theme.Accent).Edged().As(out _CostCount)).Top(290),
         ButtonRow(
-            BattleResultView.Choice(Secondary("あきらめる", OnCancel), out _CancelButton),
-            BattleResultView.Choice(Primary("コンティニュー", OnContinue), out _ApplyButton)).Bottom(48))
+            BattleResultView.Choice(Secondary(GiveUp, OnCancel), out _CancelButton),
+            BattleResultView.Choice(Primary(Continue, OnContinue), out _ApplyButton)).Bottom(48))
         .Named("ContinueView").Sized(1000, 520).PopsIn();
 
     Node GameOver()

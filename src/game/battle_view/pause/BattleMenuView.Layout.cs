@@ -2,6 +2,8 @@ namespace Brevane.Game;
 
 public sealed partial class BattleMenuView
 {
+    public const string Retire = "リタイア";
+
     /// <summary>The status screen: the quest's name, the list of actors on the left and the chosen one's details.</summary>
     public static Node Build(Node settings, Action onRetire, Action onResume)
     {
@@ -14,7 +16,7 @@ public sealed partial class BattleMenuView
             Label("", Theme.Body).Edged().TopLeft(56, 162).As(out view._QuestName),
             Panel(list.Stretch(20, 20, 8, 20)).Named("ActorList").Sized(620, 700).BottomLeft(48, 110),
             Panel(details.Stretch(20, 20, 8, 20)).Named("StatusDesc").Sized(1130, 700).BottomRight(48, 110),
-            Row(48, settings, ButtonRow(Danger("リタイア", onRetire).Small(240), Primary("バトルへ戻る", onResume).Small(300))).Bottom(18))
+            Row(48, settings, ButtonRow(Danger(Retire, onRetire).Small(240), Primary("バトルへ戻る", onResume).Small(300))).Bottom(18))
             .With(view).Blocking();
     }
 }

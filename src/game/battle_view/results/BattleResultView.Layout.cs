@@ -2,6 +2,7 @@ namespace Brevane.Game;
 
 public sealed partial class BattleResultView
 {
+    public const string RankExpCaption = "ランク経験値";
     const float PanelWidth = 1560;
     const float PanelHeight = 620;
     const float PlayerBarScale = 1.6f;
@@ -38,7 +39,7 @@ public sealed partial class BattleResultView
         UnitBlock().TopLeft(724, 48).Do(block => Entrance(block, UnitInfoComplete, 0.25f)));
 
     Node RankBlock() => Column(20,
-        Row(24, Caption("ランク経験値"), Display("", Theme.FeatureFigure).Colored(Theme.Accent).As(out _RankExp)),
+        Row(24, Caption(RankExpCaption), Display("", Theme.FeatureFigure).Colored(Theme.Accent).As(out _RankExp)),
         Bar(PlayerBarScale, BattleConstants.GAUGE_EXP_MAX_PLAYER, Theme.Info, out _RankExpGauge, out _RankExpTween, FinishGauge),
         Label("", Theme.Note).Colored(Theme.Muted).As(out _RankNextExp),
         Gap(12),

@@ -2,6 +2,10 @@ namespace Brevane.Game;
 
 public sealed partial class BattleResultView
 {
+    public const string ApplyForFriend = "フレンド申請";
+    public const string DoNotApply = "申請しない";
+    public const string Earned = "獲得報酬";
+    public const string TotalScoreCaption = "合計スコア";
     const float RewardCellWidth = 276;
     const float RewardCellHeight = 132;
     const int RewardColumns = 5;
@@ -18,7 +22,7 @@ public sealed partial class BattleResultView
         var list = Scroller(Column(0, grid).Named("Content").Stretching().Aligned(Anchor.Top).Padded(RewardListPadding, RewardListPadding))
             .Set<TapArea>(area => area.Enabled = false).As(out _Viewport);
         return Page(
-            Heading("獲得報酬").TopLeft(56, 36),
+            Heading(Earned).TopLeft(56, 36),
             Row(12, Art(HeaderArt.Gold).Sized(56), Caption("ゴールド"), Label("", Theme.PanelFigure).Colored(Theme.Accent).Edged().As(out _Gold))
                 .TopRight(56, 34),
             Divider(PanelWidth - 112).Top(108),
@@ -74,7 +78,7 @@ public sealed partial class BattleResultView
 
     Node TotalScore() => Row(40,
         Symbol(Icons.Crown, 112).Colored(Theme.Brass),
-        Column(0, Caption("合計スコア"), Display("", Theme.Grand).Colored(Theme.Accent).As(out _TotalScore)).Aligned(Anchor.Left))
+        Column(0, Caption(TotalScoreCaption), Display("", Theme.Grand).Colored(Theme.Accent).As(out _TotalScore)).Aligned(Anchor.Left))
         .Padded(72, 16).On(Skins.Band).Sized(1200, TotalScoreHeight);
 
     Node FriendPage()
@@ -85,15 +89,15 @@ public sealed partial class BattleResultView
             Row(16, Caption("リーダー"), Label().As(out friend._UnitName), Caption("Lv"), Label().As(out friend._UnitLv)),
             Row(16, Caption("最終ログイン"), Label("", Theme.Note).As(out friend._LoginTime))).Aligned(Anchor.Left);
         return Page(
-            Heading("フレンド申請").TopLeft(56, 36),
+            Heading(ApplyForFriend).TopLeft(56, 36),
             Divider(PanelWidth - 112).Top(108),
             Well(Photo(400, 400).As(out friend._UnitImage).Stretch(6)).Sized(412, 412).Left(72, -34),
             Box(Body("サポートしてくれたプレイヤーにフレンド申請しますか？", Theme.Body).Wide(900).TopLeft(0, 0), details.TopLeft(0, 96))
                 .Named("FriendPanel").Sized(960, 360).Left(540, -10).With(friend).As(out _FriendPanel),
             ButtonRow(
-                Choice(Secondary("申請しない", OnFriendCancel), out _CancelButton),
+                Choice(Secondary(DoNotApply, OnFriendCancel), out _CancelButton),
                 // The page opens with the application chosen, so that one tap sends it.
-                Choice(Primary("フレンド申請", OnFriendApply), out _ApplyButton, chosen: true)).Bottom(40, 240));
+                Choice(Primary(ApplyForFriend, OnFriendApply), out _ApplyButton, chosen: true)).Bottom(40, 240));
     }
 
     /// <summary>A button that lights while it is the selected one of a two-tap dialog.</summary>

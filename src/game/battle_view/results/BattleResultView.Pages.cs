@@ -75,7 +75,7 @@ public sealed partial class BattleResultView
         _CancelButton.Enabled = false;
     }
 
-    public void FriendApplyComplete() => CommonLoading.Instance.SystemPopup("確認", "フレンド申請しました", OnNextResult, rightButton: "OK");
+    public void FriendApplyComplete() => CommonLoading.Instance.SystemPopup("確認", UserFriendUpdateApi.Applied, OnNextResult, rightButton: Kit.Ok);
 
     public void OnFriendCancel()
     {

@@ -23,7 +23,7 @@ public sealed partial class CommonLoading : SingletonTarkelFast<CommonLoading>
 
     /// <summary>Shows the popup, in place of any message that it holds. Without <paramref name="subMethod"/> it has one button.</summary>
     public void SystemPopup(string title, string? body, Action? mainMethod, Action? subMethod = null, bool closeFlag = true,
-        string rightButton = "OK", string leftText = "キャンセル")
+        string rightButton = Kit.Ok, string leftText = Kit.Cancel)
     {
         _SystemPopup.DisplayPopup(title, body, mainMethod, subMethod, closeFlag, rightButton, leftText);
         BgColliderActive(true);

@@ -66,8 +66,8 @@ public abstract class PopupFrame<T> : SingletonTarkelFast<T> where T : PopupFram
         Row(0, Gap(0).High(leastHeight), Scroller(Column(0, Body().Wide(width).As(out _BodyText)).Named("Content").Padded(0, BodyPadding))
             .Wide(width + ScrollBarRoom).As(out _BodyScroller)),
         ButtonRow(
-            Secondary("キャンセル", OnClick).As(out _LeftButtonGroup).As(out _LeftButton),
-            Primary("OK", OnClick).As(out _CenterButtonGroup).As(out _CenterButton),
-            Primary("OK", OnClick).As(out _RightButtonGroup).As(out _RightButton)))
+            Secondary(Kit.Cancel, OnClick).As(out _LeftButtonGroup).As(out _LeftButton),
+            Primary(Kit.Ok, OnClick).As(out _CenterButtonGroup).As(out _CenterButton),
+            Primary(Kit.Ok, OnClick).As(out _RightButtonGroup).As(out _RightButton)))
         .Named(typeof(T).Name).As(out _TitleText).With(this);
 }

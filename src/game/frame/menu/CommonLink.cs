@@ -3,22 +3,27 @@ namespace Brevane.Game;
 /// <summary>Turns a <see cref="LinkType"/> from the server into a destination, and into the caption of its button.</summary>
 public sealed class CommonLink : SingletonTarkelFast<CommonLink>
 {
+    public const string ToMission = "ミッションへ";
+    public const string ToGacha = "ガチャへ";
+    public const string ToUrl = "外部ページへ";
+    public const string ToEvent = "イベントへ";
+
     static GlobalMenu Menu => GlobalMenu.Instance;
 
     public void LinkButton(int linkType, string? loadUrl) => RouteOf(linkType, loadUrl)?.Invoke();
 
     public string LinkText(int linkType) => linkType switch
     {
-        LinkType.GACHA => "ガチャへ",
+        LinkType.GACHA => ToGacha,
         LinkType.SHOP => "ショップへ",
         LinkType.QUEST_STORY => "クエストへ",
-        LinkType.QUEST_EVENT => "イベントへ",
+        LinkType.QUEST_EVENT => ToEvent,
         LinkType.PROFILE => "プロフィールへ",
         LinkType.CUSTOM => "カスタムへ",
         LinkType.FRIEND => "フレンドへ",
-        LinkType.MISSION => "ミッションへ",
+        LinkType.MISSION => ToMission,
         LinkType.PARTY => "パーティへ",
-        LinkType.URL_LINK => "外部ページへ",
+        LinkType.URL_LINK => ToUrl,
         LinkType.STORE_LINK => "レビューする",
         LinkType.HOME => "ホームへ",
         _ => "",

@@ -2,6 +2,22 @@ namespace Brevane.Game;
 
 public sealed partial class GlobalMenu
 {
+    public const string Quest = "クエスト";
+    public const string Gacha = "ガチャ";
+    public const string Party = "パーティ";
+    public const string Custom = "カスタム";
+    public const string List = "リスト";
+    public const string Shop = "ショップ";
+    public const string Mission = "ミッション";
+    public const string Present = "プレゼント";
+    public const string Friend = "フレンド";
+    public const string Collection = "コレクション";
+    public const string Profile = "プロフィール";
+    public const string News = "お知らせ";
+    public const string Option = "オプション";
+    public const string Help = "ヘルプ";
+    public const string ToTitle = "タイトルへ";
+
     // The menu's own object is a strip down the right edge of the canvas.
     const float OffsetFromCenter = 900;
     const float DrawerWidth = 968;
@@ -49,24 +65,24 @@ public sealed partial class GlobalMenu
         .Named("Menu").On(Skins.Secondary).Sized(132, 86).Tappable(OnMenu).Clicks();
 
     Node Drawer() => Panel(Column(TileGap,
-        Row(TileGap, Feature("クエスト", "QUEST", MenuArt.Quest, OnQuestSelectMenu), Feature("ガチャ", "GACHA", MenuArt.Gacha, OnGacha)),
+        Row(TileGap, Feature(Quest, "QUEST", MenuArt.Quest, OnQuestSelectMenu), Feature(Gacha, "GACHA", MenuArt.Gacha, OnGacha)),
         Grid(4, TileSize, TileGap,
-            Tile("パーティ", Icons.Shield, Palette.Water, OnParty),
-            Tile("カスタム", Icons.Hammer, Palette.Fire, () => OnCustom(LinkType.CUSTOM)),
-            Tile("リスト", Icons.Chest, Palette.Earth, OnList),
-            Tile("ショップ", Icons.Shop, Palette.Wind, OnShop),
-            Tile("ミッション", Icons.Flag, Palette.Amber, OnMission, Alert(out _MissionBadge)),
-            Tile("プレゼント", Icons.Gift, Palette.Rose, OnPresent, Alert(out _PresentBadge)),
-            Tile("フレンド", Icons.Friends, Palette.Crystal, OnFriend, Alert(out _FriendBadge)),
-            Tile("コレクション", Icons.Book, Palette.Dark, OnCollection),
-            Tile("プロフィール", Icons.Person, Palette.Steel, OnProfile),
-            Tile("お知らせ", Icons.Bell, Palette.Steel, OnNews, Alert(out _NewsBadge)),
-            Tile("オプション", Icons.Cog, Palette.Steel, OnOption),
-            Tile("ヘルプ", Icons.Help, Palette.Steel, OnHelp)),
+            Tile(Party, Icons.Shield, Palette.Water, OnParty),
+            Tile(Custom, Icons.Hammer, Palette.Fire, () => OnCustom(LinkType.CUSTOM)),
+            Tile(List, Icons.Chest, Palette.Earth, OnList),
+            Tile(Shop, Icons.Shop, Palette.Wind, OnShop),
+            Tile(Mission, Icons.Flag, Palette.Amber, OnMission, Alert(out _MissionBadge)),
+            Tile(Present, Icons.Gift, Palette.Rose, OnPresent, Alert(out _PresentBadge)),
+            Tile(Friend, Icons.Friends, Palette.Crystal, OnFriend, Alert(out _FriendBadge)),
+            Tile(Collection, Icons.Book, Palette.Dark, OnCollection),
+            Tile(Profile, Icons.Person, Palette.Steel, OnProfile),
+            Tile(News, Icons.Bell, Palette.Steel, OnNews, Alert(out _NewsBadge)),
+            Tile(Option, Icons.Cog, Palette.Steel, OnOption),
+            Tile(Help, Icons.Help, Palette.Steel, OnHelp)),
         Row(TileGap,
             Box(Divider(560)).Named("Dummy").Growing().High(Theme.SmallControlHeight).As(out _DummyButton),
             DebugEntries().Growing().As(out _DebugButton),
-            Secondary("タイトルへ", OnStart).Small(260)).Wide(4 * TileSize.X + 3 * TileGap))).Named("Drawer").Sized(DrawerWidth, 936);
+            Secondary(ToTitle, OnStart).Small(260)).Wide(4 * TileSize.X + 3 * TileGap))).Named("Drawer").Sized(DrawerWidth, 936);
 
     Node DebugEntries() => Row(TileGap, Danger("Story", OnStoryDebugInput).Small(), Danger("Battle", OnBattleDebug).Small()).Named("Debug");
 

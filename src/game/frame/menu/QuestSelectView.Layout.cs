@@ -2,6 +2,8 @@ namespace Brevane.Game;
 
 public sealed partial class QuestSelectView
 {
+    public const string StoryQuests = "ストーリー";
+    public const string EventQuests = "イベント";
     const float CaptionHeight = 68;
     const float Rim = 6;
 
@@ -18,9 +20,9 @@ public sealed partial class QuestSelectView
     {
         var view = new QuestSelectView();
         var choices = Row(Theme.Unit,
-            Choice("ストーリー", Art(MenuArt.StoryQuests), menu.OnQuest).Sized(524, 696),
+            Choice(StoryQuests, Art(MenuArt.StoryQuests), menu.OnQuest).Sized(524, 696),
             Grid(2, new(524, 336), Theme.Unit,
-                Choice("イベント", Photo(0, 0).As(out view._EventQuestButton), menu.OnEvent),
+                Choice(EventQuests, Photo(0, 0).As(out view._EventQuestButton), menu.OnEvent),
                 Choice("ボス", Photo(0, 0).As(out view._BossQuestButton), menu.OnBossQuest),
                 Choice("素材", Art(MenuArt.MaterialQuests), menu.OnMaterialQuest),
                 Choice("キャラクター", Art(MenuArt.CharacterQuests), menu.OnCharaQuest)));

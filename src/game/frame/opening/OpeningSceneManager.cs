@@ -6,6 +6,7 @@ namespace Brevane.Game;
 /// <summary>Runs the tutorial: sends the player to the scene that plays the step the server holds, and reports each finished step.</summary>
 public sealed partial class OpeningSceneManager : SingletonTarkelFast<OpeningSceneManager>
 {
+    public const string LoadFailed = "情報の取得に失敗しました";
     const string PopupTitle = "チュートリアル";
     const float GachaDelay = 0.5f;
 
@@ -44,7 +45,7 @@ public sealed partial class OpeningSceneManager : SingletonTarkelFast<OpeningSce
                 NextSceneManager.SwitchTo(SCENE_QUEST);
                 break;
             default:
-                CommonLoading.Instance.SystemPopup(PopupTitle, "情報の取得に失敗しました", TutorialError);
+                CommonLoading.Instance.SystemPopup(PopupTitle, LoadFailed, TutorialError);
                 break;
         }
     }

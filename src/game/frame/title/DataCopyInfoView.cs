@@ -3,6 +3,11 @@ namespace Brevane.Game;
 /// <summary>Shows the account's transfer code and registers its password.</summary>
 public sealed class DataCopyInfoView : SingletonTarkelFast<DataCopyInfoView>
 {
+    public const string Register = "登録する";
+    public const string Registered = "登録済み";
+    public const string AskRegisterPassword = "パスワードを登録します";
+    public const string AskUpdatePassword = "パスワードを更新します";
+
     Text _TrancefarId = null!;
     InputField _PassInput = null!;
     Text _Placeholder = null!;
@@ -16,13 +21,13 @@ public sealed class DataCopyInfoView : SingletonTarkelFast<DataCopyInfoView>
         _TrancefarId.Value = ApiCommonDto.dataCopyInfo.trancefar_id;
         if (HasPassword)
             _PassInput.Value = "";
-        _Placeholder.Value = HasPassword ? "登録済み" : "未登録";
+        _Placeholder.Value = HasPassword ? Registered : "未登録";
     }
 
     public void OnDataPassConfirm()
     {
         Sound.Click();
-        CommonLoading.Instance.SystemPopup("確認", HasPassword ? "パスワードを更新します" : "パスワードを登録します", OnDataPassEntry, OnDataEntryCancel);
+        CommonLoading.Instance.SystemPopup("確認", HasPassword ? AskUpdatePassword : AskRegisterPassword, OnDataPassEntry, OnDataEntryCancel);
     }
 
     public void OnDataPassEntry()
@@ -41,10 +46,10 @@ public sealed class DataCopyInfoView : SingletonTarkelFast<DataCopyInfoView>
         var view = new DataCopyInfoView();
         view.Hears(UserDataEntryApi.Replied, _ => view.SetTrancefarId()).Hears(UserDataPassApi.Replied, _ => view.SetTrancefarId());
         var page = Column(32,
-            FormRow("引き継ぎコード", Well(Heading().Stretch(8).As(out view._TrancefarId)).Sized(560, Theme.ControlHeight)),
+            FormRow(DataCopyView.CodeLabel, Well(Heading().Stretch(8).As(out view._TrancefarId)).Sized(560, Theme.ControlHeight)),
             FormRow("パスワード", Field("未登録").Named("Password").Wide(560).As(out view._PassInput)),
             Caption("パスワードは4文字の英数字です"),
-            Primary("登録する", view.OnDataPassConfirm));
+            Primary(Register, view.OnDataPassConfirm));
         view._Placeholder = view._PassInput.Placeholder!;
         return page.With(view);
     }

@@ -3,6 +3,8 @@ namespace Brevane.Game;
 /// <summary>Takes an account over with its transfer code and password.</summary>
 public sealed class DataCopyView : SingletonTarkelFast<DataCopyView>
 {
+    public const string TakeOver = "引き継ぐ";
+    public const string CodeLabel = "引き継ぎコード";
     const int ShortestCode = 5;
 
     InputField _TrancefarIdInput = null!;
@@ -31,9 +33,9 @@ public sealed class DataCopyView : SingletonTarkelFast<DataCopyView>
     {
         var view = new DataCopyView();
         return Column(32,
-            FormRow("引き継ぎコード", Field("コードを入力").Named("Code").Wide(560).As(out view._TrancefarIdInput)),
+            FormRow(CodeLabel, Field("コードを入力").Named("Code").Wide(560).As(out view._TrancefarIdInput)),
             FormRow("パスワード", Field("4文字の英数字").Named("Password").Wide(560).As(out view._PassInput)),
             Caption("この端末のゲーム情報は、引き継いだものに置き換わります"),
-            Primary("引き継ぐ", view.OnDataCopyConfirm)).With(view);
+            Primary(TakeOver, view.OnDataCopyConfirm)).With(view);
     }
 }

@@ -2,10 +2,14 @@ namespace Brevane.Game;
 
 public sealed partial class InquiryView
 {
+    public const string Send = "送信する";
+    public const string Bugs = "不具合について";
+    public const string Suggestions = "ご意見・ご要望";
+    public const string NoReply = "返信を希望しない";
     const float FieldWidth = 880;
 
-    static readonly string[] Categories = ["不具合について", "購入について", "データ引き継ぎについて", "ご意見・ご要望", "その他"];
-    static readonly string[] Replies = ["返信を希望する", "返信を希望しない"];
+    static readonly string[] Categories = [Bugs, "購入について", "データ引き継ぎについて", Suggestions, "その他"];
+    static readonly string[] Replies = ["返信を希望する", NoReply];
 
     internal static Node Build()
     {
@@ -17,7 +21,7 @@ public sealed partial class InquiryView
             FormRow("メールアドレス", Field("メールアドレスを入力").Named("Mail").Wide(FieldWidth).As(out view._MailInput)),
             FormRow("メッセージ", TextArea("内容をくわしくお書きください").Named("Message").Sized(FieldWidth, 320).As(out view._BodyTextInput)),
             ButtonRow(
-                Secondary("閉じる", () => StartView.Instance.OnInquiryViewClose()),
-                Primary("送信する", view.OnInquiryConfirm)))).With(view);
+                Secondary(Kit.Close, () => StartView.Instance.OnInquiryViewClose()),
+                Primary(Send, view.OnInquiryConfirm)))).With(view);
     }
 }

@@ -3,6 +3,9 @@ namespace Brevane.Game;
 /// <summary>The support form, which can be sent before any login.</summary>
 public sealed partial class InquiryView : SingletonTarkelFast<InquiryView>
 {
+    public const string AskSend = "メッセージを送信しますか？";
+    public const string SendMessage = "メッセージ送信";
+
     /// <summary>The category that usually needs no answer.</summary>
     const int Opinions = 3;
 
@@ -18,7 +21,7 @@ public sealed partial class InquiryView : SingletonTarkelFast<InquiryView>
     public void OnInquiryConfirm()
     {
         Sound.Click();
-        CommonLoading.Instance.SystemPopup("確認", "メッセージを送信しますか？", OnInquirySend, OnCancel, rightButton: "メッセージ送信");
+        CommonLoading.Instance.SystemPopup("確認", AskSend, OnInquirySend, OnCancel, rightButton: SendMessage);
     }
 
     public void OnInquirySend()

@@ -2,6 +2,9 @@ namespace Brevane.Game;
 
 public sealed partial class StartDataEntryView
 {
+    public const string TermsTitle = "利用規約";
+    public const string Agree = "同意する";
+    public const string NameTitle = "名前の入力";
     const string Terms = """
         <color=#D9B25F>第1条　はじめに</color>
         この規約は、ゲーム「ブレヴェイン」を遊ぶすべての方に適用されます。
@@ -31,15 +34,15 @@ public sealed partial class StartDataEntryView
             Secondary("この端末で始める", view.OnDeviceLogin).Wide(400),
             Primary("QETOでログイン", view.OnQetoLogin).Wide(400)));
 
-    static Node TermsPage(StartDataEntryView view) => Dialog("利用規約",
+    static Node TermsPage(StartDataEntryView view) => Dialog(TermsTitle,
         Well(Scroller(ListColumn(Body(Terms, Theme.Reading).Aligned(Anchor.TopLeft))).Stretch(20)).Sized(1200, 540),
         ButtonRow(
-            Secondary("キャンセル", view.OnTermsCancel),
-            Primary("同意する", view.OnTermsAgree)));
+            Secondary(Kit.Cancel, view.OnTermsCancel),
+            Primary(Agree, view.OnTermsAgree)));
 
-    static Node NamePage(StartDataEntryView view) => Dialog("名前の入力",
+    static Node NamePage(StartDataEntryView view) => Dialog(NameTitle,
         Body("あなたの名前を教えてください"),
         Field("名前").Wide(600).As(out view._NameInput),
         Caption("2文字以上12文字以内"),
-        Primary("OK", view.OnEntry));
+        Primary(Kit.Ok, view.OnEntry));
 }

@@ -3,6 +3,8 @@ namespace Brevane.Game;
 /// <summary>The title's picture, its start button and its side menu.</summary>
 public sealed partial class StartView : SingletonTarkelFast<StartView>
 {
+    public const string ClearCache = "キャッシュ削除";
+    public const string CacheCleared = "キャッシュファイルが削除されました";
     const string SoundSlot = "sound";
     public const string CacheNotCleared = "キャッシュファイルを削除できませんでした\n\n時間をおいて再度お試しください";
 
@@ -97,14 +99,14 @@ public sealed partial class StartView : SingletonTarkelFast<StartView>
     {
         Sound.Click();
         CommonLoading.Instance.SystemPopup("確認", "端末に保存されたファイルを削除します\n※ゲームデータは削除されません",
-            OnCacheClear, OnCancel, rightButton: "キャッシュ削除");
+            OnCacheClear, OnCancel, rightButton: ClearCache);
     }
 
     public void OnCacheClear()
     {
         var loading = CommonLoading.Instance;
         loading.SetLoadingActive(true);
-        var message = "キャッシュファイルが削除されました";
+        var message = CacheCleared;
         try
         {
             ContentStore.Clear();

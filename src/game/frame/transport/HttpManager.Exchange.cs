@@ -4,6 +4,7 @@ namespace Brevane.Game;
 
 public partial class HttpManager
 {
+    public const string NotSent = "正常に情報が送信されませんでした";
     const float FirstTimeout = 60;
     const float ResendTimeout = 30;
 
@@ -32,7 +33,7 @@ public partial class HttpManager
         _afterForcedUpdate = null;
         if (sendUserId && string.IsNullOrEmpty(_userId))
         {
-            EndWithPopup("正常に情報が送信されませんでした", CallbackError);
+            EndWithPopup(NotSent, CallbackError);
             return;
         }
         AddCommonKeys(sendValue);

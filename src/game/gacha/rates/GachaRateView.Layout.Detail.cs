@@ -2,6 +2,8 @@ namespace Brevane.Game;
 
 public sealed partial class GachaRateView
 {
+    public const string UnitsTab = "ユニット";
+    public const string UnitSkillsTab = "バトルスキル";
     const float PaneWidth = Width - 80 - PaneLeft;
     const float FigureSide = 360;
     const int Rarities = 4;
@@ -10,7 +12,7 @@ public sealed partial class GachaRateView
     Node DetailPane() => Layer("StatusInfo",
         Row(12,
                 DetailTab("武器", SetWeapon, out _TabOnGear),
-                DetailTab("ユニット", SetUnit, out _TabOnUnit).As(out _TabUnit))
+                DetailTab(UnitsTab, SetUnit, out _TabOnUnit).As(out _TabUnit))
             .TopLeft(),
         Well(
                 Row(8,
@@ -67,7 +69,7 @@ public sealed partial class GachaRateView
             .TopLeft().Sized(FigureSide),
         Row(12,
                 DetailTab("リミットスキル", SetLimit, out _TabOnLimitSkill).Wide(200),
-                DetailTab("バトルスキル", SetUnitSkill, out _TabOnUnitSkill).Wide(200))
+                DetailTab(UnitSkillsTab, SetUnitSkill, out _TabOnUnitSkill).Wide(200))
             .TopLeft(FigureSide + 24, 0),
         Column(8, Label("", Theme.Body).Colored(Theme.Brass).Aligned(Anchor.Left).Wide(440).As(out _LimitSkillName),
                 Body("", Theme.SideText).Aligned(Anchor.TopLeft).Wide(440).As(out _LimitSkillDesc))

@@ -8,8 +8,8 @@ namespace Brevane.Game;
 /// </summary>
 public sealed partial class GachaRateView : SingletonTarkelFast<GachaRateView>
 {
-    const string BoxTitle = "回目のラインナップ";
-    const string BoxTotal = "合計  ";
+    public const string BoxTitle = "回目のラインナップ";
+    public const string BoxTotal = "合計  ";
     const string TargetFlag = "1";
 
     Text _GachaTitle = null!;

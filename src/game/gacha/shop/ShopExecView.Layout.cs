@@ -2,6 +2,7 @@ namespace Brevane.Game;
 
 public sealed partial class ShopExecView
 {
+    public const string Exchange = "交換する";
     const float ArticleSide = 168;
 
     public static Node Build()
@@ -29,10 +30,10 @@ public sealed partial class ShopExecView
                     .Bottom(148),
                 Label("", Theme.Note).Colored(Theme.Muted).Bottom(100).As(out view._BuyItemLimit),
                 ButtonRow(
-                        Secondary("キャンセル", view.OnClickCancel).As(out view._ButtonCancel),
-                        Idle("キャンセル").As(out view._ButtonDisableCancel),
-                        Primary("交換する", view.OnClickOk).As(out view._ButtonOk),
-                        Idle("交換する").As(out view._ButtonDisableOk),
+                        Secondary(Kit.Cancel, view.OnClickCancel).As(out view._ButtonCancel),
+                        Idle(Kit.Cancel).As(out view._ButtonDisableCancel),
+                        Primary(Exchange, view.OnClickOk).As(out view._ButtonOk),
+                        Idle(Exchange).As(out view._ButtonDisableOk),
                         Primary("COREを購入", view.OnClickToCoreView).Hidden().As(out view._ButtonCore))
                     .Bottom())
             .Named("ShopExecView").With(view);

@@ -11,7 +11,7 @@ public sealed partial class CollectionSceneItemController
                 Row(32, cell, Column(12,
                     Label("", Theme.ItemTitle).Colored(Theme.Brass).Aligned(Anchor.Left).Sized(560, 48).As(out page.itemName),
                     Body("", Theme.SideText).Wide(560).Aligned(Anchor.TopLeft).As(out page.itemDescription)).Aligned(Anchor.TopLeft)).Aligned(Anchor.Left),
-                ButtonRow(Secondary("閉じる", page.CloseDetail)))
+                ButtonRow(Secondary(Kit.Close, page.CloseDetail)))
             .Hidden();
         page.itemInfo = detail;
         return Layer("ItemPage", CollectionSceneManager.Catalogue(out page.listItemViewCtrl, null))

@@ -2,6 +2,11 @@ namespace Brevane.Game;
 
 public sealed partial class CollectionSceneManager
 {
+    public const string Units = "キャラ";
+    public const string Gear = "ギア";
+    public const string Items = "アイテム";
+    public const string Stories = "ストーリー";
+
     [Scene(SceneName.SCENE_COLLECTION)]
     static Node Build()
     {
@@ -31,10 +36,10 @@ public sealed partial class CollectionSceneManager
         return Screen(Scenery.Library,
                 Page("コレクション",
                     TabRow(
-                        PageTab("キャラ", units, toggle => scene.charaPageToggle = toggle),
-                        PageTab("ギア", gear, toggle => scene.gearPageToggle = toggle),
-                        PageTab("アイテム", items, toggle => scene.itemPageToggle = toggle),
-                        PageTab("ストーリー", stories, toggle => scene.storyPageToggle = toggle)),
+                        PageTab(Units, units, toggle => scene.charaPageToggle = toggle),
+                        PageTab(Gear, gear, toggle => scene.gearPageToggle = toggle),
+                        PageTab(Items, items, toggle => scene.itemPageToggle = toggle),
+                        PageTab(Stories, stories, toggle => scene.storyPageToggle = toggle)),
                     units.Hidden(),
                     gear.Hidden(),
                     items.Hidden(),
@@ -52,5 +57,5 @@ public sealed partial class CollectionSceneManager
     /// <summary>A catalogue grid with its filter, in the page's area.</summary>
     public static Node Catalogue(out ItemViewOnUpdateItem grid, Action? filter) =>
         ItemViewOnUpdateItem.Build(CollectionSceneUnitController.Columns, out grid,
-            filter is null ? null : Secondary("絞り込み", filter, Icons.Filter).Small(220).Clicks()).High(824).Top();
+            filter is null ? null : Secondary(FilterController.Filter, filter, Icons.Filter).Small(220).Clicks()).High(824).Top();
 }

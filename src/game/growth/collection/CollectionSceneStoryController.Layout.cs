@@ -2,6 +2,7 @@ namespace Brevane.Game;
 
 public sealed partial class CollectionSceneStoryController
 {
+    public const string UnitStories = "キャラ";
     const float ListWidth = 1100;
 
     public static Node Build(CollectionSceneManager scene)
@@ -26,7 +27,7 @@ public sealed partial class CollectionSceneStoryController
         return Layer("StoryPages",
                 Column(16,
                     StoryTab("メイン", main.WhenShown(page.Refresh), toggle => page.mainStoryToggle = toggle),
-                    StoryTab("キャラ", unit.WhenShown(page.ShowGrid), toggle => page.charaStoryToggle = toggle),
+                    StoryTab(UnitStories, unit.WhenShown(page.ShowGrid), toggle => page.charaStoryToggle = toggle),
                     StoryTab("イベント", events.WhenShown(page.ShowBanners), toggle => page.eventStoryToggle = toggle)).TopLeft(),
                 Box(main, unit, events).Stretch(260, 0, 0, 0))
             .Do(n => page.toggleGroup = n)

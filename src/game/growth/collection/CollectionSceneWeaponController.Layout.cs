@@ -6,7 +6,7 @@ public sealed partial class CollectionSceneWeaponController
     {
         var page = new CollectionSceneWeaponController();
         var face = WeaponItemView.Panel(out page.weaponView, hasLock: false);
-        detailPage = Page("ギア詳細", Panel(face.Stretch(24)).Sized(WeaponItemView.PanelWidth + 48, WeaponItemView.PanelHeight + 48).Top(40))
+        detailPage = Page(WeaponDetailControl.Title, Panel(face.Stretch(24)).Sized(WeaponItemView.PanelWidth + 48, WeaponItemView.PanelHeight + 48).Top(40))
             .Named("WeaponDetail").With(new DeckPageController()).Hidden();
         page.weaponInfo = detailPage;
         var node = Layer("GearPage", CollectionSceneManager.Catalogue(out page.weaponItemViewCtrl, page.OpenFilterDialog))

@@ -2,10 +2,12 @@ namespace Brevane.Game;
 
 public sealed partial class ItemSellWindowController
 {
+    public const string SellItems = "アイテム売却";
+
     public static Node Build(Action sell)
     {
         var window = new ItemSellWindowController();
-        return Dialog("アイテム売却",
+        return Dialog(SellItems,
                 Row(32,
                     Well(new Node("Image").Stretch(12).With(new RawImage { KeepsAspect = true }).As(out window.image)).Sized(200),
                     Column(10,
@@ -20,7 +22,7 @@ public sealed partial class ItemSellWindowController
                     Row(10, Caption("売却額"), Label("", Theme.Strong).As(out window.totalPriceText)),
                     Row(10, Caption("所持GOLD"), Label("", Theme.Strong).As(out window.currentMoneyText), Symbol(Icons.Right, 32).Colored(Theme.Brass),
                         Label("", Theme.Strong).Colored(Theme.Good).As(out window.totalMoneyText))),
-                ButtonRow(Secondary("キャンセル", window.Close), Primary("売却する", sell)))
+                ButtonRow(Secondary(Kit.Cancel, window.Close), Primary(ListSceneManager.Sell, sell)))
             .Hidden().With(window);
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class ListSceneItemController
                 Row(32, cell, Column(12,
                     Label("", Theme.ItemTitle).Colored(Theme.Brass).Aligned(Anchor.Left).Sized(560, 48).As(out name),
                     Body("", Theme.SideText).Wide(560).Aligned(Anchor.TopLeft).As(out description)).Aligned(Anchor.TopLeft)).Aligned(Anchor.Left),
-                ButtonRow(Secondary("閉じる", () => page.CloseDetail())))
+                ButtonRow(Secondary(Kit.Close, () => page.CloseDetail())))
             .Hidden().As(out page.detailPanel);
         (page.detailName, page.detailDescription) = (name, description);
         windows = Layer("ItemWindows", detail, sell);
@@ -24,10 +24,10 @@ public sealed partial class ListSceneItemController
         return Layer("ItemPage",
                 grid,
                 EmptyNote("").Named("EmptyItems").At(-300, 0).Hidden().As(out page._emptyListMessage),
-                ListSceneManager.Side("アイテム", out page.itemCountText,
+                ListSceneManager.Side(ListSceneManager.Items, out page.itemCountText,
                     Row(12,
                         Tab("一覧", modes, on => OnMode(on, page.OnClickListMode)).Wide(200).Do(tab => tab.Get<Toggle>().SetSilently(true)),
-                        Tab("売却", modes, on => OnMode(on, page.OnClickSellMode)).Wide(200)),
+                        Tab(ListSceneManager.SellTab, modes, on => OnMode(on, page.OnClickSellMode)).Wide(200)),
                     Body("売却するアイテムをタップして、\n売る数を決めて下さい。", Theme.SideText).Wide(480).Named("SellTools").Hidden().As(out page.sellModeTools)))
             .With(page);
     }

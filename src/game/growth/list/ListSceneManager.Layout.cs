@@ -2,6 +2,11 @@ namespace Brevane.Game;
 
 public sealed partial class ListSceneManager
 {
+    public const string Units = "キャラ";
+    public const string Gear = "ギア";
+    public const string Items = "アイテム";
+    public const string SellTab = "売却";
+    public const string Sell = "売却する";
     const float SideWidth = 560;
     const float SidePictureScale = 0.7f;
 
@@ -27,9 +32,9 @@ public sealed partial class ListSceneManager
         return Screen(Scenery.Armory,
                 Page("所持一覧",
                     TabRow(
-                        PageTab("キャラ", units).Do(tab => tab.Get<Toggle>().SetSilently(true)),
-                        PageTab("ギア", gear),
-                        PageTab("アイテム", items)),
+                        PageTab(Units, units).Do(tab => tab.Get<Toggle>().SetSilently(true)),
+                        PageTab(Gear, gear),
+                        PageTab(Items, items)),
                     units.Hidden(),
                     gear.Hidden(),
                     items.Hidden()),

@@ -18,7 +18,7 @@ public sealed partial class SellWeaponAutoSelectWindow
                 Section("その他"),
                 Row(12, Choice(StrengthAutoSelect.SkillOn, "スキルあり", window.skillList), Choice(StrengthAutoSelect.SkillOff, "スキルなし", window.skillList),
                     Choice("LevelOne", "Lv1のみ", null).Set<Toggle>(toggle => window.levelOneOnly = toggle)),
-                ButtonRow(Secondary("キャンセル", window.Close), Primary("決定", window.OnSubmit)))
+                ButtonRow(Secondary(Kit.Cancel, window.Close), Primary(Kit.Decide, window.OnSubmit)))
             .Hidden().As(out window.visible)
             .Do(_ => window.akwakeRankOneOnly = window.levelOneOnly)
             .With(window);

@@ -19,7 +19,7 @@ public sealed partial class AwakeWindowController
                         Label("", Theme.Strong).Named("Gold").As(out window.goldText)).Aligned(Anchor.Left)).Aligned(Anchor.Left),
                 isWeapon ? Label("レア度の高いギア、または覚醒済みのギアが素材に含まれています", Theme.Warning).Named("Warning").Hidden().As(out window.warningText) : null,
                 ButtonRow(
-                    Secondary("キャンセル", window.OnCancel),
+                    Secondary(Kit.Cancel, window.OnCancel),
                     Primary(caption, execute).Set<Button>(button => window.AwakeButton = button)))
             .Hidden().With(window);
     }

@@ -2,6 +2,8 @@ namespace Brevane.Game;
 
 public sealed partial class StrengthAutoSelect
 {
+    public const string StrengthGearChoice = "強化用ギア";
+
     public static Node Build()
     {
         var window = new StrengthAutoSelect();
@@ -12,10 +14,10 @@ public sealed partial class StrengthAutoSelect
                 Section("レア度"),
                 Row(12, Choice("1", "N", window.rarityList), Choice("2", "R", window.rarityList), Choice("3", "SR", window.rarityList), Choice("4", "SSR", window.rarityList)),
                 Section("種類"),
-                Row(12, Choice(StrengthGear, "強化用ギア", window.typeList, 340), Choice(SkillStrengthGear, "スキル強化用ギア", window.typeList, 340)),
+                Row(12, Choice(StrengthGear, StrengthGearChoice, window.typeList, 340), Choice(SkillStrengthGear, "スキル強化用ギア", window.typeList, 340)),
                 Section("スキル"),
                 Row(12, Choice(SkillOn, "スキルあり", window.skillList, 340), Choice(SkillOff, "スキルなし", window.skillList, 340)),
-                ButtonRow(Secondary("キャンセル", window.Close), Primary("決定", window.OnSubmit)))
+                ButtonRow(Secondary(Kit.Cancel, window.Close), Primary(Kit.Decide, window.OnSubmit)))
             .Hidden().As(out window.visible).With(window);
     }
 }

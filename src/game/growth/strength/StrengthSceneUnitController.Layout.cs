@@ -22,12 +22,12 @@ public sealed partial class StrengthSceneUnitController
         return Layer("UnitSide",
                 Box(
                     ItemViewOnUpdateItem.Build(Columns, out controller.unitItemView,
-                        Secondary("絞り込み", controller.OpenFilterDialog, Icons.Filter).Small(220).Clicks()).High(740).TopLeft(0, 84),
+                        Secondary(FilterController.Filter, controller.OpenFilterDialog, Icons.Filter).Small(220).Clicks()).High(740).TopLeft(0, 84),
                     Label("", Theme.Subheading).Aligned(Anchor.Left).Sized(1100, 60).TopLeft(8, 10).As(out controller._StrengthInfo)).Named("UnitPage").Stretch().WhenShown(controller.RefreshRoot).As(out controller._UnitPage),
                 Box(
                     ItemViewOnUpdateItem.Build(Columns, out controller.unitMaterialItemView,
-                        Secondary("絞り込み", controller.OpenFilterDialog_Weapon, Icons.Filter).Small(220).Clicks(),
-                        Secondary("おまかせ", controller.OpenAutoSelect, Icons.Star).Small(220).Clicks()).High(740).TopLeft(0, 84),
+                        Secondary(FilterController.Filter, controller.OpenFilterDialog_Weapon, Icons.Filter).Small(220).Clicks(),
+                        Secondary(StrengthSceneManager.AutoPick, controller.OpenAutoSelect, Icons.Star).Small(220).Clicks()).High(740).TopLeft(0, 84),
                     Label("素材にするギアを選択して下さい。（最大20個）", Theme.Subheading).Aligned(Anchor.Left).Sized(1100, 60).TopLeft(8, 10))
                     .Named("MaterialPage").Stretch().Hidden().As(out controller._WeaponPage),
                 AwakeViewController.Build(controller).Named("AwakePage").Hidden().As(out controller._AwakePage),

@@ -24,17 +24,17 @@ public sealed partial class StrengthSceneWeaponController
         return Layer("WeaponSide",
                 ItemViewOnUpdateItem.Build(Columns, out controller.weaponItemView).High(740).TopLeft(0, 84),
                 Tools("強化するギアを選択して下さい。",
-                        Secondary("絞り込み", controller.OpenFilterDialog, Icons.Filter).Small(220).Clicks())
+                        Secondary(FilterController.Filter, controller.OpenFilterDialog, Icons.Filter).Small(220).Clicks())
                     .Named("WeaponSelectPage").WhenShown(controller.RefreshRoot).As(out controller.weaponSelectPage),
                 Tools("素材にするギアを選択して下さい。（最大20個）",
-                        Secondary("絞り込み", controller.OpenFilterDialog_Material, Icons.Filter).Small(220).Clicks(),
-                        Secondary("おまかせ", controller.OpenAutoSelect, Icons.Star).Small(220).Clicks())
+                        Secondary(FilterController.Filter, controller.OpenFilterDialog_Material, Icons.Filter).Small(220).Clicks(),
+                        Secondary(StrengthSceneManager.AutoPick, controller.OpenAutoSelect, Icons.Star).Small(220).Clicks())
                     .Named("MaterialSelectPage").Hidden().As(out controller.materialSelectPage),
                 Tools("覚醒するギアを選択して下さい。",
-                        Secondary("絞り込み", controller.OpenFilterDialog_Awake, Icons.Filter).Small(220).Clicks())
+                        Secondary(FilterController.Filter, controller.OpenFilterDialog_Awake, Icons.Filter).Small(220).Clicks())
                     .Named("AwakeSelectPage").Hidden().WhenShown(controller.RefreshAwake).As(out controller.awakeSelectPage),
                 Tools("素材にするギアを選択して下さい。（同じギアか、同じレア度の覚醒用ギア）",
-                        Secondary("絞り込み", controller.OpenFilterDialog_AwakeMaterial, Icons.Filter).Small(220).Clicks())
+                        Secondary(FilterController.Filter, controller.OpenFilterDialog_AwakeMaterial, Icons.Filter).Small(220).Clicks())
                     .Named("AwakeMaterialSelectPage").Hidden().As(out controller.awakeMaterialSelectPage),
                 status.Hidden().TopRight())
             .With(controller);

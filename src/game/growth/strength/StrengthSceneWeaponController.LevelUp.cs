@@ -2,6 +2,8 @@ namespace Brevane.Game;
 
 public sealed partial class StrengthSceneWeaponController
 {
+    public const string SkillUpFailed = "スキル強化に失敗しました";
+
     public void Refresh_Material()
     {
         weaponSelectPage.SetActive(false);
@@ -111,7 +113,7 @@ public sealed partial class StrengthSceneWeaponController
                 awakeEffectController.StartStrength(false, StrengthSpineCallback);
                 break;
             default:
-                Warn("スキル強化に失敗しました", Refresh_Material);
+                Warn(SkillUpFailed, Refresh_Material);
                 break;
         }
         weaponItemView.SetAllToggleFlag(false);

@@ -16,9 +16,9 @@ public sealed class StrengthWindows
     {
         var unitGain = GainDialogController.Build(() => StrengthSceneUnitController.Instance.StrengthUnit());
         var weaponGain = GainDialogController.Build(() => StrengthSceneManager.Instance.WeaponController.StrengthWeapon());
-        var unitAwake = AwakeWindowController.Build("限界突破", "限界突破する", isWeapon: false, () => StrengthSceneUnitController.Instance.AwakeUnit());
-        var spSkill = AwakeWindowController.Build("リミットスキル強化", "強化する", isWeapon: false, () => StrengthSceneUnitController.Instance.SpSkillLvup());
-        var weaponAwake = AwakeWindowController.Build("ギア覚醒", "覚醒する", isWeapon: true, () => StrengthSceneManager.Instance.WeaponController.AwakeWeapon());
+        var unitAwake = AwakeWindowController.Build(StrengthSceneManager.LimitBreak, StrengthSceneManager.LimitBreakNow, isWeapon: false, () => StrengthSceneUnitController.Instance.AwakeUnit());
+        var spSkill = AwakeWindowController.Build("リミットスキル強化", StrengthSceneManager.StrengthenNow, isWeapon: false, () => StrengthSceneUnitController.Instance.SpSkillLvup());
+        var weaponAwake = AwakeWindowController.Build("ギア覚醒", StrengthSceneManager.AwakenNow, isWeapon: true, () => StrengthSceneManager.Instance.WeaponController.AwakeWeapon());
         var effect = AwakeEffectController.Build();
         var presentation = GachaUnitSingleEffect.Build();
         return new()

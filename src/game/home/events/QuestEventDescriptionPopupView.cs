@@ -6,6 +6,8 @@ namespace Brevane.Game;
 /// </summary>
 public sealed partial class QuestEventDescriptionPopupView : QuestPopupBase
 {
+    public const string TapForNext = "画像をタップすると次へ進みます";
+
     static readonly Vector2 BannerSize = new(1400, 700);
 
     RawImage _EventBanner = null!;
@@ -109,14 +111,14 @@ public sealed partial class QuestEventDescriptionPopupView : QuestPopupBase
     {
         var popup = new QuestEventDescriptionPopupView();
         return Popup(popup, Column(Theme.Unit,
-            Display("イベント説明", Theme.SheetTitle),
+            Display(QuestEventDetailView.Description, Theme.SheetTitle),
             Box(
                     Box(Photo(BannerSize.X, BannerSize.Y).Stretch(8).As(out popup._EventBanner)).On(Skins.Panel).Stretch()
                         .Named("EventBanner").Tappable(popup.ToBannerNext),
                     IconButton("BannerLeft", Icons.Left, popup.ToBannerPrev, 96).Left(-56).As(out popup._BannerLeftArrow).Hidden(),
                     IconButton("BannerRight", Icons.Right, popup.ToBannerNext, 96).Right(-56).As(out popup._BannerRightArrow).Hidden(),
                     // Inside the banner's frame, the hint reads as the popup's and not as a label of the buttons under the shade.
-                    Row(0, Label("画像をタップすると次へ進みます", Theme.Note)).Named("Hint").Padded(48, 10).On(Skins.Band).Bottom(28))
+                    Row(0, Label(TapForNext, Theme.Note)).Named("Hint").Padded(48, 10).On(Skins.Band).Bottom(28))
                 .Sized(BannerSize.X, BannerSize.Y)));
     }
 }

@@ -2,6 +2,13 @@ namespace Brevane.Game;
 
 public sealed partial class QuestEventDetailView
 {
+    public const string Points = "イベントポイント";
+    public const string ClaimReward = "報酬受取";
+    public const string Rewards = "報酬一覧";
+    public const string Ranking = "ランキング";
+    public const string BossHp = "討伐ボス HP";
+    public const string Description = "イベント説明";
+
     static readonly Vector2 ArtSize = new(1560, 520);
     static readonly Vector2 EntrySize = new(520, 180);
 
@@ -45,7 +52,7 @@ public sealed partial class QuestEventDetailView
             Tag("TAP!", Theme.Accent).TopLeft(-16, -16).Pulses(1, 1.15f).Named("EventPushImage").Do(tag => _EventPushImage = tag).Hidden())
         .Named("TapArea").Sized(EntrySize.X, EntrySize.Y);
 
-    Node Score() => Column(4, Caption("イベントポイント"), Label("", Theme.BigFigure).Edged().As(out _EventScore))
+    Node Score() => Column(4, Caption(Points), Label("", Theme.BigFigure).Edged().As(out _EventScore))
         .Named("EventScoreArea").Padded(32, 12).On(Skins.Inset).As(out _EventScoreArea).Hidden();
 
     Node Rank() => Column(4, Caption("現在の順位"), Label("", Theme.BigFigure).Edged().Do(node => _MyRanking = node.Get<Text>()))
@@ -59,15 +66,15 @@ public sealed partial class QuestEventDetailView
         var gauge = Gauge(Theme.Bad, out var fill).Sized(420, 26);
         _EventBossHpGauge = fill;
         fill.FillMode = FillMode.FromLeft;
-        return Column(6, Row(12, Caption("討伐ボス HP"), Label("", Theme.Strong).Edged().Do(node => _EventBossHp = node.Get<Text>())), gauge)
+        return Column(6, Row(12, Caption(BossHp), Label("", Theme.Strong).Edged().Do(node => _EventBossHp = node.Get<Text>())), gauge)
             .Named("EventBossHp").Padded(24, 12).On(Skins.Inset).Do(node => _EventBossHpParent = node).Hidden();
     }
 
     Node Buttons() => Row(Theme.Unit,
-        Secondary("イベント説明", OnClickToDescription, Icons.Info).Small(280).As(out _DescriptionButton),
-        Secondary("ランキング", OnClickToRanking, Icons.Crown).Small(280).As(out _RankingButton),
-        Secondary("報酬一覧", OnClickToReward, Icons.Chest).Small(260).As(out _RewardButton),
+        Secondary(Description, OnClickToDescription, Icons.Info).Small(280).As(out _DescriptionButton),
+        Secondary(Ranking, OnClickToRanking, Icons.Crown).Small(280).As(out _RankingButton),
+        Secondary(Rewards, OnClickToReward, Icons.Chest).Small(260).As(out _RewardButton),
         Secondary("イベントガチャ", OnClickToGacha, Icons.Crystal).Small(300).As(out _GachaButton),
         Secondary("交換所", OnClickToShop, Icons.Shop).Small(240).As(out _ShopButton),
-        Primary("報酬受取", OnClickGetReward, Icons.Gift).Small(260).Pulses(1.4f, 1.04f).As(out _EventItemGetImage));
+        Primary(ClaimReward, OnClickGetReward, Icons.Gift).Small(260).Pulses(1.4f, 1.04f).As(out _EventItemGetImage));
 }

@@ -2,6 +2,10 @@ namespace Brevane.Game;
 
 public sealed partial class QuestEventRewardPopupView
 {
+    public const string PointRewards = "ポイント報酬";
+    public const string RankingRewards = "ランキング報酬";
+    public const string PointsHint = "ポイントを集めると受け取れます";
+
     internal static Node Build()
     {
         var popup = new QuestEventRewardPopupView
@@ -19,11 +23,11 @@ public sealed partial class QuestEventRewardPopupView
                 Display("", Theme.CardTitle).Sized(900, 60).Top(24).As(out popup._Title),
                 CloseButton(popup.OnClickClose).TopRight(20, 18),
                 Row(Theme.Unit,
-                    popup.TabButton("ランキング報酬", QuestRewardTabType.Ranking, out popup._TabRankingOn, out popup._TabRankingOff),
-                    popup.TabButton("ポイント報酬", QuestRewardTabType.Reward, out popup._TabRewardOn, out popup._TabRewardOff))
+                    popup.TabButton(RankingRewards, QuestRewardTabType.Ranking, out popup._TabRankingOn, out popup._TabRankingOff),
+                    popup.TabButton(PointRewards, QuestRewardTabType.Reward, out popup._TabRewardOn, out popup._TabRewardOff))
                     .Named("RewardTabs").Top(100).As(out popup._RewardButton),
                 Caption("イベント終了時の順位に応じてもらえます").Top(184).Named("DescriptionRanking").As(out popup._DescriptionRanking),
-                Caption("ポイントを集めると受け取れます").Top(184).Named("DescriptionReward").As(out popup._DescriptionReward),
+                Caption(PointsHint).Top(184).Named("DescriptionReward").As(out popup._DescriptionReward),
                 areas)
             .Sized(1160, 940));
     }

@@ -2,14 +2,18 @@ namespace Brevane.Game;
 
 public sealed partial class QuestEventView
 {
+    public const string Materials = "素材";
+    public const string Bosses = "ボス";
+    public const string Units = "キャラ";
+
     public static readonly Vector2 BannerSize = new(1100, 220);
     const float ListHeight = 700;
 
     static readonly (QuestTabType Tab, string Caption, Sprite Icon)[] Tabs =
     [
-        (QuestTabType.MATERIAL, "素材", Icons.Hammer),
-        (QuestTabType.BOSS, "ボス", Icons.Sword),
-        (QuestTabType.CHARACTER, "キャラ", Icons.Person),
+        (QuestTabType.MATERIAL, Materials, Icons.Hammer),
+        (QuestTabType.BOSS, Bosses, Icons.Sword),
+        (QuestTabType.CHARACTER, Units, Icons.Person),
         (QuestTabType.EVENT, "イベント", Icons.Star),
     ];
 

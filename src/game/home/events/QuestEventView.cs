@@ -3,6 +3,7 @@ namespace Brevane.Game;
 /// <summary>The quest tabs: material, boss and character groups, and the events, each with its own list and background.</summary>
 public sealed partial class QuestEventView : SingletonTarkelFast<QuestEventView>
 {
+    public const string EventTopics = "Topics：期間限定で様々なイベントが開催されます";
     public const string bossBgImageName = "quest_bg_2";
     public const string charaBgImageName = "quest_bg_3";
     public const string NoEvents = "現在、イベントは開催されておりません";
@@ -14,7 +15,7 @@ public sealed partial class QuestEventView : SingletonTarkelFast<QuestEventView>
         [QuestTabType.MATERIAL] = "Topics：強化や限界突破に必要な素材が手に入ります",
         [QuestTabType.BOSS] = "Topics：強力なギアと交換できる素材が入手できます",
         [QuestTabType.CHARACTER] = "Topics：クエストをクリアするとストーリーやスキルが解放されます",
-        [QuestTabType.EVENT] = "Topics：期間限定で様々なイベントが開催されます",
+        [QuestTabType.EVENT] = EventTopics,
     };
 
     Node _QuestListView = null!;

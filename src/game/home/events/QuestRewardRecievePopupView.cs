@@ -3,6 +3,8 @@ namespace Brevane.Game;
 /// <summary>What a claim has just handed out.</summary>
 public sealed class QuestRewardRecievePopupView : QuestPopupBase
 {
+    public const string Received = "報酬を受け取りました";
+
     Template rewardItem = null!;
     Node rewardItemParent = null!;
     readonly List<Node> _RewardItemList = [];
@@ -40,7 +42,7 @@ public sealed class QuestRewardRecievePopupView : QuestPopupBase
                 Label("", Theme.Body).Edged().Named("Score").BottomRight(-4, -6))).Sized(144, 200).Hidden()),
         };
         return Popup(popup, Panel(
-                Display("報酬を受け取りました", Theme.SheetTitle).Top(28),
+                Display(Received, Theme.SheetTitle).Top(28),
                 Divider(900).Top(96),
                 CloseButton(popup.OnClickClose).TopRight(20, 18),
                 Row(Theme.Unit).Named("Rewards").Top(150).As(out popup.rewardItemParent),

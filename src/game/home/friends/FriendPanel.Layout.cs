@@ -2,6 +2,11 @@ namespace Brevane.Game;
 
 public sealed partial class FriendPanel
 {
+    public const string Apply = "申請する";
+    public const string Withdraw = "取り消す";
+    public const string Accept = "承認";
+    public const string Reject = "却下";
+    public const string Unfriend = "解除";
     public const float RowPitch = 176;
     const float IconSide = 144;
 
@@ -21,11 +26,11 @@ public sealed partial class FriendPanel
                         Row(8, Caption("Lv"), Label("", Theme.RowText).As(out panel._characterLevelText)))
                     .Aligned(Anchor.Left).TopLeft(680, 26),
                 Row(16,
-                        Danger("解除", panel.OnFriendCancel).Small(170).As(out panel._friendCancelButton),
-                        Secondary("取り消す", panel.OnSendFriendCancel).Small(170).As(out panel._friendSendCancelButton),
-                        Secondary("却下", panel.OnFriendReceiveReject).Small(150).As(out panel._friendReceiveNGButton),
-                        Primary("承認", panel.OnFriendReceiveOK).Small(150).As(out panel._friendReceiveOKButton),
-                        Primary("申請する", panel.OnSendFriend).Small(190).As(out panel._friendSendButton))
+                        Danger(Unfriend, panel.OnFriendCancel).Small(170).As(out panel._friendCancelButton),
+                        Secondary(Withdraw, panel.OnSendFriendCancel).Small(170).As(out panel._friendSendCancelButton),
+                        Secondary(Reject, panel.OnFriendReceiveReject).Small(150).As(out panel._friendReceiveNGButton),
+                        Primary(Accept, panel.OnFriendReceiveOK).Small(150).As(out panel._friendReceiveOKButton),
+                        Primary(Apply, panel.OnSendFriend).Small(190).As(out panel._friendSendButton))
                     .Right(24))
             .Named("FriendRow").With(panel).Tappable(panel.OnTapToDetail);
     }

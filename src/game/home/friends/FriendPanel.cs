@@ -5,6 +5,11 @@ namespace Brevane.Game;
 /// <summary>One other player, with the leader unit and the actions that the row's state allows.</summary>
 public sealed partial class FriendPanel : Component
 {
+    public const string AskWithdraw = "フレンド申請を取り消しますか？";
+    public const string AskAccept = "フレンド承認してよろしいですか";
+    public const string AskApply = "フレンド申請してよろしいですか";
+    public const string AskUnfriend = "フレンドを解除してよろしいですか？";
+
     RawImage _characterIcon = null!;
     Image _Frame = null!;
     Text _userNameText = null!;
@@ -64,15 +69,15 @@ public sealed partial class FriendPanel : Component
         UserFriendDetailApi.Instance.PostData(_friendUserId);
     }
 
-    public void OnFriendCancel() => Confirm("フレンドを解除してよろしいですか？", FriendCancelApi);
+    public void OnFriendCancel() => Confirm(AskUnfriend, FriendCancelApi);
 
-    public void OnSendFriendCancel() => Confirm("フレンド申請を取り消しますか？", SendFriendCancelApi);
+    public void OnSendFriendCancel() => Confirm(AskWithdraw, SendFriendCancelApi);
 
-    public void OnSendFriend() => Confirm("フレンド申請してよろしいですか", SendFriendApi);
+    public void OnSendFriend() => Confirm(AskApply, SendFriendApi);
 
     public void OnFriendReceiveReject() => Confirm("フレンド申請を却下して\nよろしいですか？", FriendReceiveRejectApi);
 
-    public void OnFriendReceiveOK() => Confirm("フレンド承認してよろしいですか", FriendReceiveOK);
+    public void OnFriendReceiveOK() => Confirm(AskAccept, FriendReceiveOK);
 
     public void FriendCancelApi() => Send(UpdateType.FRIEND_DELETE);
 

@@ -2,8 +2,16 @@ namespace Brevane.Game;
 
 public sealed partial class FriendView
 {
+    public const string FriendsTab = "フレンド";
+    public const string Applying = "申請中";
+    public const string Awaiting = "承認待ち";
+    public const string SearchById = "ID検索";
+    public const string Search = "検索";
+    public const string YourUserId = "あなたのユーザーID";
+    public const string UserIdHint = "ユーザーIDを入力";
+
     static readonly Vector2 ListSize = new(1330, 690);
-    static readonly string[] TabCaptions = ["フレンド", "申請中", "承認待ち", "ID検索"];
+    static readonly string[] TabCaptions = [FriendsTab, Applying, Awaiting, SearchById];
 
     /// <param name="memberDetail">The unit detail page, which the support units open.</param>
     internal static Node Build(Node memberDetail)
@@ -15,7 +23,7 @@ public sealed partial class FriendView
         // The slots stand clear of the footer.
         var supports = SupportCharacterView.Build(memberDetail).Stretch(0, 0, 0, 48).With(new UserFriendDetailApi());
         supports.Get<SupportCharacterView>().Closed.Bind(view.CloseSupportCharacterPanel);
-        var page = Page("フレンド",
+        var page = Page(FriendsTab,
             Tabs(view),
             ListPage(view).Left(0, -8).As(out view._scrollViewObject),
             SearchPage(view).Left(0, -8).Hidden().As(out view._searchPanelObject),
@@ -44,11 +52,11 @@ public sealed partial class FriendView
     static Node SearchPage(FriendView view) => Panel(
             Display("ユーザーID検索", Theme.SheetTitle).Top(40),
             Row(Theme.Unit,
-                    Field("ユーザーIDを入力", 9).Sized(620, Theme.ControlHeight).As(out view._searchUserInputCode),
-                    Primary("検索", view.OnSearchFriendSendApiButton, Icons.Search).Sized(240, Theme.ControlHeight))
+                    Field(UserIdHint, 9).Sized(620, Theme.ControlHeight).As(out view._searchUserInputCode),
+                    Primary(Search, view.OnSearchFriendSendApiButton, Icons.Search).Sized(240, Theme.ControlHeight))
                 .Top(140),
             Column(12,
-                    Caption("あなたのユーザーID"),
+                    Caption(YourUserId),
                     Display("", Theme.FeatureFigure).Named("OwnCode").As(out view._forSearchMyUserIDText),
                     Body("IDを伝えて、フレンド申請を送ってもらいましょう", Theme.FinePrint).Wide(760).Aligned(Anchor.Center).Colored(Theme.Muted))
                 .Named("OwnCodePanel").Padded(48, 28).On(Skins.Inset).Top(300),

@@ -3,6 +3,8 @@ namespace Brevane.Game;
 /// <summary>The help pages: groups that open into their page titles on the left, and the page chosen on the right.</summary>
 public sealed partial class HelpView : SingletonTarkelFast<HelpView>
 {
+    public const string Footer = "ゲームに関するヘルプが確認できます";
+
     ScrollView _helpItemScrollView = null!;
     Node _helpContents = null!;
     Template _helpMainItem = null!;
@@ -15,7 +17,7 @@ public sealed partial class HelpView : SingletonTarkelFast<HelpView>
 
     public void Init()
     {
-        _footerDescriptionPanel.Value = "ゲームに関するヘルプが確認できます";
+        _footerDescriptionPanel.Value = Footer;
         if (ApiCommonDto.userHelpInfo?.help_group_list is not { } groups)
             return;
         var panels = groups.Select(group =>

@@ -2,6 +2,10 @@ namespace Brevane.Game;
 
 public sealed partial class HomeView
 {
+    public const string Events = "イベント";
+    public const string Stories = "ストーリー";
+    public const string FreeGacha = "無料ガチャ";
+    public const string TapToGoOn = "タップで次へ";
     const float Margin = 48;
     const float RightColumn = 660;
     static readonly Vector2 BannerSize = new(600, 250);
@@ -32,18 +36,18 @@ public sealed partial class HomeView
         .Hidden().As(out view._EventBanner);
 
     static Node Features(HomeView view) => Row(Theme.Unit,
-        GlobalMenu.Feature("クエスト", "QUEST", MenuArt.Quest, view.OnQuest).Sized(318, 340),
-        GlobalMenu.Feature("ガチャ", "GACHA", MenuArt.Gacha, view.OnGacha).Sized(318, 340).Holding(
-            Tag("無料ガチャ", Theme.Accent).TopRight(14, 16).Pulses().Hidden().As(out view._FreeGachaIcon)));
+        GlobalMenu.Feature(GlobalMenu.Quest, "QUEST", MenuArt.Quest, view.OnQuest).Sized(318, 340),
+        GlobalMenu.Feature(GlobalMenu.Gacha, "GACHA", MenuArt.Gacha, view.OnGacha).Sized(318, 340).Holding(
+            Tag(FreeGacha, Theme.Accent).TopRight(14, 16).Pulses().Hidden().As(out view._FreeGachaIcon)));
 
     static Node Tiles(HomeView view) => Grid(4, new(150, 140), 20,
-        GlobalMenu.Tile("お知らせ", Icons.Bell, Palette.Steel, view.OnNews, GlobalMenu.Alert(out view._NewsBadge)),
-        GlobalMenu.Tile("プレゼント", Icons.Gift, Palette.Rose, view.OnPresent, GlobalMenu.Alert(out view._PresentBadge)),
-        GlobalMenu.Tile("ミッション", Icons.Flag, Palette.Amber, view.OnMission, GlobalMenu.Alert(out view._MissionBadge)),
-        GlobalMenu.Tile("イベント", Icons.Crown, Palette.Light, view.OnEvent),
-        GlobalMenu.Tile("パーティ", Icons.Shield, Palette.Water, view.OnParty),
-        GlobalMenu.Tile("カスタム", Icons.Hammer, Palette.Fire, view.OnCustom),
-        GlobalMenu.Tile("ストーリー", Icons.Book, Palette.Dark, view.OnStory)).Named("Tiles").Wide(RightColumn);
+        GlobalMenu.Tile(GlobalMenu.News, Icons.Bell, Palette.Steel, view.OnNews, GlobalMenu.Alert(out view._NewsBadge)),
+        GlobalMenu.Tile(GlobalMenu.Present, Icons.Gift, Palette.Rose, view.OnPresent, GlobalMenu.Alert(out view._PresentBadge)),
+        GlobalMenu.Tile(GlobalMenu.Mission, Icons.Flag, Palette.Amber, view.OnMission, GlobalMenu.Alert(out view._MissionBadge)),
+        GlobalMenu.Tile(Events, Icons.Crown, Palette.Light, view.OnEvent),
+        GlobalMenu.Tile(GlobalMenu.Party, Icons.Shield, Palette.Water, view.OnParty),
+        GlobalMenu.Tile(GlobalMenu.Custom, Icons.Hammer, Palette.Fire, view.OnCustom),
+        GlobalMenu.Tile(Stories, Icons.Book, Palette.Dark, view.OnStory)).Named("Tiles").Wide(RightColumn);
 
     static Node Carousel(HomeView view)
     {
@@ -64,7 +68,7 @@ public sealed partial class HomeView
     static Node NoticePanel(HomeView view) => Layer("BigImagePanel",
             Shade().FadesIn(),
             Box(Photo(0, 0).Stretch(8).As(out RawImage picture), Art(MenuArt.Rim).Stretch()).Sized(1280, 720).Top(140).PopsIn(),
-            Band(Label("タップで次へ", Theme.Note).Edged()).Sized(560, 56).Bottom(150).Blinks())
+            Band(Label(TapToGoOn, Theme.Note).Edged()).Sized(560, 56).Bottom(150).Blinks())
         .Tappable(view.OnCheckBigImagePanel, showsTouch: false).Overlaid().Hidden()
         .Do(panel => (view._bigImagePanelObject, view._bigInformationImage) = (panel, picture));
 

@@ -2,6 +2,8 @@ namespace Brevane.Game;
 
 public sealed partial class LoginBonusView
 {
+    public const string LoginBonus = "ログインボーナス";
+    public const string WeekBonus = "7日間ログインボーナス";
     const float IconSide = 132;
 
     static readonly Vector2 PanelSize = new(1640, 900);
@@ -16,16 +18,16 @@ public sealed partial class LoginBonusView
             FriendPanel(view).Hidden().As(out view._friendBonusPanel)).Overlaid().With(view);
     }
 
-    static Node PlainPanel(LoginBonusView view) => Sheet("ログインボーナス", out view._loginBonusBackgroudImage,
+    static Node PlainPanel(LoginBonusView view) => Sheet(LoginBonus, out view._loginBonusBackgroudImage,
         Well(Grid(5, new(IconSide, IconSide), 64).Named("Days").Top(84).As(out view._itemTodayBonusGroup)).Sized(1040, 480).TopLeft(56, 200),
         Today(DayItem(out view._todayBonusItemObject)),
-        Primary("OK", view.onTapToHome).BottomRight(80, 48));
+        Primary(Kit.Ok, view.onTapToHome).BottomRight(80, 48));
 
-    static Node WeekPanel(LoginBonusView view) => Sheet("7日間ログインボーナス", out view._loginKeepBonusBackgroudImage,
+    static Node WeekPanel(LoginBonusView view) => Sheet(WeekBonus, out view._loginKeepBonusBackgroudImage,
         Well(Row(40).Named("Days").As(out view._itemKeepBonusGroup)).Sized(1440, 260).Bottom(136),
         Today(WeekItem(out view._keepBonusItemObject), 1.2f, 40).TopRight(150, 136),
         Column(12, Display("7日目まで毎日ログインしよう！", Theme.Headline), Label("日替わりの報酬が受け取れます", Theme.Body).Edged()).TopLeft(90, 200),
-        Primary("OK", view.onTapToLoginKeepBonus).BottomRight(80, 44));
+        Primary(Kit.Ok, view.onTapToLoginKeepBonus).BottomRight(80, 44));
 
     static Node FriendPanel(LoginBonusView view) => Sheet("フレンドボーナス", out view._friendScenery,
         Column(Theme.Unit,
@@ -36,7 +38,7 @@ public sealed partial class LoginBonusView
         Column(12, Label("次の報酬", Theme.Body).Colored(Theme.Brass), FriendItem(out view._nextFriendBonusItemObject).Hidden())
             .Padded(40, 20).On(Skins.Inset).TopRight(110, 170),
         Well(Row(Theme.Unit).Named("Steps").As(out view._itemFiendBonusGroup)).Sized(1400, 260).Bottom(150),
-        Primary("OK", view.onTapToFriendBonus).BottomRight(80, 44));
+        Primary(Kit.Ok, view.onTapToFriendBonus).BottomRight(80, 44));
 
     static Node Sheet(string title, out RawImage background, params IEnumerable<Node?> contents) => Panel(
             Photo(0, 0).Stretch(10).As(out background),

@@ -12,7 +12,7 @@ public sealed partial class AutoFormationController
         var attributes = Attributes.Select((caption, index) =>
             Check(caption, null, dialog._AttributeToggle).Named($"{index + 1}").Wide(AttributeWidth).Clicks()).ToList();
         dialog._AttributeToggleList.AddRange(attributes.Select(toggle => toggle.Get<Toggle>()));
-        var window = Window("おまかせ編成", 1280, 760, dialog.Close,
+        var window = Window(DeckView.AutoFormation, 1280, 760, dialog.Close,
             Column(Theme.Unit,
                 Label("ステータスの高いキャラクターを5体まで編成します", Theme.RowText).Colored(Theme.Muted),
                 Row(Theme.Unit, Label("属性", Theme.Body).Colored(Theme.Brass).Wide(160).Aligned(Anchor.Left), Grid(Attributes.Length, new(AttributeWidth, Theme.SmallControlHeight), AttributeGap, attributes)
@@ -23,7 +23,7 @@ public sealed partial class AutoFormationController
                     Check("属性に合わせる", null, dialog.targets).Named("ByAttribute").Wide(360).Clicks().Do(node => dialog._TargetAttributeToggle = node.Get<Toggle>()),
                     Check("武器種に合わせる", null, dialog.targets).Named("ByWeaponType").Wide(360).Clicks().Do(node => dialog._TargetWeaponTypeToggle = node.Get<Toggle>())))
                 .Aligned(Anchor.TopLeft).TopLeft(),
-            ButtonRow(Secondary("キャンセル", dialog.Close), Primary("決定", dialog.Submit)).Bottom());
+            ButtonRow(Secondary(Kit.Cancel, dialog.Close), Primary(Kit.Decide, dialog.Submit)).Bottom());
         dialog._AttributeToggleList[0].SetSilently(true);
         dialog._GearToggle.SetSilently(true);
         return window.Named("AutoFormation").Hidden().As(out dialog._Visible).With(dialog);

@@ -2,6 +2,8 @@ namespace Brevane.Game;
 
 public sealed partial class DeckSceneManager
 {
+    public const string MembersGuide = "メンバーを選ぶ";
+
     [Scene(SceneName.SCENE_DECK)]
     static Node Build()
     {
@@ -28,8 +30,8 @@ public sealed partial class DeckSceneManager
             .With(new UserDeckUnitEditApi(), new UserUnitWeaponEditApi(), new UserWeaponLockApi());
     }
 
-    static Node FirstVisit() => TutorialViewController.Build(TutorialViewController.TUTORIAL_TYPE.PARTY, "パーティ編成",
-        new TutorialPage("メンバーを選ぶ", "キャラクターの枠をタップすると、\n編成するキャラクターを選べます。", Art(GuideArt.Members)),
+    static Node FirstVisit() => TutorialViewController.Build(TutorialViewController.TUTORIAL_TYPE.PARTY, DeckView.Title,
+        new TutorialPage(MembersGuide, "キャラクターの枠をタップすると、\n編成するキャラクターを選べます。", Art(GuideArt.Members)),
         new TutorialPage("ギアを装備する", "キャラクターのギア欄をタップすると、\nギアを付け替えられます。", Art(GuideArt.Equipment)),
-        new TutorialPage("おまかせ編成", "属性を選ぶだけで、強いキャラクターを\n自動で編成できます。", Art(GuideArt.Elements)));
+        new TutorialPage(DeckView.AutoFormation, "属性を選ぶだけで、強いキャラクターを\n自動で編成できます。", Art(GuideArt.Elements)));
 }

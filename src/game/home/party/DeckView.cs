@@ -53,7 +53,7 @@ public sealed partial class DeckView : SingletonTarkelFast<DeckView>
     public void OnResetSetting()
     {
         Sound.Click();
-        CommonLoading.Instance.SystemPopup("確認", "先頭のキャラクター以外を\n外してもよろしいですか？", ResetSetting, ResetCancel, true, "OK", "キャンセル");
+        CommonLoading.Instance.SystemPopup("確認", "先頭のキャラクター以外を\n外してもよろしいですか？", ResetSetting, ResetCancel, true, Kit.Ok, Kit.Cancel);
     }
 
     public void ResetSetting()

@@ -2,6 +2,7 @@ namespace Brevane.Game;
 
 public sealed partial class DeckWeaponSet
 {
+    public const string Title = "ギア選択";
     const float ChosenFramePadding = 8;
     const float ChosenCaptionRoom = 56;
 
@@ -21,9 +22,9 @@ public sealed partial class DeckWeaponSet
         cell.AddChild(Panel(Caption("選択中").Top(12)).Named("ChosenFrame").Stretch(-ChosenFramePadding, -ChosenCaptionRoom, -ChosenFramePadding, -ChosenFramePadding)).SiblingIndex = 0;
         panel._WeaponDetailView = cell.Get<WeaponItemView>();
 
-        return Page("ギア選択",
+        return Page(Title,
             ItemViewOnUpdateItem.Build(Columns, out panel.weaponItemViewCtrl,
-                    Secondary("絞り込み", panel.OpenFilterDialog, Icons.Filter).Small(220).Clicks(),
+                    Secondary(FilterController.Filter, panel.OpenFilterDialog, Icons.Filter).Small(220).Clicks(),
                     ItemViewRefreshToggle.Build(ItemViewRefreshToggle.ViewType.Weapon, out panel.statusToggle))
                 .Named("WeaponGrid").High(824).TopLeft(),
             Box(cell.Top()).Named("ChosenGear").Sized(UnitItemView.CellWidth, UnitItemView.CellHeight)

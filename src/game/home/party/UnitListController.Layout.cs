@@ -2,6 +2,8 @@ namespace Brevane.Game;
 
 public sealed partial class UnitListController
 {
+    public const string Title = "キャラクター選択";
+
     public static Node Build(Node partyPage, Node memberDetail)
     {
         var picker = new UnitListController { detailControl = memberDetail };
@@ -10,9 +12,9 @@ public sealed partial class UnitListController
         view.StrengthButton().SetActive(false);
         view.LimitButton().SetActive(false);
         (picker._SetButton, picker._EjectButton) = (view.SetButton(), view.EjectButton());
-        return Page("キャラクター選択",
+        return Page(Title,
             ItemViewOnUpdateItem.Build(Columns, out picker.unitItemViewCtrl,
-                    Secondary("絞り込み", picker.OpenFilterDialog, Icons.Filter).Small(220).Clicks(),
+                    Secondary(FilterController.Filter, picker.OpenFilterDialog, Icons.Filter).Small(220).Clicks(),
                     ItemViewRefreshToggle.Build(ItemViewRefreshToggle.ViewType.Unit, out picker.statusToggle))
                 .Named("UnitGrid").High(824).TopLeft(),
             status.Hidden().TopRight().Do(node => picker._UnitStatusView = node))

@@ -3,6 +3,8 @@ namespace Brevane.Game;
 // The three kinds of row: a draw, a prize of a draw, and a purchase.
 public sealed partial class ProfileHistoryPanel
 {
+    public const string Details = "詳細";
+
     public static Node DrawRow()
     {
         var panel = new ProfileHistoryPanel();
@@ -12,7 +14,7 @@ public sealed partial class ProfileHistoryPanel
                         Label("", Theme.RowTitle).Aligned(Anchor.Left).Sized(860, 48).Named("DrawTitle").As(out panel._titleText),
                         Caption().As(out panel._DateText))
                     .Aligned(Anchor.Left).Left(108),
-                Secondary("詳細", panel.DetailButton, Icons.Right).Small(190).Right(24).As(out panel._detailButton))
+                Secondary(Details, panel.DetailButton, Icons.Right).Small(190).Right(24).As(out panel._detailButton))
             .Named("DrawRow").With(panel);
     }
 

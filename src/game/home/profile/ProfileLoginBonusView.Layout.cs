@@ -2,12 +2,14 @@ namespace Brevane.Game;
 
 public sealed partial class ProfileLoginBonusView
 {
+    public const string FriendBonus = "フレンドボーナス";
+
     internal static Node Build()
     {
         var view = new ProfileLoginBonusView();
         var next = Resources.Load<Template>(LoginBonusFriendItem.TemplatePath)!.Instantiate().Sized(132).Hidden();
         var panel = Panel(
-                Row(12, Symbol(Icons.Friends, 40).Colored(Theme.Brass), Label("フレンドボーナス", Theme.Body).Colored(Theme.Brass)).TopLeft(28, 22),
+                Row(12, Symbol(Icons.Friends, 40).Colored(Theme.Brass), Label(FriendBonus, Theme.Body).Colored(Theme.Brass)).TopLeft(28, 22),
                 Column(8,
                         Row(12, Caption("フレンドをサポートした回数"), Label("", Theme.PanelFigure).Named("SupportCount").As(out view._supportNumberText)),
                         Body("", Theme.FinePrint).Wide(380).As(out view._countForGetRewardSupportText))

@@ -38,7 +38,7 @@ public sealed partial class ProfileView
         ShowOrFetch(ApiCommonDto.userGachaLog != null, ShowGachaListApiCallBack, () => UserGachaLogApi.Instance.PostData());
 
     public void ShowGachaListApiCallBack() =>
-        ShowList(_gachaPanelObject, LOG_LIST_ID.GACHA, ApiCommonDto.userGachaLog?.gacha_log ?? [], OnDisableListPanel, "ガチャ履歴");
+        ShowList(_gachaPanelObject, LOG_LIST_ID.GACHA, ApiCommonDto.userGachaLog?.gacha_log ?? [], OnDisableListPanel, GachaLog);
 
     public void ShowGachaDetailList(int selectIndex)
     {
@@ -51,7 +51,7 @@ public sealed partial class ProfileView
         ShowOrFetch(ApiCommonDto.userPaymentLog != null, ShowPaymentListApiCallBack, () => UserPaymentLogApi.Instance.PostData());
 
     public void ShowPaymentListApiCallBack() =>
-        ShowList(_paymentPanelObject, LOG_LIST_ID.PAYMENT, ApiCommonDto.userPaymentLog?.payment_list ?? [], OnDisableListPanel, "購入履歴");
+        ShowList(_paymentPanelObject, LOG_LIST_ID.PAYMENT, ApiCommonDto.userPaymentLog?.payment_list ?? [], OnDisableListPanel, PaymentLog);
 
     public void OnDisableListPanel()
     {

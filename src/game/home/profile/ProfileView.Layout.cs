@@ -2,6 +2,13 @@ namespace Brevane.Game;
 
 public sealed partial class ProfileView
 {
+    public const string GachaLog = "ガチャ履歴";
+    public const string PaymentLog = "購入履歴";
+    public const string SupportSetting = "サポート設定";
+    public const string Cores = "コア詳細";
+    public const string NameHint = "名前を入力";
+    public const string ChangeName = "変更";
+
     static readonly Vector2 CardSize = new(1120, 690);
     static readonly Vector2 HistorySize = new(1400, 860);
 
@@ -28,8 +35,8 @@ public sealed partial class ProfileView
             Column(18,
                     Entry("ユーザーID", Label("", Theme.PanelFigure).Named("UserCode").As(out view._userID)),
                     Entry("名前", Row(16,
-                        Field("名前を入力").Sized(380, Theme.SmallControlHeight).Named("UserName").As(out view._userNameInputField),
-                        Secondary("変更", view.OnChangeUserNameButton).Small(130).Named("NameChange").As(out view._userNameChangeButton))),
+                        Field(NameHint).Sized(380, Theme.SmallControlHeight).Named("UserName").As(out view._userNameInputField),
+                        Secondary(ChangeName, view.OnChangeUserNameButton).Small(130).Named("NameChange").As(out view._userNameChangeButton))),
                     Divider(540),
                     Stat("ランク", out view._rank),
                     Stat("次のランクまで", out view._nextExp),
@@ -47,14 +54,14 @@ public sealed partial class ProfileView
 
     static Node Menu(ProfileView view) => Column(Theme.Unit,
         Column(16,
-                Primary("コア詳細", view.OnShowCoreListPanel, Icons.Crystal).Sized(620, Theme.ControlHeight),
-                Secondary("ガチャ履歴", view.OnShowGachaListPanel, Icons.List).Sized(620, Theme.ControlHeight),
-                Secondary("購入履歴", view.OnShowPaymentListPanel, Icons.Shop).Sized(620, Theme.ControlHeight).As(out view._PaymentHistoryButton),
-                Secondary("サポート設定", view.OnSupportCharacterPanelOpen, Icons.Friends).Sized(620, Theme.ControlHeight)),
+                Primary(Cores, view.OnShowCoreListPanel, Icons.Crystal).Sized(620, Theme.ControlHeight),
+                Secondary(GachaLog, view.OnShowGachaListPanel, Icons.List).Sized(620, Theme.ControlHeight),
+                Secondary(PaymentLog, view.OnShowPaymentListPanel, Icons.Shop).Sized(620, Theme.ControlHeight).As(out view._PaymentHistoryButton),
+                Secondary(SupportSetting, view.OnSupportCharacterPanelOpen, Icons.Friends).Sized(620, Theme.ControlHeight)),
         ProfileLoginBonusView.Build());
 
     static Node CorePanel(ProfileView view) => Modal(Panel(
-            Display("コア詳細", Theme.DialogTitle).Top(28),
+            Display(Cores, Theme.DialogTitle).Top(28),
             Divider(1400).Top(96),
             Label("", Theme.PanelText).Named("CoreDetail").Sized(1660, 520).Top(130).As(out view._coreDetailDescriptionText),
             CloseButton(view.OnDisableListPanel).TopRight(20, 18))

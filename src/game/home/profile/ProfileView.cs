@@ -6,8 +6,8 @@ public sealed partial class ProfileView : SingletonTarkelFast<ProfileView>
     public const int ShortestName = 2;
     public const int LongestName = 12;
     public const string NameRule = "2文字以上12文字以内で\n入力してください";
-    const string CardFooter = "自分のプロフィールを確認できます";
-    const string SupportFooter = "サポートキャラクターを設定できます";
+    public const string CardFooter = "自分のプロフィールを確認できます";
+    public const string SupportFooter = "サポートキャラクターを設定できます";
 
     Text _userID = null!;
     InputField _userNameInputField = null!;

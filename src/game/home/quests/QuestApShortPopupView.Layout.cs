@@ -2,6 +2,7 @@ namespace Brevane.Game;
 
 public sealed partial class QuestApShortPopupView
 {
+    public const string UseItem = "使用する";
     const float Width = 1240;
 
     internal static Node Build()
@@ -32,7 +33,7 @@ public sealed partial class QuestApShortItem
                     Box(IconButton("Reduce", Icons.Minus, row.OnClickReduce), Cover("ReduceCover").As(out row._ButtonReduceNotActive)).Sized(80),
                     Box(Label("", Theme.BigFigure).Edged().As(out row._ItemUseCountText)).On(Skins.Inset).Sized(110, 72),
                     Box(IconButton("Increase", Icons.Plus, row.OnClickIncrease), Cover("IncreaseCover").As(out row._ButtonIncreaseNotActive)).Sized(80),
-                    Box(Primary("使用する", row.OnClickUse).Small(220), Cover("UseCover").As(out row._ButtonUseNotActive)).Sized(220, Theme.SmallControlHeight))
+                    Box(Primary(QuestApShortPopupView.UseItem, row.OnClickUse).Small(220), Cover("UseCover").As(out row._ButtonUseNotActive)).Sized(220, Theme.SmallControlHeight))
                     .Right(28))
             .Named("ApShortItem").On(Skins.Card).High(160).With(row).Hidden();
     }

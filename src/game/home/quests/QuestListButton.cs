@@ -5,7 +5,7 @@ public sealed partial class QuestListButton : Component
 {
     public const string apString = "{0}";
     public const string apShortString = "<color=red>{0}</color>";
-    const string NoPlaysLeft = "残り利用回数が０です";
+    public const string NoPlaysLeft = "残り利用回数が０です";
     const float GaugeRowHeight = 200;
 
     Node _active = null!;

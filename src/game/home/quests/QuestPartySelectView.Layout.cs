@@ -2,6 +2,9 @@ namespace Brevane.Game;
 
 public sealed partial class QuestPartySelectView
 {
+    public const string Sortie = "出撃";
+    public const string BoostOff = "ブースト OFF";
+    public const string BoostOn = "ブースト ON";
     const float SideWidth = 760;
     const float PartyWidth = 1000;
     const float AreaHeight = 680;
@@ -29,14 +32,14 @@ public sealed partial class QuestPartySelectView
         Node Switch(string caption, Sprite skin, Color color) => Box(Label(caption, Theme.Body).Colored(color).Named("Text"))
             .Named(caption).On(skin).Sized(200, Theme.SmallControlHeight).Tappable(OnClickBoostButton);
         var booster = Photo(88, 88).TopLeft(28, 84).As(out boosterPicture);
-        var off = Switch("ブースト OFF", Skins.Secondary, Theme.Ivory).As(out _BoostOffButton);
+        var off = Switch(QuestPartySelectView.BoostOff, Skins.Secondary, Theme.Ivory).As(out _BoostOffButton);
         offButton = off.Get<Button>();
         return Panel(
                 Section("ブースター").Wide(SideWidth - 64).Top(20),
                 booster,
                 Label("", Theme.Body).Edged().TopLeft(44, 176).As(out _BoostItemNum),
                 Body("", Theme.FinePrint).Aligned(Anchor.TopLeft).Sized(SideWidth - 190, 170).TopLeft(150, 76).As(out _BoostDescription),
-                Box(off, Switch("ブースト ON", Skins.Primary, Palette.Navy).As(out _BoostOnButton).Hidden()).Sized(200, Theme.SmallControlHeight)
+                Box(off, Switch(QuestPartySelectView.BoostOn, Skins.Primary, Palette.Navy).As(out _BoostOnButton).Hidden()).Sized(200, Theme.SmallControlHeight)
                     .BottomRight(28, 28))
             .Sized(SideWidth, AreaHeight - QuestSupportSelectButton.Height - 100 - Theme.Unit);
     }
@@ -50,7 +53,7 @@ public sealed partial class QuestPartySelectView
                     Art().Sized(280, 72).As(out _DeckNum),
                     IconButton("PartyRight", Icons.Right, OnPartyRight)).Top(24),
                 slider.Top(112),
-                Primary("出撃", OnClickToBattle, Icons.Sword).Sized(360, Theme.ControlHeight).BottomRight(32, 28).Pulses(1.6f, 1.03f))
+                Primary(QuestPartySelectView.Sortie, OnClickToBattle, Icons.Sword).Sized(360, Theme.ControlHeight).BottomRight(32, 28).Pulses(1.6f, 1.03f))
             .Sized(PartyWidth, AreaHeight);
     }
 }

@@ -3,6 +3,7 @@ namespace Brevane.Game;
 /// <summary>One party: the first three members in a row, the rest below; a tap leads to party editing.</summary>
 public sealed partial class QuestPartySliderDeck : Component
 {
+    public const string AskToDeck = "デッキ編成画面へ遷移しますか？";
     const float IconGap = 20;
     public const float IconSide = 150;
 
@@ -41,7 +42,7 @@ public sealed partial class QuestPartySliderDeck : Component
     public void OnClickDeck()
     {
         Sound.Click();
-        CommonLoading.Instance.SystemPopup("確認", "デッキ編成画面へ遷移しますか？", GlobalMenu.Instance.OnParty, OnCacheClearCancel);
+        CommonLoading.Instance.SystemPopup("確認", AskToDeck, GlobalMenu.Instance.OnParty, OnCacheClearCancel);
     }
 
     public void OnCacheClearCancel() => Sound.Click();

@@ -3,6 +3,8 @@ namespace Brevane.Game;
 /// <summary>One support candidate: the other player and their unit. The party page shows the chosen one with it, not pressable.</summary>
 public sealed partial class QuestSupportSelectButton : Component
 {
+    public const string Friend = "フレンド";
+
     RawImage _FriendUnitImage = null!;
     Text _PlayerLv = null!;
     Text _PlayerName = null!;
@@ -47,7 +49,7 @@ public sealed partial class QuestSupportSelectButton : Component
                 Photo(240, 150).Left(10).As(out row._FriendUnitImage),
                 Column(4,
                     Row(12, Caption("Rank"), Label().As(out row._PlayerLv), Label().Verbatim().As(out row._PlayerName),
-                        Tag("フレンド", Theme.Good).Named("FriendIcon").As(out row._FriendIcon).Hidden()),
+                        Tag(Friend, Theme.Good).Named("FriendIcon").As(out row._FriendIcon).Hidden()),
                     Row(12, Caption("Lv"), Label("", Theme.DialogFigure).Edged().As(out row._UnitLv), Display("", Theme.NamePlate).As(out row._UnitName)),
                     Row(24, Row(8, Caption("HP"), Label().As(out row._HpParam)), Row(8, Caption("ATK"), Label().As(out row._AtkParam))))
                     .Aligned(Anchor.TopLeft).TopLeft(272, 12),

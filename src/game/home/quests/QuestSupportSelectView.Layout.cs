@@ -2,6 +2,8 @@ namespace Brevane.Game;
 
 public sealed partial class QuestSupportSelectView
 {
+    public const string WithoutSupport = "サポートなしで出撃";
+
     static readonly AttributeType[] Order =
         [AttributeType.FIRE, AttributeType.WATER, AttributeType.EARTH, AttributeType.WIND, AttributeType.LIGHT, AttributeType.DARK, AttributeType.FREE];
 
@@ -27,6 +29,6 @@ public sealed partial class QuestSupportSelectView
         .Named(attribute.ToString()).On(Skins.RoundKey).Sized(96).Tappable(() => OnClickElement((int)attribute));
 
     static Node NoSupportRow(QuestSupportSelectView view) => Box(
-            Row(20, Symbol(Icons.Person, 64).Colored(Theme.Muted), Display("サポートなしで出撃", Theme.NamePlate)))
+            Row(20, Symbol(Icons.Person, 64).Colored(Theme.Muted), Display(WithoutSupport, Theme.NamePlate)))
         .Named("NonSupportRow").On(Skins.Card).High(QuestSupportSelectButton.Height).Tappable(view.OnClickNonSupport).Hidden();
 }

@@ -2,8 +2,16 @@ namespace Brevane.Game;
 
 public sealed partial class MissionView
 {
+    public const string ClaimAll = "一括受け取り";
+    public const string Claim = "受け取る";
+    public const string Claimed = "報酬獲得";
+    public const string Daily = "デイリー";
+    public const string Weekly = "ウィークリー";
+    public const string EventMissions = "イベント";
+    public const string Challenge = "挑戦する";
+    public const string ToPresents = "プレゼントへ";
     const float RowPitch = 160;
-    static readonly string[] TabCaptions = ["ミッション", "デイリー", "ウィークリー", "イベント"];
+    static readonly string[] TabCaptions = ["ミッション", Daily, Weekly, EventMissions];
 
     internal static Node Build()
     {
@@ -19,7 +27,7 @@ public sealed partial class MissionView
                 .Named("MissionList").Sized(1230, 824).TopLeft(330, 0),
             Column(Theme.Unit,
                     Art(MenuArt.Quest).Sized(220, 420),
-                    Primary("一括受け取り", view.OnGetMissionRewardAll, Icons.Gift).Sized(240, Theme.ControlHeight))
+                    Primary(ClaimAll, view.OnGetMissionRewardAll, Icons.Gift).Sized(240, Theme.ControlHeight))
                 .BottomRight(0, 0),
             RewardPanel(view).Hidden().As(out view._getRewardPanel)).With(view);
     }
@@ -48,15 +56,15 @@ public sealed partial class MissionView
                         Row(10, Caption("報酬"), Label("", Theme.Detail).Colored(Theme.Brass).Aligned(Anchor.Left).Sized(520, 36).As(out panel._rewardText)))
                     .Aligned(Anchor.Left).Left(150),
                 Label("", Theme.KeyFigure).Edged().Aligned(Anchor.Right).Sized(190, 90).Right(270).As(out panel._rateText),
-                Secondary("挑戦する", panel.OnChallengeButton).Small(220).Right(28).As(out panel._ChallengeButton),
-                Primary("受け取る", panel.OnReceiveButton).Small(220).Right(28).Hidden().As(out panel._ReceiveButton),
+                Secondary(Challenge, panel.OnChallengeButton).Small(220).Right(28).As(out panel._ChallengeButton),
+                Primary(Claim, panel.OnReceiveButton).Small(220).Right(28).Hidden().As(out panel._ReceiveButton),
                 Box(Label("受取済", Theme.SmallButtonText).Colored(Theme.Muted)).On(Skins.Inset).Sized(220, Theme.SmallControlHeight).Right(28).Hidden()
                     .As(out panel._alreadyReceivedButton))
             .With(panel);
     }
 
     static Node RewardPanel(MissionView view) => Modal(Panel(
-            Display("報酬獲得", Theme.Title).Top(28),
+            Display(Claimed, Theme.Title).Top(28),
             Divider(1080).Top(98),
             Column(12,
                     Caption("達成したミッション"),
@@ -68,7 +76,7 @@ public sealed partial class MissionView
                         .Named("Content")).Stretch(10)).Sized(520, 300))
                 .TopRight(48, 124),
             Caption("報酬はプレゼントに届いています").Bottom(150),
-            ButtonRow(Secondary("閉じる", view.CloseRewardPanel), Primary("プレゼントへ", view.GoPresentScene, Icons.Gift)).Bottom(36))
+            ButtonRow(Secondary(Kit.Close, view.CloseRewardPanel), Primary(ToPresents, view.GoPresentScene, Icons.Gift)).Bottom(36))
         .Sized(1200, 660)).Named("RewardPanel");
 
     static Node ClaimedRow()

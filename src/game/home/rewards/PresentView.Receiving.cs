@@ -3,6 +3,7 @@ namespace Brevane.Game;
 // Receiving presents, and the popup that tells what came and what a holding limit kept in the box.
 public sealed partial class PresentView
 {
+    public const string ReceiveAllTitle = "一括受け取り確認";
     public const string KeptBack = "<size=35>所持上限のため受け取れませんでした\n拡張または消費後に受け取りを行ってください</size>\n\n";
     const string Receivable = "0";
 
@@ -24,13 +25,13 @@ public sealed partial class PresentView
             CommonLoading.Instance.SystemPopup("確認", LimitMessage, ApiCommonDto.PopupCancel);
             return;
         }
-        _getPresentPopupTitle.Value = "一括受け取り確認";
+        _getPresentPopupTitle.Value = ReceiveAllTitle;
         GiftGet.PostData(receivable);
     }
 
     public void SendGetApi(UserGiftDto.GiftInfo giftInfo)
     {
-        _getPresentPopupTitle.Value = "受け取り確認";
+        _getPresentPopupTitle.Value = ReceiveTitle;
         GiftGet.PostData([giftInfo]);
     }
 

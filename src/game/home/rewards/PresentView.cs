@@ -6,6 +6,8 @@ namespace Brevane.Game;
 /// </summary>
 public sealed partial class PresentView : SingletonTarkelFast<PresentView>
 {
+    public const string NoPresents = "プレゼントはありません";
+
     public enum GIFT_TYPE_TAB
     {
         CORE = 1,
@@ -101,7 +103,7 @@ public sealed partial class PresentView : SingletonTarkelFast<PresentView>
         var isHistory = _giftTypeId == (int)GIFT_TYPE_TAB.RECEIVED;
         if (Gifts?.gift_list is not [_, ..] presents)
         {
-            _EmptyListText.Value = isHistory ? "履歴はありません" : "プレゼントはありません";
+            _EmptyListText.Value = isHistory ? "履歴はありません" : NoPresents;
             _EmptyListText.Node.SetActive(true);
             _ReceiveAllButton.SetActive(false);
         }

@@ -2,6 +2,12 @@ namespace Brevane.Game;
 
 public sealed partial class SettingView
 {
+    public const string Low = "低";
+    public const string High = "高";
+    public const string Quality = "画質";
+    public const string Effects = "効果音";
+    public const string Voice = "ボイス";
+    public const string Version = "バージョン";
     const float ChoiceWidth = 200;
     const float ChoiceGap = 104;
     static readonly Vector2 PanelSize = new(1400, 880);
@@ -12,18 +18,18 @@ public sealed partial class SettingView
         var view = new SettingView();
         var panel = Panel(
                 Display("オプション", Theme.SheetTitle).Top(30),
-                Row(12, Caption("バージョン"), Label("", Theme.Note).Colored(Theme.Muted).Named("Version").As(out view._Version)).TopRight(110, 46),
+                Row(12, Caption(Version), Label("", Theme.Note).Colored(Theme.Muted).Named("Version").As(out view._Version)).TopRight(110, 46),
                 Divider(PanelSize.X - 240).Top(104),
                 Column(18,
                         Section("サウンド"),
                         Volume("BGM", view.OnChangeBgm, out view._BgmSlider),
-                        Volume("効果音", view.OnChangeSE, out view._SESlider),
-                        Volume("ボイス", view.OnChangeVoice, out view._VoiceSlider),
+                        Volume(Effects, view.OnChangeSE, out view._SESlider),
+                        Volume(Voice, view.OnChangeVoice, out view._VoiceSlider),
                         Section("グラフィック"),
-                        Choices("画質",
-                            Choice("低", view.OnSelectLowButton, out view._LowButton),
+                        Choices(Quality,
+                            Choice(Low, view.OnSelectLowButton, out view._LowButton),
                             Choice("中", view.OnSelectMiddleButton, out view._MiddleButton),
-                            Choice("高", view.OnSelectHighButton, out view._HighButton)),
+                            Choice(High, view.OnSelectHighButton, out view._HighButton)),
                         Section("バトル"),
                         Choices("カットイン",
                             Choice("ON", view.OnSelectCutInOnButton, out view._cutInOnButton),

@@ -2,6 +2,10 @@ namespace Brevane.Game.PlatformSdk;
 
 public sealed partial class NavigationDrawer
 {
+    public const string GameStore = "ゲームストア";
+    public const string ChargePoints = "ポイントチャージ";
+    public const string MyGames = "マイゲーム";
+    public const string AccountSettings = "アカウント設定";
     public const string ResourcePath = "Prefab/Common/NavigationDrawer";
 
     const float MenuWidth = 520;
@@ -64,11 +68,11 @@ public sealed partial class NavigationDrawer
     }
 
     Node Entries() => Column(8, [
-        Entry("ゲームストア", Icons.Shop).As(out gameStoreButton),
-        Entry("ポイントチャージ", PlatformLook.Coin).As(out chargePointsButton),
-        Entry("マイゲーム", Icons.Star).As(out myGamesButton),
+        Entry(GameStore, Icons.Shop).As(out gameStoreButton),
+        Entry(ChargePoints, PlatformLook.Coin).As(out chargePointsButton),
+        Entry(MyGames, Icons.Star).As(out myGamesButton),
         Entry("コミュニティ", Icons.Friends).As(out communityButton).Set<Button>(button => button.Interactable = false),
-        Entry("アカウント設定", Icons.Cog).As(out settingsButton),
+        Entry(AccountSettings, Icons.Cog).As(out settingsButton),
         Entry("QETO利用規約", Icons.Book).As(out tosButton),
         Entry("QETOへのお問い合わせ", Icons.Mail).As(out inquiryButton),
         Entry("インフォメーション", Icons.Info).As(out informationButton),

@@ -5,6 +5,8 @@ namespace Brevane.Game;
 /// <summary>Takes an account over to this device.</summary>
 public sealed class UserDataCopyApi : AnonymousApi<UserDataCopyApi, UserDeviceDto.DeviceInfo>
 {
+    public const string Completed = "引き継ぎが完了しました";
+
     public void PostData(string trancefarId, string pass) => SendAsDevice(API_USER_DATA_COPY, (TRANCEFAR_ID, trancefarId), (PASS, pass));
 
     public void CompleteDataCopy()
@@ -19,6 +21,6 @@ public sealed class UserDataCopyApi : AnonymousApi<UserDataCopyApi, UserDeviceDt
     {
         ApiCommonDto.deviceInfo = reply;
         HttpManager.SaveUserId(reply.user_id);
-        ShowPopup("引き継ぎが完了しました", CompleteDataCopy);
+        ShowPopup(Completed, CompleteDataCopy);
     }
 }

@@ -4,6 +4,8 @@ namespace Brevane.Game;
 
 public sealed class UserNameUpdateApi : RecordApi<UserNameUpdateApi, ApiCommonDto.BaseInfo>
 {
+    public const string Registered = "登録が完了しました";
+
     public void PostData(string userName) => Send(API_USER_NAME_UPDATE, (USER_NAME, userName));
 
     protected override bool IsUsable(ApiCommonDto.BaseInfo reply) => reply.user_info is not null && ApiCommonDto.userProfileInfo is not null;
@@ -12,6 +14,6 @@ public sealed class UserNameUpdateApi : RecordApi<UserNameUpdateApi, ApiCommonDt
     {
         ApiCommonDto.userProfileInfo!.user_info = reply.user_info;
         HeaderReplies.Changed.Raise(reply.user_info);
-        ShowPopup("登録が完了しました", PlayCue);
+        ShowPopup(Registered, PlayCue);
     }
 }

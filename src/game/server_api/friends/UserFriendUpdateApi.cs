@@ -6,6 +6,13 @@ namespace Brevane.Game;
 /// <summary>Applies, withdraws, accepts, rejects or removes. One lives in the friend scene, one in the battle for its result page.</summary>
 public sealed class UserFriendUpdateApi : RecordApi<UserFriendUpdateApi, UserFriendDto.UserFriendInfo>
 {
+    public const string Applied = "フレンド申請しました";
+    public const string Registered = "登録が完了しました";
+    public const string Accepted = "フレンドの登録をしました";
+    public const string Withdrawn = "フレンド申請を取り消しました";
+    public const string Rejected = "フレンド申請を却下しました";
+    public const string Unfriended = "フレンドの解除をしました";
+
     public enum UpdateType
     {
         FRIEND_APPLY_SEND = 1,
@@ -20,12 +27,12 @@ public sealed class UserFriendUpdateApi : RecordApi<UserFriendUpdateApi, UserFri
     /// <summary>What the friend scene says after an update of each type.</summary>
     public static string Message(int updateTypeId) => (UpdateType)updateTypeId switch
     {
-        UpdateType.FRIEND_APPLY_SEND => "フレンド申請しました",
-        UpdateType.FRIEND_APPLY_CANCEL => "フレンド申請を取り消しました",
-        UpdateType.FRIEND_APPLY_OK => "フレンドの登録をしました",
-        UpdateType.FRIEND_APPLY_NG => "フレンド申請を却下しました",
-        UpdateType.FRIEND_DELETE => "フレンドの解除をしました",
-        _ => "登録が完了しました",
+        UpdateType.FRIEND_APPLY_SEND => Applied,
+        UpdateType.FRIEND_APPLY_CANCEL => Withdrawn,
+        UpdateType.FRIEND_APPLY_OK => Accepted,
+        UpdateType.FRIEND_APPLY_NG => Rejected,
+        UpdateType.FRIEND_DELETE => Unfriended,
+        _ => Registered,
     };
 
     /// <param name="updateTypeId">An <see cref="UpdateType"/> as decimal text.</param>

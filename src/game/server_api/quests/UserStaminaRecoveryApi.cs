@@ -5,6 +5,8 @@ namespace Brevane.Game;
 /// <summary>Uses AP recovery items. The quest scene then checks the AP against the quest once more.</summary>
 public sealed class UserStaminaRecoveryApi : RecordApi<UserStaminaRecoveryApi, UserQuestDto.UserStaminaRecovery>
 {
+    public const string Recovered = "APが回復しました。";
+
     public void PostData(string itemId, string itemCount) => Send(API_USER_STAMINA_RECOVERY, (ITEM_ID, itemId), (ITEM_COUNT, itemCount));
 
     protected override bool MayHaveTakenEffect => true;
@@ -17,7 +19,7 @@ public sealed class UserStaminaRecoveryApi : RecordApi<UserStaminaRecoveryApi, U
         ApiCommonDto.userQuestMapInfo?.user_info = reply.user_info;
         ApiCommonDto.userQuestEventInfo?.user_info = reply.user_info;
         ApiCommonDto.userQuestInfo?.item_list = reply.item_list;
-        ShowPopup("APが回復しました。", PlayCue);
+        ShowPopup(Recovered, PlayCue);
         Replied.Raise(reply);
     }
 }

@@ -3,6 +3,7 @@ namespace Brevane.Game;
 /// <summary>Asks for the chosen story, sees that its files are on the device, sets up its sound and lets the story scene load.</summary>
 public sealed partial class UserStoryApi : RecordApi<UserStoryApi, UserStoryDto.UserStoryInfo>
 {
+    public const string AskStoryVoice = "ストーリーの音声を再生しますか？";
     public const string MissingScript = "再生データが見つかりません\nキャンセルでスキップすることができます";
 
     const float VoiceSheetPoll = 0.2f;
@@ -31,7 +32,7 @@ public sealed partial class UserStoryApi : RecordApi<UserStoryApi, UserStoryDto.
             return;
         }
         Sound.Register([.. Story.AdultSheets]);
-        ShowPopup("ストーリーの音声を再生しますか？", VoiceOnStartInit, VoiceOffStartInit);
+        ShowPopup(AskStoryVoice, VoiceOnStartInit, VoiceOffStartInit);
     }
 
     public void VoiceOnStartInit()

@@ -2,6 +2,16 @@ namespace Brevane.Game;
 
 public sealed partial class EditorToolsManager
 {
+    public const string AddCommandButton = "コマンド追加";
+    public const string LoadFileName = "読み込むファイル名";
+    public const string SaveFileName = "保存するファイル名";
+    public const string MakeTemplate = "テンプレ作成";
+    public const string LoadCsv = "CSV読込";
+    public const string LoadBinary = "BIN読込";
+    public const string ConvertAllCsv = "全CSV変換";
+    public const string Save = "保存";
+    public const string TestPlay = "テスト再生";
+    public const string EndTestPlay = "テスト終了";
     const float FieldWidth = 380;
 
     [Scene(SCENE_STORY_EDITOR)]
@@ -16,7 +26,7 @@ public sealed partial class EditorToolsManager
                 Layer("Previews").As(out editor._previewLayer),
                 editor.Controls().As(out editor._scriptEditControlButtonObjects),
                 CommandList(list).As(out editor._scriptPanelScrollView),
-                Primary("テスト終了", editor.TestPlayEndButton).Small(240).Named("TestPlayEnd").TopLeft(32, 28).Hidden().As(out editor._scriptTestEndButton),
+                Primary(EndTestPlay, editor.TestPlayEndButton).Small(240).Named("TestPlayEnd").TopLeft(32, 28).Hidden().As(out editor._scriptTestEndButton),
                 editor.CommandChooser().Hidden().As(out editor._commandChooser),
                 Box(Label().Verbatim().Stretch(32, 0, 32, 0).As(out editor._status))
                     .Named("EditorStatus").On(Skins.Band).Sized(1400, 84).Bottom(48).Hidden().As(out editor._statusBand))
@@ -25,20 +35,20 @@ public sealed partial class EditorToolsManager
 
     Node Controls() => Panel(
             Row(Theme.Unit,
-                Field("読み込むファイル名", 64).Sized(FieldWidth, Theme.SmallControlHeight).As(out _loadFilePath),
-                Secondary("BIN読込", LoadBinaryFileButton).Small(180),
-                Secondary("CSV読込", OnLoadCSVFileButton).Small(180),
-                Secondary("テンプレ作成", OnCSVLoadAndCreateTemplateFile).Small(220),
-                Secondary("全CSV変換", OnAllCSVFileToConVertBINFile).Small(200),
-                Field("保存するファイル名", 64).Sized(FieldWidth, Theme.SmallControlHeight).As(out _saveFilePath),
-                Primary("保存", SaveFileButton).Small(150)).Top(20),
+                Field(LoadFileName, 64).Sized(FieldWidth, Theme.SmallControlHeight).As(out _loadFilePath),
+                Secondary(LoadBinary, LoadBinaryFileButton).Small(180),
+                Secondary(LoadCsv, OnLoadCSVFileButton).Small(180),
+                Secondary(MakeTemplate, OnCSVLoadAndCreateTemplateFile).Small(220),
+                Secondary(ConvertAllCsv, OnAllCSVFileToConVertBINFile).Small(200),
+                Field(SaveFileName, 64).Sized(FieldWidth, Theme.SmallControlHeight).As(out _saveFilePath),
+                Primary(Save, SaveFileButton).Small(150)).Top(20),
             Row(Theme.Unit,
-                Primary("コマンド追加", OpenCommandChooser, Icons.Plus).Small(300),
+                Primary(AddCommandButton, OpenCommandChooser, Icons.Plus).Small(300),
                 Field("ボイスのストーリーID", 16).Sized(FieldWidth, Theme.SmallControlHeight).As(out _voiceTestIDRedistInput),
                 Secondary("ボイス登録", PlayVoiceRedist).Small(200),
                 Secondary("音を止める", EditorSoundPlayAllStop).Small(200),
                 Spring(),
-                Primary("テスト再生", TestPlayStartButton, Icons.Play).Small(260)).Wide(1800).Top(108))
+                Primary(TestPlay, TestPlayStartButton, Icons.Play).Small(260)).Wide(1800).Top(108))
         .Named("EditorControls").Sized(1880, 196).Top(12);
 
     static Node CommandList(ScriptPanelManager list)
@@ -57,6 +67,6 @@ public sealed partial class EditorToolsManager
     Node CommandChooser()
     {
         var buttons = AddButtons.Select(button => Secondary(DataPrefabConstants.Caption(button.Kind), button.Add).Sized(400, Theme.SmallControlHeight));
-        return Window("コマンド追加", 1760, 680, () => _commandChooser.SetActive(false), Grid(4, new(400, Theme.SmallControlHeight), 24, buttons).Top(20));
+        return Window(AddCommandButton, 1760, 680, () => _commandChooser.SetActive(false), Grid(4, new(400, Theme.SmallControlHeight), 24, buttons).Top(20));
     }
 }

@@ -25,7 +25,7 @@ public sealed class StoryIdInputView : Component
         var view = new StoryIdInputView();
         var dialog = Dialog("ストーリー再生",
             Field("ストーリーID", IdLimit).As(out view._Input),
-            ButtonRow(Secondary("キャンセル", view.OnCancel), Primary("再生", view.OnStoryId)));
+            ButtonRow(Secondary(Kit.Cancel, view.OnCancel), Primary("再生", view.OnStoryId)));
         return Box(dialog).Sized(Canvas.Width, Canvas.Height).With(view);
     }
 }

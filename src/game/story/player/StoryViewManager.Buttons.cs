@@ -2,7 +2,8 @@ namespace Brevane.Game;
 
 public sealed partial class StoryViewManager
 {
-    const string SkipQuestion = "このストーリーをスキップしますか？";
+    public const string Synopsis = "あらすじ";
+    public const string SkipQuestion = "このストーリーをスキップしますか？";
 
     Node _logOnButton = null!;
     Node _textLogScrollViewObject = null!;
@@ -51,11 +52,11 @@ public sealed partial class StoryViewManager
 
     public void InitSkipDialog()
     {
-        _storyPopTitletext.Value = "あらすじ";
+        _storyPopTitletext.Value = Synopsis;
         _storySummarytext.Value = ApiCommonDto.userStoryInfo.overview;
         _skipConfirmtext.Value = SkipQuestion;
-        _OKButtonText.Value = "OK";
-        _CancelButtonText.Value = "キャンセル";
+        _OKButtonText.Value = Kit.Ok;
+        _CancelButtonText.Value = Kit.Cancel;
         _skipConfirmPopupObject.SetActive(true);
     }
 

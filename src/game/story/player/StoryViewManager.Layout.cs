@@ -2,6 +2,11 @@ namespace Brevane.Game;
 
 public sealed partial class StoryViewManager
 {
+    public const string Skip = "スキップ";
+    public const string LogButton = "ログ";
+    public const string ConversationLog = "会話ログ";
+    public const string Auto = "オート";
+    public const string HideText = "非表示";
     const float OpeningFade = 0.8f;
 
     /// <summary>The whole player, to fill a screen.</summary>
@@ -27,16 +32,16 @@ public sealed partial class StoryViewManager
         Box(Art(StorySkins.Arrow).Bobs(y: 12, period: 0.9f)).Named("Arrow").At(806, -456).Hidden().As(out _nextTapArrowObject),
         LogView().Hidden().As(out _textLogScrollViewObject),
         Row(12,
-            Tool("オート", Icons.Play, OnAutoPlayButton, Lamp().As(out _autoOnButton)),
-            Tool("ログ", Icons.List, OnLogButton, Lamp().As(out _logOnButton)),
-            Tool("非表示", Icons.Eye, OnCloseButton),
-            Tool("スキップ", Icons.ToEnd, OnSkipButton)).TopRight(32, 28));
+            Tool(Auto, Icons.Play, OnAutoPlayButton, Lamp().As(out _autoOnButton)),
+            Tool(LogButton, Icons.List, OnLogButton, Lamp().As(out _logOnButton)),
+            Tool(HideText, Icons.Eye, OnCloseButton),
+            Tool(Skip, Icons.ToEnd, OnSkipButton)).TopRight(32, 28));
 
     // A tap beside the log closes it, as its close button and the log button do.
     Node LogView() => Layer("Log",
         Shade().FadesIn().Tappable(OnLogButton, showsTouch: false),
         Panel(
-            Display("会話ログ", Theme.DialogTitle).Top(24),
+            Display(ConversationLog, Theme.DialogTitle).Top(24),
             CloseButton(OnLogButton).TopRight(20, 18),
             Divider(1200).Top(92),
             Scroller(ListColumn(Body("", Theme.Speech).Aligned(Anchor.TopLeft).As(out _textLogObject))).Stretch(88, 120, 48, 36).As(out _textLogScrollRect))

@@ -2,6 +2,7 @@ namespace Brevane.Game;
 
 public sealed partial class WeaponItemView
 {
+    public const string Locked = "ロック中";
     public const float PanelWidth = 1040;
     public const float PanelHeight = 700;
     const float PictureSide = 400;
@@ -77,7 +78,7 @@ public sealed partial class WeaponItemView
     {
         Node Face(Sprite icon, string caption, Sprite skin) => Box(Row(10, Symbol(icon, 36), Label(caption, Theme.TabText).Edged())).Named(caption).On(skin).Stretch();
         var button = Box().Named("LockButton").Sized(250, Theme.SmallControlHeight)
-            .Switchable(Face(Icons.Unlock, "ロック", Skins.Secondary), Face(Icons.Lock, "ロック中", Skins.Primary), null);
+            .Switchable(Face(Icons.Unlock, "ロック", Skins.Secondary), Face(Icons.Lock, Locked, Skins.Primary), null);
         lockToggle = button.Get<Toggle>();
         return button;
     }

@@ -2,6 +2,8 @@ namespace Brevane.Game;
 
 public sealed partial class DetailControl
 {
+    public const string Title = "キャラクター詳細";
+    public const string GearTotal = "ギア合計";
     const float PictureWidth = 760;
     const float PanelWidth = 1040;
 
@@ -22,7 +24,7 @@ public sealed partial class DetailControl
         var status = Scroller(ListColumn(UnitItemView.Panel(out parameter))).Named("Status").Stretch(24, 104, 12, 24);
         detailScrollRect = status.Get<ScrollView>();
         var gear = GearFace().Named("Gear").Stretch(24, 104, 24, 24).Hidden();
-        return Page("キャラクター詳細",
+        return Page(Title,
             Well(
                 new Node("Picture").Stretch(8).With(new RawImage { ClearWhileEmpty = true, KeepsAspect = true }).Set<RawImage>(picture => _CharaImage = picture),
                 IconButton("Zoom", Icons.Search, ActiveFullImage).BottomRight(20, 20)).Named("Large").Sized(PictureWidth, 824).TopLeft(),
@@ -47,7 +49,7 @@ public sealed partial class DetailControl
         _weaponEqList.AddRange(rows.Select(row => row.Get<WeaponEqInfo>()));
         return Column(16, [
             Row(36,
-                Label("ギア合計", Theme.Subheading),
+                Label(GearTotal, Theme.Subheading),
                 Row(10, Caption("HP"), Label("", Theme.Strong).Colored(Theme.Good).As(out weaponTotalHp)).Named("TotalHp"),
                 Row(10, Caption("ATK"), Label("", Theme.Strong).Colored(Theme.Good).As(out weaponTotalAtk)).Named("TotalAtk")).Aligned(Anchor.Left),
             .. rows]).Aligned(Anchor.TopLeft);

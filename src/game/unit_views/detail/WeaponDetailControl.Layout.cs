@@ -2,6 +2,8 @@ namespace Brevane.Game;
 
 public sealed partial class WeaponDetailControl
 {
+    public const string Title = "ギア詳細";
+
     /// <summary>A gear detail page: the gear panel with its skill rows and lock button, under a page title.</summary>
     public static Node Build(out WeaponItemView panel)
     {
@@ -10,7 +12,7 @@ public sealed partial class WeaponDetailControl
         control.skillParent = rows;
         var face = WeaponItemView.Panel(out panel, hasLock: true, rows);
         panel.LockToggle!.Changed.Add(_ => control.OnClickLockWeapon());
-        return Page("ギア詳細", Panel(face.Stretch(24)).Sized(WeaponItemView.PanelWidth + 48, WeaponItemView.PanelHeight + 48).Top(40))
+        return Page(Title, Panel(face.Stretch(24)).Sized(WeaponItemView.PanelWidth + 48, WeaponItemView.PanelHeight + 48).Top(40))
             .Named("WeaponDetail").With(new DeckPageController(), panel, control);
     }
 

@@ -2,6 +2,7 @@ namespace Brevane.Game;
 
 public sealed partial class WeaponEqInfo
 {
+    public const string Change = "変更";
     public const float Width = 980;
     public const float Height = 196;
 
@@ -22,7 +23,7 @@ public sealed partial class WeaponEqInfo
                 .Aligned(Anchor.TopLeft).Named("DetailOn").TopLeft(DetailsLeft, 10).Hidden().As(out row._DetailOn),
             Column(8, Symbol(Icons.Plus, 56).Colored(Theme.Muted), Caption("ギアを装備できます"))
                 .Named("DetailOff").Left(360).Hidden().As(out row._DetailOff),
-            Secondary("変更", row.OnEqEdit, Icons.Sword).Small(170).Named("EqButton").TopRight(22, 14).As(out row._EqButton))
+            Secondary(Change, row.OnEqEdit, Icons.Sword).Small(170).Named("EqButton").TopRight(22, 14).As(out row._EqButton))
             .Named($"WeaponSlot{slot}").Sized(Width, Height).Tappable(row.OnEqEdit);
         row._EquipButton = card.Get<Button>();
         return card.With(row);

@@ -2,13 +2,17 @@ namespace Brevane.Game;
 
 public sealed partial class FilterController
 {
+    public const string Filter = "絞り込み";
+    public const string Sort = "並び替え";
+    public const string SkillMaterial = "スキル強化";
+    public const string SkillChoice = "スキル";
     const float CellWidth = 204;
     const int Columns = 6;
 
     static readonly string[] Rarities = ["N", "R", "SR", "SSR"];
     static readonly string[] Attributes = ["火", "水", "土", "風", "光", "闇"];
     static readonly string[] WeaponTypes = ["刀", "剣", "斧", "拳", "銃", "長銃", "投擲", "機械"];
-    static readonly (string Id, string Caption)[] Materials = [("97", "スキル強化"), ("98", "強化素材"), ("99", "キャラ覚醒"), ("100", "ギア覚醒")];
+    static readonly (string Id, string Caption)[] Materials = [("97", SkillMaterial), ("98", "強化素材"), ("99", "キャラ覚醒"), ("100", "ギア覚醒")];
     static readonly string[] Orders = ["昇順", "降順"];
     const int AttributeMode = 7;
 
@@ -31,13 +35,13 @@ public sealed partial class FilterController
         var tabs = new ToggleGroup();
         var window = Window("並び替え・絞り込み", 1680, 920, dialog.CloseWindow,
             Row(12,
-                Tab("絞り込み", tabs, on => dialog.Chosen(on, dialog.ActivePanelFilter)).Clicks(),
-                Tab("並び替え", tabs, on => dialog.Chosen(on, dialog.ActivePanelSort)).Clicks()).TopLeft(),
+                Tab(Filter, tabs, on => dialog.Chosen(on, dialog.ActivePanelFilter)).Clicks(),
+                Tab(Sort, tabs, on => dialog.Chosen(on, dialog.ActivePanelSort)).Clicks()).TopLeft(),
             dialog.FilterPanel(isWeapon).Stretch(0, 96, 0, 112).As(out dialog.filter),
             dialog.SortPanel(isWeapon).Stretch(0, 96, 0, 112).Hidden().As(out dialog.sort),
             ButtonRow(
                 Secondary("リセット", dialog.OnResetSetting),
-                Primary("決定", dialog.Submit).Clicks()).Bottom());
+                Primary(Kit.Decide, dialog.Submit).Clicks()).Bottom());
         tabs.Toggles[0].SetSilently(true);
         return window.Named(isWeapon ? "WeaponFilter" : "UnitFilter").Hidden().As(out dialog.visible).With(dialog);
     }
@@ -53,7 +57,7 @@ public sealed partial class FilterController
         Choices("属性", Attributes, toggleAttributeList).With(canvasGroupAttribute = new Group()),
         Choices("武器種", WeaponTypes, toggleTypeList),
         isWeapon ? Choices("素材", Materials.Select(material => material.Caption), toggleMaterialList, Materials.Select(material => material.Id)) : null,
-        isWeapon ? Choices("スキル", ["あり", "なし"], toggleSkillList) : null).Aligned(Anchor.TopLeft).Named("FilterPanel");
+        isWeapon ? Choices(SkillChoice, ["あり", "なし"], toggleSkillList) : null).Aligned(Anchor.TopLeft).Named("FilterPanel");
 
     Node SortPanel(bool isWeapon)
     {

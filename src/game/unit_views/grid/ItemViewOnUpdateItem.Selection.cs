@@ -79,7 +79,7 @@ public sealed partial class ItemViewOnUpdateItem
         }
         if (!isOn || GetActiveToggleCount() <= canSelectItemNum)
             return;
-        CommonLoading.Instance.SystemPopup("確認", $"同時に選択できる個数は{canSelectItemNum}件までです", ItemViewPanel.CallbackError, null, true, "OK", "キャンセル");
+        CommonLoading.Instance.SystemPopup("確認", $"同時に選択できる個数は{canSelectItemNum}件までです", ItemViewPanel.CallbackError, null, true, Kit.Ok, Kit.Cancel);
         toggle.IsOn = false;
     }
 

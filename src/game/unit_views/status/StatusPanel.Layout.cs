@@ -23,11 +23,11 @@ sealed partial class StatusPanel
                 Label("", Theme.Subheading).Aligned(Anchor.Left).Sized(Width - 200, 44).TopLeft(140, 16).Named("SkillName").As(out _SkillName),
                 Body("", Theme.FinePrint).Wide(Width - 200).TopLeft(140, 66).Named("SkillDescription").As(out _SkillDescription)).Sized(Width - 48, 240),
             Grid(3, new(172, Theme.SmallControlHeight), 12,
-                Secondary("詳細", detail).Small(172).As(out _DetailButton),
-                Secondary("強化", strength).Small(172).As(out _StrengthButton),
+                Secondary(StatusPanelView.Details, detail).Small(172).As(out _DetailButton),
+                Secondary(StatusPanelView.Strengthen, strength).Small(172).As(out _StrengthButton),
                 Secondary(limitCaption, limit).Small(172).As(out _LimitButton),
-                Danger("外す", eject).Small(172).As(out _EjectButton),
-                Primary("セット", set).Small(172).As(out _SetButton))).Aligned(Anchor.TopLeft).Padded(24, 24).Top())
+                Danger(StatusPanelView.Eject, eject).Small(172).As(out _EjectButton),
+                Primary(StatusPanelView.Set, set).Small(172).As(out _SetButton))).Aligned(Anchor.TopLeft).Padded(24, 24).Top())
         .Named(name).Sized(Width, Height);
 
     /// <summary>A skill tab: a plate that lights its marker while chosen.</summary>

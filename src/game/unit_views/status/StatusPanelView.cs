@@ -3,6 +3,11 @@ namespace Brevane.Game;
 /// <summary>What the unit and gear status panels share: the five buttons with the actions that the screen supplies.</summary>
 public abstract class StatusPanelView : Component
 {
+    public const string Set = "セット";
+    public const string Eject = "外す";
+    public const string Details = "詳細";
+    public const string Strengthen = "強化";
+
     internal readonly StatusPanel panel = new();
 
     /// <summary>The record shown is at its maximum level.</summary>

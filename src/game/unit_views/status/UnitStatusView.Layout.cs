@@ -2,6 +2,8 @@ namespace Brevane.Game;
 
 public sealed partial class UnitStatusView
 {
+    public const string LimitBreak = "限界突破";
+
     public static Node Build()
     {
         var view = new UnitStatusView();
@@ -14,6 +16,6 @@ public sealed partial class UnitStatusView
             Symbol(Icons.Star, 96).Colored(Theme.Accent).Named("LimitIcon").As(out view._SpSkillIcon),
             Photo(108, 108).Named("BattleIcon").Hidden().Set<RawImage>(icon => view._ActiveSkillIcon = icon),
             Symbol(Icons.Shield, 96).Colored(Theme.Good).Named("SupportIcon").Hidden().As(out view._AutoSkillIcon)).Sized(108);
-        return view.Build("UnitStatus", tabs, icons, "限界突破");
+        return view.Build("UnitStatus", tabs, icons, LimitBreak);
     }
 }

@@ -2,6 +2,7 @@ namespace Brevane.Game;
 
 public sealed partial class WeaponStatusView
 {
+    public const string Awaken = "覚醒";
     const int BurstNumbers = 3;
 
     public static Node Build()
@@ -14,6 +15,6 @@ public sealed partial class WeaponStatusView
             .Select(number => Symbol(CommonSprites.Burst(number), 96).Named($"Burst{number}").Hidden()).ToList();
         view._BurstSkillIconList.AddRange(marks);
         var icons = Box([.. marks, Symbol(Icons.Cog, 96).Colored(Theme.Brass).Named("GearSkillIcon").Hidden().As(out view._GearSkillIcon)]).Sized(108);
-        return view.Build("WeaponStatus", tabs, icons, "覚醒");
+        return view.Build("WeaponStatus", tabs, icons, Awaken);
     }
 }

@@ -2,9 +2,12 @@ namespace Brevane.Game;
 
 public sealed partial class NewsView
 {
+    public const string Headlines = "ヘッドライン";
+    public const string Events = "イベント";
+    public const string Shop = "ショップ";
     const float RowPitch = 184;
     const float AreaTop = 132;
-    static readonly string[] TabCaptions = ["ヘッドライン", "お知らせ", "ショップ", "イベント"];
+    static readonly string[] TabCaptions = [Headlines, "お知らせ", Shop, Events];
 
     internal static Node Build()
     {

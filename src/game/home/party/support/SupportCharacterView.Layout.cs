@@ -2,6 +2,9 @@ namespace Brevane.Game;
 
 public sealed partial class SupportCharacterView
 {
+    public const string Title = "サポートキャラクター";
+    public const string PickTitle = "サポート選択";
+
     static readonly string[] Slots = ["1", "2", "3", "4", "5", "6", FreeSlot];
 
     /// <summary>The slot list and the pick page, hidden; a screen shows the slots with <see cref="OpenSupportCharacterList"/>.</summary>
@@ -18,12 +21,12 @@ public sealed partial class SupportCharacterView
         view._editSetButton = panel.SetButton();
         view._unitStatus = status;
 
-        var list = Page("サポートキャラクター",
+        var list = Page(Title,
             Caption("フレンドや他のプレイヤーが、クエストで借りられるキャラクターです").Colored(Theme.Ivory).Edged().TopLeft(0, 4),
             Row(16, slots).Bottom()).Named("SupportList").Hidden();
-        var pick = Page("サポート選択",
+        var pick = Page(PickTitle,
             ItemViewOnUpdateItem.Build(Columns, out view._contents,
-                    Secondary("絞り込み", () => ListSceneUnitController.Instance.OpenFilterDialog(), Icons.Filter).Small(220).Clicks(),
+                    Secondary(FilterController.Filter, () => ListSceneUnitController.Instance.OpenFilterDialog(), Icons.Filter).Small(220).Clicks(),
                     Symbol(null, 52).Named("SlotAttribute").Set<Image>(image => view._attributeIcon = image),
                     Row(8, Caption("候補"), Label("", Theme.Body).Colored(Theme.Accent).Named("Candidates").As(out view._unitNumberRateText)))
                 .Named("SupportGrid").High(824).TopLeft(),

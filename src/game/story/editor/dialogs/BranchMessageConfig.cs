@@ -2,6 +2,9 @@ namespace Brevane.Game;
 
 public sealed class BranchMessageConfig : Config<BranchMessageData>
 {
+    public const string ChoiceCount = "選択肢の数";
+    public const string Arrange = "並べる";
+
     InputField _messageNumberInput = null!;
     readonly Template _branchMessageInputPanelPrefab = new(BranchMessageConfigPanel.Build);
     Node _branchMessageListContents = null!;
@@ -70,8 +73,8 @@ public sealed class BranchMessageConfig : Config<BranchMessageData>
         var dialog = new BranchMessageConfig();
         return Layout(dialog,
             Row(Theme.Unit,
-                Field("選択肢の数", 2).Sized(240, Theme.SmallControlHeight).As(out dialog._messageNumberInput),
-                Secondary("並べる", dialog.ResetList).Small(200)),
+                Field(ChoiceCount, 2).Sized(240, Theme.SmallControlHeight).As(out dialog._messageNumberInput),
+                Secondary(Arrange, dialog.ResetList).Small(200)),
             Column(12).Stretching().As(out dialog._branchMessageListContents));
     }
 }

@@ -3,6 +3,9 @@ namespace Brevane.Game;
 /// <summary>The editor of one choice: its line, and the label that choosing it sets or adds to.</summary>
 public sealed class BranchMessageConfigPanel : Component
 {
+    public const string ChoiceText = "選択肢の文";
+    public const string ChangeLabel = "ラベルを変える";
+
     InputField _messageInput = null!;
     InputField _labelNameInput = null!;
     InputField _labelValueInput = null!;
@@ -45,11 +48,11 @@ public sealed class BranchMessageConfigPanel : Component
     {
         var panel = new BranchMessageConfigPanel();
         return Well(Column(12,
-                Field("選択肢の文", 80).Sized(760, Theme.SmallControlHeight).As(out panel._messageInput),
-                Check("ラベルを変える", _ => panel.ChangeLabelSetOnOff()).As(out panel._isSetLabelChange),
+                Field(ChoiceText, 80).Sized(760, Theme.SmallControlHeight).As(out panel._messageInput),
+                Check(ChangeLabel, _ => panel.ChangeLabelSetOnOff()).As(out panel._isSetLabelChange),
                 Row(12,
-                    Field("ラベル名", 32).Sized(260, Theme.SmallControlHeight).As(out panel._labelNameInput),
-                    Field("値", 12).Sized(140, Theme.SmallControlHeight).As(out panel._labelValueInput),
+                    Field(BaseConfig.LabelNameField, 32).Sized(260, Theme.SmallControlHeight).As(out panel._labelNameInput),
+                    Field(BaseConfig.ValueField, 12).Sized(140, Theme.SmallControlHeight).As(out panel._labelValueInput),
                     Check("代入（オフで加算）", null).Sized(330, Theme.SmallControlHeight).As(out panel._isAddOrSet)).Hidden().As(out panel._labelObjects))
             .Padded(20, 16).Top(16)).Named("Choice").Sized(800, 290).With(panel);
     }

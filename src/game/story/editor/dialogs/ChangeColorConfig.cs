@@ -19,9 +19,9 @@ public sealed class ChangeColorConfig : Config<ChangeColorData>
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("対象", r => ref r._changeObjectName, i => _changeObjectNameInput = i),
+        Text(BaseConfig.TargetField, r => ref r._changeObjectName, i => _changeObjectNameInput = i),
         Real("待ち秒", r => ref r._delay, i => _delayInput = i),
-        Real("秒数", r => ref r._duration, i => _durationInput = i),
+        Real(BaseConfig.SecondsField, r => ref r._duration, i => _durationInput = i),
         Switch("始めの色を指定", r => ref r._nowOrFrom, i => _nowOrFrom = i),
         Real("始めの赤", r => ref r._red, i => _redInput = i),
         Real("始めの緑", r => ref r._green, i => _greenInput = i),

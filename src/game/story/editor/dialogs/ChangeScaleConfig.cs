@@ -12,9 +12,9 @@ public sealed class ChangeScaleConfig : Config<ChangeScaleData>
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("対象", r => ref r._changeObjectName, i => _changeObjectNameInput = i),
+        Text(BaseConfig.TargetField, r => ref r._changeObjectName, i => _changeObjectNameInput = i),
         Real("待ち秒", r => ref r._delay, i => _delayInput = i),
-        Real("秒数", r => ref r._duration, i => _durationInput = i),
+        Real(BaseConfig.SecondsField, r => ref r._duration, i => _durationInput = i),
         Real("横の倍率", r => ref r._scalex, i => _scalexInput = i),
         Real("縦の倍率", r => ref r._scaley, i => _scaleyInput = i),
     ];

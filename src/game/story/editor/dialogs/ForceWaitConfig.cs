@@ -8,7 +8,7 @@ public sealed class ForceWaitConfig : Config<ForceWaitData>
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Real("秒数", r => ref r._waitTime, i => _waitTime = i),
+        Real(BaseConfig.SecondsField, r => ref r._waitTime, i => _waitTime = i),
     ];
 
     [Resource(DataPrefabConstants.ConfigFolder + "ForceWaitConfigPanel")]

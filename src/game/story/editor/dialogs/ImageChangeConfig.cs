@@ -12,10 +12,10 @@ public sealed class ImageChangeConfig : Config<ImageChangeData>
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("対象", r => ref r._changeObjectName, i => _changeObjectNameInput = i),
-        Text("ファイル名", r => ref r._filename, i => _filenameInput = i),
-        Text("ファイル種別", r => ref r._filetypeID, i => _fileTypeIDInput = i),
-        Text("サブフォルダ", r => ref r._subFolder, i => _subFolderInput = i),
+        Text(BaseConfig.TargetField, r => ref r._changeObjectName, i => _changeObjectNameInput = i),
+        Text(BaseConfig.FileNameField, r => ref r._filename, i => _filenameInput = i),
+        Text(BaseConfig.FileTypeField, r => ref r._filetypeID, i => _fileTypeIDInput = i),
+        Text(BaseConfig.SubFolderField, r => ref r._subFolder, i => _subFolderInput = i),
         Text("オプション", r => ref r._fileOption, i => _fileOptionInput = i),
     ];
 

@@ -18,14 +18,14 @@ public sealed class ImageConfig : Config<ImageData>
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("ファイル種別", r => ref r._fileTypeID, i => _fileTypeID = i),
-        Text("サブフォルダ", r => ref r._subFolder, i => _subFolder = i),
+        Text(BaseConfig.FileTypeField, r => ref r._fileTypeID, i => _fileTypeID = i),
+        Text(BaseConfig.SubFolderField, r => ref r._subFolder, i => _subFolder = i),
         Text("オプション", r => ref r._fileOption, i => _fileOption = i),
-        Text("ファイル名", r => ref r._fileName, i => _filename = i),
+        Text(BaseConfig.FileNameField, r => ref r._fileName, i => _filename = i),
         Whole("X", r => ref r._x, i => _x = i),
         Whole("Y", r => ref r._y, i => _y = i),
-        Real("大きさ", r => ref r._size, i => _size = i),
-        Whole("奥行き", r => ref r._depth, i => _depth = i),
+        Real(BaseConfig.SizeField, r => ref r._size, i => _size = i),
+        Whole(BaseConfig.DepthField, r => ref r._depth, i => _depth = i),
     ];
 
     RawImage? preview;
@@ -76,6 +76,6 @@ public sealed class ImageConfig : Config<ImageData>
     static Node Build()
     {
         var dialog = new ImageConfig();
-        return Layout(dialog, ButtonRow(Secondary("絵を読み込む", dialog.InitImage).Small(260)));
+        return Layout(dialog, ButtonRow(Secondary(BaseConfig.LoadPicture, dialog.InitImage).Small(260)));
     }
 }

@@ -10,9 +10,9 @@ public sealed class LabelComparisonConfig : Config<LabelComparisonData>
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("ラベル名", r => ref r._labelName, i => _labelName = i),
+        Text(BaseConfig.LabelNameField, r => ref r._labelName, i => _labelName = i),
         Whole("比較 1:> 2:= 3:<", r => ref r._labelComparison, i => _labelComparison = i),
-        Whole("値", r => ref r._labelValue, i => _labelValue = i),
+        Whole(BaseConfig.ValueField, r => ref r._labelValue, i => _labelValue = i),
     ];
 
     [Resource(DataPrefabConstants.ConfigFolder + "LabelComparisonConfigPanel")]

@@ -8,7 +8,7 @@ public sealed class LabelEndConfig : Config<LabelEndData>
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("ラベル名", r => ref r._labelName, i => _labelName = i),
+        Text(BaseConfig.LabelNameField, r => ref r._labelName, i => _labelName = i),
     ];
 
     [Resource(DataPrefabConstants.ConfigFolder + "LabelEndConfigPanel")]

@@ -11,8 +11,8 @@ public sealed class LabelSetConfig : Config<LabelSetData>
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("ラベル名", r => ref r._labelName, i => _labelName = i),
-        Whole("値", r => ref r._labelValue, i => _labelValue = i),
+        Text(BaseConfig.LabelNameField, r => ref r._labelName, i => _labelName = i),
+        Whole(BaseConfig.ValueField, r => ref r._labelValue, i => _labelValue = i),
         Switch("代入（オフで加算）", r => ref r._setOrAdd, i => _setOrAdd = i),
     ];
 

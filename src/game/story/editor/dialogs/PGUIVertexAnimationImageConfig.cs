@@ -6,6 +6,9 @@ namespace Brevane.Game;
 /// </summary>
 public sealed class PGUIVertexAnimationImageConfig : Config<PGUIVertexAnimationImageData>
 {
+    public const string SwayStrength = "揺れの強さ";
+    public const string SwaySeconds = "揺れの秒数";
+
     InputField _fileTypeID = null!;
     InputField _filename = null!;
     InputField _subfolder = null!;
@@ -36,16 +39,16 @@ public sealed class PGUIVertexAnimationImageConfig : Config<PGUIVertexAnimationI
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("ファイル種別", r => ref r._fileTypeID, i => _fileTypeID = i),
-        Text("ファイル名", r => ref r._fileName, i => _filename = i),
-        Text("サブフォルダ", r => ref r._subFolder, i => _subfolder = i),
+        Text(BaseConfig.FileTypeField, r => ref r._fileTypeID, i => _fileTypeID = i),
+        Text(BaseConfig.FileNameField, r => ref r._fileName, i => _filename = i),
+        Text(BaseConfig.SubFolderField, r => ref r._subFolder, i => _subfolder = i),
         Text("オプション", r => ref r._fileOption, i => _fileoption = i),
         Whole("X", r => ref r._x, i => _x = i),
         Whole("Y", r => ref r._y, i => _y = i),
-        Real("大きさ", r => ref r._size, i => _size = i),
-        Real("揺れの強さ", r => ref r._quakeValue, i => _quakeValue = i),
-        Real("揺れの秒数", r => ref r._quakeTime, i => _quakeTime = i),
-        Whole("奥行き", r => ref r._depth, i => _depth = i),
+        Real(BaseConfig.SizeField, r => ref r._size, i => _size = i),
+        Real(SwayStrength, r => ref r._quakeValue, i => _quakeValue = i),
+        Real(SwaySeconds, r => ref r._quakeTime, i => _quakeTime = i),
+        Whole(BaseConfig.DepthField, r => ref r._depth, i => _depth = i),
     ];
 
     public override void Init(int editIndex)
@@ -157,6 +160,6 @@ public sealed class PGUIVertexAnimationImageConfig : Config<PGUIVertexAnimationI
     static Node Build()
     {
         var dialog = new PGUIVertexAnimationImageConfig();
-        return Layout(dialog, ButtonRow(Secondary("絵を読み込む", dialog.InitImage).Small(260), Secondary("重みを消す", dialog.ClearWeights).Small(260)));
+        return Layout(dialog, ButtonRow(Secondary(BaseConfig.LoadPicture, dialog.InitImage).Small(260), Secondary("重みを消す", dialog.ClearWeights).Small(260)));
     }
 }

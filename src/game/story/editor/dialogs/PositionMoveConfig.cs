@@ -14,13 +14,13 @@ public sealed class PositionMoveConfig : Config<PositionMoveData>
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("対象", r => ref r._changeObjectName, i => _changeObjectNameInput = i),
+        Text(BaseConfig.TargetField, r => ref r._changeObjectName, i => _changeObjectNameInput = i),
         Real("待ち秒", r => ref r._delay, i => _delayInput = i),
-        Real("秒数", r => ref r._duration, i => _durationInput = i),
+        Real(BaseConfig.SecondsField, r => ref r._duration, i => _durationInput = i),
         Real("X", r => ref r._movex, i => _movexInput = i),
         Real("Y", r => ref r._movey, i => _moveyInput = i),
         Switch("奥行きを変える", r => ref r._depthChange, i => _depthChange = i),
-        Whole("奥行き", r => ref r._depth, i => _depthInput = i),
+        Whole(BaseConfig.DepthField, r => ref r._depth, i => _depthInput = i),
     ];
 
     protected override (Toggle Switch, InputField[] Inputs)? Dependents => (_depthChange, [_depthInput]);

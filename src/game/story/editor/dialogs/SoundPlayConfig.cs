@@ -2,6 +2,11 @@ namespace Brevane.Game;
 
 public sealed class SoundPlayConfig : Config<SoundPlayData>
 {
+    public const string CueSheet = "キューシート";
+    public const string CueId = "キューID";
+    public const string PlayType = "再生タイプ";
+    public const string Listen = "試聴";
+
     InputField _type = null!;
     InputField _cueSheet = null!;
     InputField _cueID = null!;
@@ -10,9 +15,9 @@ public sealed class SoundPlayConfig : Config<SoundPlayData>
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Whole("再生タイプ", r => ref r._TypeID, i => _type = i),
-        Text("キューシート", r => ref r._cueSheetName, i => _cueSheet = i),
-        Whole("キューID", r => ref r._cueID, i => _cueID = i),
+        Whole(PlayType, r => ref r._TypeID, i => _type = i),
+        Text(CueSheet, r => ref r._cueSheetName, i => _cueSheet = i),
+        Whole(CueId, r => ref r._cueID, i => _cueID = i),
     ];
 
     bool IsComplete => _type.Value != "" && _cueSheet.Value != "" && _cueID.Value != "";
@@ -58,6 +63,6 @@ public sealed class SoundPlayConfig : Config<SoundPlayData>
     static Node Build()
     {
         var dialog = new SoundPlayConfig();
-        return Layout(dialog, ButtonRow(Secondary("試聴", dialog.PlayTest).Small(240)));
+        return Layout(dialog, ButtonRow(Secondary(Listen, dialog.PlayTest).Small(240)));
     }
 }

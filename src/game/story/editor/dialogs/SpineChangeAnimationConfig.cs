@@ -9,8 +9,8 @@ public sealed class SpineChangeAnimationConfig : Config<SpineChangeAnimationData
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("対象", r => ref r._changeObjectName, i => _changeObjectName = i),
-        Text("アニメーション", r => ref r._changeAnimationName, i => _changeAnimationName = i),
+        Text(BaseConfig.TargetField, r => ref r._changeObjectName, i => _changeObjectName = i),
+        Text(BaseConfig.AnimationField, r => ref r._changeAnimationName, i => _changeAnimationName = i),
     ];
 
     [Resource(DataPrefabConstants.ConfigFolder + "SpineAnimationChangeConfigPanel")]

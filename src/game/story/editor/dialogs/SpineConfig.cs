@@ -2,6 +2,9 @@ namespace Brevane.Game;
 
 public sealed class SpineConfig : Config<SpineData>
 {
+    public const string LoadSkeleton = "スケルトンを読み込む";
+    public const string SkeletonField = "スケルトン";
+
     InputField _fileTypeID = null!;
     InputField _subFolder = null!;
     InputField _imageID = null!;
@@ -18,14 +21,14 @@ public sealed class SpineConfig : Config<SpineData>
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("ファイル種別", r => ref r._fileTypeID, i => _fileTypeID = i),
-        Text("サブフォルダ", r => ref r._subfolderID, i => _subFolder = i),
-        Text("スケルトン", r => ref r._imageID, i => _imageID = i),
-        Text("アニメーション", r => ref r._animationName, i => _animationName = i),
+        Text(BaseConfig.FileTypeField, r => ref r._fileTypeID, i => _fileTypeID = i),
+        Text(BaseConfig.SubFolderField, r => ref r._subfolderID, i => _subFolder = i),
+        Text(SkeletonField, r => ref r._imageID, i => _imageID = i),
+        Text(BaseConfig.AnimationField, r => ref r._animationName, i => _animationName = i),
         Whole("X", r => ref r._x, i => _x = i),
         Whole("Y", r => ref r._y, i => _y = i),
-        Real("大きさ", r => ref r._size, i => _size = i),
-        Whole("奥行き", r => ref r._depth, i => _depth = i),
+        Real(BaseConfig.SizeField, r => ref r._size, i => _size = i),
+        Whole(BaseConfig.DepthField, r => ref r._depth, i => _depth = i),
     ];
 
     /// <summary>The handle that the skeleton preview stands on.</summary>
@@ -78,6 +81,6 @@ public sealed class SpineConfig : Config<SpineData>
     static Node Build()
     {
         var dialog = new SpineConfig();
-        return Layout(dialog, ButtonRow(Secondary("スケルトンを読み込む", dialog.SpineLoad).Small(320)));
+        return Layout(dialog, ButtonRow(Secondary(LoadSkeleton, dialog.SpineLoad).Small(320)));
     }
 }

@@ -12,10 +12,10 @@ public sealed class TextChangeConfig : Config<TextChangeData>
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("対象", r => ref r._changeObjectName, i => _objectNameInput = i),
-        Message("メッセージ", r => ref r._message, i => _messageInput = i),
+        Text(BaseConfig.TargetField, r => ref r._changeObjectName, i => _objectNameInput = i),
+        Message(BaseConfig.MessageField, r => ref r._message, i => _messageInput = i),
         Whole("速さ", r => ref r._speed, i => _speed = i),
-        Whole("文字サイズ", r => ref r._fontSize, i => _fontSize = i),
+        Whole(BaseConfig.FontSizeField, r => ref r._fontSize, i => _fontSize = i),
         Switch("ログに残す", r => ref r._addLog, i => _addLog = i),
     ];
 

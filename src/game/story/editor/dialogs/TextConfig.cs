@@ -20,18 +20,18 @@ public sealed class TextConfig : Config<TextData>
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Message("メッセージ", r => ref r._message, i => _message = i),
+        Message(BaseConfig.MessageField, r => ref r._message, i => _message = i),
         Whole("X", r => ref r._x, i => _x = i),
         Whole("Y", r => ref r._y, i => _y = i),
-        Whole("幅", r => ref r._sizex, i => _sizex = i),
-        Whole("高さ", r => ref r._sizey, i => _sizey = i),
-        Whole("文字サイズ", r => ref r._fontsize, i => _fontsize = i),
+        Whole(BaseConfig.WidthField, r => ref r._sizex, i => _sizex = i),
+        Whole(BaseConfig.HeightField, r => ref r._sizey, i => _sizey = i),
+        Whole(BaseConfig.FontSizeField, r => ref r._fontsize, i => _fontsize = i),
         Whole("速さ", r => ref r._speed, i => _speed = i),
         Real("赤", r => ref r._red, i => _red = i),
         Real("緑", r => ref r._green, i => _green = i),
         Real("青", r => ref r._blue, i => _blue = i),
         Real("不透明度", r => ref r._alpha, i => _alpha = i),
-        Whole("奥行き", r => ref r._depth, i => _depth = i),
+        Whole(BaseConfig.DepthField, r => ref r._depth, i => _depth = i),
         Switch("ログに残す", r => ref r._addLog, i => _addLog = i),
     ];
 

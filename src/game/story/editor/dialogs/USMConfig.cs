@@ -22,18 +22,18 @@ public sealed class USMConfig : Config<USMData>
 
     protected override IEnumerable<ConfigField> Fields =>
     [
-        Text("ファイル名", r => ref r._fileName, i => _filename = i),
-        Text("ファイル種別", r => ref r._fileTypeID, i => _fileTypeID = i),
-        Text("サブフォルダ", r => ref r._subFolder, i => _subFolder = i),
+        Text(BaseConfig.FileNameField, r => ref r._fileName, i => _filename = i),
+        Text(BaseConfig.FileTypeField, r => ref r._fileTypeID, i => _fileTypeID = i),
+        Text(BaseConfig.SubFolderField, r => ref r._subFolder, i => _subFolder = i),
         Text("オプション", r => ref r._fileOption, i => _fileOption = i),
         Whole("X", r => ref r._x, i => _x = i),
         Whole("Y", r => ref r._y, i => _y = i),
-        Real("幅", r => ref r._sizex, i => _sizex = i),
-        Real("高さ", r => ref r._sizey, i => _sizey = i),
+        Real(BaseConfig.WidthField, r => ref r._sizex, i => _sizex = i),
+        Real(BaseConfig.HeightField, r => ref r._sizey, i => _sizey = i),
         Switch("加算", r => ref r._additivemode, i => _additivemode = i),
         Switch("ループ", r => ref r._loop, i => _loop = i),
         Switch("終わったら消す", r => ref r._movieFinishDestroy, i => _movieFinishDestroy = i),
-        Whole("奥行き", r => ref r._depth, i => _depth = i),
+        Whole(BaseConfig.DepthField, r => ref r._depth, i => _depth = i),
     ];
 
     public override void Init(int editIndex)
