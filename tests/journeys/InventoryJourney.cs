@@ -159,16 +159,16 @@ public sealed class InventoryJourney : Journey
     public void A_refused_group_lock_leaves_no_callback_to_answer_the_next_lock()
     {
         Enter(SceneName.SCENE_LIST, player => player.Gear.ForEach(owned => owned.IsLocked = false));
-        WaitFor("所持キャラクター");
-        Tap("ギア");
-        WaitFor("表示中のギア");
-        Tap("ロック");
+        WaitFor(ListSceneUnitController.OwnedUnits);
+        Tap(ListSceneManager.Gear);
+        WaitFor(ListSceneGearController.ShownGear);
+        Tap(ListSceneGearController.LockTab);
         WaitFor("ロックするギア");
         StepSeconds(0.5f);
         var gone = SpareGear().First();
         Tap(CellOf(gone.user_weapon_id));
         Server.Edit(player => player.Gear.RemoveAll(owned => owned.Id == gone.user_weapon_id));
-        Tap("まとめてロック");
+        Tap(ListSceneGearController.LockAll);
         Answer("所持していないギアです");
         Settle();
         Assert.False(Sees("をロックしました"));
