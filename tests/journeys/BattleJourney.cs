@@ -246,7 +246,7 @@ public sealed class BattleJourney : Journey
 
     void SkipStory()
     {
-        Tap(StoryViewManager.Skip);
+        Tap(StoryViewManager.SkipButton);
         StepUntil(() => CanTap(Kit.Ok));
         Tap(Kit.Ok);
     }

@@ -83,7 +83,7 @@ public sealed class BattleViewTutorialJourney : Journey
             openedFor = Scenes.Active == SCENE_STORY && IsSettled ? openedFor + 6 : 0;
         }
         Assert.False(StoryViewManager.Instance.Node.Find("Synopsis")!.IsShown, "A tap meant for the battle opened the story's skip.");
-        Tap(StoryViewManager.Skip);
+        Tap(StoryViewManager.SkipButton);
         StepUntil(() => StoryViewManager.Instance.Node.Find("Synopsis")!.IsShown, 5);
     }
 }

@@ -34,7 +34,7 @@ public sealed class CollectionJourney : Journey
         Shoot("collection/replay_confirm", 0.3f);
         Answer(CollectionSceneStoryController.ReplaySuffix);
         WaitForScene(SceneName.SCENE_STORY);
-        Tap(StoryViewManager.Skip);
+        Tap(StoryViewManager.SkipButton);
         WaitFor(StoryViewManager.Synopsis);
         Tap(Kit.Ok);
         WaitForScene(SceneName.SCENE_COLLECTION);

@@ -39,7 +39,7 @@ public sealed class LeftSceneJourney : Journey
         StepSeconds(2);
         var left = WeakRoots();
 
-        Tap(StoryViewManager.Skip);
+        Tap(StoryViewManager.SkipButton);
         StepUntil(() => CanTap(Kit.Ok));
         Tap(Kit.Ok);
         WaitForScene(SCENE_HOME);

@@ -29,7 +29,7 @@ public sealed partial class RandomTapsJourney
     /// </summary>
     void WalkHome()
     {
-        string[] exits = ["Home", StartButton, BattleMenuView.Retire, "MenuButton", StoryViewManager.Skip, Kit.Ok, "Back", Kit.Close, "Close", Kit.Cancel, "戻る", "TapArea"];
+        string[] exits = ["Home", StartButton, BattleMenuView.Retire, "MenuButton", StoryViewManager.SkipButton, Kit.Ok, "Back", Kit.Close, "Close", Kit.Cancel, "戻る", "TapArea"];
         var tried = new Dictionary<string, int>();
         for (var tries = 0; tries < 400; tries++)
         {

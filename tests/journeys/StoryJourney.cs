@@ -109,11 +109,11 @@ public sealed class StoryJourney : Journey
         Read(TutorialRules.ThirdStory);
         Advance("ねじと油のにおい");
         Tap(StoryViewManager.HideText);
-        Assert.False(Sees("ねじと油のにおい") || CanTap(StoryViewManager.Skip));
+        Assert.False(Sees("ねじと油のにおい") || CanTap(StoryViewManager.SkipButton));
         Shoot("story/hidden", 0.5f);
         Tap("TapArea");
         StepSeconds(0.5f);
-        Assert.True(Sees("ねじと油のにおい") && CanTap(StoryViewManager.Skip));
+        Assert.True(Sees("ねじと油のにおい") && CanTap(StoryViewManager.SkipButton));
         Advance("天才発明家テトラ");
         Shoot("story/skeleton", 1);
     }
@@ -122,18 +122,18 @@ public sealed class StoryJourney : Journey
     public void Skipping_offers_the_synopsis_when_there_is_one()
     {
         Read(TutorialRules.FirstStory);
-        Tap(StoryViewManager.Skip);
+        Tap(StoryViewManager.SkipButton);
         WaitFor(StoryViewManager.Synopsis);
         Assert.True(Sees("歯車の刀を持つ少女アカネ"));
         Shoot("story/synopsis", 0.6f);
         Tap(Kit.Cancel);
         Assert.False(Sees(StoryViewManager.Synopsis));
-        Tap(StoryViewManager.Skip);
+        Tap(StoryViewManager.SkipButton);
         Tap(Kit.Ok);
         WaitForScene(SCENE_HOME);
 
         Read(TutorialRules.ThirdStory);
-        Tap(StoryViewManager.Skip);
+        Tap(StoryViewManager.SkipButton);
         Answer(StoryViewManager.SkipQuestion);
         WaitForScene(SCENE_HOME);
     }
@@ -204,7 +204,7 @@ public sealed class StoryJourney : Journey
     {
         Enter(SCENE_OPENING, player => player.TutorialId = (int)TutorialStatus.STORY_A);
         WaitForScene(SCENE_STORY);
-        Tap(StoryViewManager.Skip);
+        Tap(StoryViewManager.SkipButton);
         Tap(Kit.Ok);
         StepUntil(() => Server.Requests.Any(request => request.ApiName == ApiConstants.API_USER_TUTORIAL_UPDATE && request["tutorial_id"] == "4"));
         Assert.Equal(TutorialRules.FirstStory, Server.Requests.Last(request => request.ApiName == ApiConstants.API_USER_STORY)["story_id"]);

@@ -32,7 +32,7 @@ public sealed class StoryEndpointFaults : EndpointFaults<StoryEndpointFaults>, I
             Succeeded = table => table.WaitForScene(SCENE_STORY),
             Again = table =>
             {
-                table.Tap(StoryViewManager.Skip);
+                table.Tap(StoryViewManager.SkipButton);
                 table.WaitFor(StoryViewManager.Synopsis);
                 table.Tap(Kit.Ok);
                 table.WaitForScene(SCENE_COLLECTION);

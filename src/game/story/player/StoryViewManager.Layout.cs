@@ -2,7 +2,7 @@ namespace Brevane.Game;
 
 public sealed partial class StoryViewManager
 {
-    public const string Skip = "スキップ";
+    public const string SkipButton = "スキップ";
     public const string LogButton = "ログ";
     public const string ConversationLog = "会話ログ";
     public const string Auto = "オート";
@@ -35,7 +35,7 @@ public sealed partial class StoryViewManager
             Tool(Auto, Icons.Play, OnAutoPlayButton, Lamp().As(out _autoOnButton)),
             Tool(LogButton, Icons.List, OnLogButton, Lamp().As(out _logOnButton)),
             Tool(HideText, Icons.Eye, OnCloseButton),
-            Tool(Skip, Icons.ToEnd, OnSkipButton)).TopRight(32, 28));
+            Tool(SkipButton, Icons.ToEnd, OnSkipButton)).TopRight(32, 28));
 
     // A tap beside the log closes it, as its close button and the log button do.
     Node LogView() => Layer("Log",
