@@ -50,6 +50,14 @@ public abstract class SceneTest : EngineTest
     /// <summary>Changes the sample player before the records are asked.</summary>
     protected void Arrange(Action<Player> change) => world.Edit(change);
 
+    /// <summary>Once the opened scene's pages have come in, turns its view to one of its tabs and shoots it.</summary>
+    protected void ShootTab<TView>(Action<TView> choose, string shot) where TView : class
+    {
+        StepSeconds(0.5f);
+        choose(Scenes.Find<TView>()!);
+        ShootScene(shot);
+    }
+
     /// <summary>Stores the sample world's reply to a scene's data endpoint, as the switch to it would, and opens the scene.</summary>
     protected TReply Open<TReply>(string scene, string apiName, Action<TReply> store, params (string Key, string Value)[] fields)
     {

@@ -14,8 +14,6 @@ public sealed class FriendSceneTests : SceneTest
     public void Each_tab_lists_the_sample_friends_of_its_kind(int tab, string shot)
     {
         Open<UserFriendDto.UserFriendInfo>(SceneName.SCENE_FRIEND, ApiConstants.API_USER_FRIEND, reply => ApiCommonDto.userFriendInfo = reply);
-        StepSeconds(0.5f);
-        Tabs[tab](Scenes.Find<FriendView>()!);
-        ShootScene(shot);
+        ShootTab(Tabs[tab], shot);
     }
 }

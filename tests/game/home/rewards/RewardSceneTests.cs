@@ -13,9 +13,7 @@ public sealed class RewardSceneTests : SceneTest
     public void Each_mission_tab_lists_its_missions(int tab, string shot)
     {
         Open<UserMissionDto.UserMissionInfo>(SceneName.SCENE_MISSION, ApiConstants.API_USER_MISSION, reply => ApiCommonDto.userMissionInfo = reply);
-        StepSeconds(0.5f);
-        MissionTabs[tab](Scenes.Find<MissionView>()!);
-        ShootScene(shot);
+        ShootTab(MissionTabs[tab], shot);
     }
 
     [Theory]
@@ -25,8 +23,6 @@ public sealed class RewardSceneTests : SceneTest
     {
         ApiCommonDto.giftTypeId = "1";
         Open<UserGiftDto.UserGiftInfo>(SceneName.SCENE_PRESENT, ApiConstants.API_USER_GIFT, reply => ApiCommonDto.userGiftInfo = reply, (ApiConstants.GIFT_TYPE_ID, "1"));
-        StepSeconds(0.5f);
-        Scenes.Find<PresentView>()!.ChangeTab((int)tab);
-        ShootScene(shot);
+        ShootTab<PresentView>(view => view.ChangeTab((int)tab), shot);
     }
 }
