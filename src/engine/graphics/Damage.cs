@@ -12,6 +12,8 @@ public sealed class Damage
     // Antialiased edges and the rounding of a box to pixels reach a little past it.
     const int Margin = 2;
     const int MostRectangles = 8;
+    const int MostWidenings = 64;
+    const int LeastCover = 64 * 64;
 
     // Past this share of the window, playing the frame over all of it costs about as much as over its parts.
     const float WholeShare = 0.6f;
@@ -23,7 +25,8 @@ public sealed class Damage
     readonly List<(SKRectI Pixels, int Order)> changed = [];
     readonly List<(SKRectI Pixels, int Order)> covers = [];
     readonly Stack<SKRectI> pieces = [];
-    readonly List<SKRectI> masked = [];
+    readonly List<SKRectI> outlined = [];
+    readonly List<SKRectI> widened = [];
     readonly List<SKRectI> sampled = [];
     List<Graphic> shown = [];
     List<Graphic> shownBefore = [];
@@ -85,7 +88,7 @@ public sealed class Damage
         rectangles.Clear();
         changed.Clear();
         covers.Clear();
-        masked.Clear();
+        outlined.Clear();
         sampled.Clear();
         IsWhole = isLost || size != new SKSizeI(width, height) || copiesSeen != Texture.CopiesMade;
         isLost = false;
@@ -102,15 +105,15 @@ public sealed class Damage
     /// Takes in a graphic as it is drawn, with all that decides its pixels, the box that it reached, the box that it
     /// covered with opaque paint and the box in which it sampled pictures.
     /// </summary>
-    internal void Note(Graphic graphic, in Matrix3x2 drawing, Color tint, SKRect clip, long masks, SKRect reach, SKRect covered, SKRect sampled)
+    internal void Note(Graphic graphic, in Matrix3x2 drawing, Color tint, SKRect clip, long masks, SKRect reach, SKRect covered, SKRect sampled, bool outlined, bool settled)
     {
         var now = new Drawn(graphic.Node.Changes, drawing, tint, clip, masks, Outside(reach), order++, Changed: true);
         if (Inside(covered) is { Width: > 0, Height: > 0 } hidden)
             covers.Add((hidden, now.Order));
         if (masks != 0 && SKRectI.Intersect(now.Pixels, Window) is { Width: > 0, Height: > 0 } inMask)
-            masked.Add(inMask);
+            this.outlined.Add(inMask);
         if (SKRectI.Intersect(Outside(sampled), Window) is { Width: > 0, Height: > 0 } stepped)
-            this.sampled.Add(stepped);
+            (outlined ? this.outlined : this.sampled).Add(stepped);
         shown.Add(graphic);
         ref var before = ref CollectionsMarshal.GetValueRefOrAddDefault(drawn, graphic, out var wasShown);
         if (!wasShown)
@@ -134,6 +137,8 @@ public sealed class Damage
                 now = now with { Changed = false };
             }
         }
+        // One that will draw the same while nothing changes needs no frame more to settle.
+        now = now with { Changed = now.Changed && !settled };
         settles |= now.Changed;
         before = now;
     }
@@ -172,33 +177,61 @@ public sealed class Damage
     static SKRectI Inside(SKRect covered) =>
         new((int)MathF.Ceiling(covered.Left) + Margin, (int)MathF.Ceiling(covered.Top) + Margin, (int)MathF.Floor(covered.Right) - Margin, (int)MathF.Floor(covered.Bottom) - Margin);
 
-    // Skia steps through a sampled picture from where each row that it draws begins, and sets up the edges of what it
-    // fills and of a mask's outline from where the rows that it draws begin: a rectangle that cut into either could come
-    // out a few levels apart from the whole frame. So a rectangle that reaches into one takes in all of it.
+    // Skia steps through a sampled picture from where each of its rows that it draws begins, and sets up the edges of what
+    // it fills and of a mask's outline from where the rows that it draws begin: a rectangle that cut into either could
+    // come out many levels apart from the whole frame. So a rectangle that reaches into a sampled picture reaches back to
+    // where the picture's rows begin, and one that reaches into an outline takes in all of it, in the rows that they share.
     void Widen()
     {
+        var steps = 0;
         for (var i = 0; i < rectangles.Count; i++)
         {
-            var rectangle = rectangles[i];
-            var wider = rectangle;
-            foreach (var part in masked)
+            if (!Widens(rectangles[i]))
+                continue;
+
+            // Rectangles that trim each other back and forth end in a whole frame.
+            if (++steps > MostWidenings)
             {
-                if (rectangle.IntersectsWith(part))
-                    wider = SKRectI.Union(wider, part);
+                IsWhole = true;
+                return;
             }
-            foreach (var part in sampled)
-            {
-                if (rectangle.IntersectsWith(part))
-                    wider = SKRectI.Union(wider, part);
-            }
-            if (wider != rectangle)
-            {
-                rectangles.RemoveAt(i);
-                Add(wider);
-                i = -1;
-            }
+            rectangles.RemoveAt(i);
+            foreach (var piece in widened)
+                Add(piece);
+            i = -1;
         }
     }
+
+    // Splits a rectangle that cuts into a part into what lies above and below the part's rows, and, across those rows,
+    // what it must draw to leave the part as the whole frame does.
+    bool Widens(SKRectI rectangle)
+    {
+        foreach (var part in outlined)
+        {
+            if (rectangle.IntersectsWith(part) && !rectangle.Contains(part))
+                return Split(rectangle, part, SKRectI.Union(Rows(rectangle, part), part));
+        }
+        foreach (var part in sampled)
+        {
+            if (rectangle.IntersectsWith(part) && part.Left < rectangle.Left)
+                return Split(rectangle, part, Rows(rectangle, part) with { Left = part.Left });
+        }
+        return false;
+    }
+
+    bool Split(SKRectI rectangle, SKRectI part, SKRectI across)
+    {
+        widened.Clear();
+        if (rectangle.Top < part.Top)
+            widened.Add(rectangle with { Bottom = part.Top });
+        if (part.Bottom < rectangle.Bottom)
+            widened.Add(rectangle with { Top = part.Bottom });
+        widened.Add(across);
+        return true;
+    }
+
+    static SKRectI Rows(SKRectI rectangle, SKRectI part) =>
+        rectangle with { Top = Math.Max(rectangle.Top, part.Top), Bottom = Math.Min(rectangle.Bottom, part.Bottom) };
 
     void Change(SKRectI pixels, int at)
     {
@@ -216,7 +249,7 @@ public sealed class Damage
             var whole = true;
             foreach (var (cover, order) in covers)
             {
-                if (order > at && cover.IntersectsWith(piece))
+                if (order > at && cover.IntersectsWith(piece) && IsWorthSplitting(piece, cover))
                 {
                     Split(piece, cover);
                     whole = false;
@@ -226,6 +259,14 @@ public sealed class Damage
             if (whole)
                 Add(piece);
         }
+    }
+
+    // Cutting round a small cover leaves more rectangles, and more merging, than it saves.
+    static bool IsWorthSplitting(SKRectI piece, SKRectI cover)
+    {
+        var hidden = SKRectI.Intersect(piece, cover);
+        var area = (long)hidden.Width * hidden.Height;
+        return area >= LeastCover || area * 4 >= (long)piece.Width * piece.Height;
     }
 
     // Leaves the parts of a rectangle outside another: above and below it across the whole width, then beside it.
@@ -261,15 +302,27 @@ public sealed class Damage
             rectangles.RemoveAt(closest);
         }
 
-        // A union can reach others, so the merging goes on until the rectangles are apart.
+        // One that spans the columns of one before it leaves that one its rows above and below: cutting rows off a
+        // rectangle moves where none of its rows begin. Others merge, and as a union can reach others, the merging goes on
+        // until the rectangles are apart.
         for (var i = rectangles.Count - 1; i >= 0; i--)
         {
-            if (rectangles[i].IntersectsWith(rectangle))
+            var kept = rectangles[i];
+            if (!kept.IntersectsWith(rectangle))
+                continue;
+            rectangles.RemoveAt(i);
+            var rows = (kept.Top < rectangle.Top ? 1 : 0) + (rectangle.Bottom < kept.Bottom ? 1 : 0);
+            if (rectangle.Left <= kept.Left && kept.Right <= rectangle.Right && rectangles.Count + rows < MostRectangles)
             {
-                rectangle = SKRectI.Union(rectangles[i], rectangle);
-                rectangles.RemoveAt(i);
+                if (kept.Top < rectangle.Top)
+                    rectangles.Add(kept with { Bottom = rectangle.Top });
+                if (rectangle.Bottom < kept.Bottom)
+                    rectangles.Add(kept with { Top = rectangle.Bottom });
                 i = rectangles.Count;
+                continue;
             }
+            rectangle = SKRectI.Union(kept, rectangle);
+            i = rectangles.Count;
         }
         rectangles.Add(rectangle);
     }

@@ -46,6 +46,12 @@ public abstract class Graphic : Component
     /// <summary>The pixels that the graphic told it covered with opaque paint, this frame.</summary>
     internal SKRect Covered { get; private set; }
 
+    /// <summary>
+    /// Whether the graphic told that this frame's drawing is the one that it keeps while nothing changes. Otherwise it may
+    /// draw otherwise in the next frame, as a picture that has just changed size does once its copy at that size is ready.
+    /// </summary>
+    internal bool IsSettled { get; private set; }
+
     /// <inheritdoc cref="Node.Bounds"/>
     protected SKRect Bounds => Node.Bounds;
 
@@ -81,14 +87,29 @@ public abstract class Graphic : Component
     protected void Sample() => Samples = true;
 
     /// <summary>Tells a box, in the canvas's current units, in which this frame's drawing sampled a picture.</summary>
-    internal void Sample(SKCanvas canvas, SKRect box) => SampleIn(canvas.TotalMatrix.MapRect(box));
+    internal void Sample(SKCanvas canvas, SKRect box) => SampleIn(canvas.TotalMatrix.MapRect(box), IsUpright(canvas.TotalMatrix));
+
+    /// <summary>Tells a box, in the canvas's current units, in which this frame's drawing cut to an antialiased outline.</summary>
+    internal void Outline(SKCanvas canvas, SKRect box) => SampleIn(canvas.TotalMatrix.MapRect(box), upright: false);
 
     /// <summary>Tells a box of pixels in which this frame's drawing sampled a picture.</summary>
-    internal void SampleIn(SKRect pixels)
+    internal void SampleIn(SKRect pixels, bool upright)
     {
         SampledBox = SampledBox is { } known ? SKRect.Union(known, pixels) : pixels;
         Samples = true;
+        IsOutlined |= !upright;
     }
+
+    /// <summary>
+    /// Whether the graphic cut to an antialiased outline, or sampled a picture that is turned, mirrored or skewed, this
+    /// frame. Skia sets up the edges of either from where the rows that it draws begin.
+    /// </summary>
+    internal bool IsOutlined { get; private set; }
+
+    internal static bool IsUpright(SKMatrix matrix) => matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp0: 0, Persp1: 0 };
+
+    /// <summary>Tells that this frame's drawing is the one that the graphic keeps while nothing changes.</summary>
+    protected void Settle() => IsSettled = true;
 
     /// <summary>
     /// Tells a box, in the canvas's current units, that this frame's drawing covers with opaque paint, hiding all under it.
@@ -103,7 +124,7 @@ public abstract class Graphic : Component
     internal void Render(SKCanvas canvas, Color inherited)
     {
         Inherited = inherited;
-        (Reached, Covered, Samples, SampledBox) = (TellsReach ? SKRect.Empty : null, SKRect.Empty, !TellsSampling, null);
+        (Reached, Covered, Samples, SampledBox, IsOutlined, IsSettled) = (TellsReach ? SKRect.Empty : null, SKRect.Empty, !TellsSampling, null, false, false);
         Draw(canvas, Color * inherited);
     }
 }

@@ -48,9 +48,9 @@ public sealed class Renderer
 
     void DrawNode(SKCanvas canvas, Node node, Matrix3x2 parentToPixels, Color tint, SKRect visible, long masks)
     {
-        var local = node.LocalMatrix;
-        local.Translation += node.DrawnOffset;
-        var toPixels = local * parentToPixels;
+        var toPixels = node.LocalMatrix * parentToPixels;
+        if (node.DrawnOffset != Vector2.Zero)
+            toPixels.Translation += Snapped(Vector2.TransformNormal(node.DrawnOffset, parentToPixels));
         if (node.DrawnScale != 1)
             toPixels = Matrix3x2.CreateScale(node.DrawnScale, (new Vector2(0.5f) - node.Pivot) * node.Size) * toPixels;
         tint *= node.Tint.WithAlpha(node.Tint.A * node.DrawnAlpha);
@@ -80,7 +80,7 @@ public sealed class Renderer
 
                 // Under a mask, the outline may cut into what looks covered.
                 var covered = masks == 0 ? SKRect.Intersect(visible, graphic.Covered) : SKRect.Empty;
-                damage.Note(graphic, drawing, tint, visible, masks, reach, covered, sampled);
+                damage.Note(graphic, drawing, tint, visible, masks, reach, covered, sampled, outlined: graphic.SampledBox == null || graphic.IsOutlined, graphic.IsSettled);
             }
         }
 
@@ -118,6 +118,9 @@ public sealed class Renderer
         reach = SKRect.Intersect(visible, box);
         return true;
     }
+
+    // A drift of less than a quarter of a pixel is not worth a frame: the picture moves on in steps that small.
+    static Vector2 Snapped(Vector2 pixels) => new(MathF.Round(pixels.X * 4) / 4, MathF.Round(pixels.Y * 4) / 4);
 
     static void Use(SKCanvas canvas, Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 

@@ -12,6 +12,12 @@ struct Stamp
 
     Vector2 lastSize;
 
+    /// <summary>
+    /// Whether the last drawing is the one that goes on while nothing changes. A picture that has just changed size is
+    /// sampled, and copied to whole pixels from the next frame on, when it holds still.
+    /// </summary>
+    public bool IsSettled { get; private set; }
+
     /// <summary>Pixels to a unit at which to paint something that is drawn through this canvas. It holds still through small zooms.</summary>
     public static float DensityFor(SKCanvas canvas)
     {
@@ -48,10 +54,13 @@ struct Stamp
             if (texture.Fitted(fitting, canWait: paint.ImageFilter == null) is { } fitted)
             {
                 Copy(canvas, fitted, matrix.MapRect(box), paint);
+                IsSettled = true;
                 return null;
             }
+            IsSettled = false;
             return CopyScaled(canvas, texture.ToFit(fitting), fitting, matrix.MapRect(box), paint);
         }
+        IsSettled = glides || holdsSize;
         return matrix.MapRect(texture.DrawSampled(canvas, box, ScaleOf(matrix) * box.Width / texture.Width, paint));
     }
 

@@ -91,8 +91,21 @@ public sealed partial class Node
     /// <summary>A scale about the middle that is only drawn, such as a button's dip under the finger. Layout and taps ignore it.</summary>
     public float DrawnScale { get; set => Move(ref field, value); } = 1;
 
-    /// <summary>An offset that is only drawn.</summary>
-    public Vector2 DrawnOffset { get; set => Move(ref field, value); }
+    /// <summary>
+    /// An offset that is only drawn. The drawing follows it in steps of a quarter of a pixel, so a slow drift changes what
+    /// is drawn in only some frames.
+    /// </summary>
+    public Vector2 DrawnOffset
+    {
+        get;
+        set
+        {
+            // Where it lands is part of how each graphic is drawn, so no change is counted.
+            if (!field.Equals(value) && IsShown)
+                Runtime.Current.NeedsDrawing = true;
+            field = value;
+        }
+    }
 
     /// <summary>An opacity that multiplies that of any group.</summary>
     public float DrawnAlpha { get; set => Move(ref field, value); } = 1;

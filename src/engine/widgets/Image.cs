@@ -80,7 +80,7 @@ public sealed class Image(Sprite? sprite = null) : Picture
             // The sector reaches far past the box. Cut to a rectangle about the box first, Skia sets up its antialiased
             // outline the same way whatever part of the window is drawn, as long as all of that rectangle is.
             var around = SKRect.Inflate(box, box.Width / 2, box.Height / 2);
-            Sample(canvas, around);
+            Outline(canvas, around);
             canvas.ClipRect(around);
             canvas.ClipPath(SectorOf(box), antialias: true);
             return;

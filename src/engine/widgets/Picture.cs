@@ -49,7 +49,9 @@ public abstract class Picture : Graphic
             last = (texture.Number, tint);
             var paint = Brush.ForPicture(ref texture, tint, Material, keeps);
             if (stamp.Draw(canvas, texture, box, paint, Glides) is { } sampled)
-                SampleIn(sampled);
+                SampleIn(sampled, IsUpright(canvas.TotalMatrix));
+            if (stamp.IsSettled)
+                Settle();
         }
     }
 

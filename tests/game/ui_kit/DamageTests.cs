@@ -133,4 +133,66 @@ public sealed class DamageTests : EngineTest
             Draw($"after {what}");
         }
     }
+
+    [Fact]
+    public void A_slow_drift_is_drawn_only_when_it_has_moved_a_quarter_of_a_pixel_and_needs_no_frame_more_to_settle()
+    {
+        Box(Solid(Palette.Navy).Sized(9000), Art(Icons.Cog).Sized(600).Bobs(0, 8, 4.4f)).Show();
+        using var check = new RedrawCheck();
+        using var painter = new BandPainter();
+        var (frames, drawn) = (0, 0);
+        for (var frame = 0; frame < 4.4f * Time.FrameRate; frame++)
+        {
+            Step();
+            frames++;
+            if (!check.IsDue)
+                continue;
+            check.Draw($"frame {frame}");
+            painter.Paint(640, 360);
+            drawn += painter.Damage.Area > 0 ? 1 : 0;
+            Assert.False(frame > 2 && painter.Damage.IsSettling);
+        }
+
+        // At this size eight units there and back are about 21 steps of a quarter of a pixel.
+        Assert.InRange(drawn, 16, frames / 3);
+    }
+
+    [Fact]
+    public void A_change_over_a_sampled_picture_redraws_the_rows_that_it_shares_with_it_unless_the_picture_is_turned()
+    {
+        Box(
+            Solid(Palette.Navy).Sized(9000),
+            Art(Icons.Cog).Sized(900).At(-300, 0).As(out Node upright),
+            Art(Icons.Cog).Sized(500).At(600, 0).As(out Node turned),
+            Solid(Palette.Brass).Sized(40).At(-200, 100).As(out Node overUpright),
+            Solid(Palette.Brass).Sized(40).At(650, 50).As(out Node overTurned)).Show();
+        upright.Get<Image>().Glides = true;
+        turned.Get<Image>().Glides = true;
+        turned.Rotation = 10;
+        using var check = new RedrawCheck();
+        using var painter = new BandPainter();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            StepSeconds(0.5f);
+            check.Draw($"settling {frame}");
+            painter.Paint(640, 360);
+        }
+
+        // The upright cog, 300 pixels across from x = 70, fills 300 of 360 rows: the square 13 pixels across at x = 247
+        // takes in what lies left of it back to the cog's edge, across its own rows only.
+        overUpright.Get<Image>().Color = Palette.Rose;
+        Step();
+        check.Draw("over the upright picture");
+        painter.Paint(640, 360);
+        var rectangle = Assert.Single(painter.Damage.Rectangles);
+        Assert.InRange(rectangle.Height, 14, 30);
+        Assert.InRange(rectangle.Left, 60, 80);
+
+        // The turned one's edges depend on the rows drawn too, so it is drawn whole.
+        overTurned.Get<Image>().Color = Palette.Rose;
+        Step();
+        check.Draw("over the turned picture");
+        painter.Paint(640, 360);
+        Assert.Contains(painter.Damage.Rectangles, whole => whole.Height is >= 160 and <= 200);
+    }
 }
