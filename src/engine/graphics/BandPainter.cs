@@ -8,6 +8,9 @@ public sealed class BandPainter : IDisposable
 {
     const int BandCount = 16;
 
+    // The least share of the window, as a fraction's denominator, that is worth painting on the workers.
+    const int SharedShare = 4;
+
     readonly SKPictureRecorder recorder = new();
     readonly SemaphoreSlim wake = new(0);
     readonly CountdownEvent unpainted = new(0);
@@ -51,11 +54,12 @@ public sealed class BandPainter : IDisposable
         if (area == 0)
             return;
 
-        // A small change is quicker drawn here than handed to the workers.
-        if (area * BandCount < (long)Pixels.Width * Pixels.Height)
+        // A change of a few rectangles is drawn here: handed to the workers, it would take more of the machine than it is
+        // worth. It is cut where the bands meet all the same, so that it comes out as a whole frame drawn in bands.
+        if (area * SharedShare < (long)Pixels.Width * Pixels.Height)
         {
-            for (var i = 0; i < rectangles.Count; i++)
-                Damage.Play(bands[0].Canvas, frame, rectangles[i]);
+            for (var band = 0; band < BandCount; band++)
+                PaintBand(bands[0].Canvas, band, frame, rectangles);
             return;
         }
         (picture, shownRectangles) = (frame, rectangles);
@@ -85,13 +89,17 @@ public sealed class BandPainter : IDisposable
     {
         while (Interlocked.Increment(ref nextBand) - 1 is var band and < BandCount)
         {
-            var canvas = bands[band].Canvas;
-            for (var i = 0; i < shownRectangles.Count; i++)
-            {
-                if (SKRectI.Intersect(bandBoxes[band], shownRectangles[i]) is { IsEmpty: false } part)
-                    Damage.Play(canvas, picture!, part);
-            }
+            PaintBand(bands[band].Canvas, band, picture!, shownRectangles);
             unpainted.Signal();
+        }
+    }
+
+    void PaintBand(SKCanvas canvas, int band, SKPicture frame, IReadOnlyList<SKRectI> rectangles)
+    {
+        for (var i = 0; i < rectangles.Count; i++)
+        {
+            if (SKRectI.Intersect(bandBoxes[band], rectangles[i]) is { IsEmpty: false } part)
+                Damage.Play(canvas, frame, part);
         }
     }
 

@@ -14,6 +14,7 @@ public sealed class Damage
     const int MostRectangles = 8;
     const int MostWidenings = 64;
     const int LeastCover = 64 * 64;
+    const int LeastSeparation = 96 * 96;
 
     // Past this share of the window, playing the frame over all of it costs about as much as over its parts.
     const float WholeShare = 0.6f;
@@ -157,6 +158,8 @@ public sealed class Damage
         foreach (var (pixels, at) in changed)
             AddUncovered(pixels, at);
         Widen();
+        if (MergesNear())
+            Widen();
         if (Area > WholeShare * size.Width * size.Height)
             IsWhole = true;
         if (IsWhole)
@@ -259,6 +262,36 @@ public sealed class Damage
             if (whole)
                 Add(piece);
         }
+    }
+
+    // Each rectangle costs a playing of the whole frame's recording, as much as drawing some thousands of pixels: two
+    // rectangles close together are drawn as one.
+    bool MergesNear()
+    {
+        var merged = false;
+        while (rectangles.Count > 1)
+        {
+            var (best, first, second) = (long.MaxValue, 0, 0);
+            for (var i = 0; i < rectangles.Count; i++)
+            {
+                for (var j = i + 1; j < rectangles.Count; j++)
+                {
+                    var (one, other) = (rectangles[i], rectangles[j]);
+                    var union = SKRectI.Union(one, other);
+                    var added = (long)union.Width * union.Height - (long)one.Width * one.Height - (long)other.Width * other.Height;
+                    if (added < best)
+                        (best, first, second) = (added, i, j);
+                }
+            }
+            if (best > LeastSeparation)
+                return merged;
+            var joined = SKRectI.Union(rectangles[first], rectangles[second]);
+            rectangles.RemoveAt(second);
+            rectangles.RemoveAt(first);
+            Add(joined);
+            merged = true;
+        }
+        return merged;
     }
 
     // Cutting round a small cover leaves more rectangles, and more merging, than it saves.

@@ -35,7 +35,7 @@ public sealed class Renderer
             if (root.IsActive)
                 renderer.overlays.Enqueue((root, toPixels, Color.White));
             while (renderer.overlays.TryDequeue(out var next))
-                renderer.DrawNode(canvas, next.Node, next.ParentToPixels, next.Tint, viewport, masks: 0);
+                renderer.DrawNode(canvas, next.Node, next.ParentToPixels, next.Tint, viewport, viewport, masks: 0);
         }
         canvas.RestoreToCount(saved);
         damage?.End();
@@ -46,7 +46,9 @@ public sealed class Renderer
     /// <summary>The current frame as a picture.</summary>
     public static Texture Capture(int width = 1280, int height = 720) => Texture.Paint(width, height, canvas => Draw(canvas, width, height));
 
-    void DrawNode(SKCanvas canvas, Node node, Matrix3x2 parentToPixels, Color tint, SKRect visible, long masks)
+    /// <param name="visible">The pixels that the masks above let through at all.</param>
+    /// <param name="open">The pixels that they let through whole.</param>
+    void DrawNode(SKCanvas canvas, Node node, Matrix3x2 parentToPixels, Color tint, SKRect visible, SKRect open, long masks)
     {
         var toPixels = node.LocalMatrix * parentToPixels;
         if (node.DrawnOffset != Vector2.Zero)
@@ -78,8 +80,8 @@ public sealed class Renderer
                 if (graphic.Reached is { } drawn)
                     reach = SKRect.Intersect(visible, drawn);
 
-                // Under a mask, the outline may cut into what looks covered.
-                var covered = masks == 0 ? SKRect.Intersect(visible, graphic.Covered) : SKRect.Empty;
+                // A mask's outline may cut into what looks covered.
+                var covered = SKRect.Intersect(open, graphic.Covered);
                 damage.Note(graphic, drawing, tint, visible, masks, reach, covered, sampled, outlined: graphic.SampledBox == null || graphic.IsOutlined, graphic.IsSettled);
             }
         }
@@ -89,7 +91,9 @@ public sealed class Renderer
             canvas.Save();
             Use(canvas, drawing);
             mask.Clip(canvas);
-            visible = SKRect.Intersect(visible, Map(node.Bounds, drawing));
+            var box = Map(node.Bounds, drawing);
+            visible = SKRect.Intersect(visible, box);
+            open = Graphic.IsUpright(SkiaMatrix(drawing)) ? SKRect.Intersect(open, mask.Inner(box, drawing.M11)) : SKRect.Empty;
 
             // What lies under a mask changes with the mask's outline, which the count of its changes follows.
             masks = masks * 31 + node.Changes + 1;
@@ -100,7 +104,7 @@ public sealed class Renderer
             if (child is { IsActive: true, IsOverlay: true })
                 overlays.Enqueue((child, toPixels, tint));
             else if (child.IsActive)
-                DrawNode(canvas, child, toPixels, tint, visible, masks);
+                DrawNode(canvas, child, toPixels, tint, visible, open, masks);
         }
         if (mask != null)
             canvas.Restore();
@@ -122,7 +126,9 @@ public sealed class Renderer
     // A drift of less than a quarter of a pixel is not worth a frame: the picture moves on in steps that small.
     static Vector2 Snapped(Vector2 pixels) => new(MathF.Round(pixels.X * 4) / 4, MathF.Round(pixels.Y * 4) / 4);
 
-    static void Use(SKCanvas canvas, Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    static void Use(SKCanvas canvas, Matrix3x2 m) => canvas.SetMatrix(SkiaMatrix(m));
+
+    static SKMatrix SkiaMatrix(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
     static SKRect Map(SKRect box, Matrix3x2 m)
     {

@@ -10,6 +10,12 @@ public sealed class Mask : Component
 
     (SKRect Box, SKPath? Path) outline;
 
+    /// <summary>
+    /// The part of the node's box in pixels, <paramref name="box"/> when upright, that the cut lets through whole: what is
+    /// drawn opaque there hides all under it.
+    /// </summary>
+    internal SKRect Inner(SKRect box, float pixelsPerUnit) => Shape != null ? SKRect.Empty : SKRect.Inflate(box, -CornerRadius * pixelsPerUnit, -CornerRadius * pixelsPerUnit);
+
     internal void Clip(SKCanvas canvas)
     {
         var box = Node.Bounds;
