@@ -43,7 +43,8 @@ sealed unsafe class CpuScreen : IScreen
 
     public void Dispose() => painter.Dispose();
 
-    // Copies the rows of a rectangle of the frame to the window's pixels, whole rows at a time as SDL converts them.
+    // Copies a rectangle of the frame to the window's pixels: as it is where the window keeps pixels as the frame does, and
+    // otherwise converted by SDL, whole rows at a time, as SDL converts them.
     SDL_Rect Copy(SDL_Surface* surface, SKRectI rectangle)
     {
         var pixels = painter.Pixels;
@@ -51,7 +52,19 @@ sealed unsafe class CpuScreen : IScreen
 
         // The frame is opaque, so its fourth byte can be copied as it is, with no conversion.
         var format = pixels.ColorType == SKColorType.Bgra8888 ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
-        SDL_ConvertPixels(surface->w, rectangle.Height, format, pixels.GetPixels() + from, pixels.RowBytes, surface->format, (nint)surface->pixels + to, surface->pitch);
+        if (surface->format == format)
+        {
+            var (left, length) = (rectangle.Left * 4, rectangle.Width * 4);
+            for (var row = 0; row < rectangle.Height; row++)
+            {
+                var source = (byte*)pixels.GetPixels() + from + row * (nint)pixels.RowBytes + left;
+                Buffer.MemoryCopy(source, (byte*)surface->pixels + to + row * (nint)surface->pitch + left, length, length);
+            }
+        }
+        else
+        {
+            SDL_ConvertPixels(surface->w, rectangle.Height, format, pixels.GetPixels() + from, pixels.RowBytes, surface->format, (nint)surface->pixels + to, surface->pitch);
+        }
         return new SDL_Rect { x = rectangle.Left, y = rectangle.Top, w = rectangle.Width, h = rectangle.Height };
     }
 }

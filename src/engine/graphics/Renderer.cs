@@ -123,8 +123,9 @@ public sealed class Renderer
         return true;
     }
 
-    // A drift of less than a quarter of a pixel is not worth a frame: the picture moves on in steps that small.
-    static Vector2 Snapped(Vector2 pixels) => new(MathF.Round(pixels.X * 4) / 4, MathF.Round(pixels.Y * 4) / 4);
+    // A drift of less than half a pixel is not worth a frame: the picture moves on in steps that small, sampled between
+    // pixels, so it still glides.
+    static Vector2 Snapped(Vector2 pixels) => new(MathF.Round(pixels.X * 2) / 2, MathF.Round(pixels.Y * 2) / 2);
 
     static void Use(SKCanvas canvas, Matrix3x2 m) => canvas.SetMatrix(SkiaMatrix(m));
 

@@ -92,7 +92,7 @@ public sealed partial class Node
     public float DrawnScale { get; set => Move(ref field, value); } = 1;
 
     /// <summary>
-    /// An offset that is only drawn. The drawing follows it in steps of a quarter of a pixel, so a slow drift changes what
+    /// An offset that is only drawn. The drawing follows it in steps of half a pixel, so a slow drift changes what
     /// is drawn in only some frames.
     /// </summary>
     public Vector2 DrawnOffset

@@ -135,7 +135,7 @@ public sealed class DamageTests : EngineTest
     }
 
     [Fact]
-    public void A_slow_drift_is_drawn_only_when_it_has_moved_a_quarter_of_a_pixel_and_needs_no_frame_more_to_settle()
+    public void A_slow_drift_is_drawn_only_when_it_has_moved_half_a_pixel_and_needs_no_frame_more_to_settle()
     {
         Box(Solid(Palette.Navy).Sized(9000), Art(Icons.Cog).Sized(600).Bobs(0, 8, 4.4f)).Show();
         using var check = new RedrawCheck();
@@ -153,8 +153,8 @@ public sealed class DamageTests : EngineTest
             Assert.False(frame > 2 && painter.Damage.IsSettling);
         }
 
-        // At this size eight units there and back are about 21 steps of a quarter of a pixel.
-        Assert.InRange(drawn, 16, frames / 3);
+        // At this size eight units there and back are about 11 steps of half a pixel.
+        Assert.InRange(drawn, 8, frames / 6);
     }
 
     [Fact]
