@@ -88,24 +88,14 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>A scale about the middle that is only drawn, such as a button's dip under the finger. Layout and taps ignore it.</summary>
-    public float DrawnScale { get; set => Move(ref field, value); } = 1;
-
     /// <summary>
-    /// An offset that is only drawn. The drawing follows it in steps of half a pixel, so a slow drift changes what
-    /// is drawn in only some frames.
+    /// A scale about the middle that is only drawn, such as a button's dip under the finger. Layout and taps ignore it. The
+    /// drawing grows and shrinks in steps of half a pixel.
     /// </summary>
-    public Vector2 DrawnOffset
-    {
-        get;
-        set
-        {
-            // Where it lands is part of how each graphic is drawn, so no change is counted.
-            if (!field.Equals(value) && IsShown)
-                Runtime.Current.NeedsDrawing = true;
-            field = value;
-        }
-    }
+    public float DrawnScale { get; set => Redraw(ref field, value); } = 1;
+
+    /// <summary>An offset that is only drawn. The drawing follows it in steps of half a pixel, so a slow drift changes what is drawn in only some frames.</summary>
+    public Vector2 DrawnOffset { get; set => Redraw(ref field, value); }
 
     /// <summary>An opacity that multiplies that of any group.</summary>
     public float DrawnAlpha { get; set => Move(ref field, value); } = 1;
@@ -187,6 +177,14 @@ public sealed partial class Node
     {
         if (!stored.Equals(value))
             Invalidate();
+        stored = value;
+    }
+
+    // Where a graphic lands and how large is part of how it is drawn, so no change is counted.
+    void Redraw<T>(ref T stored, T value) where T : IEquatable<T>
+    {
+        if (!stored.Equals(value) && IsShown)
+            Runtime.Current.NeedsDrawing = true;
         stored = value;
     }
 

@@ -134,10 +134,15 @@ public sealed class DamageTests : EngineTest
         }
     }
 
-    [Fact]
-    public void A_slow_drift_is_drawn_only_when_it_has_moved_half_a_pixel_and_needs_no_frame_more_to_settle()
+    // At this size eight units there and back are about 11 steps of half a pixel, which glide; a swell of a tenth of 120
+    // pixels is about 24 steps, each copied to whole pixels in the frame after it.
+    [Theory]
+    [InlineData("a slow drift", 8, 1 / 6f)]
+    [InlineData("a slow swell", 24, 1 / 2f)]
+    public void A_slow_motion_is_drawn_only_when_it_has_moved_half_a_pixel(string motion, int least, float mostShare)
     {
-        Box(Solid(Palette.Navy).Sized(9000), Art(Icons.Cog).Sized(600).Bobs(0, 8, 4.4f)).Show();
+        var cog = Art(Icons.Cog).Sized(360);
+        Box(Solid(Palette.Navy).Sized(9000), motion == "a slow drift" ? cog.Bobs(0, 8, 4.4f) : cog.Pulses(4.4f, 1.1f)).Show();
         using var check = new RedrawCheck();
         using var painter = new BandPainter();
         var (frames, drawn) = (0, 0);
@@ -150,11 +155,9 @@ public sealed class DamageTests : EngineTest
             check.Draw($"frame {frame}");
             painter.Paint(640, 360);
             drawn += painter.Damage.Area > 0 ? 1 : 0;
-            Assert.False(frame > 2 && painter.Damage.IsSettling);
+            Assert.False(frame > 2 && motion == "a slow drift" && painter.Damage.IsSettling);
         }
-
-        // At this size eight units there and back are about 11 steps of half a pixel.
-        Assert.InRange(drawn, 8, frames / 6);
+        Assert.InRange(drawn, least, frames * mostShare);
     }
 
     [Fact]
