@@ -51,10 +51,12 @@ public sealed class Renderer
     void DrawNode(SKCanvas canvas, Node node, Matrix3x2 parentToPixels, Color tint, SKRect visible, SKRect open, long masks)
     {
         var toPixels = node.LocalMatrix * parentToPixels;
+        var across = node.Size.X * new Vector2(toPixels.M11, toPixels.M12).Length();
+        node.WasDrawn(parentToPixels, across);
         if (node.DrawnOffset != Vector2.Zero)
-            toPixels.Translation += Snapped(Vector2.TransformNormal(node.DrawnOffset, parentToPixels));
+            toPixels.Translation += HalfPixels.Offset(node.DrawnOffset, parentToPixels);
         if (node.DrawnScale != 1)
-            toPixels = Matrix3x2.CreateScale(Snapped(node.DrawnScale, node.Size.X * new Vector2(toPixels.M11, toPixels.M12).Length()), (new Vector2(0.5f) - node.Pivot) * node.Size) * toPixels;
+            toPixels = Matrix3x2.CreateScale(HalfPixels.Scale(node.DrawnScale, across), (new Vector2(0.5f) - node.Pivot) * node.Size) * toPixels;
         tint *= node.Tint.WithAlpha(node.Tint.A * node.DrawnAlpha);
         Mask? mask = null;
         foreach (var component in node.ComponentArray)
@@ -122,13 +124,6 @@ public sealed class Renderer
         reach = SKRect.Intersect(visible, box);
         return true;
     }
-
-    // A drift of less than half a pixel is not worth a frame: the picture moves on in steps that small, sampled between
-    // pixels, so it still glides.
-    static Vector2 Snapped(Vector2 pixels) => new(MathF.Round(pixels.X * 2) / 2, MathF.Round(pixels.Y * 2) / 2);
-
-    // So is a swell of less than half a pixel across: a scale near one is one, and the picture keeps its whole pixels.
-    static float Snapped(float scale, float across) => across < 1 ? scale : 1 + MathF.Round((scale - 1) * across * 2) / (2 * across);
 
     static void Use(SKCanvas canvas, Matrix3x2 m) => canvas.SetMatrix(SkiaMatrix(m));
 

@@ -92,10 +92,28 @@ public sealed partial class Node
     /// A scale about the middle that is only drawn, such as a button's dip under the finger. Layout and taps ignore it. The
     /// drawing grows and shrinks in steps of half a pixel.
     /// </summary>
-    public float DrawnScale { get; set => Redraw(ref field, value); } = 1;
+    public float DrawnScale
+    {
+        get;
+        set
+        {
+            if (IsShown && (drawnAcross is not { } across || HalfPixels.Scale(value, across) != HalfPixels.Scale(field, across)))
+                Runtime.Current.NeedsDrawing = true;
+            field = value;
+        }
+    } = 1;
 
     /// <summary>An offset that is only drawn. The drawing follows it in steps of half a pixel, so a slow drift changes what is drawn in only some frames.</summary>
-    public Vector2 DrawnOffset { get; set => Redraw(ref field, value); }
+    public Vector2 DrawnOffset
+    {
+        get;
+        set
+        {
+            if (IsShown && (drawnParent is not { } parent || HalfPixels.Offset(value, parent) != HalfPixels.Offset(field, parent)))
+                Runtime.Current.NeedsDrawing = true;
+            field = value;
+        }
+    }
 
     /// <summary>An opacity that multiplies that of any group.</summary>
     public float DrawnAlpha { get; set => Move(ref field, value); } = 1;
@@ -180,13 +198,13 @@ public sealed partial class Node
         stored = value;
     }
 
-    // Where a graphic lands and how large is part of how it is drawn, so no change is counted.
-    void Redraw<T>(ref T stored, T value) where T : IEquatable<T>
-    {
-        if (!stored.Equals(value) && IsShown)
-            Runtime.Current.NeedsDrawing = true;
-        stored = value;
-    }
+    // How the node was last drawn: through its parent's pixels, so many pixels across. The drawn offset and scale move
+    // what is drawn in half pixels of those, and where a graphic lands and how large is part of how it is drawn, so they
+    // count no change and ask for a frame only when they cross a step. Where the parent has moved since, it asks itself.
+    Matrix3x2? drawnParent;
+    float? drawnAcross;
+
+    internal void WasDrawn(in Matrix3x2 parentToPixels, float across) => (drawnParent, drawnAcross) = (parentToPixels, across);
 
     void Resize<T>(ref T stored, T value) where T : IEquatable<T>
     {
