@@ -95,24 +95,14 @@ public sealed partial class Node
     public float DrawnScale
     {
         get;
-        set
-        {
-            if (IsShown && (drawnAcross is not { } across || HalfPixels.Scale(value, across) != HalfPixels.Scale(field, across)))
-                Runtime.Current.NeedsDrawing = true;
-            field = value;
-        }
+        set => field = Redrawn(value, drawnAcross is not { } across || HalfPixels.Scale(value, across) != HalfPixels.Scale(field, across));
     } = 1;
 
     /// <summary>An offset that is only drawn. The drawing follows it in steps of half a pixel, so a slow drift changes what is drawn in only some frames.</summary>
     public Vector2 DrawnOffset
     {
         get;
-        set
-        {
-            if (IsShown && (drawnParent is not { } parent || HalfPixels.Offset(value, parent) != HalfPixels.Offset(field, parent)))
-                Runtime.Current.NeedsDrawing = true;
-            field = value;
-        }
+        set => field = Redrawn(value, drawnParent is not { } parent || HalfPixels.Offset(value, parent) != HalfPixels.Offset(field, parent));
     }
 
     /// <summary>An opacity that multiplies that of any group.</summary>
@@ -205,6 +195,13 @@ public sealed partial class Node
     float? drawnAcross;
 
     internal void WasDrawn(in Matrix3x2 parentToPixels, float across) => (drawnParent, drawnAcross) = (parentToPixels, across);
+
+    T Redrawn<T>(T value, bool crossesStep)
+    {
+        if (crossesStep && IsShown)
+            Runtime.Current.NeedsDrawing = true;
+        return value;
+    }
 
     void Resize<T>(ref T stored, T value) where T : IEquatable<T>
     {
