@@ -48,11 +48,14 @@ public static class ContentStore
     public static bool Write(string path, byte[] bytes) => Write(path, bytes, out _);
 
     /// <param name="refusal">When it was not written: <see cref="DiskFull"/>, <see cref="NotWritable"/> or <see cref="PathError"/>.</param>
-    public static bool Write(string path, byte[] bytes, [NotNullWhen(false)] out string? refusal) => Attempt(path, () =>
+    public static bool Write(string path, byte[] bytes, [NotNullWhen(false)] out string? refusal) => Write(path, bytes.AsMemory(), out refusal);
+
+    /// <inheritdoc cref="Write(string, byte[], out string?)"/>
+    public static bool Write(string path, ReadOnlyMemory<byte> bytes, [NotNullWhen(false)] out string? refusal) => Attempt(path, () =>
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         Interlocked.Increment(ref writes);
-        File.WriteAllBytes(path, bytes);
+        File.WriteAllBytes(path, bytes.Span);
     }, out refusal);
 
     /// <summary>What a failed write says of itself, in the terms of <see cref="Write(string, byte[], out string?)"/>.</summary>
