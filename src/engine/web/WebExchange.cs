@@ -17,7 +17,8 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed)
     public bool IsOver { get; private set; }
 
     /// <param name="client">Null when the address may not be fetched.</param>
-    public void Begin(HttpClient? client)
+    /// <param name="address">The request's address, read once.</param>
+    public void Begin(HttpClient? client, Uri? address)
     {
         request.Exchange = this;
         if (client is null)
@@ -26,7 +27,7 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed)
             return;
         }
         request.State = WebRequestState.Processing;
-        var message = Compose();
+        var message = Compose(address!);
         var work = queue.Begin();
         _ = Task.Run(() => Fetch(client, message, work));
     }
@@ -45,13 +46,16 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed)
         cancellation.Cancel();
     }
 
-    HttpRequestMessage Compose()
+    HttpRequestMessage Compose(Uri address)
     {
-        var message = new HttpRequestMessage(request.Form is null ? HttpMethod.Get : HttpMethod.Post, request.Url);
+        var message = new HttpRequestMessage(request.Form is null ? HttpMethod.Get : HttpMethod.Post, address);
         if (request.Form is not null)
             message.Content = new FormUrlEncodedContent(request.Form);
-        foreach (var (name, value) in request.Headers)
-            message.Headers.TryAddWithoutValidation(name, value);
+        if (request.OwnHeaders is { } headers)
+        {
+            foreach (var (name, value) in headers)
+                message.Headers.TryAddWithoutValidation(name, value);
+        }
         return message;
     }
 

@@ -6,7 +6,10 @@ public sealed class WebRequest
     WebRequest(string url) => Url = url;
 
     public string Url { get; }
-    public Dictionary<string, string> Headers { get; } = [];
+    // Made when first asked for: most requests send none of their own.
+    public Dictionary<string, string> Headers => headers ??= [];
+
+    Dictionary<string, string>? headers;
 
     /// <summary>The fields to post. Null for a GET.</summary>
     public IReadOnlyDictionary<string, string>? Form { get; set; }
@@ -44,6 +47,8 @@ public sealed class WebRequest
     public bool Succeeded => State == WebRequestState.Finished && Error is null;
 
     internal WebExchange? Exchange { get; set; }
+
+    internal IReadOnlyDictionary<string, string>? OwnHeaders => headers;
 
     public static WebRequest Get(string url) => new(url);
 
