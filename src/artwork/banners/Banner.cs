@@ -56,7 +56,7 @@ public sealed partial record Banner(string Title, string Subtitle, SKColor Theme
 
     void PaintSetting(SKCanvas canvas, SKRect box, SKRect words, SKPoint focus)
     {
-        var easel = new Easel(canvas, Daylight.Noon, Title.Sum(letter => letter));
+        using var easel = new Easel(canvas, Daylight.Noon, Title.Sum(letter => letter));
         Backdrops.Paint(canvas, Place, box);
         canvas.Fill(box, Ink.Diagonal(box, Theme.Darker(0.3f).Faded(0.6f), Theme.Faded(0.2f), Theme.Faded(0.1f)));
         easel.Shafts(focus.X, focus.Y, 0, 360, Math.Max(box.Width, box.Height) * 0.7f, Theme.Lighter(0.8f).Faded(0.5f), 16);

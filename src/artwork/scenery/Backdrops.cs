@@ -89,7 +89,11 @@ public static class Backdrops
     {
         var (light, paint) = Recipe(place, horizon);
         width = Math.Max(width, 16);
-        return Darkroom.Develop(width, (int)MathF.Round(width * 9f / 16), canvas => paint(new Easel(canvas, light, (int)place)));
+        return Darkroom.Develop(width, (int)MathF.Round(width * 9f / 16), canvas =>
+        {
+            using var easel = new Easel(canvas, light, (int)place);
+            paint(easel);
+        });
     }
 
     static (Daylight Light, Action<Easel> Paint) Recipe(Scenery place, float horizon) => place switch

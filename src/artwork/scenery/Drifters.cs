@@ -15,5 +15,9 @@ public static class Drifters
     public static Sprite Island { get; } = Piece(400, 420, 0, easel => easel.Far(0.15f, () => easel.Island(200, 130, 360)));
 
     static Sprite Piece(float width, float height, int seed, Action<Easel> paint) =>
-        new(width, height, (canvas, _) => paint(new Easel(canvas, Daylight.Dawn, seed)));
+        new(width, height, (canvas, _) =>
+        {
+            using var easel = new Easel(canvas, Daylight.Dawn, seed);
+            paint(easel);
+        });
 }

@@ -10,7 +10,7 @@ public static class Logo
 
     static void Paint(SKCanvas canvas)
     {
-        var easel = new Easel(canvas, Daylight.Dawn, 3);
+        using var easel = new Easel(canvas, Daylight.Dawn, 3);
         var enamel = new Enamel(canvas, 3);
         easel.Glow(0, 10, 600, 250, 0x90101C58);
         enamel.Pair(() => Wing(enamel));

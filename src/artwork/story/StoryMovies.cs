@@ -28,5 +28,9 @@ public static class StoryMovies
         }
     }
 
-    static Cutout Piece(Action<Easel> paint) => Cutout.Paint(canvas => paint(new Easel(canvas, Daylight.Dawn, 2)));
+    static Cutout Piece(Action<Easel> paint) => Cutout.Paint(canvas =>
+    {
+        using var easel = new Easel(canvas, Daylight.Dawn, 2);
+        paint(easel);
+    });
 }

@@ -9,7 +9,9 @@ public sealed partial class Texture
 
     static int made;
 
-    readonly SKImage?[] halves = new SKImage?[6];
+    const int MostHalvings = 6;
+
+    readonly SKImage?[] halves = new SKImage?[MostHalvings];
     (SKSizeI Size, SKImage Image)[] fitted = [];
     ((float R, float G, float B) Tint, Texture Copy)[] tinted = [];
     Texture? light;
@@ -84,6 +86,30 @@ public sealed partial class Texture
 
     /// <summary>The smallest copy that still looks sharp when sampled linearly at this many pixels per texel.</summary>
     public SKImage ForScale(float scale) => ForScale(scale, makes: true)!;
+
+    /// <summary>How many times <see cref="ForScale(float)"/> halves a picture of this size for so many pixels per texel.</summary>
+    public static int HalvingsFor(int width, int height, float scale)
+    {
+        var level = 0;
+        for (; level < MostHalvings && scale < 0.55f && width > 8 && height > 8; level++, scale *= 2)
+            (width, height) = (width / 2, height / 2);
+        return level;
+    }
+
+    /// <summary>
+    /// The copy of <paramref name="source"/> that <see cref="ForScale(float)"/> would draw after so many halvings, pixel for
+    /// pixel, for a picture that is drawn once: the copies between are not kept. A new image, for the caller to dispose of.
+    /// </summary>
+    public static SKImage Halved(SKImage source, int halvings)
+    {
+        var image = Resized(source, new(source.Width / 2, source.Height / 2));
+        for (var level = 1; level < halvings; level++)
+        {
+            using var larger = image;
+            image = Resized(larger, new(larger.Width / 2, larger.Height / 2));
+        }
+        return image;
+    }
 
     /// <summary>Null when a half-size copy that it needs is not made yet and <paramref name="makes"/> is false.</summary>
     SKImage? ForScale(float scale, bool makes)

@@ -15,7 +15,9 @@ public static class SafeFile
     /// <param name="isPrivate">Only the owner may read it, from the moment it exists: it holds secrets.</param>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool isPrivate = false)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        // Asked first, for making a folder that is there still makes objects, and a download writes a file every frame.
+        if (Path.GetDirectoryName(Path.GetFullPath(path)) is { } folder && !Directory.Exists(folder))
+            Directory.CreateDirectory(folder);
         var beside = $"{path}.{Environment.CurrentManagedThreadId}{Unfinished}";
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (isPrivate && !OperatingSystem.IsWindows())

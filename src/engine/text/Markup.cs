@@ -15,15 +15,17 @@ public static partial class Markup
     internal static List<Letter> Parse(string text, bool tags)
     {
         List<Letter> letters = new(text.Length);
-        Stack<Color?> colors = new([null]);
-        Stack<float?> sizes = new([null]);
+
+        // Made at the first tag: most texts have none, and a text that changes each frame is read each frame.
+        Stack<Color?>? colors = null;
+        Stack<float?>? sizes = null;
         for (var index = 0; index < text.Length;)
         {
             if (tags && text[index] == '<')
             {
                 if (Tag().Match(text, index) is { Success: true } tag)
                 {
-                    Apply(tag, colors, sizes);
+                    Apply(tag, colors ??= new([null]), sizes ??= new([null]));
                     index += tag.Length;
                     continue;
                 }
@@ -33,7 +35,7 @@ public static partial class Markup
 
             var whole = Rune.TryGetRuneAt(text, index, out var character);
             if (whole && (character.Value == '\n' || !Rune.IsControl(character)))
-                letters.Add(new(character, index, colors.Peek(), sizes.Peek()));
+                letters.Add(new(character, index, colors?.Peek(), sizes?.Peek()));
             index += whole ? character.Utf16SequenceLength : 1;
         }
         return letters;

@@ -20,7 +20,9 @@ public sealed class TextBlock
 
     internal TextBlock(List<Markup.Letter> letters, TextFont font, float size, float shrink, float spacing, float width)
     {
-        Glyphs = [.. letters.Select(letter => new Placed(letter, font.Find(letter.Character), (letter.Size ?? size) * shrink))];
+        Glyphs = new Placed[letters.Count];
+        for (var i = 0; i < letters.Count; i++)
+            Glyphs[i] = new(letters[i], font.Find(letters[i].Character), (letters[i].Size ?? size) * shrink);
         var nextMiddle = 0f;
         for (var start = 0; start <= Glyphs.Length;)
         {

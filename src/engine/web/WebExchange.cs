@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Brevane.Engine;
 
 /// <summary>One send of a request: fetched on a worker, timed and completed on the main thread.</summary>
@@ -15,7 +17,8 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed)
     public bool IsOver { get; private set; }
 
     /// <param name="client">Null when the address may not be fetched.</param>
-    public void Begin(HttpClient? client)
+    /// <param name="address">The request's address, read once.</param>
+    public void Begin(HttpClient? client, Uri? address)
     {
         request.Exchange = this;
         if (client is null)
@@ -24,7 +27,7 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed)
             return;
         }
         request.State = WebRequestState.Processing;
-        var message = Compose();
+        var message = Compose(address!);
         var work = queue.Begin();
         _ = Task.Run(() => Fetch(client, message, work));
     }
@@ -43,13 +46,16 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed)
         cancellation.Cancel();
     }
 
-    HttpRequestMessage Compose()
+    HttpRequestMessage Compose(Uri address)
     {
-        var message = new HttpRequestMessage(request.Form is null ? HttpMethod.Get : HttpMethod.Post, request.Url);
+        var message = new HttpRequestMessage(request.Form is null ? HttpMethod.Get : HttpMethod.Post, address);
         if (request.Form is not null)
             message.Content = new FormUrlEncodedContent(request.Form);
-        foreach (var (name, value) in request.Headers)
-            message.Headers.TryAddWithoutValidation(name, value);
+        if (request.OwnHeaders is { } headers)
+        {
+            foreach (var (name, value) in headers)
+                message.Headers.TryAddWithoutValidation(name, value);
+        }
         return message;
     }
 
@@ -63,8 +69,8 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed)
             // A reply without content has no body to wait for.
             if (reply.Content.Headers.ContentLength is null && reply.StatusCode != System.Net.HttpStatusCode.NoContent)
                 work.Dispose();
-            var response = new WebResponse((int)reply.StatusCode, await ReadBody(reply));
-            End(WebRequestState.Finished, response, response.StatusCode >= FirstErrorStatus ? $"HTTP {response.StatusCode}" : null);
+            var (response, lent) = await ReadBody(reply);
+            End(WebRequestState.Finished, response, response.StatusCode >= FirstErrorStatus ? $"HTTP {response.StatusCode}" : null, lent);
         }
         catch (Exception error)
         {
@@ -77,14 +83,40 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed)
         }
     }
 
-    async Task<byte[]> ReadBody(HttpResponseMessage reply)
+    /// <returns>The response, and the array that its body was lent from, if it was.</returns>
+    async Task<(WebResponse Response, byte[]? Lent)> ReadBody(HttpResponseMessage reply)
     {
+        var status = (int)reply.StatusCode;
         var most = Math.Min(request.MostBytes, Array.MaxLength);
         if (reply.Content.Headers.ContentLength > most)
             throw TooLong();
         await using var stream = await reply.Content.ReadAsStreamAsync(cancellation.Token);
-        if (reply.Content.Headers.ContentLength is { } length and > 0)
-            return await ReadTold(stream, (int)length);
+        if (reply.Content.Headers.ContentLength is { } told and > 0)
+        {
+            var length = (int)told;
+            if (!request.LendsBody)
+            {
+                var whole = new byte[length];
+                var read = await ReadTold(stream, whole, length);
+                return (new(status, read == length ? whole : whole[..read]), null);
+            }
+            var lent = ArrayPool<byte>.Shared.Rent(length);
+            try
+            {
+                var read = await ReadTold(stream, lent, length);
+                return (new(status, []) { Body = lent.AsMemory(0, read) }, lent);
+            }
+            catch
+            {
+                ArrayPool<byte>.Shared.Return(lent);
+                throw;
+            }
+        }
+        return (new(status, await ReadUntold(stream, most)), null);
+    }
+
+    async Task<byte[]> ReadUntold(Stream stream, long most)
+    {
         using var body = new MemoryStream();
         var chunk = new byte[ChunkSize];
         while (await stream.ReadAsync(chunk, cancellation.Token) is > 0 and var count)
@@ -100,26 +132,37 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed)
     HttpRequestException TooLong() => new($"The reply is longer than {request.MostBytes} bytes.");
 
     // A body whose length is told is read straight into an array of that size: a growing buffer and its final copy cost three
-    // times the file.
-    async Task<byte[]> ReadTold(Stream stream, int length)
+    // times the file. The bytes read are counted, for a server may end the body early.
+    async Task<int> ReadTold(Stream stream, byte[] body, int length)
     {
-        var body = new byte[length];
         var filled = 0;
         while (filled < length && await stream.ReadAsync(body.AsMemory(filled, Math.Min(ChunkSize, length - filled)), cancellation.Token) is > 0 and var count)
         {
             filled += count;
             Interlocked.Exchange(ref heard, 1);
         }
-        return filled == length ? body : body[..filled];
+        return filled;
     }
 
     /// <summary>The first ending counts. Safe on any thread.</summary>
-    void End(WebRequestState state, WebResponse? response, string? error) => queue.Post(() =>
+    /// <param name="lent">The array that the response's body was lent from, to be given back once the callback has had it.</param>
+    void End(WebRequestState state, WebResponse? response, string? error, byte[]? lent = null) => queue.Post(() =>
     {
-        if (IsOver)
-            return;
-        IsOver = true;
-        (request.Exchange, request.State, request.Response, request.Error) = (null, state, response, error);
-        completed(request);
+        try
+        {
+            if (IsOver)
+                return;
+            IsOver = true;
+            (request.Exchange, request.State, request.Response, request.Error) = (null, state, response, error);
+            completed(request);
+        }
+        finally
+        {
+            if (lent != null)
+            {
+                response!.Body = ReadOnlyMemory<byte>.Empty;
+                ArrayPool<byte>.Shared.Return(lent);
+            }
+        }
     });
 }

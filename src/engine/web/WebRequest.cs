@@ -6,7 +6,10 @@ public sealed class WebRequest
     WebRequest(string url) => Url = url;
 
     public string Url { get; }
-    public Dictionary<string, string> Headers { get; } = [];
+    // Made when first asked for: most requests send none of their own.
+    public Dictionary<string, string> Headers => headers ??= [];
+
+    Dictionary<string, string>? headers;
 
     /// <summary>The fields to post. Null for a GET.</summary>
     public IReadOnlyDictionary<string, string>? Form { get; set; }
@@ -26,6 +29,13 @@ public sealed class WebRequest
     /// <summary>The longest body that is read. A longer one, told or not, ends the send as an error before it is all in memory.</summary>
     public long MostBytes { get; set; } = DefaultMostBytes;
 
+    /// <summary>
+    /// Whether the body of a reply of told length is lent instead of given: <see cref="WebResponse.Data"/> is then empty, and
+    /// <see cref="WebResponse.Body"/> holds it only until the completion callback returns. For a body that is stored as it
+    /// arrives, such as a file being downloaded, which then costs no memory of its own however long it is.
+    /// </summary>
+    public bool LendsBody { get; set; }
+
     public WebRequestState State { get; internal set; }
 
     /// <summary>Present when the state is <see cref="WebRequestState.Finished"/>.</summary>
@@ -37,6 +47,8 @@ public sealed class WebRequest
     public bool Succeeded => State == WebRequestState.Finished && Error is null;
 
     internal WebExchange? Exchange { get; set; }
+
+    internal IReadOnlyDictionary<string, string>? OwnHeaders => headers;
 
     public static WebRequest Get(string url) => new(url);
 

@@ -17,7 +17,9 @@ sealed class WebTraffic : IFrameStep, IDisposable
     {
         var exchange = new WebExchange(request, completed);
         exchanges.Add(exchange);
-        exchange.Begin(ClientFor(request.Url));
+        // Read once: a download sends a request in every frame.
+        var address = Uri.TryCreate(request.Url, UriKind.Absolute, out var uri) && WebAddress.IsSafeToFetch(uri) ? uri : null;
+        exchange.Begin(address is null ? null : ClientFor(address), address);
     }
 
     public Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken cancellation) =>
@@ -42,8 +44,7 @@ sealed class WebTraffic : IFrameStep, IDisposable
         return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
     }
 
-    HttpClient? ClientFor(string url) =>
-        !WebAddress.IsSafeToFetch(url) ? null
-        : new Uri(url).IsLoopback ? loopback
-        : secure;
+    HttpClient? ClientFor(string url) => WebAddress.IsSafeToFetch(url) ? ClientFor(new Uri(url)) : null;
+
+    HttpClient ClientFor(Uri safe) => safe.IsLoopback ? loopback : secure;
 }

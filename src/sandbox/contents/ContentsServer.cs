@@ -13,7 +13,9 @@ public sealed class ContentsServer(SandboxServer server) : IRoutes
     readonly Lazy<Dictionary<string, BuiltContent>> byPath =
         new(() => server.Options.Content.Files.ToDictionary(file => file.Name.RelativePath(server.Keys.AesKey)));
 
-    public IEnumerable<string> Prefixes => [Prefix];
+    public IReadOnlyList<string> Prefixes { get; } = [Prefix];
+
+    public bool WritesThrough => true;
 
     /// <summary>The stamp of both the content list and home. Setting another tells the players that files have changed.</summary>
     public string LastUpdate { get; set; } = server.Options.Content.Stamp;
@@ -51,7 +53,9 @@ public sealed class ContentsServer(SandboxServer server) : IRoutes
         else
         {
             context.Response.ContentType = "application/octet-stream";
-            await context.Response.Body.WriteAsync(await File.ReadAllBytesAsync(file.Path));
+            await using var content = new FileStream(file.Path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0, useAsync: true);
+            context.Response.ContentLength = content.Length;
+            await content.CopyToAsync(context.Response.Body, context.RequestAborted);
         }
     }
 

@@ -25,7 +25,7 @@ public sealed partial class SandboxPlatform : IRoutes, IDisposable
         Checkout = new Checkout(server);
     }
 
-    public IEnumerable<string> Prefixes => [SocialEndpoint + "/", MakeRequestPath, "/sp/api/android", "/service/freegame/"];
+    public IReadOnlyList<string> Prefixes { get; } = [SocialEndpoint + "/", MakeRequestPath, "/sp/api/android", "/service/freegame/"];
 
     public PlatformTokens Tokens { get; } = new();
     public Checkout Checkout { get; }

@@ -10,7 +10,7 @@ sealed class GameRoutes(SandboxServer server) : IRoutes
 {
     static readonly HashSet<string> Signed = [API_USER_DEVICE, API_USER_QUEST_START, API_USER_QUEST_END];
 
-    public IEnumerable<string> Prefixes => [$"/{EnvironmentManager.PROJECT_NAME}/{EnvironmentManager.END_POINT}"];
+    public IReadOnlyList<string> Prefixes { get; } = [$"/{EnvironmentManager.PROJECT_NAME}/{EnvironmentManager.END_POINT}"];
 
     public async Task Serve(HttpContext context)
     {

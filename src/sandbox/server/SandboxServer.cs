@@ -56,12 +56,19 @@ public sealed partial class SandboxServer : IDisposable
     async Task Serve(HttpContext context)
     {
         Targets.Add(context.RawTarget());
+        var fault = Faults.TakeForPath(context.RawPath());
+        var route = RouteFor(context.RawPath());
+        if (fault is null && route is { WritesThrough: true })
+        {
+            await WriteThrough(context, route);
+            return;
+        }
         var wire = context.Response.Body;
         using var reply = new MemoryStream();
         context.Response.Body = reply;
         try
         {
-            await (Faults.TakeForPath(context.RawPath()) is { } fault ? fault.Apply(context, () => Route(context)) : Route(context));
+            await (fault is null ? Route(context, route) : fault.Apply(context, () => Route(context, route)));
             await context.Response.BodyWriter.FlushAsync();
         }
         catch (Exception error) when (!context.RequestAborted.IsCancellationRequested)
@@ -74,18 +81,43 @@ public sealed partial class SandboxServer : IDisposable
         await Fault.Deliver(context, reply.GetBuffer().AsMemory(0, (int)reply.Length));
     }
 
-    Task Route(HttpContext context)
+    async Task WriteThrough(HttpContext context, IRoutes route)
     {
-        var path = context.RawPath();
-        var matches =
-            from service in services
-            from prefix in service.Prefixes
-            where path.StartsWith(prefix, StringComparison.Ordinal)
-            orderby prefix.Length descending
-            select service;
-        if (matches.FirstOrDefault() is { } match)
-            return match.Serve(context);
+        try
+        {
+            await route.Serve(context);
+        }
+        catch (Exception error) when (!context.RequestAborted.IsCancellationRequested)
+        {
+            Errors.Add(error);
+            if (!context.Response.HasStarted)
+                context.Response.StatusCode = StatusCodes.Status500InternalServerError;
+            else
+                context.Abort();
+        }
+    }
+
+    static Task Route(HttpContext context, IRoutes? route)
+    {
+        if (route != null)
+            return route.Serve(context);
         context.Response.StatusCode = StatusCodes.Status404NotFound;
         return Task.CompletedTask;
+    }
+
+    /// <summary>The service with the longest prefix of the path, if any.</summary>
+    IRoutes? RouteFor(string path)
+    {
+        var (longest, match) = (-1, (IRoutes?)null);
+        // Indexed, for this runs for every request, and a loop over the interfaces would make enumerators each time.
+        foreach (var service in services)
+        {
+            for (var i = 0; i < service.Prefixes.Count; i++)
+            {
+                if (service.Prefixes[i] is var prefix && prefix.Length > longest && path.StartsWith(prefix, StringComparison.Ordinal))
+                    (longest, match) = (prefix.Length, service);
+            }
+        }
+        return match;
     }
 }

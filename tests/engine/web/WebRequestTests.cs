@@ -40,6 +40,21 @@ public sealed class WebRequestTests : EngineTest
     }
 
     [Fact]
+    public void A_lent_body_is_whole_within_the_callback_and_is_taken_back_after_it()
+    {
+        var body = string.Concat(Enumerable.Range(0, 30_000).Select(line => $"{line:D6}\n"));
+        server.Faults.AddForPath("/page", Fault.Body(body));
+        string? within = null;
+        var request = WebRequest.Get(server.Origin + "/page");
+        request.LendsBody = true;
+        request.Send(done => within = System.Text.Encoding.UTF8.GetString(done.Response!.Body.Span));
+
+        StepUntil(() => within != null);
+        Assert.Equal(body, within);
+        Assert.Equal((0, 0), (request.Response!.Data.Length, request.Response.Body.Length));
+    }
+
+    [Fact]
     public void A_silent_server_times_out_on_the_unscaled_clock()
     {
         server.Faults.AddForPath("/page", Fault.TimeOut);

@@ -40,6 +40,20 @@ public sealed class ContentsServerTests : IDisposable
         Assert.Equal([4], await client.GetByteArrayAsync(server.Origin + server.Contents.PathOf(Unlisted.Name) + "?ver=1"));
     }
 
+    // A file is sent from the disk as it is read; a fault planned for its path still gets to shape the reply.
+    [Fact]
+    public async Task A_file_is_sent_with_its_length_told_and_a_planned_fault_still_spoils_it()
+    {
+        var path = server.Contents.PathOf(Listed.Name);
+        using var reply = await client.GetAsync(server.Origin + path);
+        Assert.Equal(3, reply.Content.Headers.ContentLength);
+        Assert.Equal([1, 2, 3], await reply.Content.ReadAsByteArrayAsync());
+
+        server.Faults.AddForPath(path, Fault.Damaged);
+        Assert.Equal([0xFE, 2, 3], await client.GetByteArrayAsync(server.Origin + path));
+        Assert.Equal([1, 2, 3], await client.GetByteArrayAsync(server.Origin + path));
+    }
+
     [Fact]
     public async Task A_path_is_decoded_once_and_finds_nothing_but_content()
     {

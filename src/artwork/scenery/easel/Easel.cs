@@ -3,8 +3,9 @@ namespace Brevane.Artwork;
 /// <summary>
 /// Paints scenery in one light. Every colour passes through that light and through the haze of the current distance,
 /// which is what holds a picture together. Things stand on the point given, and their sizes are in picture units.
+/// Disposed of once what it painted has been drawn, or recorded: the studies coloured for the painting go then.
 /// </summary>
-sealed partial class Easel(SKCanvas canvas, Daylight light, int seed)
+sealed partial class Easel(SKCanvas canvas, Daylight light, int seed) : IDisposable
 {
     public const float Width = 1920;
     public const float Height = 1080;
@@ -23,7 +24,8 @@ sealed partial class Easel(SKCanvas canvas, Daylight light, int seed)
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly Random dice = new(seed);
-    readonly Dictionary<(ToneMap, SKColor, SKColor, SKColor), Texture> colored = [];
+    // Each at the size at which it is drawn: a backdrop colours dozens of studies, which at full size came to some 50 MB.
+    readonly Dictionary<(ToneMap, SKColor, SKColor, SKColor, int Halvings), SKImage> colored = [];
 
     public SKCanvas Canvas => canvas;
     public Daylight Light { get; private set; } = light;
@@ -118,10 +120,28 @@ sealed partial class Easel(SKCanvas canvas, Daylight light, int seed)
         path.Close();
     });
 
+    public void Dispose()
+    {
+        foreach (var image in colored.Values)
+            image.Dispose();
+        colored.Clear();
+    }
+
     void Impress(ToneMap study, SKRect box, SKColor dark, SKColor middle, SKColor bright)
     {
-        if (!colored.TryGetValue((study, dark, middle, bright), out var texture))
-            colored[(study, dark, middle, bright)] = texture = study.Colored(dark, middle, bright);
-        canvas.DrawImage(texture.ForScale(box.Width * Math.Abs(canvas.TotalMatrix.ScaleX) / texture.Width), box, Smooth);
+        var halvings = Texture.HalvingsFor(study.Width, study.Height, box.Width * Math.Abs(canvas.TotalMatrix.ScaleX) / study.Width);
+        var key = (study, dark, middle, bright, halvings);
+        if (!colored.TryGetValue(key, out var image))
+            colored[key] = image = Colored(study, dark, middle, bright, halvings);
+        canvas.DrawImage(image, box, Smooth);
+    }
+
+    static SKImage Colored(ToneMap study, SKColor dark, SKColor middle, SKColor bright, int halvings)
+    {
+        var whole = study.ColoredImage(dark, middle, bright);
+        if (halvings == 0)
+            return whole;
+        using (whole)
+            return Texture.Halved(whole, halvings);
     }
 }

@@ -41,7 +41,13 @@ sealed class ToneMap(int width, int height)
         return this;
     }
 
-    public Texture Colored(SKColor dark, SKColor middle, SKColor light)
+    public int Width => width;
+    public int Height => height;
+
+    public Texture Colored(SKColor dark, SKColor middle, SKColor light) => new(ColoredImage(dark, middle, light));
+
+    /// <summary>The study in these colours, for the caller to dispose of.</summary>
+    public SKImage ColoredImage(SKColor dark, SKColor middle, SKColor light)
     {
         var ramp = new uint[256];
         for (var i = 0; i < ramp.Length; i++)
@@ -55,6 +61,6 @@ sealed class ToneMap(int width, int height)
             pixels[i] = alpha << 24 | (color & 0xFF00FF) * alpha >> 8 & 0xFF00FF | (color & 0xFF00) * alpha >> 8 & 0xFF00;
         }
         bitmap.SetImmutable();
-        return new Texture(SKImage.FromBitmap(bitmap));
+        return SKImage.FromBitmap(bitmap);
     }
 }

@@ -28,6 +28,10 @@ public sealed record ChapterMap(int Chapter, IReadOnlyList<Scenery> Lands)
     public Texture Picture(int width = 1920)
     {
         var country = Country.Of(Lands[0]);
-        return Darkroom.Develop(width, width * 9 / 16, canvas => new MapPainter(new(canvas, country.Light, Chapter), country, Stops).Paint());
+        return Darkroom.Develop(width, width * 9 / 16, canvas =>
+        {
+            using var easel = new Easel(canvas, country.Light, Chapter);
+            new MapPainter(easel, country, Stops).Paint();
+        });
     }
 }

@@ -90,7 +90,11 @@ public static class OpeningMovie
         }
     }
 
-    static Cutout Piece(Daylight light, Action<Easel> paint) => Cutout.Paint(canvas => paint(new Easel(canvas, light, 1)));
+    static Cutout Piece(Daylight light, Action<Easel> paint) => Cutout.Paint(canvas =>
+    {
+        using var easel = new Easel(canvas, light, 1);
+        paint(easel);
+    });
 
     static Cutout Flat(SKColor color) => new(Texture.Paint(4, 4, canvas => canvas.Clear(color)), Frame);
 

@@ -35,6 +35,10 @@ public sealed partial class DownloadView : SingletonTarkelFast<DownloadView>
     int _retryCount;
     List<ContentsEntity.ContentsInfo> _downloadList = [];
 
+    // Made once, for the text is set for every file, and the size of a pass stays as it is.
+    HttpManager.ContentsLoadHandler? finished;
+    (float Bytes, string? Text) sizeText;
+
     /// <summary>Begins a pass over the files that are missing or differ. With <paramref name="isConfirm"/>, a large one asks first.</summary>
     public void DownloadCheck(bool isConfirm)
     {
@@ -77,7 +81,7 @@ public sealed partial class DownloadView : SingletonTarkelFast<DownloadView>
         DownloadExec(_downloadList[_fetchIndex]);
     }
 
-    public void DownloadExec(ContentsEntity.ContentsInfo contents) => HttpManager.Instance.ContentsWebRequest(contents, DownloadFinish);
+    public void DownloadExec(ContentsEntity.ContentsInfo contents) => HttpManager.Instance.ContentsWebRequest(contents, finished ??= DownloadFinish);
 
     /// <summary>
     /// Each file of a pass is fetched once, so that one that cannot be fetched or stored fails alone: the next pass tries it
@@ -106,13 +110,19 @@ public sealed partial class DownloadView : SingletonTarkelFast<DownloadView>
     /// <summary>The size shown is that of the whole pass. The bar stays as it is until the pass's first file is done.</summary>
     public void SetLoadingStatus()
     {
-        var kilobytes = _loadingSize / Kilo;
-        var size = kilobytes / Kilo < 1
-            ? string.Create(CultureInfo.InvariantCulture, $"{kilobytes:F2}KB")
-            : string.Create(CultureInfo.InvariantCulture, $"{kilobytes / Kilo:F2}MB");
-        _LoadingText.Value = $"Downloading({_loadingNowCount}/{_loadingMaxCount}) {size}";
+        if (sizeText.Bytes != _loadingSize || sizeText.Text == null)
+            sizeText = (_loadingSize, SizeText(_loadingSize));
+        _LoadingText.Value = string.Create(CultureInfo.InvariantCulture, $"Downloading({_loadingNowCount}/{_loadingMaxCount}) {sizeText.Text}");
         if (_loadingNowCount > 0 && _loadingMaxCount > 0)
             _LoadingSlider.Value = (float)_loadingNowCount / _loadingMaxCount;
+    }
+
+    static string SizeText(float bytes)
+    {
+        var kilobytes = bytes / Kilo;
+        return kilobytes / Kilo < 1
+            ? string.Create(CultureInfo.InvariantCulture, $"{kilobytes:F2}KB")
+            : string.Create(CultureInfo.InvariantCulture, $"{kilobytes / Kilo:F2}MB");
     }
 
     public void NextView()

@@ -7,7 +7,7 @@ public sealed class PaymentCallbackRoutes(SandboxServer server) : IRoutes
 {
     public const string CallbackPath = "/app_brevane/qeto_api/payment_callback/";
 
-    public IEnumerable<string> Prefixes => [CallbackPath];
+    public IReadOnlyList<string> Prefixes { get; } = [CallbackPath];
 
     /// <summary>Asked in order. A test may put goods of its own in front.</summary>
     public List<IPaidGoods> Goods { get; } =

@@ -23,7 +23,17 @@ static class ContentFetch
     /// <summary>Later gives the bytes, or null and the reason, unless the owner has been destroyed by then.</summary>
     /// <param name="savePath">Where the caller will store them, if it does. Outside the download root, the fetch fails unsent.</param>
     /// <param name="mostBytes">A longer body fails the fetch before it is all in memory.</param>
-    public static void Start(Component owner, string url, string? savePath, Action<byte[]?, string> completed, long mostBytes = MostUnlisted)
+    public static void Start(Component owner, string url, string? savePath, Action<byte[]?, string> completed, long mostBytes = MostUnlisted) =>
+        Send(owner, url, savePath, lends: false, mostBytes, (response, error) => completed(response?.Data, error));
+
+    /// <summary>
+    /// As <see cref="Start"/>, for bytes that <paramref name="store"/> writes to <paramref name="savePath"/> at once: they are
+    /// lent, valid only within the call, so that a download of many files takes no memory for each.
+    /// </summary>
+    public static void Store(Component owner, string url, string savePath, Action<ReadOnlyMemory<byte>?, string> store, long mostBytes) =>
+        Send(owner, url, savePath, lends: true, mostBytes, (response, error) => store(response?.Body, error));
+
+    static void Send(Component owner, string url, string? savePath, bool lends, long mostBytes, Action<WebResponse?, string> completed)
     {
         if (savePath != null && !ContentStore.IsInside(savePath))
         {
@@ -33,20 +43,21 @@ static class ContentFetch
         var request = WebRequest.Get(url);
         request.Timeout = Silence;
         request.MostBytes = mostBytes;
+        request.LendsBody = lends;
         if (Path.GetExtension(savePath) == FileConstants.EXTENTION_USM)
             request.Headers["Content-Type"] = "application/octet-stream";
         request.Send(_ =>
         {
             if (request is { Succeeded: true, Response.StatusCode: WebResponse.Ok })
-                Complete(request.Response.Data, "");
+                Complete(request.Response, "");
             else
                 Complete(null, request.Error ?? $"HTTP {request.Response?.StatusCode}");
         });
 
-        void Complete(byte[]? bytes, string error)
+        void Complete(WebResponse? response, string error)
         {
             if (owner.IsAlive)
-                completed(bytes, error);
+                completed(response, error);
         }
     }
 }

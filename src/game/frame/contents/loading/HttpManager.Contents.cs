@@ -41,7 +41,7 @@ public partial class HttpManager
     /// <summary>Fetches and stores one listed file. It stays on the device even when its MD5 is not <paramref name="hash"/>.</summary>
     /// <param name="mostBytes">The longest file that is taken.</param>
     public void ContentsWebRequest(string downloadUrl, string savePath, string hash, string releaseId, long mostBytes = ContentFetch.MostUnlisted) =>
-        ContentFetch.Start(this, downloadUrl, savePath, (bytes, error) => WebRequestResult(bytes, error, savePath, hash, releaseId), mostBytes);
+        ContentFetch.Store(this, downloadUrl, savePath, (bytes, error) => WebRequestResult(bytes, error, savePath, hash, releaseId), mostBytes);
 
     /// <summary>Fetches one listed file into its folder. One without a path is not asked for: <paramref name="refused"/> hears of it at once.</summary>
     public void ContentsWebRequest(ContentsEntity.ContentsInfo contents, ContentsLoadHandler refused)
@@ -69,14 +69,14 @@ public partial class HttpManager
         });
     }
 
-    void WebRequestResult(byte[]? bytes, string error, string savePath, string hash, string releaseId)
+    void WebRequestResult(ReadOnlyMemory<byte>? bytes, string error, string savePath, string hash, string releaseId)
     {
         if (bytes == null)
         {
             OnContentsLoadComplete?.Invoke(false, error, "", "");
             return;
         }
-        if (!ContentStore.Write(savePath, bytes, out var refusal))
+        if (!ContentStore.Write(savePath, bytes.Value, out var refusal))
         {
             OnContentsLoadComplete?.Invoke(false, refusal, "", "");
             return;

@@ -28,7 +28,8 @@ public static class ContentStore
         if (string.IsNullOrEmpty(path) || path.Contains('\0'))
             return false;
         var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
-        return full.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        var root = Root;
+        return full.Length > root.Length && full[root.Length] == Path.DirectorySeparatorChar && full.StartsWith(root, StringComparison.Ordinal);
     }
 
     public static bool Holds([NotNullWhen(true)] string? path) => IsInside(path) && File.Exists(path);
@@ -42,18 +43,28 @@ public static class ContentStore
 
     static int writes;
 
-    public static bool CreateFolder(string path) => Attempt(path, () => Directory.CreateDirectory(path), out _);
+    public static bool CreateFolder(string path) => Attempt(path, () => MakeFolder(path), out _);
 
     /// <summary>Writes a file whole, with its folder. False when that is not allowed or the disk refuses.</summary>
     public static bool Write(string path, byte[] bytes) => Write(path, bytes, out _);
 
     /// <param name="refusal">When it was not written: <see cref="DiskFull"/>, <see cref="NotWritable"/> or <see cref="PathError"/>.</param>
-    public static bool Write(string path, byte[] bytes, [NotNullWhen(false)] out string? refusal) => Attempt(path, () =>
+    public static bool Write(string path, byte[] bytes, [NotNullWhen(false)] out string? refusal) => Write(path, bytes.AsMemory(), out refusal);
+
+    /// <inheritdoc cref="Write(string, byte[], out string?)"/>
+    public static bool Write(string path, ReadOnlyMemory<byte> bytes, [NotNullWhen(false)] out string? refusal) => Attempt(path, () =>
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        MakeFolder(Path.GetDirectoryName(path)!);
         Interlocked.Increment(ref writes);
-        File.WriteAllBytes(path, bytes);
+        File.WriteAllBytes(path, bytes.Span);
     }, out refusal);
+
+    // A download writes hundreds of files into a few folders: asking whether one is there makes nothing, making it makes objects.
+    static void MakeFolder(string path)
+    {
+        if (!Directory.Exists(path))
+            Directory.CreateDirectory(path);
+    }
 
     /// <summary>What a failed write says of itself, in the terms of <see cref="Write(string, byte[], out string?)"/>.</summary>
     public static string RefusalOf(Exception error) => error is IOException && DiskFullCodes.Contains(error.HResult) ? DiskFull : NotWritable;
@@ -77,7 +88,22 @@ public static class ContentStore
             throw new IOException($"{refused.Count} entries of the download folder could not be removed, {refused[0].FullName} among them.");
     }
 
-    static string Root => Path.TrimEndingDirectorySeparator(Path.GetFullPath(StreamingAssetsHelper.GetDownloadPath()));
+    // Of the latest download path, which stays the same string while its settings stay. Read and replaced whole, from any thread.
+    static KnownRoot root = new("", "");
+
+    static string Root
+    {
+        get
+        {
+            var (download, known) = (StreamingAssetsHelper.GetDownloadPath(), root);
+            if (ReferenceEquals(known.Download, download))
+                return known.Full;
+            root = known = new(download, Path.TrimEndingDirectorySeparator(Path.GetFullPath(download)));
+            return known.Full;
+        }
+    }
+
+    sealed record KnownRoot(string Download, string Full);
 
     static bool TryRemove(FileSystemInfo entry)
     {

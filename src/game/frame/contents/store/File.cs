@@ -12,6 +12,8 @@ public static partial class File
 
     public static void WriteAllBytes(string path, byte[] bytes) => SafeFile.Write(StoredPath(path), bytes);
 
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes) => SafeFile.Write(StoredPath(path), bytes);
+
     public static FileStream Open(string path, FileMode mode) => SystemFile.Open(StoredPath(path), mode);
 
     public static FileStream Open(string path, FileMode mode, FileAccess access) => SystemFile.Open(StoredPath(path), mode, access);
