@@ -269,7 +269,7 @@ public sealed class Damage
     bool MergesNear()
     {
         var merged = false;
-        while (rectangles.Count > 1)
+        for (var round = 0; round < MostRectangles * 4 && rectangles.Count > 1; round++)
         {
             var (best, first, second) = (long.MaxValue, 0, 0);
             for (var i = 0; i < rectangles.Count; i++)
