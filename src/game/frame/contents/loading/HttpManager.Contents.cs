@@ -76,14 +76,23 @@ public partial class HttpManager
             OnContentsLoadComplete?.Invoke(false, error, "", "");
             return;
         }
-        if (!ContentStore.Write(savePath, bytes, out var refusal))
+
+        // A file of several megabytes takes longer to write and read back than a frame lasts.
+        Background.Run(() => Store(savePath, bytes, hash), stored =>
         {
-            OnContentsLoadComplete?.Invoke(false, refusal, "", "");
-            return;
-        }
-        var isIntact = CalcMd5(savePath) == hash;
-        if (!isIntact)
-            Log.Info("OnContentsLoadComplete Faild");
-        OnContentsLoadComplete?.Invoke(isIntact, FetchFinished, savePath, releaseId);
+            if (!IsAlive)
+                return;
+            if (stored.Refusal != null)
+            {
+                OnContentsLoadComplete?.Invoke(false, stored.Refusal, "", "");
+                return;
+            }
+            if (!stored.IsIntact)
+                Log.Info("OnContentsLoadComplete Faild");
+            OnContentsLoadComplete?.Invoke(stored.IsIntact, FetchFinished, savePath, releaseId);
+        });
     }
+
+    static (string? Refusal, bool IsIntact) Store(string savePath, byte[] bytes, string hash) =>
+        ContentStore.Write(savePath, bytes, out var refusal) ? (null, CalcMd5(savePath) == hash) : (refusal, false);
 }
