@@ -26,6 +26,7 @@ public sealed partial class BandPainter
 
         void Paint(Playing playing, int band)
         {
+            Volatile.Write(ref playing.Taken[band], System.Diagnostics.Stopwatch.GetTimestamp());
             if (!playing.Move(band, Playing.Open, Playing.Helped))
                 return;
             Fit(playing);

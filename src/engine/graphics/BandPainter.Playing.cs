@@ -13,6 +13,9 @@ public sealed partial class BandPainter
         public const int Own = 4;
 
         public readonly int[] States = new int[BandCount];
+
+        /// <summary>When a helper took each band, on the stopwatch.</summary>
+        public readonly long[] Taken = new long[BandCount];
         public readonly List<SKRectI> Rectangles = [];
         int next;
         int users;

@@ -14,6 +14,9 @@ public sealed partial class BandPainter : IDisposable
 {
     const int BandCount = 16;
 
+    // Half a millisecond: longer than most bands take, shorter than the slice for which a busy system puts a thread aside.
+    static readonly long LeastPatience = System.Diagnostics.Stopwatch.Frequency / 2000;
+
     readonly SKPictureRecorder recorder = new();
     readonly SemaphoreSlim wake = new(0);
     readonly int helpers;
@@ -24,7 +27,7 @@ public sealed partial class BandPainter : IDisposable
     SKSurface[] bands = [];
     SKRectI[] bandBoxes = [];
 
-    // How long a band took the calling thread at best, which is how long it waits for one before painting it itself.
+    // How long a band took the calling thread at best.
     long bandTicks;
     volatile bool disposed;
 
@@ -129,19 +132,28 @@ public sealed partial class BandPainter : IDisposable
             bandTicks = fastest;
     }
 
-    // The bands that helpers took last are the furthest from done, so they are the first to take over.
+    // A helper that the system has put aside holds its band for a slice of the system's time, a few milliseconds, while
+    // one that is painting it holds it about as long as such a band takes here. Taking one over sooner only paints it twice.
     void TakeOver(Playing playing)
     {
-        var patience = System.Diagnostics.Stopwatch.GetTimestamp() + bandTicks;
-        for (var band = BandCount - 1; band >= 0; band--)
+        var patience = Math.Max(2 * bandTicks, LeastPatience);
+        var begun = System.Diagnostics.Stopwatch.GetTimestamp();
+        for (var pending = true; pending;)
         {
-            for (var state = Volatile.Read(ref playing.States[band]); state is not (Playing.Done or Playing.Own); state = Volatile.Read(ref playing.States[band]))
+            pending = false;
+            for (var band = BandCount - 1; band >= 0; band--)
             {
-                if (state == Playing.Copying || System.Diagnostics.Stopwatch.GetTimestamp() < patience)
-                    Thread.SpinWait(20);
-                else if (Interlocked.CompareExchange(ref playing.States[band], Playing.Own, state) == state)
+                var state = Volatile.Read(ref playing.States[band]);
+                if (state is Playing.Done or Playing.Own)
+                    continue;
+                pending = true;
+                var since = state == Playing.Helped ? Volatile.Read(ref playing.Taken[band]) : begun;
+                if (state != Playing.Copying && System.Diagnostics.Stopwatch.GetTimestamp() - since >= patience
+                    && Interlocked.CompareExchange(ref playing.States[band], Playing.Own, state) == state)
                     PaintBand(playing, band);
             }
+            if (pending)
+                Thread.SpinWait(20);
         }
     }
 
