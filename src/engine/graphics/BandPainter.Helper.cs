@@ -26,7 +26,8 @@ public sealed partial class BandPainter
 
         void Paint(Playing playing, int band)
         {
-            Volatile.Write(ref playing.Taken[band], System.Diagnostics.Stopwatch.GetTimestamp());
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
+            Volatile.Write(ref playing.Taken[band], start);
             if (!playing.Move(band, Playing.Open, Playing.Helped))
                 return;
             Fit(playing);
@@ -39,6 +40,7 @@ public sealed partial class BandPainter
             }
             if (!playing.Move(band, Playing.Helped, Playing.Copying))
                 return;
+            painter.Took(band, start);
             var from = rows.GetPixelSpan();
             var to = playing.Pixels.GetPixelSpan();
             var (pixelBytes, fromRow, toRow) = (rows.BytesPerPixel, rows.RowBytes, playing.Pixels.RowBytes);

@@ -27,8 +27,9 @@ public sealed partial class BandPainter : IDisposable
     SKSurface[] bands = [];
     SKRectI[] bandBoxes = [];
 
-    // How long a band took the calling thread at best.
-    long bandTicks;
+    // How long each band took the last time it was painted, on the stopwatch. Bands differ by far, and a frame is much
+    // like the one before it.
+    readonly long[] bandTicks = new long[BandCount];
     volatile bool disposed;
 
     public BandPainter()
@@ -120,23 +121,17 @@ public sealed partial class BandPainter : IDisposable
 
     void PaintOwn(Playing playing)
     {
-        var fastest = long.MaxValue;
         while (playing.Next() is var band and >= 0)
         {
-            var start = System.Diagnostics.Stopwatch.GetTimestamp();
             Volatile.Write(ref playing.States[band], Playing.Own);
             PaintBand(playing, band);
-            fastest = Math.Min(fastest, System.Diagnostics.Stopwatch.GetTimestamp() - start);
         }
-        if (fastest != long.MaxValue)
-            bandTicks = fastest;
     }
 
     // A helper that the system has put aside holds its band for a slice of the system's time, a few milliseconds, while
-    // one that is painting it holds it about as long as such a band takes here. Taking one over sooner only paints it twice.
+    // one that is painting it holds it about as long as that band took before. Taking one over sooner only paints it twice.
     void TakeOver(Playing playing)
     {
-        var patience = Math.Max(2 * bandTicks, LeastPatience);
         var begun = System.Diagnostics.Stopwatch.GetTimestamp();
         for (var pending = true; pending;)
         {
@@ -148,6 +143,7 @@ public sealed partial class BandPainter : IDisposable
                     continue;
                 pending = true;
                 var since = state == Playing.Helped ? Volatile.Read(ref playing.Taken[band]) : begun;
+                var patience = Math.Max(2 * Volatile.Read(ref bandTicks[band]), LeastPatience);
                 if (state != Playing.Copying && System.Diagnostics.Stopwatch.GetTimestamp() - since >= patience
                     && Interlocked.CompareExchange(ref playing.States[band], Playing.Own, state) == state)
                     PaintBand(playing, band);
@@ -159,13 +155,18 @@ public sealed partial class BandPainter : IDisposable
 
     void PaintBand(Playing playing, int band)
     {
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
         var canvas = bands[band].Canvas;
         foreach (var rectangle in playing.Rectangles)
         {
             if (SKRectI.Intersect(bandBoxes[band], rectangle) is { IsEmpty: false } part)
                 Damage.Play(canvas, playing.Frame, part);
         }
+        Took(band, start);
     }
+
+    // Whoever painted the band; a helper that lost its band to the calling thread tells nothing.
+    void Took(int band, long start) => Volatile.Write(ref bandTicks[band], System.Diagnostics.Stopwatch.GetTimestamp() - start);
 
     void Resize(int width, int height)
     {
