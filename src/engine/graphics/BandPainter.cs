@@ -4,28 +4,48 @@ namespace Brevane.Engine;
 /// Draws frames on the CPU: each is recorded once, then played into horizontal bands of the pixels in parallel, over
 /// only the rectangles where it differs from the frame before.
 /// </summary>
-public sealed class BandPainter : IDisposable
+/// <remarks>
+/// On a busy machine the system may put a helper aside for a whole slice of its time in the middle of a band, and a
+/// frame that waited for it would last that long. So helpers paint into bands of their own and copy them in when they
+/// are done, and the calling thread, once it has nothing left to take, paints itself a band that a helper is late
+/// with; what the helper brings afterwards is dropped.
+/// </remarks>
+public sealed partial class BandPainter : IDisposable
 {
     const int BandCount = 16;
 
-    // The least share of the window, as a fraction's denominator, that is worth painting on the workers.
+    // The least share of the window, as a fraction's denominator, that is worth painting on the helpers.
     const int SharedShare = 4;
+
+    // Half a millisecond: longer than most bands take, shorter than the slice for which a busy system puts a thread aside.
+    static readonly long LeastPatience = System.Diagnostics.Stopwatch.Frequency / 2000;
 
     readonly SKPictureRecorder recorder = new();
     readonly SemaphoreSlim wake = new(0);
-    readonly CountdownEvent unpainted = new(0);
-    readonly int workers = Math.Clamp(Environment.ProcessorCount, 1, 8) - 1;
+    readonly int helpers;
+
+    // Frames that helpers may still hold; one is used again once none does.
+    readonly List<Playing> playings = [];
+    Playing? latest;
     SKSurface[] bands = [];
     SKRectI[] bandBoxes = [];
-    SKPicture? picture;
-    IReadOnlyList<SKRectI> shownRectangles = [];
-    int nextBand = BandCount;
+
+    // How long each band took the last time it was painted, on the stopwatch. Bands differ by far, and a frame is much
+    // like the one before it.
+    readonly long[] bandTicks = new long[BandCount];
     volatile bool disposed;
 
     public BandPainter()
+        : this(Math.Clamp(Environment.ProcessorCount, 1, 8) - 1)
     {
-        for (var i = 0; i < workers; i++)
-            new Thread(Work) { IsBackground = true, Name = "Band painter" }.Start();
+    }
+
+    /// <param name="helpers">How many threads paint bands beside the one that asks for a frame.</param>
+    public BandPainter(int helpers)
+    {
+        this.helpers = helpers;
+        for (var i = 0; i < helpers; i++)
+            new Thread(new Helper(this).Work) { IsBackground = true, Name = "Band painter" }.Start();
     }
 
     /// <summary>The last frame, in the platform's 32-bit colour order.</summary>
@@ -38,12 +58,23 @@ public sealed class BandPainter : IDisposable
     public void Paint(int width, int height)
     {
         Renderer.Draw(recorder.BeginRecording(SKRect.Create(width, height), useRTree: true), width, height, Damage);
-        using var recorded = recorder.EndRecording();
-        Play(recorded, width, height, Damage.Rectangles);
+        Play(recorder.EndRecording(), owned: true, width, height, Damage.Rectangles);
     }
 
-    /// <summary>Plays a recorded frame of so many pixels over some rectangles of them, keeping the rest.</summary>
-    public void Play(SKPicture frame, int width, int height, IReadOnlyList<SKRectI> rectangles)
+    /// <summary>Plays a recorded frame of so many pixels over some rectangles of them, keeping the rest. The caller keeps the frame.</summary>
+    public void Play(SKPicture frame, int width, int height, IReadOnlyList<SKRectI> rectangles) =>
+        Play(frame, owned: false, width, height, rectangles);
+
+    public void Dispose()
+    {
+        disposed = true;
+        wake.Release(helpers + 1);
+        Release();
+        recorder.Dispose();
+    }
+
+    /// <param name="owned">Whether the painter disposes of the frame, once nobody plays it any more.</param>
+    void Play(SKPicture frame, bool owned, int width, int height, IReadOnlyList<SKRectI> rectangles)
     {
         if (width != Pixels.Width || height != Pixels.Height)
             Resize(width, height);
@@ -51,57 +82,101 @@ public sealed class BandPainter : IDisposable
         long area = 0;
         for (var i = 0; i < rectangles.Count; i++)
             area += (long)rectangles[i].Width * rectangles[i].Height;
-        if (area == 0)
-            return;
 
-        // A change of a few rectangles is drawn here: handed to the workers, it would take more of the machine than it is
+        // A change of a few rectangles is drawn here: handed to the helpers, it would take more of the machine than it is
         // worth. It is cut where the bands meet all the same, so that it comes out as a whole frame drawn in bands.
-        if (area * SharedShare < (long)Pixels.Width * Pixels.Height)
+        if (helpers == 0 || area * SharedShare < (long)Pixels.Width * Pixels.Height)
         {
-            for (var band = 0; band < BandCount; band++)
-                PaintBand(bands[0].Canvas, band, frame, rectangles);
+            for (var band = 0; area > 0 && band < BandCount; band++)
+            {
+                for (var i = 0; i < rectangles.Count; i++)
+                {
+                    if (SKRectI.Intersect(bandBoxes[band], rectangles[i]) is { IsEmpty: false } part)
+                        Damage.Play(bands[0].Canvas, frame, part);
+                }
+            }
+            if (owned)
+                frame.Dispose();
             return;
         }
-        (picture, shownRectangles) = (frame, rectangles);
-        unpainted.Reset(BandCount);
-        Volatile.Write(ref nextBand, 0);
-        if (workers > 0)
-            wake.Release(workers);
-        PaintBands();
-        unpainted.Wait();
+
+        // A helper that is late may play the frame after the caller has disposed of it.
+        if (!owned)
+            frame = Kept(frame);
+        var playing = Unused().Begin(frame, rectangles, Pixels, bandBoxes);
+        Volatile.Write(ref latest, playing);
+        wake.Release(helpers);
+        PaintOwn(playing);
+        TakeOver(playing);
+        playing.Leave();
     }
 
-    public void Dispose()
+    // A frame of its own that plays the caller's: it holds the caller's picture alive as long as it lives.
+    SKPicture Kept(SKPicture frame)
     {
-        disposed = true;
-        wake.Release(workers + 1);
-        Release();
-        recorder.Dispose();
+        recorder.BeginRecording(frame.CullRect).DrawPicture(frame);
+        return recorder.EndRecording();
     }
 
-    void Work()
+    Playing Unused()
     {
-        for (wake.Wait(); !disposed; wake.Wait())
-            PaintBands();
-    }
-
-    void PaintBands()
-    {
-        while (Interlocked.Increment(ref nextBand) - 1 is var band and < BandCount)
+        foreach (var playing in playings)
         {
-            PaintBand(bands[band].Canvas, band, picture!, shownRectangles);
-            unpainted.Signal();
+            if (playing.IsUnused)
+                return playing;
+        }
+        playings.Add(new Playing());
+        return playings[^1];
+    }
+
+    void PaintOwn(Playing playing)
+    {
+        while (playing.Next() is var band and >= 0)
+        {
+            Volatile.Write(ref playing.States[band], Playing.Own);
+            PaintBand(playing, band);
         }
     }
 
-    void PaintBand(SKCanvas canvas, int band, SKPicture frame, IReadOnlyList<SKRectI> rectangles)
+    // A helper that the system has put aside holds its band for a slice of the system's time, a few milliseconds, while
+    // one that is painting it holds it about as long as that band took before. Taking one over sooner only paints it twice.
+    void TakeOver(Playing playing)
     {
-        for (var i = 0; i < rectangles.Count; i++)
+        var begun = System.Diagnostics.Stopwatch.GetTimestamp();
+        for (var pending = true; pending;)
         {
-            if (SKRectI.Intersect(bandBoxes[band], rectangles[i]) is { IsEmpty: false } part)
-                Damage.Play(canvas, frame, part);
+            pending = false;
+            for (var band = BandCount - 1; band >= 0; band--)
+            {
+                var state = Volatile.Read(ref playing.States[band]);
+                if (state is Playing.Done or Playing.Own)
+                    continue;
+                pending = true;
+                var since = state == Playing.Helped ? Volatile.Read(ref playing.Taken[band]) : begun;
+                var patience = Math.Max(2 * Volatile.Read(ref bandTicks[band]), LeastPatience);
+                if (state != Playing.Copying && System.Diagnostics.Stopwatch.GetTimestamp() - since >= patience
+                    && Interlocked.CompareExchange(ref playing.States[band], Playing.Own, state) == state)
+                    PaintBand(playing, band);
+            }
+            if (pending)
+                Thread.SpinWait(20);
         }
     }
+
+    void PaintBand(Playing playing, int band)
+    {
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        var canvas = bands[band].Canvas;
+        foreach (var rectangle in playing.Rectangles)
+        {
+            if (SKRectI.Intersect(bandBoxes[band], rectangle) is { IsEmpty: false } part)
+                Damage.Play(canvas, playing.Frame, part);
+        }
+        Took(band, start);
+    }
+
+    // Whoever painted the band; a helper that lost its band to the calling thread tells nothing.
+    void Took(int band, long start) => Volatile.Write(ref bandTicks[band], System.Diagnostics.Stopwatch.GetTimestamp() - start);
 
     void Resize(int width, int height)
     {

@@ -130,7 +130,8 @@ public static class NativeMemory
 
     /// <summary>Empties the drawing library's cache of the results of blurs drawn live, and of pictures it made from others.</summary>
     internal static void ForgetBlurs() =>
-        // Between frames, on the thread that draws, so that nothing draws meanwhile.
+        // Between frames, on the thread that draws. A band painter's helper may still be finishing a band that was taken from
+        // it, but the library's caches lock themselves, and what that helper draws holds references of its own.
         SKGraphics.PurgeResourceCache();
 
     // A release asked for while another runs is left to the next.

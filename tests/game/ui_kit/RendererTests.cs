@@ -21,6 +21,50 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void Bands_come_out_the_same_however_many_helpers_paint_them()
+    {
+        var portrait = Texture.Paint(600, 600, canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Goldenrod, IsAntialias = true };
+            canvas.DrawCircle(300, 300, 280, paint);
+        });
+        Box(Solid(Palette.Navy).Sized(9000),
+            Photo(600, 600).Do(node => node.Get<RawImage>().Texture = portrait).As(out Node photo),
+            Label("歯車の都へようこそ", Theme.LevelFigure).Edged().At(0, -400).As(out Text label)).Show();
+        StepSeconds(1);
+
+        // A blur reaches across the edges of bands, and the first frame and a resized one are drawn whole.
+        int[] crews = [0, 1, 3, 15];
+        var painters = crews.Select(helpers => new BandPainter(helpers)).ToArray();
+        using var recorder = new SKPictureRecorder();
+        var damage = new Damage();
+        try
+        {
+            for (var frame = 0; frame < 16; frame++)
+            {
+                photo.Get<RawImage>().Material = new(Blur: frame * 1.5f);
+                photo.Position = new(frame * 50 - 400, frame * 10);
+                label.Value = frame % 2 == 0 ? "歯車の都へようこそ" : "空の港へようこそ";
+                Step();
+                var (width, height) = frame < 10 ? (640, 360) : (501, 283);
+                Renderer.Draw(recorder.BeginRecording(SKRect.Create(width, height), useRTree: true), width, height, damage);
+                using (var recorded = recorder.EndRecording())
+                {
+                    foreach (var painter in painters)
+                        painter.Play(recorded, width, height, damage.Rectangles);
+                }
+                for (var i = 1; i < painters.Length; i++)
+                    Assert.True(painters[0].Pixels.GetPixelSpan().SequenceEqual(painters[i].Pixels.GetPixelSpan()), $"With {crews[i]} helpers, frame {frame} differs.");
+            }
+        }
+        finally
+        {
+            foreach (var painter in painters)
+                painter.Dispose();
+        }
+    }
+
+    [Fact]
     public void Only_a_change_that_shows_asks_for_a_new_frame()
     {
         Box(Scroller(ListColumn(Label("行").As(out Text label), Field())), Label().Hidden().As(out Text hidden)).Show();

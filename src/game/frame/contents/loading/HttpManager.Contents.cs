@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 
 namespace Brevane.Game;
@@ -76,14 +77,35 @@ public partial class HttpManager
             OnContentsLoadComplete?.Invoke(false, error, "", "");
             return;
         }
-        if (!ContentStore.Write(savePath, bytes.Value, out var refusal))
+
+        // A file of several megabytes takes longer to write and read back than a frame lasts. The bytes are lent for this
+        // call only, so the worker writes them from a pooled copy.
+        var (pooled, length) = (ArrayPool<byte>.Shared.Rent(bytes.Value.Length), bytes.Value.Length);
+        bytes.Value.Span.CopyTo(pooled);
+        Background.Run(() => Store(savePath, pooled, length, hash), stored =>
         {
-            OnContentsLoadComplete?.Invoke(false, refusal, "", "");
-            return;
+            if (!IsAlive)
+                return;
+            if (stored.Refusal != null)
+            {
+                OnContentsLoadComplete?.Invoke(false, stored.Refusal, "", "");
+                return;
+            }
+            if (!stored.IsIntact)
+                Log.Info("OnContentsLoadComplete Faild");
+            OnContentsLoadComplete?.Invoke(stored.IsIntact, FetchFinished, savePath, releaseId);
+        });
+    }
+
+    static (string? Refusal, bool IsIntact) Store(string savePath, byte[] pooled, int length, string hash)
+    {
+        try
+        {
+            return ContentStore.Write(savePath, pooled.AsMemory(0, length), out var refusal) ? (null, CalcMd5(savePath) == hash) : (refusal, false);
         }
-        var isIntact = CalcMd5(savePath) == hash;
-        if (!isIntact)
-            Log.Info("OnContentsLoadComplete Faild");
-        OnContentsLoadComplete?.Invoke(isIntact, FetchFinished, savePath, releaseId);
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(pooled);
+        }
     }
 }
