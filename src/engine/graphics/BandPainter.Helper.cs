@@ -59,11 +59,16 @@ public sealed partial class BandPainter
 
         void Fit(Playing playing)
         {
-            if (boxes == playing.Boxes)
-                return;
+            if (boxes != playing.Boxes)
+                Refit(playing.Boxes, playing.Info);
+        }
+
+        // Apart from Fit, which runs for every band: a method's closure is made as the method begins, even on a path
+        // that never reaches it.
+        void Refit(SKRectI[] bandBoxes, SKImageInfo info)
+        {
             Release();
-            boxes = playing.Boxes;
-            var info = playing.Info;
+            boxes = bandBoxes;
             rows = new SKBitmap(info.WithSize(info.Width, boxes.Max(box => box.Height)));
             surfaces = [.. boxes.Select(box => SKSurface.Create(info, rows.GetPixels() - (nint)box.Top * rows.RowBytes, rows.RowBytes))];
         }
