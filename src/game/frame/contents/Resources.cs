@@ -6,6 +6,9 @@ public static class Resources
     static List<ResourcesCache> cacheList = [];
     static List<AtlasCache> atlasList = [];
 
+    // Bundles being opened on workers, by path, each with what a scene will soon ask of it already decoded.
+    static Dictionary<string, Task<Bundle?>> bundlesAhead = [];
+
     public static object? Load(string path) => Cached(path, Packaged.TryLoad<object>);
 
     public static T? Load<T>(string path) where T : class =>
@@ -27,7 +30,34 @@ public static class Resources
     public static IEnumerable<T> LoadAll<T>(string path) => LoadAll(path).OfType<T>();
 
     /// <summary>Null when the file is missing or damaged, and for an address: a bundle is only ever read from the device.</summary>
-    public static Bundle? LoadAssetBundle(string path) => Cached(path, Bundle.Open);
+    public static Bundle? LoadAssetBundle(string path) => Cached(path, OpenBundle);
+
+    /// <summary>
+    /// Opens a bundle on a worker and decodes there the assets that <paramref name="warm"/> loads from it, for a scene that
+    /// will soon want them: the first <see cref="LoadAssetBundle"/> of the path takes it, and waits for the worker if it is
+    /// not done yet. A bundle already opened is left alone, and one already on its way is warmed further after.
+    /// </summary>
+    public static void LoadAssetBundleAhead(string path, Action<Bundle> warm)
+    {
+        if (cacheList.Exists(entry => entry.path == path && entry.type == typeof(Bundle)))
+            return;
+        var opening = bundlesAhead.GetValueOrDefault(path) ?? Task.Run(() => Bundle.Open(path));
+        bundlesAhead[path] = opening.ContinueWith(opened =>
+        {
+            var bundle = opened.GetAwaiter().GetResult();
+            if (bundle != null)
+                warm(bundle);
+            return bundle;
+        }, TaskScheduler.Default);
+    }
+
+    // The worker's bundle is handed over once it is done, so that no thread but this one touches it from then on.
+    static Bundle? OpenBundle(string path)
+    {
+        if (!bundlesAhead.Remove(path, out var opening))
+            return Bundle.Open(path);
+        return opening.GetAwaiter().GetResult();
+    }
 
     /// <summary>Null when the atlas has no such sprite. Only hits are remembered.</summary>
     public static Sprite? GetSprite(string atlasName, string spriteName)
@@ -53,6 +83,7 @@ public static class Resources
     {
         cacheList = [];
         atlasList = [];
+        bundlesAhead = [];
     }
 
     static T? Cached<T>(string path, Func<string, T?> load) where T : class

@@ -41,6 +41,33 @@ public sealed class ContentCacheTests : EngineTest
     }
 
     [Fact]
+    public void A_bundle_opened_ahead_is_handed_over_with_what_its_worker_decoded()
+    {
+        var (path, failing) = (Path.Combine(Folder.Path, "ahead.aba"), Path.Combine(Folder.Path, "failing.aba"));
+        foreach (var file in new[] { path, failing })
+            File.WriteAllBytes(file, new Bundle().Add("note", "text").Add("other", "more").Encode());
+        string? note = null, other = null;
+        Resources.LoadAssetBundleAhead(path, bundle => note = bundle.Load<string>("note"));
+        Resources.LoadAssetBundleAhead(path, bundle => other = bundle.Load<string>("other"));
+        Resources.LoadAssetBundleAhead(Path.Combine(Folder.Path, "missing.aba"), _ => throw new InvalidOperationException("opened"));
+        Resources.LoadAssetBundleAhead(failing, _ => throw new InvalidDataException("warmed"));
+
+        // Each text is decoded anew unless the bundle kept the worker's.
+        var opened = Resources.LoadAssetBundle(path)!;
+        Assert.Same(note, opened.Load<string>("note"));
+        Assert.Same(other, opened.Load<string>("other"));
+        Assert.Same(opened, Resources.LoadAssetBundle(path));
+        Assert.Null(Resources.LoadAssetBundle(Path.Combine(Folder.Path, "missing.aba")));
+        Assert.Equal("warmed", Assert.Throws<InvalidDataException>(() => Resources.LoadAssetBundle(failing)).Message);
+
+        // A scene that is left drops what it had opened ahead.
+        Resources.CacheDelete();
+        Resources.LoadAssetBundleAhead(failing, _ => throw new InvalidDataException("warmed"));
+        Resources.CacheDelete();
+        Assert.Equal("text", Resources.LoadAssetBundle(failing)!.Load<string>("note"));
+    }
+
+    [Fact]
     public void Sprites_are_found_by_their_exact_name()
     {
         Assert.Equal(2, Resources.GetSprite("Tests/Atlas", "second")!.Size.X);
