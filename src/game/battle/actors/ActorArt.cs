@@ -46,41 +46,38 @@ static class ActorArt
     static ParticleEffect? HitSprays(Bundle bundle, string imageId) => bundle.Load<ParticleEffect>(imageId + FILE_SPFX_VFXB);
 
     /// <summary>
-    /// Opens a party unit's bundle on a worker and decodes there what its set-up and its limit cut-in load, so that the frame
-    /// that sets up the party reads no file and decodes no picture: a party's skeletons and effects took a third of a second.
+    /// Decodes on workers what a party unit's set-up and its limit cut-in load from its bundle, each on its own, so that the
+    /// frame that sets up the party reads no file and decodes no picture: a party's skeletons and effects took a third of a second.
     /// </summary>
     public static void LoadAhead(UnitEntity.UnitBattleInfo unit)
     {
-        var (id, hasCutIn) = (unit.unit_id, unit.sp_skill_info?.sp_skill_id is { Length: > 0 });
-        Resources.LoadAssetBundleAhead(UnitBundlePath(id), bundle =>
-        {
-            LoadFigureAhead(bundle, id);
-            if (hasCutIn)
-                CutIn(bundle, id);
-        });
+        var id = unit.unit_id;
+        LoadFigureAhead(UnitBundlePath(id), id);
+        if (unit.sp_skill_info?.sp_skill_id is { Length: > 0 })
+            Resources.LoadAssetBundleAhead(UnitBundlePath(id), bundle => CutIn(bundle, id));
     }
 
-    /// <summary>Decodes on a worker what an enemy's set-up loads from its bundle, as <see cref="LoadAhead(UnitEntity.UnitBattleInfo)"/> does.</summary>
+    /// <summary>Decodes on workers what an enemy's set-up loads from its bundle, as <see cref="LoadAhead(UnitEntity.UnitBattleInfo)"/> does.</summary>
     public static void LoadAhead(UnitEntity.MonsterInfo monster)
     {
         var id = monster.image_id;
         if (IsFigure(monster))
-            Resources.LoadAssetBundleAhead(UnitBundlePath(id), bundle => LoadFigureAhead(bundle, id));
+            LoadFigureAhead(UnitBundlePath(id), id);
         else
-            Resources.LoadAssetBundleAhead(SkillBundlePath(id), bundle => LoadHitEffectAhead(bundle, id));
+            LoadHitEffectAhead(SkillBundlePath(id), id);
     }
 
-    static void LoadFigureAhead(Bundle bundle, string imageId)
+    static void LoadFigureAhead(string path, string imageId)
     {
-        Skeleton(bundle, imageId);
-        LoadHitEffectAhead(bundle, imageId);
+        Resources.LoadAssetBundleAhead(path, bundle => Skeleton(bundle, imageId));
+        LoadHitEffectAhead(path, imageId);
     }
 
-    static void LoadHitEffectAhead(Bundle bundle, string imageId)
+    static void LoadHitEffectAhead(string path, string imageId) => Resources.LoadAssetBundleAhead(path, bundle =>
     {
         if (HitTemplate(bundle, imageId) != null)
             HitSprays(bundle, imageId);
-    }
+    });
 
     public static void Missing() => CommonLoading.Instance.SystemPopup("データ取得エラー", EndpointApi<UserStoryApi>.TransportFailure,
         ApiCommonDto.DataLoadError, null, true, Kit.Ok, Kit.Cancel);

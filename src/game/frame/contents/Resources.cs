@@ -6,7 +6,7 @@ public static class Resources
     static List<ResourcesCache> cacheList = [];
     static List<AtlasCache> atlasList = [];
 
-    // Bundles being opened on workers, by path, each with what a scene will soon ask of it already decoded.
+    // Bundles being opened on workers, by path.
     static Dictionary<string, Task<Bundle?>> bundlesAhead = [];
 
     public static object? Load(string path) => Cached(path, Packaged.TryLoad<object>);
@@ -33,25 +33,22 @@ public static class Resources
     public static Bundle? LoadAssetBundle(string path) => Cached(path, OpenBundle);
 
     /// <summary>
-    /// Opens a bundle on a worker and decodes there the assets that <paramref name="warm"/> loads from it, for a scene that
-    /// will soon want them: the first <see cref="LoadAssetBundle"/> of the path takes it, and waits for the worker if it is
-    /// not done yet. A bundle already opened is left alone, and one already on its way is warmed further after.
+    /// Opens a bundle on a worker, and then decodes on another the assets that <paramref name="warm"/> loads from it, for a
+    /// scene that will soon want them. The first <see cref="LoadAssetBundle"/> of the path waits for the opening only; an
+    /// asset asked for while a worker decodes it waits for that one. So several calls for one bundle decode in parallel.
     /// </summary>
     public static void LoadAssetBundleAhead(string path, Action<Bundle> warm)
     {
-        if (cacheList.Exists(entry => entry.path == path && entry.type == typeof(Bundle)))
-            return;
-        var opening = bundlesAhead.GetValueOrDefault(path) ?? Task.Run(() => Bundle.Open(path));
-        bundlesAhead[path] = opening.ContinueWith(opened =>
+        var opening = cacheList.Find(entry => entry.path == path && entry.type == typeof(Bundle)) is { } opened
+            ? Task.FromResult(opened.obj as Bundle)
+            : bundlesAhead.GetValueOrDefault(path) ?? (bundlesAhead[path] = Task.Run(() => Bundle.Open(path)));
+        Background.Run(async () =>
         {
-            var bundle = opened.GetAwaiter().GetResult();
-            if (bundle != null)
+            if (await opening is { } bundle)
                 warm(bundle);
-            return bundle;
-        }, TaskScheduler.Default);
+        });
     }
 
-    // The worker's bundle is handed over once it is done, so that no thread but this one touches it from then on.
     static Bundle? OpenBundle(string path)
     {
         if (!bundlesAhead.Remove(path, out var opening))

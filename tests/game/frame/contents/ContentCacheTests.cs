@@ -53,18 +53,26 @@ public sealed class ContentCacheTests : EngineTest
         Resources.LoadAssetBundleAhead(failing, _ => throw new InvalidDataException("warmed"));
 
         // Each text is decoded anew unless the bundle kept the worker's.
+        Step();
         var opened = Resources.LoadAssetBundle(path)!;
         Assert.Same(note, opened.Load<string>("note"));
         Assert.Same(other, opened.Load<string>("other"));
         Assert.Same(opened, Resources.LoadAssetBundle(path));
         Assert.Null(Resources.LoadAssetBundle(Path.Combine(Folder.Path, "missing.aba")));
-        Assert.Equal("warmed", Assert.Throws<InvalidDataException>(() => Resources.LoadAssetBundle(failing)).Message);
+        Assert.Equal("warmed", Assert.IsType<InvalidDataException>(Assert.Single(TakeFaults())).Message);
+
+        // One already opened is warmed in place.
+        string? again = null;
+        Resources.LoadAssetBundleAhead(path, bundle => again = bundle.Load<string>("note"));
+        Step();
+        Assert.Same(note, again);
 
         // A scene that is left drops what it had opened ahead.
         Resources.CacheDelete();
-        Resources.LoadAssetBundleAhead(failing, _ => throw new InvalidDataException("warmed"));
+        Resources.LoadAssetBundleAhead(path, bundle => again = bundle.Load<string>("note"));
         Resources.CacheDelete();
-        Assert.Equal("text", Resources.LoadAssetBundle(failing)!.Load<string>("note"));
+        Step();
+        Assert.NotSame(again, Resources.LoadAssetBundle(path)!.Load<string>("note"));
     }
 
     [Fact]
