@@ -20,6 +20,13 @@ public static class Background
         });
     }
 
+    /// <summary>Runs <paramref name="work"/> on a worker for what it leaves where it belongs, such as a picture kept in a cache. An exception is reported as a crash.</summary>
+    public static void Run(Action work) => Run(() =>
+    {
+        work();
+        return Task.CompletedTask;
+    });
+
     /// <summary>
     /// Runs <paramref name="work"/> on a worker for what it leaves where it belongs, such as assets decoded into the bundle
     /// that keeps them. An exception is reported as a crash.
