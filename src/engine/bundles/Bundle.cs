@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Brevane.Engine;
 
-/// <summary>Named assets in one zip file. Each is decoded when it is first asked for, and kept as long as the bundle.</summary>
+/// <summary>
+/// Named assets in one zip file. Each is decoded when it is first asked for, and kept as long as the bundle. Any thread may
+/// ask: one that asks for an asset that another is decoding waits for it.
+/// </summary>
 public sealed class Bundle
 {
     const string PictureFolder = "pictures/";
@@ -13,7 +17,7 @@ public sealed class Bundle
     const string AliasFolder = "aliases/";
 
     readonly Dictionary<string, byte[]> entries;
-    readonly Dictionary<(Type, string), object?> loaded = [];
+    readonly ConcurrentDictionary<(Type Type, string Name), Lazy<object?>> loaded = [];
 
     public Bundle() => entries = [];
 
@@ -45,9 +49,7 @@ public sealed class Bundle
     {
         if (Entry(AliasFolder + name) is { } target)
             name = Encoding.UTF8.GetString(target);
-        if (!loaded.TryGetValue((typeof(T), name), out var asset))
-            loaded[(typeof(T), name)] = asset = Read(typeof(T), name);
-        return (T?)asset;
+        return (T?)loaded.GetOrAdd((typeof(T), name), static (key, bundle) => new(() => bundle.Read(key.Type, key.Name)), this).Value;
     }
 
     object? Read(Type type, string name) => type switch

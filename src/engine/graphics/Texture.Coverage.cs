@@ -17,6 +17,16 @@ public sealed partial class Texture
     /// </summary>
     internal SKRectI OpaqueArea => Covered.Opaque;
 
+    /// <summary>
+    /// Measures now what the picture's first drawing would otherwise measure, for one decoded on a worker ahead of being
+    /// shown: a large picture's first frame spent milliseconds on it.
+    /// </summary>
+    public Texture Measured()
+    {
+        _ = Covered;
+        return this;
+    }
+
     Coverage Covered => Volatile.Read(ref coverage) ?? Interlocked.CompareExchange(ref coverage, Measure(), null) ?? coverage!;
 
     Coverage Measure()

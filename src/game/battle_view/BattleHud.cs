@@ -105,10 +105,15 @@ public sealed partial class BattleHud : Component
         _command.OnAutoBattleToggle(View._autoBattleType, false);
         // The limit cut-ins are read now, so that none stops the battle to be unpacked.
         foreach (var unit in units.Where(unit => unit.statusInfo.spSkillInfo != null))
-            ActorArt.UnitBundle(unit.statusInfo.unitId)?.Load<SkeletonData>(unit.statusInfo.unitId + FileConstants.FILE_OPTION_CUTIN + FileConstants.FILE_SPINE_DATA);
-        // A chain's leader is one of the party, so its effect is one of theirs.
+        {
+            if (ActorArt.UnitBundle(unit.statusInfo.unitId) is { } bundle)
+                ActorArt.CutIn(bundle, unit.statusInfo.unitId);
+        }
+        // A chain's leader is one of the party, so its effect is one of theirs. It and the words that float over the actors
+        // are painted on workers, long before the first of them shows: the words took the first of them 40 ms.
         foreach (var element in units.Select(unit => (Element)unit.statusInfo.attributeId).Distinct().Where(Enum.IsDefined))
-            ChainEffects.Prepare(element);
+            Background.Run(() => ChainEffects.Prepare(element));
+        Background.Run(() => { _ = StateMarks.Labels; });
     }
 
     static BattleUnitPanel? PanelOf(BattleUnit unit) => unit._UnitPanel?.TryGet<BattleUnitPanel>();

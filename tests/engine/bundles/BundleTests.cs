@@ -31,6 +31,24 @@ public class BundleTests : EngineTest
     }
 
     [Fact]
+    public void Threads_that_ask_for_assets_at_once_share_each_one_decoded_once()
+    {
+        var bundle = Bundle.Decode(Sample())!;
+        string[] names = ["puppet", "shot", "icon", "note"];
+        var asked = new object?[8 * names.Length];
+        Parallel.For(0, asked.Length, new ParallelOptions { MaxDegreeOfParallelism = 8 }, i => asked[i] = names[i % names.Length] switch
+        {
+            "puppet" => bundle.Load<SkeletonData>("puppet"),
+            "shot" => bundle.Load<ParticleEffect>("shot"),
+            "icon" => bundle.Load<Texture>("icon"),
+            _ => bundle.Load<string>("note"),
+        });
+        for (var i = 0; i < asked.Length; i++)
+            Assert.Same(asked[i % names.Length], asked[i]);
+        Assert.Same(asked[0], bundle.Load<SkeletonData>("puppet"));
+    }
+
+    [Fact]
     public void The_same_assets_give_the_same_file() => Assert.Equal(Sample(), Sample());
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed partial class BattleMonster
     {
         var size = float.TryParse(monsterInfo.size, NumberStyles.Float, CultureInfo.InvariantCulture, out var scale) ? scale : 1;
         var imageId = monsterInfo.image_id;
-        if (monsterInfo.unit_type_id == 1)
+        if (ActorArt.IsFigure(monsterInfo))
         {
             if (ActorArt.UnitBundle(imageId) is not { } bundle || ActorArt.Skeleton(bundle, imageId) is not { } skeleton)
             {
@@ -29,7 +29,7 @@ public sealed partial class BattleMonster
         else
         {
             new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL,
-                HttpManager.CreateContentsPath(FileLoadType.LOCAL, FileType.Monster, imageId, FileConstants.EXTENTION_PNG, "", ""),
+                ActorArt.MonsterPicturePath(imageId, ""),
                 _MonsterImage.Get<RawImage>()!, isAlphaEnable: false);
             _MonsterImage.Scale = new Vector2(size);
             if (ActorArt.SkillBundle(imageId) is { } effects)
@@ -37,7 +37,7 @@ public sealed partial class BattleMonster
         }
         _Attribute.Get<Image>()?.Sprite = Resources.GetSprite(AttributeAtlas, "global_attribute_" + monsterInfo.attribute_id);
 
-        _MonsterStatus.LocalPosition = new(0, (monsterInfo.unit_type_id == 1 ? FigureStatusHeight : StatusHeight) * size);
+        _MonsterStatus.LocalPosition = new(0, (ActorArt.IsFigure(monsterInfo) ? FigureStatusHeight : StatusHeight) * size);
         statusInfo.Fill(monsterInfo, jsonKey);
         _SpStatusBg.SetActive(statusInfo.MaxSp > 0);
         if (Effects == null)

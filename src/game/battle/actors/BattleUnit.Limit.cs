@@ -11,7 +11,7 @@ public sealed partial class BattleUnit
     public void OnSpSkillCutIn()
     {
         var figure = View._SpSkillCutInAnimation;
-        var skeleton = ActorArt.UnitBundle(statusInfo.unitId)?.Load<SkeletonData>(statusInfo.unitId + FileConstants.FILE_OPTION_CUTIN + FileConstants.FILE_SPINE_DATA);
+        var skeleton = ActorArt.UnitBundle(statusInfo.unitId) is { } bundle ? ActorArt.CutIn(bundle, statusInfo.unitId) : null;
         // A unit without a cut-in figure goes straight on to its move, and the figure of an earlier cut-in is not left up.
         if (skeleton == null || figure.Get<SkeletonPlayer>() is not { } player)
         {

@@ -28,6 +28,40 @@ public sealed partial class BattleView
     static string BackgroundPath(string id, string option) =>
         HttpManager.CreateContentsPath(FileLoadType.LOCAL, FileType.Background, id, FileConstants.EXTENTION_PNG, "battle", option);
 
+    /// <summary>
+    /// Starts decoding on workers the art that setting up the party and the first wave loads, while the start effect plays,
+    /// so that the frame of the set-up decodes none of it.
+    /// </summary>
+    public void LoadArtAhead()
+    {
+        foreach (var unit in Battle.battle_unit_list)
+            ActorArt.LoadAhead(unit);
+        DecodePicturesAhead(Battle.battle_unit_list.SelectMany(BattleUnitPanel.PicturesOf));
+        LoadWaveAhead(0);
+    }
+
+    // The enemies of a wave, and the boss's pictures for the last, are decoded while the wave before it fights.
+    void LoadWaveAhead(int step)
+    {
+        if (step >= WaveTotal)
+            return;
+        var monsters = Battle.battle_wave_info[step].monster_list;
+        foreach (var monster in monsters)
+            ActorArt.LoadAhead(monster);
+        var pictures = monsters.Where(monster => !ActorArt.IsFigure(monster)).Select(monster => ActorArt.MonsterPicturePath(monster.image_id, ""));
+        if (step == WaveTotal - 1 && monsters.Count > 0)
+        {
+            var boss = monsters[^1].image_id;
+            pictures = pictures.Append(ActorArt.MonsterPicturePath(boss, ""));
+            if (BigBossBattle())
+                pictures = pictures.Append(ActorArt.MonsterPicturePath(boss, FileConstants.FILE_OPTION_ICON));
+        }
+        DecodePicturesAhead(pictures);
+    }
+
+    static void DecodePicturesAhead(IEnumerable<string> paths) =>
+        DecodedPictures.DecodeFilesAhead([.. paths.Distinct().Where(path => ContentFetch.IsOnDevice(FileLoadType.LOCAL, path))]);
+
     public void Init()
     {
         _battleStart = false;
@@ -100,16 +134,13 @@ public sealed partial class BattleView
         _AppearCaption.Value = isBoss ? BossWarning : LastWaveCaption;
         _AppearCaption.Color = isBoss ? Theme.Bad : Theme.Accent;
         var loader = new HttpTextureManager(this);
-        loader.LoadTexture(FileLoadType.LOCAL, MonsterPath(boss.image_id, ""), _AppearImage.Get<RawImage>()!, isAlphaEnable: false);
+        loader.LoadTexture(FileLoadType.LOCAL, ActorArt.MonsterPicturePath(boss.image_id, ""), _AppearImage.Get<RawImage>()!, isAlphaEnable: false);
         if (!BigBossBattle())
             return;
-        loader.LoadTexture(FileLoadType.LOCAL, MonsterPath(boss.image_id, FileConstants.FILE_OPTION_ICON), _MonsterIcon.Get<RawImage>()!, isAlphaEnable: true);
+        loader.LoadTexture(FileLoadType.LOCAL, ActorArt.MonsterPicturePath(boss.image_id, FileConstants.FILE_OPTION_ICON), _MonsterIcon.Get<RawImage>()!, isAlphaEnable: true);
         _maxBossHp = boss.hp;
         _maxBossSp = boss.sp_skill_info?.sp_skill_id is { Length: > 0 } ? boss.sp_skill_info.active_param : 0;
     }
-
-    static string MonsterPath(string id, string option) =>
-        HttpManager.CreateContentsPath(FileLoadType.LOCAL, FileType.Monster, id, FileConstants.EXTENTION_PNG, "", option);
 
     public void FirstSetting()
     {
@@ -159,6 +190,7 @@ public sealed partial class BattleView
             node.SiblingIndex = 0;
         foreach (var monster in Monsters)
             monster._orgIndex = monster._nowIndex = monster.Node.SiblingIndex;
+        LoadWaveAhead(_battleStep + 1);
     }
 
     public void SetWave()

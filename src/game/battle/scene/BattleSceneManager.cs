@@ -53,6 +53,7 @@ public sealed partial class BattleSceneManager : SingletonTarkelFast<BattleScene
 
     void StartBattle(UserBattleDto.BattleInfo battle)
     {
+        BattleView.Instance.LoadArtAhead();
         var music = MusicSheet(battle);
         Sound.Remove(CUESHEET_OTHER);
         Sound.Register(music, CUESHEET_BGM_BATTLE, CUESHEET_BATTLE);

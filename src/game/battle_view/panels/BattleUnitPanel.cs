@@ -49,6 +49,12 @@ public sealed partial class BattleUnitPanel : Component
 
     BattleUnit Unit => _BattleUnit!.Get<BattleUnit>();
 
+    /// <summary>The pictures that <see cref="Init"/> shows for a unit: its icon and those of its first two skills.</summary>
+    public static IEnumerable<string> PicturesOf(UnitEntity.UnitBattleInfo unitInfo) =>
+        (unitInfo.active_skill_list ?? []).Take(2)
+            .Select(skill => BattlePictures.PathOf(FileType.Unit, skill.active_skill_id, unitInfo.unit_id, FileConstants.FILE_OPTION_SKILL))
+            .Prepend(BattlePictures.PathOf(FileType.Unit, unitInfo.unit_id, unitInfo.unit_id, FileConstants.FILE_OPTION_ICON));
+
     public void Init(UnitEntity.UnitBattleInfo unitInfo, Node battleUnit)
     {
         _BattleUnit = battleUnit;

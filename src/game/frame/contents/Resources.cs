@@ -6,6 +6,9 @@ public static class Resources
     static List<ResourcesCache> cacheList = [];
     static List<AtlasCache> atlasList = [];
 
+    // Bundles being opened on workers, by path.
+    static Dictionary<string, Task<Bundle?>> bundlesAhead = [];
+
     public static object? Load(string path) => Cached(path, Packaged.TryLoad<object>);
 
     public static T? Load<T>(string path) where T : class =>
@@ -27,7 +30,31 @@ public static class Resources
     public static IEnumerable<T> LoadAll<T>(string path) => LoadAll(path).OfType<T>();
 
     /// <summary>Null when the file is missing or damaged, and for an address: a bundle is only ever read from the device.</summary>
-    public static Bundle? LoadAssetBundle(string path) => Cached(path, Bundle.Open);
+    public static Bundle? LoadAssetBundle(string path) => Cached(path, OpenBundle);
+
+    /// <summary>
+    /// Opens a bundle on a worker, and then decodes on another the assets that <paramref name="warm"/> loads from it, for a
+    /// scene that will soon want them. The first <see cref="LoadAssetBundle"/> of the path waits for the opening only; an
+    /// asset asked for while a worker decodes it waits for that one. So several calls for one bundle decode in parallel.
+    /// </summary>
+    public static void LoadAssetBundleAhead(string path, Action<Bundle> warm)
+    {
+        var opening = cacheList.Find(entry => entry.path == path && entry.type == typeof(Bundle)) is { } opened
+            ? Task.FromResult(opened.obj as Bundle)
+            : bundlesAhead.GetValueOrDefault(path) ?? (bundlesAhead[path] = Task.Run(() => Bundle.Open(path)));
+        Background.Run(async () =>
+        {
+            if (await opening is { } bundle)
+                warm(bundle);
+        });
+    }
+
+    static Bundle? OpenBundle(string path)
+    {
+        if (!bundlesAhead.Remove(path, out var opening))
+            return Bundle.Open(path);
+        return opening.GetAwaiter().GetResult();
+    }
 
     /// <summary>Null when the atlas has no such sprite. Only hits are remembered.</summary>
     public static Sprite? GetSprite(string atlasName, string spriteName)
@@ -53,6 +80,7 @@ public static class Resources
     {
         cacheList = [];
         atlasList = [];
+        bundlesAhead = [];
     }
 
     static T? Cached<T>(string path, Func<string, T?> load) where T : class

@@ -41,6 +41,41 @@ public sealed class ContentCacheTests : EngineTest
     }
 
     [Fact]
+    public void A_bundle_opened_ahead_is_handed_over_with_what_its_worker_decoded()
+    {
+        var (path, failing) = (Path.Combine(Folder.Path, "ahead.aba"), Path.Combine(Folder.Path, "failing.aba"));
+        foreach (var file in new[] { path, failing })
+            File.WriteAllBytes(file, new Bundle().Add("note", "text").Add("other", "more").Encode());
+        string? note = null, other = null;
+        Resources.LoadAssetBundleAhead(path, bundle => note = bundle.Load<string>("note"));
+        Resources.LoadAssetBundleAhead(path, bundle => other = bundle.Load<string>("other"));
+        Resources.LoadAssetBundleAhead(Path.Combine(Folder.Path, "missing.aba"), _ => throw new InvalidOperationException("opened"));
+        Resources.LoadAssetBundleAhead(failing, _ => throw new InvalidDataException("warmed"));
+
+        // Each text is decoded anew unless the bundle kept the worker's.
+        Step();
+        var opened = Resources.LoadAssetBundle(path)!;
+        Assert.Same(note, opened.Load<string>("note"));
+        Assert.Same(other, opened.Load<string>("other"));
+        Assert.Same(opened, Resources.LoadAssetBundle(path));
+        Assert.Null(Resources.LoadAssetBundle(Path.Combine(Folder.Path, "missing.aba")));
+        Assert.Equal("warmed", Assert.IsType<InvalidDataException>(Assert.Single(TakeFaults())).Message);
+
+        // One already opened is warmed in place.
+        string? again = null;
+        Resources.LoadAssetBundleAhead(path, bundle => again = bundle.Load<string>("note"));
+        Step();
+        Assert.Same(note, again);
+
+        // A scene that is left drops what it had opened ahead.
+        Resources.CacheDelete();
+        Resources.LoadAssetBundleAhead(path, bundle => again = bundle.Load<string>("note"));
+        Resources.CacheDelete();
+        Step();
+        Assert.NotSame(again, Resources.LoadAssetBundle(path)!.Load<string>("note"));
+    }
+
+    [Fact]
     public void Sprites_are_found_by_their_exact_name()
     {
         Assert.Equal(2, Resources.GetSprite("Tests/Atlas", "second")!.Size.X);

@@ -42,7 +42,7 @@ static class DecodedPictures
         if (Known(key) is { } known)
             then(PictureKeeper.Shared.Shown(key, known));
         else
-            Background.Run(() => Texture.Decode(bytes), texture => then(texture == null ? null : PictureKeeper.Shared.Shown(key, Keep(key, texture))));
+            Background.Run(() => DecodeOnWorker(bytes), texture => then(texture == null ? null : PictureKeeper.Shared.Shown(key, Keep(key, texture))));
     }
 
     /// <summary>
@@ -71,12 +71,15 @@ static class DecodedPictures
         });
     }
 
+    // What the first drawing would measure is measured here too, off the frame that shows the picture.
+    static Texture? DecodeOnWorker(byte[] bytes) => Texture.Decode(bytes)?.Measured();
+
     static (UInt128 Key, Texture? Texture, string? Failure) ReadAndDecode(string path)
     {
         try
         {
             var bytes = HttpManager.LoadBinaryData(path);
-            return (KeyOf(bytes), Texture.Decode(bytes), null);
+            return (KeyOf(bytes), DecodeOnWorker(bytes), null);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -96,7 +99,7 @@ static class DecodedPictures
             .DistinctBy(picture => picture.Key)
             .ToList();
         if (wanted.Count > 0)
-            KeepAhead(() => wanted.ConvertAll(picture => (picture.Key, Texture: Texture.Decode(picture.Bytes))));
+            KeepAhead(() => wanted.ConvertAll(picture => (picture.Key, Texture: DecodeOnWorker(picture.Bytes))));
     }
 
     /// <summary>Decodes ahead as <see cref="DecodeAhead"/> does pictures on the device, which are read on the worker too.</summary>
