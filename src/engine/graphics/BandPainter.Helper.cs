@@ -40,7 +40,7 @@ public sealed partial class BandPainter
             }
             if (!playing.Move(band, Playing.Helped, Playing.Copying))
                 return;
-            painter.Took(band, start);
+            painter.Took(band, playing.Areas[band], start);
             var from = rows.GetPixelSpan();
             var to = playing.Pixels.GetPixelSpan();
             var (pixelBytes, fromRow, toRow) = (rows.BytesPerPixel, rows.RowBytes, playing.Pixels.RowBytes);

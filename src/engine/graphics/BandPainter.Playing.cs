@@ -27,12 +27,16 @@ public sealed partial class BandPainter
         public SKImageInfo Info { get; private set; }
         public SKRectI[] Boxes { get; private set; } = [];
 
+        /// <summary>The pixels of each band that the frame paints.</summary>
+        public readonly long[] Areas = new long[BandCount];
+
         public bool IsUnused => Volatile.Read(ref users) == 0;
 
         /// <summary>Readies an unused one for a frame that the calling thread holds until it leaves.</summary>
-        public Playing Begin(SKPicture frame, IReadOnlyList<SKRectI> rectangles, SKBitmap pixels, SKRectI[] boxes)
+        public Playing Begin(SKPicture frame, IReadOnlyList<SKRectI> rectangles, SKBitmap pixels, SKRectI[] boxes, long[] areas)
         {
             (Frame, Pixels, Info, Boxes) = (frame, pixels, pixels.Info, boxes);
+            areas.CopyTo(Areas);
             Rectangles.Clear();
             for (var i = 0; i < rectangles.Count; i++)
                 Rectangles.Add(rectangles[i]);

@@ -14,8 +14,15 @@ public sealed partial class BandPainter : IDisposable
 {
     const int BandCount = 16;
 
-    // The least share of the window, as a fraction's denominator, that is worth painting on the helpers.
+    // The least share of the window, as a fraction's denominator, that is worth painting on the helpers while what its
+    // pixels cost is not known yet.
     const int SharedShare = 4;
+
+    // A millisecond: what waking the helpers and copying their rows in costs is small against it, and a frame that
+    // takes less than that on one thread leaves room in any budget.
+    static readonly double LeastSharedTicks = System.Diagnostics.Stopwatch.Frequency / 1000.0;
+
+    const int LeastMeasuredPixels = 64 * 64;
 
     // Half a millisecond: longer than most bands take, shorter than the slice for which a busy system puts a thread aside.
     static readonly long LeastPatience = System.Diagnostics.Stopwatch.Frequency / 2000;
@@ -29,10 +36,11 @@ public sealed partial class BandPainter : IDisposable
     Playing? latest;
     SKSurface[] bands = [];
     SKRectI[] bandBoxes = [];
+    readonly long[] bandAreas = new long[BandCount];
 
-    // How long each band took the last time it was painted, on the stopwatch. Bands differ by far, and a frame is much
-    // like the one before it.
-    readonly long[] bandTicks = new long[BandCount];
+    // What a pixel of each band cost the last time it was painted, in ticks of the stopwatch; negative before it was.
+    // Bands differ by far, and a frame is much like the one before it.
+    readonly double[] pixelTicks = new double[BandCount];
     volatile bool disposed;
 
     public BandPainter()
@@ -53,6 +61,12 @@ public sealed partial class BandPainter : IDisposable
 
     /// <summary>Where the last frame differs from the one before it.</summary>
     public Damage Damage { get; } = new();
+
+    /// <summary>
+    /// Whether the helpers were woken for the last frame: it was expected to take long on one thread. A change that costs
+    /// little is painted on the calling thread alone, however much of the window it covers.
+    /// </summary>
+    public bool WasShared { get; private set; }
 
     /// <summary>Draws the current stage.</summary>
     public void Paint(int width, int height)
@@ -78,22 +92,23 @@ public sealed partial class BandPainter : IDisposable
     {
         if (width != Pixels.Width || height != Pixels.Height)
             Resize(width, height);
-        // Indexed, for a loop over the interface would make an enumerator each time.
-        long area = 0;
-        for (var i = 0; i < rectangles.Count; i++)
-            area += (long)rectangles[i].Width * rectangles[i].Height;
 
-        // A change of a few rectangles is drawn here: handed to the helpers, it would take more of the machine than it is
+        // A change that costs little is drawn here: handed to the helpers, it would take more of the machine than it is
         // worth. It is cut where the bands meet all the same, so that it comes out as a whole frame drawn in bands.
-        if (helpers == 0 || area * SharedShare < (long)Pixels.Width * Pixels.Height)
+        WasShared = IsCostly(rectangles) && helpers > 0;
+        if (!WasShared)
         {
-            for (var band = 0; area > 0 && band < BandCount; band++)
+            for (var band = 0; band < BandCount; band++)
             {
+                if (bandAreas[band] == 0)
+                    continue;
+                var start = System.Diagnostics.Stopwatch.GetTimestamp();
                 for (var i = 0; i < rectangles.Count; i++)
                 {
                     if (SKRectI.Intersect(bandBoxes[band], rectangles[i]) is { IsEmpty: false } part)
                         Damage.Play(bands[0].Canvas, frame, part);
                 }
+                Took(band, bandAreas[band], start);
             }
             if (owned)
                 frame.Dispose();
@@ -103,12 +118,35 @@ public sealed partial class BandPainter : IDisposable
         // A helper that is late may play the frame after the caller has disposed of it.
         if (!owned)
             frame = Kept(frame);
-        var playing = Unused().Begin(frame, rectangles, Pixels, bandBoxes);
+        var playing = Unused().Begin(frame, rectangles, Pixels, bandBoxes, bandAreas);
         Volatile.Write(ref latest, playing);
         wake.Release(helpers);
         PaintOwn(playing);
         TakeOver(playing);
         playing.Leave();
+    }
+
+    // Whether the rectangles are expected to take long to paint on one thread, from what each band's pixels cost when it
+    // was painted last; by their share of the window while a band that they reach has not been painted yet. Leaves the
+    // pixels of each band that they hold in bandAreas.
+    bool IsCostly(IReadOnlyList<SKRectI> rectangles)
+    {
+        var (area, ticks, known) = (0L, 0.0, true);
+        for (var band = 0; band < BandCount; band++)
+        {
+            // Indexed, for a loop over the interface would make an enumerator each time.
+            long pixels = 0;
+            for (var i = 0; i < rectangles.Count; i++)
+            {
+                if (SKRectI.Intersect(bandBoxes[band], rectangles[i]) is { IsEmpty: false } part)
+                    pixels += (long)part.Width * part.Height;
+            }
+            bandAreas[band] = pixels;
+            area += pixels;
+            ticks += pixels * pixelTicks[band];
+            known &= pixels == 0 || pixelTicks[band] >= 0;
+        }
+        return known ? ticks >= LeastSharedTicks : area * SharedShare >= (long)Pixels.Width * Pixels.Height;
     }
 
     // A frame of its own that plays the caller's: it holds the caller's picture alive as long as it lives.
@@ -153,7 +191,7 @@ public sealed partial class BandPainter : IDisposable
                     continue;
                 pending = true;
                 var since = state == Playing.Helped ? Volatile.Read(ref playing.Taken[band]) : begun;
-                var patience = Math.Max(2 * Volatile.Read(ref bandTicks[band]), LeastPatience);
+                var patience = Math.Max((long)(2 * playing.Areas[band] * Volatile.Read(ref pixelTicks[band])), LeastPatience);
                 if (state != Playing.Copying && System.Diagnostics.Stopwatch.GetTimestamp() - since >= patience
                     && Interlocked.CompareExchange(ref playing.States[band], Playing.Own, state) == state)
                     PaintBand(playing, band);
@@ -172,11 +210,16 @@ public sealed partial class BandPainter : IDisposable
             if (SKRectI.Intersect(bandBoxes[band], rectangle) is { IsEmpty: false } part)
                 Damage.Play(canvas, playing.Frame, part);
         }
-        Took(band, start);
+        Took(band, playing.Areas[band], start);
     }
 
-    // Whoever painted the band; a helper that lost its band to the calling thread tells nothing.
-    void Took(int band, long start) => Volatile.Write(ref bandTicks[band], System.Diagnostics.Stopwatch.GetTimestamp() - start);
+    // Whoever painted the band; a helper that lost its band to the calling thread tells nothing. A few pixels tell little
+    // of what a pixel costs, against what setting up the band costs.
+    void Took(int band, long pixels, long start)
+    {
+        if (pixels >= LeastMeasuredPixels)
+            Volatile.Write(ref pixelTicks[band], (double)(System.Diagnostics.Stopwatch.GetTimestamp() - start) / pixels);
+    }
 
     void Resize(int width, int height)
     {
@@ -184,6 +227,7 @@ public sealed partial class BandPainter : IDisposable
         Pixels = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         bandBoxes = [.. Enumerable.Range(0, BandCount).Select(band => new SKRectI(0, height * band / BandCount, width, height * (band + 1) / BandCount))];
         bands = [.. bandBoxes.Select(_ => SKSurface.Create(Pixels.Info, Pixels.GetPixels(), Pixels.RowBytes))];
+        Array.Fill(pixelTicks, -1);
     }
 
     void Release()

@@ -65,6 +65,49 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void A_small_change_that_costs_much_is_shared_and_one_that_costs_little_is_not()
+    {
+        // Greyed and tinted pictures stacked in a ninth of the window, each pixel of each through a colour filter, and a dot
+        // far from them that costs next to nothing.
+        var portrait = Texture.Paint(400, 270, canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Goldenrod, IsAntialias = true };
+            canvas.DrawOval(200, 135, 190, 130, paint);
+        });
+        var layers = Enumerable.Range(0, 16)
+            .Select(_ => Photo(600, 405).Do(node => (node.Get<RawImage>().Texture, node.Get<RawImage>().Material) = (portrait, Material.Gray)))
+            .ToArray();
+        Box([Solid(Palette.Navy).Sized(9000), Box(layers).At(-500, 200), Solid(Color.White).Sized(20).At(800, -450).As(out Node dot)]).Show();
+        StepSeconds(1);
+        using var shared = new BandPainter(7);
+        using var alone = new BandPainter(0);
+        using var recorder = new SKPictureRecorder();
+        var damage = new Damage();
+        void Frame(Action change, bool? costly)
+        {
+            change();
+            Step();
+            Renderer.Draw(recorder.BeginRecording(SKRect.Create(1280, 720), useRTree: true), 1280, 720, damage);
+            using var recorded = recorder.EndRecording();
+            shared.Play(recorded, 1280, 720, damage.Rectangles);
+            alone.Play(recorded, 1280, 720, damage.Rectangles);
+            Assert.True(costly == null || costly == shared.WasShared);
+            Assert.False(alone.WasShared);
+            Assert.True(shared.Pixels.GetPixelSpan().SequenceEqual(alone.Pixels.GetPixelSpan()));
+        }
+
+        // The first frames are drawn whole, as the copies that they ask for come.
+        for (var still = 0; still < 3; still++)
+            Frame(() => { }, costly: null);
+        for (var step = 1; step <= 3; step++)
+        {
+            Frame(() => Array.ForEach(layers, layer => layer.Get<RawImage>().Color = new(1, 1, 1 - step * 0.1f)), costly: true);
+            Assert.InRange((double)damage.Area / (1280 * 720), 0.05, 0.25);
+        }
+        Frame(() => dot.Get<Image>().Color = Palette.Brass, costly: false);
+    }
+
+    [Fact]
     public void Only_a_change_that_shows_asks_for_a_new_frame()
     {
         Box(Scroller(ListColumn(Label("行").As(out Text label), Field())), Label().Hidden().As(out Text hidden)).Show();
