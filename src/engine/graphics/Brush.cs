@@ -26,17 +26,18 @@ public sealed class Brush
     }
 
     /// <summary>
-    /// A paint for a picture that multiplies it by <paramref name="tint"/>, with the picture to draw. A tint's colour is baked
-    /// into a copy of the picture when <paramref name="keeps"/> says that picture and tint are those of the last frame, so that
-    /// drawing needs no colour filter: on the CPU that filter costs more than the drawing.
+    /// A paint for a picture that multiplies it by <paramref name="tint"/>, with the picture to draw. A tint's colour and a
+    /// grey material are baked into a copy of the picture when <paramref name="keeps"/> says that picture, tint and material
+    /// are those of the last frame, so that drawing needs no colour filter: on the CPU that filter costs more than the drawing.
     /// </summary>
     public static SKPaint ForPicture(ref Texture texture, Color tint, Material material, bool keeps)
     {
-        if (!keeps || material.IsGray || tint is { R: 1, G: 1, B: 1 }
-            || texture.Tinted(tint, Runtime.Get<Brush>().Filter(tint.WithAlpha(1), gray: false)) is not { } tinted)
+        var brush = Runtime.Get<Brush>();
+        if (!keeps || (!material.IsGray && tint is { R: 1, G: 1, B: 1 })
+            || texture.Tinted(tint, material.IsGray, brush.Filter(tint.WithAlpha(1), material.IsGray)) is not { } tinted)
             return ForPicture(tint, material);
         texture = tinted;
-        return ForPicture(Color.White.WithAlpha(tint.A), material);
+        return brush.Prepare(Color.White.WithAlpha(tint.A), material);
     }
 
     /// <summary>A paint that fills with <paramref name="color"/>.</summary>

@@ -10,7 +10,7 @@ public sealed partial class Texture
 
     // What is being made; none is kept once nothing is.
     HashSet<SKSizeI>? fitting;
-    HashSet<(float R, float G, float B)>? tinting;
+    HashSet<Tint>? tinting;
     bool lighting;
 
     /// <summary>
@@ -50,7 +50,7 @@ public sealed partial class Texture
     }
 
     // The tinted copy is drawn at the size that this picture was drawn at last, so it comes with that fitted copy.
-    void TintLater((float R, float G, float B) key, SKColorFilter filter)
+    void TintLater(Tint key, SKColorFilter filter)
     {
         if (!(tinting ??= []).Add(key))
             return;

@@ -13,7 +13,7 @@ public sealed partial class Texture
 
     readonly SKImage?[] halves = new SKImage?[MostHalvings];
     (SKSizeI Size, SKImage Image)[] fitted = [];
-    ((float R, float G, float B) Tint, Texture Copy)[] tinted = [];
+    (Tint Tint, Texture Copy)[] tinted = [];
     Texture? light;
 
     public Texture(SKImage image)
@@ -147,13 +147,15 @@ public sealed partial class Texture
     }
 
     /// <summary>
-    /// A copy with its colours multiplied by <paramref name="tint"/>'s, which draws without a colour filter: on the CPU a
-    /// filter costs more than the drawing itself. The latest few tints are kept.
+    /// A copy with its colours multiplied by <paramref name="tint"/>'s, greyed first when <paramref name="gray"/> says so,
+    /// which draws without a colour filter: on the CPU a filter costs more than the drawing itself. The latest few tints
+    /// are kept.
     /// </summary>
+    /// <param name="filter">The filter that does the same as it draws.</param>
     /// <remarks>A large one is made on a worker, and is null until it is there: meanwhile the picture is drawn through the filter.</remarks>
-    internal Texture? Tinted(Color tint, SKColorFilter filter)
+    internal Texture? Tinted(Color tint, bool gray, SKColorFilter filter)
     {
-        var key = (tint.R, tint.G, tint.B);
+        var key = new Tint(tint.R, tint.G, tint.B, gray);
         foreach (var (known, copy) in tinted)
         {
             if (known == key)
@@ -177,7 +179,7 @@ public sealed partial class Texture
         return new Texture(SKImage.FromBitmap(bitmap)) { Name = Name };
     }
 
-    Texture KeepTinted((float R, float G, float B) key, Texture copy)
+    Texture KeepTinted(Tint key, Texture copy)
     {
         tinted = [(key, copy), .. tinted.Where(known => known.Tint != key).Take(KeptTints - 1)];
         return copy;
@@ -193,6 +195,8 @@ public sealed partial class Texture
         bitmap.SetImmutable();
         return new Texture(SKImage.FromBitmap(bitmap));
     }
+
+    readonly record struct Tint(float R, float G, float B, bool Gray);
 
     byte[] Encode(SKEncodedImageFormat format, int quality)
     {

@@ -67,8 +67,8 @@ public sealed class RendererTests : EngineTest
     [Fact]
     public void A_small_change_that_costs_much_is_shared_and_one_that_costs_little_is_not()
     {
-        // Greyed and tinted pictures stacked in a ninth of the window, each pixel of each through a colour filter, and a dot
-        // far from them that costs next to nothing.
+        // Greyed pictures stacked in a ninth of the window, each pixel of each through a colour filter, and a dot far from
+        // them that costs next to nothing.
         var portrait = Texture.Paint(400, 270, canvas =>
         {
             using var paint = new SKPaint { Color = SKColors.Goldenrod, IsAntialias = true };
@@ -96,13 +96,13 @@ public sealed class RendererTests : EngineTest
             Assert.True(shared.Pixels.GetPixelSpan().SequenceEqual(alone.Pixels.GetPixelSpan()));
         }
 
-        // The first frames are drawn whole, as the copies that they ask for come.
-        for (var still = 0; still < 3; still++)
-            Frame(() => { }, costly: null);
-        for (var step = 1; step <= 3; step++)
+        // A tint that changes with each frame is drawn through the filter. The first frames are drawn whole, as the
+        // copies that they ask for come.
+        for (var step = 1; step <= 6; step++)
         {
-            Frame(() => Array.ForEach(layers, layer => layer.Get<RawImage>().Color = new(1, 1, 1 - step * 0.1f)), costly: true);
-            Assert.InRange((double)damage.Area / (1280 * 720), 0.05, 0.25);
+            Frame(() => Array.ForEach(layers, layer => layer.Get<RawImage>().Color = new(1, 1, 1 - step * 0.05f)), costly: step > 3 ? true : null);
+            if (step > 3)
+                Assert.InRange((double)damage.Area / (1280 * 720), 0.05, 0.25);
         }
         Frame(() => dot.Get<Image>().Color = Palette.Brass, costly: false);
     }
@@ -168,9 +168,11 @@ public sealed class RendererTests : EngineTest
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(30)]
-    public void A_tint_draws_the_same_whether_it_holds_still_or_changes(float turn)
+    [InlineData(0, false)]
+    [InlineData(30, false)]
+    [InlineData(0, true)]
+    [InlineData(30, true)]
+    public void A_tint_draws_the_same_whether_it_holds_still_or_changes(float turn, bool gray)
     {
         var dot = new Sprite(200, 200, (canvas, box) =>
         {
@@ -180,6 +182,7 @@ public sealed class RendererTests : EngineTest
         var tint = new Color(0.4f, 0.9f, 0.6f, 0.8f);
         var art = Art(dot).Sized(600).Colored(tint);
         art.Rotation = turn;
+        art.Get<Image>().Material = gray ? Material.Gray : Material.Plain;
         Box(Solid(Color.Gray).Sized(9000), art).Show();
         using var held = SKBitmap.FromImage(Renderer.Capture(320, 180).Image);
         using var again = SKBitmap.FromImage(Renderer.Capture(320, 180).Image);
