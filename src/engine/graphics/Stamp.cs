@@ -53,6 +53,8 @@ struct Stamp
             var fitting = new SKSizeI((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
             if (texture.Fitted(fitting, canWait: paint.ImageFilter == null) is { } fitted)
             {
+                if (texture.IsOpaque && IsPlain(paint) && canvas.IsClipRect)
+                    paint.BlendMode = SKBlendMode.Src;
                 Copy(canvas, fitted, matrix.MapRect(box), paint);
                 IsSettled = true;
                 return null;
@@ -81,6 +83,11 @@ struct Stamp
         canvas.DrawImage(source, target, Brush.Linear, paint);
         return target;
     }
+
+    // An opaque picture drawn over what is under it leaves the same pixels as one copied onto it, which Skia does as a
+    // copy of memory rather than a blend. Under a clip with an antialiased outline the two round apart.
+    static bool IsPlain(SKPaint paint) =>
+        paint is { Color.Alpha: 255, BlendMode: SKBlendMode.SrcOver, ColorFilter: null, ImageFilter: null, Shader: null, MaskFilter: null };
 
     static bool IsUpright(SKMatrix matrix) => matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
 

@@ -27,6 +27,9 @@ public sealed partial class Texture
         return this;
     }
 
+    /// <summary>Whether every texel is opaque, as are then those of its fitted and tinted copies.</summary>
+    internal bool IsOpaque => Covered.Opaque == SKRectI.Create(Size);
+
     Coverage Covered => Volatile.Read(ref coverage) ?? Interlocked.CompareExchange(ref coverage, Measure(), null) ?? coverage!;
 
     Coverage Measure()

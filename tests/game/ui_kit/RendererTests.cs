@@ -107,6 +107,50 @@ public sealed class RendererTests : EngineTest
         Frame(() => dot.Get<Image>().Color = Palette.Brass, costly: false);
     }
 
+    [Theory]
+    [InlineData("none")]
+    [InlineData("sharp")]
+    [InlineData("rectangle outline")]
+    [InlineData("rounded")]
+    public void An_opaque_picture_leaves_the_pixels_of_a_blend_under_any_mask(string cut)
+    {
+        var gradient = Texture.Paint(300, 200, canvas =>
+        {
+            using var paint = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, 0), new(300, 200), [SKColors.Firebrick, SKColors.SteelBlue], SKShaderTileMode.Clamp) };
+            canvas.DrawRect(0, 0, 300, 200, paint);
+        });
+        // The mask's edges fall between pixels. The picture is drawn at its own size, two thirds of its box in units.
+        var box = SKRect.Create(-200.5f, -110.75f, 401, 221.5f);
+        SKPath Outline(SKRect bounds)
+        {
+            using var builder = new SKPathBuilder();
+            builder.AddRect(bounds);
+            return builder.Detach();
+        }
+        var photo = Photo(450, 300).Do(node => node.Get<RawImage>().Texture = gradient);
+        var frame = Box(photo).Sized(box.Width, box.Height);
+        if (cut != "none")
+            frame.With(cut == "rectangle outline" ? new Mask { Shape = Outline } : new Mask { CornerRadius = cut == "rounded" ? 30 : 0 });
+        Box(Solid(Color.Gray).Sized(9000), frame).Show();
+        using var drawn = SKBitmap.FromImage(Renderer.Capture(1280, 720).Image);
+
+        using var blended = SKSurface.Create(new SKImageInfo(1280, 720));
+        var canvas = blended.Canvas;
+        canvas.Clear(Color.Gray);
+        canvas.Translate(640, 360);
+        canvas.Scale(1280 / Canvas.Width);
+        if (cut == "sharp")
+            canvas.ClipRect(box);
+        else if (cut == "rectangle outline")
+            canvas.ClipPath(Outline(box), antialias: true);
+        else if (cut == "rounded")
+            canvas.ClipRoundRect(new SKRoundRect(box, 30), antialias: true);
+        canvas.ResetMatrix();
+        canvas.DrawImage(gradient.Image, 490, 260, SKSamplingOptions.Default);
+        using var expected = SKBitmap.FromImage(blended.Snapshot());
+        Assert.True(drawn.GetPixelSpan().SequenceEqual(expected.GetPixelSpan()));
+    }
+
     [Fact]
     public void Only_a_change_that_shows_asks_for_a_new_frame()
     {
