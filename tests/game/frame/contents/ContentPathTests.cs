@@ -117,6 +117,18 @@ public sealed class ContentPathTests : ContentsTest
         Assert.True(System.IO.File.Exists(Path.Join(outside, "kept")));
     }
 
+    [Fact]
+    public void A_listed_files_folder_is_made_again_once_clearing_has_removed_it()
+    {
+        var root = StreamingAssetsHelper.GetDownloadPath();
+        ContentStore.CreateFolder(root, "10/7/");
+        ContentStore.Clear();
+        ContentStore.CreateFolder(root, "10/7/");
+        Assert.True(Directory.Exists(Root + "10/7/"));
+        ContentStore.CreateFolder(root, "../outside/");
+        Assert.False(Directory.Exists(Path.Join(Folder.Path, "outside")));
+    }
+
     // The editions other than the platform's keep their contents in the persistent folder, beside the preferences and the
     // device's identity, by which the player logs in.
     [Fact]

@@ -53,7 +53,7 @@ public partial class HttpManager
             refused(false, ContentStore.PathError, savePath, contents.release_id);
             return;
         }
-        ContentStore.CreateFolder(StreamingAssetsHelper.GetDownloadPath() + contents.directory);
+        ContentStore.CreateFolder(StreamingAssetsHelper.GetDownloadPath(), contents.directory);
         ContentsWebRequest(GetDownloadUrl(contents), savePath, contents.file_hash, contents.release_id, ContentFetch.MostListed(contents.file_size));
     }
 

@@ -43,7 +43,23 @@ public static class ContentStore
 
     static int writes;
 
-    public static bool CreateFolder(string path) => Attempt(path, () => MakeFolder(path), out _);
+    public static bool CreateFolder(string path) => Attempt(path, path, MakeFolder, out _);
+
+    /// <summary>
+    /// Makes the folder of a listed file when it is missing. The files of a folder come one after another, a frame or two
+    /// apart, so the folder made last is not asked for again until <see cref="Clear"/> removes it.
+    /// </summary>
+    public static void CreateFolder(string root, string directory)
+    {
+        if (madeLast is { } made && ReferenceEquals(made.Root, root) && made.Directory == directory)
+            return;
+        madeLast = CreateFolder(root + directory) ? new(root, directory) : null;
+    }
+
+    // Of the main thread, which fetches listed files.
+    static MadeFolder? madeLast;
+
+    sealed record MadeFolder(string Root, string Directory);
 
     /// <summary>Writes a file whole, with its folder. False when that is not allowed or the disk refuses.</summary>
     public static bool Write(string path, byte[] bytes) => Write(path, bytes, out _);
@@ -52,11 +68,11 @@ public static class ContentStore
     public static bool Write(string path, byte[] bytes, [NotNullWhen(false)] out string? refusal) => Write(path, bytes.AsMemory(), out refusal);
 
     /// <inheritdoc cref="Write(string, byte[], out string?)"/>
-    public static bool Write(string path, ReadOnlyMemory<byte> bytes, [NotNullWhen(false)] out string? refusal) => Attempt(path, () =>
+    public static bool Write(string path, ReadOnlyMemory<byte> bytes, [NotNullWhen(false)] out string? refusal) => Attempt(path, (path, bytes), static file =>
     {
-        MakeFolder(Path.GetDirectoryName(path)!);
+        MakeFolder(Path.GetDirectoryName(file.path)!);
         Interlocked.Increment(ref writes);
-        File.WriteAllBytes(path, bytes.Span);
+        File.WriteAllBytes(file.path, file.bytes.Span);
     }, out refusal);
 
     // A download writes hundreds of files into a few folders: asking whether one is there makes nothing, making it makes objects.
@@ -78,6 +94,7 @@ public static class ContentStore
     /// <exception cref="IOException">Something could not be removed; the message names the first.</exception>
     public static void Clear()
     {
+        madeLast = null;
         if (!Directory.Exists(Root))
             return;
         var typeFolders = FileConstants.localDirList.Select(name => Path.Join(Root, name)).ToList();
@@ -122,14 +139,14 @@ public static class ContentStore
         }
     }
 
-    static bool Attempt(string path, Action change, [NotNullWhen(false)] out string? refusal)
+    static bool Attempt<T>(string path, T state, Action<T> change, [NotNullWhen(false)] out string? refusal)
     {
         refusal = PathError;
         if (!IsInside(path))
             return false;
         try
         {
-            change();
+            change(state);
             refusal = null;
             return true;
         }
