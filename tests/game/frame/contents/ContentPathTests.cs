@@ -63,6 +63,8 @@ public sealed class ContentPathTests : ContentsTest
     [InlineData("10/../../outside/a")]
     [InlineData("../Library2/a")]
     [InlineData("10/\0")]
+    [InlineData("10/./../../outside/a")]
+    [InlineData("10/.a/../../../outside/a")]
     public void Nothing_is_written_outside_the_root(string relativePath)
     {
         var before = Directory.GetFileSystemEntries(Path.GetFullPath(Root + ".."));

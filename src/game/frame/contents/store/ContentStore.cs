@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Brevane.Game;
 
@@ -19,17 +20,45 @@ public static class ContentStore
     // The system's number for a full disk: errno on Unix, the two error codes on Windows.
     static readonly int[] DiskFullCodes = [28, unchecked((int)0x80070070), unchecked((int)0x80070027)];
 
-    public static string PathOf(ContentsEntity.ContentsInfo contents) =>
-        StreamingAssetsHelper.GetDownloadPath() + contents.directory + contents.file_name;
+    /// <summary>Where a listed file lies. A download asks at each check and for each fetch, and the names are long, so it is kept with the entry.</summary>
+    public static string PathOf(ContentsEntity.ContentsInfo contents)
+    {
+        var root = StreamingAssetsHelper.GetDownloadPath();
+        if (placed.TryGetValue(contents, out var known) && known.Holds(root, contents))
+            return known.Path;
+        known = new(root, contents.directory, contents.file_name, root + contents.directory + contents.file_name);
+        placed.AddOrUpdate(contents, known);
+        return known.Path;
+    }
+
+    static readonly ConditionalWeakTable<ContentsEntity.ContentsInfo, Placed> placed = [];
+
+    sealed record Placed(string Root, string Directory, string FileName, string Path)
+    {
+        public bool Holds(string root, ContentsEntity.ContentsInfo contents) =>
+            ReferenceEquals(Root, root) && ReferenceEquals(Directory, contents.directory) && ReferenceEquals(FileName, contents.file_name);
+    }
 
     /// <summary>Whether a path lies below the download root. The root itself does not: nothing is written or removed in its place.</summary>
     public static bool IsInside([NotNullWhen(true)] string? path)
     {
         if (string.IsNullOrEmpty(path) || path.Contains('\0'))
             return false;
+        if (IsPlainlyBelow(path, StreamingAssetsHelper.GetDownloadPath()))
+            return true;
         var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
         var root = Root;
         return full.Length > root.Length && full[root.Length] == Path.DirectorySeparatorChar && full.StartsWith(root, StringComparison.Ordinal);
+    }
+
+    // A path that the download path begins, followed by names none of which begins with a dot, is below the root, as its
+    // full path would show: a download asks for each file, and the full path of one under a root with ".." is made anew.
+    static bool IsPlainlyBelow(string path, string download)
+    {
+        if (download.Length == 0 || download[^1] != '/' || !path.StartsWith(download, StringComparison.Ordinal))
+            return false;
+        var below = path.AsSpan(download.Length);
+        return below.Length > 0 && below[0] is not ('.' or '/') && below.IndexOfAny('\\', '\0', ':') < 0 && !below.Contains("/.", StringComparison.Ordinal);
     }
 
     public static bool Holds([NotNullWhen(true)] string? path) => IsInside(path) && File.Exists(path);
