@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Reactive.Disposables;
 
 namespace Brevane.Engine;
 
@@ -18,14 +17,28 @@ public sealed class WorkQueue
     {
         lock (gate)
             running++;
-        return Disposable.Create(() =>
+        return new Outstanding(this);
+    }
+
+    void End()
+    {
+        lock (gate)
         {
-            lock (gate)
-            {
-                running--;
-                Monitor.PulseAll(gate);
-            }
-        });
+            running--;
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    /// <summary>One piece of work out, which ends at its first disposal: a download marks two in each file.</summary>
+    sealed class Outstanding(WorkQueue queue) : IDisposable
+    {
+        int isOver;
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref isOver, 1) == 0)
+                queue.End();
+        }
     }
 
     /// <summary>Blocks until no work is out, so that a stepped clock does not outrun real work. False when it never ended.</summary>

@@ -84,8 +84,10 @@ public sealed partial class Text
         // A run is never longer than the text; most texts are short enough for the stack.
         Span<ushort> ids = glyphs.Length <= MostGlyphsOnStack ? stackalloc ushort[glyphs.Length] : new ushort[glyphs.Length];
         Span<float> xs = glyphs.Length <= MostGlyphsOnStack ? stackalloc float[glyphs.Length] : new float[glyphs.Length];
-        foreach (var line in Block.Lines)
+        // By index: the lines are read as a list, whose enumerator would be an object for each paint.
+        for (var l = 0; l < Block.Lines.Count; l++)
         {
+            var line = Block.Lines[l];
             var corner = CornerOf(line);
             var baseline = corner.Y - line.Top + line.BaselineY;
             for (int start = line.Start, end; start < line.End; start = end)

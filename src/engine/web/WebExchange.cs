@@ -29,7 +29,8 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed)
         request.State = WebRequestState.Processing;
         var message = Compose(address!);
         var work = queue.Begin();
-        _ = Task.Run(() => Fetch(client, message, work));
+        ThreadPool.QueueUserWorkItem(static sending => _ = sending.exchange.Fetch(sending.client, sending.message, sending.work),
+            (exchange: this, client, message, work), preferLocal: false);
     }
 
     public void Advance(float seconds)
