@@ -21,22 +21,35 @@ public static class ContentStore
     static readonly int[] DiskFullCodes = [28, unchecked((int)0x80070070), unchecked((int)0x80070027)];
 
     /// <summary>Where a listed file lies. A download asks at each check and for each fetch, and the names are long, so it is kept with the entry.</summary>
-    public static string PathOf(ContentsEntity.ContentsInfo contents)
+    public static string PathOf(ContentsEntity.ContentsInfo contents) => Place(contents).Path;
+
+    /// <summary>
+    /// Where a listed file is fetched from, with its release. It is made with the file's path, when a check first looks for
+    /// the file, and not in the frame that fetches it.
+    /// </summary>
+    public static string AddressOf(ContentsEntity.ContentsInfo contents) => Place(contents).Address;
+
+    static Placed Place(ContentsEntity.ContentsInfo contents)
     {
         var root = StreamingAssetsHelper.GetDownloadPath();
         if (placed.TryGetValue(contents, out var known) && known.Holds(root, contents))
-            return known.Path;
-        known = new(root, contents.directory, contents.file_name, root + contents.directory + contents.file_name);
+            return known;
+        known = new(root, contents.directory, contents.file_name, contents.file_url, contents.release_id);
         placed.AddOrUpdate(contents, known);
-        return known.Path;
+        return known;
     }
 
     static readonly ConditionalWeakTable<ContentsEntity.ContentsInfo, Placed> placed = [];
 
-    sealed record Placed(string Root, string Directory, string FileName, string Path)
+    sealed class Placed(string root, string directory, string fileName, string fileUrl, string releaseId)
     {
-        public bool Holds(string root, ContentsEntity.ContentsInfo contents) =>
-            ReferenceEquals(Root, root) && ReferenceEquals(Directory, contents.directory) && ReferenceEquals(FileName, contents.file_name);
+        public string Path { get; } = root + directory + fileName;
+
+        public string Address { get; } = fileUrl + FileConstants.CONTENT_RELEASE + releaseId;
+
+        public bool Holds(string downloadPath, ContentsEntity.ContentsInfo contents) =>
+            ReferenceEquals(downloadPath, root) && ReferenceEquals(contents.directory, directory) && ReferenceEquals(contents.file_name, fileName)
+            && ReferenceEquals(contents.file_url, fileUrl) && ReferenceEquals(contents.release_id, releaseId);
     }
 
     /// <summary>Whether a path lies below the download root. The root itself does not: nothing is written or removed in its place.</summary>
