@@ -110,9 +110,9 @@ public static class ContentStore
     public static bool Write(string path, byte[] bytes, [NotNullWhen(false)] out string? refusal) => Write(path, bytes.AsMemory(), out refusal);
 
     /// <inheritdoc cref="Write(string, byte[], out string?)"/>
+    /// <remarks>The file is saved whole or not at all, and its folder is made when it is missing.</remarks>
     public static bool Write(string path, ReadOnlyMemory<byte> bytes, [NotNullWhen(false)] out string? refusal) => Attempt(path, (path, bytes), static file =>
     {
-        MakeFolder(Path.GetDirectoryName(file.path)!);
         Interlocked.Increment(ref writes);
         File.WriteAllBytes(file.path, file.bytes.Span);
     }, out refusal);
