@@ -13,22 +13,39 @@ public static class Background
     public static void Run<TState, T>(TState state, Func<TState, T> work, Action<TState, T> then)
     {
         var runtime = Runtime.Current;
-        var mark = runtime.Work.Begin();
-        ThreadPool.QueueUserWorkItem(static job =>
+        runtime.Work.Enter();
+        ThreadPool.UnsafeQueueUserWorkItem(new Job<TState, T>(runtime, state, work, then), preferLocal: false);
+    }
+
+    /// <summary>One piece of work, which is also its own mark of work out. It runs in its caller's context, as a task would.</summary>
+    sealed class Job<TState, T>(Runtime runtime, TState state, Func<TState, T> work, Action<TState, T> then) : IThreadPoolWorkItem
+    {
+        readonly ExecutionContext? context = ExecutionContext.Capture();
+
+        public void Execute()
         {
-            using (job.mark)
+            if (context is null)
+                Do();
+            else
+                ExecutionContext.Run(context, static job => ((Job<TState, T>)job!).Do(), this);
+        }
+
+        void Do()
+        {
+            try
             {
-                try
-                {
-                    var result = job.work(job.state);
-                    job.runtime.Work.Post(() => job.then(job.state, result));
-                }
-                catch (Exception exception)
-                {
-                    job.runtime.Work.Post(() => job.runtime.Report(exception));
-                }
+                var result = work(state);
+                runtime.Work.Post(() => then(state, result));
             }
-        }, (runtime, mark, state, work, then), preferLocal: false);
+            catch (Exception exception)
+            {
+                runtime.Work.Post(() => runtime.Report(exception));
+            }
+            finally
+            {
+                runtime.Work.Leave();
+            }
+        }
     }
 
     /// <inheritdoc cref="Run"/>

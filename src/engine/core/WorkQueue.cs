@@ -15,12 +15,18 @@ public sealed class WorkQueue
     /// <summary>Marks work as out until the result is disposed of. Post the answer first.</summary>
     public IDisposable Begin()
     {
-        lock (gate)
-            running++;
+        Enter();
         return new Outstanding(this);
     }
 
-    void End()
+    /// <summary>Marks work as out, for one that knows itself when it ends: <see cref="Leave"/> once, after posting the answer.</summary>
+    internal void Enter()
+    {
+        lock (gate)
+            running++;
+    }
+
+    internal void Leave()
     {
         lock (gate)
         {
@@ -37,7 +43,7 @@ public sealed class WorkQueue
         public void Dispose()
         {
             if (Interlocked.Exchange(ref isOver, 1) == 0)
-                queue.End();
+                queue.Leave();
         }
     }
 
