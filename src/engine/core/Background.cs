@@ -7,7 +7,46 @@ public static class Background
     public static IDisposable Begin() => Runtime.Current.Work.Begin();
 
     /// <summary>Runs <paramref name="work"/> on a worker and hands its result to the main thread. An exception is reported as a crash.</summary>
-    public static void Run<T>(Func<T> work, Action<T> then) => RunAsync(() => Task.FromResult(work()), then);
+    public static void Run<T>(Func<T> work, Action<T> then) => Run((work, then), static both => both.work(), static (both, result) => both.then(result));
+
+    /// <summary>As <see cref="Run{T}(Func{T}, Action{T})"/>, with what both need handed to them, so that they can be made once.</summary>
+    public static void Run<TState, T>(TState state, Func<TState, T> work, Action<TState, T> then)
+    {
+        var runtime = Runtime.Current;
+        runtime.Work.Enter();
+        ThreadPool.UnsafeQueueUserWorkItem(new Job<TState, T>(runtime, state, work, then), preferLocal: false);
+    }
+
+    /// <summary>One piece of work, which is also its own mark of work out. It runs in its caller's context, as a task would.</summary>
+    sealed class Job<TState, T>(Runtime runtime, TState state, Func<TState, T> work, Action<TState, T> then) : IThreadPoolWorkItem
+    {
+        readonly ExecutionContext? context = ExecutionContext.Capture();
+
+        public void Execute()
+        {
+            if (context is null)
+                Do();
+            else
+                ExecutionContext.Run(context, static job => ((Job<TState, T>)job!).Do(), this);
+        }
+
+        void Do()
+        {
+            try
+            {
+                var result = work(state);
+                runtime.Work.Post(() => then(state, result));
+            }
+            catch (Exception exception)
+            {
+                runtime.Work.Post(() => runtime.Report(exception));
+            }
+            finally
+            {
+                runtime.Work.Leave();
+            }
+        }
+    }
 
     /// <inheritdoc cref="Run{T}(Func{T}, Action{T})"/>
     public static void RunAsync<T>(Func<Task<T>> work, Action<T> then)

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Reactive.Disposables;
 
 namespace Brevane.Engine;
 
@@ -16,16 +15,36 @@ public sealed class WorkQueue
     /// <summary>Marks work as out until the result is disposed of. Post the answer first.</summary>
     public IDisposable Begin()
     {
+        Enter();
+        return new Outstanding(this);
+    }
+
+    /// <summary>Marks work as out, for one that knows itself when it ends: <see cref="Leave"/> once, after posting the answer.</summary>
+    internal void Enter()
+    {
         lock (gate)
             running++;
-        return Disposable.Create(() =>
+    }
+
+    internal void Leave()
+    {
+        lock (gate)
         {
-            lock (gate)
-            {
-                running--;
-                Monitor.PulseAll(gate);
-            }
-        });
+            running--;
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    /// <summary>One piece of work out, which ends at its first disposal: a download marks two in each file.</summary>
+    sealed class Outstanding(WorkQueue queue) : IDisposable
+    {
+        int isOver;
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref isOver, 1) == 0)
+                queue.Leave();
+        }
     }
 
     /// <summary>Blocks until no work is out, so that a stepped clock does not outrun real work. False when it never ended.</summary>

@@ -11,8 +11,11 @@ sealed class SceneLoader
         if (Pending is not { } name)
             return;
         Pending = null;
-        Runtime.Guard(() => Load(name));
+        LoadGuarded(name);
     }
+
+    // Apart, for what a lambda holds is made where its method begins, and this one is asked in every frame.
+    void LoadGuarded(string name) => Runtime.Guard(() => Load(name));
 
     void Load(string name)
     {

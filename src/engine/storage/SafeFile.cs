@@ -19,7 +19,8 @@ public static class SafeFile
         if (Path.GetDirectoryName(Path.GetFullPath(path)) is { } folder && !Directory.Exists(folder))
             Directory.CreateDirectory(folder);
         var beside = $"{path}.{Environment.CurrentManagedThreadId}{Unfinished}";
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        // Written at once, so a buffer of the stream's own would only be copied through: a download writes small files too.
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 };
         if (isPrivate && !OperatingSystem.IsWindows())
             options.UnixCreateMode = OwnerOnly;
         try

@@ -10,11 +10,13 @@ public static partial class Markup
     const float LargestSize = 500;
 
     /// <summary>The text without its tags.</summary>
-    public static string Strip(string text) => string.Concat(Parse(text, tags: true).Select(letter => letter.Character.ToString()));
+    public static string Strip(string text) => string.Concat(Parse(text, tags: true, []).Select(letter => letter.Character.ToString()));
 
-    internal static List<Letter> Parse(string text, bool tags)
+    /// <summary>Reads the letters of a text into <paramref name="letters"/>, which it empties first, and gives it back.</summary>
+    internal static List<Letter> Parse(string text, bool tags, List<Letter> letters)
     {
-        List<Letter> letters = new(text.Length);
+        letters.Clear();
+        letters.EnsureCapacity(text.Length);
 
         // Made at the first tag: most texts have none, and a text that changes each frame is read each frame.
         Stack<Color?>? colors = null;

@@ -4,7 +4,7 @@ public sealed partial class Text
 {
     const int MostGlyphsOnStack = 512;
 
-    (TextBlock? Block, SKRect Box, Color Color, float Density) paintedFor;
+    (int Shaping, SKRect Box, Color Color, float Density) paintedFor;
     SKImage? painted;
     SKRect paintedBox;
 
@@ -18,7 +18,7 @@ public sealed partial class Text
     {
         if (Block.Glyphs.Length == 0)
             return;
-        var wanted = (Block, Bounds, Color.WithAlpha(1), Stamp.DensityFor(canvas));
+        var wanted = (shapings, Bounds, Color.WithAlpha(1), Stamp.DensityFor(canvas));
         if (painted == null || wanted != paintedFor)
         {
             paintedFor = wanted;
@@ -48,28 +48,46 @@ public sealed partial class Text
         var top = CornerOf(Block.Lines[0]).Y - margin;
         var pixels = SKRectI.Ceiling(SKRect.Create((Block.Size.X + 2 * margin) * density, (Block.Size.Y + 2 * margin) * density));
         paintedBox = SKRect.Create(left, top, pixels.Width / density, pixels.Height / density);
+        var tools = Tools.ForThread;
+        if (tools.Fit(pixels.Width, pixels.Height) is { } kept)
+        {
+            var canvas = kept.Canvas;
+            canvas.Save();
+            canvas.ClipRect(pixels);
+            canvas.Clear(SKColors.Transparent);
+            PaintGlyphs(canvas, tools, density, left, top);
+            canvas.Restore();
+            painted = kept.Snapshot(pixels);
+            return;
+        }
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
         if (surface == null)
             return;
-        surface.Canvas.Scale(density);
-        surface.Canvas.Translate(-left, -top);
-        if (OutlineWidth > 0)
-            PaintGlyphs(surface.Canvas, outline: true);
-        PaintGlyphs(surface.Canvas, outline: false);
+        PaintGlyphs(surface.Canvas, tools, density, left, top);
         painted = surface.Snapshot();
     }
 
-    void PaintGlyphs(SKCanvas canvas, bool outline)
+    void PaintGlyphs(SKCanvas canvas, Tools tools, float density, float left, float top)
     {
-        using var font = new SKFont { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = outline, StrokeWidth = 2 * OutlineWidth, StrokeJoin = SKStrokeJoin.Round };
-        using var builder = new SKTextBlobBuilder();
+        canvas.Scale(density);
+        canvas.Translate(-left, -top);
+        if (OutlineWidth > 0)
+            PaintGlyphs(canvas, tools, outline: true);
+        PaintGlyphs(canvas, tools, outline: false);
+    }
+
+    void PaintGlyphs(SKCanvas canvas, Tools tools, bool outline)
+    {
+        var (font, paint, builder) = (tools.Font, tools.Paint, tools.Builder);
+        (paint.IsStroke, paint.StrokeWidth) = (outline, 2 * OutlineWidth);
         var glyphs = Block.Glyphs;
         // A run is never longer than the text; most texts are short enough for the stack.
         Span<ushort> ids = glyphs.Length <= MostGlyphsOnStack ? stackalloc ushort[glyphs.Length] : new ushort[glyphs.Length];
         Span<float> xs = glyphs.Length <= MostGlyphsOnStack ? stackalloc float[glyphs.Length] : new float[glyphs.Length];
-        foreach (var line in Block.Lines)
+        // By index: the lines are read as a list, whose enumerator would be an object for each paint.
+        for (var l = 0; l < Block.Lines.Count; l++)
         {
+            var line = Block.Lines[l];
             var corner = CornerOf(line);
             var baseline = corner.Y - line.Top + line.BaselineY;
             for (int start = line.Start, end; start < line.End; start = end)
@@ -87,6 +105,7 @@ public sealed partial class Text
                 paint.Color = outline ? OutlineColor : first.Letter.Color ?? Color.WithAlpha(1);
                 paint.Shader = fade;
                 canvas.DrawText(blob, 0, 0, paint);
+                paint.Shader = null;
             }
         }
     }

@@ -5,8 +5,15 @@ public sealed partial class Text(string? value = "") : Graphic, IFitting
 {
     const float ShrinkStep = 0.94f;
 
-    TextBlock? block;
+    // Shaped again in place when something about it changes, and counted, so that it is painted again.
+    readonly TextBlock block = new();
+    bool isShaped;
+    int shapings;
     Vector2 blockBox;
+
+    // Read into by every text that is shaped on this thread.
+    [ThreadStatic]
+    static List<Markup.Letter>? letters;
 
     /// <summary>Null is taken as "".</summary>
     [System.Diagnostics.CodeAnalysis.AllowNull]
@@ -55,8 +62,11 @@ public sealed partial class Text(string? value = "") : Graphic, IFitting
         get
         {
             var room = Room;
-            if (block == null || blockBox != room)
-                (block, blockBox) = (Shape(room), room);
+            if (!isShaped || blockBox != room)
+            {
+                Shape(room);
+                (isShaped, blockBox) = (true, room);
+            }
             return block;
         }
     }
@@ -80,14 +90,15 @@ public sealed partial class Text(string? value = "") : Graphic, IFitting
             Node.Height = MathF.Ceiling(Block.Size.Y);
     }
 
-    TextBlock Shape(Vector2 room)
+    void Shape(Vector2 room)
     {
-        var letters = Markup.Parse(Value, ReadsTags);
+        var read = Markup.Parse(Value, ReadsTags, letters ??= []);
+        shapings++;
         for (var shrink = 1f; ; shrink *= ShrinkStep)
         {
-            var shaped = new TextBlock(letters, Font, FontSize, shrink, LineSpacing, Wraps ? room.X : float.PositiveInfinity);
-            if (SmallestSize <= 0 || Fits(shaped, room) || FontSize * shrink * ShrinkStep < SmallestSize)
-                return shaped;
+            block.Fill(read, Font, FontSize, shrink, LineSpacing, Wraps ? room.X : float.PositiveInfinity);
+            if (SmallestSize <= 0 || Fits(block, room) || FontSize * shrink * ShrinkStep < SmallestSize)
+                return;
         }
     }
 
@@ -97,7 +108,7 @@ public sealed partial class Text(string? value = "") : Graphic, IFitting
     {
         if (!Change(ref stored, value))
             return;
-        block = null;
+        isShaped = false;
         if (FitsWidth || FitsHeight)
             Node?.InvalidateLayout();
     }

@@ -18,11 +18,20 @@ public sealed class TextBlock
 
     readonly List<Line> lines = [];
 
-    internal TextBlock(List<Markup.Letter> letters, TextFont font, float size, float shrink, float spacing, float width)
+    /// <summary>An empty block, to be filled.</summary>
+    internal TextBlock()
     {
-        Glyphs = new Placed[letters.Count];
+    }
+
+    /// <summary>Shapes other letters into this block, keeping its arrays where they fit: a label that counts changes every frame.</summary>
+    internal void Fill(List<Markup.Letter> letters, TextFont font, float size, float shrink, float spacing, float width)
+    {
+        if (Glyphs.Length != letters.Count)
+            Glyphs = new Placed[letters.Count];
         for (var i = 0; i < letters.Count; i++)
             Glyphs[i] = new(letters[i], font.Find(letters[i].Character), (letters[i].Size ?? size) * shrink);
+        lines.Clear();
+        Size = Vector2.Zero;
         var nextMiddle = 0f;
         for (var start = 0; start <= Glyphs.Length;)
         {
@@ -37,11 +46,11 @@ public sealed class TextBlock
         }
     }
 
-    public Vector2 Size { get; }
+    public Vector2 Size { get; private set; }
     public IReadOnlyList<Line> Lines => lines;
 
     /// <summary>Every character, line breaks included.</summary>
-    public Placed[] Glyphs { get; }
+    public Placed[] Glyphs { get; private set; } = [];
 
     /// <summary>
     /// Breaks at the last phrase boundary that fits; between any two letters that may part only when the line holds

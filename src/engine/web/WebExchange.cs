@@ -3,7 +3,7 @@ using System.Buffers;
 namespace Brevane.Engine;
 
 /// <summary>One send of a request: fetched on a worker, timed and completed on the main thread.</summary>
-sealed class WebExchange(WebRequest request, Action<WebRequest> completed)
+sealed class WebExchange(WebRequest request, Action<WebRequest> completed) : IThreadPoolWorkItem
 {
     const int FirstErrorStatus = 400;
     const int ChunkSize = 64 * 1024;
@@ -13,6 +13,11 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed)
     float silence;
     float elapsed;
     int heard;
+
+    // What the worker sends, set before the exchange is queued: it is its own work item and its own mark of work out, for a
+    // download sends in every frame.
+    (HttpClient Client, HttpRequestMessage Message, ExecutionContext? Context) sending;
+    int isWorkOver;
 
     public bool IsOver { get; private set; }
 
@@ -27,9 +32,27 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed)
             return;
         }
         request.State = WebRequestState.Processing;
-        var message = Compose(address!);
-        var work = queue.Begin();
-        _ = Task.Run(() => Fetch(client, message, work));
+        sending = (client, Compose(address!), ExecutionContext.Capture());
+        queue.Enter();
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    // In the sender's context, as a task that it started would be.
+    void IThreadPoolWorkItem.Execute()
+    {
+        if (sending.Context is { } context)
+            ExecutionContext.Run(context, static exchange => ((WebExchange)exchange!).Send(), this);
+        else
+            Send();
+    }
+
+    void Send() => _ = Fetch(sending.Client, sending.Message);
+
+    /// <summary>The first call ends the work that the send marked.</summary>
+    void EndWork()
+    {
+        if (Interlocked.Exchange(ref isWorkOver, 1) == 0)
+            queue.Leave();
     }
 
     public void Advance(float seconds)
@@ -59,7 +82,7 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed)
         return message;
     }
 
-    async Task Fetch(HttpClient client, HttpRequestMessage message, IDisposable work)
+    async Task Fetch(HttpClient client, HttpRequestMessage message)
     {
         try
         {
@@ -68,7 +91,7 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed)
             // A body of unknown length may never end. It is not work to wait for: frames must go on, or it could not time out.
             // A reply without content has no body to wait for.
             if (reply.Content.Headers.ContentLength is null && reply.StatusCode != System.Net.HttpStatusCode.NoContent)
-                work.Dispose();
+                EndWork();
             var (response, lent) = await ReadBody(reply);
             End(WebRequestState.Finished, response, response.StatusCode >= FirstErrorStatus ? $"HTTP {response.StatusCode}" : null, lent);
         }
@@ -79,7 +102,7 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed)
         finally
         {
             message.Dispose();
-            work.Dispose();
+            EndWork();
         }
     }
 

@@ -20,9 +20,9 @@ public sealed class FaultPlan
             planned.Clear();
     }
 
-    internal Fault? Take(string apiName) => Take(plan => !plan.IsPath && plan.Target == apiName);
+    internal Fault? Take(string apiName) => Take(apiName, static (plan, apiName) => !plan.IsPath && plan.Target == apiName);
 
-    internal Fault? TakeForPath(string path) => Take(plan => plan.IsPath && path.Contains(plan.Target, StringComparison.Ordinal));
+    internal Fault? TakeForPath(string path) => Take(path, static (plan, path) => plan.IsPath && path.Contains(plan.Target, StringComparison.Ordinal));
 
     void Plan(Planned plan)
     {
@@ -30,13 +30,20 @@ public sealed class FaultPlan
             planned.Add(plan);
     }
 
-    Fault? Take(Func<Planned, bool> matches)
+    // Asked for every request, a download's among them: the request is handed to a lambda that holds nothing.
+    Fault? Take(string request, Func<Planned, string, bool> matches)
     {
         lock (gate)
         {
-            var plan = planned.Find(plan => plan.Times > 0 && matches(plan));
-            plan?.Times -= 1;
-            return plan?.Fault;
+            foreach (var plan in planned)
+            {
+                if (plan.Times > 0 && matches(plan, request))
+                {
+                    plan.Times -= 1;
+                    return plan.Fault;
+                }
+            }
+            return null;
         }
     }
 

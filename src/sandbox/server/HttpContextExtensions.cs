@@ -8,7 +8,7 @@ public static class HttpContextExtensions
     /// <summary>Path and query exactly as sent. <c>Request.Path</c> is already partly decoded.</summary>
     public static string RawTarget(this HttpContext context) => context.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget;
 
-    public static string RawPath(this HttpContext context) => context.RawTarget().Split('?', 2)[0];
+    public static string RawPath(this HttpContext context) => context.RawTarget() is var target && target.IndexOf('?') is var query and >= 0 ? target[..query] : target;
 
     public static Task SendJson(this HttpContext context, string json, int status = StatusCodes.Status200OK)
     {

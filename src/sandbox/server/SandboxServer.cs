@@ -56,8 +56,9 @@ public sealed partial class SandboxServer : IDisposable
     async Task Serve(HttpContext context)
     {
         Targets.Add(context.RawTarget());
-        var fault = Faults.TakeForPath(context.RawPath());
-        var route = RouteFor(context.RawPath());
+        var path = context.RawPath();
+        var fault = Faults.TakeForPath(path);
+        var route = RouteFor(path);
         if (fault is null && route is { WritesThrough: true })
         {
             await WriteThrough(context, route);

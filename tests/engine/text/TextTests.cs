@@ -90,5 +90,51 @@ public sealed class TextTests : EngineTest
         Assert.True(lines[1].Top > lines[0].Top + lines[0].Height);
     }
 
+    [Fact]
+    public void A_label_whose_numbers_change_is_shaped_and_painted_again_with_little_allocated()
+    {
+        var text = Shown(new Text("Downloading(0/120) 45.50MB") { FontSize = 30, OutlineWidth = 2 }, 900, 44);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(1280, 720));
+        Renderer.Draw(canvas, 1280, 720);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var done = 1; done <= 9; done++)
+        {
+            text.Value = $"Downloading({done}/120) 45.50MB";
+            Renderer.Draw(canvas, 1280, 720);
+        }
+        var each = (GC.GetAllocatedBytesForCurrentThread() - before) / 9;
+        using var _ = recorder.EndRecording();
+        Assert.True(each < 1024, $"{each} bytes each time");
+    }
+
+    // A text is shaped again into the same block, and painted on one surface kept for all: neither may keep anything of
+    // what the text said before.
+    [Fact]
+    public void A_text_given_other_words_draws_as_one_made_with_them()
+    {
+        var changed = Beside("Downloading(120/120) 45.50MB", -480);
+        foreach (var value in new[] { "File Check ...", "<color=#f00>歯車の都</color>\n空の港へ", "Downloading(3/120) 1.50KB", "", "あ" })
+        {
+            changed.Value = value;
+            var made = Beside(value, 480);
+            using var pixels = SKBitmap.FromImage(Renderer.Capture(1920, 1080).Image);
+            Assert.Equal(Half(pixels, 0), Half(pixels, 960));
+            made.Node.Destroy();
+            Step();
+        }
+
+        static Text Beside(string value, float x) => new Node().Sized(800, 300).At(x, 0).Show()
+            .Add(new Text(value) { FontSize = 44, OutlineWidth = 3, Wraps = true, BottomColor = Color.Black });
+
+        static byte[] Half(SKBitmap pixels, int left)
+        {
+            using var half = new SKBitmap();
+            Assert.True(pixels.ExtractSubset(half, SKRectI.Create(left, 0, 960, 1080)));
+            return [.. Enumerable.Range(0, 1080).SelectMany(row => Enumerable.Range(0, 960).Select(column => half.GetPixel(column, row)))
+                .SelectMany(color => new[] { color.Red, color.Green, color.Blue, color.Alpha })];
+        }
+    }
+
     static Text Shown(Text text, float width, float height) => new Node().Sized(width, height).Show().Add(text);
 }

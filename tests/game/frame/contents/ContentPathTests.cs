@@ -63,6 +63,8 @@ public sealed class ContentPathTests : ContentsTest
     [InlineData("10/../../outside/a")]
     [InlineData("../Library2/a")]
     [InlineData("10/\0")]
+    [InlineData("10/./../../outside/a")]
+    [InlineData("10/.a/../../../outside/a")]
     public void Nothing_is_written_outside_the_root(string relativePath)
     {
         var before = Directory.GetFileSystemEntries(Path.GetFullPath(Root + ".."));
@@ -115,6 +117,18 @@ public sealed class ContentPathTests : ContentsTest
         ContentStore.Clear();
         Assert.Empty(Directory.GetFileSystemEntries(Root));
         Assert.True(System.IO.File.Exists(Path.Join(outside, "kept")));
+    }
+
+    [Fact]
+    public void A_listed_files_folder_is_made_again_once_clearing_has_removed_it()
+    {
+        var root = StreamingAssetsHelper.GetDownloadPath();
+        ContentStore.CreateFolder(root, "10/7/");
+        ContentStore.Clear();
+        ContentStore.CreateFolder(root, "10/7/");
+        Assert.True(Directory.Exists(Root + "10/7/"));
+        ContentStore.CreateFolder(root, "../outside/");
+        Assert.False(Directory.Exists(Path.Join(Folder.Path, "outside")));
     }
 
     // The editions other than the platform's keep their contents in the persistent folder, beside the preferences and the

@@ -42,7 +42,8 @@ public partial class HttpManager
     /// <summary>Fetches and stores one listed file. It stays on the device even when its MD5 is not <paramref name="hash"/>.</summary>
     /// <param name="mostBytes">The longest file that is taken.</param>
     public void ContentsWebRequest(string downloadUrl, string savePath, string hash, string releaseId, long mostBytes = ContentFetch.MostUnlisted) =>
-        ContentFetch.Store(this, downloadUrl, savePath, (bytes, error) => WebRequestResult(bytes, error, savePath, hash, releaseId), mostBytes);
+        ContentFetch.Store(this, downloadUrl, savePath, (manager: this, savePath, hash, releaseId),
+            static (file, bytes, error) => file.manager.WebRequestResult(bytes, error, file.savePath, file.hash, file.releaseId), mostBytes);
 
     /// <summary>Fetches one listed file into its folder. One without a path is not asked for: <paramref name="refused"/> hears of it at once.</summary>
     public void ContentsWebRequest(ContentsEntity.ContentsInfo contents, ContentsLoadHandler refused)
@@ -53,7 +54,7 @@ public partial class HttpManager
             refused(false, ContentStore.PathError, savePath, contents.release_id);
             return;
         }
-        ContentStore.CreateFolder(StreamingAssetsHelper.GetDownloadPath() + contents.directory);
+        ContentStore.CreateFolder(StreamingAssetsHelper.GetDownloadPath(), contents.directory);
         ContentsWebRequest(GetDownloadUrl(contents), savePath, contents.file_hash, contents.release_id, ContentFetch.MostListed(contents.file_size));
     }
 
@@ -82,19 +83,23 @@ public partial class HttpManager
         // call only, so the worker writes them from a pooled copy.
         var (pooled, length) = (ArrayPool<byte>.Shared.Rent(bytes.Value.Length), bytes.Value.Length);
         bytes.Value.Span.CopyTo(pooled);
-        Background.Run(() => Store(savePath, pooled, length, hash), stored =>
+        Background.Run((manager: this, savePath, pooled, length, hash, releaseId),
+            static file => Store(file.savePath, file.pooled, file.length, file.hash),
+            static (file, stored) => file.manager.Stored(stored, file.savePath, file.releaseId));
+    }
+
+    void Stored((string? Refusal, bool IsIntact) stored, string savePath, string releaseId)
+    {
+        if (!IsAlive)
+            return;
+        if (stored.Refusal != null)
         {
-            if (!IsAlive)
-                return;
-            if (stored.Refusal != null)
-            {
-                OnContentsLoadComplete?.Invoke(false, stored.Refusal, "", "");
-                return;
-            }
-            if (!stored.IsIntact)
-                Log.Info("OnContentsLoadComplete Faild");
-            OnContentsLoadComplete?.Invoke(stored.IsIntact, FetchFinished, savePath, releaseId);
-        });
+            OnContentsLoadComplete?.Invoke(false, stored.Refusal, "", "");
+            return;
+        }
+        if (!stored.IsIntact)
+            Log.Info("OnContentsLoadComplete Faild");
+        OnContentsLoadComplete?.Invoke(stored.IsIntact, FetchFinished, savePath, releaseId);
     }
 
     static (string? Refusal, bool IsIntact) Store(string savePath, byte[] pooled, int length, string hash)

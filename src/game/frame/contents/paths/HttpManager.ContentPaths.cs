@@ -19,8 +19,7 @@ public partial class HttpManager
         };
     }
 
-    public static string GetDownloadUrl(ContentsEntity.ContentsInfo? contents) =>
-        contents == null ? "" : contents.file_url + FileConstants.CONTENT_RELEASE + contents.release_id;
+    public static string GetDownloadUrl(ContentsEntity.ContentsInfo? contents) => contents == null ? "" : ContentStore.AddressOf(contents);
 
     public static string GetUsmPath(ContentsEntity.ContentsInfo contents) => StreamingAssetsHelper.GetDownloadPath() + contents.file_path;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Brevane.Game;
 
@@ -19,17 +20,58 @@ public static class ContentStore
     // The system's number for a full disk: errno on Unix, the two error codes on Windows.
     static readonly int[] DiskFullCodes = [28, unchecked((int)0x80070070), unchecked((int)0x80070027)];
 
-    public static string PathOf(ContentsEntity.ContentsInfo contents) =>
-        StreamingAssetsHelper.GetDownloadPath() + contents.directory + contents.file_name;
+    /// <summary>Where a listed file lies. A download asks at each check and for each fetch, and the names are long, so it is kept with the entry.</summary>
+    public static string PathOf(ContentsEntity.ContentsInfo contents) => Place(contents).Path;
+
+    /// <summary>
+    /// Where a listed file is fetched from, with its release. It is made with the file's path, when a check first looks for
+    /// the file, and not in the frame that fetches it.
+    /// </summary>
+    public static string AddressOf(ContentsEntity.ContentsInfo contents) => Place(contents).Address;
+
+    static Placed Place(ContentsEntity.ContentsInfo contents)
+    {
+        var root = StreamingAssetsHelper.GetDownloadPath();
+        if (placed.TryGetValue(contents, out var known) && known.Holds(root, contents))
+            return known;
+        known = new(root, contents.directory, contents.file_name, contents.file_url, contents.release_id);
+        placed.AddOrUpdate(contents, known);
+        return known;
+    }
+
+    static readonly ConditionalWeakTable<ContentsEntity.ContentsInfo, Placed> placed = [];
+
+    sealed class Placed(string root, string directory, string fileName, string fileUrl, string releaseId)
+    {
+        public string Path { get; } = root + directory + fileName;
+
+        public string Address { get; } = fileUrl + FileConstants.CONTENT_RELEASE + releaseId;
+
+        public bool Holds(string downloadPath, ContentsEntity.ContentsInfo contents) =>
+            ReferenceEquals(downloadPath, root) && ReferenceEquals(contents.directory, directory) && ReferenceEquals(contents.file_name, fileName)
+            && ReferenceEquals(contents.file_url, fileUrl) && ReferenceEquals(contents.release_id, releaseId);
+    }
 
     /// <summary>Whether a path lies below the download root. The root itself does not: nothing is written or removed in its place.</summary>
     public static bool IsInside([NotNullWhen(true)] string? path)
     {
         if (string.IsNullOrEmpty(path) || path.Contains('\0'))
             return false;
+        if (IsPlainlyBelow(path, StreamingAssetsHelper.GetDownloadPath()))
+            return true;
         var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
         var root = Root;
         return full.Length > root.Length && full[root.Length] == Path.DirectorySeparatorChar && full.StartsWith(root, StringComparison.Ordinal);
+    }
+
+    // A path that the download path begins, followed by names none of which begins with a dot, is below the root, as its
+    // full path would show: a download asks for each file, and the full path of one under a root with ".." is made anew.
+    static bool IsPlainlyBelow(string path, string download)
+    {
+        if (download.Length == 0 || download[^1] != '/' || !path.StartsWith(download, StringComparison.Ordinal))
+            return false;
+        var below = path.AsSpan(download.Length);
+        return below.Length > 0 && below[0] is not ('.' or '/') && below.IndexOfAny('\\', '\0', ':') < 0 && !below.Contains("/.", StringComparison.Ordinal);
     }
 
     public static bool Holds([NotNullWhen(true)] string? path) => IsInside(path) && File.Exists(path);
@@ -43,7 +85,23 @@ public static class ContentStore
 
     static int writes;
 
-    public static bool CreateFolder(string path) => Attempt(path, () => MakeFolder(path), out _);
+    public static bool CreateFolder(string path) => Attempt(path, path, MakeFolder, out _);
+
+    /// <summary>
+    /// Makes the folder of a listed file when it is missing. The files of a folder come one after another, a frame or two
+    /// apart, so the folder made last is not asked for again until <see cref="Clear"/> removes it.
+    /// </summary>
+    public static void CreateFolder(string root, string directory)
+    {
+        if (madeLast is { } made && ReferenceEquals(made.Root, root) && made.Directory == directory)
+            return;
+        madeLast = CreateFolder(root + directory) ? new(root, directory) : null;
+    }
+
+    // Of the main thread, which fetches listed files.
+    static MadeFolder? madeLast;
+
+    sealed record MadeFolder(string Root, string Directory);
 
     /// <summary>Writes a file whole, with its folder. False when that is not allowed or the disk refuses.</summary>
     public static bool Write(string path, byte[] bytes) => Write(path, bytes, out _);
@@ -52,11 +110,11 @@ public static class ContentStore
     public static bool Write(string path, byte[] bytes, [NotNullWhen(false)] out string? refusal) => Write(path, bytes.AsMemory(), out refusal);
 
     /// <inheritdoc cref="Write(string, byte[], out string?)"/>
-    public static bool Write(string path, ReadOnlyMemory<byte> bytes, [NotNullWhen(false)] out string? refusal) => Attempt(path, () =>
+    /// <remarks>The file is saved whole or not at all, and its folder is made when it is missing.</remarks>
+    public static bool Write(string path, ReadOnlyMemory<byte> bytes, [NotNullWhen(false)] out string? refusal) => Attempt(path, (path, bytes), static file =>
     {
-        MakeFolder(Path.GetDirectoryName(path)!);
         Interlocked.Increment(ref writes);
-        File.WriteAllBytes(path, bytes.Span);
+        File.WriteAllBytes(file.path, file.bytes.Span);
     }, out refusal);
 
     // A download writes hundreds of files into a few folders: asking whether one is there makes nothing, making it makes objects.
@@ -78,6 +136,7 @@ public static class ContentStore
     /// <exception cref="IOException">Something could not be removed; the message names the first.</exception>
     public static void Clear()
     {
+        madeLast = null;
         if (!Directory.Exists(Root))
             return;
         var typeFolders = FileConstants.localDirList.Select(name => Path.Join(Root, name)).ToList();
@@ -122,14 +181,14 @@ public static class ContentStore
         }
     }
 
-    static bool Attempt(string path, Action change, [NotNullWhen(false)] out string? refusal)
+    static bool Attempt<T>(string path, T state, Action<T> change, [NotNullWhen(false)] out string? refusal)
     {
         refusal = PathError;
         if (!IsInside(path))
             return false;
         try
         {
-            change();
+            change(state);
             refusal = null;
             return true;
         }
