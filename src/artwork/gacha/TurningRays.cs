@@ -7,6 +7,8 @@ namespace Brevane.Artwork;
 /// </summary>
 public sealed class TurningRays(RayWheel wheel) : Graphic
 {
+    const int LeastStrip = 64;
+
     readonly SKPaint paint = new();
     SKPath[] rays = [];
     SKRect raysBox;
@@ -66,14 +68,25 @@ public sealed class TurningRays(RayWheel wheel) : Graphic
         var area = SKRectI.Intersect(SKRectI.Round(round), key.Clip);
         if (area.IsEmpty)
             return new(Texture.Paint(1, 1, _ => { }).Image, new(key.Clip.Left, key.Clip.Top));
-        var texture = Texture.Paint(area.Width, area.Height, canvas =>
+
+        // A light of the screen's size takes some 40 ms to paint on one core, in the frame that first shows it: its strips
+        // are painted side by side, each to the same pixels as the whole.
+        var bitmap = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Transparent);
+        var (memory, rowBytes) = (bitmap.GetPixels(), bitmap.RowBytes);
+        var strips = Math.Clamp(area.Height / LeastStrip, 1, Environment.ProcessorCount);
+        Parallel.For(0, strips, strip =>
         {
-            canvas.Translate(key.Middle.X - area.Left, key.Middle.Y - area.Top);
+            var (top, bottom) = (area.Height * strip / strips, area.Height * (strip + 1) / strips);
+            using var surface = SKSurface.Create(bitmap.Info.WithSize(area.Width, bottom - top), memory + top * rowBytes, rowBytes);
+            var canvas = surface.Canvas;
+            canvas.Translate(key.Middle.X - area.Left, key.Middle.Y - area.Top - top);
             canvas.Scale(key.Scale);
             canvas.Translate(-box.MidX, -box.MidY);
             paint(canvas);
         });
-        return new(texture.Image, new(area.Left, area.Top));
+        bitmap.SetImmutable();
+        return new(SKImage.FromBitmap(bitmap), new(area.Left, area.Top));
     }
 
     readonly record struct Key(SKSize Size, float Scale, SKPoint Middle, SKRectI Clip, Color Tint)
