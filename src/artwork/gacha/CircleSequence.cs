@@ -48,7 +48,8 @@ public static class CircleSequence
                     .Turn("inner", (0, 0), (start.Duration, -720, Ease.In))
                     .Scale("core", (0, 1), (0.25, 1.25, Ease.Out), (0.6, 1), (start.Duration, 1.4, Ease.In))
                     .Fade("rays", (0, 0), (0.3, 0.9), (start.Duration, 1))
-                    .Turn("rays", (0, 0), (start.Duration, 90, Ease.Linear))
+                    // The rays look the same a quarter turn on: ending upright, they stay drawn the quick way, untilted.
+                    .Turn("rays", (0, -90), (start.Duration, 0, Ease.Linear))
                     .Fade("glow", (0, 0.6), (0.3, 1))
                     .Event(0.3, "bg_change");
                 for (var orb = 1; orb <= Orbs; orb++)

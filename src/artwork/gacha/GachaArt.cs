@@ -24,12 +24,15 @@ public static class GachaArt
         }
     });
 
-    /// <summary>A wide soft light, to be coloured by its image.</summary>
-    public static readonly Sprite Shafts = new(1920, 1080, (canvas, box) => PaintShafts(canvas, box, SKColors.White));
+    /// <summary>A wide soft light, to be coloured by its graphic.</summary>
+    public static readonly RayWheel Shafts = ShaftsOf(SKColors.White);
 
-    public static readonly Sprite RedGlow = new(1920, 1080, (canvas, box) => PaintShafts(canvas, box, DrawColors.Red));
+    public static readonly RayWheel RedGlow = ShaftsOf(DrawColors.Red);
 
-    public static readonly Sprite RainbowGlow = new(1920, 1080, PaintRainbow);
+    public static readonly RayWheel Rainbow = new(36, 10, 6, Palette.Prism, 0.6f, 0.65f, 0.5f, Palette.Gold.Faded(0.6f));
+
+    /// <summary>The rainbow's rays standing still.</summary>
+    public static readonly Sprite RainbowGlow = new(1920, 1080, Rainbow.Paint);
 
     /// <summary>A streak across the screen for a cut-in flash.</summary>
     public static Sprite Streak(SKColor colour, string words) => new(1920, 300, (canvas, box) => PaintStreak(canvas, box, colour, words));
@@ -82,33 +85,10 @@ public static class GachaArt
     {
         PaintHall(canvas, box);
         canvas.Fill(box, Palette.Ink.Faded(0.45f));
-        PaintShafts(canvas, box, Palette.BrassLight.Faded(0.5f));
+        ShaftsOf(Palette.BrassLight.Faded(0.5f)).Paint(canvas, box);
     }
 
-    static void PaintShafts(SKCanvas canvas, SKRect box, SKColor colour)
-    {
-        var middle = new SKPoint(box.MidX, box.MidY);
-        for (var ray = 0; ray < 24; ray++)
-        {
-            var a = Shapes.Polar(middle.X, middle.Y, box.Width, ray * 15);
-            var b = Shapes.Polar(middle.X, middle.Y, box.Width, ray * 15 + 6);
-            canvas.Fill(Shapes.Polygon(middle, a, b), Ink.Radial(middle, box.Width * 0.6f, colour.Faded(0.35f), colour.Faded(0)));
-        }
-        canvas.Glow(middle.X, middle.Y, box.Height * 0.6f, colour.Faded(0.55f));
-    }
-
-    static void PaintRainbow(SKCanvas canvas, SKRect box)
-    {
-        var middle = new SKPoint(box.MidX, box.MidY);
-        for (var ray = 0; ray < 36; ray++)
-        {
-            var a = Shapes.Polar(middle.X, middle.Y, box.Width, ray * 10);
-            var b = Shapes.Polar(middle.X, middle.Y, box.Width, ray * 10 + 6);
-            var hue = Palette.Prism[ray % Palette.Prism.Length];
-            canvas.Fill(Shapes.Polygon(middle, a, b), Ink.Radial(middle, box.Width * 0.65f, hue.Faded(0.6f), hue.Faded(0)));
-        }
-        canvas.Glow(middle.X, middle.Y, box.Height * 0.5f, Palette.Gold.Faded(0.6f));
-    }
+    static RayWheel ShaftsOf(SKColor colour) => new(24, 15, 6, [colour], 0.35f, 0.6f, 0.6f, colour.Faded(0.55f));
 
     static void PaintStreak(SKCanvas canvas, SKRect box, SKColor colour, string words)
     {

@@ -11,9 +11,9 @@ public sealed partial class GachaEffectView
         return Layer("GachaEffectView",
                 Art(GachaArt.SummonBackdrop).Stretch(),
                 Art(GachaArt.Motes).Named("Particle1").Stretch().Bobs(0, 30, 7).As(out view._Particle1),
-                Art(GachaArt.Shafts).Named("Bg2").Stretch().Colored(Palette.Crystal.Lighter(0.4f)).Spins(60).Hidden().As(out view._Bg2),
-                Art(GachaArt.RedGlow).Named("Bg3").Stretch().Spins(-40).Hidden().As(out view._Bg3),
-                Art(GachaArt.RainbowGlow).Named("Bg4").Stretch().Spins(30).Hidden().As(out view._Bg4),
+                Wheel(GachaArt.Shafts).Named("Bg2").Stretch().Colored(Palette.Crystal.Lighter(0.4f)).Spins(60).Hidden().As(out view._Bg2),
+                Wheel(GachaArt.RedGlow).Named("Bg3").Stretch().Spins(-40).Hidden().As(out view._Bg3),
+                Wheel(GachaArt.Rainbow).Named("Bg4").Stretch().Spins(30).Hidden().As(out view._Bg4),
                 new Node("GachaEffectScequence1").With(new SkeletonPlayer { Source = () => GachaSkeletons.Circles }, new GachaEffectScequence1())
                     .Hidden().As(out view._GachaEffectScequence1),
                 view.CircleMarkers(),
@@ -42,8 +42,9 @@ public sealed partial class GachaEffectView
         .Named("CenterHackLimitImage").Sized(360, 80).At(40, -440).As(out _CenterHackLimitImage);
 
     Node Card() => Layer("Card",
-        Art(Skins.Halo).Named("CenterLight").Sized(900).At(CardPlace.X, CardPlace.Y).Colored(Palette.Crystal.Faded(0.25f)).Pulses(2.4f).As(out _CenterLight),
-        Art(GachaArt.Shafts).Named("CenterLine").Sized(1300, 730).At(CardPlace.X, CardPlace.Y).Colored(Palette.BrassLight.Faded(0.3f)).Spins(40).As(out _CenterLine),
+        Art(Skins.Halo).Named("CenterLight").Sized(900).At(CardPlace.X, CardPlace.Y).Colored(Palette.Crystal.Faded(0.25f)).Pulses(2.4f).Do(Sampled)
+            .As(out _CenterLight),
+        Wheel(GachaArt.Shafts).Named("CenterLine").Sized(1300, 730).At(CardPlace.X, CardPlace.Y).Colored(Palette.BrassLight.Faded(0.3f)).Spins(40).As(out _CenterLine),
         Art(Skins.Halo).Named("CenterCircle").Sized(820).At(CardPlace.X, CardPlace.Y).Hidden().With(
                 new ScaleTween { From = Vector2.Zero, To = Vector2.One, Duration = 0.5f, Ease = Ease.Back, Enabled = false },
                 new ColorTween { From = Color.White.WithAlpha(0), To = Color.White.WithAlpha(0.8f), Duration = 0.5f, Enabled = false })
@@ -65,7 +66,7 @@ public sealed partial class GachaEffectView
     Node Reveal() => Layer("Reveal",
         Solid(Color.White).Named("CharacterBg1").Stretch().With(new ColorTween { From = Color.White, To = Color.White.WithAlpha(0), Duration = 0.8f, Enabled = false })
             .Hidden().As(out _CharacterBg1),
-        Art(GachaArt.Shafts).Named("CharacterBg3").Stretch().Colored(Palette.BrassLight).Spins(20).Hidden().As(out _CharacterBg3),
+        Wheel(GachaArt.Shafts).Named("CharacterBg3").Stretch().Colored(Palette.BrassLight).Spins(20).Hidden().As(out _CharacterBg3),
         Photo(1100, 1100).Named("CharacterImage").At(-160, -40)
             .With(new PositionTween { From = new(-900, -40), To = new(-160, -40), Duration = 0.45f, Ease = Ease.Out, Enabled = false })
             .Hidden().As(out _CharacterImage),
@@ -86,6 +87,9 @@ public sealed partial class GachaEffectView
             .Hidden().As(out _LimitEffectUnit),
         new Node("LimitEffect").At(0, 40).With(new SkeletonPlayer { Source = () => GachaSkeletons.LimitUp }).Hidden().As(out _LimitEffect));
 
+    /// <summary>Rays that the node's turn turns, at the size of the screen until sized otherwise.</summary>
+    internal static Node Wheel(RayWheel wheel) => new Node("Image") { SizeDelta = new(Canvas.Width, Canvas.Height) }.With(new TurningRays(wheel));
+
     // The picture fades in to its tint's own alpha: a shadow stays a shadow.
     internal static Node LimitPicture(string name, Color tint, float offset) => Photo(900, 900).Named(name).At(offset, 40 - offset).Colored(tint).With(
         new AlphaTween { From = 0, To = tint.A, Duration = 0.5f, Enabled = false },
@@ -99,6 +103,10 @@ public sealed partial class GachaEffectView
         Layer("TapAreaToResult", Label("タップで結果へ", Theme.Body).Edged().Bottom(40).Blinks()).Tappable(OnClickToGachaResult, showsTouch: false)
             .Hidden().As(out _TapAreaToResult),
         Secondary("SKIP", OnAllSkipEffect, Icons.ToEnd).Small(220).TopRight(2 * Theme.Unit, 2 * Theme.Unit).Hidden().As(out _TapAllSkip));
+
+    // A light that swells and shrinks all the time is sampled at each size: a copy for each size that it passes through would
+    // come a frame late, and until it came the light would be drawn the slow way.
+    static void Sampled(Node node) => node.Get<Image>().Glides = true;
 
     static Node CutIn(string name, SKColor colour, string words) => Art(GachaArt.Streak(colour, words)).Named(name).Sized(1920, 300).At(0, 40)
         .With(new ColorTween { From = Color.White, To = Color.White.WithAlpha(0), Duration = 0.9f, Ease = Ease.In, Enabled = false }).Hidden();

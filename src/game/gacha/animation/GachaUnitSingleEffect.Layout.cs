@@ -39,8 +39,8 @@ public sealed partial class GachaUnitSingleEffect
         var effect = new GachaUnitSingleEffect();
         return Layer("GachaUnitSingleEffect",
                 Art(GachaArt.SummonBackdrop).Stretch(),
-                Art(GachaArt.RedGlow).Named("BgSR").Stretch().Spins(-40).Hidden().As(out effect._BgSR),
-                Art(GachaArt.RainbowGlow).Named("BgSSR").Stretch().Spins(30).Hidden().As(out effect._BgSSR),
+                GachaEffectView.Wheel(GachaArt.RedGlow).Named("BgSR").Stretch().Spins(-40).Hidden().As(out effect._BgSR),
+                GachaEffectView.Wheel(GachaArt.Rainbow).Named("BgSSR").Stretch().Spins(30).Hidden().As(out effect._BgSSR),
                 effect.CardStep(),
                 effect.FirstStep(),
                 effect.SecondStep(),
@@ -50,7 +50,7 @@ public sealed partial class GachaUnitSingleEffect
     }
 
     Node CardStep() => Layer("CardView",
-            Art(GachaArt.Shafts).Named("FirstWhiteBg").Stretch().Colored(Palette.Crystal.Faded(0.6f)).Spins(60).As(out _FirstWhiteBg),
+            GachaEffectView.Wheel(GachaArt.Shafts).Named("FirstWhiteBg").Stretch().Colored(Palette.Crystal.Faded(0.6f)).Spins(60).As(out _FirstWhiteBg),
             CommonIconView.Build(300).At(0, 40).With(new TurnTween { From = 90, To = 0, Duration = 0.45f, Ease = Ease.Back }).Hidden().As(out _CenterCardImage),
             Display("", Theme.Grand).Named("CenterCardWeaponRank").At(0, 300).As(out _CenterCardWeaponRank),
             Display("", Theme.RevealName).Named("CenterCardWeaponName").At(0, -200).As(out _CenterCardWeaponName),
@@ -60,7 +60,7 @@ public sealed partial class GachaUnitSingleEffect
     Node FirstStep() => Layer("UnitFirstView",
             Solid(Color.White).Named("UnitFirstWhiteBg").Stretch()
                 .With(new ColorTween { From = Color.White, To = Color.White.WithAlpha(0), Duration = 0.8f, Enabled = false }).Hidden().As(out _UnitFirstWhiteBg),
-            Art(GachaArt.Shafts).Named("UnitFirstWhiteBg2").Stretch().Colored(Palette.BrassLight).Spins(20).Hidden().As(out _UnitFirstWhiteBg2),
+            GachaEffectView.Wheel(GachaArt.Shafts).Named("UnitFirstWhiteBg2").Stretch().Colored(Palette.BrassLight).Spins(20).Hidden().As(out _UnitFirstWhiteBg2),
             Photo(1100, 1100).Named("UnitFirstImage").At(-160, -40)
                 .With(new PositionTween { From = new(-900, -40), To = new(-160, -40), Duration = 0.45f, Ease = Ease.Out, Enabled = false })
                 .Hidden().As(out _UnitFirstImage),

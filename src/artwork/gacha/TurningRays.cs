@@ -1,0 +1,105 @@
+namespace Brevane.Artwork;
+
+/// <summary>
+/// Shows a <see cref="RayWheel"/> in its node's box, turned as the node is. The lights and the glow are round about the
+/// middle, so they are painted once, upright, at the size at which they are seen, and each frame copies them through the
+/// turned outline of the rays: on the CPU, sampling a turned picture of the whole screen costs several times as much.
+/// </summary>
+public sealed class TurningRays(RayWheel wheel) : Graphic
+{
+    const int LeastStrip = 64;
+
+    readonly SKPaint paint = new();
+    SKPath[] rays = [];
+    SKRect raysBox;
+    Pictures? pictures;
+
+    protected override void Draw(SKCanvas canvas, Color tint)
+    {
+        var box = Bounds;
+        if (box.Width <= 0 || box.Height <= 0)
+            return;
+        var matrix = canvas.TotalMatrix;
+        var scale = MathF.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+        var middle = matrix.MapPoint(box.MidX, box.MidY);
+        var key = new Key(box.Size, scale, middle, canvas.DeviceClipBounds, tint.WithAlpha(1));
+        if (pictures == null || !pictures.For.Serves(key))
+            pictures = Paint(key, box);
+        if (raysBox != box)
+            (rays, raysBox) = ([.. Enumerable.Range(0, wheel.Hues.Length).Select(hue => wheel.RaysOf(box, hue))], box);
+
+        var saved = canvas.Save();
+        canvas.ClipRect(box);
+        paint.Color = SKColors.White;
+        if (tint.A < 1)
+        {
+            // The glow covers the rays as it does in the picture standing still, and the whole is faded after.
+            paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(tint.A * 255));
+            canvas.SaveLayer(paint);
+            paint.Color = SKColors.White;
+        }
+        for (var hue = 0; hue < rays.Length; hue++)
+        {
+            canvas.Save();
+            canvas.ClipPath(rays[hue], antialias: true);
+            canvas.ResetMatrix();
+            canvas.DrawImage(pictures.Lights[hue].Image, pictures.Lights[hue].At.X, pictures.Lights[hue].At.Y, SKSamplingOptions.Default, paint);
+            canvas.Restore();
+        }
+        canvas.ResetMatrix();
+        canvas.DrawImage(pictures.Glow.Image, pictures.Glow.At.X, pictures.Glow.At.Y, SKSamplingOptions.Default, paint);
+        canvas.RestoreToCount(saved);
+        Settle();
+    }
+
+    // Pixels for the lights and the glow, upright about the wheel's middle, cut to what the canvas can show.
+    Pictures Paint(Key key, SKRect box)
+    {
+        var lights = Enumerable.Range(0, wheel.Hues.Length)
+            .Select(hue => PaintRound(key, box, wheel.LightRadius(box), canvas => wheel.PaintLight(canvas, box, hue, key.Tint)));
+        var glow = PaintRound(key, box, wheel.GlowRadius(box), canvas => wheel.PaintGlow(canvas, box, key.Tint));
+        return new(key, [.. lights], glow);
+    }
+
+    static Placed PaintRound(Key key, SKRect box, float radius, Action<SKCanvas> paint)
+    {
+        var pixels = radius * key.Scale;
+        var round = SKRect.Create(key.Middle.X - pixels, key.Middle.Y - pixels, 2 * pixels, 2 * pixels);
+        var area = SKRectI.Intersect(SKRectI.Round(round), key.Clip);
+        if (area.IsEmpty)
+            return new(Texture.Paint(1, 1, _ => { }).Image, new(key.Clip.Left, key.Clip.Top));
+
+        // A light of the screen's size takes some 40 ms to paint on one core, in the frame that first shows it: its strips
+        // are painted side by side, each to the same pixels as the whole.
+        var bitmap = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Transparent);
+        var (memory, rowBytes) = (bitmap.GetPixels(), bitmap.RowBytes);
+        var strips = Math.Clamp(area.Height / LeastStrip, 1, Environment.ProcessorCount);
+        Parallel.For(0, strips, strip =>
+        {
+            var (top, bottom) = (area.Height * strip / strips, area.Height * (strip + 1) / strips);
+            using var surface = SKSurface.Create(bitmap.Info.WithSize(area.Width, bottom - top), memory + top * rowBytes, rowBytes);
+            var canvas = surface.Canvas;
+            canvas.Translate(key.Middle.X - area.Left, key.Middle.Y - area.Top - top);
+            canvas.Scale(key.Scale);
+            canvas.Translate(-box.MidX, -box.MidY);
+            paint(canvas);
+        });
+        bitmap.SetImmutable();
+        return new(SKImage.FromBitmap(bitmap), new(area.Left, area.Top));
+    }
+
+    readonly record struct Key(SKSize Size, float Scale, SKPoint Middle, SKRectI Clip, Color Tint)
+    {
+        // A turned matrix gives its scale a few bits apart from one angle to the next.
+        const float Close = 1e-4f;
+
+        public bool Serves(Key wanted) => (Size, Clip, Tint) == (wanted.Size, wanted.Clip, wanted.Tint)
+            && Math.Abs(Scale - wanted.Scale) <= Close * Scale
+            && SKPoint.Distance(Middle, wanted.Middle) <= Close * Size.Width * Scale;
+    }
+
+    readonly record struct Placed(SKImage Image, SKPoint At);
+
+    sealed record Pictures(Key For, Placed[] Lights, Placed Glow);
+}

@@ -1,0 +1,44 @@
+namespace Brevane.Tests;
+
+public sealed class TurningRaysTests : EngineTest
+{
+    // Rays drawn anew and rays sampled from a picture differ by a few levels along their edges.
+    const int Apart = 24;
+
+    [Theory]
+    [InlineData(false, 0, 1)]
+    [InlineData(false, 37, 1)]
+    [InlineData(false, -121, 0.3f)]
+    [InlineData(true, 200, 1)]
+    public void Turned_rays_look_like_their_still_picture_turned(bool rainbow, float degrees, float alpha)
+    {
+        var wheel = rainbow ? GachaArt.Rainbow : GachaArt.Shafts;
+        var tint = new Color(0.9f, 0.7f, 0.4f, alpha);
+        using var turned = Drawn(new TurningRays(wheel) { Color = tint }, degrees);
+        using var still = Drawn(new Image(new Sprite(1920, 1080, wheel.Paint)) { Color = tint }, degrees);
+
+        var (apart, sum) = (0, 0L);
+        for (var y = 0; y < still.Height; y++)
+        {
+            for (var x = 0; x < still.Width; x++)
+            {
+                var (a, b) = (turned.GetPixel(x, y), still.GetPixel(x, y));
+                var most = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                apart += most > Apart ? 1 : 0;
+                sum += most;
+            }
+        }
+        Assert.InRange(apart, 0, still.Width * still.Height / 200);
+        Assert.InRange((double)sum / (still.Width * still.Height), 0, 1.5);
+    }
+
+    static SKBitmap Drawn(Graphic graphic, float degrees)
+    {
+        var node = new Node().Sized(1300, 730).At(60, -40).Show();
+        node.Rotation = degrees;
+        node.Add(graphic);
+        var pixels = SKBitmap.FromImage(Renderer.Capture(960, 540).Image);
+        node.SetActive(false);
+        return pixels;
+    }
+}
