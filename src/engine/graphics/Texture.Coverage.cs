@@ -17,6 +17,16 @@ public sealed partial class Texture
     /// </summary>
     internal SKRectI OpaqueArea => Covered.Opaque;
 
+    /// <summary>
+    /// Finds the texels that hold paint now, as the first drawing would: for a picture decoded on a worker, so that the main
+    /// thread does not scan a large one in the frame that shows it.
+    /// </summary>
+    public Texture Surveyed()
+    {
+        _ = Covered;
+        return this;
+    }
+
     Coverage Covered => Volatile.Read(ref coverage) ?? Interlocked.CompareExchange(ref coverage, Measure(), null) ?? coverage!;
 
     Coverage Measure()

@@ -42,7 +42,7 @@ static class DecodedPictures
         if (Known(key) is { } known)
             then(PictureKeeper.Shared.Shown(key, known));
         else
-            Background.Run(() => Texture.Decode(bytes), texture => then(texture == null ? null : PictureKeeper.Shared.Shown(key, Keep(key, texture))));
+            Background.Run(() => Texture.Decode(bytes)?.Surveyed(), texture => then(texture == null ? null : PictureKeeper.Shared.Shown(key, Keep(key, texture))));
     }
 
     /// <summary>
@@ -76,7 +76,7 @@ static class DecodedPictures
         try
         {
             var bytes = HttpManager.LoadBinaryData(path);
-            return (KeyOf(bytes), Texture.Decode(bytes), null);
+            return (KeyOf(bytes), Texture.Decode(bytes)?.Surveyed(), null);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -96,7 +96,7 @@ static class DecodedPictures
             .DistinctBy(picture => picture.Key)
             .ToList();
         if (wanted.Count > 0)
-            KeepAhead(() => wanted.ConvertAll(picture => (picture.Key, Texture: Texture.Decode(picture.Bytes))));
+            KeepAhead(() => wanted.ConvertAll(picture => (picture.Key, Texture: Texture.Decode(picture.Bytes)?.Surveyed())));
     }
 
     /// <summary>Decodes ahead as <see cref="DecodeAhead"/> does pictures on the device, which are read on the worker too.</summary>
