@@ -11,6 +11,10 @@ public sealed partial class CommonIconView
         Shapes.Box(SKRect.Inflate(box, 0, -5), 6),
         Ink.Horizontal(box, Palette.Ink.Faded(0), Palette.Ink.Faded(0.7f), Palette.Ink.Faded(0.8f))));
 
+    /// <summary>An icon for a row of a list, which shows art still to decode a frame or two later.</summary>
+    public static Node BuildInList(float size = Side, IconParts parts = IconParts.Standard) =>
+        Build(size, parts).Set<CommonIconView>(view => view.InList = true);
+
     /// <summary>An empty icon, <paramref name="size"/> units square. It catches no taps.</summary>
     public static Node Build(float size = Side, IconParts parts = IconParts.Standard)
     {

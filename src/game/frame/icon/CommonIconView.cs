@@ -19,6 +19,12 @@ public sealed partial class CommonIconView : Component
 
     public RawImage? Icon => _Icon;
 
+    /// <summary>
+    /// Whether the icon stands in a row of a list. Its art, when it is not decoded yet, is then decoded on a worker and
+    /// shows a frame or two later, so that a list of icons fills without holding a frame up.
+    /// </summary>
+    public bool InList { get; set; }
+
     /// <summary>An attribute or awakening rank that is null leaves its mark as it is.</summary>
     public void SetUnitIcon(string? iconId, string? rarity, string? attributeId, string? weaponTypeId, string? awakRank, bool isAlphaEnable)
     {
@@ -102,7 +108,10 @@ public sealed partial class CommonIconView : Component
         if (_Icon == null)
             return;
         var path = HttpManager.CreateContentsPath(FileLoadType.LOCAL, type, iconId, FileConstants.EXTENTION_PNG, subFolder, option);
-        new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, _Icon, isAlphaEnable);
+        if (InList)
+            new HttpTextureManager(this).LoadTextureLater(path, _Icon, isAlphaEnable);
+        else
+            new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, _Icon, isAlphaEnable);
     }
 
     void SwitchArtOff()

@@ -10,6 +10,10 @@ public class InfiniteScroll(Template? itemPrototype, InfiniteScroll.Direction di
     const float Unmeasured = -1;
     const int RowsKeptBehind = 2;
 
+    // Rows of the pool past those in sight are made a few a frame after a build, while the list is still coming in: a
+    // row of icons takes milliseconds to make and fill, and a pool of twenty at once held a frame for tens of them.
+    const int RowsMadeAFrame = 2;
+
     /// <summary>The scroll position that belongs to the first pooled row.</summary>
     public float diffPreFramePosition;
 
@@ -19,6 +23,8 @@ public class InfiniteScroll(Template? itemPrototype, InfiniteScroll.Direction di
     int instantateItemCount = 20;
     float _itemScale = Unmeasured;
     OnItemPositionChange? rowMoved;
+    IInfiniteScrollSetup[] adapters = [];
+    long builtIn = -1;
 
     public delegate void OnItemPositionChange(int index, Node row);
 
@@ -87,13 +93,10 @@ public class InfiniteScroll(Template? itemPrototype, InfiniteScroll.Direction di
         }
         itemList = [];
 
-        IInfiniteScrollSetup[] adapters = [.. Node.GetAll<IInfiniteScrollSetup>()];
-        for (var index = 0; index < instantateItemCount && itemPrototype is not null; index++)
-        {
-            var row = AddRow(itemPrototype, index);
-            foreach (var adapter in adapters)
-                adapter.OnUpdateItem(index, row);
-        }
+        adapters = [.. Node.GetAll<IInfiniteScrollSetup>()];
+        builtIn = Time.Frame;
+        for (var inSight = RowsInSight(); itemList.Count < inSight;)
+            AddNextRow();
         foreach (var adapter in adapters)
             adapter.OnPostSetupItems();
     }
@@ -108,6 +111,15 @@ public class InfiniteScroll(Template? itemPrototype, InfiniteScroll.Direction di
     {
         if (itemList.Count == 0 || itemScale <= 0)
             return;
+        Recycle();
+        // The frame of the build has made its share.
+        var more = builtIn == Time.Frame ? 0 : RowsMadeAFrame;
+        for (var (made, inSight) = (0, RowsInSight()); IsGrowing && (made < more || itemList.Count < inSight); made++)
+            AddNextRow();
+    }
+
+    void Recycle()
+    {
         while (anchoredPosition - diffPreFramePosition > 0)
         {
             diffPreFramePosition += itemScale;
@@ -128,13 +140,36 @@ public class InfiniteScroll(Template? itemPrototype, InfiniteScroll.Direction di
         }
     }
 
-    Node AddRow(Template template, int index)
+    bool IsGrowing => itemList.Count < instantateItemCount && itemPrototype is not null;
+
+    /// <summary>Whether a build makes the whole pool at once, for a list whose rows must all be bound within the change that asked for them.</summary>
+    protected virtual bool MakesWholePool => false;
+
+    /// <summary>
+    /// How many rows of the pool reach from its first row past the far edge of the view, with one more; the whole pool
+    /// while the view has no length yet, or where the list makes it at once.
+    /// </summary>
+    int RowsInSight()
     {
-        var row = template.Instantiate().Named($"{index}");
+        if (itemPrototype is null)
+            return 0;
+        var view = Node.Parent is { } viewport ? IsVertical ? viewport.Height : viewport.Width : 0;
+        if (MakesWholePool || view <= 0 || itemScale <= 0)
+            return instantateItemCount;
+        var reached = (int)MathF.Ceiling((view - anchoredPosition) / itemScale);
+        return Math.Clamp(reached - currentItemNo + 1, 0, instantateItemCount);
+    }
+
+    // A row made after a scroll takes the index after the pool's last, as a recycled row does.
+    void AddNextRow()
+    {
+        var (slot, index) = (itemList.Count, currentItemNo + itemList.Count);
+        var row = itemPrototype!.Instantiate().Named($"{slot}");
         Place(IsVertical ? row.Top().Across() : row.Left().Down(), index);
         itemList.AddLast(row);
         Node.AddChild(row).SetActive(true);
-        return row;
+        foreach (var adapter in adapters)
+            adapter.OnUpdateItem(index, row);
     }
 
     void Rebind(Node row, int index)

@@ -131,7 +131,8 @@ public sealed partial class GachaRateView
         var isItem = prize.file_type_id == (int)FileType.Item;
         var path = HttpManager.CreateContentsPath(FileLoadType.LOCAL, isItem ? FileType.Item : FileType.Weapon, prize.image_id,
             FileConstants.EXTENTION_PNG, isItem ? "" : prize.image_id, isItem ? "" : FileConstants.FILE_OPTION_L);
-        new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, _WeaponIcon, isAlphaEnable: true);
+        // A large picture, decoded on a worker: the page opens with the window.
+        new HttpTextureManager(this).LoadTextureLater(path, _WeaponIcon, isAlphaEnable: true);
 
         var burst = gear?.burst_skill_list is [var first, ..] ? first : null;
         if (string.IsNullOrEmpty(gear?.main_skill_name) && gear?.burst_skill_list == null)

@@ -8,6 +8,11 @@ public sealed partial class GachaRateView
     const float PaneLeft = ListWidth + 32;
     const float RowHeight = 132;
     const float IconSide = 104;
+    const float TitleRoom = 156;
+    const float TabsRoom = 136;
+
+    // The rate list is the longer of the two, and its rows a little further apart than their height.
+    static readonly int RowsInSight = (int)MathF.Ceiling((Height - TitleRoom - TabsRoom) / RowHeight) + 1;
 
     public static Node Build()
     {
@@ -18,8 +23,8 @@ public sealed partial class GachaRateView
         // The gacha's own title stands where the window's would.
         return Window("", Width, Height, view.OnClickClose,
                 Display("", Theme.DialogTitle).Named("GachaTitle").Top(-96).Sized(Width - 320, 64).As(out view._GachaTitle),
-                view.RateLayout().TopLeft().Sized(ListWidth, Height - 156).Hidden().As(out view._RateInfo),
-                view.BoxLayout().TopLeft().Sized(ListWidth, Height - 156).Hidden().As(out view._BoxInfo),
+                view.RateLayout().TopLeft().Sized(ListWidth, Height - TitleRoom).Hidden().As(out view._RateInfo),
+                view.BoxLayout().TopLeft().Sized(ListWidth, Height - TitleRoom).Hidden().As(out view._BoxInfo),
                 view.DetailPane().Stretch(PaneLeft, 0, 0, 0).Hidden().As(out view._StatusInfo))
             .Named("GachaRateView").With(view);
     }
@@ -32,7 +37,7 @@ public sealed partial class GachaRateView
                 RarityTab(GachaRarityType.N, out _RateN, out _TabOnN))
             .Top(),
         Row(8, Tag("NEW", Theme.Bad).Hidden().As(out _NewLabel), Tag("PICK UP", Theme.Accent).Hidden().As(out _PickupLabel)).TopRight(0, 132),
-        Scroller(ListColumn().Named("RarityList").As(out _RarityListContent)).Stretch(0, 136, 0, 0));
+        Scroller(ListColumn().Named("RarityList").As(out _RarityListContent)).Stretch(0, TabsRoom, 0, 0));
 
     Node RarityTab(GachaRarityType rarity, out Text rate, out Node highlight) => Box(
             Art(Skins.ChosenTab).Named("On").Stretch().Hidden().As(out highlight),
@@ -70,7 +75,7 @@ public sealed partial class GachaRateView
 
     static Node Icon(IconParts parts, Action? onClick)
     {
-        var icon = CommonIconView.Build(IconSide, parts).Hidden();
+        var icon = CommonIconView.BuildInList(IconSide, parts).Hidden();
         return onClick == null ? icon : icon.Tappable(onClick);
     }
 }

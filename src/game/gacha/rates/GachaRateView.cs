@@ -12,6 +12,8 @@ public sealed partial class GachaRateView : SingletonTarkelFast<GachaRateView>
     public const string BoxTotal = "合計  ";
     const string TargetFlag = "1";
 
+    readonly RowQueue rowsToCome = new(RowsInSight);
+
     Text _GachaTitle = null!;
     Node _RateInfo = null!;
     Node _BoxInfo = null!;
@@ -128,9 +130,7 @@ public sealed partial class GachaRateView : SingletonTarkelFast<GachaRateView>
                     }
                     continue;
                 }
-                var row = _BoxItem.Instantiate<GachaRateListItem>(_ItemListContent);
-                row.Node.SetActive(true);
-                row.Init(sheet, prize);
+                AddRow(_BoxItem, _ItemListContent, sheet, prize);
             }
         }
     }
@@ -197,20 +197,26 @@ public sealed partial class GachaRateView : SingletonTarkelFast<GachaRateView>
     {
         var prizes = sheet.loto_list ?? [];
         foreach (var prize in prizes)
-        {
-            var template = string.IsNullOrEmpty(prize.unit_image_id) ? _RateItemB : _RateItemA;
-            var row = template.Instantiate<GachaRateListItem>(_RarityListContent);
-            row.Node.SetActive(true);
-            row.Init(sheet, prize);
-        }
+            AddRow(string.IsNullOrEmpty(prize.unit_image_id) ? _RateItemB : _RateItemA, _RarityListContent, sheet, prize);
         return prizes;
     }
+
+    // The rows in sight come with the sheet, the rest while the window opens.
+    void AddRow(Template template, Node list, UserGachaDto.GachaRarityInfo sheet, UserGachaDto.GachaLotoInfo prize) => rowsToCome.Add(() =>
+    {
+        var row = template.Instantiate<GachaRateListItem>(list);
+        row.Node.SetActive(true);
+        row.Init(sheet, prize);
+    });
+
+    protected override void OnUpdate() => rowsToCome.Step();
 
     // Another rarity's rows start from the top, not where the last sheet was scrolled to.
     void ClearRows()
     {
         _RarityListContent.DestroyChildren();
         _RarityListContent.Above<ScrollView>()?.Normalized = 1;
+        rowsToCome.Clear();
     }
 
     Node? Highlight(int rarity) => (GachaRarityType)rarity switch

@@ -6,14 +6,17 @@ static class ShopArt
     const string IconChild = "Icon";
     const string FrameChild = "Frame";
 
-    /// <summary>Units and gear keep their pictures in a folder of their own, under the small size.</summary>
+    /// <summary>
+    /// Units and gear keep their pictures in a folder of their own, under the small size. One still to decode is decoded
+    /// on a worker, so that a group of articles fills without holding a frame up.
+    /// </summary>
     public static void ShowArticle(Component owner, Node itemImage, UserShopDto.ShopInfo shopInfo)
     {
         var type = (FileType)shopInfo.file_type_id;
         var isFigure = type is FileType.Unit or FileType.Weapon;
         var path = HttpManager.CreateContentsPath(FileLoadType.LOCAL, type, shopInfo.image_id, FileConstants.EXTENTION_PNG,
             isFigure ? shopInfo.image_id : "", isFigure ? FileConstants.FILE_OPTION_S : "");
-        new HttpTextureManager(owner).LoadTexture(FileLoadType.LOCAL, path, itemImage.Find(IconChild)!.Get<RawImage>(), isAlphaEnable: true);
+        new HttpTextureManager(owner).LoadTextureLater(path, itemImage.Find(IconChild)!.Get<RawImage>(), isAlphaEnable: true);
         var frame = itemImage.Find(FrameChild)!;
         frame.Get<Image>().Sprite = CommonSprites.Frame(shopInfo.rarity);
         frame.SetActive(true);

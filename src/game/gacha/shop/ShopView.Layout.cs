@@ -59,7 +59,7 @@ public sealed partial class ShopView
                     Label("", Theme.Note).Colored(Theme.Muted).Aligned(Anchor.Left).BottomLeft(ArticleSide + 48, 30).Sized(760, 40)
                         .As(out row._ItemLimit),
                     Row(12,
-                            CommonIconView.Build(64, IconParts.None).Hidden().As(out row._BuyItemIcon),
+                            CommonIconView.BuildInList(64, IconParts.None).Hidden().As(out row._BuyItemIcon),
                             Label("", Theme.PanelFigure).Colored(Theme.Accent).Edged().As(out row._ItemCount))
                         .Right(44),
                     Layer("Overlay", Solid(Theme.Shade).Stretch(2), Display("SOLD OUT", Theme.AlertTitle).Rotated(-8)).Hidden()

@@ -209,11 +209,12 @@ public sealed partial class QuestEventView : SingletonTarkelFast<QuestEventView>
         });
     }
 
+    /// <summary>A picture still to decode is decoded on a worker, so that a tab of units fills without holding a frame up.</summary>
     public void setUnitImage(string imageId, Node target)
     {
         var path = HttpManager.CreateContentsPath(
             FileLoadType.LOCAL, FileType.Unit, imageId, FileConstants.EXTENTION_PNG, imageId, FileConstants.FILE_OPTION_S);
-        new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, target.Get<RawImage>(), isAlphaEnable: true);
+        new HttpTextureManager(this).LoadTextureLater(path, target.Get<RawImage>(), isAlphaEnable: true);
     }
 
     public void OnClickSideMenu(int questTabTypeId)

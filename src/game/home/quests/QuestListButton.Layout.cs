@@ -53,7 +53,7 @@ public sealed partial class QuestListButton
 
     Node Rewards()
     {
-        var panels = Enumerable.Range(0, RewardPanels).Select(_ => CommonIconView.Build(64, IconParts.Marks)).ToArray();
+        var panels = Enumerable.Range(0, RewardPanels).Select(_ => CommonIconView.BuildInList(64, IconParts.Marks)).ToArray();
         _RewardPanelList = [.. panels.Select(panel => panel.Get<CommonIconView>())];
         return Row(8, [Caption("報酬"), .. panels]);
     }

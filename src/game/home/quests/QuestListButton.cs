@@ -179,10 +179,11 @@ public sealed partial class QuestListButton : Component
     }
 
     /// <param name="tint">Given to the picture once it is shown, as the loader shows it untinted.</param>
+    /// <remarks>A picture still to decode is decoded on a worker, as a list's row does, so that a list of quests fills without holding a frame up.</remarks>
     void Load(RawImage image, FileType type, string name, string subFolder, Color? tint = null)
     {
         var path = HttpManager.CreateContentsPath(FileLoadType.LOCAL, type, name, FileConstants.EXTENTION_PNG, subFolder, "");
-        new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, image, isAlphaEnable: true, shown =>
+        new HttpTextureManager(this).LoadTextureLater(path, image, isAlphaEnable: true, shown =>
         {
             if (shown && tint is { } color)
                 image.Color = color;

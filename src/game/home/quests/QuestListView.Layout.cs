@@ -10,12 +10,17 @@ public sealed partial class QuestListView
         (QuestTabType.EVENT, "イベント", Icons.Star),
     ];
 
+    const float ListHeight = 740;
+
+    // One more may show in part.
+    static readonly int RowsInSight = (int)MathF.Ceiling(ListHeight / QuestListButton.RowHeight) + 1;
+
     internal static Node Build()
     {
         var view = new QuestListView { _QuestListButton = new(QuestListButton.Build) };
         var rows = ListColumn().Aligned(Anchor.Top).As(out view._ParentQuestListButton);
         return Layer("QuestList",
-                Scroller(rows).Sized(QuestListButton.RowWidth + 40, 740).Bottom(96, 90),
+                Scroller(rows).Sized(QuestListButton.RowWidth + 40, ListHeight).Bottom(96, 90),
                 view.SideMenu().Left(Theme.Unit, -40),
                 new Node("RareBoss").Sized(0).With(view._RareBossAnimation = new()).Hidden())
             .With(view);

@@ -12,6 +12,7 @@ public sealed partial class QuestListView : SingletonTarkelFast<QuestListView>
     SkeletonPlayer _RareBossAnimation = null!;
     Node _SideMenu = null!;
     readonly List<QuestListButton> _QuestListButtonList = [];
+    readonly RowQueue rowsToCome = new(RowsInSight);
     string rareBossAnimation = "";
 
     /// <summary>The bundle of the rare boss's entrance and gauge; null when it cannot be had.</summary>
@@ -26,20 +27,27 @@ public sealed partial class QuestListView : SingletonTarkelFast<QuestListView>
         foreach (var row in _QuestListButtonList)
             row.Node.Destroy();
         _QuestListButtonList.Clear();
+        rowsToCome.Clear();
 
+        // The quests in sight come with the list, the rest while it comes in.
         var quests = ApiCommonDto.userQuestInfo?.quest_list ?? [];
         var mayMeetRareBoss = false;
         foreach (var (index, quest) in quests.Index())
         {
-            var row = _QuestListButton.Instantiate<QuestListButton>(_ParentQuestListButton);
-            row.SetActive(true);
-            row.Init(quest, isLast: index + 1 >= quests.Count, index + 1, addInfo: true);
-            _QuestListButtonList.Add(row);
+            rowsToCome.Add(() =>
+            {
+                var row = _QuestListButton.Instantiate<QuestListButton>(_ParentQuestListButton);
+                row.SetActive(true);
+                row.Init(quest, isLast: index + 1 >= quests.Count, index + 1, addInfo: true);
+                _QuestListButtonList.Add(row);
+            });
             mayMeetRareBoss |= quest.rare_boss_flag != "0";
         }
         if (ApiCommonDto._questRareBoss != "0" && mayMeetRareBoss)
             PlayRareBoss();
     }
+
+    protected override void OnUpdate() => rowsToCome.Step();
 
     public void OnClickSideMenu(int questTabTypeId)
     {

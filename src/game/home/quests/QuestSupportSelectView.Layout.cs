@@ -7,6 +7,11 @@ public sealed partial class QuestSupportSelectView
     static readonly AttributeType[] Order =
         [AttributeType.FIRE, AttributeType.WATER, AttributeType.EARTH, AttributeType.WIND, AttributeType.LIGHT, AttributeType.DARK, AttributeType.FREE];
 
+    const float ListHeight = 548;
+
+    // One more may show in part.
+    static readonly int RowsInSight = (int)MathF.Ceiling(ListHeight / QuestSupportSelectButton.Height) + 1;
+
     internal static Node Build()
     {
         var view = new QuestSupportSelectView { _SupportSelectButton = new(QuestSupportSelectButton.Build) };
@@ -17,7 +22,7 @@ public sealed partial class QuestSupportSelectView
         return Layer("SupportSelect",
                 Row(16, [Caption("サポート属性"), Label("", Theme.Prominent).Edged().Wide(150).As(out view._SelectElementText), .. buttons])
                     .Top(316),
-                Scroller(rows).Sized(QuestListButton.RowWidth + 40, 548).Bottom(96))
+                Scroller(rows).Sized(QuestListButton.RowWidth + 40, ListHeight).Bottom(96))
             .With(view);
     }
 

@@ -12,6 +12,7 @@ public sealed partial class QuestSupportSelectView : SingletonTarkelFast<QuestSu
     Node[] _ElemenButtonList = [];
     int _ElementType = (int)AttributeType.FIRE;
     readonly List<Node> _SupportSelectList = [];
+    readonly RowQueue rowsToCome = new(RowsInSight);
 
     /// <summary>The quest's disfavoured attribute; the marks show it.</summary>
     public int _Un_ElementType { get; private set; } = -1;
@@ -59,6 +60,7 @@ public sealed partial class QuestSupportSelectView : SingletonTarkelFast<QuestSu
         foreach (var row in _SupportSelectList)
             row.Destroy();
         _SupportSelectList.Clear();
+        rowsToCome.Clear();
         _SelectElementText.Value = "";
         foreach (var button in _ElemenButtonList)
             ActiveElenmental(button, "Select", false);
@@ -66,17 +68,26 @@ public sealed partial class QuestSupportSelectView : SingletonTarkelFast<QuestSu
 
     public void SetSupportSelectList()
     {
+        // The candidates in sight come with the list, the rest while it comes in; going without stays last.
         foreach (var friend in Candidates(ApiCommonDto.userQuestInfo?.friend_unit_list, _ElementType))
         {
-            var row = _SupportSelectButton.Instantiate(_ParentSupportSelectButton);
-            row.SetActive(true);
-            row.Get<QuestSupportSelectButton>().Init(friend);
-            _SupportSelectList.Add(row);
+            rowsToCome.Add(() =>
+            {
+                var row = _SupportSelectButton.Instantiate(_ParentSupportSelectButton);
+                row.SetActive(true);
+                row.Get<QuestSupportSelectButton>().Init(friend);
+                _SupportSelectList.Add(row);
+            });
         }
-        var none = _NonSupportSelectButton.Instantiate(_ParentSupportSelectButton);
-        none.SetActive(true);
-        _SupportSelectList.Add(none);
+        rowsToCome.Add(() =>
+        {
+            var none = _NonSupportSelectButton.Instantiate(_ParentSupportSelectButton);
+            none.SetActive(true);
+            _SupportSelectList.Add(none);
+        });
     }
+
+    protected override void OnUpdate() => rowsToCome.Step();
 
     public void SetElementView()
     {

@@ -50,7 +50,7 @@ public sealed partial class MissionView
     {
         var panel = new MissionPanel();
         return ListRow(RowPitch,
-                CommonIconView.Build(112, IconParts.Marks | IconParts.Amount).Left(18),
+                CommonIconView.BuildInList(112, IconParts.Marks | IconParts.Amount).Left(18),
                 Column(10,
                         Label("", Theme.Strong).Aligned(Anchor.Left).Sized(620, 44).As(out panel._titleText),
                         Row(10, Caption("報酬"), Label("", Theme.Detail).Colored(Theme.Brass).Aligned(Anchor.Left).Sized(520, 36).As(out panel._rewardText)))

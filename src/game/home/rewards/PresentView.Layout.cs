@@ -82,7 +82,7 @@ public sealed partial class PresentView
     {
         var panel = new PresentPanel();
         return ListRow(RowPitch,
-                CommonIconView.Build(120, IconParts.Marks).Left(18),
+                CommonIconView.BuildInList(120, IconParts.Marks).Left(18),
                 Label("", Theme.RowText).Aligned(Anchor.Left).Sized(780, 132).Left(160).As(out panel._itemNameText),
                 new Node("ReceiveMark").Sized(ReceiveMarkSize.X, ReceiveMarkSize.Y).Right(24)
                     .With(new RawImage(ReceiveMark)).Holding(Label(Receive, Theme.Body).Edged(Palette.Amber.Darker(0.55f)))

@@ -11,6 +11,8 @@ public sealed class InfiniteScrollScriptPanel(Template itemPrototype) : Infinite
 
     ScriptOnUpdateItem Rows => Node.Get<ScriptOnUpdateItem>();
 
+    protected override bool MakesWholePool => true;
+
     /// <summary>Rebuilds the pool from the first command, as long as the list is now.</summary>
     public override void Reset()
     {

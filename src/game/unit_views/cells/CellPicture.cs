@@ -35,7 +35,11 @@ sealed class CellPicture(RawImage? image)
         image.Color = Color.White;
     }
 
-    /// <summary>Shows the cached picture of the path at once, else loads it and caches what was loaded for that path only.</summary>
+    /// <summary>
+    /// Shows the cached picture of the path at once, else loads it and caches what was loaded for that path only. One not
+    /// decoded yet is decoded on a worker and shows a frame or two later, so that a grid of cells fills without holding a
+    /// frame up.
+    /// </summary>
     /// <param name="loaded">Runs after a load that succeeded and is still wanted.</param>
     public void Load(Component owner, string path, ItemViewOnUpdateItem? grid, string cacheKey, Action? loaded = null)
     {
@@ -50,7 +54,7 @@ sealed class CellPicture(RawImage? image)
             return;
         }
         var shown = image;
-        new HttpTextureManager(owner).LoadTexture(FileLoadType.LOCAL, path, shown, true, success =>
+        new HttpTextureManager(owner).LoadRowTexture(path, shown, true, success =>
         {
             if (!success || awaitedPath != path)
                 return;

@@ -108,7 +108,8 @@ public sealed partial class DetailControl : SingletonTarkelFast<DetailControl>
     {
         var id = _unitInfo?.unit_id ?? "";
         var path = HttpManager.CreateContentsPath(FileLoadType.LOCAL, FileType.Unit, id, FileConstants.EXTENTION_PNG, id, FileConstants.FILE_OPTION_L);
-        new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, picture, true);
+        // Large: decoded on a worker, so that the page opens without waiting for it.
+        new HttpTextureManager(this).LoadTextureLater(path, picture, true);
     }
 
     // A slot whose id matches no gear is drawn empty, so that the gear of the unit shown before cannot linger in it.

@@ -135,6 +135,25 @@ public sealed class ContentLoadingTests : ContentsTest
     }
 
     [Fact]
+    public void An_image_bound_anew_shows_nothing_until_its_picture_is_decoded_and_a_decoded_one_at_once()
+    {
+        Load(IconPath);
+        StepUntil(() => results.Count == 1);
+        ContentStore.Write(IconPath, Texture.Paint(5, 5, canvas => canvas.Clear(SKColors.Red)).ToPng());
+        loader.LoadTextureLater(IconPath, image, true, results.Add);
+        Assert.Equal((1, null), (results.Count, image.Texture));
+        Step();
+        Assert.Equal([true, true], results);
+        var decoded = image.Texture!;
+        Assert.Equal(5, decoded.Width);
+
+        image.Texture = null;
+        loader.LoadTextureLater(IconPath, image, true, results.Add);
+        Assert.Equal([true, true, true], results);
+        Assert.Same(decoded, image.Texture);
+    }
+
+    [Fact]
     public void A_failed_fetch_leaves_the_image_and_a_missing_file_clears_it()
     {
         Load(PathOf(FileType.Item, "unknown"));

@@ -22,7 +22,7 @@ public sealed class RecycledListTests : EngineTest
     public void Rows_move_between_the_ends_and_are_bound_once_however_often_the_list_was_rebuilt()
     {
         adapter.Rebuild(100);
-        Step(2);
+        StepUntilPooled();
         adapter.Bound.Clear();
         ScrollTo(10);
         Assert.Equal(Enumerable.Range(8, 20), PlacesOfRows);
@@ -35,8 +35,28 @@ public sealed class RecycledListTests : EngineTest
         Assert.Equal(20, view.Content.Children.Count);
 
         adapter.Rebuild(100);
-        Step(2);
+        StepUntilPooled();
         Assert.Equal(Enumerable.Range(6, 20), PlacesOfRows);
+    }
+
+    [Fact]
+    public void A_build_makes_the_rows_in_sight_at_once_and_the_rest_of_the_pool_a_few_a_frame_leaving_no_gap_in_view()
+    {
+        adapter.Rebuild(100);
+        adapter.Bound.Clear();
+        Step();
+        // Six rows fill the view of 600, and one more stands below it.
+        Assert.Equal(Enumerable.Range(0, 7), adapter.Bound);
+        for (var row = 0.5f; adapter.List.itemList.Count < 20; row += 0.5f)
+        {
+            ScrollTo(row);
+            var pooled = PlacesOfRows.ToList();
+            Assert.InRange(pooled[0], row - 2, row);
+            Assert.Equal(Enumerable.Range(pooled[0], pooled.Count), pooled);
+            Assert.True(pooled[^1] >= row + 6, $"the view at row {row} reaches past the pool's last row, {pooled[^1]}");
+        }
+        Assert.Equal(adapter.Bound.Distinct(), adapter.Bound);
+        Assert.Equal(20, view.Content.Children.Count);
     }
 
     [Fact]
@@ -119,6 +139,13 @@ public sealed class RecycledListTests : EngineTest
         scroller.Get<ScrollViewHelper>().SetHeaderItem(content.Find("3")!);
         Step(2);
         Assert.Equal(3.5f * Pitch, scroller.Get<ScrollView>().Offset, 0.01f);
+    }
+
+    // The pool is rebuilt in the next frame, and is whole a few frames later.
+    void StepUntilPooled()
+    {
+        Step();
+        StepUntil(() => adapter.List.itemList.Count == 20);
     }
 
     void ScrollTo(float row)

@@ -36,6 +36,23 @@ public sealed class GachaRateViewTests : EngineTest
     }
 
     [Fact]
+    public void A_long_sheet_lists_the_rows_in_sight_at_once_and_the_rest_in_order_and_another_rarity_none_of_them()
+    {
+        var prizes = Enumerable.Range(1, 12).Select(n => Gear($"g{n}", n % 2 == 0 ? $"u{n}" : "")).ToArray();
+        Show(Sheets(Sheet("4", "3%", prizes), Sheet("3", "9%", Gear("s1", ""), Gear("s2", "u2"))));
+
+        View.Init("G");
+        Assert.Equal(prizes.Take(7).Select(prize => prize.item_name), Rows("RarityList"));
+        Step(3);
+        Assert.Equal(prizes.Select(prize => prize.item_name), Rows("RarityList"));
+
+        View.SetRarity(4);
+        View.SetRarity(3);
+        Step(4);
+        Assert.Equal(["ギアs1", "ギアs2"], Rows("RarityList"));
+    }
+
+    [Fact]
     public void A_featured_unit_opens_its_sheet_on_its_unit_page()
     {
         Show(Sheets(Sheet("4", "3%", Gear("g1", "u1")), Sheet("3", "12%", Gear("g4", "u4"), Gear("g5", ""), Gear("g6", "u6"))));

@@ -35,6 +35,22 @@ public sealed class HttpTextureManager(Component owner)
             LoadTexture(FileLoadType.LOCAL, savePath, rawImage, isAlphaEnable, callbackAction);
     }
 
+    /// <summary>
+    /// Shows a picture as <see cref="LoadRowTexture"/> does, for an image that shows another item now, such as a row bound
+    /// anew: until the picture is there, the image shows nothing rather than the picture that it had.
+    /// </summary>
+    public void LoadTextureLater(string savePath, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction = null)
+    {
+        var arrived = false;
+        LoadRowTexture(savePath, rawImage, isAlphaEnable, shown =>
+        {
+            arrived = true;
+            callbackAction?.Invoke(shown);
+        });
+        if (!arrived)
+            rawImage.Texture = null;
+    }
+
     /// <summary>Hands the picture over instead of showing it; null when it cannot be had.</summary>
     public void LoadRawTexture(FileLoadType fileLoadType, string savePath, Action<Texture?>? callbackAction)
     {
