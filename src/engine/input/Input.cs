@@ -34,15 +34,25 @@ public static class Input
     {
         if (!Runtime.Current.Stage.Contains(point, margin: 1))
             return null;
-        List<Node> layers = [];
-        foreach (var root in Runtime.Current.Stage.ChildArray.Where(root => root.IsActive))
+        // Kept from one test to the next, for a pointer that moves is tested every frame. Each thread has a game of its own.
+        var layers = hitLayers ??= [];
+        foreach (var root in Runtime.Current.Stage.ChildArray)
         {
+            if (!root.IsActive)
+                continue;
             layers.Add(root);
             for (var i = layers.Count - 1; i < layers.Count; i++)
                 CollectOverlays(layers[i], layers);
         }
-        return Enumerable.Reverse(layers).Select(layer => HitTest(layer, point)).FirstOrDefault(hit => hit != null);
+        Node? hit = null;
+        for (var i = layers.Count - 1; i >= 0 && hit == null; i--)
+            hit = HitTest(layers[i], point);
+        layers.Clear();
+        return hit;
     }
+
+    [ThreadStatic]
+    static List<Node>? hitLayers;
 
     /// <summary>The nearest object, from this one upwards, with a running handler of a kind.</summary>
     public static Node? HandlerOf<T>(Node? node)

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Brevane.Engine;
 
 /// <summary>Takes the host's pointer events, in canvas units, and delivers them in the next frame.</summary>
@@ -74,9 +76,28 @@ public sealed class Pointers
 
     static void Send<T>(Node? node, Action<T> deliver)
     {
-        // Chosen beforehand: a button that hides its own object must not keep the event from its neighbours.
-        foreach (var handler in Array.FindAll(node?.ComponentArray ?? [], component => component is T && component.IsRunning).Cast<T>())
-            Runtime.Guard(handler, deliver);
+        if (node == null)
+            return;
+        // Chosen beforehand: a button that hides its own object must not keep the event from its neighbours. Into a lent
+        // array, for a drag sends every frame.
+        var components = node.ComponentArray;
+        var chosen = ArrayPool<Component>.Shared.Rent(components.Length);
+        var count = 0;
+        foreach (var component in components)
+        {
+            if (component is T && component.IsRunning)
+                chosen[count++] = component;
+        }
+        try
+        {
+            for (var i = 0; i < count; i++)
+                Runtime.Guard((T)(object)chosen[i], deliver);
+        }
+        finally
+        {
+            Array.Clear(chosen, 0, count);
+            ArrayPool<Component>.Shared.Return(chosen);
+        }
     }
 
     Pointer Find(int touch)
