@@ -106,12 +106,14 @@ public sealed class Damage
     /// Takes in a graphic as it is drawn, with all that decides its pixels, the box that it reached, the box that it
     /// covered with opaque paint and the box in which it sampled pictures.
     /// </summary>
-    internal void Note(Graphic graphic, in Matrix3x2 drawing, Color tint, SKRect clip, long masks, SKRect reach, SKRect covered, SKRect sampled, bool outlined, bool settled)
+    /// <param name="cut">Whether a mask above cuts it to an antialiased outline. An upright box cuts it to whole pixels,
+    /// the same in any rectangle.</param>
+    internal void Note(Graphic graphic, in Matrix3x2 drawing, Color tint, SKRect clip, long masks, bool cut, SKRect reach, SKRect covered, SKRect sampled, bool outlined, bool settled)
     {
         var now = new Drawn(graphic.Node.Changes, drawing, tint, clip, masks, Outside(reach), order++, Changed: true);
         if (Inside(covered) is { Width: > 0, Height: > 0 } hidden)
             covers.Add((hidden, now.Order));
-        if (masks != 0 && SKRectI.Intersect(now.Pixels, Window) is { Width: > 0, Height: > 0 } inMask)
+        if (cut && SKRectI.Intersect(now.Pixels, Window) is { Width: > 0, Height: > 0 } inMask)
             this.outlined.Add(inMask);
         if (SKRectI.Intersect(Outside(sampled), Window) is { Width: > 0, Height: > 0 } stepped)
             (outlined ? this.outlined : this.sampled).Add(stepped);

@@ -35,7 +35,7 @@ public sealed class Renderer
             if (root.IsActive)
                 renderer.overlays.Enqueue((root, toPixels, Color.White));
             while (renderer.overlays.TryDequeue(out var next))
-                renderer.DrawNode(canvas, next.Node, next.ParentToPixels, next.Tint, viewport, viewport, masks: 0);
+                renderer.DrawNode(canvas, next.Node, next.ParentToPixels, next.Tint, viewport, viewport, masks: 0, cut: false);
         }
         canvas.RestoreToCount(saved);
         damage?.End();
@@ -48,7 +48,8 @@ public sealed class Renderer
 
     /// <param name="visible">The pixels that the masks above let through at all.</param>
     /// <param name="open">The pixels that they let through whole.</param>
-    void DrawNode(SKCanvas canvas, Node node, Matrix3x2 parentToPixels, Color tint, SKRect visible, SKRect open, long masks)
+    /// <param name="cut">Whether one of them cuts to an antialiased outline.</param>
+    void DrawNode(SKCanvas canvas, Node node, Matrix3x2 parentToPixels, Color tint, SKRect visible, SKRect open, long masks, bool cut)
     {
         var toPixels = node.LocalMatrix * parentToPixels;
         var across = node.Size.X * new Vector2(toPixels.M11, toPixels.M12).Length();
@@ -84,7 +85,7 @@ public sealed class Renderer
 
                 // A mask's outline may cut into what looks covered.
                 var covered = SKRect.Intersect(open, graphic.Covered);
-                damage.Note(graphic, drawing, tint, visible, masks, reach, covered, sampled, outlined: graphic.SampledBox == null || graphic.IsOutlined, graphic.IsSettled);
+                damage.Note(graphic, drawing, tint, visible, masks, cut, reach, covered, sampled, outlined: graphic.SampledBox == null || graphic.IsOutlined, graphic.IsSettled);
             }
         }
 
@@ -94,8 +95,10 @@ public sealed class Renderer
             Use(canvas, drawing);
             mask.Clip(canvas);
             var box = Map(node.Bounds, drawing);
+            var upright = Graphic.IsUpright(SkiaMatrix(drawing));
             visible = SKRect.Intersect(visible, box);
-            open = Graphic.IsUpright(SkiaMatrix(drawing)) ? SKRect.Intersect(open, mask.Inner(box, drawing.M11)) : SKRect.Empty;
+            open = upright ? SKRect.Intersect(open, mask.Inner(box, drawing.M11)) : SKRect.Empty;
+            cut |= !upright || mask.IsAntialiased;
 
             // What lies under a mask changes with the mask's outline, which the count of its changes follows.
             masks = masks * 31 + node.Changes + 1;
@@ -106,7 +109,7 @@ public sealed class Renderer
             if (child is { IsActive: true, IsOverlay: true })
                 overlays.Enqueue((child, toPixels, tint));
             else if (child.IsActive)
-                DrawNode(canvas, child, toPixels, tint, visible, open, masks);
+                DrawNode(canvas, child, toPixels, tint, visible, open, masks, cut);
         }
         if (mask != null)
             canvas.Restore();

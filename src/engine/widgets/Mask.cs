@@ -16,10 +16,13 @@ public sealed class Mask : Component
     /// </summary>
     internal SKRect Inner(SKRect box, float pixelsPerUnit) => Shape != null ? SKRect.Empty : SKRect.Inflate(box, -CornerRadius * pixelsPerUnit, -CornerRadius * pixelsPerUnit);
 
+    /// <summary>Whether the cut is antialiased: a shape or rounded corners. A plain upright box cuts to whole pixels.</summary>
+    internal bool IsAntialiased => Shape != null || CornerRadius > 0;
+
     internal void Clip(SKCanvas canvas)
     {
         var box = Node.Bounds;
-        if (Shape == null && CornerRadius <= 0)
+        if (!IsAntialiased)
         {
             canvas.ClipRect(box);
             return;

@@ -134,6 +134,29 @@ public sealed class DamageTests : EngineTest
         }
     }
 
+    // Rows of a list touch, so that each one's margin reaches into the next: under a mask that cut to an antialiased
+    // outline, a change to one row would take in the next, and that one the next, down the whole list.
+    [Fact]
+    public void A_pressed_row_of_a_list_in_a_plain_box_redraws_that_row_alone()
+    {
+        var rows = Enumerable.Range(0, 8).Select(i => Panel(Label($"行 {i}", Theme.Body)).Sized(800, 120).At(0, 420 - i * 120)).ToArray();
+        Box([Solid(Palette.Navy).Sized(9000), Box(rows).Sized(900, 960).Clipped()]).Show();
+        using var check = new RedrawCheck();
+        StepSeconds(1);
+        check.Draw("first");
+        Step();
+        check.Draw("settled");
+
+        (rows[3].Tint, rows[3].DrawnScale) = (new Color(0.82f, 0.82f, 0.86f), 0.96f);
+        Step();
+        check.Draw("pressed");
+        (rows[3].Tint, rows[3].DrawnScale) = (Color.White, 1);
+        Step();
+        check.Draw("released");
+        Assert.Equal((4, 2), check.Frames);
+        Assert.InRange(check.LargestShare, 0.02, 0.08);
+    }
+
     // At this size eight units there and back are about 11 steps of half a pixel, which glide; a swell of a tenth of 120
     // pixels is about 24 steps, each copied to whole pixels in the frame after it.
     [Theory]
