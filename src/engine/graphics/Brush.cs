@@ -20,7 +20,7 @@ public sealed class Brush
     {
         var brush = Runtime.Get<Brush>();
         var paint = brush.Prepare(Color.White.WithAlpha(tint.A), material);
-        if (material.IsGray || tint is not { R: 1, G: 1, B: 1 })
+        if (IsFiltered(tint, material))
             paint.ColorFilter = brush.Filter(tint.WithAlpha(1), material.IsGray);
         return paint;
     }
@@ -33,12 +33,27 @@ public sealed class Brush
     public static SKPaint ForPicture(ref Texture texture, Color tint, Material material, bool keeps)
     {
         var brush = Runtime.Get<Brush>();
-        if (!keeps || (!material.IsGray && tint is { R: 1, G: 1, B: 1 })
+        if (!keeps || !IsFiltered(tint, material)
             || texture.Tinted(tint, material.IsGray, brush.Filter(tint.WithAlpha(1), material.IsGray)) is not { } tinted)
             return ForPicture(tint, material);
         texture = tinted;
         return brush.Prepare(Color.White.WithAlpha(tint.A), material);
     }
+
+    /// <summary>
+    /// A paint for a picture that a graphic painted for itself, with the picture to draw: its copy in <paramref name="kept"/>
+    /// with tint and grey material baked in, when picture, tint and material hold from the drawing before.
+    /// </summary>
+    internal static SKPaint ForPicture(ref SKImage image, ref TintedImage kept, Color tint, Material material)
+    {
+        if (!kept.Holds(image, tint, material) || !IsFiltered(tint, material))
+            return ForPicture(tint, material);
+        var brush = Runtime.Get<Brush>();
+        image = kept.Of(image, brush.Filter(tint.WithAlpha(1), material.IsGray));
+        return brush.Prepare(Color.White.WithAlpha(tint.A), material);
+    }
+
+    static bool IsFiltered(Color tint, Material material) => material.IsGray || tint is not { R: 1, G: 1, B: 1 };
 
     /// <summary>A paint that fills with <paramref name="color"/>.</summary>
     public static SKPaint ForFill(Color color, Material material) => Runtime.Get<Brush>().Prepare(color, material);

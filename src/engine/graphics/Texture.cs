@@ -169,14 +169,17 @@ public sealed partial class Texture
         return KeepTinted(key, MakeTinted(filter));
     }
 
-    Texture MakeTinted(SKColorFilter filter)
+    Texture MakeTinted(SKColorFilter filter) => new(Filtered(Image, filter)) { Name = Name };
+
+    /// <summary>A copy of a picture with a colour filter applied, which draws as the picture drawn through that filter.</summary>
+    internal static SKImage Filtered(SKImage image, SKColorFilter filter)
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var bitmap = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         using (var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src })
-            canvas.DrawImage(Image, 0, 0, SKSamplingOptions.Default, paint);
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
         bitmap.SetImmutable();
-        return new Texture(SKImage.FromBitmap(bitmap)) { Name = Name };
+        return SKImage.FromBitmap(bitmap);
     }
 
     Texture KeepTinted(Tint key, Texture copy)

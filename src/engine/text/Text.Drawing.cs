@@ -7,6 +7,7 @@ public sealed partial class Text
     (int Shaping, SKRect Box, Color Color, float Density) paintedFor;
     SKImage? painted;
     SKRect paintedBox;
+    TintedImage tinted;
 
     protected internal override float Overhang => MayOverflow ? float.PositiveInfinity : FontSize;
 
@@ -27,7 +28,9 @@ public sealed partial class Text
         if (painted == null)
             return;
         Reach(canvas, paintedBox);
-        if (!Stamp.DrawExact(canvas, painted, paintedBox, Brush.ForPicture(Inherited.WithAlpha(tint.A), Material)))
+        var image = painted;
+        var paint = Brush.ForPicture(ref image, ref tinted, Inherited.WithAlpha(tint.A), Material);
+        if (!Stamp.DrawExact(canvas, image, paintedBox, paint))
             Sample(canvas, paintedBox);
     }
 
@@ -35,6 +38,7 @@ public sealed partial class Text
 
     void Forget()
     {
+        tinted.Forget();
         painted?.Dispose();
         painted = null;
     }

@@ -239,6 +239,36 @@ public sealed class RendererTests : EngineTest
         Assert.NotEqual(SKColors.Gray, changed.GetPixel(160, 90));
     }
 
+    // A label keeps a copy of its painting with the tint from above baked in while both hold, and must let it go as either changes.
+    [Fact]
+    public void A_label_under_a_tint_draws_the_same_whether_the_tint_holds_or_changes()
+    {
+        var label = Label("歯車の都", Theme.LevelFigure).Colored(Palette.Rose).Edged();
+        var row = Box(label).Sized(900, 200);
+        var text = label.Get<Text>();
+        Box(Solid(Color.Gray).Sized(9000), row).Show();
+        (string What, Action Change)[] changes =
+        [
+            ("dimmed", () => row.Tint = new(0.46f, 0.48f, 0.56f)),
+            ("re-texted", () => text.Value = "歯車の都へ"),
+            ("tinted otherwise", () => row.Tint = new(0.9f, 0.5f, 0.3f, 0.7f)),
+            ("greyed", () => text.Material = Material.Gray),
+            ("undimmed", () => (row.Tint, text.Material) = (Color.White, Material.Plain)),
+        ];
+        var before = SKBitmap.FromImage(Renderer.Capture(320, 180).Image);
+        foreach (var (what, change) in changes)
+        {
+            change();
+            using var changed = SKBitmap.FromImage(Renderer.Capture(320, 180).Image);
+            using var held = SKBitmap.FromImage(Renderer.Capture(320, 180).Image);
+            Assert.True(changed.Bytes.Zip(held.Bytes, (a, b) => Math.Abs(a - b)).Max() <= 2, what);
+            Assert.True(before.Bytes.Zip(held.Bytes, (a, b) => Math.Abs(a - b)).Max() > 16, what);
+            before.Dispose();
+            before = held.Copy();
+        }
+        before.Dispose();
+    }
+
     [Fact]
     public void A_large_picture_and_its_tint_draw_the_same_before_their_copies_are_made()
     {
