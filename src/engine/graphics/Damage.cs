@@ -36,7 +36,6 @@ public sealed class Damage
     int order;
     int latestBefore;
     bool settles;
-    long copiesSeen;
 
     /// <summary>The rectangles of pixels to draw again, which do not overlap; none when nothing changed.</summary>
     public IReadOnlyList<SKRectI> Rectangles => rectangles;
@@ -91,9 +90,8 @@ public sealed class Damage
         covers.Clear();
         outlined.Clear();
         sampled.Clear();
-        IsWhole = isLost || size != new SKSizeI(width, height) || copiesSeen != Texture.CopiesMade;
+        IsWhole = isLost || size != new SKSizeI(width, height);
         isLost = false;
-        copiesSeen = Texture.CopiesMade;
         size = new(width, height);
         order = 0;
         latestBefore = -1;
@@ -110,7 +108,7 @@ public sealed class Damage
     /// the same in any rectangle.</param>
     internal void Note(Graphic graphic, in Matrix3x2 drawing, Color tint, SKRect clip, long masks, bool cut, SKRect reach, SKRect covered, SKRect sampled, bool outlined, bool settled)
     {
-        var now = new Drawn(graphic.Node.Changes, drawing, tint, clip, masks, Outside(reach), order++, Changed: true);
+        var now = new Drawn(graphic.Node.Changes, graphic.Redraws, drawing, tint, clip, masks, Outside(reach), order++, Changed: true);
         if (Inside(covered) is { Width: > 0, Height: > 0 } hidden)
             covers.Add((hidden, now.Order));
         if (cut && SKRectI.Intersect(now.Pixels, Window) is { Width: > 0, Height: > 0 } inMask)
@@ -368,10 +366,10 @@ public sealed class Damage
         return (long)union.Width * union.Height - (long)kept.Width * kept.Height;
     }
 
-    readonly record struct Drawn(long Changes, Matrix3x2 Drawing, Color Tint, SKRect Clip, long Masks, SKRectI Pixels, int Order, bool Changed)
+    readonly record struct Drawn(long Changes, int Redraws, Matrix3x2 Drawing, Color Tint, SKRect Clip, long Masks, SKRectI Pixels, int Order, bool Changed)
     {
         public bool LooksAs(in Drawn other) =>
-            Changes == other.Changes && Drawing == other.Drawing && Tint == other.Tint && Clip == other.Clip && Masks == other.Masks
+            Changes == other.Changes && Redraws == other.Redraws && Drawing == other.Drawing && Tint == other.Tint && Clip == other.Clip && Masks == other.Masks
             && Pixels == other.Pixels;
     }
 }

@@ -52,6 +52,12 @@ public abstract class Graphic : Component
     /// </summary>
     internal bool IsSettled { get; private set; }
 
+    /// <summary>
+    /// Counts the changes to how the graphic draws that leave its node as it was, as a copy of its picture that has come
+    /// from a worker: a window that keeps its pixels draws it again for each.
+    /// </summary>
+    internal int Redraws { get; private set; }
+
     /// <inheritdoc cref="Node.Bounds"/>
     protected SKRect Bounds => Node.Bounds;
 
@@ -107,6 +113,9 @@ public abstract class Graphic : Component
     internal bool IsOutlined { get; private set; }
 
     internal static bool IsUpright(SKMatrix matrix) => matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp0: 0, Persp1: 0 };
+
+    /// <summary>Tells that this frame's drawing differs from the last one, though the node has not changed.</summary>
+    protected void Redraw() => Redraws++;
 
     /// <summary>Tells that this frame's drawing is the one that the graphic keeps while nothing changes.</summary>
     protected void Settle() => IsSettled = true;

@@ -14,10 +14,10 @@ public sealed partial class Texture
     bool lighting;
 
     /// <summary>
-    /// Counts the copies that have come from workers. Each draws much as the picture drawn meanwhile, yet a few levels
-    /// apart, so a window that keeps its pixels draws them all again.
+    /// Counts the copies of this picture that have come from workers. Each draws much as the picture drawn meanwhile, yet
+    /// a few levels apart, so a window that keeps its pixels draws again wherever the picture is shown.
     /// </summary>
-    internal static long CopiesMade { get; private set; }
+    internal int Arrivals { get; private set; }
 
     static bool IsQuickToCopy(int width, int height) => (long)width * height <= MostPixelsCopiedAtOnce;
 
@@ -79,9 +79,9 @@ public sealed partial class Texture
         Background.Run(WithoutAlpha, copy => (light, lighting) = (copy, false));
     }
 
-    static void Arrived()
+    void Arrived()
     {
-        CopiesMade++;
+        Arrivals++;
         Runtime.Current.NeedsDrawing = true;
     }
 }

@@ -6,6 +6,9 @@ public abstract class Picture : Graphic
     Stamp stamp;
     (int Texture, Color Tint)? last;
 
+    // The picture drawn, with the copies that had come from workers of it and of the tinted copy drawn for it.
+    (int Picture, int Arrivals, int Tinted) copiesSeen;
+
     /// <summary>Whether the picture keeps its proportions, centred in the box.</summary>
     public bool KeepsAspect { get; set => Change(ref field, value); }
 
@@ -47,7 +50,13 @@ public abstract class Picture : Graphic
                 Cover(canvas, Within(box, texture, opaque));
             var keeps = last is not { } known || (known.Texture == texture.Number && (known.Tint.R, known.Tint.G, known.Tint.B) == (tint.R, tint.G, tint.B));
             last = (texture.Number, tint);
+            var (picture, arrivals) = (texture.Number, texture.Arrivals);
             var paint = Brush.ForPicture(ref texture, tint, Material, keeps);
+            if ((picture, arrivals, texture.Arrivals) is var seen && seen != copiesSeen)
+            {
+                copiesSeen = seen;
+                Redraw();
+            }
             if (stamp.Draw(canvas, texture, box, paint, Glides) is { } sampled)
                 SampleIn(sampled, IsUpright(canvas.TotalMatrix));
             if (stamp.IsSettled)

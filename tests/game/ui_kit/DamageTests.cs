@@ -157,6 +157,39 @@ public sealed class DamageTests : EngineTest
         Assert.InRange(check.LargestShare, 0.02, 0.08);
     }
 
+    // The copies made on workers draw a few levels apart from the picture drawn meanwhile: each is drawn again, and no more.
+    [Fact]
+    public void A_copy_made_on_a_worker_redraws_the_pictures_that_show_it_and_not_the_window()
+    {
+        var banner = Texture.Paint(400, 100, canvas =>
+        {
+            using var paint = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, 0), new(400, 100), [SKColors.Navy, SKColors.Goldenrod], SKShaderTileMode.Clamp) };
+            canvas.DrawRect(0, 0, 400, 100, paint);
+            (paint.Shader, paint.Color, paint.IsStroke, paint.StrokeWidth, paint.IsAntialias) = (null, SKColors.White, true, 3, true);
+            for (var x = 10; x < 400; x += 23)
+                canvas.DrawLine(x, 0, x + 30, 100, paint);
+        });
+        Box(
+            Solid(Palette.Navy).Sized(9000),
+            Photo(1100, 275).At(-300, 200).Do(photo => photo.Get<RawImage>().Texture = banner),
+            Photo(1100, 275).At(300, -250).Colored(new(0.6f, 0.7f, 0.6f)).Do(photo => photo.Get<RawImage>().Texture = banner)).Show();
+        using var check = new RedrawCheck();
+        Step();
+        check.Draw("first");
+        Step();
+        check.Draw("settled");
+        var settled = check.Frames;
+        for (var frame = 0; frame < 2 * Time.FrameRate; frame++)
+        {
+            Step();
+            if (check.IsDue)
+                check.Draw($"frame {frame}");
+        }
+        Assert.InRange(check.Frames.Drawn - settled.Drawn, 1, 6);
+        Assert.Equal(check.Frames.Drawn - settled.Drawn, check.Frames.InPart - settled.InPart);
+        Assert.InRange(check.LargestShare, 0.05, 0.4);
+    }
+
     // At this size eight units there and back are about 11 steps of half a pixel, which glide; a swell of a tenth of 120
     // pixels is about 24 steps, each copied to whole pixels in the frame after it.
     [Theory]
