@@ -42,7 +42,7 @@ public sealed class Brush
 
     /// <summary>
     /// A paint for a picture that a graphic painted for itself, with the picture to draw: its copy in <paramref name="kept"/>
-    /// with tint and grey material baked in, when picture, tint and material hold from the drawing before.
+    /// with tint and grey material baked in, when tint and material hold from the drawing before.
     /// </summary>
     internal static SKPaint ForPicture(ref SKImage image, ref TintedImage kept, Color tint, Material material)
     {
