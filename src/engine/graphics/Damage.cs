@@ -192,10 +192,10 @@ public sealed class Damage
             if (!Widens(rectangles[i]))
                 continue;
 
-            // Rectangles that trim each other back and forth end in a whole frame.
+            // Rectangles that trim each other back and forth are drawn as one.
             if (++steps > MostWidenings)
             {
-                IsWhole = true;
+                Bound();
                 return;
             }
             rectangles.RemoveAt(i);
@@ -203,6 +203,31 @@ public sealed class Damage
                 Add(piece);
             i = -1;
         }
+    }
+
+    // One rectangle round them all, grown until it takes in every outline that it reaches into and reaches back to where the
+    // rows of every sampled picture that it reaches into begin.
+    void Bound()
+    {
+        var bound = rectangles[0];
+        foreach (var rectangle in rectangles)
+            bound = SKRectI.Union(bound, rectangle);
+        for (var grown = true; grown;)
+        {
+            grown = false;
+            foreach (var part in outlined)
+            {
+                if (bound.IntersectsWith(part) && !bound.Contains(part))
+                    (bound, grown) = (SKRectI.Union(bound, part), true);
+            }
+            foreach (var part in sampled)
+            {
+                if (bound.IntersectsWith(part) && part.Left < bound.Left)
+                    (bound.Left, grown) = (part.Left, true);
+            }
+        }
+        rectangles.Clear();
+        rectangles.Add(bound);
     }
 
     // Splits a rectangle that cuts into a part into what lies above and below the part's rows, and, across those rows,

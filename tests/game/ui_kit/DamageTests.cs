@@ -157,6 +157,32 @@ public sealed class DamageTests : EngineTest
         Assert.InRange(check.LargestShare, 0.02, 0.08);
     }
 
+    // Rows cut to rounded corners take each other in, and a turned picture over them takes in all the rows that it crosses:
+    // the rectangles trim each other back and forth, and are drawn as one round the list rather than as the whole window.
+    [Fact]
+    public void A_list_of_rounded_rows_under_a_turned_picture_redraws_no_more_than_the_list_as_it_scrolls()
+    {
+        var rows = Enumerable.Range(0, 7).Select(i => Box(Art(Icons.Cog).Sized(700, 150)).Sized(700, 150).At(0, 450 - i * 152).Clipped(12)).ToArray();
+        var content = Box(rows);
+        var cog = Art(Icons.Cog).Sized(260).At(300, 40);
+        cog.Rotation = 15;
+        Box(Solid(Palette.Navy).Sized(9000), Box(content).Sized(800, 960).At(-300, 0).Clipped(), cog).Show();
+        using var check = new RedrawCheck();
+        StepSeconds(1);
+        check.Draw("first");
+        Step();
+        check.Draw("settled");
+        var settled = check.Frames;
+        for (var frame = 0; frame < 6; frame++)
+        {
+            content.Position += new Vector2(0, 7);
+            Step();
+            check.Draw($"scrolled {frame}");
+        }
+        Assert.Equal(6, check.Frames.InPart - settled.InPart);
+        Assert.InRange(check.LargestShare, 0.2, 0.45);
+    }
+
     // The copies made on workers draw a few levels apart from the picture drawn meanwhile: each is drawn again, and no more.
     [Fact]
     public void A_copy_made_on_a_worker_redraws_the_pictures_that_show_it_and_not_the_window()
