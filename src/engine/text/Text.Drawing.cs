@@ -17,6 +17,8 @@ public sealed partial class Text
 
     protected override void Draw(SKCanvas canvas, Color tint)
     {
+        // A painting is made in the frame that wants it, so the frames after draw the same.
+        Settle();
         if (Block.Glyphs.Length == 0)
             return;
         var wanted = (shapings, Bounds, Color.WithAlpha(1), Stamp.DensityFor(canvas));

@@ -42,6 +42,7 @@ public abstract class Picture : Graphic
             canvas.DrawRect(box, Brush.ForFill(tint, Material));
             if (IsOpaque(tint))
                 Cover(canvas, box);
+            Settle();
         }
         else
         {

@@ -134,6 +134,26 @@ public sealed class DamageTests : EngineTest
         }
     }
 
+    // A label and a flat colour draw the same in the frame after a change, so that frame is not drawn at all.
+    [Fact]
+    public void A_new_text_or_colour_is_drawn_once()
+    {
+        Box(Solid(Palette.Navy).Sized(9000), Solid(Palette.Brass).Sized(200).As(out Node square), Label("歯車", Theme.Body).At(0, 300).As(out Text label)).Show();
+        using var check = new RedrawCheck();
+        StepSeconds(1);
+        check.Draw("first");
+        Step();
+        check.Draw("settled");
+        foreach (var (what, change) in new (string, Action)[] { ("re-texted", () => label.Value = "歯車の都"), ("recoloured", () => square.Get<Image>().Color = Palette.Rose) })
+        {
+            change();
+            Step();
+            check.Draw(what);
+            Step();
+            Assert.False(check.IsDue, what);
+        }
+    }
+
     // Rows of a list touch, so that each one's margin reaches into the next: under a mask that cut to an antialiased
     // outline, a change to one row would take in the next, and that one the next, down the whole list.
     [Fact]
@@ -146,6 +166,7 @@ public sealed class DamageTests : EngineTest
         check.Draw("first");
         Step();
         check.Draw("settled");
+        var settled = check.Frames;
 
         (rows[3].Tint, rows[3].DrawnScale) = (new Color(0.82f, 0.82f, 0.86f), 0.96f);
         Step();
@@ -153,7 +174,7 @@ public sealed class DamageTests : EngineTest
         (rows[3].Tint, rows[3].DrawnScale) = (Color.White, 1);
         Step();
         check.Draw("released");
-        Assert.Equal((4, 2), check.Frames);
+        Assert.Equal(2, check.Frames.InPart - settled.InPart);
         Assert.InRange(check.LargestShare, 0.02, 0.08);
     }
 
