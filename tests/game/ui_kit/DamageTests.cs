@@ -134,16 +134,23 @@ public sealed class DamageTests : EngineTest
         }
     }
 
+    // A check of what is shown, drawn once and once more as it settles.
+    RedrawCheck SettledCheck()
+    {
+        var check = new RedrawCheck();
+        StepSeconds(1);
+        check.Draw("first");
+        Step();
+        check.Draw("settled");
+        return check;
+    }
+
     // A label and a flat colour draw the same in the frame after a change, so that frame is not drawn at all.
     [Fact]
     public void A_new_text_or_colour_is_drawn_once()
     {
         Box(Solid(Palette.Navy).Sized(9000), Solid(Palette.Brass).Sized(200).As(out Node square), Label("歯車", Theme.Body).At(0, 300).As(out Text label)).Show();
-        using var check = new RedrawCheck();
-        StepSeconds(1);
-        check.Draw("first");
-        Step();
-        check.Draw("settled");
+        using var check = SettledCheck();
         foreach (var (what, change) in new (string, Action)[] { ("re-texted", () => label.Value = "歯車の都"), ("recoloured", () => square.Get<Image>().Color = Palette.Rose) })
         {
             change();
@@ -161,11 +168,7 @@ public sealed class DamageTests : EngineTest
     {
         var rows = Enumerable.Range(0, 8).Select(i => Panel(Label($"行 {i}", Theme.Body)).Sized(800, 120).At(0, 420 - i * 120)).ToArray();
         Box([Solid(Palette.Navy).Sized(9000), Box(rows).Sized(900, 960).Clipped()]).Show();
-        using var check = new RedrawCheck();
-        StepSeconds(1);
-        check.Draw("first");
-        Step();
-        check.Draw("settled");
+        using var check = SettledCheck();
         var settled = check.Frames;
 
         (rows[3].Tint, rows[3].DrawnScale) = (new Color(0.82f, 0.82f, 0.86f), 0.96f);
@@ -188,11 +191,7 @@ public sealed class DamageTests : EngineTest
         var cog = Art(Icons.Cog).Sized(260).At(300, 40);
         cog.Rotation = 15;
         Box(Solid(Palette.Navy).Sized(9000), Box(content).Sized(800, 960).At(-300, 0).Clipped(), cog).Show();
-        using var check = new RedrawCheck();
-        StepSeconds(1);
-        check.Draw("first");
-        Step();
-        check.Draw("settled");
+        using var check = SettledCheck();
         var settled = check.Frames;
         for (var frame = 0; frame < 6; frame++)
         {
