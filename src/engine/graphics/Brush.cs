@@ -29,12 +29,13 @@ public sealed class Brush
     /// A paint for a picture that multiplies it by <paramref name="tint"/>, with the picture to draw. A tint's colour and a
     /// grey material are baked into a copy of the picture when <paramref name="keeps"/> says that picture, tint and material
     /// are those of the last frame, so that drawing needs no colour filter: on the CPU that filter costs more than the drawing.
+    /// A copy kept from before serves at once, as when a card that was pressed before is pressed again.
     /// </summary>
     public static SKPaint ForPicture(ref Texture texture, Color tint, Material material, bool keeps)
     {
         var brush = Runtime.Get<Brush>();
-        if (!keeps || !IsFiltered(tint, material)
-            || texture.Tinted(tint, material.IsGray, brush.Filter(tint.WithAlpha(1), material.IsGray)) is not { } tinted)
+        if (!IsFiltered(tint, material)
+            || texture.Tinted(tint, material.IsGray, keeps ? brush.Filter(tint.WithAlpha(1), material.IsGray) : null) is not { } tinted)
             return ForPicture(tint, material);
         texture = tinted;
         return brush.Prepare(Color.White.WithAlpha(tint.A), material);

@@ -151,9 +151,9 @@ public sealed partial class Texture
     /// which draws without a colour filter: on the CPU a filter costs more than the drawing itself. The latest few tints
     /// are kept.
     /// </summary>
-    /// <param name="filter">The filter that does the same as it draws.</param>
+    /// <param name="filter">The filter that does the same as it draws; null to take only a copy that is kept.</param>
     /// <remarks>A large one is made on a worker, and is null until it is there: meanwhile the picture is drawn through the filter.</remarks>
-    internal Texture? Tinted(Color tint, bool gray, SKColorFilter filter)
+    internal Texture? Tinted(Color tint, bool gray, SKColorFilter? filter)
     {
         var key = new Tint(tint.R, tint.G, tint.B, gray);
         foreach (var (known, copy) in tinted)
@@ -161,6 +161,8 @@ public sealed partial class Texture
             if (known == key)
                 return copy;
         }
+        if (filter == null)
+            return null;
         if (!IsQuickToCopy(Width, Height))
         {
             TintLater(key, filter);

@@ -218,13 +218,8 @@ public sealed class RendererTests : EngineTest
     [InlineData(30, true)]
     public void A_tint_draws_the_same_whether_it_holds_still_or_changes(float turn, bool gray)
     {
-        var dot = new Sprite(200, 200, (canvas, box) =>
-        {
-            using var paint = new SKPaint { Color = new SKColor(0xC0E0B060), IsAntialias = true };
-            canvas.DrawCircle(box.MidX, box.MidY, 80, paint);
-        });
-        var tint = new Color(0.4f, 0.9f, 0.6f, 0.8f);
-        var art = Art(dot).Sized(600).Colored(tint);
+        var tint = SeeThrough;
+        var art = Art(Dot()).Sized(600).Colored(tint);
         art.Rotation = turn;
         art.Get<Image>().Material = gray ? Material.Gray : Material.Plain;
         Box(Solid(Color.Gray).Sized(9000), art).Show();
@@ -238,6 +233,29 @@ public sealed class RendererTests : EngineTest
         Assert.InRange(again.Bytes.Zip(changed.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
         Assert.NotEqual(SKColors.Gray, changed.GetPixel(160, 90));
     }
+
+    // A card pressed again, or hovered again, takes the tinted copy that it kept from before in the frame of the press.
+    [Fact]
+    public void A_tint_that_comes_back_draws_at_once_as_it_did_while_it_held()
+    {
+        var art = Art(Dot()).Sized(600).Colored(SeeThrough);
+        Box(Solid(Color.Gray).Sized(9000), art).Show();
+        Renderer.Capture(320, 180);
+        using var held = SKBitmap.FromImage(Renderer.Capture(320, 180).Image);
+        art.Get<Image>().Color = Color.White;
+        Renderer.Capture(320, 180);
+        art.Get<Image>().Color = SeeThrough;
+        using var back = SKBitmap.FromImage(Renderer.Capture(320, 180).Image);
+        Assert.Equal(held.Bytes, back.Bytes);
+    }
+
+    static readonly Color SeeThrough = new(0.4f, 0.9f, 0.6f, 0.8f);
+
+    static Sprite Dot() => new(200, 200, (canvas, box) =>
+    {
+        using var paint = new SKPaint { Color = new SKColor(0xC0E0B060), IsAntialias = true };
+        canvas.DrawCircle(box.MidX, box.MidY, 80, paint);
+    });
 
     // A label keeps a copy of its painting with the tint from above baked in while both hold, and must let it go as either changes.
     [Fact]
