@@ -106,11 +106,30 @@ public partial class HttpManager
     {
         try
         {
-            return ContentStore.Write(savePath, pooled.AsMemory(0, length), out var refusal) ? (null, CalcMd5(savePath) == hash) : (refusal, false);
+            return ContentStore.Write(savePath, pooled.AsMemory(0, length), out var refusal) ? (null, HasMd5(savePath, hash, pooled)) : (refusal, false);
         }
         finally
         {
             ArrayPool<byte>.Shared.Return(pooled);
         }
+    }
+
+    /// <summary>
+    /// Whether the file's MD5 is <paramref name="hash"/>, as <see cref="CalcMd5"/> tells, read back into <paramref name="room"/>:
+    /// a download checks a file in every frame, and a stream over it makes objects and a buffer of its own.
+    /// </summary>
+    static bool HasMd5(string path, string hash, byte[] room)
+    {
+        using var file = System.IO.File.OpenHandle(File.StoredPath(path), FileMode.Open, FileAccess.Read, FileShare.Read);
+        var length = RandomAccess.GetLength(file);
+        if (length > room.Length)
+            return CalcMd5(path) == hash;
+        var filled = 0;
+        while (filled < length && RandomAccess.Read(file, room.AsSpan(filled, (int)length - filled), filled) is > 0 and var count)
+            filled += count;
+        Span<byte> digest = stackalloc byte[MD5.HashSizeInBytes];
+        MD5.HashData(room.AsSpan(0, filled), digest);
+        Span<char> digits = stackalloc char[MD5.HashSizeInBytes * 2];
+        return Convert.TryToHexString(digest, digits, out _) && digits.SequenceEqual(hash);
     }
 }
