@@ -18,7 +18,9 @@ sealed class WebTraffic : IFrameStep, IDisposable
         var exchange = new WebExchange(request, completed);
         exchanges.Add(exchange);
         // Read once: a download sends a request in every frame.
-        var address = Uri.TryCreate(request.Url, UriKind.Absolute, out var uri) && WebAddress.IsSafeToFetch(uri) ? uri : null;
+        var address = request.Address is { IsAbsoluteUri: true } known ? known : Uri.TryCreate(request.Url, UriKind.Absolute, out var uri) ? uri : null;
+        if (address != null && !WebAddress.IsSafeToFetch(address))
+            address = null;
         exchange.Begin(address is null ? null : ClientFor(address).Exchanges, address);
     }
 

@@ -42,7 +42,11 @@ public partial class HttpManager
     /// <summary>Fetches and stores one listed file. It stays on the device even when its MD5 is not <paramref name="hash"/>.</summary>
     /// <param name="mostBytes">The longest file that is taken.</param>
     public void ContentsWebRequest(string downloadUrl, string savePath, string hash, string releaseId, long mostBytes = ContentFetch.MostUnlisted) =>
-        ContentFetch.Store(this, downloadUrl, savePath, (manager: this, savePath, hash, releaseId),
+        ContentsWebRequest(downloadUrl, null, savePath, hash, releaseId, mostBytes);
+
+    /// <param name="address"><paramref name="downloadUrl"/> read ahead, if it was.</param>
+    void ContentsWebRequest(string downloadUrl, Uri? address, string savePath, string hash, string releaseId, long mostBytes) =>
+        ContentFetch.Store(this, downloadUrl, address, savePath, (manager: this, savePath, hash, releaseId),
             static (file, bytes, error) => file.manager.WebRequestResult(bytes, error, file.savePath, file.hash, file.releaseId), mostBytes);
 
     /// <summary>Fetches one listed file into its folder. One without a path is not asked for: <paramref name="refused"/> hears of it at once.</summary>
@@ -55,7 +59,8 @@ public partial class HttpManager
             return;
         }
         ContentStore.CreateFolder(StreamingAssetsHelper.GetDownloadPath(), contents.directory);
-        ContentsWebRequest(GetDownloadUrl(contents), savePath, contents.file_hash, contents.release_id, ContentFetch.MostListed(contents.file_size));
+        ContentsWebRequest(GetDownloadUrl(contents), ContentStore.ReadAddressOf(contents), savePath, contents.file_hash, contents.release_id,
+            ContentFetch.MostListed(contents.file_size));
     }
 
     void BinaryWebRequest(string downloadUrl, Action<byte[]?>? callbackAction)

@@ -29,6 +29,9 @@ public static class ContentStore
     /// </summary>
     public static string AddressOf(ContentsEntity.ContentsInfo contents) => Place(contents).Address;
 
+    /// <summary>The address of <see cref="AddressOf"/>, read as it is made. Null when it is not an absolute address.</summary>
+    public static Uri? ReadAddressOf(ContentsEntity.ContentsInfo contents) => Place(contents).ReadAddress;
+
     static Placed Place(ContentsEntity.ContentsInfo contents)
     {
         var root = StreamingAssetsHelper.GetDownloadPath();
@@ -41,15 +44,27 @@ public static class ContentStore
 
     static readonly ConditionalWeakTable<ContentsEntity.ContentsInfo, Placed> placed = [];
 
-    sealed class Placed(string root, string directory, string fileName, string fileUrl, string releaseId)
+    sealed class Placed
     {
-        public string Path { get; } = root + directory + fileName;
+        readonly (string Root, string Directory, string FileName, string FileUrl, string ReleaseId) parts;
 
-        public string Address { get; } = fileUrl + FileConstants.CONTENT_RELEASE + releaseId;
+        public Placed(string root, string directory, string fileName, string fileUrl, string releaseId)
+        {
+            parts = (root, directory, fileName, fileUrl, releaseId);
+            Path = root + directory + fileName;
+            Address = fileUrl + FileConstants.CONTENT_RELEASE + releaseId;
+            ReadAddress = Uri.TryCreate(Address, UriKind.Absolute, out var address) ? address : null;
+        }
+
+        public string Path { get; }
+
+        public string Address { get; }
+
+        public Uri? ReadAddress { get; }
 
         public bool Holds(string downloadPath, ContentsEntity.ContentsInfo contents) =>
-            ReferenceEquals(downloadPath, root) && ReferenceEquals(contents.directory, directory) && ReferenceEquals(contents.file_name, fileName)
-            && ReferenceEquals(contents.file_url, fileUrl) && ReferenceEquals(contents.release_id, releaseId);
+            ReferenceEquals(downloadPath, parts.Root) && ReferenceEquals(contents.directory, parts.Directory) && ReferenceEquals(contents.file_name, parts.FileName)
+            && ReferenceEquals(contents.file_url, parts.FileUrl) && ReferenceEquals(contents.release_id, parts.ReleaseId);
     }
 
     /// <summary>Whether a path lies below the download root. The root itself does not: nothing is written or removed in its place.</summary>
