@@ -29,6 +29,9 @@ public static class ContentStore
     /// </summary>
     public static string AddressOf(ContentsEntity.ContentsInfo contents) => Place(contents).Address;
 
+    /// <summary>The name of <see cref="PathOf"/> on disk, <see cref="File.StoredPath"/>, made with it.</summary>
+    public static string StoredPathOf(ContentsEntity.ContentsInfo contents) => Place(contents).StoredPath;
+
     /// <summary>The address of <see cref="AddressOf"/>, read as it is made. Null when it is not an absolute address.</summary>
     public static Uri? ReadAddressOf(ContentsEntity.ContentsInfo contents) => Place(contents).ReadAddress;
 
@@ -52,11 +55,14 @@ public static class ContentStore
         {
             parts = (root, directory, fileName, fileUrl, releaseId);
             Path = root + directory + fileName;
+            StoredPath = File.StoredPath(Path);
             Address = fileUrl + FileConstants.CONTENT_RELEASE + releaseId;
             ReadAddress = Uri.TryCreate(Address, UriKind.Absolute, out var address) ? address : null;
         }
 
         public string Path { get; }
+
+        public string StoredPath { get; }
 
         public string Address { get; }
 
@@ -126,11 +132,17 @@ public static class ContentStore
 
     /// <inheritdoc cref="Write(string, byte[], out string?)"/>
     /// <remarks>The file is saved whole or not at all, and its folder is made when it is missing.</remarks>
-    public static bool Write(string path, ReadOnlyMemory<byte> bytes, [NotNullWhen(false)] out string? refusal) => Attempt(path, (path, bytes), static file =>
-    {
-        Interlocked.Increment(ref writes);
-        File.WriteAllBytes(file.path, file.bytes.Span);
-    }, out refusal);
+    public static bool Write(string path, ReadOnlyMemory<byte> bytes, [NotNullWhen(false)] out string? refusal) =>
+        Write(path, File.StoredPath(path), bytes, out refusal);
+
+    /// <inheritdoc cref="Write(string, ReadOnlyMemory{byte}, out string?)"/>
+    /// <param name="storedPath">The name of <paramref name="path"/> on disk, <see cref="File.StoredPath"/>.</param>
+    public static bool Write(string path, string storedPath, ReadOnlyMemory<byte> bytes, [NotNullWhen(false)] out string? refusal) =>
+        Attempt(path, (storedPath, bytes), static file =>
+        {
+            Interlocked.Increment(ref writes);
+            SafeFile.Write(file.storedPath, file.bytes.Span);
+        }, out refusal);
 
     // A download writes hundreds of files into a few folders: asking whether one is there makes nothing, making it makes objects.
     static void MakeFolder(string path)
