@@ -32,7 +32,7 @@ public static class ContentStore
     /// <summary>The name of <see cref="PathOf"/> on disk, <see cref="File.StoredPath"/>, made with it.</summary>
     public static string StoredPathOf(ContentsEntity.ContentsInfo contents) => Place(contents).StoredPath;
 
-    /// <summary>The address of <see cref="AddressOf"/>, read as it is made. Null when it is not an absolute address.</summary>
+    /// <summary>The address of <see cref="AddressOf"/>, read as it is made. Null when it is not one that may be fetched.</summary>
     public static Uri? ReadAddressOf(ContentsEntity.ContentsInfo contents) => Place(contents).ReadAddress;
 
     static Placed Place(ContentsEntity.ContentsInfo contents)
@@ -57,7 +57,8 @@ public static class ContentStore
             Path = root + directory + fileName;
             StoredPath = File.StoredPath(Path);
             Address = fileUrl + FileConstants.CONTENT_RELEASE + releaseId;
-            ReadAddress = Uri.TryCreate(Address, UriKind.Absolute, out var address) ? address : null;
+            // Checked as it is read, for the check reads the host, which a request would otherwise read in its frame.
+            ReadAddress = Uri.TryCreate(Address, UriKind.Absolute, out var address) && WebAddress.IsSafeToFetch(address) ? address : null;
         }
 
         public string Path { get; }
