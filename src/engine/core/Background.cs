@@ -17,10 +17,14 @@ public static class Background
         ThreadPool.UnsafeQueueUserWorkItem(new Job<TState, T>(runtime, state, work, then), preferLocal: false);
     }
 
-    /// <summary>One piece of work, which is also its own mark of work out. It runs in its caller's context, as a task would.</summary>
-    sealed class Job<TState, T>(Runtime runtime, TState state, Func<TState, T> work, Action<TState, T> then) : IThreadPoolWorkItem
+    /// <summary>
+    /// One piece of work, which is also its own mark of work out and its own answer. It runs in its caller's context, as a
+    /// task would.
+    /// </summary>
+    sealed class Job<TState, T>(Runtime runtime, TState state, Func<TState, T> work, Action<TState, T> then) : IThreadPoolWorkItem, IPosted
     {
         readonly ExecutionContext? context = ExecutionContext.Capture();
+        T result = default!;
 
         public void Execute()
         {
@@ -34,8 +38,8 @@ public static class Background
         {
             try
             {
-                var result = work(state);
-                runtime.Work.Post(() => then(state, result));
+                result = work(state);
+                runtime.Work.Post(this);
             }
             catch (Exception exception)
             {
@@ -46,6 +50,8 @@ public static class Background
                 runtime.Work.Leave();
             }
         }
+
+        void IPosted.Run() => then(state, result);
     }
 
     /// <inheritdoc cref="Run{T}(Func{T}, Action{T})"/>

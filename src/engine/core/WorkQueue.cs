@@ -5,12 +5,16 @@ namespace Brevane.Engine;
 /// <summary>Carries answers from workers to the main thread, and knows whether any work is still out.</summary>
 public sealed class WorkQueue
 {
-    readonly ConcurrentQueue<Action> posted = new();
+    // Actions and posted items, in the order in which they came.
+    readonly ConcurrentQueue<object> posted = new();
     readonly object gate = new();
     int running;
 
     /// <summary>Runs an action in a later frame. Any thread may call this.</summary>
     public void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>As <see cref="Post(Action)"/>, for work that is its own answer, and so needs no closure to carry it.</summary>
+    internal void Post(IPosted item) => posted.Enqueue(item);
 
     /// <summary>Marks work as out until the result is disposed of. Post the answer first.</summary>
     public IDisposable Begin()
@@ -63,7 +67,12 @@ public sealed class WorkQueue
 
     internal void Drain()
     {
-        for (var left = posted.Count; left > 0 && posted.TryDequeue(out var action); left--)
-            Runtime.Guard(action);
+        for (var left = posted.Count; left > 0 && posted.TryDequeue(out var item); left--)
+        {
+            if (item is Action action)
+                Runtime.Guard(action);
+            else
+                Runtime.Guard((IPosted)item, static item => item.Run());
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 
 namespace Brevane.Engine;
@@ -15,22 +16,37 @@ public static class SafeFile
     /// <param name="isPrivate">Only the owner may read it, from the moment it exists: it holds secrets.</param>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool isPrivate = false)
     {
-        // Asked first, for making a folder that is there still makes objects, and a download writes a file every frame.
-        if (Path.GetDirectoryName(Path.GetFullPath(path)) is { } folder && !Directory.Exists(folder))
-            Directory.CreateDirectory(folder);
         var beside = $"{path}.{Environment.CurrentManagedThreadId}{Unfinished}";
-        // Written at once, so a buffer of the stream's own would only be copied through: a download writes small files too.
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 };
-        if (isPrivate && !OperatingSystem.IsWindows())
-            options.UnixCreateMode = OwnerOnly;
+        // The folder is made when the save finds it missing: asking for it first made objects, and a download writes a file in
+        // every frame.
+        if (Save(path, beside, bytes, isPrivate, mayLackFolder: true))
+            return;
+        if (Path.GetDirectoryName(Path.GetFullPath(path)) is { } folder)
+            Directory.CreateDirectory(folder);
+        Save(path, beside, bytes, isPrivate, mayLackFolder: false);
+    }
+
+    /// <returns>False when the folder is missing and <paramref name="mayLackFolder"/>: nothing was written.</returns>
+    static bool Save(string path, string beside, ReadOnlySpan<byte> bytes, bool isPrivate, bool mayLackFolder)
+    {
         try
         {
-            using (var stream = new FileStream(beside, options))
+            if (isPrivate && !OperatingSystem.IsWindows())
+                SavePrivate(beside, bytes);
+            else
             {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
+                // Written at once, so a stream and a buffer of its own would only be copied through: a download writes small files too.
+                using var file = File.OpenHandle(beside, FileMode.Create, FileAccess.Write);
+                RandomAccess.Write(file, bytes, fileOffset: 0);
+                RandomAccess.FlushToDisk(file);
             }
             File.Move(beside, path, overwrite: true);
+            return true;
+        }
+        catch (DirectoryNotFoundException) when (mayLackFolder)
+        {
+            // Nothing is beside a file whose folder is not there.
+            return false;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -38,6 +54,20 @@ public static class SafeFile
             File.Delete(beside);
             throw;
         }
+    }
+
+    [UnsupportedOSPlatform("windows")]
+    static void SavePrivate(string beside, ReadOnlySpan<byte> bytes)
+    {
+        using var stream = new FileStream(beside, new FileStreamOptions
+        {
+            Mode = FileMode.Create,
+            Access = FileAccess.Write,
+            BufferSize = 0,
+            UnixCreateMode = OwnerOnly,
+        });
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
     }
 
     /// <summary>

@@ -7,6 +7,7 @@ public static class WebAddress
     /// <summary>HTTPS anywhere, plain HTTP on this machine alone.</summary>
     public static bool IsSafeToFetch(string? address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) && IsSafeToFetch(uri);
 
-    internal static bool IsSafeToFetch(Uri absolute) =>
+    /// <inheritdoc cref="IsSafeToFetch(string?)"/>
+    public static bool IsSafeToFetch(Uri absolute) =>
         absolute.Scheme == Uri.UriSchemeHttps || (absolute.Scheme == Uri.UriSchemeHttp && absolute.IsLoopback);
 }

@@ -1,9 +1,10 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 
 namespace Brevane.Engine;
 
 /// <summary>One send of a request: fetched on a worker, timed and completed on the main thread.</summary>
-sealed class WebExchange(WebRequest request, Action<WebRequest> completed) : IThreadPoolWorkItem
+sealed class WebExchange(WebRequest request, Action<WebRequest> completed) : IThreadPoolWorkItem, IPosted
 {
     const int FirstErrorStatus = 400;
     const int ChunkSize = 64 * 1024;
@@ -16,14 +17,18 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed) : ITh
 
     // What the worker sends, set before the exchange is queued: it is its own work item and its own mark of work out, for a
     // download sends in every frame.
-    (HttpClient Client, HttpRequestMessage Message, ExecutionContext? Context) sending;
+    (HttpMessageInvoker Client, HttpRequestMessage Message, ExecutionContext? Context) sending;
     int isWorkOver;
+
+    // The first ending, which the exchange carries to the main thread itself.
+    (WebRequestState State, WebResponse? Response, string? Error, byte[]? Lent) ending;
+    int isEnded;
 
     public bool IsOver { get; private set; }
 
     /// <param name="client">Null when the address may not be fetched.</param>
     /// <param name="address">The request's address, read once.</param>
-    public void Begin(HttpClient? client, Uri? address)
+    public void Begin(HttpMessageInvoker? client, Uri? address)
     {
         request.Exchange = this;
         if (client is null)
@@ -82,11 +87,12 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed) : ITh
         return message;
     }
 
-    async Task Fetch(HttpClient client, HttpRequestMessage message)
+    // The reply comes as soon as its headers are in: the handler never reads a body ahead.
+    async Task Fetch(HttpMessageInvoker client, HttpRequestMessage message)
     {
         try
         {
-            using var reply = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
+            using var reply = await client.SendAsync(message, cancellation.Token);
 
             // A body of unknown length may never end. It is not work to wait for: frames must go on, or it could not time out.
             // A reply without content has no body to wait for.
@@ -107,13 +113,16 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed) : ITh
     }
 
     /// <returns>The response, and the array that its body was lent from, if it was.</returns>
-    async Task<(WebResponse Response, byte[]? Lent)> ReadBody(HttpResponseMessage reply)
+    // Pooled, as the reads below are: a download reads a body in every frame.
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    async ValueTask<(WebResponse Response, byte[]? Lent)> ReadBody(HttpResponseMessage reply)
     {
         var status = (int)reply.StatusCode;
         var most = Math.Min(request.MostBytes, Array.MaxLength);
         if (reply.Content.Headers.ContentLength > most)
             throw TooLong();
-        await using var stream = await reply.Content.ReadAsStreamAsync(cancellation.Token);
+        // The handler's content is there with the headers.
+        await using var stream = reply.Content.ReadAsStream(cancellation.Token);
         if (reply.Content.Headers.ContentLength is { } told and > 0)
         {
             var length = (int)told;
@@ -138,7 +147,8 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed) : ITh
         return (new(status, await ReadUntold(stream, most)), null);
     }
 
-    async Task<byte[]> ReadUntold(Stream stream, long most)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    async ValueTask<byte[]> ReadUntold(Stream stream, long most)
     {
         using var body = new MemoryStream();
         var chunk = new byte[ChunkSize];
@@ -156,7 +166,8 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed) : ITh
 
     // A body whose length is told is read straight into an array of that size: a growing buffer and its final copy cost three
     // times the file. The bytes read are counted, for a server may end the body early.
-    async Task<int> ReadTold(Stream stream, byte[] body, int length)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    async ValueTask<int> ReadTold(Stream stream, byte[] body, int length)
     {
         var filled = 0;
         while (filled < length && await stream.ReadAsync(body.AsMemory(filled, Math.Min(ChunkSize, length - filled)), cancellation.Token) is > 0 and var count)
@@ -167,14 +178,26 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed) : ITh
         return filled;
     }
 
-    /// <summary>The first ending counts. Safe on any thread.</summary>
+    /// <summary>The first ending counts; a later one only gives back its lent array. Safe on any thread.</summary>
     /// <param name="lent">The array that the response's body was lent from, to be given back once the callback has had it.</param>
-    void End(WebRequestState state, WebResponse? response, string? error, byte[]? lent = null) => queue.Post(() =>
+    void End(WebRequestState state, WebResponse? response, string? error, byte[]? lent = null)
     {
+        if (Interlocked.Exchange(ref isEnded, 1) != 0)
+        {
+            if (lent != null)
+                ArrayPool<byte>.Shared.Return(lent);
+            return;
+        }
+        ending = (state, response, error, lent);
+        queue.Post(this);
+    }
+
+    void IPosted.Run()
+    {
+        var (state, response, error, lent) = ending;
+        ending = default;
         try
         {
-            if (IsOver)
-                return;
             IsOver = true;
             (request.Exchange, request.State, request.Response, request.Error) = (null, state, response, error);
             completed(request);
@@ -187,5 +210,5 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed) : ITh
                 ArrayPool<byte>.Shared.Return(lent);
             }
         }
-    });
+    }
 }

@@ -3,9 +3,13 @@ namespace Brevane.Engine;
 /// <summary>One HTTP request, used on the main thread. Each send completes exactly once, in a later frame.</summary>
 public sealed class WebRequest
 {
-    WebRequest(string url) => Url = url;
+    WebRequest(string url, Uri? address = null) => (Url, Address) = (url, address);
 
     public string Url { get; }
+
+    /// <summary>The address read from <see cref="Url"/> ahead of the send, if it was.</summary>
+    internal Uri? Address { get; }
+
     // Made when first asked for: most requests send none of their own.
     public Dictionary<string, string> Headers => headers ??= [];
 
@@ -51,6 +55,9 @@ public sealed class WebRequest
     internal IReadOnlyDictionary<string, string>? OwnHeaders => headers;
 
     public static WebRequest Get(string url) => new(url);
+
+    /// <summary>As <see cref="Get(string)"/>, with the address read ahead: a download sends a request in every frame.</summary>
+    public static WebRequest Get(Uri address) => new(address.OriginalString, address);
 
     public static WebRequest PostForm(string url, IReadOnlyDictionary<string, string> fields) => new(url) { Form = fields };
 

@@ -5,8 +5,8 @@ sealed class WebTraffic : IFrameStep, IDisposable
 {
     static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(20);
 
-    readonly HttpClient secure = Client(new SocketsHttpHandler());
-    readonly HttpClient loopback = Client(new SocketsHttpHandler
+    readonly Connections secure = new(new SocketsHttpHandler());
+    readonly Connections loopback = new(new SocketsHttpHandler
     {
         UseProxy = false,
         AllowAutoRedirect = false,
@@ -18,12 +18,14 @@ sealed class WebTraffic : IFrameStep, IDisposable
         var exchange = new WebExchange(request, completed);
         exchanges.Add(exchange);
         // Read once: a download sends a request in every frame.
-        var address = Uri.TryCreate(request.Url, UriKind.Absolute, out var uri) && WebAddress.IsSafeToFetch(uri) ? uri : null;
-        exchange.Begin(address is null ? null : ClientFor(address), address);
+        var address = request.Address is { IsAbsoluteUri: true } known ? known : Uri.TryCreate(request.Url, UriKind.Absolute, out var uri) ? uri : null;
+        if (address != null && !WebAddress.IsSafeToFetch(address))
+            address = null;
+        exchange.Begin(address is null ? null : ClientFor(address).Exchanges, address);
     }
 
     public Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken cancellation) =>
-        (ClientFor(message.RequestUri!.AbsoluteUri) ?? throw new HttpRequestException(WebAddress.Rule)).SendAsync(message, cancellation);
+        (ClientFor(message.RequestUri!.AbsoluteUri) ?? throw new HttpRequestException(WebAddress.Rule)).Client.SendAsync(message, cancellation);
 
     public void Step()
     {
@@ -38,13 +40,35 @@ sealed class WebTraffic : IFrameStep, IDisposable
         loopback.Dispose();
     }
 
-    static HttpClient Client(SocketsHttpHandler handler)
+    Connections? ClientFor(string url) => WebAddress.IsSafeToFetch(url) ? ClientFor(new Uri(url)) : null;
+
+    Connections ClientFor(Uri safe) => safe.IsLoopback ? loopback : secure;
+
+    /// <summary>
+    /// One handler's connections, for whole replies and for exchanges. An exchange sends to the handler itself: it reads the
+    /// body as it comes, and needs nothing of a client's around each send.
+    /// </summary>
+    sealed class Connections : IDisposable
     {
-        handler.ConnectTimeout = ConnectTimeout;
-        return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+        readonly SocketsHttpHandler handler;
+
+        public Connections(SocketsHttpHandler handler)
+        {
+            handler.ConnectTimeout = ConnectTimeout;
+            this.handler = handler;
+            Client = new HttpClient(handler, disposeHandler: false) { Timeout = Timeout.InfiniteTimeSpan };
+            Exchanges = new HttpMessageInvoker(handler, disposeHandler: false);
+        }
+
+        public HttpClient Client { get; }
+
+        public HttpMessageInvoker Exchanges { get; }
+
+        public void Dispose()
+        {
+            Client.Dispose();
+            Exchanges.Dispose();
+            handler.Dispose();
+        }
     }
-
-    HttpClient? ClientFor(string url) => WebAddress.IsSafeToFetch(url) ? ClientFor(new Uri(url)) : null;
-
-    HttpClient ClientFor(Uri safe) => safe.IsLoopback ? loopback : secure;
 }

@@ -9,9 +9,17 @@ public sealed class ContentsServer(SandboxServer server) : IRoutes
 
     const int ReleaseIdLength = 8;
 
-    // A request only ever picks from this table, so no path can lead to any other file.
-    readonly Lazy<Dictionary<string, BuiltContent>> byPath =
-        new(() => server.Options.Content.Files.ToDictionary(file => file.Name.RelativePath(server.Keys.AesKey)));
+    /// <summary>How much of a file is read at a time, straight into what is sent.</summary>
+    const int ChunkSize = 16 << 10;
+
+    /// <summary>The longest path that is unescaped on the stack, beyond any that a content has.</summary>
+    const int MostPathOnStack = 512;
+
+    // A request only ever picks from this table, so no path can lead to any other file. Looked up by the unescaped path in
+    // place, for a download asks for a file in every frame.
+    readonly Lazy<Dictionary<string, BuiltContent>.AlternateLookup<ReadOnlySpan<char>>> byPath =
+        new(() => server.Options.Content.Files.ToDictionary(file => file.Name.RelativePath(server.Keys.AesKey), StringComparer.Ordinal)
+            .GetAlternateLookup<ReadOnlySpan<char>>());
 
     public IReadOnlyList<string> Prefixes { get; } = [Prefix];
 
@@ -44,18 +52,44 @@ public sealed class ContentsServer(SandboxServer server) : IRoutes
     /// <summary>The path under which a content is requested, as it is sent.</summary>
     public string PathOf(ContentName name) => Prefix + name.RelativeAddress(server.Keys.AesKey);
 
-    public async Task Serve(HttpContext context)
+    public Task Serve(HttpContext context)
     {
         if (!HttpMethods.IsGet(context.Request.Method))
             context.Response.StatusCode = StatusCodes.Status405MethodNotAllowed;
-        else if (!byPath.Value.TryGetValue(Uri.UnescapeDataString(context.RawPath()[Prefix.Length..]), out var file))
+        else if (Find(HttpContextExtensions.PathOf(context.RawTarget())[Prefix.Length..]) is not { } file)
             context.Response.StatusCode = StatusCodes.Status404NotFound;
         else
+            return Send(context, file);
+        return Task.CompletedTask;
+    }
+
+    BuiltContent? Find(ReadOnlySpan<char> escaped)
+    {
+        if (escaped.Length > MostPathOnStack)
+            return byPath.Value.TryGetValue(Uri.UnescapeDataString(escaped), out var far) ? far : null;
+        Span<char> path = stackalloc char[MostPathOnStack];
+        return Uri.TryUnescapeDataString(escaped, path, out var length) && byPath.Value.TryGetValue(path[..length], out var file) ? file : null;
+    }
+
+    // Read a piece at a time into the connection's own buffers, so that a file is never held whole. The connection lets a
+    // megabyte wait unsent, so most files go out without a flush that waits, which would make objects for each wait.
+    static async Task Send(HttpContext context, BuiltContent file)
+    {
+        context.Response.ContentType = "application/octet-stream";
+        using var content = File.OpenHandle(file.Path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        var length = RandomAccess.GetLength(content);
+        context.Response.ContentLength = length;
+        var wire = context.Response.BodyWriter;
+        for (var sent = 0L; sent < length;)
         {
-            context.Response.ContentType = "application/octet-stream";
-            await using var content = new FileStream(file.Path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0, useAsync: true);
-            context.Response.ContentLength = content.Length;
-            await content.CopyToAsync(context.Response.Body, context.RequestAborted);
+            var piece = wire.GetMemory((int)Math.Min(ChunkSize, length - sent));
+            var read = RandomAccess.Read(content, piece.Span[..(int)Math.Min(piece.Length, length - sent)], sent);
+            if (read == 0)
+                throw new IOException($"{file.Path} ended at {sent} of its {length} bytes.");
+            wire.Advance(read);
+            sent += read;
+            if ((await wire.FlushAsync(context.RequestAborted)).IsCompleted)
+                return;
         }
     }
 

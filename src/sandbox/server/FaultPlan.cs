@@ -20,9 +20,9 @@ public sealed class FaultPlan
             planned.Clear();
     }
 
-    internal Fault? Take(string apiName) => Take(apiName, static (plan, apiName) => !plan.IsPath && plan.Target == apiName);
+    internal Fault? Take(string apiName) => Take(apiName, static (plan, apiName) => !plan.IsPath && apiName.SequenceEqual(plan.Target));
 
-    internal Fault? TakeForPath(string path) => Take(path, static (plan, path) => plan.IsPath && path.Contains(plan.Target, StringComparison.Ordinal));
+    internal Fault? TakeForPath(ReadOnlySpan<char> path) => Take(path, static (plan, path) => plan.IsPath && path.Contains(plan.Target, StringComparison.Ordinal));
 
     void Plan(Planned plan)
     {
@@ -31,7 +31,7 @@ public sealed class FaultPlan
     }
 
     // Asked for every request, a download's among them: the request is handed to a lambda that holds nothing.
-    Fault? Take(string request, Func<Planned, string, bool> matches)
+    Fault? Take(ReadOnlySpan<char> request, Func<Planned, ReadOnlySpan<char>, bool> matches)
     {
         lock (gate)
         {

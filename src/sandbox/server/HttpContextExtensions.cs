@@ -10,6 +10,9 @@ public static class HttpContextExtensions
 
     public static string RawPath(this HttpContext context) => context.RawTarget() is var target && target.IndexOf('?') is var query and >= 0 ? target[..query] : target;
 
+    /// <summary>The path of a raw target, without its query.</summary>
+    public static ReadOnlySpan<char> PathOf(string target) => target.IndexOf('?') is var query and >= 0 ? target.AsSpan(0, query) : target;
+
     public static Task SendJson(this HttpContext context, string json, int status = StatusCodes.Status200OK)
     {
         context.Response.StatusCode = status;

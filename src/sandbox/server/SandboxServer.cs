@@ -53,17 +53,20 @@ public sealed partial class SandboxServer : IDisposable
     IRoutes Mount(Type type) =>
         (IRoutes)(type.GetConstructor([typeof(SandboxServer)])?.Invoke([this]) ?? Activator.CreateInstance(type)!);
 
-    async Task Serve(HttpContext context)
+    Task Serve(HttpContext context)
     {
-        Targets.Add(context.RawTarget());
-        var path = context.RawPath();
+        var target = context.RawTarget();
+        Targets.Add(target);
+        // Looked at in place: a download asks for a file in every frame, by a long name.
+        var path = HttpContextExtensions.PathOf(target);
         var fault = Faults.TakeForPath(path);
         var route = RouteFor(path);
-        if (fault is null && route is { WritesThrough: true })
-        {
-            await WriteThrough(context, route);
-            return;
-        }
+        return fault is null && route is { WritesThrough: true } ? WriteThrough(context, route) : Buffered(context, route, fault);
+    }
+
+    /// <summary>Answers with the whole reply at once, or as a planned fault spoils it.</summary>
+    async Task Buffered(HttpContext context, IRoutes? route, Fault? fault)
+    {
         var wire = context.Response.Body;
         using var reply = new MemoryStream();
         context.Response.Body = reply;
@@ -107,7 +110,7 @@ public sealed partial class SandboxServer : IDisposable
     }
 
     /// <summary>The service with the longest prefix of the path, if any.</summary>
-    IRoutes? RouteFor(string path)
+    IRoutes? RouteFor(ReadOnlySpan<char> path)
     {
         var (longest, match) = (-1, (IRoutes?)null);
         // Indexed, for this runs for every request, and a loop over the interfaces would make enumerators each time.

@@ -24,24 +24,25 @@ static class ContentFetch
     /// <param name="savePath">Where the caller will store them, if it does. Outside the download root, the fetch fails unsent.</param>
     /// <param name="mostBytes">A longer body fails the fetch before it is all in memory.</param>
     public static void Start(Component owner, string url, string? savePath, Action<byte[]?, string> completed, long mostBytes = MostUnlisted) =>
-        Send(owner, url, savePath, lends: false, mostBytes, completed, static (completed, response, error) => completed(response?.Data, error));
+        Send(owner, url, null, savePath, lends: false, mostBytes, completed, static (completed, response, error) => completed(response?.Data, error));
 
     /// <summary>
     /// As <see cref="Start"/>, for bytes that <paramref name="store"/> writes to <paramref name="savePath"/> at once: they are
     /// lent, valid only within the call, so that a download of many files takes no memory for each. What it needs comes
     /// as <paramref name="state"/>, so that a download makes no closures for each file.
     /// </summary>
-    public static void Store<TState>(Component owner, string url, string savePath, TState state, Action<TState, ReadOnlyMemory<byte>?, string> store, long mostBytes) =>
-        Send(owner, url, savePath, lends: true, mostBytes, (state, store), static (storing, response, error) => storing.store(storing.state, response?.Body, error));
+    /// <param name="address"><paramref name="url"/> read ahead, if it was.</param>
+    public static void Store<TState>(Component owner, string url, Uri? address, string savePath, TState state, Action<TState, ReadOnlyMemory<byte>?, string> store, long mostBytes) =>
+        Send(owner, url, address, savePath, lends: true, mostBytes, (state, store), static (storing, response, error) => storing.store(storing.state, response?.Body, error));
 
-    static void Send<TState>(Component owner, string url, string? savePath, bool lends, long mostBytes, TState state, Action<TState, WebResponse?, string> completed)
+    static void Send<TState>(Component owner, string url, Uri? address, string? savePath, bool lends, long mostBytes, TState state, Action<TState, WebResponse?, string> completed)
     {
         if (savePath != null && !ContentStore.IsInside(savePath))
         {
             MainThread.Post(() => Complete(null, ContentStore.PathError));
             return;
         }
-        var request = WebRequest.Get(url);
+        var request = address is null ? WebRequest.Get(url) : WebRequest.Get(address);
         request.Timeout = Silence;
         request.MostBytes = mostBytes;
         request.LendsBody = lends;

@@ -29,6 +29,12 @@ public static class ContentStore
     /// </summary>
     public static string AddressOf(ContentsEntity.ContentsInfo contents) => Place(contents).Address;
 
+    /// <summary>The name of <see cref="PathOf"/> on disk, <see cref="File.StoredPath"/>, made with it.</summary>
+    public static string StoredPathOf(ContentsEntity.ContentsInfo contents) => Place(contents).StoredPath;
+
+    /// <summary>The address of <see cref="AddressOf"/>, read as it is made. Null when it is not one that may be fetched.</summary>
+    public static Uri? ReadAddressOf(ContentsEntity.ContentsInfo contents) => Place(contents).ReadAddress;
+
     static Placed Place(ContentsEntity.ContentsInfo contents)
     {
         var root = StreamingAssetsHelper.GetDownloadPath();
@@ -41,15 +47,31 @@ public static class ContentStore
 
     static readonly ConditionalWeakTable<ContentsEntity.ContentsInfo, Placed> placed = [];
 
-    sealed class Placed(string root, string directory, string fileName, string fileUrl, string releaseId)
+    sealed class Placed
     {
-        public string Path { get; } = root + directory + fileName;
+        readonly (string Root, string Directory, string FileName, string FileUrl, string ReleaseId) parts;
 
-        public string Address { get; } = fileUrl + FileConstants.CONTENT_RELEASE + releaseId;
+        public Placed(string root, string directory, string fileName, string fileUrl, string releaseId)
+        {
+            parts = (root, directory, fileName, fileUrl, releaseId);
+            Path = root + directory + fileName;
+            StoredPath = File.StoredPath(Path);
+            Address = fileUrl + FileConstants.CONTENT_RELEASE + releaseId;
+            // Checked as it is read, for the check reads the host, which a request would otherwise read in its frame.
+            ReadAddress = Uri.TryCreate(Address, UriKind.Absolute, out var address) && WebAddress.IsSafeToFetch(address) ? address : null;
+        }
+
+        public string Path { get; }
+
+        public string StoredPath { get; }
+
+        public string Address { get; }
+
+        public Uri? ReadAddress { get; }
 
         public bool Holds(string downloadPath, ContentsEntity.ContentsInfo contents) =>
-            ReferenceEquals(downloadPath, root) && ReferenceEquals(contents.directory, directory) && ReferenceEquals(contents.file_name, fileName)
-            && ReferenceEquals(contents.file_url, fileUrl) && ReferenceEquals(contents.release_id, releaseId);
+            ReferenceEquals(downloadPath, parts.Root) && ReferenceEquals(contents.directory, parts.Directory) && ReferenceEquals(contents.file_name, parts.FileName)
+            && ReferenceEquals(contents.file_url, parts.FileUrl) && ReferenceEquals(contents.release_id, parts.ReleaseId);
     }
 
     /// <summary>Whether a path lies below the download root. The root itself does not: nothing is written or removed in its place.</summary>
@@ -111,11 +133,17 @@ public static class ContentStore
 
     /// <inheritdoc cref="Write(string, byte[], out string?)"/>
     /// <remarks>The file is saved whole or not at all, and its folder is made when it is missing.</remarks>
-    public static bool Write(string path, ReadOnlyMemory<byte> bytes, [NotNullWhen(false)] out string? refusal) => Attempt(path, (path, bytes), static file =>
-    {
-        Interlocked.Increment(ref writes);
-        File.WriteAllBytes(file.path, file.bytes.Span);
-    }, out refusal);
+    public static bool Write(string path, ReadOnlyMemory<byte> bytes, [NotNullWhen(false)] out string? refusal) =>
+        Write(path, File.StoredPath(path), bytes, out refusal);
+
+    /// <inheritdoc cref="Write(string, ReadOnlyMemory{byte}, out string?)"/>
+    /// <param name="storedPath">The name of <paramref name="path"/> on disk, <see cref="File.StoredPath"/>.</param>
+    public static bool Write(string path, string storedPath, ReadOnlyMemory<byte> bytes, [NotNullWhen(false)] out string? refusal) =>
+        Attempt(path, (storedPath, bytes), static file =>
+        {
+            Interlocked.Increment(ref writes);
+            SafeFile.Write(file.storedPath, file.bytes.Span);
+        }, out refusal);
 
     // A download writes hundreds of files into a few folders: asking whether one is there makes nothing, making it makes objects.
     static void MakeFolder(string path)
