@@ -6,12 +6,15 @@ namespace Brevane.Engine;
 /// </summary>
 /// <remarks>
 /// On a busy machine the system may put a helper aside for a whole slice of its time in the middle of a band, and a
-/// frame that waited for it would last that long. So helpers paint into bands of their own and copy them in when they
-/// are done, and the calling thread, once it has nothing left to take, paints itself a band that a helper is late
-/// with; what the helper brings afterwards is dropped.
+/// frame that waited for it would last that long. So bands are taken one at a time by the calling thread and whichever
+/// helpers run; helpers paint into pixels of the frame's own and never touch the window's, and the calling thread copies
+/// in what they bring while it waits, and paints itself a band that a helper is late with. What that helper brings
+/// afterwards is dropped.
 /// </remarks>
 public sealed partial class BandPainter : IDisposable
 {
+    // Where bands meet decides some pixels: Skia sets up the edges of what it fills from where the rows that it draws
+    // begin. So frames are cut the same way however many threads paint them, and in as many bands as they always were.
     const int BandCount = 16;
 
     // The least share of the window, as a fraction's denominator, that is worth painting on the helpers while what its
@@ -30,6 +33,7 @@ public sealed partial class BandPainter : IDisposable
     readonly SKPictureRecorder recorder = new();
     readonly SemaphoreSlim wake = new(0);
     readonly int helpers;
+    readonly Action<int>? handingIn;
 
     // Frames that helpers may still hold; one is used again once none does.
     readonly List<Playing> playings = [];
@@ -50,8 +54,19 @@ public sealed partial class BandPainter : IDisposable
 
     /// <param name="helpers">How many threads paint bands beside the one that asks for a frame.</param>
     public BandPainter(int helpers)
+        : this(helpers, handingIn: null)
+    {
+    }
+
+    /// <param name="helpers">How many threads paint bands beside the one that asks for a frame.</param>
+    /// <param name="handingIn">
+    /// Runs on a helper's thread with each band that it has painted, as it is about to hand it in: a test holds a helper
+    /// back there, as a busy system may.
+    /// </param>
+    public BandPainter(int helpers, Action<int>? handingIn)
     {
         this.helpers = helpers;
+        this.handingIn = handingIn;
         for (var i = 0; i < helpers; i++)
             new Thread(new Helper(this).Work) { IsBackground = true, Name = "Band painter" }.Start();
     }
@@ -83,6 +98,8 @@ public sealed partial class BandPainter : IDisposable
     {
         disposed = true;
         wake.Release(helpers + 1);
+        foreach (var playing in playings)
+            playing.Retire();
         Release();
         recorder.Dispose();
     }
@@ -122,7 +139,7 @@ public sealed partial class BandPainter : IDisposable
         Volatile.Write(ref latest, playing);
         wake.Release(helpers);
         PaintOwn(playing);
-        TakeOver(playing);
+        Finish(playing);
         playing.Leave();
     }
 
@@ -167,37 +184,54 @@ public sealed partial class BandPainter : IDisposable
         return playings[^1];
     }
 
+    // Copies in what the helpers have brought between its own bands, while they paint the rest.
     void PaintOwn(Playing playing)
     {
         while (playing.Next() is var band and >= 0)
         {
             Volatile.Write(ref playing.States[band], Playing.Own);
             PaintBand(playing, band);
+            CopyInPainted(playing);
         }
     }
 
-    // A helper that the system has put aside holds its band for a slice of the system's time, a few milliseconds, while
-    // one that is painting it holds it about as long as that band took before. Taking one over sooner only paints it twice.
-    void TakeOver(Playing playing)
+    // Copies in the bands that helpers bring, and paints itself those that a helper is late with. A helper that the
+    // system has put aside holds its band for a slice of the system's time, a few milliseconds, while one that is painting
+    // it holds it about as long as that band took before. Taking one over sooner only paints it twice.
+    void Finish(Playing playing)
     {
         var begun = System.Diagnostics.Stopwatch.GetTimestamp();
         for (var pending = true; pending;)
         {
             pending = false;
+            CopyInPainted(playing);
             for (var band = BandCount - 1; band >= 0; band--)
             {
                 var state = Volatile.Read(ref playing.States[band]);
-                if (state is Playing.Done or Playing.Own)
+                if (state is Playing.Painted or Playing.Done or Playing.Own)
                     continue;
                 pending = true;
                 var since = state == Playing.Helped ? Volatile.Read(ref playing.Taken[band]) : begun;
                 var patience = Math.Max((long)(2 * playing.Areas[band] * Volatile.Read(ref pixelTicks[band])), LeastPatience);
-                if (state != Playing.Copying && System.Diagnostics.Stopwatch.GetTimestamp() - since >= patience
+                if (System.Diagnostics.Stopwatch.GetTimestamp() - since >= patience
                     && Interlocked.CompareExchange(ref playing.States[band], Playing.Own, state) == state)
                     PaintBand(playing, band);
             }
             if (pending)
                 Thread.SpinWait(20);
+        }
+        CopyInPainted(playing);
+    }
+
+    // Each band that a helper has brought since the last look.
+    static void CopyInPainted(Playing playing)
+    {
+        for (var band = 0; band < BandCount; band++)
+        {
+            if (Volatile.Read(ref playing.States[band]) != Playing.Painted)
+                continue;
+            playing.CopyIn(band);
+            Volatile.Write(ref playing.States[band], Playing.Done);
         }
     }
 

@@ -69,14 +69,7 @@ public sealed class RendererTests : EngineTest
     {
         // Greyed pictures stacked in a ninth of the window, each pixel of each through a colour filter, and a dot far from
         // them that costs next to nothing.
-        var portrait = Texture.Paint(400, 270, canvas =>
-        {
-            using var paint = new SKPaint { Color = SKColors.Goldenrod, IsAntialias = true };
-            canvas.DrawOval(200, 135, 190, 130, paint);
-        });
-        var layers = Enumerable.Range(0, 16)
-            .Select(_ => Photo(600, 405).Do(node => (node.Get<RawImage>().Texture, node.Get<RawImage>().Material) = (portrait, Material.Gray)))
-            .ToArray();
+        var layers = GreyedPictures(16, 600, 405);
         Box([Solid(Palette.Navy).Sized(9000), Box(layers).At(-500, 200), Solid(Color.White).Sized(20).At(800, -450).As(out Node dot)]).Show();
         StepSeconds(1);
         using var shared = new BandPainter(7);
@@ -105,6 +98,82 @@ public sealed class RendererTests : EngineTest
                 Assert.InRange((double)damage.Area / (1280 * 720), 0.05, 0.25);
         }
         Frame(() => dot.Get<Image>().Color = Palette.Brass, costly: false);
+    }
+
+    [Fact]
+    public void A_helper_held_back_with_a_band_holds_up_neither_the_frame_nor_its_pixels()
+    {
+        // Greyed pictures over the whole window, each pixel through a colour filter: a frame costly enough to share.
+        var layers = GreyedPictures(8, 1920, 1080);
+        Box(layers).Show();
+        StepSeconds(1);
+
+        // The first band that a helper paints is held until the test lets it go, as a system that put the helper aside
+        // would hold it, right before the helper hands it in.
+        using var letGo = new ManualResetEventSlim();
+        using var handedIn = new ManualResetEventSlim();
+        var holding = 0;
+        void HandingIn(int band)
+        {
+            if (Interlocked.Exchange(ref holding, 1) != 0)
+                return;
+            letGo.Wait();
+            handedIn.Set();
+        }
+        using var held = new BandPainter(3, HandingIn);
+        using var alone = new BandPainter(0);
+        using var recorder = new SKPictureRecorder();
+        var damage = new Damage();
+        try
+        {
+            for (var frame = 0; frame < 6; frame++)
+            {
+                if (frame == 3)
+                {
+                    letGo.Set();
+                    Assert.True(handedIn.Wait(TimeSpan.FromSeconds(30)));
+                }
+                Array.ForEach(layers, layer => layer.Get<RawImage>().Color = new(1, 1, 1 - frame * 0.05f));
+                Step();
+                Renderer.Draw(recorder.BeginRecording(SKRect.Create(640, 360), useRTree: true), 640, 360, damage);
+                using var recorded = recorder.EndRecording();
+                Exception? failure = null;
+                var playing = new Thread(() =>
+                {
+                    try
+                    {
+                        held.Play(recorded, 640, 360, [SKRectI.Create(640, 360)]);
+                    }
+                    catch (Exception exception)
+                    {
+                        failure = exception;
+                    }
+                });
+                playing.Start();
+                Assert.True(playing.Join(TimeSpan.FromSeconds(30)), $"Frame {frame} waited for the helper held back.");
+                Assert.Null(failure);
+                alone.Play(recorded, 640, 360, [SKRectI.Create(640, 360)]);
+                Assert.True(held.WasShared);
+                Assert.True(held.Pixels.GetPixelSpan().SequenceEqual(alone.Pixels.GetPixelSpan()), $"Frame {frame} differs.");
+            }
+            Assert.Equal(1, holding);
+        }
+        finally
+        {
+            letGo.Set();
+        }
+    }
+
+    // The same picture so many times, each drawn grey.
+    static Node[] GreyedPictures(int count, float width, float height)
+    {
+        var portrait = Texture.Paint(400, 270, canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Goldenrod, IsAntialias = true };
+            canvas.DrawOval(200, 135, 190, 130, paint);
+        });
+        return [.. Enumerable.Range(0, count)
+            .Select(_ => Photo(width, height).Do(node => (node.Get<RawImage>().Texture, node.Get<RawImage>().Material) = (portrait, Material.Gray)))];
     }
 
     [Theory]
