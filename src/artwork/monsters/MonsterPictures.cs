@@ -10,8 +10,13 @@ public static class MonsterPictures
     /// <summary>The units that a figure of size 1 spans in battle.</summary>
     const float BattleSpan = 400;
 
+    // A monster's figure is its own picture and also part of banners, lists and entrances.
+    const long MostSharedBytes = 32 << 20;
+
+    static readonly Shared<(string, bool), Texture> Painted = new(MostSharedBytes, texture => texture.Width * 4L * texture.Height);
+
     /// <summary>The whole monster on a clear square, facing right, with its feet near the lower edge.</summary>
-    public static Texture Figure(MonsterDesign monster)
+    public static Texture Figure(MonsterDesign monster) => Painted.Get((monster.Id, false), () =>
     {
         var creature = Creature.Of(monster);
         var size = monster.IsBoss ? BossFigureSize : FigureSize;
@@ -22,10 +27,10 @@ public static class MonsterPictures
             Shadow(canvas, creature);
             creature.Paint(canvas, creature.Parts);
         });
-    }
+    });
 
     /// <summary>Its face on a square of its attribute's colour.</summary>
-    public static Texture Icon(MonsterDesign monster) => Texture.Paint(IconSize, IconSize, canvas =>
+    public static Texture Icon(MonsterDesign monster) => Painted.Get((monster.Id, true), () => Texture.Paint(IconSize, IconSize, canvas =>
     {
         var creature = Creature.Of(monster);
         var (x, y, width) = creature.Face;
@@ -33,7 +38,7 @@ public static class MonsterPictures
         canvas.Scale(IconSize / width);
         canvas.Translate(width / 2 - x, width / 2 - y);
         creature.Paint(canvas, creature.Parts);
-    });
+    }));
 
     /// <summary>
     /// A skeleton that breathes in "wait", the only animation that an enemy plays. Like a unit's, it stands on the

@@ -11,6 +11,11 @@ public static class Backdrops
     static readonly Dictionary<Scenery, Sprite> Sprites = Enum.GetValues<Scenery>().ToDictionary(place => place,
         place => new Sprite(Easel.Width, Easel.Height, (canvas, bounds) => Paint(canvas, place, bounds)) { Name = place.ToString() });
 
+    // Banners, films and backgrounds of a build paint the same places at the same sizes; a full-size one is 8 MB.
+    const long MostSharedBytes = 64 << 20;
+
+    static readonly Shared<(Scenery, int, float), Texture> Developed = new(MostSharedBytes, texture => texture.Width * 4L * texture.Height);
+
     static readonly Lock AheadGate = new();
     static (Scenery Place, int Width, Task<Texture> Painting)? ahead;
 
@@ -87,12 +92,15 @@ public static class Backdrops
 
     static Texture Develop(Scenery place, int width, float horizon)
     {
-        var (light, paint) = Recipe(place, horizon);
         width = Math.Max(width, 16);
-        return Darkroom.Develop(width, (int)MathF.Round(width * 9f / 16), canvas =>
+        return Developed.Get((place, width, horizon), () =>
         {
-            using var easel = new Easel(canvas, light, (int)place);
-            paint(easel);
+            var (light, paint) = Recipe(place, horizon);
+            return Darkroom.Develop(width, (int)MathF.Round(width * 9f / 16), canvas =>
+            {
+                using var easel = new Easel(canvas, light, (int)place);
+                paint(easel);
+            });
         });
     }
 

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -14,6 +16,10 @@ static class AssetFile
 
     // PNG is quicker to write; above this many pixels its size matters more.
     const int MostPngPixels = 60_000;
+
+    const long MostSharedBytes = 16 << 20;
+
+    static readonly Shared<(int, int, SKColorType, SKAlphaType, int, UInt128), byte[]> Pictures = new(MostSharedBytes, bytes => bytes.Length);
 
     static readonly JsonSerializerOptions Options = new()
     {
@@ -57,7 +63,21 @@ static class AssetFile
         return data;
     }
 
+    /// <summary>
+    /// While a <see cref="Sharing.Batch"/> is open, a picture with the same pixels as one encoded lately is not encoded
+    /// again: the effects of monsters of one attribute are painted anew for each of them, and the same pieces recur.
+    /// </summary>
     public static byte[] EncodePicture(Texture texture)
+    {
+        if (!Sharing.IsOpen)
+            return Encoded(texture);
+        using var pixels = texture.Image.PeekPixels();
+        var digest = SHA256.HashData(pixels.GetPixelSpan());
+        var key = (pixels.Width, pixels.Height, pixels.ColorType, pixels.AlphaType, pixels.RowBytes, BinaryPrimitives.ReadUInt128LittleEndian(digest));
+        return Pictures.Get(key, () => Encoded(texture));
+    }
+
+    static byte[] Encoded(Texture texture)
     {
         if (IsLarge(texture))
             return texture.ToWebp();

@@ -6,6 +6,9 @@ public static class UnitArt
     const float FigureHeight = 960;
     const float HeadWidth = 320;
 
+    // Found by painting the whole figure, for each of a unit's portraits, which differ only in the face.
+    static readonly Shared<(string, Pose), SKRect> Extents = new(1 << 16, _ => 16);
+
     /// <summary>The whole figure, standing on <paramref name="feet"/>. Hats, wings and weapons reach beyond the height.</summary>
     public static void PaintFigure(SKCanvas canvas, UnitProfile unit, SKPoint feet, float height, Expression expression = Expression.Usual)
     {
@@ -27,8 +30,8 @@ public static class UnitArt
     }
 
     /// <summary>The box that a pose covers, wings and weapon included.</summary>
-    internal static SKRect Extent(UnitProfile unit, Pose pose) =>
-        Cutout.Paint(new(-900, -1500, 900, 200), canvas => new Figure(unit).Paint(canvas, pose, Expression.Usual), 0.1f).Box;
+    internal static SKRect Extent(UnitProfile unit, Pose pose) => Extents.Get((unit.Id, pose), () =>
+        Cutout.Paint(new(-900, -1500, 900, 200), canvas => new Figure(unit).Paint(canvas, pose, Expression.Usual), 0.1f).Box);
 
     internal static Pose PoseOf(UnitProfile unit) => Stances.Portrait(unit.Weapon, UnitLooks.ById[unit.Id].Limbs.Gesture);
 }

@@ -6,8 +6,8 @@ namespace Brevane.Sandbox;
 public sealed class ContentBuilder(string cacheFolder)
 {
     // A file being painted holds tens of megabytes of pixels until it is written: fifteen at once took the first start's
-    // resident size near 1 GB, six keep it near 600 MB.
-    const int MostAtOnce = 6;
+    // resident size near 1 GB; eight, with the pictures that the files share, keep it near 600 MB.
+    const int MostAtOnce = 8;
 
     public IReadOnlyList<IContentSource> Sources { get; init; } = DiscoverSources();
 
@@ -43,7 +43,8 @@ public sealed class ContentBuilder(string cacheFolder)
         var locks = missing.Select(cache => cache.Folder).Order(StringComparer.Ordinal).Select(folder => new BuildLock(folder)).ToList();
         try
         {
-            MakeFiles(missing.FindAll(cache => cache.Read() == null), cancellation);
+            using (Sharing.Batch())
+                MakeFiles(missing.FindAll(cache => cache.Read() == null), cancellation);
         }
         finally
         {
