@@ -23,13 +23,14 @@ public sealed partial class Texture
 
     float ScaleFor(SKSizeI size) => Math.Max((float)size.Width / Width, (float)size.Height / Height);
 
-    // Whether the copy of this scale to sample is at hand, so that drawing the picture meanwhile makes nothing on the main thread.
-    bool HasCopyFor(float scale) => ForScale(scale, makes: false) != null;
+    /// <summary>
+    /// The picture to sample for this size once <see cref="Fitted"/> has said that the copy is on its way: the one that the
+    /// copy is made from, or while the half-size copies are still being made on the worker, the smallest made yet. A large
+    /// picture halved on the main thread took that frame some 20 ms.
+    /// </summary>
+    internal SKImage ToFit(SKSizeI size) => ForScale(ScaleFor(size), makes: false);
 
-    /// <summary>The picture that the copy of this size is made from, once <see cref="Fitted"/> has said it is on its way.</summary>
-    internal SKImage ToFit(SKSizeI size) => ForScale(ScaleFor(size));
-
-    SKImage MakeFitted(SKSizeI size) => Resized(ToFit(size), size);
+    SKImage MakeFitted(SKSizeI size) => Resized(ForScale(ScaleFor(size)), size);
 
     SKImage KeepFitted(SKSizeI size, SKImage copy)
     {

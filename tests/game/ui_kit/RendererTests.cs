@@ -377,6 +377,33 @@ public sealed class RendererTests : EngineTest
         Assert.NotEqual(first.GetPixel(10, 360), first.GetPixel(640, 360));
     }
 
+    [Fact]
+    public void A_large_picture_drawn_at_under_half_its_size_comes_out_as_its_copy_of_that_size_once_the_copy_is_made()
+    {
+        // Its half-size copy and the copy of the drawn size are made on workers; the frames before sample what there is.
+        var lines = Texture.Paint(900, 900, canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Ivory, IsStroke = true, StrokeWidth = 2 };
+            for (var x = 0; x < 900; x += 7)
+                canvas.DrawLine(x, 0, 900 - x, 900, paint);
+        });
+        Box(Solid(Color.Gray).Sized(9000), Photo(480, 480).Do(photo => photo.Get<RawImage>().Texture = lines)).Show();
+        Renderer.Capture(1280, 720);
+        Step();
+        using var drawn = SKBitmap.FromImage(Renderer.Capture(1280, 720).Image);
+
+        using var halved = Texture.Halved(lines.Image, Texture.HalvingsFor(900, 900, 320 / 900f));
+        using var fitted = SKSurface.Create(new SKImageInfo(320, 320, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using (var copy = new SKPaint { BlendMode = SKBlendMode.Src })
+            fitted.Canvas.DrawImage(halved, SKRect.Create(320, 320), Brush.Linear, copy);
+        using var whole = SKSurface.Create(new SKImageInfo(1280, 720));
+        whole.Canvas.Clear(SKColors.Gray);
+        using (var fittedImage = fitted.Snapshot())
+            whole.Canvas.DrawImage(fittedImage, 480, 200, SKSamplingOptions.Default);
+        using var expected = SKBitmap.FromImage(whole.Snapshot());
+        Assert.True(drawn.GetPixelSpan().SequenceEqual(expected.GetPixelSpan()));
+    }
+
     [Theory]
     [InlineData(17, 600)]
     [InlineData(-41, 450)]
