@@ -280,6 +280,25 @@ public sealed class RendererTests : EngineTest
         Assert.Equal([1920f, 1900, 1880, 1900], painted);
     }
 
+    [Fact]
+    public void A_panel_painted_ahead_at_one_size_is_taken_when_shown_at_it_after_others()
+    {
+        var main = Environment.CurrentManagedThreadId;
+        var painted = new System.Collections.Concurrent.ConcurrentQueue<(float Width, bool OnMain)>();
+        var panel = Sprite.Fitting((canvas, box) => painted.Enqueue((box.Width, Environment.CurrentManagedThreadId == main)));
+        Renderer.Capture(1280, 720);
+        var ahead = panel.PaintAhead(new(1800, 980), Renderer.Density);
+        Art(panel).As(out Node node).Show();
+        foreach (var width in new[] { 600f, 1800 })
+        {
+            node.SizeDelta = new(width, 980);
+            Renderer.Capture(1280, 720);
+        }
+
+        Assert.True(ahead.IsCompleted);
+        Assert.Equal([(600f, true), (1800f, false)], painted.OrderByDescending(paint => paint.OnMain));
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(30, false)]
