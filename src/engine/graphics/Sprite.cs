@@ -81,8 +81,8 @@ public sealed class Sprite
 
     /// <summary>
     /// Starts painting the sprite on a worker for a box of <paramref name="size"/> units at so many pixels to a unit,
-    /// for the first picture of it at that size to take; one painted at that size already is kept. Its painter must then be
-    /// safe to run on any thread.
+    /// for the first picture of it at that size to take; one painted or being painted at that size already is kept. Its
+    /// painter must then be safe to run on any thread.
     /// </summary>
     public Task<Texture> PaintAhead(Vector2 size, float density)
     {
@@ -92,6 +92,8 @@ public sealed class Sprite
         {
             if (painted.TryGetValue((size, density), out var known))
                 return Task.FromResult(known.Texture);
+            if (ahead is { } foreseen && foreseen.Size == size && foreseen.Density == density)
+                return foreseen.Painting;
         }
         var painting = Task.Run(() => PaintTexture(size, density));
         lock (gate)
