@@ -8,6 +8,13 @@ public sealed partial class Texture
     // About a quarter of a millisecond of copying on the CPU.
     const long MostPixelsCopiedAtOnce = 128 * 128;
 
+    // About a millisecond: a page of a list shows dozens of small pictures for the first time at once, and copied them
+    // all in its first frame, 10 to 20 ms.
+    const long MostPixelsCopiedInFrame = 4 * MostPixelsCopiedAtOnce;
+
+    // The pixels of the copies made on the main thread in its latest frame that made any.
+    static (long Frame, long Pixels) copiedInFrame;
+
     // What is being made; none is kept once nothing is.
     HashSet<SKSizeI>? fitting;
     HashSet<Tint>? tinting;
@@ -20,6 +27,31 @@ public sealed partial class Texture
     internal int Arrivals { get; private set; }
 
     static bool IsQuickToCopy(int width, int height) => (long)width * height <= MostPixelsCopiedAtOnce;
+
+    // Whether a copy that writes so many pixels is made at once, within the frame's share of copying, which it then takes.
+    static bool CopiesNow(long pixels)
+    {
+        var frame = Runtime.Current.Time.Frame;
+        var before = copiedInFrame.Frame == frame ? copiedInFrame.Pixels : 0;
+        if (pixels > MostPixelsCopiedAtOnce || before + pixels > MostPixelsCopiedInFrame)
+            return false;
+        copiedInFrame = (frame, before + pixels);
+        return true;
+    }
+
+    // The pixels that making the copy of this size writes, with the half-size copies that it needs and that are not made yet.
+    long CostToFit(SKSizeI size)
+    {
+        var pixels = (long)size.Width * size.Height;
+        var (width, height, scale) = (Width, Height, ScaleFor(size));
+        for (var level = 0; level < MostHalvings && scale < 0.55f && width > 8 && height > 8; level++, scale *= 2)
+        {
+            (width, height) = (width / 2, height / 2);
+            if (Volatile.Read(ref halves[level]) == null)
+                pixels += (long)width * height;
+        }
+        return pixels;
+    }
 
     float ScaleFor(SKSizeI size) => Math.Max((float)size.Width / Width, (float)size.Height / Height);
 

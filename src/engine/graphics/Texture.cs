@@ -142,7 +142,7 @@ public sealed partial class Texture
             if (known == size)
                 return image;
         }
-        if (canWait && !IsQuickToCopy(size.Width, size.Height))
+        if (canWait && !CopiesNow(CostToFit(size)))
         {
             FitLater(size);
             return null;
@@ -167,7 +167,7 @@ public sealed partial class Texture
         }
         if (filter == null)
             return null;
-        if (!IsQuickToCopy(Width, Height))
+        if (!CopiesNow((long)Width * Height))
         {
             TintLater(key, filter);
             return null;

@@ -396,29 +396,42 @@ public sealed class RendererTests : EngineTest
         Assert.NotEqual(first.GetPixel(10, 360), first.GetPixel(640, 360));
     }
 
-    [Fact]
-    public void A_large_picture_drawn_at_under_half_its_size_comes_out_as_its_copy_of_that_size_once_the_copy_is_made()
+    // Their copies, and the half-size copies that these are made from, are made on workers beyond the little that a frame
+    // makes itself; the frames before sample what there is.
+    [Theory]
+    [InlineData(900, 480, 1, 1)]
+    [InlineData(160, 96, 6, 4)]
+    public void Pictures_drawn_small_come_out_as_their_copies_of_that_size_once_the_copies_are_made(int side, int units, int columns, int rows)
     {
-        // Its half-size copy and the copy of the drawn size are made on workers; the frames before sample what there is.
-        var lines = Texture.Paint(900, 900, canvas =>
+        var lines = Texture.Paint(side, side, canvas =>
         {
             using var paint = new SKPaint { Color = SKColors.Ivory, IsStroke = true, StrokeWidth = 2 };
-            for (var x = 0; x < 900; x += 7)
-                canvas.DrawLine(x, 0, 900 - x, 900, paint);
+            for (var x = 0; x < side; x += 7)
+                canvas.DrawLine(x, 0, side - x, side, paint);
         });
-        Box(Solid(Color.Gray).Sized(9000), Photo(480, 480).Do(photo => photo.Get<RawImage>().Texture = lines)).Show();
+        var pitch = units * 1.5f;
+        var places = (from row in Enumerable.Range(0, rows)
+                      from column in Enumerable.Range(0, columns)
+                      select new Vector2(pitch * (column - (columns - 1) / 2f), pitch * ((rows - 1) / 2f - row))).ToList();
+        Box([Solid(Color.Gray).Sized(9000), .. places.Select(place =>
+            Photo(units, units).At(place.X, place.Y).Do(photo => photo.Get<RawImage>().Texture = lines))]).Show();
         Renderer.Capture(1280, 720);
         Step();
         using var drawn = SKBitmap.FromImage(Renderer.Capture(1280, 720).Image);
 
-        using var halved = Texture.Halved(lines.Image, Texture.HalvingsFor(900, 900, 320 / 900f));
-        using var fitted = SKSurface.Create(new SKImageInfo(320, 320, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        // The window shows two thirds of a unit to a pixel.
+        var pixels = units * 2 / 3;
+        using var halved = Texture.Halved(lines.Image, Texture.HalvingsFor(side, side, (float)pixels / side));
+        using var fitted = SKSurface.Create(new SKImageInfo(pixels, pixels, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         using (var copy = new SKPaint { BlendMode = SKBlendMode.Src })
-            fitted.Canvas.DrawImage(halved, SKRect.Create(320, 320), Brush.Linear, copy);
+            fitted.Canvas.DrawImage(halved, SKRect.Create(pixels, pixels), Brush.Linear, copy);
         using var whole = SKSurface.Create(new SKImageInfo(1280, 720));
         whole.Canvas.Clear(SKColors.Gray);
         using (var fittedImage = fitted.Snapshot())
-            whole.Canvas.DrawImage(fittedImage, 480, 200, SKSamplingOptions.Default);
+        {
+            foreach (var place in places)
+                whole.Canvas.DrawImage(fittedImage, 640 + (place.X - units / 2f) * 2 / 3, 360 - (place.Y + units / 2f) * 2 / 3, SKSamplingOptions.Default);
+        }
         using var expected = SKBitmap.FromImage(whole.Snapshot());
         Assert.True(drawn.GetPixelSpan().SequenceEqual(expected.GetPixelSpan()));
     }
