@@ -28,6 +28,14 @@ public sealed partial class Texture
 
     static bool IsQuickToCopy(int width, int height) => (long)width * height <= MostPixelsCopiedAtOnce;
 
+    // A window's frame makes its share of copies at once, counting the half-size copies that they are made from. A picture
+    // drawn once, such as a capture, makes a small copy at once, and a large one whose half-size copies are not made yet.
+    bool FitsNow(SKSizeI size) => Renderer.DrawsForWindow
+        ? CopiesNow((long)size.Width * size.Height + MissingHalvesFor(size))
+        : IsQuickToCopy(size.Width, size.Height) || MissingHalvesFor(size) > 0;
+
+    bool TintsNow() => Renderer.DrawsForWindow ? CopiesNow((long)Width * Height) : IsQuickToCopy(Width, Height);
+
     // Whether a copy that writes so many pixels is made at once, within the frame's share of copying, which it then takes.
     static bool CopiesNow(long pixels)
     {
@@ -39,10 +47,10 @@ public sealed partial class Texture
         return true;
     }
 
-    // The pixels that making the copy of this size writes, with the half-size copies that it needs and that are not made yet.
-    long CostToFit(SKSizeI size)
+    // The pixels of the half-size copies that the copy of this size is made from and that are not made yet.
+    long MissingHalvesFor(SKSizeI size)
     {
-        var pixels = (long)size.Width * size.Height;
+        var pixels = 0L;
         var (width, height, scale) = (Width, Height, ScaleFor(size));
         for (var level = 0; level < MostHalvings && scale < 0.55f && width > 8 && height > 8; level++, scale *= 2)
         {

@@ -128,10 +128,10 @@ public sealed partial class Texture
     }
 
     /// <summary>
-    /// A copy of exactly this size, which can be drawn without sampling. The latest few sizes are kept. A large one is made
-    /// on a worker when the drawing <paramref name="canWait"/>, with the half-size copies that it is made from, and is null
-    /// until it is there: meanwhile the picture is sampled from <see cref="ToFit"/>, which looks the same once those halves
-    /// are made, and near enough for the frame or two before.
+    /// A copy of exactly this size, which can be drawn without sampling. The latest few sizes are kept. A large one, and in
+    /// a window's frame any beyond the frame's share of copying, is made on a worker when the drawing <paramref name="canWait"/>,
+    /// with the half-size copies that it is made from, and is null until it is there: meanwhile the picture is sampled from
+    /// <see cref="ToFit"/>, which looks the same once those halves are made, and near enough for the frame or two before.
     /// </summary>
     internal SKImage? Fitted(SKSizeI size, bool canWait)
     {
@@ -142,7 +142,7 @@ public sealed partial class Texture
             if (known == size)
                 return image;
         }
-        if (canWait && !CopiesNow(CostToFit(size)))
+        if (canWait && !FitsNow(size))
         {
             FitLater(size);
             return null;
@@ -167,7 +167,7 @@ public sealed partial class Texture
         }
         if (filter == null)
             return null;
-        if (!CopiesNow((long)Width * Height))
+        if (!TintsNow())
         {
             TintLater(key, filter);
             return null;

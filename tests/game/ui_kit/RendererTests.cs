@@ -396,8 +396,8 @@ public sealed class RendererTests : EngineTest
         Assert.NotEqual(first.GetPixel(10, 360), first.GetPixel(640, 360));
     }
 
-    // Their copies, and the half-size copies that these are made from, are made on workers beyond the little that a frame
-    // makes itself; the frames before sample what there is.
+    // In a window's frames, their copies and the half-size copies that these are made from are made on workers, beyond the
+    // little that a frame makes itself; the frames before sample what there is.
     [Theory]
     [InlineData(900, 480, 1, 1)]
     [InlineData(160, 96, 6, 4)]
@@ -415,9 +415,10 @@ public sealed class RendererTests : EngineTest
                       select new Vector2(pitch * (column - (columns - 1) / 2f), pitch * ((rows - 1) / 2f - row))).ToList();
         Box([Solid(Color.Gray).Sized(9000), .. places.Select(place =>
             Photo(units, units).At(place.X, place.Y).Do(photo => photo.Get<RawImage>().Texture = lines))]).Show();
-        Renderer.Capture(1280, 720);
+        using var painter = new BandPainter();
+        painter.Paint(1280, 720);
         Step();
-        using var drawn = SKBitmap.FromImage(Renderer.Capture(1280, 720).Image);
+        painter.Paint(1280, 720);
 
         // The window shows two thirds of a unit to a pixel.
         var pixels = units * 2 / 3;
@@ -433,7 +434,7 @@ public sealed class RendererTests : EngineTest
                 whole.Canvas.DrawImage(fittedImage, 640 + (place.X - units / 2f) * 2 / 3, 360 - (place.Y + units / 2f) * 2 / 3, SKSamplingOptions.Default);
         }
         using var expected = SKBitmap.FromImage(whole.Snapshot());
-        Assert.True(drawn.GetPixelSpan().SequenceEqual(expected.GetPixelSpan()));
+        Assert.True(painter.Pixels.GetPixelSpan().SequenceEqual(expected.GetPixelSpan()));
     }
 
     [Theory]
