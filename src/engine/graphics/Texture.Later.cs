@@ -34,8 +34,6 @@ public sealed partial class Texture
         ? CopiesNow((long)size.Width * size.Height + MissingHalvesFor(size))
         : IsQuickToCopy(size.Width, size.Height) || MissingHalvesFor(size) > 0;
 
-    bool TintsNow() => Renderer.DrawsForWindow ? CopiesNow((long)Width * Height) : IsQuickToCopy(Width, Height);
-
     // Whether a copy that writes so many pixels is made at once, within the frame's share of copying, which it then takes.
     static bool CopiesNow(long pixels)
     {

@@ -167,7 +167,7 @@ public sealed partial class Texture
         }
         if (filter == null)
             return null;
-        if (!TintsNow())
+        if (!IsQuickToCopy(Width, Height))
         {
             TintLater(key, filter);
             return null;
