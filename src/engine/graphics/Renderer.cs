@@ -13,6 +13,12 @@ public sealed class Renderer
     public static float Density => Runtime.Get<Renderer>().density;
 
     /// <summary>
+    /// Whether the frame being drawn is one of a window's, which follows it where it changes: its pictures may wait a frame
+    /// or two for copies made on workers, which a picture drawn once, such as a capture, would not see.
+    /// </summary>
+    internal static bool DrawsForWindow => Runtime.Get<Renderer>().damage != null;
+
+    /// <summary>
     /// Draws a whole frame of so many pixels, bars included. With <paramref name="damage"/>, it also finds where the frame
     /// differs from the last one drawn with it.
     /// </summary>

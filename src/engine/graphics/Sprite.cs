@@ -81,12 +81,20 @@ public sealed class Sprite
 
     /// <summary>
     /// Starts painting the sprite on a worker for a box of <paramref name="size"/> units at so many pixels to a unit,
-    /// for the first picture of it at that size to take. Its painter must then be safe to run on any thread.
+    /// for the first picture of it at that size to take; one painted or being painted at that size already is kept. Its
+    /// painter must then be safe to run on any thread.
     /// </summary>
     public Task<Texture> PaintAhead(Vector2 size, float density)
     {
         if (Texture != null)
             return Task.FromResult(Texture);
+        lock (gate)
+        {
+            if (painted.TryGetValue((size, density), out var known))
+                return Task.FromResult(known.Texture);
+            if (ahead is { } foreseen && foreseen.Size == size && foreseen.Density == density)
+                return foreseen.Painting;
+        }
         var painting = Task.Run(() => PaintTexture(size, density));
         lock (gate)
             ahead = (size, density, painting);
@@ -183,16 +191,19 @@ public sealed class Sprite
             return painted.Remove(key, out var known) ? BytesOf(known.Texture) : 0;
     }
 
-    // A picture painted ahead at another size is dropped: the sprite is shown otherwise than foreseen.
+    // A picture painted ahead waits while the sprite is seen at other sizes: a panel that many boxes share paints those of
+    // a screen before the window foreseen on it opens.
     Texture? TakeAhead(Vector2 size, float density)
     {
-        Task<Texture>? painting;
+        Task<Texture> painting;
         lock (gate)
         {
-            painting = ahead is { } foreseen && foreseen.Size == size && foreseen.Density == density ? foreseen.Painting : null;
+            if (ahead is not { } foreseen || foreseen.Size != size || foreseen.Density != density)
+                return null;
+            painting = foreseen.Painting;
             ahead = null;
         }
-        return painting?.GetAwaiter().GetResult();
+        return painting.GetAwaiter().GetResult();
     }
 
     Texture PaintTexture(Vector2 size, float density)

@@ -8,6 +8,13 @@ public sealed partial class Texture
     // About a quarter of a millisecond of copying on the CPU.
     const long MostPixelsCopiedAtOnce = 128 * 128;
 
+    // About a millisecond: a page of a list shows dozens of small pictures for the first time at once, and copied them
+    // all in its first frame, 10 to 20 ms.
+    const long MostPixelsCopiedInFrame = 4 * MostPixelsCopiedAtOnce;
+
+    // The pixels of the copies made on the main thread in its latest frame that made any.
+    static (long Frame, long Pixels) copiedInFrame;
+
     // What is being made; none is kept once nothing is.
     HashSet<SKSizeI>? fitting;
     HashSet<Tint>? tinting;
@@ -21,15 +28,47 @@ public sealed partial class Texture
 
     static bool IsQuickToCopy(int width, int height) => (long)width * height <= MostPixelsCopiedAtOnce;
 
+    // A window's frame makes its share of copies at once, counting the half-size copies that they are made from. A picture
+    // drawn once, such as a capture, makes a small copy at once, and a large one whose half-size copies are not made yet.
+    bool FitsNow(SKSizeI size) => Renderer.DrawsForWindow
+        ? CopiesNow((long)size.Width * size.Height + MissingHalvesFor(size))
+        : IsQuickToCopy(size.Width, size.Height) || MissingHalvesFor(size) > 0;
+
+    // Whether a copy that writes so many pixels is made at once, within the frame's share of copying, which it then takes.
+    static bool CopiesNow(long pixels)
+    {
+        var frame = Runtime.Current.Time.Frame;
+        var before = copiedInFrame.Frame == frame ? copiedInFrame.Pixels : 0;
+        if (pixels > MostPixelsCopiedAtOnce || before + pixels > MostPixelsCopiedInFrame)
+            return false;
+        copiedInFrame = (frame, before + pixels);
+        return true;
+    }
+
+    // The pixels of the half-size copies that the copy of this size is made from and that are not made yet.
+    long MissingHalvesFor(SKSizeI size)
+    {
+        var pixels = 0L;
+        var (width, height, scale) = (Width, Height, ScaleFor(size));
+        for (var level = 0; level < MostHalvings && scale < 0.55f && width > 8 && height > 8; level++, scale *= 2)
+        {
+            (width, height) = (width / 2, height / 2);
+            if (Volatile.Read(ref halves[level]) == null)
+                pixels += (long)width * height;
+        }
+        return pixels;
+    }
+
     float ScaleFor(SKSizeI size) => Math.Max((float)size.Width / Width, (float)size.Height / Height);
 
-    // Whether the copy of this scale to sample is at hand, so that drawing the picture meanwhile makes nothing on the main thread.
-    bool HasCopyFor(float scale) => ForScale(scale, makes: false) != null;
+    /// <summary>
+    /// The picture to sample for this size once <see cref="Fitted"/> has said that the copy is on its way: the one that the
+    /// copy is made from, or while the half-size copies are still being made on the worker, the smallest made yet. A large
+    /// picture halved on the main thread took that frame some 20 ms.
+    /// </summary>
+    internal SKImage ToFit(SKSizeI size) => ForScale(ScaleFor(size), makes: false);
 
-    /// <summary>The picture that the copy of this size is made from, once <see cref="Fitted"/> has said it is on its way.</summary>
-    internal SKImage ToFit(SKSizeI size) => ForScale(ScaleFor(size));
-
-    SKImage MakeFitted(SKSizeI size) => Resized(ToFit(size), size);
+    SKImage MakeFitted(SKSizeI size) => Resized(ForScale(ScaleFor(size)), size);
 
     SKImage KeepFitted(SKSizeI size, SKImage copy)
     {

@@ -85,7 +85,7 @@ public sealed partial class Texture
     public byte[] ToWebp(int quality = 90) => Encode(SKEncodedImageFormat.Webp, quality);
 
     /// <summary>The smallest copy that still looks sharp when sampled linearly at this many pixels per texel.</summary>
-    public SKImage ForScale(float scale) => ForScale(scale, makes: true)!;
+    public SKImage ForScale(float scale) => ForScale(scale, makes: true);
 
     /// <summary>How many times <see cref="ForScale(float)"/> halves a picture of this size for so many pixels per texel.</summary>
     public static int HalvingsFor(int width, int height, float scale)
@@ -111,23 +111,27 @@ public sealed partial class Texture
         return image;
     }
 
-    /// <summary>Null when a half-size copy that it needs is not made yet and <paramref name="makes"/> is false.</summary>
-    SKImage? ForScale(float scale, bool makes)
+    /// <summary>The smallest copy made yet on the way to that one, when <paramref name="makes"/> is false.</summary>
+    SKImage ForScale(float scale, bool makes)
     {
         var image = Image;
         for (var level = 0; level < halves.Length && scale < 0.55f && image.Width > 8 && image.Height > 8; level++, scale *= 2)
         {
-            if (halves[level] == null && !makes)
-                return null;
-            image = halves[level] ??= Resized(image, new(image.Width / 2, image.Height / 2));
+            if (Volatile.Read(ref halves[level]) is { } half)
+                image = half;
+            else if (makes)
+                image = Interlocked.CompareExchange(ref halves[level], Resized(image, new(image.Width / 2, image.Height / 2)), null) ?? halves[level]!;
+            else
+                return image;
         }
         return image;
     }
 
     /// <summary>
-    /// A copy of exactly this size, which can be drawn without sampling. The latest few sizes are kept. A large one is made
-    /// on a worker when the drawing <paramref name="canWait"/>, and is null until it is there: meanwhile the picture is
-    /// sampled, which looks the same.
+    /// A copy of exactly this size, which can be drawn without sampling. The latest few sizes are kept. A large one, and in
+    /// a window's frame any beyond the frame's share of copying, is made on a worker when the drawing <paramref name="canWait"/>,
+    /// with the half-size copies that it is made from, and is null until it is there: meanwhile the picture is sampled from
+    /// <see cref="ToFit"/>, which looks the same once those halves are made, and near enough for the frame or two before.
     /// </summary>
     internal SKImage? Fitted(SKSizeI size, bool canWait)
     {
@@ -138,7 +142,7 @@ public sealed partial class Texture
             if (known == size)
                 return image;
         }
-        if (canWait && !IsQuickToCopy(size.Width, size.Height) && HasCopyFor(ScaleFor(size)))
+        if (canWait && !FitsNow(size))
         {
             FitLater(size);
             return null;

@@ -17,7 +17,7 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed) : ITh
 
     // What the worker sends, set before the exchange is queued: it is its own work item and its own mark of work out, for a
     // download sends in every frame.
-    (HttpMessageInvoker Client, HttpRequestMessage Message, ExecutionContext? Context) sending;
+    (HttpMessageInvoker Client, HttpRequestMessage Message, Func<WebResponse, object?>? Reader, ExecutionContext? Context) sending;
     int isWorkOver;
 
     // The first ending, which the exchange carries to the main thread itself.
@@ -37,7 +37,7 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed) : ITh
             return;
         }
         request.State = WebRequestState.Processing;
-        sending = (client, Compose(address!), ExecutionContext.Capture());
+        sending = (client, Compose(address!), request.Reader, ExecutionContext.Capture());
         queue.Enter();
         ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
@@ -99,6 +99,8 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed) : ITh
             if (reply.Content.Headers.ContentLength is null && reply.StatusCode != System.Net.HttpStatusCode.NoContent)
                 EndWork();
             var (response, lent) = await ReadBody(reply);
+            if (sending.Reader is { } reader && lent is null)
+                response.ReadWith(reader);
             End(WebRequestState.Finished, response, response.StatusCode >= FirstErrorStatus ? $"HTTP {response.StatusCode}" : null, lent);
         }
         catch (Exception error)

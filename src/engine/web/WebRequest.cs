@@ -40,6 +40,13 @@ public sealed class WebRequest
     /// </summary>
     public bool LendsBody { get; set; }
 
+    /// <summary>
+    /// Reads a reply's body on the worker that received it, for the completion to find in <see cref="WebResponse.Read"/>:
+    /// a long reply parsed on the main thread held its frame for milliseconds. It must be safe to run on any thread, and is
+    /// not given a body that is lent.
+    /// </summary>
+    public Func<WebResponse, object?>? Reader { get; set; }
+
     public WebRequestState State { get; internal set; }
 
     /// <summary>Present when the state is <see cref="WebRequestState.Finished"/>.</summary>

@@ -42,6 +42,7 @@ public sealed partial class GachaView : SingletonTarkelFast<GachaView>
         }
         GetGachaInfo(isFirst: true);
         ScrollTo(shown);
+        GachaRateView.PaintAhead();
     }
 
     public void GachaInfoCacheDelete() => gachaInfoList = [];

@@ -31,7 +31,9 @@ public static partial class Kit
     /// <summary>A dark strip that fades at both ends, for text over a picture.</summary>
     public static Node Band(params IEnumerable<Node?> children) => Box(children).Named("Band").On(Skins.Band);
 
-    public static Node Divider(float width = 600) => Art(Skins.Rule).Sized(width, 8);
+    public static Node Divider(float width = 600) => Art(Skins.Rule).Sized(width, DividerHeight);
+
+    const float DividerHeight = 8;
 
     /// <summary>Darkens the whole screen and blocks it.</summary>
     public static Node Shade() => Solid(Theme.Shade).Named("Shade").Sized(Canvas.Width * 3, Canvas.Height * 3).Blocking();

@@ -29,9 +29,21 @@ public static partial class Kit
     /// <summary>A modal window of a set size with a close button. Its children are placed in the area under the title.</summary>
     public static Node Window(string title, float width, float height, Action? onClose, params IEnumerable<Node?> children) => Modal(Panel(
         DialogTitle(title).Top(24),
-        Divider(width - 240).Top(92),
+        Divider(TitleRuleWidth(width)).Top(92),
         Layer("Area", children).Stretch(40, 120, 40, 36),
         onClose == null ? null : CloseButton(onClose).TopRight(20, 18)).Sized(width, height)).Named("Window");
+
+    /// <summary>
+    /// Starts painting on workers the panel and the rule of a window of this size as it will be shown, for one that a screen
+    /// is likely to open: a large window painted them in the frame that showed it, over 15 ms.
+    /// </summary>
+    public static void PaintWindowAhead(float width, float height)
+    {
+        _ = Skins.Panel.PaintAhead(new(width, height), Renderer.Density);
+        _ = Skins.Rule.PaintAhead(new(TitleRuleWidth(width), DividerHeight), Renderer.Density);
+    }
+
+    static float TitleRuleWidth(float width) => width - 240;
 
     /// <summary>Shows something over a shade, above the header and everything else in the scene.</summary>
     public static Node Modal(Node content) => Layer("Modal", Shade().FadesIn(), content.PopsIn()).Overlaid();

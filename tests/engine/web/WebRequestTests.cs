@@ -55,6 +55,31 @@ public sealed class WebRequestTests : EngineTest
     }
 
     [Fact]
+    public void A_reader_reads_the_body_on_the_worker_and_what_it_throws_is_thrown_on_the_main_thread()
+    {
+        server.Faults.AddForPath("/page", Fault.Body("歯車"));
+        server.Faults.AddForPath("/other", Fault.Body("歯車"));
+        var main = Environment.CurrentManagedThreadId;
+        var readOn = main;
+        var read = WebRequest.Get(server.Origin + "/page");
+        read.Reader = response =>
+        {
+            readOn = Environment.CurrentManagedThreadId;
+            return response.Text.Length;
+        };
+        read.Send(_ => { });
+        var broken = WebRequest.Get(server.Origin + "/other");
+        broken.Reader = _ => throw new InvalidOperationException("unreadable");
+        broken.Send(_ => { });
+        Step(3);
+
+        Assert.Equal((WebRequestState.Finished, 2), (read.State, read.Response!.Read));
+        Assert.NotEqual(main, readOn);
+        Assert.Equal(WebRequestState.Finished, broken.State);
+        Assert.Equal("unreadable", Assert.Throws<InvalidOperationException>(() => broken.Response!.Read).Message);
+    }
+
+    [Fact]
     public void A_silent_server_times_out_on_the_unscaled_clock()
     {
         server.Faults.AddForPath("/page", Fault.TimeOut);

@@ -280,6 +280,25 @@ public sealed class RendererTests : EngineTest
         Assert.Equal([1920f, 1900, 1880, 1900], painted);
     }
 
+    [Fact]
+    public void A_panel_painted_ahead_at_one_size_is_taken_when_shown_at_it_after_others()
+    {
+        var main = Environment.CurrentManagedThreadId;
+        var painted = new System.Collections.Concurrent.ConcurrentQueue<(float Width, bool OnMain)>();
+        var panel = Sprite.Fitting((canvas, box) => painted.Enqueue((box.Width, Environment.CurrentManagedThreadId == main)));
+        Renderer.Capture(1280, 720);
+        var ahead = panel.PaintAhead(new(1800, 980), Renderer.Density);
+        Art(panel).As(out Node node).Show();
+        foreach (var width in new[] { 600f, 1800 })
+        {
+            node.SizeDelta = new(width, 980);
+            Renderer.Capture(1280, 720);
+        }
+
+        Assert.True(ahead.IsCompleted);
+        Assert.Equal([(600f, true), (1800f, false)], painted.OrderByDescending(paint => paint.OnMain));
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(30, false)]
@@ -375,6 +394,47 @@ public sealed class RendererTests : EngineTest
         Box(Solid(Color.Gray).Sized(9000), Photo(1100, 220).Colored(new(0.6f, 0.6f, 0.6f)).Do(photo => photo.Get<RawImage>().Texture = banner)).Show();
         using var first = DrawsAlikeOverFrames(4, levels: 2);
         Assert.NotEqual(first.GetPixel(10, 360), first.GetPixel(640, 360));
+    }
+
+    // In a window's frames, their copies and the half-size copies that these are made from are made on workers, beyond the
+    // little that a frame makes itself; the frames before sample what there is.
+    [Theory]
+    [InlineData(900, 480, 1, 1)]
+    [InlineData(160, 96, 6, 4)]
+    public void Pictures_drawn_small_come_out_as_their_copies_of_that_size_once_the_copies_are_made(int side, int units, int columns, int rows)
+    {
+        var lines = Texture.Paint(side, side, canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Ivory, IsStroke = true, StrokeWidth = 2 };
+            for (var x = 0; x < side; x += 7)
+                canvas.DrawLine(x, 0, side - x, side, paint);
+        });
+        var pitch = units * 1.5f;
+        var places = (from row in Enumerable.Range(0, rows)
+                      from column in Enumerable.Range(0, columns)
+                      select new Vector2(pitch * (column - (columns - 1) / 2f), pitch * ((rows - 1) / 2f - row))).ToList();
+        Box([Solid(Color.Gray).Sized(9000), .. places.Select(place =>
+            Photo(units, units).At(place.X, place.Y).Do(photo => photo.Get<RawImage>().Texture = lines))]).Show();
+        using var painter = new BandPainter();
+        painter.Paint(1280, 720);
+        Step();
+        painter.Paint(1280, 720);
+
+        // The window shows two thirds of a unit to a pixel.
+        var pixels = units * 2 / 3;
+        using var halved = Texture.Halved(lines.Image, Texture.HalvingsFor(side, side, (float)pixels / side));
+        using var fitted = SKSurface.Create(new SKImageInfo(pixels, pixels, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using (var copy = new SKPaint { BlendMode = SKBlendMode.Src })
+            fitted.Canvas.DrawImage(halved, SKRect.Create(pixels, pixels), Brush.Linear, copy);
+        using var whole = SKSurface.Create(new SKImageInfo(1280, 720));
+        whole.Canvas.Clear(SKColors.Gray);
+        using (var fittedImage = fitted.Snapshot())
+        {
+            foreach (var place in places)
+                whole.Canvas.DrawImage(fittedImage, 640 + (place.X - units / 2f) * 2 / 3, 360 - (place.Y + units / 2f) * 2 / 3, SKSamplingOptions.Default);
+        }
+        using var expected = SKBitmap.FromImage(whole.Snapshot());
+        Assert.True(painter.Pixels.GetPixelSpan().SequenceEqual(expected.GetPixelSpan()));
     }
 
     [Theory]

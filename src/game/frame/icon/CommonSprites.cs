@@ -23,6 +23,19 @@ public static class CommonSprites
     public static Sprite? Burst(int burstNo, string atlas = Atlases.ListDetail) =>
         Resources.GetSprite(atlas, "burst_skill_icon_" + burstNo);
 
+    /// <summary>
+    /// Starts painting on workers the frames and marks of the shared atlases at their own size, for a screen that is about to
+    /// show many of them at once, such as a list of prizes: each took one to six milliseconds of the frame that first showed it.
+    /// </summary>
+    public static void PaintAhead()
+    {
+        foreach (var atlas in (ReadOnlySpan<string>)[Atlases.Common, Atlases.Attributes, Atlases.Weapons])
+        {
+            foreach (var sprite in Resources.LoadAll<Sprite>(atlas))
+                _ = sprite.PaintAhead(sprite.Size, Renderer.Density);
+        }
+    }
+
     /// <summary>Shows a mark with a sprite, or hides it when there is none.</summary>
     public static void ShowSprite(this Image image, Sprite? sprite)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Brevane.Game.ApiConstants;
 
 namespace Brevane.Game;
@@ -16,6 +17,9 @@ public partial class HttpManager
         API_USER_GACHA_PAYMENT, API_USER_STAMINA_RECOVERY, API_USER_UNIT_SP_SKILL_UP,
     ];
 
+    // The records of good replies that the worker that received them has read, by their envelope.
+    static readonly ConditionalWeakTable<ApiCommonDto.ResultInfo, object> RecordsRead = [];
+
     string _jsonData = "";
     int _retryCount;
     OrderedDictionary<string, string> _sendValue = [];
@@ -28,7 +32,11 @@ public partial class HttpManager
 
     /// <summary>Adds the common keys to the map, and sends it.</summary>
     /// <param name="sendUserId">The request must not go out before a login.</param>
-    public void Request(OrderedDictionary<string, string> sendValue, bool sendUserId)
+    /// <param name="readRecord">
+    /// Reads the record of a good reply, null when it does not fit, on the worker that receives the reply; the handlers find it
+    /// by <see cref="RecordRead"/>. It must be safe to run on any thread.
+    /// </param>
+    public void Request(OrderedDictionary<string, string> sendValue, bool sendUserId, Func<string?, object?>? readRecord = null)
     {
         _afterForcedUpdate = null;
         if (sendUserId && string.IsNullOrEmpty(_userId))
@@ -42,15 +50,19 @@ public partial class HttpManager
         _sendValue = sendValue;
         var request = WebRequest.PostForm(EnvironmentManager.ApiURI(), Form());
         request.Headers["User-Agent"] = Device.SystemDescription;
+        request.Reader = response => ReadReply(response, readRecord);
         Send(request, FirstTimeout);
     }
+
+    /// <summary>The record of this reply as the worker that received it read it; null when it did not, or it did not fit.</summary>
+    public static object? RecordRead(ApiCommonDto.ResultInfo envelope) => RecordsRead.TryGetValue(envelope, out var record) ? record : null;
 
     public void ApiResult(WebRequest request, WebResponse? response)
     {
         switch (request.State)
         {
             case WebRequestState.Finished when response?.StatusCode == WebResponse.Ok:
-                if (Json.TryRead<ApiCommonDto.ResultInfo>(response.Text, out var envelope))
+                if (Envelope(response) is { } envelope)
                     Receive(envelope);
                 else
                     ResendOrDeliver(request, result: true);
@@ -63,6 +75,29 @@ public partial class HttpManager
                 break;
         }
     }
+
+    // A reply that came without the worker's reading, as a test hands one over, is read here.
+    static ApiCommonDto.ResultInfo? Envelope(WebResponse response)
+    {
+        if (response.Read is RepliedRecord read)
+        {
+            if (read.Record is { } record)
+                RecordsRead.AddOrUpdate(read.Envelope, record);
+            return read.Envelope;
+        }
+        return Json.TryRead<ApiCommonDto.ResultInfo>(response.Text, out var envelope) ? envelope : null;
+    }
+
+    // On the worker that received the reply.
+    static RepliedRecord? ReadReply(WebResponse response, Func<string?, object?>? readRecord)
+    {
+        if (response.StatusCode != WebResponse.Ok || !Json.TryRead<ApiCommonDto.ResultInfo>(response.Text, out var envelope))
+            return null;
+        var isGood = envelope.errorCode == ERROR_CODE_NONE;
+        return new(envelope, isGood ? readRecord?.Invoke(envelope.data) : null);
+    }
+
+    sealed record RepliedRecord(ApiCommonDto.ResultInfo Envelope, object? Record);
 
     static void AddCommonKeys(OrderedDictionary<string, string> map)
     {

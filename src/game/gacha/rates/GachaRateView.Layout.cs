@@ -14,6 +14,13 @@ public sealed partial class GachaRateView
     // The rate list is the longer of the two, and its rows a little further apart than their height.
     static readonly int RowsInSight = (int)MathF.Ceiling((Height - TitleRoom - TabsRoom) / RowHeight) + 1;
 
+    /// <summary>Paints the window and the marks of its prizes on workers ahead of its first opening, for the list of gachas whose button opens it.</summary>
+    public static void PaintAhead()
+    {
+        PaintWindowAhead(Width, Height);
+        CommonSprites.PaintAhead();
+    }
+
     public static Node Build()
     {
         var view = new GachaRateView();

@@ -5,6 +5,12 @@ public sealed partial class ShopView
     const float TabColumnWidth = ShopPlates.TabWidth;
     const float RowHeight = 176;
     const float ArticleSide = 136;
+    const float ListTop = 104;
+    const float ListBottom = 28;
+
+    // The list's height within the page, and one more row that may show in part.
+    static readonly int RowsInSight =
+        (int)MathF.Ceiling((Canvas.Height - Theme.PageMargins.Top - Theme.PageMargins.Bottom - ListTop - ListBottom) / RowHeight) + 1;
 
     /// <summary>The legal notice on payments that the platform asks every shop to carry.</summary>
     const string PaymentLaw =
@@ -29,7 +35,7 @@ public sealed partial class ShopView
                 Column(12).Named("ShopGroups").TopLeft().Wide(TabColumnWidth).As(out view._ShopGroupButtonParent),
                 Panel(
                         Heading().Aligned(Anchor.Left).TopLeft(40, 28).Sized(900, 56).As(out view._ShopGroupTitle),
-                        Scroller(ListColumn().As(out view._ShopItemParent)).Stretch(28, 104, 24, 28))
+                        Scroller(ListColumn().As(out view._ShopItemParent)).Stretch(28, ListTop, 24, ListBottom))
                     .Stretch(TabColumnWidth + Theme.Unit, 0, 0, 0),
                 Column(12,
                         Secondary("特定商取引法に基づく表記", view.OnClickPaymentLaw).Small(TabColumnWidth)

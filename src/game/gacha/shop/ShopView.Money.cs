@@ -54,6 +54,6 @@ public sealed partial class ShopView
         UserShopBuyApi.Instance.PostData(_ShopInfo?.shop_id ?? ApiCommonDto._shopId, (int)requestType, paymentId, null);
     }
 
-    protected override void OnUpdate() => MoneyPurchase.TakePaymentResult(() =>
+    void TakePaymentResult() => MoneyPurchase.TakePaymentResult(() =>
         UserShopBuyApi.Instance.PostData(ApiCommonDto._shopId, (int)RequestType.AdrApi, "", null));
 }

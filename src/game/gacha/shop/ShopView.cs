@@ -20,6 +20,9 @@ public sealed partial class ShopView : SingletonTarkelFast<ShopView>
     /// <summary>A group's rows are built the first time it is shown, and kept.</summary>
     public Dictionary<string, List<Node>> _ShopItemListtDic = [];
 
+    // Each group's rows still to make: those in sight when it is first shown, the rest a few a frame after.
+    readonly Dictionary<string, RowQueue> rowsToCome = [];
+
     public UserShopDto.ShopInfo? _ShopInfo;
 
     static UserShopDto.UserShopInfo Shop => ApiCommonDto.userShopInfo!;
@@ -77,15 +80,27 @@ public sealed partial class ShopView : SingletonTarkelFast<ShopView>
         if (!_ShopItemListtDic.ContainsKey(active.shop_group_id))
         {
             var rows = _ShopItemListtDic[active.shop_group_id] = [];
+            var queue = rowsToCome[active.shop_group_id] = new(RowsInSight);
             foreach (var record in Shop.shop_list.Where(record => record.shop_group_id == active.shop_group_id))
-            {
-                var row = _ShopItem.Instantiate(_ShopItemParent);
-                row.SetActive(true);
-                row.Get<ShopListItem>().Init(record);
-                rows.Add(row);
-            }
+                queue.Add(() => AddRow(rows, record));
         }
         ChangeItemListView();
+    }
+
+    // A row made after a purchase shows the article as the latest list has it, as the rows made before were redrawn.
+    void AddRow(List<Node> rows, UserShopDto.ShopInfo record)
+    {
+        var row = _ShopItem.Instantiate(_ShopItemParent);
+        row.SetActive(record.shop_group_id == _ActiveShopGroupInfo?.shop_group_id);
+        row.Get<ShopListItem>().Init(Shop.shop_list.FirstOrDefault(latest => latest.shop_id == record.shop_id) ?? record);
+        rows.Add(row);
+    }
+
+    protected override void OnUpdate()
+    {
+        foreach (var queue in rowsToCome.Values)
+            queue.Step();
+        TakePaymentResult();
     }
 
     /// <summary>Back to the top of the list, showing only the active group's rows.</summary>
@@ -109,6 +124,7 @@ public sealed partial class ShopView : SingletonTarkelFast<ShopView>
         foreach (var row in _ShopItemListtDic.Values.SelectMany(rows => rows))
             row.Destroy();
         _ShopItemListtDic.Clear();
+        rowsToCome.Clear();
         _ShopGroupTitle.Value = "";
     }
 

@@ -10,7 +10,7 @@ public abstract class CodeOnlyApi<TSelf> : EndpointApi<TSelf> where TSelf : Code
 
     protected abstract void OnSuccess();
 
-    protected sealed override bool TryAccept(string? data)
+    protected sealed override bool TryAccept(ApiCommonDto.ResultInfo entity)
     {
         OnSuccess();
         return true;

@@ -37,7 +37,7 @@ public abstract class EndpointApi<TSelf> : SingletonTarkelFast<TSelf> where TSel
             FailWithoutReply();
         else if (entity.errorCode != ApiConstants.ERROR_CODE_NONE)
             ShowFailure(entity.errorCode, entity.errorMsg ?? TransportFailure);
-        else if (!TryAccept(entity.data))
+        else if (!TryAccept(entity))
             FailWithoutReply();
     }
 
@@ -86,7 +86,7 @@ public abstract class EndpointApi<TSelf> : SingletonTarkelFast<TSelf> where TSel
         if (showIndicator)
             CommonLoading.Instance.SetLoadingActive(true);
         HttpManager.Instance.OnLoadComplete += OnLoadComplete;
-        HttpManager.Instance.Request(new(_sendValue), NeedsUserId);
+        HttpManager.Instance.Request(new(_sendValue), NeedsUserId, RecordReader);
         HttpManager.Instance._afterForcedUpdate = AfterForcedUpdate;
     }
 
@@ -108,7 +108,10 @@ public abstract class EndpointApi<TSelf> : SingletonTarkelFast<TSelf> where TSel
     }
 
     /// <summary>Takes the data of a successful reply. False, with nothing changed, when it is of no use.</summary>
-    protected abstract bool TryAccept(string? data);
+    protected abstract bool TryAccept(ApiCommonDto.ResultInfo entity);
+
+    /// <summary>Reads the record of a good reply on the worker that receives it; null for an endpoint that reads none.</summary>
+    protected virtual Func<string?, object?>? RecordReader => null;
 
     /// <summary>Override for a popup with two buttons.</summary>
     /// <param name="code">Null when no usable reply came.</param>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brevane.Game;
 
 /// <summary>An endpoint whose successful reply carries a record.</summary>
@@ -5,6 +7,8 @@ public abstract class RecordApi<TSelf, TReply> : EndpointApi<TSelf> where TSelf 
 {
     static Signal<TReply>? replied;
     static Signal? repliedUnread;
+
+    static readonly Func<string?, object?> Reader = static data => Json.TryRead<TReply>(data, out var reply) ? reply : null;
 
     /// <summary>
     /// Raised by the endpoint once it has stored the record, for the screen that asked; the screens bind it in their layout. A
@@ -28,16 +32,29 @@ public abstract class RecordApi<TSelf, TReply> : EndpointApi<TSelf> where TSelf 
     {
     }
 
-    protected sealed override bool TryAccept(string? data)
+    protected sealed override Func<string?, object?> RecordReader => Reader;
+
+    protected sealed override bool TryAccept(ApiCommonDto.ResultInfo entity)
     {
         if (!ReadsRecord)
         {
             OnUnreadReply();
             return true;
         }
-        if (!Json.TryRead<TReply>(data, out var reply) || !IsUsable(reply))
+        if (!TryRead(entity, out var reply) || !IsUsable(reply))
             return false;
         OnReply(reply);
         return true;
+    }
+
+    // The worker that received the reply has read it, unless it came another way or did not fit.
+    static bool TryRead(ApiCommonDto.ResultInfo entity, [NotNullWhen(true)] out TReply? reply)
+    {
+        if (HttpManager.RecordRead(entity) is TReply read)
+        {
+            reply = read;
+            return true;
+        }
+        return Json.TryRead(entity.data, out reply);
     }
 }

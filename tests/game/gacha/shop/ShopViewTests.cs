@@ -81,6 +81,31 @@ public sealed class ShopViewTests : EngineTest
         Assert.False(row.Get<Button>().Interactable);
     }
 
+    [Fact]
+    public void A_long_group_shows_its_rows_in_sight_at_once_and_the_rest_in_order_over_the_next_frames()
+    {
+        var articles = ApiCommonDto.userShopInfo!.shop_list;
+        articles.AddRange(Enumerable.Range(2, 11).Select(n => Article($"3{n:00}", "3", price: "4", held: "1", most: 5)));
+        ApiCommonDto._shopGroupId = "3";
+        View.Init();
+        Assert.Equal(["301", "302", "303", "304", "305"], Rows);
+
+        // Sold out before its row is made, and another group opened before the rest are.
+        var sold = Article("311", "3", price: "4", held: "1", most: 0);
+        sold.limit_flag = 1;
+        articles[articles.FindIndex(article => article.shop_id == "311")] = sold;
+        View.UpdateShopItem("311", null);
+        View._ShopGroupButtonList[0].Get<ShopGroupButton>().OnClick("2");
+        Assert.Equal(["201", "202", "101"], Rows);
+        StepSeconds(1);
+
+        Assert.Equal(["201", "202", "101"], Rows);
+        var made = View._ShopItemListtDic["3"].Select(row => row.Get<ShopListItem>()).ToList();
+        Assert.Equal(articles.Where(article => article.shop_group_id == "3").Select(article => article.shop_id), made.Select(row => row._ShopInfo!.shop_id));
+        Assert.Equal(["311"], made.Where(row => row.Node.Find("Card/Overlay")!.IsActive).Select(row => row._ShopInfo!.shop_id));
+        Assert.Equal(made.Select(row => row.Node), View._ShopItemListtDic["3"][0].Parent!.Children.Where(row => made.Any(item => item.Node == row)));
+    }
+
     [Theory]
     [InlineData(SubPlatformType.Qeto, "120pt")]
     [InlineData(SubPlatformType.Google, "pt120")]
