@@ -25,8 +25,9 @@ public sealed class RendererBenchmark : EngineTest, IBenchmark
             .ToArray();
         var screen = Layer("Screen", [Shown(background).Stretch(), Panel().Sized(PanelBox.Width, PanelBox.Height), .. icons]).Show();
 
-        var plain = MeasurePlain();
-        var moving = FrameMeter.Measure(MoveIcons);
+        FrameCosts plain, moving;
+        using (var painter = new BandPainter())
+            (plain, moving) = AgainstPlain(FrameMeter.Drawn(MoveIcons, painter));
         Shoot("bench/renderer");
         Report.Figure("plain single-threaded Skia: median frame", plain.Median, "ms");
         Report.Figure("50 moving icons: median frame", moving.Median, "ms");
@@ -66,8 +67,9 @@ public sealed class RendererBenchmark : EngineTest, IBenchmark
     Vector2 PlaceOf(int index) =>
         new Vector2(index % 10 * 160 - 720, 360 - index / 10 * 172) + 12 * new Vector2(MathF.Cos(frame * 0.1f + index), MathF.Sin(frame * 0.1f + index));
 
-    // The pictures are scaled to the screen beforehand, as anyone drawing by hand would have them.
-    FrameCosts MeasurePlain()
+    // The pictures are scaled to the screen beforehand, as anyone drawing by hand would have them. Both are timed in
+    // turns, so that their share is read under the same load.
+    (FrameCosts Plain, FrameCosts Other) AgainstPlain(Action other)
     {
         const float Density = FrameMeter.Width / Canvas.Width;
         const int IconPixels = (int)(IconSide * Density);
@@ -80,7 +82,7 @@ public sealed class RendererBenchmark : EngineTest, IBenchmark
         var smallIcon = Painted(Workshop.Icon, IconPixels, IconPixels).Image;
         var captions = Enumerable.Range(0, IconCount).Select(Caption).ToArray();
         var canvas = surface.Canvas;
-        return FrameCosts.Of(() =>
+        return FrameCosts.Alternating(() =>
         {
             frame++;
             canvas.DrawImage(backdrop, 0, 0, SKSamplingOptions.Default);
@@ -92,6 +94,6 @@ public sealed class RendererBenchmark : EngineTest, IBenchmark
                 canvas.DrawText(captions[i], place.X, place.Y + LabelDrop * Density, SKTextAlign.Center, font, outline);
                 canvas.DrawText(captions[i], place.X, place.Y + LabelDrop * Density, SKTextAlign.Center, font, fill);
             }
-        });
+        }, other);
     }
 }

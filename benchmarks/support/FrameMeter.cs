@@ -9,11 +9,14 @@ public static class FrameMeter
     public static FrameCosts Measure(Action step, int frames = 600)
     {
         using var painter = new BandPainter();
-        return FrameCosts.Of(() =>
-        {
-            step();
-            if (Runtime.Current.NeedsDrawing)
-                painter.Paint(Width, Height);
-        }, frames);
+        return FrameCosts.Of(Drawn(step, painter), frames);
     }
+
+    /// <summary>A frame of <paramref name="step"/> as the window runs it, drawn by <paramref name="painter"/>.</summary>
+    public static Action Drawn(Action step, BandPainter painter) => () =>
+    {
+        step();
+        if (Runtime.Current.NeedsDrawing)
+            painter.Paint(Width, Height);
+    };
 }
