@@ -74,12 +74,15 @@ struct Stamp
 
     // Draws what the fitted copy that is still being made will hold, into the same whole pixels. A colour filter, even one
     // that changes nothing, makes the drawing sample as finely as the copy is made: the quicker sampling without one differs
-    // from it by a few levels on sharp edges.
+    // from it by a few levels on sharp edges. A window's frame samples the quick way, and the copy's arrival draws it again:
+    // through the filter, a picture that filled the window took some 45 ms of a busy machine's frame. A picture drawn once,
+    // such as a capture, has no later frame to draw the copy in.
     static SKRect CopyScaled(SKCanvas canvas, SKImage source, SKSizeI size, SKRect pixels, SKPaint paint)
     {
         canvas.ResetMatrix();
         var target = SKRect.Create(MathF.Floor(pixels.Left + 0.501f), MathF.Floor(pixels.Top + 0.501f), size.Width, size.Height);
-        paint.ColorFilter ??= Unchanged;
+        if (!Renderer.DrawsForWindow)
+            paint.ColorFilter ??= Unchanged;
         canvas.DrawImage(source, target, Brush.Linear, paint);
         return target;
     }

@@ -9,9 +9,15 @@ public sealed partial class Texture
 
     static readonly SKPath Unsurveyed = new();
 
+    const int LargestFlat = 64 * 64;
+    const int Unmeasured = 0, Flat = 1, Varied = 2;
+
     // Pictures are also painted on workers, which may survey a texture at the same time: either answer will do.
     SKPath? painted = Unsurveyed;
     readonly SKShader?[] shaders = new SKShader?[2];
+
+    // Measured on the first drawing; workers that draw the picture at the same time come to the same answer.
+    int flatness;
 
     /// <summary>
     /// Draws the picture sampled into <paramref name="box"/>, as it is drawn when turned or zoomed, at <paramref name="scale"/>
@@ -21,6 +27,13 @@ public sealed partial class Texture
     /// <returns>The part of the box that was sampled.</returns>
     internal SKRect DrawSampled(SKCanvas canvas, SKRect box, float scale, SKPaint paint)
     {
+        // Every pixel of a picture of one colour comes out the same sampled nearest as blended from four texels, at less
+        // than half the cost: a film's fade to black, a picture of four texels over the window, cost 6 ms a frame to blend.
+        if (IsFlat)
+        {
+            canvas.DrawImage(Image, box, SKSamplingOptions.Default, paint);
+            return box;
+        }
         var image = ForScale(scale);
         if ((image != Image && image != halves[0]) || Painted is not { } area)
         {
@@ -37,6 +50,34 @@ public sealed partial class Texture
         canvas.Restore();
         var (x, y, tiles) = (box.Width / Width, box.Height / Height, area.Bounds);
         return new(box.Left + tiles.Left * x, box.Top + tiles.Top * y, box.Left + tiles.Right * x, box.Top + tiles.Bottom * y);
+    }
+
+    /// <summary>Whether every texel has the same colour. Only a small picture is looked at.</summary>
+    bool IsFlat
+    {
+        get
+        {
+            if (Volatile.Read(ref flatness) == Unmeasured)
+                Volatile.Write(ref flatness, HasOneColour() ? Flat : Varied);
+            return flatness == Flat;
+        }
+    }
+
+    bool HasOneColour()
+    {
+        if (Width * Height > LargestFlat)
+            return false;
+        using var pixmap = Image.PeekPixels();
+        if (pixmap == null || pixmap.BytesPerPixel != 4)
+            return false;
+        var pixels = pixmap.GetPixelSpan<uint>();
+        var stride = pixmap.RowBytes / 4;
+        for (var y = 0; y < Height; y++)
+        {
+            if (pixels.Slice(y * stride, Width).IndexOfAnyExcept(pixels[0]) >= 0)
+                return false;
+        }
+        return true;
     }
 
     // A shader for the picture and one for its half-size copy, made once: a turning picture is sampled every frame.

@@ -27,7 +27,7 @@ public sealed partial class StoryViewManager
     // The message frame lies behind the two boxes that scripts make by convention: "Name" at (-65, -260), "Text" at (-35, -390).
     Node Interface() => Layer("Interface",
         Art(StorySkins.MessageFrame).Sized(1776, 268).At(0, -380),
-        NamePlate.Build().Sized(560, 84).At(-588, -205),
+        NamePlate.Build().At(-588, -205),
         Layer("Texts").As(out _textTransform),
         Box(Art(StorySkins.Arrow).Bobs(y: 12, period: 0.9f)).Named("Arrow").At(806, -456).Hidden().As(out _nextTapArrowObject),
         LogView().Hidden().As(out _textLogScrollViewObject),
