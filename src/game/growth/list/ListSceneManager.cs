@@ -18,5 +18,7 @@ public sealed partial class ListSceneManager : SingletonTarkelFast<ListSceneMana
             return;
         CommonMenuView.Instance.ShowPlayer(list.user_info);
         unitController.Node.SetActive(true);
+        // The gear page's guide took some 50 ms of the frame that first showed it.
+        ListSceneGearController.PaintAhead();
     }
 }
