@@ -10,11 +10,14 @@ public static class CommonSprites
     [Resource(GrayMaterialPath)]
     static Material PackagedGray => Material.Gray;
 
-    public static Sprite? Frame(string? rarity) => Resources.GetSprite(Atlases.Common, "frame_" + rarity);
+    const string FramePrefix = "frame_";
+    const string AwakeFramePrefix = "frame_rare_";
+
+    public static Sprite? Frame(string? rarity) => Resources.GetSprite(Atlases.Common, FramePrefix + rarity);
 
     public static Sprite? RarityMark(string? rarity) => Resources.GetSprite(Atlases.Common, "rare_" + rarity);
 
-    public static Sprite? AwakeFrame(string? awakRank) => Resources.GetSprite(Atlases.Common, "frame_rare_" + awakRank);
+    public static Sprite? AwakeFrame(string? awakRank) => Resources.GetSprite(Atlases.Common, AwakeFramePrefix + awakRank);
 
     public static Sprite? Attribute(string? attributeId) => Resources.GetSprite(Atlases.Attributes, "global_attribute_" + attributeId);
 
@@ -32,6 +35,19 @@ public static class CommonSprites
         foreach (var atlas in (ReadOnlySpan<string>)[Atlases.Common, Atlases.Attributes, Atlases.Weapons])
         {
             foreach (var sprite in Resources.LoadAll<Sprite>(atlas))
+                _ = sprite.PaintAhead(sprite.Size, Renderer.Density);
+        }
+    }
+
+    /// <summary>
+    /// Starts painting on workers the rarity frames at their own size, for a list of players or units whose rows are made
+    /// at once: a frame not seen yet took one to six milliseconds of the frame that showed the rows.
+    /// </summary>
+    public static void PaintFramesAhead()
+    {
+        foreach (var sprite in Resources.LoadAll<Sprite>(Atlases.Common))
+        {
+            if (sprite.Name.StartsWith(FramePrefix, StringComparison.Ordinal) && !sprite.Name.StartsWith(AwakeFramePrefix, StringComparison.Ordinal))
                 _ = sprite.PaintAhead(sprite.Size, Renderer.Density);
         }
     }

@@ -49,6 +49,8 @@ public sealed partial class CollectionSceneManager : SingletonTarkelFast<Collect
         }
         CommonMenuView.Instance.ShowPlayer(collection.user_info);
         userCollectionInfo = collection;
+        // The gear page's cells showed marks that the units' had not, each painted in the frame of the tab.
+        CommonSprites.PaintAhead();
         if (IsBackFromReplay)
         {
             storyPageToggle.SetSilently(true);

@@ -8,6 +8,9 @@ public sealed partial class ListSceneGearController
     public const string LockAll = "まとめてロック";
     public const string AutoSelect = "おまかせ選択";
 
+    /// <summary>Paints the page's guide on a worker, ahead of the page's first showing.</summary>
+    public static void PaintAhead() => ListSceneManager.PaintSidePictureAhead(GuideArt.Equipment);
+
     public static Node Build(out Node detailPage, out Node windows)
     {
         var page = new ListSceneGearController();

@@ -57,6 +57,9 @@ public sealed partial class ListSceneManager
                 .. controls]).Top(32))
         .Sized(SideWidth, 824).TopRight();
 
+    /// <summary>Paints on a worker a picture that <see cref="SidePicture"/> is to show: a guide is painted at its own size.</summary>
+    public static void PaintSidePictureAhead(Sprite picture) => _ = picture.PaintAhead(picture.Size, Renderer.Density);
+
     /// <summary>The middle of a scene at the foot of a side panel, under its controls.</summary>
     public static Node SidePicture(Sprite picture) =>
         Box(Art(picture).Sized(GuideArt.Width * SidePictureScale, GuideArt.Height * SidePictureScale))

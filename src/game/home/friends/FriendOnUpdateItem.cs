@@ -20,7 +20,8 @@ public sealed class FriendOnUpdateItem : ListAdapter<UserInfoEntity.FriendInfo, 
             icon.Color = Color.White;
             return;
         }
-        new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, imagePath, icon, true, success =>
+        // A tab's rows are filled in one frame; a picture read and decoded there held it some milliseconds a row.
+        new HttpTextureManager(this).LoadRowTexture(imagePath, icon, true, success =>
         {
             if (success && icon.Texture is { } loaded && awaited.GetValueOrDefault(icon) == imagePath)
                 textureCash.TryAdd(imagePath, loaded);

@@ -9,6 +9,8 @@ public sealed partial class FriendSceneManager : SingletonTarkelFast<FriendScene
         if (!SceneStart.Begin(friends))
             return;
         CommonMenuView.Instance.ShowPlayer(friends.user_info);
+        // The other tabs show players whose leaders' rarities the first may not.
+        CommonSprites.PaintFramesAhead();
         FriendView.Instance.Init(FriendView.FRIEND_PANEL_STATE_ID.FRIEND);
     }
 }

@@ -79,7 +79,11 @@ public sealed partial class WeaponItemView
             return;
         }
         var path = HttpManager.CreateContentsPath(FileLoadType.LOCAL, FileType.Unit, gear.unit_id, FileConstants.EXTENTION_PNG, gear.unit_id, FileConstants.FILE_OPTION_ICON);
-        new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, party_mark, true);
+        // A grid binds a page of cells in one frame, and read and decoded each carrier's face there, some 8 ms for a page.
+        if (infinitScrollOwner != null)
+            new HttpTextureManager(this).LoadTextureLater(path, party_mark, true);
+        else
+            new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, party_mark, true);
     }
 
     void DrawPicture(WeaponEntity.WeaponInfo gear)

@@ -37,4 +37,22 @@ public sealed class FriendPictureCacheTests : ContentsTest
         Assert.Same(icon.Texture, again.Texture);
         Assert.Equal(3, Server.Targets.Count);
     }
+
+    [Fact]
+    public void A_picture_on_the_device_comes_from_a_worker_and_is_kept_under_its_path()
+    {
+        adapter.UpdateIconImage(icon, IconPath);
+        StepUntil(() => icon.Texture != null);
+        adapter.textureCash.Clear();
+        var onDevice = IconPath;
+        Assert.DoesNotContain("://", onDevice);
+
+        var row = new Node("Row").Show().Add(new RawImage());
+        adapter.UpdateIconImage(row, onDevice);
+        Assert.Null(row.Texture);
+        StepUntil(() => row.Texture != null);
+        Assert.Equal(Color.White, row.Color);
+        Assert.Same(row.Texture, adapter.textureCash[onDevice]);
+        Assert.Single(Server.Targets);
+    }
 }
