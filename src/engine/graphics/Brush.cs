@@ -50,7 +50,9 @@ public sealed class Brush
         if (!kept.Holds(image, tint, material) || !IsFiltered(tint, material))
             return ForPicture(tint, material);
         var brush = Runtime.Get<Brush>();
-        image = kept.Of(image, brush.Filter(tint.WithAlpha(1), material.IsGray));
+        if (kept.Of(image, brush.Filter(tint.WithAlpha(1), material.IsGray)) is not { } copy)
+            return ForPicture(tint, material);
+        image = copy;
         return brush.Prepare(Color.White.WithAlpha(tint.A), material);
     }
 
