@@ -58,6 +58,7 @@ public sealed partial class QuestSceneManager : SingletonTarkelFast<QuestSceneMa
         Sound.Register(CUESHEET_BGM);
         Run(CriSoundManager.Instance.BGMRegistToPlay(CUESHEET_BGM, BGM_QUEST));
         _QuestSelectQuestView.Interactable = false;
+        PaintRowsAhead();
         if (ViewType == QuestViewType.StoryMap)
             StartOnMap();
         else
