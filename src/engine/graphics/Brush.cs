@@ -50,7 +50,9 @@ public sealed class Brush
         if (!kept.Holds(image, tint, material) || !IsFiltered(tint, material))
             return ForPicture(tint, material);
         var brush = Runtime.Get<Brush>();
-        image = kept.Of(image, brush.Filter(tint.WithAlpha(1), material.IsGray));
+        if (kept.Of(image, brush.Filter(tint.WithAlpha(1), material.IsGray)) is not { } copy)
+            return ForPicture(tint, material);
+        image = copy;
         return brush.Prepare(Color.White.WithAlpha(tint.A), material);
     }
 
@@ -68,11 +70,19 @@ public sealed class Brush
         if (material.Blur > 0)
         {
             blurredNow.Add(material.Blur);
-            if (!blurs.TryGetValue(material.Blur, out var blur))
-                blurs[material.Blur] = blur = SKImageFilter.CreateBlur(material.Blur / 2, material.Blur / 2);
-            paint.ImageFilter = blur;
+            paint.ImageFilter = BlurOf(material.Blur);
         }
         return paint;
+    }
+
+    /// <summary>The filter that blurs what is drawn through it by <paramref name="radius"/> pixels.</summary>
+    internal static SKImageFilter Blur(float radius) => Runtime.Get<Brush>().BlurOf(radius);
+
+    SKImageFilter BlurOf(float radius)
+    {
+        if (!blurs.TryGetValue(radius, out var blur))
+            blurs[radius] = blur = SKImageFilter.CreateBlur(radius / 2, radius / 2);
+        return blur;
     }
 
     /// <summary>

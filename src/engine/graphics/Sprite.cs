@@ -28,7 +28,9 @@ public sealed class Sprite
     long uses;
     bool isRegistered;
     readonly Lock gate = new();
-    (Vector2 Size, float Density, Task<Texture> Painting)? ahead;
+    // A screen may foresee a sprite at a few sizes, as rows of two lists on one card.
+    const int MostAhead = 4;
+    readonly List<(Vector2 Size, float Density, Task<Texture> Painting)> ahead = [];
 
     public Sprite(Texture texture)
     {
@@ -92,12 +94,16 @@ public sealed class Sprite
         {
             if (painted.TryGetValue((size, density), out var known))
                 return Task.FromResult(known.Texture);
-            if (ahead is { } foreseen && foreseen.Size == size && foreseen.Density == density)
-                return foreseen.Painting;
+            if (ahead.FindIndex(foreseen => foreseen.Size == size && foreseen.Density == density) is >= 0 and var at)
+                return ahead[at].Painting;
         }
         var painting = Task.Run(() => PaintTexture(size, density));
         lock (gate)
-            ahead = (size, density, painting);
+        {
+            if (ahead.Count >= MostAhead)
+                ahead.RemoveAt(0);
+            ahead.Add((size, density, painting));
+        }
         return painting;
     }
 
@@ -198,10 +204,11 @@ public sealed class Sprite
         Task<Texture> painting;
         lock (gate)
         {
-            if (ahead is not { } foreseen || foreseen.Size != size || foreseen.Density != density)
+            var at = ahead.FindIndex(foreseen => foreseen.Size == size && foreseen.Density == density);
+            if (at < 0)
                 return null;
-            painting = foreseen.Painting;
-            ahead = null;
+            painting = ahead[at].Painting;
+            ahead.RemoveAt(at);
         }
         return painting.GetAwaiter().GetResult();
     }

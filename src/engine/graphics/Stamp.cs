@@ -11,6 +11,7 @@ struct Stamp
     static readonly SKColorFilter Unchanged = SKColorFilter.CreateColorMatrix([1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0]);
 
     Vector2 lastSize;
+    float lastBlur;
 
     /// <summary>
     /// Whether the last drawing is the one that goes on while nothing changes. A picture that has just changed size is
@@ -40,17 +41,31 @@ struct Stamp
     }
 
     /// <summary>Draws a picture into a box.</summary>
+    /// <param name="blur">The radius of the blur that <paramref name="paint"/> draws with, if it blurs.</param>
     /// <returns>The pixels in which it was sampled; null when it was copied to whole pixels.</returns>
-    public SKRect? Draw(SKCanvas canvas, Texture texture, SKRect box, SKPaint paint, bool glides = false)
+    public SKRect? Draw(SKCanvas canvas, Texture texture, SKRect box, SKPaint paint, bool glides = false, float blur = 0)
     {
         var matrix = canvas.TotalMatrix;
         var size = new Vector2(box.Width * matrix.ScaleX, box.Height * matrix.ScaleY);
         var holdsSize = lastSize == default || Vector2.DistanceSquared(lastSize, size) < 1e-6f;
-        lastSize = size;
+        var holdsBlur = blur == lastBlur;
+        (lastSize, lastBlur) = (size, blur);
         if (!glides && holdsSize && IsUpright(matrix) && size is { X: >= 1, Y: >= 1 } && size.X * size.Y <= MostFittedPixels)
         {
-            // A blur spreads a sampled picture's edges otherwise than a copied one's.
             var fitting = new SKSizeI((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+            // A blur that changes from frame to frame would make a copy for each.
+            if (blur > 0 && IsPlainBlur(paint) && texture.Blurred(fitting, blur, paint.ImageFilter!, makes: holdsBlur) is { } blurred)
+            {
+                // Skia takes a blur of an opaque picture for opaque, and writes what it gives over what lies under.
+                var spread = Texture.BlurSpread(blur);
+                paint.ImageFilter = null;
+                if (texture.Image.AlphaType == SKAlphaType.Opaque)
+                    paint.BlendMode = SKBlendMode.Src;
+                Copy(canvas, blurred, SKRect.Inflate(matrix.MapRect(box), spread, spread), paint);
+                IsSettled = true;
+                return null;
+            }
+            // A blur spreads a sampled picture's edges otherwise than a copied one's.
             if (texture.Fitted(fitting, canWait: paint.ImageFilter == null) is { } fitted)
             {
                 if (texture.IsOpaque && IsPlain(paint) && canvas.IsClipRect)
@@ -91,6 +106,10 @@ struct Stamp
     // copy of memory rather than a blend. Under a clip with an antialiased outline the two round apart.
     static bool IsPlain(SKPaint paint) =>
         paint is { Color.Alpha: 255, BlendMode: SKBlendMode.SrcOver, ColorFilter: null, ImageFilter: null, Shader: null, MaskFilter: null };
+
+    // A blur whose result is drawn as it comes, as its blurred copy would be.
+    static bool IsPlainBlur(SKPaint paint) =>
+        paint is { Color.Alpha: 255, BlendMode: SKBlendMode.SrcOver, ColorFilter: null, ImageFilter: not null, Shader: null, MaskFilter: null };
 
     static bool IsUpright(SKMatrix matrix) => matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
 

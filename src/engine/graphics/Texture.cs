@@ -135,6 +135,18 @@ public sealed partial class Texture
     /// </summary>
     internal SKImage? Fitted(SKSizeI size, bool canWait)
     {
+        if (KeptFit(size) is { } kept)
+            return kept;
+        if (canWait && !FitsNow(size))
+        {
+            FitLater(size);
+            return null;
+        }
+        return KeepFitted(size, MakeFitted(size));
+    }
+
+    SKImage? KeptFit(SKSizeI size)
+    {
         if (size == Size)
             return Image;
         foreach (var (known, image) in fitted)
@@ -142,12 +154,7 @@ public sealed partial class Texture
             if (known == size)
                 return image;
         }
-        if (canWait && !FitsNow(size))
-        {
-            FitLater(size);
-            return null;
-        }
-        return KeepFitted(size, MakeFitted(size));
+        return null;
     }
 
     /// <summary>

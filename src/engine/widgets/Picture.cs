@@ -58,7 +58,7 @@ public abstract class Picture : Graphic
                 copiesSeen = seen;
                 Redraw();
             }
-            if (stamp.Draw(canvas, texture, box, paint, Glides) is { } sampled)
+            if (stamp.Draw(canvas, texture, box, paint, Glides, Material.Blur) is { } sampled)
                 SampleIn(sampled, IsUpright(canvas.TotalMatrix));
             if (stamp.IsSettled)
                 Settle();

@@ -17,6 +17,22 @@ public sealed class RawImage(Texture? texture = null) : Picture
 
     protected override bool ShowsWhole => Window == Whole;
 
+    /// <summary>
+    /// Starts blurring the texture on a worker at the size that the box takes in the window, for a picture with a blurred
+    /// material that shows later: the frame that first shows it then need not blur it.
+    /// </summary>
+    public void BlurAhead()
+    {
+        if (Texture is not { } texture || Material.Blur <= 0 || Window != Whole)
+            return;
+        var origin = Node.ToWorld(Vector2.Zero);
+        var scale = new Vector2(Vector2.Distance(Node.ToWorld(Vector2.UnitX), origin), Vector2.Distance(Node.ToWorld(Vector2.UnitY), origin)) * Renderer.Density;
+        var box = Box;
+        var size = new SKSizeI((int)MathF.Round(box.Width * scale.X), (int)MathF.Round(box.Height * scale.Y));
+        if (size is { Width: >= 1, Height: >= 1 })
+            texture.BlurAhead(size, Material.Blur);
+    }
+
     protected override void Draw(SKCanvas canvas, Color tint)
     {
         if (Texture == null && ClearWhileEmpty)

@@ -521,6 +521,58 @@ public sealed class RendererTests : EngineTest
         Assert.InRange(NativeBytesInUse() - before, long.MinValue, 24L << 20);
     }
 
+    // A backdrop blurred behind a list is drawn from a copy blurred once, made ahead or once the blur holds still, and the
+    // rows redrawn over it must leave the pixels that blurring it as it is drawn left, at the list and round the picture.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_blurred_picture_draws_from_its_blurred_copy_as_it_did_through_the_blur(bool ahead, bool opaque)
+    {
+        Texture Stripes()
+        {
+            var painted = Texture.Paint(960, 540, canvas =>
+            {
+                using var paint = new SKPaint { Color = SKColors.Goldenrod, IsAntialias = true };
+                if (opaque)
+                    canvas.Clear(SKColors.Teal);
+                for (var x = 0; x < 960; x += 23)
+                    canvas.DrawRect(x, 0, 9, 540, paint);
+                paint.Color = SKColors.Crimson;
+                canvas.DrawCircle(480, 270, 200, paint);
+            });
+            if (!opaque)
+                return painted;
+            // As a picture without alpha is decoded.
+            using var bitmap = new SKBitmap(new SKImageInfo(960, 540, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+            painted.Image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+            return new Texture(SKImage.FromBitmap(bitmap));
+        }
+        Box(Solid(Palette.Navy).Sized(9000),
+            Photo(1200, 700).At(90, -40).Do(node => node.Get<RawImage>().Material = Material.Blurred).As(out Node photo),
+            Label("歯車の都へようこそ", Theme.LevelFigure).Edged().At(0, -100).As(out Text label)).Show();
+        var image = photo.Get<RawImage>();
+        image.Texture = Stripes();
+        using var painter = new BandPainter();
+        painter.Paint(1280, 720);
+        using var through = painter.Pixels.Copy();
+
+        // The same picture anew, which has no blurred copy yet.
+        image.Texture = Stripes();
+        if (ahead)
+            image.BlurAhead();
+        for (var frame = 0; frame <= 6; frame++)
+        {
+            label.Value = frame % 2 == 0 ? "歯車の都へようこそ" : "空の港へようこそ";
+            Step();
+            painter.Paint(1280, 720);
+            if (frame % 2 == 0)
+                Assert.True(through.GetPixelSpan().SequenceEqual(painter.Pixels.GetPixelSpan()), $"Frame {frame} differs.");
+        }
+        Assert.NotEqual(through.GetPixel(20, 360), through.GetPixel(700, 400));
+    }
+
     static long NativeBytesInUse()
     {
         GC.Collect();

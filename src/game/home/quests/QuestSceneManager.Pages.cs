@@ -6,6 +6,21 @@ public sealed partial class QuestSceneManager
     static readonly Vector2 ChosenQuestPlace = new(0, 320);
     static readonly Vector2 ChosenQuestSize = new(1350, 145);
 
+    /// <summary>
+    /// Paints on workers the cards of the quest rows, the support rows and the chosen quest, the attribute keys and the shared
+    /// marks, while the top page shows: the frame that first showed the quest list painted its cards and marks, 34 to 39 ms
+    /// of it on a loaded machine, and the support page its cards and keys.
+    /// </summary>
+    static void PaintRowsAhead()
+    {
+        var density = Renderer.Density;
+        foreach (var size in (ReadOnlySpan<Vector2>)[new(QuestListButton.RowWidth, QuestListButton.RowHeight),
+                     new(QuestListButton.RowWidth, QuestSupportSelectButton.Height), ChosenQuestSize])
+            _ = Skins.Card.PaintAhead(size, density);
+        _ = Skins.RoundKey.PaintAhead(new(QuestSupportSelectView.KeySide), density);
+        CommonSprites.PaintAhead();
+    }
+
     /// <summary>A group's quests have come: their list opens, or the event's top page while the event is open.</summary>
     public void OpenQuests(UserQuestDto.UserQuestInfo quests)
     {

@@ -58,6 +58,7 @@ public sealed partial class QuestSceneManager : SingletonTarkelFast<QuestSceneMa
         Sound.Register(CUESHEET_BGM);
         Run(CriSoundManager.Instance.BGMRegistToPlay(CUESHEET_BGM, BGM_QUEST));
         _QuestSelectQuestView.Interactable = false;
+        PaintRowsAhead();
         if (ViewType == QuestViewType.StoryMap)
             StartOnMap();
         else
@@ -166,8 +167,12 @@ public sealed partial class QuestSceneManager : SingletonTarkelFast<QuestSceneMa
     {
         var path = HttpManager.CreateContentsPath(
             FileLoadType.LOCAL, FileType.Background, FileConstants.QUEST_MAP + chapterId, FileConstants.EXTENTION_PNG, FileConstants.SUB_FOLDER_QUEST, "");
-        new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, _QuestBg, isAlphaEnable: true,
-            _ => (_QuestBgBlur.Texture, _QuestBgBlur.Color) = (_QuestBg.Texture, _QuestBg.Color));
+        new HttpTextureManager(this).LoadTexture(FileLoadType.LOCAL, path, _QuestBg, isAlphaEnable: true, _ =>
+        {
+            (_QuestBgBlur.Texture, _QuestBgBlur.Color) = (_QuestBg.Texture, _QuestBg.Color);
+            // The list opens over it.
+            _QuestBgBlur.BlurAhead();
+        });
     }
 
     public void SetActiveFooter(bool isActive) => _FooterGroup.SetActive(isActive);

@@ -8,6 +8,7 @@ public sealed partial class QuestSupportSelectView
         [AttributeType.FIRE, AttributeType.WATER, AttributeType.EARTH, AttributeType.WIND, AttributeType.LIGHT, AttributeType.DARK, AttributeType.FREE];
 
     const float ListHeight = 548;
+    public const float KeySide = 96;
 
     // One more may show in part.
     static readonly int RowsInSight = (int)MathF.Ceiling(ListHeight / QuestSupportSelectButton.Height) + 1;
@@ -31,7 +32,7 @@ public sealed partial class QuestSupportSelectView
             Symbol(CommonSprites.Attribute($"{(int)attribute}") ?? Icons.Star, 64),
             Tag("有利", Theme.Good).Bottom(-18).Named("Plus").Hidden(),
             Tag("不利", Theme.Bad).Bottom(-18).Named("Minus").Hidden())
-        .Named(attribute.ToString()).On(Skins.RoundKey).Sized(96).Tappable(() => OnClickElement((int)attribute));
+        .Named(attribute.ToString()).On(Skins.RoundKey).Sized(KeySide).Tappable(() => OnClickElement((int)attribute));
 
     static Node NoSupportRow(QuestSupportSelectView view) => Box(
             Row(20, Symbol(Icons.Person, 64).Colored(Theme.Muted), Display(WithoutSupport, Theme.NamePlate)))
