@@ -20,6 +20,9 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed) : ITh
     (HttpMessageInvoker Client, HttpRequestMessage Message, Func<WebResponse, object?>? Reader, ExecutionContext? Context) sending;
     int isWorkOver;
 
+    // A reply that waits for the reading thread, with its error, if any.
+    (WebResponse Response, string? Error) unread;
+
     // The first ending, which the exchange carries to the main thread itself.
     (WebRequestState State, WebResponse? Response, string? Error, byte[]? Lent) ending;
     int isEnded;
@@ -90,6 +93,7 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed) : ITh
     // The reply comes as soon as its headers are in: the handler never reads a body ahead.
     async Task Fetch(HttpMessageInvoker client, HttpRequestMessage message)
     {
+        var isHandedOn = false;
         try
         {
             using var reply = await client.SendAsync(message, cancellation.Token);
@@ -99,9 +103,16 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed) : ITh
             if (reply.Content.Headers.ContentLength is null && reply.StatusCode != System.Net.HttpStatusCode.NoContent)
                 EndWork();
             var (response, lent) = await ReadBody(reply);
-            if (sending.Reader is { } reader && lent is null)
-                response.ReadWith(reader);
-            End(WebRequestState.Finished, response, response.StatusCode >= FirstErrorStatus ? $"HTTP {response.StatusCode}" : null, lent);
+            var error = response.StatusCode >= FirstErrorStatus ? $"HTTP {response.StatusCode}" : null;
+            if (sending.Reader is null || lent is not null)
+            {
+                End(WebRequestState.Finished, response, error, lent);
+                return;
+            }
+            // The reading thread ends the exchange and its work.
+            unread = (response, error);
+            isHandedOn = true;
+            ReplyReader.Read(this);
         }
         catch (Exception error)
         {
@@ -110,8 +121,33 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed) : ITh
         finally
         {
             message.Dispose();
+            if (!isHandedOn)
+                EndWork();
+        }
+    }
+
+    /// <summary>On the reading thread: reads the reply in the sender's context, as the worker did, and ends with it.</summary>
+    internal void Read()
+    {
+        try
+        {
+            if (sending.Context is { } context)
+                ExecutionContext.Run(context, static exchange => ((WebExchange)exchange!).ReadUnread(), this);
+            else
+                ReadUnread();
+        }
+        finally
+        {
             EndWork();
         }
+    }
+
+    void ReadUnread()
+    {
+        var (response, error) = unread;
+        unread = default;
+        response.ReadWith(sending.Reader!);
+        End(WebRequestState.Finished, response, error);
     }
 
     /// <returns>The response, and the array that its body was lent from, if it was.</returns>

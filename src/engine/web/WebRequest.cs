@@ -41,9 +41,9 @@ public sealed class WebRequest
     public bool LendsBody { get; set; }
 
     /// <summary>
-    /// Reads a reply's body on the worker that received it, for the completion to find in <see cref="WebResponse.Read"/>:
-    /// a long reply parsed on the main thread held its frame for milliseconds. It must be safe to run on any thread, and is
-    /// not given a body that is lent.
+    /// Reads a reply's body off the main thread, for the completion to find in <see cref="WebResponse.Read"/>: a long reply
+    /// parsed on the main thread held its frame for milliseconds. Readers run one at a time on a thread of their own
+    /// (<see cref="ReplyReader"/>). It must be safe to run on any thread, and is not given a body that is lent.
     /// </summary>
     public Func<WebResponse, object?>? Reader { get; set; }
 

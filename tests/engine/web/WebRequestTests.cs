@@ -79,6 +79,37 @@ public sealed class WebRequestTests : EngineTest
         Assert.Equal("unreadable", Assert.Throws<InvalidOperationException>(() => broken.Response!.Read).Message);
     }
 
+    // The parser keeps the scratch buffers that a reader takes with the thread that gives them back: were replies read on
+    // whichever worker received them, every worker would come to keep a set.
+    [Fact]
+    public void Readers_run_one_at_a_time_on_one_thread_whichever_worker_received_the_reply()
+    {
+        var (reading, overlaps) = (0, 0);
+        var readOn = new HashSet<int>();
+        object? Read(WebResponse response)
+        {
+            lock (readOn)
+                readOn.Add(Environment.CurrentManagedThreadId);
+            // Long enough for the other replies to come in, and to be read meanwhile, were they read where they came.
+            if (Interlocked.Increment(ref reading) > 1 || SpinWait.SpinUntil(() => Volatile.Read(ref reading) > 1, TimeSpan.FromMilliseconds(200)))
+                Interlocked.Increment(ref overlaps);
+            Interlocked.Decrement(ref reading);
+            return response.Text;
+        }
+        var requests = Enumerable.Range(0, 3).Select(page =>
+        {
+            server.Faults.AddForPath($"/page{page}", Fault.Body($"歯車{page}"));
+            var request = WebRequest.Get(server.Origin + $"/page{page}");
+            request.Reader = Read;
+            return request.Send(_ => { });
+        }).ToList();
+
+        StepUntil(() => requests.All(request => request.State == WebRequestState.Finished));
+        Assert.Equal(["歯車0", "歯車1", "歯車2"], requests.Select(request => request.Response!.Read));
+        Assert.Equal(0, overlaps);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(readOn));
+    }
+
     [Fact]
     public void A_silent_server_times_out_on_the_unscaled_clock()
     {

@@ -17,7 +17,7 @@ public partial class HttpManager
         API_USER_GACHA_PAYMENT, API_USER_STAMINA_RECOVERY, API_USER_UNIT_SP_SKILL_UP,
     ];
 
-    // The records of good replies that the worker that received them has read, by their envelope.
+    // The records of good replies that were read off the main thread, by their envelope.
     static readonly ConditionalWeakTable<ApiCommonDto.ResultInfo, object> RecordsRead = [];
 
     string _jsonData = "";
@@ -33,7 +33,7 @@ public partial class HttpManager
     /// <summary>Adds the common keys to the map, and sends it.</summary>
     /// <param name="sendUserId">The request must not go out before a login.</param>
     /// <param name="readRecord">
-    /// Reads the record of a good reply, null when it does not fit, on the worker that receives the reply; the handlers find it
+    /// Reads the record of a good reply, null when it does not fit, off the main thread as the reply comes; the handlers find it
     /// by <see cref="RecordRead"/>. It must be safe to run on any thread.
     /// </param>
     public void Request(OrderedDictionary<string, string> sendValue, bool sendUserId, Func<string?, object?>? readRecord = null)
@@ -54,7 +54,7 @@ public partial class HttpManager
         Send(request, FirstTimeout);
     }
 
-    /// <summary>The record of this reply as the worker that received it read it; null when it did not, or it did not fit.</summary>
+    /// <summary>The record of this reply as it was read off the main thread; null when it was not, or it did not fit.</summary>
     public static object? RecordRead(ApiCommonDto.ResultInfo envelope) => RecordsRead.TryGetValue(envelope, out var record) ? record : null;
 
     public void ApiResult(WebRequest request, WebResponse? response)
@@ -88,7 +88,7 @@ public partial class HttpManager
         return Json.TryRead<ApiCommonDto.ResultInfo>(response.Text, out var envelope) ? envelope : null;
     }
 
-    // On the worker that received the reply.
+    // Off the main thread, as the reply comes.
     static RepliedRecord? ReadReply(WebResponse response, Func<string?, object?>? readRecord)
     {
         if (response.StatusCode != WebResponse.Ok || !Json.TryRead<ApiCommonDto.ResultInfo>(response.Text, out var envelope))

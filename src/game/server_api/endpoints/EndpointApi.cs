@@ -110,7 +110,7 @@ public abstract class EndpointApi<TSelf> : SingletonTarkelFast<TSelf> where TSel
     /// <summary>Takes the data of a successful reply. False, with nothing changed, when it is of no use.</summary>
     protected abstract bool TryAccept(ApiCommonDto.ResultInfo entity);
 
-    /// <summary>Reads the record of a good reply on the worker that receives it; null for an endpoint that reads none.</summary>
+    /// <summary>Reads the record of a good reply off the main thread as it comes; null for an endpoint that reads none.</summary>
     protected virtual Func<string?, object?>? RecordReader => null;
 
     /// <summary>Override for a popup with two buttons.</summary>

@@ -47,7 +47,7 @@ public abstract class RecordApi<TSelf, TReply> : EndpointApi<TSelf> where TSelf 
         return true;
     }
 
-    // The worker that received the reply has read it, unless it came another way or did not fit.
+    // The reply was read off the main thread, unless it came another way or did not fit.
     static bool TryRead(ApiCommonDto.ResultInfo entity, [NotNullWhen(true)] out TReply? reply)
     {
         if (HttpManager.RecordRead(entity) is TReply read)
