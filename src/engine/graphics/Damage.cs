@@ -26,6 +26,11 @@ public sealed class Damage
     readonly List<(SKRectI Pixels, int Order)> changed = [];
     readonly List<(SKRectI Pixels, int Order)> covers = [];
     readonly Stack<SKRectI> pieces = [];
+
+    // The parts of the window where a rectangle must take in more than it changed, each with the place in the order of
+    // the graphic that drew it, until the end of the frame leaves out what covers hide of them.
+    readonly List<(SKRectI Pixels, int Order)> outlinedParts = [];
+    readonly List<(SKRectI Pixels, int Order)> sampledParts = [];
     readonly List<SKRectI> outlined = [];
     readonly List<SKRectI> widened = [];
     readonly List<SKRectI> sampled = [];
@@ -36,6 +41,9 @@ public sealed class Damage
     int order;
     int latestBefore;
     bool settles;
+
+    // Overlapping rectangles cut by rows this frame: a few, so that cutting pieces that overlap others ends.
+    int splits;
 
     /// <summary>The rectangles of pixels to draw again, which do not overlap; none when nothing changed.</summary>
     public IReadOnlyList<SKRectI> Rectangles => rectangles;
@@ -88,14 +96,15 @@ public sealed class Damage
         rectangles.Clear();
         changed.Clear();
         covers.Clear();
-        outlined.Clear();
-        sampled.Clear();
+        outlinedParts.Clear();
+        sampledParts.Clear();
         IsWhole = isLost || size != new SKSizeI(width, height);
         isLost = false;
         size = new(width, height);
         order = 0;
         latestBefore = -1;
         settles = false;
+        splits = 0;
         (shown, shownBefore) = (shownBefore, shown);
         shown.Clear();
     }
@@ -112,9 +121,9 @@ public sealed class Damage
         if (Inside(covered) is { Width: > 0, Height: > 0 } hidden)
             covers.Add((hidden, now.Order));
         if (cut && SKRectI.Intersect(now.Pixels, Window) is { Width: > 0, Height: > 0 } inMask)
-            this.outlined.Add(inMask);
+            outlinedParts.Add((inMask, now.Order));
         if (SKRectI.Intersect(Outside(sampled), Window) is { Width: > 0, Height: > 0 } stepped)
-            (outlined ? this.outlined : this.sampled).Add(stepped);
+            (outlined ? outlinedParts : sampledParts).Add((stepped, now.Order));
         shown.Add(graphic);
         ref var before = ref CollectionsMarshal.GetValueRefOrAddDefault(drawn, graphic, out var wasShown);
         if (!wasShown)
@@ -146,6 +155,8 @@ public sealed class Damage
 
     internal void End()
     {
+        Uncovered(outlinedParts, outlined);
+        Uncovered(sampledParts, sampled);
         foreach (var graphic in shownBefore)
         {
             if (drawn.TryGetValue(graphic, out var last) && !IsShownNow(graphic, last))
@@ -179,6 +190,39 @@ public sealed class Damage
     // A picture copied to whole pixels lands up to half a pixel from its place, and sampling blurs its edge by a pixel.
     static SKRectI Inside(SKRect covered) =>
         new((int)MathF.Ceiling(covered.Left) + Margin, (int)MathF.Ceiling(covered.Top) + Margin, (int)MathF.Floor(covered.Right) - Margin, (int)MathF.Floor(covered.Bottom) - Margin);
+
+    // What shows of each part: one that an opaque graphic drawn after it hides wholly plays no part in any pixel, and one
+    // whose right or lower side it hides across all of the part's rows or columns keeps the rest, for where the part's rows
+    // begin, and where each of them begins, stays as it was.
+    void Uncovered(List<(SKRectI Pixels, int Order)> parts, List<SKRectI> shown)
+    {
+        shown.Clear();
+        foreach (var (pixels, at) in parts)
+        {
+            var part = pixels;
+            for (var trimmed = true; trimmed && !part.IsEmpty;)
+            {
+                trimmed = false;
+                foreach (var (cover, order) in covers)
+                {
+                    if (order <= at || !cover.IntersectsWith(part))
+                        continue;
+                    if (cover.Contains(part))
+                        part = SKRectI.Empty;
+                    else if (cover.Top <= part.Top && part.Bottom <= cover.Bottom && part.Left < cover.Left && part.Right <= cover.Right)
+                        part.Right = cover.Left;
+                    else if (cover.Left <= part.Left && part.Right <= cover.Right && part.Top < cover.Top && part.Bottom <= cover.Bottom)
+                        part.Bottom = cover.Top;
+                    else
+                        continue;
+                    trimmed = true;
+                    break;
+                }
+            }
+            if (!part.IsEmpty)
+                shown.Add(part);
+        }
+    }
 
     // Skia steps through a sampled picture from where each of its rows that it draws begins, and sets up the edges of what
     // it fills and of a mask's outline from where the rows that it draws begin: a rectangle that cut into either could
@@ -379,10 +423,44 @@ public sealed class Damage
                 i = rectangles.Count;
                 continue;
             }
+            // Two that overlap at a corner or an edge, such as the strips of a figure that shows round the sides of a panel,
+            // would join into a box over much that changed in neither. They are cut by rows instead, each row of the pieces
+            // beginning where the first of the two does that reaches into it, unless an outline needs either whole.
+            if (splits < MostRectangles && rectangles.Count + 3 <= MostRectangles && Waste(kept, rectangle) > LeastSeparation
+                && !ReachesOutline(kept) && !ReachesOutline(rectangle))
+            {
+                splits++;
+                var (upper, lower) = kept.Top <= rectangle.Top ? (kept, rectangle) : (rectangle, kept);
+                var (shallower, deeper) = kept.Bottom <= rectangle.Bottom ? (kept, rectangle) : (rectangle, kept);
+                var shared = SKRectI.Union(kept, rectangle) with { Top = lower.Top, Bottom = shallower.Bottom };
+                if (upper.Top < lower.Top)
+                    Add(upper with { Bottom = lower.Top });
+                Add(shared);
+                if (shallower.Bottom < deeper.Bottom)
+                    Add(deeper with { Top = shallower.Bottom });
+                return;
+            }
             rectangle = SKRectI.Union(kept, rectangle);
             i = rectangles.Count;
         }
         rectangles.Add(rectangle);
+    }
+
+    // The pixels of the union of two rectangles that neither holds.
+    static long Waste(SKRectI one, SKRectI other)
+    {
+        var (union, shared) = (SKRectI.Union(one, other), SKRectI.Intersect(one, other));
+        return (long)union.Width * union.Height - (long)one.Width * one.Height - (long)other.Width * other.Height + (long)shared.Width * shared.Height;
+    }
+
+    bool ReachesOutline(SKRectI rectangle)
+    {
+        foreach (var part in outlined)
+        {
+            if (part.IntersectsWith(rectangle))
+                return true;
+        }
+        return false;
     }
 
     static long Growth(SKRectI kept, SKRectI added)
