@@ -115,9 +115,10 @@ public sealed class Damage
     /// </summary>
     /// <param name="cut">Whether a mask above cuts it to an antialiased outline. An upright box cuts it to whole pixels,
     /// the same in any rectangle.</param>
-    internal void Note(Graphic graphic, in Matrix3x2 drawing, Color tint, SKRect clip, long masks, bool cut, SKRect reach, SKRect covered, SKRect sampled, bool outlined, bool settled)
+    /// <param name="picture">What the graphic drew, if it drew it apart, which this keeps and disposes of once another takes its place.</param>
+    internal void Note(Graphic graphic, in Matrix3x2 drawing, Color tint, SKRect clip, long masks, bool cut, SKRect reach, SKRect covered, SKRect sampled, bool outlined, bool settled, SKPicture? picture)
     {
-        var now = new Drawn(graphic.Node.Changes, graphic.Redraws, drawing, tint, clip, masks, Outside(reach), order++, Changed: true);
+        var now = new Drawn(graphic.Node.Changes, graphic.Redraws, drawing, tint, clip, masks, Outside(reach), order++, Changed: true, settled, picture);
         if (Inside(covered) is { Width: > 0, Height: > 0 } hidden)
             covers.Add((hidden, now.Order));
         if (cut && SKRectI.Intersect(now.Pixels, Window) is { Width: > 0, Height: > 0 } inMask)
@@ -150,7 +151,24 @@ public sealed class Damage
         // One that will draw the same while nothing changes needs no frame more to settle.
         now = now with { Changed = now.Changed && !settled };
         settles |= now.Changed;
+        if (wasShown && !ReferenceEquals(before.Picture, picture))
+            before.Picture?.Dispose();
         before = now;
+    }
+
+    /// <summary>
+    /// Whether a graphic is about to draw as it did in the last frame, where it told that it keeps that drawing while
+    /// nothing changes: nothing that decides its pixels has changed since, nor has a copy of its picture come.
+    /// </summary>
+    /// <param name="kept">The picture of that drawing, when the graphic drew it apart.</param>
+    internal bool HoldsStill(Graphic graphic, in Matrix3x2 drawing, Color tint, SKRect clip, long masks, out SKPicture? kept)
+    {
+        kept = null;
+        if (!drawn.TryGetValue(graphic, out var before) || !before.Settled || graphic.HasNewCopies
+            || !before.DrawsAs(graphic.Node.Changes, graphic.Redraws, drawing, tint, clip, masks))
+            return false;
+        kept = before.Picture;
+        return true;
     }
 
     internal void End()
@@ -163,6 +181,7 @@ public sealed class Damage
             {
                 // Whatever now covers a graphic that has gone may not have covered it before.
                 Add(last.Pixels);
+                last.Picture?.Dispose();
                 drawn.Remove(graphic);
             }
         }
@@ -469,10 +488,13 @@ public sealed class Damage
         return (long)union.Width * union.Height - (long)kept.Width * kept.Height;
     }
 
-    readonly record struct Drawn(long Changes, int Redraws, Matrix3x2 Drawing, Color Tint, SKRect Clip, long Masks, SKRectI Pixels, int Order, bool Changed)
+    readonly record struct Drawn(long Changes, int Redraws, Matrix3x2 Drawing, Color Tint, SKRect Clip, long Masks, SKRectI Pixels, int Order, bool Changed, bool Settled, SKPicture? Picture)
     {
         public bool LooksAs(in Drawn other) =>
-            Changes == other.Changes && Redraws == other.Redraws && Drawing == other.Drawing && Tint == other.Tint && Clip == other.Clip && Masks == other.Masks
-            && Pixels == other.Pixels;
+            DrawsAs(other.Changes, other.Redraws, other.Drawing, other.Tint, other.Clip, other.Masks) && Pixels == other.Pixels;
+
+        /// <summary>Whether all that decides the graphic's drawing is as it was.</summary>
+        public bool DrawsAs(long changes, int redraws, in Matrix3x2 drawing, Color tint, SKRect clip, long masks) =>
+            Changes == changes && Redraws == redraws && Drawing == drawing && Tint == tint && Clip == clip && Masks == masks;
     }
 }
