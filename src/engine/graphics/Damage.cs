@@ -145,7 +145,7 @@ public sealed class Damage
             {
                 if (before.Changed)
                     Change(now.Pixels, now.Order);
-                now = now with { Changed = false };
+                now = now with { Changed = false, HeldStill = true };
             }
         }
         // One that will draw the same while nothing changes needs no frame more to settle.
@@ -161,13 +161,15 @@ public sealed class Damage
     /// nothing changes: nothing that decides its pixels has changed since, nor has a copy of its picture come.
     /// </summary>
     /// <param name="kept">The picture of that drawing, when the graphic drew it apart.</param>
-    internal bool HoldsStill(Graphic graphic, in Matrix3x2 drawing, Color tint, SKRect clip, long masks, out SKPicture? kept)
+    /// <param name="heldStill">Whether it drew the same in the frame before that too: one that changes every other frame,
+    /// as a slow motion does, is not worth a picture of its own.</param>
+    internal bool HoldsStill(Graphic graphic, in Matrix3x2 drawing, Color tint, SKRect clip, long masks, out SKPicture? kept, out bool heldStill)
     {
-        kept = null;
+        (kept, heldStill) = (null, false);
         if (!drawn.TryGetValue(graphic, out var before) || !before.Settled || graphic.HasNewCopies
             || !before.DrawsAs(graphic.Node.Changes, graphic.Redraws, drawing, tint, clip, masks))
             return false;
-        kept = before.Picture;
+        (kept, heldStill) = (before.Picture, before.HeldStill);
         return true;
     }
 
@@ -488,7 +490,7 @@ public sealed class Damage
         return (long)union.Width * union.Height - (long)kept.Width * kept.Height;
     }
 
-    readonly record struct Drawn(long Changes, int Redraws, Matrix3x2 Drawing, Color Tint, SKRect Clip, long Masks, SKRectI Pixels, int Order, bool Changed, bool Settled, SKPicture? Picture)
+    readonly record struct Drawn(long Changes, int Redraws, Matrix3x2 Drawing, Color Tint, SKRect Clip, long Masks, SKRectI Pixels, int Order, bool Changed, bool Settled, SKPicture? Picture, bool HeldStill = false)
     {
         public bool LooksAs(in Drawn other) =>
             DrawsAs(other.Changes, other.Redraws, other.Drawing, other.Tint, other.Clip, other.Masks) && Pixels == other.Pixels;

@@ -97,10 +97,10 @@ public sealed class Renderer
                 }
 
                 // One that draws as it did keeps what it told of its drawing then.
-                if (!damage.HoldsStill(graphic, drawing, tint, visible, masks, out var picture))
-                    DrawClipped(canvas, graphic, drawing, tint);
-                else
+                if (damage.HoldsStill(graphic, drawing, tint, visible, masks, out var picture, out var heldStill) && (picture != null || heldStill))
                     canvas.DrawPicture(picture ??= DrawApart(graphic, drawing, tint));
+                else
+                    DrawClipped(canvas, graphic, drawing, tint);
                 var sampled = graphic.Samples ? SKRect.Intersect(visible, graphic.SampledBox ?? reach) : SKRect.Empty;
                 if (graphic.Reached is { } drawn)
                     reach = SKRect.Intersect(visible, drawn);
