@@ -26,6 +26,11 @@ public sealed class Damage
     readonly List<(SKRectI Pixels, int Order)> changed = [];
     readonly List<(SKRectI Pixels, int Order)> covers = [];
     readonly Stack<SKRectI> pieces = [];
+
+    // The parts of the window where a rectangle must take in more than it changed, each with the place in the order of
+    // the graphic that drew it, until the end of the frame leaves out what covers hide of them.
+    readonly List<(SKRectI Pixels, int Order)> outlinedParts = [];
+    readonly List<(SKRectI Pixels, int Order)> sampledParts = [];
     readonly List<SKRectI> outlined = [];
     readonly List<SKRectI> widened = [];
     readonly List<SKRectI> sampled = [];
@@ -36,6 +41,9 @@ public sealed class Damage
     int order;
     int latestBefore;
     bool settles;
+
+    // Overlapping rectangles cut by rows this frame: a few, so that cutting pieces that overlap others ends.
+    int splits;
 
     /// <summary>The rectangles of pixels to draw again, which do not overlap; none when nothing changed.</summary>
     public IReadOnlyList<SKRectI> Rectangles => rectangles;
@@ -88,14 +96,15 @@ public sealed class Damage
         rectangles.Clear();
         changed.Clear();
         covers.Clear();
-        outlined.Clear();
-        sampled.Clear();
+        outlinedParts.Clear();
+        sampledParts.Clear();
         IsWhole = isLost || size != new SKSizeI(width, height);
         isLost = false;
         size = new(width, height);
         order = 0;
         latestBefore = -1;
         settles = false;
+        splits = 0;
         (shown, shownBefore) = (shownBefore, shown);
         shown.Clear();
     }
@@ -106,15 +115,16 @@ public sealed class Damage
     /// </summary>
     /// <param name="cut">Whether a mask above cuts it to an antialiased outline. An upright box cuts it to whole pixels,
     /// the same in any rectangle.</param>
-    internal void Note(Graphic graphic, in Matrix3x2 drawing, Color tint, SKRect clip, long masks, bool cut, SKRect reach, SKRect covered, SKRect sampled, bool outlined, bool settled)
+    /// <param name="picture">What the graphic drew, if it drew it apart, which this keeps and disposes of once another takes its place.</param>
+    internal void Note(Graphic graphic, in Matrix3x2 drawing, Color tint, SKRect clip, long masks, bool cut, SKRect reach, SKRect covered, SKRect sampled, bool outlined, bool settled, SKPicture? picture)
     {
-        var now = new Drawn(graphic.Node.Changes, graphic.Redraws, drawing, tint, clip, masks, Outside(reach), order++, Changed: true);
+        var now = new Drawn(graphic.Node.Changes, graphic.Redraws, drawing, tint, clip, masks, Outside(reach), order++, Changed: true, settled, picture);
         if (Inside(covered) is { Width: > 0, Height: > 0 } hidden)
             covers.Add((hidden, now.Order));
         if (cut && SKRectI.Intersect(now.Pixels, Window) is { Width: > 0, Height: > 0 } inMask)
-            this.outlined.Add(inMask);
+            outlinedParts.Add((inMask, now.Order));
         if (SKRectI.Intersect(Outside(sampled), Window) is { Width: > 0, Height: > 0 } stepped)
-            (outlined ? this.outlined : this.sampled).Add(stepped);
+            (outlined ? outlinedParts : sampledParts).Add((stepped, now.Order));
         shown.Add(graphic);
         ref var before = ref CollectionsMarshal.GetValueRefOrAddDefault(drawn, graphic, out var wasShown);
         if (!wasShown)
@@ -135,23 +145,45 @@ public sealed class Damage
             {
                 if (before.Changed)
                     Change(now.Pixels, now.Order);
-                now = now with { Changed = false };
+                now = now with { Changed = false, HeldStill = true };
             }
         }
         // One that will draw the same while nothing changes needs no frame more to settle.
         now = now with { Changed = now.Changed && !settled };
         settles |= now.Changed;
+        if (wasShown && !ReferenceEquals(before.Picture, picture))
+            before.Picture?.Dispose();
         before = now;
+    }
+
+    /// <summary>
+    /// Whether a graphic is about to draw as it did in the last frame, where it told that it keeps that drawing while
+    /// nothing changes: nothing that decides its pixels has changed since, nor has a copy of its picture come.
+    /// </summary>
+    /// <param name="kept">The picture of that drawing, when the graphic drew it apart.</param>
+    /// <param name="heldStill">Whether it drew the same in the frame before that too: one that changes every other frame,
+    /// as a slow motion does, is not worth a picture of its own.</param>
+    internal bool HoldsStill(Graphic graphic, in Matrix3x2 drawing, Color tint, SKRect clip, long masks, out SKPicture? kept, out bool heldStill)
+    {
+        (kept, heldStill) = (null, false);
+        if (!drawn.TryGetValue(graphic, out var before) || !before.Settled || graphic.HasNewCopies
+            || !before.DrawsAs(graphic.Node.Changes, graphic.Redraws, drawing, tint, clip, masks))
+            return false;
+        (kept, heldStill) = (before.Picture, before.HeldStill);
+        return true;
     }
 
     internal void End()
     {
+        Uncovered(outlinedParts, outlined);
+        Uncovered(sampledParts, sampled);
         foreach (var graphic in shownBefore)
         {
             if (drawn.TryGetValue(graphic, out var last) && !IsShownNow(graphic, last))
             {
                 // Whatever now covers a graphic that has gone may not have covered it before.
                 Add(last.Pixels);
+                last.Picture?.Dispose();
                 drawn.Remove(graphic);
             }
         }
@@ -179,6 +211,39 @@ public sealed class Damage
     // A picture copied to whole pixels lands up to half a pixel from its place, and sampling blurs its edge by a pixel.
     static SKRectI Inside(SKRect covered) =>
         new((int)MathF.Ceiling(covered.Left) + Margin, (int)MathF.Ceiling(covered.Top) + Margin, (int)MathF.Floor(covered.Right) - Margin, (int)MathF.Floor(covered.Bottom) - Margin);
+
+    // What shows of each part: one that an opaque graphic drawn after it hides wholly plays no part in any pixel, and one
+    // whose right or lower side it hides across all of the part's rows or columns keeps the rest, for where the part's rows
+    // begin, and where each of them begins, stays as it was.
+    void Uncovered(List<(SKRectI Pixels, int Order)> parts, List<SKRectI> shown)
+    {
+        shown.Clear();
+        foreach (var (pixels, at) in parts)
+        {
+            var part = pixels;
+            for (var trimmed = true; trimmed && !part.IsEmpty;)
+            {
+                trimmed = false;
+                foreach (var (cover, order) in covers)
+                {
+                    if (order <= at || !cover.IntersectsWith(part))
+                        continue;
+                    if (cover.Contains(part))
+                        part = SKRectI.Empty;
+                    else if (cover.Top <= part.Top && part.Bottom <= cover.Bottom && part.Left < cover.Left && part.Right <= cover.Right)
+                        part.Right = cover.Left;
+                    else if (cover.Left <= part.Left && part.Right <= cover.Right && part.Top < cover.Top && part.Bottom <= cover.Bottom)
+                        part.Bottom = cover.Top;
+                    else
+                        continue;
+                    trimmed = true;
+                    break;
+                }
+            }
+            if (!part.IsEmpty)
+                shown.Add(part);
+        }
+    }
 
     // Skia steps through a sampled picture from where each of its rows that it draws begins, and sets up the edges of what
     // it fills and of a mask's outline from where the rows that it draws begin: a rectangle that cut into either could
@@ -379,10 +444,44 @@ public sealed class Damage
                 i = rectangles.Count;
                 continue;
             }
+            // Two that overlap at a corner or an edge, such as the strips of a figure that shows round the sides of a panel,
+            // would join into a box over much that changed in neither. They are cut by rows instead, each row of the pieces
+            // beginning where the first of the two does that reaches into it, unless an outline needs either whole.
+            if (splits < MostRectangles && rectangles.Count + 3 <= MostRectangles && Waste(kept, rectangle) > LeastSeparation
+                && !ReachesOutline(kept) && !ReachesOutline(rectangle))
+            {
+                splits++;
+                var (upper, lower) = kept.Top <= rectangle.Top ? (kept, rectangle) : (rectangle, kept);
+                var (shallower, deeper) = kept.Bottom <= rectangle.Bottom ? (kept, rectangle) : (rectangle, kept);
+                var shared = SKRectI.Union(kept, rectangle) with { Top = lower.Top, Bottom = shallower.Bottom };
+                if (upper.Top < lower.Top)
+                    Add(upper with { Bottom = lower.Top });
+                Add(shared);
+                if (shallower.Bottom < deeper.Bottom)
+                    Add(deeper with { Top = shallower.Bottom });
+                return;
+            }
             rectangle = SKRectI.Union(kept, rectangle);
             i = rectangles.Count;
         }
         rectangles.Add(rectangle);
+    }
+
+    // The pixels of the union of two rectangles that neither holds.
+    static long Waste(SKRectI one, SKRectI other)
+    {
+        var (union, shared) = (SKRectI.Union(one, other), SKRectI.Intersect(one, other));
+        return (long)union.Width * union.Height - (long)one.Width * one.Height - (long)other.Width * other.Height + (long)shared.Width * shared.Height;
+    }
+
+    bool ReachesOutline(SKRectI rectangle)
+    {
+        foreach (var part in outlined)
+        {
+            if (part.IntersectsWith(rectangle))
+                return true;
+        }
+        return false;
     }
 
     static long Growth(SKRectI kept, SKRectI added)
@@ -391,10 +490,13 @@ public sealed class Damage
         return (long)union.Width * union.Height - (long)kept.Width * kept.Height;
     }
 
-    readonly record struct Drawn(long Changes, int Redraws, Matrix3x2 Drawing, Color Tint, SKRect Clip, long Masks, SKRectI Pixels, int Order, bool Changed)
+    readonly record struct Drawn(long Changes, int Redraws, Matrix3x2 Drawing, Color Tint, SKRect Clip, long Masks, SKRectI Pixels, int Order, bool Changed, bool Settled, SKPicture? Picture, bool HeldStill = false)
     {
         public bool LooksAs(in Drawn other) =>
-            Changes == other.Changes && Redraws == other.Redraws && Drawing == other.Drawing && Tint == other.Tint && Clip == other.Clip && Masks == other.Masks
-            && Pixels == other.Pixels;
+            DrawsAs(other.Changes, other.Redraws, other.Drawing, other.Tint, other.Clip, other.Masks) && Pixels == other.Pixels;
+
+        /// <summary>Whether all that decides the graphic's drawing is as it was.</summary>
+        public bool DrawsAs(long changes, int redraws, in Matrix3x2 drawing, Color tint, SKRect clip, long masks) =>
+            Changes == changes && Redraws == redraws && Drawing == drawing && Tint == tint && Clip == clip && Masks == masks;
     }
 }

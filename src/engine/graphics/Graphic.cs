@@ -114,6 +114,12 @@ public abstract class Graphic : Component
 
     internal static bool IsUpright(SKMatrix matrix) => matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp0: 0, Persp1: 0 };
 
+    /// <summary>
+    /// Whether a copy of a picture that the graphic drew has come since it drew, which it would draw now: a window that
+    /// keeps the graphic's last drawing while nothing changes draws it anew.
+    /// </summary>
+    protected internal virtual bool HasNewCopies => false;
+
     /// <summary>Tells that this frame's drawing differs from the last one, though the node has not changed.</summary>
     protected void Redraw() => Redraws++;
 

@@ -6,6 +6,13 @@ public sealed class Renderer
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     readonly Queue<(Node Node, Matrix3x2 ParentToPixels, Color Tint)> overlays = [];
+
+    // In a window's frame a graphic that holds still is drawn into a picture of its own, which the frames after draw again
+    // while it looks as it did: recording the whole stage anew cost more than painting the little that changed. Each
+    // graphic is drawn under the clips of the masks above it, in its picture or on the frame, and the frame holds no others.
+    readonly SKPictureRecorder apart = new();
+    readonly List<(Mask Mask, Matrix3x2 Drawing)> clips = [];
+    SKRect viewport;
     float density = 1;
     Damage? damage;
 
@@ -31,6 +38,7 @@ public sealed class Renderer
         var renderer = Runtime.Get<Renderer>();
         var density = renderer.density = viewport.Width / Canvas.Width;
         renderer.damage = damage;
+        renderer.viewport = viewport;
         damage?.Begin(width, height);
         var saved = canvas.Save();
         canvas.DrawColor(SKColors.Black, SKBlendMode.Src);
@@ -81,25 +89,40 @@ public sealed class Renderer
         {
             if (component is Graphic { Enabled: true, Color.A: > 0 } graphic && IsInSight(graphic, drawing, visible, out var reach))
             {
-                Use(canvas, drawing);
-                Runtime.Guard((graphic, canvas, tint), static call => call.graphic.Render(call.canvas, call.tint));
                 if (damage == null)
+                {
+                    Use(canvas, drawing);
+                    Runtime.Guard((graphic, canvas, tint), static call => call.graphic.Render(call.canvas, call.tint));
                     continue;
+                }
+
+                // One that draws as it did keeps what it told of its drawing then.
+                if (damage.HoldsStill(graphic, drawing, tint, visible, masks, out var picture, out var heldStill) && (picture != null || heldStill))
+                    canvas.DrawPicture(picture ??= DrawApart(graphic, drawing, tint));
+                else
+                    DrawClipped(canvas, graphic, drawing, tint);
                 var sampled = graphic.Samples ? SKRect.Intersect(visible, graphic.SampledBox ?? reach) : SKRect.Empty;
                 if (graphic.Reached is { } drawn)
                     reach = SKRect.Intersect(visible, drawn);
 
                 // A mask's outline may cut into what looks covered.
                 var covered = SKRect.Intersect(open, graphic.Covered);
-                damage.Note(graphic, drawing, tint, visible, masks, cut, reach, covered, sampled, outlined: graphic.SampledBox == null || graphic.IsOutlined, graphic.IsSettled);
+                damage.Note(graphic, drawing, tint, visible, masks, cut, reach, covered, sampled, outlined: graphic.SampledBox == null || graphic.IsOutlined, graphic.IsSettled, picture);
             }
         }
 
         if (mask != null)
         {
-            canvas.Save();
-            Use(canvas, drawing);
-            mask.Clip(canvas);
+            if (damage != null)
+            {
+                clips.Add((mask, drawing));
+            }
+            else
+            {
+                canvas.Save();
+                Use(canvas, drawing);
+                mask.Clip(canvas);
+            }
             var box = Map(node.Bounds, drawing);
             var upright = Graphic.IsUpright(SkiaMatrix(drawing));
             visible = SKRect.Intersect(visible, box);
@@ -117,8 +140,33 @@ public sealed class Renderer
             else if (child.IsActive)
                 DrawNode(canvas, child, toPixels, tint, visible, open, masks, cut);
         }
-        if (mask != null)
+        if (mask != null && damage != null)
+            clips.RemoveAt(clips.Count - 1);
+        else if (mask != null)
             canvas.Restore();
+    }
+
+    // A graphic's drawing as a picture of its own, which draws as the same calls made on the frame would.
+    SKPicture DrawApart(Graphic graphic, Matrix3x2 drawing, Color tint)
+    {
+        var canvas = apart.BeginRecording(viewport, useRTree: true);
+        canvas.ClipRect(viewport);
+        DrawClipped(canvas, graphic, drawing, tint);
+        return apart.EndRecording();
+    }
+
+    // Leaves the canvas as it found it.
+    void DrawClipped(SKCanvas canvas, Graphic graphic, Matrix3x2 drawing, Color tint)
+    {
+        var saved = canvas.Save();
+        foreach (var (mask, at) in clips)
+        {
+            Use(canvas, at);
+            mask.Clip(canvas);
+        }
+        Use(canvas, drawing);
+        Runtime.Guard((graphic, canvas, tint), static call => call.graphic.Render(call.canvas, call.tint));
+        canvas.RestoreToCount(saved);
     }
 
     /// <summary>Whether any of the graphic can show, and the box of pixels that it can reach.</summary>

@@ -8,6 +8,7 @@ public abstract class Picture : Graphic
 
     // The picture drawn, with the copies that had come from workers of it and of the tinted copy drawn for it.
     (int Picture, int Arrivals, int Tinted) copiesSeen;
+    (Texture Picture, Texture Drawn)? copiesOf;
 
     /// <summary>Whether the picture keeps its proportions, centred in the box.</summary>
     public bool KeepsAspect { get; set => Change(ref field, value); }
@@ -52,7 +53,9 @@ public abstract class Picture : Graphic
             var keeps = last is not { } known || (known.Texture == texture.Number && (known.Tint.R, known.Tint.G, known.Tint.B) == (tint.R, tint.G, tint.B));
             last = (texture.Number, tint);
             var (picture, arrivals) = (texture.Number, texture.Arrivals);
+            var source = texture;
             var paint = Brush.ForPicture(ref texture, tint, Material, keeps);
+            copiesOf = (source, texture);
             if ((picture, arrivals, texture.Arrivals) is var seen && seen != copiesSeen)
             {
                 copiesSeen = seen;
@@ -64,6 +67,9 @@ public abstract class Picture : Graphic
                 Settle();
         }
     }
+
+    protected internal override bool HasNewCopies =>
+        copiesOf is ({ } picture, { } drawn) && (picture.Number, picture.Arrivals, drawn.Arrivals) != copiesSeen;
 
     bool IsOpaque(Color tint) => tint.A >= 1 && Material is { IsAdditive: false, Blur: 0 } && ShowsWhole;
 

@@ -11,5 +11,6 @@ public sealed class TapArea : Graphic
 
     protected internal override bool TellsSampling => true;
 
-    protected override void Draw(SKCanvas canvas, Color tint) { }
+    // Nothing, which it keeps while nothing changes.
+    protected override void Draw(SKCanvas canvas, Color tint) => Settle();
 }

@@ -134,6 +134,41 @@ public sealed class DamageTests : EngineTest
         }
     }
 
+    // A rounded strip whose right side an opaque panel hides redraws what shows of it, and two squares that overlap at a
+    // corner redraw themselves rather than the box round both.
+    [Fact]
+    public void What_an_opaque_panel_hides_of_a_rounded_strip_and_the_corner_between_two_changes_redraw_not()
+    {
+        Box(
+            Solid(Palette.Navy).Sized(9000),
+            Box(Art(Icons.Cog).Sized(900, 300).As(out Node sliding)).Sized(900, 300).At(-450, -300).Clipped(24),
+            Panel().Sized(1500, 1000).At(150, 0),
+            Solid(Palette.Brass).Sized(300).At(-720, 360).As(out Node upper),
+            Solid(Palette.Steel).Sized(360).At(-402, 42).As(out Node lower)).Show();
+        using var check = SettledCheck();
+        using var painter = new BandPainter();
+        painter.Paint(640, 360);
+
+        // Shares of the window: the strip's 100 shown columns of its 100 rows, and the two squares of 100 and 120 pixels.
+        (string What, Action Change, double Most)[] changes =
+        [
+            ("slid under the panel", () => sliding.Position += new Vector2(40, 0), 0.06),
+            ("two overlapping at a corner recoloured", () => (upper.Get<Image>().Color, lower.Get<Image>().Color) = (Palette.Rose, Palette.Rose), 0.14),
+        ];
+        foreach (var (what, change, most) in changes)
+        {
+            change();
+            Step();
+            check.Draw(what);
+            painter.Paint(640, 360);
+            Assert.False(painter.Damage.IsWhole, what);
+            Assert.InRange((double)painter.Damage.Area / (640 * 360), 0.01, most);
+            Step();
+            check.Draw($"after {what}");
+            painter.Paint(640, 360);
+        }
+    }
+
     // A check of what is shown, drawn once and once more as it settles.
     RedrawCheck SettledCheck()
     {

@@ -20,6 +20,38 @@ public sealed class RendererTests : EngineTest
         Assert.InRange(whole.Bytes.Zip(painter.Pixels.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
     }
 
+    // A window's frame draws what held still from the pictures of the frames before, and each graphic under its masks'
+    // clips: it must come out as a capture drawn whole, as things move, change and hold still under rounded masks.
+    [Fact]
+    public void A_window_that_keeps_what_holds_still_paints_what_a_capture_would()
+    {
+        var rows = Enumerable.Range(0, 5).Select(i => Box(Art(Icons.Cog).Sized(600, 140), Label($"行 {i}", Theme.Body)).Sized(600, 140).At(0, 300 - i * 150).Clipped(16)).ToArray();
+        var cog = Art(Icons.Cog).Sized(300).At(500, 200);
+        cog.Rotation = 20;
+        Box(Solid(Palette.Navy).Sized(9000), Box(Box(rows).As(out Node list)).Sized(700, 700).At(-400, 0).Clipped(24), cog,
+            Label("歯車の都", Theme.LevelFigure).Edged().At(500, -300).As(out Text label)).Show();
+        StepSeconds(1);
+        using var painter = new BandPainter();
+        (string What, Action Change)[] changes =
+        [
+            ("first", () => { }),
+            ("held still", () => { }),
+            ("scrolled", () => list.Position += new Vector2(0, 37)),
+            ("held still after scrolling", () => { }),
+            ("re-texted", () => label.Value = "空の港"),
+            ("turned", () => cog.Rotation = 35),
+            ("held still at last", () => { }),
+        ];
+        foreach (var (what, change) in changes)
+        {
+            change();
+            Step();
+            painter.Paint(640, 360);
+            using var whole = SKBitmap.FromImage(Renderer.Capture(640, 360).Image);
+            Assert.True(whole.Bytes.Zip(painter.Pixels.Bytes, (a, b) => Math.Abs(a - b)).Max() <= 2, what);
+        }
+    }
+
     [Fact]
     public void Bands_come_out_the_same_however_many_helpers_paint_them()
     {

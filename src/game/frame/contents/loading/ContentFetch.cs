@@ -37,9 +37,10 @@ static class ContentFetch
 
     static void Send<TState>(Component owner, string url, Uri? address, string? savePath, bool lends, long mostBytes, TState state, Action<TState, WebResponse?, string> completed)
     {
+        var sending = Sending<TState>.Take(owner, state, completed);
         if (savePath != null && !ContentStore.IsInside(savePath))
         {
-            MainThread.Post(() => Complete(null, ContentStore.PathError));
+            MainThread.Post(sending.Refused);
             return;
         }
         var request = address is null ? WebRequest.Get(url) : WebRequest.Get(address);
@@ -48,16 +49,50 @@ static class ContentFetch
         request.LendsBody = lends;
         if (Path.GetExtension(savePath.AsSpan()).SequenceEqual(FileConstants.EXTENTION_USM))
             request.Headers["Content-Type"] = "application/octet-stream";
-        request.Send(_ =>
+        request.Send(sending.Heard);
+    }
+
+    /// <summary>
+    /// What a fetch hands its bytes to, taken again by a later fetch once it has: a download fetches a file in every frame.
+    /// Of the main thread, where requests are sent and complete.
+    /// </summary>
+    sealed class Sending<TState>
+    {
+        static readonly Stack<Sending<TState>> spare = [];
+
+        (Component Owner, TState State, Action<TState, WebResponse?, string> Completed) waiting;
+
+        Sending()
+        {
+            Heard = OnHeard;
+            Refused = () => Complete(null, ContentStore.PathError);
+        }
+
+        public Action<WebRequest> Heard { get; }
+
+        public Action Refused { get; }
+
+        public static Sending<TState> Take(Component owner, TState state, Action<TState, WebResponse?, string> completed)
+        {
+            var sending = spare.TryPop(out var kept) ? kept : new();
+            sending.waiting = (owner, state, completed);
+            return sending;
+        }
+
+        void OnHeard(WebRequest request)
         {
             if (request is { Succeeded: true, Response.StatusCode: WebResponse.Ok })
                 Complete(request.Response, "");
             else
                 Complete(null, request.Error ?? $"HTTP {request.Response?.StatusCode}");
-        });
+        }
 
+        // Given back first, so that a completion that fetches again may take it.
         void Complete(WebResponse? response, string error)
         {
+            var (owner, state, completed) = waiting;
+            waiting = default;
+            spare.Push(this);
             if (owner.IsAlive)
                 completed(state, response, error);
         }

@@ -110,20 +110,20 @@ public static class ContentStore
     public static bool CreateFolder(string path) => Attempt(path, path, MakeFolder, out _);
 
     /// <summary>
-    /// Makes the folder of a listed file when it is missing. The files of a folder come one after another, a frame or two
-    /// apart, so the folder made last is not asked for again until <see cref="Clear"/> removes it.
+    /// Makes the folder of a listed file when it is missing. A download fetches a file a frame or two apart from folders of
+    /// a few kinds in turn, so a folder made is not asked for again until <see cref="Clear"/> removes them.
     /// </summary>
     public static void CreateFolder(string root, string directory)
     {
-        if (madeLast is { } made && ReferenceEquals(made.Root, root) && made.Directory == directory)
-            return;
-        madeLast = CreateFolder(root + directory) ? new(root, directory) : null;
+        if (!ReferenceEquals(madeRoot, root))
+            (madeRoot, made) = (root, []);
+        if (!made.Contains(directory) && CreateFolder(root + directory))
+            made.Add(directory);
     }
 
-    // Of the main thread, which fetches listed files.
-    static MadeFolder? madeLast;
-
-    sealed record MadeFolder(string Root, string Directory);
+    // Of the main thread, which fetches listed files: the folders made under the download root that was current.
+    static string? madeRoot;
+    static HashSet<string> made = new(StringComparer.Ordinal);
 
     /// <summary>Writes a file whole, with its folder. False when that is not allowed or the disk refuses.</summary>
     public static bool Write(string path, byte[] bytes) => Write(path, bytes, out _);
@@ -164,7 +164,7 @@ public static class ContentStore
     /// <exception cref="IOException">Something could not be removed; the message names the first.</exception>
     public static void Clear()
     {
-        madeLast = null;
+        madeRoot = null;
         if (!Directory.Exists(Root))
             return;
         var typeFolders = FileConstants.localDirList.Select(name => Path.Join(Root, name)).ToList();
