@@ -134,6 +134,33 @@ public sealed class DamageTests : EngineTest
         }
     }
 
+    // Round gauges turned side by side, as a battle's panels show them: each cuts to its sector within a rectangle round
+    // its ring, and a change beside one takes in all of that rectangle. When the rectangle reached far past the ring, it
+    // reached into the next gauge's, and a change by the first redrew the row of them, and all that crossed those rows.
+    [Fact]
+    public void A_change_beside_a_turned_round_gauge_redraws_that_gauge_and_not_its_neighbours()
+    {
+        var gauges = Enumerable.Range(0, 3).Select(i => Art(Icons.Cog).Sized(200).At(-380 + i * 380, 0)
+            .Set<Image>(image => (image.FillMode, image.Fill) = (FillMode.Clockwise, 0.6f))).ToArray();
+        foreach (var gauge in gauges)
+            gauge.Rotation = 147.6f;
+        Box([Solid(Palette.Navy).Sized(9000), .. gauges, Solid(Palette.Brass).Sized(30).At(-380 + 125, 0).As(out Node blink)]).Show();
+        using var check = new RedrawCheck();
+        using var painter = new BandPainter();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Step();
+            check.Draw($"settling {frame}");
+            painter.Paint(640, 360);
+        }
+
+        blink.Get<Image>().Color = Palette.Rose;
+        Step();
+        check.Draw("beside the first gauge");
+        painter.Paint(640, 360);
+        Assert.InRange((double)painter.Damage.Area / (640 * 360), 0.01, 0.06);
+    }
+
     // A check of what is shown, drawn once and once more as it settles.
     RedrawCheck SettledCheck()
     {
