@@ -12,6 +12,7 @@ struct Stamp
 
     Vector2 lastSize;
     float lastBlur;
+    TurnedCopy? turned;
 
     /// <summary>
     /// Whether the last drawing is the one that goes on while nothing changes. A picture that has just changed size is
@@ -77,8 +78,16 @@ struct Stamp
             IsSettled = false;
             return CopyScaled(canvas, texture.ToFit(fitting), fitting, matrix.MapRect(box), paint);
         }
+        var scale = ScaleOf(matrix) * box.Width / texture.Width;
+        if (!glides && holdsSize && IsTurned(matrix))
+        {
+            turned ??= new();
+            IsSettled = true;
+            return turned.Draw(canvas, texture, box, scale, paint);
+        }
+        turned = null;
         IsSettled = glides || holdsSize;
-        return matrix.MapRect(texture.DrawSampled(canvas, box, ScaleOf(matrix) * box.Width / texture.Width, paint));
+        return matrix.MapRect(texture.DrawSampled(canvas, box, scale, paint));
     }
 
     static void Copy(SKCanvas canvas, SKImage image, SKRect pixels, SKPaint paint)
@@ -112,6 +121,9 @@ struct Stamp
         paint is { Color.Alpha: 255, BlendMode: SKBlendMode.SrcOver, ColorFilter: null, ImageFilter: not null, Shader: null, MaskFilter: null };
 
     static bool IsUpright(SKMatrix matrix) => matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
+
+    // Turned or mirrored, without perspective.
+    static bool IsTurned(SKMatrix matrix) => !IsUpright(matrix) && matrix is { Persp0: 0, Persp1: 0, Persp2: 1 };
 
     public static float ScaleOf(SKMatrix matrix) => Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
 }

@@ -73,13 +73,20 @@ public sealed class Image(Sprite? sprite = null) : Picture
         return sector;
     }
 
+    // How far past its box the sprite paints, in the box's units, with a unit to spare for the edge's antialiasing.
+    float Reach(SKRect box) => Sprite is { Bleed: > 0 } sprite
+        ? sprite.Bleed * (sprite.Elastic ? 1 : Math.Max(box.Width / sprite.Size.X, box.Height / sprite.Size.Y)) + 1
+        : 1;
+
     void ClipToFill(SKCanvas canvas, SKRect box)
     {
         if (FillMode is FillMode.Clockwise or FillMode.Anticlockwise)
         {
             // The sector reaches far past the box. Cut to a rectangle about the box first, Skia sets up its antialiased
-            // outline the same way whatever part of the window is drawn, as long as all of that rectangle is.
-            var around = SKRect.Inflate(box, box.Width / 2, box.Height / 2);
+            // outline the same way whatever part of the window is drawn, as long as all of that rectangle is. It holds the
+            // sprite's bleed and no more: a change beside a gauge redraws all of this rectangle, and round gauges stand
+            // side by side.
+            var around = SKRect.Inflate(box, Reach(box), Reach(box));
             Outline(canvas, around);
             canvas.ClipRect(around);
             canvas.ClipPath(SectorOf(box), antialias: true);

@@ -158,15 +158,49 @@ public sealed class DamageTests : EngineTest
         foreach (var (what, change, most) in changes)
         {
             change();
-            Step();
-            check.Draw(what);
-            painter.Paint(640, 360);
+            Redraw(check, painter, what);
             Assert.False(painter.Damage.IsWhole, what);
             Assert.InRange((double)painter.Damage.Area / (640 * 360), 0.01, most);
-            Step();
-            check.Draw($"after {what}");
+            Redraw(check, painter, $"after {what}");
+        }
+    }
+
+    // Round gauges turned side by side, as a battle's panels show them: each cuts to its sector within a rectangle round
+    // its ring, and a change beside one takes in all of that rectangle. When the rectangle reached far past the ring, it
+    // reached into the next gauge's, and a change by the first redrew the row of them, and all that crossed those rows.
+    [Fact]
+    public void A_change_beside_a_turned_round_gauge_redraws_that_gauge_and_not_its_neighbours()
+    {
+        var gauges = Enumerable.Range(0, 3).Select(i => Art(Icons.Cog).Sized(200).At(-380 + i * 380, 0)
+            .Set<Image>(image => (image.FillMode, image.Fill) = (FillMode.Clockwise, 0.6f))).ToArray();
+        foreach (var gauge in gauges)
+            gauge.Rotation = 147.6f;
+        Box([Solid(Palette.Navy).Sized(9000), .. gauges, Solid(Palette.Brass).Sized(30).At(-380 + 125, 0).As(out Node blink)]).Show();
+        using var check = new RedrawCheck();
+        using var painter = new BandPainter();
+        Settle(check, painter);
+
+        blink.Get<Image>().Color = Palette.Rose;
+        Redraw(check, painter, "beside the first gauge");
+        Assert.InRange((double)painter.Damage.Area / (640 * 360), 0.01, 0.06);
+    }
+
+    // Draws what is shown until it holds still, through the check and through a painter whose damage the test reads.
+    void Settle(RedrawCheck check, BandPainter painter)
+    {
+        for (var frame = 0; frame < 3; frame++)
+        {
+            StepSeconds(0.5f);
+            check.Draw($"settling {frame}");
             painter.Paint(640, 360);
         }
+    }
+
+    void Redraw(RedrawCheck check, BandPainter painter, string moment)
+    {
+        Step();
+        check.Draw(moment);
+        painter.Paint(640, 360);
     }
 
     // A check of what is shown, drawn once and once more as it settles.
@@ -311,28 +345,19 @@ public sealed class DamageTests : EngineTest
         turned.Rotation = 10;
         using var check = new RedrawCheck();
         using var painter = new BandPainter();
-        for (var frame = 0; frame < 3; frame++)
-        {
-            StepSeconds(0.5f);
-            check.Draw($"settling {frame}");
-            painter.Paint(640, 360);
-        }
+        Settle(check, painter);
 
         // The upright cog, 300 pixels across from x = 70, fills 300 of 360 rows: the square 13 pixels across at x = 247
         // takes in what lies left of it back to the cog's edge, across its own rows only.
         overUpright.Get<Image>().Color = Palette.Rose;
-        Step();
-        check.Draw("over the upright picture");
-        painter.Paint(640, 360);
+        Redraw(check, painter, "over the upright picture");
         var rectangle = Assert.Single(painter.Damage.Rectangles);
         Assert.InRange(rectangle.Height, 14, 30);
         Assert.InRange(rectangle.Left, 60, 80);
 
         // The turned one's edges depend on the rows drawn too, so it is drawn whole.
         overTurned.Get<Image>().Color = Palette.Rose;
-        Step();
-        check.Draw("over the turned picture");
-        painter.Paint(640, 360);
+        Redraw(check, painter, "over the turned picture");
         Assert.Contains(painter.Damage.Rectangles, whole => whole.Height is >= 160 and <= 200);
     }
 }

@@ -497,6 +497,34 @@ public sealed class RendererTests : EngineTest
         Assert.InRange(drawn.Bytes.Zip(expected.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
     }
 
+    // Sampled once it holds still, into a picture that is copied to whole pixels from then on, at the same part of a pixel:
+    // a change over it then redraws that change and not the rows of the turned picture's outline.
+    [Theory]
+    [InlineData(17, 600, 0.4f)]
+    [InlineData(-41, 450, 0.5f)]
+    [InlineData(147.6f, 200, 1)]
+    public void A_turned_picture_that_holds_still_is_copied_to_the_pixels_that_sampling_leaves(float turn, float side, float alpha)
+    {
+        var ring = Texture.Paint(400, 400, canvas =>
+        {
+            using var paint = new SKPaint { Color = new SKColor(0xE0D0A040), IsAntialias = true, IsStroke = true, StrokeWidth = 14 };
+            canvas.DrawCircle(200, 200, 180, paint);
+        });
+        var art = Art(new Sprite(ring)).Sized(side).At(13.3f, -7.6f).Colored(Color.White.WithAlpha(alpha));
+        art.Rotation = turn;
+        Box(Solid(Color.Gray).Sized(9000), art, Solid(Palette.Brass).Sized(12).At(side * 0.45f, 0).As(out Node dot)).Show();
+        using var sampled = SKBitmap.FromImage(Renderer.Capture(1280, 720).Image);
+        using var copied = SKBitmap.FromImage(Renderer.Capture(1280, 720).Image);
+        Assert.InRange(copied.Bytes.Zip(sampled.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 1);
+
+        using var check = new RedrawCheck(1280, 720);
+        check.Draw("first");
+        dot.Get<Image>().Color = Palette.Rose;
+        Step();
+        check.Draw("a dot over the turned picture recoloured");
+        Assert.InRange(check.LargestShare, 1e-5, 1e-3);
+    }
+
     [Theory]
     [InlineData(0.7f, FillMode.Clockwise, 300)]
     [InlineData(0.3f, FillMode.Anticlockwise, 300)]
