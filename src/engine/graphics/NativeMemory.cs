@@ -116,6 +116,27 @@ public static class NativeMemory
         SetOption(OwnPagesFrom, (int)Math.Clamp(pixels * 4 * 9 / 8, LeastOwnPages, MostOwnPages));
     }
 
+    // The managed heap may keep this much memory committed beyond what is alive after a scene's collection; more than
+    // that, left by some larger work, is handed back by a collection that compacts the heap and returns what it frees.
+    const long MostIdleHeap = 48 << 20;
+
+    /// <summary>
+    /// Collects what the scene left. A full collection keeps the memory the heap had committed for later, and after the
+    /// first start's build of the content, or a scene that made much garbage, that was more than a hundred megabytes
+    /// resident over the 20 MB or so alive; then a second, compacting collection returns it, which cost that one switch some
+    /// 45 ms on a busy machine. A switch after a scene that left little, as most do, pays nothing more.
+    /// </summary>
+    internal static void CollectAfterScene()
+    {
+        GC.Collect();
+        if (IdleHeapBytes(GC.GetGCMemoryInfo(GCKind.FullBlocking)) > MostIdleHeap)
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    // The heap's committed memory that nothing alive occupies.
+    static long IdleHeapBytes(GCMemoryInfo info) =>
+        info.TotalCommittedBytes - (info.HeapSizeBytes - info.FragmentedBytes);
+
     /// <summary>
     /// Empties the drawing library's cache of the results of blurs drawn live, up to 128 MB, that the scene just left will
     /// not draw again. Its cache of glyphs, a few MB at most, stays: the next scene's texts share most of their letters, and

@@ -29,7 +29,7 @@ sealed class SceneLoader
         // The scene left, and what only it and the scenes before it used, go now, so that their memory is handed back
         // while the new scene is built.
         SceneCaches.SceneLoaded();
-        GC.Collect();
+        NativeMemory.CollectAfterScene();
         NativeMemory.ReleaseAfterScene();
         Active = name;
         build().Stretch().Show();
