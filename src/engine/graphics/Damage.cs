@@ -118,7 +118,7 @@ public sealed class Damage
     /// <param name="picture">What the graphic drew, if it drew it apart, which this keeps and disposes of once another takes its place.</param>
     internal void Note(Graphic graphic, in Matrix3x2 drawing, Color tint, SKRect clip, long masks, bool cut, SKRect reach, SKRect covered, SKRect sampled, bool outlined, bool settled, SKPicture? picture)
     {
-        var now = new Drawn(graphic.Node.Changes, graphic.Redraws, drawing, tint, clip, masks, Outside(reach), order++, Changed: true, settled, picture);
+        var now = new Drawn(graphic.Node.Changes, graphic.Node.Size, graphic.Redraws, drawing, tint, clip, masks, Outside(reach), order++, Changed: true, settled, picture);
         if (Inside(covered) is { Width: > 0, Height: > 0 } hidden)
             covers.Add((hidden, now.Order));
         if (cut && SKRectI.Intersect(now.Pixels, Window) is { Width: > 0, Height: > 0 } inMask)
@@ -167,7 +167,7 @@ public sealed class Damage
     {
         (kept, heldStill) = (null, false);
         if (!drawn.TryGetValue(graphic, out var before) || !before.Settled || graphic.HasNewCopies
-            || !before.DrawsAs(graphic.Node.Changes, graphic.Redraws, drawing, tint, clip, masks))
+            || !before.DrawsAs(graphic.Node.Changes, graphic.Node.Size, graphic.Redraws, drawing, tint, clip, masks))
             return false;
         (kept, heldStill) = (before.Picture, before.HeldStill);
         return true;
@@ -490,13 +490,15 @@ public sealed class Damage
         return (long)union.Width * union.Height - (long)kept.Width * kept.Height;
     }
 
-    readonly record struct Drawn(long Changes, int Redraws, Matrix3x2 Drawing, Color Tint, SKRect Clip, long Masks, SKRectI Pixels, int Order, bool Changed, bool Settled, SKPicture? Picture, bool HeldStill = false)
+    // The size counts apart from the changes: a node stretched between its anchors takes its size from its parent's,
+    // which changes the parent alone.
+    readonly record struct Drawn(long Changes, Vector2 Size, int Redraws, Matrix3x2 Drawing, Color Tint, SKRect Clip, long Masks, SKRectI Pixels, int Order, bool Changed, bool Settled, SKPicture? Picture, bool HeldStill = false)
     {
         public bool LooksAs(in Drawn other) =>
-            DrawsAs(other.Changes, other.Redraws, other.Drawing, other.Tint, other.Clip, other.Masks) && Pixels == other.Pixels;
+            DrawsAs(other.Changes, other.Size, other.Redraws, other.Drawing, other.Tint, other.Clip, other.Masks) && Pixels == other.Pixels;
 
         /// <summary>Whether all that decides the graphic's drawing is as it was.</summary>
-        public bool DrawsAs(long changes, int redraws, in Matrix3x2 drawing, Color tint, SKRect clip, long masks) =>
-            Changes == changes && Redraws == redraws && Drawing == drawing && Tint == tint && Clip == clip && Masks == masks;
+        public bool DrawsAs(long changes, Vector2 size, int redraws, in Matrix3x2 drawing, Color tint, SKRect clip, long masks) =>
+            Changes == changes && Size == size && Redraws == redraws && Drawing == drawing && Tint == tint && Clip == clip && Masks == masks;
     }
 }

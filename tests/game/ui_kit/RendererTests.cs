@@ -28,7 +28,9 @@ public sealed class RendererTests : EngineTest
         var rows = Enumerable.Range(0, 5).Select(i => Box(Art(Icons.Cog).Sized(600, 140), Label($"行 {i}", Theme.Body)).Sized(600, 140).At(0, 300 - i * 150).Clipped(16)).ToArray();
         var cog = Art(Icons.Cog).Sized(300).At(500, 200);
         cog.Rotation = 20;
-        Box(Solid(Palette.Navy).Sized(9000), Box(Box(rows).As(out Node list)).Sized(700, 700).At(-400, 0).Clipped(24), cog,
+        // A band of colour stretched to its box, which narrows from above.
+        var band = Box(Solid(Palette.Rose).Stretch()).Sized(900, 120).At(300, -100);
+        Box(Solid(Palette.Navy).Sized(9000), Box(Box(rows).As(out Node list)).Sized(700, 700).At(-400, 0).Clipped(24), cog, band,
             Label("歯車の都", Theme.LevelFigure).Edged().At(500, -300).As(out Text label)).Show();
         StepSeconds(1);
         using var painter = new BandPainter();
@@ -40,6 +42,8 @@ public sealed class RendererTests : EngineTest
             ("held still after scrolling", () => { }),
             ("re-texted", () => label.Value = "空の港"),
             ("turned", () => cog.Rotation = 35),
+            ("narrowed from above", () => band.Size = new Vector2(200, 120)),
+            ("held still narrowed", () => { }),
             ("held still at last", () => { }),
         ];
         foreach (var (what, change) in changes)
