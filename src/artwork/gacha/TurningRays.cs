@@ -26,7 +26,7 @@ public sealed class TurningRays(RayWheel wheel) : Graphic
         if (pictures == null || !pictures.For.Serves(key))
             pictures = Paint(key, box);
         if (raysBox != box)
-            (rays, raysBox) = ([.. Enumerable.Range(0, wheel.Hues.Length).Select(hue => wheel.RaysOf(box, hue))], box);
+            (rays, raysBox) = (RaysOf(box), box);
 
         var saved = canvas.Save();
         canvas.ClipRect(box);
@@ -51,6 +51,9 @@ public sealed class TurningRays(RayWheel wheel) : Graphic
         canvas.RestoreToCount(saved);
         Settle();
     }
+
+    // Apart from the drawing, whose box a lambda would otherwise take into an object of its own in every frame.
+    SKPath[] RaysOf(SKRect box) => [.. Enumerable.Range(0, wheel.Hues.Length).Select(hue => wheel.RaysOf(box, hue))];
 
     // Pixels for the lights and the glow, upright about the wheel's middle, cut to what the canvas can show.
     Pictures Paint(Key key, SKRect box)

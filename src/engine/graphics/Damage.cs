@@ -16,6 +16,9 @@ public sealed class Damage
     const int LeastCover = 64 * 64;
     const int LeastSeparation = 96 * 96;
 
+    // The most frames for which a graphic is counted to have drawn the same.
+    const int MostStill = 255;
+
     // Past this share of the window, playing the frame over all of it costs about as much as over its parts.
     const float WholeShare = 0.6f;
 
@@ -145,7 +148,7 @@ public sealed class Damage
             {
                 if (before.Changed)
                     Change(now.Pixels, now.Order);
-                now = now with { Changed = false, HeldStill = true };
+                now = now with { Changed = false, Still = Math.Min(before.Still + 1, MostStill) };
             }
         }
         // One that will draw the same while nothing changes needs no frame more to settle.
@@ -161,15 +164,15 @@ public sealed class Damage
     /// nothing changes: nothing that decides its pixels has changed since, nor has a copy of its picture come.
     /// </summary>
     /// <param name="kept">The picture of that drawing, when the graphic drew it apart.</param>
-    /// <param name="heldStill">Whether it drew the same in the frame before that too: one that changes every other frame,
-    /// as a slow motion does, is not worth a picture of its own.</param>
-    internal bool HoldsStill(Graphic graphic, in Matrix3x2 drawing, Color tint, SKRect clip, long masks, out SKPicture? kept, out bool heldStill)
+    /// <param name="still">For how many frames before the last one it had drawn the same, up to <see cref="MostStill"/>:
+    /// one that changes every few frames, as a slow motion does, is not worth a picture of its own.</param>
+    internal bool HoldsStill(Graphic graphic, in Matrix3x2 drawing, Color tint, SKRect clip, long masks, out SKPicture? kept, out int still)
     {
-        (kept, heldStill) = (null, false);
+        (kept, still) = (null, 0);
         if (!drawn.TryGetValue(graphic, out var before) || !before.Settled || graphic.HasNewCopies
             || !before.DrawsAs(graphic.Node.Changes, graphic.Node.Size, graphic.Redraws, drawing, tint, clip, masks))
             return false;
-        (kept, heldStill) = (before.Picture, before.HeldStill);
+        (kept, still) = (before.Picture, before.Still);
         return true;
     }
 
@@ -492,7 +495,7 @@ public sealed class Damage
 
     // The size counts apart from the changes: a node stretched between its anchors takes its size from its parent's,
     // which changes the parent alone.
-    readonly record struct Drawn(long Changes, Vector2 Size, int Redraws, Matrix3x2 Drawing, Color Tint, SKRect Clip, long Masks, SKRectI Pixels, int Order, bool Changed, bool Settled, SKPicture? Picture, bool HeldStill = false)
+    readonly record struct Drawn(long Changes, Vector2 Size, int Redraws, Matrix3x2 Drawing, Color Tint, SKRect Clip, long Masks, SKRectI Pixels, int Order, bool Changed, bool Settled, SKPicture? Picture, int Still = 0)
     {
         public bool LooksAs(in Drawn other) =>
             DrawsAs(other.Changes, other.Size, other.Redraws, other.Drawing, other.Tint, other.Clip, other.Masks) && Pixels == other.Pixels;

@@ -5,6 +5,11 @@ public sealed class Renderer
 {
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
+    // For how many frames a graphic must have drawn the same before it is drawn into a picture of its own. One that drifts
+    // slowly holds still for a few frames at a time between steps of a pixel, and made a picture at most of those halts, to
+    // draw it once or twice.
+    const int StillBeforePicture = 8;
+
     readonly Queue<(Node Node, Matrix3x2 ParentToPixels, Color Tint)> overlays = [];
 
     // In a window's frame a graphic that holds still is drawn into a picture of its own, which the frames after draw again
@@ -97,7 +102,7 @@ public sealed class Renderer
                 }
 
                 // One that draws as it did keeps what it told of its drawing then.
-                if (damage.HoldsStill(graphic, drawing, tint, visible, masks, out var picture, out var heldStill) && (picture != null || heldStill))
+                if (damage.HoldsStill(graphic, drawing, tint, visible, masks, out var picture, out var still) && (picture != null || still >= StillBeforePicture))
                     canvas.DrawPicture(picture ??= DrawApart(graphic, drawing, tint));
                 else
                     DrawClipped(canvas, graphic, drawing, tint);

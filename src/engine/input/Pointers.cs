@@ -7,7 +7,8 @@ public sealed class Pointers
 {
     const float DragThreshold = 14;
 
-    readonly Queue<Action> events = [];
+    // What the host told, kept as values for the next frame: a drag moves the pointer in every frame.
+    readonly Queue<(Told What, Vector2 At, int Index, bool Down)> events = [];
     readonly List<Pointer> pointers = [new(0)];
     readonly List<Pointer> touches = [];
     readonly Pointer[] otherButtons = [new(-1), new(-2)];
@@ -18,23 +19,45 @@ public sealed class Pointers
     internal Vector2 Wheel { get; private set; }
     internal Node? Selected { get; set; }
 
-    public void Move(Vector2 position, int touch = 0) => events.Enqueue(() => Moved(Find(touch), position));
+    public void Move(Vector2 position, int touch = 0) => events.Enqueue((Told.Move, position, touch, false));
 
-    public void Press(Vector2 position, int touch = 0) => events.Enqueue(() => Pressed(Find(touch), position));
+    public void Press(Vector2 position, int touch = 0) => events.Enqueue((Told.Press, position, touch, false));
 
-    public void Release(Vector2 position, int touch = 0) => events.Enqueue(() => Released(Find(touch), position));
+    public void Release(Vector2 position, int touch = 0) => events.Enqueue((Told.Release, position, touch, false));
 
     /// <summary>The mouse has left the window, or a finger the screen: nothing is hovered over.</summary>
-    public void Leave() => events.Enqueue(() => Hover(null));
+    public void Leave() => events.Enqueue((Told.Leave, default, 0, false));
 
     /// <summary>The right and middle buttons, which can only be polled.</summary>
-    public void SetButton(MouseButton button, bool down) => events.Enqueue(() => SetDown(Button(button), down));
+    public void SetButton(MouseButton button, bool down) => events.Enqueue((Told.Button, default, (int)button, down));
 
-    public void TurnWheel(Vector2 notches) => events.Enqueue(() =>
+    public void TurnWheel(Vector2 notches) => events.Enqueue((Told.Wheel, notches, 0, false));
+
+    void Deliver((Told What, Vector2 At, int Index, bool Down) told)
     {
-        Wheel += notches;
-        Send<IWheelHandler>(Input.HandlerOf<IWheelHandler>(Input.HitTest(Primary.Position)), handler => handler.OnWheel(notches));
-    });
+        switch (told.What)
+        {
+            case Told.Move:
+                Moved(Find(told.Index), told.At);
+                break;
+            case Told.Press:
+                Pressed(Find(told.Index), told.At);
+                break;
+            case Told.Release:
+                Released(Find(told.Index), told.At);
+                break;
+            case Told.Leave:
+                Hover(null);
+                break;
+            case Told.Button:
+                SetDown(Button((MouseButton)told.Index), told.Down);
+                break;
+            case Told.Wheel:
+                Wheel += told.At;
+                Send(Input.HandlerOf<IWheelHandler>(Input.HitTest(Primary.Position)), told.At, static (IWheelHandler handler, Vector2 notches) => handler.OnWheel(notches));
+                break;
+        }
+    }
 
     internal Pointer Button(MouseButton button) => button == MouseButton.Left ? Primary : otherButtons[(int)button - 1];
 
@@ -50,8 +73,8 @@ public sealed class Pointers
             BeginFrame(pointer);
         foreach (var pointer in otherButtons)
             BeginFrame(pointer);
-        while (events.TryDequeue(out var deliver))
-            deliver();
+        while (events.TryDequeue(out var told))
+            Deliver(told);
 
         touches.Clear();
         foreach (var pointer in pointers)
@@ -74,7 +97,7 @@ public sealed class Pointers
         pointer.IsDown = down;
     }
 
-    static void Send<T>(Node? node, Action<T> deliver)
+    static void Send<T, TState>(Node? node, TState state, Action<T, TState> deliver)
     {
         if (node == null)
             return;
@@ -91,7 +114,7 @@ public sealed class Pointers
         try
         {
             for (var i = 0; i < count; i++)
-                Runtime.Guard((T)(object)chosen[i], deliver);
+                Runtime.Guard(((T)(object)chosen[i], state, deliver), static call => call.deliver(call.Item1, call.state));
         }
         finally
         {
@@ -118,7 +141,7 @@ public sealed class Pointers
         pointer.Clicking = Input.HandlerOf<IClickHandler>(pointer.Hit);
         pointer.Dragged = Input.HandlerOf<IDragHandler>(pointer.Hit);
         Selected = Input.HandlerOf<Control>(pointer.Hit);
-        Send<IPressHandler>(pointer.Pressed, handler => handler.OnPress(pointer));
+        Send(pointer.Pressed, pointer, static (IPressHandler handler, Pointer pointer) => handler.OnPress(pointer));
     }
 
     void Moved(Pointer pointer, Vector2 position)
@@ -137,10 +160,10 @@ public sealed class Pointers
             pointer.Clicking = null;
             if (pointer.Pressed != pointer.Dragged)
                 EndPress(pointer);
-            Send<IDragHandler>(pointer.Dragged, handler => handler.OnBeginDrag(pointer));
+            Send(pointer.Dragged, pointer, static (IDragHandler handler, Pointer pointer) => handler.OnBeginDrag(pointer));
         }
         if (pointer.IsDragging)
-            Send<IDragHandler>(pointer.Dragged, handler => handler.OnDrag(pointer));
+            Send(pointer.Dragged, pointer, static (IDragHandler handler, Pointer pointer) => handler.OnDrag(pointer));
     }
 
     void Released(Pointer pointer, Vector2 position)
@@ -151,16 +174,16 @@ public sealed class Pointers
         SetDown(pointer, false);
         var clicked = pointer.Clicking == Input.HandlerOf<IClickHandler>(Input.HitTest(position)) ? pointer.Clicking : null;
         EndPress(pointer);
-        Send<IClickHandler>(clicked, handler => handler.OnClick(pointer));
+        Send(clicked, pointer, static (IClickHandler handler, Pointer pointer) => handler.OnClick(pointer));
         if (pointer.IsDragging)
-            Send<IDragHandler>(pointer.Dragged, handler => handler.OnEndDrag(pointer));
+            Send(pointer.Dragged, pointer, static (IDragHandler handler, Pointer pointer) => handler.OnEndDrag(pointer));
         pointer.IsDragging = false;
         pointer.Hit = pointer.Clicking = pointer.Dragged = null;
     }
 
     static void EndPress(Pointer pointer)
     {
-        Send<IPressHandler>(pointer.Pressed, handler => handler.OnRelease(pointer));
+        Send(pointer.Pressed, pointer, static (IPressHandler handler, Pointer pointer) => handler.OnRelease(pointer));
         pointer.Pressed = null;
     }
 
@@ -168,8 +191,10 @@ public sealed class Pointers
     {
         if (node == hovered)
             return;
-        Send<IHoverHandler>(hovered, handler => handler.OnHover(false));
+        Send(hovered, false, static (IHoverHandler handler, bool over) => handler.OnHover(over));
         hovered = node;
-        Send<IHoverHandler>(hovered, handler => handler.OnHover(true));
+        Send(hovered, true, static (IHoverHandler handler, bool over) => handler.OnHover(over));
     }
+
+    enum Told { Move, Press, Release, Leave, Button, Wheel }
 }

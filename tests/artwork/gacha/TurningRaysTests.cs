@@ -32,6 +32,24 @@ public sealed class TurningRaysTests : EngineTest
         Assert.InRange((double)sum / (still.Width * still.Height), 0, 1.5);
     }
 
+    // A draw turns its wheels in every frame.
+    [Fact]
+    public void A_turning_wheel_draws_its_frames_without_allocating()
+    {
+        var node = new Node().Sized(1300, 730).With(new TurningRays(GachaArt.Shafts)).Show();
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(960, 540));
+        Renderer.Draw(canvas, 960, 540);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var degrees = 1; degrees <= 10; degrees++)
+        {
+            node.Rotation = degrees;
+            Renderer.Draw(canvas, 960, 540);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        using var _ = recorder.EndRecording();
+    }
+
     static SKBitmap Drawn(Graphic graphic, float degrees)
     {
         var node = new Node().Sized(1300, 730).At(60, -40).Show();

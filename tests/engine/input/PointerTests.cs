@@ -86,5 +86,45 @@ public sealed class PointerTests : EngineTest
         Assert.Empty(taps);
     }
 
+    // A drag moves the pointer in every frame: its events and their delivery make no objects, so its frames allocate as
+    // many bytes as frames in which the pointer holds still.
+    [Fact]
+    public void The_frames_of_a_drag_allocate_no_more_than_still_ones()
+    {
+        var dragged = new Dragged();
+        Box().Sized(400).CatchingTaps().With(dragged).Show();
+        Pointers.Press(default);
+        var frame = 0;
+        void Moves(int frames)
+        {
+            for (var end = frame + frames; frame < end; frame++)
+            {
+                Pointers.Move(new(0, frame * 4));
+                Step();
+            }
+        }
+        Moves(20);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step(10);
+        var still = GC.GetAllocatedBytesForCurrentThread() - before;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        Moves(10);
+        Assert.Equal(still, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((1, 26), (dragged.Begun, dragged.Moves));
+    }
+
     Node Target(string name) => new Node(name).OnTap(() => taps.Add(name));
+
+    sealed class Dragged : Component, IDragHandler
+    {
+        public int Begun { get; private set; }
+
+        public int Moves { get; private set; }
+
+        public void OnBeginDrag(Pointer pointer) => Begun++;
+
+        public void OnDrag(Pointer pointer) => Moves++;
+
+        public void OnEndDrag(Pointer pointer) => Begun--;
+    }
 }

@@ -34,10 +34,11 @@ public sealed class RendererTests : EngineTest
             Label("歯車の都", Theme.LevelFigure).Edged().At(500, -300).As(out Text label)).Show();
         StepSeconds(1);
         using var painter = new BandPainter();
+        // A graphic is drawn apart once it has held still for some frames.
         (string What, Action Change)[] changes =
         [
             ("first", () => { }),
-            ("held still", () => { }),
+            .. Enumerable.Repeat<(string, Action)>(("held still", () => { }), 10),
             ("scrolled", () => list.Position += new Vector2(0, 37)),
             ("held still after scrolling", () => { }),
             ("re-texted", () => label.Value = "空の港"),
