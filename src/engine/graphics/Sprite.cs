@@ -28,9 +28,10 @@ public sealed class Sprite
     long uses;
     bool isRegistered;
     readonly Lock gate = new();
-    // A screen may foresee a sprite at a few sizes, as rows of two lists on one card.
+    // A screen may foresee a sprite at a few sizes, as rows of two lists on one card. Each is dated by the scene load
+    // that last foresaw it, and one that no picture took goes when an unused picture would.
     const int MostAhead = 4;
-    readonly List<(Vector2 Size, float Density, Task<Texture> Painting)> ahead = [];
+    readonly List<(Vector2 Size, float Density, Task<Texture> Painting, int Load)> ahead = [];
 
     public Sprite(Texture texture)
     {
@@ -95,14 +96,18 @@ public sealed class Sprite
             if (painted.TryGetValue((size, density), out var known))
                 return Task.FromResult(known.Texture);
             if (ahead.FindIndex(foreseen => foreseen.Size == size && foreseen.Density == density) is >= 0 and var at)
+            {
+                ahead[at] = ahead[at] with { Load = SceneCaches.Loads };
                 return ahead[at].Painting;
+            }
         }
         var painting = Task.Run(() => PaintTexture(size, density));
         lock (gate)
         {
             if (ahead.Count >= MostAhead)
                 ahead.RemoveAt(0);
-            ahead.Add((size, density, painting));
+            ahead.Add((size, density, painting, SceneCaches.Loads));
+            Register();
         }
         return painting;
     }
@@ -125,14 +130,20 @@ public sealed class Sprite
         {
             MakeRoom(BytesOf(texture));
             painted[(size, density)] = (texture, ++uses, SceneCaches.Loads);
-            if (!isRegistered)
-            {
-                lock (paintingGate)
-                    painting.Add(new(this));
-            }
-            isRegistered = true;
+            Register();
             return texture;
         }
+    }
+
+    // Lets the sweeper see what the sprite paints, ahead or not. Under the sprite's lock.
+    void Register()
+    {
+        if (!isRegistered)
+        {
+            lock (paintingGate)
+                painting.Add(new(this));
+        }
+        isRegistered = true;
     }
 
     // Drops the pictures used longest ago until another of so many bytes fits.
@@ -151,6 +162,7 @@ public sealed class Sprite
 
     // Once the sprites' pictures are over their budget, those drawn longest ago go first, down to the budget, but
     // none that the scene just left or the one before it drew. Only sprites still alive count: a dead one's go with it.
+    // Pictures painted ahead that no picture took by then go whatever the budget: the screen that foresaw them is gone.
     sealed class Sweeper : ISceneCache
     {
         public Sweeper() => SceneCaches.Register(this);
@@ -163,6 +175,8 @@ public sealed class Sprite
                 painting.RemoveAll(sprite => !sprite.TryGetTarget(out _));
                 sprites = [.. painting.Select(sprite => sprite.TryGetTarget(out var alive) ? alive : null).OfType<Sprite>()];
             }
+            foreach (var sprite in sprites)
+                sprite.LetGoOfStaleAhead();
             var bytes = sprites.Sum(sprite => sprite.PaintedBytes());
             if (bytes <= MostPaintedBytes)
                 return;
@@ -188,6 +202,12 @@ public sealed class Sprite
     {
         lock (gate)
             return [.. painted.Where(known => SceneCaches.IsStale(known.Value.Load)).Select(known => (known.Key, known.Value.Load))];
+    }
+
+    void LetGoOfStaleAhead()
+    {
+        lock (gate)
+            ahead.RemoveAll(foreseen => SceneCaches.IsStale(foreseen.Load));
     }
 
     // The bytes let go of.

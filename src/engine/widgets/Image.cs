@@ -7,7 +7,15 @@ public sealed class Image(Sprite? sprite = null) : Picture
     SKRect sectorBox;
     float sectorSweep;
 
-    public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (Change(ref field, value))
+                ForgetDrawn();
+        }
+    } = sprite;
 
     /// <summary>The share that is shown, from 0 to 1.</summary>
     public float Fill { get; set => Change(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1)); } = 1;

@@ -6,7 +6,9 @@ public abstract class Picture : Graphic
     Stamp stamp;
     (int Texture, Color Tint)? last;
 
-    // The picture drawn, with the copies that had come from workers of it and of the tinted copy drawn for it.
+    // The picture drawn, with the copies that had come from workers of it and of the tinted copy drawn for it. It is let go
+    // of once the graphic is hidden or given another picture, which it no longer shows: a popup that stays closed in its
+    // scene kept its full-screen pictures, and their copies, for as long as the scene lasted.
     (int Picture, int Arrivals, int Tinted) copiesSeen;
     (Texture Picture, Texture Drawn)? copiesOf;
 
@@ -67,6 +69,11 @@ public abstract class Picture : Graphic
                 Settle();
         }
     }
+
+    /// <summary>Lets go of the picture last drawn, for one that the graphic will not show again as it was.</summary>
+    protected void ForgetDrawn() => copiesOf = null;
+
+    protected override void OnDisable() => ForgetDrawn();
 
     protected internal override bool HasNewCopies =>
         copiesOf is ({ } picture, { } drawn) && (picture.Number, picture.Arrivals, drawn.Arrivals) != copiesSeen;

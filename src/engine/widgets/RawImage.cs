@@ -5,7 +5,15 @@ public sealed class RawImage(Texture? texture = null) : Picture
 {
     static readonly SKRect Whole = SKRect.Create(1, 1);
 
-    public Texture? Texture { get; set => Change(ref field, value); } = texture;
+    public Texture? Texture
+    {
+        get;
+        set
+        {
+            if (Change(ref field, value))
+                ForgetDrawn();
+        }
+    } = texture;
 
     /// <summary>The part of the texture that is shown, in shares of it from the top left. Beyond 0 to 1 it repeats.</summary>
     public SKRect Window { get; set => Change(ref field, value); } = Whole;

@@ -140,6 +140,24 @@ public sealed class SceneCacheTests : EngineTest
         }
     }
 
+    // A list that a screen foresaw and never opened leaves no pictures behind it, within the budget or not.
+    [Fact]
+    public void A_sprites_picture_painted_ahead_that_nothing_took_goes_after_three_scenes()
+    {
+        var sprite = Sprite.Fitting((canvas, _) => canvas.Clear(SKColors.Orange));
+        var foreseen = PaintedAhead(sprite);
+        LoadScenes(2);
+        Collect();
+        Assert.True(IsAlive(foreseen));
+
+        LoadScenes(1);
+        Collect();
+        Assert.False(IsAlive(foreseen));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<Texture> PaintedAhead(Sprite sprite) => new(sprite.PaintAhead(new(300, 200), 1).GetAwaiter().GetResult());
+
     // Out of line, so that no slot of the test holds what it made.
     [MethodImpl(MethodImplOptions.NoInlining)]
     static StrongBox<object?> Hold(SceneCache<int, object> cache, int key, Func<int, object> make) => new(cache.GetOrAdd(key, make));
