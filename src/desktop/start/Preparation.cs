@@ -15,9 +15,10 @@ sealed class Preparation : IDisposable
     readonly Task scenes = Scenes.IndexAhead(Installation.Packages);
     readonly Task landscapes = Task.Run(() =>
     {
+        // The heroes need nothing of the landscapes, so they are not kept waiting for the forms that the backdrop needs.
+        _ = StartView.PaintHeroesAhead((int)GameWindow.FirstSize.X, (int)GameWindow.FirstSize.Y);
         Landscapes.Prepare();
         _ = Backdrops.PaintAhead(Scenery.Title, (int)GameWindow.FirstSize.X);
-        _ = StartView.PaintHeroesAhead((int)GameWindow.FirstSize.X, (int)GameWindow.FirstSize.Y);
     });
     volatile float share;
 

@@ -6,15 +6,35 @@ static partial class Studies
     const int Variants = 4;
     const int TileSide = 256;
 
-    public static readonly ToneMap[] Clouds = Several(Cumulus);
-    public static readonly ToneMap[] Crags = Several(Crag);
-    public static readonly ToneMap[] Crowns = Several(Crown);
+    // Every variant of every kind is made at once: made a kind after another, four variants at a time, most cores waited
+    // for the slowest variant of each kind, and the title's backdrop, which waits for them all, came that much later.
+    static readonly (ToneMap[] Clouds, ToneMap[] Crags, ToneMap[] Crowns, Texture Mottle) Made = MakeAll();
+
+    public static readonly ToneMap[] Clouds = Made.Clouds;
+    public static readonly ToneMap[] Crags = Made.Crags;
+    public static readonly ToneMap[] Crowns = Made.Crowns;
 
     /// <summary>A tile of soft light and dark blotches.</summary>
-    public static readonly Texture Mottle = Tile((x, y) =>
-        Enumerable.Range(2, 5).Sum(octave => (SmoothNoise.At(x * (1 << octave), y * (1 << octave), 1 << octave) - 0.5f) * 1.5f / octave));
+    public static readonly Texture Mottle = Made.Mottle;
 
-    static ToneMap[] Several(Func<int, ToneMap> make) => [.. ParallelEnumerable.Range(0, Variants).AsOrdered().Select(make)];
+    // What runs on the workers must not read the fields above: they wait for this class to be set up.
+    static (ToneMap[], ToneMap[], ToneMap[], Texture) MakeAll()
+    {
+        var (clouds, crags, crowns) = (new ToneMap[Variants], new ToneMap[Variants], new ToneMap[Variants]);
+        Texture? mottle = null;
+        Parallel.Invoke(
+        [
+            .. Enumerable.Range(0, Variants).SelectMany(seed => (Action[])
+            [
+                () => clouds[seed] = Cumulus(seed),
+                () => crags[seed] = Crag(seed),
+                () => crowns[seed] = Crown(seed),
+            ]),
+            () => mottle = Tile((x, y) =>
+                Enumerable.Range(2, 5).Sum(octave => (SmoothNoise.At(x * (1 << octave), y * (1 << octave), 1 << octave) - 0.5f) * 1.5f / octave)),
+        ]);
+        return (clouds, crags, crowns, mottle!);
+    }
 
     static Texture Tile(Func<float, float, float> relief)
     {
