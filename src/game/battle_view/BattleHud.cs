@@ -88,7 +88,7 @@ public sealed partial class BattleHud : Component
         _isSetUp = true;
         _command.SetUp(View._UnitGroup);
         var shake = Node.Get<BattleShake>();
-        (shake._Background, shake._UnitGroup, shake._MonsterGroup) = (View._CenterBg, View._UnitGroup, View._MonsterGroup);
+        (shake._Background, shake._BackgroundStill, shake._UnitGroup, shake._MonsterGroup) = (View._CenterBg, View._StillBg, View._UnitGroup, View._MonsterGroup);
         (shake._BattleView, shake._BattleCommondView) = (View.Node.Find("Top"), Node);
         var units = View._UnitGroupList.Select(node => node.Get<BattleUnit>()).ToList();
         for (var slot = 0; slot < _panels.Count; slot++)

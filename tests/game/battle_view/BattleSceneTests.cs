@@ -33,6 +33,27 @@ public sealed class BattleSceneTests : SceneTest
         ShootScene("battle-retire");
     }
 
+    // The strongest shake moves the field's picture 100 units off its place: the sky between the wave counter and the
+    // buttons at the top stays sky, with no bare band over it.
+    [Fact]
+    public void A_strong_shake_leaves_no_bare_edge_over_the_field()
+    {
+        OpenBattle();
+        var sky = SKRect.Create(-120, Canvas.Height / 2 - 45, 420, 45);
+        var calm = Pictures.DarkShare(Renderer.Capture(), sky);
+        BattleShake.Instance.Play((int)ShakerSize.LARGE, 0.2f, true);
+        var darkest = 0f;
+        for (var frame = 0; frame < 12; frame++)
+        {
+            Step();
+            darkest = Math.Max(darkest, Pictures.DarkShare(Renderer.Capture(), sky));
+        }
+        Assert.Equal(0, calm);
+        Assert.True(darkest < 0.02f, $"A band of the sky went dark during the shake: {darkest:P0} of it.");
+        StepSeconds(0.5f);
+        Assert.False(BattleView.Instance._StillBg.IsShown);
+    }
+
     [Fact]
     public void A_defeated_party_is_offered_a_continue()
     {
