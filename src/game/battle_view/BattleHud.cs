@@ -237,12 +237,21 @@ public sealed partial class BattleHud : Component
             {
                 if (!holder.IsAlive)
                     return;
+                var shown = NumbersShown(holder);
                 var popup = Packaged.Load<Template>(BattleDamage.TemplatePath).Instantiate(holder);
                 popup.Position += offsets[step];
-                popup.Get<BattleDamage>().DisplayParam(share, hpType, isCritical, attributeRate);
+                var number = popup.Get<BattleDamage>();
+                number.DisplayParam(share, hpType, isCritical, attributeRate);
+                popup.Y += BattleDamage.Lift(ExtentOf(number), shown);
             });
         }
     }
+
+    // The numbers still showing beside an actor, each where it was placed.
+    static List<SKRect> NumbersShown(Node holder) =>
+        [.. holder.Children.Where(child => child.IsAlive).Select(child => child.TryGet<BattleDamage>()).OfType<BattleDamage>().Select(ExtentOf)];
+
+    static SKRect ExtentOf(BattleDamage number) => BattleDamage.Extent(number.Node.Position, number.DigitCount, number.Node.Scale.Y);
 
     /// <summary>A unit's numbers rise to its left, toward the enemies; an enemy's about its middle.</summary>
     static System.Numerics.Vector2 PopupOffset(UnitType side) => side == UnitType.UNIT

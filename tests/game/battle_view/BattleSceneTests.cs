@@ -54,6 +54,21 @@ public sealed class BattleSceneTests : SceneTest
         Assert.False(BattleView.Instance._StillBg.IsShown);
     }
 
+    // Two hits of one size, each in two numbers, on one unit: its four numbers show at once, and none is drawn over another.
+    [Fact]
+    public void Equal_hits_show_their_numbers_apart()
+    {
+        OpenBattle();
+        var unit = BattleView.Instance.Units.First();
+        for (var hit = 0; hit < 2; hit++)
+            unit.UpdateHp(-1456, (int)HpType.DAMAGE, 2, false, (int)AttributeType.FREE, 100);
+        StepSeconds(0.3f);
+        var numbers = unit.LabelParent.Below<BattleDamage>().Select(number => BattleDamage.Extent(number.Node.Position, number.DigitCount, number.Node.Scale.Y)).ToList();
+        Assert.Equal(4, numbers.Count);
+        for (var k = 0; k < numbers.Count; k++)
+            Assert.DoesNotContain(numbers.Skip(k + 1), other => other.IntersectsWith(numbers[k]));
+    }
+
     [Fact]
     public void A_defeated_party_is_offered_a_continue()
     {
