@@ -88,7 +88,7 @@ public sealed partial class BattleHud : Component
         _isSetUp = true;
         _command.SetUp(View._UnitGroup);
         var shake = Node.Get<BattleShake>();
-        (shake._Background, shake._UnitGroup, shake._MonsterGroup) = (View._CenterBg, View._UnitGroup, View._MonsterGroup);
+        (shake._Background, shake._BackgroundStill, shake._UnitGroup, shake._MonsterGroup) = (View._CenterBg, View._StillBg, View._UnitGroup, View._MonsterGroup);
         (shake._BattleView, shake._BattleCommondView) = (View.Node.Find("Top"), Node);
         var units = View._UnitGroupList.Select(node => node.Get<BattleUnit>()).ToList();
         for (var slot = 0; slot < _panels.Count; slot++)
@@ -237,12 +237,21 @@ public sealed partial class BattleHud : Component
             {
                 if (!holder.IsAlive)
                     return;
+                var shown = NumbersShown(holder);
                 var popup = Packaged.Load<Template>(BattleDamage.TemplatePath).Instantiate(holder);
                 popup.Position += offsets[step];
-                popup.Get<BattleDamage>().DisplayParam(share, hpType, isCritical, attributeRate);
+                var number = popup.Get<BattleDamage>();
+                number.DisplayParam(share, hpType, isCritical, attributeRate);
+                popup.Y += BattleDamage.Lift(ExtentOf(number), shown);
             });
         }
     }
+
+    // The numbers still showing beside an actor, each where it was placed.
+    static List<SKRect> NumbersShown(Node holder) =>
+        [.. holder.Children.Where(child => child.IsAlive).Select(child => child.TryGet<BattleDamage>()).OfType<BattleDamage>().Select(ExtentOf)];
+
+    static SKRect ExtentOf(BattleDamage number) => BattleDamage.Extent(number.Node.Position, number.DigitCount, number.Node.Scale.Y);
 
     /// <summary>A unit's numbers rise to its left, toward the enemies; an enemy's about its middle.</summary>
     static System.Numerics.Vector2 PopupOffset(UnitType side) => side == UnitType.UNIT

@@ -22,6 +22,20 @@ public sealed class BattleFeedbackTests
         Assert.Equal("damage_0      ", string.Join(" ", BattleDamage.Digits(0)));
     }
 
+    // Three-digit numbers at scale 1, 144 units wide and 72 high about their places, y up.
+    [Theory]
+    [InlineData(0, 0, new float[0], 0)]
+    [InlineData(0, 0, new float[] { 300, 0 }, 0)]
+    [InlineData(0, 0, new float[] { 0, 0 }, 72)]
+    [InlineData(40, 30, new float[] { 0, 0 }, 42)]
+    [InlineData(0, 0, new float[] { 100, 40, -60, 120 }, 192)]
+    [InlineData(0, 0, new float[] { 0, -100 }, 0)]
+    public void A_number_rises_clear_of_the_numbers_still_showing_beside_its_actor(float x, float y, float[] shown, float lift)
+    {
+        var others = shown.Chunk(2).Select(place => BattleDamage.Extent(new(place[0], place[1]), 3, 1)).ToList();
+        Assert.Equal(lift, BattleDamage.Lift(BattleDamage.Extent(new(x, y), 3, 1), others), 3);
+    }
+
     [Theory]
     [InlineData(ShakerSize.SMALL, true, 15, 20, false)]
     [InlineData(ShakerSize.MIDDLE, false, 30, 50, false)]

@@ -33,6 +33,42 @@ public sealed class BattleSceneTests : SceneTest
         ShootScene("battle-retire");
     }
 
+    // The strongest shake moves the field's picture 100 units off its place: the sky between the wave counter and the
+    // buttons at the top stays sky, with no bare band over it.
+    [Fact]
+    public void A_strong_shake_leaves_no_bare_edge_over_the_field()
+    {
+        OpenBattle();
+        var sky = SKRect.Create(-120, Canvas.Height / 2 - 45, 420, 45);
+        var calm = Pictures.DarkShare(Renderer.Capture(), sky);
+        BattleShake.Instance.Play((int)ShakerSize.LARGE, 0.2f, true);
+        var darkest = 0f;
+        for (var frame = 0; frame < 12; frame++)
+        {
+            Step();
+            darkest = Math.Max(darkest, Pictures.DarkShare(Renderer.Capture(), sky));
+        }
+        Assert.Equal(0, calm);
+        Assert.True(darkest < 0.02f, $"A band of the sky went dark during the shake: {darkest:P0} of it.");
+        StepSeconds(0.5f);
+        Assert.False(BattleView.Instance._StillBg.IsShown);
+    }
+
+    // Two hits of one size, each in two numbers, on one unit: its four numbers show at once, and none is drawn over another.
+    [Fact]
+    public void Equal_hits_show_their_numbers_apart()
+    {
+        OpenBattle();
+        var unit = BattleView.Instance.Units.First();
+        for (var hit = 0; hit < 2; hit++)
+            unit.UpdateHp(-1456, (int)HpType.DAMAGE, 2, false, (int)AttributeType.FREE, 100);
+        StepSeconds(0.3f);
+        var numbers = unit.LabelParent.Below<BattleDamage>().Select(number => BattleDamage.Extent(number.Node.Position, number.DigitCount, number.Node.Scale.Y)).ToList();
+        Assert.Equal(4, numbers.Count);
+        for (var k = 0; k < numbers.Count; k++)
+            Assert.DoesNotContain(numbers.Skip(k + 1), other => other.IntersectsWith(numbers[k]));
+    }
+
     [Fact]
     public void A_defeated_party_is_offered_a_continue()
     {

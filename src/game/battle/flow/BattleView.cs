@@ -9,6 +9,9 @@ public sealed partial class BattleView : SingletonTarkelFast<BattleView>
     // The field.
     public Node _MoveBg = null!;
     public Node _CenterBg = null!;
+
+    /// <summary>A still copy of the field's picture, behind it while a shake moves it, so that no edge of the screen shows bare.</summary>
+    public Node _StillBg = null!;
     public Node _TopGroup = null!;
     public Node _TopHpGroup = null!;
     public Node _SpGaugeMask = null!;

@@ -35,6 +35,7 @@ public sealed partial class BattleView
 
     Node Field() => Layer("Field",
         Photo(Canvas.Width, Canvas.Height).Named("MoveBg").Hidden().As(out _MoveBg).Do(scroll => scroll.Add(ScrollTween(scroll))),
+        Photo(Canvas.Width, Canvas.Height).Named("StillBg").Hidden().As(out _StillBg),
         Photo(Canvas.Width, Canvas.Height).Named("CenterBg").As(out _CenterBg)
             .With(new AlphaTween { From = 0, To = 1, Duration = 0.4f, Enabled = false, Then = WaveBgOpen }));
 

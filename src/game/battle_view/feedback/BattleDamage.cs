@@ -7,6 +7,9 @@ public sealed partial class BattleDamage : Component
     const string DigitPrefix = "damage_";
     const int DisplayTrack = 1;
 
+    // What a digit's figure and outline cover of the box that it is painted in, at the popup's scale 1.
+    static readonly SKSize DigitInk = new(52, 72);
+
     /// <summary>The animation of a popup: recovery, critical, weak against the attack's element, neutral, or resistant.</summary>
     public static string DisplayKind(int hpType, bool isCritical, int attributeRate) => hpType switch
     {
@@ -37,15 +40,50 @@ public sealed partial class BattleDamage : Component
         var digits = Digits(param);
         for (var k = 0; k < digits.Length; k++)
             skeleton.SetAttachment($"{k + 1}", digits[k]);
+        DigitCount = digits.Count(digit => digit != null);
         // The slots run from the left, so the number is drawn about the popup's middle.
-        skeleton.Node.X = -(digits.Count(digit => digit != null) - 1) * DamageNumbers.Pitch / 2;
+        skeleton.Node.X = -(DigitCount - 1) * DamageNumbers.Pitch / 2;
         skeleton.Completed.Replace(OnDisplayFinish);
         skeleton.StartingAnimation = kind;
         skeleton.Play(kind, loop: false, track: DisplayTrack);
         skeleton.Enabled = true;
     }
 
+    /// <summary>How many digits the number shows; 0 until it is shown.</summary>
+    public int DigitCount { get; private set; }
+
     public void OnDisplayFinish(Playback trackEntry) => Node.Destroy();
+
+    /// <summary>Where a number of so many digits is drawn about its place, at its popup's scale, y up.</summary>
+    public static SKRect Extent(Vector2 place, int digits, float scale)
+    {
+        var (width, height) = (((digits - 1) * DamageNumbers.Pitch + DigitInk.Width) * scale, DigitInk.Height * scale);
+        return SKRect.Create(place.X - width / 2, place.Y - height / 2, width, height);
+    }
+
+    /// <summary>
+    /// How far a number drawn in <paramref name="extent"/> rises to stand clear of the numbers still showing beside the same
+    /// actor: two hits of one size at nearly one spot read as one longer number, 728 and 728 as 7288. It rises past each one
+    /// that it would cover, as the numbers themselves rise.
+    /// </summary>
+    public static float Lift(SKRect extent, IReadOnlyList<SKRect> shown)
+    {
+        var lift = 0f;
+        for (var moved = true; moved;)
+        {
+            moved = false;
+            foreach (var other in shown)
+            {
+                var at = extent;
+                at.Offset(0, lift);
+                if (!at.IntersectsWith(other))
+                    continue;
+                lift += other.Bottom - at.Top;
+                moved = true;
+            }
+        }
+        return lift;
+    }
 
     [Resource(TemplatePath)]
     static Node Popup() => new Node("BattleDamageUI").Sized(0).With(new BattleDamage()).Holding(

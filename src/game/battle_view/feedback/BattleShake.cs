@@ -7,6 +7,9 @@ public sealed class BattleShake : SingletonTarkelFast<BattleShake>
     const float SecondShakeSeconds = 0.5f;
 
     public Node? _Background;
+
+    /// <summary>Shown behind <see cref="_Background"/> with its picture while it shakes: the picture is only as large as the screen.</summary>
+    public Node? _BackgroundStill;
     public Node? _UnitGroup;
     public Node? _MonsterGroup;
     public Node? _BattleView;
@@ -39,8 +42,20 @@ public sealed class BattleShake : SingletonTarkelFast<BattleShake>
             if (special)
                 shake.Duration = time;
             shake.Restart();
+            if (target == _Background)
+                CoverBehind(shake);
         }
         if (special && first)
             After(SecondShakeDelay, () => Play((int)ShakerSize.SPECIAL, SecondShakeSeconds, false));
+    }
+
+    // The field's picture moves up to a shake's extent off its place; the still copy fills the band that it leaves.
+    void CoverBehind(ShakeTween shake)
+    {
+        if (_Background is not { IsShown: true } background || _BackgroundStill is not { } still)
+            return;
+        still.Get<RawImage>()!.Texture = background.Get<RawImage>()!.Texture;
+        still.SetActive(true);
+        shake.Finished.Replace(() => still.SetActive(false));
     }
 }

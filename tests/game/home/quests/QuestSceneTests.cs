@@ -63,6 +63,21 @@ public sealed class QuestSceneTests : SceneTest
         }
     }
 
+    // A locked quest's description is what opens it, and the lock over the row tells that once.
+    [Fact]
+    public void A_locked_quest_says_once_how_it_opens()
+    {
+        var quests = Choose(OpenMap().quest_group_list[0]);
+        Assert.Contains(quests.quest_list, quest => !quest.quest_open);
+        var rows = Game.Stage.Below<QuestListButton>().Where(row => row.Node.IsShown && row._QuestInfo != null).ToList();
+        Assert.Equal(quests.quest_list.Count, rows.Count);
+        foreach (var row in rows)
+        {
+            var description = row._QuestInfo!.description;
+            Assert.Single(row.Node.Below<Text>(), text => text.Node.IsShown && text.Value == description);
+        }
+    }
+
     static IEnumerable<UserQuestDto.QuestGroupInfo> OpenEventsOf(UserQuestDto.UserQuestEvent events)
     {
         var tab = ((int)QuestTabType.EVENT).ToString(CultureInfo.InvariantCulture);
