@@ -320,9 +320,8 @@ public sealed class RendererTests : EngineTest
     [Fact]
     public void A_panel_painted_ahead_at_one_size_is_taken_when_shown_at_it_after_others()
     {
-        var main = Environment.CurrentManagedThreadId;
-        var painted = new System.Collections.Concurrent.ConcurrentQueue<(float Width, bool OnMain)>();
-        var panel = Sprite.Fitting((canvas, box) => painted.Enqueue((box.Width, Environment.CurrentManagedThreadId == main)));
+        var painted = new System.Collections.Concurrent.ConcurrentQueue<float>();
+        var panel = Sprite.Fitting((canvas, box) => painted.Enqueue(box.Width));
         Renderer.Capture(1280, 720);
         var ahead = panel.PaintAhead(new(1800, 980), Renderer.Density);
         Art(panel).As(out Node node).Show();
@@ -332,8 +331,10 @@ public sealed class RendererTests : EngineTest
             Renderer.Capture(1280, 720);
         }
 
+        // A worker that has not begun the painting by the time it is needed leaves it to the thread that waits, so
+        // which thread paints is not told here; a picture painted anew beside the one ahead would be a third.
         Assert.True(ahead.IsCompleted);
-        Assert.Equal([(600f, true), (1800f, false)], painted.OrderByDescending(paint => paint.OnMain));
+        Assert.Equal([600f, 1800], painted.Order());
     }
 
     [Theory]
