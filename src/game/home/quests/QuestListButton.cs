@@ -59,8 +59,9 @@ public sealed partial class QuestListButton : Component
         _QuestArea.Value = _QuestAreaBack.Value = questInfo.quest_no + " " + questInfo.quest_group_title;
         _QuestName.Value = _QuestNameBack.Value = questInfo.quest_title;
         _QuestDescription.Value = questInfo.description;
-        // A locked quest's description says how to open it, and the lock over the row says it already.
-        _QuestDescription.Node.SetActive(questInfo.quest_open);
+        // A locked quest's description says how to open it, and the lock over the row says it already, unless the
+        // lock says instead that no plays are left.
+        _QuestDescription.Node.SetActive(!_Lock.IsActive || _LockDesc.Value != questInfo.description);
         var isShort = CommonHeader.Instance._stamina < Numbers.Int(questInfo.stamina);
         _UseAP.Value = string.Format(isShort ? apShortString : apString, questInfo.stamina);
         _InfoAP.Value = questInfo.ap_description;

@@ -76,6 +76,14 @@ public sealed class QuestSceneTests : SceneTest
             var description = row._QuestInfo!.description;
             Assert.Single(row.Node.Below<Text>(), text => text.Node.IsShown && text.Value == description);
         }
+
+        // A locked quest whose plays are used up says that on its lock, so its own line keeps the description.
+        var spent = rows.First(row => !row._QuestInfo!.quest_open);
+        var quest = spent._QuestInfo!;
+        (quest.play_count, quest.max_play_count) = ("3", "3");
+        spent.Init(quest, isLast: false, 0, addInfo: false);
+        Assert.Contains(spent.Node.Below<Text>(), text => text.Node.IsShown && text.Value == QuestListButton.NoPlaysLeft);
+        Assert.Single(spent.Node.Below<Text>(), text => text.Node.IsShown && text.Value == quest.description);
     }
 
     static IEnumerable<UserQuestDto.QuestGroupInfo> OpenEventsOf(UserQuestDto.UserQuestEvent events)
