@@ -101,6 +101,8 @@ public sealed partial class BattleView
         _MoveBg.SetActive(true);
         _MoveBg.Get<CallTween>()!.Restart();
         _CenterBg.SetActive(false);
+        // A shake cut short by hiding the field's picture never ends, so the copy behind it goes with it.
+        _StillBg.SetActive(false);
         if (IsLastWave)
         {
             if (Battle.view_info.event_type_id is not (3 or 4))
