@@ -69,7 +69,8 @@ public sealed partial class BattleDamage : Component
     public static float Lift(SKRect extent, IReadOnlyList<SKRect> shown)
     {
         var lift = 0f;
-        for (var moved = true; moved;)
+        // Each pass that moves the number lifts it past one more of them, so there are at most as many passes.
+        for (var (moved, passes) = (true, 0); moved && passes <= shown.Count; passes++)
         {
             moved = false;
             foreach (var other in shown)
