@@ -14,17 +14,37 @@ public static class Background
     {
         var runtime = Runtime.Current;
         runtime.Work.Enter();
-        ThreadPool.UnsafeQueueUserWorkItem(new Job<TState, T>(runtime, state, work, then), preferLocal: false);
+        ThreadPool.UnsafeQueueUserWorkItem(Job<TState, T>.Take(runtime, state, work, then), preferLocal: false);
     }
 
     /// <summary>
     /// One piece of work, which is also its own mark of work out and its own answer. It runs in its caller's context, as a
-    /// task would.
+    /// task would. Once its answer has been handed over it is kept for the next run of its kind: a download stores a file
+    /// every other frame.
     /// </summary>
-    sealed class Job<TState, T>(Runtime runtime, TState state, Func<TState, T> work, Action<TState, T> then) : IThreadPoolWorkItem, IPosted
+    sealed class Job<TState, T> : IThreadPoolWorkItem, IPosted
     {
-        readonly ExecutionContext? context = ExecutionContext.Capture();
+        // Enough for the runs of a kind that are out at once in a busy scene; a job beyond them is left to the collector.
+        const int MostKept = 8;
+
+        static readonly Stack<Job<TState, T>> kept = new(MostKept);
+
+        Runtime runtime = null!;
+        TState state = default!;
+        Func<TState, T> work = null!;
+        Action<TState, T> then = null!;
+        ExecutionContext? context;
         T result = default!;
+
+        public static Job<TState, T> Take(Runtime runtime, TState state, Func<TState, T> work, Action<TState, T> then)
+        {
+            Job<TState, T>? job;
+            lock (kept)
+                kept.TryPop(out job);
+            job ??= new();
+            (job.runtime, job.state, job.work, job.then, job.context) = (runtime, state, work, then, ExecutionContext.Capture());
+            return job;
+        }
 
         public void Execute()
         {
@@ -34,24 +54,38 @@ public static class Background
                 ExecutionContext.Run(context, static job => ((Job<TState, T>)job!).Do(), this);
         }
 
+        // Once the answer is posted the main thread may run it and hand the job to another run: only locals are read after.
         void Do()
         {
+            var (owner, queue) = (runtime, runtime.Work);
             try
             {
                 result = work(state);
-                runtime.Work.Post(this);
+                queue.Post(this);
             }
             catch (Exception exception)
             {
-                runtime.Work.Post(() => runtime.Report(exception));
+                queue.Post(() => owner.Report(exception));
             }
             finally
             {
-                runtime.Work.Leave();
+                queue.Leave();
             }
         }
 
-        void IPosted.Run() => then(state, result);
+        void IPosted.Run()
+        {
+            var (answered, done) = (state, result);
+            var answer = then;
+            // Let go of what the run held before the answer, which may start the next run of the kind.
+            (runtime, state, work, then, context, result) = (null!, default!, null!, null!, null, default!);
+            lock (kept)
+            {
+                if (kept.Count < MostKept)
+                    kept.Push(this);
+            }
+            answer(answered, done);
+        }
     }
 
     /// <inheritdoc cref="Run{T}(Func{T}, Action{T})"/>

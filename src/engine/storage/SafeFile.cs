@@ -13,10 +13,29 @@ public static class SafeFile
 
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>
+    /// The number of a writer that is no thread, for <see cref="UnfinishedName"/>: a save under it never takes the name of a
+    /// thread's save of the same file.
+    /// </summary>
+    public const int NoThread = 0;
+
+    /// <summary>The name that a save of <paramref name="path"/> is written under until it is whole.</summary>
+    /// <param name="writer">A number that no other save of the file in progress uses: the thread's that writes it, or <see cref="NoThread"/>.</param>
+    public static string UnfinishedName(string path, int writer) => $"{path}.{writer}{Unfinished}";
+
     /// <param name="isPrivate">Only the owner may read it, from the moment it exists: it holds secrets.</param>
-    public static void Write(string path, ReadOnlySpan<byte> bytes, bool isPrivate = false)
+    public static void Write(string path, ReadOnlySpan<byte> bytes, bool isPrivate = false) =>
+        Write(path, UnfinishedName(path, Environment.CurrentManagedThreadId), bytes, isPrivate);
+
+    /// <summary>
+    /// As <see cref="Write(string, ReadOnlySpan{byte}, bool)"/>, under an in-progress name that the caller made once with
+    /// <see cref="UnfinishedName"/> and that no other save of the file is using meanwhile: a download saves a file every other
+    /// frame, and each name made for it is as long as the path.
+    /// </summary>
+    public static void Write(string path, string unfinished, ReadOnlySpan<byte> bytes) => Write(path, unfinished, bytes, isPrivate: false);
+
+    static void Write(string path, string beside, ReadOnlySpan<byte> bytes, bool isPrivate)
     {
-        var beside = $"{path}.{Environment.CurrentManagedThreadId}{Unfinished}";
         // The folder is made when the save finds it missing: asking for it first made objects, and a download writes a file in
         // every frame.
         if (Save(path, beside, bytes, isPrivate, mayLackFolder: true))

@@ -3,13 +3,18 @@ using System.Runtime.CompilerServices;
 
 namespace Brevane.Engine;
 
-/// <summary>One send of a request: fetched on a worker, timed and completed on the main thread.</summary>
+/// <summary>
+/// One send of a request: fetched on a worker, timed and completed on the main thread. Once it is over and its worker is done
+/// with it, it may carry another send (<see cref="Reuse"/>).
+/// </summary>
 sealed class WebExchange(WebRequest request, Action<WebRequest> completed) : IThreadPoolWorkItem, IPosted
 {
     const int FirstErrorStatus = 400;
     const int ChunkSize = 64 * 1024;
 
-    readonly CancellationTokenSource cancellation = new();
+    WebRequest request = request;
+    Action<WebRequest> completed = completed;
+    CancellationTokenSource cancellation = new();
     readonly WorkQueue queue = Runtime.Current.Work;
     float silence;
     float elapsed;
@@ -20,6 +25,10 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed) : ITh
     (HttpMessageInvoker Client, HttpRequestMessage Message, Func<WebResponse, object?>? Reader, ExecutionContext? Context) sending;
     int isWorkOver;
 
+    // Set by the worker, or by the reading thread, as the last thing that it does with the exchange. The work that a send marks
+    // may end before that: a body of unknown length is read on after it.
+    int isLetGo;
+
     // A reply that waits for the reading thread, with its error, if any.
     (WebResponse Response, string? Error) unread;
 
@@ -29,6 +38,29 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed) : ITh
 
     public bool IsOver { get; private set; }
 
+    /// <summary>
+    /// Whether the exchange may carry another send: it is over, and its worker has let go of it, so that nothing that the last
+    /// send left running can end the next.
+    /// </summary>
+    public bool IsReusable => IsOver && Volatile.Read(ref isLetGo) == 1;
+
+    /// <summary>Makes a reusable exchange the unsent exchange of another request, as a new one would be.</summary>
+    public WebExchange Reuse(WebRequest next, Action<WebRequest> whenCompleted)
+    {
+        if (!IsReusable)
+            throw new InvalidOperationException("The exchange is still under way.");
+        // A source that was cancelled cannot be reset.
+        if (!cancellation.TryReset())
+        {
+            cancellation.Dispose();
+            cancellation = new();
+        }
+        (request, completed) = (next, whenCompleted);
+        (silence, elapsed, heard) = (0, 0, 0);
+        (sending, isWorkOver, isLetGo, unread, ending, isEnded, IsOver) = (default, 0, 0, default, default, 0, false);
+        return this;
+    }
+
     /// <param name="client">Null when the address may not be fetched.</param>
     /// <param name="address">The request's address, read once.</param>
     public void Begin(HttpMessageInvoker? client, Uri? address)
@@ -36,6 +68,8 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed) : ITh
         request.Exchange = this;
         if (client is null)
         {
+            // No worker has it.
+            isLetGo = 1;
             End(WebRequestState.Error, null, WebAddress.Rule);
             return;
         }
@@ -122,7 +156,10 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed) : ITh
         {
             message.Dispose();
             if (!isHandedOn)
+            {
                 EndWork();
+                Volatile.Write(ref isLetGo, 1);
+            }
         }
     }
 
@@ -139,6 +176,7 @@ sealed class WebExchange(WebRequest request, Action<WebRequest> completed) : ITh
         finally
         {
             EndWork();
+            Volatile.Write(ref isLetGo, 1);
         }
     }
 

@@ -5,10 +5,10 @@ public sealed class WebRequest
 {
     WebRequest(string url, Uri? address = null) => (Url, Address) = (url, address);
 
-    public string Url { get; }
+    public string Url { get; private set; }
 
     /// <summary>The address read from <see cref="Url"/> ahead of the send, if it was.</summary>
-    internal Uri? Address { get; }
+    internal Uri? Address { get; private set; }
 
     // Made when first asked for: most requests send none of their own.
     public Dictionary<string, string> Headers => headers ??= [];
@@ -59,7 +59,8 @@ public sealed class WebRequest
 
     internal WebExchange? Exchange { get; set; }
 
-    internal IReadOnlyDictionary<string, string>? OwnHeaders => headers;
+    // None when all were taken away: a send reads them through the interface, whose enumerator is an object.
+    internal IReadOnlyDictionary<string, string>? OwnHeaders => headers is { Count: > 0 } ? headers : null;
 
     public static WebRequest Get(string url) => new(url);
 
@@ -67,6 +68,19 @@ public sealed class WebRequest
     public static WebRequest Get(Uri address) => new(address.OriginalString, address);
 
     public static WebRequest PostForm(string url, IReadOnlyDictionary<string, string> fields) => new(url) { Form = fields };
+
+    /// <summary>
+    /// Points a request that is not under way at another address, read ahead, without the headers of its own that it had:
+    /// a caller that sends one request after another keeps one, as a download does, which sends one every other frame.
+    /// </summary>
+    public WebRequest Aim(Uri address)
+    {
+        if (Exchange is not null)
+            throw new InvalidOperationException("The request is still under way.");
+        (Url, Address) = (address.OriginalString, address);
+        headers?.Clear();
+        return this;
+    }
 
     /// <summary>A completed request may be sent again.</summary>
     public WebRequest Send(Action<WebRequest> completed)

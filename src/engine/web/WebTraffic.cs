@@ -13,9 +13,13 @@ sealed class WebTraffic : IFrameStep, IDisposable
     });
     readonly List<WebExchange> exchanges = [];
 
+    // Exchanges that are over, for the next sends: a download sends one every other frame.
+    readonly Stack<WebExchange> spare = new(MostSpare);
+    const int MostSpare = 4;
+
     public void Start(WebRequest request, Action<WebRequest> completed)
     {
-        var exchange = new WebExchange(request, completed);
+        var exchange = spare.TryPop(out var kept) ? kept.Reuse(request, completed) : new WebExchange(request, completed);
         exchanges.Add(exchange);
         // Read once: a download sends a request in every frame.
         var address = request.Address is { IsAbsoluteUri: true } known ? known : Uri.TryCreate(request.Url, UriKind.Absolute, out var uri) ? uri : null;
@@ -29,7 +33,16 @@ sealed class WebTraffic : IFrameStep, IDisposable
 
     public void Step()
     {
-        exchanges.RemoveAll(exchange => exchange.IsOver);
+        for (var i = exchanges.Count - 1; i >= 0; i--)
+        {
+            var exchange = exchanges[i];
+            if (!exchange.IsOver)
+                continue;
+            exchanges.RemoveAt(i);
+            // One whose worker has not let go of it yet is left to the collector.
+            if (exchange.IsReusable && spare.Count < MostSpare)
+                spare.Push(exchange);
+        }
         foreach (var exchange in exchanges)
             exchange.Advance(Time.UnscaledDelta);
     }

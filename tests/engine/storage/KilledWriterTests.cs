@@ -25,7 +25,7 @@ public sealed class KilledWriterTests
         var reported = KilledChild.RunAndKill("safe-file", path, 3, 0).Select(int.Parse).Max();
         // Kept: a name that the player may have chosen, as no file of its own is beside it, and names of another pattern.
         string[] kept = ["draft.2.new", "notes.new", "state.json.2b.new"];
-        foreach (var name in (string[])[.. kept, "state.json.9999.new"])
+        foreach (var name in (string[])[.. kept, "state.json.9999.new", SafeFile.UnfinishedName("state.json", SafeFile.NoThread)])
             File.WriteAllText(Path.Combine(folder.Path, "saves", name), "{");
 
         SafeFile.RemoveLeftovers(folder.Path);

@@ -99,6 +99,22 @@ public sealed class TimeTests : EngineTest
         Assert.IsType<IOException>(Assert.Single(TakeFaults()));
     }
 
+    // A run is carried by a job kept from an earlier run of its kind: none may answer with what another was handed.
+    [Fact]
+    public void Runs_of_one_kind_answer_with_their_own_state_and_result_whether_in_turn_or_at_once()
+    {
+        void Start(int run) => Background.Run(run, static run => $"answer {run}", (run, answer) => Note($"{run}:{answer}"));
+        Start(0);
+        Step();
+        Start(1);
+        Step();
+        Start(2);
+        Start(3);
+        Step();
+        Assert.Equal(["0:answer 0@1", "1:answer 1@2"], record[..2]);
+        Assert.Equal(["2:answer 2@3", "3:answer 3@3"], record[2..].Order());
+    }
+
     void Note(string what) => record.Add($"{what}@{Time.Frame}");
 
     void Expect(string events) => Assert.Equal(events, string.Join(' ', record));

@@ -173,6 +173,29 @@ public sealed class WebRequestTests : EngineTest
         Assert.Equal([WebRequestState.Aborted], endings);
     }
 
+    // An exchange carries later sends once it is over: an abort that came after its whole reply must not end the next send.
+    [Fact]
+    public void A_send_after_one_aborted_once_its_reply_was_in_goes_as_a_new_one()
+    {
+        server.Faults.AddForPath("/page", Fault.Body("歯車"));
+        server.Faults.AddForPath("/other", Fault.Body("羅針盤"));
+        var first = Send(server.Origin + "/page");
+        // After the wait for the worker, which has the whole reply in, and before the frame that hands it over.
+        WallClock.AroundFrame = frame =>
+        {
+            first.Abort();
+            frame();
+        };
+        Step();
+        WallClock.AroundFrame = null;
+        Assert.Equal((true, "歯車"), (first.Succeeded, first.Response!.Text));
+
+        first.Aim(new Uri(server.Origin + "/other")).Send(done => endings.Add(done.State));
+        Step(3);
+        Assert.Equal((true, "羅針盤"), (first.Succeeded, first.Response!.Text));
+        Assert.Equal(["/page", "/other"], server.Targets);
+    }
+
     [Fact]
     public void A_broken_reply_is_an_error_and_is_not_retried()
     {

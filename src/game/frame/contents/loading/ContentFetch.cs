@@ -43,7 +43,7 @@ static class ContentFetch
             MainThread.Post(sending.Refused);
             return;
         }
-        var request = address is null ? WebRequest.Get(url) : WebRequest.Get(address);
+        var request = address is null ? WebRequest.Get(url) : sending.RequestFor(address);
         request.Timeout = Silence;
         request.MostBytes = mostBytes;
         request.LendsBody = lends;
@@ -62,6 +62,9 @@ static class ContentFetch
 
         (Component Owner, TState State, Action<TState, WebResponse?, string> Completed) waiting;
 
+        // The request of the last fetch by address, which is over once the fetch is taken again.
+        WebRequest? byAddress;
+
         Sending()
         {
             Heard = OnHeard;
@@ -78,6 +81,8 @@ static class ContentFetch
             sending.waiting = (owner, state, completed);
             return sending;
         }
+
+        public WebRequest RequestFor(Uri address) => byAddress is null ? byAddress = WebRequest.Get(address) : byAddress.Aim(address);
 
         void OnHeard(WebRequest request)
         {

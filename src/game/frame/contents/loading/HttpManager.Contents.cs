@@ -44,11 +44,11 @@ public partial class HttpManager
     /// <summary>Fetches and stores one listed file. It stays on the device even when its MD5 is not <paramref name="hash"/>.</summary>
     /// <param name="mostBytes">The longest file that is taken.</param>
     public void ContentsWebRequest(string downloadUrl, string savePath, string hash, string releaseId, long mostBytes = ContentFetch.MostUnlisted) =>
-        ContentsWebRequest(downloadUrl, null, (savePath, File.StoredPath(savePath)), hash, releaseId, mostBytes);
+        ContentsWebRequest(downloadUrl, null, (savePath, File.StoredPath(savePath), null), hash, releaseId, mostBytes);
 
     /// <param name="address"><paramref name="downloadUrl"/> read ahead, if it was.</param>
-    /// <param name="place">The path, and its name on disk.</param>
-    void ContentsWebRequest(string downloadUrl, Uri? address, (string Path, string Stored) place, string hash, string releaseId, long mostBytes) =>
+    /// <param name="place">The path, its name on disk, and the name to save it under until it is whole, if one is kept for it.</param>
+    void ContentsWebRequest(string downloadUrl, Uri? address, (string Path, string Stored, string? Unfinished) place, string hash, string releaseId, long mostBytes) =>
         ContentFetch.Store(this, downloadUrl, address, place.Path, (manager: this, place, hash, releaseId),
             static (file, bytes, error) => file.manager.WebRequestResult(bytes, error, file.place, file.hash, file.releaseId), mostBytes);
 
@@ -62,7 +62,7 @@ public partial class HttpManager
             return;
         }
         ContentStore.CreateFolder(StreamingAssetsHelper.GetDownloadPath(), contents.directory);
-        ContentsWebRequest(GetDownloadUrl(contents), ContentStore.ReadAddressOf(contents), (savePath, ContentStore.StoredPathOf(contents)),
+        ContentsWebRequest(GetDownloadUrl(contents), ContentStore.ReadAddressOf(contents), (savePath, ContentStore.StoredPathOf(contents), ContentStore.UnfinishedPathOf(contents)),
             contents.file_hash, contents.release_id, ContentFetch.MostListed(contents.file_size));
     }
 
@@ -79,7 +79,7 @@ public partial class HttpManager
         });
     }
 
-    void WebRequestResult(ReadOnlyMemory<byte>? bytes, string error, (string Path, string Stored) place, string hash, string releaseId)
+    void WebRequestResult(ReadOnlyMemory<byte>? bytes, string error, (string Path, string Stored, string? Unfinished) place, string hash, string releaseId)
     {
         if (bytes == null)
         {
@@ -110,11 +110,11 @@ public partial class HttpManager
         OnContentsLoadComplete?.Invoke(stored.IsIntact, FetchFinished, savePath, releaseId);
     }
 
-    static (string? Refusal, bool IsIntact) Store((string Path, string Stored) place, byte[] pooled, int length, string hash)
+    static (string? Refusal, bool IsIntact) Store((string Path, string Stored, string? Unfinished) place, byte[] pooled, int length, string hash)
     {
         try
         {
-            return ContentStore.Write(place.Path, place.Stored, pooled.AsMemory(0, length), out var refusal)
+            return ContentStore.Write(place.Path, place.Stored, place.Unfinished, pooled.AsMemory(0, length), out var refusal)
                 ? (null, HasMd5(place.Stored, hash, pooled))
                 : (refusal, false);
         }

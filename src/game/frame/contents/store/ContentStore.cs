@@ -29,8 +29,18 @@ public static class ContentStore
     /// </summary>
     public static string AddressOf(ContentsEntity.ContentsInfo contents) => Place(contents).Address;
 
-    /// <summary>The name of <see cref="PathOf"/> on disk, <see cref="File.StoredPath"/>, made with it.</summary>
+    /// <summary>
+    /// The name of <see cref="PathOf"/> on disk, <see cref="File.StoredPath"/>, made with it as the full path that the file's
+    /// calls read it as: the download root climbs out of the persistent folder, and each call that is handed a path with ".."
+    /// in it makes the full path anew, four times for each file fetched.
+    /// </summary>
     public static string StoredPathOf(ContentsEntity.ContentsInfo contents) => Place(contents).StoredPath;
+
+    /// <summary>
+    /// The name under which <see cref="StoredPathOf"/> is saved until it is whole, made with it, for the one save of the entry
+    /// that may be under way at a time (<see cref="Write(string, string, string?, ReadOnlyMemory{byte}, out string?)"/>).
+    /// </summary>
+    public static string UnfinishedPathOf(ContentsEntity.ContentsInfo contents) => Place(contents).UnfinishedPath;
 
     /// <summary>The address of <see cref="AddressOf"/>, read as it is made. Null when it is not one that may be fetched.</summary>
     public static Uri? ReadAddressOf(ContentsEntity.ContentsInfo contents) => Place(contents).ReadAddress;
@@ -55,7 +65,8 @@ public static class ContentStore
         {
             parts = (root, directory, fileName, fileUrl, releaseId);
             Path = root + directory + fileName;
-            StoredPath = File.StoredPath(Path);
+            StoredPath = FullPathOf(File.StoredPath(Path));
+            UnfinishedPath = SafeFile.UnfinishedName(StoredPath, SafeFile.NoThread);
             Address = fileUrl + FileConstants.CONTENT_RELEASE + releaseId;
             // Checked as it is read, for the check reads the host, which a request would otherwise read in its frame.
             ReadAddress = Uri.TryCreate(Address, UriKind.Absolute, out var address) && WebAddress.IsSafeToFetch(address) ? address : null;
@@ -65,9 +76,14 @@ public static class ContentStore
 
         public string StoredPath { get; }
 
+        public string UnfinishedPath { get; }
+
         public string Address { get; }
 
         public Uri? ReadAddress { get; }
+
+        // A path that cannot be a file's is left as it is, for the calls that refuse it to refuse.
+        static string FullPathOf(string path) => path.Contains('\0') ? path : System.IO.Path.GetFullPath(path);
 
         public bool Holds(string downloadPath, ContentsEntity.ContentsInfo contents) =>
             ReferenceEquals(downloadPath, parts.Root) && ReferenceEquals(contents.directory, parts.Directory) && ReferenceEquals(contents.file_name, parts.FileName)
@@ -134,16 +150,46 @@ public static class ContentStore
     /// <inheritdoc cref="Write(string, byte[], out string?)"/>
     /// <remarks>The file is saved whole or not at all, and its folder is made when it is missing.</remarks>
     public static bool Write(string path, ReadOnlyMemory<byte> bytes, [NotNullWhen(false)] out string? refusal) =>
-        Write(path, File.StoredPath(path), bytes, out refusal);
+        Write(path, File.StoredPath(path), null, bytes, out refusal);
 
     /// <inheritdoc cref="Write(string, ReadOnlyMemory{byte}, out string?)"/>
     /// <param name="storedPath">The name of <paramref name="path"/> on disk, <see cref="File.StoredPath"/>.</param>
-    public static bool Write(string path, string storedPath, ReadOnlyMemory<byte> bytes, [NotNullWhen(false)] out string? refusal) =>
-        Attempt(path, (storedPath, bytes), static file =>
+    /// <param name="unfinished">
+    /// The name to save under until the file is whole, <see cref="UnfinishedPathOf"/>, or null for one of the writing thread's.
+    /// When another save has it, this one takes the thread's.
+    /// </param>
+    public static bool Write(string path, string storedPath, string? unfinished, ReadOnlyMemory<byte> bytes, [NotNullWhen(false)] out string? refusal)
+    {
+        var isClaimed = unfinished != null && Claim(unfinished);
+        try
         {
-            Interlocked.Increment(ref writes);
-            SafeFile.Write(file.storedPath, file.bytes.Span);
-        }, out refusal);
+            return Attempt(path, (storedPath, unfinished: isClaimed ? unfinished : null, bytes), static file =>
+            {
+                Interlocked.Increment(ref writes);
+                if (file.unfinished is { } named)
+                    SafeFile.Write(file.storedPath, named, file.bytes.Span);
+                else
+                    SafeFile.Write(file.storedPath, file.bytes.Span);
+            }, out refusal);
+        }
+        finally
+        {
+            if (isClaimed)
+            {
+                lock (unfinishedInUse)
+                    unfinishedInUse.Remove(unfinished!);
+            }
+        }
+    }
+
+    static bool Claim(string unfinished)
+    {
+        lock (unfinishedInUse)
+            return unfinishedInUse.Add(unfinished);
+    }
+
+    // The in-progress names of entries that a save is writing now, from any thread.
+    static readonly HashSet<string> unfinishedInUse = new(StringComparer.Ordinal);
 
     // A download writes hundreds of files into a few folders: asking whether one is there makes nothing, making it makes objects.
     static void MakeFolder(string path)
