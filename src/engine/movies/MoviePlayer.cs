@@ -35,6 +35,13 @@ public sealed class MoviePlayer : Graphic
     /// <summary>Plays by itself when the component starts, if it has a file by then.</summary>
     public bool PlayOnStart { get; set; }
 
+    /// <summary>
+    /// Whether a window's frames draw the film's upright pieces, while it plays, from copies at steps of scale made on
+    /// workers rather than sampled: by far the quicker for a film of large pictures that fills the window, for the memory of
+    /// a few copies of each picture that moves.
+    /// </summary>
+    public bool QuickWhilePlaying { get; init; }
+
     /// <summary>Holds the present frame until it is cleared, or the player is stopped.</summary>
     public bool Paused { get; set; }
 
@@ -117,7 +124,11 @@ public sealed class MoviePlayer : Graphic
         canvas.Translate(box.MidX, box.MidY);
         canvas.Scale(box.Width / movie!.Width, box.Height / movie.Height);
         pose!.Show(movie.Animation, Position);
-        pose.Draw(canvas, new(Material), tint);
+        // While it plays, a window's frame may draw its pieces the quick way, and the next frame draws them anew. A film
+        // never tells that its drawing settles, so the window draws once more the frame that a pause or the end holds, as a
+        // capture would.
+        var moves = QuickWhilePlaying && Status == MovieStatus.Playing && !Paused && Renderer.DrawsForWindow;
+        pose.Draw(canvas, new(Material, moves: moves), tint);
         canvas.Restore();
     }
 

@@ -5,8 +5,15 @@ namespace Brevane.Engine;
 /// The material of the graphic that is being drawn. Without one a picture is being painted, perhaps on another thread.
 /// </param>
 /// <param name="drawer">The graphic that is being drawn, told each box that a cutout reaches.</param>
-readonly struct CutoutBrush(Material? screen, Graphic? drawer = null)
+/// <param name="moves">
+/// Whether the cutouts are drawn for a window's frame that the next frame will draw otherwise, as a playing film's are:
+/// an upright one is then drawn from a copy at the step of scales just above its own, when there is one.
+/// </param>
+readonly struct CutoutBrush(Material? screen, Graphic? drawer = null, bool moves = false)
 {
+    // Scaled alike in both directions, to within a step of copies' scales.
+    const float MostStretch = 1.01f;
+
     // A blur of a radius spreads paint about three times as far as its sigma, half the radius.
     const float BlurSpread = 1.5f;
 
@@ -32,9 +39,16 @@ readonly struct CutoutBrush(Material? screen, Graphic? drawer = null)
             drawer.Sample(canvas, cutout.Box);
         }
         var texture = light ?? cutout.Texture;
-        texture.DrawSampled(canvas, cutout.Box, Stamp.ScaleOf(canvas.TotalMatrix) * cutout.Width / texture.Width, paint);
+        var scale = Stamp.ScaleOf(canvas.TotalMatrix) * cutout.Width / texture.Width;
+        if (moves && IsEvenlyUpright(canvas.TotalMatrix) && texture.Stepped(scale) is { } copy)
+            canvas.DrawImage(copy, cutout.Box, SKSamplingOptions.Default, paint);
+        else
+            texture.DrawSampled(canvas, cutout.Box, scale, paint);
         canvas.Restore();
     }
+
+    static bool IsEvenlyUpright(SKMatrix matrix) => matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp0: 0, Persp1: 0 }
+        && MathF.Max(matrix.ScaleX, matrix.ScaleY) <= MostStretch * MathF.Min(matrix.ScaleX, matrix.ScaleY);
 
     static SKPaint OwnPaint(Color color, bool isTinted) => new()
     {

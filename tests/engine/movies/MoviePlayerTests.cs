@@ -92,6 +92,57 @@ public class MoviePlayerTests : EngineTest
         Assert.Equal(MovieStatus.Playing, player.Status);
     }
 
+    // While a film plays, a window's frames may draw its upright pieces from copies made on workers, close to what sampling
+    // them draws; the frame that a pause holds is drawn again as a capture draws it, for it may stay up for long.
+    [Fact]
+    public void A_playing_film_draws_close_to_its_captures_and_a_paused_one_as_they_do()
+    {
+        var film = new Node().Sized(675).Show().Add(new MoviePlayer { QuickWhilePlaying = true, Path = ZoomingFilm() });
+        film.Play();
+        using var painter = new BandPainter();
+        var copied = false;
+        for (var frame = 0; frame < 3 * Time.FrameRate && !copied; frame++)
+        {
+            Step();
+            painter.Paint(640, 360);
+            var gaps = GapsToCapture(painter);
+            Assert.True(gaps.Average() < 2, $"{gaps.Average()} levels apart on average in frame {frame}");
+            copied = gaps.Max() > 2;
+        }
+        Assert.True(copied);
+
+        film.Paused = true;
+        Step();
+        painter.Paint(640, 360);
+        Assert.InRange(GapsToCapture(painter).Max(), 0, 2);
+    }
+
+    static int[] GapsToCapture(BandPainter painter)
+    {
+        using var capture = SKBitmap.FromImage(Renderer.Capture(640, 360).Image);
+        return [.. capture.Bytes.Zip(painter.Pixels.Bytes, (a, b) => Math.Abs(a - b))];
+    }
+
+    /// <summary>A picture of 600 texels a side, chequered in squares of 100, that fills a frame of 100 by 100, and zooms in.</summary>
+    string ZoomingFilm()
+    {
+        var chequer = Texture.Paint(600, 600, canvas =>
+        {
+            using var paint = new SKPaint();
+            for (var cell = 0; cell < 6 * 6; cell++)
+            {
+                paint.Color = (cell % 6 + cell / 6) % 2 == 0 ? SKColors.Gold : SKColors.Navy;
+                canvas.DrawRect(cell % 6 * 100, cell / 6 * 100, 100, 100, paint);
+            }
+        });
+        var layers = new SkeletonBuilder()
+            .Part("view", new Cutout(chequer, SKRect.Create(-50, -50, 100, 100)))
+            .Animate("film", 10, keys => keys.Scale("view", (0, 1), (10, 1.2, Ease.Linear)));
+        var path = Path.Combine(Folder.Path, "zoom.usm");
+        File.WriteAllBytes(path, new Movie(100, 100, layers.Build()).Encode());
+        return path;
+    }
+
     /// <summary>A red square slides to the right edge of a frame of 100 by 100.</summary>
     string Film(double seconds)
     {

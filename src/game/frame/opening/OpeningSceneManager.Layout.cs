@@ -12,5 +12,5 @@ public sealed partial class OpeningSceneManager
     }
 
     Node MovieScreen() => Layer("Movie", Label("タップでスキップ", Theme.Note).Edged().BottomRight(2 * Theme.Unit, Theme.Unit).Blinks(3))
-        .With(new MoviePlayer()).Tappable(OnMovieSkipConfirm, showsTouch: false);
+        .With(new MoviePlayer { QuickWhilePlaying = true }).Tappable(OnMovieSkipConfirm, showsTouch: false);
 }

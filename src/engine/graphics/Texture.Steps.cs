@@ -1,0 +1,119 @@
+namespace Brevane.Engine;
+
+// A piece of a film that zooms or glides is drawn at a new scale or place every frame, and sampled, which on the CPU costs
+// several times a copy: a backdrop zooming over the window took 3-4 ms of each frame, and much more on a busy machine. While
+// it moves, a window's frame may draw it instead from a copy made ahead at the step of a fine ladder of scales just above
+// its own, taken texel for pixel: the copy is at most a step larger than the picture drawn, too little to show while it
+// moves, and taking its texels costs about a tenth of sampling. Whatever is drawn once, such as a capture, or holds still,
+// is sampled as ever.
+public sealed partial class Texture
+{
+    // Steps of a twenty-fourth of an octave, about 3 %: taken from the step above, a picture leaves out at most one row or
+    // column of texels in 34.
+    const int StepsPerOctave = 24;
+
+    // A smaller picture costs too little to sample to be worth a copy.
+    const long LeastSteppedPixels = 192 * 192;
+
+    // A copy that no frame drew for this long goes when another copy is made: a zoom passes each step once, and a slow one
+    // comes to the copy made ahead a second or so after it is made.
+    const int StepFrames = 60;
+
+    // The copies of one picture together stay within so many times its own pixels: a zoom needs the step it is at and the
+    // next, and a pulse that goes back and forth over a few steps makes the one at its far end again.
+    const int StepShare = 2;
+
+    // The pictures that hold copies at steps, so that those that no frame draws any more let them go.
+    static readonly List<WeakReference<Texture>> stepped = [];
+
+    (int Step, SKImage Image, long Used)[] steps = [];
+    HashSet<int>? stepping;
+
+    // The step drawn last, and which way the steps went to it: the next copy is made on that side. None at first.
+    int lastStep = -1;
+    int stepWay;
+
+    /// <summary>
+    /// A copy at the step of scales just above <paramref name="scale"/> pixels to a texel, for a picture that moves in a
+    /// window's frame, its texels taken without sampling; null while it is being made on a worker, and for a picture that is
+    /// small or drawn at full size or larger, which are sampled. The next step the way the scale goes is made ahead.
+    /// </summary>
+    internal SKImage? Stepped(float scale)
+    {
+        if ((long)Width * Height < LeastSteppedPixels || !(scale < 1))
+            return null;
+        var step = (int)MathF.Floor(-StepsPerOctave * MathF.Log2(scale));
+        if (step < 1)
+            return null;
+        if (step != lastStep)
+            (stepWay, lastStep) = (lastStep < 0 ? 0 : Math.Sign(step - lastStep), step);
+        var frame = Runtime.Current.Time.Frame;
+        for (var i = 0; i < steps.Length; i++)
+        {
+            if (steps[i].Step != step)
+                continue;
+            steps[i].Used = frame;
+            if (stepWay != 0)
+                StepLater(step + stepWay);
+            return steps[i].Image;
+        }
+        StepLater(step);
+        return null;
+    }
+
+    static float ScaleOfStep(int step) => MathF.Pow(2, -(float)step / StepsPerOctave);
+
+    SKSizeI SizeOfStep(int step)
+    {
+        var scale = ScaleOfStep(step);
+        return new(Math.Max(1, (int)MathF.Round(Width * scale)), Math.Max(1, (int)MathF.Round(Height * scale)));
+    }
+
+    void StepLater(int step)
+    {
+        if (step < 1 || Array.FindIndex(steps, known => known.Step == step) >= 0 || !(stepping ??= []).Add(step))
+            return;
+        Background.Run(() => Resized(ForScale(ScaleOfStep(step)), SizeOfStep(step)), copy =>
+        {
+            if (stepping.Remove(step) && stepping.Count == 0)
+                stepping = null;
+            KeepStep(step, copy);
+        });
+    }
+
+    // A copy let go of is disposed of at once: a zoom makes one after another, each of a few megabytes, and waiting for the
+    // collector to free them raised the film's peak of memory by some 80 MB. A frame recorded with one holds it until played.
+    void KeepStep(int step, SKImage copy)
+    {
+        var frame = Runtime.Current.Time.Frame;
+        LetGoOfUnusedSteps(frame);
+        var kept = new List<(int Step, SKImage Image, long Used)>(steps) { (step, copy, frame) };
+        var most = StepShare * (long)Width * Height;
+        while (kept.Sum(known => (long)known.Image.Width * known.Image.Height) > most && kept.Count > 1)
+        {
+            var oldest = kept.MinBy(known => known.Used);
+            kept.Remove(oldest);
+            oldest.Image.Dispose();
+        }
+        steps = [.. kept];
+        if (!stepped.Exists(held => held.TryGetTarget(out var texture) && texture == this))
+            stepped.Add(new(this));
+    }
+
+    // Copies of this picture and of any other that no frame drew for a while.
+    static void LetGoOfUnusedSteps(long frame)
+    {
+        stepped.RemoveAll(held =>
+        {
+            if (!held.TryGetTarget(out var texture))
+                return true;
+            foreach (var known in texture.steps)
+            {
+                if (frame - known.Used > StepFrames)
+                    known.Image.Dispose();
+            }
+            texture.steps = Array.FindAll(texture.steps, known => frame - known.Used <= StepFrames);
+            return texture.steps.Length == 0;
+        });
+    }
+}
