@@ -15,6 +15,9 @@ public abstract class Picture : Graphic
     // The picture that the last drawing fitted to whole pixels, as it was drawn, at that size, and the alpha inherited then.
     (Texture Drawn, SKSizeI Size, float Inherited)? fitted;
 
+    // The picture whose blurred steps were asked for ahead.
+    Texture? blurredAhead;
+
     /// <summary>Whether the picture keeps its proportions, centred in the box.</summary>
     public bool KeepsAspect { get; set => Change(ref field, value); }
 
@@ -86,20 +89,30 @@ public abstract class Picture : Graphic
             return;
         var paintAlpha = ((SKColor)Color.White.WithAlpha(alpha * inherited)).Alpha;
         if (paintAlpha == 255 || texture.Image.AlphaType != SKAlphaType.Opaque)
+        {
             texture.BlurAhead(size, radius, paintAlpha);
+            blurredAhead = texture;
+        }
     }
 
-    /// <summary>Lets go of the blurs that <see cref="PrepareBlur"/> made once the picture no longer blurs out.</summary>
+    /// <summary>
+    /// Lets go of the blurs that <see cref="PrepareBlur"/> made, once the picture no longer blurs out. Hiding the graphic
+    /// does the same: a blur-out that is skipped halfway never ends.
+    /// </summary>
     public void EndBlurs()
     {
-        if (fitted is var (texture, _, _))
-            texture.ForgetBlurred();
+        blurredAhead?.ForgetBlurred();
+        blurredAhead = null;
     }
 
     /// <summary>Lets go of the picture last drawn, for one that the graphic will not show again as it was.</summary>
     protected void ForgetDrawn() => (copiesOf, fitted) = (null, null);
 
-    protected override void OnDisable() => ForgetDrawn();
+    protected override void OnDisable()
+    {
+        EndBlurs();
+        ForgetDrawn();
+    }
 
     protected internal override bool HasNewCopies =>
         copiesOf is ({ } picture, { } drawn) && (picture.Number, picture.Arrivals, drawn.Arrivals) != copiesSeen;

@@ -679,6 +679,32 @@ public sealed class RendererTests : EngineTest
         Assert.InRange(steps, 25, 40);
     }
 
+    // A draw skipped halfway through a unit's blur-out hides the picture with its coming steps blurred ahead, a few MB each,
+    // and the blur-out never ends: the steps must go with the picture.
+    [Fact]
+    public void A_blur_out_hidden_halfway_lets_go_of_its_steps_blurred_ahead()
+    {
+        var portrait = Texture.Paint(1100, 1100, canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Goldenrod, IsAntialias = true };
+            canvas.DrawCircle(550, 550, 500, paint);
+        });
+        Box(Solid(Color.Gray).Sized(9000).As(out Node backdrop), Box(Photo(1100, 1100).Do(node => node.Get<RawImage>().Texture = portrait).As(out Node photo)).As(out Node view)).Show();
+        using var painter = new BandPainter();
+        painter.Paint(1280, 720);
+        GachaReveal.BlurOut(backdrop.Get<Image>(), photo.Get<RawImage>(), () => { });
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Step();
+            painter.Paint(1280, 720);
+        }
+        var blurring = NativeBytesInUse();
+        view.SetActive(false);
+        Step();
+        painter.Paint(1280, 720);
+        Assert.InRange(blurring - NativeBytesInUse(), 5L << 20, long.MaxValue);
+    }
+
     static long NativeBytesInUse()
     {
         GC.Collect();
