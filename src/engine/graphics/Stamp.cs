@@ -41,11 +41,15 @@ struct Stamp
         return false;
     }
 
+    /// <summary>The size in whole pixels that the last drawing fitted the picture to; null when it turned, zoomed or glided.</summary>
+    public SKSizeI? Fitting { get; private set; }
+
     /// <summary>Draws a picture into a box.</summary>
     /// <param name="blur">The radius of the blur that <paramref name="paint"/> draws with, if it blurs.</param>
     /// <returns>The pixels in which it was sampled; null when it was copied to whole pixels.</returns>
     public SKRect? Draw(SKCanvas canvas, Texture texture, SKRect box, SKPaint paint, bool glides = false, float blur = 0)
     {
+        Fitting = null;
         var matrix = canvas.TotalMatrix;
         var size = new Vector2(box.Width * matrix.ScaleX, box.Height * matrix.ScaleY);
         var holdsSize = lastSize == default || Vector2.DistanceSquared(lastSize, size) < 1e-6f;
@@ -54,12 +58,15 @@ struct Stamp
         if (!glides && holdsSize && IsUpright(matrix) && size is { X: >= 1, Y: >= 1 } && size.X * size.Y <= MostFittedPixels)
         {
             var fitting = new SKSizeI((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
-            // A blur that changes from frame to frame would make a copy for each.
-            if (blur > 0 && IsPlainBlur(paint) && texture.Blurred(fitting, blur, paint.ImageFilter!, makes: holdsBlur) is { } blurred)
+            Fitting = fitting;
+            // A blur that changes from frame to frame would make a copy for each; a faded one is only made ahead.
+            var alpha = paint.Color.Alpha;
+            if (blur > 0 && IsPlainBlur(paint) && (alpha == 255 || texture.Image.AlphaType != SKAlphaType.Opaque)
+                && texture.Blurred(fitting, blur, alpha, makes: holdsBlur && alpha == 255) is { } blurred)
             {
                 // Skia takes a blur of an opaque picture for opaque, and writes what it gives over what lies under.
                 var spread = Texture.BlurSpread(blur);
-                paint.ImageFilter = null;
+                (paint.ImageFilter, paint.Color) = (null, SKColors.White);
                 if (texture.Image.AlphaType == SKAlphaType.Opaque)
                     paint.BlendMode = SKBlendMode.Src;
                 Copy(canvas, blurred, SKRect.Inflate(matrix.MapRect(box), spread, spread), paint);
@@ -116,9 +123,9 @@ struct Stamp
     static bool IsPlain(SKPaint paint) =>
         paint is { Color.Alpha: 255, BlendMode: SKBlendMode.SrcOver, ColorFilter: null, ImageFilter: null, Shader: null, MaskFilter: null };
 
-    // A blur whose result is drawn as it comes, as its blurred copy would be.
+    // A blur whose result is drawn as it comes, faded or not, as its blurred copy would be.
     static bool IsPlainBlur(SKPaint paint) =>
-        paint is { Color.Alpha: 255, BlendMode: SKBlendMode.SrcOver, ColorFilter: null, ImageFilter: not null, Shader: null, MaskFilter: null };
+        paint is { Color: { Red: 255, Green: 255, Blue: 255 }, BlendMode: SKBlendMode.SrcOver, ColorFilter: null, ImageFilter: not null, Shader: null, MaskFilter: null };
 
     static bool IsUpright(SKMatrix matrix) => matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
 

@@ -12,6 +12,12 @@ public abstract class Picture : Graphic
     (int Picture, int Arrivals, int Tinted) copiesSeen;
     (Texture Picture, Texture Drawn)? copiesOf;
 
+    // The picture that the last drawing fitted to whole pixels, as it was drawn, at that size, and the alpha inherited then.
+    (Texture Drawn, SKSizeI Size, float Inherited)? fitted;
+
+    // The picture whose blurred steps were asked for ahead.
+    Texture? blurredAhead;
+
     /// <summary>Whether the picture keeps its proportions, centred in the box.</summary>
     public bool KeepsAspect { get; set => Change(ref field, value); }
 
@@ -33,6 +39,7 @@ public abstract class Picture : Graphic
 
     protected void DrawBox(SKCanvas canvas, Texture? texture, SKRect box, Color tint)
     {
+        fitted = null;
         if (Node.TryGet<IQuadBender>() is { } bender and Component { IsRunning: true })
         {
             var mesh = Mesh.Quad(box);
@@ -65,15 +72,47 @@ public abstract class Picture : Graphic
             }
             if (stamp.Draw(canvas, texture, box, paint, Glides, Material.Blur) is { } sampled)
                 SampleIn(sampled, IsUpright(canvas.TotalMatrix));
+            fitted = stamp.Fitting is { } size ? (texture, size, Inherited.A) : null;
             if (stamp.IsSettled)
                 Settle();
         }
     }
 
-    /// <summary>Lets go of the picture last drawn, for one that the graphic will not show again as it was.</summary>
-    protected void ForgetDrawn() => copiesOf = null;
+    /// <summary>
+    /// Starts blurring, on a worker, the picture as it was drawn last, for a coming frame that draws it in the same place
+    /// with a blur of <paramref name="radius"/> and an alpha of <paramref name="alpha"/>: that frame then copies it in
+    /// rather than blurring it all anew. For a picture that blurs out step by step.
+    /// </summary>
+    public void PrepareBlur(float radius, float alpha)
+    {
+        if (fitted is not var (texture, size, inherited) || radius <= 0)
+            return;
+        var paintAlpha = ((SKColor)Color.White.WithAlpha(alpha * inherited)).Alpha;
+        if (paintAlpha == 255 || texture.Image.AlphaType != SKAlphaType.Opaque)
+        {
+            texture.BlurAhead(size, radius, paintAlpha);
+            blurredAhead = texture;
+        }
+    }
 
-    protected override void OnDisable() => ForgetDrawn();
+    /// <summary>
+    /// Lets go of the blurs that <see cref="PrepareBlur"/> made, once the picture no longer blurs out. Hiding the graphic
+    /// does the same: a blur-out that is skipped halfway never ends.
+    /// </summary>
+    public void EndBlurs()
+    {
+        blurredAhead?.ForgetBlurred();
+        blurredAhead = null;
+    }
+
+    /// <summary>Lets go of the picture last drawn, for one that the graphic will not show again as it was.</summary>
+    protected void ForgetDrawn() => (copiesOf, fitted) = (null, null);
+
+    protected override void OnDisable()
+    {
+        EndBlurs();
+        ForgetDrawn();
+    }
 
     protected internal override bool HasNewCopies =>
         copiesOf is ({ } picture, { } drawn) && (picture.Number, picture.Arrivals, drawn.Arrivals) != copiesSeen;

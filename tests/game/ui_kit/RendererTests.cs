@@ -639,6 +639,73 @@ public sealed class RendererTests : EngineTest
         Assert.NotEqual(through.GetPixel(20, 360), through.GetPixel(700, 400));
     }
 
+    // A unit's picture blurs out over some thirty ticks as a draw's reveal ends, more blurred and fainter at each, and each
+    // step is blurred ahead on a worker, faded, and copied in. Beside it the same picture, with no copies made, is blurred as
+    // each frame draws it, a whole number of pixels away: the two must come out the same at every step.
+    [Fact]
+    public void A_picture_that_blurs_out_draws_its_steps_made_ahead_as_through_the_blur()
+    {
+        Texture Portrait() => Texture.Paint(500, 500, canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Goldenrod, IsAntialias = true };
+            canvas.DrawCircle(250, 230, 200, paint);
+            paint.Color = SKColors.Crimson;
+            for (var x = 40; x < 460; x += 37)
+                canvas.DrawRect(x, 60, 11, 400, paint);
+        });
+        // 720 units apart are 480 pixels apart at 1280 by 720.
+        Box(Solid(Palette.Navy).Sized(9000).As(out Node backdrop), Photo(500, 500).At(-360, 10).As(out Node ahead),
+            Photo(500, 500).At(360, 10).As(out Node through)).Show();
+        var (blurred, drawnThrough) = (ahead.Get<RawImage>(), through.Get<RawImage>());
+        (blurred.Texture, drawnThrough.Texture) = (Portrait(), Portrait());
+        using var painter = new BandPainter();
+        painter.Paint(1280, 720);
+        var finished = false;
+        GachaReveal.BlurOut(backdrop.Get<Image>(), blurred, () => finished = true);
+        var steps = 0;
+        while (true)
+        {
+            Step();
+            if (finished)
+                break;
+            (drawnThrough.Material, drawnThrough.Alpha) = (blurred.Material, blurred.Alpha);
+            painter.Paint(1280, 720);
+            steps += blurred.Material.Blur > 0 ? 1 : 0;
+            for (var y = 0; y < 720; y++)
+            {
+                var row = painter.Pixels.GetPixelSpan().Slice(y * painter.Pixels.RowBytes, painter.Pixels.RowBytes);
+                Assert.True(row.Slice(160 * 4, 480 * 4).SequenceEqual(row.Slice(640 * 4, 480 * 4)), $"Step {steps} differs in row {y}.");
+            }
+        }
+        Assert.InRange(steps, 25, 40);
+    }
+
+    // A draw skipped halfway through a unit's blur-out hides the picture with its coming steps blurred ahead, a few MB each,
+    // and the blur-out never ends: the steps must go with the picture.
+    [Fact]
+    public void A_blur_out_hidden_halfway_lets_go_of_its_steps_blurred_ahead()
+    {
+        var portrait = Texture.Paint(1100, 1100, canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Goldenrod, IsAntialias = true };
+            canvas.DrawCircle(550, 550, 500, paint);
+        });
+        Box(Solid(Color.Gray).Sized(9000).As(out Node backdrop), Box(Photo(1100, 1100).Do(node => node.Get<RawImage>().Texture = portrait).As(out Node photo)).As(out Node view)).Show();
+        using var painter = new BandPainter();
+        painter.Paint(1280, 720);
+        GachaReveal.BlurOut(backdrop.Get<Image>(), photo.Get<RawImage>(), () => { });
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Step();
+            painter.Paint(1280, 720);
+        }
+        var blurring = NativeBytesInUse();
+        view.SetActive(false);
+        Step();
+        painter.Paint(1280, 720);
+        Assert.InRange(blurring - NativeBytesInUse(), 5L << 20, long.MaxValue);
+    }
+
     static long NativeBytesInUse()
     {
         GC.Collect();

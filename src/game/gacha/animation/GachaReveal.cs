@@ -11,6 +11,7 @@ public static class GachaReveal
     const float BlurTick = 0.02f;
     const float BlurGrowth = 0.02f;
     const float BlurFade = 0.03f;
+    const int StepsAhead = 2;
 
     /// <summary>The blur's distance in canvas units for each unit of the material's own measure.</summary>
     const float BlurScale = 40;
@@ -32,14 +33,30 @@ public static class GachaReveal
             if (alpha > 0)
             {
                 (blur.Material, blur.Alpha) = (new(Blur: distance * BlurScale), alpha);
+                PrepareSteps(blur, distance, alpha);
                 return;
             }
+            blur.EndBlurs();
             blur.Enabled = false;
             blur.SetActive(false);
             (blur.Material, blur.Alpha) = (Material.Plain, 1);
             ticks?.Dispose();
             finished();
         });
+    }
+
+    // The steps to come are blurred ahead on workers, with the same sums as the ticks will make, so that each is there by
+    // the frame that shows it. Each holds a copy of the picture meanwhile.
+    static void PrepareSteps(RawImage blur, float distance, float alpha)
+    {
+        for (var step = 0; step < StepsAhead; step++)
+        {
+            distance += BlurGrowth;
+            alpha -= BlurFade;
+            if (alpha <= 0)
+                return;
+            blur.PrepareBlur(distance * BlurScale, alpha);
+        }
     }
 
     /// <summary>
