@@ -61,6 +61,9 @@ public sealed partial class Texture
             BlurLater(key);
     }
 
+    /// <summary>How many blurred copies of the picture are kept.</summary>
+    public int BlurredCopies => blurred.Length;
+
     /// <summary>Lets go of the blurred copies, and of those on their way, for a picture that no longer shows blurred.</summary>
     internal void ForgetBlurred()
     {

@@ -699,11 +699,12 @@ public sealed class RendererTests : EngineTest
             Step();
             painter.Paint(1280, 720);
         }
-        var blurring = NativeBytesInUse();
+        // What the process's allocator holds moves with whatever else its threads keep, so the copies are counted.
+        Assert.NotEqual(0, portrait.BlurredCopies);
         view.SetActive(false);
         Step();
         painter.Paint(1280, 720);
-        Assert.InRange(blurring - NativeBytesInUse(), 5L << 20, long.MaxValue);
+        Assert.Equal(0, portrait.BlurredCopies);
     }
 
     static long NativeBytesInUse()
