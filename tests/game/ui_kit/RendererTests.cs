@@ -201,6 +201,53 @@ public sealed class RendererTests : EngineTest
         }
     }
 
+    // What holds still at the bottom of a frame that changes widely is copied from its pixels painted before: each frame
+    // must come out as the same frame recorded without them and painted whole in bands, while the bottom holds, when it
+    // changes and holds anew, and with bars round the picture.
+    [Fact]
+    public void The_still_bottom_of_a_frame_that_changes_widely_is_copied_as_it_would_be_painted()
+    {
+        var cogs = Enumerable.Range(0, 20).Select(i => Art(Icons.Cog).Sized(300).At(i % 5 * 360 - 720, i / 5 * 260 - 390)).ToArray();
+        Box([Solid(Palette.Navy).Sized(9000), Panel().Sized(1500, 800).As(out Node panel), Art(Icons.Cog).Sized(300).At(-700, 380).As(out Node corner), .. cogs]).Show();
+        StepSeconds(1);
+        using var painter = new BandPainter();
+        using var reference = new BandPainter(0);
+        using var recorder = new SKPictureRecorder();
+        var damage = new Damage();
+        var (copied, frames) = (0, 0);
+        void Frame(string what, int width, int height, bool? copies)
+        {
+            var resized = width != painter.Pixels.Width || height != painter.Pixels.Height;
+            for (var i = 0; i < cogs.Length; i++)
+                cogs[i].Position += new Vector2(MathF.Cos(frames + i) * 9, MathF.Sin(frames + i) * 9);
+            frames++;
+            Step();
+            painter.Paint(width, height);
+            Renderer.Draw(recorder.BeginRecording(SKRect.Create(width, height), useRTree: true), width, height, damage);
+            using (var recorded = recorder.EndRecording())
+                reference.Play(recorded, width, height, [SKRectI.Create(width, height)]);
+            // A picture is sampled in the first drawing at a new size, and copied in the second, which the reference is.
+            if (!resized)
+                Assert.True(painter.Pixels.GetPixelSpan().SequenceEqual(reference.Pixels.GetPixelSpan()), $"{what}: frame {frames} differs.");
+            Assert.True(copies == null || copies == painter.CopiedBottom, $"{what}: frame {frames}");
+            copied += painter.CopiedBottom ? 1 : 0;
+        }
+
+        // The backdrop and the panel hold still for some frames before they are drawn from pictures, and those for some
+        // frames before they are painted. A panel that changes is played again, under the cog in the corner that holds.
+        for (var i = 0; i < 30; i++)
+            Frame("moving", 640, 360, i < 20 ? null : true);
+        panel.Get<Image>().Color = Palette.Rose;
+        Frame("recoloured", 640, 360, false);
+        for (var i = 0; i < 30; i++)
+            Frame("recoloured and moving", 640, 360, i < 20 ? null : true);
+        corner.Rotation = 10;
+        Frame("turned beside it", 640, 360, false);
+        for (var i = 0; i < 20; i++)
+            Frame("with bars", 640, 300, false);
+        Assert.InRange(copied, 28, 50);
+    }
+
     // The same picture so many times, each drawn grey.
     static Node[] GreyedPictures(int count, float width, float height)
     {
