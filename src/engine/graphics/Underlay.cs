@@ -4,12 +4,13 @@ namespace Brevane.Engine;
 /// The pixels of the graphics at the bottom of a window's frame that hold still, such as a scene's backdrop and the panel
 /// over it, painted once in the frame's bands: a frame that changes over much of the window copies them, rather than
 /// filling the window and playing each of their pictures again. They are painted once the same pictures have lain at the
-/// bottom of several frames that changed widely, and let go of as soon as the bottom changes.
+/// bottom of a second of frames that changed widely, and let go of as soon as the bottom changes.
 /// </summary>
 sealed class Underlay : IDisposable
 {
-    // As many as a graphic holds still for before it is drawn into a picture of its own.
-    const int WideBeforePainted = 8;
+    // About a second of frames: painting the pixels costs as much as a frame that plays the pictures, and a bottom that
+    // changes every few dozen frames, as a battle's does, was painted more than it was copied.
+    const int WideBeforePainted = 60;
 
     // Copies the pixels as they are, the black of the window's empty parts and all.
     static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };

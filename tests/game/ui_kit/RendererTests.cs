@@ -233,19 +233,19 @@ public sealed class RendererTests : EngineTest
             copied += painter.CopiedBottom ? 1 : 0;
         }
 
-        // The backdrop and the panel hold still for some frames before they are drawn from pictures, and those for some
-        // frames before they are painted. A panel that changes is played again, under the cog in the corner that holds.
-        for (var i = 0; i < 30; i++)
-            Frame("moving", 640, 360, i < 20 ? null : true);
+        // The backdrop and the panel hold still for some frames before they are drawn from pictures, and those for a
+        // second before they are painted. A panel that changes is played again, under the cog in the corner that holds.
+        for (var i = 0; i < 80; i++)
+            Frame("moving", 640, 360, i < 72 ? null : true);
         panel.Get<Image>().Color = Palette.Rose;
         Frame("recoloured", 640, 360, false);
-        for (var i = 0; i < 30; i++)
-            Frame("recoloured and moving", 640, 360, i < 20 ? null : true);
+        for (var i = 0; i < 80; i++)
+            Frame("recoloured and moving", 640, 360, i < 72 ? null : true);
         corner.Rotation = 10;
         Frame("turned beside it", 640, 360, false);
         for (var i = 0; i < 20; i++)
             Frame("with bars", 640, 300, false);
-        Assert.InRange(copied, 28, 50);
+        Assert.InRange(copied, 16, 30);
     }
 
     // The same picture so many times, each drawn grey.
