@@ -108,8 +108,15 @@ public sealed partial class BandPainter
     {
         public static readonly Sheet Empty = new();
 
+        // The most rectangles to follow where the pixels fall behind those of the frame, past which they are taken as
+        // behind all over.
+        const int MostBehind = 32;
+
         // The frame whose late helper may still paint into these pixels.
         (Playing Playing, int Frame)? left;
+
+        // Where the pixels may differ from the last frame's, while they are not the frame's: all over when null.
+        List<SKRectI>? behind;
 
         Sheet() => (Bitmap, Boxes, Bands) = (new SKBitmap(), [], []);
 
@@ -135,8 +142,43 @@ public sealed partial class BandPainter
         /// </summary>
         public bool IsFree => left is not var (playing, frame) || playing.Frames != frame || playing.IsUnused;
 
-        /// <summary>Leaves the pixels to the late helpers of a frame.</summary>
-        public void LeaveTo(Playing playing) => left = (playing, playing.Frames);
+        /// <summary>Leaves the pixels to the late helpers of a frame, which paint into its rectangles.</summary>
+        public void LeaveTo(Playing playing)
+        {
+            left = (playing, playing.Frames);
+            behind = [];
+            FallBehind(playing.Rectangles);
+        }
+
+        /// <summary>Takes in the rectangles of a frame that is painted elsewhere.</summary>
+        public void FallBehind(IReadOnlyList<SKRectI> rectangles)
+        {
+            if (behind != null && behind.Count + rectangles.Count > MostBehind)
+                behind = null;
+            for (var i = 0; behind != null && i < rectangles.Count; i++)
+                behind.Add(rectangles[i]);
+        }
+
+        /// <summary>Copies in the pixels where they fall behind another's, which are the frame's.</summary>
+        public void CatchUp(Sheet frame)
+        {
+            if (behind == null)
+            {
+                frame.Bitmap.GetPixelSpan().CopyTo(Bitmap.GetPixelSpan());
+            }
+            else
+            {
+                var from = frame.Bitmap.GetPixelSpan();
+                var to = Bitmap.GetPixelSpan();
+                var (pixelBytes, rowBytes) = (Bitmap.BytesPerPixel, Bitmap.RowBytes);
+                foreach (var rectangle in behind)
+                {
+                    for (var y = rectangle.Top; y < rectangle.Bottom; y++)
+                        from.Slice(y * rowBytes + rectangle.Left * pixelBytes, rectangle.Width * pixelBytes).CopyTo(to[(y * rowBytes + rectangle.Left * pixelBytes)..]);
+                }
+            }
+            behind = [];
+        }
 
         /// <summary>Has the pixels let go of once the late helpers that paint into them have left: the painter is gone.</summary>
         public void ReleaseAfterLate()

@@ -128,6 +128,11 @@ public sealed partial class BandPainter : IDisposable
         if (width != Pixels.Width || height != Pixels.Height)
             Resize(width, height);
         ReleaseLeft();
+        foreach (var sheet in sheets)
+        {
+            if (sheet != shown)
+                sheet.FallBehind(rectangles);
+        }
 
         // A change that costs little is drawn here: handed to the helpers, it would take more of the machine than it is
         // worth. It is cut where the bands meet all the same, so that it comes out as a whole frame drawn in bands.
@@ -262,7 +267,7 @@ public sealed partial class BandPainter : IDisposable
             sheets.Add(to = new Sheet(from.Bitmap.Info, bandBoxes));
 
         // What a late helper has painted so far of its band is copied too, and painted over.
-        from.Bitmap.GetPixelSpan().CopyTo(to.Bitmap.GetPixelSpan());
+        to.CatchUp(from);
         from.LeaveTo(playing);
         for (var band = 0; band < BandCount; band++)
         {

@@ -201,6 +201,59 @@ public sealed class RendererTests : EngineTest
         }
     }
 
+    // A frame that a helper is late with moves to other pixels, which must take in all that changed since they were the
+    // frame's, in one part of the window and another, as well as the frame itself.
+    [Fact]
+    public void A_frame_moved_from_a_late_helper_takes_in_what_changed_since_its_pixels_were_shown()
+    {
+        Node[] left = GreyedPictures(16, 600, 405), right = GreyedPictures(16, 600, 405);
+        Box([Solid(Palette.Navy).Sized(9000), Box(left).At(-500, 200), Box(right).At(500, -200)]).Show();
+        StepSeconds(1);
+
+        // A band that a helper is about to hand in is held, once asked, until the test lets it go.
+        using var letGo = new SemaphoreSlim(0);
+        using var handedIn = new SemaphoreSlim(0);
+        var (hold, held, released) = (0, 0, 0);
+        void HandingIn(int band)
+        {
+            if (Interlocked.Exchange(ref hold, 0) == 0)
+                return;
+            Interlocked.Increment(ref held);
+            letGo.Wait();
+            handedIn.Release();
+        }
+        using var late = new BandPainter(3, HandingIn);
+        using var alone = new BandPainter(0);
+        using var recorder = new SKPictureRecorder();
+        var damage = new Damage();
+        try
+        {
+            for (var frame = 0; frame < 16; frame++)
+            {
+                if (frame % 4 == 1)
+                    Volatile.Write(ref hold, 1);
+                if (frame % 4 == 3 && Volatile.Read(ref held) > released)
+                {
+                    letGo.Release();
+                    Assert.True(handedIn.Wait(TimeSpan.FromSeconds(30)));
+                    released++;
+                }
+                Array.ForEach(frame % 2 == 0 ? left : right, layer => layer.Get<RawImage>().Color = new(1, 1, 1 - frame * 0.03f));
+                Step();
+                Renderer.Draw(recorder.BeginRecording(SKRect.Create(1280, 720), useRTree: true), 1280, 720, damage);
+                using var recorded = recorder.EndRecording();
+                late.Play(recorded, 1280, 720, damage.Rectangles);
+                alone.Play(recorded, 1280, 720, damage.Rectangles);
+                Assert.True(late.Pixels.GetPixelSpan().SequenceEqual(alone.Pixels.GetPixelSpan()), $"Frame {frame} differs.");
+            }
+            Assert.InRange(Volatile.Read(ref held), 2, 4);
+        }
+        finally
+        {
+            letGo.Release(4);
+        }
+    }
+
     // What holds still at the bottom of a frame that changes widely is copied from its pixels painted before: each frame
     // must come out as the same frame recorded without them and painted whole in bands, while the bottom holds, when it
     // changes and holds anew, and with bars round the picture.
