@@ -201,6 +201,106 @@ public sealed class RendererTests : EngineTest
         }
     }
 
+    // A frame that a helper is late with moves to other pixels, which must take in all that changed since they were the
+    // frame's, in one part of the window and another, as well as the frame itself.
+    [Fact]
+    public void A_frame_moved_from_a_late_helper_takes_in_what_changed_since_its_pixels_were_shown()
+    {
+        Node[] left = GreyedPictures(16, 600, 405), right = GreyedPictures(16, 600, 405);
+        Box([Solid(Palette.Navy).Sized(9000), Box(left).At(-500, 200), Box(right).At(500, -200)]).Show();
+        StepSeconds(1);
+
+        // A band that a helper is about to hand in is held, once asked, until the test lets it go.
+        using var letGo = new SemaphoreSlim(0);
+        using var handedIn = new SemaphoreSlim(0);
+        var (hold, held, released) = (0, 0, 0);
+        void HandingIn(int band)
+        {
+            if (Interlocked.Exchange(ref hold, 0) == 0)
+                return;
+            Interlocked.Increment(ref held);
+            letGo.Wait();
+            handedIn.Release();
+        }
+        using var late = new BandPainter(3, HandingIn);
+        using var alone = new BandPainter(0);
+        using var recorder = new SKPictureRecorder();
+        var damage = new Damage();
+        try
+        {
+            for (var frame = 0; frame < 16; frame++)
+            {
+                if (frame % 4 == 1)
+                    Volatile.Write(ref hold, 1);
+                if (frame % 4 == 3 && Volatile.Read(ref held) > released)
+                {
+                    letGo.Release();
+                    Assert.True(handedIn.Wait(TimeSpan.FromSeconds(30)));
+                    released++;
+                }
+                Array.ForEach(frame % 2 == 0 ? left : right, layer => layer.Get<RawImage>().Color = new(1, 1, 1 - frame * 0.03f));
+                Step();
+                Renderer.Draw(recorder.BeginRecording(SKRect.Create(1280, 720), useRTree: true), 1280, 720, damage);
+                using var recorded = recorder.EndRecording();
+                late.Play(recorded, 1280, 720, damage.Rectangles);
+                alone.Play(recorded, 1280, 720, damage.Rectangles);
+                Assert.True(late.Pixels.GetPixelSpan().SequenceEqual(alone.Pixels.GetPixelSpan()), $"Frame {frame} differs.");
+            }
+            Assert.InRange(Volatile.Read(ref held), 2, 4);
+        }
+        finally
+        {
+            letGo.Release(4);
+        }
+    }
+
+    // What holds still at the bottom of a frame that changes widely is copied from its pixels painted before: each frame
+    // must come out as the same frame recorded without them and painted whole in bands, while the bottom holds, when it
+    // changes and holds anew, and with bars round the picture.
+    [Fact]
+    public void The_still_bottom_of_a_frame_that_changes_widely_is_copied_as_it_would_be_painted()
+    {
+        var cogs = Enumerable.Range(0, 20).Select(i => Art(Icons.Cog).Sized(300).At(i % 5 * 360 - 720, i / 5 * 260 - 390)).ToArray();
+        Box([Solid(Palette.Navy).Sized(9000), Panel().Sized(1500, 800).As(out Node panel), Art(Icons.Cog).Sized(300).At(-700, 380).As(out Node corner), .. cogs]).Show();
+        StepSeconds(1);
+        using var painter = new BandPainter();
+        using var reference = new BandPainter(0);
+        using var recorder = new SKPictureRecorder();
+        var damage = new Damage();
+        var (copied, frames) = (0, 0);
+        void Frame(string what, int width, int height, bool? copies)
+        {
+            var resized = width != painter.Pixels.Width || height != painter.Pixels.Height;
+            for (var i = 0; i < cogs.Length; i++)
+                cogs[i].Position += new Vector2(MathF.Cos(frames + i) * 9, MathF.Sin(frames + i) * 9);
+            frames++;
+            Step();
+            painter.Paint(width, height);
+            Renderer.Draw(recorder.BeginRecording(SKRect.Create(width, height), useRTree: true), width, height, damage);
+            using (var recorded = recorder.EndRecording())
+                reference.Play(recorded, width, height, [SKRectI.Create(width, height)]);
+            // A picture is sampled in the first drawing at a new size, and copied in the second, which the reference is.
+            if (!resized)
+                Assert.True(painter.Pixels.GetPixelSpan().SequenceEqual(reference.Pixels.GetPixelSpan()), $"{what}: frame {frames} differs.");
+            Assert.True(copies == null || copies == painter.CopiedBottom, $"{what}: frame {frames}");
+            copied += painter.CopiedBottom ? 1 : 0;
+        }
+
+        // The backdrop and the panel hold still for some frames before they are drawn from pictures, and those for a
+        // second before they are painted. A panel that changes is played again, under the cog in the corner that holds.
+        for (var i = 0; i < 80; i++)
+            Frame("moving", 640, 360, i < 72 ? null : true);
+        panel.Get<Image>().Color = Palette.Rose;
+        Frame("recoloured", 640, 360, false);
+        for (var i = 0; i < 80; i++)
+            Frame("recoloured and moving", 640, 360, i < 72 ? null : true);
+        corner.Rotation = 10;
+        Frame("turned beside it", 640, 360, false);
+        for (var i = 0; i < 20; i++)
+            Frame("with bars", 640, 300, false);
+        Assert.InRange(copied, 16, 30);
+    }
+
     // The same picture so many times, each drawn grey.
     static Node[] GreyedPictures(int count, float width, float height)
     {
