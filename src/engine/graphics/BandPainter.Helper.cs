@@ -2,7 +2,7 @@ namespace Brevane.Engine;
 
 public sealed partial class BandPainter
 {
-    /// <summary>A thread that paints bands into the frame's pixels beside the calling thread.</summary>
+    /// <summary>A thread that paints bands into the frame's own pixels, for the calling thread to copy in.</summary>
     sealed class Helper(BandPainter painter)
     {
         public void Work()
@@ -23,8 +23,8 @@ public sealed partial class BandPainter
             Volatile.Write(ref playing.Taken[band], start);
             if (!playing.Move(band, Playing.Open, Playing.Helped))
                 return;
-            var box = playing.Target.Boxes[band];
-            var canvas = playing.Target.Bands[band].Canvas;
+            var box = playing.Boxes[band];
+            var canvas = playing.Surfaces[band].Canvas;
             foreach (var rectangle in playing.Rectangles)
             {
                 if (SKRectI.Intersect(box, rectangle) is { IsEmpty: false } part)

@@ -5,13 +5,12 @@ public sealed partial class BandPainter
     /// <summary>One frame being played into bands, which helpers join, and which lives on until the last of them leaves it.</summary>
     sealed class Playing
     {
-        // What a band is at: nobody's yet, a helper's, painted by that helper, the calling thread's, or taken from a helper
-        // that was late with it, for the calling thread to paint elsewhere.
+        // What a band is at: nobody's yet, a helper's, painted by that helper, copied in, or the calling thread's.
         public const int Open = 0;
         public const int Helped = 1;
         public const int Painted = 2;
-        public const int Own = 3;
-        public const int Lost = 4;
+        public const int Done = 3;
+        public const int Own = 4;
 
         public readonly int[] States = new int[BandCount];
 
@@ -22,16 +21,16 @@ public sealed partial class BandPainter
         int users;
         volatile bool retired;
 
-        // Pixels that a late helper of this may still paint into, to let go of once it leaves: the painter is gone.
-        List<Sheet>? orphans;
+        // The helpers' pixels, as large as the frame: each band is drawn at its own place in it, so that it comes out the
+        // same wherever it is painted, and a helper that is late paints into nothing that the window shows.
+        SKBitmap scratch = new();
 
         public SKPicture Frame { get; private set; } = null!;
+        public SKBitmap Pixels { get; private set; } = null!;
+        public SKRectI[] Boxes { get; private set; } = [];
 
-        /// <summary>The pixels that the bands are painted into.</summary>
-        public Sheet Target { get; private set; } = Sheet.Empty;
-
-        /// <summary>How many frames it has begun, which tells one of them from the next.</summary>
-        public int Frames { get; private set; }
+        /// <summary>A surface over <see cref="scratch"/> for each band, so that each is drawn on a canvas of its own.</summary>
+        public SKSurface[] Surfaces { get; private set; } = [];
 
         /// <summary>The pixels of each band that the frame paints.</summary>
         public readonly long[] Areas = new long[BandCount];
@@ -39,10 +38,11 @@ public sealed partial class BandPainter
         public bool IsUnused => Volatile.Read(ref users) == 0;
 
         /// <summary>Readies an unused one for a frame that the calling thread holds until it leaves.</summary>
-        public Playing Begin(SKPicture frame, IReadOnlyList<SKRectI> rectangles, Sheet target, long[] areas)
+        public Playing Begin(SKPicture frame, IReadOnlyList<SKRectI> rectangles, SKBitmap pixels, SKRectI[] boxes, long[] areas)
         {
-            (Frame, Target) = (frame, target);
-            Frames++;
+            if (boxes != Boxes)
+                Refit(pixels.Info, boxes);
+            (Frame, Pixels) = (frame, pixels);
             areas.CopyTo(Areas);
             Rectangles.Clear();
             for (var i = 0; i < rectangles.Count; i++)
@@ -74,10 +74,7 @@ public sealed partial class BandPainter
                 Release();
         }
 
-        /// <summary>Takes pixels to let go of once its late helpers have left: the painter is gone.</summary>
-        public void Adopt(Sheet sheet) => (orphans ??= []).Add(sheet);
-
-        /// <summary>Lets the adopted pixels go as soon as no helper paints into them any more: the painter is gone.</summary>
+        /// <summary>Lets the pixels go as soon as no helper paints into them any more: the painter is gone.</summary>
         public void Retire()
         {
             retired = true;
@@ -93,105 +90,42 @@ public sealed partial class BandPainter
         /// <summary>Moves a band on from one state, unless the calling thread has taken it meanwhile.</summary>
         public bool Move(int band, int from, int to) => Interlocked.CompareExchange(ref States[band], to, from) == from;
 
-        // The last to leave and the painter's end may both come here.
-        void Release()
+        /// <summary>Copies what a helper painted of a band into the frame's pixels.</summary>
+        public void CopyIn(int band)
         {
-            if (Interlocked.Exchange(ref orphans, null) is not { } left)
-                return;
-            foreach (var sheet in left)
-                sheet.Dispose();
-        }
-    }
-
-    /// <summary>The pixels of a whole frame, with a surface over each band, so that each band is drawn on a canvas of its own.</summary>
-    sealed class Sheet : IDisposable
-    {
-        public static readonly Sheet Empty = new();
-
-        // The most rectangles to follow where the pixels fall behind those of the frame, past which they are taken as
-        // behind all over.
-        const int MostBehind = 32;
-
-        // The frame whose late helper may still paint into these pixels.
-        (Playing Playing, int Frame)? left;
-
-        // Where the pixels may differ from the last frame's, while they are not the frame's: all over when null.
-        List<SKRectI>? behind;
-
-        Sheet() => (Bitmap, Boxes, Bands) = (new SKBitmap(), [], []);
-
-        public Sheet(SKImageInfo info, SKRectI[] boxes)
-        {
-            (Bitmap, Boxes) = (new SKBitmap(info), boxes);
-            Bands = new SKSurface[boxes.Length];
-            for (var band = 0; band < Bands.Length; band++)
-                Bands[band] = SKSurface.Create(info, Bitmap.GetPixels(), Bitmap.RowBytes);
-        }
-
-        public SKBitmap Bitmap { get; }
-
-        /// <summary>Where each band lies in the pixels.</summary>
-        public SKRectI[] Boxes { get; }
-
-        /// <summary>A surface over the pixels for each band.</summary>
-        public SKSurface[] Bands { get; }
-
-        /// <summary>
-        /// Whether no helper may paint into the pixels any more. Asked on the calling thread alone, which alone begins frames:
-        /// a frame that its helpers have left is not joined again until it begins anew.
-        /// </summary>
-        public bool IsFree => left is not var (playing, frame) || playing.Frames != frame || playing.IsUnused;
-
-        /// <summary>Leaves the pixels to the late helpers of a frame, which paint into its rectangles.</summary>
-        public void LeaveTo(Playing playing)
-        {
-            left = (playing, playing.Frames);
-            behind = [];
-            FallBehind(playing.Rectangles);
-        }
-
-        /// <summary>Takes in the rectangles of a frame that is painted elsewhere.</summary>
-        public void FallBehind(IReadOnlyList<SKRectI> rectangles)
-        {
-            if (behind != null && behind.Count + rectangles.Count > MostBehind)
-                behind = null;
-            for (var i = 0; behind != null && i < rectangles.Count; i++)
-                behind.Add(rectangles[i]);
-        }
-
-        /// <summary>Copies in the pixels where they fall behind another's, which are the frame's.</summary>
-        public void CatchUp(Sheet frame)
-        {
-            if (behind == null)
+            var box = Boxes[band];
+            var from = scratch.GetPixelSpan();
+            var to = Pixels.GetPixelSpan();
+            var (pixelBytes, fromRow, toRow) = (scratch.BytesPerPixel, scratch.RowBytes, Pixels.RowBytes);
+            foreach (var rectangle in Rectangles)
             {
-                frame.Bitmap.GetPixelSpan().CopyTo(Bitmap.GetPixelSpan());
-            }
-            else
-            {
-                var from = frame.Bitmap.GetPixelSpan();
-                var to = Bitmap.GetPixelSpan();
-                var (pixelBytes, rowBytes) = (Bitmap.BytesPerPixel, Bitmap.RowBytes);
-                foreach (var rectangle in behind)
+                if (SKRectI.Intersect(box, rectangle) is not { IsEmpty: false } part)
+                    continue;
+                for (var y = part.Top; y < part.Bottom; y++)
                 {
-                    for (var y = rectangle.Top; y < rectangle.Bottom; y++)
-                        from.Slice(y * rowBytes + rectangle.Left * pixelBytes, rectangle.Width * pixelBytes).CopyTo(to[(y * rowBytes + rectangle.Left * pixelBytes)..]);
+                    from.Slice(y * fromRow + part.Left * pixelBytes, part.Width * pixelBytes)
+                        .CopyTo(to[(y * toRow + part.Left * pixelBytes)..]);
                 }
             }
-            behind = [];
         }
 
-        /// <summary>Has the pixels let go of once the late helpers that paint into them have left: the painter is gone.</summary>
-        public void ReleaseAfterLate()
+        // Once for each size of the frame, and never while a helper may still paint into the pixels: only an unused one begins.
+        void Refit(SKImageInfo info, SKRectI[] boxes)
         {
-            if (left is var (playing, _))
-                playing.Adopt(this);
+            Release();
+            Boxes = boxes;
+            scratch = new SKBitmap(info);
+            var surfaces = new SKSurface[boxes.Length];
+            for (var band = 0; band < surfaces.Length; band++)
+                surfaces[band] = SKSurface.Create(info, scratch.GetPixels(), scratch.RowBytes);
+            Surfaces = surfaces;
         }
 
-        public void Dispose()
+        void Release()
         {
-            foreach (var band in Bands)
-                band.Dispose();
-            Bitmap.Dispose();
+            foreach (var surface in Surfaces)
+                surface.Dispose();
+            scratch.Dispose();
         }
     }
 }

@@ -7,9 +7,9 @@ namespace Brevane.Engine;
 /// <remarks>
 /// On a busy machine the system may put a helper aside for a whole slice of its time in the middle of a band, and a
 /// frame that waited for it would last that long. So bands are taken one at a time by the calling thread and whichever
-/// helpers run, all of them painting straight into the frame's pixels, and the calling thread paints itself a band that
-/// a helper is late with: into a copy of the frame's pixels, which becomes the frame, while the late helper goes on
-/// painting into pixels that are no longer shown. Those are painted into again only once that helper has left them.
+/// helpers run; helpers paint into pixels of the frame's own and never touch the window's, and the calling thread copies
+/// in what they bring while it waits, and paints itself a band that a helper is late with. What that helper brings
+/// afterwards is dropped.
 /// </remarks>
 public sealed partial class BandPainter : IDisposable
 {
@@ -21,9 +21,9 @@ public sealed partial class BandPainter : IDisposable
     // pixels cost is not known yet.
     const int SharedShare = 4;
 
-    // Half a millisecond: what waking the helpers costs is small against it, and a frame that takes less than that on one
-    // thread leaves room in any budget.
-    static readonly double LeastSharedTicks = System.Diagnostics.Stopwatch.Frequency / 2000.0;
+    // A millisecond: what waking the helpers and copying their rows in costs is small against it, and a frame that
+    // takes less than that on one thread leaves room in any budget.
+    static readonly double LeastSharedTicks = System.Diagnostics.Stopwatch.Frequency / 1000.0;
 
     const int LeastMeasuredPixels = 64 * 64;
 
@@ -31,7 +31,6 @@ public sealed partial class BandPainter : IDisposable
     static readonly long LeastPatience = System.Diagnostics.Stopwatch.Frequency / 2000;
 
     readonly SKPictureRecorder recorder = new();
-    readonly Underlay underlay = new();
     readonly SemaphoreSlim wake = new(0);
     readonly int helpers;
     readonly Action<int>? handingIn;
@@ -39,15 +38,9 @@ public sealed partial class BandPainter : IDisposable
     // Frames that helpers may still hold; one is used again once none does.
     readonly List<Playing> playings = [];
     Playing? latest;
+    SKSurface[] bands = [];
     SKRectI[] bandBoxes = [];
     readonly long[] bandAreas = new long[BandCount];
-
-    // The pixels of the last frame, and others of its size that it moved from, each while a helper that was late with a
-    // band of it may still paint into it, then for the next frame that a helper is late with. Those of a size before stay
-    // in retired until their helpers have left them.
-    Sheet shown = Sheet.Empty;
-    readonly List<Sheet> sheets = [];
-    readonly List<Sheet> retired = [];
 
     // What a pixel of each band cost the last time it was painted, in ticks of the stopwatch; negative before it was.
     // Bands differ by far, and a frame is much like the one before it.
@@ -78,11 +71,8 @@ public sealed partial class BandPainter : IDisposable
             new Thread(new Helper(this).Work) { IsBackground = true, Name = "Band painter" }.Start();
     }
 
-    /// <summary>
-    /// The last frame, in the platform's 32-bit colour order. A frame that a helper was late with moves to other pixels,
-    /// so ask for them after each frame.
-    /// </summary>
-    public SKBitmap Pixels => shown.Bitmap;
+    /// <summary>The last frame, in the platform's 32-bit colour order.</summary>
+    public SKBitmap Pixels { get; private set; } = new();
 
     /// <summary>Where the last frame differs from the one before it.</summary>
     public Damage Damage { get; } = new();
@@ -93,18 +83,11 @@ public sealed partial class BandPainter : IDisposable
     /// </summary>
     public bool WasShared { get; private set; }
 
-    /// <summary>
-    /// Whether the last frame copied the graphics at its bottom that hold still from their pixels painted before, rather
-    /// than playing their pictures again: it changed widely over them, as the frames before it did.
-    /// </summary>
-    public bool CopiedBottom => underlay.WasCopied;
-
     /// <summary>Draws the current stage.</summary>
     public void Paint(int width, int height)
     {
-        Renderer.Draw(recorder.BeginRecording(SKRect.Create(width, height), useRTree: true), width, height, Damage, underlay);
+        Renderer.Draw(recorder.BeginRecording(SKRect.Create(width, height), useRTree: true), width, height, Damage);
         Play(recorder.EndRecording(), owned: true, width, height, Damage.Rectangles);
-        underlay.Follow(Damage.Area * SharedShare >= (long)width * height, Pixels.Info, bandBoxes, recorder);
     }
 
     /// <summary>Plays a recorded frame of so many pixels over some rectangles of them, keeping the rest. The caller keeps the frame.</summary>
@@ -115,10 +98,9 @@ public sealed partial class BandPainter : IDisposable
     {
         disposed = true;
         wake.Release(helpers + 1);
-        ReleaseSheets();
         foreach (var playing in playings)
             playing.Retire();
-        underlay.Dispose();
+        Release();
         recorder.Dispose();
     }
 
@@ -127,12 +109,6 @@ public sealed partial class BandPainter : IDisposable
     {
         if (width != Pixels.Width || height != Pixels.Height)
             Resize(width, height);
-        ReleaseLeft();
-        foreach (var sheet in sheets)
-        {
-            if (sheet != shown)
-                sheet.FallBehind(rectangles);
-        }
 
         // A change that costs little is drawn here: handed to the helpers, it would take more of the machine than it is
         // worth. It is cut where the bands meet all the same, so that it comes out as a whole frame drawn in bands.
@@ -147,7 +123,7 @@ public sealed partial class BandPainter : IDisposable
                 for (var i = 0; i < rectangles.Count; i++)
                 {
                     if (SKRectI.Intersect(bandBoxes[band], rectangles[i]) is { IsEmpty: false } part)
-                        Damage.Play(shown.Bands[0].Canvas, frame, part);
+                        Damage.Play(bands[0].Canvas, frame, part);
                 }
                 Took(band, bandAreas[band], start);
             }
@@ -159,12 +135,11 @@ public sealed partial class BandPainter : IDisposable
         // A helper that is late may play the frame after the caller has disposed of it.
         if (!owned)
             frame = Kept(frame);
-        var playing = Unused().Begin(frame, rectangles, shown, bandAreas);
+        var playing = Unused().Begin(frame, rectangles, Pixels, bandBoxes, bandAreas);
         Volatile.Write(ref latest, playing);
         wake.Release(helpers);
         PaintOwn(playing);
-        if (Finish(playing))
-            MoveFromLate(playing);
+        Finish(playing);
         playing.Leave();
     }
 
@@ -209,78 +184,61 @@ public sealed partial class BandPainter : IDisposable
         return playings[^1];
     }
 
+    // Copies in what the helpers have brought between its own bands, while they paint the rest.
     void PaintOwn(Playing playing)
     {
         while (playing.Next() is var band and >= 0)
         {
             Volatile.Write(ref playing.States[band], Playing.Own);
-            PaintBand(playing, band, playing.Target);
+            PaintBand(playing, band);
+            CopyInPainted(playing);
         }
     }
 
-    // Waits for the bands that helpers paint, and takes over those that a helper is late with: one that nobody had begun
-    // it paints itself at once, and one that a helper holds is left to the end. A helper that the system has put aside
-    // holds its band for a slice of the system's time, a few milliseconds, while one that is painting it holds it about as
-    // long as that band took before. Taking one over sooner only paints it twice. True when a helper's band was taken.
-    bool Finish(Playing playing)
+    // Copies in the bands that helpers bring, and paints itself those that a helper is late with. A helper that the
+    // system has put aside holds its band for a slice of the system's time, a few milliseconds, while one that is painting
+    // it holds it about as long as that band took before. Taking one over sooner only paints it twice.
+    void Finish(Playing playing)
     {
         var begun = System.Diagnostics.Stopwatch.GetTimestamp();
-        var lost = false;
         for (var pending = true; pending;)
         {
             pending = false;
+            CopyInPainted(playing);
             for (var band = BandCount - 1; band >= 0; band--)
             {
                 var state = Volatile.Read(ref playing.States[band]);
-                if (state is Playing.Painted or Playing.Own or Playing.Lost)
+                if (state is Playing.Painted or Playing.Done or Playing.Own)
                     continue;
                 pending = true;
-                var helped = state == Playing.Helped;
-                var since = helped ? Volatile.Read(ref playing.Taken[band]) : begun;
+                var since = state == Playing.Helped ? Volatile.Read(ref playing.Taken[band]) : begun;
                 var patience = Math.Max((long)(2 * playing.Areas[band] * Volatile.Read(ref pixelTicks[band])), LeastPatience);
-                if (System.Diagnostics.Stopwatch.GetTimestamp() - since < patience
-                    || Interlocked.CompareExchange(ref playing.States[band], helped ? Playing.Lost : Playing.Own, state) != state)
-                    continue;
-                if (helped)
-                    lost = true;
-                else
-                    PaintBand(playing, band, playing.Target);
+                if (System.Diagnostics.Stopwatch.GetTimestamp() - since >= patience
+                    && Interlocked.CompareExchange(ref playing.States[band], Playing.Own, state) == state)
+                    PaintBand(playing, band);
             }
             if (pending)
                 Thread.SpinWait(20);
         }
-        return lost;
+        CopyInPainted(playing);
     }
 
-    // The frame moves to other pixels, which hold what the helpers and this thread painted and the bands that late
-    // helpers hold painted here; the late helpers go on painting into the pixels that it moves from.
-    void MoveFromLate(Playing playing)
+    // Each band that a helper has brought since the last look.
+    static void CopyInPainted(Playing playing)
     {
-        var from = playing.Target;
-        Sheet? to = null;
-        foreach (var sheet in sheets)
-        {
-            if (sheet != from && sheet.IsFree)
-                to = sheet;
-        }
-        if (to == null)
-            sheets.Add(to = new Sheet(from.Bitmap.Info, bandBoxes));
-
-        // What a late helper has painted so far of its band is copied too, and painted over.
-        to.CatchUp(from);
-        from.LeaveTo(playing);
         for (var band = 0; band < BandCount; band++)
         {
-            if (Volatile.Read(ref playing.States[band]) == Playing.Lost)
-                PaintBand(playing, band, to);
+            if (Volatile.Read(ref playing.States[band]) != Playing.Painted)
+                continue;
+            playing.CopyIn(band);
+            Volatile.Write(ref playing.States[band], Playing.Done);
         }
-        shown = to;
     }
 
-    void PaintBand(Playing playing, int band, Sheet sheet)
+    void PaintBand(Playing playing, int band)
     {
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
-        var canvas = sheet.Bands[band].Canvas;
+        var canvas = bands[band].Canvas;
         foreach (var rectangle in playing.Rectangles)
         {
             if (SKRectI.Intersect(bandBoxes[band], rectangle) is { IsEmpty: false } part)
@@ -299,36 +257,17 @@ public sealed partial class BandPainter : IDisposable
 
     void Resize(int width, int height)
     {
-        foreach (var sheet in sheets)
-            retired.Add(sheet);
-        sheets.Clear();
-        ReleaseLeft();
+        Release();
+        Pixels = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         bandBoxes = [.. Enumerable.Range(0, BandCount).Select(band => new SKRectI(0, height * band / BandCount, width, height * (band + 1) / BandCount))];
-        sheets.Add(shown = new Sheet(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul), bandBoxes));
+        bands = [.. bandBoxes.Select(_ => SKSurface.Create(Pixels.Info, Pixels.GetPixels(), Pixels.RowBytes))];
         Array.Fill(pixelTicks, -1);
     }
 
-    // Those of a size before that no helper paints into any more.
-    void ReleaseLeft()
+    void Release()
     {
-        for (var i = retired.Count - 1; i >= 0; i--)
-        {
-            if (!retired[i].IsFree)
-                continue;
-            retired[i].Dispose();
-            retired.RemoveAt(i);
-        }
-    }
-
-    // Those that a late helper still paints into go once it has left them.
-    void ReleaseSheets()
-    {
-        foreach (var sheet in sheets.Concat(retired))
-        {
-            if (!sheet.IsFree)
-                sheet.ReleaseAfterLate();
-            else
-                sheet.Dispose();
-        }
+        foreach (var band in bands)
+            band.Dispose();
+        Pixels.Dispose();
     }
 }

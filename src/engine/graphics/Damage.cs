@@ -190,30 +190,19 @@ public sealed class Damage
                 drawn.Remove(graphic);
             }
         }
-        // Adding, widening and merging only take in more pixels: once past the share, the frame is drawn whole whatever
-        // comes after.
         foreach (var (pixels, at) in changed)
-        {
-            if (IsWhole)
-                break;
             AddUncovered(pixels, at);
-            IsWhole = IsPastWholeShare();
-        }
-        if (!IsWhole)
-        {
+        Widen();
+        if (MergesNear())
             Widen();
-            if (MergesNear())
-                Widen();
-            IsWhole = IsPastWholeShare();
-        }
+        if (Area > WholeShare * size.Width * size.Height)
+            IsWhole = true;
         if (IsWhole)
         {
             rectangles.Clear();
             rectangles.Add(Window);
         }
     }
-
-    bool IsPastWholeShare() => Area > WholeShare * size.Width * size.Height;
 
     // A graphic drawn this frame holds this frame's place in the order, and the list of those drawn is in that order.
     bool IsShownNow(Graphic graphic, in Drawn last) => last.Order < shown.Count && ReferenceEquals(shown[last.Order], graphic);

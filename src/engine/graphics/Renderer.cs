@@ -21,12 +21,6 @@ public sealed class Renderer
     float density = 1;
     Damage? damage;
 
-    // The pictures of the graphics at the bottom of a window's frame that hold still, which are drawn, through the
-    // underlay, once a graphic that does not comes.
-    readonly List<SKPicture> bottom = [];
-    Underlay? underlay;
-    SKSizeI frame;
-
     /// <summary>Pixels to a canvas unit in the frame that is being drawn.</summary>
     public static float Density => Runtime.Get<Renderer>().density;
 
@@ -40,13 +34,7 @@ public sealed class Renderer
     /// Draws a whole frame of so many pixels, bars included. With <paramref name="damage"/>, it also finds where the frame
     /// differs from the last one drawn with it.
     /// </summary>
-    public static void Draw(SKCanvas canvas, int width, int height, Damage? damage = null) => Draw(canvas, width, height, damage, underlay: null);
-
-    /// <summary>
-    /// Draws a window's frame as <see cref="Draw(SKCanvas, int, int, Damage?)"/> does, the graphics at its bottom that hold
-    /// still through <paramref name="underlay"/> while the frame fills the window.
-    /// </summary>
-    internal static void Draw(SKCanvas canvas, int width, int height, Damage? damage, Underlay? underlay)
+    public static void Draw(SKCanvas canvas, int width, int height, Damage? damage = null)
     {
         NativeMemory.FitFrames(width, height);
         if (Runtime.Get<Brush>().EndBlurs())
@@ -56,13 +44,9 @@ public sealed class Renderer
         var density = renderer.density = viewport.Width / Canvas.Width;
         renderer.damage = damage;
         renderer.viewport = viewport;
-        renderer.underlay = damage != null && viewport == SKRectI.Create(width, height) ? underlay : null;
-        renderer.frame = new SKSizeI(width, height);
-        renderer.bottom.Clear();
         damage?.Begin(width, height);
         var saved = canvas.Save();
-        if (renderer.underlay == null)
-            canvas.DrawColor(SKColors.Black, SKBlendMode.Src);
+        canvas.DrawColor(SKColors.Black, SKBlendMode.Src);
         canvas.ClipRect(viewport);
         var toPixels = new Matrix3x2(density, 0, 0, -density, viewport.Left + viewport.Width / 2f, viewport.Top + viewport.Height / 2f);
         foreach (var root in Runtime.Current.Stage.ChildArray)
@@ -72,7 +56,6 @@ public sealed class Renderer
             while (renderer.overlays.TryDequeue(out var next))
                 renderer.DrawNode(canvas, next.Node, next.ParentToPixels, next.Tint, viewport, viewport, masks: 0, cut: false);
         }
-        renderer.DrawBottom(canvas);
         canvas.RestoreToCount(saved);
         damage?.End();
         renderer.damage = null;
@@ -120,18 +103,9 @@ public sealed class Renderer
 
                 // One that draws as it did keeps what it told of its drawing then.
                 if (damage.HoldsStill(graphic, drawing, tint, visible, masks, out var picture, out var still) && (picture != null || still >= StillBeforePicture))
-                {
-                    picture ??= DrawApart(graphic, drawing, tint);
-                    if (underlay != null)
-                        bottom.Add(picture);
-                    else
-                        canvas.DrawPicture(picture);
-                }
+                    canvas.DrawPicture(picture ??= DrawApart(graphic, drawing, tint));
                 else
-                {
-                    DrawBottom(canvas);
                     DrawClipped(canvas, graphic, drawing, tint);
-                }
                 var sampled = graphic.Samples ? SKRect.Intersect(visible, graphic.SampledBox ?? reach) : SKRect.Empty;
                 if (graphic.Reached is { } drawn)
                     reach = SKRect.Intersect(visible, drawn);
@@ -175,16 +149,6 @@ public sealed class Renderer
             clips.RemoveAt(clips.Count - 1);
         else if (mask != null)
             canvas.Restore();
-    }
-
-    // Draws the graphics at the bottom of the frame that hold still, once one that does not comes or the frame ends. The
-    // frame's canvas is as its drawing began: each graphic is drawn under its matrix and clips, and leaves it as it was.
-    void DrawBottom(SKCanvas canvas)
-    {
-        if (underlay == null)
-            return;
-        underlay.Draw(canvas, bottom, frame);
-        underlay = null;
     }
 
     // A graphic's drawing as a picture of its own, which draws as the same calls made on the frame would.
