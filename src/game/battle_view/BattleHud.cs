@@ -93,7 +93,7 @@ public sealed partial class BattleHud : Component
         var units = View._UnitGroupList.Select(node => node.Get<BattleUnit>()).ToList();
         for (var slot = 0; slot < _panels.Count; slot++)
         {
-            _panels[slot].Node.SetActive(slot < units.Count);
+            _panels[slot].Node.SetActive(slot < units.Count && InSight(_panels[slot].Node.Position));
             if (slot >= units.Count)
                 continue;
             var (unit, panel) = (units[slot], _panels[slot]);
@@ -157,7 +157,21 @@ public sealed partial class BattleHud : Component
     {
         if (PanelOf(fallen) is not { } down || PanelOf(reserve) is not { } up)
             return;
-        (down.Node.Position, up.Node.Position) = (up.Node.Position, down.Node.Position);
+        var (fallenPlace, reservePlace) = (down.Node.Position, up.Node.Position);
+        Place(down, reservePlace);
+        Place(up, fallenPlace);
+    }
+
+    /// <summary>
+    /// The reserves' row begins at the bottom edge of the screen, so a panel that stands there is hidden: its top edge would
+    /// otherwise show along the bottom, and a shake that lifts the whole screen would bring more of it into sight.
+    /// </summary>
+    static bool InSight(Vector2 place) => place.Y > BattleConstants.UnitPanelPositionList[^1].Y;
+
+    static void Place(BattleUnitPanel panel, Vector2 place)
+    {
+        panel.Node.Position = place;
+        panel.Node.SetActive(InSight(place));
     }
 
     /// <summary>Before a continue revives the party, the panels sink out of sight.</summary>
@@ -175,7 +189,7 @@ public sealed partial class BattleHud : Component
     {
         if (PanelOf(unit) is { } panel)
         {
-            panel.Node.Position = BattleConstants.UnitPanelPositionList[slot];
+            Place(panel, BattleConstants.UnitPanelPositionList[slot]);
             panel.EnablePanel();
             panel.ActiveSkillUnset();
             panel.SpSkillDisplayReset();

@@ -54,6 +54,25 @@ public sealed class BattleSceneTests : SceneTest
         Assert.False(BattleView.Instance._StillBg.IsShown);
     }
 
+    // The strongest shake lifts the whole screen, panels and all, by up to 100 units; the reserve's panel waits in a row just
+    // under the bottom edge, and stays out of sight all the same.
+    [Fact]
+    public void A_strong_shake_brings_only_the_fighting_units_panels_into_sight()
+    {
+        OpenBattle();
+        var panels = Commands.UnitPanelGroup.Below<BattleUnitPanel>(includeHidden: true).ToList();
+        var screen = SKRect.Create(-Canvas.Width / 2, -Canvas.Height / 2, Canvas.Width, Canvas.Height);
+        Assert.Equal(5, BattleView.Instance._UnitGroupList.Count);
+        BattleShake.Instance.Play((int)ShakerSize.LARGE, 0.2f, true);
+        var inSight = new HashSet<BattleUnitPanel>();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            Step();
+            inSight.UnionWith(panels.Where(panel => panel.Node.IsShown && OnCanvas(panel.Node).IntersectsWith(screen)));
+        }
+        Assert.Equal([0, 1, 2, 3], panels.Index().Where(slot => inSight.Contains(slot.Item)).Select(slot => slot.Index));
+    }
+
     // Two hits of one size, each in two numbers, on one unit: its four numbers show at once, and none is drawn over another.
     [Fact]
     public void Equal_hits_show_their_numbers_apart()
