@@ -3,8 +3,11 @@ namespace Brevane.Artwork;
 /// <summary>Effects for the screens outside the battle.</summary>
 public static class ScreenEffects
 {
+    // Made once, by whichever thread asks first: the executable has it made on a worker while the window opens.
+    static readonly Lazy<SkeletonData> touch = new(BuildTouch);
+
     /// <summary>The ripple under a tap, with the one animation "touch".</summary>
-    public static SkeletonData Touch => field ??= BuildTouch();
+    public static SkeletonData Touch => touch.Value;
 
     /// <summary>Lights that drift up through a box about the origin, without end.</summary>
     public static ParticleEffect Sparkles(Glints glints, float width, float height)

@@ -4,8 +4,9 @@ namespace Brevane.Desktop;
 
 /// <summary>
 /// Puts the installation together on a worker while the window opens. On a first run that includes building the content.
-/// Other workers paint the title's backdrop and heroes for a window of the first size, and the saved world is read while the
-/// title is built. The scenes are looked up ahead too.
+/// Other workers paint the title's backdrop and pictures and make its skeletons for a window of the first size, and the
+/// saved world is read while the title is built. The scenes are looked up ahead too, and the ripple under a tap that the
+/// first scene sets up is made.
 /// </summary>
 sealed class Preparation : IDisposable
 {
@@ -13,10 +14,11 @@ sealed class Preparation : IDisposable
     readonly Task<Installation> work;
     readonly Task saved;
     readonly Task scenes = Scenes.IndexAhead(Installation.Packages);
+    readonly Task ripple = Task.Run(() => ScreenEffects.Touch);
     readonly Task landscapes = Task.Run(() =>
     {
-        // The heroes need nothing of the landscapes, so they are not kept waiting for the forms that the backdrop needs.
-        _ = StartView.PaintHeroesAhead((int)GameWindow.FirstSize.X, (int)GameWindow.FirstSize.Y);
+        // The title's pictures need nothing of the landscapes, so they are not kept waiting for the forms that the backdrop needs.
+        _ = StartView.PaintAhead((int)GameWindow.FirstSize.X, (int)GameWindow.FirstSize.Y);
         Landscapes.Prepare();
         _ = Backdrops.PaintAhead(Scenery.Title, (int)GameWindow.FirstSize.X);
     });
@@ -50,6 +52,7 @@ sealed class Preparation : IDisposable
         Task.WaitAny(work);
         Task.WaitAny(landscapes);
         Task.WaitAny(scenes);
+        Task.WaitAny(ripple);
         Task.WaitAny(saved);
         if (work.IsCompletedSuccessfully)
             Finish().Dispose();

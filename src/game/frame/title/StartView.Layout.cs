@@ -33,15 +33,17 @@ public sealed partial class StartView
     static Sprite[]? heroesAhead;
 
     /// <summary>
-    /// Starts painting the four heroes on workers for a window of so many pixels, for the next title to show them
-    /// without painting them itself.
+    /// Starts painting the tableau's figures, ship, clouds and logo on workers for a window of so many pixels, and making
+    /// the skeletons of the start button and the side menu, for the next title to show them without making them itself.
     /// </summary>
-    public static Task PaintHeroesAhead(int width, int height)
+    public static Task PaintAhead(int width, int height)
     {
         var density = (float)Canvas.Viewport(width, height).Width / Canvas.Width;
         var heroes = Heroes();
         Volatile.Write(ref heroesAhead, heroes);
-        return Task.WhenAll(heroes.Select(hero => hero.PaintAhead(hero.Size, density)));
+        TitleSkeletons.MakeAhead();
+        Sprite[] pieces = [.. heroes, Drifters.Ship, Drifters.Clouds[0], Drifters.Clouds[1], Logo.Sprite];
+        return Task.WhenAll(pieces.Select(piece => piece.PaintAhead(piece.Size, density)));
     }
 
     static Sprite[] TakeHeroes() => Interlocked.Exchange(ref heroesAhead, null) ?? Heroes();

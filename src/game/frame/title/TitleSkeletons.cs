@@ -8,8 +8,25 @@ public static class TitleSkeletons
 
     static readonly string[] Keys = ["sound", "cache", "transfer", "inquiry"];
 
+    static Task<SkeletonData>? startAhead;
+    static Task<SkeletonData>? sideMenuAhead;
+
+    /// <summary>Starts making both skeletons on workers, for the next title to take instead of making them itself.</summary>
+    public static void MakeAhead()
+    {
+        Volatile.Write(ref startAhead, Task.Run(MakeStart));
+        Volatile.Write(ref sideMenuAhead, Task.Run(MakeSideMenu));
+    }
+
     [Resource(StartPath)]
-    public static SkeletonData Start => new SkeletonBuilder()
+    public static SkeletonData Start => Take(ref startAhead) ?? MakeStart();
+
+    /// <summary>Its origin is the top right corner of the screen. The "browser" animations show two keys, the "sp" ones four.</summary>
+    public static SkeletonData SideMenu => Take(ref sideMenuAhead) ?? MakeSideMenu();
+
+    static SkeletonData? Take(ref Task<SkeletonData>? ahead) => Interlocked.Exchange(ref ahead, null)?.GetAwaiter().GetResult();
+
+    static SkeletonData MakeStart() => new SkeletonBuilder()
         .Slot("band", "root", Cutout.Paint(canvas => Skins.Band.Paint(canvas, new(-520, -52, 520, 52))))
         .Part("left", Cog(-330), -330, 0)
         .Part("right", Cog(330), 330, 0)
@@ -20,33 +37,29 @@ public static class TitleSkeletons
             .Turn("right", (0, 0), (2, -72, Ease.Linear)))
         .Build();
 
-    /// <summary>Its origin is the top right corner of the screen. The "browser" animations show two keys, the "sp" ones four.</summary>
-    public static SkeletonData SideMenu
+    static SkeletonData MakeSideMenu()
     {
-        get
+        var menu = new SkeletonBuilder()
+            .Bone(Keys[0], 0, 0).Slot(Keys[0], Keys[0], null)
+            .Attach(Keys[0], "sound_on", Key(0, Icons.Sound, "サウンド"), shown: true)
+            .Attach(Keys[0], "sound_off", Key(0, Icons.Mute, "サウンド"))
+            .Part(Keys[1], Key(1, Icons.Trash, "キャッシュ"), 0, 0)
+            .Part(Keys[2], Key(2, Icons.Swap, "引き継ぎ"), 0, 0)
+            .Part(Keys[3], Key(3, Icons.Mail, "問い合わせ"), 0, 0);
+        foreach (var (name, count) in new[] { ("browser", 2), ("sp", 4) })
         {
-            var menu = new SkeletonBuilder()
-                .Bone(Keys[0], 0, 0).Slot(Keys[0], Keys[0], null)
-                .Attach(Keys[0], "sound_on", Key(0, Icons.Sound, "サウンド"), shown: true)
-                .Attach(Keys[0], "sound_off", Key(0, Icons.Mute, "サウンド"))
-                .Part(Keys[1], Key(1, Icons.Trash, "キャッシュ"), 0, 0)
-                .Part(Keys[2], Key(2, Icons.Swap, "引き継ぎ"), 0, 0)
-                .Part(Keys[3], Key(3, Icons.Mail, "問い合わせ"), 0, 0);
-            foreach (var (name, count) in new[] { ("browser", 2), ("sp", 4) })
+            menu.Animate(name, 0.55, opening =>
             {
-                menu.Animate(name, 0.55, opening =>
-                {
-                    foreach (var (place, key) in Keys.Index())
-                        opening.MoveY(key, (place * 0.06, -200), (0.35 + place * 0.06, place < count ? 0 : -200, Ease.Back));
-                });
-                menu.Animate(name + "_fix", 0.1, settled =>
-                {
-                    foreach (var key in Keys.Skip(count))
-                        settled.MoveY(key, (0, -200));
-                });
-            }
-            return menu.Build();
+                foreach (var (place, key) in Keys.Index())
+                    opening.MoveY(key, (place * 0.06, -200), (0.35 + place * 0.06, place < count ? 0 : -200, Ease.Back));
+            });
+            menu.Animate(name + "_fix", 0.1, settled =>
+            {
+                foreach (var key in Keys.Skip(count))
+                    settled.MoveY(key, (0, -200));
+            });
         }
+        return menu.Build();
     }
 
     /// <summary>From the top right corner, y down.</summary>

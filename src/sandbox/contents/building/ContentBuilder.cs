@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 
 namespace Brevane.Sandbox;
 
@@ -19,14 +20,38 @@ public sealed class ContentBuilder(string cacheFolder)
 
     public ContentLibrary Build(CancellationToken cancellation = default)
     {
-        var caches = Sources.Select(source => new SourceCache(cacheFolder, source)).ToList();
+        // Naming a source's files wakes the rosters and catalogues that it paints from, and finding them built looks at every
+        // file: a start that finds all built spends most of its time so, and the sources are independent of each other.
+        var caches = Each(Sources, source => new SourceCache(cacheFolder, source));
         if (caches.SelectMany(cache => cache.Files).CountBy(file => file.Name).FirstOrDefault(name => name.Value > 1) is { Value: > 1 } twice)
             throw new InvalidOperationException($"More than one content file is named {twice.Key}.");
         Directory.CreateDirectory(cacheFolder);
-        BuildAlone([.. caches.Where(cache => cache.Read() == null)], cancellation);
+        var found = Each(caches, cache => cache.Read());
+        BuildAlone([.. caches.Where((_, at) => found[at] == null)], cancellation);
         if (!KeepsOldBuilds)
             RemoveAllBut(caches);
-        return new([.. caches.SelectMany(cache => cache.Read() ?? throw new IOException($"{cache.Folder} changed while it was built."))]);
+        var built = Each(caches, cache => cache.Read() ?? throw new IOException($"{cache.Folder} changed while it was built."));
+        return new([.. built.SelectMany(files => files)]);
+    }
+
+    // The results in order, on several threads. A failure is thrown as it was, the one of the first item that failed.
+    static TResult[] Each<TItem, TResult>(IReadOnlyList<TItem> items, Func<TItem, TResult> map)
+    {
+        var results = new TResult[items.Count];
+        var faults = new ExceptionDispatchInfo?[items.Count];
+        Parallel.For(0, items.Count, at =>
+        {
+            try
+            {
+                results[at] = map(items[at]);
+            }
+            catch (Exception fault)
+            {
+                faults[at] = ExceptionDispatchInfo.Capture(fault);
+            }
+        });
+        Array.Find(faults, fault => fault != null)?.Throw();
+        return results;
     }
 
     static List<IContentSource> DiscoverSources() =>
@@ -77,7 +102,7 @@ public sealed class ContentBuilder(string cacheFolder)
         });
     }
 
-    void RemoveAllBut(List<SourceCache> caches)
+    void RemoveAllBut(SourceCache[] caches)
     {
         foreach (var folder in Directory.GetDirectories(Path.GetFullPath(cacheFolder)).Except(caches.Select(cache => cache.Folder)))
             Directory.Delete(folder, recursive: true);
