@@ -69,13 +69,30 @@ public sealed partial class Texture
         return new(Math.Max(1, (int)MathF.Round(Width * scale)), Math.Max(1, (int)MathF.Round(Height * scale)));
     }
 
+    // Called in every frame that a playing film draws a picture at a step it holds, for the next step ahead: it allocates
+    // nothing unless a copy is to be made.
     void StepLater(int step)
     {
-        if (step < 1 || Array.FindIndex(steps, known => known.Step == step) >= 0 || !(stepping ??= []).Add(step))
+        if (step < 1 || Holds(step) || !(stepping ??= []).Add(step))
             return;
+        MakeStep(step, stepping);
+    }
+
+    bool Holds(int step)
+    {
+        foreach (var known in steps)
+        {
+            if (known.Step == step)
+                return true;
+        }
+        return false;
+    }
+
+    void MakeStep(int step, HashSet<int> pending)
+    {
         Background.Run(() => Resized(ForScale(ScaleOfStep(step)), SizeOfStep(step)), copy =>
         {
-            if (stepping.Remove(step) && stepping.Count == 0)
+            if (pending.Remove(step) && pending.Count == 0)
                 stepping = null;
             KeepStep(step, copy);
         });

@@ -22,6 +22,7 @@ public sealed class ScriptUSM : ScriptBaseControl
             Additive = _data._additivemode == 1,
             Path = ContentPath(_data._fileTypeID, _data._fileName, FileConstants.EXTENTION_USM, _data._subFolder, _data._fileOption),
             PlayOnStart = true,
+            QuickWhilePlaying = true,
         };
         Node.AddChild(new Node("Movie").Sized(_data._sizex, _data._sizey).With(_controlObject));
     }
