@@ -113,24 +113,57 @@ public sealed partial class Texture
             oldest.Image.Dispose();
         }
         steps = [.. kept];
-        if (!stepped.Exists(held => held.TryGetTarget(out var texture) && texture == this))
-            stepped.Add(new(this));
+        Listed();
     }
 
-    // Copies of this picture and of any other that no frame drew for a while.
+    void Listed()
+    {
+        foreach (var held in stepped)
+        {
+            if (held.TryGetTarget(out var texture) && texture == this)
+                return;
+        }
+        stepped.Add(new(this));
+    }
+
+    // Copies of this picture and of any other that no frame drew for a while, at steps of scale or of a turn. It runs with
+    // each copy that a worker brings, a few in a frame of a turning film, and allocates only when a step goes.
     static void LetGoOfUnusedSteps(long frame)
     {
-        stepped.RemoveAll(held =>
+        for (var i = stepped.Count - 1; i >= 0; i--)
         {
-            if (!held.TryGetTarget(out var texture))
-                return true;
+            if (!stepped[i].TryGetTarget(out var texture))
+            {
+                stepped.RemoveAt(i);
+                continue;
+            }
+            var stale = false;
             foreach (var known in texture.steps)
             {
                 if (frame - known.Used > StepFrames)
+                {
                     known.Image.Dispose();
+                    stale = true;
+                }
             }
-            texture.steps = Array.FindAll(texture.steps, known => frame - known.Used <= StepFrames);
-            return texture.steps.Length == 0;
-        });
+            if (stale)
+                texture.steps = UsedSince(texture.steps, frame - StepFrames);
+            var turns = false;
+            for (var turn = 0; turn < texture.turns.Length; turn++)
+            {
+                if (frame - texture.turns[turn].Used > StepFrames)
+                {
+                    texture.turns[turn].Image?.Dispose();
+                    texture.turns[turn].Image = null;
+                }
+                turns |= texture.turns[turn].Image != null;
+            }
+            if (texture.steps.Length == 0 && !turns)
+                stepped.RemoveAt(i);
+        }
     }
+
+    // Apart, so that the lambda's closure is allocated only when a step goes.
+    static (int Step, SKImage Image, long Used)[] UsedSince((int Step, SKImage Image, long Used)[] steps, long frame) =>
+        Array.FindAll(steps, known => known.Used >= frame);
 }

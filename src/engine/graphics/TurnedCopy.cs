@@ -54,5 +54,5 @@ sealed class TurnedCopy
     }
 
     // A filter or shader of the paint's own acts on the sampled picture as a whole, not on its copy.
-    static bool IsCopyable(SKPaint paint) => paint is { ImageFilter: null, MaskFilter: null, Shader: null };
+    internal static bool IsCopyable(SKPaint paint) => paint is { ImageFilter: null, MaskFilter: null, Shader: null };
 }

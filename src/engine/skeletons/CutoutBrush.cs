@@ -7,7 +7,8 @@ namespace Brevane.Engine;
 /// <param name="drawer">The graphic that is being drawn, told each box that a cutout reaches.</param>
 /// <param name="moves">
 /// Whether the cutouts are drawn for a window's frame that the next frame will draw otherwise, as a playing film's are:
-/// an upright one is then drawn from a copy at the step of scales just above its own, when there is one.
+/// an upright one is then drawn from a copy at the step of scales just above its own, and a turned one from a copy turned to
+/// the nearest step of angles, when there is one.
 /// </param>
 readonly struct CutoutBrush(Material? screen, Graphic? drawer = null, bool moves = false)
 {
@@ -19,7 +20,8 @@ readonly struct CutoutBrush(Material? screen, Graphic? drawer = null, bool moves
 
     const float Invisible = 0.004f;
 
-    public void Draw(SKCanvas canvas, Cutout cutout, in Matrix3x2 place, Color color, bool additive)
+    /// <param name="pivot">The point that the cutout turns about, in its own units; the middle of its box when not told.</param>
+    public void Draw(SKCanvas canvas, Cutout cutout, in Matrix3x2 place, Color color, bool additive, Vector2? pivot = null)
     {
         if (color.A < Invisible)
             return;
@@ -40,8 +42,14 @@ readonly struct CutoutBrush(Material? screen, Graphic? drawer = null, bool moves
         }
         var texture = light ?? cutout.Texture;
         var scale = Stamp.ScaleOf(canvas.TotalMatrix) * cutout.Width / texture.Width;
-        if (moves && IsEvenlyUpright(canvas.TotalMatrix) && texture.Stepped(scale) is { } copy)
+        var (matrix, about) = (canvas.TotalMatrix, pivot ?? new(cutout.Box.MidX, cutout.Box.MidY));
+        if (moves && IsEvenlyUpright(matrix) && texture.Stepped(scale) is { } copy)
             canvas.DrawImage(copy, cutout.Box, SKSamplingOptions.Default, paint);
+        else if (moves && TurnedCopy.IsCopyable(paint) && texture.Turned(matrix, cutout.Box, new(about.X, about.Y), paint.IsAntialias, out var at) is { } turned)
+        {
+            canvas.ResetMatrix();
+            canvas.DrawImage(turned, at.X, at.Y, SKSamplingOptions.Default, paint);
+        }
         else
             texture.DrawSampled(canvas, cutout.Box, scale, paint);
         canvas.Restore();

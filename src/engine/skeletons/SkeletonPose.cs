@@ -63,9 +63,12 @@ public sealed class SkeletonPose
             var slot = data.Slots[i];
             var (matrix, opacity) = placed[slot.Bone];
             if (Picture(slot, slots[i].Shown) is { } picture)
-                brush.Draw(canvas, picture, matrix, slots[i].Color * tint.WithAlpha(tint.A * opacity), slot.Additive);
+                brush.Draw(canvas, picture, matrix, slots[i].Color * tint.WithAlpha(tint.A * opacity), slot.Additive, BoneAt(slot.Bone));
         }
     }
+
+    // Where a bone turns its slots about, in their own units.
+    Vector2 BoneAt(int bone) => new(data.Bones[bone].X, data.Bones[bone].Y);
 
     internal void Rest()
     {

@@ -92,12 +92,15 @@ public class MoviePlayerTests : EngineTest
         Assert.Equal(MovieStatus.Playing, player.Status);
     }
 
-    // While a film plays, a window's frames may draw its upright pieces from copies made on workers, close to what sampling
-    // them draws; the frame that a pause holds is drawn again as a capture draws it, for it may stay up for long.
-    [Fact]
-    public void A_playing_film_draws_close_to_its_captures_and_a_paused_one_as_they_do()
+    // While a film plays, a window's frames may draw its upright and turning pieces from copies made on workers, close to
+    // what sampling them draws; the frame that a pause holds is drawn again as a capture draws it, for it may stay up for long.
+    [Theory]
+    [InlineData("zoom")]
+    [InlineData("turn")]
+    public void A_playing_film_draws_close_to_its_captures_and_a_paused_one_as_they_do(string moving)
     {
-        var film = new Node().Sized(675).Show().Add(new MoviePlayer { QuickWhilePlaying = true, Path = ZoomingFilm() });
+        var path = moving == "zoom" ? ZoomingFilm() : TurningFilm();
+        var film = new Node().Sized(675).Show().Add(new MoviePlayer { QuickWhilePlaying = true, Path = path });
         film.Play();
         using var painter = new BandPainter();
         var copied = false;
@@ -124,7 +127,15 @@ public class MoviePlayerTests : EngineTest
     }
 
     /// <summary>A picture of 600 texels a side, chequered in squares of 100, that fills a frame of 100 by 100, and zooms in.</summary>
-    string ZoomingFilm()
+    string ZoomingFilm() => ChequerFilm("zoom", SKRect.Create(-50, -50, 100, 100), keys => keys.Scale("view", (0, 1), (10, 1.2, Ease.Linear)));
+
+    /// <summary>
+    /// The chequer in a box of 60 by 60 beside the middle of the frame, turning about that middle as a gear's tooth would: a
+    /// copy turned about the middle of its own box would land in the wrong place.
+    /// </summary>
+    string TurningFilm() => ChequerFilm("turn", SKRect.Create(-20, -30, 60, 60), keys => keys.Turn("view", (0, 0), (10, 40, Ease.Linear)));
+
+    string ChequerFilm(string name, SKRect box, Action<AnimationBuilder> keys)
     {
         var chequer = Texture.Paint(600, 600, canvas =>
         {
@@ -135,10 +146,8 @@ public class MoviePlayerTests : EngineTest
                 canvas.DrawRect(cell % 6 * 100, cell / 6 * 100, 100, 100, paint);
             }
         });
-        var layers = new SkeletonBuilder()
-            .Part("view", new Cutout(chequer, SKRect.Create(-50, -50, 100, 100)))
-            .Animate("film", 10, keys => keys.Scale("view", (0, 1), (10, 1.2, Ease.Linear)));
-        var path = Path.Combine(Folder.Path, "zoom.usm");
+        var layers = new SkeletonBuilder().Part("view", new Cutout(chequer, box)).Animate("film", 10, keys);
+        var path = Path.Combine(Folder.Path, name + ".usm");
         File.WriteAllBytes(path, new Movie(100, 100, layers.Build()).Encode());
         return path;
     }
