@@ -136,6 +136,9 @@ public abstract class Graphic : Component
             Covered = matrix.MapRect(box);
     }
 
+    /// <summary>Tells a box of pixels that this frame's drawing wrote over, hiding all under it whatever its paint's alpha.</summary>
+    internal void CoverPixels(SKRect pixels) => Covered = pixels;
+
     internal void Render(SKCanvas canvas, Color inherited)
     {
         Inherited = inherited;

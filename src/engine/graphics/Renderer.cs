@@ -17,6 +17,20 @@ public sealed class Renderer
     // graphic is drawn under the clips of the masks above it, in its picture or on the frame, and the frame holds no others.
     readonly SKPictureRecorder apart = new();
     readonly List<(Mask Mask, Matrix3x2 Drawing)> clips = [];
+
+    // What a window's frame draws before the graphic that hid the whole window in the last frame is recorded apart, and
+    // left out of the frame when that graphic hides it all again, for none of it would show. Under a quest list, the map
+    // and the place behind it, which the map's blurred copy hides, cost two full layers of every frame that the list
+    // scrolled or changed in.
+    readonly SKPictureRecorder under = new();
+    SKCanvas frameCanvas = null!;
+    SKCanvas drawingCanvas = null!;
+    Graphic? lastCover;
+    Graphic? cover;
+    bool drawsUnder;
+
+    // The whole pixels that the viewport touches.
+    SKRect viewportPixels;
     SKRect viewport;
     float density = 1;
     Damage? damage;
@@ -49,6 +63,8 @@ public sealed class Renderer
         canvas.DrawColor(SKColors.Black, SKBlendMode.Src);
         canvas.ClipRect(viewport);
         var toPixels = new Matrix3x2(density, 0, 0, -density, viewport.Left + viewport.Width / 2f, viewport.Top + viewport.Height / 2f);
+        if (damage != null)
+            renderer.BeginFrame(canvas, width, height);
         foreach (var root in Runtime.Current.Stage.ChildArray)
         {
             if (root.IsActive)
@@ -56,6 +72,8 @@ public sealed class Renderer
             while (renderer.overlays.TryDequeue(out var next))
                 renderer.DrawNode(canvas, next.Node, next.ParentToPixels, next.Tint, viewport, viewport, masks: 0, cut: false);
         }
+        if (damage != null)
+            renderer.LayUnder(hidden: false);
         canvas.RestoreToCount(saved);
         damage?.End();
         renderer.damage = null;
@@ -102,10 +120,21 @@ public sealed class Renderer
                 }
 
                 // One that draws as it did keeps what it told of its drawing then.
-                if (damage.HoldsStill(graphic, drawing, tint, visible, masks, out var picture, out var still) && (picture != null || still >= StillBeforePicture))
-                    canvas.DrawPicture(picture ??= DrawApart(graphic, drawing, tint));
+                var holds = damage.HoldsStill(graphic, drawing, tint, visible, masks, out var picture, out var still) && (picture != null || still >= StillBeforePicture);
+                if (graphic == lastCover && drawsUnder)
+                {
+                    // Whether it hides all that was drawn before it is known once it has drawn.
+                    using var own = holds ? null : DrawApart(graphic, drawing, tint);
+                    var drawnApart = own ?? (picture ??= DrawApart(graphic, drawing, tint));
+                    LayUnder(hidden: HidesAll(graphic, masks));
+                    frameCanvas.DrawPicture(drawnApart);
+                }
+                else if (holds)
+                    drawingCanvas.DrawPicture(picture ??= DrawApart(graphic, drawing, tint));
                 else
-                    DrawClipped(canvas, graphic, drawing, tint);
+                    DrawClipped(drawingCanvas, graphic, drawing, tint);
+                if (HidesAll(graphic, masks))
+                    cover = graphic;
                 var sampled = graphic.Samples ? SKRect.Intersect(visible, graphic.SampledBox ?? reach) : SKRect.Empty;
                 if (graphic.Reached is { } drawn)
                     reach = SKRect.Intersect(visible, drawn);
@@ -149,6 +178,32 @@ public sealed class Renderer
             clips.RemoveAt(clips.Count - 1);
         else if (mask != null)
             canvas.Restore();
+    }
+
+    void BeginFrame(SKCanvas canvas, int width, int height)
+    {
+        (lastCover, cover, frameCanvas, drawsUnder) = (cover, null, canvas, cover != null);
+        viewportPixels = new(MathF.Floor(viewport.Left), MathF.Floor(viewport.Top), MathF.Ceiling(viewport.Right), MathF.Ceiling(viewport.Bottom));
+        drawingCanvas = canvas;
+        if (!drawsUnder)
+            return;
+        drawingCanvas = under.BeginRecording(SKRect.Create(width, height), useRTree: true);
+        drawingCanvas.ClipRect(viewport);
+    }
+
+    bool HidesAll(Graphic graphic, long masks) => masks == 0 && clips.Count == 0 && graphic.Covered.Contains(viewportPixels);
+
+    // Ends what was drawn apart under the last frame's cover, and puts it in the frame unless the cover hides it all. What
+    // follows goes straight into the frame.
+    void LayUnder(bool hidden)
+    {
+        if (!drawsUnder)
+            return;
+        drawsUnder = false;
+        drawingCanvas = frameCanvas;
+        using var drawn = under.EndRecording();
+        if (!hidden)
+            frameCanvas.DrawPicture(drawn);
     }
 
     // A graphic's drawing as a picture of its own, which draws as the same calls made on the frame would.

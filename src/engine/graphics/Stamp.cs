@@ -20,6 +20,9 @@ struct Stamp
     /// </summary>
     public bool IsSettled { get; private set; }
 
+    /// <summary>The pixels that the last drawing wrote over whatever lay under them; null when it drew over them.</summary>
+    public SKRect? Overwritten { get; private set; }
+
     /// <summary>Pixels to a unit at which to paint something that is drawn through this canvas. It holds still through small zooms.</summary>
     public static float DensityFor(SKCanvas canvas)
     {
@@ -49,7 +52,7 @@ struct Stamp
     /// <returns>The pixels in which it was sampled; null when it was copied to whole pixels.</returns>
     public SKRect? Draw(SKCanvas canvas, Texture texture, SKRect box, SKPaint paint, bool glides = false, float blur = 0)
     {
-        Fitting = null;
+        (Fitting, Overwritten) = (null, null);
         var matrix = canvas.TotalMatrix;
         var size = new Vector2(box.Width * matrix.ScaleX, box.Height * matrix.ScaleY);
         var holdsSize = lastSize == default || Vector2.DistanceSquared(lastSize, size) < 1e-6f;
@@ -69,7 +72,9 @@ struct Stamp
                 (paint.ImageFilter, paint.Color) = (null, SKColors.White);
                 if (texture.Image.AlphaType == SKAlphaType.Opaque)
                     paint.BlendMode = SKBlendMode.Src;
-                Copy(canvas, blurred, SKRect.Inflate(matrix.MapRect(box), spread, spread), paint);
+                var at = Copy(canvas, blurred, SKRect.Inflate(matrix.MapRect(box), spread, spread), paint);
+                if (paint.BlendMode == SKBlendMode.Src)
+                    Overwritten = SKRect.Create(at.X, at.Y, blurred.Width, blurred.Height);
                 IsSettled = true;
                 return null;
             }
@@ -97,10 +102,13 @@ struct Stamp
         return matrix.MapRect(texture.DrawSampled(canvas, box, scale, paint));
     }
 
-    static void Copy(SKCanvas canvas, SKImage image, SKRect pixels, SKPaint paint)
+    // Returns the pixel at which the picture's corner went.
+    static SKPoint Copy(SKCanvas canvas, SKImage image, SKRect pixels, SKPaint paint)
     {
         canvas.ResetMatrix();
-        canvas.DrawImage(image, MathF.Floor(pixels.Left + 0.501f), MathF.Floor(pixels.Top + 0.501f), SKSamplingOptions.Default, paint);
+        var corner = new SKPoint(MathF.Floor(pixels.Left + 0.501f), MathF.Floor(pixels.Top + 0.501f));
+        canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+        return corner;
     }
 
     // Draws what the fitted copy that is still being made will hold, into the same whole pixels. A colour filter, even one

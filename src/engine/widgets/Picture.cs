@@ -72,6 +72,9 @@ public abstract class Picture : Graphic
             }
             if (stamp.Draw(canvas, texture, box, paint, Glides, Material.Blur) is { } sampled)
                 SampleIn(sampled, IsUpright(canvas.TotalMatrix));
+            // A blurred copy of an opaque picture is written over what lies under it.
+            if (stamp.Overwritten is { } overwritten)
+                CoverPixels(overwritten);
             fitted = stamp.Fitting is { } size ? (texture, size, Inherited.A) : null;
             if (stamp.IsSettled)
                 Settle();

@@ -57,6 +57,58 @@ public sealed class RendererTests : EngineTest
         }
     }
 
+    // A window's frame leaves out what was drawn under a graphic that hides the whole window, as an opaque picture or the
+    // blurred copy of one: what it left out must show again as soon as that graphic goes, fades or moves aside.
+    [Fact]
+    public void What_a_picture_over_the_whole_window_hides_shows_again_when_it_goes()
+    {
+        // Each as large in pixels as it is drawn, a little larger than the window.
+        var (wide, high) = (Canvas.Width + 60, Canvas.Height + 60);
+        Texture Stripes(SKColor ground) => Texture.Paint(660, 380, canvas =>
+        {
+            canvas.Clear(ground);
+            using var paint = new SKPaint { Color = SKColors.Goldenrod, IsAntialias = true };
+            for (var x = 0; x < 660; x += 23)
+                canvas.DrawRect(x, 0, 9, 380, paint);
+        });
+        Texture Opaque(Texture painted)
+        {
+            using var bitmap = new SKBitmap(new SKImageInfo(painted.Width, painted.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+            painted.Image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+            return new Texture(SKImage.FromBitmap(bitmap));
+        }
+        Box(Solid(Palette.Navy).Sized(9000),
+            Photo(wide, high).Do(node => node.Get<RawImage>().Texture = Stripes(SKColors.Teal)).As(out Node under),
+            Photo(wide, high).Do(node => node.Get<RawImage>().Texture = Opaque(Stripes(SKColors.Crimson))).As(out Node over),
+            Label("歯車の都", Theme.LevelFigure).Edged().At(0, -300).As(out Text label)).Show();
+        var cover = over.Get<RawImage>();
+        StepSeconds(1);
+        using var painter = new BandPainter();
+        (string What, Action Change)[] changes =
+        [
+            ("first", () => { }),
+            ("re-texted over the cover", () => label.Value = "空の港"),
+            ("changed under the cover", () => under.Get<RawImage>().Texture = Stripes(SKColors.Olive)),
+            ("cover hidden", () => over.SetActive(false)),
+            ("cover back", () => over.SetActive(true)),
+            ("cover moved aside", () => over.Position += new Vector2(400, 0)),
+            ("cover back in place", () => over.Position -= new Vector2(400, 0)),
+            ("cover faded", () => cover.Alpha = 0.6f),
+            ("cover blurred", () => (cover.Alpha, cover.Material) = (1, Material.Blurred)),
+            .. Enumerable.Repeat<(string, Action)>(("blurred cover held still", () => { }), 6),
+            ("changed under the blurred cover", () => under.Get<RawImage>().Texture = Stripes(SKColors.Teal)),
+            ("blurred cover hidden", () => over.SetActive(false)),
+        ];
+        foreach (var (what, change) in changes)
+        {
+            change();
+            Step();
+            painter.Paint(640, 360);
+            using var whole = SKBitmap.FromImage(Renderer.Capture(640, 360).Image);
+            Assert.True(whole.Bytes.Zip(painter.Pixels.Bytes, (a, b) => Math.Abs(a - b)).Max() <= 2, what);
+        }
+    }
+
     [Fact]
     public void Bands_come_out_the_same_however_many_helpers_paint_them()
     {
