@@ -47,14 +47,7 @@ public sealed class RendererTests : EngineTest
             ("held still narrowed", () => { }),
             ("held still at last", () => { }),
         ];
-        foreach (var (what, change) in changes)
-        {
-            change();
-            Step();
-            painter.Paint(640, 360);
-            using var whole = SKBitmap.FromImage(Renderer.Capture(640, 360).Image);
-            Assert.True(whole.Bytes.Zip(painter.Pixels.Bytes, (a, b) => Math.Abs(a - b)).Max() <= 2, what);
-        }
+        EachFrameDrawsAsItsCapture(painter, changes);
     }
 
     // A window's frame leaves out what was drawn under a graphic that hides the whole window, as an opaque picture or the
@@ -99,14 +92,7 @@ public sealed class RendererTests : EngineTest
             ("changed under the blurred cover", () => under.Get<RawImage>().Texture = Stripes(SKColors.Teal)),
             ("blurred cover hidden", () => over.SetActive(false)),
         ];
-        foreach (var (what, change) in changes)
-        {
-            change();
-            Step();
-            painter.Paint(640, 360);
-            using var whole = SKBitmap.FromImage(Renderer.Capture(640, 360).Image);
-            Assert.True(whole.Bytes.Zip(painter.Pixels.Bytes, (a, b) => Math.Abs(a - b)).Max() <= 2, what);
-        }
+        EachFrameDrawsAsItsCapture(painter, changes);
     }
 
     [Fact]
@@ -254,6 +240,20 @@ public sealed class RendererTests : EngineTest
     }
 
     // The same picture so many times, each drawn grey.
+    // Makes each change, steps a frame and has the painter draw where it changed: the window's pixels must be those of a
+    // capture, which draws the frame whole.
+    void EachFrameDrawsAsItsCapture(BandPainter painter, IEnumerable<(string What, Action Change)> changes)
+    {
+        foreach (var (what, change) in changes)
+        {
+            change();
+            Step();
+            painter.Paint(640, 360);
+            using var whole = SKBitmap.FromImage(Renderer.Capture(640, 360).Image);
+            Assert.True(whole.Bytes.Zip(painter.Pixels.Bytes, (a, b) => Math.Abs(a - b)).Max() <= 2, what);
+        }
+    }
+
     static Node[] GreyedPictures(int count, float width, float height)
     {
         var portrait = Texture.Paint(400, 270, canvas =>
