@@ -31,11 +31,12 @@ public sealed class Brush
     /// are those of the last frame, so that drawing needs no colour filter: on the CPU that filter costs more than the drawing.
     /// A copy kept from before serves at once, as when a card that was pressed before is pressed again.
     /// </summary>
-    public static SKPaint ForPicture(ref Texture texture, Color tint, Material material, bool keeps)
+    /// <param name="drawnAt">The whole pixels that the picture is fitted to as it is drawn now, if it is.</param>
+    public static SKPaint ForPicture(ref Texture texture, Color tint, Material material, bool keeps, SKSizeI? drawnAt = null)
     {
         var brush = Runtime.Get<Brush>();
         if (!IsFiltered(tint, material)
-            || texture.Tinted(tint, material.IsGray, keeps ? brush.Filter(tint.WithAlpha(1), material.IsGray) : null) is not { } tinted)
+            || texture.Tinted(tint, material.IsGray, keeps ? brush.Filter(tint.WithAlpha(1), material.IsGray) : null, drawnAt) is not { } tinted)
             return ForPicture(tint, material);
         texture = tinted;
         return brush.Prepare(Color.White.WithAlpha(tint.A), material);

@@ -55,12 +55,11 @@ struct Stamp
         (Fitting, Overwritten) = (null, null);
         var matrix = canvas.TotalMatrix;
         var size = new Vector2(box.Width * matrix.ScaleX, box.Height * matrix.ScaleY);
-        var holdsSize = lastSize == default || Vector2.DistanceSquared(lastSize, size) < 1e-6f;
+        var holdsSize = HoldsSize(size);
         var holdsBlur = blur == lastBlur;
         (lastSize, lastBlur) = (size, blur);
-        if (!glides && holdsSize && IsUpright(matrix) && size is { X: >= 1, Y: >= 1 } && size.X * size.Y <= MostFittedPixels)
+        if (FitsTo(matrix, size, holdsSize, glides) is { } fitting)
         {
-            var fitting = new SKSizeI((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
             Fitting = fitting;
             // A blur that changes from frame to frame would make a copy for each; a faded one is only made ahead.
             var alpha = paint.Color.Alpha;
@@ -79,7 +78,7 @@ struct Stamp
                 return null;
             }
             // A blur spreads a sampled picture's edges otherwise than a copied one's.
-            if (texture.Fitted(fitting, canWait: paint.ImageFilter == null) is { } fitted)
+            if (texture.Fitted(fitting, canWait: paint.ImageFilter == null, filtered: paint.ColorFilter != null) is { } fitted)
             {
                 if (texture.IsOpaque && IsPlain(paint) && canvas.IsClipRect)
                     paint.BlendMode = SKBlendMode.Src;
@@ -101,6 +100,21 @@ struct Stamp
         IsSettled = glides || holdsSize;
         return matrix.MapRect(texture.DrawSampled(canvas, box, scale, paint));
     }
+
+    /// <summary>The whole pixels that <see cref="Draw"/> would fit the picture to in this box now; null when it would sample it.</summary>
+    public readonly SKSizeI? FittingFor(SKCanvas canvas, SKRect box, bool glides)
+    {
+        var matrix = canvas.TotalMatrix;
+        var size = new Vector2(box.Width * matrix.ScaleX, box.Height * matrix.ScaleY);
+        return FitsTo(matrix, size, HoldsSize(size), glides);
+    }
+
+    readonly bool HoldsSize(Vector2 size) => lastSize == default || Vector2.DistanceSquared(lastSize, size) < 1e-6f;
+
+    static SKSizeI? FitsTo(SKMatrix matrix, Vector2 size, bool holdsSize, bool glides) =>
+        !glides && holdsSize && IsUpright(matrix) && size is { X: >= 1, Y: >= 1 } && size.X * size.Y <= MostFittedPixels
+            ? new SKSizeI((int)MathF.Round(size.X), (int)MathF.Round(size.Y))
+            : null;
 
     // Returns the pixel at which the picture's corner went.
     static SKPoint Copy(SKCanvas canvas, SKImage image, SKRect pixels, SKPaint paint)

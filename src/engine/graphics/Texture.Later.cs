@@ -88,12 +88,13 @@ public sealed partial class Texture
             });
     }
 
-    // The tinted copy is drawn at the size that this picture was drawn at last, so it comes with that fitted copy.
-    void TintLater(Tint key, SKColorFilter filter)
+    // The tinted copy is drawn at the size that this picture is drawn at now, or was fitted to last, so it comes with that
+    // fitted copy.
+    void TintLater(Tint key, SKColorFilter filter, SKSizeI? drawnAt)
     {
         if (!(tinting ??= []).Add(key))
             return;
-        SKSizeI? drawn = fitted.Length > 0 ? fitted[0].Size : null;
+        SKSizeI? drawn = drawnAt ?? (fitted.Length > 0 ? fitted[0].Size : null);
         Background.Run(() =>
         {
             var copy = MakeTinted(filter);

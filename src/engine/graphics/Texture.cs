@@ -133,13 +133,16 @@ public sealed partial class Texture
     /// with the half-size copies that it is made from, and is null until it is there: meanwhile the picture is sampled from
     /// <see cref="ToFit"/>, which looks the same once those halves are made, and near enough for the frame or two before.
     /// </summary>
-    internal SKImage? Fitted(SKSizeI size, bool canWait)
+    /// <param name="filtered">Whether the picture is drawn through a colour filter: while its tinted copy is being made, that
+    /// copy is what the coming frames draw, and a copy of the picture itself made on a worker would only draw it once more.</param>
+    internal SKImage? Fitted(SKSizeI size, bool canWait, bool filtered = false)
     {
         if (KeptFit(size) is { } kept)
             return kept;
         if (canWait && !FitsNow(size))
         {
-            FitLater(size);
+            if (!(filtered && tinting != null))
+                FitLater(size);
             return null;
         }
         return KeepFitted(size, MakeFitted(size));
@@ -163,8 +166,12 @@ public sealed partial class Texture
     /// are kept.
     /// </summary>
     /// <param name="filter">The filter that does the same as it draws; null to take only a copy that is kept.</param>
-    /// <remarks>A large one is made on a worker, and is null until it is there: meanwhile the picture is drawn through the filter.</remarks>
-    internal Texture? Tinted(Color tint, bool gray, SKColorFilter? filter)
+    /// <param name="drawnAt">The whole pixels that the picture is fitted to as it is drawn now, if it is.</param>
+    /// <remarks>
+    /// A large one is made on a worker, and is null until it is there: meanwhile the picture is drawn through the filter. It
+    /// comes with its copy at the size that the picture is drawn at, so that the frame that takes it draws it as it stays.
+    /// </remarks>
+    internal Texture? Tinted(Color tint, bool gray, SKColorFilter? filter, SKSizeI? drawnAt = null)
     {
         var key = new Tint(tint.R, tint.G, tint.B, gray);
         foreach (var (known, copy) in tinted)
@@ -176,7 +183,7 @@ public sealed partial class Texture
             return null;
         if (!IsQuickToCopy(Width, Height))
         {
-            TintLater(key, filter);
+            TintLater(key, filter, drawnAt);
             return null;
         }
         return KeepTinted(key, MakeTinted(filter));

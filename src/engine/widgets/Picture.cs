@@ -63,7 +63,7 @@ public abstract class Picture : Graphic
             last = (texture.Number, tint);
             var (picture, arrivals) = (texture.Number, texture.Arrivals);
             var source = texture;
-            var paint = Brush.ForPicture(ref texture, tint, Material, keeps);
+            var paint = Brush.ForPicture(ref texture, tint, Material, keeps, stamp.FittingFor(canvas, box, Glides));
             copiesOf = (source, texture);
             if ((picture, arrivals, texture.Arrivals) is var seen && seen != copiesSeen)
             {

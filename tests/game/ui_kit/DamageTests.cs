@@ -273,6 +273,7 @@ public sealed class DamageTests : EngineTest
     }
 
     // The copies made on workers draw a few levels apart from the picture drawn meanwhile: each is drawn again, and no more.
+    // A tinted copy comes with its fitted copy, so the frames after the first may be all that they take.
     [Fact]
     public void A_copy_made_on_a_worker_redraws_the_pictures_that_show_it_and_not_the_window()
     {
@@ -291,17 +292,15 @@ public sealed class DamageTests : EngineTest
         using var check = new RedrawCheck();
         Step();
         check.Draw("first");
-        Step();
-        check.Draw("settled");
-        var settled = check.Frames;
+        var first = check.Frames;
         for (var frame = 0; frame < 2 * Time.FrameRate; frame++)
         {
             Step();
             if (check.IsDue)
                 check.Draw($"frame {frame}");
         }
-        Assert.InRange(check.Frames.Drawn - settled.Drawn, 1, 6);
-        Assert.Equal(check.Frames.Drawn - settled.Drawn, check.Frames.InPart - settled.InPart);
+        Assert.InRange(check.Frames.Drawn - first.Drawn, 1, 6);
+        Assert.Equal(check.Frames.Drawn - first.Drawn, check.Frames.InPart - first.InPart);
         Assert.InRange(check.LargestShare, 0.05, 0.4);
     }
 

@@ -427,6 +427,28 @@ public sealed class RendererTests : EngineTest
         Assert.Equal(held.Bytes, back.Bytes);
     }
 
+    // A greyed picture too large to tint within a frame is tinted on a worker, as a grid of gear not yet owned is when its
+    // page opens. The tinted copy comes with its copy at the size shown, so the frame that takes it draws what stays, and
+    // none after it has anything to paint: taken without, it was sampled there and painted once more when that came.
+    [Fact]
+    public void A_greyed_picture_tinted_on_a_worker_settles_in_the_frame_that_takes_its_copy()
+    {
+        var layers = GreyedPictures(1, 300, 200);
+        Box([Solid(Color.Gray).Sized(9000), .. layers]).Show();
+        using var painter = new BandPainter();
+        var painted = new List<int>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            painter.Paint(1280, 720);
+            if (painter.Damage.Rectangles.Count > 0)
+                painted.Add(frame);
+            Step();
+        }
+        Assert.Equal([0, 1], painted);
+        using var capture = SKBitmap.FromImage(Renderer.Capture().Image);
+        Assert.True(painter.Pixels.GetPixelSpan().SequenceEqual(capture.GetPixelSpan()));
+    }
+
     static readonly Color SeeThrough = new(0.4f, 0.9f, 0.6f, 0.8f);
 
     static Sprite Dot() => new(200, 200, (canvas, box) =>
