@@ -22,9 +22,11 @@ public sealed class Renderer
     // left out of the frame when that graphic hides it all again, for none of it would show. Under a quest list, the map
     // and the place behind it, which the map's blurred copy hides, cost two full layers of every frame that the list
     // scrolled or changed in.
+    // It is begun with the first graphic drawn before that one: a cover drawn first, as a backdrop is, records nothing apart.
     readonly SKPictureRecorder under = new();
     SKCanvas frameCanvas = null!;
-    SKCanvas drawingCanvas = null!;
+    SKCanvas? drawingUnder;
+    SKRect frameBounds;
     Graphic? lastCover;
     Graphic? cover;
     bool drawsUnder;
@@ -130,9 +132,9 @@ public sealed class Renderer
                     frameCanvas.DrawPicture(drawnApart);
                 }
                 else if (holds)
-                    drawingCanvas.DrawPicture(picture ??= DrawApart(graphic, drawing, tint));
+                    Drawing().DrawPicture(picture ??= DrawApart(graphic, drawing, tint));
                 else
-                    DrawClipped(drawingCanvas, graphic, drawing, tint);
+                    DrawClipped(Drawing(), graphic, drawing, tint);
                 if (HidesAll(graphic, masks))
                     cover = graphic;
                 var sampled = graphic.Samples ? SKRect.Intersect(visible, graphic.SampledBox ?? reach) : SKRect.Empty;
@@ -184,11 +186,20 @@ public sealed class Renderer
     {
         (lastCover, cover, frameCanvas, drawsUnder) = (cover, null, canvas, cover != null);
         viewportPixels = new(MathF.Floor(viewport.Left), MathF.Floor(viewport.Top), MathF.Ceiling(viewport.Right), MathF.Ceiling(viewport.Bottom));
-        drawingCanvas = canvas;
+        frameBounds = SKRect.Create(width, height);
+    }
+
+    // Where a window's frame draws a graphic: apart while it may lie under the last frame's cover, else on the frame.
+    SKCanvas Drawing()
+    {
         if (!drawsUnder)
-            return;
-        drawingCanvas = under.BeginRecording(SKRect.Create(width, height), useRTree: true);
-        drawingCanvas.ClipRect(viewport);
+            return frameCanvas;
+        if (drawingUnder == null)
+        {
+            drawingUnder = under.BeginRecording(frameBounds, useRTree: true);
+            drawingUnder.ClipRect(viewport);
+        }
+        return drawingUnder;
     }
 
     bool HidesAll(Graphic graphic, long masks) => masks == 0 && clips.Count == 0 && graphic.Covered.Contains(viewportPixels);
@@ -200,7 +211,9 @@ public sealed class Renderer
         if (!drawsUnder)
             return;
         drawsUnder = false;
-        drawingCanvas = frameCanvas;
+        if (drawingUnder == null)
+            return;
+        drawingUnder = null;
         using var drawn = under.EndRecording();
         if (!hidden)
             frameCanvas.DrawPicture(drawn);
