@@ -15,8 +15,25 @@ public sealed class BattleViewTutorialJourney : Journey
             if (!seen.Contains(step) && pictured.Contains(step))
                 Shoot($"{shots}_{(int)step}", 0.6f);
             seen.Add(step);
+            foreach (var circle in BattleTutorialView.Instance.Node.Children.Where(node => node.IsShown && node.TryGet<SkeletonPlayer>() != null))
+                AssertHandOnScreen(circle, step);
         });
         Assert.Subset(seen.ToHashSet(), pictured.ToHashSet());
+    }
+
+    /// <summary>The hand beside a circle stays on the screen, also by the attack button and the gauge in the bottom right corner.</summary>
+    static void AssertHandOnScreen(Node circle, BattleTutorialStatus step)
+    {
+        var data = circle.Get<SkeletonPlayer>().Data!;
+        var slot = data.Slots[data.FindSlot("finger")];
+        var bone = data.Bones[slot.Bone];
+        var box = slot.Attachments.Single(attachment => attachment.Name == slot.Shown).Picture.Box;
+        // The figure is drawn y down from the circle's pivot; the canvas is y up from its middle.
+        var corners = new[] { new Vector2(box.Left, box.Top), new Vector2(box.Right, box.Bottom) }
+            .Select(corner => circle.ToWorld(new(bone.X + corner.X, -(bone.Y + corner.Y))))
+            .Select(world => new Vector2(world.X + Canvas.Width / 2, Canvas.Height / 2 - world.Y)).ToList();
+        Assert.True(corners.All(corner => corner.X is >= 0 and <= Canvas.Width && corner.Y is >= 0 and <= Canvas.Height),
+            $"The hand of {circle.Name} at {step} reaches off the screen, to {corners[0]} and {corners[1]}.");
     }
 
     // Each battle follows the story before it, reported as played.

@@ -24,17 +24,30 @@ public static class TutorialArt
     /// <summary>The wheel of the four elements, with light and dark facing each other above it, drawn on its own plate.</summary>
     public static Sprite ElementChart => field ??= new(520, 640, PaintChart);
 
-    /// <summary>"in", "loop" and "out" of the ring that calls for a tap.</summary>
-    public static SkeletonData Circle => field ??= new SkeletonBuilder()
+    /// <summary>How far the hand reaches from the middle of its ring, across and down (or across and up, pointing from above).</summary>
+    public const float FingerReach = 130;
+
+    /// <summary>"in", "loop" and "out" of the ring that calls for a tap, with the hand below it on the right.</summary>
+    public static SkeletonData Circle => field ??= Ring(1);
+
+    /// <summary>The same ring with the hand above it on the left, pointing down: for a control by the bottom right corner.</summary>
+    public static SkeletonData CircleFromAbove => field ??= Ring(-1);
+
+    static SkeletonData Ring(float side) => new SkeletonBuilder()
         .Part("halo", Cutout.Paint(canvas => canvas.Glow(0, 0, 120, Palette.Amber.Faded(0.7f))), additive: true, alpha: 0.6f)
         .Part("ring", Cutout.Paint(canvas =>
         {
             canvas.Stroke(Shapes.Circle(0, 0, 84), new Ink(Palette.Amber.Faded(0.7f)).Blurred(6), 14);
             canvas.Stroke(Shapes.Circle(0, 0, 84), Palette.BrassLight, 6);
         }))
-        .Part("finger", Cutout.Paint(PaintFinger), 70, 70)
+        .Part("finger", Cutout.Paint(canvas =>
+        {
+            canvas.Scale(side);
+            PaintFinger(canvas);
+        }), 70 * side, 70 * side)
         .Animate("in", 0.3, keys => keys.Scale("ring", (0, 2.2), (0.3, 1, Ease.Out)).Fade("ring", (0, 0), (0.2, 1)).Fade("finger", (0, 0), (0.3, 1)))
-        .Animate("loop", 1, keys => keys.Scale("ring", keys.Wave(0.08, 1)).Fade("halo", keys.Wave(0.3, 0.6)).Move("finger", (0, 70, 70), (0.5, 56, 56), (1, 70, 70)))
+        .Animate("loop", 1, keys => keys.Scale("ring", keys.Wave(0.08, 1)).Fade("halo", keys.Wave(0.3, 0.6))
+            .Move("finger", (0, 70 * side, 70 * side), (0.5, 56 * side, 56 * side), (1, 70 * side, 70 * side)))
         .Animate("out", 0.25, keys => keys.Scale("ring", (0, 1), (0.25, 1.6, Ease.In)).Fade("ring", (0, 1), (0.25, 0)).Fade("finger", (0, 1), (0.15, 0)))
         .Build();
 

@@ -44,10 +44,22 @@ public sealed partial class BattleTutorialView
         .With(new SkeletonPlayer { Data = TutorialArt.Circle, Unscaled = true })
         .Tappable(OnNext, showsTouch: false).Hidden();
 
-    /// <summary>Puts a circle over the control that it points at.</summary>
+    /// <summary>
+    /// Puts a circle over the control that it points at. Its hand reaches down to the right, and where that would leave the
+    /// screen (the attack button and the gauge by the bottom right corner) it points from above on the left instead.
+    /// </summary>
     static void Over(Node circle, Node? target)
     {
-        if (target != null)
-            circle.WorldPosition = target.WorldCenter;
+        if (target == null)
+            return;
+        var middle = target.WorldCenter;
+        circle.WorldPosition = middle;
+        // The canvas is y up from its middle.
+        var reach = TutorialArt.FingerReach * circle.Scale.X;
+        var fits = middle.X + reach <= Canvas.Width / 2 && middle.Y - reach >= -Canvas.Height / 2;
+        var data = fits ? TutorialArt.Circle : TutorialArt.CircleFromAbove;
+        var skeleton = circle.Get<SkeletonPlayer>();
+        if (skeleton.Data != data)
+            skeleton.Data = data;
     }
 }
