@@ -152,14 +152,30 @@ public sealed partial class BattleHud : Component
             panel.ActiveSkillUnset();
     }
 
-    /// <summary>A reserve's panel takes the column of the unit that it replaces.</summary>
+    /// <summary>
+    /// A reserve's panel rises from the reserves' row into the column of the unit that it replaces, while the fallen unit's
+    /// panel sinks out of that column into the row below.
+    /// </summary>
     static void SwapPanels(BattleUnit fallen, BattleUnit reserve)
     {
         if (PanelOf(fallen) is not { } down || PanelOf(reserve) is not { } up)
             return;
-        var (fallenPlace, reservePlace) = (down.Node.Position, up.Node.Position);
-        Place(down, reservePlace);
-        Place(up, fallenPlace);
+        var column = down.Node.Position;
+        var below = column - new Vector2(0, ReserveRowDrop);
+        Slide(down, column, below);
+        Slide(up, below, column);
+    }
+
+    /// <summary>How far the reserves' row lies under the fighting units' row.</summary>
+    static readonly float ReserveRowDrop = BattleConstants.UnitPanelPositionList[0].Y - BattleConstants.UnitPanelPositionList[^1].Y;
+
+    static void Slide(BattleUnitPanel panel, Vector2 from, Vector2 to)
+    {
+        var slide = panel.Node.GetOrAdd<PositionTween>();
+        slide.Duration = PanelSlide;
+        slide.Finished.Replace(() => Place(panel, to));
+        panel.Node.SetActive(true);
+        slide.Restart(from, to);
     }
 
     /// <summary>
@@ -170,6 +186,7 @@ public sealed partial class BattleHud : Component
 
     static void Place(BattleUnitPanel panel, Vector2 place)
     {
+        panel.Node.TryGet<PositionTween>()?.Stop();
         panel.Node.Position = place;
         panel.Node.SetActive(InSight(place));
     }

@@ -73,6 +73,27 @@ public sealed class BattleSceneTests : SceneTest
         Assert.Equal([0, 1, 2, 3], panels.Index().Where(slot => inSight.Contains(slot.Item)).Select(slot => slot.Index));
     }
 
+    // The reserve's panel rises into the fallen unit's column while the fallen unit's panel sinks out of it, both in sight
+    // on the way, and only the reserve's stays in sight.
+    [Fact]
+    public void A_reserve_panel_slides_into_the_column_of_the_unit_that_it_replaces()
+    {
+        OpenBattle();
+        var units = BattleView.Instance.Units.ToList();
+        var panels = Commands.UnitPanelGroup.Below<BattleUnitPanel>(includeHidden: true).ToList();
+        var (fallen, reserve) = (panels[1].Node, panels[4].Node);
+        var column = fallen.Position;
+        var row = BattleConstants.UnitPanelPositionList[4].Y;
+        BattleView.Instance.ChangeParty(units[1], units[4]);
+        StepSeconds(0.15f);
+        Assert.True(fallen.IsShown && reserve.IsShown, "Both panels are in sight as they pass each other.");
+        Assert.Equal([column.X, column.X], new[] { fallen.Position.X, reserve.Position.X });
+        Assert.All(new[] { fallen.Position.Y, reserve.Position.Y }, y => Assert.InRange(y, row + 1, column.Y - 1));
+        StepSeconds(0.5f);
+        Assert.Equal((column, true), (reserve.Position, reserve.IsShown));
+        Assert.Equal((new Vector2(column.X, row), false), (fallen.Position, fallen.IsShown));
+    }
+
     // Two hits of one size, each in two numbers, on one unit: its four numbers show at once, and none is drawn over another.
     [Fact]
     public void Equal_hits_show_their_numbers_apart()
