@@ -60,5 +60,8 @@ public sealed class BattleLookJourney : Journey
         Assert.Equal(lastWave, BattleView.Instance._battleStep);
         Assert.True(Sees(caption) && !Sees(caption == BattleView.BossWarning ? BattleView.LastWaveCaption : BattleView.BossWarning));
         Shoot($"battle/appearance_{quest}", 0.5f);
+        // The wave's banner and its start text come in sight, not behind the enemy's picture.
+        StepUntil(() => BattleView.Instance._StartText.IsShown, 10);
+        Assert.False(BattleView.Instance._BossAppear is { IsShown: true }, "The wave's banner plays behind the appearance.");
     }
 }

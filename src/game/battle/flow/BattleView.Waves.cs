@@ -121,6 +121,9 @@ public sealed partial class BattleView
 
     void NextWavePlate()
     {
+        // The last wave's appearance gives way to its banner, which would otherwise play out hidden behind the enemy's picture.
+        if (_BossAppear is { IsActive: true })
+            BossAppearFinish();
         ShowWavePlate();
         _WaveGroup.Get<AlphaTween>()!.Restart();
         SetWave();
