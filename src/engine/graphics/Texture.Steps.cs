@@ -40,10 +40,7 @@ public sealed partial class Texture
     /// </summary>
     internal SKImage? Stepped(float scale)
     {
-        if ((long)Width * Height < LeastSteppedPixels || !(scale < 1))
-            return null;
-        var step = (int)MathF.Floor(-StepsPerOctave * MathF.Log2(scale));
-        if (step < 1)
+        if (StepOf(scale) is not { } step)
             return null;
         if (step != lastStep)
             (stepWay, lastStep) = (lastStep < 0 ? 0 : Math.Sign(step - lastStep), step);
@@ -59,6 +56,32 @@ public sealed partial class Texture
         }
         StepLater(step);
         return null;
+    }
+
+    /// <summary>
+    /// Makes ahead the copy that <see cref="Stepped"/> will ask for when the picture is drawn at <paramref name="scale"/> a
+    /// moment later, before it is drawn so. In the next frame, the very step; further ahead, only one copy before the picture
+    /// is first drawn, and after that only the next step on the way: copies made far ahead would push out of memory the one
+    /// that is drawn now.
+    /// </summary>
+    /// <param name="soon">Whether it is drawn so in the next frame.</param>
+    internal void StepAhead(float scale, bool soon)
+    {
+        if (StepOf(scale) is not { } step)
+            return;
+        if (soon || lastStep < 0 && steps.Length == 0 && stepping == null)
+            StepLater(step);
+        else if (lastStep >= 0 && step != lastStep)
+            StepLater(lastStep + Math.Sign(step - lastStep));
+    }
+
+    // Null for a picture that is small, or drawn at full size or larger.
+    int? StepOf(float scale)
+    {
+        if ((long)Width * Height < LeastSteppedPixels || !(scale < 1))
+            return null;
+        var step = (int)MathF.Floor(-StepsPerOctave * MathF.Log2(scale));
+        return step < 1 ? null : step;
     }
 
     static float ScaleOfStep(int step) => MathF.Pow(2, -(float)step / StepsPerOctave);

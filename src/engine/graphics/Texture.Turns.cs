@@ -16,6 +16,9 @@ public sealed partial class Texture
     // The point that a copy turns about lies on a grid of quarter pixels.
     const float PivotSteps = 4;
 
+    // A turned copy's scale, in pixels to a unit, is rounded to so many steps in one.
+    const float ScaleGrid = 4096;
+
     // A smaller turned picture costs too little to sample to be worth a copy, and a far larger one too much memory.
     const long LeastTurnedPixels = 128 * 128;
     const long MostTurnedPixels = 1024 * 1024;
@@ -106,11 +109,32 @@ public sealed partial class Texture
         return turns[near].Image;
     }
 
+    /// <summary>
+    /// Makes ahead the copy that <see cref="Turned"/> will ask for first, when the picture is drawn turned so a moment later
+    /// and has not been drawn turned yet: once it turns in sight, its own way makes the next angles. One copy at a time, for
+    /// a picture that also zooms would ask for another in each frame.
+    /// </summary>
+    internal void TurnAhead(SKMatrix matrix, SKRect box, SKPoint pivot, bool antialias)
+    {
+        if (lastTurn.Steps != 0 || turning is { Count: > 0 } || TurnOf(matrix, box, pivot, antialias) is not { } turn)
+            return;
+        foreach (var known in turns)
+        {
+            if (known.Image != null)
+                return;
+        }
+        TurnLater(turn);
+    }
+
     static Turn? TurnOf(SKMatrix matrix, SKRect box, SKPoint pivot, bool antialias)
     {
         if (matrix is not { Persp0: 0, Persp1: 0 } || matrix.SkewX == 0 && matrix.SkewY == 0)
             return null;
-        var scale = MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY);
+
+        // The length of a turned axis comes out a bit apart from one angle to the next, and a turn of another scale makes
+        // copies of its own: kept to a grid, a gear that turns finds the copies made for it, and lands within a tenth of a
+        // pixel of where its own scale would put it.
+        var scale = MathF.Round(ScaleGrid * MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY)) / ScaleGrid;
         var (across, down) = (MathF.Max(pivot.X - box.Left, box.Right - pivot.X), MathF.Max(pivot.Y - box.Top, box.Bottom - pivot.Y));
         var corner = scale * MathF.Sqrt(across * across + down * down);
         var area = scale * scale * box.Width * box.Height;

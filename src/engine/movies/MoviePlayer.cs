@@ -6,6 +6,10 @@ namespace Brevane.Engine;
 /// </summary>
 public sealed class MoviePlayer : Graphic
 {
+    // How far ahead of the frame the copies of its pieces are asked for: long enough for a worker to make a window's
+    // copy of a picture on a busy machine.
+    const float Lead = 0.5f;
+
     Movie? movie;
     SkeletonPose? pose;
     object? loading;
@@ -129,7 +133,23 @@ public sealed class MoviePlayer : Graphic
         // capture would.
         var moves = QuickWhilePlaying && Status == MovieStatus.Playing && !Paused && Renderer.DrawsForWindow;
         pose.Draw(canvas, new(Material, moves: moves), tint);
+        if (moves)
+        {
+            // The copies of a piece that comes into sight a little later are made meanwhile, as are those of the step that
+            // a zoom comes to next: drawn sampled until they came, the first frames of a shot cost two or three times the rest.
+            // Those of the next frame are asked for too, for where a piece is half a second ahead tells its first step only
+            // roughly.
+            AskAhead(canvas, tint, Lead, soon: false);
+            AskAhead(canvas, tint, Time.UnscaledDelta, soon: true);
+        }
         canvas.Restore();
+    }
+
+    void AskAhead(SKCanvas canvas, Color tint, float ahead, bool soon)
+    {
+        var (duration, position) = (movie!.Animation.Duration, Position + ahead);
+        pose!.Show(movie.Animation, Loop ? position % duration : MathF.Min(position, duration));
+        pose.Prepare(canvas, new(Material, moves: true), tint, soon);
     }
 
     void Take(Movie? loaded)

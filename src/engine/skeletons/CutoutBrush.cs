@@ -42,7 +42,7 @@ readonly struct CutoutBrush(Material? screen, Graphic? drawer = null, bool moves
         }
         var texture = light ?? cutout.Texture;
         var scale = Stamp.ScaleOf(canvas.TotalMatrix) * cutout.Width / texture.Width;
-        var (matrix, about) = (canvas.TotalMatrix, pivot ?? new(cutout.Box.MidX, cutout.Box.MidY));
+        var (matrix, about) = (canvas.TotalMatrix, PivotOf(cutout, pivot));
         if (moves && IsEvenlyUpright(matrix) && texture.Stepped(scale) is { } copy)
             canvas.DrawImage(copy, cutout.Box, SKSamplingOptions.Default, paint);
         else if (moves && TurnedCopy.IsCopyable(paint) && texture.Turned(matrix, cutout.Box, new(about.X, about.Y), paint.IsAntialias, out var at) is { } turned)
@@ -54,6 +54,30 @@ readonly struct CutoutBrush(Material? screen, Graphic? drawer = null, bool moves
             texture.DrawSampled(canvas, cutout.Box, scale, paint);
         canvas.Restore();
     }
+
+    /// <summary>
+    /// Asks for the copy that <see cref="Draw"/> would take for the cutout placed so, without drawing: a playing film tells
+    /// where its pieces will be a moment later, so that a piece that comes into sight, or that zooms on to a new step, finds
+    /// its copy made. A piece that would not show, or that is sampled, asks for nothing.
+    /// </summary>
+    /// <param name="soon">Whether it is placed as in the next frame, rather than further ahead.</param>
+    public void Prepare(SKCanvas canvas, Cutout cutout, in Matrix3x2 place, Color color, bool additive, Vector2? pivot, bool soon)
+    {
+        if (color.A < Invisible || !moves || screen == null)
+            return;
+        additive |= screen.IsAdditive;
+        var isTinted = color is not { R: 1, G: 1, B: 1 };
+        var light = additive && !isTinted && !screen.IsGray ? cutout.Texture.AsLight : null;
+        var texture = light ?? cutout.Texture;
+        var matrix = canvas.TotalMatrix.PreConcat(new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1));
+        var (about, paint) = (PivotOf(cutout, pivot), Brush.ForPicture(color, screen));
+        if (IsEvenlyUpright(matrix))
+            texture.StepAhead(Stamp.ScaleOf(matrix) * cutout.Width / texture.Width, soon);
+        else if (TurnedCopy.IsCopyable(paint))
+            texture.TurnAhead(matrix, cutout.Box, new(about.X, about.Y), paint.IsAntialias);
+    }
+
+    static Vector2 PivotOf(Cutout cutout, Vector2? pivot) => pivot ?? new(cutout.Box.MidX, cutout.Box.MidY);
 
     static bool IsEvenlyUpright(SKMatrix matrix) => matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp0: 0, Persp1: 0 }
         && MathF.Max(matrix.ScaleX, matrix.ScaleY) <= MostStretch * MathF.Min(matrix.ScaleX, matrix.ScaleY);

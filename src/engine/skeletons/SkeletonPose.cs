@@ -67,6 +67,20 @@ public sealed class SkeletonPose
         }
     }
 
+    /// <summary>Asks for the copies that drawing the pose with <paramref name="brush"/> would take, drawing nothing.</summary>
+    /// <param name="soon">Whether the pose is that of the next frame, rather than one further ahead.</param>
+    internal void Prepare(SKCanvas canvas, CutoutBrush brush, Color tint, bool soon)
+    {
+        PlaceBones();
+        for (var i = 0; i < slots.Length; i++)
+        {
+            var slot = data.Slots[i];
+            var (matrix, opacity) = placed[slot.Bone];
+            if (Picture(slot, slots[i].Shown) is { } picture)
+                brush.Prepare(canvas, picture, matrix, slots[i].Color * tint.WithAlpha(tint.A * opacity), slot.Additive, BoneAt(slot.Bone), soon);
+        }
+    }
+
     // Where a bone turns its slots about, in their own units.
     Vector2 BoneAt(int bone) => new(data.Bones[bone].X, data.Bones[bone].Y);
 

@@ -114,10 +114,53 @@ public class MoviePlayerTests : EngineTest
         }
         Assert.True(copied);
 
+        // As the window does, the frame after the pause is drawn only if something asks for it.
         film.Paused = true;
         Step();
+        Assert.True(Game.NeedsDrawing || painter.Damage.IsSettling);
         painter.Paint(640, 360);
         Assert.InRange(GapsToCapture(painter).Max(), 0, 2);
+        using var whole = new BandPainter();
+        whole.Paint(640, 360);
+        Assert.Equal(whole.Pixels.Bytes, painter.Pixels.Bytes);
+    }
+
+    // A piece that comes into sight, and a gear that turns on, find their copies made ahead: the frames that sampled them
+    // while those were made cost two or three times the rest of a shot.
+    [Theory]
+    [InlineData("zoom")]
+    [InlineData("turn")]
+    public void A_piece_that_comes_into_sight_in_a_playing_film_draws_from_copies_from_its_first_frame_on(string moving)
+    {
+        var shows = (Keyframe[])[(1.0, 0.0), (1.01, 1.0)];
+        var path = moving == "zoom" ? ZoomingFilm(shows) : TurningFilm(shows);
+
+        // A copy's pixels then never fall where sampling puts them, even where the turn comes to an angle of its ladder.
+        var off = new Node { Position = new(0.3f, 0.3f) };
+        var film = off.Sized(675).Show().Add(new MoviePlayer { QuickWhilePlaying = true, Path = path });
+        film.Play();
+        using var painter = new BandPainter();
+        while (film.Position < 1.01f)
+        {
+            Step();
+            painter.Paint(640, 360);
+        }
+        for (var frame = 0; frame < 2 * Time.FrameRate; frame++)
+        {
+            Assert.True(GapsToSampled(painter, film).Max() > 2, $"sampled in frame {frame} after it came into sight");
+            Step();
+            painter.Paint(640, 360);
+        }
+    }
+
+    // How far the window's frame lies from the same frame drawn whole in the window with the film sampled, as a pause draws it.
+    static int[] GapsToSampled(BandPainter painter, MoviePlayer film)
+    {
+        using var sampled = new BandPainter();
+        film.Paused = true;
+        sampled.Paint(640, 360);
+        film.Paused = false;
+        return [.. sampled.Pixels.Bytes.Zip(painter.Pixels.Bytes, (a, b) => Math.Abs(a - b))];
     }
 
     static int[] GapsToCapture(BandPainter painter)
@@ -127,15 +170,16 @@ public class MoviePlayerTests : EngineTest
     }
 
     /// <summary>A picture of 600 texels a side, chequered in squares of 100, that fills a frame of 100 by 100, and zooms in.</summary>
-    string ZoomingFilm() => ChequerFilm("zoom", SKRect.Create(-50, -50, 100, 100), keys => keys.Scale("view", (0, 1), (10, 1.2, Ease.Linear)));
+    string ZoomingFilm(Keyframe[]? shows = null) => ChequerFilm("zoom", SKRect.Create(-50, -50, 100, 100), shows, keys => keys.Scale("view", (0, 1), (10, 1.2, Ease.Linear)));
 
     /// <summary>
     /// The chequer in a box of 60 by 60 beside the middle of the frame, turning about that middle as a gear's tooth would: a
     /// copy turned about the middle of its own box would land in the wrong place.
     /// </summary>
-    string TurningFilm() => ChequerFilm("turn", SKRect.Create(-20, -30, 60, 60), keys => keys.Turn("view", (0, 0), (10, 40, Ease.Linear)));
+    string TurningFilm(Keyframe[]? shows = null) => ChequerFilm("turn", SKRect.Create(-20, -30, 60, 60), shows, keys => keys.Turn("view", (0, 0), (10, 40, Ease.Linear)));
 
-    string ChequerFilm(string name, SKRect box, Action<AnimationBuilder> keys)
+    /// <param name="shows">How the piece fades, when it does not show all along.</param>
+    string ChequerFilm(string name, SKRect box, Keyframe[]? shows, Action<AnimationBuilder> keys)
     {
         var chequer = Texture.Paint(600, 600, canvas =>
         {
@@ -146,7 +190,12 @@ public class MoviePlayerTests : EngineTest
                 canvas.DrawRect(cell % 6 * 100, cell / 6 * 100, 100, 100, paint);
             }
         });
-        var layers = new SkeletonBuilder().Part("view", new Cutout(chequer, box)).Animate("film", 10, keys);
+        var layers = new SkeletonBuilder().Part("view", new Cutout(chequer, box)).Animate("film", 10, all =>
+        {
+            keys(all);
+            if (shows != null)
+                all.Fade("view", shows);
+        });
         var path = Path.Combine(Folder.Path, name + ".usm");
         File.WriteAllBytes(path, new Movie(100, 100, layers.Build()).Encode());
         return path;
