@@ -10,8 +10,15 @@ public abstract class Control : Component, IPressHandler, IHoverHandler
     static readonly Color PressTint = new(0.82f, 0.82f, 0.86f);
     static readonly Color DimTint = new(0.46f, 0.48f, 0.56f);
 
+    // Inside something that a drag moves, as a row of a list, a press may be the start of a drag: the control dips only
+    // once the pointer has held on it this long, and a drag begun sooner leaves it as it was. A row that dipped under the
+    // finger that began a drag was drawn shrunk and darkened, each picture of it sampled through a filter, in the frame
+    // the drag began and again in the one after.
+    const float DragDelay = 0.1f;
+
     bool hovered;
     bool pressed;
+    IDisposable? pressing;
 
     public bool Interactable
     {
@@ -45,15 +52,46 @@ public abstract class Control : Component, IPressHandler, IHoverHandler
 
     protected virtual float PressedScale => 0.96f;
 
-    public virtual void OnPress(Pointer pointer) => Touch(hovered, true);
+    public virtual void OnPress(Pointer pointer)
+    {
+        if (pointer.Dragged is { } dragged && dragged != Node && ShowsTouch)
+        {
+            EndDelay();
+            pressing = After(DragDelay, ShowPress, unscaled: true);
+        }
+        else
+        {
+            Touch(hovered, true);
+        }
+    }
 
-    public virtual void OnRelease(Pointer pointer) => Touch(hovered, false);
+    public virtual void OnRelease(Pointer pointer)
+    {
+        EndDelay();
+        Touch(hovered, false);
+    }
 
     public void OnHover(bool inside) => Touch(inside, pressed);
 
     protected override void OnEnable() => ShowState();
 
-    protected override void OnDisable() => Touch(false, false);
+    protected override void OnDisable()
+    {
+        EndDelay();
+        Touch(false, false);
+    }
+
+    void EndDelay()
+    {
+        pressing?.Dispose();
+        pressing = null;
+    }
+
+    void ShowPress()
+    {
+        pressing = null;
+        Touch(hovered, true);
+    }
 
     void Touch(bool isHovered, bool isPressed)
     {

@@ -57,6 +57,56 @@ public sealed class ScrollViewTests : EngineTest
         Assert.Equal(1100, view.Offset);
     }
 
+    // A press on a row of a list may begin a drag: the row dips once the pointer holds on it, and neither a drag begun
+    // sooner nor a quick tap makes it dip. A control outside a list dips at once.
+    [Fact]
+    public void A_row_dips_only_under_a_press_that_holds_and_a_control_outside_a_list_at_once()
+    {
+        var clicks = 0;
+        var row = Gap(400).OnTap(() => clicks++);
+        view.Content.AddChild(row).SiblingIndex = 0;
+        var dipped = false;
+        void Frame()
+        {
+            Step();
+            dipped |= row.DrawnScale != 1;
+        }
+
+        Step();
+        Pointers.Press(default);
+        Frame();
+        Pointers.Release(default);
+        Frame();
+        Assert.Equal((false, 1), (dipped, clicks));
+
+        Pointers.Press(default);
+        Frame();
+        for (var step = 1; step <= 5; step++)
+        {
+            Pointers.Move(new(0, 30 * step));
+            Frame();
+        }
+        Pointers.Release(new(0, 150));
+        Frame();
+        Assert.Equal((false, 1), (dipped, clicks));
+        Assert.NotEqual(0, view.Offset);
+
+        view.ScrollToStart();
+        Pointers.Press(default);
+        StepSeconds(0.05f);
+        Assert.Equal(1, row.DrawnScale);
+        StepSeconds(0.1f);
+        Assert.True(row.DrawnScale < 1);
+        Pointers.Release(default);
+        Step();
+        Assert.Equal((1f, 2), (row.DrawnScale, clicks));
+
+        var alone = new Node("Alone").Sized(100).OnTap(() => { }).At(700, 0).Show();
+        Pointers.Press(new(700, 0));
+        Step();
+        Assert.True(alone.DrawnScale < 1);
+    }
+
     void Drag(float distance)
     {
         Pointers.Press(default);
