@@ -9,6 +9,10 @@ public sealed class Brush
 
     readonly SKPaint paint = new();
     readonly Dictionary<(Color Tint, bool Gray), SKColorFilter> filters = [];
+
+    // Each plain tint's filter with the filter that multiplies premultiplied colours by the tint's bytes, which comes out
+    // within a level of it: on the CPU a picture sampled through it costs less than through a colour matrix.
+    readonly Dictionary<SKColorFilter, SKColorFilter> quickTints = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<float, SKImageFilter> blurs = [];
 
     // The radii of the blurs drawn in the frame being drawn and in the one before it.
@@ -56,6 +60,14 @@ public sealed class Brush
         image = copy;
         return brush.Prepare(Color.White.WithAlpha(tint.A), material);
     }
+
+    /// <summary>
+    /// For a picture that a window's frame draws sampled and draws again once it settles, as when a pressed card dips: the
+    /// quicker filter that tints as <paramref name="filter"/> does within a level, when that filter is a plain tint that
+    /// darkens; otherwise the filter itself.
+    /// </summary>
+    internal static SKColorFilter? Quicker(SKColorFilter? filter) =>
+        filter != null && Runtime.Get<Brush>().quickTints.TryGetValue(filter, out var quick) ? quick : filter;
 
     static bool IsFiltered(Color tint, Material material) => material.IsGray || tint is not { R: 1, G: 1, B: 1 };
 
@@ -106,12 +118,19 @@ public sealed class Brush
         if (filters.TryGetValue((tint, gray), out var known))
             return known;
         if (filters.Count >= KeptFilters)
+        {
             filters.Clear();
+            quickTints.Clear();
+        }
         var luminance = new Vector3(0.3f, 0.59f, 0.11f);
         var red = (gray ? luminance : Vector3.UnitX) * tint.R;
         var green = (gray ? luminance : Vector3.UnitY) * tint.G;
         var blue = (gray ? luminance : Vector3.UnitZ) * tint.B;
-        return filters[(tint, gray)] = SKColorFilter.CreateColorMatrix(
+        var filter = filters[(tint, gray)] = SKColorFilter.CreateColorMatrix(
             [red.X, red.Y, red.Z, 0, 0, green.X, green.Y, green.Z, 0, 0, blue.X, blue.Y, blue.Z, 0, 0, 0, 0, 0, 1, 0]);
+        // A colour's bytes hold no brightening.
+        if (!gray && tint is { R: <= 1, G: <= 1, B: <= 1 })
+            quickTints[filter] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        return filter;
     }
 }

@@ -98,6 +98,8 @@ struct Stamp
         }
         turned = null;
         IsSettled = glides || holdsSize;
+        if (!IsSettled)
+            QuickenTint(paint);
         return matrix.MapRect(texture.DrawSampled(canvas, box, scale, paint));
     }
 
@@ -136,8 +138,18 @@ struct Stamp
         var target = SKRect.Create(MathF.Floor(pixels.Left + 0.501f), MathF.Floor(pixels.Top + 0.501f), size.Width, size.Height);
         if (!Renderer.DrawsForWindow)
             paint.ColorFilter ??= Unchanged;
+        QuickenTint(paint);
         canvas.DrawImage(source, target, Brush.Linear, paint);
         return target;
+    }
+
+    // A window's frame that samples a picture which is drawn again once it settles tints it the quicker way, within a
+    // level: the party's pressed card, its pictures sampled at their dipped size through the press's tint, took 5.7-6.7 ms
+    // of one thread to play in the frame of the press, and 4.0-4.2 so. The frame that settles tints as a capture does.
+    static void QuickenTint(SKPaint paint)
+    {
+        if (Renderer.DrawsForWindow)
+            paint.ColorFilter = Brush.Quicker(paint.ColorFilter);
     }
 
     // An opaque picture drawn over what is under it leaves the same pixels as one copied onto it, which Skia does as a

@@ -449,6 +449,53 @@ public sealed class RendererTests : EngineTest
         Assert.True(painter.Pixels.GetPixelSpan().SequenceEqual(capture.GetPixelSpan()));
     }
 
+    // A window's frame that samples a tinted picture while its size changes, as a pressed card's does, tints it the quicker
+    // way, which cannot brighten; once the picture holds still, the frame must draw as its capture does, to the pixel.
+    [Fact]
+    public void A_tinted_picture_that_dips_is_tinted_at_once_and_settles_on_its_capture()
+    {
+        var picture = Texture.Paint(400, 270, canvas =>
+        {
+            using var paint = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, 0), new(400, 270), [SKColors.Firebrick, SKColors.SteelBlue.WithAlpha(140)], SKShaderTileMode.Clamp), IsAntialias = true };
+            canvas.DrawOval(200, 135, 190, 130, paint);
+        });
+        var card = Photo(300, 200).Do(node => node.Get<RawImage>().Texture = picture);
+        Box(Solid(Color.Gray).Sized(9000), card).Show();
+        using var painter = new BandPainter();
+        SKColor Middle()
+        {
+            painter.Paint(640, 360);
+            return painter.Pixels.GetPixel(320, 180);
+        }
+        void Settles(string what)
+        {
+            for (var frame = 0; frame < 4; frame++)
+            {
+                Step();
+                Middle();
+            }
+            using var capture = SKBitmap.FromImage(Renderer.Capture(640, 360).Image);
+            Assert.True(painter.Pixels.GetPixelSpan().SequenceEqual(capture.GetPixelSpan()), what);
+        }
+        Settles("shown");
+        var plain = painter.Pixels.GetPixel(320, 180);
+        (string What, float Scale, Color Tint)[] presses =
+        [
+            ("darkened", 0.96f, new(0.82f, 0.82f, 0.86f)),
+            ("let go", 1, Color.White),
+            ("brightened", 0.96f, new(1.14f, 1.14f, 1.14f)),
+        ];
+        foreach (var (what, scale, tint) in presses)
+        {
+            (card.DrawnScale, card.Tint) = (scale, tint);
+            Step();
+            var dipped = Middle();
+            if (tint.R != 1)
+                Assert.True(Math.Sign(tint.R - 1) == Math.Sign(dipped.Red - plain.Red), $"{what}: {plain} to {dipped}");
+            Settles(what);
+        }
+    }
+
     static readonly Color SeeThrough = new(0.4f, 0.9f, 0.6f, 0.8f);
 
     static Sprite Dot() => new(200, 200, (canvas, box) =>
