@@ -196,6 +196,16 @@ public sealed class Damage
         return picture;
     }
 
+    /// <summary>The graphic that the frame took in last.</summary>
+    internal Graphic Latest => shown[^1];
+
+    /// <summary>Whether the frame has taken in a graphic.</summary>
+    internal bool IsShown(Graphic graphic)
+    {
+        ref var last = ref CollectionsMarshal.GetValueRefOrNullRef(drawn, graphic);
+        return !Unsafe.IsNullRef(ref last) && IsShownNow(graphic, last);
+    }
+
     void AddParts(in Parts parts, int at)
     {
         if (!parts.Hidden.IsEmpty)

@@ -10,6 +10,10 @@ public sealed class Renderer
     // draw it once or twice.
     const int StillBeforePicture = 8;
 
+    // For how many frames a part must have been taken in again, by itself or with a part above it, before its graphics'
+    // pictures go into the frame as one picture.
+    const int RepeatsBeforeTogether = 8;
+
     readonly Queue<(Node Node, Matrix3x2 ParentToPixels, Color Tint)> overlays = [];
 
     // In a window's frame a graphic that holds still is drawn into a picture of its own, which the frames after draw again
@@ -46,6 +50,11 @@ public sealed class Renderer
     Damage? walkedWith;
     int arrivalsSeen;
     bool repeats;
+
+    // Each frame draws a picture for every graphic that it takes in again, and recording so many cost more than the walk
+    // that they spare. A part that has been taken in again for some frames draws them as one picture, which lives while
+    // its graphics show as they did: it holds their pictures alive, which the damage lets go of once they change or go.
+    readonly List<Walk> together = [];
 
     /// <summary>Pixels to a canvas unit in the frame that is being drawn.</summary>
     public static float Density => Runtime.Get<Renderer>().density;
@@ -89,7 +98,10 @@ public sealed class Renderer
                 renderer.DrawNode(canvas, next.Node, next.ParentToPixels, next.Tint, viewport, viewport, masks: 0, cut: false, above: null);
         }
         if (damage != null)
+        {
             renderer.LayUnder(hidden: false);
+            renderer.LetGoTogether();
+        }
         canvas.RestoreToCount(saved);
         damage?.End();
         renderer.damage = null;
@@ -236,8 +248,41 @@ public sealed class Renderer
     {
         var count = walk.Count;
         walk.Repeat(walks, damage!.ShownCount, above);
-        for (var i = first; i < first + count; i++)
-            Drawing().DrawPicture(damage.Repeat(i));
+        if (walk.Together is { } drawn)
+        {
+            for (var i = first; i < first + count; i++)
+                damage.Repeat(i);
+            Drawing().DrawPicture(drawn);
+        }
+        else if (count > 1 && walks - walk.Walked >= RepeatsBeforeTogether)
+        {
+            var canvas = apart.BeginRecording(viewport, useRTree: true);
+            for (var i = first; i < first + count; i++)
+                canvas.DrawPicture(damage.Repeat(i));
+            walk.HoldTogether(apart.EndRecording(), damage.Latest);
+            together.Add(walk);
+            Drawing().DrawPicture(walk.Together!);
+        }
+        else
+        {
+            for (var i = first; i < first + count; i++)
+                Drawing().DrawPicture(damage.Repeat(i));
+        }
+    }
+
+    // Lets go of the pictures of parts that this frame walked through again or did not show.
+    void LetGoTogether()
+    {
+        var kept = 0;
+        for (var i = 0; i < together.Count; i++)
+        {
+            var walk = together[i];
+            if (walk.Last is { } last && damage!.IsShown(last))
+                together[kept++] = walk;
+            else
+                walk.LetGo();
+        }
+        together.RemoveRange(kept, together.Count - kept);
     }
 
     void BeginFrame(SKCanvas canvas, int width, int height)
@@ -344,6 +389,15 @@ public sealed class Renderer
         int number;
         int walked;
 
+        /// <summary>The pictures of the graphics below as one, once the part has been taken in again for some frames.</summary>
+        public SKPicture? Together { get; private set; }
+
+        /// <summary>The last graphic below, while the pictures are held as one: the part shows as it did while it shows.</summary>
+        public Graphic? Last { get; private set; }
+
+        /// <inheritdoc cref="walked"/>
+        public int Walked => walked;
+
         // Whether the graphics below were in the frame before this one just as that walk took them in, and where they began
         // there; and which frame went through here before this one, for the nodes below.
         bool wasLast;
@@ -381,6 +435,7 @@ public sealed class Renderer
         {
             walkedBefore = walked;
             (this.number, walked, Count, repeatable) = (number, number, 0, false);
+            LetGo();
             Place(first, above);
             (this.toPixels, this.size, this.tint, this.visible, this.open, this.masks, this.cut) = (toPixels, size, tint, visible, open, masks, cut);
         }
@@ -391,6 +446,14 @@ public sealed class Renderer
         {
             this.number = number;
             Place(first, above);
+        }
+
+        public void HoldTogether(SKPicture drawn, Graphic last) => (Together, Last) = (drawn, last);
+
+        public void LetGo()
+        {
+            Together?.Dispose();
+            (Together, Last) = (null, null);
         }
 
         public bool Holds(in Matrix3x2 toPixels, Vector2 size, Color tint, SKRect visible, SKRect open, long masks, bool cut) =>

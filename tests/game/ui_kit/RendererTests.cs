@@ -95,16 +95,16 @@ public sealed class RendererTests : EngineTest
         EachFrameDrawsAsItsCapture(painter, changes);
     }
 
-    // Parts that hold still are taken in again from the frame before while a small square beside them changes each frame,
-    // whatever happens meanwhile to one of them, around it, before it in the order or above it. A capture is drawn only
-    // once the window has drawn some frames after the change, for the window's frame after a capture walks everything.
+    // Parts that hold still are taken in again from the frame before while a faint square over one of them changes each
+    // frame, whatever happens meanwhile to one of them, around it, before it in the order or above it. A capture is drawn
+    // only once the window has drawn some frames after the change, for the window's frame after a capture walks everything.
     [Fact]
     public void A_window_that_takes_again_what_holds_still_paints_what_a_capture_would()
     {
         Node Part(int i) => Box(Art(Icons.Cog).Sized(120), Label($"部 {i}", Theme.Body).At(0, -80), Solid(Palette.Brass).Sized(40).At(60, 60)).Sized(200, 200);
         var parts = Enumerable.Range(0, 4).Select(i => Part(i).At(-600 + i * 300, 200)).ToArray();
         var band = Box(Box(Solid(Palette.Rose).Stretch(), Art(Icons.Cog).Sized(60)).Stretch()).Sized(600, 120).At(0, -250);
-        var square = Solid(Palette.Ivory).Sized(40).At(-800, -400);
+        var square = Solid(Palette.Ivory).Sized(90).At(-300, 200);
         Box(Solid(Palette.Navy).Sized(9000), Box(parts).As(out Node row), band, Box().At(500, -100).As(out Node shelf), square).Show();
         StepSeconds(1);
         using var painter = new BandPainter();
@@ -128,7 +128,7 @@ public sealed class RendererTests : EngineTest
             // A graphic is drawn into a picture of its own once it has held still for some frames.
             for (var frame = 0; frame < count; frame++)
             {
-                square.Get<Image>().Color = beat++ % 2 == 0 ? Palette.Rose : Palette.Ivory;
+                square.Get<Image>().Color = (beat++ % 2 == 0 ? Palette.Rose : Palette.Ivory).WithAlpha(128);
                 Step();
                 painter.Paint(640, 360);
             }
