@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.CompilerServices;
 
 namespace Brevane.Engine;
 
@@ -121,13 +122,14 @@ public sealed class Damage
     /// <param name="picture">What the graphic drew, if it drew it apart, which this keeps and disposes of once another takes its place.</param>
     internal void Note(Graphic graphic, in Matrix3x2 drawing, Color tint, SKRect clip, long masks, bool cut, SKRect reach, SKRect covered, SKRect sampled, bool outlined, bool settled, SKPicture? picture)
     {
-        var now = new Drawn(graphic.Node.Changes, graphic.Node.Size, graphic.Redraws, drawing, tint, clip, masks, Outside(reach), order++, Changed: true, settled, picture);
-        if (Inside(covered) is { Width: > 0, Height: > 0 } hidden)
-            covers.Add((hidden, now.Order));
-        if (cut && SKRectI.Intersect(now.Pixels, Window) is { Width: > 0, Height: > 0 } inMask)
-            outlinedParts.Add((inMask, now.Order));
-        if (SKRectI.Intersect(Outside(sampled), Window) is { Width: > 0, Height: > 0 } stepped)
-            (outlined ? outlinedParts : sampledParts).Add((stepped, now.Order));
+        var pixels = Outside(reach);
+        var parts = new Parts(
+            Inside(covered) is { Width: > 0, Height: > 0 } hidden ? hidden : SKRectI.Empty,
+            cut && SKRectI.Intersect(pixels, Window) is { Width: > 0, Height: > 0 } inMask ? inMask : SKRectI.Empty,
+            SKRectI.Intersect(Outside(sampled), Window) is { Width: > 0, Height: > 0 } stepped ? stepped : SKRectI.Empty,
+            outlined);
+        var now = new Drawn(graphic.Node.Changes, graphic.Node.Size, graphic.Redraws, drawing, tint, clip, masks, pixels, order++, Changed: true, settled, picture, parts);
+        AddParts(parts, now.Order);
         shown.Add(graphic);
         ref var before = ref CollectionsMarshal.GetValueRefOrAddDefault(drawn, graphic, out var wasShown);
         if (!wasShown)
@@ -157,6 +159,61 @@ public sealed class Damage
         if (wasShown && !ReferenceEquals(before.Picture, picture))
             before.Picture?.Dispose();
         before = now;
+    }
+
+    /// <summary>How many graphics the frame has taken in so far.</summary>
+    internal int ShownCount => shown.Count;
+
+    /// <summary>
+    /// Takes in again, in its place in this frame's order, the graphic that the last frame took in at <paramref name="index"/>,
+    /// which draws just as it did then from the picture that it drew apart: all that decides its drawing is as it was.
+    /// </summary>
+    /// <returns>That picture.</returns>
+    internal SKPicture Repeat(int index)
+    {
+        var graphic = shownBefore[index];
+        ref var before = ref CollectionsMarshal.GetValueRefOrNullRef(drawn, graphic);
+        if (Unsafe.IsNullRef(ref before) || before.Picture is not { } picture || !before.Settled)
+            throw new InvalidOperationException($"A graphic of {graphic.Node} is taken in again that did not hold still in a picture.");
+        var at = order++;
+        AddParts(before.Parts, at);
+        shown.Add(graphic);
+        var sameOrder = before.Order > latestBefore;
+        latestBefore = Math.Max(latestBefore, before.Order);
+        var still = 0;
+        if (!sameOrder)
+        {
+            Change(before.Pixels, at);
+            Change(before.Pixels, at);
+        }
+        else
+        {
+            if (before.Changed)
+                Change(before.Pixels, at);
+            still = Math.Min(before.Still + 1, MostStill);
+        }
+        before = before with { Order = at, Changed = false, Still = still };
+        return picture;
+    }
+
+    /// <summary>The graphic that the frame took in last.</summary>
+    internal Graphic Latest => shown[^1];
+
+    /// <summary>Whether the frame has taken in a graphic.</summary>
+    internal bool IsShown(Graphic graphic)
+    {
+        ref var last = ref CollectionsMarshal.GetValueRefOrNullRef(drawn, graphic);
+        return !Unsafe.IsNullRef(ref last) && IsShownNow(graphic, last);
+    }
+
+    void AddParts(in Parts parts, int at)
+    {
+        if (!parts.Hidden.IsEmpty)
+            covers.Add((parts.Hidden, at));
+        if (!parts.InMask.IsEmpty)
+            outlinedParts.Add((parts.InMask, at));
+        if (!parts.Sampled.IsEmpty)
+            (parts.Outlined ? outlinedParts : sampledParts).Add((parts.Sampled, at));
     }
 
     /// <summary>
@@ -495,7 +552,7 @@ public sealed class Damage
 
     // The size counts apart from the changes: a node stretched between its anchors takes its size from its parent's,
     // which changes the parent alone.
-    readonly record struct Drawn(long Changes, Vector2 Size, int Redraws, Matrix3x2 Drawing, Color Tint, SKRect Clip, long Masks, SKRectI Pixels, int Order, bool Changed, bool Settled, SKPicture? Picture, int Still = 0)
+    readonly record struct Drawn(long Changes, Vector2 Size, int Redraws, Matrix3x2 Drawing, Color Tint, SKRect Clip, long Masks, SKRectI Pixels, int Order, bool Changed, bool Settled, SKPicture? Picture, Parts Parts, int Still = 0)
     {
         public bool LooksAs(in Drawn other) =>
             DrawsAs(other.Changes, other.Size, other.Redraws, other.Drawing, other.Tint, other.Clip, other.Masks) && Pixels == other.Pixels;
@@ -504,4 +561,8 @@ public sealed class Damage
         public bool DrawsAs(long changes, Vector2 size, int redraws, in Matrix3x2 drawing, Color tint, SKRect clip, long masks) =>
             Changes == changes && Size == size && Redraws == redraws && Drawing == drawing && Tint == tint && Clip == clip && Masks == masks;
     }
+
+    // The pixels of a graphic that its drawing hides under opaque paint, that a mask above cuts to an outline, and in which
+    // it sampled a picture, and whether that sampling cut to an outline too; each empty where there is none.
+    readonly record struct Parts(SKRectI Hidden, SKRectI InMask, SKRectI Sampled, bool Outlined);
 }

@@ -10,6 +10,10 @@ public sealed class Renderer
     // draw it once or twice.
     const int StillBeforePicture = 8;
 
+    // For how many frames a part must have been taken in again, by itself or with a part above it, before its graphics'
+    // pictures go into the frame as one picture.
+    const int RepeatsBeforeTogether = 8;
+
     readonly Queue<(Node Node, Matrix3x2 ParentToPixels, Color Tint)> overlays = [];
 
     // In a window's frame a graphic that holds still is drawn into a picture of its own, which the frames after draw again
@@ -37,6 +41,21 @@ public sealed class Renderer
     float density = 1;
     Damage? damage;
 
+    // A window's frame goes through a node and all below it, and the frames after take in again what it took in there
+    // while nothing there is touched and it is drawn the same from above: its graphics hold still in their pictures, so a
+    // frame needs only those, in their order, and not the walk through every node that finds each again. Only what the
+    // frame just before took in can be taken again, with the same damage, and no copy of a picture may have come since,
+    // nor a frame been drawn for anything else, which leaves its own marks of where each node was drawn.
+    int walks;
+    Damage? walkedWith;
+    int arrivalsSeen;
+    bool repeats;
+
+    // Each frame draws a picture for every graphic that it takes in again, and recording so many cost more than the walk
+    // that they spare. A part that has been taken in again for some frames draws them as one picture, which lives while
+    // its graphics show as they did: it holds their pictures alive, which the damage lets go of once they change or go.
+    readonly List<Walk> together = [];
+
     /// <summary>Pixels to a canvas unit in the frame that is being drawn.</summary>
     public static float Density => Runtime.Get<Renderer>().density;
 
@@ -61,6 +80,10 @@ public sealed class Renderer
         renderer.damage = damage;
         renderer.viewport = viewport;
         damage?.Begin(width, height);
+        var arrivals = Texture.AllArrivals;
+        renderer.repeats = damage != null && ReferenceEquals(damage, renderer.walkedWith) && arrivals == renderer.arrivalsSeen;
+        (renderer.walkedWith, renderer.arrivalsSeen) = (damage, arrivals);
+        renderer.walks++;
         var saved = canvas.Save();
         canvas.DrawColor(SKColors.Black, SKBlendMode.Src);
         canvas.ClipRect(viewport);
@@ -72,10 +95,13 @@ public sealed class Renderer
             if (root.IsActive)
                 renderer.overlays.Enqueue((root, toPixels, Color.White));
             while (renderer.overlays.TryDequeue(out var next))
-                renderer.DrawNode(canvas, next.Node, next.ParentToPixels, next.Tint, viewport, viewport, masks: 0, cut: false);
+                renderer.DrawNode(canvas, next.Node, next.ParentToPixels, next.Tint, viewport, viewport, masks: 0, cut: false, above: null);
         }
         if (damage != null)
+        {
             renderer.LayUnder(hidden: false);
+            renderer.LetGoTogether();
+        }
         canvas.RestoreToCount(saved);
         damage?.End();
         renderer.damage = null;
@@ -88,15 +114,35 @@ public sealed class Renderer
     /// <param name="visible">The pixels that the masks above let through at all.</param>
     /// <param name="open">The pixels that they let through whole.</param>
     /// <param name="cut">Whether one of them cuts to an antialiased outline.</param>
-    void DrawNode(SKCanvas canvas, Node node, Matrix3x2 parentToPixels, Color tint, SKRect visible, SKRect open, long masks, bool cut)
+    /// <param name="above">How a window's frame went through the parent, unless the node is drawn as a root or an overlay.</param>
+    /// <returns>Whether a window's next frame may take in again what this one took in from the node and all below it.</returns>
+    bool DrawNode(SKCanvas canvas, Node node, Matrix3x2 parentToPixels, Color tint, SKRect visible, SKRect open, long masks, bool cut, Walk? above)
     {
         var toPixels = node.LocalMatrix * parentToPixels;
-        var across = node.Size.X * new Vector2(toPixels.M11, toPixels.M12).Length();
+        var size = node.Size;
+        var across = size.X * new Vector2(toPixels.M11, toPixels.M12).Length();
         node.WasDrawn(parentToPixels, across);
         if (node.DrawnOffset != Vector2.Zero)
             toPixels.Translation += HalfPixels.Offset(node.DrawnOffset, parentToPixels);
         if (node.DrawnScale != 1)
-            toPixels = Matrix3x2.CreateScale(HalfPixels.Scale(node.DrawnScale, across), (new Vector2(0.5f) - node.Pivot) * node.Size) * toPixels;
+            toPixels = Matrix3x2.CreateScale(HalfPixels.Scale(node.DrawnScale, across), (new Vector2(0.5f) - node.Pivot) * size) * toPixels;
+
+        // The node's own size and place and what comes from above decide all below it, with the nodes there.
+        Walk? walk = null;
+        if (damage != null)
+        {
+            walk = node.Walked ??= new();
+            walk.Find(above, walks - 1);
+            if (repeats && !node.IsTouched && walk.IsRepeatable(out var first) && walk.Holds(toPixels, size, tint, visible, open, masks, cut))
+            {
+                Repeat(walk, above, first);
+                return true;
+            }
+            node.Untouch();
+            walk.Begin(walks, damage.ShownCount, above, toPixels, size, tint, visible, open, masks, cut);
+        }
+        var repeatable = walk != null;
+
         tint *= node.Tint.WithAlpha(node.Tint.A * node.DrawnAlpha);
         Mask? mask = null;
         foreach (var component in node.ComponentArray)
@@ -106,8 +152,9 @@ public sealed class Renderer
             else if (component is Mask { Enabled: true } found)
                 mask = found;
         }
+        // What is not drawn here leaves the nodes below as they were, touched or not.
         if (tint.A <= 0 || toPixels.GetDeterminant() == 0)
-            return;
+            return false;
 
         var drawing = FlipY * toPixels;
         foreach (var component in node.ComponentArray)
@@ -130,13 +177,19 @@ public sealed class Renderer
                     var drawnApart = own ?? (picture ??= DrawApart(graphic, drawing, tint));
                     LayUnder(hidden: HidesAll(graphic, masks));
                     frameCanvas.DrawPicture(drawnApart);
+                    repeatable = false;
                 }
                 else if (holds)
+                {
                     Drawing().DrawPicture(picture ??= DrawApart(graphic, drawing, tint));
+                }
                 else
+                {
                     DrawClipped(Drawing(), graphic, drawing, tint);
+                    repeatable = false;
+                }
                 if (HidesAll(graphic, masks))
-                    cover = graphic;
+                    (cover, repeatable) = (graphic, false);
                 var sampled = graphic.Samples ? SKRect.Intersect(visible, graphic.SampledBox ?? reach) : SKRect.Empty;
                 if (graphic.Reached is { } drawn)
                     reach = SKRect.Intersect(visible, drawn);
@@ -172,14 +225,64 @@ public sealed class Renderer
         {
             // An overlay is drawn after the rest, outside every mask.
             if (child is { IsActive: true, IsOverlay: true })
+            {
                 overlays.Enqueue((child, toPixels, tint));
+                repeatable = false;
+            }
             else if (child.IsActive)
-                DrawNode(canvas, child, toPixels, tint, visible, open, masks, cut);
+            {
+                repeatable &= DrawNode(canvas, child, toPixels, tint, visible, open, masks, cut, walk);
+            }
         }
         if (mask != null && damage != null)
             clips.RemoveAt(clips.Count - 1);
         else if (mask != null)
             canvas.Restore();
+        walk?.End(damage!.ShownCount, repeatable);
+        return repeatable;
+    }
+
+    // Takes in again the pictures of the graphics of a node and all below it, in their order, as the last frame took them.
+    // None of them hid the whole window, so none is the last frame's cover.
+    void Repeat(Walk walk, Walk? above, int first)
+    {
+        var count = walk.Count;
+        walk.Repeat(walks, damage!.ShownCount, above);
+        if (walk.Together is { } drawn)
+        {
+            for (var i = first; i < first + count; i++)
+                damage.Repeat(i);
+            Drawing().DrawPicture(drawn);
+        }
+        else if (count > 1 && walks - walk.Walked >= RepeatsBeforeTogether)
+        {
+            var canvas = apart.BeginRecording(viewport, useRTree: true);
+            for (var i = first; i < first + count; i++)
+                canvas.DrawPicture(damage.Repeat(i));
+            walk.HoldTogether(apart.EndRecording(), damage.Latest);
+            together.Add(walk);
+            Drawing().DrawPicture(walk.Together!);
+        }
+        else
+        {
+            for (var i = first; i < first + count; i++)
+                Drawing().DrawPicture(damage.Repeat(i));
+        }
+    }
+
+    // Lets go of the pictures of parts that this frame walked through again or did not show.
+    void LetGoTogether()
+    {
+        var kept = 0;
+        for (var i = 0; i < together.Count; i++)
+        {
+            var walk = together[i];
+            if (walk.Last is { } last && damage!.IsShown(last))
+                together[kept++] = walk;
+            else
+                walk.LetGo();
+        }
+        together.RemoveRange(kept, together.Count - kept);
     }
 
     void BeginFrame(SKCanvas canvas, int width, int height)
@@ -264,5 +367,98 @@ public sealed class Renderer
         var center = Vector2.Transform(new(box.MidX, box.MidY), m);
         var half = Vector2.Abs(new Vector2(m.M11, m.M12) * box.Width / 2) + Vector2.Abs(new Vector2(m.M21, m.M22) * box.Height / 2);
         return new(center.X - half.X, center.Y - half.Y, center.X + half.X, center.Y + half.Y);
+    }
+
+    /// <summary>How a window's frame went through a node and all below it: from above, and the graphics that it took in there.</summary>
+    internal sealed class Walk
+    {
+        Matrix3x2 toPixels;
+        Vector2 size;
+        Color tint;
+        SKRect visible;
+        SKRect open;
+        long masks;
+        bool cut;
+
+        // The walk of the parent, none for a root or an overlay, and where the graphics below the node begin from where
+        // the parent's do: a frame that takes the parent in again leaves them as they were.
+        Walk? above;
+        int offset;
+
+        // Which of the window's frames went through here or took it in again last, and which went through here last.
+        int number;
+        int walked;
+
+        /// <summary>The pictures of the graphics below as one, once the part has been taken in again for some frames.</summary>
+        public SKPicture? Together { get; private set; }
+
+        /// <summary>The last graphic below, while the pictures are held as one: the part shows as it did while it shows.</summary>
+        public Graphic? Last { get; private set; }
+
+        /// <inheritdoc cref="walked"/>
+        public int Walked => walked;
+
+        // Whether the graphics below were in the frame before this one just as that walk took them in, and where they began
+        // there; and which frame went through here before this one, for the nodes below.
+        bool wasLast;
+        int lastFirst;
+        int walkedBefore;
+
+        // Whether every graphic below held still in a picture, and there is no overlay below, which comes later.
+        bool repeatable;
+
+        /// <summary>Where in this frame's order the graphics below begin.</summary>
+        public int First { get; private set; }
+
+        public int Count { get; private set; }
+
+        /// <summary>
+        /// Finds whether the frame before this one took in the graphics below the node, under the same parent, as the last
+        /// frame that went through it did; and where they began in that frame.
+        /// </summary>
+        public void Find(Walk? above, int last)
+        {
+            if (above == null)
+                (wasLast, lastFirst) = (this.above == null && number == last, offset);
+            else
+                (wasLast, lastFirst) = (above.wasLast && this.above == above && number == above.walkedBefore, above.lastFirst + offset);
+        }
+
+        /// <summary>Whether this frame may take in again the pictures that the frame before took in from below the node, from where.</summary>
+        public bool IsRepeatable(out int first)
+        {
+            first = lastFirst;
+            return repeatable && wasLast;
+        }
+
+        public void Begin(int number, int first, Walk? above, in Matrix3x2 toPixels, Vector2 size, Color tint, SKRect visible, SKRect open, long masks, bool cut)
+        {
+            walkedBefore = walked;
+            (this.number, walked, Count, repeatable) = (number, number, 0, false);
+            LetGo();
+            Place(first, above);
+            (this.toPixels, this.size, this.tint, this.visible, this.open, this.masks, this.cut) = (toPixels, size, tint, visible, open, masks, cut);
+        }
+
+        public void End(int shownCount, bool repeatable) => (Count, this.repeatable) = (shownCount - First, repeatable);
+
+        public void Repeat(int number, int first, Walk? above)
+        {
+            this.number = number;
+            Place(first, above);
+        }
+
+        public void HoldTogether(SKPicture drawn, Graphic last) => (Together, Last) = (drawn, last);
+
+        public void LetGo()
+        {
+            Together?.Dispose();
+            (Together, Last) = (null, null);
+        }
+
+        public bool Holds(in Matrix3x2 toPixels, Vector2 size, Color tint, SKRect visible, SKRect open, long masks, bool cut) =>
+            this.toPixels == toPixels && this.size == size && this.tint == tint && this.visible == visible && this.open == open && this.masks == masks && this.cut == cut;
+
+        void Place(int first, Walk? above) => (First, this.above, offset) = (first, above, first - (above?.First ?? 0));
     }
 }

@@ -26,6 +26,12 @@ public sealed partial class Texture
     /// </summary>
     internal int Arrivals { get; private set; }
 
+    // The copies of all pictures that have come from workers: a frame after one came looks at every graphic again.
+    static int allArrivals;
+
+    /// <inheritdoc cref="allArrivals"/>
+    internal static int AllArrivals => Volatile.Read(ref allArrivals);
+
     static bool IsQuickToCopy(int width, int height) => (long)width * height <= MostPixelsCopiedAtOnce;
 
     // A window's frame makes its share of copies at once, counting the half-size copies that they are made from. A picture
@@ -122,6 +128,7 @@ public sealed partial class Texture
     void Arrived()
     {
         Arrivals++;
+        Interlocked.Increment(ref allArrivals);
         Runtime.Current.NeedsDrawing = true;
     }
 }

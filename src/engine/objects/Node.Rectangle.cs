@@ -162,6 +162,7 @@ public sealed partial class Node
     public void Invalidate()
     {
         Changes++;
+        Touch();
         if (IsShown)
             Runtime.Current.NeedsDrawing = true;
     }
@@ -177,6 +178,7 @@ public sealed partial class Node
     internal void InvalidateLayout()
     {
         Changes++;
+        Touch();
         if (IsShown)
             Runtime.Current.NeedsDrawing = Runtime.Current.NeedsLayout = true;
     }
@@ -198,9 +200,29 @@ public sealed partial class Node
 
     T Redrawn<T>(T value, bool crossesStep)
     {
+        if (crossesStep)
+            Touch();
         if (crossesStep && IsShown)
             Runtime.Current.NeedsDrawing = true;
         return value;
+    }
+
+    /// <summary>
+    /// Whether something that decides the drawing here or below may have changed since a window's frame last went through
+    /// the node. Touching a node touches every node above it up to one that is touched already; a frame that does not
+    /// draw a node leaves those below it as they are, and takes in nothing above them again in the frame after.
+    /// </summary>
+    internal bool IsTouched { get; private set; } = true;
+
+    /// <summary>How a window's frame went through the node and all below it, which the renderer keeps.</summary>
+    internal Renderer.Walk? Walked { get; set; }
+
+    internal void Untouch() => IsTouched = false;
+
+    void Touch()
+    {
+        for (var node = this; node is { IsTouched: false }; node = node.Parent)
+            node.IsTouched = true;
     }
 
     void Resize<T>(ref T stored, T value) where T : IEquatable<T>

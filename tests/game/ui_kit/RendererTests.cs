@@ -95,6 +95,54 @@ public sealed class RendererTests : EngineTest
         EachFrameDrawsAsItsCapture(painter, changes);
     }
 
+    // Parts that hold still are taken in again from the frame before while a faint square over one of them changes each
+    // frame, whatever happens meanwhile to one of them, around it, before it in the order or above it. A capture is drawn
+    // only once the window has drawn some frames after the change, for the window's frame after a capture walks everything.
+    [Fact]
+    public void A_window_that_takes_again_what_holds_still_paints_what_a_capture_would()
+    {
+        Node Part(int i) => Box(Art(Icons.Cog).Sized(120), Label($"部 {i}", Theme.Body).At(0, -80), Solid(Palette.Brass).Sized(40).At(60, 60)).Sized(200, 200);
+        var parts = Enumerable.Range(0, 4).Select(i => Part(i).At(-600 + i * 300, 200)).ToArray();
+        var band = Box(Box(Solid(Palette.Rose).Stretch(), Art(Icons.Cog).Sized(60)).Stretch()).Sized(600, 120).At(0, -250);
+        var square = Solid(Palette.Ivory).Sized(90).At(-300, 200);
+        Box(Solid(Palette.Navy).Sized(9000), Box(parts).As(out Node row), band, Box().At(500, -100).As(out Node shelf), square).Show();
+        StepSeconds(1);
+        using var painter = new BandPainter();
+        (string What, Action Change)[] changes =
+        [
+            ("nothing", () => { }),
+            ("a part gains a graphic before the others", () => parts[0].AddChild(Solid(Palette.Steel).Sized(30).At(-60, 60))),
+            ("a part goes to another parent", () => parts[2].SetParent(shelf)),
+            ("the last part comes first", () => parts[3].SiblingIndex = 0),
+            ("a part tinted", () => parts[1].Tint = Palette.Rose),
+            ("a part's label re-texted", () => parts[1].Below<Text>().First().Value = "別"),
+            ("the row moved", () => row.Position += new Vector2(0, -37)),
+            ("the band narrowed from above", () => band.SizeDelta = new(300, 120)),
+            ("the row hidden", () => row.SetActive(false)),
+            ("the row shown again", () => row.SetActive(true)),
+            ("a part destroyed", parts[0].Destroy),
+        ];
+        var beat = 0;
+        void Frames(int count)
+        {
+            // A graphic is drawn into a picture of its own once it has held still for some frames.
+            for (var frame = 0; frame < count; frame++)
+            {
+                square.Get<Image>().Color = (beat++ % 2 == 0 ? Palette.Rose : Palette.Ivory).WithAlpha(128);
+                Step();
+                painter.Paint(640, 360);
+            }
+        }
+        foreach (var (what, change) in changes)
+        {
+            Frames(12);
+            change();
+            Frames(3);
+            using var whole = SKBitmap.FromImage(Renderer.Capture(640, 360).Image);
+            Assert.True(whole.Bytes.Zip(painter.Pixels.Bytes, (a, b) => Math.Abs(a - b)).Max() <= 2, what);
+        }
+    }
+
     [Fact]
     public void Bands_come_out_the_same_however_many_helpers_paint_them()
     {
