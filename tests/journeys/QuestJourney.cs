@@ -90,7 +90,13 @@ public sealed class QuestJourney : Journey
         Tap("風見の港");
         Tap("はじめての空");
         WaitFor(QuestSupportSelectView.WithoutSupport);
+        // The list of another attribute opens on its strongest candidate, not where the last one was scrolled to.
+        var list = Shown<QuestSupportSelectButton>().First(row => row.Node.IsShown).Node.Above<ScrollView>()!;
+        TurnWheel(list.Node, -6);
+        StepSeconds(0.5f);
+        Assert.True(list.Offset > 100, $"the quest's own list scrolled down to {list.Offset}");
         Tap("FREE");
+        Assert.Equal(0, list.Offset);
         var rows = Shown<QuestSupportSelectButton>().Where(row => row.Node.IsShown && row._FriendInfo != null).ToList();
         bool Marked(QuestSupportSelectButton row) => row.Node.Tree().Any(node => node.Name == "FriendIcon");
         Assert.Contains(rows, row => row._FriendInfo!.status != (int)FriendStatus.EACH);

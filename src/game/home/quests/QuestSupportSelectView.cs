@@ -35,6 +35,7 @@ public sealed partial class QuestSupportSelectView : SingletonTarkelFast<QuestSu
                 Mark(questInfo.attribute_id, "Plus");
                 Mark(questInfo.un_attribute_id, "Minus");
             }
+            ToFirstRow();
         }
         SetSupportSelectList();
         SetElementView();
@@ -45,6 +46,7 @@ public sealed partial class QuestSupportSelectView : SingletonTarkelFast<QuestSu
         Sound.Click();
         Reset();
         _ElementType = elementId;
+        ToFirstRow();
         SetSupportSelectList();
         SetElementView();
     }
@@ -88,6 +90,10 @@ public sealed partial class QuestSupportSelectView : SingletonTarkelFast<QuestSu
     }
 
     protected override void OnUpdate() => rowsToCome.Step();
+
+    // Another quest or attribute is another list, which opens on its strongest candidate; the way back from the party
+    // choice rebuilds the same list and leaves it where the player had it.
+    void ToFirstRow() => _ParentSupportSelectButton.Above<ScrollView>()?.ScrollToStart();
 
     public void SetElementView()
     {
