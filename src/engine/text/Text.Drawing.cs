@@ -36,8 +36,6 @@ public sealed partial class Text
             Sample(canvas, paintedBox);
     }
 
-    protected override void OnDisable() => Forget();
-
     void Forget()
     {
         tinted.Forget();

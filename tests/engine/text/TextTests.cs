@@ -136,5 +136,76 @@ public sealed class TextTests : EngineTest
         }
     }
 
+    // A page hidden behind another for a moment, as a party behind its unit picker, comes back with its labels' paintings;
+    // one hidden for long has let them go and paints them anew.
+    [Fact]
+    public void A_label_hidden_for_a_moment_draws_again_without_painting_and_one_hidden_long_paints_anew()
+    {
+        var text = Shown(new Text("キャラクター選択") { FontSize = 40, OutlineWidth = 2 }, 600, 60);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(1280, 720));
+        Drawn(0);
+        Drawn(0);
+        var painted = Drawn(-1);
+        Assert.True(Drawn(60) > painted);
+        Assert.Equal(painted, Drawn(1));
+        Assert.Equal(painted, Drawn(0));
+        using var _ = recorder.EndRecording();
+
+        // The bytes allocated by a drawing after the label was hidden so many seconds; never hidden when negative.
+        long Drawn(float hiddenSeconds)
+        {
+            if (hiddenSeconds >= 0)
+            {
+                text.Node.SetActive(false);
+                StepSeconds(hiddenSeconds);
+                text.Node.SetActive(true);
+            }
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Renderer.Draw(canvas, 1280, 720);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    // A label that keeps its painting while hidden must not show it once something about it has changed meanwhile.
+    [Fact]
+    public void A_label_changed_while_hidden_draws_as_one_made_so()
+    {
+        (string What, Action<Text> Change)[] changes =
+        [
+            ("re-texted", text => text.Value = "空の港へ"),
+            ("recoloured", text => text.Color = new(0.9f, 0.2f, 0.2f)),
+            ("resized", text => text.FontSize = 52),
+            ("outlined otherwise", text => text.OutlineColor = Color.White),
+            ("moved", text => text.Node.At(120, -40)),
+        ];
+        foreach (var (what, change) in changes)
+        {
+            var kept = Made();
+            Renderer.Capture(640, 360).Image.Dispose();
+            kept.Node.SetActive(false);
+            Step();
+            change(kept);
+            kept.Node.SetActive(true);
+            var shown = Renderer.Capture(640, 360).Image;
+            kept.Node.Destroy();
+            Step();
+            var made = Made();
+            change(made);
+            var fresh = Renderer.Capture(640, 360).Image;
+            made.Node.Destroy();
+            Step();
+            Assert.True(Pixels(shown).SequenceEqual(Pixels(fresh)), what);
+        }
+
+        static Text Made() => Shown(new Text("歯車の都") { FontSize = 44, OutlineWidth = 3 }, 800, 200);
+
+        static byte[] Pixels(SKImage image)
+        {
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Bytes;
+        }
+    }
+
     static Text Shown(Text text, float width, float height) => new Node().Sized(width, height).Show().Add(text);
 }

@@ -199,6 +199,26 @@ public sealed class ContentLoadingTests : ContentsTest
         ContentStore.Write(IconPath, Texture.Paint(8, 8, canvas => canvas.Clear(SKColors.Red)).ToPng());
         second.LoadTexture(FileLoadType.LOCAL, IconPath, other, true);
         Assert.Equal((4, 8), (image.Texture!.Width, other.Texture!.Width));
+        var red = other.Texture;
+        second.LoadTexture(FileLoadType.LOCAL, IconPath, other, true);
+        Assert.Same(red, other.Texture);
+
+        // Shown within the call, the picture of a file written anew is the new one all the same: by the game, even within
+        // the tick of the file system's clock, or by anyone else.
+        var stored = Brevane.Game.File.StoredPath(IconPath);
+        var writtenAt = System.IO.File.GetLastWriteTimeUtc(stored);
+        ContentStore.Write(IconPath, Texture.Paint(8, 8, canvas => canvas.Clear(SKColors.Lime)).ToPng());
+        System.IO.File.SetLastWriteTimeUtc(stored, writtenAt);
+        second.LoadTexture(FileLoadType.LOCAL, IconPath, other, true);
+        Assert.Equal(SKColors.Lime, other.Texture!.Image.PeekPixels().GetPixelColor(2, 2));
+
+        System.IO.File.WriteAllBytes(stored, Texture.Paint(40, 40, canvas => canvas.DrawColor(SKColors.Blue)).ToPng());
+        second.LoadTexture(FileLoadType.LOCAL, IconPath, other, true);
+        Assert.Equal(40, other.Texture!.Width);
+
+        ContentStore.Write(IconPath, [0x89, 0x50, 0x4E, 0x47, 1, 2, 3]);
+        second.LoadTexture(FileLoadType.LOCAL, IconPath, other, true, results.Add);
+        Assert.Equal((false, 0), (results[^1], other.Color.A));
     }
 
     [Fact]

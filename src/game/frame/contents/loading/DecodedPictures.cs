@@ -25,11 +25,30 @@ static class DecodedPictures
     static int lettings;
 
     /// <inheritdoc cref="Texture.Decode"/>
-    public static Texture? Decode(byte[] bytes)
+    public static Texture? Decode(byte[] bytes) => Decode(KeyOf(bytes), bytes);
+
+    static Texture? Decode(UInt128 key, byte[] bytes)
     {
-        var key = KeyOf(bytes);
         var texture = Known(key) ?? (Texture.Decode(bytes) is { } decoded ? Keep(key, decoded) : null);
         return texture == null ? null : PictureKeeper.Shared.Shown(key, texture);
+    }
+
+    /// <summary>
+    /// Decodes a picture on the device within the call, as <see cref="Decode"/> does its bytes. One read before, unchanged
+    /// since and still decoded is neither read nor hashed again: the party page shows its members' pictures anew each time
+    /// it is drawn, as the player steps through the decks or comes back from the picker.
+    /// </summary>
+    public static Texture? DecodeFile(string path)
+    {
+        var stamp = FileStamp.Of(path);
+        if (Files.TryGetValue(path, out var read) && read.Stamp == stamp && Known(read.Key) is { } known)
+            return PictureKeeper.Shared.Shown(read.Key, known);
+        var bytes = HttpManager.LoadBinaryData(path);
+        var key = KeyOf(bytes);
+        var texture = Decode(key, bytes);
+        if (texture != null)
+            Files[path] = (stamp, key);
+        return texture;
     }
 
     /// <summary>

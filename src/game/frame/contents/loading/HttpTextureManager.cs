@@ -16,7 +16,7 @@ public sealed class HttpTextureManager(Component owner)
         FileLoadType fileLoadType, string savePath, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction = null)
     {
         if (ContentFetch.IsOnDevice(fileLoadType, savePath))
-            ShowAtOnce(HttpManager.LoadBinaryData(savePath), rawImage, isAlphaEnable, callbackAction);
+            ShowAtOnce(DecodedPictures.DecodeFile(savePath), rawImage, isAlphaEnable, callbackAction);
         else if (ContentFetch.IsAddress(savePath))
             PomixLoadTexture(fileLoadType, savePath, rawImage, isAlphaEnable, callbackAction);
         else
@@ -93,10 +93,9 @@ public sealed class HttpTextureManager(Component owner)
     /// <summary>Keeps a fetch that is under way from painting an image that no longer wants it.</summary>
     public static void Abandon(RawImage rawImage) => Awaited.Remove(rawImage);
 
-    static void ShowAtOnce(byte[]? bytes, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction)
+    static void ShowAtOnce(Texture? texture, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction)
     {
         Awaited.Remove(rawImage);
-        var texture = bytes == null ? null : DecodedPictures.Decode(bytes);
         if (texture == null)
             rawImage.Color = Color.White.WithAlpha(0);
         else
