@@ -113,6 +113,10 @@ public sealed class Brush
         return changed;
     }
 
+    /// <summary>The colour filter that a picture drawn with this tint and grey material goes through; null when it goes through none.</summary>
+    internal static SKColorFilter? FilterFor(Color tint, bool gray) =>
+        IsFiltered(tint, new Material(IsGray: gray)) ? Runtime.Get<Brush>().Filter(tint.WithAlpha(1), gray) : null;
+
     SKColorFilter Filter(Color tint, bool gray)
     {
         if (filters.TryGetValue((tint, gray), out var known))

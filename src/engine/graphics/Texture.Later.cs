@@ -82,6 +82,47 @@ public sealed partial class Texture
         return copy;
     }
 
+    /// <summary>
+    /// Makes now, for a picture that no frame has drawn yet, such as one just decoded on a worker, the copy that a frame
+    /// drawing it upright into so many whole pixels copies in: with <paramref name="tint"/> baked in when
+    /// <paramref name="filter"/>, the tint's own, is given, and then at that size.
+    /// </summary>
+    internal void CopyAhead(SKSizeI size, Color tint, bool gray, SKColorFilter? filter)
+    {
+        if (filter == null)
+        {
+            if (KeptFit(size) == null)
+                KeepFitted(size, MakeFitted(size));
+            return;
+        }
+        var key = new Tint(tint.R, tint.G, tint.B, gray);
+        if (tinted.Any(known => known.Tint == key))
+            return;
+        var copy = MakeTinted(filter).Measured();
+        copy.KeepFitted(size, copy.MakeFitted(size));
+        KeepTinted(key, copy);
+    }
+
+    /// <summary>
+    /// Keeps the copies made ahead of <paramref name="twin"/>, a picture decoded from the same bytes, that this one lacks:
+    /// for the one that is shared where both were decoded at once, as the same icon for several rows.
+    /// </summary>
+    public void KeepCopiesOf(Texture twin)
+    {
+        if (twin == this || twin.Size != Size)
+            return;
+        foreach (var (size, image) in twin.fitted)
+        {
+            if (KeptFit(size) == null)
+                KeepFitted(size, image);
+        }
+        foreach (var (key, copy) in twin.tinted)
+        {
+            if (!tinted.Any(known => known.Tint == key))
+                KeepTinted(key, copy);
+        }
+    }
+
     void FitLater(SKSizeI size)
     {
         if ((fitting ??= []).Add(size))

@@ -41,6 +41,39 @@ public sealed class RawImage(Texture? texture = null) : Picture
             texture.BlurAhead(size, Material.Blur);
     }
 
+    /// <summary>
+    /// What readies a picture that a worker decodes for this image to show next, with <paramref name="color"/> as its
+    /// colour (its colour now when none is given): the copy that the image's first frame with it would draw, at the size
+    /// that its box takes in the window now and tinted as the nodes above tint it, made on that worker before the picture
+    /// is handed over. Without it that frame samples the picture while the copy is made, through a colour filter while a
+    /// tinted copy is, which for the new rows of a list was most of the frame that their pictures came in. Null when the
+    /// image would sample the picture anyway: it turns, glides, blurs, bends, repeats or is not laid out yet.
+    /// </summary>
+    public Func<Texture, Texture>? ReadiesAhead(Color? color = null)
+    {
+        if (Window != Whole || Glides || Material.Blur > 0 || Node.TryGet<IQuadBender>() != null || Renderer.Density <= 0)
+            return null;
+        var origin = Node.ToWorld(Vector2.Zero);
+        var (across, up) = (Node.ToWorld(Vector2.UnitX) - origin, Node.ToWorld(Vector2.UnitY) - origin);
+        if (across is not { X: > 0, Y: 0 } || up is not { X: 0, Y: > 0 })
+            return null;
+        var scale = new Vector2(across.X, up.Y) * Renderer.Density;
+        var (bounds, keepsAspect, gray) = (Bounds, KeepsAspect, Material.IsGray);
+        var tint = (color ?? Color) * TintFromAbove(Node);
+        var filter = Brush.FilterFor(tint, gray);
+        return texture =>
+        {
+            var box = keepsAspect ? bounds.AspectFit(new SKSize(texture.Width, texture.Height)) : bounds;
+            var size = new SKSizeI((int)MathF.Round(box.Width * scale.X), (int)MathF.Round(box.Height * scale.Y));
+            if (size is { Width: >= 1, Height: >= 1 })
+                texture.CopyAhead(size, tint, gray, filter);
+            return texture;
+        };
+    }
+
+    // As a frame's drawing multiplies the tints together, from the top down.
+    static Color TintFromAbove(Node node) => (node.Parent is { } parent ? TintFromAbove(parent) : Color.White) * node.Tint;
+
     protected override void Draw(SKCanvas canvas, Color tint)
     {
         if (Texture == null && ClearWhileEmpty)

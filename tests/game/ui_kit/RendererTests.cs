@@ -603,6 +603,44 @@ public sealed class RendererTests : EngineTest
         Assert.NotEqual(first.GetPixel(10, 360), first.GetPixel(640, 360));
     }
 
+    // A list row's picture comes from a worker that decodes it, in a frame of its own. Readied there for the image that shows
+    // it, tinted by its colour and by a dimmed row above it or not, that frame copies it in as a capture draws it, rather than
+    // sampling it, through the tint, while its copies are made.
+    [Theory]
+    [InlineData(1, 1, 1, 1, 1, 1)]
+    [InlineData(0.42f, 0.48f, 0.66f, 1, 1, 1)]
+    [InlineData(0.42f, 0.48f, 0.66f, 0.46f, 0.48f, 0.56f)]
+    public void A_picture_readied_ahead_for_its_image_draws_in_its_first_frame_as_its_capture_does(float r, float g, float b, float rowR, float rowG, float rowB)
+    {
+        static Texture Boss() => Texture.Paint(420, 150, canvas =>
+        {
+            using var paint = new SKPaint
+            {
+                Shader = SKShader.CreateLinearGradient(new(0, 0), new(420, 150), [SKColors.Teal, SKColors.Goldenrod], SKShaderTileMode.Clamp),
+            };
+            canvas.DrawRect(0, 0, 420, 150, paint);
+            (paint.Shader, paint.Color, paint.IsStroke, paint.StrokeWidth, paint.IsAntialias) = (null, SKColors.White, true, 3, true);
+            for (var x = 10; x < 420; x += 23)
+                canvas.DrawLine(x, 0, x + 40, 150, paint);
+        });
+        var color = new Color(r, g, b, 0.7f);
+        Box(Solid(Color.Gray).Sized(9000),
+            Box(Photo(420, 150).As(out Node photo)).Sized(600, 200).At(-101, 37).Do(row => row.Tint = new(rowR, rowG, rowB))).Show();
+        var image = photo.Get<RawImage>();
+        using var painter = new BandPainter();
+        painter.Paint(1280, 720);
+        Step();
+        painter.Paint(1280, 720);
+
+        var readies = image.ReadiesAhead(color);
+        Assert.NotNull(readies);
+        (image.Texture, image.Color) = (readies(Boss()), color);
+        Step();
+        painter.Paint(1280, 720);
+        using var capture = SKBitmap.FromImage(Renderer.Capture().Image);
+        Assert.True(painter.Pixels.GetPixelSpan().SequenceEqual(capture.GetPixelSpan()));
+    }
+
     // In a window's frames, their copies and the half-size copies that these are made from are made on workers, beyond the
     // little that a frame makes itself; the frames before sample what there is.
     [Theory]

@@ -182,7 +182,10 @@ public sealed partial class QuestListButton : Component
     }
 
     /// <param name="tint">Given to the picture once it is shown, as the loader shows it untinted.</param>
-    /// <remarks>A picture still to decode is decoded on a worker, as a list's row does, so that a list of quests fills without holding a frame up.</remarks>
+    /// <remarks>
+    /// A picture still to decode is decoded on a worker, as a list's row does, so that a list of quests fills without holding
+    /// a frame up, and comes with its copy as the row draws it, tint and all.
+    /// </remarks>
     void Load(RawImage image, FileType type, string name, string subFolder, Color? tint = null)
     {
         var path = HttpManager.CreateContentsPath(FileLoadType.LOCAL, type, name, FileConstants.EXTENTION_PNG, subFolder, "");
@@ -190,6 +193,6 @@ public sealed partial class QuestListButton : Component
         {
             if (shown && tint is { } color)
                 image.Color = color;
-        });
+        }, shownIn: tint);
     }
 }

@@ -68,7 +68,9 @@ static class DecodedPictures
     /// Shows a picture on the device as <see cref="DecodeLater"/> does, reading it on the worker too: within the call when it
     /// was read before, is unchanged since and is still decoded; null when the file is damaged or has gone.
     /// </summary>
-    public static void DecodeFileLater(string path, Action<Texture?> then)
+    /// <param name="shownBy">The image that will show it, in <paramref name="color"/>: the worker makes the copy that the image's
+    /// first frame with it draws, as <see cref="RawImage.ReadiesAhead"/> tells.</param>
+    public static void DecodeFileLater(string path, Action<Texture?> then, RawImage? shownBy = null, Color? color = null)
     {
         var stamp = FileStamp.Of(path);
         if (Files.TryGetValue(path, out var read) && read.Stamp == stamp && Known(read.Key) is { } known)
@@ -76,7 +78,8 @@ static class DecodedPictures
             then(PictureKeeper.Shared.Shown(read.Key, known));
             return;
         }
-        Background.Run(() => ReadAndDecode(path), decoded =>
+        var readies = shownBy?.ReadiesAhead(color);
+        Background.Run(() => ReadAndDecode(path, readies), decoded =>
         {
             if (decoded.Texture == null)
             {
@@ -93,12 +96,13 @@ static class DecodedPictures
     // What the first drawing would measure is measured here too, off the frame that shows the picture.
     static Texture? DecodeOnWorker(byte[] bytes) => Texture.Decode(bytes)?.Measured();
 
-    static (UInt128 Key, Texture? Texture, string? Failure) ReadAndDecode(string path)
+    static (UInt128 Key, Texture? Texture, string? Failure) ReadAndDecode(string path, Func<Texture, Texture>? readies = null)
     {
         try
         {
             var bytes = HttpManager.LoadBinaryData(path);
-            return (KeyOf(bytes), DecodeOnWorker(bytes), null);
+            var texture = DecodeOnWorker(bytes);
+            return (KeyOf(bytes), texture == null || readies == null ? texture : readies(texture), null);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -125,7 +129,7 @@ static class DecodedPictures
     public static void DecodeFilesAhead(IReadOnlyList<string> paths)
     {
         if (paths.Count > 0)
-            KeepAhead(() => [.. paths.Select(ReadAndDecode).Select(decoded => (decoded.Key, decoded.Texture))]);
+            KeepAhead(() => [.. paths.Select(path => ReadAndDecode(path)).Select(decoded => (decoded.Key, decoded.Texture))]);
     }
 
     static void KeepAhead(Func<List<(UInt128 Key, Texture? Texture)>> decode)
@@ -166,11 +170,14 @@ static class DecodedPictures
     static Texture? Known(UInt128 key) =>
         Alive.TryGetValue(key, out var kept) && kept.TryGetTarget(out var texture) || Ahead.TryGetValue(key, out texture) ? texture : null;
 
-    // One made meanwhile from the same bytes is the one to share.
+    // One made meanwhile from the same bytes is the one to share, with the copies made ahead of this one.
     static Texture Keep(UInt128 key, Texture texture)
     {
         if (Known(key) is { } known)
+        {
+            known.KeepCopiesOf(texture);
             return known;
+        }
         Alive[key] = new(texture);
         if (Alive.Count >= pruneAt)
             Prune();

@@ -25,12 +25,17 @@ public sealed class HttpTextureManager(Component owner)
 
     /// <summary>
     /// Shows a picture as a row of a long list does, so that many rows filled in one frame do not hold it up: one on the
-    /// device that is not decoded yet is read and decoded on a worker, as a download is, and shown in a later frame.
+    /// device that is not decoded yet is read and decoded on a worker, as a download is, and shown in a later frame, with
+    /// the copy that the image draws it from made there too.
     /// </summary>
-    public void LoadRowTexture(string savePath, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction = null)
+    /// <param name="shownIn">The colour that <paramref name="callbackAction"/> gives the image once the picture is shown, if it gives one.</param>
+    public void LoadRowTexture(string savePath, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction = null, Color? shownIn = null)
     {
         if (ContentFetch.IsOnDevice(FileLoadType.LOCAL, savePath))
-            ShowDecoded(savePath, rawImage, isAlphaEnable, callbackAction, then => DecodedPictures.DecodeFileLater(savePath, then));
+        {
+            var color = shownIn ?? (isAlphaEnable ? Color.White : rawImage.Color);
+            ShowDecoded(savePath, rawImage, isAlphaEnable, callbackAction, then => DecodedPictures.DecodeFileLater(savePath, then, rawImage, color));
+        }
         else
             LoadTexture(FileLoadType.LOCAL, savePath, rawImage, isAlphaEnable, callbackAction);
     }
@@ -39,14 +44,15 @@ public sealed class HttpTextureManager(Component owner)
     /// Shows a picture as <see cref="LoadRowTexture"/> does, for an image that shows another item now, such as a row bound
     /// anew: until the picture is there, the image shows nothing rather than the picture that it had.
     /// </summary>
-    public void LoadTextureLater(string savePath, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction = null)
+    /// <param name="shownIn"><inheritdoc cref="LoadRowTexture" path="/param[@name='shownIn']"/></param>
+    public void LoadTextureLater(string savePath, RawImage rawImage, bool isAlphaEnable, Action<bool>? callbackAction = null, Color? shownIn = null)
     {
         var arrived = false;
         LoadRowTexture(savePath, rawImage, isAlphaEnable, shown =>
         {
             arrived = true;
             callbackAction?.Invoke(shown);
-        });
+        }, shownIn);
         if (!arrived)
             rawImage.Texture = null;
     }
