@@ -14,7 +14,14 @@ public sealed class Renderer
     // pictures go into the frame as one picture.
     const int RepeatsBeforeTogether = 8;
 
-    readonly Queue<(Node Node, Matrix3x2 ParentToPixels, Color Tint)> overlays = [];
+    Queue<(Node Node, Matrix3x2 ParentToPixels, Color Tint)> overlays = [];
+
+    // A node that scales as one is drawn at rest, with all below it, into a picture of its own, which the frame draws at
+    // the node's scale; the overlays below it go into that picture too. While it is drawn so, nothing below it is noted.
+    readonly SKPictureRecorder flatRecorder = new();
+    readonly Queue<(Node Node, Matrix3x2 ParentToPixels, Color Tint)> flatOverlays = [];
+    readonly List<Flat> flats = [];
+    Node? flattening;
 
     // In a window's frame a graphic that holds still is drawn into a picture of its own, which the frames after draw again
     // while it looks as it did: recording the whole stage anew cost more than painting the little that changed. Each
@@ -102,6 +109,7 @@ public sealed class Renderer
             renderer.LayUnder(hidden: false);
             renderer.LetGoTogether();
         }
+        renderer.LetGoFlats();
         canvas.RestoreToCount(saved);
         damage?.End();
         renderer.damage = null;
@@ -118,14 +126,19 @@ public sealed class Renderer
     /// <returns>Whether a window's next frame may take in again what this one took in from the node and all below it.</returns>
     bool DrawNode(SKCanvas canvas, Node node, Matrix3x2 parentToPixels, Color tint, SKRect visible, SKRect open, long masks, bool cut, Walk? above)
     {
+        // What goes into a flat picture is noted nowhere: in a window's frame the picture stands for it.
+        var damage = flattening == null ? this.damage : null;
         var toPixels = node.LocalMatrix * parentToPixels;
         var size = node.Size;
         var across = size.X * new Vector2(toPixels.M11, toPixels.M12).Length();
         node.WasDrawn(parentToPixels, across);
         if (node.DrawnOffset != Vector2.Zero)
             toPixels.Translation += HalfPixels.Offset(node.DrawnOffset, parentToPixels);
-        if (node.DrawnScale != 1)
+        var atRest = toPixels;
+        var flat = ReferenceEquals(node, flattening);
+        if (node.DrawnScale != 1 && !flat)
             toPixels = Matrix3x2.CreateScale(HalfPixels.Scale(node.DrawnScale, across), (new Vector2(0.5f) - node.Pivot) * size) * toPixels;
+        var asOne = node.ScalesAsOne && flattening == null && toPixels != atRest;
 
         // The node's own size and place and what comes from above decide all below it, with the nodes there.
         Walk? walk = null;
@@ -143,7 +156,8 @@ public sealed class Renderer
         }
         var repeatable = walk != null;
 
-        tint *= node.Tint.WithAlpha(node.Tint.A * node.DrawnAlpha);
+        var fromAbove = tint;
+        tint *= node.Tint.WithAlpha(node.Tint.A * (flat ? 1 : node.DrawnAlpha));
         Mask? mask = null;
         foreach (var component in node.ComponentArray)
         {
@@ -157,47 +171,19 @@ public sealed class Renderer
             return false;
 
         var drawing = FlipY * toPixels;
+        if (asOne && FlatOf(node, parentToPixels, atRest, fromAbove) is { } drawnFlat)
+        {
+            // Its own alpha is drawn with its picture, whose pieces were drawn at rest without it.
+            var alone = Color.White.WithAlpha(node.DrawnAlpha);
+            if (IsInSight(drawnFlat.Graphic, drawing, visible, out var flatReach))
+                DrawGraphic(canvas, drawnFlat.Graphic, drawing, alone, visible, open, masks, cut, flatReach, damage, ref repeatable);
+            walk?.End(damage!.ShownCount, repeatable: false);
+            return false;
+        }
         foreach (var component in node.ComponentArray)
         {
             if (component is Graphic { Enabled: true, Color.A: > 0 } graphic && IsInSight(graphic, drawing, visible, out var reach))
-            {
-                if (damage == null)
-                {
-                    Use(canvas, drawing);
-                    Runtime.Guard((graphic, canvas, tint), static call => call.graphic.Render(call.canvas, call.tint));
-                    continue;
-                }
-
-                // One that draws as it did keeps what it told of its drawing then.
-                var holds = damage.HoldsStill(graphic, drawing, tint, visible, masks, out var picture, out var still) && (picture != null || still >= StillBeforePicture);
-                if (graphic == lastCover && drawsUnder)
-                {
-                    // Whether it hides all that was drawn before it is known once it has drawn.
-                    using var own = holds ? null : DrawApart(graphic, drawing, tint);
-                    var drawnApart = own ?? (picture ??= DrawApart(graphic, drawing, tint));
-                    LayUnder(hidden: HidesAll(graphic, masks));
-                    frameCanvas.DrawPicture(drawnApart);
-                    repeatable = false;
-                }
-                else if (holds)
-                {
-                    Drawing().DrawPicture(picture ??= DrawApart(graphic, drawing, tint));
-                }
-                else
-                {
-                    DrawClipped(Drawing(), graphic, drawing, tint);
-                    repeatable = false;
-                }
-                if (HidesAll(graphic, masks))
-                    (cover, repeatable) = (graphic, false);
-                var sampled = graphic.Samples ? SKRect.Intersect(visible, graphic.SampledBox ?? reach) : SKRect.Empty;
-                if (graphic.Reached is { } drawn)
-                    reach = SKRect.Intersect(visible, drawn);
-
-                // A mask's outline may cut into what looks covered.
-                var covered = SKRect.Intersect(open, graphic.Covered);
-                damage.Note(graphic, drawing, tint, visible, masks, cut, reach, covered, sampled, outlined: graphic.SampledBox == null || graphic.IsOutlined, graphic.IsSettled, picture);
-            }
+                DrawGraphic(canvas, graphic, drawing, tint, visible, open, masks, cut, reach, damage, ref repeatable);
         }
 
         if (mask != null)
@@ -240,6 +226,93 @@ public sealed class Renderer
             canvas.Restore();
         walk?.End(damage!.ShownCount, repeatable);
         return repeatable;
+    }
+
+    void DrawGraphic(SKCanvas canvas, Graphic graphic, in Matrix3x2 drawing, Color tint, SKRect visible, SKRect open, long masks, bool cut, SKRect reach, Damage? damage, ref bool repeatable)
+    {
+        if (damage == null)
+        {
+            Use(canvas, drawing);
+            Runtime.Guard((graphic, canvas, tint), static call => call.graphic.Render(call.canvas, call.tint));
+            return;
+        }
+
+        // One that draws as it did keeps what it told of its drawing then.
+        var holds = damage.HoldsStill(graphic, drawing, tint, visible, masks, out var picture, out var still) && (picture != null || still >= StillBeforePicture);
+        if (graphic == lastCover && drawsUnder)
+        {
+            // Whether it hides all that was drawn before it is known once it has drawn.
+            using var own = holds ? null : DrawApart(graphic, drawing, tint);
+            var drawnApart = own ?? (picture ??= DrawApart(graphic, drawing, tint));
+            LayUnder(hidden: HidesAll(graphic, masks));
+            frameCanvas.DrawPicture(drawnApart);
+            repeatable = false;
+        }
+        else if (holds)
+        {
+            Drawing().DrawPicture(picture ??= DrawApart(graphic, drawing, tint));
+        }
+        else
+        {
+            DrawClipped(Drawing(), graphic, drawing, tint);
+            repeatable = false;
+        }
+        if (HidesAll(graphic, masks))
+            (cover, repeatable) = (graphic, false);
+        var sampled = graphic.Samples ? SKRect.Intersect(visible, graphic.SampledBox ?? reach) : SKRect.Empty;
+        if (graphic.Reached is { } drawn)
+            reach = SKRect.Intersect(visible, drawn);
+
+        // A mask's outline may cut into what looks covered.
+        var covered = SKRect.Intersect(open, graphic.Covered);
+        damage.Note(graphic, drawing, tint, visible, masks, cut, reach, covered, sampled, outlined: graphic.SampledBox == null || graphic.IsOutlined, graphic.IsSettled, picture);
+    }
+
+    /// <summary>
+    /// The picture of a node and all below it at rest, drawn anew whenever anything there may draw otherwise; null while
+    /// they are drawn piece by piece instead, as when the picture would be too large.
+    /// </summary>
+    Flat? FlatOf(Node node, in Matrix3x2 parentToPixels, in Matrix3x2 atRest, Color fromAbove)
+    {
+        if (node.Flat is not { } flat)
+            flats.Add(flat = node.Flat = new(node));
+        flat.Used = walks;
+        if (!flat.Holds(atRest, fromAbove, viewport))
+            Flatten(flat, parentToPixels, atRest, fromAbove);
+        return flat.Image == null ? null : flat;
+    }
+
+    void Flatten(Flat flat, in Matrix3x2 parentToPixels, in Matrix3x2 atRest, Color fromAbove)
+    {
+        // What lies outside the window at rest comes into it as the node shrinks.
+        var bounds = SKRect.Inflate(viewport, viewport.Width * Flat.Reach, viewport.Height * Flat.Reach);
+        var canvas = flatRecorder.BeginRecording(bounds, useRTree: true);
+        var outer = overlays;
+        (overlays, flattening) = (flatOverlays, flat.Node);
+        DrawNode(canvas, flat.Node, parentToPixels, fromAbove, bounds, bounds, masks: 0, cut: false, above: null);
+        while (overlays.TryDequeue(out var next))
+            DrawNode(canvas, next.Node, next.ParentToPixels, next.Tint, bounds, bounds, masks: 0, cut: false, above: null);
+        (overlays, flattening) = (outer, null);
+        using var drawn = flatRecorder.EndRecording();
+        flat.Paint(drawn, SKRectI.Intersect(Outward(drawn.CullRect), Outward(bounds)), atRest, fromAbove, viewport);
+    }
+
+    // Lets go of the pictures of nodes that this frame did not draw as one.
+    void LetGoFlats()
+    {
+        var kept = 0;
+        for (var i = 0; i < flats.Count; i++)
+        {
+            var flat = flats[i];
+            if (flat.Used == walks)
+            {
+                flats[kept++] = flat;
+                continue;
+            }
+            flat.LetGo();
+            flat.Node.Flat = null;
+        }
+        flats.RemoveRange(kept, flats.Count - kept);
     }
 
     // Takes in again the pictures of the graphics of a node and all below it, in their order, as the last frame took them.
@@ -358,6 +431,8 @@ public sealed class Renderer
         return true;
     }
 
+    static SKRectI Outward(SKRect box) => new((int)MathF.Floor(box.Left), (int)MathF.Floor(box.Top), (int)MathF.Ceiling(box.Right), (int)MathF.Ceiling(box.Bottom));
+
     static void Use(SKCanvas canvas, Matrix3x2 m) => canvas.SetMatrix(SkiaMatrix(m));
 
     static SKMatrix SkiaMatrix(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
@@ -460,5 +535,112 @@ public sealed class Renderer
             this.toPixels == toPixels && this.size == size && this.tint == tint && this.visible == visible && this.open == open && this.masks == masks && this.cut == cut;
 
         void Place(int first, Walk? above) => (First, this.above, offset) = (first, above, first - (above?.First ?? 0));
+    }
+
+    /// <summary>A node and all below it drawn at rest into one picture, which is drawn at the node's scale.</summary>
+    internal sealed class Flat(Node node)
+    {
+        /// <summary>How far past each side of the window, as a share of its size, the picture reaches at most.</summary>
+        public const float Reach = 0.25f;
+
+        // A window's picture is a few megabytes; one larger than a screen is not worth its memory.
+        const long MostPixels = 2560 * 1600;
+
+        // A part that changes in every frame of its scaling draws no less as one picture drawn anew each time.
+        const int MostPaintings = 4;
+
+        Matrix3x2 atRest;
+        Color fromAbove;
+        SKRect viewport;
+        long looks;
+        int paintings;
+
+        public Node Node { get; } = node;
+
+        /// <summary>Draws the picture into the place of the node's box at its scale.</summary>
+        public FlatGraphic Graphic { get; } = new() { Node = node };
+
+        /// <summary>The picture, in the pixels of the window at rest; null while the node is drawn piece by piece.</summary>
+        public SKImage? Image => Graphic.Image;
+
+        /// <summary>The number of the window's frame or capture that drew it last.</summary>
+        public int Used { get; set; }
+
+        /// <summary>Whether the picture drawn last still shows what the node and all below it would draw at rest.</summary>
+        public bool Holds(in Matrix3x2 atRest, Color fromAbove, SKRect viewport) =>
+            paintings > 0 && (paintings >= MostPaintings
+                || this.atRest == atRest && this.fromAbove == fromAbove && this.viewport == viewport && looks == LooksOf(Node, isRoot: true));
+
+        public void Paint(SKPicture drawn, SKRectI pixels, in Matrix3x2 atRest, Color fromAbove, SKRect viewport)
+        {
+            (this.atRest, this.fromAbove, this.viewport) = (atRest, fromAbove, viewport);
+            looks = LooksOf(Node, isRoot: true);
+            LetGo();
+            // Past the most paintings the node is drawn piece by piece, for as long as it scales.
+            if (++paintings >= MostPaintings || pixels.Width <= 0 || pixels.Height <= 0 || (long)pixels.Width * pixels.Height > MostPixels)
+                return;
+            using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+            if (surface == null)
+                return;
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.Translate(-pixels.Left, -pixels.Top);
+            surface.Canvas.DrawPicture(drawn);
+            Matrix3x2.Invert(FlipY * atRest, out var toUnits);
+            Graphic.Show(surface.Snapshot(), pixels, toUnits);
+        }
+
+        public void LetGo() => Graphic.Show(null, default, default);
+
+        // All that decides how the nodes below draw, apart from where they are drawn and through what tint from above. The
+        // node's own scale and alpha are drawn with the picture. A copy of a picture that comes from a worker meanwhile, or
+        // one that would settle to whole pixels, draws within a few levels of what the picture shows, which is drawn again
+        // piece by piece once the node is at rest.
+        static long LooksOf(Node node, bool isRoot)
+        {
+            var looks = isRoot ? node.Changes - node.AlphaChanges : node.Changes * 31 + BitConverter.SingleToInt32Bits(node.DrawnScale);
+            if (!isRoot)
+                looks = looks * 31 + node.DrawnOffset.GetHashCode();
+            foreach (var child in node.ChildArray)
+            {
+                if (child.IsActive)
+                    looks = looks * 31 + LooksOf(child, isRoot: false);
+            }
+            return looks;
+        }
+    }
+
+    /// <summary>The graphic that draws a flat picture of a node, which the window's frame notes in place of its pieces.</summary>
+    internal sealed class FlatGraphic : Graphic
+    {
+        SKRectI pixels;
+        Matrix3x2 toUnits;
+
+        public SKImage? Image { get; private set; }
+
+        protected internal override bool TellsReach => true;
+
+        protected internal override bool TellsSampling => true;
+
+        /// <summary>Shows another picture, which lies in these pixels of the window at rest; none lets go of it.</summary>
+        public void Show(SKImage? image, SKRectI pixels, in Matrix3x2 toUnits)
+        {
+            Image?.Dispose();
+            (Image, this.pixels, this.toUnits) = (image, pixels, toUnits);
+            if (image != null)
+                Redraw();
+        }
+
+        protected override void Draw(SKCanvas canvas, Color tint)
+        {
+            // It draws the same while nothing changes; a change below paints another picture.
+            Settle();
+            if (Image == null)
+                return;
+            canvas.Concat(SkiaMatrix(toUnits));
+            var box = (SKRect)pixels;
+            Reach(canvas, box);
+            Sample(canvas, box);
+            canvas.DrawImage(Image, box, Brush.Linear, Brush.ForPicture(tint, Material.Plain));
+        }
     }
 }

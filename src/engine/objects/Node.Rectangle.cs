@@ -106,7 +106,26 @@ public sealed partial class Node
     }
 
     /// <summary>An opacity that multiplies that of any group.</summary>
-    public float DrawnAlpha { get; set => Move(ref field, value); } = 1;
+    public float DrawnAlpha
+    {
+        get;
+        set
+        {
+            if (!field.Equals(value))
+                AlphaChanges++;
+            Move(ref field, value);
+        }
+    } = 1;
+
+    /// <summary>
+    /// Whether, while it is drawn scaled, the node and all below it are drawn at rest into one picture, which is drawn at
+    /// that scale, as a window that pops in: each of its pieces sampled anew at each step of the scale cost more than the
+    /// frame's budget. The pieces are drawn again as themselves once the scale is one.
+    /// </summary>
+    public bool ScalesAsOne { get; set => Move(ref field, value); }
+
+    /// <summary>The changes counted in <see cref="Changes"/> that were changes of <see cref="DrawnAlpha"/>.</summary>
+    internal long AlphaChanges { get; private set; }
 
     /// <summary>Whether the node is drawn and tapped above everything else under its root, outside any mask, as a dialog is.</summary>
     public bool IsOverlay { get; set => Move(ref field, value); }
@@ -216,6 +235,9 @@ public sealed partial class Node
 
     /// <summary>How a window's frame went through the node and all below it, which the renderer keeps.</summary>
     internal Renderer.Walk? Walked { get; set; }
+
+    /// <summary>The picture of the node and all below it at rest, while the renderer draws them as one.</summary>
+    internal Renderer.Flat? Flat { get; set; }
 
     internal void Untouch() => IsTouched = false;
 

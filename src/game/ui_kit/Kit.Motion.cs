@@ -11,6 +11,16 @@ public static partial class Kit
 
     public static Node PopsIn(this Node node, float delay = 0) => node.Enters(delay, Ease.Back, amount => node.DrawnScale = float.Lerp(0.9f, 1, amount));
 
+    /// <summary>
+    /// Pops in as one picture of the node at rest, for a window of many pieces: each of them sampled anew at each step of
+    /// the scale cost more than a frame.
+    /// </summary>
+    public static Node PopsInAsOne(this Node node, float delay = 0)
+    {
+        node.ScalesAsOne = true;
+        return node.PopsIn(delay);
+    }
+
     public static Node Blinks(this Node node, float period = 1.6f, float faintest = 0.35f) =>
         node.Sways(period, amount => node.DrawnAlpha = float.Lerp(1, faintest, amount));
 

@@ -45,8 +45,8 @@ public static partial class Kit
 
     static float TitleRuleWidth(float width) => width - 240;
 
-    /// <summary>Shows something over a shade, above the header and everything else in the scene.</summary>
-    public static Node Modal(Node content) => Layer("Modal", Shade().FadesIn(), content.PopsIn()).Overlaid();
+    /// <summary>Shows something over a shade, above the header and everything else in the scene. It pops in as one picture.</summary>
+    public static Node Modal(Node content) => Layer("Modal", Shade().FadesIn(), content.PopsInAsOne()).Overlaid();
 
     static Node DialogTitle(string title) => Display(title, Theme.DialogTitle).Named("Title");
 }

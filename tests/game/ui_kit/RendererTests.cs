@@ -287,6 +287,64 @@ public sealed class RendererTests : EngineTest
         }
     }
 
+    // A window pops in as one picture of itself at rest, drawn at each step of its scale. A window's frame draws it as a
+    // capture does, which drawing each piece sampled the window's quicker way did not; what changes inside it while it pops
+    // shows at once; and at rest, or closed halfway, it leaves the pixels that its pieces leave.
+    [Fact]
+    public void A_window_that_pops_in_as_one_picture_draws_as_its_capture_and_comes_to_rest_as_its_pieces()
+    {
+        var pieces = PopFrames(scalesAsOne: false);
+        var asOne = PopFrames(scalesAsOne: true);
+        Assert.All(asOne, frame => Assert.True(frame.FromWindow <= 2, frame.What));
+        // From the frame that re-texts it on, it shows what a window that held the new text all along shows.
+        var texted = PopFrames(scalesAsOne: true, retexts: false);
+        Assert.Equal(texted.Skip(2).Select(frame => frame.Capture), asOne.Skip(2).Select(frame => frame.Capture));
+        Assert.Contains(asOne.Zip(pieces), frames => !frames.First.Capture.AsSpan().SequenceEqual(frames.Second.Capture));
+        Assert.Equal(pieces[^1].Capture, asOne[^1].Capture);
+    }
+
+    // Each capture while the window pops in, re-texted halfway, then while it opens again and closes halfway, and then as
+    // it comes to rest; with how far the window's frame lies from it.
+    List<(string What, byte[] Capture, int FromWindow)> PopFrames(bool scalesAsOne, bool retexts = true)
+    {
+        const string Retexted = "空の港へ";
+        var scene = Box(Solid(Palette.Navy).Sized(9000), Art(Icons.Cog).Sized(500).At(-500, 200)).Show();
+        var window = Window("確認", 1000, 600, null,
+            Art(Icons.Cog).Sized(240).At(-200, 0),
+            Label(retexts ? "歯車の都へ" : Retexted, Theme.Body).At(200, 40).As(out Text label),
+            Box(Solid(Palette.Rose).Sized(400, 120)).Sized(300, 80).At(200, -120).Clipped()).Hidden().Show();
+        window.Children[^1].ScalesAsOne = scalesAsOne;
+        StepSeconds(1);
+        using var painter = new BandPainter();
+        painter.Paint(640, 360);
+        (string What, Action Change)[] changes =
+        [
+            ("opened", () => window.SetActive(true)),
+            ("popping", () => { }),
+            ("re-texted while popping", () => label.Value = Retexted),
+            .. Enumerable.Repeat<(string, Action)>(("popping after the change", () => { }), 8),
+            ("closed", () => window.SetActive(false)),
+            ("opened again", () => window.SetActive(true)),
+            ("popping again", () => { }),
+            ("closed halfway", () => window.SetActive(false)),
+            ("opened at last", () => window.SetActive(true)),
+            .. Enumerable.Repeat<(string, Action)>(("coming to rest", () => { }), 12),
+        ];
+        var frames = new List<(string, byte[], int)>();
+        foreach (var (what, change) in changes)
+        {
+            change();
+            Step();
+            painter.Paint(640, 360);
+            using var whole = SKBitmap.FromImage(Renderer.Capture(640, 360).Image);
+            frames.Add((what, whole.Bytes, whole.Bytes.Zip(painter.Pixels.Bytes, (a, b) => Math.Abs(a - b)).Max()));
+        }
+        window.Destroy();
+        scene.Destroy();
+        Step();
+        return frames;
+    }
+
     // The same picture so many times, each drawn grey.
     // Makes each change, steps a frame and has the painter draw where it changed: the window's pixels must be those of a
     // capture, which draws the frame whole.

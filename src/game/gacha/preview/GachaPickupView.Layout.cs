@@ -23,7 +23,7 @@ public sealed partial class GachaPickupView
                                 IconButton("Next", Icons.Right, view.OnClickToNext, 96).Right())
                             .Top(40 + LargeHeight / 2 - 48).Across(-24, -24).High(96).Hidden().As(out view._PickupArrow),
                         Row(16).Named("PickupItemList").Bottom(36).As(out view._PickupItemList))
-                    .Sized(LargeWidth + 120, LargeHeight + 260).PopsIn())
+                    .Sized(LargeWidth + 120, LargeHeight + 260).PopsInAsOne())
             .Overlaid().With(view);
     }
 

@@ -36,6 +36,6 @@ public abstract class QuestPopupBase : Component
     /// <summary>Lays a popup out: its overlay, then its body in the middle, above everything of the scene.</summary>
     protected static Node Popup(QuestPopupBase popup, Node content) => Layer(popup.GetType().Name,
             Shade().Tappable(null, showsTouch: false).Named("Overlay").FadesIn().As(out popup._Overlay).Hidden(),
-            content.PopsIn().As(out popup._Content).Hidden())
+            content.PopsInAsOne().As(out popup._Content).Hidden())
         .Overlaid().With(popup);
 }
