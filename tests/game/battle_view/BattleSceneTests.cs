@@ -54,6 +54,42 @@ public sealed class BattleSceneTests : SceneTest
         Assert.False(BattleView.Instance._StillBg.IsShown);
     }
 
+    // While the field's picture is opaque, its still copy shows only along the edges that a shake can bare, where the moved
+    // picture leaves it in sight; while it fades, whole. Either way each frame of the strongest shake is the one that the
+    // whole copy under the picture would give.
+    [Theory]
+    [InlineData(1f, "Edge")]
+    [InlineData(0.6f, "Whole")]
+    public void A_shake_shows_what_the_whole_still_copy_would(float alpha, string shown)
+    {
+        // What moved since the last capture is sampled in the first one after it, and copied to whole pixels in the next.
+        static Texture Settled()
+        {
+            Renderer.Capture();
+            return Renderer.Capture();
+        }
+
+        OpenBattle();
+        var still = BattleView.Instance._StillBg;
+        BattleView.Instance._CenterBg.Get<RawImage>().Alpha = alpha;
+        BattleShake.Instance.Play((int)ShakerSize.LARGE, 0.2f, true);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            Step();
+            Assert.All(still.Children.Where(part => part.IsActive), part => Assert.Equal(shown, part.Name));
+            var drawn = Settled();
+            var parts = still.Children.Select(part => (part, part.IsActive)).ToList();
+            foreach (var part in still.Children)
+                part.SetActive(part.Name == "Whole");
+            var whole = Settled();
+            foreach (var (part, active) in parts)
+                part.SetActive(active);
+            using var drawnPixels = drawn.Image.PeekPixels();
+            using var wholePixels = whole.Image.PeekPixels();
+            Assert.True(drawnPixels.GetPixelSpan().SequenceEqual(wholePixels.GetPixelSpan()), $"Frame {frame} of the shake differs from one with the whole copy.");
+        }
+    }
+
     // The strongest shake lifts the whole screen, panels and all, by up to 100 units; the reserve's panel waits in a row just
     // under the bottom edge, and stays out of sight all the same.
     [Fact]

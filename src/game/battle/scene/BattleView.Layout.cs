@@ -7,6 +7,10 @@ public sealed partial class BattleView
     const float TurnLineTime = 0.2f;
     const float ScrollPeriod = 1.2f;
 
+    // Beyond a shake's farthest stray, the still copy's edge bands reach past the pixel that the moved picture only partly
+    // covers, in any window down to a third of the screen's size.
+    const float EdgeMargin = 4;
+
     /// <summary>
     /// The field, the actors, the effects, the banners and the command bar; over them the boss's appearance, which holds the
     /// whole screen, and the dialogs. <paramref name="effects"/> is the effect layer.
@@ -35,9 +39,27 @@ public sealed partial class BattleView
 
     Node Field() => Layer("Field",
         Photo(Canvas.Width, Canvas.Height).Named("MoveBg").Hidden().As(out _MoveBg).Do(scroll => scroll.Add(ScrollTween(scroll))),
-        Photo(Canvas.Width, Canvas.Height).Named("StillBg").Hidden().As(out _StillBg),
+        StillEdges().Named("StillBg").Hidden().As(out _StillBg),
         Photo(Canvas.Width, Canvas.Height).Named("CenterBg").As(out _CenterBg)
             .With(new AlphaTween { From = 0, To = 1, Duration = 0.4f, Enabled = false, Then = WaveBgOpen }));
+
+    // The still copy of the field's picture, drawn whole while the picture may let some of it through, and otherwise only
+    // in the bands along the edges that a shake can bare: the picture hides the rest of it, which filled a whole layer of
+    // every shaking frame.
+    static Node StillEdges()
+    {
+        var (stray, width, height) = (BattleShake.FarthestStray + new Vector2(EdgeMargin), Canvas.Width, Canvas.Height);
+        return Layer("Still",
+            Photo(width, height).Named("Whole"),
+            Edge(0, (height - stray.Y) / 2, width, stray.Y),
+            Edge(0, (stray.Y - height) / 2, width, stray.Y),
+            Edge((stray.X - width) / 2, 0, stray.X, height),
+            Edge((width - stray.X) / 2, 0, stray.X, height));
+
+        // The picture lies where the whole copy would, seen through a band of the screen.
+        static Node Edge(float x, float y, float width, float height) =>
+            Box(Photo(Canvas.Width, Canvas.Height).At(-x, -y)).Named("Edge").Sized(width, height).At(x, y).Clipped();
+    }
 
     /// <summary>The running party's scenery: the picture's window slides along, so that it repeats without an edge.</summary>
     static CallTween ScrollTween(Node scroll) =>

@@ -15,6 +15,9 @@ public sealed class BattleShake : SingletonTarkelFast<BattleShake>
     public Node? _BattleView;
     public Node? _BattleCommondView;
 
+    /// <summary>The farthest that any shake moves the field on each axis: a large one's, as far as a special one's second.</summary>
+    public static Vector2 FarthestStray => new(Extent((int)ShakerSize.LARGE, true).X, Extent((int)ShakerSize.LARGE, true).Y);
+
     /// <summary>How far the field strays by shake size; x and y are used, the third value is passed along with them.</summary>
     public static Vector3 Extent(int size, bool first) => (ShakerSize)size switch
     {
@@ -54,7 +57,15 @@ public sealed class BattleShake : SingletonTarkelFast<BattleShake>
     {
         if (_Background is not { IsShown: true } background || _BackgroundStill is not { } still)
             return;
-        still.Get<RawImage>()!.Texture = background.Get<RawImage>()!.Texture;
+        var picture = background.Get<RawImage>()!;
+        foreach (var copy in still.Below<RawImage>(includeHidden: true))
+            copy.Texture = picture.Texture;
+        // A picture that fades lets the copy show through it anywhere.
+        var whole = picture.Alpha < 1;
+        for (var node = background; node != null; node = node.Parent)
+            whole |= node.TryGet<Group>() is { Enabled: true, Alpha: < 1 };
+        foreach (var part in still.Children)
+            part.SetActive(whole == (part.Name == "Whole"));
         still.SetActive(true);
         shake.Finished.Replace(() => still.SetActive(false));
     }
