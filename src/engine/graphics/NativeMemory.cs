@@ -35,7 +35,6 @@ public static class NativeMemory
     const int Settling = 1000;
     const int QuietTicks = 10;
 
-    static readonly Timer ticks = new(_ => CollectIfQuiet(), null, Settling, Settling);
     static long lastDestroyed;
     static int destroyings;
     static int destroyingsSeen;
@@ -43,7 +42,20 @@ public static class NativeMemory
     static int quietTicks;
     static int collectionsSeen = -1;
 
-    static NativeMemory() => _ = new CollectionWatch();
+    // The checks run on a thread of their own, which waits in between. On a timer, each check woke a worker of the pool,
+    // which then spun for a while before it slept again, every second, however still the screen.
+    static NativeMemory()
+    {
+        _ = new CollectionWatch();
+        new Thread(Watch) { IsBackground = true, Name = "Memory watch" }.Start();
+    }
+
+    static void Watch()
+    {
+        using var never = new ManualResetEvent(false);
+        while (!never.WaitOne(Settling))
+            CollectIfQuiet();
+    }
 
     /// <summary>Says that nodes have been destroyed, whose pictures a collection may soon free.</summary>
     internal static void NodesDestroyed()
@@ -53,7 +65,7 @@ public static class NativeMemory
         Interlocked.Increment(ref destroyings);
     }
 
-    // Ticks on one timer thread at a time, a second apart.
+    // A second apart.
     static void CollectIfQuiet()
     {
         var destroyed = Volatile.Read(ref destroyings);
