@@ -9,11 +9,13 @@ public sealed partial class BandPainter
         {
             for (painter.wake.Wait(); !painter.disposed; painter.wake.Wait())
             {
-                if (Volatile.Read(ref painter.latest) is not { } playing || !playing.TryJoin())
-                    continue;
-                while (playing.Next() is var band and >= 0)
-                    Paint(playing, band);
-                playing.Leave();
+                if (Volatile.Read(ref painter.latest) is { } playing && playing.TryJoin())
+                {
+                    while (playing.Next() is var band and >= 0)
+                        Paint(playing, band);
+                    playing.Leave();
+                }
+                Interlocked.Increment(ref painter.idle);
             }
         }
 

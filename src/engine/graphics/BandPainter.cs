@@ -21,9 +21,13 @@ public sealed partial class BandPainter : IDisposable
     // pixels cost is not known yet.
     const int SharedShare = 4;
 
-    // A millisecond: what waking the helpers and copying their rows in costs is small against it, and a frame that
-    // takes less than that on one thread leaves room in any budget.
-    static readonly double LeastSharedTicks = System.Diagnostics.Stopwatch.Frequency / 1000.0;
+    // Half a millisecond: what waking a helper and copying its rows in costs is small against it, and a frame that takes
+    // less than that on one thread leaves room in any budget.
+    static readonly double LeastSharedTicks = System.Diagnostics.Stopwatch.Frequency / 2000.0;
+
+    // A quarter of a millisecond of painting for each thread: a frame wakes no more helpers than it has that for. On a
+    // busy machine each helper woken takes a core from other work, or from the calling thread.
+    static readonly double HelperTicks = System.Diagnostics.Stopwatch.Frequency / 4000.0;
 
     const int LeastMeasuredPixels = 64 * 64;
 
@@ -31,9 +35,14 @@ public sealed partial class BandPainter : IDisposable
     static readonly long LeastPatience = System.Diagnostics.Stopwatch.Frequency / 2000;
 
     readonly SKPictureRecorder recorder = new();
+    readonly Underlay underlay = new();
     readonly SemaphoreSlim wake = new(0);
     readonly int helpers;
     readonly Action<int>? handingIn;
+
+    // The helpers waiting to be woken, less those that a frame has woken: one that is still busy with a band of a frame
+    // before is not counted on.
+    int idle;
 
     // Frames that helpers may still hold; one is used again once none does.
     readonly List<Playing> playings = [];
@@ -65,7 +74,7 @@ public sealed partial class BandPainter : IDisposable
     /// </param>
     public BandPainter(int helpers, Action<int>? handingIn)
     {
-        this.helpers = helpers;
+        this.helpers = idle = helpers;
         this.handingIn = handingIn;
         for (var i = 0; i < helpers; i++)
             new Thread(new Helper(this).Work) { IsBackground = true, Name = "Band painter" }.Start();
@@ -78,16 +87,20 @@ public sealed partial class BandPainter : IDisposable
     public Damage Damage { get; } = new();
 
     /// <summary>
-    /// Whether the helpers were woken for the last frame: it was expected to take long on one thread. A change that costs
-    /// little is painted on the calling thread alone, however much of the window it covers.
+    /// Whether the last frame was shared with the helpers that were free: it was expected to take long on one thread. A
+    /// change that costs little is painted on the calling thread alone, however much of the window it covers.
     /// </summary>
     public bool WasShared { get; private set; }
+
+    /// <summary>Whether the last frame copied the graphics that hold still at its bottom from their pixels painted before.</summary>
+    public bool CopiedBottom => underlay.WasCopied;
 
     /// <summary>Draws the current stage.</summary>
     public void Paint(int width, int height)
     {
-        Renderer.Draw(recorder.BeginRecording(SKRect.Create(width, height), useRTree: true), width, height, Damage);
+        Renderer.Draw(recorder.BeginRecording(SKRect.Create(width, height), useRTree: true), width, height, Damage, underlay);
         Play(recorder.EndRecording(), owned: true, width, height, Damage.Rectangles);
+        underlay.Follow(Damage.Area * SharedShare >= (long)width * height, Pixels.Info, bandBoxes);
     }
 
     /// <summary>Plays a recorded frame of so many pixels over some rectangles of them, keeping the rest. The caller keeps the frame.</summary>
@@ -100,6 +113,7 @@ public sealed partial class BandPainter : IDisposable
         wake.Release(helpers + 1);
         foreach (var playing in playings)
             playing.Retire();
+        underlay.Dispose();
         Release();
         recorder.Dispose();
     }
@@ -112,7 +126,8 @@ public sealed partial class BandPainter : IDisposable
 
         // A change that costs little is drawn here: handed to the helpers, it would take more of the machine than it is
         // worth. It is cut where the bands meet all the same, so that it comes out as a whole frame drawn in bands.
-        WasShared = IsCostly(rectangles) && helpers > 0;
+        var helping = Helping(rectangles);
+        WasShared = helping > 0;
         if (!WasShared)
         {
             for (var band = 0; band < BandCount; band++)
@@ -137,16 +152,23 @@ public sealed partial class BandPainter : IDisposable
             frame = Kept(frame);
         var playing = Unused().Begin(frame, rectangles, Pixels, bandBoxes, bandAreas);
         Volatile.Write(ref latest, playing);
-        wake.Release(helpers);
+
+        // A helper still busy with a frame before, or woken for one and not yet run, joins this one if it comes in time;
+        // none is waited for.
+        if (Math.Min(helping, Volatile.Read(ref idle)) is var woken and > 0)
+        {
+            Interlocked.Add(ref idle, -woken);
+            wake.Release(woken);
+        }
         PaintOwn(playing);
         Finish(playing);
         playing.Leave();
     }
 
-    // Whether the rectangles are expected to take long to paint on one thread, from what each band's pixels cost when it
-    // was painted last; by their share of the window while a band that they reach has not been painted yet. Leaves the
-    // pixels of each band that they hold in bandAreas.
-    bool IsCostly(IReadOnlyList<SKRectI> rectangles)
+    // How many helpers the rectangles are worth waking, from what each band's pixels cost when it was painted last: none
+    // when they are expected to take little on one thread. While a band that they reach has not been painted yet, all of
+    // them, if the rectangles cover a large share of the window. Leaves the pixels of each band that they hold in bandAreas.
+    int Helping(IReadOnlyList<SKRectI> rectangles)
     {
         var (area, ticks, known) = (0L, 0.0, true);
         for (var band = 0; band < BandCount; band++)
@@ -163,7 +185,9 @@ public sealed partial class BandPainter : IDisposable
             ticks += pixels * pixelTicks[band];
             known &= pixels == 0 || pixelTicks[band] >= 0;
         }
-        return known ? ticks >= LeastSharedTicks : area * SharedShare >= (long)Pixels.Width * Pixels.Height;
+        if (!known)
+            return area * SharedShare >= (long)Pixels.Width * Pixels.Height ? helpers : 0;
+        return ticks < LeastSharedTicks ? 0 : Math.Min(Math.Max((int)(ticks / HelperTicks) - 1, 1), helpers);
     }
 
     // A frame of its own that plays the caller's: it holds the caller's picture alive as long as it lives.
@@ -195,12 +219,12 @@ public sealed partial class BandPainter : IDisposable
         }
     }
 
-    // Copies in the bands that helpers bring, and paints itself those that a helper is late with. A helper that the
-    // system has put aside holds its band for a slice of the system's time, a few milliseconds, while one that is painting
-    // it holds it about as long as that band took before. Taking one over sooner only paints it twice.
+    // Copies in the bands that helpers bring, and paints itself those that a helper is late with. A helper that took a band
+    // and has not begun it may not run again for a slice of the system's time, a few milliseconds: its band is taken at
+    // once. One that is painting its band holds it about as long as that band took before; taking it over sooner only
+    // paints it twice.
     void Finish(Playing playing)
     {
-        var begun = System.Diagnostics.Stopwatch.GetTimestamp();
         for (var pending = true; pending;)
         {
             pending = false;
@@ -211,9 +235,8 @@ public sealed partial class BandPainter : IDisposable
                 if (state is Playing.Painted or Playing.Done or Playing.Own)
                     continue;
                 pending = true;
-                var since = state == Playing.Helped ? Volatile.Read(ref playing.Taken[band]) : begun;
                 var patience = Math.Max((long)(2 * playing.Areas[band] * Volatile.Read(ref pixelTicks[band])), LeastPatience);
-                if (System.Diagnostics.Stopwatch.GetTimestamp() - since >= patience
+                if ((state == Playing.Open || System.Diagnostics.Stopwatch.GetTimestamp() - Volatile.Read(ref playing.Taken[band]) >= patience)
                     && Interlocked.CompareExchange(ref playing.States[band], Playing.Own, state) == state)
                     PaintBand(playing, band);
             }

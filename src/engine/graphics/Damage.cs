@@ -247,19 +247,30 @@ public sealed class Damage
                 drawn.Remove(graphic);
             }
         }
+        // Adding, widening and merging only take in more pixels: once past the share, the frame is drawn whole whatever
+        // comes after.
         foreach (var (pixels, at) in changed)
+        {
+            if (IsWhole)
+                break;
             AddUncovered(pixels, at);
-        Widen();
-        if (MergesNear())
+            IsWhole = IsPastWholeShare();
+        }
+        if (!IsWhole)
+        {
             Widen();
-        if (Area > WholeShare * size.Width * size.Height)
-            IsWhole = true;
+            if (MergesNear())
+                Widen();
+            IsWhole = IsPastWholeShare();
+        }
         if (IsWhole)
         {
             rectangles.Clear();
             rectangles.Add(Window);
         }
     }
+
+    bool IsPastWholeShare() => Area > WholeShare * size.Width * size.Height;
 
     // A graphic drawn this frame holds this frame's place in the order, and the list of those drawn is in that order.
     bool IsShownNow(Graphic graphic, in Drawn last) => last.Order < shown.Count && ReferenceEquals(shown[last.Order], graphic);

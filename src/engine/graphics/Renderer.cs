@@ -42,6 +42,12 @@ public sealed class Renderer
     Graphic? cover;
     bool drawsUnder;
 
+    // The pictures of the graphics at the bottom of a window's frame that hold still, drawn through the underlay while the
+    // frame fills the window, once a graphic that does not comes or the frame ends.
+    readonly List<SKPicture> bottom = [];
+    Underlay? underlay;
+    SKSizeI frame;
+
     // The whole pixels that the viewport touches.
     SKRect viewportPixels;
     SKRect viewport;
@@ -76,7 +82,13 @@ public sealed class Renderer
     /// Draws a whole frame of so many pixels, bars included. With <paramref name="damage"/>, it also finds where the frame
     /// differs from the last one drawn with it.
     /// </summary>
-    public static void Draw(SKCanvas canvas, int width, int height, Damage? damage = null)
+    public static void Draw(SKCanvas canvas, int width, int height, Damage? damage = null) => Draw(canvas, width, height, damage, underlay: null);
+
+    /// <summary>
+    /// Draws a window's frame as <see cref="Draw(SKCanvas, int, int, Damage?)"/> does, the graphics at its bottom that hold
+    /// still through <paramref name="underlay"/> while the frame fills the window.
+    /// </summary>
+    internal static void Draw(SKCanvas canvas, int width, int height, Damage? damage, Underlay? underlay)
     {
         NativeMemory.FitFrames(width, height);
         if (Runtime.Get<Brush>().EndBlurs())
@@ -86,13 +98,17 @@ public sealed class Renderer
         var density = renderer.density = viewport.Width / Canvas.Width;
         renderer.damage = damage;
         renderer.viewport = viewport;
+        renderer.underlay = damage != null && viewport == SKRect.Create(width, height) ? underlay : null;
+        renderer.frame = new SKSizeI(width, height);
+        renderer.bottom.Clear();
         damage?.Begin(width, height);
         var arrivals = Texture.AllArrivals;
         renderer.repeats = damage != null && ReferenceEquals(damage, renderer.walkedWith) && arrivals == renderer.arrivalsSeen;
         (renderer.walkedWith, renderer.arrivalsSeen) = (damage, arrivals);
         renderer.walks++;
         var saved = canvas.Save();
-        canvas.DrawColor(SKColors.Black, SKBlendMode.Src);
+        if (renderer.underlay == null)
+            canvas.DrawColor(SKColors.Black, SKBlendMode.Src);
         canvas.ClipRect(viewport);
         var toPixels = new Matrix3x2(density, 0, 0, -density, viewport.Left + viewport.Width / 2f, viewport.Top + viewport.Height / 2f);
         if (damage != null)
@@ -106,6 +122,7 @@ public sealed class Renderer
         }
         if (damage != null)
         {
+            renderer.DrawBottom();
             renderer.LayUnder(hidden: false);
             renderer.LetGoTogether();
         }
@@ -239,18 +256,23 @@ public sealed class Renderer
 
         // One that draws as it did keeps what it told of its drawing then.
         var holds = damage.HoldsStill(graphic, drawing, tint, visible, masks, out var picture, out var still) && (picture != null || still >= StillBeforePicture);
-        if (graphic == lastCover && drawsUnder)
+        if (graphic == lastCover && drawsUnder && !(holds && drawingUnder == null && underlay != null))
         {
             // Whether it hides all that was drawn before it is known once it has drawn.
             using var own = holds ? null : DrawApart(graphic, drawing, tint);
             var drawnApart = own ?? (picture ??= DrawApart(graphic, drawing, tint));
+            DrawBottom();
             LayUnder(hidden: HidesAll(graphic, masks));
             frameCanvas.DrawPicture(drawnApart);
             repeatable = false;
         }
         else if (holds)
         {
-            Drawing().DrawPicture(picture ??= DrawApart(graphic, drawing, tint));
+            // A cover drawn first, with nothing under it, lies at the bottom as any other; the part that holds it
+            // is walked each frame all the same, as the last frame's cover always is.
+            if (graphic == lastCover)
+                (drawsUnder, repeatable) = (false, false);
+            DrawHeld(picture ??= DrawApart(graphic, drawing, tint));
         }
         else
         {
@@ -325,7 +347,7 @@ public sealed class Renderer
         {
             for (var i = first; i < first + count; i++)
                 damage.Repeat(i);
-            Drawing().DrawPicture(drawn);
+            DrawHeld(drawn);
         }
         else if (count > 1 && walks - walk.Walked >= RepeatsBeforeTogether)
         {
@@ -334,12 +356,12 @@ public sealed class Renderer
                 canvas.DrawPicture(damage.Repeat(i));
             walk.HoldTogether(apart.EndRecording(), damage.Latest);
             together.Add(walk);
-            Drawing().DrawPicture(walk.Together!);
+            DrawHeld(walk.Together!);
         }
         else
         {
             for (var i = first; i < first + count; i++)
-                Drawing().DrawPicture(damage.Repeat(i));
+                DrawHeld(damage.Repeat(i));
         }
     }
 
@@ -365,13 +387,39 @@ public sealed class Renderer
         frameBounds = SKRect.Create(width, height);
     }
 
+    // Draws the graphics at the bottom of the frame that hold still, once one that does not comes or the frame ends, and
+    // before anything is drawn apart under the last frame's cover. The frame's canvas is as its drawing began: each
+    // graphic's picture is drawn under its own matrix and clips.
+    void DrawBottom()
+    {
+        if (underlay == null)
+            return;
+        underlay.Draw(frameCanvas, bottom, frame);
+        underlay = null;
+        bottom.Clear();
+    }
+
+    // Where a window's frame draws the picture of a graphic that holds still, or of a part taken in again, which holds
+    // still all the same: at the bottom while nothing that does not has come.
+    void DrawHeld(SKPicture picture)
+    {
+        if (underlay != null && !drawsUnder)
+            bottom.Add(picture);
+        else
+            Drawing().DrawPicture(picture);
+    }
+
     // Where a window's frame draws a graphic: apart while it may lie under the last frame's cover, else on the frame.
     SKCanvas Drawing()
     {
         if (!drawsUnder)
+        {
+            DrawBottom();
             return frameCanvas;
+        }
         if (drawingUnder == null)
         {
+            DrawBottom();
             drawingUnder = under.BeginRecording(frameBounds, useRTree: true);
             drawingUnder.ClipRect(viewport);
         }

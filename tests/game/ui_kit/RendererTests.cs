@@ -345,6 +345,61 @@ public sealed class RendererTests : EngineTest
         return frames;
     }
 
+    // What holds still at the bottom of a frame that changes widely is copied from its pixels painted on a worker: each
+    // frame must come out as the same frame recorded without them and painted whole in bands, before the copy comes, while
+    // the bottom holds, when it changes and holds anew, and with bars round the picture, where nothing is copied.
+    [Fact]
+    public void The_still_bottom_of_a_frame_that_changes_widely_is_copied_as_it_would_be_painted()
+    {
+        var cogs = Enumerable.Range(0, 20).Select(i => Art(Icons.Cog).Sized(300).At(i % 5 * 360 - 720, i / 5 * 260 - 390)).ToArray();
+        Box([Solid(Palette.Navy).Sized(9000), Panel().Sized(1500, 800).As(out Node panel), Art(Icons.Cog).Sized(300).At(-700, 380).As(out Node corner), .. cogs]).Show();
+        StepSeconds(1);
+        using var painter = new BandPainter();
+        using var reference = new BandPainter(0);
+        using var recorder = new SKPictureRecorder();
+        var damage = new Damage();
+        var frames = 0;
+        bool Frame(string what, int width, int height)
+        {
+            var resized = width != painter.Pixels.Width || height != painter.Pixels.Height;
+            for (var i = 0; i < cogs.Length; i++)
+                cogs[i].Position += new Vector2(MathF.Cos(frames + i) * 9, MathF.Sin(frames + i) * 9);
+            frames++;
+            Step();
+            painter.Paint(width, height);
+            Renderer.Draw(recorder.BeginRecording(SKRect.Create(width, height), useRTree: true), width, height, damage);
+            using (var recorded = recorder.EndRecording())
+                reference.Play(recorded, width, height, [SKRectI.Create(width, height)]);
+            // A picture is sampled in the first drawing at a new size, and copied in the second, which the reference is.
+            if (!resized)
+                Assert.True(painter.Pixels.GetPixelSpan().SequenceEqual(reference.Pixels.GetPixelSpan()), $"{what}: frame {frames} differs.");
+            return painter.CopiedBottom;
+        }
+
+        // The backdrop, the panel and the cog in the corner hold still for some frames before they are drawn from
+        // pictures, and those for a second before they are painted, which takes the worker a while. Nothing touches
+        // them, so each frame takes them in again from the frame before, and soon as one picture for the panel's parts.
+        void UntilCopied(string what)
+        {
+            for (var i = 0; i < 60; i++)
+                Assert.False(Frame(what, 640, 360), $"{what}: frame {frames}");
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (!Frame(what, 640, 360))
+                Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), $"{what}: never copied");
+            for (var i = 0; i < 5; i++)
+                Assert.True(Frame(what, 640, 360), $"{what}: frame {frames}");
+        }
+        UntilCopied("moving");
+
+        // A panel that changes is played again, and painted again once it holds.
+        panel.Get<Image>().Color = Palette.Rose;
+        UntilCopied("recoloured");
+        corner.Rotation = 10;
+        Assert.False(Frame("turned over it", 640, 360));
+        for (var i = 0; i < 80; i++)
+            Assert.False(Frame("with bars", 640, 300), $"with bars: frame {frames}");
+    }
+
     // The same picture so many times, each drawn grey.
     // Makes each change, steps a frame and has the painter draw where it changed: the window's pixels must be those of a
     // capture, which draws the frame whole.
