@@ -2,18 +2,30 @@ namespace Brevane.Engine;
 
 public sealed partial class Text
 {
-    // Counts the times the text was hidden while it held a painting, so that the keeper tells one hiding from the next.
-    int hidings;
+    // While hidden with its painting: its neighbours in the keeper's list, oldest first, and since when it is hidden.
+    Text? hiddenBefore, hiddenAfter;
+    double hiddenSince;
+    bool isKept;
+
+    protected override void OnEnable()
+    {
+        if (isKept)
+            Runtime.Get<HiddenPaintings>().Remove(this);
+    }
 
     protected override void OnDisable()
     {
-        if (painted == null)
-            return;
-        hidings++;
-        Runtime.Get<HiddenPaintings>().Keep(this, hidings);
+        if (painted != null)
+            Runtime.Get<HiddenPaintings>().Keep(this);
     }
 
-    protected override void OnDestroy() => Forget();
+    // Left at once, so that the keeper holds nothing of a page that is gone.
+    protected override void OnDestroy()
+    {
+        if (isKept)
+            Runtime.Get<HiddenPaintings>().Remove(this);
+        Forget();
+    }
 
     /// <summary>
     /// The paintings of texts hidden a short while ago. A page that hides behind another for a moment, as a party behind
@@ -25,20 +37,42 @@ public sealed partial class Text
         // Long enough to pick a unit or glance at a tab; short enough that a page left behind does not hold its pixels.
         const double KeptSeconds = 10;
 
-        // In the order they were hidden, so the oldest come first.
-        readonly Queue<(Text Text, int Hiding, double Since)> hidden = [];
+        // Linked through the texts themselves, in the order they were hidden, so that keeping one allocates nothing.
+        Text? oldest, newest;
 
-        public void Keep(Text text, int hiding) => hidden.Enqueue((text, hiding, Runtime.Current.Time.Unscaled));
+        public void Keep(Text text)
+        {
+            Remove(text);
+            (text.hiddenSince, text.isKept, text.hiddenBefore) = (Runtime.Current.Time.Unscaled, true, newest);
+            if (newest != null)
+                newest.hiddenAfter = text;
+            else
+                oldest = text;
+            newest = text;
+        }
+
+        public void Remove(Text text)
+        {
+            if (!text.isKept)
+                return;
+            if (text.hiddenBefore != null)
+                text.hiddenBefore.hiddenAfter = text.hiddenAfter;
+            else
+                oldest = text.hiddenAfter;
+            if (text.hiddenAfter != null)
+                text.hiddenAfter.hiddenBefore = text.hiddenBefore;
+            else
+                newest = text.hiddenBefore;
+            (text.hiddenBefore, text.hiddenAfter, text.isKept) = (null, null, false);
+        }
 
         void IFrameStep.Step()
         {
             var now = Runtime.Current.Time.Unscaled;
-            while (hidden.TryPeek(out var oldest) && now - oldest.Since >= KeptSeconds)
+            while (oldest is { } text && now - text.hiddenSince >= KeptSeconds)
             {
-                hidden.Dequeue();
-                // One shown since, or hidden again later, is no longer this hiding's to let go.
-                if (oldest.Hiding == oldest.Text.hidings && !oldest.Text.IsRunning)
-                    oldest.Text.Forget();
+                Remove(text);
+                text.Forget();
             }
         }
     }

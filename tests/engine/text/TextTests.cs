@@ -167,6 +167,29 @@ public sealed class TextTests : EngineTest
         }
     }
 
+    // A page destroyed while its labels are hidden leaves nothing of itself held for their paintings: a scene left behind
+    // would stay in memory with all its pictures for as long as they are kept.
+    [Fact]
+    public void A_label_destroyed_while_hidden_is_not_held()
+    {
+        var gone = HiddenAndDestroyed();
+        Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.TryGetTarget(out _));
+
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        static WeakReference<Node> HiddenAndDestroyed()
+        {
+            var text = Shown(new Text("歯車の都") { FontSize = 44 }, 600, 60);
+            Renderer.Capture(320, 180).Image.Dispose();
+            text.Node.SetActive(false);
+            text.Node.Destroy();
+            return new(text.Node);
+        }
+    }
+
     // A label that keeps its painting while hidden must not show it once something about it has changed meanwhile.
     [Fact]
     public void A_label_changed_while_hidden_draws_as_one_made_so()
