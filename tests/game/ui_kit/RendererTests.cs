@@ -695,22 +695,25 @@ public sealed class RendererTests : EngineTest
         before.Dispose();
     }
 
+    // A picture with sharp edges all over, which sampling shows at once: a gradient into gold under slanting white lines.
+    static Texture Striped(int width, int height, SKColor from, int first, int every, int slant) => Texture.Paint(width, height, canvas =>
+    {
+        using var paint = new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(new(0, 0), new(width, height), [from, SKColors.Goldenrod], SKShaderTileMode.Clamp),
+        };
+        canvas.DrawRect(0, 0, width, height, paint);
+        (paint.Shader, paint.Color, paint.IsStroke, paint.StrokeWidth, paint.IsAntialias) = (null, SKColors.White, true, 3, true);
+        for (var x = first; x < width; x += every)
+            canvas.DrawLine(x, 0, x + slant, height, paint);
+    });
+
     [Fact]
     public void A_large_picture_and_its_tint_draw_the_same_before_their_copies_are_made()
     {
         // A banner drawn at two thirds of its size, greyed: its fitted and tinted copies are made on workers over the first
         // frames, and the frames before them sample it and tint it as they draw.
-        var banner = Texture.Paint(1100, 220, canvas =>
-        {
-            using var paint = new SKPaint
-            {
-                Shader = SKShader.CreateLinearGradient(new(0, 0), new(1100, 220), [SKColors.Navy, SKColors.Goldenrod], SKShaderTileMode.Clamp),
-            };
-            canvas.DrawRect(0, 0, 1100, 220, paint);
-            (paint.Shader, paint.Color, paint.IsStroke, paint.StrokeWidth, paint.IsAntialias) = (null, SKColors.White, true, 3, true);
-            for (var x = 20; x < 1100; x += 37)
-                canvas.DrawLine(x, 0, x + 60, 220, paint);
-        });
+        var banner = Striped(1100, 220, SKColors.Navy, first: 20, every: 37, slant: 60);
         Box(Solid(Color.Gray).Sized(9000), Photo(1100, 220).Colored(new(0.6f, 0.6f, 0.6f)).Do(photo => photo.Get<RawImage>().Texture = banner)).Show();
         using var first = DrawsAlikeOverFrames(4, levels: 2);
         Assert.NotEqual(first.GetPixel(10, 360), first.GetPixel(640, 360));
@@ -725,17 +728,7 @@ public sealed class RendererTests : EngineTest
     [InlineData(0.42f, 0.48f, 0.66f, 0.46f, 0.48f, 0.56f)]
     public void A_picture_readied_ahead_for_its_image_draws_in_its_first_frame_as_its_capture_does(float r, float g, float b, float rowR, float rowG, float rowB)
     {
-        static Texture Boss() => Texture.Paint(420, 150, canvas =>
-        {
-            using var paint = new SKPaint
-            {
-                Shader = SKShader.CreateLinearGradient(new(0, 0), new(420, 150), [SKColors.Teal, SKColors.Goldenrod], SKShaderTileMode.Clamp),
-            };
-            canvas.DrawRect(0, 0, 420, 150, paint);
-            (paint.Shader, paint.Color, paint.IsStroke, paint.StrokeWidth, paint.IsAntialias) = (null, SKColors.White, true, 3, true);
-            for (var x = 10; x < 420; x += 23)
-                canvas.DrawLine(x, 0, x + 40, 150, paint);
-        });
+        static Texture Boss() => Striped(420, 150, SKColors.Teal, first: 10, every: 23, slant: 40);
         var color = new Color(r, g, b, 0.7f);
         Box(Solid(Color.Gray).Sized(9000),
             Box(Photo(420, 150).As(out Node photo)).Sized(600, 200).At(-101, 37).Do(row => row.Tint = new(rowR, rowG, rowB))).Show();
