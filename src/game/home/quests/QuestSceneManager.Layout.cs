@@ -31,7 +31,8 @@ public sealed partial class QuestSceneManager
                 QuestListView.Build().As(out scene._QuestListView).Hidden(),
                 QuestSupportSelectView.Build().As(out scene._QuestSupportSelectView).Hidden(),
                 QuestPartySelectView.Build().As(out scene._QuestPartySelectView).Hidden(),
-                QuestListButton.Build().As(out scene._QuestSelectQuestView),
+                // The chosen quest is only shown, never pressed: it keeps the look of an open quest, as only a lock dims a row.
+                QuestListButton.Build().Set<Button>(button => button.Dims = false).As(out scene._QuestSelectQuestView),
                 QuestCaseTitleView.Build().As(out scene._QuestCaseTitleView).Hidden(),
                 EventTitle(scene).Hidden(),
                 Row(0, footerText).Named("Footer").Padded(72, 12).On(Skins.Band).Bottom(8).As(out scene._FooterGroup).Hidden(),

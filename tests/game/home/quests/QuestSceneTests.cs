@@ -43,6 +43,18 @@ public sealed class QuestSceneTests : SceneTest
         ShootScene("quest-ap-short");
     }
 
+    // The chosen quest above the support page cannot be pressed, yet it shows as the open quest it is, not dimmed as a locked
+    // row is.
+    [Fact]
+    public void The_chosen_quest_is_shown_undimmed_and_cannot_be_pressed()
+    {
+        var quests = Choose(OpenMap().quest_group_list[0]);
+        Quests.ToSupportSelectView(quests.quest_list.First(quest => quest.quest_open));
+        var chosen = Game.Stage.Below<QuestListButton>().Single(row => row.Node.IsShown);
+        Assert.False(chosen.Interactable);
+        Assert.Equal(Color.White, chosen.Node.Tint);
+    }
+
     // A note on the cost, such as a campaign's, stays clear of the rewards under it, in the rows of the shortest height.
     [Fact]
     public void A_quest_s_ap_note_stands_clear_of_its_rewards()
