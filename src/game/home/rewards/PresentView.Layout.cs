@@ -43,7 +43,10 @@ public sealed partial class PresentView
                 Column(Theme.Unit,
                         Art(MenuArt.Gacha).Sized(420, 300),
                         Body("受け取ったプレゼントは\n受け取り履歴で確認できます", Theme.FinePrint).Wide(420).Colored(Theme.Muted),
-                        Primary(ReceiveAll, view.OnAllGetApi, Icons.Gift).Sized(420, Theme.ControlHeight).As(out view._ReceiveAllButton))
+                        // The button keeps its place while it is hidden, so that the picture above it stays where it was when a
+                        // tab empties or has no receive-all.
+                        Box(Primary(ReceiveAll, view.OnAllGetApi, Icons.Gift).Sized(420, Theme.ControlHeight).As(out view._ReceiveAllButton))
+                            .Sized(420, Theme.ControlHeight))
                     .BottomRight(24, 40)).As(out view._PresentView),
             SerialCodePage(view).Hidden().As(out view._SerialCodePopup),
             ResultPopup(view).Hidden().As(out view._popupCheckObject)).With(view);
