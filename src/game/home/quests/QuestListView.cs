@@ -15,23 +15,46 @@ public sealed partial class QuestListView : SingletonTarkelFast<QuestListView>
     readonly RowQueue rowsToCome = new(RowsInSight);
     string rareBossAnimation = "";
 
+    // What the rows were built from: the group's quests, and the AP against which their costs were drawn.
+    List<UserQuestDto.QuestInfo>? builtFrom;
+    int builtForStamina;
+
     /// <summary>The bundle of the rare boss's entrance and gauge; null when it cannot be had.</summary>
     public static Bundle? RareBossArt => Resources.LoadAssetBundle(HttpManager.CreateContentsPath(
         FileLoadType.LOCAL, FileType.Animation, RareBossBundle, FileConstants.EXTENTION_ASSET_BUNDLE, Scenes.Active, ""));
 
-    public void Init()
+    public void Init() => Show(keepRows: false);
+
+    /// <summary>
+    /// Shows the list again on the way back from the support page. Its rows are kept while they show what they would be built
+    /// anew from, the same reply with the costs drawn against the same AP: building them again took 8 to 12 ms of that frame.
+    /// </summary>
+    public void Return() => Show(keepRows: true);
+
+    void Show(bool keepRows)
     {
         if (ApiCommonDto.questViewTypeId == QuestViewType.Events)
             QuestEventView.Instance.SetBackGround();
         _SideMenu.SetActive(ApiCommonDto.questViewTypeId != QuestViewType.StoryMap && ApiCommonDto.userQuestEventInfo is not null);
+        var quests = ApiCommonDto.userQuestInfo?.quest_list ?? [];
+        if (!keepRows || quests != builtFrom || CommonHeader.Instance._stamina != builtForStamina)
+            Build(quests);
+        var mayMeetRareBoss = false;
+        foreach (var quest in quests)
+            mayMeetRareBoss |= quest.rare_boss_flag != "0";
+        if (ApiCommonDto._questRareBoss != "0" && mayMeetRareBoss)
+            PlayRareBoss();
+    }
+
+    void Build(List<UserQuestDto.QuestInfo> quests)
+    {
         foreach (var row in _QuestListButtonList)
             row.Node.Destroy();
         _QuestListButtonList.Clear();
         rowsToCome.Clear();
+        (builtFrom, builtForStamina) = (quests, CommonHeader.Instance._stamina);
 
         // The quests in sight come with the list, the rest while it comes in.
-        var quests = ApiCommonDto.userQuestInfo?.quest_list ?? [];
-        var mayMeetRareBoss = false;
         foreach (var (index, quest) in quests.Index())
         {
             rowsToCome.Add(() =>
@@ -41,10 +64,7 @@ public sealed partial class QuestListView : SingletonTarkelFast<QuestListView>
                 row.Init(quest, isLast: index + 1 >= quests.Count, index + 1, addInfo: true);
                 _QuestListButtonList.Add(row);
             });
-            mayMeetRareBoss |= quest.rare_boss_flag != "0";
         }
-        if (ApiCommonDto._questRareBoss != "0" && mayMeetRareBoss)
-            PlayRareBoss();
     }
 
     protected override void OnUpdate() => rowsToCome.Step();

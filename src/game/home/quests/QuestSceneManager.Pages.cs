@@ -78,7 +78,7 @@ public sealed partial class QuestSceneManager
         _QuestListView.SetActive(true);
         _FooterGroup.SetActive(true);
         ShowModeTitle();
-        QuestListView.Instance.Init();
+        QuestListView.Instance.Return();
         ShowBackButton(ListBackAction());
     }
 

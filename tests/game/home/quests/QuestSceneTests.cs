@@ -55,6 +55,34 @@ public sealed class QuestSceneTests : SceneTest
         Assert.Equal(Color.White, chosen.Node.Tint);
     }
 
+    // The way back from the support page shows the rows it left while they hold, and builds them again once the AP that their
+    // costs were drawn against has changed.
+    [Fact]
+    public void The_way_back_from_the_support_page_keeps_the_rows_while_their_costs_hold()
+    {
+        var map = OpenMap();
+        var quests = Choose(map.quest_group_list[0]);
+        StepSeconds(1);
+        var list = Game.Stage.Tree().First(node => node.Name == "QuestList");
+        var rows = list.Below<QuestListButton>().ToList();
+        Assert.Equal(quests.quest_list.Count, rows.Count);
+
+        Quests.ToSupportSelectView(quests.quest_list[0]);
+        Quests.BackToListView();
+        Assert.Equal(rows, list.Below<QuestListButton>());
+
+        var quest = quests.quest_list[0];
+        Assert.True(Numbers.Int(quest.stamina) > 0);
+        Quests.ToSupportSelectView(quest);
+        map.user_info.stamina = "0";
+        CommonHeader.Instance.CreateHeader(map.user_info);
+        Quests.BackToListView();
+        StepSeconds(1);
+        var first = list.Below<QuestListButton>().First(row => row._QuestInfo == quest);
+        Assert.DoesNotContain(first, rows);
+        Assert.Contains(first.Node.Below<Text>(), text => text.Value == string.Format(QuestListButton.apShortString, quest.stamina));
+    }
+
     // A note on the cost, such as a campaign's, stays clear of the rewards under it, in the rows of the shortest height.
     [Fact]
     public void A_quest_s_ap_note_stands_clear_of_its_rewards()
