@@ -14,6 +14,13 @@ public sealed partial class QuestSupportSelectView : SingletonTarkelFast<QuestSu
     readonly List<Node> _SupportSelectList = [];
     readonly RowQueue rowsToCome = new(RowsInSight);
 
+    // The rows of lists built before from the same reply, hidden: a candidate is the same row in every list that has them,
+    // so that another attribute, FREE or the way back from the party choice shows it again instead of making it and
+    // painting its labels anew. Let go when another reply comes.
+    readonly Dictionary<UserInfoEntity.FriendInfo, Node> spareRows = new(ReferenceEqualityComparer.Instance);
+    List<UserQuestDto.FriendUnitInfo>? spareFrom;
+    Node? spareNone;
+
     /// <summary>The quest's disfavoured attribute; the marks show it.</summary>
     public int _Un_ElementType { get; private set; } = -1;
 
@@ -60,7 +67,12 @@ public sealed partial class QuestSupportSelectView : SingletonTarkelFast<QuestSu
     public void Reset()
     {
         foreach (var row in _SupportSelectList)
-            row.Destroy();
+        {
+            if (IsSpare(row))
+                row.SetActive(false);
+            else
+                row.Destroy();
+        }
         _SupportSelectList.Clear();
         rowsToCome.Clear();
         _SelectElementText.Value = "";
@@ -70,23 +82,49 @@ public sealed partial class QuestSupportSelectView : SingletonTarkelFast<QuestSu
 
     public void SetSupportSelectList()
     {
+        var groups = ApiCommonDto.userQuestInfo?.friend_unit_list;
+        if (groups != spareFrom)
+            LetSpareRowsGo(groups);
+
         // The candidates in sight come with the list, the rest while it comes in; going without stays last.
-        foreach (var friend in Candidates(ApiCommonDto.userQuestInfo?.friend_unit_list, _ElementType))
+        foreach (var friend in Candidates(groups, _ElementType))
         {
             rowsToCome.Add(() =>
             {
-                var row = _SupportSelectButton.Instantiate(_ParentSupportSelectButton);
-                row.SetActive(true);
-                row.Get<QuestSupportSelectButton>().Init(friend);
+                // One candidate twice in a list, as FREE may have them, is a second row.
+                if (spareRows.TryGetValue(friend, out var row) && !row.IsActive)
+                {
+                    row.BringToFront();
+                    row.SetActive(true);
+                }
+                else
+                {
+                    row = _SupportSelectButton.Instantiate(_ParentSupportSelectButton);
+                    row.SetActive(true);
+                    row.Get<QuestSupportSelectButton>().Init(friend);
+                    spareRows.TryAdd(friend, row);
+                }
                 _SupportSelectList.Add(row);
             });
         }
         rowsToCome.Add(() =>
         {
-            var none = _NonSupportSelectButton.Instantiate(_ParentSupportSelectButton);
+            spareNone?.BringToFront();
+            var none = spareNone ??= _NonSupportSelectButton.Instantiate(_ParentSupportSelectButton);
             none.SetActive(true);
             _SupportSelectList.Add(none);
         });
+    }
+
+    bool IsSpare(Node row) => row == spareNone
+        || row.TryGet<QuestSupportSelectButton>()?._FriendInfo is { } friend && spareRows.GetValueOrDefault(friend) == row;
+
+    void LetSpareRowsGo(List<UserQuestDto.FriendUnitInfo>? groups)
+    {
+        foreach (var row in spareRows.Values)
+            row.Destroy();
+        spareRows.Clear();
+        spareFrom = groups;
     }
 
     protected override void OnUpdate() => rowsToCome.Step();

@@ -83,6 +83,48 @@ public sealed class QuestSceneTests : SceneTest
         Assert.Contains(first.Node.Below<Text>(), text => text.Value == string.Format(QuestListButton.apShortString, quest.stamina));
     }
 
+    // Another attribute's list, FREE after it and the way back from the party show their candidates in order, each the row
+    // it had in the lists before while the reply is the same, with going without last and nothing more.
+    [Fact]
+    public void The_support_lists_of_one_reply_show_their_candidates_in_order_in_the_rows_they_had()
+    {
+        var map = OpenMap();
+        var quests = Choose(map.quest_group_list[0]);
+        var quest = quests.quest_list[0];
+        var page = QuestSupportSelectView.Instance;
+        List<(UserInfoEntity.FriendInfo? Friend, Node Row)> Shown()
+        {
+            StepSeconds(1);
+            var parent = Game.Stage.Tree().First(node => node.Name == "SupportSelect").Tree().First(node => node.Name == "Content");
+            return [.. parent.Children.Where(row => row.IsActive).Select(row => (row.TryGet<QuestSupportSelectButton>()?._FriendInfo, row))];
+        }
+        static void ShowsInOrder(UserQuestDto.UserQuestInfo reply, List<(UserInfoEntity.FriendInfo? Friend, Node Row)> rows, int attribute) =>
+            Assert.Equal(QuestSupportSelectView.Candidates(reply.friend_unit_list, attribute).Cast<UserInfoEntity.FriendInfo?>().Append(null),
+                rows.Select(row => row.Friend));
+
+        Quests.ToSupportSelectView(quest);
+        var first = Shown();
+        ShowsInOrder(quests, first, quest.attribute_id);
+        var other = quests.friend_unit_list.Select(group => Numbers.Int(group.attribute_id))
+            .First(attribute => attribute != quest.attribute_id && attribute != (int)AttributeType.FREE);
+        page.OnClickElement(other);
+        ShowsInOrder(quests, Shown(), other);
+        page.OnClickElement((int)AttributeType.FREE);
+        var free = Shown();
+        ShowsInOrder(quests, free, (int)AttributeType.FREE);
+        Assert.All(first, row => Assert.Contains(row, free));
+
+        Quests.ToPartySelectView(null);
+        Quests.BackToSupportSelectView();
+        Assert.Equal(free, Shown());
+
+        // Another reply's candidates are rows made from it, and the rows of the one before are let go.
+        var again = Choose(map.quest_group_list[0]);
+        Quests.ToSupportSelectView(again.quest_list[0]);
+        ShowsInOrder(again, Shown(), again.quest_list[0].attribute_id);
+        Assert.All(free, row => Assert.Equal(row.Friend == null, row.Row.IsAlive));
+    }
+
     // A note on the cost, such as a campaign's, stays clear of the rewards under it, in the rows of the shortest height.
     [Fact]
     public void A_quest_s_ap_note_stands_clear_of_its_rewards()
