@@ -27,7 +27,8 @@ public sealed partial class QuestListView : SingletonTarkelFast<QuestListView>
 
     /// <summary>
     /// Shows the list again on the way back from the support page. Its rows are kept while they show what they would be built
-    /// anew from, the same reply with the costs drawn against the same AP: building them again took 8 to 12 ms of that frame.
+    /// anew from, the same reply with the costs drawn against the same AP: building them again, and painting their labels
+    /// anew, was about half of that frame.
     /// </summary>
     public void Return() => Show(keepRows: true);
 
