@@ -603,6 +603,11 @@ public sealed class Renderer
         long looks;
         int paintings;
 
+        // The pixels that the pictures are painted into, kept from one painting to the next: pixels of a window's size
+        // newly come by took up to 2 ms of one thread to clear, each time a change below painted the picture again.
+        SKSurface? surface;
+        SKSizeI surfaceSize;
+
         public Node Node { get; } = node;
 
         /// <summary>Draws the picture into the place of the node's box at its scale.</summary>
@@ -623,21 +628,38 @@ public sealed class Renderer
         {
             (this.atRest, this.fromAbove, this.viewport) = (atRest, fromAbove, viewport);
             looks = LooksOf(Node, isRoot: true);
-            LetGo();
+            // The picture drawn last goes first, so that its pixels are free to be painted over rather than copied.
+            Graphic.Show(null, default, default);
             // Past the most paintings the node is drawn piece by piece, for as long as it scales.
             if (++paintings >= MostPaintings || pixels.Width <= 0 || pixels.Height <= 0 || (long)pixels.Width * pixels.Height > MostPixels)
+            {
+                LetGo();
                 return;
-            using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-            if (surface == null)
-                return;
-            surface.Canvas.Clear(SKColors.Transparent);
-            surface.Canvas.Translate(-pixels.Left, -pixels.Top);
-            surface.Canvas.DrawPicture(drawn);
+            }
+            if (surface == null || surfaceSize != pixels.Size)
+            {
+                surface?.Dispose();
+                (surface, surfaceSize) = (SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height)), pixels.Size);
+                if (surface == null)
+                    return;
+            }
+            var canvas = surface.Canvas;
+            canvas.Clear(SKColors.Transparent);
+            canvas.Save();
+            canvas.Translate(-pixels.Left, -pixels.Top);
+            canvas.DrawPicture(drawn);
+            canvas.Restore();
             Matrix3x2.Invert(FlipY * atRest, out var toUnits);
             Graphic.Show(surface.Snapshot(), pixels, toUnits);
         }
 
-        public void LetGo() => Graphic.Show(null, default, default);
+        /// <summary>Lets go of the picture and of the pixels that it was painted into.</summary>
+        public void LetGo()
+        {
+            Graphic.Show(null, default, default);
+            surface?.Dispose();
+            surface = null;
+        }
 
         // All that decides how the nodes below draw, apart from where they are drawn and through what tint from above. The
         // node's own scale and alpha are drawn with the picture. A copy of a picture that comes from a worker meanwhile, or
