@@ -32,7 +32,12 @@ public sealed class Image(Sprite? sprite = null) : Picture
     {
         var box = Box;
         if (Fill <= 0 || box.Width <= 0 || box.Height <= 0)
+        {
+            // Drawing nothing draws the same while nothing changes. Left unsettled, an empty gauge, such as the header's EXP
+            // for a new player, was drawn anew in every frame of a window, and the part round it walked through again.
+            Settle();
             return;
+        }
         var saved = canvas.SaveCount;
         if (Fill < 1)
         {

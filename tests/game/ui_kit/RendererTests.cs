@@ -143,6 +143,37 @@ public sealed class RendererTests : EngineTest
         }
     }
 
+    // A gauge that shows nothing draws nothing, the same each frame, as a header's EXP gauge does for a new player: the
+    // window's frames take in again the part round it as one picture, as they do round a gauge that shows a share, rather
+    // than walk through it and draw its pictures one by one.
+    [Fact]
+    public void An_empty_gauge_holds_still_in_a_window_as_a_filled_one_does()
+    {
+        var square = Solid(Palette.Ivory).Sized(90).At(-300, 200);
+        Box(Solid(Palette.Navy).Sized(9000),
+            Box(Gauge(Palette.Brass, out var gauge), Label("EXP", Theme.Body).At(0, 40), Solid(Palette.Rose).Sized(40).At(200, 0)).At(200, -100),
+            square).Show();
+        StepSeconds(1);
+        using var recorder = new SKPictureRecorder();
+        var damage = new Damage();
+        int OperationsOnceStill(float fill)
+        {
+            gauge.Fill = fill;
+            var operations = 0;
+            for (var frame = 0; frame < 20; frame++)
+            {
+                square.Get<Image>().Color = frame % 2 == 0 ? Palette.Rose : Palette.Ivory;
+                Step();
+                Renderer.Draw(recorder.BeginRecording(SKRect.Create(640, 360), useRTree: true), 640, 360, damage);
+                using var recorded = recorder.EndRecording();
+                operations = recorded.ApproximateOperationCount;
+            }
+            return operations;
+        }
+        var filled = OperationsOnceStill(0.5f);
+        Assert.Equal(filled, OperationsOnceStill(0));
+    }
+
     [Fact]
     public void Bands_come_out_the_same_however_many_helpers_paint_them()
     {
