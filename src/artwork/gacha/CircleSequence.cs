@@ -2,7 +2,8 @@ namespace Brevane.Artwork;
 
 /// <summary>
 /// The summoning engine that the draw opens with: a brass orrery that idles in "sequence0" and, in "sequence1", spins up while
-/// ten orbs light down the left, one for each result. Its events and slots carry the names that the game listens for.
+/// ten orbs light down the left, one for each result. Its events and slots carry the names that the game listens for. The
+/// rays that it sends out as it spins up are drawn over it by <see cref="CircleRays"/>, to the keys below.
 /// </summary>
 public static class CircleSequence
 {
@@ -15,14 +16,33 @@ public static class CircleSequence
     const double OrbStart = 0.9;
     const double OrbPitch = 0.16;
 
+    /// <summary>The animation in which the engine spins up and sends out its rays.</summary>
+    public const string SpinUp = "sequence1";
+
+    const double SpinUpSeconds = OrbStart + Orbs * OrbPitch + 0.7;
+
+    /// <summary>How far the rays reach from the engine's middle, in canvas units, where their light has faded out.</summary>
+    public const float RayReach = 760;
+
+    /// <summary>The rays' light at the middle, before it fades with the distance.</summary>
+    public static readonly SKColor RayLight = SKColors.White.Faded(0.5f);
+
+    /// <summary>How strongly the rays show through <see cref="SpinUp"/>, read as a skeleton's keys are.</summary>
+    public static readonly Timeline RaysFade = new(Timeline.Property.Alpha, 0, [(0, 0), (0.3, 0.9), (SpinUpSeconds, 1)]);
+
+    /// <summary>
+    /// How far the rays are turned through <see cref="SpinUp"/>, in degrees. They look the same a quarter turn on, so they end
+    /// as they stood before it.
+    /// </summary>
+    public static readonly Timeline RaysTurn = new(Timeline.Property.Angle, 0, [(0, -90), (SpinUpSeconds, 0, Ease.Linear)]);
+
     public static SkeletonData Build()
     {
         var engine = new SkeletonBuilder()
             .Part("glow", Brushwork.GlowPiece(520, Palette.Crystal.Faded(0.45f)), additive: true)
             .Part("outer", Cutout.Paint(canvas => Ring(canvas, 430, 36, Palette.Brass)))
             .Part("inner", Cutout.Paint(canvas => Ring(canvas, 300, 24, Palette.BrassLight)))
-            .Part("core", Cutout.Paint(Core))
-            .Part("rays", Cutout.Paint(Rays), additive: true, alpha: 0);
+            .Part("core", Cutout.Paint(Core));
         for (var orb = 1; orb <= Orbs; orb++)
         {
             var place = OrbPlace(orb - 1);
@@ -42,14 +62,11 @@ public static class CircleSequence
                 .Spin("inner", -45)
                 .Scale("core", (0, 1), (2, 1.06), (4, 1))
                 .Fade("glow", (0, 0.6), (2, 1), (4, 0.6)))
-            .Animate("sequence1", OrbStart + Orbs * OrbPitch + 0.7, start =>
+            .Animate(SpinUp, SpinUpSeconds, start =>
             {
                 start.Turn("outer", (0, 0), (start.Duration, 540, Ease.In))
                     .Turn("inner", (0, 0), (start.Duration, -720, Ease.In))
                     .Scale("core", (0, 1), (0.25, 1.25, Ease.Out), (0.6, 1), (start.Duration, 1.4, Ease.In))
-                    .Fade("rays", (0, 0), (0.3, 0.9), (start.Duration, 1))
-                    // The rays look the same a quarter turn on: ending upright, they stay drawn the quick way, untilted.
-                    .Turn("rays", (0, -90), (start.Duration, 0, Ease.Linear))
                     .Fade("glow", (0, 0.6), (0.3, 1))
                     .Event(0.3, "bg_change");
                 for (var orb = 1; orb <= Orbs; orb++)
@@ -81,14 +98,16 @@ public static class CircleSequence
         canvas.Sparkle(-30, -70, 26, SKColors.White);
     }
 
-    static void Rays(SKCanvas canvas)
+    /// <summary>The outline of the sixteen rays, about the engine's middle, upright.</summary>
+    public static SKPath RayShapes()
     {
+        using var builder = new SKPathBuilder();
         for (var ray = 0; ray < 16; ray++)
         {
-            var a = Shapes.Polar(0, 0, 760, ray * 22.5f - 3);
-            var b = Shapes.Polar(0, 0, 760, ray * 22.5f + 3);
-            canvas.Fill(Shapes.Polygon(new(0, 0), a, b), Ink.Radial(new(0, 0), 760, SKColors.White.Faded(0.5f), SKColors.White.Faded(0)));
+            using var shape = Shapes.Polygon(new(0, 0), Shapes.Polar(0, 0, RayReach, ray * 22.5f - 3), Shapes.Polar(0, 0, RayReach, ray * 22.5f + 3));
+            builder.AddPath(shape);
         }
+        return builder.Detach();
     }
 
     static void Orb(SKCanvas canvas, SKPoint place, SKColor light)

@@ -14,8 +14,7 @@ public sealed partial class GachaEffectView
                 Wheel(GachaArt.Shafts).Named("Bg2").Stretch().Colored(Palette.Crystal.Lighter(0.4f)).Spins(60).Hidden().As(out view._Bg2),
                 Wheel(GachaArt.RedGlow).Named("Bg3").Stretch().Spins(-40).Hidden().As(out view._Bg3),
                 Wheel(GachaArt.Rainbow).Named("Bg4").Stretch().Spins(30).Hidden().As(out view._Bg4),
-                new Node("GachaEffectScequence1").With(new SkeletonPlayer { Source = () => GachaSkeletons.Circles }, new GachaEffectScequence1())
-                    .Hidden().As(out view._GachaEffectScequence1),
+                CircleEngine().Hidden().As(out view._GachaEffectScequence1),
                 view.CircleMarkers(),
                 view.Counter(),
                 view.Card(),
@@ -25,6 +24,13 @@ public sealed partial class GachaEffectView
                 Solid(Color.White.WithAlpha(0)).Named("CenterWhiteOut").Stretch().As(out view._CenterWhiteOut),
                 view.TapAreas())
             .Overlaid().Blocking().With(view);
+    }
+
+    static Node CircleEngine()
+    {
+        var engine = new SkeletonPlayer { Source = () => GachaSkeletons.Circles };
+        return new Node("GachaEffectScequence1").With(engine, new GachaEffectScequence1())
+            .Holding(new Node("CircleRays") { SizeDelta = new(2 * CircleSequence.RayReach, 2 * CircleSequence.RayReach) }.With(new CircleRays(engine)));
     }
 
     Node CircleMarkers() => Layer("LeftCircleList", [.. Enumerable.Range(0, GachaConstants.MaxCircles).Select(CircleMarker)]).As(out _LeftCircleList);

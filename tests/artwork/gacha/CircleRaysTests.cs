@@ -1,0 +1,92 @@
+namespace Brevane.Tests;
+
+public sealed class CircleRaysTests : EngineTest
+{
+    // Rays filled anew and rays sampled from a picture differ by a few levels along their edges.
+    const int Apart = 24;
+
+    // The rays' picture as the circle's skeleton held it before they were filled as shapes, turned as its keys turned it.
+    static readonly Sprite Picture = new(2 * CircleSequence.RayReach, 2 * CircleSequence.RayReach, (canvas, box) =>
+    {
+        using var rays = CircleSequence.RayShapes();
+        using var light = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateRadialGradient(new(0, 0), CircleSequence.RayReach, [SKColors.White.WithAlpha(128), SKColors.White.WithAlpha(0)],
+                SKShaderTileMode.Clamp),
+        };
+        canvas.Translate(box.MidX, box.MidY);
+        canvas.DrawPath(rays, light);
+    });
+
+    // From the start of the spin-up, where the rays are still faint, through their fade and their turn, to the frames after
+    // it, in which they stand full and upright. The keys turned them a quarter turn at an even pace.
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.3f)]
+    [InlineData(1.6f)]
+    [InlineData(5)]
+    public void The_rays_fade_in_and_turn_as_the_engine_spins_up(float seconds)
+    {
+        var (engine, ground) = Circle();
+        engine.Play(CircleSequence.SpinUp);
+        StepSeconds(seconds);
+        using var drawn = Capture();
+        var time = engine.Current()!.Time;
+        ground.SetActive(false);
+
+        var still = new Node("Still") { SizeDelta = new(2 * CircleSequence.RayReach, 2 * CircleSequence.RayReach) }
+            .With(new Image(Picture) { Color = Color.White.WithAlpha(CircleSequence.RaysFade.At(time)) });
+        still.Rotation = 90 - 90 * MathF.Min(time, SpinUpSeconds) / SpinUpSeconds;
+        Ground(still);
+        using var expected = Capture();
+
+        var (apart, sum) = (0, 0L);
+        for (var y = 0; y < expected.Height; y++)
+        {
+            for (var x = 0; x < expected.Width; x++)
+            {
+                var (a, b) = (drawn.GetPixel(x, y), expected.GetPixel(x, y));
+                var most = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                apart += most > Apart ? 1 : 0;
+                sum += most;
+            }
+        }
+        Assert.InRange(apart, 0, expected.Width * expected.Height / 200);
+        Assert.InRange((double)sum / (expected.Width * expected.Height), 0, 1.5);
+    }
+
+    // The engine idles until the draw starts: no ray shows. Once the spin-up has ended they stand still and ask for no frame.
+    [Fact]
+    public void The_rays_stay_unseen_while_the_engine_idles_and_ask_for_no_frame_once_the_spin_up_ends()
+    {
+        var (engine, _) = Circle();
+        engine.Play("sequence0", loop: true);
+        StepSeconds(1.5f);
+        using (var idle = Capture())
+            Assert.All(idle.Pixels, pixel => Assert.Equal(SKColors.Black, pixel));
+
+        engine.Play(CircleSequence.SpinUp);
+        StepSeconds(4);
+        using (var _ = Capture())
+            Step();
+        Assert.False(Game.NeedsDrawing);
+    }
+
+    const float SpinUpSeconds = 3.2f;
+
+    // The rays alone, over a black ground where adding light and laying it over come to the same.
+    static (SkeletonPlayer Engine, Node Ground) Circle()
+    {
+        var engine = new SkeletonPlayer
+        {
+            Data = new SkeletonBuilder().Bone("engine").Animate(CircleSequence.SpinUp, SpinUpSeconds).Animate("sequence0", 4).Build(),
+        };
+        var rays = new Node("Rays") { SizeDelta = new(2 * CircleSequence.RayReach, 2 * CircleSequence.RayReach) }.With(new CircleRays(engine));
+        return (engine, Ground(new Node("Circle").With(engine).Holding(rays)));
+    }
+
+    static Node Ground(Node shown) => new Node("Ground").Sized(1920, 1080).With(new Image { Color = Color.Black }).Holding(shown).Show();
+
+    static SKBitmap Capture() => SKBitmap.FromImage(Renderer.Capture(960, 540).Image);
+}
