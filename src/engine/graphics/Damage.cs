@@ -289,15 +289,17 @@ public sealed class Damage
     void Uncovered(List<(SKRectI Pixels, int Order)> parts, List<SKRectI> shown)
     {
         shown.Clear();
+        var after = CollectionsMarshal.AsSpan(covers);
         foreach (var (pixels, at) in parts)
         {
             var part = pixels;
+            var later = after[CoversAfter(at)..];
             for (var trimmed = true; trimmed && !part.IsEmpty;)
             {
                 trimmed = false;
-                foreach (var (cover, order) in covers)
+                foreach (var (cover, _) in later)
                 {
-                    if (order <= at || !cover.IntersectsWith(part))
+                    if (!cover.IntersectsWith(part))
                         continue;
                     if (cover.Contains(part))
                         part = SKRectI.Empty;
@@ -407,13 +409,14 @@ public sealed class Damage
     // graphic covers depend on it and on what comes after it alone, which adds rectangles of its own when it changes.
     void AddUncovered(SKRectI pixels, int at)
     {
+        var later = CollectionsMarshal.AsSpan(covers)[CoversAfter(at)..];
         pieces.Push(pixels);
         while (pieces.TryPop(out var piece))
         {
             var whole = true;
-            foreach (var (cover, order) in covers)
+            foreach (var (cover, _) in later)
             {
-                if (order > at && cover.IntersectsWith(piece) && IsWorthSplitting(piece, cover))
+                if (cover.IntersectsWith(piece) && IsWorthSplitting(piece, cover))
                 {
                     Split(piece, cover);
                     whole = false;
@@ -423,6 +426,22 @@ public sealed class Damage
             if (whole)
                 Add(piece);
         }
+    }
+
+    // Where the covers of the graphics drawn after the one at a place in the order begin: covers are taken in in the
+    // frame's order, and a frame with many graphics went through all of them for each change, most of them drawn before.
+    int CoversAfter(int at)
+    {
+        var (low, high) = (0, covers.Count);
+        while (low < high)
+        {
+            var middle = (low + high) >>> 1;
+            if (covers[middle].Order > at)
+                high = middle;
+            else
+                low = middle + 1;
+        }
+        return low;
     }
 
     // Each rectangle costs a playing of the whole frame's recording, as much as drawing some thousands of pixels: two
