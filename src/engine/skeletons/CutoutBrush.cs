@@ -20,8 +20,26 @@ readonly struct CutoutBrush(Material? screen, Graphic? drawer = null, bool moves
 
     const float Invisible = 0.004f;
 
+    // A copy of a piece that stands still is kept beside the piece itself while it shows: the draw's circles stand behind its
+    // cards with pieces larger than the window, whose copies all together took some 8 MB of a scene that has little to spare.
+    // Larger pieces are sampled as when they move.
+    const float MostStillPixels = 768 * 768;
+
     /// <param name="pivot">The point that the cutout turns about, in its own units; the middle of its box when not told.</param>
     public void Draw(SKCanvas canvas, Cutout cutout, in Matrix3x2 place, Color color, bool additive, Vector2? pivot = null)
+    {
+        var unstamped = default(Stamp);
+        Draw(canvas, cutout, place, color, additive, pivot, ref unstamped, holdsStill: false);
+    }
+
+    /// <summary>
+    /// Draws a cutout that stands where it stood the frame before, as a picture does that holds still: upright, copied to
+    /// whole pixels from a copy of its size; turned, from a turned copy. <paramref name="stamp"/> is the piece's own.
+    /// </summary>
+    public void DrawStill(SKCanvas canvas, Cutout cutout, in Matrix3x2 place, Color color, bool additive, Vector2? pivot, ref Stamp stamp) =>
+        Draw(canvas, cutout, place, color, additive, pivot, ref stamp, holdsStill: true);
+
+    void Draw(SKCanvas canvas, Cutout cutout, in Matrix3x2 place, Color color, bool additive, Vector2? pivot, ref Stamp stamp, bool holdsStill)
     {
         if (color.A < Invisible)
             return;
@@ -43,7 +61,9 @@ readonly struct CutoutBrush(Material? screen, Graphic? drawer = null, bool moves
         var texture = light ?? cutout.Texture;
         var scale = Stamp.ScaleOf(canvas.TotalMatrix) * cutout.Width / texture.Width;
         var (matrix, about) = (canvas.TotalMatrix, PivotOf(cutout, pivot));
-        if (moves && IsEvenlyUpright(matrix) && texture.Stepped(scale) is { } copy)
+        if (holdsStill && scale * scale * texture.Width * texture.Height <= MostStillPixels)
+            stamp.Draw(canvas, texture, cutout.Box, paint);
+        else if (moves && IsEvenlyUpright(matrix) && texture.Stepped(scale) is { } copy)
             canvas.DrawImage(copy, cutout.Box, SKSamplingOptions.Default, paint);
         else if (moves && TurnedCopy.IsCopyable(paint) && texture.Turned(matrix, cutout.Box, new(about.X, about.Y), paint.IsAntialias, out var at) is { } turned)
         {

@@ -11,6 +11,11 @@ public sealed partial class SkeletonPlayer : Graphic
     bool wasDrawn;
     float blendLeft;
 
+    // While the figure stands still, as at the end of an animation that does not loop, each piece is drawn as a picture
+    // that holds still, from a copy of the size or the turn at which it stands: sampled anew in every frame, the circles
+    // of a draw, standing behind its cards for the rest of the presentation, cost some 7-9 ms of each of those frames.
+    Stamp[]? stamps;
+
     Func<SkeletonData?>? source;
 
     /// <summary>Setting it rebuilds the figure. Handlers stay subscribed.</summary>
@@ -59,7 +64,7 @@ public sealed partial class SkeletonPlayer : Graphic
         foreach (var track in tracks)
             track.Forget();
         pose = Data == null ? null : new(Data);
-        (awaitsStart, wasDrawn, blendLeft) = (true, false, 0);
+        (awaitsStart, wasDrawn, blendLeft, stamps) = (true, false, 0, null);
         Invalidate();
     }
 
@@ -94,7 +99,7 @@ public sealed partial class SkeletonPlayer : Graphic
             Announce(tracks[i]);
     }
 
-    protected override void OnDisable() => (wasDrawn, blendLeft) = (false, 0);
+    protected override void OnDisable() => (wasDrawn, blendLeft, stamps) = (false, 0, null);
 
     protected override void OnUpdate()
     {
@@ -121,8 +126,29 @@ public sealed partial class SkeletonPlayer : Graphic
         else if (tracks.Exists(track => track.Current != null))
             FollowTracks(pose);
         pose.Skin = Skin;
-        pose.Draw(canvas, new(Material, this), tint);
+        stamps = StandsStill ? stamps ?? new Stamp[Data!.Slots.Length] : null;
+        pose.Draw(canvas, new(Material, this), tint, stamps);
         wasDrawn = true;
+    }
+
+    // No track moves the figure, nor does a blend from the last animation.
+    bool StandsStill
+    {
+        get
+        {
+            if (awaitsStart)
+                return false;
+            if (Frozen)
+                return true;
+            if (blendLeft > 0)
+                return false;
+            foreach (var track in tracks)
+            {
+                if (track.Current is { IsComplete: false } || track.Waiting.Count > 0)
+                    return false;
+            }
+            return true;
+        }
     }
 
     void FollowTracks(SkeletonPose figure)

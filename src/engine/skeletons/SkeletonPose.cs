@@ -55,15 +55,22 @@ public sealed class SkeletonPose
 
     public void Draw(SKCanvas canvas, Color tint) => Draw(canvas, new(screen: null), tint);
 
-    internal void Draw(SKCanvas canvas, CutoutBrush brush, Color tint)
+    /// <param name="stamps">One for each slot, when the pose stands as it stood the frame before: its pieces are then drawn as
+    /// pictures that hold still are.</param>
+    internal void Draw(SKCanvas canvas, CutoutBrush brush, Color tint, Stamp[]? stamps = null)
     {
         PlaceBones();
         for (var i = 0; i < slots.Length; i++)
         {
             var slot = data.Slots[i];
             var (matrix, opacity) = placed[slot.Bone];
-            if (Picture(slot, slots[i].Shown) is { } picture)
-                brush.Draw(canvas, picture, matrix, slots[i].Color * tint.WithAlpha(tint.A * opacity), slot.Additive, BoneAt(slot.Bone));
+            if (Picture(slot, slots[i].Shown) is not { } picture)
+                continue;
+            var color = slots[i].Color * tint.WithAlpha(tint.A * opacity);
+            if (stamps != null)
+                brush.DrawStill(canvas, picture, matrix, color, slot.Additive, BoneAt(slot.Bone), ref stamps[i]);
+            else
+                brush.Draw(canvas, picture, matrix, color, slot.Additive, BoneAt(slot.Bone));
         }
     }
 

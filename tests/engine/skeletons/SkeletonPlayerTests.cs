@@ -278,6 +278,54 @@ public class SkeletonPlayerTests : EngineTest
         Assert.True(first.GetPixel(640, 360).Red > first.GetPixel(20, 20).Red + 100);
     }
 
+    // At the end of its swing the arm stands still, and is drawn from copies of its pieces at the size and turn at which
+    // they stand, which come from workers: each frame drawn where it changed is the whole frame, and what the figure shows
+    // follows a swapped attachment and the next animation.
+    [Fact]
+    public void A_figure_standing_still_shows_what_it_stands_in_and_moves_again_with_the_next_animation()
+    {
+        var reach = SKRect.Create(0, -60, 400, 120);
+        var data = new SkeletonBuilder()
+            .Bone("shoulder")
+            .Part("arm", Cutout.Paint(canvas =>
+            {
+                using var paint = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, 0), new(400, 0), [SKColors.Red, SKColors.Orange], SKShaderTileMode.Clamp) };
+                canvas.DrawRect(reach, paint);
+            }), parent: "shoulder")
+            .Attach("arm", "hand", Cutout.Paint(canvas => canvas.Fill(reach with { Left = 330 }, SKColors.Lime)))
+            .Animate("swing", 0.5, keys => keys.Turn("shoulder", (0, 0), (0.5, 90)))
+            .Animate("lift", 0.5, keys => keys.Turn("shoulder", (0, 90), (0.5, 180)))
+            .Build();
+        figure.Node.SetActive(false);
+        var arm = new Node().Show().Add(new SkeletonPlayer { Data = data });
+        using var check = new RedrawCheck(1280, 720);
+        void Frames(int count)
+        {
+            for (var frame = 0; frame < count; frame++)
+            {
+                Step();
+                check.Draw();
+            }
+        }
+
+        arm.Play("swing");
+        Frames(30);
+        Assert.True(OnScreen(0, 200) is { Red: > 240, Blue: < 20 }, "The arm hangs down.");
+        Assert.Equal(SKColors.Black, OnScreen(200, 0));
+
+        arm.SetAttachment("arm", "hand");
+        Frames(3);
+        Assert.Equal(SKColors.Lime, OnScreen(0, 365));
+        Assert.Equal(SKColors.Black, OnScreen(0, 200));
+
+        arm.Play("lift");
+        Frames(5);
+        Assert.NotEqual(SKColors.Lime, OnScreen(0, 365));
+        Frames(25);
+        Assert.Equal(SKColors.Lime, OnScreen(-365, 0));
+        Assert.Equal(SKColors.Black, OnScreen(0, 365));
+    }
+
     void Advance(float seconds)
     {
         figure.TimeScale = seconds * Time.FrameRate;
