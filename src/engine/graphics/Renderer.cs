@@ -667,6 +667,10 @@ public sealed class Renderer
         // piece by piece once the node is at rest.
         static long LooksOf(Node node, bool isRoot)
         {
+            // A node below that has nothing to draw and nothing drawn below it looks the same however it changes: a list
+            // with no rows yet is laid out anew in each frame that it fills in.
+            if (!isRoot && DrawsNothing(node))
+                return 0;
             var looks = isRoot ? node.Changes - node.AlphaChanges : node.Changes * 31 + BitConverter.SingleToInt32Bits(node.DrawnScale);
             if (!isRoot)
                 looks = looks * 31 + node.DrawnOffset.GetHashCode();
@@ -676,6 +680,21 @@ public sealed class Renderer
                     looks = looks * 31 + LooksOf(child, isRoot: false);
             }
             return looks;
+        }
+
+        static bool DrawsNothing(Node node)
+        {
+            foreach (var child in node.ChildArray)
+            {
+                if (child.IsActive)
+                    return false;
+            }
+            foreach (var component in node.ComponentArray)
+            {
+                if (component is Graphic { Enabled: true })
+                    return false;
+            }
+            return true;
         }
     }
 

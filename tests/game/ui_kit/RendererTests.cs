@@ -334,6 +334,41 @@ public sealed class RendererTests : EngineTest
         Assert.Equal(pieces[^1].Capture, asOne[^1].Capture);
     }
 
+    // A list with no rows yet is laid out anew in each frame that its rows come in, which draws nothing: the window pops
+    // in from the one picture all the same, as the same window whose list holds still does, rather than painting itself
+    // anew in every frame until it draws piece by piece.
+    [Fact]
+    public void A_popping_window_keeps_its_picture_while_a_part_that_draws_nothing_changes()
+    {
+        List<byte[]> Pop(bool grows)
+        {
+            var scene = Box(Solid(Palette.Navy).Sized(9000)).Show();
+            var window = Window("確認", 1000, 600, null,
+                Art(Icons.Cog).Sized(240).At(-200, 0),
+                Label("歯車の都へ", Theme.Body).At(200, 40),
+                Box().Sized(300, 80).At(200, -120).As(out Node list)).Hidden().Show();
+            StepSeconds(1);
+            using var painter = new BandPainter();
+            painter.Paint(640, 360);
+            window.SetActive(true);
+            var frames = new List<byte[]>();
+            for (var frame = 0; frame < 8; frame++)
+            {
+                if (grows)
+                    list.Size += new Vector2(0, 10);
+                Step();
+                painter.Paint(640, 360);
+                frames.Add(painter.Pixels.Bytes);
+            }
+            window.Destroy();
+            scene.Destroy();
+            Step();
+            return frames;
+        }
+
+        Assert.Equal(Pop(grows: false), Pop(grows: true));
+    }
+
     // Each capture while the window pops in, re-texted halfway, then while it opens again and closes halfway, and then as
     // it comes to rest; with how far the window's frame lies from it.
     List<(string What, byte[] Capture, int FromWindow)> PopFrames(bool scalesAsOne, bool retexts = true)
