@@ -11,6 +11,28 @@ public static class Pictures
             || Enumerable.Range(0, picture.Height).Any(y => Solid(0, y) || Solid(picture.Width - 1, y));
     }
 
+    /// <summary>
+    /// Asserts that a drawing looks like another, drawn otherwise: pictures filled anew and pictures sampled differ by a few
+    /// levels along their edges. At most one pixel in 200 may differ by more than <paramref name="apart"/> levels in a
+    /// channel, and the mean difference stays within one and a half levels.
+    /// </summary>
+    public static void LookAlike(SKBitmap drawn, SKBitmap expected, int apart)
+    {
+        var (beyond, sum) = (0, 0L);
+        for (var y = 0; y < expected.Height; y++)
+        {
+            for (var x = 0; x < expected.Width; x++)
+            {
+                var (a, b) = (drawn.GetPixel(x, y), expected.GetPixel(x, y));
+                var most = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                beyond += most > apart ? 1 : 0;
+                sum += most;
+            }
+        }
+        Assert.InRange(beyond, 0, expected.Width * expected.Height / 200);
+        Assert.InRange((double)sum / (expected.Width * expected.Height), 0, 1.5);
+    }
+
     /// <summary>The share of a box's pixels, in canvas units, that are nearly black.</summary>
     public static float DarkShare(Texture picture, SKRect box) => Share(picture, box, color => Luminance(color) < 0.1f);
 

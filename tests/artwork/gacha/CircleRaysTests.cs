@@ -41,19 +41,7 @@ public sealed class CircleRaysTests : EngineTest
         Ground(still);
         using var expected = Capture();
 
-        var (apart, sum) = (0, 0L);
-        for (var y = 0; y < expected.Height; y++)
-        {
-            for (var x = 0; x < expected.Width; x++)
-            {
-                var (a, b) = (drawn.GetPixel(x, y), expected.GetPixel(x, y));
-                var most = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
-                apart += most > Apart ? 1 : 0;
-                sum += most;
-            }
-        }
-        Assert.InRange(apart, 0, expected.Width * expected.Height / 200);
-        Assert.InRange((double)sum / (expected.Width * expected.Height), 0, 1.5);
+        Pictures.LookAlike(drawn, expected, Apart);
     }
 
     // The engine idles until the draw starts: no ray shows. Once the spin-up has ended they stand still and ask for no frame.

@@ -17,19 +17,7 @@ public sealed class TurningRaysTests : EngineTest
         using var turned = Drawn(new TurningRays(wheel) { Color = tint }, degrees);
         using var still = Drawn(new Image(new Sprite(1920, 1080, wheel.Paint)) { Color = tint }, degrees);
 
-        var (apart, sum) = (0, 0L);
-        for (var y = 0; y < still.Height; y++)
-        {
-            for (var x = 0; x < still.Width; x++)
-            {
-                var (a, b) = (turned.GetPixel(x, y), still.GetPixel(x, y));
-                var most = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
-                apart += most > Apart ? 1 : 0;
-                sum += most;
-            }
-        }
-        Assert.InRange(apart, 0, still.Width * still.Height / 200);
-        Assert.InRange((double)sum / (still.Width * still.Height), 0, 1.5);
+        Pictures.LookAlike(turned, still, Apart);
     }
 
     // A draw turns its wheels in every frame.
