@@ -129,8 +129,8 @@ public sealed partial class QuestSupportSelectView : SingletonTarkelFast<QuestSu
 
     protected override void OnUpdate() => rowsToCome.Step();
 
-    // Another quest or attribute is another list, which opens on its strongest candidate; the way back from the party
-    // choice rebuilds the same list and leaves it where the player had it.
+    // Another quest or attribute is another list, which opens on its strongest candidate. The way back from the party
+    // choice shows the same list again, and the page's scroll helper takes it to its top as the page shows.
     void ToFirstRow() => _ParentSupportSelectButton.Above<ScrollView>()?.ScrollToStart();
 
     public void SetElementView()
