@@ -26,6 +26,8 @@ public sealed class PartyJourney : Journey
         Tap(StatusPanelView.Set);
         Settle();
         Assert.Equal([Leader, Outsider, "1330010", "1160010", "1420010"], Members());
+        // Back on the party page, the picker's back button goes with it.
+        Assert.False(CanTap("Back"));
         Assert.Equal(["api_name", "deck_id", "unit_list"], Server.Requests.Last(request => request.ApiName == "user_deck_unit_edit").Fields.Keys.Take(3));
 
         Tap("Member3");

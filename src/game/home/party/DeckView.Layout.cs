@@ -23,6 +23,8 @@ public sealed partial class DeckView
                 Secondary(Reset, view.OnResetSetting).Small(220).Do(node => view.resetButton = node.Get<Button>()),
                 Primary(AutoFormation, openAuto).Small(280).Clicks()).TopRight(),
             Row(Theme.Unit, positions).Bottom());
-        return page.Named("DeckList").With(view);
+        // The party page is the first of the scene's pages and has no back button: shown again after a pick, it takes the
+        // picker's away, which would only have shown this page once more.
+        return page.Named("DeckList").With(view, new DeckPageController { useBackButton = false });
     }
 }
