@@ -81,12 +81,13 @@ public sealed class BattleViewJourney : Journey
         EnterBattle("100101");
         Shoot("battle/command");
 
-        // The first unit's skill is armed on its panel, and its name is shown before it strikes.
+        // The first unit's skill is armed on its panel, and its name is shown before it strikes, once its band has come in.
         var first = BattleView.Instance.Units.First().UnitPanel();
         Tap(first.Find("ActiveSkillBg1/SkillOn1")!);
         Assert.Equal((int)SkillType.ACTIVE_SKILL_A, first.Get<BattleUnitPanel>()._setSkillTypeId);
         Tap("BattleButton");
         StepUntil(() => BattleView.Instance._ActiveSkillText.Get<Text>() is { Enabled: true, Value.Length: > 0 }, 60);
+        Assert.Equal(0, BattleView.Instance._UnitActiveSkillLine.X);
         Shoot("battle/skill_name", 0.1f);
         AttackUntilResults();
         StepSeconds(2);

@@ -42,7 +42,10 @@ public sealed partial class BattleSequence
     {
         _SkillLineIn = new PositionTween { From = new(LineSlide, 300), To = new(0, 300), Duration = 0.18f, Ease = Ease.Out, Enabled = false, Then = SkillNameDisplay };
         _SkillLineOut = new PositionTween { From = new(0, 300), To = new(-LineSlide, 300), Duration = 0.18f, Ease = Ease.In, Enabled = false, Then = SkillNameDisplayFinish };
-        return Box(Display("", Theme.Callout).Named("ActiveSkillText").As(out _ActiveSkillText).Do(node => view._ActiveSkillText = node))
+        // The name starts switched off, as every banner leaves it, so that the first banner of a battle also shows it only once
+        // its band has come in.
+        return Box(Display("", Theme.Callout).Named("ActiveSkillText").Set<Text>(text => text.Enabled = false).As(out _ActiveSkillText)
+                .Do(node => view._ActiveSkillText = node))
             .Named("UnitActiveSkillLine").On(HudArt.SkillLine).Sized(1100, 120).At(LineSlide, 300).With(_SkillLineIn, _SkillLineOut)
             .Do(node => view._UnitActiveSkillLine = node);
     }
