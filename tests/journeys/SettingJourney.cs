@@ -53,6 +53,21 @@ public sealed class SettingJourney : Journey
         Assert.Equal(0.5f, Preferences.GetFloat("sound_system"), 0.01f);
     }
 
+    [Fact]
+    public void The_frame_sound_button_stays_live_over_the_panel_and_a_volume_follows_it_as_it_stands()
+    {
+        Enter(SceneName.SCENE_PROFILE);
+        OpenOptions();
+        Tap("SoundButton");
+        Tap(SliderOf("BGM").Node);
+        Assert.Equal((0f, 0.5f), (CriSoundManager.Instance.GetVolume(PlayType.BGM), Preferences.GetFloat("sound_bgm")), new FloatPair());
+
+        Tap("SoundButton");
+        Assert.Equal(0.5f, CriSoundManager.Instance.GetVolume(PlayType.BGM), 0.01f);
+        Tap(SliderOf(SettingView.Voice).Node);
+        Assert.Equal(0.5f, CriSoundManager.Instance.GetVolume(PlayType.VOICE), 0.01f);
+    }
+
     void OpenOptions()
     {
         Tap("Menu");

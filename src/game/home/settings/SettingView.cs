@@ -92,6 +92,8 @@ public sealed partial class SettingView : SingletonTarkelFast<SettingView>
         if (volume == Preferences.GetFloat(key, SoundConstants.DEFULT_VOLUME))
             return;
         slider.SetSilently(volume);
+        // The frame's sound button stays live over the panel, so the switch is read as it stands, not as it stood at opening.
+        _masterVolume = Preferences.GetInt(VOLUME_MASTER, Sound.On);
         if (_masterVolume == Sound.On)
             CriSoundManager.Existing?.ChangeVolume(channel, volume);
         Preferences.SetFloat(key, volume);
