@@ -3,7 +3,8 @@ namespace Brevane.Artwork;
 /// <summary>
 /// The summoning engine that the draw opens with: a brass orrery that idles in "sequence0" and, in "sequence1", spins up while
 /// ten orbs light down the left, one for each result. Its events and slots carry the names that the game listens for. The
-/// rays that it sends out as it spins up are drawn over it by <see cref="CircleRays"/>, to the keys below.
+/// rays that it sends out as it spins up are drawn over it by <see cref="CircleRays"/>, to the keys below, and its two
+/// rings by <see cref="CircleGears"/>, as their bones turn.
 /// </summary>
 public static class CircleSequence
 {
@@ -36,12 +37,23 @@ public static class CircleSequence
     /// </summary>
     public static readonly Timeline RaysTurn = new(Timeline.Property.Angle, 0, [(0, -90), (SpinUpSeconds, 0, Ease.Linear)]);
 
+    /// <summary>The bone that turns the outer ring.</summary>
+    public const string OuterRing = "outer";
+
+    /// <summary>The bone that turns the inner ring.</summary>
+    public const string InnerRing = "inner";
+
+    /// <summary>How far the outer ring reaches from the engine's middle, its outline included.</summary>
+    public const float RingReach = OuterRadius + 2;
+
+    const float OuterRadius = 430;
+
     public static SkeletonData Build()
     {
         var engine = new SkeletonBuilder()
             .Part("glow", Brushwork.GlowPiece(520, Palette.Crystal.Faded(0.45f)), additive: true)
-            .Part("outer", Cutout.Paint(canvas => Ring(canvas, 430, 36, Palette.Brass)))
-            .Part("inner", Cutout.Paint(canvas => Ring(canvas, 300, 24, Palette.BrassLight)))
+            .Bone(OuterRing)
+            .Bone(InnerRing)
             .Part("core", Cutout.Paint(Core));
         for (var orb = 1; orb <= Orbs; orb++)
         {
@@ -58,14 +70,14 @@ public static class CircleSequence
         }
         return engine
             .Animate("sequence0", 4, idle => idle
-                .Spin("outer", 30)
-                .Spin("inner", -45)
+                .Spin(OuterRing, 30)
+                .Spin(InnerRing, -45)
                 .Scale("core", (0, 1), (2, 1.06), (4, 1))
                 .Fade("glow", (0, 0.6), (2, 1), (4, 0.6)))
             .Animate(SpinUp, SpinUpSeconds, start =>
             {
-                start.Turn("outer", (0, 0), (start.Duration, 540, Ease.In))
-                    .Turn("inner", (0, 0), (start.Duration, -720, Ease.In))
+                start.Turn(OuterRing, (0, 0), (start.Duration, 540, Ease.In))
+                    .Turn(InnerRing, (0, 0), (start.Duration, -720, Ease.In))
                     .Scale("core", (0, 1), (0.25, 1.25, Ease.Out), (0.6, 1), (start.Duration, 1.4, Ease.In))
                     .Fade("glow", (0, 0.6), (0.3, 1))
                     .Event(0.3, "bg_change");
@@ -79,13 +91,49 @@ public static class CircleSequence
             .Build();
     }
 
+    /// <summary>The outer ring, upright about the engine's middle.</summary>
+    public static void PaintOuterRing(SKCanvas canvas) => Ring(canvas, OuterRadius, 36, Palette.Brass);
+
+    /// <summary>The inner ring, upright about the engine's middle.</summary>
+    public static void PaintInnerRing(SKCanvas canvas) => Ring(canvas, 300, 24, Palette.BrassLight);
+
+    // Drawn from their shapes in every frame and in each band of it. The dark line along the teeth is kept as the band
+    // between two wheels a line's width apart, which has well under half the edges of the line's own outline with its round
+    // corners, and the metal is filled without smoothing its edge, which that line covers: smoothed along the teeth, the
+    // gradient cost twice as much.
     static void Ring(SKCanvas canvas, float radius, int teeth, SKColor metal)
     {
+        const float Line = 3;
         var box = SKRect.Create(-radius, -radius, radius * 2, radius * 2);
-        canvas.Outlined(Shapes.Gear(0, 0, radius, teeth, 0.86f), Ink.Metal(box, metal), Palette.BrassDark, 3);
-        canvas.Stroke(Shapes.Circle(0, 0, radius * 0.8f), Palette.BrassLight.Faded(0.5f), 2);
+        var hole = radius * 0.86f;
+        using var gear = Shapes.Gear(0, 0, radius, teeth, 0.86f);
+        using var edge = Band(Shapes.Gear(0, 0, radius + Line / 2, teeth), Shapes.Gear(0, 0, radius - Line / 2, teeth));
+        using var holeEdge = Band(Shapes.Circle(0, 0, hole + Line / 2), Shapes.Circle(0, 0, hole - Line / 2));
+        using var rim = Band(Shapes.Circle(0, 0, radius * 0.8f + 1), Shapes.Circle(0, 0, radius * 0.8f - 1));
+        using var marks = new SKPathBuilder();
         for (var mark = 0; mark < 12; mark++)
-            canvas.Fill(Shapes.Circle(Shapes.Polar(0, 0, radius * 0.9f, mark * 30).X, Shapes.Polar(0, 0, radius * 0.9f, mark * 30).Y, 6), Palette.BrassLight);
+        {
+            var at = Shapes.Polar(0, 0, radius * 0.9f, mark * 30);
+            using var dot = Shapes.Circle(at.X, at.Y, 6);
+            marks.AddPath(dot);
+        }
+        using var dots = marks.Detach();
+        using (var paint = Ink.Metal(box, metal).ToPaint())
+        {
+            paint.IsAntialias = false;
+            canvas.DrawPath(gear, paint);
+        }
+        canvas.Fill(edge, Palette.BrassDark);
+        canvas.Fill(holeEdge, Palette.BrassDark);
+        canvas.Fill(rim, Palette.BrassLight.Faded(0.5f));
+        canvas.Fill(dots, Palette.BrassLight);
+    }
+
+    static SKPath Band(SKPath outside, SKPath inside)
+    {
+        using (outside)
+        using (inside)
+            return outside.Op(inside, SKPathOp.Difference) ?? throw new InvalidOperationException("A ring's line could not be cut out.");
     }
 
     static void Core(SKCanvas canvas)

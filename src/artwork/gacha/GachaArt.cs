@@ -12,17 +12,10 @@ public static class GachaArt
     /// <summary>Behind the results: the hall, dimmed and lit from above.</summary>
     public static readonly Sprite ResultBackdrop = new(1920, 1080, PaintResultHall);
 
-    /// <summary>Specks of light drifting over the whole screen.</summary>
-    public static readonly Sprite Motes = new(1920, 1080, (canvas, box) =>
-    {
-        var seed = new Random(23);
-        for (var mote = 0; mote < 70; mote++)
-        {
-            var (x, y) = (seed.NextSingle() * box.Width, seed.NextSingle() * box.Height);
-            canvas.Glow(x, y, 6 + seed.NextSingle() * 10, Palette.BrassLight.Faded(0.4f));
-            canvas.Sparkle(x, y, 3 + seed.NextSingle() * 5, SKColors.White.Faded(0.8f));
-        }
-    });
+    public static readonly SKSize MotesField = new(1920, 1080);
+
+    /// <summary>Specks of light drifting over the whole screen, in a box of <see cref="MotesField"/>.</summary>
+    public static readonly Mote[] Motes = [.. MotesOf(new Random(23), 70)];
 
     /// <summary>A wide soft light, to be coloured by its graphic.</summary>
     public static readonly RayWheel Shafts = ShaftsOf(SKColors.White);
@@ -56,6 +49,16 @@ public static class GachaArt
         canvas.Fill(outline, Ink.Horizontal(box, Palette.Navy.Faded(0.2f), Palette.Navy.Faded(0.92f), Palette.Navy.Faded(0.92f), Palette.Navy.Faded(0.2f)));
         canvas.Stroke(outline, Ink.Horizontal(box, Palette.Brass.Faded(0), Palette.BrassLight, Palette.Brass.Faded(0)), 3);
     }, bleed: 4);
+
+    static IEnumerable<Mote> MotesOf(Random seed, int count)
+    {
+        for (var mote = 0; mote < count; mote++)
+        {
+            var (x, y) = (seed.NextSingle() * MotesField.Width, seed.NextSingle() * MotesField.Height);
+            var glow = 6 + seed.NextSingle() * 10;
+            yield return new(x, y, glow, 3 + seed.NextSingle() * 5, Palette.BrassLight.Faded(0.4f), SKColors.White.Faded(0.8f));
+        }
+    }
 
     static void PaintHall(SKCanvas canvas, SKRect box)
     {
