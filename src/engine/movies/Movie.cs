@@ -10,8 +10,18 @@ public sealed record Movie(float Width, float Height, SkeletonData Layers) : IAs
 
     internal SKRect Frame => SKRect.Create(-Width / 2, -Height / 2, Width, Height);
 
-    /// <summary>Null when the file is missing or damaged.</summary>
-    public static Movie? Open(string? path) => AssetFile.Decode<Movie>(Archive.ReadFile(path));
+    /// <summary>
+    /// Null when the file is missing or damaged. Where each picture is opaque is measured here, off the frame: the player
+    /// asks it of a picture that fills the frame, a backdrop's first frame of a shot.
+    /// </summary>
+    public static Movie? Open(string? path)
+    {
+        if (AssetFile.Decode<Movie>(Archive.ReadFile(path)) is not { } movie)
+            return null;
+        foreach (var cutout in ((IAssetData)movie).Cutouts())
+            cutout.Texture.Measured();
+        return movie;
+    }
 
     public byte[] Encode() => AssetFile.Encode(this);
 

@@ -132,7 +132,9 @@ public sealed class MoviePlayer : Graphic
         // never tells that its drawing settles, so the window draws once more the frame that a pause or the end holds, as a
         // capture would.
         var moves = QuickWhilePlaying && Status == MovieStatus.Playing && !Paused && Renderer.DrawsForWindow;
-        pose.Draw(canvas, new(Material, moves: moves), tint);
+        var brush = new CutoutBrush(Material, moves: moves);
+        // The shot that fades out under one come in opaque over the whole frame is left out while it shows nothing.
+        pose.Draw(canvas, brush, tint, from: Math.Max(pose.Covering(canvas, brush, tint), 0));
         if (moves)
         {
             // The copies of a piece that comes into sight a little later are made meanwhile, as are those of the step that

@@ -76,6 +76,19 @@ readonly struct CutoutBrush(Material? screen, Graphic? drawer = null, bool moves
     }
 
     /// <summary>
+    /// Whether the cutout, placed so, paints every pixel of <paramref name="pixels"/> opaque, as an upright opaque picture
+    /// drawn plainly at full strength does over its box: nothing drawn under it there shows.
+    /// </summary>
+    public bool Hides(SKCanvas canvas, Cutout cutout, in Matrix3x2 place, Color color, bool additive, SKRectI pixels)
+    {
+        if (additive || color.A < 1 || screen is not { IsAdditive: false, Blur: 0 })
+            return false;
+        var matrix = canvas.TotalMatrix.PreConcat(new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1));
+        return matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp0: 0, Persp1: 0, Persp2: 1 }
+            && matrix.MapRect(cutout.Box).Contains(pixels) && cutout.Texture.IsOpaque;
+    }
+
+    /// <summary>
     /// Asks for the copy that <see cref="Draw"/> would take for the cutout placed so, without drawing: a playing film tells
     /// where its pieces will be a moment later, so that a piece that comes into sight, or that zooms on to a new step, finds
     /// its copy made. A piece that would not show, or that is sampled, asks for nothing.

@@ -57,10 +57,11 @@ public sealed class SkeletonPose
 
     /// <param name="stamps">One for each slot, when the pose stands as it stood the frame before: its pieces are then drawn as
     /// pictures that hold still are.</param>
-    internal void Draw(SKCanvas canvas, CutoutBrush brush, Color tint, Stamp[]? stamps = null)
+    /// <param name="from">The first slot to draw; those before it are left out.</param>
+    internal void Draw(SKCanvas canvas, CutoutBrush brush, Color tint, Stamp[]? stamps = null, int from = 0)
     {
         PlaceBones();
-        for (var i = 0; i < slots.Length; i++)
+        for (var i = from; i < slots.Length; i++)
         {
             var slot = data.Slots[i];
             var (matrix, opacity) = placed[slot.Bone];
@@ -78,14 +79,33 @@ public sealed class SkeletonPose
     /// <param name="soon">Whether the pose is that of the next frame, rather than one further ahead.</param>
     internal void Prepare(SKCanvas canvas, CutoutBrush brush, Color tint, bool soon)
     {
-        PlaceBones();
-        for (var i = 0; i < slots.Length; i++)
+        for (var i = Math.Max(Covering(canvas, brush, tint), 0); i < slots.Length; i++)
         {
             var slot = data.Slots[i];
             var (matrix, opacity) = placed[slot.Bone];
             if (Picture(slot, slots[i].Shown) is { } picture)
                 brush.Prepare(canvas, picture, matrix, slots[i].Color * tint.WithAlpha(tint.A * opacity), slot.Additive, BoneAt(slot.Bone), soon);
         }
+    }
+
+    /// <summary>
+    /// The last slot whose piece, drawn with <paramref name="brush"/>, would paint the whole of the canvas's clip opaque, or
+    /// -1: the slots before it would not show. A film's shot that has come in fully hides the one that fades out under it.
+    /// Places the bones.
+    /// </summary>
+    internal int Covering(SKCanvas canvas, CutoutBrush brush, Color tint)
+    {
+        PlaceBones();
+        var clip = canvas.DeviceClipBounds;
+        for (var i = slots.Length - 1; i >= 0; i--)
+        {
+            var slot = data.Slots[i];
+            var (matrix, opacity) = placed[slot.Bone];
+            if (Picture(slot, slots[i].Shown) is { } picture
+                && brush.Hides(canvas, picture, matrix, slots[i].Color * tint.WithAlpha(tint.A * opacity), slot.Additive, clip))
+                return i;
+        }
+        return -1;
     }
 
     // Where a bone turns its slots about, in their own units.

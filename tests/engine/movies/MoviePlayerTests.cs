@@ -153,6 +153,37 @@ public class MoviePlayerTests : EngineTest
         }
     }
 
+    // Once a shot has come in opaque over the whole frame, the piece of the shot before that fades out under it is left
+    // out, and the asking ahead for its copies with it. The window's frames show what a frame drawn whole shows.
+    [Fact]
+    public void A_shot_that_fills_the_frame_leaves_out_the_pieces_that_it_hides()
+    {
+        var film = new Node().Sized(1920, 1080).Show().Add(new MoviePlayer { QuickWhilePlaying = true, Path = DissolvingFilm() });
+        film.Play();
+        using var painter = new BandPainter();
+        using var recorder = new SKPictureRecorder();
+        int OperationsAt(float position)
+        {
+            while (film.Position < position)
+            {
+                Step();
+                painter.Paint(640, 360);
+            }
+            using (var whole = new BandPainter())
+            {
+                whole.Paint(640, 360);
+                Assert.Equal(whole.Pixels.Bytes, painter.Pixels.Bytes);
+            }
+            Renderer.Draw(recorder.BeginRecording(SKRect.Create(640, 360)), 640, 360);
+            using var drawn = recorder.EndRecording();
+            return drawn.ApproximateOperationCount;
+        }
+
+        var (fading, hiding, gone) = (OperationsAt(0.25f), OperationsAt(1), OperationsAt(2.5f));
+        Assert.True(hiding < fading, $"{hiding} operations once the shot hid the one before, {fading} while it came in");
+        Assert.Equal(gone, hiding);
+    }
+
     // How far the window's frame lies from the same frame drawn whole in the window with the film sampled, as a pause draws it.
     static int[] GapsToSampled(BandPainter painter, MoviePlayer film)
     {
@@ -197,6 +228,23 @@ public class MoviePlayerTests : EngineTest
                 all.Fade("view", shows);
         });
         var path = Path.Combine(Folder.Path, name + ".usm");
+        File.WriteAllBytes(path, new Movie(100, 100, layers.Build()).Encode());
+        return path;
+    }
+
+    /// <summary>
+    /// An opaque shot fades in over the whole of a frame of 100 by 100 in its first half second, over a square of the shot
+    /// before, which then fades out under it; a small square lies over both.
+    /// </summary>
+    string DissolvingFilm()
+    {
+        var shot = Texture.Paint(100, 100, canvas => canvas.Clear(SKColors.Navy));
+        var layers = new SkeletonBuilder()
+            .Part("before", Square(SKColors.Gold))
+            .Part("shot", new Cutout(shot, SKRect.Create(-50, -50, 100, 100)))
+            .Part("mark", Square(SKColors.Red, 20, 20))
+            .Animate("film", 10, keys => keys.Fade("shot", (0, 0), (0.5, 1)).Fade("before", (0.5, 1), (2, 0)).MoveX("mark", (0, 0), (10, 20)));
+        var path = Path.Combine(Folder.Path, "dissolve.usm");
         File.WriteAllBytes(path, new Movie(100, 100, layers.Build()).Encode());
         return path;
     }
