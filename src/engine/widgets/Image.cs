@@ -54,15 +54,37 @@ public sealed class Image(Sprite? sprite = null) : Picture
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>
+    /// Starts painting on a worker the sprite as the image will draw it in its box at the window's own scale, for an image
+    /// in a window that is about to open: painted in the frame that first shows it, a mark took up to a millisecond of it.
+    /// </summary>
+    /// <returns>The painting; null for a sprite that is a picture already, or an empty box.</returns>
+    public Task<Texture>? PaintAhead()
+    {
+        var box = Box;
+        if (Sprite is not { Texture: null } sprite || box.Width <= 0 || box.Height <= 0)
+            return null;
+        var (size, _, zoom) = Painting(sprite, box);
+        return sprite.PaintAhead(size, Renderer.Density * zoom);
+    }
+
     void DrawPainted(SKCanvas canvas, Sprite sprite, SKRect box, Color tint)
+    {
+        var (size, stretch, zoom) = Painting(sprite, box);
+        var texture = sprite.Rasterize(size, Stamp.DensityFor(canvas) * zoom);
+        DrawBox(canvas, texture, SKRect.Inflate(box, sprite.Bleed * stretch.X, sprite.Bleed * stretch.Y), tint);
+    }
+
+    // The size that a painted sprite is painted at for a box, how far the box stretches it, and how many times finer than
+    // the canvas it is painted.
+    static (Vector2 Size, Vector2 Stretch, float Zoom) Painting(Sprite sprite, SKRect box)
     {
         var size = sprite.Elastic ? new Vector2(MathF.Ceiling(box.Width), MathF.Ceiling(box.Height)) : sprite.Size;
         var stretch = new Vector2(box.Width, box.Height) / size;
 
         // A picture that is shown larger than its native size is painted larger, in steps that a growing box seldom crosses.
         var zoom = sprite.Elastic ? 1 : Math.Clamp(MathF.Ceiling(Math.Min(stretch.X, stretch.Y) - 0.2f), 1, 8);
-        var texture = sprite.Rasterize(size, Stamp.DensityFor(canvas) * zoom);
-        DrawBox(canvas, texture, SKRect.Inflate(box, sprite.Bleed * stretch.X, sprite.Bleed * stretch.Y), tint);
+        return (size, stretch, zoom);
     }
 
     void DrawSliced(SKCanvas canvas, Texture texture, int border, SKRect box, Color tint)

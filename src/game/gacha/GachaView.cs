@@ -42,7 +42,7 @@ public sealed partial class GachaView : SingletonTarkelFast<GachaView>
         }
         GetGachaInfo(isFirst: true);
         ScrollTo(shown);
-        GachaRateView.PaintAhead();
+        _GachaRateView.Get<GachaRateView>().PaintAhead();
     }
 
     public void GachaInfoCacheDelete() => gachaInfoList = [];

@@ -578,6 +578,28 @@ public sealed class RendererTests : EngineTest
         Assert.Equal(2, painters.Count);
     }
 
+    // A mark shown at more than its size is painted finer than the window's scale, one shown smaller at it.
+    [Theory]
+    [InlineData(41, 40, 64)]
+    [InlineData(64, 64, 48)]
+    public async Task A_mark_painted_ahead_for_its_box_is_drawn_there_without_being_painted_again(float width, float height, float side)
+    {
+        var painters = new System.Collections.Concurrent.ConcurrentQueue<int>();
+        var sprite = new Sprite(width, height, (canvas, box) =>
+        {
+            painters.Enqueue(Environment.CurrentManagedThreadId);
+            canvas.Fill(box, new Ink(SKColors.Red));
+        });
+        Renderer.Capture(1280, 720);
+        var image = new Image(sprite) { KeepsAspect = true };
+        new Node("Mark").With(image).Sized(side).Show();
+        await image.PaintAhead()!;
+
+        using var pixels = SKBitmap.FromImage(Renderer.Capture(1280, 720).Image);
+        Assert.Equal(SKColors.Red, pixels.GetPixel(640, 360));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(painters));
+    }
+
     [Fact]
     public void A_panel_keeps_the_pictures_of_the_sizes_used_latest()
     {

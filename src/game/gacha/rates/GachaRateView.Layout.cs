@@ -14,11 +14,18 @@ public sealed partial class GachaRateView
     // The rate list is the longer of the two, and its rows a little further apart than their height.
     static readonly int RowsInSight = (int)MathF.Ceiling((Height - TitleRoom - TabsRoom) / RowHeight) + 1;
 
-    /// <summary>Paints the window and the marks of its prizes on workers ahead of its first opening, for the list of gachas whose button opens it.</summary>
-    public static void PaintAhead()
+    /// <summary>
+    /// Paints the window, the marks of its prizes, its tabs' rarity marks (shown larger than their own size) and the detail
+    /// pane's burst marks on workers ahead of its first opening, for the list of gachas whose button opens it.
+    /// </summary>
+    public void PaintAhead()
     {
         PaintWindowAhead(Width, Height);
         CommonSprites.PaintAhead();
+        foreach (var mark in _RarityMarks)
+            _ = mark.PaintAhead();
+        foreach (var icon in _BurstSkillIconList)
+            _ = icon.Get<Image>().PaintAhead();
     }
 
     public static Node Build()
@@ -48,7 +55,7 @@ public sealed partial class GachaRateView
 
     Node RarityTab(GachaRarityType rarity, out Text rate, out Node highlight) => Box(
             Art(Skins.ChosenTab).Named("On").Stretch().Hidden().As(out highlight),
-            Symbol(CommonSprites.RarityMark(((int)rarity).ToString()), 64).Top(6),
+            Symbol(CommonSprites.RarityMark(((int)rarity).ToString()), 64).Top(6).Do(mark => _RarityMarks.Add(mark.Get<Image>())),
             Label(GachaConstants.NO_RATE, Theme.Body).Named("Rate").Edged().Bottom(10).Sized(180, 40).As(out rate))
         .Named(rarity.ToString()).On(Skins.Tab).Sized(194, 118).Tappable(() => SetRarity((int)rarity));
 

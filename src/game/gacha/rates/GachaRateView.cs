@@ -13,6 +13,7 @@ public sealed partial class GachaRateView : SingletonTarkelFast<GachaRateView>
     const string TargetFlag = "1";
 
     readonly RowQueue rowsToCome = new(RowsInSight);
+    readonly List<Image> _RarityMarks = [];
 
     Text _GachaTitle = null!;
     Node _RateInfo = null!;
