@@ -13,7 +13,8 @@ public sealed class CircleGears(SkeletonPlayer engine) : Graphic
     readonly SKPicture inner = Record(CircleSequence.PaintInnerRing);
     readonly SKPaint faded = new();
     (float Outer, float Inner, bool Ended) drawn;
-    (SKImage Image, SKPoint Corner, SKPoint Middle, float Scale, float Outer, float Inner)? still;
+    StillCopy? still;
+    (float Outer, float Inner) stillAt;
 
     // The keys that turn the rings in the animation last looked up.
     (SkeletonData? Data, string? Animation, Timeline? Outer, Timeline? Inner) turns;
@@ -35,20 +36,16 @@ public sealed class CircleGears(SkeletonPlayer engine) : Graphic
         var box = Bounds;
         faded.Color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(tint.A, 0, 1) * 255));
         var paint = tint.A < 1 ? faded : null;
-        var matrix = canvas.TotalMatrix;
-        if (drawn.Ended && matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, Persp0: 0, Persp1: 0 } && matrix.ScaleX == matrix.ScaleY)
+        if (drawn.Ended)
         {
-            var (middle, scale) = (matrix.MapPoint(box.MidX, box.MidY), matrix.ScaleX);
-            if (still is not { } known || known.Middle != middle || known.Scale != scale || (known.Outer, known.Inner) != (drawn.Outer, drawn.Inner))
+            still ??= new(CircleSequence.RingReach, each => Rings(each, paint: null));
+            if (stillAt != (drawn.Outer, drawn.Inner))
             {
-                still?.Image.Dispose();
-                still = Paint(middle, scale);
+                still.Drop();
+                stillAt = (drawn.Outer, drawn.Inner);
             }
-            canvas.Save();
-            canvas.ResetMatrix();
-            canvas.DrawImage(still.Value.Image, still.Value.Corner.X, still.Value.Corner.Y, SKSamplingOptions.Default, paint);
-            canvas.Restore();
-            return;
+            if (still.TryDraw(canvas, box, paint))
+                return;
         }
         canvas.Save();
         canvas.Translate(box.MidX, box.MidY);
@@ -70,35 +67,14 @@ public sealed class CircleGears(SkeletonPlayer engine) : Graphic
         canvas.Restore();
     }
 
-    // Both rings as they stand, on whole pixels as they fall about that middle.
-    (SKImage, SKPoint, SKPoint, float, float, float) Paint(SKPoint middle, float scale)
-    {
-        var reach = CircleSequence.RingReach * scale;
-        var corner = new SKPoint(MathF.Floor(middle.X - reach), MathF.Floor(middle.Y - reach));
-        var side = (int)MathF.Ceiling(2 * reach) + 2;
-        using var bitmap = new SKBitmap(new SKImageInfo(side, side));
-        bitmap.Erase(SKColors.Transparent);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Translate(middle.X - corner.X, middle.Y - corner.Y);
-            canvas.Scale(scale);
-            Rings(canvas, paint: null);
-        }
-        bitmap.SetImmutable();
-        return (SKImage.FromBitmap(bitmap), corner, middle, scale, drawn.Outer, drawn.Inner);
-    }
-
-    protected override void OnDisable()
-    {
-        still?.Image.Dispose();
-        still = null;
-    }
+    protected override void OnDisable() => still?.Drop();
 
     protected override void OnDestroy()
     {
         outer.Dispose();
         inner.Dispose();
         faded.Dispose();
+        still?.Dispose();
     }
 
     // At rest while nothing plays, as before the engine is started.

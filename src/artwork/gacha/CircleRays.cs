@@ -20,7 +20,7 @@ public sealed class CircleRays(SkeletonPlayer engine) : Graphic
     readonly SKPaint copied = new();
     readonly SKPath rays = CircleSequence.RayShapes();
     (float Alpha, float Turn) drawn;
-    (SKImage Image, SKPoint Corner, SKPoint Middle, float Scale)? still;
+    StillCopy? still;
 
     protected override void OnUpdate()
     {
@@ -37,21 +37,12 @@ public sealed class CircleRays(SkeletonPlayer engine) : Graphic
             return;
         var box = Bounds;
         var level = (byte)MathF.Round(Math.Clamp(alpha, 0, 1) * 255);
-        var matrix = canvas.TotalMatrix;
-        if (drawn.Turn == 0 && matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, Persp0: 0, Persp1: 0 } && matrix.ScaleX == matrix.ScaleY)
+        if (drawn.Turn == 0)
         {
-            var (middle, scale) = (matrix.MapPoint(box.MidX, box.MidY), matrix.ScaleX);
-            if (still is not { } known || known.Middle != middle || known.Scale != scale)
-            {
-                still?.Image.Dispose();
-                still = Paint(middle, scale);
-            }
+            still ??= new(CircleSequence.RayReach, PaintLight, WithoutAlpha);
             copied.Color = SKColors.White.WithAlpha(level);
-            canvas.Save();
-            canvas.ResetMatrix();
-            canvas.DrawImage(still.Value.Image, still.Value.Corner.X, still.Value.Corner.Y, SKSamplingOptions.Default, copied);
-            canvas.Restore();
-            return;
+            if (still.TryDraw(canvas, box, copied))
+                return;
         }
         light.Color = SKColors.White.WithAlpha(level);
         canvas.Save();
@@ -61,38 +52,26 @@ public sealed class CircleRays(SkeletonPlayer engine) : Graphic
         canvas.Restore();
     }
 
-    // The rays' light on whole pixels as they fall about that middle, without alpha: laid over the frame, it adds to it as
-    // the rays' own blending does, the quick way.
-    (SKImage, SKPoint, SKPoint, float) Paint(SKPoint middle, float scale)
+    // The rays' light, full; copied in without alpha, it adds to the frame as the rays' own blending does, the quick way.
+    void PaintLight(SKCanvas canvas)
     {
-        var reach = CircleSequence.RayReach * scale;
-        var corner = new SKPoint(MathF.Floor(middle.X - reach), MathF.Floor(middle.Y - reach));
-        var side = (int)MathF.Ceiling(2 * reach) + 2;
-        using var bitmap = new SKBitmap(new SKImageInfo(side, side));
-        bitmap.Erase(SKColors.Transparent);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Translate(middle.X - corner.X, middle.Y - corner.Y);
-            canvas.Scale(scale);
-            light.Color = SKColors.White;
-            canvas.DrawPath(rays, light);
-        }
+        light.Color = SKColors.White;
+        canvas.DrawPath(rays, light);
+    }
+
+    static void WithoutAlpha(SKBitmap bitmap)
+    {
         var bytes = bitmap.GetPixelSpan();
         for (var alpha = 3; alpha < bytes.Length; alpha += 4)
             bytes[alpha] = 0;
-        bitmap.SetImmutable();
-        return (SKImage.FromBitmap(bitmap), corner, middle, scale);
     }
 
-    protected override void OnDisable()
-    {
-        still?.Image.Dispose();
-        still = null;
-    }
+    protected override void OnDisable() => still?.Drop();
 
     protected override void OnDestroy()
     {
         copied.Dispose();
+        still?.Dispose();
         light.Shader?.Dispose();
         light.Dispose();
         rays.Dispose();
