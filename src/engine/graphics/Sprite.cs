@@ -112,6 +112,27 @@ public sealed class Sprite
         return painting;
     }
 
+    /// <summary>
+    /// Paints the sprite ahead as <see cref="PaintAhead"/> does, then makes on a worker the copies of that picture that a frame
+    /// drawing it upright into <paramref name="drawnAt"/> whole pixels makes: plain, and through each of <paramref name="tints"/>.
+    /// For a small picture that the rows of a list show below its size, which their first frame copied for each look.
+    /// </summary>
+    public void CopyAhead(Vector2 size, float density, SKSizeI drawnAt, params ReadOnlySpan<Color> tints)
+    {
+        var filters = new List<(Color, SKColorFilter)>(tints.Length);
+        foreach (var tint in tints)
+        {
+            if (Brush.FilterFor(tint, gray: false) is { } filter)
+                filters.Add((tint, filter));
+        }
+        var painting = PaintAhead(size, density);
+        (Color, SKColorFilter)[] looks = [.. filters];
+        if (painting.IsCompletedSuccessfully)
+            painting.GetAwaiter().GetResult().CopyLater(drawnAt, looks);
+        else
+            Background.Run(() => painting.GetAwaiter().GetResult(), texture => texture.CopyLater(drawnAt, looks));
+    }
+
     /// <summary>The sprite with its bleed, for a box of <paramref name="size"/> units at so many pixels to a unit.</summary>
     internal Texture Rasterize(Vector2 size, float density)
     {

@@ -104,6 +104,36 @@ public sealed partial class Texture
     }
 
     /// <summary>
+    /// Makes on a worker the copies that a frame drawing this picture upright into so many whole pixels makes at once: the
+    /// copy of that size, and for each tint with its filter the tinted copy with its own copy of that size. A frame that draws
+    /// the picture before they come makes itself what it needs, as it would without them, and keeps what it made.
+    /// </summary>
+    internal void CopyLater(SKSizeI size, (Color Tint, SKColorFilter Filter)[] tints)
+    {
+        var plain = KeptFit(size) == null;
+        var wanted = tints.Where(tint => !HasTint(tint.Tint)).ToArray();
+        if (!plain && wanted.Length == 0)
+            return;
+        Background.Run(() => (Fit: plain ? MakeFitted(size) : null, Tinted: wanted.Select(tint =>
+        {
+            var copy = MakeTinted(tint.Filter).Measured();
+            copy.KeepFitted(size, copy.MakeFitted(size));
+            return (tint.Tint, Copy: copy);
+        }).ToArray()), made =>
+        {
+            if (made.Fit is { } fit && KeptFit(size) == null)
+                KeepFitted(size, fit);
+            foreach (var (tint, copy) in made.Tinted)
+            {
+                if (!HasTint(tint))
+                    KeepTinted(new(tint.R, tint.G, tint.B, Gray: false), copy);
+            }
+        });
+    }
+
+    bool HasTint(Color tint) => tinted.Any(known => known.Tint == new Tint(tint.R, tint.G, tint.B, Gray: false));
+
+    /// <summary>
     /// Keeps the copies made ahead of <paramref name="twin"/>, a picture decoded from the same bytes, that this one lacks:
     /// for the one that is shared where both were decoded at once, as the same icon for several rows.
     /// </summary>

@@ -6,9 +6,11 @@ namespace Brevane.Engine;
 /// </summary>
 public abstract class Control : Component, IPressHandler, IHoverHandler
 {
-    static readonly Color HoverTint = new(1.14f, 1.14f, 1.14f);
+    /// <summary>The tint of a control under the mouse.</summary>
+    public static readonly Color HoverTint = new(1.14f, 1.14f, 1.14f);
     static readonly Color PressTint = new(0.82f, 0.82f, 0.86f);
-    static readonly Color DimTint = new(0.46f, 0.48f, 0.56f);
+    /// <summary>The tint of a control that is dimmed while it cannot be pressed.</summary>
+    public static readonly Color DimTint = new(0.46f, 0.48f, 0.56f);
 
     // Inside something that a drag moves, as a row of a list, a press may be the start of a drag: the control dips only
     // once the pointer has held on it this long, and a drag begun sooner leaves it as it was. A row that dipped under the

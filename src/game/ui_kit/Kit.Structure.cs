@@ -66,8 +66,15 @@ public static partial class Kit
             bar.Named("ScrollBar").Right().Wide(BarRoom).Down(6));
     }
 
+    /// <summary>The room between the rows of a <see cref="ListColumn"/>.</summary>
+    public const float ListRowGap = 12;
+
+    /// <summary>The room round the rows of a <see cref="ListColumn"/>, above the first among it.</summary>
+    public const float ListMargin = 6;
+
     /// <summary>The content of a <see cref="Scroller"/>: rows as wide as the list.</summary>
-    public static Node ListColumn(params IEnumerable<Node?> rows) => Column(12, rows).Named("Content").Stretching().Aligned(Anchor.Top).Padded(6, 6);
+    public static Node ListColumn(params IEnumerable<Node?> rows) =>
+        Column(ListRowGap, rows).Named("Content").Stretching().Aligned(Anchor.Top).Padded(ListMargin, ListMargin);
 
     static Node Stack(Axis axis, float spacing) => new Node(axis == Axis.Horizontal ? "Row" : "Column")
         .With(new StackLayout(axis) { Spacing = spacing, FitsWidth = true, FitsHeight = true });

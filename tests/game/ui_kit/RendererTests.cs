@@ -745,6 +745,42 @@ public sealed class RendererTests : EngineTest
         }
     }
 
+    // Rows show a small picture below its size, plain, dimmed while locked and lit under the mouse: its copies for that size
+    // and those looks, made ahead on a worker, must draw what the frame that shows them would have drawn making them itself.
+    [Fact]
+    public void A_sprite_copied_ahead_for_a_size_and_its_tints_draws_as_one_that_its_frame_copies()
+    {
+        Sprite Ring() => new(160, 160, (canvas, box) =>
+        {
+            using var paint = new SKPaint { Color = new SKColor(0xE0D8A040), IsAntialias = true, IsStroke = true, StrokeWidth = 9 };
+            canvas.DrawRoundRect(SKRect.Inflate(box, -8, -8), 12, 12, paint);
+        });
+        var (ahead, own) = (Ring(), Ring());
+        Color[] looks = [Color.White, Control.DimTint, Control.HoverTint];
+        var density = 1280 / Canvas.Width;
+        ahead.CopyAhead(ahead.Size, density, new((int)MathF.Round(64 * density), (int)MathF.Round(64 * density)), looks);
+        Step();
+        Node Column(Sprite sprite, float x) => Box([.. looks.Select((tint, row) =>
+            Art(sprite).Sized(160).Scaled(0.4f).At(x, 150 - row * 150).Do(node => node.Tint = tint))]);
+        Box(Solid(Palette.Navy).Sized(9000), Column(ahead, -300), Column(own, 300)).Show();
+        using var painter = new BandPainter();
+        painter.Paint(1280, 720);
+
+        // 600 units to the right is 400 pixels; each look differs from the plain one.
+        var pixels = painter.Pixels;
+        var (left, top) = (440 - 24, 360 - 100 - 24);
+        for (var row = 0; row < looks.Length; row++)
+        {
+            for (var y = top + row * 100; y < top + row * 100 + 48; y++)
+            {
+                for (var x = left; x < left + 48; x++)
+                    Assert.Equal(pixels.GetPixel(x + 400, y), pixels.GetPixel(x, y));
+            }
+        }
+        Assert.NotEqual(pixels.GetPixel(left + 4, top + 24), pixels.GetPixel(left + 4, top + 124));
+        Assert.NotEqual(pixels.GetPixel(left + 4, top + 24), pixels.GetPixel(left + 4, top + 224));
+    }
+
     static readonly Color SeeThrough = new(0.4f, 0.9f, 0.6f, 0.8f);
 
     static Sprite Dot() => new(200, 200, (canvas, box) =>

@@ -52,6 +52,22 @@ public static class CommonSprites
         }
     }
 
+    /// <summary>
+    /// Starts making on workers the rarity frames as the icons of a list draw them, <paramref name="side"/> units wide, plain
+    /// and through each of <paramref name="tints"/>, with the frames themselves: the frame that first showed a page of rows
+    /// copied each rarity for each look, some two milliseconds of it.
+    /// </summary>
+    public static void CopyFramesAhead(float side, params ReadOnlySpan<Color> tints)
+    {
+        var density = Renderer.Density;
+        var pixels = (int)MathF.Round(side * density);
+        foreach (var sprite in Resources.LoadAll<Sprite>(Atlases.Common))
+        {
+            if (sprite.Name.StartsWith(FramePrefix, StringComparison.Ordinal) && !sprite.Name.StartsWith(AwakeFramePrefix, StringComparison.Ordinal))
+                sprite.CopyAhead(sprite.Size, density, new(pixels, pixels), tints);
+        }
+    }
+
     /// <summary>Shows a mark with a sprite, or hides it when there is none.</summary>
     public static void ShowSprite(this Image image, Sprite? sprite)
     {

@@ -5,6 +5,7 @@ public sealed partial class QuestListButton
     public const float RowWidth = 1350;
     public const float RowHeight = 150;
     const int RewardPanels = 3;
+    public const float RewardSide = 64;
     const int GaugeIcons = 4;
     const float IconSide = 108;
 
@@ -53,7 +54,7 @@ public sealed partial class QuestListButton
 
     Node Rewards()
     {
-        var panels = Enumerable.Range(0, RewardPanels).Select(_ => CommonIconView.BuildInList(64, IconParts.Marks)).ToArray();
+        var panels = Enumerable.Range(0, RewardPanels).Select(_ => CommonIconView.BuildInList(RewardSide, IconParts.Marks)).ToArray();
         _RewardPanelList = [.. panels.Select(panel => panel.Get<CommonIconView>())];
         return Row(8, [Caption("報酬"), .. panels]);
     }

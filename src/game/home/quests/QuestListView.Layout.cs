@@ -12,8 +12,10 @@ public sealed partial class QuestListView
 
     const float ListHeight = 740;
 
-    // One more may show in part.
-    static readonly int RowsInSight = (int)MathF.Ceiling(ListHeight / QuestListButton.RowHeight) + 1;
+    // The rows whose tops lie within the list while it stands at its top, as it does whenever they are built: it comes to
+    // its top as it shows. Five of the least height; the sixth begins below the list's foot, and building it with them
+    // was a sixth of the frame that opened the list.
+    static readonly int RowsInSight = (int)MathF.Ceiling((ListHeight - ListMargin) / (QuestListButton.RowHeight + ListRowGap));
 
     internal static Node Build()
     {

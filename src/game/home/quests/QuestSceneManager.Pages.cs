@@ -9,7 +9,8 @@ public sealed partial class QuestSceneManager
     /// <summary>
     /// Paints on workers the cards of the quest rows, the support rows and the chosen quest, the attribute keys and the shared
     /// marks, while the top page shows: the frame that first showed the quest list painted its cards and marks, 34 to 39 ms
-    /// of it on a loaded machine, and the support page its cards and keys.
+    /// of it on a loaded machine, and the support page its cards and keys. The rewards' frames come at the rows' size too, as
+    /// open rows show them, locked ones dim them and the mouse over a row brightens them.
     /// </summary>
     static void PaintRowsAhead()
     {
@@ -19,6 +20,7 @@ public sealed partial class QuestSceneManager
             _ = Skins.Card.PaintAhead(size, density);
         _ = Skins.RoundKey.PaintAhead(new(QuestSupportSelectView.KeySide), density);
         CommonSprites.PaintAhead();
+        CommonSprites.CopyFramesAhead(QuestListButton.RewardSide, Control.DimTint, Control.HoverTint);
     }
 
     /// <summary>A group's quests have come: their list opens, or the event's top page while the event is open.</summary>
