@@ -7,12 +7,11 @@ namespace Brevane.Artwork;
 /// in each frame of the circle. Once an animation that does not loop has ended they stand still for as long as the cards
 /// show, and are copied in from a picture of both, painted once at the size at which they are seen.
 /// </summary>
-public sealed class CircleGears(SkeletonPlayer engine) : Graphic
+public sealed class CircleGears(SkeletonPlayer engine) : PosedGraphic<(float Outer, float Inner, bool Ended)>
 {
     readonly SKPicture outer = Record(CircleSequence.PaintOuterRing);
     readonly SKPicture inner = Record(CircleSequence.PaintInnerRing);
     readonly SKPaint faded = new();
-    (float Outer, float Inner, bool Ended) drawn;
     StillCopy? still;
     (float Outer, float Inner) stillAt;
 
@@ -21,28 +20,20 @@ public sealed class CircleGears(SkeletonPlayer engine) : Graphic
 
     protected override float Overhang => 0;
 
-    protected override void OnUpdate()
+    protected override void DrawPose(SKCanvas canvas, Color tint)
     {
-        if (Pose() != drawn)
-            Invalidate();
-    }
-
-    protected override void Draw(SKCanvas canvas, Color tint)
-    {
-        drawn = Pose();
-        Settle();
         if (tint.A <= 0)
             return;
         var box = Bounds;
         faded.Color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(tint.A, 0, 1) * 255));
         var paint = tint.A < 1 ? faded : null;
-        if (drawn.Ended)
+        if (Drawn.Ended)
         {
             still ??= new(CircleSequence.RingReach, each => Rings(each, paint: null));
-            if (stillAt != (drawn.Outer, drawn.Inner))
+            if (stillAt != (Drawn.Outer, Drawn.Inner))
             {
                 still.Drop();
-                stillAt = (drawn.Outer, drawn.Inner);
+                stillAt = (Drawn.Outer, Drawn.Inner);
             }
             if (still.TryDraw(canvas, box, paint))
                 return;
@@ -55,8 +46,8 @@ public sealed class CircleGears(SkeletonPlayer engine) : Graphic
 
     void Rings(SKCanvas canvas, SKPaint? paint)
     {
-        Turned(canvas, outer, drawn.Outer, paint);
-        Turned(canvas, inner, drawn.Inner, paint);
+        Turned(canvas, outer, Drawn.Outer, paint);
+        Turned(canvas, inner, Drawn.Inner, paint);
     }
 
     static void Turned(SKCanvas canvas, SKPicture ring, float degrees, SKPaint? paint)
@@ -78,7 +69,7 @@ public sealed class CircleGears(SkeletonPlayer engine) : Graphic
     }
 
     // At rest while nothing plays, as before the engine is started.
-    (float Outer, float Inner, bool Ended) Pose()
+    protected override (float Outer, float Inner, bool Ended) Pose()
     {
         if (engine.Current() is not { } playback || engine.Data is not { } data)
             return (0, 0, false);

@@ -7,7 +7,7 @@ namespace Brevane.Artwork;
 /// spin-up has ended they stand upright and full for as long as the cards show, and are copied in from their light, painted
 /// once at the size at which they are seen: filled anew, they cost some 3 ms of one core in each of those frames.
 /// </summary>
-public sealed class CircleRays(SkeletonPlayer engine) : Graphic
+public sealed class CircleRays(SkeletonPlayer engine) : PosedGraphic<(float Alpha, float Turn)>
 {
     readonly SKPaint light = new()
     {
@@ -19,25 +19,16 @@ public sealed class CircleRays(SkeletonPlayer engine) : Graphic
 
     readonly SKPaint copied = new();
     readonly SKPath rays = CircleSequence.RayShapes();
-    (float Alpha, float Turn) drawn;
     StillCopy? still;
 
-    protected override void OnUpdate()
+    protected override void DrawPose(SKCanvas canvas, Color tint)
     {
-        if (Pose() != drawn)
-            Invalidate();
-    }
-
-    protected override void Draw(SKCanvas canvas, Color tint)
-    {
-        drawn = Pose();
-        Settle();
-        var alpha = drawn.Alpha * tint.A;
+        var alpha = Drawn.Alpha * tint.A;
         if (alpha <= 0)
             return;
         var box = Bounds;
         var level = (byte)MathF.Round(Math.Clamp(alpha, 0, 1) * 255);
-        if (drawn.Turn == 0)
+        if (Drawn.Turn == 0)
         {
             still ??= new(CircleSequence.RayReach, PaintLight, WithoutAlpha);
             copied.Color = SKColors.White.WithAlpha(level);
@@ -47,7 +38,7 @@ public sealed class CircleRays(SkeletonPlayer engine) : Graphic
         light.Color = SKColors.White.WithAlpha(level);
         canvas.Save();
         canvas.Translate(box.MidX, box.MidY);
-        canvas.RotateDegrees(drawn.Turn);
+        canvas.RotateDegrees(Drawn.Turn);
         canvas.DrawPath(rays, light);
         canvas.Restore();
     }
@@ -78,7 +69,7 @@ public sealed class CircleRays(SkeletonPlayer engine) : Graphic
     }
 
     // Unseen while the engine idles, as before it is started.
-    (float Alpha, float Turn) Pose() => engine.Current() is { Name: CircleSequence.SpinUp } playback
+    protected override (float Alpha, float Turn) Pose() => engine.Current() is { Name: CircleSequence.SpinUp } playback
         ? (CircleSequence.RaysFade.At(playback.Time), CircleSequence.RaysTurn.At(playback.Time))
         : (0, CircleSequence.RaysTurn.At(0));
 }
