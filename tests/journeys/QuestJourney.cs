@@ -248,6 +248,48 @@ public sealed class QuestJourney : Journey
         Shoot("quests/back_from_battle");
     }
 
+    [Fact]
+    public void A_sortie_into_the_story_before_a_battle_shows_the_party_page_no_more_once_the_screen_is_black()
+    {
+        Preferences.SetString(PlayerPrefsConstants.QUEST_CHAPTER_ID, "1");
+        Enter(SceneName.SCENE_QUEST, player =>
+        {
+            player.MarkQuestCleared("100101", Server.Now);
+            player.MarkQuestCleared("100102", Server.Now);
+        }, () => ApiCommonDto.questViewTypeId = QuestViewType.StoryMap);
+        Tap("風見の港");
+        Tap("消えた設計図");
+        Tap(QuestSupportSelectView.WithoutSupport);
+        var black = false;
+        CommonLoading.Instance.OnBeforeLoadComplete += () => black = true;
+        Tap(QuestPartySelectView.Sortie);
+
+        // Two replies come before the story loads, the battle's and the story's; from black on, the quest scene stays hidden.
+        var framesSeen = 0;
+        StepUntil(() =>
+        {
+            if (black && Scenes.Active == SceneName.SCENE_QUEST && !IsBlackAbove(400))
+                framesSeen++;
+            return Scenes.Active == SceneName.SCENE_STORY;
+        });
+        Assert.True(black);
+        Assert.Equal(0, framesSeen);
+        WaitForScene(SceneName.SCENE_STORY);
+    }
+
+    // The loading indicator turns in the bottom right corner, over the curtain.
+    static bool IsBlackAbove(int rows)
+    {
+        using var frame = SKBitmap.FromImage(Renderer.Capture(1280, 720).Image);
+        var bytes = frame.Bytes;
+        for (var i = 0; i < rows * frame.RowBytes; i++)
+        {
+            if (i % 4 != 3 && bytes[i] != 0)
+                return false;
+        }
+        return true;
+    }
+
     bool TapsThrough(string caption)
     {
         Tap(caption);

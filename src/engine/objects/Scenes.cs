@@ -11,6 +11,9 @@ public static class Scenes
     /// <summary>Replaces all but the kept objects with a scene, on the next frame.</summary>
     public static void Load(string name) => Runtime.Current.Scenes.Pending = name;
 
+    /// <summary>Whether a scene has been asked for that replaces the shown one on the next frame.</summary>
+    public static bool IsLoadPending => Runtime.Current.Scenes.Pending != null;
+
     /// <summary>
     /// Looks on a worker for the scenes and resources that assemblies declare, which the first scene would otherwise do
     /// while the window waits.

@@ -65,7 +65,20 @@ public sealed partial class CommonLoading : SingletonTarkelFast<CommonLoading>
             return;
         if (Scenes.Active == SceneName.SCENE_OPENING)
             ScreenOpen();
+        else if (Scenes.IsLoadPending)
+        {
+            // The scene being left would show through the first frame of the fade: the fade begins with the new scene.
+            Scenes.Loaded.Remove(FadeAwayOverLoaded);
+            Scenes.Loaded.Add(FadeAwayOverLoaded);
+        }
         else
+            fadeAway.Restart();
+    }
+
+    void FadeAwayOverLoaded(string scene)
+    {
+        Scenes.Loaded.Remove(FadeAwayOverLoaded);
+        if (!fadeToBlack.Enabled)
             fadeAway.Restart();
     }
 
