@@ -26,7 +26,12 @@ public sealed class AccountEndpointFaults : EndpointFaults<AccountEndpointFaults
         {
             Reach = table => table.EnterTheName(),
             Send = table => table.Tap(Kit.Ok),
-            Succeeded = table => table.StepUntil(() => table.Sent.Contains(API_CONTENTS_DOWNLOAD)),
+            // The title hands over to the download, whose question the player answers, back to the title, before anything else.
+            Succeeded = table =>
+            {
+                table.Answer("をダウンロードします", Kit.Cancel);
+                table.WaitForScene(SCENE_START);
+            },
             ResendsOnOk = true,
         }.Counting(player => (player.TutorialId, player.Name), _ => ((int)TutorialStatus.DATA_ENTRY, Name)),
         new(API_USER_DATA_ENTRY)
