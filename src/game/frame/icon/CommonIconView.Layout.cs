@@ -3,6 +3,13 @@ namespace Brevane.Game;
 public sealed partial class CommonIconView
 {
     const float Side = IconFrames.Size;
+
+    /// <summary>The attribute mark's side on an icon of <see cref="IconFrames.Size"/> units.</summary>
+    public const float AttributeMarkSide = 46;
+
+    /// <summary>How far an icon shrinks the rarity's letters from their own size.</summary>
+    public const float RarityMarkScale = 0.82f;
+
     const int BurstSlots = 3;
 
     static readonly Sprite Socket = new(Side, Side, IconFrames.Socket);
@@ -46,9 +53,9 @@ public sealed partial class CommonIconView
     Node[] Marks() =>
     [
         Mark("Rarity", Side).As(out _Rarity),
-        Mark("Attribute", 46).TopLeft(-2, -2).As(out _Attribute),
+        Mark("Attribute", AttributeMarkSide).TopLeft(-2, -2).As(out _Attribute),
         Mark("WeaponType", 42).TopRight(-1, -1).As(out _WeaponType),
-        Mark("RarityIcon", 40).BottomLeft(2, 3).Scaled(0.82f).As(out _RarityIcon),
+        Mark("RarityIcon", 40).BottomLeft(2, 3).Scaled(RarityMarkScale).As(out _RarityIcon),
     ];
 
     Node[] Bursts()

@@ -12,10 +12,11 @@ public static class CommonSprites
 
     const string FramePrefix = "frame_";
     const string AwakeFramePrefix = "frame_rare_";
+    const string RarityPrefix = "rare_";
 
     public static Sprite? Frame(string? rarity) => Resources.GetSprite(Atlases.Common, FramePrefix + rarity);
 
-    public static Sprite? RarityMark(string? rarity) => Resources.GetSprite(Atlases.Common, "rare_" + rarity);
+    public static Sprite? RarityMark(string? rarity) => Resources.GetSprite(Atlases.Common, RarityPrefix + rarity);
 
     public static Sprite? AwakeFrame(string? awakRank) => Resources.GetSprite(Atlases.Common, AwakeFramePrefix + awakRank);
 
@@ -66,6 +67,39 @@ public static class CommonSprites
             if (sprite.Name.StartsWith(FramePrefix, StringComparison.Ordinal) && !sprite.Name.StartsWith(AwakeFramePrefix, StringComparison.Ordinal))
                 sprite.CopyAhead(sprite.Size, density, new(pixels, pixels), tints);
         }
+    }
+
+    /// <summary>
+    /// Starts making on workers the attribute marks as images <paramref name="side"/> units square draw them at
+    /// <paramref name="scale"/> of the window's units, plain and through each of <paramref name="tints"/>: the frame that
+    /// first showed a page of quest rows copied each attribute for each of its sizes, a quarter of a millisecond a mark.
+    /// </summary>
+    public static void CopyAttributesAhead(float side, float scale, params ReadOnlySpan<Color> tints)
+    {
+        var density = Renderer.Density;
+        foreach (var sprite in Resources.LoadAll<Sprite>(Atlases.Attributes))
+            sprite.CopyAhead(sprite.Size, density, DrawnAt(sprite, new(side), scale * density), tints);
+    }
+
+    /// <summary>
+    /// Starts making on workers the rarities' letters at their own size as an icon scaled to <paramref name="scale"/> draws
+    /// them, plain and through each of <paramref name="tints"/>, as <see cref="CopyAttributesAhead"/> does for the marks.
+    /// </summary>
+    public static void CopyRaritiesAhead(float scale, params ReadOnlySpan<Color> tints)
+    {
+        var density = Renderer.Density;
+        foreach (var sprite in Resources.LoadAll<Sprite>(Atlases.Common))
+        {
+            if (sprite.Name.StartsWith(RarityPrefix, StringComparison.Ordinal))
+                sprite.CopyAhead(sprite.Size, density, DrawnAt(sprite, sprite.Size, scale * density), tints);
+        }
+    }
+
+    // The whole pixels into which an upright image of a box of so many units draws a painted sprite with its bleed.
+    static SKSizeI DrawnAt(Sprite sprite, Vector2 box, float pixelsPerUnit)
+    {
+        var drawn = (box + 2 * sprite.Bleed * box / sprite.Size) * pixelsPerUnit;
+        return new((int)MathF.Round(drawn.X), (int)MathF.Round(drawn.Y));
     }
 
     /// <summary>Shows a mark with a sprite, or hides it when there is none.</summary>

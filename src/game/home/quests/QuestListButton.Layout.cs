@@ -8,6 +8,7 @@ public sealed partial class QuestListButton
     public const float RewardSide = 64;
     const int GaugeIcons = 4;
     const float IconSide = 108;
+    public const float EnemyAttributeSide = 40;
 
     /// <summary>Dims a boss's picture to the card's navy, so that the cost and rewards over it stay readable.</summary>
     static readonly Color BossArtTint = new(0.42f, 0.48f, 0.66f, 0.7f);
@@ -33,7 +34,7 @@ public sealed partial class QuestListButton
     Node Enemy() => Box(
             Art(Skins.Inset).Stretch(),
             Photo(IconSide - 8, IconSide - 8).As(out _MonsterIcon),
-            Art().Sized(40).TopLeft(-4, -4).As(out _MonsterAttribIcon),
+            Art().Sized(EnemyAttributeSide).TopLeft(-4, -4).As(out _MonsterAttribIcon),
             Tag("ENEMY", Theme.Info).Bottom(-14).Named("MonsterEnemyIcon").As(out _MonsterEnemyIcon),
             Tag("BOSS", Theme.Bad).Bottom(-14).Named("MonsterBossIcon").As(out _MonsterBossIcon).Hidden())
         .Sized(IconSide);

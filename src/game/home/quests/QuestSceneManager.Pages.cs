@@ -9,8 +9,9 @@ public sealed partial class QuestSceneManager
     /// <summary>
     /// Paints on workers the cards of the quest rows, the support rows and the chosen quest, the attribute keys and the shared
     /// marks, while the top page shows: the frame that first showed the quest list painted its cards and marks, 34 to 39 ms
-    /// of it on a loaded machine, and the support page its cards and keys. The rewards' frames come at the rows' size too, as
-    /// open rows show them, locked ones dim them and the mouse over a row brightens them.
+    /// of it on a loaded machine, and the support page its cards and keys. The rewards' frames and marks and the enemies'
+    /// attributes come at the rows' sizes too, as open rows show them, locked ones dim them and the mouse over a row
+    /// brightens them.
     /// </summary>
     static void PaintRowsAhead()
     {
@@ -21,6 +22,10 @@ public sealed partial class QuestSceneManager
         _ = Skins.RoundKey.PaintAhead(new(QuestSupportSelectView.KeySide), density);
         CommonSprites.PaintAhead();
         CommonSprites.CopyFramesAhead(QuestListButton.RewardSide, Control.DimTint, Control.HoverTint);
+        var rewardScale = QuestListButton.RewardSide / IconFrames.Size;
+        CommonSprites.CopyAttributesAhead(QuestListButton.EnemyAttributeSide, 1, Control.DimTint, Control.HoverTint);
+        CommonSprites.CopyAttributesAhead(CommonIconView.AttributeMarkSide, rewardScale, Control.DimTint, Control.HoverTint);
+        CommonSprites.CopyRaritiesAhead(rewardScale * CommonIconView.RarityMarkScale, Control.DimTint, Control.HoverTint);
     }
 
     /// <summary>A group's quests have come: their list opens, or the event's top page while the event is open.</summary>
