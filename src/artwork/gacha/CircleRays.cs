@@ -2,67 +2,93 @@ namespace Brevane.Artwork;
 
 /// <summary>
 /// The rays that the summoning engine sends out as it spins up, over the engine and turned about its middle as
-/// <see cref="CircleSequence.SpinUp"/> plays on the skeleton that they follow. They are filled as shapes in each frame: a
-/// picture of them, turned, was sampled over most of the window, and on the CPU took some 18 ms of one core a frame. Once the
-/// spin-up has ended they stand upright and full for as long as the cards show, and are copied in from their light, painted
-/// once at the size at which they are seen: filled anew, they cost some 3 ms of one core in each of those frames.
+/// <see cref="CircleSequence.SpinUp"/> plays on the skeleton that they follow. Their light is laid over what lies under them,
+/// which brightens it without burning it out. It is round about the middle, so it is painted once at the size at which it is
+/// seen, and each frame fills the rays' turned outline from it: its gradient evaluated and added at each pixel of the rays
+/// took some 6 ms of one core a frame. Once the spin-up has ended they stand upright and full for as long as the cards show,
+/// and are copied in from a picture of them, painted once too.
 /// </summary>
 public sealed class CircleRays(SkeletonPlayer engine) : PosedGraphic<(float Alpha, float Turn)>
 {
     readonly SKPaint light = new()
     {
         IsAntialias = true,
-        BlendMode = SKBlendMode.Plus,
         Shader = SKShader.CreateRadialGradient(new(0, 0), CircleSequence.RayReach, [CircleSequence.RayLight, CircleSequence.RayLight.WithAlpha(0)],
             SKShaderTileMode.Clamp),
     };
 
     readonly SKPaint copied = new();
+    readonly SKPaint lit = new() { IsAntialias = true };
     readonly SKPath rays = CircleSequence.RayShapes();
     StillCopy? still;
+    StillCopy? round;
 
     protected override void DrawPose(SKCanvas canvas, Color tint)
     {
         var alpha = Drawn.Alpha * tint.A;
-        if (alpha <= 0)
-            return;
         var box = Bounds;
+        round ??= new(CircleSequence.RayReach, PaintRound);
+        if (alpha <= 0)
+        {
+            // Unseen before the spin-up: its first frame, already among the heaviest, need not paint the light too.
+            if (Drawn.Turn != 0)
+            {
+                canvas.Save();
+                canvas.Translate(box.MidX, box.MidY);
+                round.Prepare(canvas);
+                canvas.Restore();
+            }
+            return;
+        }
         var level = (byte)MathF.Round(Math.Clamp(alpha, 0, 1) * 255);
         if (Drawn.Turn == 0)
         {
-            still ??= new(CircleSequence.RayReach, PaintLight, WithoutAlpha);
+            still ??= new(CircleSequence.RayReach, PaintLight);
             copied.Color = SKColors.White.WithAlpha(level);
             if (still.TryDraw(canvas, box, copied))
+            {
+                round.Drop();
                 return;
+            }
         }
-        light.Color = SKColors.White.WithAlpha(level);
         canvas.Save();
         canvas.Translate(box.MidX, box.MidY);
         canvas.RotateDegrees(Drawn.Turn);
-        canvas.DrawPath(rays, light);
+        lit.Color = SKColors.White.WithAlpha(level);
+        if (!round.TryFill(canvas, rays, lit))
+        {
+            light.Color = lit.Color;
+            canvas.DrawPath(rays, light);
+        }
         canvas.Restore();
     }
 
-    // The rays' light, full; copied in without alpha, it adds to the frame as the rays' own blending does, the quick way.
+    // The light all round, which the rays let through as they turn.
+    void PaintRound(SKCanvas canvas)
+    {
+        light.Color = SKColors.White;
+        canvas.DrawCircle(0, 0, CircleSequence.RayReach, light);
+    }
+
+    // The rays' light, full.
     void PaintLight(SKCanvas canvas)
     {
         light.Color = SKColors.White;
         canvas.DrawPath(rays, light);
     }
 
-    static void WithoutAlpha(SKBitmap bitmap)
+    protected override void OnDisable()
     {
-        var bytes = bitmap.GetPixelSpan();
-        for (var alpha = 3; alpha < bytes.Length; alpha += 4)
-            bytes[alpha] = 0;
+        still?.Drop();
+        round?.Drop();
     }
-
-    protected override void OnDisable() => still?.Drop();
 
     protected override void OnDestroy()
     {
         copied.Dispose();
+        lit.Dispose();
         still?.Dispose();
+        round?.Dispose();
         light.Shader?.Dispose();
         light.Dispose();
         rays.Dispose();

@@ -6,10 +6,13 @@ namespace Brevane.Artwork;
 /// </summary>
 /// <param name="reach">How far the drawing reaches from its middle, before the canvas scales it.</param>
 /// <param name="paint">Paints the drawing about the origin.</param>
-/// <param name="finish">Works on the copy's pixels once painted; none leaves them as painted.</param>
-sealed class StillCopy(float reach, Action<SKCanvas> paint, Action<SKBitmap>? finish = null) : IDisposable
+sealed class StillCopy(float reach, Action<SKCanvas> paint) : IDisposable
 {
     (SKImage Image, SKPoint Corner, SKPoint Middle, float Scale)? copy;
+
+    // The copy's pixels where they lie on the screen, for filling shapes with; made with the copy that it shows.
+    SKShader? lying;
+    readonly SKPath onScreen = new();
 
     /// <summary>
     /// Copies the drawing in about the box's middle while the canvas only moves it and scales it evenly; false, copying
@@ -33,14 +36,66 @@ sealed class StillCopy(float reach, Action<SKCanvas> paint, Action<SKBitmap>? fi
         return true;
     }
 
+    /// <summary>
+    /// Fills a shape, in the canvas's units, with the copy's pixels where they lie on the screen, the drawing's middle at the
+    /// canvas's origin, however the canvas turns the shape: so a drawing that is round about its middle is seen through a
+    /// turned outline without being painted in each frame. False, filling nothing, where the canvas stretches it.
+    /// </summary>
+    public bool TryFill(SKCanvas canvas, SKPath shape, SKPaint with)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (!Prepare(canvas))
+            return false;
+        shape.Transform(matrix, onScreen);
+        with.Shader = lying ??= SKShader.CreateImage(copy!.Value.Image, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default,
+            SKMatrix.CreateTranslation(copy.Value.Corner.X, copy.Value.Corner.Y));
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawPath(onScreen, with);
+        canvas.Restore();
+        with.Shader = null;
+        return true;
+    }
+
+    /// <summary>
+    /// Paints the copy, unless it is painted already, for a canvas that shows the drawing's middle at its origin; false
+    /// where the canvas stretches it, and no copy serves.
+    /// </summary>
+    public bool Prepare(SKCanvas canvas)
+    {
+        var matrix = canvas.TotalMatrix;
+        var scale = float.Hypot(matrix.ScaleX, matrix.SkewY);
+        if (matrix is not { Persp0: 0, Persp1: 0 } || matrix.ScaleX != matrix.ScaleY || matrix.SkewX != -matrix.SkewY || scale <= 0)
+            return false;
+        Have(new(matrix.TransX, matrix.TransY), scale);
+        return true;
+    }
+
+    void Have(SKPoint middle, float scale)
+    {
+        if (copy is { } known && known.Middle == middle && Close(known.Scale, scale))
+            return;
+        Drop();
+        copy = Paint(middle, scale);
+    }
+
+    // A turned matrix gives its scale a few bits apart from one angle to the next.
+    static bool Close(float known, float wanted) => Math.Abs(known - wanted) <= 1e-4f * known;
+
     /// <summary>Lets the copy go; the next drawing paints it again.</summary>
     public void Drop()
     {
+        lying?.Dispose();
+        lying = null;
         copy?.Image.Dispose();
         copy = null;
     }
 
-    public void Dispose() => Drop();
+    public void Dispose()
+    {
+        Drop();
+        onScreen.Dispose();
+    }
 
     // The drawing on whole pixels as it falls about that middle.
     (SKImage, SKPoint, SKPoint, float) Paint(SKPoint middle, float scale)
@@ -56,7 +111,6 @@ sealed class StillCopy(float reach, Action<SKCanvas> paint, Action<SKBitmap>? fi
             canvas.Scale(scale);
             paint(canvas);
         }
-        finish?.Invoke(bitmap);
         bitmap.SetImmutable();
         return (SKImage.FromBitmap(bitmap), corner, middle, scale);
     }

@@ -61,20 +61,43 @@ public sealed class CircleRaysTests : EngineTest
         Assert.False(Game.NeedsDrawing);
     }
 
+    // Laid over a bright ground, turning or standing, faded or full, the rays only brighten it: light added past a channel's
+    // top must not wrap round into a dark or coloured speck.
+    [Theory]
+    [InlineData(1.6f, 1)]
+    [InlineData(1.6f, 0.6f)]
+    [InlineData(5, 1)]
+    [InlineData(5, 0.6f)]
+    public void Rays_over_a_bright_ground_only_brighten_it(float seconds, float fade)
+    {
+        var ground = new Color(0.98f, 0.8f, 0.5f);
+        var (engine, _) = Circle(ground, fade);
+        engine.Play(CircleSequence.SpinUp);
+        StepSeconds(seconds);
+        using var drawn = Capture();
+
+        SKColor floor = ground;
+        var lit = drawn.GetPixel(540, 270);
+        Assert.True(lit.Green > floor.Green + 10, $"A ray reads {lit} along its middle.");
+        Assert.All(drawn.Pixels, pixel => Assert.True(pixel.Red >= floor.Red - 1 && pixel.Green >= floor.Green - 1 && pixel.Blue >= floor.Blue - 1,
+            $"{pixel} is darker than the ground, {floor}."));
+    }
+
     const float SpinUpSeconds = 3.2f;
 
-    // The rays alone, over a black ground where adding light and laying it over come to the same.
-    static (SkeletonPlayer Engine, Node Ground) Circle()
+    // The rays alone, over a black ground unless told otherwise.
+    static (SkeletonPlayer Engine, Node Ground) Circle(Color? ground = null, float fade = 1)
     {
         var engine = new SkeletonPlayer
         {
             Data = new SkeletonBuilder().Bone("engine").Animate(CircleSequence.SpinUp, SpinUpSeconds).Animate("sequence0", 4).Build(),
         };
-        var rays = new Node("Rays") { SizeDelta = new(2 * CircleSequence.RayReach, 2 * CircleSequence.RayReach) }.With(new CircleRays(engine));
-        return (engine, Ground(new Node("Circle").With(engine).Holding(rays)));
+        var rays = new Node("Rays") { SizeDelta = new(2 * CircleSequence.RayReach, 2 * CircleSequence.RayReach) }
+            .With(new CircleRays(engine) { Color = Color.White.WithAlpha(fade) });
+        return (engine, Ground(new Node("Circle").With(engine).Holding(rays), ground ?? Color.Black));
     }
 
-    static Node Ground(Node shown) => new Node("Ground").Sized(1920, 1080).With(new Image { Color = Color.Black }).Holding(shown).Show();
+    static Node Ground(Node shown, Color? colour = null) => new Node("Ground").Sized(1920, 1080).With(new Image { Color = colour ?? Color.Black }).Holding(shown).Show();
 
     static SKBitmap Capture() => SKBitmap.FromImage(Renderer.Capture(960, 540).Image);
 }

@@ -53,7 +53,7 @@ public sealed partial class GachaEffectView
     Node Card() => Layer("Card",
         Art(Skins.Halo).Named("CenterLight").Sized(900).At(CardPlace.X, CardPlace.Y).Colored(Palette.Crystal.Faded(0.25f)).Pulses(2.4f).Do(Sampled)
             .As(out _CenterLight),
-        Wheel(GachaArt.Shafts).Named("CenterLine").Sized(1300, 730).At(CardPlace.X, CardPlace.Y).Colored(Palette.BrassLight.Faded(0.3f)).Spins(40).As(out _CenterLine),
+        new Node("Image").With(new FadedRays(GachaArt.Shafts)).Named("CenterLine").Sized(1300, 730).At(CardPlace.X, CardPlace.Y).Colored(Palette.BrassLight.Faded(0.3f)).Spins(40).As(out _CenterLine),
         Art(Skins.Halo).Named("CenterCircle").Sized(820).At(CardPlace.X, CardPlace.Y).Hidden().With(
                 new ScaleTween { From = Vector2.Zero, To = Vector2.One, Duration = 0.5f, Ease = Ease.Back, Enabled = false },
                 new ColorTween { From = Color.White.WithAlpha(0), To = Color.White.WithAlpha(0.8f), Duration = 0.5f, Enabled = false })
