@@ -65,6 +65,24 @@ static class DecodedPictures
     }
 
     /// <summary>
+    /// Decodes a fetched picture on a worker as <see cref="DecodeLater"/> does, and stores its bytes at <paramref name="savePath"/>
+    /// there too once they are known to be a picture, before handing it over: the disk is made to hold a file before its write
+    /// returns, which in the frame that showed a unit's detail picture took 2 to 15 ms of a busy machine.
+    /// </summary>
+    public static void DecodeAndStoreLater(byte[] bytes, string savePath, Action<Texture?> then)
+    {
+        var key = KeyOf(bytes);
+        var known = Known(key);
+        Background.Run(() =>
+        {
+            var texture = known ?? DecodeOnWorker(bytes);
+            if (texture != null)
+                ContentStore.Write(savePath, bytes);
+            return texture;
+        }, texture => then(texture == null ? null : PictureKeeper.Shared.Shown(key, known ?? Keep(key, texture))));
+    }
+
+    /// <summary>
     /// Shows a picture on the device as <see cref="DecodeLater"/> does, reading it on the worker too: within the call when it
     /// was read before, is unchanged since and is still decoded; null when the file is damaged or has gone.
     /// </summary>

@@ -160,8 +160,8 @@ public sealed class HttpTextureManager(Component owner)
                 completed(null);
                 return;
             }
-            // A download arrives in a later frame anyway, so it is also decoded off the main thread.
-            DecodedPictures.DecodeLater(bytes, texture =>
+            // A download arrives in a later frame anyway, so it is also decoded off the main thread, and stored there.
+            Action<Texture?> decoded = texture =>
             {
                 if (!owner.IsAlive)
                     return;
@@ -171,12 +171,14 @@ public sealed class HttpTextureManager(Component owner)
                     completed(null);
                     return;
                 }
-                if (savePath != null)
-                    ContentStore.Write(savePath, bytes);
-                else if (keepsInMemory)
+                if (savePath == null && keepsInMemory)
                     ContentsSaveManager.ContentsSave(url, bytes);
                 completed(texture);
-            });
+            };
+            if (savePath != null)
+                DecodedPictures.DecodeAndStoreLater(bytes, savePath, decoded);
+            else
+                DecodedPictures.DecodeLater(bytes, decoded);
         });
     }
 }
