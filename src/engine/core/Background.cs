@@ -13,8 +13,18 @@ public static class Background
     public static void Run<TState, T>(TState state, Func<TState, T> work, Action<TState, T> then)
     {
         var runtime = Runtime.Current;
-        runtime.Work.Enter();
-        ThreadPool.UnsafeQueueUserWorkItem(Job<TState, T>.Take(runtime, state, work, then), preferLocal: false);
+        runtime.Work.Begin(Job<TState, T>.Take(runtime, state, work, then));
+    }
+
+    /// <summary>
+    /// As <see cref="Run{TState, T}(TState, Func{TState, T}, Action{TState, T})"/>, for a copy that a window's frame asks
+    /// for while it is drawn: it begins once the frame's pixels are painted, in the time left before the next frame, rather
+    /// than on the cores that paint it. Its answer comes in the same frame as it would otherwise.
+    /// </summary>
+    public static void RunAfterFrame<TState, T>(TState state, Func<TState, T> work, Action<TState, T> then)
+    {
+        var runtime = Runtime.Current;
+        runtime.Work.BeginAfterFrame(Job<TState, T>.Take(runtime, state, work, then));
     }
 
     /// <summary>

@@ -10,6 +10,11 @@ public sealed class WorkQueue
     readonly object gate = new();
     int running;
 
+    // Work that a window's frame asks for while it is drawn, held until its pixels are painted: begun at once, the copies of
+    // a playing film were made on the very cores that the frame's bands were painted on. Main thread only.
+    readonly List<IThreadPoolWorkItem> afterFrame = [];
+    bool holdsAfterFrame;
+
     /// <summary>Runs an action in a later frame. Any thread may call this.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
@@ -28,6 +33,33 @@ public sealed class WorkQueue
     {
         lock (gate)
             running++;
+    }
+
+    /// <summary>Holds from now on the work asked for with <see cref="Background.RunAfterFrame"/>, until <see cref="BeginHeld"/>.</summary>
+    internal void HoldAfterFrame() => holdsAfterFrame = true;
+
+    /// <summary>Begins the work held since <see cref="HoldAfterFrame"/>, and holds none any more.</summary>
+    internal void BeginHeld()
+    {
+        holdsAfterFrame = false;
+        foreach (var work in afterFrame)
+            Begin(work);
+        afterFrame.Clear();
+    }
+
+    /// <summary>Begins work that knows itself when it ends, or holds it while a frame is painted.</summary>
+    internal void BeginAfterFrame(IThreadPoolWorkItem work)
+    {
+        if (holdsAfterFrame)
+            afterFrame.Add(work);
+        else
+            Begin(work);
+    }
+
+    internal void Begin(IThreadPoolWorkItem work)
+    {
+        Enter();
+        ThreadPool.UnsafeQueueUserWorkItem(work, preferLocal: false);
     }
 
     internal void Leave()

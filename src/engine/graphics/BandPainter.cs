@@ -98,9 +98,18 @@ public sealed partial class BandPainter : IDisposable
     /// <summary>Draws the current stage.</summary>
     public void Paint(int width, int height)
     {
-        Renderer.Draw(recorder.BeginRecording(SKRect.Create(width, height), useRTree: true), width, height, Damage, underlay);
-        Play(recorder.EndRecording(), owned: true, width, height, Damage.Rectangles);
-        underlay.Follow(Damage.Area * SharedShare >= (long)width * height, Pixels.Info, bandBoxes);
+        var work = Runtime.Current.Work;
+        work.HoldAfterFrame();
+        try
+        {
+            Renderer.Draw(recorder.BeginRecording(SKRect.Create(width, height), useRTree: true), width, height, Damage, underlay);
+            Play(recorder.EndRecording(), owned: true, width, height, Damage.Rectangles);
+            underlay.Follow(Damage.Area * SharedShare >= (long)width * height, Pixels.Info, bandBoxes);
+        }
+        finally
+        {
+            work.BeginHeld();
+        }
     }
 
     /// <summary>Plays a recorded frame of so many pixels over some rectangles of them, keeping the rest. The caller keeps the frame.</summary>

@@ -113,12 +113,14 @@ public sealed partial class Texture
 
     void MakeStep(int step, HashSet<int> pending)
     {
-        Background.Run(() => Resized(ForScale(ScaleOfStep(step)), SizeOfStep(step)), copy =>
-        {
-            if (pending.Remove(step) && pending.Count == 0)
-                stepping = null;
-            KeepStep(step, copy);
-        });
+        Background.RunAfterFrame((texture: this, step, pending),
+            static job => Resized(job.texture.ForScale(ScaleOfStep(job.step)), job.texture.SizeOfStep(job.step)),
+            static (job, copy) =>
+            {
+                if (job.pending.Remove(job.step) && job.pending.Count == 0)
+                    job.texture.stepping = null;
+                job.texture.KeepStep(job.step, copy);
+            });
     }
 
     // A copy let go of is disposed of at once: a zoom makes one after another, each of a few megabytes, and waiting for the

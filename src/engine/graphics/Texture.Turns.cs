@@ -162,7 +162,7 @@ public sealed partial class Texture
         }
         if (!(turning ??= []).Add(turn))
             return;
-        Background.Run((texture: this, turn), static job => job.texture.MakeTurned(job.turn), static (job, copy) =>
+        Background.RunAfterFrame((texture: this, turn), static job => job.texture.MakeTurned(job.turn), static (job, copy) =>
         {
             job.texture.turning!.Remove(job.turn);
             job.texture.KeepTurned(job.turn, copy);

@@ -153,6 +153,41 @@ public class MoviePlayerTests : EngineTest
         }
     }
 
+    // The copies that a frame asks for are begun once its pixels are painted, in the time left before the next frame: begun
+    // as they were asked, a turning gear's took cores from the frame's own bands. They still come in time for the next frame.
+    [Fact]
+    public void A_playing_film_begins_its_copies_only_once_the_frame_is_painted()
+    {
+        var film = new Node().Sized(675).Show().Add(new MoviePlayer { QuickWhilePlaying = true, Path = TurningFilm() });
+        var witness = new Node().Sized(10).Show().Add<WorkWitness>();
+        film.Play();
+        using var painter = new BandPainter();
+        for (var frame = 0; frame < 2 * Time.FrameRate; frame++)
+        {
+            Step();
+            painter.Paint(640, 360);
+
+            // The first frames also make the half-size copies that the chequer is sampled from, which are no film's.
+            if (frame < 10)
+                witness.Seen = (0, 0);
+        }
+
+        Assert.True(witness.Seen.Drawn > 0);
+        Assert.Equal(0, witness.Seen.WithWork);
+        Assert.True(GapsToSampled(painter, film).Max() > 2, "the last frame was sampled");
+    }
+
+    /// <summary>Drawn in every frame above what comes before it, counts the frames in which work was out as it was drawn.</summary>
+    sealed class WorkWitness : Graphic
+    {
+        public (int Drawn, int WithWork) Seen { get; set; }
+
+        protected override void OnUpdate() => Invalidate();
+
+        protected override void Draw(SKCanvas canvas, Color tint) =>
+            Seen = (Seen.Drawn + 1, Seen.WithWork + (Runtime.Current.Work.WaitForWorkers(TimeSpan.Zero) ? 0 : 1));
+    }
+
     // Once a shot has come in opaque over the whole frame, the piece of the shot before that fades out under it is left
     // out, and the asking ahead for its copies with it. The window's frames show what a frame drawn whole shows.
     [Fact]
