@@ -28,7 +28,9 @@ public sealed class CircleRays(SkeletonPlayer engine) : PosedGraphic<(float Alph
             return;
         var box = Bounds;
         var level = (byte)MathF.Round(Math.Clamp(alpha, 0, 1) * 255);
-        if (Drawn.Turn == 0)
+        // Faded, the copy of their light would be laid over through a blend that adds without limit, and run past white
+        // where the frame under it is bright; filled, they add up to white.
+        if (Drawn.Turn == 0 && level == 255)
         {
             still ??= new(CircleSequence.RayReach, PaintLight, WithoutAlpha);
             copied.Color = SKColors.White.WithAlpha(level);

@@ -61,6 +61,23 @@ public sealed class CircleRaysTests : EngineTest
         Assert.False(Game.NeedsDrawing);
     }
 
+    // Once they stand, faded from above over a bright ground, the rays add their light up to white: copied in faded, their
+    // light had run past white and wrapped round to dark.
+    [Fact]
+    public void Standing_rays_faded_from_above_add_to_a_bright_ground_up_to_white()
+    {
+        var (engine, ground) = Circle();
+        ground.Get<Image>().Color = new Color(0.6f, 0.9f, 0.98f);
+        engine.Node.Add(new Group { Alpha = 0.5f });
+        engine.Play(CircleSequence.SpinUp);
+        StepSeconds(4);
+        using var drawn = Capture();
+
+        var under = new SKColor(153, 230, 250);
+        Assert.All(drawn.Pixels, pixel => Assert.True(pixel.Red >= under.Red - 1 && pixel.Green >= under.Green - 1 && pixel.Blue >= under.Blue - 1, $"{pixel}"));
+        Assert.Contains(drawn.Pixels, pixel => pixel.Red > under.Red + 20);
+    }
+
     const float SpinUpSeconds = 3.2f;
 
     // The rays alone, over a black ground where adding light and laying it over come to the same.
