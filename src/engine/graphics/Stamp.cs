@@ -82,7 +82,7 @@ struct Stamp
             {
                 if (texture.IsOpaque && IsPlain(paint) && canvas.IsClipRect)
                     paint.BlendMode = SKBlendMode.Src;
-                Copy(canvas, fitted, matrix.MapRect(box), paint);
+                Copy(canvas, fitted, matrix.MapRect(box), paint, texture.IsLight);
                 IsSettled = true;
                 return null;
             }
@@ -119,12 +119,31 @@ struct Stamp
             : null;
 
     // Returns the pixel at which the picture's corner went.
-    static SKPoint Copy(SKCanvas canvas, SKImage image, SKRect pixels, SKPaint paint)
+    static SKPoint Copy(SKCanvas canvas, SKImage image, SKRect pixels, SKPaint paint, bool light = false)
     {
         canvas.ResetMatrix();
         var corner = new SKPoint(MathF.Floor(pixels.Left + 0.501f), MathF.Floor(pixels.Top + 0.501f));
-        canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+        Lay(canvas, image, corner, paint, light);
         return corner;
+    }
+
+    /// <summary>
+    /// Copies a picture in with its top left at a whole pixel. A faded light, a picture without alpha that adds to what is
+    /// under it, is filled in from a shader to the same pixels: Skia copies a faded picture through a blend that adds without
+    /// limit, and where the frame under the light was bright its channels ran past white and wrapped round to dark, specks of
+    /// magenta and lime. The fill adds up to white, for about twice the time of the copy.
+    /// </summary>
+    internal static void Lay(SKCanvas canvas, SKImage image, SKPoint corner, SKPaint paint, bool light)
+    {
+        if (!light || paint.Color.Alpha == 255 || paint.Shader != null)
+        {
+            canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+            return;
+        }
+        using var pixels = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default, SKMatrix.CreateTranslation(corner.X, corner.Y));
+        paint.Shader = pixels;
+        canvas.DrawRect(SKRect.Create(corner.X, corner.Y, image.Width, image.Height), paint);
+        paint.Shader = null;
     }
 
     // Draws what the fitted copy that is still being made will hold, into the same whole pixels. A colour filter, even one

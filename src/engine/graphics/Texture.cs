@@ -216,8 +216,11 @@ public sealed partial class Texture
         for (var alpha = 3; alpha < bytes.Length; alpha += 4)
             bytes[alpha] = 0;
         bitmap.SetImmutable();
-        return new Texture(SKImage.FromBitmap(bitmap));
+        return new Texture(SKImage.FromBitmap(bitmap)) { IsLight = true };
     }
+
+    /// <summary>Whether this is a copy without alpha, made by <see cref="AsLight"/>, and so are the copies made of it.</summary>
+    internal bool IsLight { get; private init; }
 
     readonly record struct Tint(float R, float G, float B, bool Gray);
 

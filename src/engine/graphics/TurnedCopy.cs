@@ -32,7 +32,7 @@ sealed class TurnedCopy
             return matrix.MapRect(texture.DrawSampled(canvas, box, scale, paint));
         }
         canvas.ResetMatrix();
-        canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, paint);
+        Stamp.Lay(canvas, image, at, paint, texture.IsLight);
         return null;
     }
 

@@ -83,6 +83,23 @@ public sealed class CircleRaysTests : EngineTest
             $"{pixel} is darker than the ground, {floor}."));
     }
 
+    // Once they stand, faded by a group above them over a bright ground, the rays only brighten it: copied in faded, their
+    // light had run past white and wrapped round to dark.
+    [Fact]
+    public void Standing_rays_faded_from_above_only_brighten_a_bright_ground()
+    {
+        var (engine, ground) = Circle();
+        ground.Get<Image>().Color = new Color(0.6f, 0.9f, 0.98f);
+        engine.Node.Add(new Group { Alpha = 0.5f });
+        engine.Play(CircleSequence.SpinUp);
+        StepSeconds(4);
+        using var drawn = Capture();
+
+        var under = new SKColor(153, 230, 250);
+        Assert.All(drawn.Pixels, pixel => Assert.True(pixel.Red >= under.Red - 1 && pixel.Green >= under.Green - 1 && pixel.Blue >= under.Blue - 1, $"{pixel}"));
+        Assert.Contains(drawn.Pixels, pixel => pixel.Red > under.Red + 20);
+    }
+
     const float SpinUpSeconds = 3.2f;
 
     // The rays alone, over a black ground unless told otherwise.

@@ -278,6 +278,41 @@ public class SkeletonPlayerTests : EngineTest
         Assert.True(first.GetPixel(640, 360).Red > first.GetPixel(20, 20).Red + 100);
     }
 
+    // A light adds to what lies under it up to white, at any strength, once the figure stands still and its pieces are
+    // copied in: a faded one had run past white over a bright ground and wrapped round to dark.
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.5f)]
+    [InlineData(1)]
+    public void A_light_standing_still_adds_to_a_bright_ground_up_to_white(float strength)
+    {
+        var data = new SkeletonBuilder()
+            .Part("flash", Cutout.Paint(canvas =>
+            {
+                using var glow = new SKPaint
+                {
+                    Shader = SKShader.CreateRadialGradient(new(0, 0), 30, [new SKColor(255, 160, 64), new SKColor(255, 160, 64), SKColors.Transparent], [0, 0.3f, 1],
+                        SKShaderTileMode.Clamp),
+                };
+                canvas.DrawCircle(0, 0, 30, glow);
+            }), additive: true)
+            .Animate("fade", 0.5, keys => keys.Fade("flash", (0, 1), (0.5, strength)))
+            .Build();
+        figure.Node.SetActive(false);
+        var ground = new SKColor(150, 230, 250);
+        var flash = new SkeletonPlayer { Data = data };
+        Box(Solid(new Color(ground.Red / 255f, ground.Green / 255f, ground.Blue / 255f)).Sized(9000), new Node().Add(flash).Node).Show();
+        flash.Play("fade");
+        StepSeconds(1);
+
+        // In a window of 1280x720, as the game's: a piece sampled there is scaled, and one copied in lands on whole pixels.
+        using var frame = SKBitmap.FromImage(Renderer.Capture(1280, 720).Image);
+        var drawn = frame.GetPixel(640, 360);
+        var added = new[] { (drawn.Red, ground.Red, 255), (drawn.Green, ground.Green, 160), (drawn.Blue, ground.Blue, 64) };
+        foreach (var (channel, under, light) in added)
+            Assert.InRange(channel, Math.Min(255, under + (int)(light * strength)) - 3, 255);
+    }
+
     // At the end of its swing the arm stands still, and is drawn from copies of its pieces at the size and turn at which
     // they stand, which come from workers: each frame drawn where it changed is the whole frame, and what the figure shows
     // follows a swapped attachment and the next animation.
