@@ -1,7 +1,7 @@
 namespace Brevane.Engine;
 
 /// <summary>Draws the stage onto a canvas, whether that is on the GPU or records for the CPU.</summary>
-public sealed class Renderer
+public sealed class Renderer : ISceneCache
 {
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
@@ -16,12 +16,23 @@ public sealed class Renderer
 
     Queue<(Node Node, Matrix3x2 ParentToPixels, Color Tint)> overlays = [];
 
+    public Renderer() => SceneCaches.Register(this);
+
     // A node that scales as one is drawn at rest, with all below it, into a picture of its own, which the frame draws at
     // the node's scale; the overlays below it go into that picture too. While it is drawn so, nothing below it is noted.
     readonly SKPictureRecorder flatRecorder = new();
     readonly Queue<(Node Node, Matrix3x2 ParentToPixels, Color Tint)> flatOverlays = [];
     readonly List<Flat> flats = [];
     Node? flattening;
+
+    // Pixels come by and cleared on a worker for a window that a screen is likely to pop in, which the first picture of a
+    // node that scales as one takes if they fit it: pixels of a window's size newly come by cost the frame that first
+    // painted its picture 2-3 ms of one thread, most of it the system handing over their pages. They go with the first
+    // picture painted that they do not fit, and at the next scene load.
+    SKSurface? readyPixels;
+    SKSizeI readySize;
+    int readyLoad;
+    bool readying;
 
     // In a window's frame a graphic that holds still is drawn into a picture of its own, which the frames after draw again
     // while it looks as it did: recording the whole stage anew cost more than painting the little that changed. Each
@@ -131,6 +142,64 @@ public sealed class Renderer
         damage?.End();
         renderer.damage = null;
         Runtime.Current.NeedsDrawing = false;
+    }
+
+    /// <summary>
+    /// Starts coming by, on a worker, the pixels of the picture of a window that will pop in as one, for one that a screen
+    /// is likely to open: <paramref name="size"/> is what it draws at rest in canvas units, its shadow included.
+    /// </summary>
+    public static void ReadyPopAhead(Vector2 size)
+    {
+        var renderer = Runtime.Get<Renderer>();
+        // Whole pixels and one to spare on each side: the picture's edges fall where its drawing's outline does.
+        var pixels = new SKSizeI((int)MathF.Ceiling(size.X * Density) + 2, (int)MathF.Ceiling(size.Y * Density) + 2);
+        if (renderer.readying || (renderer.readyPixels != null && renderer.readySize == pixels) || pixels.Width <= 0 || pixels.Height <= 0
+            || (long)pixels.Width * pixels.Height > Flat.MostPixels)
+            return;
+        renderer.readying = true;
+        Background.Run((renderer, pixels), static ask =>
+        {
+            var surface = SKSurface.Create(new SKImageInfo(ask.pixels.Width, ask.pixels.Height));
+            surface?.Canvas.Clear(SKColors.Transparent);
+            return surface;
+        }, static (ask, surface) =>
+        {
+            ask.renderer.readying = false;
+            ask.renderer.LetGoReady();
+            if (surface != null)
+                (ask.renderer.readyPixels, ask.renderer.readySize, ask.renderer.readyLoad) = (surface, ask.pixels, SceneCaches.Loads);
+        });
+    }
+
+    // The pixels come by ahead, if they fit a picture of so many pixels, which they may exceed by a few on the right and
+    // at the bottom; the rest let go of.
+    SKSurface? TakeReady(SKSizeI pixels, out SKSizeI size)
+    {
+        size = readySize;
+        if (readyPixels == null)
+            return null;
+        var fits = readyLoad == SceneCaches.Loads && readySize.Width >= pixels.Width && readySize.Height >= pixels.Height
+            && readySize.Width - pixels.Width <= 4 && readySize.Height - pixels.Height <= 4;
+        if (!fits)
+        {
+            LetGoReady();
+            return null;
+        }
+        var ready = readyPixels;
+        readyPixels = null;
+        return ready;
+    }
+
+    void LetGoReady()
+    {
+        readyPixels?.Dispose();
+        readyPixels = null;
+    }
+
+    void ISceneCache.LetGoOfStale()
+    {
+        if (readyLoad != SceneCaches.Loads)
+            LetGoReady();
     }
 
     /// <summary>The current frame as a picture.</summary>
@@ -316,7 +385,7 @@ public sealed class Renderer
             DrawNode(canvas, next.Node, next.ParentToPixels, next.Tint, bounds, bounds, masks: 0, cut: false, above: null);
         (overlays, flattening) = (outer, null);
         using var drawn = flatRecorder.EndRecording();
-        flat.Paint(drawn, SKRectI.Intersect(Outward(drawn.CullRect), Outward(bounds)), atRest, fromAbove, viewport);
+        flat.Paint(drawn, SKRectI.Intersect(Outward(drawn.CullRect), Outward(bounds)), atRest, fromAbove, viewport, this);
     }
 
     // Lets go of the pictures of nodes that this frame did not draw as one.
@@ -591,8 +660,8 @@ public sealed class Renderer
         /// <summary>How far past each side of the window, as a share of its size, the picture reaches at most.</summary>
         public const float Reach = 0.25f;
 
-        // A window's picture is a few megabytes; one larger than a screen is not worth its memory.
-        const long MostPixels = 2560 * 1600;
+        /// <summary>A window's picture is a few megabytes; one larger than a screen is not worth its memory.</summary>
+        public const long MostPixels = 2560 * 1600;
 
         // A part that changes in every frame of its scaling draws no less as one picture drawn anew each time.
         const int MostPaintings = 4;
@@ -607,6 +676,9 @@ public sealed class Renderer
         // newly come by took up to 2 ms of one thread to clear, each time a change below painted the picture again.
         SKSurface? surface;
         SKSizeI surfaceSize;
+
+        // The pixels that the drawing needs, which those come by ahead may exceed.
+        SKSizeI drawnSize;
 
         public Node Node { get; } = node;
 
@@ -624,7 +696,7 @@ public sealed class Renderer
             paintings > 0 && (paintings >= MostPaintings
                 || this.atRest == atRest && this.fromAbove == fromAbove && this.viewport == viewport && looks == LooksOf(Node, isRoot: true));
 
-        public void Paint(SKPicture drawn, SKRectI pixels, in Matrix3x2 atRest, Color fromAbove, SKRect viewport)
+        public void Paint(SKPicture drawn, SKRectI pixels, in Matrix3x2 atRest, Color fromAbove, SKRect viewport, Renderer renderer)
         {
             (this.atRest, this.fromAbove, this.viewport) = (atRest, fromAbove, viewport);
             looks = LooksOf(Node, isRoot: true);
@@ -636,13 +708,19 @@ public sealed class Renderer
                 LetGo();
                 return;
             }
-            if (surface == null || surfaceSize != pixels.Size)
+            if (surface == null || drawnSize != pixels.Size)
             {
                 surface?.Dispose();
-                (surface, surfaceSize) = (SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height)), pixels.Size);
+                drawnSize = pixels.Size;
+                if (renderer.TakeReady(pixels.Size, out var readySize) is { } ready)
+                    (surface, surfaceSize) = (ready, readySize);
+                else
+                    (surface, surfaceSize) = (SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height)), pixels.Size);
                 if (surface == null)
                     return;
             }
+            // Pixels come by ahead reach a little further right and down than the drawing, and stay clear there.
+            pixels = SKRectI.Create(pixels.Left, pixels.Top, surfaceSize.Width, surfaceSize.Height);
             var canvas = surface.Canvas;
             canvas.Clear(SKColors.Transparent);
             canvas.Save();

@@ -35,12 +35,14 @@ public static partial class Kit
 
     /// <summary>
     /// Starts painting on workers the panel and the rule of a window of this size as it will be shown, for one that a screen
-    /// is likely to open: a large window painted them in the frame that showed it, over 15 ms.
+    /// is likely to open: a large window painted them in the frame that showed it, over 15 ms. The pixels of the picture
+    /// that it pops in as are come by ahead too.
     /// </summary>
     public static void PaintWindowAhead(float width, float height)
     {
         _ = Skins.Panel.PaintAhead(new(width, height), Renderer.Density);
         _ = Skins.Rule.PaintAhead(new(TitleRuleWidth(width), DividerHeight), Renderer.Density);
+        Renderer.ReadyPopAhead(new Vector2(width, height) + new Vector2(2 * Skins.Panel.Bleed));
     }
 
     static float TitleRuleWidth(float width) => width - 240;

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.InteropServices;
 using static Brevane.Game.Kit;
 
@@ -369,9 +370,27 @@ public sealed class RendererTests : EngineTest
         Assert.Equal(Pop(grows: false), Pop(grows: true));
     }
 
+    // Pixels come by ahead for the window's picture, a little larger than the picture needs, leave each frame of its pop
+    // within a level of those painted into pixels of the picture's own size, and the window's frame as near its capture.
+    [Fact]
+    public void A_window_that_pops_in_as_one_picture_into_pixels_come_by_ahead_draws_as_into_its_own()
+    {
+        var own = PopFrames(scalesAsOne: true);
+        var widths = new List<int>();
+        var ahead = PopFrames(scalesAsOne: true, readiesAhead: true, pictureWidths: widths);
+        // The first picture was painted into the pixels come by ahead, which are wider than it needs; once they have gone
+        // with it, the window opened again paints into pixels of its own picture's size.
+        var again = ahead.FindIndex(frame => frame.What == "opened again");
+        Assert.True(widths[0] > widths[again] && widths[again] > 0, string.Join(", ", widths));
+        Assert.All(ahead, frame => Assert.True(frame.FromWindow <= 2, frame.What));
+        Assert.All(own.Zip(ahead), frames => Assert.True(
+            frames.First.Capture.Zip(frames.Second.Capture, (a, b) => Math.Abs(a - b)).Max() <= 1, frames.First.What));
+        Assert.Equal(own[^1].Capture, ahead[^1].Capture);
+    }
+
     // Each capture while the window pops in, re-texted halfway, then while it opens again and closes halfway, and then as
     // it comes to rest; with how far the window's frame lies from it.
-    List<(string What, byte[] Capture, int FromWindow)> PopFrames(bool scalesAsOne, bool retexts = true)
+    List<(string What, byte[] Capture, int FromWindow)> PopFrames(bool scalesAsOne, bool retexts = true, bool readiesAhead = false, List<int>? pictureWidths = null)
     {
         const string Retexted = "空の港へ";
         var scene = Box(Solid(Palette.Navy).Sized(9000), Art(Icons.Cog).Sized(500).At(-500, 200)).Show();
@@ -383,6 +402,11 @@ public sealed class RendererTests : EngineTest
         StepSeconds(1);
         using var painter = new BandPainter();
         painter.Paint(640, 360);
+        if (readiesAhead)
+        {
+            Renderer.ReadyPopAhead(new Vector2(1000, 600) + new Vector2(2 * Skins.Panel.Bleed));
+            Step();
+        }
         (string What, Action Change)[] changes =
         [
             ("opened", () => window.SetActive(true)),
@@ -404,11 +428,20 @@ public sealed class RendererTests : EngineTest
             painter.Paint(640, 360);
             using var whole = SKBitmap.FromImage(Renderer.Capture(640, 360).Image);
             frames.Add((what, whole.Bytes, whole.Bytes.Zip(painter.Pixels.Bytes, (a, b) => Math.Abs(a - b)).Max()));
+            pictureWidths?.Add(PictureWidth(window.Children[^1]));
         }
         window.Destroy();
         scene.Destroy();
         Step();
         return frames;
+    }
+
+    // The width of the picture that a node popping in as one is drawn from; 0 while it has none.
+    static int PictureWidth(Node node)
+    {
+        const BindingFlags Inside = BindingFlags.NonPublic | BindingFlags.Public | BindingFlags.Instance;
+        var flat = typeof(Node).GetProperty("Flat", Inside)!.GetValue(node);
+        return flat?.GetType().GetProperty("Image", Inside)!.GetValue(flat) is SKImage image ? image.Width : 0;
     }
 
     // What holds still at the bottom of a frame that changes widely is copied from its pixels painted on a worker: each
