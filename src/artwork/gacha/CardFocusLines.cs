@@ -49,6 +49,16 @@ public sealed class CardFocusLines(SkeletonPlayer card) : PosedGraphic<(bool Sho
         paint.Dispose();
     }
 
+    // Apart from the pose, which would otherwise make the lookups' closure each time that it is read.
+    static (SkeletonData, string, Timeline?, Timeline?, Timeline?) KeysOf(SkeletonData data, string animation, int slot)
+    {
+        var bone = Array.FindIndex(data.Bones, each => each.Name == CardSequence.CardBone);
+        var timelines = data.FindAnimation(animation)?.Timelines ?? [];
+        return (data, animation, timelines.FirstOrDefault(line => line is { Of: Timeline.Property.Alpha } && line.Target == slot),
+            timelines.FirstOrDefault(line => line is { Of: Timeline.Property.ScaleX } && line.Target == bone),
+            timelines.FirstOrDefault(line => line is { Of: Timeline.Property.Angle } && line.Target == bone));
+    }
+
     protected override (bool Shown, float Alpha, float Scale, float Turn) Pose()
     {
         if (card is not { Enabled: true, Data: { } data } || card.GetAttachment(CardSequence.FocusSlot) == null)
@@ -58,13 +68,7 @@ public sealed class CardFocusLines(SkeletonPlayer card) : PosedGraphic<(bool Sho
         if (card.Current() is not { } playback)
             return (true, rest, 1, 0);
         if (!ReferenceEquals(keys.Data, data) || keys.Animation != playback.Name)
-        {
-            var bone = Array.FindIndex(data.Bones, each => each.Name == CardSequence.CardBone);
-            var lines = data.FindAnimation(playback.Name)?.Timelines ?? [];
-            keys = (data, playback.Name, lines.FirstOrDefault(line => line is { Of: Timeline.Property.Alpha } && line.Target == slot),
-                lines.FirstOrDefault(line => line is { Of: Timeline.Property.ScaleX } && line.Target == bone),
-                lines.FirstOrDefault(line => line is { Of: Timeline.Property.Angle } && line.Target == bone));
-        }
+            keys = KeysOf(data, playback.Name, slot);
         return (true, keys.Alpha?.At(playback.Time) ?? rest, keys.Scale?.At(playback.Time) ?? 1, keys.Turn?.At(playback.Time) ?? 0);
     }
 }

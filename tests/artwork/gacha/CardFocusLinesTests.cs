@@ -45,6 +45,36 @@ public sealed class CardFocusLinesTests : EngineTest
         Assert.Equal(0, Lit(hidden));
     }
 
+    // The pose is read in every frame that the card shows: following it costs the skeleton's frames no allocation.
+    [Fact]
+    public void Lines_that_follow_a_swooping_card_allocate_nothing_in_its_frames()
+    {
+        Assert.Equal(BytesOfSwoop(withLines: false), BytesOfSwoop(withLines: true));
+    }
+
+    long BytesOfSwoop(bool withLines)
+    {
+        var card = new SkeletonPlayer { Data = CardSequence.Build() };
+        var node = new Node("Card");
+        var ground = Ground(withLines ? node.With(new CardFocusLines(card), card) : node.With(card));
+        card.SetAttachment(CardSequence.FocusSlot, CardSequence.FocusSlot);
+        card.Play("sequence2_3");
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(960, 540));
+        Step();
+        Renderer.Draw(canvas, 960, 540);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Step();
+            Renderer.Draw(canvas, 960, 540);
+        }
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        using var _ = recorder.EndRecording();
+        ground.SetActive(false);
+        return bytes;
+    }
+
     // The skeleton's keys with the lines in its focus slot as the picture that it used to hold.
     static SkeletonData Pictured(SkeletonData data)
     {
