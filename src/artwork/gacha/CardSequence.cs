@@ -2,12 +2,20 @@ namespace Brevane.Artwork;
 
 /// <summary>
 /// The card that lands in the middle of the draw. Its frame is the game's to colour; "sequence2_n" swoops the card in, raises
-/// n − 1 "flamechange" events (each after the first half second) and ends on "card_on" when the card is in place.
+/// n − 1 "flamechange" events (each after the first half second) and ends on "card_on" when the card is in place. The focus
+/// lines behind the card are keyed on <see cref="FocusSlot"/>, which holds no picture: <see cref="CardFocusLines"/> draws
+/// them as shapes.
 /// </summary>
 public static class CardSequence
 {
     public const float Width = 330;
     public const float Height = 440;
+
+    /// <summary>The bone that carries the card, scaled and turned as it swoops in.</summary>
+    public const string CardBone = "card";
+
+    /// <summary>The slot that the focus lines show in while it shows an attachment, faded as it fades.</summary>
+    public const string FocusSlot = "shuuchuusen";
 
     const double Swoop = 0.45;
     const double ChangeFirst = 0.95;
@@ -19,9 +27,8 @@ public static class CardSequence
     public static SkeletonData Build()
     {
         var card = new SkeletonBuilder()
-            .Bone("card")
-            .Slot("shuuchuusen", "card", additive: true)
-            .Attach("shuuchuusen", "shuuchuusen", Cutout.Paint(FocusLines))
+            .Bone(CardBone)
+            .Slot(FocusSlot, CardBone, additive: true)
             .Slot("gacha_frame", "card")
             .Slot("flash", "card", additive: true)
             .Attach("flash", "flash", Brushwork.GlowPiece(300, SKColors.White.Faded(0.85f)))
@@ -66,17 +73,20 @@ public static class CardSequence
             canvas.Outlined(Shapes.Gear(x, y, 22, 8, 0.4f), Ink.Metal(SKRect.Create(x - 22, y - 22, 44, 44), Palette.Brass), Palette.BrassDark, 2);
     }
 
-    static void FocusLines(SKCanvas canvas)
+    /// <summary>The focus lines about the card's middle, in its units with y down, each with its colour.</summary>
+    public static (SKPath Shape, SKColor Colour)[] FocusLines()
     {
         var seed = new Random(7);
-        for (var line = 0; line < 48; line++)
+        var lines = new (SKPath, SKColor)[48];
+        for (var line = 0; line < lines.Length; line++)
         {
             var angle = line * 7.5f + seed.NextSingle() * 4;
             var inner = 260 + seed.NextSingle() * 80;
             var a = Shapes.Polar(0, 0, inner, angle);
             var b = Shapes.Polar(0, 0, 1100, angle - 0.8f);
             var c = Shapes.Polar(0, 0, 1100, angle + 0.8f);
-            canvas.Fill(Shapes.Polygon(a, b, c), SKColors.White.Faded(0.35f + seed.NextSingle() * 0.3f));
+            lines[line] = (Shapes.Polygon(a, b, c), SKColors.White.Faded(0.35f + seed.NextSingle() * 0.3f));
         }
+        return lines;
     }
 }

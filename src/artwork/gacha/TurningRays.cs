@@ -10,7 +10,9 @@ public sealed class TurningRays(RayWheel wheel) : Graphic
     const int LeastStrip = 64;
 
     readonly SKPaint paint = new();
+    readonly SKPath turned = new();
     SKPath[] rays = [];
+    SKPath outline = new();
     SKRect raysBox;
     Pictures? pictures;
 
@@ -26,10 +28,14 @@ public sealed class TurningRays(RayWheel wheel) : Graphic
         if (pictures == null || !pictures.For.Serves(key))
             pictures = Paint(key, box);
         if (raysBox != box)
-            (rays, raysBox) = (RaysOf(box), box);
+            (rays, outline, raysBox) = (RaysOf(box), Shapes.Box(box), box);
 
+        // The outlines are turned here and filled on the pixels with the upright lights laid on as they lie. Cut to the
+        // turned outline as a clip, and the clip cut again to the turned box, a light was masked anew in every band: a
+        // wheel of the screen's size cost some 5 ms of one core a frame, and the rainbow's five lights some 10.
         var saved = canvas.Save();
-        canvas.ClipRect(box);
+        canvas.ResetMatrix();
+        canvas.ClipRect(matrix.MapRect(box));
         paint.Color = SKColors.White;
         if (tint.A < 1)
         {
@@ -38,22 +44,35 @@ public sealed class TurningRays(RayWheel wheel) : Graphic
             canvas.SaveLayer(paint);
             paint.Color = SKColors.White;
         }
+        paint.IsAntialias = true;
         for (var hue = 0; hue < rays.Length; hue++)
-        {
-            canvas.Save();
-            canvas.ClipPath(rays[hue], antialias: true);
-            canvas.ResetMatrix();
-            canvas.DrawImage(pictures.Lights[hue].Image, pictures.Lights[hue].At.X, pictures.Lights[hue].At.Y, SKSamplingOptions.Default, paint);
-            canvas.Restore();
-        }
-        canvas.ResetMatrix();
-        canvas.DrawImage(pictures.Glow.Image, pictures.Glow.At.X, pictures.Glow.At.Y, SKSamplingOptions.Default, paint);
+            Fill(canvas, rays[hue], matrix, pictures.Lights[hue]);
+        // The rays' box is cut without smoothing, as a clip to it would be.
+        paint.IsAntialias = false;
+        Fill(canvas, outline, matrix, pictures.Glow);
+        paint.Shader = null;
         canvas.RestoreToCount(saved);
         Settle();
     }
 
-    // Apart from the drawing, whose box a lambda would otherwise take into an object of its own in every frame.
-    SKPath[] RaysOf(SKRect box) => [.. Enumerable.Range(0, wheel.Hues.Length).Select(hue => wheel.RaysOf(box, hue))];
+    void Fill(SKCanvas canvas, SKPath shape, SKMatrix matrix, SKShader light)
+    {
+        shape.Transform(in matrix, turned);
+        paint.Shader = light;
+        canvas.DrawPath(turned, paint);
+    }
+
+    // Apart from the drawing, whose box a lambda would otherwise take into an object of its own in every frame. The rays
+    // reach past the box's corners, and are cut to it once here rather than in every frame.
+    SKPath[] RaysOf(SKRect box)
+    {
+        using var within = Shapes.Box(box);
+        return [.. Enumerable.Range(0, wheel.Hues.Length).Select(hue =>
+        {
+            using var whole = wheel.RaysOf(box, hue);
+            return whole.Op(within, SKPathOp.Intersect) ?? new SKPath();
+        })];
+    }
 
     // Pixels for the lights and the glow, upright about the wheel's middle, cut to what the canvas can show.
     Pictures Paint(Key key, SKRect box)
@@ -64,13 +83,13 @@ public sealed class TurningRays(RayWheel wheel) : Graphic
         return new(key, [.. lights], glow);
     }
 
-    static Placed PaintRound(Key key, SKRect box, float radius, Action<SKCanvas> paint)
+    static SKShader PaintRound(Key key, SKRect box, float radius, Action<SKCanvas> paint)
     {
         var pixels = radius * key.Scale;
         var round = SKRect.Create(key.Middle.X - pixels, key.Middle.Y - pixels, 2 * pixels, 2 * pixels);
         var area = SKRectI.Intersect(SKRectI.Round(round), key.Clip);
         if (area.IsEmpty)
-            return new(Texture.Paint(1, 1, _ => { }).Image, new(key.Clip.Left, key.Clip.Top));
+            return Laid(Texture.Paint(1, 1, _ => { }).Image, new(key.Clip.Left, key.Clip.Top));
 
         // A light of the screen's size takes some 40 ms to paint on one core, in the frame that first shows it: its strips
         // are painted side by side, each to the same pixels as the whole.
@@ -89,7 +108,7 @@ public sealed class TurningRays(RayWheel wheel) : Graphic
             paint(canvas);
         });
         bitmap.SetImmutable();
-        return new(SKImage.FromBitmap(bitmap), new(area.Left, area.Top));
+        return Laid(SKImage.FromBitmap(bitmap), new(area.Left, area.Top));
     }
 
     readonly record struct Key(SKSize Size, float Scale, SKPoint Middle, SKRectI Clip, Color Tint)
@@ -102,7 +121,10 @@ public sealed class TurningRays(RayWheel wheel) : Graphic
             && SKPoint.Distance(Middle, wanted.Middle) <= Close * Size.Width * Scale;
     }
 
-    readonly record struct Placed(SKImage Image, SKPoint At);
+    // Lays a picture on the pixels that it was painted for. Beyond its edge lies only what the edge holds: nothing, or
+    // pixels that the canvas does not show.
+    static SKShader Laid(SKImage image, SKPointI corner) =>
+        image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default, SKMatrix.CreateTranslation(corner.X, corner.Y));
 
-    sealed record Pictures(Key For, Placed[] Lights, Placed Glow);
+    sealed record Pictures(Key For, SKShader[] Lights, SKShader Glow);
 }

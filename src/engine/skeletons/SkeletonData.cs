@@ -29,7 +29,16 @@ public sealed record SkeletonData(SkeletonData.Bone[] Bones, SkeletonData.Slot[]
     public SkeletonAnimation? FindAnimation(string? name) => Array.Find(Animations, animation => animation.Name == name);
 
     /// <summary>The slot's index, or -1.</summary>
-    public int FindSlot(string name) => Array.FindIndex(Slots, slot => slot.Name == name);
+    /// <remarks>A loop: a lookup by a lambda makes a closure, and a graphic that follows a slot reads it in every frame.</remarks>
+    public int FindSlot(string name)
+    {
+        for (var i = 0; i < Slots.Length; i++)
+        {
+            if (Slots[i].Name == name)
+                return i;
+        }
+        return -1;
+    }
 
     /// <summary>Paints the figure about the canvas's origin as it stands at a moment of an animation, or at rest.</summary>
     public void Paint(SKCanvas canvas, string? animation = null, float time = 0)

@@ -36,6 +36,13 @@ public sealed partial class GachaEffectView
             new Node("CircleRays") { SizeDelta = new(2 * CircleSequence.RayReach, 2 * CircleSequence.RayReach) }.With(new CircleRays(engine)));
     }
 
+    // The focus lines are drawn under the card's pieces, following the card's skeleton.
+    static Node CardEngine()
+    {
+        var card = new SkeletonPlayer { Source = () => GachaSkeletons.Cards };
+        return new Node("GachaEffectScequence2").With(new CardFocusLines(card), card, new GachaEffectScequence2());
+    }
+
     Node CircleMarkers() => Layer("LeftCircleList", [.. Enumerable.Range(0, GachaConstants.MaxCircles).Select(CircleMarker)]).As(out _LeftCircleList);
 
     static Node CircleMarker(int index)
@@ -58,8 +65,7 @@ public sealed partial class GachaEffectView
                 new ScaleTween { From = Vector2.Zero, To = Vector2.One, Duration = 0.5f, Ease = Ease.Back, Enabled = false },
                 new ColorTween { From = Color.White.WithAlpha(0), To = Color.White.WithAlpha(0.8f), Duration = 0.5f, Enabled = false })
             .As(out _CenterCircle),
-        new Node("GachaEffectScequence2").At(CardPlace.X, CardPlace.Y).With(new SkeletonPlayer { Source = () => GachaSkeletons.Cards }, new GachaEffectScequence2())
-            .Hidden().As(out _GachaEffectScequence2),
+        CardEngine().At(CardPlace.X, CardPlace.Y).Hidden().As(out _GachaEffectScequence2),
         CommonIconView.Build(CardSide).At(CardPlace.X, CardPlace.Y).Hidden()
             .With(new TurnTween { From = 90, To = 0, Duration = 0.45f, Ease = Ease.Back, Enabled = false }).As(out _CenterCardImage),
         Box(Art(GachaArt.Luster).Sized(160, 520).At(-300, 0).With(new PositionTween { From = new(-300, 0), To = new(300, 0), Duration = 0.6f, Enabled = false }))
