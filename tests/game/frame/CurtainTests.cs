@@ -42,6 +42,21 @@ public sealed class CurtainTests : TransportTest
         Assert.Equal(framesStillClosed > 0, Loading._isFeeder);
     }
 
+    // A scene that fails to build raises no sign that it is in: the curtain opens on what is left rather than staying closed.
+    [Fact]
+    public void A_switch_whose_scene_fails_to_load_still_opens_the_curtain()
+    {
+        Enter(SCENE_HOME);
+        Loading.ScreenToBlackout();
+        StepSeconds(1);
+        Scenes.Load("SCENE_THAT_IS_NOT");
+        Loading.BlackoutToScreen();
+        StepSeconds(1);
+        Assert.False(Loading._isFeeder || Blocks);
+        Assert.Equal(SCENE_HOME, Scenes.Active);
+        Assert.Contains(TakeFaults(), fault => fault.Message.Contains("SCENE_THAT_IS_NOT"));
+    }
+
     [Fact]
     public void A_popup_shows_one_message_and_an_action_may_open_the_next()
     {

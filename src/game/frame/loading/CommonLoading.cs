@@ -70,14 +70,26 @@ public sealed partial class CommonLoading : SingletonTarkelFast<CommonLoading>
             // The scene being left would show through the first frame of the fade: the fade begins with the new scene.
             Scenes.Loaded.Remove(FadeAwayOverLoaded);
             Scenes.Loaded.Add(FadeAwayOverLoaded);
+            waitsForScene = true;
         }
         else
             fadeAway.Restart();
     }
 
+    // Set while the fade waits for the scene asked for. A scene that fails to build is never in: once the load has been
+    // taken, the fade begins over what is left rather than leaving the curtain closed, taps kept away, for good.
+    bool waitsForScene;
+
+    protected override void OnUpdate()
+    {
+        if (waitsForScene && !Scenes.IsLoadPending)
+            FadeAwayOverLoaded(Scenes.Active);
+    }
+
     void FadeAwayOverLoaded(string scene)
     {
         Scenes.Loaded.Remove(FadeAwayOverLoaded);
+        waitsForScene = false;
         if (!fadeToBlack.Enabled)
             fadeAway.Restart();
     }
