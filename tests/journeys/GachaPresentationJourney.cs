@@ -206,6 +206,42 @@ public sealed class GachaPresentationJourney : Journey
         Assert.Equal("よろしく", Find<Text>("UnitComment").Value);
     }
 
+    // The specks before the card and those behind it bob apart, so that one scattering for both showed each speck twice, one
+    // above the other.
+    [Fact]
+    public void The_specks_before_the_card_are_not_those_behind_it()
+    {
+        Present(Item());
+        using var behind = Alone(Find<Node>("Particle1"));
+        using var before = Alone(Find<Node>("Particle2"));
+        var (lit, litInBoth) = (0, 0);
+        for (var y = 0; y < behind.Height; y++)
+        {
+            for (var x = 0; x < behind.Width; x++)
+            {
+                var (back, front) = (behind.GetPixel(x, y).Red > 96, before.GetPixel(x, y).Red > 96);
+                lit += back ? 1 : 0;
+                litInBoth += back && front ? 1 : 0;
+            }
+        }
+        Assert.True(lit > 500, $"Only {lit} pixels of the specks behind the card are lit.");
+        Assert.True(litInBoth < lit / 4, $"{litInBoth} of the {lit} lit pixels behind the card are lit before it too.");
+    }
+
+    // The layer at rest over black, without the rest of the screen.
+    SKBitmap Alone(Node layer)
+    {
+        var (parent, index) = (layer.Parent!, layer.SiblingIndex);
+        var ground = new Node("Ground").Sized(1920, 1080).With(new Image { Color = Color.Black }).Show(int.MaxValue);
+        layer.SetParent(ground);
+        layer.DrawnOffset = default;
+        var picture = SKBitmap.FromImage(Renderer.Capture(1280, 720).Image);
+        layer.SetParent(parent);
+        layer.SiblingIndex = index;
+        ground.Destroy();
+        return picture;
+    }
+
     T Find<T>(string name) where T : class
     {
         var node = Game.Stage.Tree(includeHidden: true).First(node => node.Name == name);

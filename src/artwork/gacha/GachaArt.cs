@@ -17,6 +17,12 @@ public static class GachaArt
     /// <summary>Specks of light drifting over the whole screen, in a box of <see cref="MotesField"/>.</summary>
     public static readonly Mote[] Motes = [.. MotesOf(new Random(23), 70)];
 
+    /// <summary>
+    /// Specks of another scattering, for a second layer that drifts apart from the first: two layers of one scattering show
+    /// each speck twice, one above the other.
+    /// </summary>
+    public static readonly Mote[] NearMotes = [.. MotesOf(new Random(29), 70)];
+
     /// <summary>A wide soft light, to be coloured by its graphic.</summary>
     public static readonly RayWheel Shafts = ShaftsOf(SKColors.White);
 

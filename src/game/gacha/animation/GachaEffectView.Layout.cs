@@ -10,7 +10,7 @@ public sealed partial class GachaEffectView
         var view = new GachaEffectView();
         return Layer("GachaEffectView",
                 Art(GachaArt.SummonBackdrop).Stretch(),
-                Motes().Named("Particle1").Stretch().Bobs(0, 30, 7).As(out view._Particle1),
+                Motes(GachaArt.Motes).Named("Particle1").Stretch().Bobs(0, 30, 7).As(out view._Particle1),
                 Wheel(GachaArt.Shafts).Named("Bg2").Stretch().Colored(Palette.Crystal.Lighter(0.4f)).Spins(60).Hidden().As(out view._Bg2),
                 Wheel(GachaArt.RedGlow).Named("Bg3").Stretch().Spins(-40).Hidden().As(out view._Bg3),
                 Wheel(GachaArt.Rainbow).Named("Bg4").Stretch().Spins(30).Hidden().As(out view._Bg4),
@@ -20,13 +20,13 @@ public sealed partial class GachaEffectView
                 view.Card(),
                 view.Reveal(),
                 view.LimitOverlay(),
-                Motes().Named("Particle2").Stretch().Bobs(0, -40, 9).As(out view._Particle2),
+                Motes(GachaArt.NearMotes).Named("Particle2").Stretch().Bobs(0, -40, 9).As(out view._Particle2),
                 Solid(Color.White.WithAlpha(0)).Named("CenterWhiteOut").Stretch().As(out view._CenterWhiteOut),
                 view.TapAreas())
             .Overlaid().Blocking().With(view);
     }
 
-    static Node Motes() => new Node("Image").With(new DriftingMotes(GachaArt.Motes, GachaArt.MotesField));
+    static Node Motes(Mote[] motes) => new Node("Image").With(new DriftingMotes(motes, GachaArt.MotesField));
 
     static Node CircleEngine()
     {
