@@ -27,6 +27,19 @@ public sealed class ContentPathTests : ContentsTest
     }
 
     [Fact]
+    public void A_name_asked_for_again_is_enciphered_under_the_key_it_is_asked_with()
+    {
+        var name = new ContentName(FileType.Unit, "7", "7_s", ".png");
+        const string other = "0123456789abcdef0123456789abcdef";
+        foreach (var key in new[] { CommonConstants.AES_KEY, other, CommonConstants.AES_KEY, other })
+        {
+            var enciphered = Uri.EscapeDataString(AES256Cipher.AES_encrypt("7_s", key));
+            Assert.Equal($"10/7/{enciphered}.png", name.RelativePath(key));
+            Assert.Equal(Uri.EscapeDataString($"10/7/{enciphered}") + ".png", name.RelativeAddress(key));
+        }
+    }
+
+    [Fact]
     public void What_a_missing_file_leads_to_depends_on_its_type()
     {
         Assert.Equal(PathOf(FileType.Unit, "7", "7", FileLoadType.DOWNLOAD), PathOf(FileType.Unit, "7", "7"));
