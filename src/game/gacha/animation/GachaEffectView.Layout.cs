@@ -58,8 +58,8 @@ public sealed partial class GachaEffectView
         .Named("CenterHackLimitImage").Sized(360, 80).At(40, -440).As(out _CenterHackLimitImage);
 
     Node Card() => Layer("Card",
-        Art(Skins.Halo).Named("CenterLight").Sized(900).At(CardPlace.X, CardPlace.Y).Colored(Palette.Crystal.Faded(0.25f)).Pulses(2.4f).Do(Sampled)
-            .As(out _CenterLight),
+        new Node("Image").With(new SwellingGlow()).Named("CenterLight").Sized(900).At(CardPlace.X, CardPlace.Y).Colored(Palette.Crystal.Faded(0.25f))
+            .Pulses(2.4f).As(out _CenterLight),
         new Node("Image").With(new FadedRays(GachaArt.Shafts)).Named("CenterLine").Sized(1300, 730).At(CardPlace.X, CardPlace.Y).Colored(Palette.BrassLight.Faded(0.3f)).Spins(40).As(out _CenterLine),
         Art(Skins.Halo).Named("CenterCircle").Sized(820).At(CardPlace.X, CardPlace.Y).Hidden().With(
                 new ScaleTween { From = Vector2.Zero, To = Vector2.One, Duration = 0.5f, Ease = Ease.Back, Enabled = false },
@@ -118,10 +118,6 @@ public sealed partial class GachaEffectView
         Layer("TapAreaToResult", Label("タップで結果へ", Theme.Body).Edged().Bottom(40).Blinks()).Tappable(OnClickToGachaResult, showsTouch: false)
             .Hidden().As(out _TapAreaToResult),
         Secondary("SKIP", OnAllSkipEffect, Icons.ToEnd).Small(220).TopRight(2 * Theme.Unit, 2 * Theme.Unit).Hidden().As(out _TapAllSkip));
-
-    // A light that swells and shrinks all the time is sampled at each size: a copy for each size that it passes through would
-    // come a frame late, and until it came the light would be drawn the slow way.
-    static void Sampled(Node node) => node.Get<Image>().Glides = true;
 
     static Node CutIn(string name, SKColor colour, string words) => Art(GachaArt.Streak(colour, words)).Named(name).Sized(1920, 300).At(0, 40)
         .With(new ColorTween { From = Color.White, To = Color.White.WithAlpha(0), Duration = 0.9f, Ease = Ease.In, Enabled = false }).Hidden();
