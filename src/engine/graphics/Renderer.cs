@@ -28,11 +28,10 @@ public sealed class Renderer : ISceneCache
     // Pixels come by and cleared on a worker for a window that a screen is likely to pop in, which the first picture of a
     // node that scales as one takes if they fit it: pixels of a window's size newly come by cost the frame that first
     // painted its picture 2-3 ms of one thread, most of it the system handing over their pages. They go with the first
-    // picture painted that they do not fit, and at the next scene load.
-    SKSurface? readyPixels;
-    SKSizeI readySize;
-    int readyLoad;
-    bool readying;
+    // picture painted that they do not fit, and at the next scene load. A screen with two such windows has them for each.
+    const int MostReady = 2;
+    readonly List<(SKSurface Pixels, SKSizeI Size, int Load)> ready = [];
+    readonly List<SKSizeI> readying = [];
 
     // In a window's frame a graphic that holds still is drawn into a picture of its own, which the frames after draw again
     // while it looks as it did: recording the whole stage anew cost more than painting the little that changed. Each
@@ -153,10 +152,10 @@ public sealed class Renderer : ISceneCache
         var renderer = Runtime.Get<Renderer>();
         // Whole pixels and one to spare on each side: the picture's edges fall where its drawing's outline does.
         var pixels = new SKSizeI((int)MathF.Ceiling(size.X * Density) + 2, (int)MathF.Ceiling(size.Y * Density) + 2);
-        if (renderer.readying || (renderer.readyPixels != null && renderer.readySize == pixels) || pixels.Width <= 0 || pixels.Height <= 0
+        if (renderer.readying.Contains(pixels) || renderer.Fitting(pixels, spare: 0) >= 0 || pixels.Width <= 0 || pixels.Height <= 0
             || (long)pixels.Width * pixels.Height > Flat.MostPixels)
             return;
-        renderer.readying = true;
+        renderer.readying.Add(pixels);
         Background.Run((renderer, pixels), static ask =>
         {
             var surface = SKSurface.Create(new SKImageInfo(ask.pixels.Width, ask.pixels.Height));
@@ -164,43 +163,60 @@ public sealed class Renderer : ISceneCache
             return surface;
         }, static (ask, surface) =>
         {
-            ask.renderer.readying = false;
-            ask.renderer.LetGoReady();
-            if (surface != null)
-                (ask.renderer.readyPixels, ask.renderer.readySize, ask.renderer.readyLoad) = (surface, ask.pixels, SceneCaches.Loads);
+            var ready = ask.renderer.ready;
+            ask.renderer.readying.Remove(ask.pixels);
+            if (surface == null)
+                return;
+            if (ready.Count >= MostReady)
+            {
+                ready[0].Pixels.Dispose();
+                ready.RemoveAt(0);
+            }
+            ready.Add((surface, ask.pixels, SceneCaches.Loads));
         });
     }
 
-    // The pixels come by ahead, if they fit a picture of so many pixels, which they may exceed by a few on the right and
-    // at the bottom; the rest let go of.
+    // The pixels come by ahead that fit a picture of so many pixels, which they may exceed by a few on the right and at
+    // the bottom; when none do, all are let go of.
     SKSurface? TakeReady(SKSizeI pixels, out SKSizeI size)
     {
-        size = readySize;
-        if (readyPixels == null)
-            return null;
-        var fits = readyLoad == SceneCaches.Loads && readySize.Width >= pixels.Width && readySize.Height >= pixels.Height
-            && readySize.Width - pixels.Width <= 4 && readySize.Height - pixels.Height <= 4;
-        if (!fits)
+        var at = Fitting(pixels, spare: 4);
+        if (at < 0)
         {
-            LetGoReady();
+            size = default;
+            LetGoReady(stale: false);
             return null;
         }
-        var ready = readyPixels;
-        readyPixels = null;
-        return ready;
+        (var surface, size, _) = ready[at];
+        ready.RemoveAt(at);
+        return surface;
     }
 
-    void LetGoReady()
+    // Where the pixels of this scene load lie that a picture of so many pixels fits, with at most so many to spare each way.
+    int Fitting(SKSizeI pixels, int spare)
     {
-        readyPixels?.Dispose();
-        readyPixels = null;
+        for (var i = 0; i < ready.Count; i++)
+        {
+            var (_, size, load) = ready[i];
+            if (load == SceneCaches.Loads && size.Width >= pixels.Width && size.Height >= pixels.Height
+                && size.Width - pixels.Width <= spare && size.Height - pixels.Height <= spare)
+                return i;
+        }
+        return -1;
     }
 
-    void ISceneCache.LetGoOfStale()
+    void LetGoReady(bool stale)
     {
-        if (readyLoad != SceneCaches.Loads)
-            LetGoReady();
+        for (var i = ready.Count - 1; i >= 0; i--)
+        {
+            if (stale && ready[i].Load == SceneCaches.Loads)
+                continue;
+            ready[i].Pixels.Dispose();
+            ready.RemoveAt(i);
+        }
     }
+
+    void ISceneCache.LetGoOfStale() => LetGoReady(stale: true);
 
     /// <summary>The current frame as a picture.</summary>
     public static Texture Capture(int width = 1280, int height = 720) => Texture.Paint(width, height, canvas => Draw(canvas, width, height));

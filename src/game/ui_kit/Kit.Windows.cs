@@ -38,10 +38,14 @@ public static partial class Kit
     /// is likely to open: a large window painted them in the frame that showed it, over 15 ms. The pixels of the picture
     /// that it pops in as are come by ahead too.
     /// </summary>
-    public static void PaintWindowAhead(float width, float height)
+    public static void PaintWindowAhead(float width, float height) => PaintWindowAhead(width, height, TitleRuleWidth(width));
+
+    /// <inheritdoc cref="PaintWindowAhead(float, float)"/>
+    /// <param name="ruleWidth">How wide the rule under its title is, for a modal panel laid out as a window of its own.</param>
+    public static void PaintWindowAhead(float width, float height, float ruleWidth)
     {
         _ = Skins.Panel.PaintAhead(new(width, height), Renderer.Density);
-        _ = Skins.Rule.PaintAhead(new(TitleRuleWidth(width), DividerHeight), Renderer.Density);
+        _ = Skins.Rule.PaintAhead(new(ruleWidth, DividerHeight), Renderer.Density);
         Renderer.ReadyPopAhead(new Vector2(width, height) + new Vector2(2 * Skins.Panel.Bleed));
     }
 

@@ -388,6 +388,47 @@ public sealed class RendererTests : EngineTest
         Assert.Equal(own[^1].Capture, ahead[^1].Capture);
     }
 
+    // A screen with two windows that it is likely to open has pixels come by ahead for each: a picture painted into them
+    // is as wide as they are, a little wider than it needs, whichever of the two opens first and whether the other then does.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Two_windows_readied_ahead_each_pop_into_pixels_come_by_for_them(bool wideFirst)
+    {
+        var scene = Box(Solid(Palette.Navy).Sized(9000)).Show();
+        var wide = Window("確認", 1000, 600, null, Label("歯車の都へ", Theme.Body).At(200, 40)).Hidden().Show();
+        var tall = Window("履歴", 700, 800, null, Label("空の港へ", Theme.Body).At(0, 40)).Hidden().Show();
+        StepSeconds(1);
+        using var painter = new BandPainter();
+        painter.Paint(640, 360);
+        int PoppedWidth(Node window)
+        {
+            window.SetActive(true);
+            Step();
+            painter.Paint(640, 360);
+            var width = PictureWidth(window.Children[^1]);
+            window.SetActive(false);
+            StepSeconds(1);
+            painter.Paint(640, 360);
+            return width;
+        }
+
+        var own = (Wide: PoppedWidth(wide), Tall: PoppedWidth(tall));
+        Renderer.ReadyPopAhead(new Vector2(1000, 600) + new Vector2(2 * Skins.Panel.Bleed));
+        Renderer.ReadyPopAhead(new Vector2(700, 800) + new Vector2(2 * Skins.Panel.Bleed));
+        StepSeconds(1);
+        var ahead = wideFirst ? (Wide: PoppedWidth(wide), Tall: PoppedWidth(tall)) : (Wide: 0, Tall: PoppedWidth(tall));
+        if (!wideFirst)
+            ahead.Wide = PoppedWidth(wide);
+        wide.Destroy();
+        tall.Destroy();
+        scene.Destroy();
+        Step();
+
+        Assert.True(own.Wide > 0 && own.Tall > 0, $"{own}");
+        Assert.True(ahead.Wide > own.Wide && ahead.Tall > own.Tall, $"own {own}, ahead {ahead}");
+    }
+
     // Each capture while the window pops in, re-texted halfway, then while it opens again and closes halfway, and then as
     // it comes to rest; with how far the window's frame lies from it.
     List<(string What, byte[] Capture, int FromWindow)> PopFrames(bool scalesAsOne, bool retexts = true, bool readiesAhead = false, List<int>? pictureWidths = null)

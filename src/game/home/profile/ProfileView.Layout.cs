@@ -10,7 +10,16 @@ public sealed partial class ProfileView
     public const string ChangeName = "変更";
 
     static readonly Vector2 CardSize = new(1120, 690);
+    static readonly Vector2 CoreSize = new(1760, 700);
     static readonly Vector2 HistorySize = new(1400, 860);
+    const float CoreRuleWidth = 1400;
+
+    /// <summary>Paints the core window and the history window on workers ahead of their first opening, as their menu shows.</summary>
+    static void PaintWindowsAhead()
+    {
+        PaintWindowAhead(CoreSize.X, CoreSize.Y, CoreRuleWidth);
+        PaintWindowAhead(HistorySize.X, HistorySize.Y);
+    }
 
     /// <param name="memberDetail">The unit detail page, which the support picker opens.</param>
     internal static Node Build(Node memberDetail)
@@ -62,10 +71,10 @@ public sealed partial class ProfileView
 
     static Node CorePanel(ProfileView view) => Modal(Panel(
             Display(Cores, Theme.DialogTitle).Top(28),
-            Divider(1400).Top(96),
-            Label("", Theme.PanelText).Named("CoreDetail").Sized(1660, 520).Top(130).As(out view._coreDetailDescriptionText),
+            Divider(CoreRuleWidth).Top(96),
+            Label("", Theme.PanelText).Named("CoreDetail").Sized(CoreSize.X - 100, 520).Top(130).As(out view._coreDetailDescriptionText),
             CloseButton(view.OnDisableListPanel).TopRight(20, 18))
-        .Sized(1760, 700)).Named("CoreDetailPanel").As(out view._coreDetailPanel);
+        .Sized(CoreSize.X, CoreSize.Y)).Named("CoreDetailPanel").As(out view._coreDetailPanel);
 
     static Node HistoryPanel(ProfileView view)
     {

@@ -33,6 +33,7 @@ public sealed partial class ProfileView : SingletonTarkelFast<ProfileView>
         _PaymentHistoryButton.SetActive(!IsPlatformEdition);
         _footerDescriptionPanel.Value = CardFooter;
         InitUserInformationPanel();
+        PaintWindowsAhead();
     }
 
     public void InitUserInformationPanel()
