@@ -13,6 +13,10 @@ public sealed partial class QuestListView : SingletonTarkelFast<QuestListView>
     Node _SideMenu = null!;
     readonly List<QuestListButton> _QuestListButtonList = [];
     readonly RowQueue rowsToCome = new(RowsInSight);
+
+    // Rows made from their template while the list is hidden, for the next list to fill: making the rows in sight was
+    // 0.4-1 ms of the frame in which a group's quests come, on one thread.
+    readonly Queue<QuestListButton> rowsAhead = [];
     string rareBossAnimation = "";
 
     // What the rows were built from: the group's quests, and the AP against which their costs were drawn.
@@ -60,7 +64,7 @@ public sealed partial class QuestListView : SingletonTarkelFast<QuestListView>
         {
             rowsToCome.Add(() =>
             {
-                var row = _QuestListButton.Instantiate<QuestListButton>(_ParentQuestListButton);
+                var row = rowsAhead.TryDequeue(out var ahead) ? ahead : _QuestListButton.Instantiate<QuestListButton>(_ParentQuestListButton);
                 row.SetActive(true);
                 row.Init(quest, isLast: index + 1 >= quests.Count, index + 1, addInfo: true);
                 _QuestListButtonList.Add(row);
@@ -69,6 +73,17 @@ public sealed partial class QuestListView : SingletonTarkelFast<QuestListView>
     }
 
     protected override void OnUpdate() => rowsToCome.Step();
+
+    /// <summary>
+    /// Makes one hidden row for the next list while fewer than the rows in sight wait: the scene calls it in each frame in
+    /// which the list is hidden, as the list's own update does not run then. A hidden row takes no place in the list, and
+    /// those made ahead are the first to be filled, so the rows keep their order.
+    /// </summary>
+    internal void MakeRowAhead()
+    {
+        if (rowsAhead.Count < RowsInSight)
+            rowsAhead.Enqueue(_QuestListButton.Instantiate<QuestListButton>(_ParentQuestListButton));
+    }
 
     public void OnClickSideMenu(int questTabTypeId)
     {

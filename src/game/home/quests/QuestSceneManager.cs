@@ -25,6 +25,7 @@ public sealed partial class QuestSceneManager : SingletonTarkelFast<QuestSceneMa
     Node? _QuestEventDetailViewType3;
     Node _QuestEventDetailViewTypeFree = null!;
     Node _QuestListView = null!;
+    QuestListView listView = null!;
     Node _QuestSupportSelectView = null!;
     Node _QuestPartySelectView = null!;
     QuestListButton _QuestSelectQuestView = null!;
@@ -58,11 +59,18 @@ public sealed partial class QuestSceneManager : SingletonTarkelFast<QuestSceneMa
         Sound.Register(CUESHEET_BGM);
         Run(CriSoundManager.Instance.BGMRegistToPlay(CUESHEET_BGM, BGM_QUEST));
         _QuestSelectQuestView.Interactable = false;
+        listView = _QuestListView.Get<QuestListView>();
         PaintRowsAhead();
         if (ViewType == QuestViewType.StoryMap)
             StartOnMap();
         else
             StartOnTabs();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!_QuestListView.IsActive)
+            listView.MakeRowAhead();
     }
 
     void StartOnMap()

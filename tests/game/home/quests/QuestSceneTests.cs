@@ -55,6 +55,28 @@ public sealed class QuestSceneTests : SceneTest
         Assert.Equal(Color.White, chosen.Node.Tint);
     }
 
+    // The rows that a list shows first are made while the map shows, one a frame, and a group's quests fill them in their
+    // order, rows made anew following when too few were made; the list before, of the same group, lets its rows go.
+    [Fact]
+    public void A_group_s_quests_fill_the_rows_made_while_the_map_showed_in_their_order()
+    {
+        var map = OpenMap();
+        var list = Game.Stage.Tree(includeHidden: true).First(node => node.Name == "QuestList");
+        foreach (var frames in new[] { 30, 2 })
+        {
+            Step(frames);
+            var ahead = list.Below<QuestListButton>(includeHidden: true).Where(row => !row.Node.IsActive).ToList();
+            Assert.Equal(Math.Min(frames, 5), ahead.Count);
+            var quests = Choose(map.quest_group_list[0]);
+            StepSeconds(1);
+            var rows = list.Below<QuestListButton>().ToList();
+            Assert.Equal(quests.quest_list, rows.Select(row => row._QuestInfo));
+            Assert.Equal(ahead.Take(rows.Count), rows.Take(ahead.Count));
+            Assert.Equal(rows, list.Below<QuestListButton>(includeHidden: true).Where(row => row.Node.IsActive));
+            Quests.BackToMapView();
+        }
+    }
+
     // The way back from the support page shows the rows it left while they hold, and builds them again once the AP that their
     // costs were drawn against has changed.
     [Fact]
