@@ -28,6 +28,11 @@ public sealed class CircleRays(SkeletonPlayer engine) : PosedGraphic<(float Alph
         var alpha = Drawn.Alpha * tint.A;
         var box = Bounds;
         round ??= new(CircleSequence.RayReach, PaintRound);
+        still ??= new(CircleSequence.RayReach, PaintLight);
+        // The frame in which the rays come to stand, among the heaviest, need not paint their picture standing: a worker
+        // paints it while they turn.
+        if (Drawn.Turn != 0)
+            still.PaintAhead(canvas, box);
         if (alpha <= 0)
         {
             // Unseen before the spin-up: its first frame, already among the heaviest, need not paint the light too.
@@ -43,7 +48,6 @@ public sealed class CircleRays(SkeletonPlayer engine) : PosedGraphic<(float Alph
         var level = (byte)MathF.Round(Math.Clamp(alpha, 0, 1) * 255);
         if (Drawn.Turn == 0)
         {
-            still ??= new(CircleSequence.RayReach, PaintLight);
             copied.Color = SKColors.White.WithAlpha(level);
             if (still.TryDraw(canvas, box, copied))
             {
@@ -70,10 +74,13 @@ public sealed class CircleRays(SkeletonPlayer engine) : PosedGraphic<(float Alph
         canvas.DrawCircle(0, 0, CircleSequence.RayReach, light);
     }
 
-    // The rays' light, full.
-    void PaintLight(SKCanvas canvas)
+    // The rays' light, full; painted ahead on a worker, with a light and rays of its own.
+    static void PaintLight(SKCanvas canvas)
     {
-        light.Color = SKColors.White;
+        using var rays = CircleSequence.RayShapes();
+        using var gradient = SKShader.CreateRadialGradient(new(0, 0), CircleSequence.RayReach,
+            [CircleSequence.RayLight, CircleSequence.RayLight.WithAlpha(0)], SKShaderTileMode.Clamp);
+        using var light = new SKPaint { IsAntialias = true, Shader = gradient };
         canvas.DrawPath(rays, light);
     }
 

@@ -100,6 +100,30 @@ public sealed class CircleRaysTests : EngineTest
         Assert.Contains(drawn.Pixels, pixel => pixel.Red > under.Red + 20);
     }
 
+    // The standing rays' picture, painted on a worker while they turned, is the picture that their first standing frame
+    // paints where none was painted ahead.
+    [Fact]
+    public void Standing_rays_painted_ahead_draw_as_those_painted_in_their_frame()
+    {
+        var (engine, ground) = Circle();
+        Capture().Dispose();
+        Step();
+        engine.Play(CircleSequence.SpinUp);
+        StepSeconds(4);
+        using var ahead = Capture();
+        ground.SetActive(false);
+
+        var (late, lateGround) = Circle();
+        var rays = lateGround.Children[0].Children[0];
+        rays.SetActive(false);
+        late.Play(CircleSequence.SpinUp);
+        StepSeconds(4);
+        rays.SetActive(true);
+        using var own = Capture();
+
+        Assert.Equal(own.Pixels, ahead.Pixels);
+    }
+
     const float SpinUpSeconds = 3.2f;
 
     // The rays alone, over a black ground unless told otherwise.
