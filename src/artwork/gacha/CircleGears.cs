@@ -25,7 +25,7 @@ public sealed class CircleGears(SkeletonPlayer engine) : PosedGraphic<(float Out
         if (tint.A <= 0)
             return;
         var box = Bounds;
-        faded.Color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(tint.A, 0, 1) * 255));
+        faded.Color = Fade.Of(tint);
         var paint = tint.A < 1 ? faded : null;
         if (Drawn.Ended)
         {

@@ -26,7 +26,7 @@ public sealed class DriftingMotes(IReadOnlyList<Mote> motes, SKSize field) : Gra
         if (scale != paintedScale)
             Paint(scale);
         var corner = matrix.MapPoint(box.Left, box.Top);
-        faded.Color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(tint.A, 0, 1) * 255));
+        faded.Color = Fade.Of(tint);
         canvas.Save();
         canvas.ResetMatrix();
         foreach (var (image, at) in painted)

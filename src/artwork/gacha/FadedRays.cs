@@ -32,7 +32,7 @@ public sealed class FadedRays(RayWheel wheel) : Graphic
         if (shapesBox != box)
             Shape(box);
 
-        var level = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(tint.A, 0, 1) * 255));
+        var level = Fade.Of(tint);
         (lit.Color, glowing.Color) = (level, level);
         canvas.Save();
         canvas.ResetMatrix();

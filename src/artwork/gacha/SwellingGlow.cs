@@ -27,7 +27,7 @@ public sealed class SwellingGlow : Graphic
         if (tint.A <= 0 || box.Width <= 0 || box.Height <= 0)
             return;
         var matrix = canvas.TotalMatrix;
-        faded.Color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(tint.A, 0, 1) * 255));
+        faded.Color = Fade.Of(tint);
         SKColor colour = tint.WithAlpha(1);
         if (matrix is not { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp0: 0, Persp1: 0 })
         {
