@@ -31,6 +31,26 @@ public sealed class GachaPresentationJourney : Journey
         Assert.Contains(CueSheets.Current.Played, cue => cue.Id == SYSTEM_GACHA_FLASH_OUT);
     }
 
+    // The crest of a unit's large picture is a ring of 450 in its side of 1280, with a gear rim beyond. The name under the
+    // crest lay across that rim, with the tap to the results close under it.
+    [Fact]
+    public void A_revealed_unit_s_name_stands_within_its_crest_clear_of_the_tap_to_the_results()
+    {
+        Present(Unit(NewHigh, "3", isNew: true, limitLevel: "1"));
+        Tap("TapArea");
+        StepUntil(() => Find<Node>("TapAreaToResult").IsShown, 20);
+        var (name, picture) = (Find<Node>("BottomCharacterName"), Find<Node>("CenterCharacterImage"));
+        var caption = Find<Node>("TapAreaToResult").Below<Text>().Single().Node;
+        var crest = picture.Size.X * 450 / 1280;
+        var (half, middle) = (name.Size / 2, name.WorldCenter - picture.WorldCenter);
+        Assert.True(half.X > 60, $"The name is {name.Size.X} wide.");
+        foreach (var corner in new Vector2[] { new(-half.X, -half.Y), new(half.X, -half.Y), new(-half.X, half.Y), new(half.X, half.Y) })
+            Assert.True((middle + corner).Length() < crest, $"The name's corner at {middle + corner} lies beyond the crest's ring of {crest}.");
+        var gap = MathF.Abs(name.WorldCenter.Y - caption.WorldCenter.Y) - (name.Size.Y + caption.Size.Y) / 2;
+        Assert.True(gap > 60, $"The name stands {gap} above the tap to the results.");
+        Shoot("gacha/effect_reveal_name", 0.2f);
+    }
+
     [Fact]
     public void A_top_unit_building_up_through_three_colours_flashes_three_cut_ins()
     {

@@ -4,6 +4,7 @@ public sealed partial class GachaEffectView
 {
     const float CardSide = 300;
     static readonly Vector2 CardPlace = new(0, 40);
+    const float RevealNameY = -300;
 
     public static Node Build()
     {
@@ -92,7 +93,8 @@ public sealed partial class GachaEffectView
         Photo(1100, 1100).Named("CenterCharacterImage").At(0, 10).Hidden().As(out _CenterCharacterImage),
         Photo(1100, 1100).Named("CharacterBlur").At(0, 10).Hidden().As(out _CharacterBlur),
         Tag("NEW", Theme.Bad).Named("BottomCharacterTetx").At(-330, -330).Scaled(1.6f).Hidden().As(out _BottomCharacterTetx),
-        Display("", Theme.Banner).Named("BottomCharacterName").At(0, -430).Hidden().As(out _BottomCharacterName));
+        // Within the crest of the unit's picture: under it the name lay across the crest's rim, crowding the tap to go on below.
+        Display("", Theme.Banner).Named("BottomCharacterName").At(0, RevealNameY).Hidden().As(out _BottomCharacterName));
 
     Node LimitOverlay() => Layer("Limit",
         Layer("LimitEffectUnit",
