@@ -79,6 +79,23 @@ public sealed class EventJourney : Journey
     }
 
     [Fact]
+    public void The_tabs_beside_a_group_s_quests_mark_its_tab_and_lead_back_to_another()
+    {
+        Enter(SceneName.SCENE_QUEST, choose: () => (ApiCommonDto.questViewTypeId, ApiCommonDto.questTabTypeId) = (QuestViewType.Tabs, (int)QuestTabType.MATERIAL));
+        Tap("EventBanner");
+        WaitFor("採掘場 上級");
+        Assert.Equal([true, false, false, false], Shown<QuestEventListButton>().Select(tab => tab.IsCurrent));
+        Shoot("events/material_list");
+
+        Tap(QuestEventView.Bosses);
+        WaitFor("Topics：強力なギアと交換できる素材が入手できます");
+        Assert.Equal([false, true, false, false], Shown<QuestEventListButton>().Select(tab => tab.IsCurrent));
+        Tap("BossBanner");
+        WaitFor("鋼鉄竜 討伐");
+        Assert.Equal([false, true, false, false], Shown<QuestEventListButton>().Select(tab => tab.IsCurrent));
+    }
+
+    [Fact]
     public void A_home_banner_of_a_shut_event_is_answered_once_and_leaves_the_player_on_the_events()
     {
         Enter(SceneName.SCENE_QUEST, choose: () =>

@@ -15,11 +15,16 @@ public sealed class QuestEventListButton : Component
         _BaseBg.SetActive(!value);
     }
 
-    public void OnClickButton() => QuestEventView.Instance.OnClickSideMenu(index);
+    // The page's own tabs redraw the page; the quest list's go back to it first.
+    Action<int> choose = index => QuestEventView.Instance.OnClickSideMenu(index);
 
-    internal static Node Build(QuestTabType tab, string caption, Sprite icon)
+    public void OnClickButton() => choose(index);
+
+    internal static Node Build(QuestTabType tab, string caption, Sprite icon, Action<int>? choose = null)
     {
         var button = new QuestEventListButton { index = (int)tab };
+        if (choose is not null)
+            button.choose = choose;
         Node Face(Sprite skin, Color color) => Layer("Face", Symbol(icon, 44).Top(12), Label(caption, Theme.Note).Colored(color).Edged().Bottom(10)).On(skin);
         return Box(
                 Face(Skins.Tab, Theme.Ivory).Named("BaseBg").As(out button._BaseBg),

@@ -28,9 +28,10 @@ public sealed partial class QuestListView
             .With(view);
     }
 
-    Node SideMenu() => Column(12, Tabs.Select(tab => Box(
-                Symbol(tab.Icon, 44).Top(12),
-                Label(tab.Caption, Theme.Note).Edged().Bottom(10))
-            .Named(tab.Caption).On(Skins.Tab).Sized(150, 112).Tappable(() => OnClickSideMenu((int)tab.Tab))))
-        .Named("SideMenu").As(out _SideMenu);
+    Node SideMenu()
+    {
+        var buttons = Tabs.Select(tab => QuestEventListButton.Build(tab.Tab, tab.Caption, tab.Icon, OnClickSideMenu)).ToArray();
+        _SideTabs = [.. buttons.Select(button => button.Get<QuestEventListButton>())];
+        return Column(12, buttons).Named("SideMenu").As(out _SideMenu);
+    }
 }
