@@ -96,6 +96,22 @@ public sealed class EventJourney : Journey
     }
 
     [Fact]
+    public void A_locked_quest_s_band_keeps_clear_of_its_marks()
+    {
+        Enter(SceneName.SCENE_QUEST, choose: () => (ApiCommonDto.questViewTypeId, ApiCommonDto.questTabTypeId) = (QuestViewType.Tabs, (int)QuestTabType.MATERIAL));
+        Tap("EventBanner");
+        WaitFor("AP半分キャンペーン中");
+        var row = Shown<QuestListButton>().Select(row => row.Node).Single(row => row.Find("Active")!.Find("Lock")!.IsShown);
+        var band = row.Find("Active")!.Find("Lock")!.Children.Single(child => child.Name != "Image");
+        var marks = row.Tree().Where(node => node.Name is "InfoAP" or "NewIcon" or "ClearIcon").ToList();
+        Assert.Contains(marks, mark => mark.Name == "InfoAP");
+        foreach (var mark in marks)
+            Assert.False(Box(band).IntersectsWith(Box(mark)), $"The lock's band {Box(band)} lies over the mark {mark.Name} at {Box(mark)}.");
+    }
+
+    static SKRect Box(Node node) => SKRect.Create(node.WorldCenter.X - node.Size.X / 2, node.WorldCenter.Y - node.Size.Y / 2, node.Size.X, node.Size.Y);
+
+    [Fact]
     public void A_home_banner_of_a_shut_event_is_answered_once_and_leaves_the_player_on_the_events()
     {
         Enter(SceneName.SCENE_QUEST, choose: () =>

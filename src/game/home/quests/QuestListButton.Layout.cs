@@ -9,6 +9,7 @@ public sealed partial class QuestListButton
     const int GaugeIcons = 4;
     const float IconSide = 108;
     public const float EnemyAttributeSide = 40;
+    const float LockBandDrop = 10;
 
     /// <summary>Dims a boss's picture to the card's navy, so that the cost and rewards over it stay readable.</summary>
     static readonly Color BossArtTint = new(0.42f, 0.48f, 0.66f, 0.7f);
@@ -70,9 +71,10 @@ public sealed partial class QuestListButton
         return Box(Row(6, icons).Right(20)).Named("RareRateBg").Sized(560, 52).With(new RawImage()).As(out _RareRateBg).Hidden();
     }
 
+    // The band a little under the middle, clear of the marks beside the quest's place: in the middle it lay over their foot.
     Node Lock() => Layer("Lock",
             Solid(Theme.Shade).Stretch(),
-            Row(16, Symbol(Icons.Lock, 48), Label("", Theme.RowText).Edged().As(out _LockDesc)).Padded(64, 8).On(Skins.Band).Right(90))
+            Row(16, Symbol(Icons.Lock, 48), Label("", Theme.RowText).Edged().As(out _LockDesc)).Padded(64, 8).On(Skins.Band).Right(90, -LockBandDrop))
         .Blocking().As(out _Lock).Hidden();
 
     /// <summary>A text over a dark copy of itself, a little lower, for depth.</summary>
