@@ -31,13 +31,22 @@ public sealed class GachaPresentationJourney : Journey
         Assert.Contains(CueSheets.Current.Played, cue => cue.Id == SYSTEM_GACHA_FLASH_OUT);
     }
 
-    // The crest of a unit's large picture is a ring of 450 in its side of 1280, with a gear rim beyond. The name under the
-    // crest lay across that rim, with the tap to the results close under it.
+    // The card's frame stands taller than the card, with a cog at each corner; the crest of a unit's large picture is a ring
+    // of 450 in its side of 1280, with a gear rim beyond. Set from the card, and under the crest, the names lay across the
+    // frame's foot and the crest's rim, the unit's with the tap to the results close under it.
     [Fact]
-    public void A_revealed_unit_s_name_stands_within_its_crest_clear_of_the_tap_to_the_results()
+    public void The_names_of_a_card_and_its_unit_keep_clear_of_the_frames_about_them()
     {
+        const float FrameCog = 22;
         Present(Unit(NewHigh, "3", isNew: true, limitLevel: "1"));
         Tap("TapArea");
+        StepUntil(() => Find<Node>("CenterCardWeaponName").IsShown, 20);
+        var (cardName, frame) = (Find<Node>("CenterCardWeaponName"), Find<Node>("GachaEffectScequence2"));
+        Assert.True(frame.IsShown);
+        var frameFoot = frame.WorldCenter.Y - CardSequence.Height / 2 - FrameCog;
+        Assert.True(cardName.WorldCenter.Y + cardName.Size.Y / 2 < frameFoot, $"The card's name reaches {cardName.WorldCenter.Y + cardName.Size.Y / 2}, over the frame's foot at {frameFoot}.");
+        Shoot("gacha/effect_card_name", 0.2f);
+
         StepUntil(() => Find<Node>("TapAreaToResult").IsShown, 20);
         var (name, picture) = (Find<Node>("BottomCharacterName"), Find<Node>("CenterCharacterImage"));
         var caption = Find<Node>("TapAreaToResult").Below<Text>().Single().Node;

@@ -74,7 +74,9 @@ public sealed partial class GachaEffectView
         Art(Skins.Halo).Named("FlushMask").Sized(700).At(CardPlace.X, CardPlace.Y).Colored(Color.White.WithAlpha(0.55f)).Blinks(1.2f, 0.3f).Hidden()
             .As(out _FlushMask),
         Display("", Theme.Grand).Named("CenterCardWeaponRank").At(CardPlace.X, CardPlace.Y + CardSide / 2 + 90).PopsIn().Hidden().As(out _CenterCardWeaponRank),
-        Display("", Theme.RevealName).Named("CenterCardWeaponName").At(CardPlace.X, CardPlace.Y - CardSide / 2 - 80).Hidden().As(out _CenterCardWeaponName),
+        // Under the card's frame, which stands taller than the card: set from the card, the name lay across the frame's foot.
+        Display("", Theme.RevealName).Named("CenterCardWeaponName").At(CardPlace.X, CardPlace.Y - CardSequence.Height / 2 - 70).Hidden()
+            .As(out _CenterCardWeaponName),
         CutIn("Cutin1Image", DrawColors.Blue, "").As(out _Cutin1Image),
         CutIn("Cutin2Image", DrawColors.Red, "").As(out _Cutin2Image),
         CutIn("Cutin3Image", Palette.Gold, "!!").As(out _Cutin3Image));
