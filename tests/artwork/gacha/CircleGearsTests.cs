@@ -44,6 +44,43 @@ public sealed class CircleGearsTests : EngineTest
         Assert.False(Game.NeedsDrawing);
     }
 
+    // The standing rings' picture, painted on a worker while they turned, is the picture that their first standing frame
+    // paints where none was painted ahead; and once the engine idles again they turn from it as before.
+    [Fact]
+    public void Standing_rings_painted_ahead_draw_as_those_painted_in_their_frame()
+    {
+        var (ahead, turningAfterAhead) = StandingThenIdling(shownWhileTurning: true);
+        var (own, turningAfterOwn) = StandingThenIdling(shownWhileTurning: false);
+        using (ahead)
+        using (turningAfterAhead)
+        using (own)
+        using (turningAfterOwn)
+        {
+            Assert.Equal(own.Pixels, ahead.Pixels);
+            Assert.Equal(turningAfterOwn.Pixels, turningAfterAhead.Pixels);
+            Assert.NotEqual(ahead.Pixels, turningAfterAhead.Pixels);
+        }
+    }
+
+    // The rings once the spin-up has ended, then a second into the idle loop after it; hidden while they turn, they are
+    // first drawn standing.
+    (SKBitmap Standing, SKBitmap Idling) StandingThenIdling(bool shownWhileTurning)
+    {
+        var (engine, ground) = Circle(CircleSequence.Build(), withGears: true);
+        var gears = ground.Children[0].Children[0];
+        gears.SetActive(shownWhileTurning);
+        engine.Play(CircleSequence.SpinUp);
+        Capture().Dispose();
+        StepSeconds(4);
+        gears.SetActive(true);
+        var standing = Capture();
+        engine.Play("sequence0", loop: true);
+        StepSeconds(1);
+        var idling = Capture();
+        ground.SetActive(false);
+        return (standing, idling);
+    }
+
     // The skeleton's bones and keys with the two rings on them as pictures, drawn after its own pieces, which show nothing.
     static SkeletonData Pictured(SkeletonData data)
     {
