@@ -13,6 +13,12 @@ public sealed class Preferences : IDisposable
     readonly JsonObject values;
     bool changed;
 
+    // Saves are numbered as they are asked for, and one on a worker may still be writing when the main thread saves: the
+    // file takes a save only if none asked for later is on the disk yet.
+    readonly Lock writing = new();
+    long asked;
+    long written;
+
     public Preferences()
     {
         values = Read();
@@ -38,6 +44,13 @@ public sealed class Preferences : IDisposable
     public static void Delete(string key) => Store.changed |= Store.values.Remove(key);
 
     public static void Save() => Store.Write();
+
+    /// <summary>
+    /// As <see cref="Save"/>, with the file written on a worker: for a choice that may wait for the disk, such as a
+    /// switch that a player flips, whose write took its frame a few milliseconds. What must be on the disk once the call
+    /// returns is saved with <see cref="Save"/>, which writes any save still on its way as well.
+    /// </summary>
+    public static void SaveSoon() => Store.WriteSoon();
 
     void IDisposable.Dispose() => Write();
 
@@ -68,8 +81,30 @@ public sealed class Preferences : IDisposable
 
     void Write()
     {
-        if (changed)
-            SafeFile.Write(path, values.ToJsonString(new() { WriteIndented = true }));
+        if (changed || Volatile.Read(ref written) != asked)
+            WriteIfLatest(Text(), ++asked);
         changed = false;
+    }
+
+    void WriteSoon()
+    {
+        if (!changed)
+            return;
+        var (text, number) = (Text(), ++asked);
+        changed = false;
+        Background.Run(() => WriteIfLatest(text, number));
+    }
+
+    string Text() => values.ToJsonString(new() { WriteIndented = true });
+
+    void WriteIfLatest(string text, long number)
+    {
+        lock (writing)
+        {
+            if (number < written)
+                return;
+            SafeFile.Write(path, text);
+            Volatile.Write(ref written, number);
+        }
     }
 }

@@ -34,6 +34,33 @@ public sealed class PreferencesTests : EngineTest
         Assert.Contains("new", File.ReadAllText(StorePath));
     }
 
+    [Fact]
+    public void A_save_on_a_worker_is_kept_and_never_written_over_a_later_save()
+    {
+        Preferences.SetString("name", "soon");
+        Preferences.SaveSoon();
+        Step();
+        Assert.Contains("soon", File.ReadAllText(StorePath));
+
+        // Each save soon races the save at once that follows it; the file keeps the later, whichever lands first.
+        for (var round = 0; round < 20; round++)
+        {
+            Preferences.SetInt("sound", round);
+            Preferences.SaveSoon();
+            Preferences.SetString("account", $"id {round}");
+            Preferences.Save();
+            Assert.Contains($"id {round}", File.ReadAllText(StorePath));
+        }
+        Step();
+        Assert.Contains("id 19", File.ReadAllText(StorePath));
+
+        // Quitting while a save is on its way loses nothing of it.
+        Preferences.SetInt("sound", 100);
+        Preferences.SaveSoon();
+        Restart();
+        Assert.Equal((100, "id 19"), (Preferences.GetInt("sound"), Preferences.GetString("account")));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"name\": \"cut")]

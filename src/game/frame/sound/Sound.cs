@@ -17,7 +17,9 @@ public static class Sound
     {
         Existing?.ChangeVolume(PlayType.ALL, on ? On : Off);
         Preferences.SetInt(PlayerPrefsConstants.VOLUME_MASTER, on ? On : Off);
-        Preferences.Save();
+        // Written on a worker: the switch's frame waited for the disk a few milliseconds. A kill before it lands keeps the
+        // setting before.
+        Preferences.SaveSoon();
     }
 
     /// <summary>The sound of every button outside the battle.</summary>
