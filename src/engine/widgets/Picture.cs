@@ -90,7 +90,16 @@ public abstract class Picture : Graphic
     {
         if (fitted is not var (texture, size, inherited) || radius <= 0)
             return;
-        var paintAlpha = ((SKColor)Color.White.WithAlpha(alpha * inherited)).Alpha;
+        BlurAhead(texture, size, radius, alpha * inherited);
+    }
+
+    /// <summary>
+    /// Starts blurring <paramref name="texture"/> at <paramref name="size"/> on a worker, for a frame that draws it so with
+    /// a blur of <paramref name="radius"/> and a paint of <paramref name="alpha"/>; <see cref="EndBlurs"/> lets it go.
+    /// </summary>
+    protected void BlurAhead(Texture texture, SKSizeI size, float radius, float alpha)
+    {
+        var paintAlpha = ((SKColor)Color.White.WithAlpha(alpha)).Alpha;
         if (paintAlpha == 255 || texture.Image.AlphaType != SKAlphaType.Opaque)
         {
             texture.BlurAhead(size, radius, paintAlpha);

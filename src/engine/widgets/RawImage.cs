@@ -31,14 +31,50 @@ public sealed class RawImage(Texture? texture = null) : Picture
     /// </summary>
     public void BlurAhead()
     {
-        if (Texture is not { } texture || Material.Blur <= 0 || Window != Whole)
-            return;
+        if (Texture is { } texture && Material.Blur > 0 && Window == Whole && SizeInWindow() is { } size)
+            texture.BlurAhead(size, Material.Blur);
+    }
+
+    /// <summary>
+    /// Starts blurring the texture on a worker as a coming frame first draws it, through a blur of <paramref name="radius"/>
+    /// at an alpha of <paramref name="alpha"/> under the nodes above it, at the size that its box takes in the window now: for
+    /// a picture that is about to blur out and has not been drawn yet, whose first step <see cref="Picture.PrepareBlur"/>
+    /// cannot foresee. A frame that comes before the copy blurs the picture itself, as it would without it.
+    /// </summary>
+    public void BlurAhead(float radius, float alpha)
+    {
+        if (Texture is { } texture && radius > 0 && Window == Whole && SizeInWindow() is { } size)
+            BlurAhead(texture, size, radius, alpha * AlphaFromAbove());
+    }
+
+    // The whole pixels that the box takes in the window, drawn upright as the nodes above place it now.
+    SKSizeI? SizeInWindow()
+    {
         var origin = Node.ToWorld(Vector2.Zero);
         var scale = new Vector2(Vector2.Distance(Node.ToWorld(Vector2.UnitX), origin), Vector2.Distance(Node.ToWorld(Vector2.UnitY), origin)) * Renderer.Density;
         var box = Box;
         var size = new SKSizeI((int)MathF.Round(box.Width * scale.X), (int)MathF.Round(box.Height * scale.Y));
-        if (size is { Width: >= 1, Height: >= 1 })
-            texture.BlurAhead(size, Material.Blur);
+        return size is { Width: >= 1, Height: >= 1 } ? size : null;
+    }
+
+    // The alpha that the node and those above it give the drawing, their tints' and groups' from the top down, as the frame
+    // multiplies them where none of them is drawn as one picture; where one is, the copy made for this alpha is not taken.
+    float AlphaFromAbove()
+    {
+        var line = new Stack<Node>();
+        for (var node = Node; node != null; node = node.Parent)
+            line.Push(node);
+        var alpha = 1f;
+        foreach (var node in line)
+        {
+            alpha *= node.Tint.A * node.DrawnAlpha;
+            foreach (var component in node.ComponentArray)
+            {
+                if (component is Group { Enabled: true } group)
+                    alpha *= group.Alpha;
+            }
+        }
+        return alpha;
     }
 
     /// <summary>

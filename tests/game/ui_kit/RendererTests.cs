@@ -1156,19 +1156,11 @@ public sealed class RendererTests : EngineTest
     [Fact]
     public void A_picture_that_blurs_out_draws_its_steps_made_ahead_as_through_the_blur()
     {
-        Texture Portrait() => Texture.Paint(500, 500, canvas =>
-        {
-            using var paint = new SKPaint { Color = SKColors.Goldenrod, IsAntialias = true };
-            canvas.DrawCircle(250, 230, 200, paint);
-            paint.Color = SKColors.Crimson;
-            for (var x = 40; x < 460; x += 37)
-                canvas.DrawRect(x, 60, 11, 400, paint);
-        });
         // 720 units apart are 480 pixels apart at 1280 by 720.
         Box(Solid(Palette.Navy).Sized(9000).As(out Node backdrop), Photo(500, 500).At(-360, 10).As(out Node ahead),
             Photo(500, 500).At(360, 10).As(out Node through)).Show();
         var (blurred, drawnThrough) = (ahead.Get<RawImage>(), through.Get<RawImage>());
-        (blurred.Texture, drawnThrough.Texture) = (Portrait(), Portrait());
+        (blurred.Texture, drawnThrough.Texture) = (PortraitToBlur(), PortraitToBlur());
         using var painter = new BandPainter();
         painter.Paint(1280, 720);
         var finished = false;
@@ -1190,6 +1182,48 @@ public sealed class RendererTests : EngineTest
         }
         Assert.InRange(steps, 25, 40);
     }
+
+    // In a draw the unit's picture first shows as it starts to blur out, with no drawing of it before to blur the first step
+    // from: that step is blurred on a worker while the picture is hidden, and the frame that shows it must leave what the
+    // blur leaves, as the same picture blurred as it is drawn does a whole number of pixels away.
+    [Fact]
+    public void A_picture_blurred_ahead_while_hidden_shows_its_first_step_as_through_the_blur()
+    {
+        Box(Solid(Palette.Navy).Sized(9000).As(out Node backdrop), Photo(500, 500).At(-360, 10).Hidden().As(out Node ahead),
+            Photo(500, 500).At(360, 10).Hidden().As(out Node through)).Show();
+        var (blurred, drawnThrough, portrait) = (ahead.Get<RawImage>(), through.Get<RawImage>(), PortraitToBlur());
+        (blurred.Texture, drawnThrough.Texture) = (portrait, PortraitToBlur());
+        using var painter = new BandPainter();
+        painter.Paint(1280, 720);
+        GachaReveal.BlurAhead(blurred);
+        Step();
+        Assert.Equal(1, portrait.BlurredCopies);
+
+        through.SetActive(true);
+        GachaReveal.BlurOut(backdrop.Get<Image>(), blurred, () => { });
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Step();
+            (drawnThrough.Material, drawnThrough.Alpha) = (blurred.Material, blurred.Alpha);
+            painter.Paint(1280, 720);
+            for (var y = 0; y < 720; y++)
+            {
+                var row = painter.Pixels.GetPixelSpan().Slice(y * painter.Pixels.RowBytes, painter.Pixels.RowBytes);
+                Assert.True(row.Slice(160 * 4, 480 * 4).SequenceEqual(row.Slice(640 * 4, 480 * 4)), $"Frame {frame} differs in row {y}.");
+            }
+        }
+        Assert.True(blurred.Material.Blur > 0);
+    }
+
+    // A unit's picture for the blur-outs: edges all over it, which a blur spreads.
+    static Texture PortraitToBlur() => Texture.Paint(500, 500, canvas =>
+    {
+        using var paint = new SKPaint { Color = SKColors.Goldenrod, IsAntialias = true };
+        canvas.DrawCircle(250, 230, 200, paint);
+        paint.Color = SKColors.Crimson;
+        for (var x = 40; x < 460; x += 37)
+            canvas.DrawRect(x, 60, 11, 400, paint);
+    });
 
     // A draw skipped halfway through a unit's blur-out hides the picture with its coming steps blurred ahead, a few MB each,
     // and the blur-out never ends: the steps must go with the picture.

@@ -26,7 +26,7 @@ public sealed partial class GachaEffectView
         {
             0 => _Cutin1Image,
             1 => _Cutin2Image,
-            2 when IsUnit(Result) && Result.rarity is "3" or "4" => _Cutin3Image,
+            2 when ShowsLastCutIn(Result) => _Cutin3Image,
             _ => null,
         };
         if (cutIn == null)
@@ -34,6 +34,23 @@ public sealed partial class GachaEffectView
         Sound.Other(SYSTEM_GACHA_CHARA_CUT);
         cutIn.SetActive(true);
         cutIn.Get<ColorTween>().Restart();
+    }
+
+    static bool ShowsLastCutIn(UserGachaDto.GachaExecInfo result) => IsUnit(result) && result.rarity is "3" or "4";
+
+    // A streak across the screen took some 4 ms of the frame that first showed it, one in which the card swells as its colour
+    // changes; the streaks that this draw's cards will show are painted on workers as it begins.
+    void PaintCutInsAhead()
+    {
+        foreach (var (index, marker) in _GachaEffectCircleItemList.Index())
+        {
+            if (marker._GachaCardColorList.Count < 3)
+                continue;
+            _ = _Cutin1Image.Get<Image>().PaintAhead();
+            _ = _Cutin2Image.Get<Image>().PaintAhead();
+            if (ShowsLastCutIn(Results[index]))
+                _ = _Cutin3Image.Get<Image>().PaintAhead();
+        }
     }
 
     public void OnClickEffectSkip()

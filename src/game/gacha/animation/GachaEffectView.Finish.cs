@@ -117,6 +117,7 @@ public sealed partial class GachaEffectView
         _CharacterBg2.SetActive(true);
         _CharacterBg2.Get<ColorTween>().Restart();
         _CenterCharacterImage.SetActive(true);
+        GachaReveal.BlurAhead(_CharacterBlur);
         _BottomCharacterTetx.SetActive(Result.new_flag == "1");
         _BottomCharacterName.Value = Result.unit_name;
         _BottomCharacterName.SetActive(true);

@@ -92,6 +92,7 @@ public sealed partial class GachaEffectView : SingletonTarkelFast<GachaEffectVie
         // The cards and the limit rise are made now, with the circles, rather than in a frame of the presentation.
         _GachaEffectScequence2.Get<SkeletonPlayer>().Make();
         _LimitEffect.Make();
+        PaintCutInsAhead();
         _GachaEffectScequence1.SetActive(true);
         Circles.Init();
         _TapArea.SetActive(true);

@@ -28,8 +28,7 @@ public static class GachaReveal
         IDisposable? ticks = null;
         ticks = owner.Every(BlurTick, () =>
         {
-            distance += BlurGrowth;
-            alpha -= BlurFade;
+            (distance, alpha) = Next(distance, alpha);
             if (alpha > 0)
             {
                 (blur.Material, blur.Alpha) = (new(Blur: distance * BlurScale), alpha);
@@ -45,19 +44,31 @@ public static class GachaReveal
         });
     }
 
+    /// <summary>
+    /// Blurs on a worker the first step of <see cref="BlurOut"/>, for a picture that is to blur out soon and is not shown yet:
+    /// the ticks blur the steps after it ahead from the picture as it was drawn, and the frame of the first, with nothing
+    /// drawn before it to go by, blurred the whole picture itself, some 10 ms of one core.
+    /// </summary>
+    public static void BlurAhead(RawImage blur)
+    {
+        var (distance, alpha) = Next(0, 1);
+        blur.BlurAhead(distance * BlurScale, alpha);
+    }
+
     // The steps to come are blurred ahead on workers, with the same sums as the ticks will make, so that each is there by
     // the frame that shows it. Each holds a copy of the picture meanwhile.
     static void PrepareSteps(RawImage blur, float distance, float alpha)
     {
         for (var step = 0; step < StepsAhead; step++)
         {
-            distance += BlurGrowth;
-            alpha -= BlurFade;
+            (distance, alpha) = Next(distance, alpha);
             if (alpha <= 0)
                 return;
             blur.PrepareBlur(distance * BlurScale, alpha);
         }
     }
+
+    static (float Distance, float Alpha) Next(float distance, float alpha) => (distance + BlurGrowth, alpha - BlurFade);
 
     /// <summary>
     /// Starts the limit skill's animation with the new level on it. Its "white_out" event is to call <see cref="WhiteOut"/>, and
