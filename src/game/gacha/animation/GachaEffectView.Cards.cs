@@ -42,15 +42,13 @@ public sealed partial class GachaEffectView
     // changes; the streaks that this draw's cards will show are painted on workers as it begins.
     void PaintCutInsAhead()
     {
-        foreach (var (index, marker) in _GachaEffectCircleItemList.Index())
-        {
-            if (marker._GachaCardColorList.Count < 3)
-                continue;
-            _ = _Cutin1Image.Get<Image>().PaintAhead();
-            _ = _Cutin2Image.Get<Image>().PaintAhead();
-            if (ShowsLastCutIn(Results[index]))
-                _ = _Cutin3Image.Get<Image>().PaintAhead();
-        }
+        var changing = _GachaEffectCircleItemList.Index().Where(item => item.Item._GachaCardColorList.Count >= 3).ToList();
+        if (changing.Count == 0)
+            return;
+        _ = _Cutin1Image.Get<Image>().PaintAhead();
+        _ = _Cutin2Image.Get<Image>().PaintAhead();
+        if (changing.Any(item => ShowsLastCutIn(Results[item.Index])))
+            _ = _Cutin3Image.Get<Image>().PaintAhead();
     }
 
     public void OnClickEffectSkip()
