@@ -7,7 +7,7 @@ public sealed partial class BandPainter
     {
         public void Work()
         {
-            for (painter.wake.Wait(); !painter.disposed; painter.wake.Wait())
+            for (painter.wake.WaitOne(); !painter.disposed; painter.wake.WaitOne())
             {
                 if (Volatile.Read(ref painter.latest) is { } playing && playing.TryJoin())
                 {

@@ -36,7 +36,10 @@ public sealed partial class BandPainter : IDisposable
 
     readonly SKPictureRecorder recorder = new();
     readonly Underlay underlay = new();
-    readonly SemaphoreSlim wake = new(0);
+    // Helpers wait for a frame on the system, without the spinning of a slim semaphore: on a screen that changes a little
+    // at a time, each that a frame woke spun and yielded after its bands, for a frame that came only tens of milliseconds
+    // later. It is left to its finalizer: a helper still busy with a band may come to wait on it after the painter is gone.
+    readonly Semaphore wake = new(0, int.MaxValue);
     readonly int helpers;
     readonly Action<int>? handingIn;
 
