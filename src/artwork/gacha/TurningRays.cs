@@ -16,17 +16,25 @@ public sealed class TurningRays(RayWheel wheel) : Graphic
     SKRect raysBox;
     Pictures? pictures;
 
+    // Pictures painted ahead on a worker, taken in by the first drawing that they were painted for, and whether some are
+    // being painted.
+    Pictures? ahead;
+    bool painting;
+
     protected override void Draw(SKCanvas canvas, Color tint)
     {
         var box = Bounds;
         if (box.Width <= 0 || box.Height <= 0)
             return;
         var matrix = canvas.TotalMatrix;
-        var scale = MathF.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
-        var middle = matrix.MapPoint(box.MidX, box.MidY);
-        var key = new Key(box.Size, scale, middle, canvas.DeviceClipBounds, tint.WithAlpha(1));
+        var key = KeyFor(canvas, box, tint);
         if (pictures == null || !pictures.For.Serves(key))
-            pictures = Paint(key, box);
+        {
+            // Pictures painted for another middle or scale, however close, need not hold the pixels that this drawing would
+            // paint, and the frames after would keep them: only those painted for exactly this drawing are taken.
+            (var made, ahead) = (ahead, null);
+            pictures = made?.For == key ? made : Paint(key, box);
+        }
         if (raysBox != box)
             (rays, outline, raysBox) = (RaysOf(box), Shapes.Box(box), box);
 
@@ -53,6 +61,38 @@ public sealed class TurningRays(RayWheel wheel) : Graphic
         paint.Shader = null;
         canvas.RestoreToCount(saved);
         Settle();
+    }
+
+    /// <summary>
+    /// Begins painting on a worker, once the frame is painted, the pictures that the wheel would draw with were it drawn on
+    /// <paramref name="canvas"/> about the same middle, through <paramref name="inherited"/> from above: for a wheel that is
+    /// hidden for now, whose first frame would paint them. Nothing is begun while they are painted or being painted. The
+    /// frame that first shows the wheel takes them only where it would paint exactly these, and otherwise, or before they
+    /// come, paints its own, as it would have without them, and never waits.
+    /// </summary>
+    public void PaintAhead(SKCanvas canvas, Color inherited)
+    {
+        var box = Bounds;
+        if (painting || box.Width <= 0 || box.Height <= 0)
+            return;
+        var key = KeyFor(canvas, box, Color * inherited);
+        if (pictures?.For.Serves(key) == true || ahead?.For == key)
+            return;
+        painting = true;
+        Background.RunAfterFrame((rays: this, key, box), static asked => asked.rays.Paint(asked.key, asked.box), static (asked, made) =>
+        {
+            asked.rays.painting = false;
+            asked.rays.ahead = made;
+        });
+    }
+
+    // What the pictures are painted for, drawn so on this canvas: the lights are round about the middle, so a turn of the
+    // canvas leaves them as they are.
+    static Key KeyFor(SKCanvas canvas, SKRect box, Color tint)
+    {
+        var matrix = canvas.TotalMatrix;
+        var scale = MathF.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+        return new(box.Size, scale, matrix.MapPoint(box.MidX, box.MidY), canvas.DeviceClipBounds, tint.WithAlpha(1));
     }
 
     void Fill(SKCanvas canvas, SKPath shape, SKMatrix matrix, SKShader light)

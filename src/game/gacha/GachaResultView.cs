@@ -37,7 +37,21 @@ public sealed partial class GachaResultView : SingletonTarkelFast<GachaResultVie
             card.SetActive(true);
             Dress(card, index, result, showsDouble: count > MostInRows && count <= MostWithDoubles);
         }
+        // The cards hold what was decoded for them ahead.
+        DecodedPictures.LetGo();
     }
+
+    /// <summary>
+    /// Decodes on a worker, while the presentation plays, the art that the cards will show: decoded as they were dressed,
+    /// ten cards held up the frame that showed them by some 9 ms of one core.
+    /// </summary>
+    public static void DecodeArtAhead() => DecodedPictures.DecodeFilesAhead([.. Results.Select(ArtOf)
+        .Where(art => !string.IsNullOrEmpty(art?.Id))
+        .Select(art => CommonIconView.ArtPath(art!.Value.Type, art.Value.Id!))
+        .Distinct()
+        .Where(path => ContentFetch.IsOnDevice(FileLoadType.LOCAL, path))]);
+
+    protected override void OnDestroy() => DecodedPictures.LetGo();
 
     public void OnClickToDetail()
     {
@@ -62,20 +76,20 @@ public sealed partial class GachaResultView : SingletonTarkelFast<GachaResultVie
     {
         var icon = card.Get<CommonIconView>();
         var item = card.Get<GachaResultItem>();
-        switch (result.file_type_id)
+        switch (ArtOf(result)?.Type)
         {
-            case "40":
+            case FileType.Item:
                 icon.SetItemIcon(result.item_image_id, result.rarity, true);
                 icon.SetLevel("×" + result.reward_count);
                 icon.SetName(result.name);
                 item.SetIndex(index, GachaResultItem.ShowsGear);
                 break;
-            case "30" when string.IsNullOrEmpty(result.unit_image_id):
+            case FileType.Weapon:
                 icon.SetWeaponIcon(result.weapon_image_id, result.rarity, result.attribute_id, result.weapon_type_id, "0", true);
                 icon.SetName(result.name);
                 item.SetIndex(index, GachaResultItem.ShowsGear);
                 break;
-            case "30" or "10":
+            case FileType.Unit:
                 icon.SetUnitIcon(result.unit_image_id, result.rarity, result.attribute_id, result.weapon_type_id, "0", true);
                 icon.SetName(result.unit_name);
                 item.SetIndex(index, GachaResultItem.ShowsUnit);
@@ -84,4 +98,13 @@ public sealed partial class GachaResultView : SingletonTarkelFast<GachaResultVie
         item.SetDouble(showsDouble && result.file_type_id == "30" && result.double_flag == "1");
         card.Find("TopRarityGlow")?.SetActive(result.rarity == "4");
     }
+
+    // The art that a result's card shows first: a unit's where one came, else the gear's or the item's.
+    static (FileType Type, string? Id)? ArtOf(UserGachaDto.GachaExecInfo result) => result.file_type_id switch
+    {
+        "40" => (FileType.Item, result.item_image_id),
+        "30" when string.IsNullOrEmpty(result.unit_image_id) => (FileType.Weapon, result.weapon_image_id),
+        "30" or "10" => (FileType.Unit, result.unit_image_id),
+        _ => null,
+    };
 }

@@ -102,6 +102,7 @@ public sealed partial class GachaSceneManager : SingletonTarkelFast<GachaSceneMa
             ApiCommonDto.ShowDataLoadError();
             return;
         }
+        GachaResultView.DecodeArtAhead();
         _GachaExecView.SetActive(false);
         _GachaEffectView.SetActive(true);
         _GachaEffectView.Get<GachaEffectView>().Init();

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Brevane.Tests;
 
 public sealed class TurningRaysTests : EngineTest
@@ -55,6 +57,55 @@ public sealed class TurningRaysTests : EngineTest
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         using var _ = recorder.EndRecording();
+    }
+
+    // The lights of a hidden wheel, painted ahead on a worker from the larger layer that it lies in, leave its first frame
+    // as it is where none were painted ahead, upright or turned, at the sizes that a window draws the screen at.
+    [Theory]
+    [InlineData(0, 1920, 1080)]
+    [InlineData(0, 1280, 720)]
+    [InlineData(-0.1f, 1280, 720)]
+    [InlineData(0.3f, 960, 540)]
+    [InlineData(37, 960, 540)]
+    [InlineData(-121, 1280, 720)]
+    public void A_wheel_whose_lights_were_painted_ahead_draws_as_one_that_paints_its_own(float degrees, int width, int height)
+    {
+        using var ahead = FirstShown(paintsAhead: true, degrees, width, height).Pixels;
+        using var own = FirstShown(paintsAhead: false, degrees, width, height).Pixels;
+
+        Assert.Equal(own.Pixels, ahead.Pixels);
+    }
+
+    // The frame that first shows the wheel paints no lights of its own once those painted ahead are there.
+    [Fact]
+    public void The_first_frame_of_a_wheel_takes_the_lights_painted_ahead()
+    {
+        var (pixels, painted, taken) = FirstShown(paintsAhead: true, 0, 1280, 720);
+        pixels.Dispose();
+
+        Assert.NotNull(painted);
+        Assert.Same(painted, taken);
+    }
+
+    // The pictures that the wheel had painted ahead before it showed, and those that it drew with then.
+    (SKBitmap Pixels, object? Painted, object? Taken) FirstShown(bool paintsAhead, float degrees, int width, int height)
+    {
+        static object? Held(TurningRays wheel, string name) =>
+            typeof(TurningRays).GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(wheel);
+        var wheel = new TurningRays(GachaArt.Shafts) { Color = new Color(0.9f, 0.7f, 0.4f, 0.8f) };
+        var rays = new Node("Rays").Sized(1300, 730).With(wheel);
+        rays.SetActive(false);
+        var layer = new Node("Layer").Sized(1500, 900).At(60, -40).Holding(rays).Show();
+        if (paintsAhead)
+            layer.Add(new RaysAhead(wheel));
+        _ = Renderer.Capture(width, height);
+        Step();
+        var painted = Held(wheel, "ahead");
+        rays.Rotation = degrees;
+        rays.SetActive(true);
+        var pixels = SKBitmap.FromImage(Renderer.Capture(width, height).Image);
+        layer.SetActive(false);
+        return (pixels, painted, Held(wheel, "pictures"));
     }
 
     static SKBitmap Drawn(Graphic graphic, float degrees)

@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Reflection;
+
 namespace Brevane.Tests;
 
 public sealed class GachaSceneTests : SceneTest
@@ -18,6 +21,27 @@ public sealed class GachaSceneTests : SceneTest
         AnswerUnsent<UserGachaApi, UserGachaDto.UserGachaInfo>(Gachas(ApiCommonDto._gachaGroupId));
     }
 
+    /// <summary>Opens on the first group and draws there, the results delivered.</summary>
+    void SendDraw()
+    {
+        OpenDraws();
+        StepSeconds(0.5f);
+        Scenes.Find<GachaButton>()!.OnClick();
+        Step();
+        Deliver<UserGachaExecApi, UserGachaDto.UserGachaExec>(
+            Sample<UserGachaDto.UserGachaExec>(ApiConstants.API_USER_GACHA_EXEC, (ApiConstants.GACHA_ID, ApiCommonDto._gachaId)));
+    }
+
+    /// <summary>Starts the presentation once it waits for the tap, and skips it to the results.</summary>
+    void SkipToResults()
+    {
+        StepUntil(() => Scenes.Find("TapArea") is { IsShown: true });
+        TapAt(Scenes.Find("TapArea")!.WorldCenter);
+        StepUntil(() => Scenes.Find("SKIP") is { IsShown: true }, 20);
+        TapAt(Scenes.Find("SKIP")!.WorldCenter);
+        StepUntil(() => Scenes.Find<GachaResultView>() is not null, 10);
+    }
+
     [Fact]
     public void The_draws_show_their_banners_and_a_draw_asks_before_it_spends()
     {
@@ -31,22 +55,31 @@ public sealed class GachaSceneTests : SceneTest
     [Fact]
     public void A_draw_is_presented_then_its_results_are_laid_out_and_its_new_units_shown()
     {
-        OpenDraws();
-        StepSeconds(0.5f);
-        Scenes.Find<GachaButton>()!.OnClick();
-        Step();
-        Deliver<UserGachaExecApi, UserGachaDto.UserGachaExec>(
-            Sample<UserGachaDto.UserGachaExec>(ApiConstants.API_USER_GACHA_EXEC, (ApiConstants.GACHA_ID, ApiCommonDto._gachaId)));
+        SendDraw();
         StepUntil(() => Scenes.Find("TapArea") is { IsShown: true });
         ShootScene("gacha-effect", settleSeconds: 1);
-        TapAt(Scenes.Find("TapArea")!.WorldCenter);
-        StepUntil(() => Scenes.Find("SKIP") is { IsShown: true }, 20);
-        TapAt(Scenes.Find("SKIP")!.WorldCenter);
-        StepUntil(() => Scenes.Find<GachaResultView>() is not null, 10);
+        SkipToResults();
         ShootScene("gacha-results", settleSeconds: 1);
         Scenes.Find<GachaResultView>()!.OnClickToDetail();
         StepUntil(() => Scenes.Find<GachaFirstUnitView>() is not null, 10);
         ShootScene("gacha-new-unit", settleSeconds: 1);
+    }
+
+    // The cards' art is decoded on a worker while the draw is presented: the cards show the very pictures decoded then,
+    // and nothing is kept ahead once they show.
+    [Fact]
+    public void A_draw_s_cards_show_the_art_decoded_while_it_was_presented()
+    {
+        var pictures = typeof(HttpTextureManager).Assembly.GetType("Brevane.Game.DecodedPictures")!;
+        IDictionary KeptAhead() => (IDictionary)pictures.GetField("Ahead", BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null)!;
+        SendDraw();
+        StepUntil(() => KeptAhead().Count > 0);
+        var decoded = KeptAhead().Values.Cast<Texture?>().ToHashSet();
+        SkipToResults();
+
+        var shown = Scenes.Find<GachaResultView>()!.Node.Below<CommonIconView>().Select(icon => icon.Icon!.Texture).ToHashSet();
+        Assert.Equal(decoded, shown);
+        Assert.Empty(KeptAhead());
     }
 
     [Fact]

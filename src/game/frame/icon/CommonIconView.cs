@@ -29,7 +29,7 @@ public sealed partial class CommonIconView : Component
     public void SetUnitIcon(string? iconId, string? rarity, string? attributeId, string? weaponTypeId, string? awakRank, bool isAlphaEnable)
     {
         if (!string.IsNullOrEmpty(iconId))
-            LoadArt(FileType.Unit, iconId, iconId, FileConstants.FILE_OPTION_S, isAlphaEnable);
+            LoadArt(FileType.Unit, iconId, isAlphaEnable);
         SetFrame(rarity);
         _RarityIcon?.ShowRarity(rarity);
         if (attributeId != null)
@@ -46,7 +46,7 @@ public sealed partial class CommonIconView : Component
         if (iconId is null or "" or "0")
             SwitchArtOff();
         else
-            LoadArt(FileType.Weapon, iconId, iconId, FileConstants.FILE_OPTION_S, isAlphaEnable);
+            LoadArt(FileType.Weapon, iconId, isAlphaEnable);
 
         if (rarity == null)
             _Frame?.ShowSprite(null);
@@ -63,7 +63,7 @@ public sealed partial class CommonIconView : Component
     public void SetItemIcon(string? iconId, string? rarity, bool isAlphaEnable)
     {
         if (iconId != null)
-            LoadArt(FileType.Item, iconId, "", "", isAlphaEnable);
+            LoadArt(FileType.Item, iconId, isAlphaEnable);
         foreach (var mark in new[] { _Rarity, _Attribute, _RarityIcon, _WeaponType })
             mark?.ShowSprite(null);
         _Frame?.ShowSprite(CommonSprites.Frame(string.IsNullOrEmpty(rarity) ? "1" : rarity));
@@ -103,11 +103,16 @@ public sealed partial class CommonIconView : Component
             _Frame?.ShowSprite(frame);
     }
 
-    void LoadArt(FileType type, string iconId, string subFolder, string option, bool isAlphaEnable)
+    /// <summary>Where the art of a unit, a piece of gear or an item lies on the device, as an icon shows it.</summary>
+    public static string ArtPath(FileType type, string iconId) => type == FileType.Item
+        ? HttpManager.CreateContentsPath(FileLoadType.LOCAL, type, iconId, FileConstants.EXTENTION_PNG, "", "")
+        : HttpManager.CreateContentsPath(FileLoadType.LOCAL, type, iconId, FileConstants.EXTENTION_PNG, iconId, FileConstants.FILE_OPTION_S);
+
+    void LoadArt(FileType type, string iconId, bool isAlphaEnable)
     {
         if (_Icon == null)
             return;
-        var path = HttpManager.CreateContentsPath(FileLoadType.LOCAL, type, iconId, FileConstants.EXTENTION_PNG, subFolder, option);
+        var path = ArtPath(type, iconId);
         if (InList)
             new HttpTextureManager(this).LoadTextureLater(path, _Icon, isAlphaEnable);
         else

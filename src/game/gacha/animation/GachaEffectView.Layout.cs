@@ -24,7 +24,7 @@ public sealed partial class GachaEffectView
                 Motes(GachaArt.NearMotes).Named("Particle2").Stretch().Bobs(0, -40, 9).As(out view._Particle2),
                 Solid(Color.White.WithAlpha(0)).Named("CenterWhiteOut").Stretch().As(out view._CenterWhiteOut),
                 view.TapAreas())
-            .Overlaid().Blocking().With(view);
+            .Overlaid().Blocking().With(view, new RaysAhead(view._Bg2.Get<TurningRays>(), view._Bg3.Get<TurningRays>(), view._CharacterBg3.Get<TurningRays>()));
     }
 
     static Node Motes(Mote[] motes) => new Node("Image").With(new DriftingMotes(motes, GachaArt.MotesField));
