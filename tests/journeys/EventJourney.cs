@@ -84,16 +84,19 @@ public sealed class EventJourney : Journey
         Enter(SceneName.SCENE_QUEST, choose: () => (ApiCommonDto.questViewTypeId, ApiCommonDto.questTabTypeId) = (QuestViewType.Tabs, (int)QuestTabType.MATERIAL));
         Tap("EventBanner");
         WaitFor("採掘場 上級");
-        Assert.Equal([true, false, false, false], Shown<QuestEventListButton>().Select(tab => tab.IsCurrent));
+        Assert.Equal([true, false, false, false], MarkedTabs());
         Shoot("events/material_list");
 
         Tap(QuestEventView.Bosses);
         WaitFor("Topics：強力なギアと交換できる素材が入手できます");
-        Assert.Equal([false, true, false, false], Shown<QuestEventListButton>().Select(tab => tab.IsCurrent));
+        Assert.Equal([false, true, false, false], MarkedTabs());
         Tap("BossBanner");
         WaitFor("鋼鉄竜 討伐");
-        Assert.Equal([false, true, false, false], Shown<QuestEventListButton>().Select(tab => tab.IsCurrent));
+        Assert.Equal([false, true, false, false], MarkedTabs());
     }
+
+    // Whether each tab of the side menu in sight is marked as the current one, top to bottom: the page's and the list's alike.
+    bool[] MarkedTabs() => [.. Shown<Image>().Where(face => face.Node.Name is "BaseBg" or "CurrentImage").Select(face => face.Node.Name == "CurrentImage")];
 
     [Fact]
     public void A_locked_quest_s_band_keeps_clear_of_its_marks()

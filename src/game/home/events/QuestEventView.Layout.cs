@@ -9,7 +9,7 @@ public sealed partial class QuestEventView
     public static readonly Vector2 BannerSize = new(1100, 220);
     const float ListHeight = 700;
 
-    static readonly (QuestTabType Tab, string Caption, Sprite Icon)[] Tabs =
+    internal static readonly (QuestTabType Tab, string Caption, Sprite Icon)[] Tabs =
     [
         (QuestTabType.MATERIAL, Materials, Icons.Hammer),
         (QuestTabType.BOSS, Bosses, Icons.Sword),

@@ -2,14 +2,6 @@ namespace Brevane.Game;
 
 public sealed partial class QuestListView
 {
-    static readonly (QuestTabType Tab, string Caption, Sprite Icon)[] Tabs =
-    [
-        (QuestTabType.MATERIAL, "素材", Icons.Hammer),
-        (QuestTabType.BOSS, "ボス", Icons.Sword),
-        (QuestTabType.CHARACTER, "キャラ", Icons.Person),
-        (QuestTabType.EVENT, "イベント", Icons.Star),
-    ];
-
     const float ListHeight = 740;
 
     // The rows whose tops lie within the list while it stands at its top, as it does whenever they are built: it comes to
@@ -30,8 +22,8 @@ public sealed partial class QuestListView
 
     Node SideMenu()
     {
-        var buttons = Tabs.Select(tab => QuestEventListButton.Build(tab.Tab, tab.Caption, tab.Icon, OnClickSideMenu)).ToArray();
-        _SideTabs = [.. buttons.Select(button => button.Get<QuestEventListButton>())];
-        return Column(12, buttons).Named("SideMenu").As(out _SideMenu);
+        _SideTabs = [.. QuestEventView.Tabs.Select(tab => (tab.Tab, SideTab.Build(tab.Caption, tab.Icon)))];
+        return Column(12, _SideTabs.Select(tab => tab.Look.Node.Tappable(() => OnClickSideMenu((int)tab.Tab))))
+            .Named("SideMenu").As(out _SideMenu);
     }
 }

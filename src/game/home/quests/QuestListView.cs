@@ -11,7 +11,7 @@ public sealed partial class QuestListView : SingletonTarkelFast<QuestListView>
     Node _ParentQuestListButton = null!;
     SkeletonPlayer _RareBossAnimation = null!;
     Node _SideMenu = null!;
-    QuestEventListButton[] _SideTabs = [];
+    (QuestTabType Tab, SideTab Look)[] _SideTabs = [];
     readonly List<QuestListButton> _QuestListButtonList = [];
     readonly RowQueue rowsToCome = new(RowsInSight);
 
@@ -43,8 +43,8 @@ public sealed partial class QuestListView : SingletonTarkelFast<QuestListView>
             QuestEventView.Instance.SetBackGround();
         _SideMenu.SetActive(ApiCommonDto.questViewTypeId != QuestViewType.StoryMap && ApiCommonDto.userQuestEventInfo is not null);
         // The tabs lead back to the page of tabs, and mark, as it does, the one whose group is listed.
-        foreach (var tab in _SideTabs)
-            tab.Active(tab.index == ApiCommonDto.questTabTypeId);
+        foreach (var (tab, look) in _SideTabs)
+            look.Mark((int)tab == ApiCommonDto.questTabTypeId);
         var quests = ApiCommonDto.userQuestInfo?.quest_list ?? [];
         if (!keepRows || quests != builtFrom || CommonHeader.Instance._stamina != builtForStamina)
             Build(quests);
