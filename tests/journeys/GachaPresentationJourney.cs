@@ -60,6 +60,22 @@ public sealed class GachaPresentationJourney : Journey
         Shoot("gacha/effect_reveal_name", 0.2f);
     }
 
+    // The picture that blurs out is blurred ahead while it is hidden, half a second before the blur-out begins.
+    [Fact]
+    public void A_skip_before_a_unit_s_blur_out_lets_go_of_its_picture_blurred_ahead()
+    {
+        Present(Unit(NewHigh, "3", isNew: true, limitLevel: "1"));
+        Tap("TapArea");
+        StepUntil(() => Find<Node>("CenterCharacterImage").IsShown, 20);
+        var blurred = Find<RawImage>("CharacterBlur");
+        StepUntil(() => blurred.Texture?.BlurredCopies > 0, 1);
+        Assert.False(blurred.Node.IsShown);
+        var picture = blurred.Texture!;
+        Tap("SKIP");
+        WaitToTap(GachaResultView.Next);
+        Assert.Equal(0, picture.BlurredCopies);
+    }
+
     [Fact]
     public void A_top_unit_building_up_through_three_colours_flashes_three_cut_ins()
     {

@@ -102,6 +102,9 @@ public abstract class Picture : Graphic
         var paintAlpha = ((SKColor)Color.White.WithAlpha(alpha)).Alpha;
         if (paintAlpha == 255 || texture.Image.AlphaType != SKAlphaType.Opaque)
         {
+            // The copies of a picture shown before, whose blur-out this one's takes the place of, would be held until it went.
+            if (blurredAhead != texture)
+                EndBlurs();
             texture.BlurAhead(size, radius, paintAlpha);
             blurredAhead = texture;
         }

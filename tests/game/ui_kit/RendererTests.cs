@@ -1215,6 +1215,24 @@ public sealed class RendererTests : EngineTest
         Assert.True(blurred.Material.Blur > 0);
     }
 
+    // One picture after another is blurred ahead in the same place, as a draw's units are: the first's copies went only with it.
+    [Fact]
+    public void A_picture_blurred_ahead_in_place_of_another_lets_go_of_the_other_s_copies()
+    {
+        Box(Photo(500, 500).Hidden().As(out Node ahead)).Show();
+        var (blurred, first, second) = (ahead.Get<RawImage>(), PortraitToBlur(), PortraitToBlur());
+        using var painter = new BandPainter();
+        painter.Paint(1280, 720);
+        blurred.Texture = first;
+        GachaReveal.BlurAhead(blurred);
+        Step();
+        Assert.Equal(1, first.BlurredCopies);
+        blurred.Texture = second;
+        GachaReveal.BlurAhead(blurred);
+        Step();
+        Assert.Equal((0, 1), (first.BlurredCopies, second.BlurredCopies));
+    }
+
     // A unit's picture for the blur-outs: edges all over it, which a blur spreads.
     static Texture PortraitToBlur() => Texture.Paint(500, 500, canvas =>
     {

@@ -143,6 +143,10 @@ public sealed partial class GachaEffectView
         GachaReveal.LimitUp(this, result, _LimitEffect, _LimitUnitBack, _LimitUnitShaow, _LimitUnitMain);
     }
 
+    // The unit's picture is blurred ahead while it is still hidden; a skip before its blur-out leaves it never shown, so
+    // nothing of it lets the copy go.
+    protected override void OnDisable() => _CharacterBlur.EndBlurs();
+
     void StartBlurOut()
     {
         _isBlurFinished = false;
