@@ -4,7 +4,10 @@ using System.Text.Json.Nodes;
 
 namespace Brevane.Engine;
 
-/// <summary>Small values that outlive the process. They are written by <see cref="Save"/>, on a pause and on quitting.</summary>
+/// <summary>
+/// Small values that outlive the process. They are written by <see cref="Save"/>, on a pause and on quitting, and on a worker
+/// by <see cref="SaveSoon"/>.
+/// </summary>
 public sealed class Preferences : IDisposable
 {
     static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
