@@ -11,6 +11,8 @@ public sealed class NativeBridgeTests : PlatformTest
     public void Pages_wait_their_turn_and_each_is_answered_once_even_while_time_stands_still()
     {
         Time.Scale = 0;
+        // The sandbox numbers a new account at random; the profile and settings pages show the number.
+        Platform.Edit(account => account.UserId = "31119614");
         var kinds = Enum.GetValues<WebViewPageKind>();
         var answers = new List<(WebViewPageKind, WebViewEventKind)>();
         foreach (var kind in kinds)

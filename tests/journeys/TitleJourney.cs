@@ -111,7 +111,9 @@ public sealed class TitleJourney : Journey
     {
         Edition = SubPlatformType.Apple;
         Launch();
-        var owner = Server.AddPlayer(DeviceHelper.Udid(), player => player.TutorialId = (int)TutorialStatus.COMPLETE);
+        // The sandbox issues a code at random; one of the account's own keeps the shot of it the same in every run.
+        var owner = Server.AddPlayer(DeviceHelper.Udid(), player =>
+            (player.TutorialId, player.TransferCode) = ((int)TutorialStatus.COMPLETE, "MZ4QRT7KWX"));
         Tap("DataCopyButton");
         Shoot("title/transfer");
         Tap(DataCopyGroupView.IssueCode);
