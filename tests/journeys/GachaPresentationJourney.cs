@@ -50,6 +50,26 @@ public sealed class GachaPresentationJourney : Journey
         }
     }
 
+    // The seal shows a moment before its animation starts, when at rest it stood full with the level, which then vanished.
+    [Fact]
+    public void The_limit_seal_shows_nothing_before_it_rises()
+    {
+        Present(Unit(OwnedTop, "4", isNew: false, limitLevel: "2"));
+        Tap("TapArea");
+        var limit = Find<SkeletonPlayer>("LimitEffect");
+        StepUntil(() => limit.Node.IsShown, 20);
+        Step();
+        Assert.Null(limit.Current());
+        using var seal = Alone(limit.Node);
+        var lit = 0;
+        for (var y = 0; y < seal.Height; y++)
+        {
+            for (var x = 0; x < seal.Width; x++)
+                lit += seal.GetPixel(x, y).Red > 16 ? 1 : 0;
+        }
+        Assert.Equal(0, lit);
+    }
+
     // The card's frame stands taller than the card, with a cog at each corner; the crest of a unit's large picture is a ring
     // of 450 in its side of 1280, with a gear rim beyond. Set from the card, and under the crest, the names lay across the
     // frame's foot and the crest's rim, the unit's with the tap to the results close under it.
