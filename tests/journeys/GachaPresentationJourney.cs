@@ -31,6 +31,45 @@ public sealed class GachaPresentationJourney : Journey
         Assert.Contains(CueSheets.Current.Played, cue => cue.Id == SYSTEM_GACHA_FLASH_OUT);
     }
 
+    // The white flash stands over the summoning engine, whose crystal sits in the middle behind the card: faded while the
+    // unit's picture still slid in, it let the crystal show again beside the unit.
+    [Fact]
+    public void The_flash_holds_until_the_unit_s_picture_covers_the_engine_s_crystal()
+    {
+        const float CrystalHalfWidth = 95;
+        Present(Unit(NewHigh, "3", isNew: true, limitLevel: "1"));
+        Tap("TapArea");
+        var (picture, flash) = (Find<Node>("CharacterImage"), Find<Graphic>("CharacterBg1"));
+        StepUntil(() => picture.IsShown, 20);
+        var crystalRight = Find<Node>("GachaEffectScequence1").WorldCenter.X + CrystalHalfWidth;
+        var crest = picture.Size.X * 450 / 1280;
+        for (var frame = 0; picture.Get<PositionTween>().Enabled; frame++, Step())
+        {
+            if (picture.WorldCenter.X + crest < crystalRight)
+                Assert.True(flash.Color.A > 0.95f, $"In frame {frame} of the slide the flash has faded to {flash.Color.A}, with the crystal uncovered.");
+        }
+    }
+
+    // The seal shows a moment before its animation starts, when at rest it stood full with the level, which then vanished.
+    [Fact]
+    public void The_limit_seal_shows_nothing_before_it_rises()
+    {
+        Present(Unit(OwnedTop, "4", isNew: false, limitLevel: "2"));
+        Tap("TapArea");
+        var limit = Find<SkeletonPlayer>("LimitEffect");
+        StepUntil(() => limit.Node.IsShown, 20);
+        Step();
+        Assert.Null(limit.Current());
+        using var seal = Alone(limit.Node);
+        var lit = 0;
+        for (var y = 0; y < seal.Height; y++)
+        {
+            for (var x = 0; x < seal.Width; x++)
+                lit += seal.GetPixel(x, y).Red > 16 ? 1 : 0;
+        }
+        Assert.Equal(0, lit);
+    }
+
     // The card's frame stands taller than the card, with a cog at each corner; the crest of a unit's large picture is a ring
     // of 450 in its side of 1280, with a gear rim beyond. Set from the card, and under the crest, the names lay across the
     // frame's foot and the crest's rim, the unit's with the tap to the results close under it.

@@ -19,12 +19,14 @@ public static class LimitUpEffect
 
     public static SkeletonData Build()
     {
+        // Unseen at rest: the effect is shown a moment before its animation starts, and a seal at rest would stand there full,
+        // with its level, only to vanish as the animation grows it from nothing.
         var seal = new SkeletonBuilder()
-            .Part("seal", Cutout.Paint(Seal), 0, 120)
+            .Part("seal", Cutout.Paint(Seal), 0, 120, alpha: 0)
             .Part("flare", Brushwork.GlowPiece(900, SKColors.White), additive: true, alpha: 0)
-            .Part("banner", Cutout.Paint(Banner), 0, -330)
+            .Part("banner", Cutout.Paint(Banner), 0, -330, alpha: 0)
             .Bone("level", 0, 120)
-            .Slot("1", "level");
+            .Slot("1", "level", alpha: 0);
         for (var level = 1; level <= MostLevels; level++)
             seal.Attach("1", $"{level}", Cutout.Paint(canvas => canvas.Letter($"{level}", 0, 130, 170,
                 Ink.Vertical(SKRect.Create(0, 40, 10, 170), SKColors.White, Palette.Gold), Palette.Ink, 8, typeface: Fonts.SerifBold)));

@@ -5,6 +5,7 @@ public sealed partial class GachaEffectView
     const float CardSide = 300;
     static readonly Vector2 CardPlace = new(0, 40);
     const float RevealNameY = -300;
+    const float RevealWhiteHold = 0.7f;
 
     public static Node Build()
     {
@@ -82,7 +83,9 @@ public sealed partial class GachaEffectView
         CutIn("Cutin3Image", Palette.Gold, "!!").As(out _Cutin3Image));
 
     Node Reveal() => Layer("Reveal",
-        Solid(Color.White).Named("CharacterBg1").Stretch().With(new ColorTween { From = Color.White, To = Color.White.WithAlpha(0), Duration = 0.8f, Enabled = false })
+        // The flash holds until the unit's picture has slid in over the middle, where the engine's crystal would show through.
+        Solid(Color.White).Named("CharacterBg1").Stretch()
+            .With(new ColorTween { From = Color.White, To = Color.White.WithAlpha(0), Delay = RevealWhiteHold, Duration = 0.5f, Enabled = false })
             .Hidden().As(out _CharacterBg1),
         Wheel(GachaArt.Shafts).Named("CharacterBg3").Stretch().Colored(Palette.BrassLight).Spins(20).Hidden().As(out _CharacterBg3),
         Photo(1100, 1100).Named("CharacterImage").At(-160, -40)
