@@ -66,6 +66,23 @@ public sealed class CollectionJourney : Journey
         Assert.Equal((int)CollectionLinkType.COLLECTION_UNIT, ApiCommonDto.listViewType);
     }
 
+    [Fact]
+    public void The_stories_tab_opens_on_the_main_stories_and_later_on_the_list_chosen_last()
+    {
+        Enter(SceneName.SCENE_COLLECTION);
+        var (scene, stories) = (CollectionSceneManager.Instance, CollectionSceneManager.Instance.storyController);
+        Tap(CollectionSceneManager.Stories);
+        StepSeconds(0.5f);
+        Assert.True(stories.mainStoryToggle.IsOn && scene.mainStoryPage.IsShown && stories.child.Count > 0);
+        Assert.False(scene.unitStoryPage.IsShown || scene.eventStoryPage.IsShown);
+
+        Tap(CollectionSceneStoryController.UnitStories, within: stories.Node);
+        Tap(CollectionSceneManager.Gear);
+        Tap(CollectionSceneManager.Stories);
+        StepSeconds(0.5f);
+        Assert.True(stories.charaStoryToggle.IsOn && scene.unitStoryPage.IsShown && !scene.mainStoryPage.IsShown);
+    }
+
     /// <summary>The status line's name and value, and whether the level shows.</summary>
     static (string, string, bool) Figures(Node cell) =>
         (Text(cell, "StatusName"), Text(cell, "Total"), cell.Tree(includeHidden: true).First(node => node.Name == "Level").IsShown);

@@ -22,10 +22,11 @@ public sealed partial class StartView
         Art(Drifters.Ship).Sized(396, 276).At(-720, 330).Bobs(-40, 14, 9),
         Art(Drifters.Clouds[0]).At(-620, -470).Bobs(90, 0, 24),
         Art(Drifters.Clouds[1]).At(560, -480).Bobs(-90, 0, 30),
-        Art(heroes[0]).Mirrored().At(-470, -300).Bobs(0, 10, 4.6f),
-        Art(heroes[1]).At(470, -300).Bobs(0, 10, 5.4f),
-        Art(heroes[2]).Mirrored().At(-740, -290).Bobs(0, 12, 4),
-        Art(heroes[3]).At(730, -290).Bobs(0, 12, 5),
+        // The outer pair stand far enough out that the blade held towards the middle passes beside the inner faces.
+        Art(heroes[0]).Mirrored().At(-410, -300).Bobs(0, 10, 4.6f),
+        Art(heroes[1]).At(410, -300).Bobs(0, 10, 5.4f),
+        Art(heroes[2]).Mirrored().At(-770, -290).Bobs(0, 12, 4),
+        Art(heroes[3]).At(760, -290).Bobs(0, 12, 5),
         Art(Logo.Sprite).Sized(1080, 504).At(0, 230).PopsIn());
 
     static readonly (string Unit, float Side)[] Cast = [("1220010", 700), ("1550010", 700), ("1110010", 900), ("1340010", 900)];

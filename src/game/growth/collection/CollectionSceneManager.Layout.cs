@@ -26,12 +26,13 @@ public sealed partial class CollectionSceneManager
         units.WhenShown(scene.unitController.RefreshOnce);
         gear.WhenShown(scene.weaponController.RefreshOnce);
         items.WhenShown(scene.itemController.RefreshOnce);
-        Node PageTab(string caption, Node page, Action<Toggle> keep) => Tab(caption, tabs, on =>
+        Node PageTab(string caption, Node page, Action<Toggle> keep, Action? shown = null) => Tab(caption, tabs, on =>
         {
             if (!on)
                 return;
             scene.OnClickSound();
             scene.showPage(page);
+            shown?.Invoke();
         }).Clicks().Do(node => keep(node.Get<Toggle>()));
         return Screen(Scenery.Library,
                 Page("コレクション",
@@ -39,7 +40,7 @@ public sealed partial class CollectionSceneManager
                         PageTab(Units, units, toggle => scene.charaPageToggle = toggle),
                         PageTab(Gear, gear, toggle => scene.gearPageToggle = toggle),
                         PageTab(Items, items, toggle => scene.itemPageToggle = toggle),
-                        PageTab(Stories, stories, toggle => scene.storyPageToggle = toggle)),
+                        PageTab(Stories, stories, toggle => scene.storyPageToggle = toggle, scene.storyController.ShowChosenOrMain)),
                     units.Hidden(),
                     gear.Hidden(),
                     items.Hidden(),

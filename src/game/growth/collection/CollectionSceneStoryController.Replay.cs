@@ -50,6 +50,13 @@ public sealed partial class CollectionSceneStoryController
         }
     }
 
+    /// <summary>A tap on the stories tab finds the list chosen last, or the main stories when none has been chosen yet.</summary>
+    public void ShowChosenOrMain()
+    {
+        if (!mainStoryToggle.IsOn && !charaStoryToggle.IsOn && !eventStoryToggle.IsOn)
+            ShowStoryPage(mainStoryToggle, CollectionSceneManager.Instance.mainStoryPage);
+    }
+
     /// <summary>Turns a story tab on without a sound and shows only its page, which builds itself as it is shown.</summary>
     public void ShowStoryPage(Toggle tab, Node page)
     {

@@ -20,13 +20,15 @@ public sealed partial class LoginBonusView
 
     static Node PlainPanel(LoginBonusView view) => Sheet(LoginBonus, out view._loginBonusBackgroudImage,
         Well(Grid(5, new(IconSide, IconSide), 64).Named("Days").Top(84).As(out view._itemTodayBonusGroup)).Sized(1040, 480).TopLeft(56, 200),
-        Today(DayItem(out view._todayBonusItemObject)),
+        // Beside the face of the one who hands the rewards over, not over it.
+        Today(DayItem(out view._todayBonusItemObject), 1.3f).TopRight(24, 190),
         Primary(Kit.Ok, view.onTapToHome).BottomRight(80, 48));
 
     static Node WeekPanel(LoginBonusView view) => Sheet(WeekBonus, out view._loginKeepBonusBackgroudImage,
         Well(Row(40).Named("Days").As(out view._itemKeepBonusGroup)).Sized(1440, 260).Bottom(136),
-        Today(WeekItem(out view._keepBonusItemObject), 1.2f, 40).TopRight(150, 136),
-        Column(12, Display("7日目まで毎日ログインしよう！", Theme.Headline), Label("日替わりの報酬が受け取れます", Theme.Body).Edged()).TopLeft(90, 200),
+        // At the left, over the scenery: the faces stand at the right.
+        Today(WeekItem(out view._keepBonusItemObject), 1.2f, 40).TopLeft(90, 136),
+        Column(12, Display("7日目まで毎日ログインしよう！", Theme.Headline), Label("日替わりの報酬が受け取れます", Theme.Body).Edged()).TopLeft(340, 200),
         Primary(Kit.Ok, view.onTapToLoginKeepBonus).BottomRight(80, 44));
 
     static Node FriendPanel(LoginBonusView view) => Sheet("フレンドボーナス", out view._friendScenery,
