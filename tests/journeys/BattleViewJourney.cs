@@ -335,6 +335,42 @@ public sealed class BattleViewJourney : Journey
     }
 
     [Fact]
+    public void A_readied_burst_shows_the_gears_that_will_fire_in_a_row_over_the_panels()
+    {
+        EnterBattle("100102", player => player.MarkQuestCleared("100101", DateTimeOffset.UnixEpoch));
+        // The gears are those of the units in the turn's order of action, which the first turn has made.
+        Tap("BattleButton");
+        StepUntil(() => AttackReady, 120);
+        for (var gear = 0; gear < 3; gear++)
+        {
+            Bar.UpdateGearCharge(BattleConstants.GEAR_CHANGE_POINT, true);
+            StepSeconds(0.6f);
+        }
+        Tap("GearGauge");
+        Shoot("battle/gear_burst_row", 0.5f);
+        AssertBurstRowOverThePanels();
+    }
+
+    /// <summary>
+    /// The gears that will fire stand in a row just over the unit panels, clear of them and of the reserves' plate, the first
+    /// of them nearest the gauge; not in the middle of the field.
+    /// </summary>
+    static void AssertBurstRowOverThePanels()
+    {
+        var row = Bar.Node.Find("BurstWeaponGroup")!;
+        var gears = row.Children.Where(slot => slot.Get<RawImage>().Texture != null).Select(OnCanvas).ToList();
+        Assert.NotEmpty(gears);
+        var panelsTop = Bar.UnitPanelGroup.Children.Where(panel => panel.IsShown && panel.Name == "BattleUnitPanel").Max(panel => OnCanvas(panel).Bottom);
+        var plate = OnCanvas(Bar.UnitPanelGroup.Find("Reserves/ReservePlate")!);
+        Assert.All(gears, gear =>
+        {
+            Assert.InRange(gear.Top, panelsTop, panelsTop + 120);
+            Assert.False(gear.IntersectsWith(plate), $"A gear at {gear} lies over the reserves' plate at {plate}.");
+        });
+        Assert.Equal(OnCanvas(row).Right, gears.Max(gear => gear.Right), 1);
+    }
+
+    [Fact]
     public void A_fallen_party_continues_once_then_gives_up_and_leaves_the_automatic_mode_off()
     {
         var helper = Townsfolk.At(DateTimeOffset.UnixEpoch)[0];

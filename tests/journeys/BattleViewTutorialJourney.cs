@@ -16,7 +16,10 @@ public sealed class BattleViewTutorialJourney : Journey
                 Shoot($"{shots}_{(int)step}", 0.6f);
             seen.Add(step);
             foreach (var circle in BattleTutorialView.Instance.Node.Children.Where(node => node.IsShown && node.TryGet<SkeletonPlayer>() != null))
+            {
                 AssertHandOnScreen(circle, step);
+                AssertCircleLit(circle, step);
+            }
         });
         Assert.Subset(seen.ToHashSet(), pictured.ToHashSet());
     }
@@ -34,6 +37,22 @@ public sealed class BattleViewTutorialJourney : Journey
             .Select(world => new Vector2(world.X + Canvas.Width / 2, Canvas.Height / 2 - world.Y)).ToList();
         Assert.True(corners.All(corner => corner.X is >= 0 and <= Canvas.Width && corner.Y is >= 0 and <= Canvas.Height),
             $"The hand of {circle.Name} at {step} reaches off the screen, to {corners[0]} and {corners[1]}.");
+    }
+
+    /// <summary>Where the shade stays up after a picture, it clears about the circled control instead of dimming it.</summary>
+    static void AssertCircleLit(Node circle, BattleTutorialStatus step)
+    {
+        var overlay = BattleTutorialView.Instance.Node;
+        var shade = overlay.Find("TutorialColider")!;
+        if (!shade.IsShown || overlay.Find("CommentFrame")!.IsShown)
+            return;
+        var spotlight = shade.Find("Spotlight")!;
+        Assert.True(spotlight.IsShown, $"The shade dims the control circled at {step}.");
+        Assert.Equal(0, shade.Get<Image>().Alpha);
+        var light = spotlight.Get<Spotlight>();
+        var middle = spotlight.ToWorld(light.Middle);
+        Assert.True(Vector2.Distance(middle, circle.WorldPosition) < 1 && light.Radius > TutorialArt.RingRadius * circle.Scale.X,
+            $"The shade clears about {middle} by {light.Radius} at {step}, not about the circle at {circle.WorldPosition}.");
     }
 
     // Each battle follows the story before it, reported as played.

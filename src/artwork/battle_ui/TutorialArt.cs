@@ -27,6 +27,12 @@ public static class TutorialArt
     /// <summary>How far the hand reaches from the middle of its ring, across and down (or across and up, pointing from above).</summary>
     public const float FingerReach = 130;
 
+    /// <summary>The radius of the ring's line, at the ring's scale 1.</summary>
+    public const float RingRadius = 84;
+
+    /// <summary>How far about the ring's middle the shade clears while it circles a control, at the ring's scale 1.</summary>
+    public const float LitRadius = RingRadius + 30;
+
     /// <summary>"in", "loop" and "out" of the ring that calls for a tap, with the hand below it on the right.</summary>
     public static SkeletonData Circle => field ??= Ring(1);
 
@@ -37,8 +43,8 @@ public static class TutorialArt
         .Part("halo", Cutout.Paint(canvas => canvas.Glow(0, 0, 120, Palette.Amber.Faded(0.7f))), additive: true, alpha: 0.6f)
         .Part("ring", Cutout.Paint(canvas =>
         {
-            canvas.Stroke(Shapes.Circle(0, 0, 84), new Ink(Palette.Amber.Faded(0.7f)).Blurred(6), 14);
-            canvas.Stroke(Shapes.Circle(0, 0, 84), Palette.BrassLight, 6);
+            canvas.Stroke(Shapes.Circle(0, 0, RingRadius), new Ink(Palette.Amber.Faded(0.7f)).Blurred(6), 14);
+            canvas.Stroke(Shapes.Circle(0, 0, RingRadius), Palette.BrassLight, 6);
         }))
         .Part("finger", Cutout.Paint(canvas =>
         {

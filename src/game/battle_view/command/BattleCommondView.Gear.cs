@@ -200,7 +200,7 @@ public sealed partial class BattleCommondView
     {
         foreach (var slot in _BurstWeaponList)
             (slot.Color, slot.Texture) = (Color.White.WithAlpha(0), null);
-        _BurstWeaponGroup.LocalPosition = new(392, -500);
+        _BurstWeaponGroup.LocalPosition = WeaponRowRest;
     }
 
     public void GearBurstEffectFinish(ParticlePlayer spfxObject)

@@ -5,8 +5,10 @@ public sealed partial class BattleCommondView
     static readonly Vector2 GaugeAt = new(650, -398);
     static readonly Vector2 ButtonAt = new(850, -408);
     static readonly Vector2 PanelGroupAt = new(44, 0);
-    static readonly Vector2 WeaponRowRest = new(392, -500);
-    static readonly Vector2 WeaponRowShown = new(392, -150);
+    // The firing gears rise from behind the footer into the strip over the unit panels, ending short of the reserves' plate,
+    // the first of them nearest the gauge: in the middle of the field a lone gear's picture read as a stray copy of it.
+    static readonly Vector2 WeaponRowRest = new(107, -500);
+    static readonly Vector2 WeaponRowShown = new(107, -160);
     static readonly Vector2 MenuButtonPausedShift = new(0, -20);
     const float SegmentWidth = 60;
     const float SegmentHeight = 16;
@@ -114,7 +116,7 @@ public sealed partial class BattleCommondView
         var slots = Enumerable.Range(0, BurstWeaponSlots).Select(_ => Photo(80, 80)).ToList();
         _BurstWeaponList = [.. slots.Select(slot => slot.Get<RawImage>())];
         _BurstWeaponTween = new PositionTween { From = WeaponRowRest, To = WeaponRowShown, Duration = 0.35f, Ease = Ease.Out, Enabled = false };
-        return Row(6, slots).Named("BurstWeaponGroup").At(WeaponRowRest.X, WeaponRowRest.Y).With(_BurstWeaponTween).As(out _BurstWeaponGroup);
+        return Row(6, slots.AsEnumerable().Reverse()).Named("BurstWeaponGroup").At(WeaponRowRest.X, WeaponRowRest.Y).With(_BurstWeaponTween).As(out _BurstWeaponGroup);
     }
 
     static Node FooterMovie(int gear, out MoviePlayer movie)

@@ -28,7 +28,8 @@ public sealed partial class BattleTutorialView
     {
         var view = new BattleTutorialView();
         return Layer("BattleTutorialView",
-            Solid(Theme.Shade).Named("TutorialColider").Stretch().Tappable(view.OnNext, showsTouch: false).Hidden().As(out view._TutorialColider),
+            Solid(Theme.Shade).Named("TutorialColider").Stretch().Tappable(view.OnNext, showsTouch: false).Hidden().As(out view._TutorialColider)
+                .Do(shade => shade.AddChild(new Node("Spotlight").Stretch().With(new Spotlight { Color = Theme.Shade }).Hidden().As(out view._Spotlight))),
             Photo(TutorialArt.CardWidth, TutorialArt.CardHeight).Named("CommentFrame").At(0, PictureY).Hidden().As(out view._CommentFrame),
             Art(TutorialArt.ElementChart).Named("AttributeImage").At(ChartX, PictureY).Hidden().As(out view._AttributeImage),
             view.Ring("AttributeForcus", 2.6f).At(ChartX, PictureY - TutorialArt.ChartWheelDrop).As(out view._AttributeForcus),

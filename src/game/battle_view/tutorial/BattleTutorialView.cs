@@ -14,6 +14,7 @@ public sealed partial class BattleTutorialView : SingletonTarkelFast<BattleTutor
     const string CircleOutName = "out";
 
     Node _TutorialColider = null!;
+    Node _Spotlight = null!;
     RawImage _CommentFrame = null!;
     Node _AttackButton = null!;
     Node _AttributeImage = null!;
@@ -92,6 +93,7 @@ public sealed partial class BattleTutorialView : SingletonTarkelFast<BattleTutor
         _CommentFrame.Node.SetActive(true);
         var blocker = _TutorialColider.Get<Image>();
         blocker.Material = (Material)Resources.Load(BlurPath)!;
+        LightUp(null);
         _TutorialColider.Get<Button>().Enabled = true;
         _TutorialColider.SetActive(true);
     }
@@ -162,6 +164,23 @@ public sealed partial class BattleTutorialView : SingletonTarkelFast<BattleTutor
         circleObject.SetActive(true);
         skeleton.Completed.Replace(CircleLoop);
         skeleton.Play(CircleIn);
+        if (_TutorialColider.IsActive && !_CommentFrame.Node.IsActive)
+            LightUp(circleObject);
+    }
+
+    /// <summary>
+    /// The shade that stays up after a picture clears about the circled control, so that the one thing to tap is not
+    /// dimmed with the rest; with no circle the shade is whole again.
+    /// </summary>
+    void LightUp(Node? circle)
+    {
+        var spotlight = _Spotlight.Get<Spotlight>();
+        _TutorialColider.Get<Image>().Color = circle == null ? Theme.Shade : Theme.Shade.WithAlpha(0);
+        _Spotlight.SetActive(circle != null);
+        if (circle == null)
+            return;
+        spotlight.Middle = _TutorialColider.ToLocal(circle.WorldPosition);
+        spotlight.Radius = TutorialArt.LitRadius * circle.Scale.X;
     }
 
     public void CircleLoop(Playback trackEntry)
