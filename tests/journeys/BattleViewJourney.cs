@@ -501,7 +501,7 @@ public sealed class BattleViewJourney : Journey
         StepUntil(() => BattleView.Instance._battleStart);
         Assert.Equal(1.5f, Time.Scale);
         StepUntil(() => BattleView.BigBossBattle() && BattleView.Instance._battleStep == 1 && BattleView.Instance._TopHpGroup.IsActive || ResultsOpen, 600);
-        Shoot("battle/big_boss", 1);
+        Shoot("battle/big_boss_full_auto", 1);
         StepUntil(() => ResultsOpen, 900);
         Assert.Equal(1f, Time.Scale);
         Assert.Equal((int)BattleAuto.ALL_SKILL, Preferences.GetInt(PlayerPrefsConstants.BATTLE_AUTO_TYPE, 0));

@@ -56,7 +56,7 @@ public sealed class GachaRateJourney : Journey
         EnterGacha(GachaCatalogue.Selection);
         Tap("SelectUnitButton");
         WaitFor(GachaSelectUnitView.PickOne);
-        Shoot("gacha/select_unit");
+        Shoot("gacha/select_unit_by_button");
 
         var candidate = Shown<GachaSelectUnitIcon>().Skip(2).First();
         Tap(candidate);
@@ -98,7 +98,7 @@ public sealed class GachaRateJourney : Journey
 
         Tap(DrawButton);
         WaitFor("500 pt");
-        Shoot("gacha/payment_page");
+        Shoot("gacha/payment_page_after_a_cancel");
         Tap("購入する");
         StepUntil(() => Sent.Contains("user_gacha_exec"));
         Assert.Equal(3000 - 500, Server.Platform.Account.Points);

@@ -64,6 +64,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs one frame that lasts <paramref name="seconds"/>.</summary>
     public void Step(double seconds)
     {
+        Work.BeginFrame();
         Time.Advance(seconds);
         Scenes.LoadPending();
         Lifecycle.Start();

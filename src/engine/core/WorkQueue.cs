@@ -5,8 +5,18 @@ namespace Brevane.Engine;
 /// <summary>Carries answers from workers to the main thread, and knows whether any work is still out.</summary>
 public sealed class WorkQueue
 {
-    // Actions and posted items, in the order in which they came.
-    readonly ConcurrentQueue<object> posted = new();
+    // Actions and posted items, in the order in which they came, each with the frame that it waits for: that in which another
+    // thread posted it, once the frame had begun; none, when the main thread posted it.
+    readonly ConcurrentQueue<(object Item, long Frame)> posted = new();
+
+    // What another thread posts after a frame has begun waits for the next, like all that it posts later in the frame. Taken
+    // in by the frame, an answer to work asked for as it began, as a scene's start sends a request, came in that frame or the
+    // next as the worker beat the main thread to it or not: a stepped clock, which lets all work end before each frame, saw
+    // the same game come out otherwise from run to run. Main thread only, but for the frame read on workers.
+    long frames;
+    int mainThread;
+    List<object> carried = [];
+    List<object> carrying = [];
     readonly object gate = new();
     int running;
 
@@ -16,10 +26,20 @@ public sealed class WorkQueue
     bool holdsAfterFrame;
 
     /// <summary>Runs an action in a later frame. Any thread may call this.</summary>
-    public void Post(Action action) => posted.Enqueue(action);
+    public void Post(Action action) => Enqueue(action);
 
     /// <summary>As <see cref="Post(Action)"/>, for work that is its own answer, and so needs no closure to carry it.</summary>
-    internal void Post(IPosted item) => posted.Enqueue(item);
+    internal void Post(IPosted item) => Enqueue(item);
+
+    void Enqueue(object item) =>
+        posted.Enqueue((item, Environment.CurrentManagedThreadId == mainThread ? 0 : Volatile.Read(ref frames)));
+
+    /// <summary>Begins a frame on the thread that runs them: what other threads post from now on is taken in by the next.</summary>
+    internal void BeginFrame()
+    {
+        mainThread = Environment.CurrentManagedThreadId;
+        Volatile.Write(ref frames, frames + 1);
+    }
 
     /// <summary>Marks work as out until the result is disposed of. Post the answer first.</summary>
     public IDisposable Begin()
@@ -99,12 +119,24 @@ public sealed class WorkQueue
 
     internal void Drain()
     {
-        for (var left = posted.Count; left > 0 && posted.TryDequeue(out var item); left--)
+        (carried, carrying) = (carrying, carried);
+        foreach (var item in carried)
+            Run(item);
+        carried.Clear();
+        for (var left = posted.Count; left > 0 && posted.TryDequeue(out var entry); left--)
         {
-            if (item is Action action)
-                Runtime.Guard(action);
+            if (entry.Frame == frames)
+                carrying.Add(entry.Item);
             else
-                Runtime.Guard((IPosted)item, static item => item.Run());
+                Run(entry.Item);
         }
+    }
+
+    static void Run(object item)
+    {
+        if (item is Action action)
+            Runtime.Guard(action);
+        else
+            Runtime.Guard((IPosted)item, static item => item.Run());
     }
 }

@@ -74,6 +74,7 @@ public sealed partial class Texture
 
     void BlurLater(BlurKey key)
     {
+        AwaitInThisGame();
         if (!(blurring ??= []).Add(key))
             return;
         var forgotten = blursForgotten;

@@ -20,6 +20,21 @@ public sealed partial class Texture
     HashSet<Tint>? tinting;
     bool lighting;
 
+    // The queue of the game that the copies being made come back through. A picture of the shared art outlives a game that
+    // ends, as each test's does before the next one's draws the same art: what that game was making never comes, and its
+    // marks kept the next game from asking again, which then drew the picture for good the way meant for a frame or two.
+    WorkQueue? awaitedIn;
+
+    // Forgets what is being made for a game that has ended. Main thread only.
+    void AwaitInThisGame()
+    {
+        var queue = Runtime.Current.Work;
+        if (ReferenceEquals(awaitedIn, queue))
+            return;
+        awaitedIn = queue;
+        (fitting, tinting, lighting, blurring, stepping, turning) = (null, null, false, null, null, null);
+    }
+
     /// <summary>
     /// Counts the copies of this picture that have come from workers. Each draws much as the picture drawn meanwhile, yet
     /// a few levels apart, so a window that keeps its pixels draws again wherever the picture is shown.
@@ -110,6 +125,7 @@ public sealed partial class Texture
     /// </summary>
     internal void CopyLater(SKSizeI size, (Color Tint, SKColorFilter Filter)[] tints)
     {
+        AwaitInThisGame();
         var plain = KeptFit(size) == null;
         var wanted = tints.Where(tint => !HasTint(tint.Tint)).ToArray();
         if (!plain && wanted.Length == 0)
@@ -155,6 +171,7 @@ public sealed partial class Texture
 
     void FitLater(SKSizeI size)
     {
+        AwaitInThisGame();
         if ((fitting ??= []).Add(size))
             Background.Run(() => MakeFitted(size), copy =>
             {
@@ -169,6 +186,7 @@ public sealed partial class Texture
     // fitted copy.
     void TintLater(Tint key, SKColorFilter filter, SKSizeI? drawnAt)
     {
+        AwaitInThisGame();
         if (!(tinting ??= []).Add(key))
             return;
         SKSizeI? drawn = drawnAt ?? (fitted.Length > 0 ? fitted[0].Size : null);
@@ -190,6 +208,7 @@ public sealed partial class Texture
     // The copy draws to the same pixels as the picture drawn meanwhile, so nothing need be drawn again for it.
     void LightLater()
     {
+        AwaitInThisGame();
         if (lighting)
             return;
         lighting = true;

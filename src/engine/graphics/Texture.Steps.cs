@@ -96,6 +96,7 @@ public sealed partial class Texture
     // nothing unless a copy is to be made.
     void StepLater(int step)
     {
+        AwaitInThisGame();
         if (step < 1 || Holds(step) || !(stepping ??= []).Add(step))
             return;
         MakeStep(step, stepping);

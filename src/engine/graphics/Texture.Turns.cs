@@ -116,6 +116,7 @@ public sealed partial class Texture
     /// </summary>
     internal void TurnAhead(SKMatrix matrix, SKRect box, SKPoint pivot, bool antialias)
     {
+        AwaitInThisGame();
         if (lastTurn.Steps != 0 || turning is { Count: > 0 } || TurnOf(matrix, box, pivot, antialias) is not { } turn)
             return;
         foreach (var known in turns)
@@ -155,6 +156,7 @@ public sealed partial class Texture
 
     void TurnLater(Turn turn)
     {
+        AwaitInThisGame();
         foreach (var known in turns)
         {
             if (known.Image != null && known.Turn == turn)

@@ -141,6 +141,7 @@ public sealed partial class Texture
             return kept;
         if (canWait && !FitsNow(size))
         {
+            AwaitInThisGame();
             if (!(filtered && tinting != null))
                 FitLater(size);
             return null;

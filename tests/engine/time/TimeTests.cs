@@ -99,6 +99,25 @@ public sealed class TimeTests : EngineTest
         Assert.IsType<IOException>(Assert.Single(TakeFaults()));
     }
 
+    // An answer that another thread posts once a frame has begun, as to a request sent by a component's start, comes in the
+    // next frame however quick the worker is. Taken in by that frame when the worker beat the main thread to it, it made the
+    // frames of a stepped clock, which lets all work end before each frame, differ from run to run.
+    [Fact]
+    public void An_answer_posted_as_a_frame_begins_comes_in_the_next_however_quick_the_worker()
+    {
+        var work = Game.Work;
+        new Node().Show().With(new Starting(() =>
+        {
+            Note("start");
+            var worker = new Thread(() => work.Post(() => Note("answer")));
+            worker.Start();
+            worker.Join();
+            work.Post(() => Note("own"));
+        }));
+        Step(2);
+        Expect("start@1 own@1 answer@2");
+    }
+
     // A run is carried by a job kept from an earlier run of its kind: none may answer with what another was handed.
     [Fact]
     public void Runs_of_one_kind_answer_with_their_own_state_and_result_whether_in_turn_or_at_once()
@@ -118,4 +137,9 @@ public sealed class TimeTests : EngineTest
     void Note(string what) => record.Add($"{what}@{Time.Frame}");
 
     void Expect(string events) => Assert.Equal(events, string.Join(' ', record));
+
+    sealed class Starting(Action started) : Component
+    {
+        protected override void OnStart() => started();
+    }
 }

@@ -952,12 +952,7 @@ public sealed class RendererTests : EngineTest
     [InlineData(160, 96, 6, 4)]
     public void Pictures_drawn_small_come_out_as_their_copies_of_that_size_once_the_copies_are_made(int side, int units, int columns, int rows)
     {
-        var lines = Texture.Paint(side, side, canvas =>
-        {
-            using var paint = new SKPaint { Color = SKColors.Ivory, IsStroke = true, StrokeWidth = 2 };
-            for (var x = 0; x < side; x += 7)
-                canvas.DrawLine(x, 0, side - x, side, paint);
-        });
+        var lines = Lines(side);
         var pitch = units * 1.5f;
         var places = (from row in Enumerable.Range(0, rows)
                       from column in Enumerable.Range(0, columns)
@@ -968,10 +963,43 @@ public sealed class RendererTests : EngineTest
         painter.Paint(1280, 720);
         Step();
         painter.Paint(1280, 720);
+        using var expected = AsCopiedAt(lines, units, places);
+        Assert.True(painter.Pixels.GetPixelSpan().SequenceEqual(expected.GetPixelSpan()));
+    }
 
-        // The window shows two thirds of a unit to a pixel.
-        var pixels = units * 2 / 3;
-        using var halved = Texture.Halved(lines.Image, Texture.HalvingsFor(side, side, (float)pixels / side));
+    // Art outlives a game, as one test's game ends before the next one's draws the same art. A copy that the ended game was
+    // making never comes, and the next game asks for it again: it sampled the picture for good, a level or two apart.
+    [Fact]
+    public void A_copy_that_an_ended_game_was_making_is_asked_for_again_by_the_next()
+    {
+        var lines = Lines(900);
+        void Show() => Box(Solid(Color.Gray).Sized(9000), Photo(480, 480).Do(photo => photo.Get<RawImage>().Texture = lines)).Show();
+        Show();
+        using (var ended = new BandPainter())
+            ended.Paint(1280, 720);
+        Restart();
+
+        Show();
+        using var painter = new BandPainter();
+        painter.Paint(1280, 720);
+        Step();
+        painter.Paint(1280, 720);
+        using var expected = AsCopiedAt(lines, 480, [Vector2.Zero]);
+        Assert.True(painter.Pixels.GetPixelSpan().SequenceEqual(expected.GetPixelSpan()));
+    }
+
+    static Texture Lines(int side) => Texture.Paint(side, side, canvas =>
+    {
+        using var paint = new SKPaint { Color = SKColors.Ivory, IsStroke = true, StrokeWidth = 2 };
+        for (var x = 0; x < side; x += 7)
+            canvas.DrawLine(x, 0, side - x, side, paint);
+    });
+
+    // The window over a grey ground with the picture copied in at each place, as its fitted copy: two thirds of a unit to a pixel.
+    static SKBitmap AsCopiedAt(Texture picture, int units, IEnumerable<Vector2> places)
+    {
+        var (side, pixels) = (picture.Width, units * 2 / 3);
+        using var halved = Texture.Halved(picture.Image, Texture.HalvingsFor(side, side, (float)pixels / side));
         using var fitted = SKSurface.Create(new SKImageInfo(pixels, pixels, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         using (var copy = new SKPaint { BlendMode = SKBlendMode.Src })
             fitted.Canvas.DrawImage(halved, SKRect.Create(pixels, pixels), Brush.Linear, copy);
@@ -982,8 +1010,7 @@ public sealed class RendererTests : EngineTest
             foreach (var place in places)
                 whole.Canvas.DrawImage(fittedImage, 640 + (place.X - units / 2f) * 2 / 3, 360 - (place.Y + units / 2f) * 2 / 3, SKSamplingOptions.Default);
         }
-        using var expected = SKBitmap.FromImage(whole.Snapshot());
-        Assert.True(painter.Pixels.GetPixelSpan().SequenceEqual(expected.GetPixelSpan()));
+        return SKBitmap.FromImage(whole.Snapshot());
     }
 
     [Theory]
