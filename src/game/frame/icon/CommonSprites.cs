@@ -74,10 +74,20 @@ public static class CommonSprites
     /// <paramref name="scale"/> of the window's units, plain and through each of <paramref name="tints"/>: the frame that
     /// first showed a page of quest rows copied each attribute for each of its sizes, a quarter of a millisecond a mark.
     /// </summary>
-    public static void CopyAttributesAhead(float side, float scale, params ReadOnlySpan<Color> tints)
+    public static void CopyAttributesAhead(float side, float scale, params ReadOnlySpan<Color> tints) =>
+        CopyMarksAhead(Atlases.Attributes, side, scale, tints);
+
+    /// <summary>
+    /// Starts making on workers the gear type marks as images <paramref name="side"/> units square draw them at
+    /// <paramref name="scale"/> of the window's units, as <see cref="CopyAttributesAhead"/> does for the attributes.
+    /// </summary>
+    public static void CopyWeaponTypesAhead(float side, float scale, params ReadOnlySpan<Color> tints) =>
+        CopyMarksAhead(Atlases.Weapons, side, scale, tints);
+
+    static void CopyMarksAhead(string atlas, float side, float scale, ReadOnlySpan<Color> tints)
     {
         var density = Renderer.Density;
-        foreach (var sprite in Resources.LoadAll<Sprite>(Atlases.Attributes))
+        foreach (var sprite in Resources.LoadAll<Sprite>(atlas))
             sprite.CopyAhead(sprite.Size, density, DrawnAt(sprite, new(side), scale * density), tints);
     }
 

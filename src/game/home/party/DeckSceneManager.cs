@@ -141,8 +141,19 @@ public sealed partial class DeckSceneManager : SingletonTarkelFast<DeckSceneMana
         deckIndex = string.IsNullOrEmpty(ApiCommonDto._deckId) ? 0 : Math.Clamp(Numbers.Int(ApiCommonDto._deckId) - 1, 0, deck.deck_list.Count - 1);
         Kit.ShowOnly(_DeckListView, _IconListView);
         SetTargetDeck();
+        PaintCellsAhead();
         if (Preferences.GetInt(PlayerPrefsConstants.TUTORIAL_PARTY) == 0)
             tutorialPrefab.Instantiate(tutorialParent).Scaled(1);
+    }
+
+    /// <summary>
+    /// Paints on workers the attribute and gear type marks at the size that the cells of the units to choose from show them,
+    /// while the party shows: the frame that first showed that list painted and copied each, about two milliseconds of it.
+    /// </summary>
+    static void PaintCellsAhead()
+    {
+        CommonSprites.CopyAttributesAhead(IconFace.AttributeSide, 1);
+        CommonSprites.CopyWeaponTypesAhead(IconFace.WeaponTypeSide, 1);
     }
 
     void Send(List<UnitEntity.UnitInfo> members, string isAuto, string attributeId, string setType) =>

@@ -5,6 +5,9 @@ static class IconFace
 {
     public const float Side = IconFrames.Size;
 
+    /// <summary>The sides of the attribute and gear type marks in the face's top corners.</summary>
+    public const float AttributeSide = 44, WeaponTypeSide = 40;
+
     static readonly Sprite Socket = new(Side, Side, IconFrames.Socket);
 
     static readonly Sprite Plate = Sprite.Fitting((canvas, box) => canvas.Fill(
@@ -25,8 +28,8 @@ static class IconFace
         new Node("Image").Stretch(4).With(new RawImage { ClearWhileEmpty = true }).As(out parts.Picture),
         Mark("Frame", Side).As(out parts.Frame),
         Mark("Awake", Side).As(out parts.Awake),
-        Mark("Attribute", 44).TopLeft(-2, -2).As(out parts.Attribute),
-        Mark("WeaponType", 40).TopRight(-1, -1).As(out parts.WeaponType),
+        Mark("Attribute", AttributeSide).TopLeft(-2, -2).As(out parts.Attribute),
+        Mark("WeaponType", WeaponTypeSide).TopRight(-1, -1).As(out parts.WeaponType),
         Mark("Rarity", 40).BottomLeft(4, 4).Scaled(0.72f).As(out parts.RarityLetters),
         Box(Label("Lv", Theme.IconLevelTag).Edged().Sized(24, 30).BottomLeft(2, 1),
             Label("", Theme.IconFigure).Edged().Aligned(Anchor.Right).Stretch(26, 0, 4, 0).As(out parts.Level)).Named("Level")
