@@ -9,6 +9,7 @@ public sealed partial class BandPainter
         {
             for (painter.wake.WaitOne(); !painter.disposed; painter.wake.WaitOne())
             {
+                painter.WakeNext();
                 if (Volatile.Read(ref painter.latest) is { } playing && playing.TryJoin())
                 {
                     while (playing.Next() is var band and >= 0)

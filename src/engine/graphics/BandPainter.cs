@@ -47,6 +47,11 @@ public sealed partial class BandPainter : IDisposable
     // before is not counted on.
     int idle;
 
+    // The helpers that a frame counted on and that are still to be woken. The calling thread wakes one, and each that wakes
+    // wakes up to two more before it paints: each thread woken cost the waker tens of microseconds, and on a busy machine
+    // far more, as the system may hand the woken one the waker's core. Woken in a tree, the last joins after a few wakings.
+    int unwoken;
+
     // Frames that helpers may still hold; one is used again once none does.
     readonly List<Playing> playings = [];
     Playing? latest;
@@ -170,7 +175,8 @@ public sealed partial class BandPainter : IDisposable
         if (Math.Min(helping, Volatile.Read(ref idle)) is var woken and > 0)
         {
             Interlocked.Add(ref idle, -woken);
-            wake.Release(woken);
+            Interlocked.Add(ref unwoken, woken - 1);
+            wake.Release();
         }
         PaintOwn(playing);
         Finish(playing);
@@ -267,6 +273,20 @@ public sealed partial class BandPainter : IDisposable
                 continue;
             playing.CopyIn(band);
             Volatile.Write(ref playing.States[band], Playing.Done);
+        }
+    }
+
+    // Wakes up to two helpers more, while a frame counted on some that are not woken yet.
+    void WakeNext()
+    {
+        for (var left = Volatile.Read(ref unwoken); left > 0; left = Volatile.Read(ref unwoken))
+        {
+            var waking = Math.Min(left, 2);
+            if (Interlocked.CompareExchange(ref unwoken, left - waking, left) == left)
+            {
+                wake.Release(waking);
+                return;
+            }
         }
     }
 

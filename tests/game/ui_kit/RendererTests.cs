@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.InteropServices;
 using static Brevane.Game.Kit;
@@ -317,6 +318,36 @@ public sealed class RendererTests : EngineTest
         {
             letGo.Set();
         }
+    }
+
+    [Fact]
+    public void A_costly_frame_is_painted_by_several_helpers_though_the_calling_thread_wakes_one()
+    {
+        // The calling thread wakes one helper, and the helpers wake the rest: were they not to, every frame would be shared
+        // with one helper alone, besides one woken for a frame before that comes late.
+        var layers = GreyedPictures(16, 1920, 1080);
+        Box(layers).Show();
+        StepSeconds(1);
+        var painted = new ConcurrentDictionary<int, bool>();
+        using var painter = new BandPainter(5, _ => painted[Environment.CurrentManagedThreadId] = true);
+        using var alone = new BandPainter(0);
+        using var recorder = new SKPictureRecorder();
+        var damage = new Damage();
+        var most = 0;
+        for (var frame = 0; frame < 200 && most < 3; frame++)
+        {
+            Array.ForEach(layers, layer => layer.Get<RawImage>().Color = new(1, 1, 1 - frame % 10 * 0.05f));
+            Step();
+            Renderer.Draw(recorder.BeginRecording(SKRect.Create(1280, 720), useRTree: true), 1280, 720, damage);
+            using var recorded = recorder.EndRecording();
+            painted.Clear();
+            painter.Play(recorded, 1280, 720, [SKRectI.Create(1280, 720)]);
+            most = Math.Max(most, painted.Count);
+            alone.Play(recorded, 1280, 720, [SKRectI.Create(1280, 720)]);
+            Assert.True(painter.WasShared);
+            Assert.True(painter.Pixels.GetPixelSpan().SequenceEqual(alone.Pixels.GetPixelSpan()), $"Frame {frame} differs.");
+        }
+        Assert.True(most >= 3, $"At most {most} helpers painted a frame.");
     }
 
     // A window pops in as one picture of itself at rest, drawn at each step of its scale. A window's frame draws it as a
