@@ -205,6 +205,16 @@ public sealed partial class Texture
         });
     }
 
+    /// <summary>
+    /// Makes on a worker the copy without alpha that <see cref="AsLight"/> gives, for a picture that shows later: until a
+    /// large one comes, the frames that draw the picture draw it with the additive blend mode, the slower way.
+    /// </summary>
+    internal void LightAhead()
+    {
+        if (light == null)
+            LightLater();
+    }
+
     // The copy draws to the same pixels as the picture drawn meanwhile, so nothing need be drawn again for it.
     void LightLater()
     {

@@ -71,6 +71,23 @@ public sealed partial class SkeletonPlayer : Graphic
     /// <summary>Makes the skeleton now if it waits for its <see cref="Source"/>, so that showing it later costs no frame.</summary>
     public void Make() => _ = Data;
 
+    /// <summary>
+    /// Makes on workers, for a figure that shows later, the copies without alpha that its additive pieces are drawn from,
+    /// which a piece otherwise asks for as it first shows: a draw's card flashed in drawn the slower way meanwhile.
+    /// </summary>
+    public void LightsAhead()
+    {
+        if (Data is not { } data)
+            return;
+        foreach (var slot in data.Slots)
+        {
+            if (!slot.Additive)
+                continue;
+            foreach (var attachment in slot.Attachments)
+                attachment.Picture.Texture.LightAhead();
+        }
+    }
+
     public string? GetAttachment(string slot) => Figure?.GetAttachment(slot);
 
     /// <summary>Holds until a key changes it. Null or an unknown attachment shows nothing; an unknown slot is left alone.</summary>

@@ -264,19 +264,38 @@ public class SkeletonPlayerTests : EngineTest
     [Fact]
     public void A_large_light_adds_the_same_before_and_after_its_copy_is_made()
     {
-        var glow = Cutout.Paint(canvas =>
-        {
-            using var paint = new SKPaint
-            {
-                Shader = SKShader.CreateRadialGradient(new(0, 0), 400, [new SKColor(0xE0FFC060), new SKColor(0x6040A0FF), SKColors.Transparent], SKShaderTileMode.Clamp),
-            };
-            canvas.DrawCircle(0, 0, 400, paint);
-        });
-        var light = new SkeletonBuilder().Part("glow", glow, additive: true).Build();
+        var light = new SkeletonBuilder().Part("glow", Glow(400), additive: true).Build();
         Box(Solid(new Color(0.3f, 0.35f, 0.4f)).Sized(9000), new Node().Add(new SkeletonPlayer { Data = light }).Node).Show();
         using var first = DrawsAlikeOverFrames(3, levels: 1);
         Assert.True(first.GetPixel(640, 360).Red > first.GetPixel(20, 20).Red + 100);
     }
+
+    // A figure that shows later has the copies of its lights made ahead, so that its first frame draws them as the frames
+    // after it do: a draw's card flashed in drawn with the blend mode, the slower way, and a shade apart.
+    [Theory]
+    [InlineData(120)]
+    [InlineData(300)]
+    public void Lights_made_ahead_draw_the_first_frame_as_the_next(float radius)
+    {
+        var data = new SkeletonBuilder().Part("flash", Glow(radius), additive: true).Build();
+        figure.Node.SetActive(false);
+        var flash = new SkeletonPlayer { Data = data };
+        var shown = Box(Solid(new Color(0.3f, 0.35f, 0.4f)).Sized(9000), new Node().Add(flash).Node).Hidden().Show();
+        flash.LightsAhead();
+        Step();
+        shown.SetActive(true);
+        using var first = DrawsAlikeOverFrames(3, levels: 0);
+        Assert.True(first.GetPixel(640, 360 - (int)radius / 4).Red > first.GetPixel(20, 20).Red + 20);
+    }
+
+    static Cutout Glow(float radius) => Cutout.Paint(canvas =>
+    {
+        using var paint = new SKPaint
+        {
+            Shader = SKShader.CreateRadialGradient(new(0, 0), radius, [new SKColor(0xE0FFC060), new SKColor(0x6040A0FF), SKColors.Transparent], SKShaderTileMode.Clamp),
+        };
+        canvas.DrawCircle(0, 0, radius, paint);
+    });
 
     // A light adds to what lies under it up to white, at any strength, once the figure stands still and its pieces are
     // copied in: a faded one had run past white over a bright ground and wrapped round to dark.

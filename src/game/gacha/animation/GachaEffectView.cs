@@ -89,8 +89,11 @@ public sealed partial class GachaEffectView : SingletonTarkelFast<GachaEffectVie
             item.Init(index, Results[index]);
             _GachaEffectCircleItemList.Add(item);
         }
-        // The cards and the limit rise are made now, with the circles, rather than in a frame of the presentation.
-        _GachaEffectScequence2.Get<SkeletonPlayer>().Make();
+        // The cards and the limit rise are made now, with the circles, rather than in a frame of the presentation; so are the
+        // copies that the card's flash is drawn from, which its first frames drew the slower way while they were made.
+        var cards = _GachaEffectScequence2.Get<SkeletonPlayer>();
+        cards.Make();
+        cards.LightsAhead();
         _LimitEffect.Make();
         PaintCutInsAhead();
         _GachaEffectScequence1.SetActive(true);
