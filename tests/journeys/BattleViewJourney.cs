@@ -357,7 +357,7 @@ public sealed class BattleViewJourney : Journey
     /// </summary>
     static void AssertBurstRowOverThePanels()
     {
-        var row = Bar.Node.Find("BurstWeaponGroup")!;
+        var row = Bar.Node.Find("BurstWeaponGroup/BurstWeapons")!;
         var gears = row.Children.Where(slot => slot.Get<RawImage>().Texture != null).Select(OnCanvas).ToList();
         Assert.NotEmpty(gears);
         var panelsTop = Bar.UnitPanelGroup.Children.Where(panel => panel.IsShown && panel.Name == "BattleUnitPanel").Max(panel => OnCanvas(panel).Bottom);

@@ -6,9 +6,11 @@ public sealed partial class BattleCommondView
     static readonly Vector2 ButtonAt = new(850, -408);
     static readonly Vector2 PanelGroupAt = new(44, 0);
     // The firing gears rise from behind the footer into the strip over the unit panels, ending short of the reserves' plate,
-    // the first of them nearest the gauge: in the middle of the field a lone gear's picture read as a stray copy of it.
-    static readonly Vector2 WeaponRowRest = new(107, -500);
-    static readonly Vector2 WeaponRowShown = new(107, -160);
+    // the first of them nearest the gauge: in the middle of the field a lone gear's picture read as a stray copy of it. The
+    // group keeps its place of rest; the row stands to the left of it.
+    static readonly Vector2 WeaponRowRest = new(392, -500);
+    static readonly Vector2 WeaponRowShown = new(392, -160);
+    const float WeaponRowLeft = -285;
     static readonly Vector2 MenuButtonPausedShift = new(0, -20);
     const float SegmentWidth = 60;
     const float SegmentHeight = 16;
@@ -116,7 +118,8 @@ public sealed partial class BattleCommondView
         var slots = Enumerable.Range(0, BurstWeaponSlots).Select(_ => Photo(80, 80)).ToList();
         _BurstWeaponList = [.. slots.Select(slot => slot.Get<RawImage>())];
         _BurstWeaponTween = new PositionTween { From = WeaponRowRest, To = WeaponRowShown, Duration = 0.35f, Ease = Ease.Out, Enabled = false };
-        return Row(6, slots.AsEnumerable().Reverse()).Named("BurstWeaponGroup").At(WeaponRowRest.X, WeaponRowRest.Y).With(_BurstWeaponTween).As(out _BurstWeaponGroup);
+        return Box(Row(6, slots.AsEnumerable().Reverse()).Named("BurstWeapons").At(WeaponRowLeft, 0))
+            .Named("BurstWeaponGroup").At(WeaponRowRest.X, WeaponRowRest.Y).With(_BurstWeaponTween).As(out _BurstWeaponGroup);
     }
 
     static Node FooterMovie(int gear, out MoviePlayer movie)
