@@ -113,6 +113,23 @@ public sealed class GrowthSceneTests : SceneTest
         ShootScene(shot);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Back_from_a_replay_the_story_s_list_reopens_and_a_story_listed_nowhere_keeps_its_id(bool isListed)
+    {
+        var played = "9999999";
+        Open<UserListDto.UserCollectionInfo>(SceneName.SCENE_COLLECTION, ApiConstants.API_USER_COLLECTION, reply =>
+        {
+            ApiCommonDto.userCollectionInfo = reply;
+            if (isListed)
+                played = reply.story_list.First(story => story.story_type_id == "1").story_id;
+            ApiCommonDto.ChooseStory(played, SceneName.SCENE_COLLECTION);
+        });
+        var stories = Scenes.Find<CollectionSceneStoryController>()!;
+        Assert.Equal((isListed ? "" : played, isListed), (ApiCommonDto._storyId, stories.mainStoryToggle.IsOn));
+    }
+
     [Fact]
     public void A_collected_unit_opens_on_its_detail_and_the_list_filters_from_a_dialog()
     {

@@ -21,13 +21,15 @@ public sealed partial class CollectionSceneStoryController
     {
     }
 
-    /// <summary>Reopens the list that the replayed story was chosen from. The story may be listed inside a group only.</summary>
+    /// <summary>
+    /// Reopens the list that the replayed story was chosen from. The story may be listed inside a group only. One that the
+    /// reply lists nowhere opens no list and keeps its id, which only the return to a list it was found in uses up.
+    /// </summary>
     public void StoryEndPlayAction()
     {
-        var found = Find(Tree, ApiCommonDto._storyId);
-        ApiCommonDto._storyId = "";
-        if (found is not var (story, group))
+        if (Find(Tree, ApiCommonDto._storyId) is not var (story, group))
             return;
+        ApiCommonDto._storyId = "";
         switch ((group ?? story).story_type_id)
         {
             case Event:
