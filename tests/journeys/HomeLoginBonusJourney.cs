@@ -23,15 +23,29 @@ public sealed class HomeLoginBonusJourney : Journey
 
         WaitFor(LoginBonusView.WeekBonus);
         Assert.True(Sees("GET!") && !Sees("NEXT"));
+        MarksStandClearOfCounts(Shown<LoginKeepBonusItem>());
         Tap(Kit.Ok);
         WaitFor(LoginBonusView.LoginBonus);
         Assert.Equal(5, Shown<LoginBonusItem>().Count - 1);
+        MarksStandClearOfCounts(Shown<LoginBonusItem>());
         Tap(Kit.Ok);
         WaitFor(string.Format(LoginBonusView.SupportHint, 2));
         Assert.True(Sees(string.Format(LoginBonusView.SupportCount, 12)));
         Assert.Equal(0.6f, Shown<Slider>().Single().Value, 3);
         Tap(Kit.Ok);
         StepUntil(() => CanTap("HomeUnit"));
+    }
+
+    // A received day keeps its count readable beside the mark.
+    static void MarksStandClearOfCounts(IEnumerable<Component> items)
+    {
+        var received = items.Select(item => item.Node)
+            .Where(item => item.IsShown && item.Find("Overlay") is { IsShown: true })
+            .Select(item => (Mark: OnCanvas(item.Find("Overlay")!.Children[^1]),
+                Count: OnCanvas(item.Tree().Single(node => node.TryGet<Text>()?.Plain.StartsWith('x') == true && node.IsShown))))
+            .ToList();
+        Assert.NotEmpty(received);
+        Assert.All(received, item => Assert.False(item.Mark.IntersectsWith(item.Count), $"the mark {item.Mark} lies over the count {item.Count}"));
     }
 
     static UserHomeDto.LoginBonusGroup Campaign(string kind, List<UserHomeDto.BonusInfo> days, string today) =>

@@ -4,6 +4,7 @@ public sealed partial class LoginBonusView
 {
     public const string LoginBonus = "ログインボーナス";
     public const string WeekBonus = "7日間ログインボーナス";
+    const string TodayReward = "本日の報酬";
     const float IconSide = 132;
 
     static readonly Vector2 PanelSize = new(1640, 900);
@@ -19,9 +20,9 @@ public sealed partial class LoginBonusView
     }
 
     static Node PlainPanel(LoginBonusView view) => Sheet(LoginBonus, out view._loginBonusBackgroudImage,
-        Well(Grid(5, new(IconSide, IconSide), 64).Named("Days").Top(84).As(out view._itemTodayBonusGroup)).Sized(1040, 480).TopLeft(56, 200),
-        // Beside the face of the one who hands the rewards over, not over it.
-        Today(DayItem(out view._todayBonusItemObject), 1.3f).TopRight(24, 190),
+        Well(Grid(5, new(IconSide, IconSide), 64).Named("Days").Top(72).As(out view._itemTodayBonusGroup)).Sized(1040, 440).TopLeft(56, 150),
+        // Under the days, at the left: the one who hands the rewards over fills the right of the picture, hair and all.
+        Row(32, Heading(TodayReward), TodayBox(DayItem(out view._todayBonusItemObject), 1.15f)).Named("Today").BottomLeft(80, 20),
         Primary(Kit.Ok, view.onTapToHome).BottomRight(80, 48));
 
     static Node WeekPanel(LoginBonusView view) => Sheet(WeekBonus, out view._loginKeepBonusBackgroudImage,
@@ -49,9 +50,10 @@ public sealed partial class LoginBonusView
             Layer("Contents", contents))
         .Named("Sheet").Sized(PanelSize.X, PanelSize.Y).PopsIn();
 
-    static Node Today(Node item, float scale = 1.5f, float gap = 64) =>
-        Column(0, Heading("本日の報酬"), Gap(gap), Box(item.Scaled(scale)).Sized(IconSide * scale + 40, IconSide * scale + 110))
-        .Named("Today").TopRight(150, 190);
+    static Node Today(Node item, float scale, float gap) =>
+        Column(0, Heading(TodayReward), Gap(gap), TodayBox(item, scale)).Named("Today");
+
+    static Node TodayBox(Node item, float scale) => Box(item.Scaled(scale)).Sized(IconSide * scale + 40, IconSide * scale + 110);
 
     static Node DayItem(out LoginBonusItem item) => Item(out item, new LoginBonusItem(), plain =>
     [
@@ -100,7 +102,8 @@ public sealed partial class LoginBonusView
 
     static Node Count() => Label("", Theme.Body).Edged().Aligned(Anchor.Right).Sized(IconSide - 8, 40).BottomRight(6, 4);
 
+    // The mark stands above the count at the foot of the icon, so that a received day still says how many it gave.
     static Node Cover() => Layer("Overlay",
         Solid(Palette.Ink.Faded(0.62f)),
-        Symbol(Icons.Check, 84).Colored(Theme.Good)).Hidden();
+        Symbol(Icons.Check, 68).Colored(Theme.Good).Top(4)).Hidden();
 }
