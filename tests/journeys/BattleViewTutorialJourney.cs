@@ -92,13 +92,16 @@ public sealed class BattleViewTutorialJourney : Journey
         Shoot("battle/tutorial_first_turn", 0.2f);
         foreach (var key in new[] { "AutoButton", "BattleSpeed", "MenuButton" })
             Assert.False(BattleCommondView.Instance.Node.Tree().Single(node => node.Name == key).Get<Button>().Answers, $"{key} answers a tap that the tutorial refuses.");
-        var shaded = 0;
+        // The blocker stays up through the first turn, clear: it takes the taps but shades nothing.
+        var (shaded, open) = (0, 0);
         StepUntil(() =>
         {
-            shaded += Scenes.Find("TutorialColider") is { IsShown: true } ? 1 : 0;
+            var blocker = Scenes.Find("TutorialColider");
+            shaded += blocker is { IsShown: true } && (blocker.Get<Image>().Alpha > 0 || blocker.Find("Spotlight")!.IsShown) ? 1 : 0;
+            open += blocker is { IsShown: true } ? 0 : 1;
             return BattleView.Instance._turn == 2;
         }, 60);
-        Assert.Equal(0, shaded);
+        Assert.Equal((0, 0), (shaded, open));
     }
 
     [Fact]
