@@ -64,4 +64,29 @@ public sealed class BattleLookJourney : Journey
         StepUntil(() => BattleView.Instance._StartText.IsShown, 10);
         Assert.False(BattleView.Instance._BossAppear is { IsShown: true }, "The wave's banner plays behind the appearance.");
     }
+
+    [Theory]
+    [InlineData("100101")]
+    [InlineData("100104")]
+    public void The_enemies_stand_clear_of_the_unit_panels_and_the_target_ring_lies_about_the_chosen_ones_feet(string quest)
+    {
+        EnterBattle(quest, arrange: OpenChapterOne);
+        StepUntil(() => AttackReady, 60);
+        var panelsTop = BattleCommondView.Instance.UnitPanelGroup.Children.Where(panel => panel.IsShown && panel.Name == "BattleUnitPanel")
+            .Max(panel => OnCanvas(panel).Bottom);
+        foreach (var foe in Shown<BattleMonster>().ToList())
+        {
+            // The canvas is y up: a rectangle's top is its lower edge.
+            var picture = OnCanvas(foe._MonsterImage);
+            Assert.True(picture.Top > panelsTop, $"The picture of {foe.Node.Name} at {picture} reaches behind the panels, whose top is at {panelsTop}.");
+            Tap(foe.Node);
+            StepSeconds(0.3f);
+            // The ring lies on the ground about the feet, near the picture's lower edge, in sight and behind the picture.
+            var ring = OnCanvas(foe._TargetCircle);
+            Assert.True(foe._TargetCircle.IsShown && ring.MidY - ring.Height * 0.42f > panelsTop, $"The target ring at {ring} is hidden or behind the panels.");
+            Assert.InRange(ring.MidY, picture.Top, picture.Top + picture.Height / 6);
+            Assert.True(foe._TargetCircle.SiblingIndex < foe._MonsterImage.Parent!.SiblingIndex, "The target ring is drawn over the enemy.");
+        }
+        Shoot($"battle/target_{quest}", 0.3f);
+    }
 }

@@ -353,10 +353,11 @@ public sealed class BattleViewJourney : Journey
 
     /// <summary>
     /// The gears that will fire stand in a row just over the unit panels, clear of them and of the reserves' plate, the first
-    /// of them nearest the gauge; not in the middle of the field.
+    /// of them nearest the gauge; not in the middle of the field. A plate lies under them, as long as they are and no longer.
     /// </summary>
     static void AssertBurstRowOverThePanels()
     {
+        var stand = Bar.Node.Find("BurstWeaponGroup/BurstWeaponPlate")!;
         var row = Bar.Node.Find("BurstWeaponGroup/BurstWeapons")!;
         var gears = row.Children.Where(slot => slot.Get<RawImage>().Texture != null).Select(OnCanvas).ToList();
         Assert.NotEmpty(gears);
@@ -368,6 +369,10 @@ public sealed class BattleViewJourney : Journey
             Assert.False(gear.IntersectsWith(plate), $"A gear at {gear} lies over the reserves' plate at {plate}.");
         });
         Assert.Equal(OnCanvas(row).Right, gears.Max(gear => gear.Right), 1);
+        Assert.True(stand.IsShown, "The firing gears stand on no plate.");
+        var under = OnCanvas(stand);
+        Assert.All(gears, gear => Assert.True(under.Contains(gear), $"A gear at {gear} reaches off its plate at {under}."));
+        Assert.InRange(under.Width - (gears.Max(gear => gear.Right) - gears.Min(gear => gear.Left)), 0, 40);
     }
 
     [Fact]

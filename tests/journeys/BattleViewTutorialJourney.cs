@@ -19,22 +19,42 @@ public sealed class BattleViewTutorialJourney : Journey
             {
                 AssertHandOnScreen(circle, step);
                 AssertCircleLit(circle, step);
+                if (circle.Name == "AttributeForcus")
+                    AssertHandOffTheWheel(circle);
             }
         });
         Assert.Subset(seen.ToHashSet(), pictured.ToHashSet());
     }
 
-    /// <summary>The hand beside a circle stays on the screen, also by the attack button and the gauge in the bottom right corner.</summary>
-    static void AssertHandOnScreen(Node circle, BattleTutorialStatus step)
+    /// <summary>Two opposite corners of the hand beside a circle, where the circle stands at rest.</summary>
+    static List<Vector2> HandCorners(Node circle)
     {
         var data = circle.Get<SkeletonPlayer>().Data!;
         var slot = data.Slots[data.FindSlot("finger")];
         var bone = data.Bones[slot.Bone];
         var box = slot.Attachments.Single(attachment => attachment.Name == slot.Shown).Picture.Box;
-        // The figure is drawn y down from the circle's pivot; the canvas is y up from its middle.
-        var corners = new[] { new Vector2(box.Left, box.Top), new Vector2(box.Right, box.Bottom) }
-            .Select(corner => circle.ToWorld(new(bone.X + corner.X, -(bone.Y + corner.Y))))
-            .Select(world => new Vector2(world.X + Canvas.Width / 2, Canvas.Height / 2 - world.Y)).ToList();
+        // The figure is drawn y down from the circle's pivot.
+        return [.. new[] { new Vector2(box.Left, box.Top), new Vector2(box.Right, box.Bottom) }
+            .Select(corner => circle.ToWorld(new(bone.X + corner.X, -(bone.Y + corner.Y))))];
+    }
+
+    /// <summary>The hand of the ring about the chart of elements covers none of the wheel: its elements, nor the arrows between them.</summary>
+    static void AssertHandOffTheWheel(Node circle)
+    {
+        // The elements stand 140 from the wheel's middle, each 100 across, and the arrows run along that circle.
+        var (middle, corners) = (circle.WorldPosition, HandCorners(circle));
+        var hand = new SKRect(corners.Min(c => c.X), corners.Min(c => c.Y), corners.Max(c => c.X), corners.Max(c => c.Y));
+        var nearest = new Vector2(Math.Clamp(middle.X, hand.Left, hand.Right), Math.Clamp(middle.Y, hand.Top, hand.Bottom));
+        Assert.True(Vector2.Distance(nearest, middle) > 150, $"The hand over the chart reaches to {nearest}, over the arrows about {middle}.");
+        foreach (var at in new[] { new Vector2(0, 140), new Vector2(140, 0), new Vector2(0, -140), new Vector2(-140, 0) })
+            Assert.False(hand.IntersectsWith(SKRect.Create(middle.X + at.X - 50, middle.Y + at.Y - 50, 100, 100)), $"The hand at {hand} covers the element at {at}.");
+    }
+
+    /// <summary>The hand beside a circle stays on the screen, also by the attack button and the gauge in the bottom right corner.</summary>
+    static void AssertHandOnScreen(Node circle, BattleTutorialStatus step)
+    {
+        // The canvas is y up from its middle.
+        var corners = HandCorners(circle).Select(world => new Vector2(world.X + Canvas.Width / 2, Canvas.Height / 2 - world.Y)).ToList();
         Assert.True(corners.All(corner => corner.X is >= 0 and <= Canvas.Width && corner.Y is >= 0 and <= Canvas.Height),
             $"The hand of {circle.Name} at {step} reaches off the screen, to {corners[0]} and {corners[1]}.");
     }
@@ -92,13 +112,16 @@ public sealed class BattleViewTutorialJourney : Journey
         Shoot("battle/tutorial_first_turn", 0.2f);
         foreach (var key in new[] { "AutoButton", "BattleSpeed", "MenuButton" })
             Assert.False(BattleCommondView.Instance.Node.Tree().Single(node => node.Name == key).Get<Button>().Answers, $"{key} answers a tap that the tutorial refuses.");
-        var shaded = 0;
+        // The blocker stays up through the first turn, clear: it takes the taps but shades nothing.
+        var (shaded, open) = (0, 0);
         StepUntil(() =>
         {
-            shaded += Scenes.Find("TutorialColider") is { IsShown: true } ? 1 : 0;
+            var blocker = Scenes.Find("TutorialColider");
+            shaded += blocker is { IsShown: true } && (blocker.Get<Image>().Alpha > 0 || blocker.Find("Spotlight")!.IsShown) ? 1 : 0;
+            open += blocker is { IsShown: true } ? 0 : 1;
             return BattleView.Instance._turn == 2;
         }, 60);
-        Assert.Equal(0, shaded);
+        Assert.Equal((0, 0), (shaded, open));
     }
 
     [Fact]

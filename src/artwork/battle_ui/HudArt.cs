@@ -35,6 +35,20 @@ public static class HudArt
         canvas.Stroke(Shapes.Circle(box.MidX, box.MidY, 56), SKColors.White, 4);
     });
 
+    /// <summary>
+    /// The ring on the ground about the feet of the enemy that the party aims at, seen from the side, with a mark at each
+    /// end; white, coloured by its image.
+    /// </summary>
+    public static readonly Sprite TargetRing = new(320, 100, (canvas, box) =>
+    {
+        var (x, y, rx, ry) = (box.MidX, box.MidY, box.Width / 2 - 22, box.Height / 2 - 14);
+        canvas.Stroke(Shapes.Oval(x, y, rx, ry), new Ink(SKColors.White.Faded(0.7f)).Blurred(6), 12);
+        canvas.Stroke(Shapes.Oval(x, y, rx, ry), SKColors.White, 5);
+        canvas.Stroke(Shapes.Oval(x, y, rx * 0.72f, ry * 0.72f), SKColors.White.Faded(0.6f), 3);
+        foreach (var side in new[] { -1, 1 })
+            canvas.Fill(Shapes.Polygon(new(x + side * (rx - 8), y), new(x + side * (rx + 16), y - 11), new(x + side * (rx + 16), y + 11)), SKColors.White);
+    });
+
     /// <summary>The limit gauge: a ring round the unit's icon, open at the bottom; 0.82 of a full turn is the whole gauge.</summary>
     public static readonly Sprite LimitRing = new(200, 200, (canvas, box) => Arc(canvas, box, new SKColor(0xFFB06CFF), new SKColor(0xFFFF7CE0)));
 

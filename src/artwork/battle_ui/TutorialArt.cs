@@ -39,23 +39,38 @@ public static class TutorialArt
     /// <summary>The same ring with the hand above it on the left, pointing down: for a control by the bottom right corner.</summary>
     public static SkeletonData CircleFromAbove => field ??= Ring(-1);
 
-    static SkeletonData Ring(float side) => new SkeletonBuilder()
-        .Part("halo", Cutout.Paint(canvas => canvas.Glow(0, 0, 120, Palette.Amber.Faded(0.7f))), additive: true, alpha: 0.6f)
-        .Part("ring", Cutout.Paint(canvas =>
-        {
-            canvas.Stroke(Shapes.Circle(0, 0, RingRadius), new Ink(Palette.Amber.Faded(0.7f)).Blurred(6), 14);
-            canvas.Stroke(Shapes.Circle(0, 0, RingRadius), Palette.BrassLight, 6);
-        }))
-        .Part("finger", Cutout.Paint(canvas =>
-        {
-            canvas.Scale(side);
-            PaintFinger(canvas);
-        }), 70 * side, 70 * side)
-        .Animate("in", 0.3, keys => keys.Scale("ring", (0, 2.2), (0.3, 1, Ease.Out)).Fade("ring", (0, 0), (0.2, 1)).Fade("finger", (0, 0), (0.3, 1)))
-        .Animate("loop", 1, keys => keys.Scale("ring", keys.Wave(0.08, 1)).Fade("halo", keys.Wave(0.3, 0.6))
-            .Move("finger", (0, 70 * side, 70 * side), (0.5, 56 * side, 56 * side), (1, 70 * side, 70 * side)))
-        .Animate("out", 0.25, keys => keys.Scale("ring", (0, 1), (0.25, 1.6, Ease.In)).Fade("ring", (0, 1), (0.25, 0)).Fade("finger", (0, 1), (0.15, 0)))
-        .Build();
+    /// <summary>The scale of the ring about the chart of elements, twice that of the others.</summary>
+    public const float ChartRingScale = 2.6f;
+
+    /// <summary>
+    /// The ring about the chart of elements. Its hand keeps the size of the others' hands and touches the ring from outside,
+    /// below it on the right, so that it covers none of the chart's wheel.
+    /// </summary>
+    public static SkeletonData ChartCircle => field ??= Ring(1, 1.3f / ChartRingScale, new(62.5f, 84));
+
+    // The hand's middle; it bobs towards the ring and back.
+    static SkeletonData Ring(float side, float hand = 1, SKPoint? rest = null)
+    {
+        var at = rest ?? new SKPoint(70, 70);
+        var bob = new SKPoint(at.X - 14 * hand, at.Y - 14 * hand);
+        return new SkeletonBuilder()
+            .Part("halo", Cutout.Paint(canvas => canvas.Glow(0, 0, 120, Palette.Amber.Faded(0.7f))), additive: true, alpha: 0.6f)
+            .Part("ring", Cutout.Paint(canvas =>
+            {
+                canvas.Stroke(Shapes.Circle(0, 0, RingRadius), new Ink(Palette.Amber.Faded(0.7f)).Blurred(6), 14);
+                canvas.Stroke(Shapes.Circle(0, 0, RingRadius), Palette.BrassLight, 6);
+            }))
+            .Part("finger", Cutout.Paint(canvas =>
+            {
+                canvas.Scale(side * hand);
+                PaintFinger(canvas);
+            }), at.X * side, at.Y * side)
+            .Animate("in", 0.3, keys => keys.Scale("ring", (0, 2.2), (0.3, 1, Ease.Out)).Fade("ring", (0, 0), (0.2, 1)).Fade("finger", (0, 0), (0.3, 1)))
+            .Animate("loop", 1, keys => keys.Scale("ring", keys.Wave(0.08, 1)).Fade("halo", keys.Wave(0.3, 0.6))
+                .Move("finger", (0, at.X * side, at.Y * side), (0.5, bob.X * side, bob.Y * side), (1, at.X * side, at.Y * side)))
+            .Animate("out", 0.25, keys => keys.Scale("ring", (0, 1), (0.25, 1.6, Ease.In)).Fade("ring", (0, 1), (0.25, 0)).Fade("finger", (0, 1), (0.15, 0)))
+            .Build();
+    }
 
     static void PaintCard(SKCanvas canvas, (string Title, string[] Lines, Sprite Emblem) card)
     {

@@ -10,12 +10,38 @@ public sealed partial class BattleMonster
     {
         var monster = new BattleMonster();
         return Box(
-                Box(Photo(360, 360).Named("MonsterImage").As(out monster._MonsterImage).With(FadeIn(), monster.FadeOut()))
-                    .Named("Recoil").As(out monster._recoil).With(Recoil.Tween()),
-                Symbol(Icons.Crystal, 150).Named("TargetCircle").Colored(Theme.Accent).Bottom(-30).Hidden().As(out monster._TargetCircle)
+                Art(HudArt.TargetRing).Named("TargetCircle").Colored(Theme.Accent).Hidden().As(out monster._TargetCircle)
                     .With(new ScaleTween { From = new(1.6f), To = new(1), Duration = 0.2f, Enabled = false }),
+                Box(Photo(PictureSide, PictureSide).Named("MonsterImage").As(out monster._MonsterImage).With(FadeIn(), monster.FadeOut()))
+                    .Named("Recoil").As(out monster._recoil).With(Recoil.Tween()),
                 monster.Overhead().Hidden().As(out monster._MonsterStatus))
-            .Named("MonsterInfo").Sized(360, 360).With(monster).Tappable(monster.OnTarget, showsTouch: false);
+            .Named("MonsterInfo").Sized(PictureSide, PictureSide).With(monster).Tappable(monster.OnTarget, showsTouch: false);
+    }
+
+    const float PictureSide = 360;
+
+    /// <summary>
+    /// How far a picture enemy stands above its place, with all that goes with it. Its feet are near the picture's lower
+    /// edge, so that at the front place they stood behind the unit panels; a skeletal enemy stands on the middle of its
+    /// object and keeps its place.
+    /// </summary>
+    const float PictureLift = 80;
+
+    /// <summary>How far below the middle of its picture an enemy's feet stand, for a picture of size 1.</summary>
+    const float PictureFeet = 162;
+
+    /// <summary>How far this enemy stands above its place.</summary>
+    float Lift => (0.5f - Node.Pivot.Y) * PictureSide;
+
+    /// <summary>Raises the enemy's box over its place, and with it its picture and its tap area.</summary>
+    void Stand(float lift) => Node.Pivot = new(0.5f, 0.5f - lift / PictureSide);
+
+    /// <summary>Lays the target ring, drawn behind the picture, on the ground about the feet, grown with the enemy's size.</summary>
+    void PlaceTargetRing(float feet, float size)
+    {
+        _TargetCircle.LocalPosition = new(0, Lift - feet * size);
+        var side = HudArt.TargetRing.Size * size;
+        _TargetCircle.Sized(side.X, side.Y);
     }
 
     /// <summary>The element, the HP gauge and, with a limit skill, its gauge; the state icons under them.</summary>

@@ -37,7 +37,10 @@ public sealed partial class BattleMonster
         }
         _Attribute.Get<Image>()?.Sprite = Resources.GetSprite(AttributeAtlas, "global_attribute_" + monsterInfo.attribute_id);
 
-        _MonsterStatus.LocalPosition = new(0, (ActorArt.IsFigure(monsterInfo) ? FigureStatusHeight : StatusHeight) * size);
+        var skeletal = ActorArt.IsFigure(monsterInfo);
+        Stand(skeletal ? 0 : PictureLift);
+        _MonsterStatus.LocalPosition = new(0, (skeletal ? FigureStatusHeight : StatusHeight) * size + Lift);
+        PlaceTargetRing(skeletal ? 0 : PictureFeet, size);
         statusInfo.Fill(monsterInfo, jsonKey);
         _SpStatusBg.SetActive(statusInfo.MaxSp > 0);
         if (Effects == null)

@@ -29,6 +29,7 @@ public sealed partial class BattleCommondView
     MoviePlayer _GearChargeUsm3 = null!;
     MoviePlayer _GearBurstOn = null!;
     Node _BurstWeaponGroup = null!;
+    Node _BurstWeaponPlate = null!;
     PositionTween _BurstWeaponTween = null!;
     List<RawImage> _BurstWeaponList = [];
     Image _nowGaugeNo = null!;
@@ -159,6 +160,7 @@ public sealed partial class BattleCommondView
                 if (i < weapons.Count)
                     BattlePictures.Load(this, slot, FileType.Weapon, weapons[i], weapons[i], FileConstants.FILE_OPTION_L, true);
             }
+            ShowWeaponPlate(Math.Min(weapons.Count - 1, BurstWeaponSlots));
             _GearAnimation.Play(BattleConstants.BURST_FOOTER_ON);
             _BurstWeaponTween.Restart();
         }
@@ -200,6 +202,7 @@ public sealed partial class BattleCommondView
     {
         foreach (var slot in _BurstWeaponList)
             (slot.Color, slot.Texture) = (Color.White.WithAlpha(0), null);
+        ShowWeaponPlate(0);
         _BurstWeaponGroup.LocalPosition = WeaponRowRest;
     }
 

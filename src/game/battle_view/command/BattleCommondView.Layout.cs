@@ -7,10 +7,15 @@ public sealed partial class BattleCommondView
     static readonly Vector2 PanelGroupAt = new(44, 0);
     // The firing gears rise from behind the footer into the strip over the unit panels, ending short of the reserves' plate,
     // the first of them nearest the gauge: in the middle of the field a lone gear's picture read as a stray copy of it. The
-    // group keeps its place of rest; the row stands to the left of it.
+    // group keeps its place of rest; the row stands to the left of it, on a plate as long as the gears that fire, so that
+    // even one of them reads as part of the bar and not as a thing lying on the field. The plate rests on the panels' top
+    // edge, level with the reserves' plate beside it.
     static readonly Vector2 WeaponRowRest = new(392, -500);
-    static readonly Vector2 WeaponRowShown = new(392, -160);
+    static readonly Vector2 WeaponRowShown = new(392, -188);
     const float WeaponRowLeft = -285;
+    const float WeaponSide = 80;
+    const float WeaponGap = 6;
+    const float WeaponPlateMargin = 12;
     static readonly Vector2 MenuButtonPausedShift = new(0, -20);
     const float SegmentWidth = 60;
     const float SegmentHeight = 16;
@@ -115,11 +120,26 @@ public sealed partial class BattleCommondView
 
     Node WeaponRow()
     {
-        var slots = Enumerable.Range(0, BurstWeaponSlots).Select(_ => Photo(80, 80)).ToList();
+        var slots = Enumerable.Range(0, BurstWeaponSlots).Select(_ => Photo(WeaponSide, WeaponSide)).ToList();
         _BurstWeaponList = [.. slots.Select(slot => slot.Get<RawImage>())];
         _BurstWeaponTween = new PositionTween { From = WeaponRowRest, To = WeaponRowShown, Duration = 0.35f, Ease = Ease.Out, Enabled = false };
-        return Box(Row(6, slots.AsEnumerable().Reverse()).Named("BurstWeapons").At(WeaponRowLeft, 0))
+        var rowRight = WeaponRowLeft + WeaponRowWidth(BurstWeaponSlots) / 2;
+        return Box(
+                Band().Named("BurstWeaponPlate").Do(plate => plate.Pivot = Anchor.Right).At(rowRight + WeaponPlateMargin, 0)
+                    .High(WeaponSide + 2 * WeaponPlateMargin)
+                    .Hidden().As(out _BurstWeaponPlate),
+                Row(WeaponGap, slots.AsEnumerable().Reverse()).Named("BurstWeapons").At(WeaponRowLeft, 0))
             .Named("BurstWeaponGroup").At(WeaponRowRest.X, WeaponRowRest.Y).With(_BurstWeaponTween).As(out _BurstWeaponGroup);
+    }
+
+    static float WeaponRowWidth(int gears) => gears * WeaponSide + (gears - 1) * WeaponGap;
+
+    /// <summary>Lays the plate under the first gears of the row, as many as fire; none hides it.</summary>
+    void ShowWeaponPlate(int gears)
+    {
+        _BurstWeaponPlate.SetActive(gears > 0);
+        if (gears > 0)
+            _BurstWeaponPlate.Wide(WeaponRowWidth(gears) + 2 * WeaponPlateMargin);
     }
 
     static Node FooterMovie(int gear, out MoviePlayer movie)

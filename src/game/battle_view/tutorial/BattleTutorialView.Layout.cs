@@ -32,7 +32,8 @@ public sealed partial class BattleTutorialView
                 .Do(shade => shade.AddChild(new Node("Spotlight").Stretch().With(new Spotlight { Color = Theme.Shade }).Hidden().As(out view._Spotlight))),
             Photo(TutorialArt.CardWidth, TutorialArt.CardHeight).Named("CommentFrame").At(0, PictureY).Hidden().As(out view._CommentFrame),
             Art(TutorialArt.ElementChart).Named("AttributeImage").At(ChartX, PictureY).Hidden().As(out view._AttributeImage),
-            view.Ring("AttributeForcus", 2.6f).At(ChartX, PictureY - TutorialArt.ChartWheelDrop).As(out view._AttributeForcus),
+            view.Ring("AttributeForcus", TutorialArt.ChartRingScale, TutorialArt.ChartCircle).At(ChartX, PictureY - TutorialArt.ChartWheelDrop)
+                .As(out view._AttributeForcus),
             view.Ring("AttackButton").As(out view._AttackButton),
             view.Ring("TargetButton", 1.6f).As(out view._TargetButton),
             view.Ring("SkillButton", 0.7f).As(out view._SkillButton),
@@ -41,8 +42,8 @@ public sealed partial class BattleTutorialView
             view.Ring("LimitButton", 1.1f).As(out view._LimitButton)).With(view);
     }
 
-    Node Ring(string name, float scale = 1.3f) => new Node(name).Sized(190).Scaled(scale)
-        .With(new SkeletonPlayer { Data = TutorialArt.Circle, Unscaled = true })
+    Node Ring(string name, float scale = 1.3f, SkeletonData? data = null) => new Node(name).Sized(190).Scaled(scale)
+        .With(new SkeletonPlayer { Data = data ?? TutorialArt.Circle, Unscaled = true })
         .Tappable(OnNext, showsTouch: false).Hidden();
 
     /// <summary>

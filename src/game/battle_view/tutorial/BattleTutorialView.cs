@@ -216,12 +216,24 @@ public sealed partial class BattleTutorialView : SingletonTarkelFast<BattleTutor
         _TutorialColider.Get<Button>().Enabled = false;
     }
 
-    /// <summary>The shade goes with the circle, the first time too, so that no turn plays under it.</summary>
+    /// <summary>
+    /// The blocker goes with the circle, except at the first attack: then it stays up, taking the taps of the first turn,
+    /// but clear, so that no turn plays under the shade.
+    /// </summary>
     void Attack()
     {
-        _TutorialColider.SetActive(false);
+        if (_tutorialStatus == BattleTutorialStatus.FIRST_ATTACK)
+            ClearShade();
+        else
+            _TutorialColider.SetActive(false);
         SetOutCircle(_circleObject!);
         Bar.OnAttack();
+    }
+
+    void ClearShade()
+    {
+        _TutorialColider.Get<Image>().Color = Theme.Shade.WithAlpha(0);
+        _Spotlight.SetActive(false);
     }
 
     /// <summary>The gauge fills to one gear, then to two and three, each 0.3 s after the last; then the gauge is circled.</summary>
