@@ -321,6 +321,52 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void Frames_that_a_helper_is_late_with_one_after_another_keep_every_change_that_came_before()
+    {
+        // A costly stack of greyed pictures that moves over a ninth of the window, so that each frame changes only where
+        // it was and where it goes. In every frame the first band that a helper paints is held until the next frame
+        // begins, and is taken over: what the late helper brings afterwards must land nowhere that the window shows, and
+        // each frame must keep all that the frames before it changed.
+        var layers = GreyedPictures(16, 600, 405);
+        Box([Solid(Palette.Navy).Sized(9000), Box(layers).At(-500, 200).As(out Node stack)]).Show();
+        StepSeconds(1);
+        ManualResetEventSlim? gate = null;
+        var holding = 0;
+        void HandingIn(int band)
+        {
+            if (Interlocked.Exchange(ref holding, 0) == 1)
+                Volatile.Read(ref gate)!.Wait();
+        }
+        using var late = new BandPainter(3, HandingIn);
+        using var alone = new BandPainter(0);
+        using var recorder = new SKPictureRecorder();
+        var damage = new Damage();
+        var gates = new List<ManualResetEventSlim>();
+        try
+        {
+            for (var frame = 0; frame < 12; frame++)
+            {
+                Volatile.Read(ref gate)?.Set();
+                gates.Add(gate = new ManualResetEventSlim());
+                Volatile.Write(ref holding, 1);
+                stack.Position = new(-500 + frame * 60, 200 - frame * 25);
+                Step();
+                Renderer.Draw(recorder.BeginRecording(SKRect.Create(1280, 720), useRTree: true), 1280, 720, damage);
+                using var recorded = recorder.EndRecording();
+                late.Play(recorded, 1280, 720, damage.Rectangles);
+                alone.Play(recorded, 1280, 720, damage.Rectangles);
+                Assert.True(frame == 0 || damage.Area * 2 < 1280 * 720, $"Frame {frame} changed over half the window.");
+                Assert.True(late.Pixels.GetPixelSpan().SequenceEqual(alone.Pixels.GetPixelSpan()), $"Frame {frame} differs.");
+            }
+        }
+        finally
+        {
+            foreach (var each in gates)
+                each.Set();
+        }
+    }
+
+    [Fact]
     public void A_costly_frame_is_painted_by_several_helpers_though_the_calling_thread_wakes_one()
     {
         // The calling thread wakes one helper, and the helpers wake the rest: were they not to, every frame would be shared
