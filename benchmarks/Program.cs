@@ -7,6 +7,9 @@ const string Alone = "--alone";
 // As the game's own executable does, so that the figures of memory are those of the game.
 NativeMemory.SetUpAllocator();
 
+// Each stretch is played once unmeasured on a game of its own, so that the one measured finds the copies of the art made.
+EngineTest.KeepsCopiesOfEndedGames = true;
+
 if (args is [BusyCores.Argument, var threads, var seconds])
 {
     BusyCores.Work(int.Parse(threads, CultureInfo.InvariantCulture), TimeSpan.FromSeconds(int.Parse(seconds, CultureInfo.InvariantCulture)));

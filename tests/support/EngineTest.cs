@@ -13,6 +13,13 @@ public abstract class EngineTest : IDisposable
 
     protected EngineTest() => Begin();
 
+    /// <summary>
+    /// Whether a game keeps the copies of the shared art that the games before it in the process made. A test's game draws
+    /// as in a new process, whichever tests ran before it; a benchmark that plays a scene once unmeasured keeps them for the
+    /// run that it measures.
+    /// </summary>
+    public static bool KeepsCopiesOfEndedGames { get; set; }
+
     protected TemporaryFolder Folder { get; } = new();
     protected SteppedClock WallClock { get; } = new();
     protected Runtime Game { get; private set; } = null!;
@@ -112,6 +119,7 @@ public abstract class EngineTest : IDisposable
             Seed = 1,
             Packages = Packages,
             OpenPage = OpenedPages.Add,
+            KeepsCopiesOfEndedGames = KeepsCopiesOfEndedGames,
         });
         Game.Faulted += faults.Add;
         Log.Current.Output = TextWriter.Null;

@@ -14,4 +14,12 @@ public sealed record Host(string DataFolder)
 
     /// <summary>Shows a web page outside the game. It is only given http and https addresses.</summary>
     public Action<Uri>? OpenPage { get; init; }
+
+    /// <summary>
+    /// Whether the pictures of the shared art, which outlive a game, keep for this one the copies that the games before it
+    /// in the process made of them: at drawn sizes, tinted, halved, blurred, at steps and turns. Without them each picture
+    /// draws as in a new process, which makes its copies anew; a game drawn at once after one that drew the same art would
+    /// otherwise come out a level or two apart from one drawn alone, as a copy was there already or was still to be made.
+    /// </summary>
+    public bool KeepsCopiesOfEndedGames { get; init; } = true;
 }

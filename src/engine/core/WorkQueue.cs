@@ -15,6 +15,9 @@ public sealed class WorkQueue
     // the same game come out otherwise from run to run. Main thread only, but for the frame read on workers.
     long frames;
     int mainThread;
+
+    // The thread that made the game, which runs its frames: the main thread before the first frame has begun.
+    readonly int maker = Environment.CurrentManagedThreadId;
     List<object> carried = [];
     List<object> carrying = [];
     readonly object gate = new();
@@ -24,6 +27,9 @@ public sealed class WorkQueue
     // a playing film were made on the very cores that the frame's bands were painted on. Main thread only.
     readonly List<IThreadPoolWorkItem> afterFrame = [];
     bool holdsAfterFrame;
+
+    /// <summary>Whether the caller is the thread that runs the frames.</summary>
+    internal bool IsMainThread => Environment.CurrentManagedThreadId == (Volatile.Read(ref mainThread) is var main and not 0 ? main : maker);
 
     /// <summary>Runs an action in a later frame. Any thread may call this.</summary>
     public void Post(Action action) => Enqueue(action);

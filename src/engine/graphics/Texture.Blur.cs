@@ -32,6 +32,7 @@ public sealed partial class Texture
     /// </summary>
     internal SKImage? Blurred(SKSizeI size, float radius, byte alpha, bool makes)
     {
+        AwaitInThisGame();
         var key = new BlurKey(size, radius, alpha);
         if (Find(key) is not { } image)
         {
@@ -56,6 +57,7 @@ public sealed partial class Texture
     /// </summary>
     internal void BlurAhead(SKSizeI size, float radius, byte alpha = 255)
     {
+        AwaitInThisGame();
         var key = new BlurKey(size, radius, alpha);
         if (Find(key) == null)
             BlurLater(key);

@@ -12,8 +12,9 @@ public sealed partial class Texture
     // all in its first frame, 10 to 20 ms.
     const long MostPixelsCopiedInFrame = 4 * MostPixelsCopiedAtOnce;
 
-    // The pixels of the copies made on the main thread in its latest frame that made any.
-    static (long Frame, long Pixels) copiedInFrame;
+    // The pixels of the copies made on the main thread in its latest frame that made any, and the game of that frame: the
+    // next game's frames count from the start again.
+    static (WorkQueue? Game, long Frame, long Pixels) copiedInFrame;
 
     // What is being made; none is kept once nothing is.
     HashSet<SKSizeI>? fitting;
@@ -25,14 +26,20 @@ public sealed partial class Texture
     // marks kept the next game from asking again, which then drew the picture for good the way meant for a frame or two.
     WorkQueue? awaitedIn;
 
-    // Forgets what is being made for a game that has ended. Main thread only.
+    // Forgets what is being made for a game that has ended, and the way that its films last moved the picture, by which the
+    // copies ahead are asked for: the next game's first turn of a gear that the last had left turning asked for nothing
+    // ahead. A game that keeps no copies of the games before it lets go of them all. On the main thread, the first time that
+    // it draws or asks for a copy of the picture; a worker that paints with it leaves it as it is.
     void AwaitInThisGame()
     {
-        var queue = Runtime.Current.Work;
-        if (ReferenceEquals(awaitedIn, queue))
+        var game = Runtime.Current;
+        if (game == null || ReferenceEquals(awaitedIn, game.Work) || !game.Work.IsMainThread)
             return;
-        awaitedIn = queue;
+        awaitedIn = game.Work;
         (fitting, tinting, lighting, blurring, stepping, turning) = (null, null, false, null, null, null);
+        (lastStep, stepWay, lastTurn, turnWay) = (-1, 0, default, 0);
+        if (!game.Host.KeepsCopiesOfEndedGames)
+            ForgetCopies();
     }
 
     /// <summary>
@@ -58,11 +65,11 @@ public sealed partial class Texture
     // Whether a copy that writes so many pixels is made at once, within the frame's share of copying, which it then takes.
     static bool CopiesNow(long pixels)
     {
-        var frame = Runtime.Current.Time.Frame;
-        var before = copiedInFrame.Frame == frame ? copiedInFrame.Pixels : 0;
+        var (game, frame) = (Runtime.Current.Work, Runtime.Current.Time.Frame);
+        var before = copiedInFrame.Game == game && copiedInFrame.Frame == frame ? copiedInFrame.Pixels : 0;
         if (pixels > MostPixelsCopiedAtOnce || before + pixels > MostPixelsCopiedInFrame)
             return false;
-        copiedInFrame = (frame, before + pixels);
+        copiedInFrame = (game, frame, before + pixels);
         return true;
     }
 

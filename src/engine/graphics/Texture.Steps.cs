@@ -42,6 +42,7 @@ public sealed partial class Texture
     {
         if (StepOf(scale) is not { } step)
             return null;
+        AwaitInThisGame();
         if (step != lastStep)
             (stepWay, lastStep) = (lastStep < 0 ? 0 : Math.Sign(step - lastStep), step);
         var frame = Runtime.Current.Time.Frame;
@@ -69,6 +70,7 @@ public sealed partial class Texture
     {
         if (StepOf(scale) is not { } step)
             return;
+        AwaitInThisGame();
         if (soon || lastStep < 0 && steps.Length == 0 && stepping == null)
             StepLater(step);
         else if (lastStep >= 0 && step != lastStep)

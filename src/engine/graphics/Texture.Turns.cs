@@ -73,6 +73,7 @@ public sealed partial class Texture
         at = default;
         if (TurnOf(matrix, box, pivot, antialias) is not { } turn)
             return null;
+        AwaitInThisGame();
         if (turn.IsAlike(lastTurn) && turn.Step != lastTurn.Step)
         {
             var way = turn.Step - lastTurn.Step;

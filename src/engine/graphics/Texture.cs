@@ -19,6 +19,8 @@ public sealed partial class Texture
     public Texture(SKImage image)
     {
         Image = image;
+        // What the game that makes a picture makes of it ahead, on any thread, is its own.
+        awaitedIn = Runtime.Current?.Work;
         GC.AddMemoryPressure(Bytes);
     }
 
@@ -47,6 +49,7 @@ public sealed partial class Texture
     {
         get
         {
+            AwaitInThisGame();
             if (light == null && !IsQuickToCopy(Width, Height))
             {
                 LightLater();
@@ -114,6 +117,7 @@ public sealed partial class Texture
     /// <summary>The smallest copy made yet on the way to that one, when <paramref name="makes"/> is false.</summary>
     SKImage ForScale(float scale, bool makes)
     {
+        AwaitInThisGame();
         var image = Image;
         for (var level = 0; level < halves.Length && scale < 0.55f && image.Width > 8 && image.Height > 8; level++, scale *= 2)
         {
@@ -137,16 +141,30 @@ public sealed partial class Texture
     /// copy is what the coming frames draw, and a copy of the picture itself made on a worker would only draw it once more.</param>
     internal SKImage? Fitted(SKSizeI size, bool canWait, bool filtered = false)
     {
+        AwaitInThisGame();
         if (KeptFit(size) is { } kept)
             return kept;
         if (canWait && !FitsNow(size))
         {
-            AwaitInThisGame();
             if (!(filtered && tinting != null))
                 FitLater(size);
             return null;
         }
         return KeepFitted(size, MakeFitted(size));
+    }
+
+    // Lets go of every copy, as the picture was before any game drew it. Those at steps and turns are freed at once, as
+    // they are whenever they go; the rest may still be read by a worker that paints with the picture.
+    void ForgetCopies()
+    {
+        Array.Clear(halves);
+        (fitted, tinted, light) = ([], [], null);
+        ForgetBlurred();
+        foreach (var known in steps)
+            known.Image.Dispose();
+        foreach (var known in turns)
+            known.Image?.Dispose();
+        (steps, turns) = ([], []);
     }
 
     SKImage? KeptFit(SKSizeI size)
@@ -174,6 +192,7 @@ public sealed partial class Texture
     /// </remarks>
     internal Texture? Tinted(Color tint, bool gray, SKColorFilter? filter, SKSizeI? drawnAt = null)
     {
+        AwaitInThisGame();
         var key = new Tint(tint.R, tint.G, tint.B, gray);
         foreach (var (known, copy) in tinted)
         {

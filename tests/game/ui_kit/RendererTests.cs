@@ -1065,6 +1065,41 @@ public sealed class RendererTests : EngineTest
         Assert.True(painter.Pixels.GetPixelSpan().SequenceEqual(expected.GetPixelSpan()));
     }
 
+    // A picture of the shared art that a game before drew at another size, which left its halves and a copy of that size,
+    // draws in the next game's first frame, in a window or in a capture, as a picture that no game drew before: a test's
+    // screenshots came out a level or two apart as the tests before it in the process had drawn the same art or not.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_next_game_draws_a_picture_as_one_that_no_game_drew_before(bool captured)
+    {
+        static void Show(Texture picture, int units) =>
+            Box(Solid(Color.Gray).Sized(9000), Photo(units, units).Do(photo => photo.Get<RawImage>().Texture = picture)).Show();
+        SKBitmap FirstFrame(Texture picture)
+        {
+            Show(picture, 480);
+            if (captured)
+                return SKBitmap.FromImage(Renderer.Capture().Image);
+            using var painter = new BandPainter();
+            painter.Paint(1280, 720);
+            return painter.Pixels.Copy();
+        }
+
+        var lines = Lines(900);
+        Show(lines, 360);
+        using (var ended = new BandPainter())
+        {
+            ended.Paint(1280, 720);
+            Step();
+            ended.Paint(1280, 720);
+        }
+        Restart();
+        using var drawnBefore = FirstFrame(lines);
+        Restart();
+        using var neverDrawn = FirstFrame(Lines(900));
+        Assert.True(drawnBefore.GetPixelSpan().SequenceEqual(neverDrawn.GetPixelSpan()));
+    }
+
     static Texture Lines(int side) => Texture.Paint(side, side, canvas =>
     {
         using var paint = new SKPaint { Color = SKColors.Ivory, IsStroke = true, StrokeWidth = 2 };
