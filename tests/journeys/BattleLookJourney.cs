@@ -66,27 +66,64 @@ public sealed class BattleLookJourney : Journey
     }
 
     [Theory]
-    [InlineData("100101")]
-    [InlineData("100104")]
-    public void The_enemies_stand_clear_of_the_unit_panels_and_the_target_ring_lies_about_the_chosen_ones_feet(string quest)
+    [InlineData("100101", false)]
+    [InlineData("100104", false)]
+    [InlineData("100105", false)]
+    [InlineData("100104", true)]
+    public void The_enemies_stand_clear_of_the_unit_panels_and_the_target_ring_lies_about_the_chosen_ones_feet(string quest, bool boss)
     {
-        EnterBattle(quest, arrange: OpenChapterOne);
+        // A party grown for the boss beats the waves before it with a plain attack each turn.
+        EnterBattle(quest, arrange: player =>
+        {
+            OpenChapterOne(player);
+            foreach (var unit in boss ? player.Deck(1) : [])
+                unit.GainExp(1_000_000);
+        });
         StepUntil(() => AttackReady, 60);
+        while (boss && !BattleView.Instance.Monsters.Any(monster => monster._bigBossFlag))
+        {
+            Tap("BattleButton");
+            StepUntil(() => AttackReady, 120);
+        }
+        var view = BattleView.Instance;
         var panelsTop = BattleCommondView.Instance.UnitPanelGroup.Children.Where(panel => panel.IsShown && panel.Name == "BattleUnitPanel")
             .Max(panel => OnCanvas(panel).Bottom);
+        var bars = new[] { view._TopGroup, view._TopHpGroup }.Where(bar => bar.IsShown).Select(OnCanvas).ToList();
+        Assert.NotEmpty(bars);
         foreach (var foe in Shown<BattleMonster>().ToList())
         {
             // The canvas is y up: a rectangle's top is its lower edge.
             var picture = OnCanvas(foe._MonsterImage);
-            Assert.True(picture.Top > panelsTop, $"The picture of {foe.Node.Name} at {picture} reaches behind the panels, whose top is at {panelsTop}.");
+            var painted = Painted(foe._MonsterImage, picture);
+            // Where the whole box fits between the panels and the bar it stands clear of both. A taller one keeps its feet, 0.9 of
+            // its half height below its middle, and its paint at most a few units from the panels' and the bar's edges.
+            var barBottom = bars.Min(bar => bar.Top);
+            var tall = barBottom - panelsTop < picture.Height;
+            var (under, over) = tall ? (panelsTop - (picture.MidY - picture.Height / 2 * 0.9f), painted.Bottom - barBottom) : (panelsTop - picture.Top, painted.Bottom - barBottom);
+            Assert.True(tall ? under < 8 && over < 8 : under < 0 && over <= 0,
+                $"The picture of {foe.Node.Name} at {picture}, painted up to {painted.Bottom}, reaches behind the panels at {panelsTop} or under the bar at {barBottom}.");
+            // Its effects land on the picture, not on its place below it.
+            Assert.True(Vector2.Distance(foe._MonsterImage.WorldPosition, foe.MonsterEffect().WorldPosition) < 0.5f,
+                $"The effects of {foe.Node.Name} land at {foe.MonsterEffect().WorldPosition}, off its picture at {foe._MonsterImage.WorldPosition}.");
             Tap(foe.Node);
             StepSeconds(0.3f);
             // The ring lies on the ground about the feet, near the picture's lower edge, in sight and behind the picture.
             var ring = OnCanvas(foe._TargetCircle);
-            Assert.True(foe._TargetCircle.IsShown && ring.MidY - ring.Height * 0.42f > panelsTop, $"The target ring at {ring} is hidden or behind the panels.");
+            Assert.True(foe._TargetCircle.IsShown && ring.MidY - ring.Height * HudArt.TargetRingReach > panelsTop, $"The target ring at {ring} is hidden or behind the panels at {panelsTop}.");
             Assert.InRange(ring.MidY, picture.Top, picture.Top + picture.Height / 6);
             Assert.True(foe._TargetCircle.SiblingIndex < foe._MonsterImage.Parent!.SiblingIndex, "The target ring is drawn over the enemy.");
         }
-        Shoot($"battle/target_{quest}", 0.3f);
+        Shoot($"battle/target_{quest}{(boss ? "_boss" : "")}", 0.3f);
+    }
+
+    /// <summary>The rows of a picture that hold paint, on the canvas, y up.</summary>
+    static SKRect Painted(Node image, SKRect box)
+    {
+        if (image.TryGet<RawImage>()?.Texture is not { } texture)
+            return box;
+        using var bitmap = SKBitmap.FromImage(texture.Image);
+        var rows = Enumerable.Range(0, bitmap.Height).Where(y => Enumerable.Range(0, bitmap.Width).Any(x => bitmap.GetPixel(x, y).Alpha > 16)).ToList();
+        var scale = box.Height / bitmap.Height;
+        return new(box.Left, box.Bottom - (rows[^1] + 1) * scale, box.Right, box.Bottom - rows[0] * scale);
     }
 }

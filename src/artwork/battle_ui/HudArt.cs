@@ -49,6 +49,9 @@ public static class HudArt
             canvas.Fill(Shapes.Polygon(new(x + side * (rx - 8), y), new(x + side * (rx + 16), y - 11), new(x + side * (rx + 16), y + 11)), SKColors.White);
     });
 
+    /// <summary>How far below its middle the target ring's paint reaches, its blur included, as a share of its height.</summary>
+    public const float TargetRingReach = 0.42f;
+
     /// <summary>The limit gauge: a ring round the unit's icon, open at the bottom; 0.82 of a full turn is the whole gauge.</summary>
     public static readonly Sprite LimitRing = new(200, 200, (canvas, box) => Arc(canvas, box, new SKColor(0xFFB06CFF), new SKColor(0xFFFF7CE0)));
 

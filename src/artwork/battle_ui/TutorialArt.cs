@@ -39,14 +39,17 @@ public static class TutorialArt
     /// <summary>The same ring with the hand above it on the left, pointing down: for a control by the bottom right corner.</summary>
     public static SkeletonData CircleFromAbove => field ??= Ring(-1);
 
+    /// <summary>The scale at which a ring stands unless its control asks for another.</summary>
+    public const float RingScale = 1.3f;
+
     /// <summary>The scale of the ring about the chart of elements, twice that of the others.</summary>
-    public const float ChartRingScale = 2.6f;
+    public const float ChartRingScale = 2 * RingScale;
 
     /// <summary>
     /// The ring about the chart of elements. Its hand keeps the size of the others' hands and touches the ring from outside,
     /// below it on the right, so that it covers none of the chart's wheel.
     /// </summary>
-    public static SkeletonData ChartCircle => field ??= Ring(1, 1.3f / ChartRingScale, new(62.5f, 84));
+    public static SkeletonData ChartCircle => field ??= Ring(1, RingScale / ChartRingScale, new(62.5f, 84));
 
     // The hand's middle; it bobs towards the ring and back.
     static SkeletonData Ring(float side, float hand = 1, SKPoint? rest = null)

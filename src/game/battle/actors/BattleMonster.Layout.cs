@@ -21,26 +21,57 @@ public sealed partial class BattleMonster
     const float PictureSide = 360;
 
     /// <summary>
-    /// How far a picture enemy stands above its place, with all that goes with it. Its feet are near the picture's lower
-    /// edge, so that at the front place they stood behind the unit panels; a skeletal enemy stands on the middle of its
-    /// object and keeps its place.
+    /// How far a picture enemy stands above its place, with all that goes with it, when the field leaves room for it. Its
+    /// feet are near the picture's lower edge, so that at the front place they stood behind the unit panels; a skeletal
+    /// enemy stands on the middle of its object and keeps its place.
     /// </summary>
     const float PictureLift = 80;
 
     /// <summary>How far below the middle of its picture an enemy's feet stand, for a picture of size 1.</summary>
     const float PictureFeet = 162;
 
+    /// <summary>The top edge of the unit panels; the lower edges of the wave's bar and of the boss's HP bar, which is deeper.</summary>
+    const float PanelsTop = -Canvas.Height / 2 + 300;
+    const float TopBarBottom = Canvas.Height / 2 - 92;
+    const float BossBarBottom = Canvas.Height / 2 - 112;
+
     /// <summary>How far this enemy stands above its place.</summary>
     float Lift => (0.5f - Node.Pivot.Y) * PictureSide;
+
+    /// <summary>
+    /// How far a picture of this size stands above the place: the usual lift where the whole picture then lies between the
+    /// panels and the top bar, else the nearest lift that keeps it there. A picture taller than that room stands with its
+    /// feet just over the panels, as the top of its paint lies a little within the picture; where even then it would
+    /// reach under the bar, it gives up as much at its feet as at its top.
+    /// </summary>
+    static float PictureLiftAt(float place, float size, float barBottom)
+    {
+        var half = PictureSide / 2 * size;
+        var (lowest, highest) = (PanelsTop - place + half, barBottom - place - half);
+        if (lowest <= highest)
+            return Math.Clamp(PictureLift, lowest, highest);
+        var standing = PanelsTop + FeetClearance - place + PictureFeet * size;
+        return standing <= highest ? standing : (standing + highest) / 2;
+    }
+
+    /// <summary>How far the feet of a picture too tall for the field, and the near side of a ring, stand over the panels.</summary>
+    const float FeetClearance = 4;
+
+    /// <summary>The most that the target ring grows with its enemy: a larger one would stand well above the feet it marks.</summary>
+    const float MostRingScale = 1.6f;
 
     /// <summary>Raises the enemy's box over its place, and with it its picture and its tap area.</summary>
     void Stand(float lift) => Node.Pivot = new(0.5f, 0.5f - lift / PictureSide);
 
-    /// <summary>Lays the target ring, drawn behind the picture, on the ground about the feet, grown with the enemy's size.</summary>
+    /// <summary>
+    /// Lays the target ring, drawn behind the picture, on the ground about the feet, grown with the enemy's size; where the
+    /// feet stand so low that the ring's near side would lie behind the panels, it lies as far above them as it reaches.
+    /// </summary>
     void PlaceTargetRing(float feet, float size)
     {
-        _TargetCircle.LocalPosition = new(0, Lift - feet * size);
-        var side = HudArt.TargetRing.Size * size;
+        var side = HudArt.TargetRing.Size * Math.Min(size, MostRingScale);
+        var lowest = PanelsTop + FeetClearance - Node.LocalPosition.Y + side.Y * HudArt.TargetRingReach;
+        _TargetCircle.LocalPosition = new(0, Math.Max(Lift - feet * size, lowest));
         _TargetCircle.Sized(side.X, side.Y);
     }
 

@@ -38,13 +38,17 @@ public sealed partial class BattleMonster
         _Attribute.Get<Image>()?.Sprite = Resources.GetSprite(AttributeAtlas, "global_attribute_" + monsterInfo.attribute_id);
 
         var skeletal = ActorArt.IsFigure(monsterInfo);
-        Stand(skeletal ? 0 : PictureLift);
+        Stand(skeletal ? 0 : PictureLiftAt(Node.LocalPosition.Y, size, BattleView.BigBossBattle() ? BossBarBottom : TopBarBottom));
         _MonsterStatus.LocalPosition = new(0, (skeletal ? FigureStatusHeight : StatusHeight) * size + Lift);
         PlaceTargetRing(skeletal ? 0 : PictureFeet, size);
         statusInfo.Fill(monsterInfo, jsonKey);
         _SpStatusBg.SetActive(statusInfo.MaxSp > 0);
         if (Effects == null)
             _MonsterEffect.AddChild(BattleEffects.Build());
+        // The effects land on the picture, which may stand above the enemy's place.
+        var anchor = _MonsterEffect.Get<CanvasToWorldPosition>();
+        anchor.SetTarget(_MonsterImage);
+        anchor.SetWorldPosition();
         _MonsterEffect.SetActive(true);
     }
 

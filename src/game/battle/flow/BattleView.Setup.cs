@@ -179,7 +179,6 @@ public sealed partial class BattleView
             var monster = node.Get<BattleMonster>()!;
             monster.AimRecoil(place);
             monster.SetMonsterEffect(_MonsterEffectGroupList[k]);
-            _MonsterEffectGroupList[k].LocalPosition = place;
             monster.Init(list[index], index);
             monster.SetMonsterBattle(_MonsterBattleGroupList[k]);
             _MonsterBattleGroupList[k].LocalPosition = place;

@@ -75,7 +75,7 @@ public sealed partial class BattleView
         limitBackdrop,
         Box().Named("UnitEffectCenter").At(460, 60).As(out _UnitEffectCenter),
         Box().Named("MonsterEffectCenter").At(-430, 60).As(out _MonsterEffectCenter),
-        Layer("MonsterEffects", Enumerable.Range(0, BattleConstants.MonsterPositionList.Count).Select(k => Box().Named("MonsterEffect" + k)))
+        Layer("MonsterEffects", Enumerable.Range(0, BattleConstants.MonsterPositionList.Count).Select(k => Box().Named("MonsterEffect" + k).With(new CanvasToWorldPosition())))
             .Do(layer => _MonsterEffectGroupList = [.. layer.Children]));
 
     Node TopBars() => Layer("Top",

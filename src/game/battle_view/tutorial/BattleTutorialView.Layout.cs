@@ -42,7 +42,7 @@ public sealed partial class BattleTutorialView
             view.Ring("LimitButton", 1.1f).As(out view._LimitButton)).With(view);
     }
 
-    Node Ring(string name, float scale = 1.3f, SkeletonData? data = null) => new Node(name).Sized(190).Scaled(scale)
+    Node Ring(string name, float scale = TutorialArt.RingScale, SkeletonData? data = null) => new Node(name).Sized(190).Scaled(scale)
         .With(new SkeletonPlayer { Data = data ?? TutorialArt.Circle, Unscaled = true })
         .Tappable(OnNext, showsTouch: false).Hidden();
 
