@@ -83,7 +83,7 @@ public sealed partial class GachaEffectView
         CutIn("Cutin3Image", Palette.Gold, "!!").As(out _Cutin3Image));
 
     Node Reveal() => Layer("Reveal",
-        // The flash holds until the unit's picture has slid in over the middle, where the engine's crystal would show through.
+        // The flash holds until the unit's picture has slid in over the middle, where the engine would show through.
         Solid(Color.White).Named("CharacterBg1").Stretch()
             .With(new ColorTween { From = Color.White, To = Color.White.WithAlpha(0), Delay = RevealWhiteHold, Duration = 0.5f, Enabled = false })
             .Hidden().As(out _CharacterBg1),
