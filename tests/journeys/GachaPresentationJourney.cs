@@ -50,6 +50,41 @@ public sealed class GachaPresentationJourney : Journey
         }
     }
 
+    // The middle picture of the limit rise ends in a straight cut over the unit's whole figure, and the shadow under it is
+    // drawn on that figure: reaching lower than the cut, it laid a dark band across the figure's boots.
+    [Fact]
+    public void The_limit_rise_s_shadow_reaches_no_lower_than_the_picture_it_shades()
+    {
+        Present(Unit(OwnedTop, "4", isNew: false, limitLevel: "2"));
+        Tap("TapArea");
+        var (main, shadow) = (Find<Node>("LimitUnitMain"), Find<Node>("LimitUnitShaow"));
+        StepUntil(() => main.IsShown, 30);
+        StepUntil(() => !main.Get<PositionTween>().Enabled, 5);
+        static float Foot(Node picture) => picture.WorldCenter.Y - picture.Height / 2;
+        Assert.True(Foot(shadow) >= Foot(main) - 0.5f, $"The shadow's foot at {Foot(shadow)} hangs below the picture's at {Foot(main)}.");
+    }
+
+    // The summoning engine stays behind the cards to the end of the draw. Its crystal, grown at the spin-up's end to stand
+    // taller than a card, showed its points above and below a card settled out of its frame.
+    [Fact]
+    public void Nothing_of_the_engine_s_crystal_shows_behind_a_settled_card()
+    {
+        Present(Gear("2"));
+        Tap("TapArea");
+        StepUntil(() => Find<Node>("TapAreaToResult").IsShown, 30);
+        var engine = Find<SkeletonPlayer>("GachaEffectScequence1");
+        using var withCrystal = Alone(engine.Node);
+        engine.SetAttachment("core", null);
+        using var without = Alone(engine.Node);
+        var shown = 0;
+        for (var y = 0; y < withCrystal.Height; y++)
+        {
+            for (var x = 0; x < withCrystal.Width; x++)
+                shown += withCrystal.GetPixel(x, y) != without.GetPixel(x, y) ? 1 : 0;
+        }
+        Assert.Equal(0, shown);
+    }
+
     // The seal shows a moment before its animation starts, when at rest it stood full with the level, which then vanished.
     [Fact]
     public void The_limit_seal_shows_nothing_before_it_rises()

@@ -22,6 +22,10 @@ public static class CircleSequence
 
     const double SpinUpSeconds = OrbStart + Orbs * OrbPitch + 0.7;
 
+    // The crystal burns out as it hands over to the cards: the engine stands behind them to the end of the draw, and the
+    // crystal, grown taller than a card, showed its points above and below every card that had settled out of its frame.
+    const double CoreFade = 0.3;
+
     /// <summary>How far the rays reach from the engine's middle, in canvas units, where their light has faded out.</summary>
     public const float RayReach = 760;
 
@@ -79,6 +83,7 @@ public static class CircleSequence
                 start.Turn(OuterRing, (0, 0), (start.Duration, 540, Ease.In))
                     .Turn(InnerRing, (0, 0), (start.Duration, -720, Ease.In))
                     .Scale("core", (0, 1), (0.25, 1.25, Ease.Out), (0.6, 1), (start.Duration, 1.4, Ease.In))
+                    .Fade("core", (0, 1), (start.Duration - CoreFade, 1), (start.Duration, 0, Ease.In))
                     .Fade("glow", (0, 0.6), (0.3, 1))
                     .Event(0.3, "bg_change");
                 for (var orb = 1; orb <= Orbs; orb++)

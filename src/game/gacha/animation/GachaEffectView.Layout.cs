@@ -83,7 +83,7 @@ public sealed partial class GachaEffectView
         CutIn("Cutin3Image", Palette.Gold, "!!").As(out _Cutin3Image));
 
     Node Reveal() => Layer("Reveal",
-        // The flash holds until the unit's picture has slid in over the middle, where the engine's crystal would show through.
+        // The flash holds until the unit's picture has slid in over the middle, where the engine would show through.
         Solid(Color.White).Named("CharacterBg1").Stretch()
             .With(new ColorTween { From = Color.White, To = Color.White.WithAlpha(0), Delay = RevealWhiteHold, Duration = 0.5f, Enabled = false })
             .Hidden().As(out _CharacterBg1),
@@ -112,10 +112,12 @@ public sealed partial class GachaEffectView
     /// <summary>Rays that the node's turn turns, at the size of the screen until sized otherwise.</summary>
     internal static Node Wheel(RayWheel wheel) => new Node("Image") { SizeDelta = new(Canvas.Width, Canvas.Height) }.With(new TurningRays(wheel));
 
-    // The picture fades in to its tint's own alpha: a shadow stays a shadow.
-    internal static Node LimitPicture(string name, Color tint, float offset) => Photo(900, 900).Named(name).At(offset, 40 - offset).Colored(tint).With(
+    // The picture fades in to its tint's own alpha: a shadow stays a shadow. The middle picture is cut off straight at its
+    // foot, over the unit's whole figure; a shadow set lower than it laid a dark band across the figure's boots, so it falls
+    // to the side only.
+    internal static Node LimitPicture(string name, Color tint, float offset) => Photo(900, 900).Named(name).At(offset, 40).Colored(tint).With(
         new AlphaTween { From = 0, To = tint.A, Duration = 0.5f, Enabled = false },
-        new PositionTween { From = new(offset + 200, 40 - offset), To = new(offset, 40 - offset), Duration = 0.5f, Ease = Ease.Out, Enabled = false });
+        new PositionTween { From = new(offset + 200, 40), To = new(offset, 40), Duration = 0.5f, Ease = Ease.Out, Enabled = false });
 
     Node TapAreas() => Layer("TapAreas",
         Layer("TapArea", Display("TAP!", Theme.Fanfare).Named("CenterPushImage").At(0, -470).Bobs(0, 12, 1.1f).As(out _CenterPushImage)).Tappable(OnClickPush, showsTouch: false).Hidden().As(out _TapArea),
