@@ -20,7 +20,10 @@ public sealed class BattleViewTutorialJourney : Journey
                 AssertHandOnScreen(circle, step);
                 AssertCircleLit(circle, step);
                 if (circle.Name == "AttributeForcus")
+                {
                     AssertHandOffTheWheel(circle);
+                    AssertRingWithinTheChart(circle);
+                }
             }
         });
         Assert.Subset(seen.ToHashSet(), pictured.ToHashSet());
@@ -41,13 +44,50 @@ public sealed class BattleViewTutorialJourney : Journey
     /// <summary>The hand of the ring about the chart of elements covers none of the wheel: its elements, nor the arrows between them.</summary>
     static void AssertHandOffTheWheel(Node circle)
     {
-        // The elements stand 140 from the wheel's middle, each 100 across, and the arrows run along that circle.
+        // The elements stand about the wheel's middle, each 100 across, and the arrows run along their circle.
         var (middle, corners) = (circle.WorldPosition, HandCorners(circle));
         var hand = new SKRect(corners.Min(c => c.X), corners.Min(c => c.Y), corners.Max(c => c.X), corners.Max(c => c.Y));
         var nearest = new Vector2(Math.Clamp(middle.X, hand.Left, hand.Right), Math.Clamp(middle.Y, hand.Top, hand.Bottom));
         Assert.True(Vector2.Distance(nearest, middle) > 150, $"The hand over the chart reaches to {nearest}, over the arrows about {middle}.");
-        foreach (var at in new[] { new Vector2(0, 140), new Vector2(140, 0), new Vector2(0, -140), new Vector2(-140, 0) })
+        foreach (var at in new[] { new Vector2(0, 1), new Vector2(1, 0), new Vector2(0, -1), new Vector2(-1, 0) }.Select(side => side * TutorialArt.WheelRadius))
             Assert.False(hand.IntersectsWith(SKRect.Create(middle.X + at.X - 50, middle.Y + at.Y - 50, 100, 100)), $"The hand at {hand} covers the element at {at}.");
+    }
+
+    /// <summary>
+    /// At the widest of its pulse, the ring about the chart of elements stays inside the chart's frame and short of its hand's
+    /// fingertip, where the hand bobs nearest.
+    /// </summary>
+    static void AssertRingWithinTheChart(Node circle)
+    {
+        var data = circle.Get<SkeletonPlayer>().Data!;
+        var loop = data.FindAnimation("loop")!;
+        float Extreme(string part, Timeline.Property of, Func<IEnumerable<float>, float> pick) =>
+            pick(loop.Timelines.Single(line => line.Of == of && line.Target == data.Slots[data.FindSlot(part)].Bone).Keys.Select(key => key.Value));
+        var ringSlot = data.Slots[data.FindSlot("ring")];
+        var ring = ringSlot.Attachments.Single(attachment => attachment.Name == ringSlot.Shown).Picture;
+        var widest = SeenReach(ring) * Extreme("ring", Timeline.Property.ScaleX, keys => keys.Max()) * circle.Scale.X;
+
+        // The chart's frame is drawn 4 in from its edge, 4 wide.
+        var chart = BattleTutorialView.Instance.Node.Find("AttributeImage")!;
+        var (middle, half) = (circle.WorldPosition, TutorialArt.ElementChart.Size / 2 - new Vector2(6));
+        var plate = new SKRect(chart.WorldCenter.X - half.X, chart.WorldCenter.Y - half.Y, chart.WorldCenter.X + half.X, chart.WorldCenter.Y + half.Y);
+        Assert.True(plate.Contains(SKRect.Create(middle.X - widest, middle.Y - widest, 2 * widest, 2 * widest)),
+            $"The ring about the chart swells to {widest} about {middle}, past the chart's frame {plate}.");
+
+        var fingerSlot = data.Slots[data.FindSlot("finger")];
+        var hand = fingerSlot.Attachments.Single(attachment => attachment.Name == fingerSlot.Shown).Picture.Box;
+        var nearest = new Vector2(Extreme("finger", Timeline.Property.X, keys => keys.Min()), Extreme("finger", Timeline.Property.Y, keys => keys.Min()));
+        var tip = new Vector2(nearest.X + hand.MidX, nearest.Y + hand.Top) * circle.Scale.X;
+        Assert.True(tip.Length() > widest, $"The ring about the chart swells to {widest}, over its hand's fingertip {tip.Length()} from its middle.");
+    }
+
+    /// <summary>How far right of its middle a round picture shows: its glow's faint edge, which vanishes against the chart, is left out.</summary>
+    static float SeenReach(Cutout picture)
+    {
+        using var pixels = picture.Texture.Image.PeekPixels();
+        var (row, middle) = (pixels.Height / 2, -picture.Left * pixels.Width / picture.Width);
+        var last = Enumerable.Range(0, pixels.Width).Last(x => pixels.GetPixelColor(x, row).Alpha > 64);
+        return (last + 1 - middle) * picture.Width / pixels.Width;
     }
 
     /// <summary>The hand beside a circle stays on the screen, also by the attack button and the gauge in the bottom right corner.</summary>

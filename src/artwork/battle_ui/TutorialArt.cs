@@ -45,23 +45,32 @@ public static class TutorialArt
     /// <summary>The scale of the ring about the chart of elements, twice that of the others.</summary>
     public const float ChartRingScale = 2 * RingScale;
 
+    /// <summary>How far the four elements stand from the middle of the chart's wheel; the arrows between them run along that circle.</summary>
+    public const float WheelRadius = 128;
+
+    // The chart's ring runs between the wheel's emblems and the plate's frame below them, which leave it little room: it
+    // pulses less than the others, and its line keeps their width on screen. Its radius is in the chart's own units.
+    const float ChartRingLine = 205;
+    const double ChartPulse = 0.04;
+
     /// <summary>
     /// The ring about the chart of elements. Its hand keeps the size of the others' hands and touches the ring from outside,
-    /// below it on the right, so that it covers none of the chart's wheel.
+    /// below it on the right, so that it covers none of the chart's wheel; at its nearest it stops at the ring's widest.
     /// </summary>
-    public static SkeletonData ChartCircle => field ??= Ring(1, RingScale / ChartRingScale, new(62.5f, 84));
+    public static SkeletonData ChartCircle => field ??= Ring(1, RingScale / ChartRingScale, new(76.5f, 85), ChartRingLine / ChartRingScale, ChartPulse);
 
-    // The hand's middle; it bobs towards the ring and back.
-    static SkeletonData Ring(float side, float hand = 1, SKPoint? rest = null)
+    // The hand's middle; it bobs towards the ring and back. The hand's scale is also that of the ring's line, so that a ring
+    // drawn at another scale keeps the others' look; the pulse is how far the ring swells and shrinks about its radius.
+    static SkeletonData Ring(float side, float hand = 1, SKPoint? rest = null, float radius = RingRadius, double pulse = 0.08)
     {
         var at = rest ?? new SKPoint(70, 70);
         var bob = new SKPoint(at.X - 14 * hand, at.Y - 14 * hand);
         return new SkeletonBuilder()
-            .Part("halo", Cutout.Paint(canvas => canvas.Glow(0, 0, 120, Palette.Amber.Faded(0.7f))), additive: true, alpha: 0.6f)
+            .Part("halo", Cutout.Paint(canvas => canvas.Glow(0, 0, 120 * radius / RingRadius, Palette.Amber.Faded(0.7f))), additive: true, alpha: 0.6f)
             .Part("ring", Cutout.Paint(canvas =>
             {
-                canvas.Stroke(Shapes.Circle(0, 0, RingRadius), new Ink(Palette.Amber.Faded(0.7f)).Blurred(6), 14);
-                canvas.Stroke(Shapes.Circle(0, 0, RingRadius), Palette.BrassLight, 6);
+                canvas.Stroke(Shapes.Circle(0, 0, radius), new Ink(Palette.Amber.Faded(0.7f)).Blurred(6 * hand), 14 * hand);
+                canvas.Stroke(Shapes.Circle(0, 0, radius), Palette.BrassLight, 6 * hand);
             }))
             .Part("finger", Cutout.Paint(canvas =>
             {
@@ -69,7 +78,7 @@ public static class TutorialArt
                 PaintFinger(canvas);
             }), at.X * side, at.Y * side)
             .Animate("in", 0.3, keys => keys.Scale("ring", (0, 2.2), (0.3, 1, Ease.Out)).Fade("ring", (0, 0), (0.2, 1)).Fade("finger", (0, 0), (0.3, 1)))
-            .Animate("loop", 1, keys => keys.Scale("ring", keys.Wave(0.08, 1)).Fade("halo", keys.Wave(0.3, 0.6))
+            .Animate("loop", 1, keys => keys.Scale("ring", keys.Wave(pulse, 1)).Fade("halo", keys.Wave(0.3, 0.6))
                 .Move("finger", (0, at.X * side, at.Y * side), (0.5, bob.X * side, bob.Y * side), (1, at.X * side, at.Y * side)))
             .Animate("out", 0.25, keys => keys.Scale("ring", (0, 1), (0.25, 1.6, Ease.In)).Fade("ring", (0, 1), (0.25, 0)).Fade("finger", (0, 1), (0.15, 0)))
             .Build();
@@ -106,18 +115,17 @@ public static class TutorialArt
     // Each element beats the next one clockwise: fire, wind, earth, water.
     static void PaintWheel(SKCanvas canvas, float x, float y)
     {
-        const float Radius = 140;
         Element[] wheel = [Element.Fire, Element.Wind, Element.Earth, Element.Water];
-        canvas.Stroke(Shapes.Circle(x, y, Radius), Palette.Steel.Faded(0.35f), 3);
+        canvas.Stroke(Shapes.Circle(x, y, WheelRadius), Palette.Steel.Faded(0.35f), 3);
         for (var i = 0; i < wheel.Length; i++)
         {
-            var from = Shapes.Polar(x, y, Radius, i * 90 - 90 + 26);
-            var to = Shapes.Polar(x, y, Radius, i * 90 - 90 + 64);
+            var from = Shapes.Polar(x, y, WheelRadius, i * 90 - 90 + 26);
+            var to = Shapes.Polar(x, y, WheelRadius, i * 90 - 90 + 64);
             Arrow(canvas, from, to);
         }
         for (var i = 0; i < wheel.Length; i++)
         {
-            var at = Shapes.Polar(x, y, Radius, i * 90 - 90);
+            var at = Shapes.Polar(x, y, WheelRadius, i * 90 - 90);
             Emblems.Attribute(wheel[i]).Paint(canvas, SKRect.Create(at.X - 50, at.Y - 50, 100, 100));
         }
     }
