@@ -152,12 +152,25 @@ public sealed class WebRequestTests : EngineTest
     [InlineData(false)]
     public void A_body_longer_than_the_bound_is_an_error(bool told)
     {
-        server.Faults.AddForPath("/page", told ? Fault.Body(new string('x', 200_000)) : Fault.EndlessBody());
+        var fault = told ? Fault.Body(new string('x', 200_000)) : Fault.EndlessBody();
+        server.Faults.AddForPath("/page", fault);
         var request = WebRequest.Get(server.Origin + "/page");
         (request.MostBytes, request.Timeout) = (100_000, 3600);
         request.Send(done => endings.Add(done.State));
 
+        // The frames are stepped far faster than a loaded machine lets the server stream, and an hour of frames in which
+        // no byte came would end the send as timed out first: each frame waits for the endless body to go on.
+        if (!told)
+        {
+            WallClock.AroundFrame = frame =>
+            {
+                var heard = fault.Streamed;
+                SpinWait.SpinUntil(() => fault.Streamed > heard, TimeSpan.FromSeconds(1));
+                frame();
+            };
+        }
         StepUntil(() => endings.Count > 0, 3600);
+        WallClock.AroundFrame = null;
         Assert.Equal((WebRequestState.Error, null), (request.State, request.Response));
         Assert.Contains("longer than", request.Error);
     }
