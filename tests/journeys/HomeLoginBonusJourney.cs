@@ -36,6 +36,48 @@ public sealed class HomeLoginBonusJourney : Journey
         StepUntil(() => CanTap("HomeUnit"));
     }
 
+    [Fact]
+    public void A_campaign_of_more_than_ten_days_keeps_its_days_in_the_well_above_todays_reward()
+    {
+        int[] lengths = [15, 12];
+        Enter(SceneName.SCENE_HOME, choose: () =>
+        {
+            var home = Server.Ask<UserHomeDto.UserHomeInfo>(ApiConstants.API_USER_HOME);
+            var daily = home.login_bonus_list[0].bonus_list;
+            home.login_bonus_list = [.. lengths.Select(length => Campaign("1", Lengthened(daily, length), "11"))];
+            home.popup_list = [];
+            Server.Faults.Add(ApiConstants.API_USER_HOME, Fault.Data(Json.Write(home)));
+        });
+
+        foreach (var length in lengths)
+        {
+            StepUntil(() => DaysShown().Count == length);
+            Shoot($"home/login_bonus_{length}_days");
+            var days = DaysShown();
+            var contents = days[0].Parent!.Parent!.Parent!;
+            var (well, today) = (OnCanvas(contents.Find("Well")!), OnCanvas(contents.Find("Today")!));
+            var boxes = days.Select(day => day.Tree().Select(OnCanvas).Aggregate((box, part) => SKRect.Union(box, part))).ToList();
+            Assert.All(boxes, box => Assert.True(well.Contains(box) && !box.IntersectsWith(today), $"the day at {box} leaves the well {well} or reaches today's {today}"));
+            Assert.All(boxes.SelectMany((box, i) => boxes.Skip(i + 1), (box, other) => (box, other)),
+                pair => Assert.False(pair.box.IntersectsWith(pair.other), $"the days at {pair.box} and {pair.other} overlap"));
+            Tap(Kit.Ok);
+        }
+        StepUntil(() => CanTap("HomeUnit"));
+    }
+
+    List<Node> DaysShown() => [.. Shown<LoginBonusItem>().Select(item => item.Node).Where(node => node.Parent?.Name == "Days")];
+
+    // The days of a campaign again and again, numbered on.
+    static List<UserHomeDto.BonusInfo> Lengthened(List<UserHomeDto.BonusInfo> days, int length) =>
+    [
+        .. Enumerable.Range(0, length).Select(index =>
+        {
+            var day = Json.Read<UserHomeDto.BonusInfo>(Json.Write(days[index % days.Count]));
+            day.date_count = $"{index + 1}";
+            return day;
+        }),
+    ];
+
     // A received day keeps its count readable beside the mark.
     static void MarksStandClearOfCounts(IEnumerable<Component> items)
     {

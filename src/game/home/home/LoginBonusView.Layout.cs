@@ -6,6 +6,17 @@ public sealed partial class LoginBonusView
     public const string WeekBonus = "7日間ログインボーナス";
     const string TodayReward = "本日の報酬";
     const float IconSide = 132;
+    const int DaysInRow = 5;
+    const float DayGap = 64;
+
+    // Beside each other the days need no room for the number plates, which stand above them.
+    const float CloseDayGap = 24;
+
+    // The well is 1040 wide; a long campaign keeps a margin at each side.
+    const float DaysWidth = 976;
+
+    // Below the number plates of the first row.
+    const float DaysTop = 72;
 
     static readonly Vector2 PanelSize = new(1640, 900);
 
@@ -20,10 +31,28 @@ public sealed partial class LoginBonusView
     }
 
     static Node PlainPanel(LoginBonusView view) => Sheet(LoginBonus, out view._loginBonusBackgroudImage,
-        Well(Grid(5, new(IconSide, IconSide), 64).Named("Days").Top(72).As(out view._itemTodayBonusGroup)).Sized(1040, 440).TopLeft(56, 150),
+        Well(Grid(DaysInRow, new(IconSide, IconSide), DayGap).Named("Days").Top(DaysTop).As(out view._itemTodayBonusGroup))
+            .Sized(1040, 440).TopLeft(56, 150),
         // Under the days, at the left: the one who hands the rewards over fills the right of the picture, hair and all.
         Row(32, Heading(TodayReward), TodayBox(DayItem(out view._todayBonusItemObject), 1.15f)).Named("Today").BottomLeft(80, 20),
         Primary(Kit.Ok, view.onTapToHome).BottomRight(80, 48));
+
+    /// <summary>
+    /// Two rows of five fill the well above today's reward. A longer campaign keeps to two rows, as long as it takes, with the
+    /// days closer together, and shrinks to the well's width rather than reach down over today's reward; its rows keep the
+    /// middle of the well.
+    /// </summary>
+    static void FitDays(Node days, int count)
+    {
+        var grid = days.Get<GridLayout>();
+        var isLong = count > 2 * DaysInRow;
+        var columns = isLong ? (count + 1) / 2 : DaysInRow;
+        (grid.Columns, grid.Spacing) = (columns, new(isLong ? CloseDayGap : DayGap, DayGap));
+        var width = columns * IconSide + (columns - 1) * grid.Spacing.X;
+        var scale = Math.Min(1, DaysWidth / width);
+        days.Scale = new(scale);
+        days.Y = -(DaysTop + (1 - scale) * (2 * IconSide + DayGap) / 2);
+    }
 
     static Node WeekPanel(LoginBonusView view) => Sheet(WeekBonus, out view._loginKeepBonusBackgroudImage,
         Well(Row(40).Named("Days").As(out view._itemKeepBonusGroup)).Sized(1440, 260).Bottom(136),

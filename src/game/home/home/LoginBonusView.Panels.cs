@@ -15,6 +15,7 @@ public sealed partial class LoginBonusView
             return;
         }
         Clear(_todayBonusObjectList);
+        FitDays(_itemTodayBonusGroup, days.Count);
         foreach (var day in days)
         {
             MakeItem<LoginBonusItem>(LoginBonusItem.TemplatePath, _itemTodayBonusGroup, _todayBonusObjectList).Init(day, 0, 0, true);
