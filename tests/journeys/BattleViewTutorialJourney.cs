@@ -23,6 +23,7 @@ public sealed class BattleViewTutorialJourney : Journey
                 {
                     AssertHandOffTheWheel(circle);
                     AssertRingWithinTheChart(circle);
+                    AssertHandOutsideTheChart(circle);
                 }
             }
         });
@@ -67,10 +68,7 @@ public sealed class BattleViewTutorialJourney : Journey
         var ring = ringSlot.Attachments.Single(attachment => attachment.Name == ringSlot.Shown).Picture;
         var widest = SeenReach(ring) * Extreme("ring", Timeline.Property.ScaleX, keys => keys.Max()) * circle.Scale.X;
 
-        // The chart's frame is drawn 4 in from its edge, 4 wide.
-        var chart = BattleTutorialView.Instance.Node.Find("AttributeImage")!;
-        var (middle, half) = (circle.WorldPosition, TutorialArt.ElementChart.Size / 2 - new Vector2(6));
-        var plate = new SKRect(chart.WorldCenter.X - half.X, chart.WorldCenter.Y - half.Y, chart.WorldCenter.X + half.X, chart.WorldCenter.Y + half.Y);
+        var (middle, plate) = (circle.WorldPosition, ChartPlate());
         Assert.True(plate.Contains(SKRect.Create(middle.X - widest, middle.Y - widest, 2 * widest, 2 * widest)),
             $"The ring about the chart swells to {widest} about {middle}, past the chart's frame {plate}.");
 
@@ -79,6 +77,23 @@ public sealed class BattleViewTutorialJourney : Journey
         var nearest = new Vector2(Extreme("finger", Timeline.Property.X, keys => keys.Min()), Extreme("finger", Timeline.Property.Y, keys => keys.Min()));
         var tip = new Vector2(nearest.X + hand.MidX, nearest.Y + hand.Top) * circle.Scale.X;
         Assert.True(tip.Length() > widest, $"The ring about the chart swells to {widest}, over its hand's fingertip {tip.Length()} from its middle.");
+    }
+
+    /// <summary>At rest, the fingertip of the hand about the chart of elements stands on the chart's frame or outside it, not on its plate.</summary>
+    static void AssertHandOutsideTheChart(Node circle)
+    {
+        // The hand points up: its tip is the middle of the top of its box.
+        var corners = HandCorners(circle);
+        var tip = new Vector2((corners[0].X + corners[1].X) / 2, corners[0].Y);
+        Assert.False(ChartPlate().Contains(tip.X, tip.Y), $"The hand's fingertip at {tip} rests inside the chart's frame {ChartPlate()}.");
+    }
+
+    /// <summary>The chart's plate inside the middle of its frame, which is drawn 4 in from its edge, 4 wide.</summary>
+    static SKRect ChartPlate()
+    {
+        var chart = BattleTutorialView.Instance.Node.Find("AttributeImage")!;
+        var half = TutorialArt.ElementChart.Size / 2 - new Vector2(6);
+        return new SKRect(chart.WorldCenter.X - half.X, chart.WorldCenter.Y - half.Y, chart.WorldCenter.X + half.X, chart.WorldCenter.Y + half.Y);
     }
 
     /// <summary>How far right of its middle a round picture shows: its glow's faint edge, which vanishes against the chart, is left out.</summary>

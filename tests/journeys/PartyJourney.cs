@@ -18,6 +18,13 @@ public sealed class PartyJourney : Journey
         Shoot("party/first_visit_3", 1);
         Tap(Kit.Close);
         Shoot("party/deck", 1);
+        // Each member's picture fills its card across: the part of it shown has the proportions of its place.
+        foreach (var view in Shown<DeckUnitView>().Where(view => view.UnitId != ""))
+        {
+            var picture = view.Node.Find("Content/UnitImage")!;
+            var shown = picture.Get<RawImage>().NativeSize!.Value;
+            Assert.Equal(picture.Size.X / picture.Size.Y, shown.X / shown.Y, 0.01f);
+        }
 
         Tap("Member2");
         Assert.True(CanTap(StatusPanelView.Eject));

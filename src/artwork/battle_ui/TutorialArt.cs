@@ -54,10 +54,11 @@ public static class TutorialArt
     const double ChartPulse = 0.04;
 
     /// <summary>
-    /// The ring about the chart of elements. Its hand keeps the size of the others' hands and touches the ring from outside,
-    /// below it on the right, so that it covers none of the chart's wheel; at its nearest it stops at the ring's widest.
+    /// The ring about the chart of elements. Its hand keeps the size of the others' hands and stands below the chart's frame,
+    /// a little right of the middle, where the ring runs nearest the frame: at rest its fingertip rests on the frame, and at
+    /// its nearest it reaches over it to the ring's widest. So it covers none of the chart's wheel, nor of its plate.
     /// </summary>
-    public static SkeletonData ChartCircle => field ??= Ring(1, RingScale / ChartRingScale, new(76.5f, 85), ChartRingLine / ChartRingScale, ChartPulse);
+    public static SkeletonData ChartCircle => field ??= Ring(1, RingScale / ChartRingScale, new(35.5f, 115), ChartRingLine / ChartRingScale, ChartPulse);
 
     // The hand's middle; it bobs towards the ring and back. The hand's scale is also that of the ring's line, so that a ring
     // drawn at another scale keeps the others' look; the pulse is how far the ring swells and shrinks about its radius.

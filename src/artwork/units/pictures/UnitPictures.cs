@@ -9,8 +9,11 @@ public static class UnitPictures
     /// <summary>The face alone, for battle panels and marks.</summary>
     public static Texture Face(UnitProfile unit) => Card(unit, 192, 192, new(100, 82), 186);
 
+    /// <summary>The size of <see cref="Deck"/>.</summary>
+    public static readonly SKSizeI DeckSize = new(300, 632);
+
     /// <summary>The upright card of a party slot.</summary>
-    public static Texture Deck(UnitProfile unit) => Card(unit, 300, 632, new(152, 200), 250);
+    public static Texture Deck(UnitProfile unit) => Card(unit, DeckSize.Width, DeckSize.Height, new(152, 200), 250);
 
     /// <summary>From the head to the shins, where the lower edge cuts it off. Tall hats and wide wings move the face to make room.</summary>
     public static Texture Portrait(UnitProfile unit, Expression expression) => Texture.Paint(1024, 1024, canvas =>

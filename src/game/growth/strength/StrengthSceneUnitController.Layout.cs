@@ -23,12 +23,12 @@ public sealed partial class StrengthSceneUnitController
                 Box(
                     ItemViewOnUpdateItem.Build(Columns, out controller.unitItemView,
                         Secondary(FilterController.Filter, controller.OpenFilterDialog, Icons.Filter).Small(220).Clicks()).High(740).TopLeft(0, 84),
-                    Label("", Theme.Subheading).Aligned(Anchor.Left).Sized(1100, 60).TopLeft(8, 10).As(out controller._StrengthInfo)).Named("UnitPage").Stretch().WhenShown(controller.RefreshRoot).As(out controller._UnitPage),
+                    StrengthCaption.Build(Label("", Theme.Subheading).As(out controller._StrengthInfo))).Named("UnitPage").Stretch().WhenShown(controller.RefreshRoot).As(out controller._UnitPage),
                 Box(
                     ItemViewOnUpdateItem.Build(Columns, out controller.unitMaterialItemView,
                         Secondary(FilterController.Filter, controller.OpenFilterDialog_Weapon, Icons.Filter).Small(220).Clicks(),
                         Secondary(StrengthSceneManager.AutoPick, controller.OpenAutoSelect, Icons.Star).Small(220).Clicks()).High(740).TopLeft(0, 84),
-                    Label("素材にするギアを選択して下さい。（最大20個）", Theme.Subheading).Aligned(Anchor.Left).Sized(1100, 60).TopLeft(8, 10))
+                    StrengthCaption.Build(Label("素材にするギアを選択して下さい。（最大20個）", Theme.Subheading)))
                     .Named("MaterialPage").Stretch().Hidden().As(out controller._WeaponPage),
                 AwakeViewController.Build(controller).Named("AwakePage").Hidden().As(out controller._AwakePage),
                 SpSkillUpView.Build(controller, windows.UnitPresentation).Named("SpSkillPage").Hidden().As(out controller._SpSkillPage),

@@ -20,7 +20,7 @@ public sealed partial class StrengthSceneWeaponController
         windows.Effect.stage.AddChild(image);
         controller.awakeWeaponImage = image.Get<RawImage>();
         Node Tools(string caption, params IEnumerable<Node?> buttons) =>
-            Box(Label(caption, Theme.Subheading).Aligned(Anchor.Left).Sized(1100, 60).TopLeft(8, 10), Row(16, buttons).TopLeft(24, 100)).Stretch();
+            Box(StrengthCaption.Build(Label(caption, Theme.Subheading)), Row(16, buttons).TopLeft(24, 100)).Stretch();
         return Layer("WeaponSide",
                 ItemViewOnUpdateItem.Build(Columns, out controller.weaponItemView).High(740).TopLeft(0, 84),
                 Tools("強化するギアを選択して下さい。",

@@ -5,6 +5,18 @@ public sealed partial class DeckUnitView
     public const float Width = 340;
     public const float Height = 700;
     const float GearSide = 96;
+    const float PictureBottom = 220;
+
+    // The party picture is narrower than the card: its upper part, as wide as the picture, fills the card's width, so
+    // that the figure is not left between empty strips.
+    static SKRect PictureWindow
+    {
+        get
+        {
+            var (shown, picture) = (new Vector2(Width - 12, Height - 6 - PictureBottom), UnitPictures.DeckSize);
+            return SKRect.Create(1, Math.Min(1, picture.Width * shown.Y / shown.X / picture.Height));
+        }
+    }
 
     public static Node Build(int position)
     {
@@ -12,7 +24,8 @@ public sealed partial class DeckUnitView
         var gear = Enumerable.Range(0, OwnedGearSlots).Select(_ => CommonIconView.Build(GearSide, IconParts.Marks | IconParts.Level | IconParts.Bursts)).ToList();
         view._WeaponList.AddRange(gear.Select(icon => icon.Get<CommonIconView>()));
         var content = Layer("Content",
-            new Node("UnitImage").Stretch(6, 6, 6, 220).With(new RawImage { ClearWhileEmpty = true, KeepsAspect = true }).Set<RawImage>(image => view._UnitImage = image),
+            new Node("UnitImage").Stretch(6, 6, 6, PictureBottom).With(new RawImage { ClearWhileEmpty = true, KeepsAspect = true, Window = PictureWindow })
+                .Set<RawImage>(image => view._UnitImage = image),
             Row(8,
                 Art().Named("Rarity").Set<Image>(image => view._Rarity = image),
                 Symbol(null, 40).Named("Attribute").Set<Image>(image => view._Attribute = image),

@@ -25,13 +25,31 @@ public static class PlatformLook
         canvas.Letter("P", box.MidX + 1, box.MidY, 48, SKColors.White);
     });
 
-    /// <summary>The tab by which the closed menu is pulled out.</summary>
+    /// <summary>
+    /// The tab by which the closed menu is pulled out. Its left side stands on the menu's edge, which is the screen's edge
+    /// while the menu is shut: it flares into that edge above and below, on a strip of the menu's own edge colour, so that it
+    /// reads as fixed to the edge rather than as a shape that the edge cuts off.
+    /// </summary>
     internal static readonly Sprite Grip = Sprite.Fitting((canvas, box) =>
     {
-        var tab = Shapes.Box(box.Inset(2) with { Left = -20 }, 14);
-        canvas.Within(Shapes.Box(box), () => canvas.Outlined(tab, Ink.Vertical(box, Teal, DeepTeal), Palette.Crystal.Faded(0.8f), 1.5f));
+        const float Flare = 10, Corner = 11, Rail = 3;
+        var (top, bottom, right) = (box.Top + 2 + Flare, box.Bottom - 2 - Flare, box.Right - 2);
+        var tab = Shapes.Build(path =>
+        {
+            path.MoveTo(box.Left, top - Flare);
+            path.QuadTo(box.Left, top, box.Left + Flare, top);
+            path.LineTo(right - Corner, top);
+            path.QuadTo(right, top, right, top + Corner);
+            path.LineTo(right, bottom - Corner);
+            path.QuadTo(right, bottom, right - Corner, bottom);
+            path.LineTo(box.Left + Flare, bottom);
+            path.QuadTo(box.Left, bottom, box.Left, bottom + Flare);
+            path.Close();
+        });
+        canvas.Outlined(tab, Ink.Vertical(box, Teal, DeepTeal), Palette.Crystal.Faded(0.8f), 1.5f);
+        canvas.Fill(SKRect.Create(box.Left, top - Flare, Rail, bottom - top + 2 * Flare), Teal);
         for (var dot = -1; dot <= 1; dot++)
-            canvas.Fill(Shapes.Circle(box.MidX - 2, box.MidY + 16 * dot, 3), SKColors.White);
+            canvas.Fill(Shapes.Circle((box.Left + Rail + right) / 2, box.MidY + 16 * dot, 3), SKColors.White);
     });
 
     internal static readonly Sprite Sheet = Sprite.Fitting((canvas, box) =>
