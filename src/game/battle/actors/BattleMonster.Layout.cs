@@ -30,8 +30,8 @@ public sealed partial class BattleMonster
     /// <summary>How far below the middle of its picture an enemy's feet stand, for a picture of size 1.</summary>
     const float PictureFeet = 162;
 
-    /// <summary>The top edge of the unit panels; the lower edges of the wave's bar and of the boss's HP bar, which is deeper.</summary>
-    const float PanelsTop = -Canvas.Height / 2 + 300;
+    /// <summary>The top edge of the unit panels, which stand in one row; the lower edges of the wave's bar and of the boss's HP bar, which is deeper.</summary>
+    static readonly float PanelsTop = BattleConstants.UnitPanelPositionList[0].Y + BattleUnitPanel.Height / 2;
     const float TopBarBottom = Canvas.Height / 2 - 92;
     const float BossBarBottom = Canvas.Height / 2 - 112;
 
