@@ -93,6 +93,20 @@ public sealed partial class BattleMonster
     /// <summary>The same for a skeletal enemy, whose feet stand at the middle of its object.</summary>
     const float FigureStatusHeight = 330;
 
+    /// <summary>Whether a picture of this size is taller than the room between the panels and the bar, as a boss's is.</summary>
+    static bool FillsField(float size, float barBottom) => PictureSide * size > barBottom - PanelsTop;
+
+    /// <summary>
+    /// Where the status of a picture that fills the field floats: its paint reaches the bar, so that over the middle the
+    /// gauges lay on its head. They stand beside the picture's top instead, on the side of the party, which steps up below them.
+    /// </summary>
+    Vector2 StatusBesideTop(float size) => new(
+        (PictureSide * size + _MonsterStatus.Width) / 2,
+        Lift + (PictureSide * size - _MonsterStatus.Height) / 2 - StatusBelowTop);
+
+    /// <summary>How far under the top of a picture that fills the field its status's top lies.</summary>
+    const float StatusBelowTop = 8;
+
     Node _recoil = null!;
 
     static AlphaTween FadeIn() => new() { From = 0, To = 1, Duration = 0.3f, Enabled = false };
