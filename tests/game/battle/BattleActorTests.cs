@@ -328,6 +328,36 @@ public sealed class BattleActorTests : EngineTest
         Assert.Equal((965, 3, 35), (monster.statusInfo.Hp, view._battleLog.unit_log[0].skill_count, view._battleLog.unit_log[0].damage));
     }
 
+    // The effects of a unit that has stepped up are drawn as seen from beside the target's anchor, which stands on its picture.
+    [Theory]
+    [InlineData(BattleAction.ATTACK, false, true)]
+    [InlineData(BattleAction.ACTIVE_SKILL, false, true)]
+    [InlineData(BattleAction.SP_SKILL, true, false)]
+    public void A_unit_that_steps_up_to_its_target_sets_its_effect_anchor_beside_the_target_s_and_takes_it_back_after(BattleAction action, bool toCenter, bool beside)
+    {
+        var unit = Unit(0);
+        var monster = Monster(0);
+        view._battleLog = new UserBattleDto.BattleLog { unit_log = [new() { unit_id = "u0" }] };
+        var anchor = view._MonsterEffectGroupList[0];
+        monster.SetMonsterEffect(anchor);
+        monster.Node.LocalPosition = BattleConstants.MonsterPositionList[0];
+        anchor.WorldPosition = monster.Node.WorldPosition + new System.Numerics.Vector2(0, 80);
+        unit.statusInfo.actionType = (int)action;
+        var entry = new BattleUnit.ActionInfo { effectTypeId = (int)ParamDamage, unitType = 2, targetObj = monster.Node };
+        if (action == BattleAction.ATTACK)
+            unit._attackInfo = entry;
+        else
+            (unit._attackList, unit._isAttackMove, unit._AttackCenter) = ([entry], true, toCenter);
+        var rest = unit._UnitEffect.LocalPosition;
+
+        unit.ActionMove(null, BattleConstants.EVENT_MOVE);
+        var expected = beside ? anchor.WorldPosition + new System.Numerics.Vector2(378, -162) : unit.Node.WorldPosition;
+        Assert.True(System.Numerics.Vector2.Distance(expected, unit._UnitEffect.WorldPosition) < 0.01f,
+            $"The anchor stands at {unit._UnitEffect.WorldPosition}, not {expected}.");
+        unit.ActionComplete(null);
+        Assert.Equal(rest, unit._UnitEffect.LocalPosition);
+    }
+
     [Fact]
     public void A_cure_or_a_release_takes_the_icons_of_what_it_removed()
     {
