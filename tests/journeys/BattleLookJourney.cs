@@ -102,6 +102,13 @@ public sealed class BattleLookJourney : Journey
             var (under, over) = tall ? (panelsTop - (picture.MidY - picture.Height / 2 * 0.9f), painted.Bottom - barBottom) : (panelsTop - picture.Top, painted.Bottom - barBottom);
             Assert.True(tall ? under < 8 && over < 8 : under < 0 && over <= 0,
                 $"The picture of {foe.Node.Name} at {picture}, painted up to {painted.Bottom}, reaches behind the panels at {panelsTop} or under the bar at {barBottom}.");
+            // Its HP gauge floats above its paint or, where the paint reaches the bar, beside it: never on the enemy's head.
+            if (foe._MonsterStatus.IsShown)
+            {
+                var gauge = OnCanvas(foe._HpView.Parent!);
+                Assert.True(gauge.Top >= painted.Bottom - 1 || gauge.Left >= painted.Right - 1,
+                    $"The HP gauge of {foe.Node.Name} at {gauge} lies on its paint at {painted}.");
+            }
             // Its effects land on the picture, not on its place below it.
             Assert.True(Vector2.Distance(foe._MonsterImage.WorldPosition, foe.MonsterEffect().WorldPosition) < 0.5f,
                 $"The effects of {foe.Node.Name} land at {foe.MonsterEffect().WorldPosition}, off its picture at {foe._MonsterImage.WorldPosition}.");

@@ -70,18 +70,23 @@ public static class BattlePlans
         var level = 2 + Math.Abs(seed % 20);
         var waves = 1 + dice.Next(3);
         var drawn = Heraldry.Elements[dice.Next(Heraldry.Elements.Count)];
-        var listed = QuestCatalogue.Find(questId)?.Quest;
+        var found = QuestCatalogue.Find(questId);
+        var listed = found?.Quest;
         // The quest list shows an enemy and marks the attributes that fare well and badly against it; the battle keeps to it.
         var home = listed is { Enemy: var shown } ? MonsterRoster.Find(shown)!.Element : drawn;
         var items = listed is null ? [] : ItemsOf(listed);
         var gold = (listed is null ? null : GoldOf(listed)) ?? 300 + 50 * level;
-        var boss = questId.EndsWith('4') || questId.EndsWith('2') && waves == 3;
+        // A boss quest of the list ends with the boss whose picture the list shows; others now and then with one of their own.
+        var boss = listed is { IsBoss: true } || questId.EndsWith('4') || questId.EndsWith('2') && waves == 3;
         var plan = Enumerable.Range(0, waves).Select(index =>
         {
             var last = index == waves - 1;
             var drops = last ? items.Count : 0;
             if (last && boss)
-                return Wave(drops, Boss(Bosses[dice.Next(Bosses.Length)], home, level + 2, 2.5f));
+            {
+                var drawnBoss = Bosses[dice.Next(Bosses.Length)];
+                return Wave(drops, Boss(listed is { IsBoss: true } ? MonsterRoster.Find(listed.Enemy)!.Family : drawnBoss, home, level + 2, 2.5f));
+            }
             var count = 1 + dice.Next(3);
             return Wave(drops, [.. Enumerable.Range(0, count).Select(index =>
             {
@@ -94,6 +99,8 @@ public static class BattlePlans
         return new BattlePlan(questId, [.. plan])
         {
             Background = $"{101 + dice.Next(8)}",
+            // The client fights a quest of the boss tab as a big boss's battle.
+            Tab = found?.Group.Tab ?? QuestTabType.MATERIAL,
             Gold = gold,
             PlayerExp = 10 + 5 * level,
             UnitExp = 20 + 10 * level,

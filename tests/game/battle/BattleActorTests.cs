@@ -212,6 +212,37 @@ public sealed class BattleActorTests : EngineTest
         Assert.Equal("2", view._WaveCount.Get<Text>().Value);
     }
 
+    // Two waves light slots 1 and 3 and one wave slot 3; whichever slots light, the gears follow the number at the pitch of three.
+    [Fact]
+    public void The_wave_gears_follow_the_number_at_one_pitch_for_every_count_of_waves()
+    {
+        view._TopGroup.SetActive(true);
+        Node[] faces = [view._WaveOff1, view._WaveOn1, view._WaveOff2, view._WaveOn2, view._WaveOff3, view._WaveOn3];
+        // A battle sets its indicator up afresh and lights it wave by wave.
+        List<float> Gears(int waves, int step)
+        {
+            foreach (var face in faces)
+                face.SetActive(false);
+            ApiCommonDto.userBattleInfo.battle_wave_info = [.. Enumerable.Range(0, waves).Select(_ => new UserBattleDto.BattleWaveInfo { monster_list = [] })];
+            for (view._battleStep = 0; view._battleStep <= step; view._battleStep++)
+                view.SetWave();
+            Step();
+            // A slot's lit face lies over its dim one, which may stay shown under it.
+            return [.. faces.Where(gear => gear.IsShown).Select(gear => gear.Parent).Distinct().Select(slot => OnCanvas(slot).MidX).Order()];
+        }
+        var three = Gears(3, 0);
+        Assert.Equal(3, three.Count);
+        var pitch = three[1] - three[0];
+        Assert.Equal(pitch, three[2] - three[1], 0.01f);
+        foreach (var (waves, step) in new[] { (1, 0), (2, 0), (2, 1), (3, 1), (3, 2) })
+        {
+            var gears = Gears(waves, step);
+            Assert.True(gears.Count == waves, $"{waves} waves at {step} show {gears.Count} gears");
+            for (var i = 0; i < waves; i++)
+                Assert.True(MathF.Abs(gears[i] - (three[0] + i * pitch)) < 0.01f, $"{waves} waves at {step}: gear {i + 1} at {gears[i]}, not {three[0] + i * pitch}");
+        }
+    }
+
     [Fact]
     public void A_pause_holds_the_clock_still_whatever_asks_for_speed_until_it_ends()
     {
@@ -295,6 +326,36 @@ public sealed class BattleActorTests : EngineTest
         unit._attackCount = 3;
         unit.ActionComplete(null);
         Assert.Equal((965, 3, 35), (monster.statusInfo.Hp, view._battleLog.unit_log[0].skill_count, view._battleLog.unit_log[0].damage));
+    }
+
+    // The effects of a unit that has stepped up are drawn as seen from beside the target's anchor, which stands on its picture.
+    [Theory]
+    [InlineData(BattleAction.ATTACK, false, true)]
+    [InlineData(BattleAction.ACTIVE_SKILL, false, true)]
+    [InlineData(BattleAction.SP_SKILL, true, false)]
+    public void A_unit_that_steps_up_to_its_target_sets_its_effect_anchor_beside_the_target_s_and_takes_it_back_after(BattleAction action, bool toCenter, bool beside)
+    {
+        var unit = Unit(0);
+        var monster = Monster(0);
+        view._battleLog = new UserBattleDto.BattleLog { unit_log = [new() { unit_id = "u0" }] };
+        var anchor = view._MonsterEffectGroupList[0];
+        monster.SetMonsterEffect(anchor);
+        monster.Node.LocalPosition = BattleConstants.MonsterPositionList[0];
+        anchor.WorldPosition = monster.Node.WorldPosition + new System.Numerics.Vector2(0, 80);
+        unit.statusInfo.actionType = (int)action;
+        var entry = new BattleUnit.ActionInfo { effectTypeId = (int)ParamDamage, unitType = 2, targetObj = monster.Node };
+        if (action == BattleAction.ATTACK)
+            unit._attackInfo = entry;
+        else
+            (unit._attackList, unit._isAttackMove, unit._AttackCenter) = ([entry], true, toCenter);
+        var rest = unit._UnitEffect.LocalPosition;
+
+        unit.ActionMove(null, BattleConstants.EVENT_MOVE);
+        var expected = beside ? anchor.WorldPosition + new System.Numerics.Vector2(378, -162) : unit.Node.WorldPosition;
+        Assert.True(System.Numerics.Vector2.Distance(expected, unit._UnitEffect.WorldPosition) < 0.01f,
+            $"The anchor stands at {unit._UnitEffect.WorldPosition}, not {expected}.");
+        unit.ActionComplete(null);
+        Assert.Equal(rest, unit._UnitEffect.LocalPosition);
     }
 
     [Fact]

@@ -388,6 +388,25 @@ public sealed class QuestBattleTests() : SandboxTest(player => player.TutorialId
         }
     }
 
+    // The list shows a boss quest with its boss's large picture, and a quest of the boss tab is fought as a big boss's battle.
+    [Fact]
+    public void Every_boss_quest_ends_with_the_boss_that_its_list_shows_and_is_fought_as_a_quest_of_its_tab()
+    {
+        foreach (var group in QuestCatalogue.Groups)
+        {
+            foreach (var quest in group.Quests)
+            {
+                var plan = BattlePlans.For(quest.Id);
+                var last = plan.Waves[^1].Foes;
+                if (quest.IsBoss)
+                    Assert.True(last.Any(foe => foe.IsBoss && foe.Design.Id == quest.Enemy),
+                        $"{quest.Id} shows the boss {quest.Enemy} but its last wave is {string.Join(", ", last.Select(foe => foe.Design.Id + (foe.IsBoss ? " (boss)" : "")))}");
+                if (group.Tab is { } tab)
+                    Assert.True(plan.Tab == tab, $"{quest.Id} of the tab {tab} is fought as one of {plan.Tab}");
+            }
+        }
+    }
+
     // What a quest's row lists is what the next clear pays: with the first clear's own rewards until then, without them after.
     [Theory]
     [InlineData("100101")]

@@ -30,8 +30,8 @@ public sealed partial class BattleMonster
     /// <summary>How far below the middle of its picture an enemy's feet stand, for a picture of size 1.</summary>
     const float PictureFeet = 162;
 
-    /// <summary>The top edge of the unit panels; the lower edges of the wave's bar and of the boss's HP bar, which is deeper.</summary>
-    const float PanelsTop = -Canvas.Height / 2 + 300;
+    /// <summary>The top edge of the unit panels, which stand in one row; the lower edges of the wave's bar and of the boss's HP bar, which is deeper.</summary>
+    static readonly float PanelsTop = BattleConstants.UnitPanelPositionList[0].Y + BattleUnitPanel.Height / 2;
     const float TopBarBottom = Canvas.Height / 2 - 92;
     const float BossBarBottom = Canvas.Height / 2 - 112;
 
@@ -92,6 +92,20 @@ public sealed partial class BattleMonster
 
     /// <summary>The same for a skeletal enemy, whose feet stand at the middle of its object.</summary>
     const float FigureStatusHeight = 330;
+
+    /// <summary>Whether a picture of this size is taller than the room between the panels and the bar, as a boss's is.</summary>
+    static bool FillsField(float size, float barBottom) => PictureSide * size > barBottom - PanelsTop;
+
+    /// <summary>
+    /// Where the status of a picture that fills the field floats: its paint reaches the bar, so that over the middle the
+    /// gauges lay on its head. They stand beside the picture's top instead, on the side of the party, which steps up below them.
+    /// </summary>
+    Vector2 StatusBesideTop(float size) => new(
+        (PictureSide * size + _MonsterStatus.Width) / 2,
+        Lift + (PictureSide * size - _MonsterStatus.Height) / 2 - StatusBelowTop);
+
+    /// <summary>How far under the top of a picture that fills the field its status's top lies.</summary>
+    const float StatusBelowTop = 8;
 
     Node _recoil = null!;
 

@@ -38,8 +38,10 @@ public sealed partial class BattleMonster
         _Attribute.Get<Image>()?.Sprite = Resources.GetSprite(AttributeAtlas, "global_attribute_" + monsterInfo.attribute_id);
 
         var skeletal = ActorArt.IsFigure(monsterInfo);
-        Stand(skeletal ? 0 : PictureLiftAt(Node.LocalPosition.Y, size, BattleView.BigBossBattle() ? BossBarBottom : TopBarBottom));
-        _MonsterStatus.LocalPosition = new(0, (skeletal ? FigureStatusHeight : StatusHeight) * size + Lift);
+        var barBottom = BattleView.BigBossBattle() ? BossBarBottom : TopBarBottom;
+        Stand(skeletal ? 0 : PictureLiftAt(Node.LocalPosition.Y, size, barBottom));
+        _MonsterStatus.LocalPosition = skeletal ? new(0, FigureStatusHeight * size + Lift)
+            : FillsField(size, barBottom) ? StatusBesideTop(size) : new(0, StatusHeight * size + Lift);
         PlaceTargetRing(skeletal ? 0 : PictureFeet, size);
         statusInfo.Fill(monsterInfo, jsonKey);
         _SpStatusBg.SetActive(statusInfo.MaxSp > 0);

@@ -17,6 +17,9 @@ public sealed partial class BattleUnit
     static readonly Vector2 AttackOffset = new(380, -100);
     static readonly Vector2 SkillOffset = new(480, -100);
 
+    /// <summary>Where a stepped-up unit's effect anchor stands from its target's: 0.7 and -0.3 of the effect layer's unit of 540.</summary>
+    static readonly Vector2 EffectStep = new Vector2(0.7f, -0.3f) * (Canvas.Height / 2);
+
     public ActionInfo _attackInfo;
 
     /// <summary>The unit steps up to act.</summary>

@@ -22,10 +22,7 @@ public sealed partial class BattleUnit
         }
     }
 
-    /// <summary>
-    /// The unit steps before its target, or to the middle of the field. Its effect anchor rides on it, so that the effects,
-    /// drawn as seen from a unit that has stepped up, land on the target.
-    /// </summary>
+    /// <summary>The unit steps before its target, or to the middle of the field, where its effect anchor rides on it.</summary>
     public void ActionMove(Playback entry, string eventName)
     {
         if (eventName != EVENT_MOVE)
@@ -34,7 +31,7 @@ public sealed partial class BattleUnit
         {
             _isAttackMove = true;
             if (_attackInfo?.targetObj is { IsAlive: true } target)
-                Node.LocalPosition = target.LocalPosition + AttackOffset;
+                StepUpTo(target, AttackOffset);
         }
         else if (_isAttackMove && _AttackCenter)
         {
@@ -42,8 +39,19 @@ public sealed partial class BattleUnit
         }
         else if (_isAttackMove && _attackList.FirstOrDefault()?.targetObj is { IsAlive: true } first)
         {
-            Node.LocalPosition = first.LocalPosition + SkillOffset;
+            StepUpTo(first, SkillOffset);
         }
+    }
+
+    /// <summary>
+    /// The unit stands beside its target, and its effect anchor beside the target's, so that the effects, drawn as seen from
+    /// there, land on the target's picture however high it stands over its place.
+    /// </summary>
+    void StepUpTo(Node target, Vector2 offset)
+    {
+        Node.LocalPosition = target.LocalPosition + offset;
+        if (target.TryGet<BattleMonster>() is { } monster)
+            _UnitEffect.WorldPosition = monster.EffectAnchor.WorldPosition + EffectStep;
     }
 
     public void ActionMoveComplete(Playback entry)

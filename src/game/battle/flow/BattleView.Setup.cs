@@ -209,5 +209,9 @@ public sealed partial class BattleView
             node.SetActive(true);
         foreach (var node in indicator.Hidden)
             node.SetActive(false);
+        // Two waves light slots 1 and 3, one wave slot 3: the row leaves out the slots that no wave lights, so that the gears
+        // follow the number at one pitch whatever the count.
+        _WaveOn1.Parent!.SetActive(WaveTotal is not 1);
+        _WaveOn2.Parent!.SetActive(WaveTotal is not (1 or 2));
     }
 }
