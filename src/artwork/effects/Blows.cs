@@ -85,16 +85,23 @@ public static class Blows
         Sparks(glints, 7).Toward((225, 315)),
     ];
 
-    /// <summary>A streak from the muzzle that reaches where the shot lands as it fades, and the shot's mark there.</summary>
+    /// <summary>
+    /// A streak that grows out of the muzzle, its tail held there, and reaches where the shot lands as it ends; and the shot's
+    /// mark there.
+    /// </summary>
     static IEnumerable<Spray> Shot(Glints glints, double size, SKPoint from, SKPoint lands)
     {
         const float Flight = 0.12f;
+        const float Sliver = 0.02f;
         var (across, down) = (lands.X - from.X, lands.Y - from.Y);
+        var reach = MathF.Sqrt(across * across + down * down);
         var heading = float.RadiansToDegrees(MathF.Atan2(across, -down));
-        var speed = MathF.Sqrt(across * across + down * down) / Flight;
+        var girth = size * 1.6;
+        // Its middle flies half as far as its head, which the growth carries the rest of the way.
         return
         [
-            glints.Streak.Once(Flight).At(from.X, from.Y).Toward(heading).Fly(speed).Along().Sized(size * 1.6).Stretched(1.8).Fading(1).Solid(),
+            glints.Streak.Once(Flight).At(from.X, from.Y).Toward(heading).Fly(reach / 2 / Flight).Along()
+                .Sized(girth).Stretched(Sliver, Sliver + reach / (Glints.StreakLength * girth)).Fading(1).Solid(),
             .. new[]
             {
                 glints.Burst.Once(0.2).Sized(size, 0.4, 1, 0.8, 0.3).Turned((0, 360)).Solid(),

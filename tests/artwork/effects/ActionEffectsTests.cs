@@ -26,8 +26,14 @@ public class ActionEffectsTests
 
             var shots = ActionEffects.ForUnit(unit).Triggers[ActionEffects.Attack].Where(spray => spray is { Count: 1, Aligned: true }).ToList();
             Assert.Equal(unit.AttackHits, shots.Count);
-            Assert.All(shots, shot => Assert.True(Vector2.Distance(new(shot.X, shot.Y), new(muzzle.X, muzzle.Y)) < 1,
-                $"The streak of {unit.Id} leaves from ({shot.X}, {shot.Y}), not from its muzzle {muzzle}."));
+            foreach (var shot in shots)
+            {
+                Assert.True(Vector2.Distance(new(shot.X, shot.Y), new(muzzle.X, muzzle.Y)) < 1,
+                    $"The streak of {unit.Id} leaves from ({shot.X}, {shot.Y}), not from its muzzle {muzzle}.");
+                // Its tail stays there: it grows twice as fast as its middle flies.
+                var (flown, grown) = (shot.Speed.Max * shot.Life.Max, Glints.StreakLength * shot.Size.Max * (shot.Stretch[^1] - shot.Stretch[0]));
+                Assert.True(Math.Abs(grown - 2 * flown) < 1, $"The streak of {unit.Id} grows by {grown} as it flies {flown}: its tail leaves the muzzle.");
+            }
         }
     }
 
