@@ -105,15 +105,6 @@ public sealed class BattleLookJourney : Journey
             // Its effects land on the picture, not on its place below it.
             Assert.True(Vector2.Distance(foe._MonsterImage.WorldPosition, foe.MonsterEffect().WorldPosition) < 0.5f,
                 $"The effects of {foe.Node.Name} land at {foe.MonsterEffect().WorldPosition}, off its picture at {foe._MonsterImage.WorldPosition}.");
-            // A large enemy is chosen wherever its picture is tapped, also where that reaches past its box.
-            var reach = new Vector2(picture.Left + picture.Width * 0.06f, picture.MidY);
-            if (!OnCanvas(foe.Node).Contains(reach.X, reach.Y))
-            {
-                StepUntil(() => CanTap(foe.Node), 10);
-                TapAt(reach);
-                Assert.True(foe._TargetCircle.IsShown, $"A tap at {reach} on the picture of {foe.Node.Name} at {picture} did not choose it.");
-                foe.OnTargetRelease();
-            }
             Tap(foe.Node);
             StepSeconds(0.3f);
             // The ring lies on the ground about the feet, near the picture's lower edge, in sight and behind the picture.
@@ -123,6 +114,18 @@ public sealed class BattleLookJourney : Journey
             Assert.True(foe._TargetCircle.SiblingIndex < foe._MonsterImage.Parent!.SiblingIndex, "The target ring is drawn over the enemy.");
         }
         Shoot($"battle/target_{quest}{(boss ? "_boss" : "")}", 0.3f);
+
+        // A large enemy is chosen wherever its picture is tapped, also where that reaches past its box.
+        foreach (var foe in Shown<BattleMonster>().ToList())
+        {
+            var picture = OnCanvas(foe._MonsterImage);
+            var reach = new Vector2(picture.Left + picture.Width * 0.06f, picture.MidY);
+            if (OnCanvas(foe.Node).Contains(reach.X, reach.Y))
+                continue;
+            foe.OnTargetRelease();
+            TapAt(reach);
+            Assert.True(foe._TargetCircle.IsShown, $"A tap at {reach} on the picture of {foe.Node.Name} at {picture} did not choose it.");
+        }
     }
 
     /// <summary>The rows of a picture that hold paint, on the canvas, y up.</summary>
