@@ -121,6 +121,18 @@ public sealed class BattleLookJourney : Journey
             Assert.True(foe._TargetCircle.SiblingIndex < foe._MonsterImage.Parent!.SiblingIndex, "The target ring is drawn over the enemy.");
         }
         Shoot($"battle/target_{quest}{(boss ? "_boss" : "")}", 0.3f);
+
+        // A large enemy is chosen wherever its picture is tapped, also where that reaches past its box.
+        foreach (var foe in Shown<BattleMonster>().ToList())
+        {
+            var picture = OnCanvas(foe._MonsterImage);
+            var reach = new Vector2(picture.Left + picture.Width * 0.06f, picture.MidY);
+            if (OnCanvas(foe.Node).Contains(reach.X, reach.Y))
+                continue;
+            foe.OnTargetRelease();
+            TapAt(reach);
+            Assert.True(foe._TargetCircle.IsShown, $"A tap at {reach} on the picture of {foe.Node.Name} at {picture} did not choose it.");
+        }
     }
 
     /// <summary>The rows of a picture that hold paint, on the canvas, y up.</summary>

@@ -88,6 +88,7 @@ public sealed class BattleViewJourney : Journey
         Tap("BattleButton");
         StepUntil(() => BattleView.Instance._ActiveSkillText.Get<Text>() is { Enabled: true, Value.Length: > 0 }, 60);
         Assert.Equal(0, BattleView.Instance._UnitActiveSkillLine.X);
+        AssertBandHidesTheFigures(BattleView.Instance._UnitActiveSkillLine);
         Shoot("battle/skill_name", 0.1f);
         AttackUntilResults();
         StepSeconds(2);
@@ -524,6 +525,27 @@ public sealed class BattleViewJourney : Journey
     /// The ribbon lies between the battle's top bars and the page, and a unit's level-up tag beside its level, off the icon
     /// whose foot carries the rarity.
     /// </summary>
+    /// <summary>The units that stand up to a banner's band do not show through it, but at its fading tips.</summary>
+    static void AssertBandHidesTheFigures(Node band)
+    {
+        var box = OnCanvas(band);
+        var body = SKRect.Inflate(box, -box.Width * 0.1f, -box.Height * 0.1f);
+        var figures = BattleView.Instance.Units.SelectMany(unit => new[] { unit._UnitImage, unit._ShadowImage }).Where(figure => figure.IsShown).ToList();
+        var crossed = figures.Select(OnCanvas).Select(figure => SKRect.Intersect(figure, body)).Where(part => !part.IsEmpty).ToList();
+        Assert.NotEmpty(crossed);
+        var shown = Renderer.Capture();
+        // Clear, not hidden: a hidden figure would forget how it was drawn, and the shots after would differ.
+        var tints = figures.Select(figure => figure.Tint).ToList();
+        figures.ForEach(figure => figure.Tint = Color.Clear);
+        var hidden = Renderer.Capture();
+        figures.Zip(tints).ToList().ForEach(pair => pair.First.Tint = pair.Second);
+        foreach (var part in crossed)
+        {
+            var (with, without) = (Pictures.Brightness(shown, part), Pictures.Brightness(hidden, part));
+            Assert.True(Math.Abs(with - without) < 0.005f, $"The figures show through the band at {part}: {with:0.000} with them, {without:0.000} without.");
+        }
+    }
+
     void AssertResultsClearOfEachOther()
     {
         var results = BattleResultView.Instance.Node;
@@ -534,6 +556,13 @@ public sealed class BattleViewJourney : Journey
         Assert.DoesNotContain(around, node => OnCanvas(node).IntersectsWith(ribbon));
         foreach (var unit in results.Below<BattleResultUnit>().Where(unit => unit._LvUp.Node.IsShown))
             Assert.False(OnCanvas(unit._LvUp.Node).IntersectsWith(OnCanvas(unit.Node.Below<CommonIconView>().Single().Node)));
+
+        // The hint to tap on lies on the screen, clear of the page, the unit panels and the gear gauge under the shade.
+        var hint = OnCanvas(results.Find("TapHint")!);
+        var bar = BattleCommondView.Instance;
+        var under = bar.UnitPanelGroup.Children.Where(panel => panel.IsShown).Append(bar.GaugeNode).Concat(around.Where(node => node.Name == "Page")).ToList();
+        Assert.True(SKRect.Create(-Canvas.Width / 2, -Canvas.Height / 2, Canvas.Width, Canvas.Height).Contains(hint), $"The tap hint at {hint} leaves the screen.");
+        Assert.DoesNotContain(under, node => OnCanvas(node).IntersectsWith(hint));
     }
 
     [Fact]

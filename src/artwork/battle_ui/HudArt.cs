@@ -132,7 +132,11 @@ public static class HudArt
     static void PaintSkillLine(SKCanvas canvas, SKRect box)
     {
         var band = Shapes.Polygon(new(box.Left + 60, box.Top), new(box.Right, box.Top), new(box.Right - 60, box.Bottom), new(box.Left, box.Bottom));
-        canvas.Fill(band, Ink.Horizontal(box, Palette.Water.Darker(0.5f).Faded(0), Palette.Water.Darker(0.35f), Palette.Navy, Palette.Navy.Faded(0)));
+        // Solid but for its tips: it crosses the figures of the units that stand up to it, which a band that faded along
+        // its length would let show through, as though they stood in front of it.
+        var across = Ink.Linear(new(box.Left, 0), new(box.Right, 0),
+            [Palette.Water.Darker(0.5f).Faded(0), Palette.Water.Darker(0.35f), Palette.Navy, Palette.Navy.Faded(0)], [0, 0.08f, 0.92f, 1]);
+        canvas.Fill(band, across);
         canvas.Within(band, () =>
         {
             canvas.Fill(SKRect.Create(box.Left, box.Top, box.Width, 5), Ink.Horizontal(box, Palette.BrassLight.Faded(0), Palette.BrassLight, Palette.Brass.Faded(0)));

@@ -55,8 +55,14 @@ public static class ActionEffects
             .On(Limit, Spells.Eruption(element).Enlarged(1.5f).At(1000, -40).After(MonsterLimitBlow));
     }
 
-    static IEnumerable<Spray> Flurry(UnitProfile unit, int hits) => Enumerable.Range(0, hits)
-        .SelectMany(i => Blows.Of((WeaponKind)unit.WeaponType, (Element)unit.Attribute, i).After(i * BlowInterval));
+    /// <summary>The blows on the target, to be drawn <paramref name="size"/> times as large.</summary>
+    static IEnumerable<Spray> Flurry(UnitProfile unit, int hits, float size = 1)
+    {
+        // A shot leaves the unit's muzzle, as it stands at its blow.
+        var muzzle = BattleFigure.Muzzle(unit) is { } at ? new SKPoint((at.X - TargetX) / size, (at.Y - TargetY) / size) : (SKPoint?)null;
+        return Enumerable.Range(0, hits)
+            .SelectMany(i => Blows.Of((WeaponKind)unit.WeaponType, (Element)unit.Attribute, i, muzzle).After(i * BlowInterval));
+    }
 
     static IEnumerable<Spray> Skill(UnitProfile unit, SkillMotif motif, bool isLimit)
     {
@@ -76,7 +82,7 @@ public static class ActionEffects
         [
             .. Spells.Charge(Glints.Of(element), lands).Enlarged(size).At(0, -40),
             .. outcome.OverWithin(Lead + hits * BlowInterval + FollowThrough).After(lands - Lead),
-            .. motif == SkillMotif.Strike ? Flurry(unit, hits).Enlarged(size).At(TargetX, TargetY).After(lands) : [],
+            .. motif == SkillMotif.Strike ? Flurry(unit, hits, size).Enlarged(size).At(TargetX, TargetY).After(lands) : [],
         ];
     }
 }

@@ -3,9 +3,16 @@ namespace Brevane.Artwork;
 /// <summary>What weapons do to a target at the origin, struck from the right.</summary>
 public static class Blows
 {
-    /// <summary>The mark of one blow; <paramref name="number"/> varies it within a flurry.</summary>
-    public static IEnumerable<Spray> Of(WeaponKind weapon, Element element, int number)
+    // Where a shot's streak leaves from when the gun that fires it is not known.
+    static readonly SKPoint AnyMuzzle = new(230, 10);
+
+    /// <summary>
+    /// The mark of one blow; <paramref name="number"/> varies it within a flurry. A shot's streak leaves from
+    /// <paramref name="muzzle"/>, as seen from the target.
+    /// </summary>
+    public static IEnumerable<Spray> Of(WeaponKind weapon, Element element, int number, SKPoint? muzzle = null)
     {
+        var from = muzzle ?? AnyMuzzle;
         var glints = Glints.Of(element);
         var side = number % 2 == 0 ? 1 : -1;
         return weapon switch
@@ -14,8 +21,8 @@ public static class Blows
             WeaponKind.Sword => [Cut(glints, -90 + 38 * side, 1.15, 1.1), Sparks(glints, 10)],
             WeaponKind.Axe => [Cut(glints, -80, 1.25, 1.5), .. Quake(element)],
             WeaponKind.Fist => Punch(glints).At(26 * side, 36 * (number % 3 - 1)),
-            WeaponKind.Gun => Shot(glints, 0.7).At(0, 30 * (number % 3 - 1)),
-            WeaponKind.Rifle => Shot(glints, 1.3).Concat(Pierce(glints)),
+            WeaponKind.Gun => Shot(glints, 0.7, from, new(0, 30 * (number % 3 - 1))),
+            WeaponKind.Rifle => Shot(glints, 1.3, from, default).Concat(Pierce(glints)),
             WeaponKind.Throw => Whirl(glints).At(0, 24 * side),
             _ => Blast(glints).At(34 * side, 40 * (number % 3 - 1)),
         };
@@ -78,13 +85,31 @@ public static class Blows
         Sparks(glints, 7).Toward((225, 315)),
     ];
 
-    static IEnumerable<Spray> Shot(Glints glints, double size) =>
-    [
-        glints.Streak.Once(0.12).At(230, 10).Toward(270).Fly(1700).Along().Sized(size * 1.6).Stretched(1.8).Fading(1).Solid(),
-        glints.Burst.Once(0.2).Sized(size, 0.4, 1, 0.8, 0.3).Turned((0, 360)).Solid(),
-        glints.Star.Once(0.25).Sized(size * 3.4, 0.3, 1, 0.2),
-        Sparks(glints, 6).Toward((220, 320)),
-    ];
+    /// <summary>
+    /// A streak that grows out of the muzzle, its tail held there, and reaches where the shot lands as it ends; and the shot's
+    /// mark there.
+    /// </summary>
+    static IEnumerable<Spray> Shot(Glints glints, double size, SKPoint from, SKPoint lands)
+    {
+        const float Flight = 0.12f;
+        const float Sliver = 0.02f;
+        var (across, down) = (lands.X - from.X, lands.Y - from.Y);
+        var reach = MathF.Sqrt(across * across + down * down);
+        var heading = float.RadiansToDegrees(MathF.Atan2(across, -down));
+        var girth = size * 1.6;
+        // Its middle flies half as far as its head, which the growth carries the rest of the way.
+        return
+        [
+            glints.Streak.Once(Flight).At(from.X, from.Y).Toward(heading).Fly(reach / 2 / Flight).Along()
+                .Sized(girth).Stretched(Sliver, Sliver + reach / (Glints.StreakLength * girth)).Fading(1).Solid(),
+            .. new[]
+            {
+                glints.Burst.Once(0.2).Sized(size, 0.4, 1, 0.8, 0.3).Turned((0, 360)).Solid(),
+                glints.Star.Once(0.25).Sized(size * 3.4, 0.3, 1, 0.2),
+                Sparks(glints, 6).Toward((220, 320)),
+            }.At(lands.X, lands.Y),
+        ];
+    }
 
     static IEnumerable<Spray> Pierce(Glints glints) =>
     [

@@ -40,8 +40,10 @@ public sealed class Glints
     /// <summary>A four-pointed glint of radius 50.</summary>
     public Cutout Star { get; }
 
-    /// <summary>A spark, 100 long, flying upwards.</summary>
+    /// <summary>A spark, <see cref="StreakLength"/> long, flying upwards.</summary>
     public Cutout Streak { get; }
+
+    public const float StreakLength = 100;
 
     /// <summary>A shock wave of radius 100.</summary>
     public Cutout Ring { get; }

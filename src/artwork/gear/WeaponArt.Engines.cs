@@ -25,10 +25,27 @@ public sealed partial class WeaponArt
             pen.Dial(0, 104, 20, trim, Palette.Ivory);
     }
 
-    // The firearms are drawn lying down, aimed left.
+    // The firearms are drawn lying down, aimed left, and stood up by Paint: where each barrel ends, and the height of its
+    // bore. A pistol's muzzle ring stands 10 before its barrel's end.
+    static float GunBarrelEnd(bool fine) => fine ? -228 : -190;
+    const float GunBore = -58;
+    const float RifleMuzzle = -366;
+    const float RifleBore = -38;
+
+    /// <summary>Where a firearm's shot leaves it, in the units of <see cref="Paint"/>; null for a weapon that does not shoot.</summary>
+    public static SKPoint? Muzzle(WeaponKind kind, Rarity rarity) => kind switch
+    {
+        WeaponKind.Gun => StoodUp(GunBarrelEnd(rarity >= Rarity.SR) - 10, GunBore),
+        WeaponKind.Rifle => StoodUp(RifleMuzzle, RifleBore),
+        _ => null,
+    };
+
+    // Paint turns a firearm a quarter clockwise.
+    static SKPoint StoodUp(float x, float y) => new(-y, x);
+
     void Gun()
     {
-        var muzzle = Fine ? -228 : -190;
+        var muzzle = GunBarrelEnd(Fine);
         Flourish(-20, -74, 0.9f, 42);
         Flourish(-60, -74, 0.66f, 30);
         if (Grand)
@@ -58,7 +75,7 @@ public sealed partial class WeaponArt
                 ? "M-220 -26 L-394 -22 C-360 8 -310 16 -270 12 L-262 0 L-246 10 L-220 -4Z"
                 : "M-270 -26 L-386 -22 C-360 -4 -310 0 -270 -8Z");
         pen.Metal(Enamel.Slab(-350, -48, -80, -28), steel);
-        pen.Metal(Enamel.Slab(-366, -54, -332, -22), trim);
+        pen.Metal(Enamel.Slab(RifleMuzzle, RifleBore - 16, RifleMuzzle + 34, RifleBore + 16), trim);
         pen.Rod("M-52 -14 C-56 22 -24 22 -10 12", trim, 5);
         pen.Solid("M-250 -34 H10 C34 -20 60 -20 132 -26 L138 48 C100 40 70 18 40 14 L24 34 L-4 24 L-16 -8 L-232 -10Z",
             Fine ? shell : new(0xFFA06A3E),

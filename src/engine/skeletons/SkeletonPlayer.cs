@@ -58,6 +58,12 @@ public sealed partial class SkeletonPlayer : Graphic
 
     public string? Skin { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// Fades as one picture: piece by piece, the parts that others cover show through them as the figure fades, a ghost of
+    /// its own insides.
+    /// </summary>
+    public bool FadesWhole { get; init; }
+
     /// <summary>Goes back to the figure at rest: tracks are emptied, and attachments and slot colours forgotten.</summary>
     public void Rebuild()
     {
@@ -144,7 +150,18 @@ public sealed partial class SkeletonPlayer : Graphic
             FollowTracks(pose);
         pose.Skin = Skin;
         stamps = StandsStill ? stamps ?? new Stamp[Data!.Slots.Length] : null;
-        pose.Draw(canvas, new(Material, this), tint, stamps);
+        if (FadesWhole && tint.A < 1)
+        {
+            // An edge a piece's antialiasing reaches past its box.
+            using var fade = new SKPaint { Color = SKColors.White.WithAlpha((byte)MathF.Round(tint.A * 255)) };
+            canvas.SaveLayer(SKRect.Inflate(pose.Bounds(), 2, 2), fade);
+            pose.Draw(canvas, new(Material, this), tint.WithAlpha(1), stamps);
+            canvas.Restore();
+        }
+        else
+        {
+            pose.Draw(canvas, new(Material, this), tint, stamps);
+        }
         wasDrawn = true;
     }
 

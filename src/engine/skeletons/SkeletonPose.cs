@@ -108,6 +108,23 @@ public sealed class SkeletonPose
         return -1;
     }
 
+    /// <summary>The box, in the figure's own units, that the pieces that show cover as it stands. Places the bones.</summary>
+    internal SKRect Bounds()
+    {
+        PlaceBones();
+        SKRect? bounds = null;
+        for (var i = 0; i < slots.Length; i++)
+        {
+            var slot = data.Slots[i];
+            if (Picture(slot, slots[i].Shown) is not { } picture)
+                continue;
+            var place = placed[slot.Bone].Matrix;
+            var box = new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1).MapRect(picture.Box);
+            bounds = bounds is { } known ? SKRect.Union(known, box) : box;
+        }
+        return bounds ?? SKRect.Empty;
+    }
+
     // Where a bone turns its slots about, in their own units.
     Vector2 BoneAt(int bone) => new(data.Bones[bone].X, data.Bones[bone].Y);
 

@@ -380,6 +380,28 @@ public class SkeletonPlayerTests : EngineTest
         Assert.Equal(SKColors.Black, OnScreen(0, 365));
     }
 
+    // A figure half faded over black, its red front piece over a blue one: piece by piece the blue shows through the red,
+    // faded whole it does not, and the red is as faint either way.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_figure_that_fades_whole_hides_its_covered_pieces_as_it_fades(bool whole)
+    {
+        static Cutout Plate(SKColor color) => Cutout.Paint(canvas => canvas.Fill(SKRect.Create(-20, -20, 40, 40), color));
+        var data = new SkeletonBuilder().Part("back", Plate(SKColors.Blue)).Part("front", Plate(SKColors.Red)).Build();
+        figure.Node.SetActive(false);
+        var faded = new SkeletonPlayer { Data = data, FadesWhole = whole, Alpha = 0.5f };
+        new Node().Show().Add(faded);
+        Step();
+
+        var drawn = OnScreen(0, 0);
+        Assert.InRange(drawn.Red, 124, 132);
+        if (whole)
+            Assert.InRange(drawn.Blue, 0, 2);
+        else
+            Assert.InRange(drawn.Blue, 60, 68);
+    }
+
     void Advance(float seconds)
     {
         figure.TimeScale = seconds * Time.FrameRate;

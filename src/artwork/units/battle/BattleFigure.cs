@@ -32,6 +32,10 @@ public sealed class BattleFigure
             .Build(blend: 0.08f);
     }
 
+    /// <summary>Where the unit's shot leaves its weapon as it fires, from between its feet; null for a unit that does not shoot.</summary>
+    public static SKPoint? Muzzle(UnitProfile unit) =>
+        new Figure(unit).MuzzleIn(Stances.Blow(unit.Weapon, 0)) is { } muzzle ? new(muzzle.X * Scale, muzzle.Y * Scale) : null;
+
     /// <summary>At rest no joint is turned, so the limbs hang straight down; every animation poses them.</summary>
     void Assemble()
     {

@@ -16,6 +16,11 @@ sealed class Figure(UnitProfile unit)
     /// <summary>Where the middle of the face is in a pose.</summary>
     public static SKPoint FaceIn(Pose pose) => Place(pose.Solve(), Joint.Head).MapPoint(Pose.FaceOffset.X, Pose.FaceOffset.Y);
 
+    /// <summary>Where the unit's shot leaves its weapon in a pose; null for a weapon that does not shoot.</summary>
+    public SKPoint? MuzzleIn(Pose pose) => WeaponArt.Muzzle(unit.Weapon, (Rarity)unit.Rarity) is { } muzzle
+        ? Place(pose.Solve(), Joint.Weapon).MapPoint(muzzle.X * WeaponScale, muzzle.Y * WeaponScale)
+        : null;
+
     public void Paint(SKCanvas canvas, Pose pose, Expression expression, bool isArmed = true)
     {
         var joints = pose.Solve();

@@ -12,7 +12,9 @@ public sealed partial class BattleMonster
         return Box(
                 Art(HudArt.TargetRing).Named("TargetCircle").Colored(Theme.Accent).Hidden().As(out monster._TargetCircle)
                     .With(new ScaleTween { From = new(1.6f), To = new(1), Duration = 0.2f, Enabled = false }),
-                Box(Photo(PictureSide, PictureSide).Named("MonsterImage").As(out monster._MonsterImage).With(FadeIn(), monster.FadeOut()))
+                // The picture takes the taps where it reaches past the box, as an enemy larger than size 1 does.
+                Box(Photo(PictureSide, PictureSide).Named("MonsterImage").Set<RawImage>(picture => picture.CatchesTaps = true).As(out monster._MonsterImage)
+                        .With(FadeIn(), monster.FadeOut()))
                     .Named("Recoil").As(out monster._recoil).With(Recoil.Tween()),
                 monster.Overhead().Hidden().As(out monster._MonsterStatus))
             .Named("MonsterInfo").Sized(PictureSide, PictureSide).With(monster).Tappable(monster.OnTarget, showsTouch: false);

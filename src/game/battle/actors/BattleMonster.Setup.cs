@@ -18,7 +18,8 @@ public sealed partial class BattleMonster
                 ActorArt.Missing();
                 return;
             }
-            var figure = new Node("UnitImage").Sized(260, 340).With(new SkeletonPlayer { Data = skeleton, StartingAnimation = BattleConstants.ACTION_WAIT, StartingLoop = true },
+            // It fades in and out as a picture enemy does, whole.
+            var figure = new Node("UnitImage").Sized(260, 340).With(new SkeletonPlayer { Data = skeleton, StartingAnimation = BattleConstants.ACTION_WAIT, StartingLoop = true, FadesWhole = true },
                 FadeIn(), FadeOut());
             figure.SetParent(_MonsterImage.Parent);
             figure.Scale = new Vector2(-size, size);

@@ -30,7 +30,8 @@ public sealed partial class BattleResultView
     static Node Page(params IEnumerable<Node?> children) =>
         Box(children).Named("Page").On(Skins.Panel).Sized(PanelWidth, PanelHeight).At(0, -70).SlidesIn(0, -40);
 
-    static Node TapHint() => Label("タップで次へ", Theme.Note).Edged().Named("TapHint").Bottom(36).Blinks(1.8f);
+    // In the corner beside the gear gauge: under the page, the unit panels fill the width up to it.
+    static Node TapHint() => Label("タップで次へ", Theme.Note).Edged().Named("TapHint").BottomRight(36, 36).Blinks(1.8f);
 
     Node ClearPage() => Page(
         // The rank's few lines stand in the middle of their side, however many of them a rank-up shows.

@@ -6,7 +6,10 @@ public sealed partial class BattleSequence
     const int DeckCopyCount = 4;
     const float DeckWidth = 220;
     const float DeckHeight = 316;
-    const float LineSlide = 1500;
+    const float LineWidth = 1100;
+
+    // The band waits, and leaves, wholly beside the screen, the bleed of its picture too.
+    const float LineSlide = (Canvas.Width + LineWidth) / 2 + 24;
     const float DeckPitch = DeckWidth + 24;
 
     // Three users take slots 0 to 2, four take 3 to 6 and two the middle pair of those, so that each set is centred.
@@ -46,7 +49,7 @@ public sealed partial class BattleSequence
         // its band has come in.
         return Box(Display("", Theme.Callout).Named("ActiveSkillText").Set<Text>(text => text.Enabled = false).As(out _ActiveSkillText)
                 .Do(node => view._ActiveSkillText = node))
-            .Named("UnitActiveSkillLine").On(HudArt.SkillLine).Sized(1100, 120).At(LineSlide, 300).With(_SkillLineIn, _SkillLineOut)
+            .Named("UnitActiveSkillLine").On(HudArt.SkillLine).Sized(LineWidth, 120).At(LineSlide, 300).With(_SkillLineIn, _SkillLineOut)
             .Do(node => view._UnitActiveSkillLine = node);
     }
 
