@@ -5,16 +5,23 @@ game=(dotnet src/desktop/bin/Release/net10.0/Brevane.dll)
 shots=artifacts/screens/window
 keep_crash_reports
 
-# await SECONDS WHAT COMMAND...
+# await SECONDS WHAT COMMAND...: runs the command until it succeeds. It gives up once the seconds are over and the command
+# has failed three times: on a loaded machine one look at the window can take a quarter of a minute, and a look that began
+# before a change came to the window fails. It gives up at once where the game in $process has ended, as nothing more can
+# come from a crash.
 await() {
-    local deadline=$((SECONDS + $1)) what=$2 state
+    local deadline=$((SECONDS + $1)) what=$2 tries=0 state
     shift 2
     until "$@"; do
-        if ((SECONDS >= deadline)); then
-            game_state state
-            fail "Gave up waiting for $what${state:+ ($state)}.$(crash_report "${process:-}") The game said: $(cat "$log" 2>/dev/null)"
+        tries=$((tries + 1))
+        if [[ -n ${process:-} ]] && has_quit "$process"; then
+            "$@" && return 0
+        elif ((SECONDS < deadline || tries < 3)); then
+            sleep 0.2
+            continue
         fi
-        sleep 0.2
+        game_state state
+        fail "Gave up waiting for $what${state:+ ($state)}.$(crash_report "${process:-}") The game said: $(cat "$log" 2>/dev/null)"
     done
 }
 
@@ -67,5 +74,9 @@ shows_still_picture() {
     shoot "$1"
     (($(lit "$shots/$1.png") > 50 && $(changed "$1-earlier" "$1") < 15))
 }
+
+# The title keeps moving a little. Until its first frame the window keeps the last picture of the preparation, which
+# stands quite still while the title is made, often for many seconds on a loaded machine.
+shows_title() { shows_still_picture "$1" && (($(changed "$1-earlier" "$1") > 0)); }
 
 has_quit() { ! kill -0 "$1" 2>/dev/null; }

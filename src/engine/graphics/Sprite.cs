@@ -31,7 +31,7 @@ public sealed class Sprite
     // A screen may foresee a sprite at a few sizes, as rows of two lists on one card. Each is dated by the scene load
     // that last foresaw it, and one that no picture took goes when an unused picture would.
     const int MostAhead = 4;
-    readonly List<(Vector2 Size, float Density, Task<Texture> Painting, int Load)> ahead = [];
+    readonly List<(Vector2 Size, float Density, Foreseen Painting, int Load)> ahead = [];
 
     public Sprite(Texture texture)
     {
@@ -98,10 +98,11 @@ public sealed class Sprite
             if (ahead.FindIndex(foreseen => foreseen.Size == size && foreseen.Density == density) is >= 0 and var at)
             {
                 ahead[at] = ahead[at] with { Load = SceneCaches.Loads };
-                return ahead[at].Painting;
+                return ahead[at].Painting.Painted;
             }
         }
-        var painting = Task.Run(() => PaintTexture(size, density));
+        var painting = new Foreseen(this, size, density);
+        _ = Task.Run(painting.PaintOnWorker);
         lock (gate)
         {
             if (ahead.Count >= MostAhead)
@@ -109,7 +110,7 @@ public sealed class Sprite
             ahead.Add((size, density, painting, SceneCaches.Loads));
             Register();
         }
-        return painting;
+        return painting.Painted;
     }
 
     /// <summary>
@@ -239,10 +240,12 @@ public sealed class Sprite
     }
 
     // A picture painted ahead waits while the sprite is seen at other sizes: a panel that many boxes share paints those of
-    // a screen before the window foreseen on it opens.
+    // a screen before the window foreseen on it opens. The frame that needs it never waits for the worker: one that has
+    // not begun is left nothing to paint, and the picture of one still painting is let go when it comes, the frame having
+    // painted its own. Waited for, a window's panel held its first frame for as long as the workers took to come to it.
     Texture? TakeAhead(Vector2 size, float density)
     {
-        Task<Texture> painting;
+        Foreseen painting;
         lock (gate)
         {
             var at = ahead.FindIndex(foreseen => foreseen.Size == size && foreseen.Density == density);
@@ -251,7 +254,41 @@ public sealed class Sprite
             painting = ahead[at].Painting;
             ahead.RemoveAt(at);
         }
-        return painting.GetAwaiter().GetResult();
+        if (painting.Take())
+            painting.Paint();
+        return painting.Painted.IsCompleted ? painting.Painted.GetAwaiter().GetResult() : null;
+    }
+
+    // A picture painted ahead, by a worker or, where the frame that needs it comes before the worker begins, by that frame:
+    // whichever takes it first paints it, and those that wait for it get it from there.
+    sealed class Foreseen(Sprite sprite, Vector2 size, float density)
+    {
+        readonly TaskCompletionSource<Texture> painted = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        int taken;
+
+        public Task<Texture> Painted => painted.Task;
+
+        /// <summary>True for the first to ask, which is to paint it.</summary>
+        public bool Take() => Interlocked.Exchange(ref taken, 1) == 0;
+
+        public void PaintOnWorker()
+        {
+            if (Take())
+                Paint();
+        }
+
+        // A painter's failure goes to whoever waits for the picture, the frame among them.
+        public void Paint()
+        {
+            try
+            {
+                painted.SetResult(sprite.PaintTexture(size, density));
+            }
+            catch (Exception error)
+            {
+                painted.SetException(error);
+            }
+        }
     }
 
     Texture PaintTexture(Vector2 size, float density)

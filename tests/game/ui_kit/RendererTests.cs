@@ -770,23 +770,66 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
-    public void A_panel_painted_ahead_at_one_size_is_taken_when_shown_at_it_after_others()
+    public async Task A_panel_painted_ahead_at_one_size_is_taken_when_shown_at_it_after_others()
     {
         var painted = new System.Collections.Concurrent.ConcurrentQueue<float>();
         var panel = Sprite.Fitting((canvas, box) => painted.Enqueue(box.Width));
         Renderer.Capture(1280, 720);
         var ahead = panel.PaintAhead(new(1800, 980), Renderer.Density);
         Art(panel).As(out Node node).Show();
-        foreach (var width in new[] { 600f, 1800 })
+        node.SizeDelta = new(600, 980);
+        Renderer.Capture(1280, 720);
+
+        // A frame that comes to it while the worker paints paints its own rather than wait, so the worker is let finish here;
+        // a picture painted anew beside the one ahead would be a third.
+        var fromAhead = await ahead;
+        node.SizeDelta = new(1800, 980);
+        Renderer.Capture(1280, 720);
+        Assert.Equal([600f, 1800], painted.Order());
+        Assert.Same(fromAhead, await panel.PaintAhead(new(1800, 980), Renderer.Density));
+    }
+
+    // A window's panel is painted ahead as the screen that may open it comes, and the window can open in the next frame.
+    [Fact]
+    public async Task A_frame_that_needs_a_picture_still_being_painted_ahead_paints_its_own_without_waiting()
+    {
+        var frame = Environment.CurrentManagedThreadId;
+        using var begun = new ManualResetEventSlim();
+        using var letGo = new ManualResetEventSlim();
+        var painters = new ConcurrentQueue<int>();
+        var panel = Sprite.Fitting((canvas, box) =>
         {
-            node.SizeDelta = new(width, 980);
-            Renderer.Capture(1280, 720);
+            painters.Enqueue(Environment.CurrentManagedThreadId);
+            if (Environment.CurrentManagedThreadId != frame)
+            {
+                begun.Set();
+                // Bounded only so that a frame that waits fails the test rather than hanging it.
+                letGo.Wait(TimeSpan.FromSeconds(30));
+            }
+            canvas.Fill(box, new Ink(SKColors.Red));
+        });
+        Renderer.Capture(1280, 720);
+        var ahead = panel.PaintAhead(new(1920, 1080), Renderer.Density);
+        Assert.True(begun.Wait(TimeSpan.FromSeconds(30)));
+        Art(panel).Sized(1920, 1080).Show();
+        try
+        {
+            using var pixels = SKBitmap.FromImage(Renderer.Capture(1280, 720).Image);
+            Assert.False(ahead.IsCompleted);
+            Assert.Equal(SKColors.Red, pixels.GetPixel(640, 360));
+        }
+        finally
+        {
+            letGo.Set();
         }
 
-        // A worker that has not begun the painting by the time it is needed leaves it to the thread that waits, so
-        // which thread paints is not told here; a picture painted anew beside the one ahead would be a third.
-        Assert.True(ahead.IsCompleted);
-        Assert.Equal([600f, 1800], painted.Order());
+        // The worker's picture is let go when it comes, and the frames after keep the one that the frame painted.
+        var fromAhead = await ahead;
+        using var after = SKBitmap.FromImage(Renderer.Capture(1280, 720).Image);
+        Assert.Equal(SKColors.Red, after.GetPixel(640, 360));
+        Assert.Equal(2, painters.Count);
+        Assert.Equal(frame, painters.Last());
+        Assert.NotSame(fromAhead, await panel.PaintAhead(new(1920, 1080), Renderer.Density));
     }
 
     [Theory]
