@@ -7,14 +7,15 @@ keep_crash_reports
 
 # await SECONDS WHAT COMMAND...: runs the command until it succeeds. It gives up once the seconds are over and the command
 # has failed three times: on a loaded machine one look at the window can take a quarter of a minute, and a look that began
-# before a change came to the window fails. It gives up at once where the game in $process has ended, as nothing more can
-# come from a crash.
+# before a change came to the window fails. It gives up at once where the game in $process ends while it waits, as
+# nothing more can come from a crash; a game that had ended before, as one quit on purpose, does not count.
 await() {
-    local deadline=$((SECONDS + $1)) what=$2 tries=0 state
+    local deadline=$((SECONDS + $1)) what=$2 tries=0 watched= state
     shift 2
+    [[ -n ${process:-} ]] && ! has_quit "$process" && watched=$process
     until "$@"; do
         tries=$((tries + 1))
-        if [[ -n ${process:-} ]] && has_quit "$process"; then
+        if [[ -n $watched ]] && has_quit "$watched"; then
             "$@" && return 0
         elif ((SECONDS < deadline || tries < 3)); then
             sleep 0.2
