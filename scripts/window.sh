@@ -68,16 +68,28 @@ lit() { convert "$@" -colorspace Gray -threshold 10% -format '%[fx:int(100*mean)
 
 changed() { lit "$shots/$1.png" "$shots/$2.png" -compose difference -composite; }
 
+# The box of the screen that a shot's picture fills: a window smaller than the screen stands on black, as do the bars
+# about a picture letterboxed in its window.
+picture_box() { convert "$shots/$1.png" -format '%@' info:; }
+
+# The percentage of the picture's own pixels that are lit, and that changed between two shots, within the later's box.
+lit_picture() { lit "$shots/$1.png" -crop "$(picture_box "$1")" +repage; }
+changed_in_picture() {
+    local box
+    box=$(picture_box "$2")
+    lit \( "$shots/$1.png" -crop "$box" +repage \) \( "$shots/$2.png" -crop "$box" +repage \) -compose difference -composite
+}
+
 # Parts of most screens keep moving, so one counts as still while little of the window changes.
 shows_still_picture() {
     shoot "$1-earlier"
     sleep 2
     shoot "$1"
-    (($(lit "$shots/$1.png") > 50 && $(changed "$1-earlier" "$1") < 15))
+    (($(lit_picture "$1") > 50 && $(changed "$1-earlier" "$1") < 15))
 }
 
 # The title keeps moving a little. Until its first frame the window keeps the last picture of the preparation, which
 # stands quite still while the title is made, often for many seconds on a loaded machine.
-shows_title() { shows_still_picture "$1" && (($(changed "$1-earlier" "$1") > 0)); }
+shows_title() { shows_still_picture "$1" && (($(changed_in_picture "$1-earlier" "$1") > 0)); }
 
 has_quit() { ! kill -0 "$1" 2>/dev/null; }
