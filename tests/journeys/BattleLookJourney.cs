@@ -136,6 +136,16 @@ public sealed class BattleLookJourney : Journey
     }
 
     [Fact]
+    public void The_party_fades_in_whole()
+    {
+        EnterBattle("100101");
+        // Half faded in, a figure shows none of the pieces that it covers: it fades as one picture, as an enemy does.
+        StepUntil(() => Shown<BattleUnit>().Any(unit => Figure(unit).Color.A is > 0.3f and < 0.7f), 60);
+        Assert.All(Shown<BattleUnit>().Select(Figure).Where(figure => figure.Color.A is > 0 and < 1),
+            figure => Assert.True(figure.FadesWhole, $"{figure.Node.Path} fades in piece by piece."));
+    }
+
+    [Fact]
     public void A_figure_enemy_is_chosen_wherever_its_figure_is_tapped_also_above_its_box()
     {
         EnterBattle("100103", BattleAuto.ALL_SKILL, OpenChapterOne);
@@ -169,6 +179,8 @@ public sealed class BattleLookJourney : Journey
     }
 
     static int Apart(SKColor a, SKColor b) => Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+
+    static SkeletonPlayer Figure(BattleUnit unit) => unit._UnitImage.Get<SkeletonPlayer>()!;
 
     /// <summary>The rows of a picture that hold paint, on the canvas, y up.</summary>
     static SKRect Painted(Node image, SKRect box)
