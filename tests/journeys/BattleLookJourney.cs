@@ -135,6 +135,53 @@ public sealed class BattleLookJourney : Journey
         }
     }
 
+    [Fact]
+    public void The_party_fades_in_whole()
+    {
+        EnterBattle("100101");
+        // Half faded in, a figure shows none of the pieces that it covers: it fades as one picture, as an enemy does.
+        StepUntil(() => Shown<BattleUnit>().Any(unit => Figure(unit).Color.A is > 0.3f and < 0.7f), 60);
+        Assert.All(Shown<BattleUnit>().Select(Figure).Where(figure => figure.Color.A is > 0 and < 1),
+            figure => Assert.True(figure.FadesWhole, $"{figure.Node.Path} fades in piece by piece."));
+    }
+
+    [Fact]
+    public void A_figure_enemy_is_chosen_wherever_its_figure_is_tapped_also_above_its_box()
+    {
+        EnterBattle("100103", BattleAuto.ALL_SKILL, OpenChapterOne);
+        StepUntil(() => BattleView.Instance._BossAppear is { IsShown: true }, 600);
+        BattleMonster? found = null;
+        StepUntil(() => (found = Shown<BattleMonster>().SingleOrDefault(monster => monster._UnitImage != null)) is { } boss && CanTap(boss.Node), 60);
+        var boss = found!;
+        // The soldier's hat, some way below the top of its paint: the paint is what the figure adds to the frame.
+        var figure = boss._UnitImage!.Get<SkeletonPlayer>()!;
+        var (hidden, shown) = (Drawn(figure, 0), Drawn(figure, 1));
+        bool Paint(int x, int y) => Apart(hidden.GetPixel(x, y), shown.GetPixel(x, y)) > 40;
+        var top = Enumerable.Range(0, shown.Height).First(y => Enumerable.Range(0, shown.Width).Any(x => Paint(x, y))) + 12;
+        var across = Enumerable.Range(0, shown.Width).Where(x => Paint(x, top)).ToList();
+        var scale = shown.Width / Canvas.Width;
+        var hat = new Vector2((across[across.Count / 2] + 0.5f) / scale - Canvas.Width / 2, Canvas.Height / 2 - (top + 0.5f) / scale);
+        Assert.False(OnCanvas(boss.Node).Contains(hat.X, hat.Y), $"The hat at {hat} lies in the box at {OnCanvas(boss.Node)}.");
+
+        boss.OnTargetRelease();
+        TapAt(hat);
+        Assert.True(boss._TargetCircle.IsShown, $"A tap at {hat} on the hat of {boss.Node.Name}, above its box at {OnCanvas(boss.Node)}, did not choose it.");
+    }
+
+    /// <summary>The frame drawn with the figure at a strength, its colour restored after.</summary>
+    static SKBitmap Drawn(SkeletonPlayer figure, float alpha)
+    {
+        var color = figure.Color;
+        figure.Color = color.WithAlpha(alpha);
+        var drawn = SKBitmap.FromImage(Renderer.Capture().Image);
+        figure.Color = color;
+        return drawn;
+    }
+
+    static int Apart(SKColor a, SKColor b) => Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+
+    static SkeletonPlayer Figure(BattleUnit unit) => unit._UnitImage.Get<SkeletonPlayer>()!;
+
     /// <summary>The rows of a picture that hold paint, on the canvas, y up.</summary>
     static SKRect Painted(Node image, SKRect box)
     {

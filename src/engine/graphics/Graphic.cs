@@ -16,6 +16,9 @@ public abstract class Graphic : Component
     /// <summary>How far outside its box the graphic still catches taps.</summary>
     public float TapMargin { get; set; }
 
+    /// <summary>Whether a tap at a point of the world lands on the graphic, while it catches taps: anywhere in its box, by default.</summary>
+    protected internal virtual bool Catches(Vector2 world) => Node.Contains(world, TapMargin);
+
     public Material Material { get; set => Change(ref field, value); } = Material.Plain;
 
     /// <summary>How far outside its box the graphic may draw. One that is wholly out of sight is skipped.</summary>

@@ -88,7 +88,7 @@ public static class Input
         {
             if (component is Group { Enabled: true, CatchesTaps: false } || component is Mask { Enabled: true } && !node.Contains(point))
                 return null;
-            catches |= component is Graphic { Enabled: true, CatchesTaps: true } graphic && node.Contains(point, graphic.TapMargin);
+            catches |= component is Graphic { Enabled: true, CatchesTaps: true } graphic && graphic.Catches(point);
         }
 
         var children = node.ChildArray;

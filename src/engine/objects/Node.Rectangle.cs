@@ -154,12 +154,15 @@ public sealed partial class Node
     public Vector2 ToLocal(Vector2 world) => Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : default;
 
     /// <summary>Whether a point of the canvas lies in the box, widened by <paramref name="margin"/>.</summary>
-    public bool Contains(Vector2 world, float margin = 0)
+    public bool Contains(Vector2 world, float margin = 0) => Contains(world, SKRect.Inflate(Bounds, margin, margin));
+
+    /// <summary>Whether a point of the canvas lies in a box of the node's own, drawn y down from the pivot as its box is.</summary>
+    public bool Contains(Vector2 world, SKRect box)
     {
         if (!Matrix3x2.Invert(WorldMatrix, out var inverse))
             return false;
         var point = Vector2.Transform(world, inverse);
-        return SKRect.Inflate(Bounds, margin, margin).Contains(point.X, -point.Y);
+        return box.Contains(point.X, -point.Y);
     }
 
     /// <summary>Arranges rows, columns, grids and fitted texts here and below now, instead of at the end of the frame.</summary>

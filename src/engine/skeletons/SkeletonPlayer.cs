@@ -64,6 +64,16 @@ public sealed partial class SkeletonPlayer : Graphic
     /// </summary>
     public bool FadesWhole { get; init; }
 
+    /// <summary>
+    /// Catches taps over the figure as it stands, rather than over the node's box: a figure drawn larger than its box, or one
+    /// that moves out of it, is tapped wherever it is seen.
+    /// </summary>
+    public bool CatchesOnFigure { get; init; }
+
+    protected internal override bool Catches(Vector2 world) => CatchesOnFigure && pose != null
+        ? Node.Contains(world, SKRect.Inflate(pose.Bounds(), TapMargin, TapMargin))
+        : base.Catches(world);
+
     /// <summary>Goes back to the figure at rest: tracks are emptied, and attachments and slot colours forgotten.</summary>
     public void Rebuild()
     {

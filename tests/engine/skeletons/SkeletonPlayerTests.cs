@@ -402,6 +402,24 @@ public class SkeletonPlayerTests : EngineTest
             Assert.InRange(drawn.Blue, 60, 68);
     }
 
+    // A figure whose one piece stands above its feet, far past its small box: over the figure it takes the taps wherever
+    // the piece is drawn, and only there, not where the piece would be turned upside down.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_figure_that_catches_taps_on_itself_is_tapped_wherever_it_is_drawn(bool onFigure)
+    {
+        var data = new SkeletonBuilder().Part("body", Cutout.Paint(canvas => canvas.Fill(SKRect.Create(0, -40, 20, 40), SKColors.Red))).Build();
+        figure.Node.SetActive(false);
+        var tapped = new Node().Sized(10).Show().With(new SkeletonPlayer { Data = data, CatchesTaps = true, CatchesOnFigure = onFigure });
+        Step();
+
+        Assert.Equal(onFigure ? tapped : null, Input.HitTest(new(10, 30)));
+        Assert.Null(Input.HitTest(new(10, -30)));
+        Assert.Null(Input.HitTest(new(-15, 10)));
+        Assert.Equal(onFigure ? null : tapped, Input.HitTest(new(-4, -4)));
+    }
+
     void Advance(float seconds)
     {
         figure.TimeScale = seconds * Time.FrameRate;

@@ -18,9 +18,17 @@ public sealed partial class BattleMonster
                 ActorArt.Missing();
                 return;
             }
-            // It fades in and out as a picture enemy does, whole.
-            var figure = new Node("UnitImage").Sized(260, 340).With(new SkeletonPlayer { Data = skeleton, StartingAnimation = BattleConstants.ACTION_WAIT, StartingLoop = true, FadesWhole = true },
-                FadeIn(), FadeOut());
+            // It fades in and out as a picture enemy does, whole, and takes the taps wherever its figure reaches past the box.
+            var player = new SkeletonPlayer
+            {
+                Data = skeleton,
+                StartingAnimation = BattleConstants.ACTION_WAIT,
+                StartingLoop = true,
+                FadesWhole = true,
+                CatchesTaps = true,
+                CatchesOnFigure = true,
+            };
+            var figure = new Node("UnitImage").Sized(260, 340).With(player, FadeIn(), FadeOut());
             figure.SetParent(_MonsterImage.Parent);
             figure.Scale = new Vector2(-size, size);
             _MonsterImage.Destroy();

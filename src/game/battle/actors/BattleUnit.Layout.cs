@@ -10,7 +10,7 @@ public sealed partial class BattleUnit
                 Box(FigureNode("Shadow").Colored(Theme.Edge).Do(shadow => (shadow.Scale, shadow.Get<SkeletonPlayer>()!.Alpha) = (new(1, -ShadowDepth), ShadowAlpha)).As(out unit._ShadowImage)
                         .With(new AlphaTween { From = 0, To = ShadowAlpha, Duration = 0.3f, Enabled = false },
                             new AlphaTween { From = ShadowAlpha, To = 0, Duration = 0.5f, Enabled = false }),
-                    FigureNode("Figure").As(out unit._UnitImage)
+                    FigureNode("Figure", fadesWhole: true).As(out unit._UnitImage)
                         .With(new AlphaTween { From = 0, To = 1, Duration = 0.3f, Enabled = false },
                             new ColorTween { From = Color.White, To = new Color(0.45f, 0.45f, 0.55f, 1), Duration = 0.5f, Enabled = false }))
                     .Named("Recoil").As(out unit._recoil).With(Recoil.Tween()),
@@ -23,8 +23,12 @@ public sealed partial class BattleUnit
     const float ShadowDepth = 0.16f;
     const float ShadowAlpha = 0.3f;
 
-    /// <summary>The figure's feet stand at the object's middle.</summary>
-    static Node FigureNode(string name) => new Node(name).Sized(260, 340).With(new SkeletonPlayer { Frozen = true }).Hidden();
+    /// <summary>
+    /// The figure's feet stand at the object's middle. The figure fades in whole, as a reserve's does when it takes a fallen
+    /// unit's place; the shadow, faint throughout, is one dark shape whose pieces need not hide one another.
+    /// </summary>
+    static Node FigureNode(string name, bool fadesWhole = false) =>
+        new Node(name).Sized(260, 340).With(new SkeletonPlayer { Frozen = true, FadesWhole = fadesWhole }).Hidden();
 
     /// <summary>The inner part that the recoil moves.</summary>
     Node _recoil = null!;
