@@ -358,6 +358,63 @@ public sealed class BattleActorTests : EngineTest
         Assert.Equal(rest, unit._UnitEffect.LocalPosition);
     }
 
+    // The lifts of the target's anchor over its place: a picture enemy of size 1, the size-2 ones, a skeletal one.
+    [Theory]
+    [InlineData(BattleAction.ATTACK, 80)]
+    [InlineData(BattleAction.ATTACK, 16)]
+    [InlineData(BattleAction.ATTACK, 0)]
+    [InlineData(BattleAction.ACTIVE_SKILL, 80)]
+    [InlineData(BattleAction.ACTIVE_SKILL, 26)]
+    [InlineData(BattleAction.ACTIVE_SKILL, 0)]
+    public void A_stepped_up_shooters_streak_and_charge_leave_from_it_while_the_shot_lands_on_the_target(BattleAction action, float lift)
+    {
+        var profile = UnitRoster.All.First(unit => (WeaponKind)unit.WeaponType == WeaponKind.Gun && unit.Skills.A.Motif == SkillMotif.Strike);
+        var unit = Unit(0);
+        var monster = Monster(0);
+        view._battleLog = new UserBattleDto.BattleLog { unit_log = [new() { unit_id = "u0" }] };
+        var anchor = view._MonsterEffectGroupList[0];
+        monster.SetMonsterEffect(anchor);
+        monster.Node.LocalPosition = BattleConstants.MonsterPositionList[0];
+        anchor.WorldPosition = monster.Node.WorldPosition + new System.Numerics.Vector2(0, lift);
+        var player = new ParticlePlayer { Effect = ActionEffects.ForUnit(profile) };
+        unit._spfxEffect = new Node("Effect").With(player);
+        unit._UnitEffect.AddChild(unit._spfxEffect);
+        unit.statusInfo.actionType = (int)action;
+        var entry = new BattleUnit.ActionInfo { effectTypeId = (int)ParamDamage, unitType = 2, targetObj = monster.Node };
+        if (action == BattleAction.ATTACK)
+            unit._attackInfo = entry;
+        else
+            (unit._attackList, unit._isAttackMove) = ([entry], true);
+
+        unit.ActionMove(null, BattleConstants.EVENT_MOVE);
+        // The sprays are drawn y down about the player's node.
+        System.Numerics.Vector2 OnScreen(Spray spray, System.Numerics.Vector2 at)
+        {
+            var held = System.Numerics.Vector2.Transform(at, spray.HeldFor(new(player.Caster.X, -player.Caster.Y)));
+            return unit._spfxEffect.ToWorld(new(held.X, -held.Y));
+        }
+        System.Numerics.Vector2 FromFeet(float x, float y) => unit.Node.WorldPosition + new System.Numerics.Vector2(x, -y);
+
+        var sprays = player.Effect.Triggers[action == BattleAction.ATTACK ? ActionEffects.Attack : ActionEffects.SkillA];
+        var muzzle = BattleFigure.Muzzle(profile)!.Value;
+        var streaks = sprays.Where(spray => spray.Mark != null).ToList();
+        Assert.NotEmpty(streaks);
+        foreach (var streak in streaks)
+        {
+            var (born, expected) = (OnScreen(streak, new(streak.X, streak.Y)), FromFeet(muzzle.X, muzzle.Y));
+            Assert.True(System.Numerics.Vector2.Distance(born, expected) < 3, $"The streak leaves from {born}, not from the muzzle at {expected}.");
+            // Its end stays on the mark, which lies beside the target's anchor as it always did.
+            Assert.True(System.Numerics.Vector2.Distance(OnScreen(streak, streak.Mark.Value), unit._spfxEffect.ToWorld(new(streak.Mark.Value.X, -streak.Mark.Value.Y))) < 0.01f);
+        }
+        var charges = sprays.Where(spray => spray is { FromCaster: true, Mark: null }).ToList();
+        Assert.Equal(action != BattleAction.ATTACK, charges.Count > 0);
+        foreach (var charge in charges)
+        {
+            var (drawn, expected) = (OnScreen(charge, new(charge.X, charge.Y)), FromFeet(charge.X, charge.Y));
+            Assert.True(System.Numerics.Vector2.Distance(drawn, expected) < 0.5f, $"The charge stands at {drawn}, not at the caster's feet {expected}.");
+        }
+    }
+
     [Fact]
     public void A_cure_or_a_release_takes_the_icons_of_what_it_removed()
     {
