@@ -328,12 +328,8 @@ public sealed class BattleActorTests : EngineTest
         Assert.Equal((965, 3, 35), (monster.statusInfo.Hp, view._battleLog.unit_log[0].skill_count, view._battleLog.unit_log[0].damage));
     }
 
-    // The effects of a unit that has stepped up are drawn as seen from beside the target's anchor, which stands on its picture.
-    [Theory]
-    [InlineData(BattleAction.ATTACK, false, true)]
-    [InlineData(BattleAction.ACTIVE_SKILL, false, true)]
-    [InlineData(BattleAction.SP_SKILL, true, false)]
-    public void A_unit_that_steps_up_to_its_target_sets_its_effect_anchor_beside_the_target_s_and_takes_it_back_after(BattleAction action, bool toCenter, bool beside)
+    /// <summary>A unit about to step up to an enemy whose effect anchor stands <paramref name="lift"/> over its place.</summary>
+    (BattleUnit Unit, Node Anchor) ReadyToStepUp(BattleAction action, float lift, bool toCenter = false)
     {
         var unit = Unit(0);
         var monster = Monster(0);
@@ -341,13 +337,24 @@ public sealed class BattleActorTests : EngineTest
         var anchor = view._MonsterEffectGroupList[0];
         monster.SetMonsterEffect(anchor);
         monster.Node.LocalPosition = BattleConstants.MonsterPositionList[0];
-        anchor.WorldPosition = monster.Node.WorldPosition + new System.Numerics.Vector2(0, 80);
+        anchor.WorldPosition = monster.Node.WorldPosition + new System.Numerics.Vector2(0, lift);
         unit.statusInfo.actionType = (int)action;
         var entry = new BattleUnit.ActionInfo { effectTypeId = (int)ParamDamage, unitType = 2, targetObj = monster.Node };
         if (action == BattleAction.ATTACK)
             unit._attackInfo = entry;
         else
             (unit._attackList, unit._isAttackMove, unit._AttackCenter) = ([entry], true, toCenter);
+        return (unit, anchor);
+    }
+
+    // The effects of a unit that has stepped up are drawn as seen from beside the target's anchor, which stands on its picture.
+    [Theory]
+    [InlineData(BattleAction.ATTACK, false, true)]
+    [InlineData(BattleAction.ACTIVE_SKILL, false, true)]
+    [InlineData(BattleAction.SP_SKILL, true, false)]
+    public void A_unit_that_steps_up_to_its_target_sets_its_effect_anchor_beside_the_target_s_and_takes_it_back_after(BattleAction action, bool toCenter, bool beside)
+    {
+        var (unit, anchor) = ReadyToStepUp(action, 80, toCenter);
         var rest = unit._UnitEffect.LocalPosition;
 
         unit.ActionMove(null, BattleConstants.EVENT_MOVE);
@@ -369,22 +376,10 @@ public sealed class BattleActorTests : EngineTest
     public void A_stepped_up_shooters_streak_and_charge_leave_from_it_while_the_shot_lands_on_the_target(BattleAction action, float lift)
     {
         var profile = UnitRoster.All.First(unit => (WeaponKind)unit.WeaponType == WeaponKind.Gun && unit.Skills.A.Motif == SkillMotif.Strike);
-        var unit = Unit(0);
-        var monster = Monster(0);
-        view._battleLog = new UserBattleDto.BattleLog { unit_log = [new() { unit_id = "u0" }] };
-        var anchor = view._MonsterEffectGroupList[0];
-        monster.SetMonsterEffect(anchor);
-        monster.Node.LocalPosition = BattleConstants.MonsterPositionList[0];
-        anchor.WorldPosition = monster.Node.WorldPosition + new System.Numerics.Vector2(0, lift);
+        var (unit, _) = ReadyToStepUp(action, lift);
         var player = new ParticlePlayer { Effect = ActionEffects.ForUnit(profile) };
         unit._spfxEffect = new Node("Effect").With(player);
         unit._UnitEffect.AddChild(unit._spfxEffect);
-        unit.statusInfo.actionType = (int)action;
-        var entry = new BattleUnit.ActionInfo { effectTypeId = (int)ParamDamage, unitType = 2, targetObj = monster.Node };
-        if (action == BattleAction.ATTACK)
-            unit._attackInfo = entry;
-        else
-            (unit._attackList, unit._isAttackMove) = ([entry], true);
 
         unit.ActionMove(null, BattleConstants.EVENT_MOVE);
         // The sprays are drawn y down about the player's node.
