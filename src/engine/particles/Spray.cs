@@ -81,7 +81,16 @@ public sealed partial record Spray(Cutout Picture)
     /// Where a spray from the caster reaches, such as a shot's mark. It stays there when the caster stands apart: the spray
     /// is turned and drawn out about it, its girth kept, so that only its caster's end goes with the caster.
     /// </summary>
+    [JsonIgnore]
     public Vector2? Mark { get; init; }
+
+    // The file keeps the mark as a pair, since its reader sees properties alone and a vector's parts are fields.
+    [JsonInclude, JsonPropertyName(nameof(Mark)), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    float[]? StoredMark
+    {
+        get => Mark is { } mark ? [mark.X, mark.Y] : null;
+        init => Mark = value is [var x, var y] ? new(x, y) : null;
+    }
 
     [JsonIgnore]
     public float Duration => Delay + Over + LongestLife;

@@ -377,7 +377,7 @@ public sealed class BattleActorTests : EngineTest
     {
         var profile = UnitRoster.All.First(unit => (WeaponKind)unit.WeaponType == WeaponKind.Gun && unit.Skills.A.Motif == SkillMotif.Strike);
         var (unit, _) = ReadyToStepUp(action, lift);
-        var player = new ParticlePlayer { Effect = ActionEffects.ForUnit(profile) };
+        var player = new ParticlePlayer { Effect = ParticleEffect.Decode(ActionEffects.ForUnit(profile).Encode()) };
         unit._spfxEffect = new Node("Effect").With(player);
         unit._UnitEffect.AddChild(unit._spfxEffect);
 
@@ -398,8 +398,10 @@ public sealed class BattleActorTests : EngineTest
         {
             var (born, expected) = (OnScreen(streak, new(streak.X, streak.Y)), FromFeet(muzzle.X, muzzle.Y));
             Assert.True(System.Numerics.Vector2.Distance(born, expected) < 3, $"The streak leaves from {born}, not from the muzzle at {expected}.");
-            // Its end stays on the mark, which lies beside the target's anchor as it always did.
-            Assert.True(System.Numerics.Vector2.Distance(OnScreen(streak, streak.Mark.Value), unit._spfxEffect.ToWorld(new(streak.Mark.Value.X, -streak.Mark.Value.Y))) < 0.01f);
+            // Its end stays on the mark that the shot leaves on the target, drawn as seen from the anchor.
+            var mark = streak.Mark.Value;
+            Assert.True(System.Numerics.Vector2.Distance(OnScreen(streak, mark), unit._spfxEffect.ToWorld(new(mark.X, -mark.Y))) < 0.01f);
+            Assert.Contains(sprays, spray => !spray.FromCaster && spray.Delay == streak.Delay && System.Numerics.Vector2.Distance(new(spray.X, spray.Y), mark) < 0.01f);
         }
         var charges = sprays.Where(spray => spray is { FromCaster: true, Mark: null }).ToList();
         Assert.Equal(action != BattleAction.ATTACK, charges.Count > 0);
