@@ -80,7 +80,7 @@ public static class ActionEffects
         };
         return
         [
-            .. Spells.Charge(Glints.Of(element), lands).Enlarged(size).At(0, -40),
+            .. Spells.Charge(Glints.Of(element), lands).Enlarged(size).At(0, -40).AtCaster(),
             .. outcome.OverWithin(Lead + hits * BlowInterval + FollowThrough).After(lands - Lead),
             .. motif == SkillMotif.Strike ? Flurry(unit, hits, size).Enlarged(size).At(TargetX, TargetY).After(lands) : [],
         ];

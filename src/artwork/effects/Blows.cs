@@ -101,7 +101,7 @@ public static class Blows
         return
         [
             glints.Streak.Once(Flight).At(from.X, from.Y).Toward(heading).Fly(reach / 2 / Flight).Along()
-                .Sized(girth).Stretched(Sliver, Sliver + reach / (Glints.StreakLength * girth)).Fading(1).Solid(),
+                .Sized(girth).Stretched(Sliver, Sliver + reach / (Glints.StreakLength * girth)).Fading(1).Solid().Reaching(lands.X, lands.Y),
             .. new[]
             {
                 glints.Burst.Once(0.2).Sized(size, 0.4, 1, 0.8, 0.3).Turned((0, 360)).Solid(),

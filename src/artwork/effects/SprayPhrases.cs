@@ -48,6 +48,9 @@ public static class SprayPhrases
     /// <summary>Covers what is behind it, and so keeps its colour on a bright backdrop.</summary>
     public static Spray Solid(this Spray spray) => spray with { Additive = false };
 
+    /// <summary>Leaves the caster and reaches (x, y), which stays put wherever the caster stands.</summary>
+    public static Spray Reaching(this Spray spray, float x, float y) => spray with { FromCaster = true, Mark = new(x, y) };
+
     /// <summary>The picture lies on the ground.</summary>
     public static Spray Lying(this Spray spray) => spray with { Squash = GroundSquash, Flat = true };
 
@@ -57,6 +60,9 @@ public static class SprayPhrases
     public static IEnumerable<Spray> After(this IEnumerable<Spray> sprays, double seconds) => sprays.Select(spray => spray.After(seconds));
 
     public static IEnumerable<Spray> At(this IEnumerable<Spray> sprays, float x, float y) => sprays.Select(spray => spray.At(x, y));
+
+    /// <summary>Drawn at the caster, wherever it stands.</summary>
+    public static IEnumerable<Spray> AtCaster(this IEnumerable<Spray> sprays) => sprays.Select(spray => spray with { FromCaster = true });
 
     public static IEnumerable<Spray> Enlarged(this IEnumerable<Spray> sprays, float by) => sprays.Select(spray => spray with
     {
@@ -68,6 +74,7 @@ public static class SprayPhrases
         Speed = Times(spray.Speed, by),
         Gravity = spray.Gravity * by,
         Size = Times(spray.Size, by),
+        Mark = spray.Mark * by,
     });
 
     /// <summary>Speeds the sprays up as far as it takes for them to be over in time.</summary>

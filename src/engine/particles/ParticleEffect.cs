@@ -23,20 +23,23 @@ public sealed class ParticleEffect : IAssetData
     /// <summary>Seconds until the trigger's last particle is gone.</summary>
     public float Duration(int trigger) => SpraysOf(trigger).Select(spray => spray.Duration).DefaultIfEmpty().Max();
 
-    /// <summary>Paints the ambient sprays and a trigger about the canvas's origin, as they are at a moment.</summary>
-    public void Paint(SKCanvas canvas, int trigger, float time)
+    /// <summary>
+    /// Paints the ambient sprays and a trigger about the canvas's origin, as they are at a moment, for a caster who stands
+    /// at <paramref name="caster"/> from there (y down).
+    /// </summary>
+    public void Paint(SKCanvas canvas, int trigger, float time, Vector2 caster = default)
     {
         var brush = new CutoutBrush(screen: null);
-        Draw(canvas, brush, Ambient, time, 0, Color.White);
-        Draw(canvas, brush, SpraysOf(trigger), time, 0, Color.White);
+        Draw(canvas, brush, Ambient, time, 0, Color.White, caster);
+        Draw(canvas, brush, SpraysOf(trigger), time, 0, Color.White, caster);
     }
 
     internal Spray[] SpraysOf(int trigger) => Triggers.GetValueOrDefault(trigger, []);
 
-    internal void Draw(SKCanvas canvas, CutoutBrush brush, Spray[] sprays, double time, int seed, Color tint)
+    internal void Draw(SKCanvas canvas, CutoutBrush brush, Spray[] sprays, double time, int seed, Color tint, Vector2 caster)
     {
         for (var i = 0; i < sprays.Length; i++)
-            sprays[i].Draw(canvas, brush, time, seed * sprays.Length + i, tint, endless: sprays == Ambient);
+            sprays[i].Draw(canvas, brush, time, seed * sprays.Length + i, tint, caster, endless: sprays == Ambient);
     }
 
     IEnumerable<Cutout> IAssetData.Cutouts() => Triggers.Values.SelectMany(sprays => sprays).Concat(Ambient).Select(spray => spray.Picture);

@@ -28,6 +28,12 @@ public sealed class ParticlePlayer : Graphic
     /// <summary>Left and right change places.</summary>
     public bool Mirrored { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// Where the one who casts the effect stands, in the node's space, when it stands apart from the pivot: the sprays
+    /// drawn at the caster go with it.
+    /// </summary>
+    public Vector2 Caster { get; set => Change(ref field, value); }
+
     public bool IsPlaying => bursts.Count > 0;
 
     protected internal override bool TellsReach => true;
@@ -64,9 +70,11 @@ public sealed class ParticlePlayer : Graphic
             return;
         var brush = new CutoutBrush(Material, this);
         canvas.Scale(Mirrored ? -1 : 1, 1);
-        Effect.Draw(canvas, brush, Effect.Ambient, clock, 0, tint);
+        // The sprays are drawn y down, and mirrored with the canvas.
+        var caster = new Vector2(Mirrored ? -Caster.X : Caster.X, -Caster.Y);
+        Effect.Draw(canvas, brush, Effect.Ambient, clock, 0, tint, caster);
         foreach (var burst in bursts)
-            Effect.Draw(canvas, brush, burst.Sprays, clock - burst.Start, burst.Seed, tint);
+            Effect.Draw(canvas, brush, burst.Sprays, clock - burst.Start, burst.Seed, tint, caster);
     }
 
     void Stop()

@@ -9,10 +9,12 @@ public sealed partial record Spray
     const double XStride = 0.7548776662;
     const double YStride = 0.5698402910;
 
+    /// <param name="caster">Where the one who casts it stands, from the pivot.</param>
     /// <param name="endless">Births go on for ever, at the pace of <see cref="Count"/> in <see cref="Over"/>.</param>
-    internal void Draw(SKCanvas canvas, CutoutBrush brush, double time, int seed, Color tint, bool endless)
+    internal void Draw(SKCanvas canvas, CutoutBrush brush, double time, int seed, Color tint, Vector2 caster, bool endless)
     {
         time -= Delay;
+        var held = HeldFor(caster);
         var gap = (double)Over / Count;
         var first = endless ? Math.Max(0, (int)((time - LongestLife) / gap)) : 0;
         for (var number = first; (endless || number < Count) && number * gap <= time; number++)
@@ -21,7 +23,7 @@ public sealed partial record Spray
             var age = (float)(time - number * gap);
             var lived = age / Life.At(luck.Next());
             if (lived < 1)
-                brush.Draw(canvas, Picture, Place(number, age, lived, luck, seed), tint.WithAlpha(tint.A * Sample(Alpha, lived)), Additive);
+                brush.Draw(canvas, Picture, Place(number, age, lived, luck, seed) * held, tint.WithAlpha(tint.A * Sample(Alpha, lived)), Additive);
         }
     }
 

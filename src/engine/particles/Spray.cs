@@ -70,6 +70,28 @@ public sealed partial record Spray(Cutout Picture)
 
     public bool Additive { get; init; } = true;
 
+    /// <summary>
+    /// The spray is drawn at the one who casts the effect, who may stand apart from the player's pivot
+    /// (<see cref="ParticlePlayer.Caster"/>); it goes with the caster.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public bool FromCaster { get; init; }
+
+    /// <summary>
+    /// Where a spray from the caster reaches, such as a shot's mark. It stays there when the caster stands apart: the spray
+    /// is turned and drawn out about it, its girth kept, so that only its caster's end goes with the caster.
+    /// </summary>
+    [JsonIgnore]
+    public Vector2? Mark { get; init; }
+
+    // The file keeps the mark as a pair, since its reader sees properties alone and a vector's parts are fields.
+    [JsonInclude, JsonPropertyName(nameof(Mark)), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    float[]? StoredMark
+    {
+        get => Mark is { } mark ? [mark.X, mark.Y] : null;
+        init => Mark = value is [var x, var y] ? new(x, y) : null;
+    }
+
     [JsonIgnore]
     public float Duration => Delay + Over + LongestLife;
 
@@ -81,7 +103,24 @@ public sealed partial record Spray(Cutout Picture)
         Delay = Delay + seconds,
         X = X + x,
         Y = Y + y,
+        Mark = Mark + new Vector2(x, y),
     };
+
+    /// <summary>How the spray's particles are carried for a caster at <paramref name="caster"/> from the pivot, y down.</summary>
+    public Matrix3x2 HeldFor(Vector2 caster)
+    {
+        if (!FromCaster || caster == Vector2.Zero)
+            return Matrix3x2.Identity;
+        var from = new Vector2(X, Y);
+        if (Mark is not { } mark || Vector2.Distance(from, mark) < 1e-3f)
+            return Matrix3x2.CreateTranslation(caster);
+        var (reach, held) = (from - mark, from + caster - mark);
+        return Matrix3x2.CreateTranslation(-mark)
+            * Matrix3x2.CreateRotation(-MathF.Atan2(reach.Y, reach.X))
+            * Matrix3x2.CreateScale(held.Length() / reach.Length(), 1)
+            * Matrix3x2.CreateRotation(MathF.Atan2(held.Y, held.X))
+            * Matrix3x2.CreateTranslation(mark);
+    }
 
     internal bool IsSound(bool endless) =>
         Count is > 0 and <= MostParticles && Delay >= 0 && Over >= 0 && Life is { Min: > 0, Max: > 0 } && Duration <= MostSeconds

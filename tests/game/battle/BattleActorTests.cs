@@ -328,12 +328,8 @@ public sealed class BattleActorTests : EngineTest
         Assert.Equal((965, 3, 35), (monster.statusInfo.Hp, view._battleLog.unit_log[0].skill_count, view._battleLog.unit_log[0].damage));
     }
 
-    // The effects of a unit that has stepped up are drawn as seen from beside the target's anchor, which stands on its picture.
-    [Theory]
-    [InlineData(BattleAction.ATTACK, false, true)]
-    [InlineData(BattleAction.ACTIVE_SKILL, false, true)]
-    [InlineData(BattleAction.SP_SKILL, true, false)]
-    public void A_unit_that_steps_up_to_its_target_sets_its_effect_anchor_beside_the_target_s_and_takes_it_back_after(BattleAction action, bool toCenter, bool beside)
+    /// <summary>A unit about to step up to an enemy whose effect anchor stands <paramref name="lift"/> over its place.</summary>
+    (BattleUnit Unit, Node Anchor) ReadyToStepUp(BattleAction action, float lift, bool toCenter = false)
     {
         var unit = Unit(0);
         var monster = Monster(0);
@@ -341,13 +337,24 @@ public sealed class BattleActorTests : EngineTest
         var anchor = view._MonsterEffectGroupList[0];
         monster.SetMonsterEffect(anchor);
         monster.Node.LocalPosition = BattleConstants.MonsterPositionList[0];
-        anchor.WorldPosition = monster.Node.WorldPosition + new System.Numerics.Vector2(0, 80);
+        anchor.WorldPosition = monster.Node.WorldPosition + new System.Numerics.Vector2(0, lift);
         unit.statusInfo.actionType = (int)action;
         var entry = new BattleUnit.ActionInfo { effectTypeId = (int)ParamDamage, unitType = 2, targetObj = monster.Node };
         if (action == BattleAction.ATTACK)
             unit._attackInfo = entry;
         else
             (unit._attackList, unit._isAttackMove, unit._AttackCenter) = ([entry], true, toCenter);
+        return (unit, anchor);
+    }
+
+    // The effects of a unit that has stepped up are drawn as seen from beside the target's anchor, which stands on its picture.
+    [Theory]
+    [InlineData(BattleAction.ATTACK, false, true)]
+    [InlineData(BattleAction.ACTIVE_SKILL, false, true)]
+    [InlineData(BattleAction.SP_SKILL, true, false)]
+    public void A_unit_that_steps_up_to_its_target_sets_its_effect_anchor_beside_the_target_s_and_takes_it_back_after(BattleAction action, bool toCenter, bool beside)
+    {
+        var (unit, anchor) = ReadyToStepUp(action, 80, toCenter);
         var rest = unit._UnitEffect.LocalPosition;
 
         unit.ActionMove(null, BattleConstants.EVENT_MOVE);
@@ -356,6 +363,53 @@ public sealed class BattleActorTests : EngineTest
             $"The anchor stands at {unit._UnitEffect.WorldPosition}, not {expected}.");
         unit.ActionComplete(null);
         Assert.Equal(rest, unit._UnitEffect.LocalPosition);
+    }
+
+    // The lifts of the target's anchor over its place: a picture enemy of size 1, the size-2 ones, a skeletal one.
+    [Theory]
+    [InlineData(BattleAction.ATTACK, 80)]
+    [InlineData(BattleAction.ATTACK, 16)]
+    [InlineData(BattleAction.ATTACK, 0)]
+    [InlineData(BattleAction.ACTIVE_SKILL, 80)]
+    [InlineData(BattleAction.ACTIVE_SKILL, 26)]
+    [InlineData(BattleAction.ACTIVE_SKILL, 0)]
+    public void A_stepped_up_shooters_streak_and_charge_leave_from_it_while_the_shot_lands_on_the_target(BattleAction action, float lift)
+    {
+        var profile = UnitRoster.All.First(unit => (WeaponKind)unit.WeaponType == WeaponKind.Gun && unit.Skills.A.Motif == SkillMotif.Strike);
+        var (unit, _) = ReadyToStepUp(action, lift);
+        var player = new ParticlePlayer { Effect = ParticleEffect.Decode(ActionEffects.ForUnit(profile).Encode()) };
+        unit._spfxEffect = new Node("Effect").With(player);
+        unit._UnitEffect.AddChild(unit._spfxEffect);
+
+        unit.ActionMove(null, BattleConstants.EVENT_MOVE);
+        // The sprays are drawn y down about the player's node.
+        System.Numerics.Vector2 OnScreen(Spray spray, System.Numerics.Vector2 at)
+        {
+            var held = System.Numerics.Vector2.Transform(at, spray.HeldFor(new(player.Caster.X, -player.Caster.Y)));
+            return unit._spfxEffect.ToWorld(new(held.X, -held.Y));
+        }
+        System.Numerics.Vector2 FromFeet(float x, float y) => unit.Node.WorldPosition + new System.Numerics.Vector2(x, -y);
+
+        var sprays = player.Effect.Triggers[action == BattleAction.ATTACK ? ActionEffects.Attack : ActionEffects.SkillA];
+        var muzzle = BattleFigure.Muzzle(profile)!.Value;
+        var streaks = sprays.Where(spray => spray.Mark != null).ToList();
+        Assert.NotEmpty(streaks);
+        foreach (var streak in streaks)
+        {
+            var (born, expected) = (OnScreen(streak, new(streak.X, streak.Y)), FromFeet(muzzle.X, muzzle.Y));
+            Assert.True(System.Numerics.Vector2.Distance(born, expected) < 3, $"The streak leaves from {born}, not from the muzzle at {expected}.");
+            // Its end stays on the mark that the shot leaves on the target, drawn as seen from the anchor.
+            var mark = streak.Mark.Value;
+            Assert.True(System.Numerics.Vector2.Distance(OnScreen(streak, mark), unit._spfxEffect.ToWorld(new(mark.X, -mark.Y))) < 0.01f);
+            Assert.Contains(sprays, spray => !spray.FromCaster && spray.Delay == streak.Delay && System.Numerics.Vector2.Distance(new(spray.X, spray.Y), mark) < 0.01f);
+        }
+        var charges = sprays.Where(spray => spray is { FromCaster: true, Mark: null }).ToList();
+        Assert.Equal(action != BattleAction.ATTACK, charges.Count > 0);
+        foreach (var charge in charges)
+        {
+            var (drawn, expected) = (OnScreen(charge, new(charge.X, charge.Y)), FromFeet(charge.X, charge.Y));
+            Assert.True(System.Numerics.Vector2.Distance(drawn, expected) < 0.5f, $"The charge stands at {drawn}, not at the caster's feet {expected}.");
+        }
     }
 
     [Fact]

@@ -12,6 +12,8 @@ public sealed partial class BattleUnit
 
     void MoveStart()
     {
+        // The effect anchor rides on the unit until it steps up.
+        TellEffectWhereItStands();
         Player.EventRaised.Add(ActionMove);
         Player.Completed.Once(ActionMoveComplete);
         foreach (var figure in new[] { Player, Shadow })
@@ -45,13 +47,22 @@ public sealed partial class BattleUnit
 
     /// <summary>
     /// The unit stands beside its target, and its effect anchor beside the target's, so that the effects, drawn as seen from
-    /// there, land on the target's picture however high it stands over its place.
+    /// there, land on the target's picture however high it stands over its place; what is drawn at the unit, such as a
+    /// shot's streak or a charge, still leaves from the unit.
     /// </summary>
     void StepUpTo(Node target, Vector2 offset)
     {
         Node.LocalPosition = target.LocalPosition + offset;
-        if (target.TryGet<BattleMonster>() is { } monster)
-            _UnitEffect.WorldPosition = monster.EffectAnchor.WorldPosition + EffectStep;
+        if (target.TryGet<BattleMonster>() is not { } monster)
+            return;
+        _UnitEffect.WorldPosition = monster.EffectAnchor.WorldPosition + EffectStep;
+        TellEffectWhereItStands(_spfxEffect?.ToLocal(Node.WorldPosition) ?? Vector2.Zero);
+    }
+
+    void TellEffectWhereItStands(Vector2 caster = default)
+    {
+        if (_spfxEffect?.Get<ParticlePlayer>() is { } player)
+            player.Caster = caster;
     }
 
     public void ActionMoveComplete(Playback entry)
