@@ -88,6 +88,28 @@ public sealed class HomeLoginBonusJourney : Journey
             .ToList();
         Assert.NotEmpty(received);
         Assert.All(received, item => Assert.False(item.Mark.IntersectsWith(item.Count), $"the mark {item.Mark} lies over the count {item.Count}"));
+        CountsStayInsideTheirFrames(items);
+    }
+
+    // The frame's band and the shade inside it take this much of each side of a 160-unit icon.
+    const float FrameBand = 11.5f;
+
+    // A count, however long, lies within its icon's frame and fits its box.
+    static void CountsStayInsideTheirFrames(IEnumerable<Component> items)
+    {
+        var counts = items.Select(item => item.Node).Where(item => item.IsShown)
+            .SelectMany(item => item.Tree().Where(node => node.IsShown && node.TryGet<Text>()?.Plain.StartsWith('x') == true),
+                (item, count) => (Icon: OnCanvas(item), Count: count))
+            .ToList();
+        Assert.NotEmpty(counts);
+        Assert.All(counts, pair =>
+        {
+            var band = pair.Icon.Width * FrameBand / IconFrames.Size;
+            var inside = SKRect.Inflate(pair.Icon, -band, -band);
+            var box = OnCanvas(pair.Count);
+            Assert.True(inside.Contains(box), $"the count {pair.Count.Get<Text>().Plain} at {box} reaches past the frame's inside {inside}");
+            Assert.False(pair.Count.Get<Text>().Spills);
+        });
     }
 
     static UserHomeDto.LoginBonusGroup Campaign(string kind, List<UserHomeDto.BonusInfo> days, string today) =>

@@ -129,7 +129,8 @@ public sealed partial class LoginBonusView
         return plate;
     }
 
-    static Node Count() => Label("", Theme.Body).Edged().Aligned(Anchor.Right).Sized(IconSide - 8, 40).BottomRight(6, 4);
+    // Inside the frame's band, so that a long count shrinks rather than run over the frame.
+    static Node Count() => Label("", Theme.Body).Edged().Aligned(Anchor.Right).Sized(IconSide - 24, 40).BottomRight(12, 10);
 
     // The mark stands above the count at the foot of the icon, so that a received day still says how many it gave.
     static Node Cover() => Layer("Overlay",
