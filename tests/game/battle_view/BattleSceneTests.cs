@@ -130,6 +130,25 @@ public sealed class BattleSceneTests : SceneTest
         Assert.Equal((new Vector2(column.X, row), false), (fallen.Position, fallen.IsShown));
     }
 
+    // The fallen unit leaves the field to the reserve that takes its place, and a continue brings the whole party back in
+    // full colour, the replaced unit among them.
+    [Fact]
+    public void A_replaced_unit_fades_out_and_a_continue_brings_it_back()
+    {
+        OpenBattle();
+        var units = BattleView.Instance.Units.ToList();
+        static SkeletonPlayer Figure(BattleUnit unit) => unit._UnitImage.Get<SkeletonPlayer>()!;
+        units[1].statusInfo.Hp = 0;
+        units[1].DeadAction();
+        BattleView.Instance.ChangeParty(units[1], units[4]);
+        StepSeconds(1.5f);
+        Assert.Equal((0f, 1f), (Figure(units[1]).Alpha, Figure(units[4]).Alpha));
+
+        BattleView.Instance.ContinueComplete();
+        StepSeconds(1.5f);
+        Assert.All(units.Take(4), unit => Assert.Equal((Color.White, 1f), (Figure(unit).Color, Figure(unit).Alpha)));
+    }
+
     // Two hits of one size, each in two numbers, on one unit: its four numbers show at once, and none is drawn over another.
     [Fact]
     public void Equal_hits_show_their_numbers_apart()

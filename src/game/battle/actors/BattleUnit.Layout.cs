@@ -12,7 +12,8 @@ public sealed partial class BattleUnit
                             new AlphaTween { From = ShadowAlpha, To = 0, Duration = 0.5f, Enabled = false }),
                     FigureNode("Figure", fadesWhole: true).As(out unit._UnitImage)
                         .With(new AlphaTween { From = 0, To = 1, Duration = 0.3f, Enabled = false },
-                            new ColorTween { From = Color.White, To = new Color(0.45f, 0.45f, 0.55f, 1), Duration = 0.5f, Enabled = false }))
+                            new ColorTween { From = Color.White, To = new Color(0.45f, 0.45f, 0.55f, 1), Duration = 0.5f, Enabled = false },
+                            new AlphaTween { From = 1, To = 0, Delay = 0.3f, Duration = 0.3f, Enabled = false }))
                     .Named("Recoil").As(out unit._recoil).With(Recoil.Tween()),
                 Box().Named("UnitBattle").As(out unit._UnitBattle),
                 Box().Named("UnitEffect").As(out unit._UnitEffect))

@@ -82,5 +82,11 @@ public sealed partial class BattleUnit
 
     public void DownComplete(Playback entry) => Player.Frozen = true;
 
+    /// <summary>
+    /// A fallen unit whose place a reserve takes fades out once it is down, so that the two do not stand one over the other.
+    /// A continue's <see cref="SetAnimation"/> fades it in again.
+    /// </summary>
+    public void LeaveField() => _UnitImage.Components.OfType<AlphaTween>().Last().Restart();
+
     public void DownShadowComplete(Playback entry) => Shadow.Frozen = true;
 }

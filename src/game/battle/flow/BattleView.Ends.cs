@@ -129,6 +129,7 @@ public sealed partial class BattleView
     {
         _isRevive = true;
         deadObject._isBattleChanged = true;
+        deadObject.LeaveField();
         aliveObject._UnitImage.Get<SkeletonPlayer>()!.Color = new Color(1, 1, 1, 0);
         aliveObject.UnitInBattle(deadObject.Node.LocalPosition, deadObject._UnitEffect.LocalPosition, deadObject._nowIndex);
         PanelsSwapped?.Invoke(deadObject, aliveObject);
