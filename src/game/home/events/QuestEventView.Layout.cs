@@ -28,7 +28,8 @@ public sealed partial class QuestEventView
             _QuestUnitButton = new(UnitButton),
         };
         var buttons = Tabs.Select(tab => QuestEventListButton.Build(tab.Tab, tab.Caption, tab.Icon)).ToArray();
-        var headings = Tabs.Select(tab => Heading(tab.Caption + "クエスト").Hidden()).ToArray();
+        // The headings stand on the tab's scenery, not on a panel: without an edge the boss tab's light clouds washed them out.
+        var headings = Tabs.Select(tab => Heading(tab.Caption + "クエスト").Edged().Hidden()).ToArray();
         (view._SideMenuMaterialCurrent, view._SideMenuBossCurrent, view._SideMenuCharacterCurrent, view._SideMenuEventCurrent) =
             (buttons[0].Get<QuestEventListButton>(), buttons[1].Get<QuestEventListButton>(), buttons[2].Get<QuestEventListButton>(),
                 buttons[3].Get<QuestEventListButton>());
