@@ -58,7 +58,7 @@ public sealed partial class QuestListButton
     {
         var panels = Enumerable.Range(0, RewardPanels).Select(_ => CommonIconView.BuildInList(RewardSide, IconParts.Marks)).ToArray();
         _RewardPanelList = [.. panels.Select(panel => panel.Get<CommonIconView>())];
-        return Row(8, [Caption("報酬"), .. panels]);
+        return Row(8, [Caption("報酬").As(out _RewardCaption), .. panels]);
     }
 
     Node Limit() => Row(8, Caption("残り"), Shadowed(Label("", Theme.Strong).Edged(), 90, 44, out _InfoLimit, out _InfoLimitBack))

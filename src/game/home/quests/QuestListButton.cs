@@ -33,6 +33,7 @@ public sealed partial class QuestListButton : Component
     RawImage _RareRateBg = null!;
     Image[] _RateItemList = [];
     CommonIconView[] _RewardPanelList = [];
+    Node _RewardCaption = null!;
     Button button = null!;
 
     public UserQuestDto.QuestInfo? _QuestInfo { get; private set; }
@@ -129,6 +130,8 @@ public sealed partial class QuestListButton : Component
                 continue;
             next++;
         }
+        // A quest that gives nothing more, such as one whose rewards came with its first clear, names no rewards.
+        _RewardCaption.SetActive(_RewardPanelList.Any(panel => panel.Node.IsActive));
     }
 
     /// <summary>False for a kind of reward that has no icon; its panel is then left for the next.</summary>

@@ -190,6 +190,27 @@ public sealed class QuestSceneTests : SceneTest
         Assert.Single(spent.Node.Below<Text>(), text => text.Node.IsShown && text.Value == quest.description);
     }
 
+    // A character's first quest gives its rewards only with its first clear: cleared, it has none left to name, and its row
+    // says nothing of rewards, while the next quest, not yet cleared, still names its own.
+    [Fact]
+    public void A_quest_with_no_rewards_left_names_none()
+    {
+        const string cleared = "710101";
+        Arrange(player => player.MarkQuestCleared(cleared, DateTimeOffset.UnixEpoch));
+        var character = ((int)QuestTabType.CHARACTER).ToString(CultureInfo.InvariantCulture);
+        var quests = Choose(OpenEvents().quest_group_list.First(group => group.tab_type_id == character && group.open_flag != "0"));
+        var rows = Game.Stage.Below<QuestListButton>().Where(row => row.Node.IsShown && row._QuestInfo != null).ToList();
+        Assert.Equal(quests.quest_list.Count, rows.Count);
+        Assert.Contains(rows, row => row._QuestInfo!.quest_id == cleared);
+        foreach (var row in rows)
+        {
+            var rewards = row._QuestInfo!.reward_info ?? [];
+            Assert.Equal(row._QuestInfo.quest_id != cleared, rewards.Count > 0);
+            Assert.Equal(rewards.Count > 0, row.Node.Below<Text>().Any(text => text.Node.IsShown && text.Value == "報酬"));
+            Assert.Equal(rewards.Count > 0, row.Node.Below<CommonIconView>().Any(panel => panel.Node.IsShown));
+        }
+    }
+
     static IEnumerable<UserQuestDto.QuestGroupInfo> OpenEventsOf(UserQuestDto.UserQuestEvent events)
     {
         var tab = ((int)QuestTabType.EVENT).ToString(CultureInfo.InvariantCulture);
