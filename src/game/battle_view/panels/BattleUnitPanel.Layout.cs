@@ -9,6 +9,9 @@ public sealed partial class BattleUnitPanel
     const float HpBarScale = 2.4f;
     const int BurstMarks = 3;
 
+    // The HP figure ends short of where skill B slides to when it is armed, so that the key never lies on its digits.
+    const float HpRightMargin = 66;
+
     // Turns the limit ring so that its open end is at the bottom.
     const float RingTurn = 147.6f;
 
@@ -29,7 +32,7 @@ public sealed partial class BattleUnitPanel
             Box(
                 Label("", Theme.Detail).Colored(new Color(0.82f, 0.66f, 1)).Edged().Named("SpGaugeText").Aligned(Anchor.Left).Sized(130, 34).Left(4, 14).Hidden()
                     .As(out panel._SpGaugeText),
-                Row(8, Caption("HP"), Label("", Theme.Body).Edged().As(out panel._HpGaugeText)).Right(6, 16),
+                Row(8, Caption("HP"), Label("", Theme.Body).Edged().As(out panel._HpGaugeText)).Right(HpRightMargin, 16),
                 Box(Art(Skins.Groove).Stretch(-1.5f), Art(Skins.Pill).Colored(Theme.Good).Sized(hp.X, hp.Y).Left().As(out panel._HpView))
                     .Named("HpGauge").Sized(hp.X, hp.Y).Scaled(HpBarScale).Bottom(4))
                 .Named("UnitStatus").Sized(hp.X * HpBarScale + 12, 72).Bottom(8, -28).Hidden().As(out panel._UnitStatus),
