@@ -164,6 +164,29 @@ public sealed class BattleSceneTests : SceneTest
             Assert.DoesNotContain(numbers.Skip(k + 1), other => other.IntersectsWith(numbers[k]));
     }
 
+    // The unit that stands highest takes two critical hits, each in two numbers: those that would fly under the keys along
+    // the top stand lower instead, still apart from one another and over the panels.
+    [Fact]
+    public void Numbers_fly_no_higher_than_the_keys_along_the_top()
+    {
+        OpenBattle();
+        var unit = BattleView.Instance.Units.MaxBy(unit => unit.LabelParent.WorldPosition.Y)!;
+        for (var hit = 0; hit < 2; hit++)
+            unit.UpdateHp(-1456, (int)HpType.DAMAGE, 2, true, (int)AttributeType.FREE, 100);
+        StepSeconds(0.3f);
+        var (ceiling, floor) = (OnCanvas(Commands.TopKeyRow).Top, OnCanvas(Commands.UnitPanelGroup.Children[0]).Bottom);
+        var numbers = unit.LabelParent.Below<BattleDamage>().ToList();
+        Assert.Equal(4, numbers.Count);
+        // Numbers that stand one on another touch; a hundredth is rounding.
+        var places = numbers.Select(number => SKRect.Inflate(BattleDamage.Extent(number.Node.Position, number.DigitCount, number.Node.Scale.Y), -0.01f, -0.01f)).ToList();
+        for (var k = 0; k < numbers.Count; k++)
+        {
+            var drawn = BattleDamage.Extent(numbers[k].Node.WorldPosition, numbers[k].DigitCount, numbers[k].Node.Scale.Y);
+            Assert.InRange(drawn.Bottom + numbers[k].Flight, floor, ceiling + 0.01f);
+            Assert.DoesNotContain(places.Skip(k + 1), other => other.IntersectsWith(places[k]));
+        }
+    }
+
     [Fact]
     public void A_defeated_party_is_offered_a_continue()
     {

@@ -24,6 +24,9 @@ public sealed partial class BattleCommondView
     public Node AttackButton => _BattleButton.Node;
     public Node GaugeNode => _GearAnimation.Node;
 
+    /// <summary>The row of keys at the top right: information, automatic mode and speed, beside the pause.</summary>
+    public Node TopKeyRow { get; private set; } = null!;
+
     /// <summary>The command bar, the unit panels and what lies above the menu's blocker: the pause, status and retire views.</summary>
     internal Node Build(Node unitPanels, Node tutorial, Node sequence, Node statusView, Node retireView)
     {
@@ -81,7 +84,7 @@ public sealed partial class BattleCommondView
             AutoFace("AutoAll", "FULL", "AUTO", Skins.Danger).Hidden().As(out _AutoAll)).Named("AutoButton").Sized(200, 100).Tappable(OnAutoBattle),
         Box(Label("×1", Theme.GaugeFigure).Edged().As(out _BattleSpeed)).Named("BattleSpeed").On(Skins.RoundKey).Sized(100).Tappable(OnSpeedChnage)
             .Hidden().As(out _BattleSpeedGroup),
-        Gap(100)).Named("TopKeys").TopRight(24, 24);
+        Gap(100)).Named("TopKeys").TopRight(24, 24).Do(row => TopKeyRow = row);
 
     static Node AutoFace(string name, string top, string bottom, Sprite skin) => Layer(name,
         Label(top, Theme.Note).Edged().Top(12),

@@ -17,6 +17,13 @@ public sealed partial class BattleUnitPanel
 
     static readonly Vector2 IconAt = new(-92, 22);
 
+    // The state badges stand in a row just over the panel's top edge.
+    const float BadgeSide = 40;
+    const float BadgesOver = 2;
+
+    /// <summary>How far over its middle the panel reaches with its row of state badges.</summary>
+    public const float BadgesReach = Height / 2 + BadgesOver + BadgeSide;
+
     /// <summary>An empty panel; the unit fills it with <see cref="Init"/>.</summary>
     public static Node Build()
     {
@@ -36,7 +43,7 @@ public sealed partial class BattleUnitPanel
                 Box(Art(Skins.Groove).Stretch(-1.5f), Art(Skins.Pill).Colored(Theme.Good).Sized(hp.X, hp.Y).Left().As(out panel._HpView))
                     .Named("HpGauge").Sized(hp.X, hp.Y).Scaled(HpBarScale).Bottom(4))
                 .Named("UnitStatus").Sized(hp.X * HpBarScale + 12, 72).Bottom(8, -28).Hidden().As(out panel._UnitStatus),
-            BattleStateIcon.Row(40).BottomLeft(18, Height + 2).As(out panel._SateIconList));
+            BattleStateIcon.Row(BadgeSide).BottomLeft(18, Height + BadgesOver).As(out panel._SateIconList));
     }
 
     Node Icon()
