@@ -187,6 +187,22 @@ public sealed class BattleSceneTests : SceneTest
         }
     }
 
+    // A word such as 攻撃DOWN is at most 260 wide and 70 high as it swells, and floats from 20 under its place to 70 over it.
+    [Fact]
+    public void The_words_over_the_fighting_units_keep_clear_of_the_reserves_plate()
+    {
+        OpenBattle();
+        var plate = Game.Stage.Below<BattleReserves>().Single()._Plate;
+        Assert.True(plate.IsShown, "The battle has no reserve waiting.");
+        foreach (var unit in BattleView.Instance.Units.Where(unit => unit._isBattle))
+        {
+            BattleView.Instance.ShowLabel(unit.LabelParent, (int)EffectType.AtkDown);
+            var place = unit.LabelParent.Below<BattleStateText>().Last().Node.WorldPosition;
+            var swept = new SKRect(place.X - 130, place.Y - 20 - 35, place.X + 130, place.Y + 70 + 35);
+            Assert.False(swept.IntersectsWith(OnCanvas(plate)), $"The words of {unit.Node.Name} float through {swept}, over the reserves' plate at {OnCanvas(plate)}.");
+        }
+    }
+
     [Fact]
     public void A_defeated_party_is_offered_a_continue()
     {
