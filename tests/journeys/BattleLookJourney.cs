@@ -60,6 +60,12 @@ public sealed class BattleLookJourney : Journey
         Assert.Equal(lastWave, BattleView.Instance._battleStep);
         Assert.True(Sees(caption) && !Sees(caption == BattleView.BossWarning ? BattleView.LastWaveCaption : BattleView.BossWarning));
         Shoot($"battle/appearance_{quest}", 0.5f);
+        // The enemy's picture and the caption stand over the unit panels and the badges above them, not across them.
+        var badges = BattleCommondView.Instance.UnitPanelGroup.Children.Where(panel => panel.IsShown && panel.Name == "BattleUnitPanel")
+            .Max(panel => panel.WorldPosition.Y + BattleUnitPanel.BadgesReach);
+        var appear = BattleView.Instance._BossAppear!;
+        var (picture, words) = (OnCanvas(BattleView.Instance._AppearImage), ScreenChecks.InkOf(appear.Below<Text>().Single()));
+        Assert.True(picture.Top >= badges - 0.5f && words.Top >= badges, $"The picture at {picture} or the caption at {words} reaches down over the panels' badges at {badges}.");
         // The wave's banner and its start text come in sight, not behind the enemy's picture.
         StepUntil(() => BattleView.Instance._StartText.IsShown, 10);
         Assert.False(BattleView.Instance._BossAppear is { IsShown: true }, "The wave's banner plays behind the appearance.");

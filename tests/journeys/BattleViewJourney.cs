@@ -363,7 +363,7 @@ public sealed class BattleViewJourney : Journey
         var gears = row.Children.Where(slot => slot.Get<RawImage>().Texture != null).Select(OnCanvas).ToList();
         Assert.NotEmpty(gears);
         var panelsTop = Bar.UnitPanelGroup.Children.Where(panel => panel.IsShown && panel.Name == "BattleUnitPanel").Max(panel => OnCanvas(panel).Bottom);
-        var plate = OnCanvas(Bar.UnitPanelGroup.Find("Reserves/ReservePlate")!);
+        var plate = OnCanvas(Bar.Node.Find("Reserves/ReservePlate")!);
         Assert.All(gears, gear =>
         {
             Assert.InRange(gear.Top, panelsTop, panelsTop + 120);

@@ -109,8 +109,10 @@ public sealed class QuestJourney : Journey
         var chosen = Shown<QuestListButton>().Single(row => row.Node.IsShown);
         Assert.False(chosen.Interactable);
 
+        AssertCaptionInset(QuestPartySelectView.BoostOff);
         Tap(QuestPartySelectView.BoostOff);
         Assert.True(CanTap(QuestPartySelectView.BoostOn) && !CanTap(QuestPartySelectView.BoostOff));
+        AssertCaptionInset(QuestPartySelectView.BoostOn);
         Assert.Equal(1, Preferences.GetInt(QuestPartySelectView.BoosterPreference));
         Tap(QuestPartySelectView.Sortie);
         StepUntil(() => NextSceneManager._nextSceneName == SceneName.SCENE_BATTLE);
@@ -296,4 +298,15 @@ public sealed class QuestJourney : Journey
         Step(3);
         return Scenes.Active != SceneName.SCENE_QUEST || CommonLoading.Instance._isFeeder;
     }
+
+    /// <summary>A button's caption keeps clear of its rim on both sides, as the captions of the other buttons do.</summary>
+    void AssertCaptionInset(string caption)
+    {
+        var button = WaitToTap(caption);
+        var (rim, ink) = (OnCanvas(button), ScreenChecks.InkOf(button.Below<Text>().Single()));
+        Assert.True(ink.Left - rim.Left >= CaptionInset && rim.Right - ink.Right >= CaptionInset, $"The caption of {caption} at {ink} nearly fills its button at {rim}.");
+    }
+
+    // Near what the kit's own buttons keep on each side of a caption.
+    const float CaptionInset = 16;
 }

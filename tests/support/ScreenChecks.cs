@@ -49,6 +49,13 @@ public static class ScreenChecks
         return new(MathF.Min(corner.X, opposite.X), MathF.Min(corner.Y, opposite.Y), MathF.Max(corner.X, opposite.X), MathF.Max(corner.Y, opposite.Y));
     }
 
+    /// <summary>What a text's glyphs cover on the canvas, y up: its laid-out size, aligned within its box.</summary>
+    public static SKRect InkOf(Text text)
+    {
+        var (box, size) = (OnCanvas(text.Node), text.PreferredSize);
+        return SKRect.Create(box.Left + (box.Width - size.X) * text.Alignment.X, box.Top + (box.Height - size.Y) * text.Alignment.Y, size.X, size.Y);
+    }
+
     // The colour as drawn: its own, times the tints and group alphas above it.
     static Color DrawnColor(Graphic graphic)
     {

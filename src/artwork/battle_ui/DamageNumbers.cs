@@ -38,22 +38,38 @@ public static class DamageNumbers
     static Cutout Digit(int digit) => Cutout.Paint(new SKRect(-34, -50, 34, 50), canvas =>
         canvas.Letter($"{digit}", 0, 0, DigitSize, SKColors.White, Palette.Ink, 7, typeface: Fonts.SansBold), 1.2f);
 
+    /// <summary>The most that a number of this kind rises over its place as it plays.</summary>
+    public static float Rise(string kind) => kind switch
+    {
+        "critical" => 70,
+        "weak" => 56,
+        "resist" => 30,
+        "heal" => HealRise,
+        _ => 44,
+    };
+
+    /// <summary>The size that a number of this kind starts at, before it settles to 1.</summary>
+    public static double Swell(string kind) => kind == "critical" ? 1.9 : 1.4;
+
+    const float HealRise = 70;
+
     static void Animate(AnimationBuilder keys, string kind)
     {
-        var (color, jump) = kind switch
+        var color = kind switch
         {
-            "critical" => (new SKColor(0xFFFFD23C), 70.0),
-            "weak" => (new SKColor(0xFFFF8A3C), 56.0),
-            "resist" => (new SKColor(0xFF9FB4D8), 30.0),
-            "heal" => (Palette.Mint, 40.0),
-            _ => (Palette.Ivory, 44.0),
+            "critical" => new SKColor(0xFFFFD23C),
+            "weak" => new SKColor(0xFFFF8A3C),
+            "resist" => new SKColor(0xFF9FB4D8),
+            "heal" => Palette.Mint,
+            _ => Palette.Ivory,
         };
+        double jump = Rise(kind);
         // Damage bounces up and drops; recovery floats upwards.
         if (kind == "heal")
-            keys.MoveY("rise", (0, 10), (Seconds, -70, Ease.Out));
+            keys.MoveY("rise", (0, 10), (Seconds, -HealRise, Ease.Out));
         else
             keys.MoveY("rise", (0, 0), (0.12, -jump, Ease.Out), (0.3, -jump * 0.45, Ease.In), (0.42, -jump * 0.6, Ease.Out), (Seconds, -jump * 0.8));
-        keys.Scale("rise", (0, kind == "critical" ? 1.9 : 1.4), (0.14, 1, Ease.Back), (Seconds, 1));
+        keys.Scale("rise", (0, Swell(kind)), (0.14, 1, Ease.Back), (Seconds, 1));
         for (var place = 1; place <= Places; place++)
         {
             var slot = $"{place}";

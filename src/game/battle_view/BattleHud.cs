@@ -273,10 +273,20 @@ public sealed partial class BattleHud : Component
                 popup.Position += offsets[step];
                 var number = popup.Get<BattleDamage>();
                 number.DisplayParam(share, hpType, isCritical, attributeRate);
-                popup.Y += BattleDamage.Lift(ExtentOf(number), shown);
+                // The bounds are taken into the space of the popups' places, in which their extents are measured.
+                var shift = holder.ToWorld(popup.LocalPosition).Y - popup.Position.Y;
+                popup.Y += BattleDamage.Lift(ExtentOf(number), shown, TopRowBottom() - shift - number.Flight, PanelsTop() - shift);
             });
         }
     }
+
+    /// <summary>The lowest edge on the canvas of the bars and keys along the top, which a number's flight stays under.</summary>
+    float TopRowBottom() => new[] { _command.TopKeyRow, View._TopGroup, View._TopHpGroup }.Min(LowerEdge);
+
+    /// <summary>The top of the unit panels on the canvas, with the row of state badges over each.</summary>
+    float PanelsTop() => _panels[0].Node.WorldPosition.Y + BattleUnitPanel.BadgesReach;
+
+    static float LowerEdge(Node node) => MathF.Min(node.ToWorld(-node.Pivot * node.Size).Y, node.ToWorld((Vector2.One - node.Pivot) * node.Size).Y);
 
     // The numbers still showing beside an actor, each where it was placed.
     static List<SKRect> NumbersShown(Node holder) =>

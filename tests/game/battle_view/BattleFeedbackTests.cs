@@ -36,6 +36,23 @@ public sealed class BattleFeedbackTests
         Assert.Equal(lift, BattleDamage.Lift(BattleDamage.Extent(new(x, y), 3, 1), others), 3);
     }
 
+    // The same number at (0, 0), whose box may reach no higher than the ceiling nor lower than the floor: it comes down to
+    // the ceiling and under those that it would cover, and stops at the floor, where the ceiling wins.
+    [Theory]
+    [InlineData(new float[0], 100, -500, 0)]
+    [InlineData(new float[0], 20, -500, -16)]
+    [InlineData(new float[0], -20, -500, -56)]
+    [InlineData(new float[] { 0, 0 }, 200, -500, 72)]
+    [InlineData(new float[] { 0, 0 }, 100, -500, -72)]
+    [InlineData(new float[] { 0, 0, 0, -60 }, 100, -500, -132)]
+    [InlineData(new float[] { 0, 0, 0, -60 }, 100, -120, -84)]
+    [InlineData(new float[0], -20, 0, -56)]
+    public void A_number_stays_under_the_ceiling_and_sinks_past_the_numbers_that_it_would_cover(float[] shown, float ceiling, float floor, float lift)
+    {
+        var others = shown.Chunk(2).Select(place => BattleDamage.Extent(new(place[0], place[1]), 3, 1)).ToList();
+        Assert.Equal(lift, BattleDamage.Lift(BattleDamage.Extent(Vector2.Zero, 3, 1), others, ceiling, floor), 3);
+    }
+
     [Theory]
     [InlineData(ShakerSize.SMALL, true, 15, 20, false)]
     [InlineData(ShakerSize.MIDDLE, false, 30, 50, false)]

@@ -164,6 +164,45 @@ public sealed class BattleSceneTests : SceneTest
             Assert.DoesNotContain(numbers.Skip(k + 1), other => other.IntersectsWith(numbers[k]));
     }
 
+    // The unit that stands highest takes two critical hits, each in two numbers: those that would fly under the keys along
+    // the top stand lower instead, still apart from one another and over the panels.
+    [Fact]
+    public void Numbers_fly_no_higher_than_the_keys_along_the_top()
+    {
+        OpenBattle();
+        var unit = BattleView.Instance.Units.MaxBy(unit => unit.LabelParent.WorldPosition.Y)!;
+        for (var hit = 0; hit < 2; hit++)
+            unit.UpdateHp(-1456, (int)HpType.DAMAGE, 2, true, (int)AttributeType.FREE, 100);
+        StepSeconds(0.3f);
+        var (ceiling, floor) = (OnCanvas(Commands.TopKeyRow).Top, OnCanvas(Commands.UnitPanelGroup.Children[0]).Bottom);
+        var numbers = unit.LabelParent.Below<BattleDamage>().ToList();
+        Assert.Equal(4, numbers.Count);
+        // Numbers that stand one on another touch; a hundredth is rounding.
+        var places = numbers.Select(number => SKRect.Inflate(BattleDamage.Extent(number.Node.Position, number.DigitCount, number.Node.Scale.Y), -0.01f, -0.01f)).ToList();
+        for (var k = 0; k < numbers.Count; k++)
+        {
+            var drawn = BattleDamage.Extent(numbers[k].Node.WorldPosition, numbers[k].DigitCount, numbers[k].Node.Scale.Y);
+            Assert.InRange(drawn.Bottom + numbers[k].Flight, floor, ceiling + 0.01f);
+            Assert.DoesNotContain(places.Skip(k + 1), other => other.IntersectsWith(places[k]));
+        }
+    }
+
+    // A word such as 攻撃DOWN is at most 260 wide and 70 high as it swells, and floats from 20 under its place to 70 over it.
+    [Fact]
+    public void The_words_over_the_fighting_units_keep_clear_of_the_reserves_plate()
+    {
+        OpenBattle();
+        var plate = Game.Stage.Below<BattleReserves>().Single()._Plate;
+        Assert.True(plate.IsShown, "The battle has no reserve waiting.");
+        foreach (var unit in BattleView.Instance.Units.Where(unit => unit._isBattle))
+        {
+            BattleView.Instance.ShowLabel(unit.LabelParent, (int)EffectType.AtkDown);
+            var place = unit.LabelParent.Below<BattleStateText>().Last().Node.WorldPosition;
+            var swept = new SKRect(place.X - 130, place.Y - 20 - 35, place.X + 130, place.Y + 70 + 35);
+            Assert.False(swept.IntersectsWith(OnCanvas(plate)), $"The words of {unit.Node.Name} float through {swept}, over the reserves' plate at {OnCanvas(plate)}.");
+        }
+    }
+
     [Fact]
     public void A_defeated_party_is_offered_a_continue()
     {

@@ -99,4 +99,24 @@ public sealed class BattleUnitPanelTests : EngineTest
         panel.EnablePanel();
         Assert.True(panel.GetPanelState());
     }
+
+    // The widest figures that a panel shows: five digits of HP beside a full gauge.
+    [Fact]
+    public void The_hp_figure_stands_clear_of_the_skill_keys_and_of_the_limit_figure_armed_or_not()
+    {
+        Init(hasLimit: true);
+        panel.UpdateHp(99999, 99999);
+        panel.UpdateSp(800, 800);
+        panel.Node.LayOut();
+        var (hp, limit) = (ScreenChecks.InkOf(panel._HpGaugeText), ScreenChecks.InkOf(panel._SpGaugeText));
+        var row = ScreenChecks.OnCanvas(panel._HpGaugeText.Node.Parent!);
+        Assert.True(row.Left > limit.Right, $"The HP and its caption at {row} run into the limit figure at {limit}.");
+        foreach (var armed in new[] { false, true })
+        {
+            if (armed)
+                (panel._ActiveSkillBg1.LocalPosition, panel._ActiveSkillBg2.LocalPosition) = (BattleConstants.ACTIVE_SKILL_A_POISION_ON, BattleConstants.ACTIVE_SKILL_B_POISION_ON);
+            foreach (var key in new[] { panel._ActiveSkillBg1, panel._ActiveSkillBg2 })
+                Assert.False(hp.IntersectsWith(ScreenChecks.OnCanvas(key)), $"The HP at {hp} touches a skill key at {ScreenChecks.OnCanvas(key)}, armed: {armed}.");
+        }
+    }
 }

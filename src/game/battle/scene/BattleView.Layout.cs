@@ -123,12 +123,19 @@ public sealed partial class BattleView
             .With(new SizeTween { From = new(0, 120), To = new(1920, 120), Duration = TurnLineTime, Enabled = false, Then = TurnDisplay },
                 new SizeTween { From = new(1920, 120), To = new(0, 120), Duration = TurnLineTime, Enabled = false, Then = TurnDisplayFinish }));
 
+    // The arrival stands on the unit panels' row of badges and reaches nearly to the top of the screen, its caption across
+    // the picture's foot: lower, the panels' faces and figures showed through both.
+    const float AppearSide = 720;
+    const float AppearCaptionGap = 12;
+    static readonly float AppearFloor = BattleConstants.UnitPanelPositionList[0].Y + BattleUnitPanel.BadgesReach;
+
     Node BossAppearance()
     {
         var appear = Layer("BossAppear",
                 Shade(),
-                Photo(900, 900).Named("AppearImage").As(out _AppearImage),
-                Display(BossWarning, Theme.Climax).Named("AppearCaption").Colored(Theme.Bad).Bottom(120).Blinks(0.6f).As(out _AppearCaption))
+                Photo(AppearSide, AppearSide).Named("AppearImage").At(0, AppearFloor + AppearSide / 2).As(out _AppearImage),
+                Display(BossWarning, Theme.Climax).Named("AppearCaption").Colored(Theme.Bad).Bottom(Canvas.Height / 2 + AppearFloor + AppearCaptionGap)
+                    .Blinks(0.6f).As(out _AppearCaption))
             .Hidden();
         _BossAppear = appear;
         return appear.With(new AlphaTween { From = 0, To = 1, Duration = 0.3f, Enabled = false })

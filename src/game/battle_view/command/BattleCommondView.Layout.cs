@@ -5,11 +5,11 @@ public sealed partial class BattleCommondView
     static readonly Vector2 GaugeAt = new(650, -398);
     static readonly Vector2 ButtonAt = new(850, -408);
     static readonly Vector2 PanelGroupAt = new(44, 0);
-    // The firing gears rise from behind the footer into the strip over the unit panels, ending short of the reserves' plate,
-    // the first of them nearest the gauge: in the middle of the field a lone gear's picture read as a stray copy of it. The
-    // group keeps its place of rest; the row stands to the left of it, on a plate as long as the gears that fire, so that
-    // even one of them reads as part of the bar and not as a thing lying on the field. The plate rests on the panels' top
-    // edge, level with the reserves' plate beside it.
+    // The firing gears rise from behind the footer into the strip over the unit panels, ending short of the space over the
+    // gauge, the first of them nearest the gauge: in the middle of the field a lone gear's picture read as a stray copy of
+    // it. The group keeps its place of rest; the row stands to the left of it, on a plate as long as the gears that fire, so
+    // that even one of them reads as part of the bar and not as a thing lying on the field. The plate rests on the panels'
+    // top edge.
     static readonly Vector2 WeaponRowRest = new(392, -500);
     static readonly Vector2 WeaponRowShown = new(392, -188);
     const float WeaponRowLeft = -285;
@@ -24,8 +24,14 @@ public sealed partial class BattleCommondView
     public Node AttackButton => _BattleButton.Node;
     public Node GaugeNode => _GearAnimation.Node;
 
-    /// <summary>The command bar, the unit panels and what lies above the menu's blocker: the pause, status and retire views.</summary>
-    internal Node Build(Node unitPanels, Node tutorial, Node sequence, Node statusView, Node retireView)
+    /// <summary>The row of keys at the top right: information, automatic mode and speed, beside the pause.</summary>
+    public Node TopKeyRow { get; private set; } = null!;
+
+    /// <summary>
+    /// The command bar, the unit panels, the reserves' plate beside the keys along the top and what lies above the menu's
+    /// blocker: the pause, status and retire views.
+    /// </summary>
+    internal Node Build(Node unitPanels, Node reserves, Node tutorial, Node sequence, Node statusView, Node retireView)
     {
         (_BattleMenuView, _BattleRetireView) = (statusView, retireView);
         return Layer("Command",
@@ -43,6 +49,7 @@ public sealed partial class BattleCommondView
                 .Do(_ => _BattleButtonKey.Enabled = false),
             Box().Named("CommandCollider").Sized(460, 320).BottomRight(0, 0).Blocking().Hidden().As(out _CommandCollider),
             TopKeys(),
+            reserves,
             tutorial,
             Layer("GearBurstOn").With(new MoviePlayer { Additive = true, Enabled = false }).Hidden().As(out _GearBurstOn),
             sequence,
@@ -81,7 +88,7 @@ public sealed partial class BattleCommondView
             AutoFace("AutoAll", "FULL", "AUTO", Skins.Danger).Hidden().As(out _AutoAll)).Named("AutoButton").Sized(200, 100).Tappable(OnAutoBattle),
         Box(Label("×1", Theme.GaugeFigure).Edged().As(out _BattleSpeed)).Named("BattleSpeed").On(Skins.RoundKey).Sized(100).Tappable(OnSpeedChnage)
             .Hidden().As(out _BattleSpeedGroup),
-        Gap(100)).Named("TopKeys").TopRight(24, 24);
+        Gap(100)).Named("TopKeys").TopRight(24, 24).Do(row => TopKeyRow = row);
 
     static Node AutoFace(string name, string top, string bottom, Sprite skin) => Layer(name,
         Label(top, Theme.Note).Edged().Top(12),

@@ -41,6 +41,7 @@ public sealed partial class BattleDamage : Component
         for (var k = 0; k < digits.Length; k++)
             skeleton.SetAttachment($"{k + 1}", digits[k]);
         DigitCount = digits.Count(digit => digit != null);
+        Flight = (DamageNumbers.Rise(kind) + DigitInk.Height / 2 * (float)(DamageNumbers.Swell(kind) - 1)) * Node.Scale.Y;
         // The slots run from the left, so the number is drawn about the popup's middle.
         skeleton.Node.X = -(DigitCount - 1) * DamageNumbers.Pitch / 2;
         skeleton.Completed.Replace(OnDisplayFinish);
@@ -51,6 +52,9 @@ public sealed partial class BattleDamage : Component
 
     /// <summary>How many digits the number shows; 0 until it is shown.</summary>
     public int DigitCount { get; private set; }
+
+    /// <summary>How far above its <see cref="Extent"/> the number's ink reaches at most as it bounces and swells.</summary>
+    public float Flight { get; private set; }
 
     public void OnDisplayFinish(Playback trackEntry) => Node.Destroy();
 
@@ -66,10 +70,28 @@ public sealed partial class BattleDamage : Component
     /// actor: two hits of one size at nearly one spot read as one longer number, 728 and 728 as 7288. It rises past each one
     /// that it would cover, as the numbers themselves rise.
     /// </summary>
-    public static float Lift(SKRect extent, IReadOnlyList<SKRect> shown)
+    public static float Lift(SKRect extent, IReadOnlyList<SKRect> shown) => Clear(extent, shown, 0, rising: true);
+
+    /// <summary>
+    /// The same for a number whose box may reach no higher than <paramref name="ceiling"/>, the lower edge of the bars and
+    /// keys along the top less its <see cref="Flight"/>. Where rising past the others, or its own place, would take it over
+    /// that, it stands under the ceiling instead and sinks past each number that it would cover there, though not under
+    /// <paramref name="floor"/>, the top of the unit panels: so many numbers at once rather cover one another.
+    /// </summary>
+    public static float Lift(SKRect extent, IReadOnlyList<SKRect> shown, float ceiling, float floor)
     {
-        var lift = 0f;
-        // Each pass that moves the number lifts it past one more of them, so there are at most as many passes.
+        var highest = ceiling - extent.Bottom;
+        var rise = Lift(extent, shown);
+        if (rise <= highest)
+            return rise;
+        var sunk = Clear(extent, shown, Math.Min(0, highest), rising: false);
+        return Math.Max(sunk, Math.Min(floor - extent.Top, highest));
+    }
+
+    static float Clear(SKRect extent, IReadOnlyList<SKRect> shown, float start, bool rising)
+    {
+        var lift = start;
+        // Each pass that moves the number takes it past one more of them, so there are at most as many passes.
         for (var (moved, passes) = (true, 0); moved && passes <= shown.Count; passes++)
         {
             moved = false;
@@ -79,7 +101,7 @@ public sealed partial class BattleDamage : Component
                 at.Offset(0, lift);
                 if (!at.IntersectsWith(other))
                     continue;
-                lift += other.Bottom - at.Top;
+                lift += rising ? other.Bottom - at.Top : other.Top - at.Bottom;
                 moved = true;
             }
         }

@@ -9,10 +9,20 @@ public sealed partial class BattleUnitPanel
     const float HpBarScale = 2.4f;
     const int BurstMarks = 3;
 
+    // The HP figure ends short of where skill B slides to when it is armed, so that the key never lies on its digits.
+    const float HpRightMargin = 66;
+
     // Turns the limit ring so that its open end is at the bottom.
     const float RingTurn = 147.6f;
 
     static readonly Vector2 IconAt = new(-92, 22);
+
+    // The state badges stand in a row just over the panel's top edge.
+    const float BadgeSide = 40;
+    const float BadgesOver = 2;
+
+    /// <summary>How far over its middle the panel reaches with its row of state badges.</summary>
+    public const float BadgesReach = Height / 2 + BadgesOver + BadgeSide;
 
     /// <summary>An empty panel; the unit fills it with <see cref="Init"/>.</summary>
     public static Node Build()
@@ -29,11 +39,11 @@ public sealed partial class BattleUnitPanel
             Box(
                 Label("", Theme.Detail).Colored(new Color(0.82f, 0.66f, 1)).Edged().Named("SpGaugeText").Aligned(Anchor.Left).Sized(130, 34).Left(4, 14).Hidden()
                     .As(out panel._SpGaugeText),
-                Row(8, Caption("HP"), Label("", Theme.Body).Edged().As(out panel._HpGaugeText)).Right(6, 16),
+                Row(8, Caption("HP"), Label("", Theme.Body).Edged().As(out panel._HpGaugeText)).Right(HpRightMargin, 16),
                 Box(Art(Skins.Groove).Stretch(-1.5f), Art(Skins.Pill).Colored(Theme.Good).Sized(hp.X, hp.Y).Left().As(out panel._HpView))
                     .Named("HpGauge").Sized(hp.X, hp.Y).Scaled(HpBarScale).Bottom(4))
                 .Named("UnitStatus").Sized(hp.X * HpBarScale + 12, 72).Bottom(8, -28).Hidden().As(out panel._UnitStatus),
-            BattleStateIcon.Row(40).BottomLeft(18, Height + 2).As(out panel._SateIconList));
+            BattleStateIcon.Row(BadgeSide).BottomLeft(18, Height + BadgesOver).As(out panel._SateIconList));
     }
 
     Node Icon()

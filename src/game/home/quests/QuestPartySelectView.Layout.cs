@@ -29,7 +29,7 @@ public sealed partial class QuestPartySelectView
 
     Node BoostPanel()
     {
-        Node Switch(string caption, Sprite skin, Color color) => Box(Label(caption, Theme.Body).Colored(color).Named("Text"))
+        Node Switch(string caption, Sprite skin, Color color) => Box(Label(caption, Theme.SmallButtonText).Colored(color).Named("Text"))
             .Named(caption).On(skin).Sized(200, Theme.SmallControlHeight).Tappable(OnClickBoostButton);
         var booster = Photo(88, 88).TopLeft(28, 84).As(out boosterPicture);
         var off = Switch(QuestPartySelectView.BoostOff, Skins.Secondary, Theme.Ivory).As(out _BoostOffButton);
