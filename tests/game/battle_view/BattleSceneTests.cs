@@ -153,6 +153,21 @@ public sealed class BattleSceneTests : SceneTest
         Assert.All(units.Take(4), unit => Assert.Equal((Color.White, Color.White, 1f), (Figure(unit).Color, unit._UnitImage.Tint, Figure(unit).Alpha)));
     }
 
+    // The panels sink before a continue and rise again, each into the place where it stood before the fall.
+    [Fact]
+    public void A_continue_brings_the_panels_back_where_they_stood()
+    {
+        OpenBattle();
+        var units = BattleView.Instance.Units.ToList();
+        List<Vector2> Places() => [.. units.Select(unit => unit.UnitPanel().WorldPosition)];
+        var before = Places();
+        foreach (var unit in units)
+            unit.statusInfo.Hp = 0;
+        BattleView.Instance.ContinueComplete();
+        StepSeconds(1.5f);
+        Assert.Equal(before, Places());
+    }
+
     // Two hits of one size, each in two numbers, on one unit: its four numbers show at once, and none is drawn over another.
     [Fact]
     public void Equal_hits_show_their_numbers_apart()
