@@ -195,10 +195,12 @@ public sealed partial class BattleHud : Component
     void PanelGroupOut()
     {
         var group = _command.UnitPanelGroup;
+        // Read before the tween is added: a new tween plays at once from its empty ends, and so puts the group at the origin.
+        var rest = group.Position;
         var sink = group.GetOrAdd<PositionTween>();
         (sink.Duration, sink.Ease) = (PanelSlide, Ease.In);
         sink.Finished.Replace(View.PanelOutComplete);
-        sink.Restart(group.Position, group.Position - new Vector2(0, PanelDrop));
+        sink.Restart(rest, rest - new Vector2(0, PanelDrop));
     }
 
     /// <summary>Each revived unit's panel stands again in its slot's own place, and the panels rise back.</summary>

@@ -138,6 +138,8 @@ public sealed class BattleSceneTests : SceneTest
         OpenBattle();
         var units = BattleView.Instance.Units.ToList();
         static SkeletonPlayer Figure(BattleUnit unit) => unit._UnitImage.Get<SkeletonPlayer>()!;
+        // Felled by a blow, which leaves its red on the figure.
+        units[1]._UnitImage.Tint = new Color(1, 150 / 255f, 150 / 255f, 1);
         units[1].statusInfo.Hp = 0;
         units[1].DeadAction();
         BattleView.Instance.ChangeParty(units[1], units[4]);
@@ -145,8 +147,25 @@ public sealed class BattleSceneTests : SceneTest
         Assert.Equal((0f, 1f), (Figure(units[1]).Alpha, Figure(units[4]).Alpha));
 
         BattleView.Instance.ContinueComplete();
+        StepUntil(() => Figure(units[1]).Alpha > 0);
+        Assert.Equal((Color.White, Color.White), (Figure(units[1]).Color.WithAlpha(1), units[1]._UnitImage.Tint));
         StepSeconds(1.5f);
-        Assert.All(units.Take(4), unit => Assert.Equal((Color.White, 1f), (Figure(unit).Color, Figure(unit).Alpha)));
+        Assert.All(units.Take(4), unit => Assert.Equal((Color.White, Color.White, 1f), (Figure(unit).Color, unit._UnitImage.Tint, Figure(unit).Alpha)));
+    }
+
+    // The panels sink before a continue and rise again, each into the place where it stood before the fall.
+    [Fact]
+    public void A_continue_brings_the_panels_back_where_they_stood()
+    {
+        OpenBattle();
+        var units = BattleView.Instance.Units.ToList();
+        List<Vector2> Places() => [.. units.Select(unit => unit.UnitPanel().WorldPosition)];
+        var before = Places();
+        foreach (var unit in units)
+            unit.statusInfo.Hp = 0;
+        BattleView.Instance.ContinueComplete();
+        StepSeconds(1.5f);
+        Assert.Equal(before, Places());
     }
 
     // Two hits of one size, each in two numbers, on one unit: its four numbers show at once, and none is drawn over another.

@@ -21,7 +21,9 @@ public sealed partial class BattleUnit
 
     public void UnitFeedIn(Playback entry)
     {
-        Player.Color = Color.White;
+        // A unit that a continue stands again comes in its own colours: neither the fall's dimming nor the red of the blow
+        // that felled it, which the end of each enemy action clears only from the living.
+        Player.Color = _UnitImage.Tint = Color.White;
         _UnitImage.Get<AlphaTween>()?.Restart();
         Effects?.UnitFeedIn((int)UnitType.UNIT);
         ActorArt.PlayOn(_ShadowImage, ACTION_WAIT, loop: true);
