@@ -21,13 +21,16 @@ public sealed partial class BandPainter : IDisposable
     // pixels cost is not known yet.
     const int SharedShare = 4;
 
-    // Half a millisecond: what waking a helper and copying its rows in costs is small against it, and a frame that takes
-    // less than that on one thread leaves room in any budget.
-    static readonly double LeastSharedTicks = System.Diagnostics.Stopwatch.Frequency / 2000.0;
+    // A quarter of a millisecond: what waking a helper and copying its rows in costs is small against it, and a frame that
+    // takes less than that on one thread leaves room in any budget. Many small pictures moving over a still backdrop take
+    // about twice that.
+    static readonly double LeastSharedTicks = System.Diagnostics.Stopwatch.Frequency / 4000.0;
 
-    // A quarter of a millisecond of painting for each thread: a frame wakes no more helpers than it has that for. On a
-    // busy machine each helper woken takes a core from other work, or from the calling thread.
-    static readonly double HelperTicks = System.Diagnostics.Stopwatch.Frequency / 4000.0;
+    // A tenth of a millisecond of painting for each thread: a frame wakes no more helpers than it has that for. On a busy
+    // machine each helper woken takes a core from other work, or from the calling thread. A helper joins tens of
+    // microseconds after it is woken, so a frame of half a millisecond that woke a single one was mostly painted before it
+    // came; a frame of a few milliseconds has all of them either way.
+    static readonly double HelperTicks = System.Diagnostics.Stopwatch.Frequency / 10000.0;
 
     const int LeastMeasuredPixels = 64 * 64;
 

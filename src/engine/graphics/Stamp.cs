@@ -77,6 +77,10 @@ struct Stamp
                 IsSettled = true;
                 return null;
             }
+            // What is sampled while the copy is made is taken before the copy is asked for: the worker that makes it makes
+            // the half-size copies first, and a frame that looked for them after it had asked drew the picture a level or
+            // two apart as that worker beat it to them or not.
+            var sampled = texture.ToFit(fitting);
             // A blur spreads a sampled picture's edges otherwise than a copied one's.
             if (texture.Fitted(fitting, canWait: paint.ImageFilter == null, filtered: paint.ColorFilter != null) is { } fitted)
             {
@@ -87,7 +91,7 @@ struct Stamp
                 return null;
             }
             IsSettled = false;
-            return CopyScaled(canvas, texture.ToFit(fitting), fitting, matrix.MapRect(box), paint);
+            return CopyScaled(canvas, sampled, fitting, matrix.MapRect(box), paint);
         }
         var scale = ScaleOf(matrix) * box.Width / texture.Width;
         if (!glides && holdsSize && IsTurned(matrix))
