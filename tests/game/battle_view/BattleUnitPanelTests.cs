@@ -39,6 +39,7 @@ public sealed class BattleUnitPanelTests : EngineTest
     public void A_full_gauge_can_be_armed_until_it_is_drained()
     {
         Init(hasLimit: true);
+        Assert.True(panel._SpGroove.IsActive);
         panel.UpdateSp(800, 125);
         Assert.Equal("15<size=20>.6%</size>", panel._SpGaugeText.Value);
         panel.OnSpecialSkillButton();
@@ -90,6 +91,7 @@ public sealed class BattleUnitPanelTests : EngineTest
         Init(hasLimit: false);
         panel.UpdateSp(800, 800);
         Assert.False(panel._SpGaugeText.Node.IsActive);
+        Assert.False(panel._SpGroove.IsActive, "An empty limit track is drawn round the icon of a unit that has no limit skill.");
         panel.OnSpecialSkillButton();
         Assert.Equal(0, panel._setSkillTypeId);
 

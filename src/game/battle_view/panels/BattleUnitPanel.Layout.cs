@@ -54,7 +54,7 @@ public sealed partial class BattleUnitPanel
         _SpSkillBlink = new AlphaTween { From = 1, To = 0.35f, Duration = 0.4f, Loop = TweenLoop.PingPong, Enabled = false };
         Node Ring(Sprite sprite, string name) => Art(sprite).Named(name).Sized(200).Rotated(RingTurn);
         return Box(
-            Ring(HudArt.LimitGroove, "SpGroove"),
+            Ring(HudArt.LimitGroove, "SpGroove").As(out _SpGroove),
             Ring(HudArt.LimitRing, "SpChargeGuage").Set<Image>(image => (image.FillMode, image.Fill) = (FillMode.Clockwise, 0))
                 .With(_SpChargeTween).As(out _SpChargeGuage),
             Ring(HudArt.LimitRingFull, "SpFullGuage").Set<Image>(image => image.FillMode = FillMode.Clockwise).With(_SpFullFill)

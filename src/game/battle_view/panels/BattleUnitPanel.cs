@@ -24,6 +24,7 @@ public sealed partial class BattleUnitPanel : Component
     public Text _HpGaugeText = null!;
     public Text _SpGaugeText = null!;
     public Image _SpSkill = null!;
+    public Node _SpGroove = null!;
     public Image _SpChargeGuage = null!;
     public Image _SpFullGuage = null!;
     public Node _SpFullGuageLight = null!;
@@ -91,6 +92,11 @@ public sealed partial class BattleUnitPanel : Component
             _SpGaugeText.Node.SetActive(true);
             _specialSkillId = limit.sp_skill_id;
             _UnitIcon.Enabled = true;
+        }
+        else
+        {
+            // The empty track would read as a gauge stuck at nought, beside no figure; a unit without a limit skill has none.
+            _SpGroove.SetActive(false);
         }
         _UnitStatus.SetActive(true);
     }
