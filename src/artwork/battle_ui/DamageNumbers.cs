@@ -12,7 +12,8 @@ public static class DamageNumbers
     public const int Places = 7;
     public const float Pitch = 46;
     const float DigitSize = 78;
-    const double Seconds = 1.0;
+    /// <summary>How long a number shows.</summary>
+    public const float Seconds = 1;
 
     public static readonly string[] Kinds = ["normal", "critical", "weak", "resist", "heal"];
 
@@ -53,6 +54,18 @@ public static class DamageNumbers
 
     const float HealRise = 70;
 
+    /// <summary>How high a number of this kind stands over its place so many seconds into its animation.</summary>
+    public static float RiseAt(string kind, float seconds) => -new Timeline(Timeline.Property.Y, 0, Flight(kind)).At(seconds);
+
+    // The figure's y runs down. Damage bounces up and drops; recovery floats upwards.
+    static Keyframe[] Flight(string kind)
+    {
+        double jump = Rise(kind);
+        return kind == "heal"
+            ? [(0, 10), (Seconds, -HealRise, Ease.Out)]
+            : [(0, 0), (0.12, -jump, Ease.Out), (0.3, -jump * 0.45, Ease.In), (0.42, -jump * 0.6, Ease.Out), (Seconds, -jump * 0.8)];
+    }
+
     static void Animate(AnimationBuilder keys, string kind)
     {
         var color = kind switch
@@ -63,12 +76,7 @@ public static class DamageNumbers
             "heal" => Palette.Mint,
             _ => Palette.Ivory,
         };
-        double jump = Rise(kind);
-        // Damage bounces up and drops; recovery floats upwards.
-        if (kind == "heal")
-            keys.MoveY("rise", (0, 10), (Seconds, -HealRise, Ease.Out));
-        else
-            keys.MoveY("rise", (0, 0), (0.12, -jump, Ease.Out), (0.3, -jump * 0.45, Ease.In), (0.42, -jump * 0.6, Ease.Out), (Seconds, -jump * 0.8));
+        keys.MoveY("rise", Flight(kind));
         keys.Scale("rise", (0, Swell(kind)), (0.14, 1, Ease.Back), (Seconds, 1));
         for (var place = 1; place <= Places; place++)
         {

@@ -277,7 +277,8 @@ public sealed partial class BattleHud : Component
                 number.DisplayParam(share, hpType, isCritical, attributeRate);
                 // The bounds are taken into the space of the popups' places, in which their extents are measured.
                 var shift = holder.ToWorld(popup.LocalPosition).Y - popup.Position.Y;
-                popup.Y += BattleDamage.Lift(ExtentOf(number), shown, TopRowBottom() - shift - number.Flight, PanelsTop() - shift);
+                popup.Y += BattleDamage.Lift(ExtentOf(number), [.. shown.Select(ExtentOf)], [.. shown.Select(other => FlightOf(other, number))],
+                    TopRowBottom() - shift - number.Flight, PanelsTop() - shift);
             });
         }
     }
@@ -290,9 +291,14 @@ public sealed partial class BattleHud : Component
 
     static float LowerEdge(Node node) => MathF.Min(node.ToWorld(-node.Pivot * node.Size).Y, node.ToWorld((Vector2.One - node.Pivot) * node.Size).Y);
 
-    // The numbers still showing beside an actor, each where it was placed.
-    static List<SKRect> NumbersShown(Node holder) =>
-        [.. holder.Children.Where(child => child.IsAlive).Select(child => child.TryGet<BattleDamage>()).OfType<BattleDamage>().Select(ExtentOf)];
+    // Where a number showing stands as seen from one put up now, for as long as both show.
+    static SKRect FlightOf(BattleDamage shown, BattleDamage number) => shown.Kind is { } kind && number.Kind is { } own
+        ? BattleDamage.Beside(ExtentOf(shown), kind, shown.Node.Scale.Y, shown.Age, own, number.Node.Scale.Y)
+        : ExtentOf(shown);
+
+    // The numbers still showing beside an actor.
+    static List<BattleDamage> NumbersShown(Node holder) =>
+        [.. holder.Children.Where(child => child.IsAlive).Select(child => child.TryGet<BattleDamage>()).OfType<BattleDamage>()];
 
     static SKRect ExtentOf(BattleDamage number) => BattleDamage.Extent(number.Node.Position, number.DigitCount, number.Node.Scale.Y);
 

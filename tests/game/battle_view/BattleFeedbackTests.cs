@@ -53,6 +53,21 @@ public sealed class BattleFeedbackTests
         Assert.Equal(lift, BattleDamage.Lift(BattleDamage.Extent(Vector2.Zero, 3, 1), others, ceiling, floor), 3);
     }
 
+    // The same number at (0, 0) beside one at (0, 0) that flies from 20 under its place to 44 over it while the new one
+    // shows: it rises clear of that flight where the ceiling lets it; else, where it would stand on the other's place, it
+    // sinks clear of the flight unless that takes it under the floor; one that sinks past the place alone stays there.
+    [Theory]
+    [InlineData(500, -500, 116)]
+    [InlineData(120, -500, -92)]
+    [InlineData(120, -100, 72)]
+    [InlineData(60, -500, -72)]
+    public void A_number_keeps_clear_of_another_as_both_fly_where_there_is_room(float ceiling, float floor, float lift)
+    {
+        var place = BattleDamage.Extent(Vector2.Zero, 3, 1);
+        var flight = new SKRect(place.Left, place.Top - 20, place.Right, place.Bottom + 44);
+        Assert.Equal(lift, BattleDamage.Lift(place, [place], [flight], ceiling, floor), 3);
+    }
+
     [Theory]
     [InlineData(ShakerSize.SMALL, true, 15, 20, false)]
     [InlineData(ShakerSize.MIDDLE, false, 30, 50, false)]

@@ -206,6 +206,62 @@ public sealed class BattleSceneTests : SceneTest
         }
     }
 
+    // The dragon of the first chapter's boss quest, alone in its wave, waiting with the party for the first command.
+    BattleMonster OpenBigBoss()
+    {
+        Preferences.SetInt(PlayerPrefsConstants.BATTLE_AUTO_START, 0);
+        Arrange(player =>
+        {
+            foreach (var id in new[] { "100101", "100102", "100103" })
+                player.MarkQuestCleared(id, DateTimeOffset.UnixEpoch);
+        });
+        ApiCommonDto.ChoosePlainBattle("100104");
+        var battle = Sample<UserBattleDto.BattleInfo>(ApiConstants.API_USER_QUEST_START,
+            (ApiConstants.QUEST_ID, "100104"), (ApiConstants.DECK_ID, "1"), (ApiConstants.FRIEND_USER_ID, "0"), (ApiConstants.UNIT_ID, "0"),
+            (ApiConstants.TICKET_FLAG, "0"));
+        battle.view_info.battleStatus = BattleStatus.BATTLE_START;
+        battle.battle_wave_info = [battle.battle_wave_info[^1]];
+        ApiCommonDto.userBattleInfo = battle;
+        Open(SceneName.SCENE_BATTLE);
+        StepUntil(() => BattleView.Existing is { } view && view.Monsters.Any(monster => monster._bigBossFlag), 60);
+        // Its wave's banner plays out on the stepped clock.
+        StepSeconds(4);
+        return BattleView.Instance.Monsters.Single(monster => monster._bigBossFlag);
+    }
+
+    // Two blows of a skill on the big boss, as far apart as a figure deals them: the second number comes up as the first
+    // tops its bounce, and neither is drawn over the other as both fly, measured on the figure that draws them. The pop
+    // with which each comes up is left aside.
+    [Fact]
+    public void A_skills_second_number_on_the_big_boss_keeps_clear_of_the_first_as_both_fly()
+    {
+        var boss = OpenBigBoss();
+        var unitId = BattleView.Instance.Units.First().statusInfo.unitId;
+        void Blow() => boss.UpdateHp(unitId, (int)BattleAction.ACTIVE_SKILL, -351, (int)HpType.DAMAGE, 1, false, (int)AttributeType.FREE, 100);
+        Blow();
+        StepSeconds(0.15f);
+        Blow();
+        StepUntil(() => boss._MonsterBattle.Below<BattleDamage>().Count() == 2);
+        var numbers = boss._MonsterBattle.Below<BattleDamage>().ToList();
+        while (numbers.All(number => number.Node.IsAlive))
+        {
+            var (first, second) = (Drawn(numbers[0]), Drawn(numbers[1]));
+            Assert.False(first.IntersectsWith(second), $"At {numbers[1].Age:0.00} s the second number, at {second}, is drawn over the first, at {first}.");
+            Step();
+        }
+    }
+
+    // Where a number stands now, as high as its figure's rise has taken it; outlines that only touch cover nothing.
+    static SKRect Drawn(BattleDamage number)
+    {
+        var figure = DamageNumbers.Skeleton;
+        var rise = Array.FindIndex(figure.Bones, bone => bone.Name == "rise");
+        var risen = -figure.Animations.Single(animation => animation.Name == number.Kind).Timelines
+            .Single(timeline => timeline.Of == Timeline.Property.Y && timeline.Target == rise).At(number.Age) * number.Node.Scale.Y;
+        var extent = BattleDamage.Extent(number.Node.Position + new Vector2(0, risen), number.DigitCount, number.Node.Scale.Y);
+        return SKRect.Inflate(extent, -0.5f, -0.5f);
+    }
+
     // A word such as 攻撃DOWN is at most 260 wide and 70 high as it swells, and floats from 20 under its place to 70 over it.
     [Fact]
     public void The_words_over_the_fighting_units_keep_clear_of_the_reserves_plate()

@@ -7,6 +7,9 @@ public sealed partial class BattleDamage : Component
     const string DigitPrefix = "damage_";
     const int DisplayTrack = 1;
 
+    // How finely two flights are compared: finer than a frame of the game's.
+    const float LookAhead = 1 / 60f;
+
     // What a digit's figure and outline cover of the box that it is painted in, at the popup's scale 1.
     static readonly SKSize DigitInk = new(52, 72);
 
@@ -41,6 +44,7 @@ public sealed partial class BattleDamage : Component
         for (var k = 0; k < digits.Length; k++)
             skeleton.SetAttachment($"{k + 1}", digits[k]);
         DigitCount = digits.Count(digit => digit != null);
+        Kind = kind;
         Flight = (DamageNumbers.Rise(kind) + DigitInk.Height / 2 * (float)(DamageNumbers.Swell(kind) - 1)) * Node.Scale.Y;
         // The slots run from the left, so the number is drawn about the popup's middle.
         skeleton.Node.X = -(DigitCount - 1) * DamageNumbers.Pitch / 2;
@@ -53,6 +57,12 @@ public sealed partial class BattleDamage : Component
     /// <summary>How many digits the number shows; 0 until it is shown.</summary>
     public int DigitCount { get; private set; }
 
+    /// <summary>The animation that it plays; null until it is shown.</summary>
+    public string? Kind { get; private set; }
+
+    /// <summary>How far into its animation it is, in the animation's seconds.</summary>
+    public float Age => Node.Below<SkeletonPlayer>(includeHidden: true).FirstOrDefault()?.Current(DisplayTrack)?.Time ?? 0;
+
     /// <summary>How far above its <see cref="Extent"/> the number's ink reaches at most as it bounces and swells.</summary>
     public float Flight { get; private set; }
 
@@ -63,6 +73,24 @@ public sealed partial class BattleDamage : Component
     {
         var (width, height) = (((digits - 1) * DamageNumbers.Pitch + DigitInk.Width) * scale, DigitInk.Height * scale);
         return SKRect.Create(place.X - width / 2, place.Y - height / 2, width, height);
+    }
+
+    /// <summary>
+    /// Where a number at <paramref name="extent"/>, <paramref name="age"/> seconds into its flight, stands as seen from a
+    /// number of <paramref name="kind"/> put up now at its own place, for as long as both show: its extent stretched by how
+    /// far over and under the new number its own flight takes it. The blows of a skill come as the last number tops its
+    /// bounce: one put up just over that number's place lands on it, and one just under it rises into it. The pop with
+    /// which a number comes up is left aside. In whole units, as places are.
+    /// </summary>
+    public static SKRect Beside(SKRect extent, string shownKind, float shownScale, float age, string kind, float scale)
+    {
+        var (low, high) = (0f, 0f);
+        for (var time = 0f; age + time <= DamageNumbers.Seconds; time += LookAhead)
+        {
+            var apart = DamageNumbers.RiseAt(shownKind, age + time) * shownScale - DamageNumbers.RiseAt(kind, time) * scale;
+            (low, high) = (Math.Min(low, apart), Math.Max(high, apart));
+        }
+        return new SKRect(extent.Left, extent.Top + MathF.Floor(low), extent.Right, extent.Bottom + MathF.Ceiling(high));
     }
 
     /// <summary>
@@ -86,6 +114,27 @@ public sealed partial class BattleDamage : Component
             return rise;
         var sunk = Clear(extent, shown, Math.Min(0, highest), rising: false);
         return Math.Max(sunk, Math.Min(floor - extent.Top, highest));
+    }
+
+    /// <summary>
+    /// The same for a number that keeps clear of the others as they fly: <paramref name="shown"/> are their places and
+    /// <paramref name="flights"/> where they stand while it shows (<see cref="Beside"/>). It rises clear of their flights
+    /// where the top row leaves room. Else it stands as it would by their places; but where that is on one of them, on which
+    /// it would land as that one tops its bounce, it sinks clear of their flights instead while the panels leave room. One
+    /// that sinks past their places only grazes the number over it as it bounces, and sinking further crowds the panels.
+    /// </summary>
+    public static float Lift(SKRect extent, IReadOnlyList<SKRect> shown, IReadOnlyList<SKRect> flights, float ceiling, float floor)
+    {
+        var rise = Lift(extent, flights);
+        if (rise <= ceiling - extent.Bottom)
+            return rise;
+        var placed = Lift(extent, shown, ceiling, floor);
+        if (placed <= 0)
+            return placed;
+        var sunk = Lift(extent, flights, ceiling, floor);
+        var at = extent;
+        at.Offset(0, sunk);
+        return flights.Any(flight => flight.IntersectsWith(at)) ? placed : sunk;
     }
 
     static float Clear(SKRect extent, IReadOnlyList<SKRect> shown, float start, bool rising)
