@@ -321,6 +321,54 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void A_whole_frame_that_a_band_was_taken_from_a_late_helper_in_keeps_the_pixels_that_the_window_showed()
+    {
+        // A frame over the whole window is painted into pixels of its own, which then become the window's. A helper that
+        // the system put aside in the middle of a band would paint into those pixels after the band was taken from it, so
+        // a frame that took one must not show them. Here the helper is held back once its band is painted, which leaves
+        // no stray paint to see: what is seen is which pixels the window is given.
+        var layers = GreyedPictures(8, 1920, 1080);
+        Box(layers).Show();
+        StepSeconds(1);
+        using var letGo = new ManualResetEventSlim();
+        var (holding, held) = (0, 0);
+        void HandingIn(int band)
+        {
+            if (Interlocked.Exchange(ref holding, 0) != 1)
+                return;
+            Interlocked.Increment(ref held);
+            letGo.Wait();
+        }
+        using var late = new BandPainter(3, HandingIn);
+        using var alone = new BandPainter(0);
+        using var recorder = new SKPictureRecorder();
+        var damage = new Damage();
+        try
+        {
+            for (var frame = 0; frame < 200 && Volatile.Read(ref held) == 0; frame++)
+            {
+                Array.ForEach(layers, layer => layer.Get<RawImage>().Color = new(1, 1, 1 - frame % 10 * 0.05f));
+                Step();
+                Renderer.Draw(recorder.BeginRecording(SKRect.Create(640, 360), useRTree: true), 640, 360, damage);
+                using var recorded = recorder.EndRecording();
+                var shown = late.Pixels;
+                Volatile.Write(ref holding, frame < 4 ? 0 : 1);
+                late.Play(recorded, 640, 360, [SKRectI.Create(640, 360)]);
+                Volatile.Write(ref holding, 0);
+                alone.Play(recorded, 640, 360, [SKRectI.Create(640, 360)]);
+                Assert.True(late.WasShared);
+                Assert.True(Volatile.Read(ref held) == 0 || ReferenceEquals(shown, late.Pixels), $"Frame {frame} showed the pixels that a late helper paints into.");
+                Assert.True(late.Pixels.GetPixelSpan().SequenceEqual(alone.Pixels.GetPixelSpan()), $"Frame {frame} differs.");
+            }
+            Assert.Equal(1, held);
+        }
+        finally
+        {
+            letGo.Set();
+        }
+    }
+
+    [Fact]
     public void Frames_that_a_helper_is_late_with_one_after_another_keep_every_change_that_came_before()
     {
         // A costly stack of greyed pictures that moves over a ninth of the window, so that each frame changes only where
