@@ -39,8 +39,8 @@ public sealed partial class BandPainter
 
         /// <summary>
         /// Whether every band of the frame, which covers the whole window, is painted into these pixels, which then become
-        /// the window's in place of being copied in: until a band is taken from a helper that is late with it, which may yet
-        /// paint into them. The calling thread's alone.
+        /// the window's in place of being copied in: until a helper is so slow with a band that it may be late with it, and
+        /// paint into them once the band is taken from it. The calling thread's alone.
         /// </summary>
         public bool Gathers;
 

@@ -11,7 +11,7 @@ namespace Brevane.Engine;
 /// in what they bring while it waits, and paints itself a band that a helper is late with. What that helper brings
 /// afterwards is dropped.
 /// A frame over the whole window is painted by all into the frame's own pixels, which then become the window's in place
-/// of the copying: a frame in which a band was taken from a helper late with it copies in all the same.
+/// of the copying, unless a helper is so slow with a band that it may be late with it: that frame copies in all the same.
 /// </remarks>
 public sealed partial class BandPainter : IDisposable
 {
@@ -264,17 +264,15 @@ public sealed partial class BandPainter : IDisposable
                     continue;
                 pending = true;
                 var patience = Math.Max((long)(2 * playing.Areas[band] * Volatile.Read(ref pixelTicks[band])), LeastPatience);
-                if ((state == Playing.Open || System.Diagnostics.Stopwatch.GetTimestamp() - Volatile.Read(ref playing.Taken[band]) >= patience)
-                    && Interlocked.CompareExchange(ref playing.States[band], Playing.Own, state) == state)
-                {
-                    // The helper may yet paint into the frame's own pixels, which can then no longer be the window's.
-                    if (state == Playing.Helped && playing.Gathers)
-                    {
-                        playing.Gathers = false;
-                        CopyInPainted(playing);
-                    }
+                var held = state == Playing.Open ? 0 : System.Diagnostics.Stopwatch.GetTimestamp() - Volatile.Read(ref playing.Taken[band]);
+
+                // A helper that has held its band for half the patience may be late with it, and would then paint into the
+                // frame's own pixels after the band is taken from it: they can no longer become the window's, and what is
+                // in them is copied in while the helper is waited for.
+                if (state == Playing.Helped && 2 * held >= patience)
+                    playing.Gathers = false;
+                if ((state == Playing.Open || held >= patience) && Interlocked.CompareExchange(ref playing.States[band], Playing.Own, state) == state)
                     PaintBand(playing, band);
-                }
             }
             if (pending)
                 Thread.SpinWait(20);
