@@ -5,7 +5,7 @@ public sealed partial class BandPainter
     /// <summary>One frame being played into bands, which helpers join, and which lives on until the last of them leaves it.</summary>
     sealed class Playing
     {
-        // What a band is at: nobody's yet, a helper's, painted by that helper, copied in, or the calling thread's.
+        // What a band is at: nobody's yet, a helper's, painted into the frame's own pixels, copied in, or the calling thread's.
         public const int Open = 0;
         public const int Helped = 1;
         public const int Painted = 2;
@@ -37,6 +37,13 @@ public sealed partial class BandPainter
 
         public bool IsUnused => Volatile.Read(ref users) == 0;
 
+        /// <summary>
+        /// Whether every band of the frame, which covers the whole window, is painted into these pixels, which then become
+        /// the window's in place of being copied in: until a helper is so slow with a band that it may be late with it, and
+        /// paint into them once the band is taken from it. The calling thread's alone.
+        /// </summary>
+        public bool Gathers;
+
         /// <summary>Readies an unused one for a frame that the calling thread holds until it leaves.</summary>
         public Playing Begin(SKPicture frame, IReadOnlyList<SKRectI> rectangles, SKBitmap pixels, SKRectI[] boxes, long[] areas)
         {
@@ -44,6 +51,7 @@ public sealed partial class BandPainter
                 Refit(pixels.Info, boxes);
             (Frame, Pixels) = (frame, pixels);
             areas.CopyTo(Areas);
+            Gathers = rectangles.Count == 1 && rectangles[0] == SKRectI.Create(pixels.Width, pixels.Height);
             Rectangles.Clear();
             for (var i = 0; i < rectangles.Count; i++)
                 Rectangles.Add(rectangles[i]);
@@ -107,6 +115,17 @@ public sealed partial class BandPainter
                         .CopyTo(to[(y * toRow + part.Left * pixelBytes)..]);
                 }
             }
+        }
+
+        /// <summary>
+        /// Takes the window's pixels, and the surfaces over them, for its own, and gives its own in return: all of the frame
+        /// is in them, and no helper paints into them any more.
+        /// </summary>
+        public (SKBitmap Pixels, SKSurface[] Surfaces) Trade(SKBitmap pixels, SKSurface[] surfaces)
+        {
+            var own = (scratch, Surfaces);
+            (scratch, Surfaces) = (pixels, surfaces);
+            return own;
         }
 
         // Once for each size of the frame, and never while a helper may still paint into the pixels: only an unused one begins.

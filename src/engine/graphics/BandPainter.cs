@@ -10,6 +10,8 @@ namespace Brevane.Engine;
 /// helpers run; helpers paint into pixels of the frame's own and never touch the window's, and the calling thread copies
 /// in what they bring while it waits, and paints itself a band that a helper is late with. What that helper brings
 /// afterwards is dropped.
+/// A frame over the whole window is painted by all into the frame's own pixels, which then become the window's in place
+/// of the copying, unless a helper is so slow with a band that it may be late with it: that frame copies in all the same.
 /// </remarks>
 public sealed partial class BandPainter : IDisposable
 {
@@ -91,7 +93,10 @@ public sealed partial class BandPainter : IDisposable
             new Thread(new Helper(this).Work) { IsBackground = true, Name = "Band painter" }.Start();
     }
 
-    /// <summary>The last frame, in the platform's 32-bit colour order.</summary>
+    /// <summary>
+    /// The last frame, in the platform's 32-bit colour order. A frame may put other pixels here: those of a frame before
+    /// hold nothing once another is painted.
+    /// </summary>
     public SKBitmap Pixels { get; private set; } = new();
 
     /// <summary>Where the last frame differs from the one before it.</summary>
@@ -183,6 +188,8 @@ public sealed partial class BandPainter : IDisposable
         }
         PaintOwn(playing);
         Finish(playing);
+        if (playing.Gathers)
+            (Pixels, bands) = playing.Trade(Pixels, bands);
         playing.Leave();
     }
 
@@ -257,8 +264,14 @@ public sealed partial class BandPainter : IDisposable
                     continue;
                 pending = true;
                 var patience = Math.Max((long)(2 * playing.Areas[band] * Volatile.Read(ref pixelTicks[band])), LeastPatience);
-                if ((state == Playing.Open || System.Diagnostics.Stopwatch.GetTimestamp() - Volatile.Read(ref playing.Taken[band]) >= patience)
-                    && Interlocked.CompareExchange(ref playing.States[band], Playing.Own, state) == state)
+                var held = state == Playing.Open ? 0 : System.Diagnostics.Stopwatch.GetTimestamp() - Volatile.Read(ref playing.Taken[band]);
+
+                // A helper that has held its band for half the patience may be late with it, and would then paint into the
+                // frame's own pixels after the band is taken from it: they can no longer become the window's, and what is
+                // in them is copied in while the helper is waited for.
+                if (state == Playing.Helped && 2 * held >= patience)
+                    playing.Gathers = false;
+                if ((state == Playing.Open || held >= patience) && Interlocked.CompareExchange(ref playing.States[band], Playing.Own, state) == state)
                     PaintBand(playing, band);
             }
             if (pending)
@@ -267,9 +280,11 @@ public sealed partial class BandPainter : IDisposable
         CopyInPainted(playing);
     }
 
-    // Each band that a helper has brought since the last look.
+    // Each band that a helper has brought since the last look, unless the frame's own pixels are to become the window's.
     static void CopyInPainted(Playing playing)
     {
+        if (playing.Gathers)
+            return;
         for (var band = 0; band < BandCount; band++)
         {
             if (Volatile.Read(ref playing.States[band]) != Playing.Painted)
@@ -293,16 +308,21 @@ public sealed partial class BandPainter : IDisposable
         }
     }
 
+    // Into the frame's own pixels while they are to become the window's, where the band is as good as one that a helper
+    // brought.
     void PaintBand(Playing playing, int band)
     {
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
-        var canvas = bands[band].Canvas;
+        var gathers = playing.Gathers;
+        var canvas = (gathers ? playing.Surfaces : bands)[band].Canvas;
         foreach (var rectangle in playing.Rectangles)
         {
             if (SKRectI.Intersect(bandBoxes[band], rectangle) is { IsEmpty: false } part)
                 Damage.Play(canvas, playing.Frame, part);
         }
         Took(band, playing.Areas[band], start);
+        if (gathers)
+            Volatile.Write(ref playing.States[band], Playing.Painted);
     }
 
     // Whoever painted the band; a helper that lost its band to the calling thread tells nothing. A few pixels tell little

@@ -259,10 +259,7 @@ public sealed class RendererTests : EngineTest
     [Fact]
     public void A_helper_held_back_with_a_band_holds_up_neither_the_frame_nor_its_pixels()
     {
-        // Greyed pictures over the whole window, each pixel through a colour filter: a frame costly enough to share.
-        var layers = GreyedPictures(8, 1920, 1080);
-        Box(layers).Show();
-        StepSeconds(1);
+        var layers = ShownCostlyOverTheWindow();
 
         // The first band that a helper paints is held until the test lets it go, as a system that put the helper aside
         // would hold it, right before the helper hands it in.
@@ -313,6 +310,49 @@ public sealed class RendererTests : EngineTest
                 Assert.True(held.Pixels.GetPixelSpan().SequenceEqual(alone.Pixels.GetPixelSpan()), $"Frame {frame} differs.");
             }
             Assert.Equal(1, holding);
+        }
+        finally
+        {
+            letGo.Set();
+        }
+    }
+
+    [Fact]
+    public void A_whole_frame_that_a_band_was_taken_from_a_late_helper_in_keeps_the_pixels_that_the_window_showed()
+    {
+        // A frame over the whole window is painted into pixels of its own, which then become the window's. A helper that
+        // the system put aside in the middle of a band would paint into those pixels after the band was taken from it, so
+        // a frame that took one must not show them. Here the helper is held back once its band is painted, which leaves
+        // no stray paint to see: what is seen is which pixels the window is given.
+        var layers = ShownCostlyOverTheWindow();
+        using var letGo = new ManualResetEventSlim();
+        var (holding, held) = (false, 0);
+        using var late = new BandPainter(3, _ =>
+        {
+            if (Volatile.Read(ref holding) && Interlocked.Increment(ref held) == 1)
+                letGo.Wait();
+        });
+        using var alone = new BandPainter(0);
+        using var recorder = new SKPictureRecorder();
+        var damage = new Damage();
+        try
+        {
+            for (var frame = 0; frame < 200 && Volatile.Read(ref held) == 0; frame++)
+            {
+                Array.ForEach(layers, layer => layer.Get<RawImage>().Color = new(1, 1, 1 - frame % 10 * 0.05f));
+                Step();
+                Renderer.Draw(recorder.BeginRecording(SKRect.Create(640, 360), useRTree: true), 640, 360, damage);
+                using var recorded = recorder.EndRecording();
+                var shown = late.Pixels;
+                Volatile.Write(ref holding, frame >= 4);
+                late.Play(recorded, 640, 360, [SKRectI.Create(640, 360)]);
+                Volatile.Write(ref holding, false);
+                alone.Play(recorded, 640, 360, [SKRectI.Create(640, 360)]);
+                Assert.True(late.WasShared);
+                Assert.True(Volatile.Read(ref held) == 0 || ReferenceEquals(shown, late.Pixels), $"Frame {frame} showed the pixels that a late helper paints into.");
+                Assert.True(late.Pixels.GetPixelSpan().SequenceEqual(alone.Pixels.GetPixelSpan()), $"Frame {frame} differs.");
+            }
+            Assert.True(held > 0);
         }
         finally
         {
@@ -630,6 +670,15 @@ public sealed class RendererTests : EngineTest
             using var whole = SKBitmap.FromImage(Renderer.Capture(640, 360).Image);
             Assert.True(whole.Bytes.Zip(painter.Pixels.Bytes, (a, b) => Math.Abs(a - b)).Max() <= 2, what);
         }
+    }
+
+    // Greyed pictures over the whole window, each pixel through a colour filter: a frame costly enough to share.
+    Node[] ShownCostlyOverTheWindow()
+    {
+        var layers = GreyedPictures(8, 1920, 1080);
+        Box(layers).Show();
+        StepSeconds(1);
+        return layers;
     }
 
     static Node[] GreyedPictures(int count, float width, float height)
