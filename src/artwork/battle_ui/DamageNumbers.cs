@@ -54,8 +54,13 @@ public static class DamageNumbers
 
     const float HealRise = 70;
 
+    // A number is placed against the flights of those still showing, sampled many times over.
+    static readonly Dictionary<string, Timeline> Flights = Kinds.ToDictionary(kind => kind, FlightOf);
+
     /// <summary>How high a number of this kind stands over its place so many seconds into its animation.</summary>
-    public static float RiseAt(string kind, float seconds) => -new Timeline(Timeline.Property.Y, 0, Flight(kind)).At(seconds);
+    public static float RiseAt(string kind, float seconds) => -(Flights.GetValueOrDefault(kind) ?? FlightOf(kind)).At(seconds);
+
+    static Timeline FlightOf(string kind) => new(Timeline.Property.Y, 0, Flight(kind));
 
     // The figure's y runs down. Damage bounces up and drops; recovery floats upwards.
     static Keyframe[] Flight(string kind)
