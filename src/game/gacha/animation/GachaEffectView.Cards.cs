@@ -62,13 +62,8 @@ public sealed partial class GachaEffectView
 
     void loadCardImage() => _CenterCardImage.ShowResult(Result);
 
-    void loadCharacterImage()
-    {
-        var path = GachaPictures.UnitPicture(Result.unit_image_id, FileConstants.FILE_OPTION_L);
-        this.Load(path, _CharacterImage);
-        this.Load(path, _CenterCharacterImage);
-        this.Load(path, _CharacterBlur);
-    }
+    void loadCharacterImage() =>
+        this.Load(GachaPictures.UnitPicture(Result.unit_image_id, FileConstants.FILE_OPTION_L), [_CharacterImage, _CenterCharacterImage, _CharacterBlur]);
 
     IEnumerator ToCardEffect()
     {
