@@ -24,10 +24,13 @@ struct Stamp
     public SKRect? Overwritten { get; private set; }
 
     /// <summary>Pixels to a unit at which to paint something that is drawn through this canvas. It holds still through small zooms.</summary>
-    public static float DensityFor(SKCanvas canvas)
+    public static float DensityFor(SKCanvas canvas) => DensityFor(ScaleOf(canvas.TotalMatrix));
+
+    /// <summary>As <see cref="DensityFor(SKCanvas)"/>, for something drawn at so many pixels to one of its units.</summary>
+    public static float DensityFor(float pixelsPerUnit)
     {
         var density = Renderer.Density;
-        return ScaleOf(canvas.TotalMatrix) > density * 1.3f ? density * 2 : density;
+        return pixelsPerUnit > density * 1.3f ? density * 2 : density;
     }
 
     /// <summary>Draws a picture that was painted for this box at the canvas's density. False when it is sampled.</summary>

@@ -55,8 +55,9 @@ public sealed class Image(Sprite? sprite = null) : Picture
     }
 
     /// <summary>
-    /// Starts painting on a worker the sprite as the image will draw it in its box at the window's own scale, for an image
-    /// in a window that is about to open: painted in the frame that first shows it, a mark took up to a millisecond of it.
+    /// Starts painting on a worker the sprite as the image will draw it in its box, at the scale that its node and those
+    /// above it give it now, for an image in a window that is about to open: painted in the frame that first shows it, a
+    /// mark took up to a millisecond of it, and a draw's card, shown at twice its pieces' size, several.
     /// </summary>
     /// <returns>The painting; null for a sprite that is a picture already, or an empty box.</returns>
     public Task<Texture>? PaintAhead()
@@ -65,7 +66,14 @@ public sealed class Image(Sprite? sprite = null) : Picture
         if (Sprite is not { Texture: null } sprite || box.Width <= 0 || box.Height <= 0)
             return null;
         var (size, _, zoom) = Painting(sprite, box);
-        return sprite.PaintAhead(size, Renderer.Density * zoom);
+        return sprite.PaintAhead(size, Stamp.DensityFor(Renderer.Density * ScaleInCanvas()) * zoom);
+    }
+
+    // Canvas units to one of the node's own, as a canvas drawing it measures its scale: along the longer of its turned axes.
+    float ScaleInCanvas()
+    {
+        var origin = Node.ToWorld(Vector2.Zero);
+        return MathF.Max(Vector2.Distance(Node.ToWorld(Vector2.UnitX), origin), Vector2.Distance(Node.ToWorld(Vector2.UnitY), origin));
     }
 
     void DrawPainted(SKCanvas canvas, Sprite sprite, SKRect box, Color tint)

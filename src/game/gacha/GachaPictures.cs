@@ -30,6 +30,10 @@ public static class GachaPictures
     public static void Load(this Component owner, string path, RawImage target, bool isAlphaEnable = true) =>
         new HttpTextureManager(owner).LoadTexture(FileLoadType.LOCAL, path, target, isAlphaEnable);
 
+    /// <summary>Loads one picture into several images, fetching it once for all of them; a missing one leaves them clear.</summary>
+    public static void Load(this Component owner, string path, IReadOnlyList<RawImage> targets, bool isAlphaEnable = true) =>
+        new HttpTextureManager(owner).LoadTextures(path, targets, isAlphaEnable);
+
     /// <summary>Loads a banner, which is never stored on the device.</summary>
     public static void LoadBanner(this Component owner, string path, RawImage target) =>
         new HttpTextureManager(owner).LoadTexture(FileLoadType.DOWNLOAD, path, target, isAlphaEnable: true);

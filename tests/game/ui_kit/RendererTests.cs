@@ -778,11 +778,13 @@ public sealed class RendererTests : EngineTest
         Assert.Equal(2, painters.Count);
     }
 
-    // A mark shown at more than its size is painted finer than the window's scale, one shown smaller at it.
+    // A mark shown at more than its size is painted finer than the window's scale, one shown smaller at it, and one in a
+    // node that scales it up finer again.
     [Theory]
-    [InlineData(41, 40, 64)]
-    [InlineData(64, 64, 48)]
-    public async Task A_mark_painted_ahead_for_its_box_is_drawn_there_without_being_painted_again(float width, float height, float side)
+    [InlineData(41, 40, 64, 1)]
+    [InlineData(64, 64, 48, 1)]
+    [InlineData(64, 64, 48, 2)]
+    public async Task A_mark_painted_ahead_for_its_box_is_drawn_there_without_being_painted_again(float width, float height, float side, float scale)
     {
         var painters = new System.Collections.Concurrent.ConcurrentQueue<int>();
         var sprite = new Sprite(width, height, (canvas, box) =>
@@ -792,7 +794,7 @@ public sealed class RendererTests : EngineTest
         });
         Renderer.Capture(1280, 720);
         var image = new Image(sprite) { KeepsAspect = true };
-        new Node("Mark").With(image).Sized(side).Show();
+        new Node("Mark").With(image).Sized(side).Scaled(scale).Show();
         await image.PaintAhead()!;
 
         using var pixels = SKBitmap.FromImage(Renderer.Capture(1280, 720).Image);

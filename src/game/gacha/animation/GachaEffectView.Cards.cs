@@ -51,6 +51,15 @@ public sealed partial class GachaEffectView
             _ = _Cutin3Image.Get<Image>().PaintAhead();
     }
 
+    // The card's frame and marks are painted at twice their size, for the card is larger than an icon: the frame that first
+    // showed the card painted them, some 5 to 8 ms of the thread that records it. They are painted on workers as the card's
+    // sequence begins, while the card is still hidden.
+    void PaintCardAhead()
+    {
+        foreach (var piece in _CenterCardImage.Node.Below<Image>(includeHidden: true))
+            _ = piece.PaintAhead();
+    }
+
     public void OnClickEffectSkip()
     {
         _IsEffectSkip = true;
@@ -62,13 +71,8 @@ public sealed partial class GachaEffectView
 
     void loadCardImage() => _CenterCardImage.ShowResult(Result);
 
-    void loadCharacterImage()
-    {
-        var path = GachaPictures.UnitPicture(Result.unit_image_id, FileConstants.FILE_OPTION_L);
-        this.Load(path, _CharacterImage);
-        this.Load(path, _CenterCharacterImage);
-        this.Load(path, _CharacterBlur);
-    }
+    void loadCharacterImage() =>
+        this.Load(GachaPictures.UnitPicture(Result.unit_image_id, FileConstants.FILE_OPTION_L), [_CharacterImage, _CenterCharacterImage, _CharacterBlur]);
 
     IEnumerator ToCardEffect()
     {

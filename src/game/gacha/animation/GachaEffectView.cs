@@ -159,6 +159,7 @@ public sealed partial class GachaEffectView : SingletonTarkelFast<GachaEffectVie
     {
         _cardSerial++;
         loadCardImage();
+        PaintCardAhead();
         if (!string.IsNullOrEmpty(Result.unit_image_id))
             loadCharacterImage();
         _cardRoutine = Run(ToCardEffect());

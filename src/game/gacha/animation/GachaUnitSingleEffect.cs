@@ -130,8 +130,7 @@ public sealed partial class GachaUnitSingleEffect : Component
         var record = Record;
         if (record.file_type_id == "13" || (!string.IsNullOrEmpty(record.unit_image_id) && record.new_flag == "1"))
         {
-            LoadUnitImage(record.unit_image_id, _UnitFirstImage, FileConstants.FILE_OPTION_L);
-            LoadUnitImage(record.unit_image_id, _UnitSecondImage, FileConstants.FILE_OPTION_L);
+            this.Load(GachaPictures.UnitPicture(record.unit_image_id, FileConstants.FILE_OPTION_L), [_UnitFirstImage, _UnitSecondImage]);
         }
         _CenterCardWeaponRank.Value = int.TryParse(record.rarity, out var rarity) && rarity is >= 1 and <= 4 ? $"{(GachaRarityType)rarity}" : "";
         _CenterCardWeaponName.Value = record.file_type_id == "13" ? setItemWeaponName : record.name;

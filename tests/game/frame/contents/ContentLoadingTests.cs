@@ -186,6 +186,27 @@ public sealed class ContentLoadingTests : ContentsTest
     }
 
     [Fact]
+    public void A_picture_for_several_images_is_fetched_once_and_spares_one_given_another_picture_meanwhile()
+    {
+        RawImage[] images = [image, new(), new()];
+        foreach (var (index, other) in images.Index().Skip(1))
+            new Node($"Other{index}").Show().Add(other);
+        images[1].Color = Color.Clear;
+        loader.LoadTextures(IconPath, images, isAlphaEnable: true);
+        images[2].Empty();
+        StepUntil(() => image.Texture != null);
+        Step(2);
+        Assert.Single(Server.Targets);
+        Assert.Same(image.Texture, images[1].Texture);
+        Assert.Equal((4, Color.White), (images[1].Texture!.Width, images[1].Color));
+        Assert.Null(images[2].Texture);
+
+        loader.LoadTextures(IconPath, images, isAlphaEnable: true);
+        Assert.All(images, each => Assert.Same(image.Texture, each.Texture));
+        Assert.Single(Server.Targets);
+    }
+
+    [Fact]
     public void A_picture_shown_twice_is_decoded_once_until_its_file_changes()
     {
         var other = new RawImage();

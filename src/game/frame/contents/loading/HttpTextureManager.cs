@@ -24,6 +24,43 @@ public sealed class HttpTextureManager(Component owner)
     }
 
     /// <summary>
+    /// Shows one picture of the device in several images, as <see cref="LoadTexture"/> shows it in each, with one fetch when
+    /// it is not on the device yet: the others take it from there once the first has it, decoded already. A reveal that
+    /// showed a unit in three images fetched, decoded and stored its picture three times over, on the workers beside the
+    /// frame that began the reveal.
+    /// </summary>
+    public void LoadTextures(string savePath, IReadOnlyList<RawImage> rawImages, bool isAlphaEnable)
+    {
+        if (rawImages.Count == 0)
+            return;
+        if (ContentFetch.IsOnDevice(FileLoadType.LOCAL, savePath) || !ContentFetch.IsAddress(savePath))
+        {
+            foreach (var rawImage in rawImages)
+                LoadTexture(FileLoadType.LOCAL, savePath, rawImage, isAlphaEnable);
+            return;
+        }
+        foreach (var rawImage in rawImages)
+            Awaited.AddOrUpdate(rawImage, savePath);
+        Fetch(FileLoadType.LOCAL, savePath, keepsInMemory: true, texture =>
+        {
+            ShowAwaited(texture, savePath, rawImages[0], isAlphaEnable, callbackAction: null);
+            if (texture == null)
+                return;
+            // A picture that could not be stored is shown from the fetch all the same.
+            var stored = EnvironmentManager.UrlToLocalPath(savePath);
+            for (var i = 1; i < rawImages.Count; i++)
+            {
+                if (!IsAwaiting(rawImages[i], savePath))
+                    continue;
+                if (ContentFetch.IsOnDevice(FileLoadType.LOCAL, stored))
+                    LoadTexture(FileLoadType.LOCAL, stored, rawImages[i], isAlphaEnable);
+                else
+                    ShowAtOnce(texture, rawImages[i], isAlphaEnable, callbackAction: null);
+            }
+        });
+    }
+
+    /// <summary>
     /// Shows a picture as a row of a long list does, so that many rows filled in one frame do not hold it up: one on the
     /// device that is not decoded yet is read and decoded on a worker, as a download is, and shown in a later frame, with
     /// the copy that the image draws it from made there too.
