@@ -132,23 +132,33 @@ public sealed class TurningRays(RayWheel wheel) : Graphic
             return Laid(Texture.Paint(1, 1, _ => { }).Image, new(key.Clip.Left, key.Clip.Top));
 
         // A light of the screen's size takes some 40 ms to paint on one core, in the frame that first shows it: its strips
-        // are painted side by side, each to the same pixels as the whole.
-        var bitmap = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        bitmap.Erase(SKColors.Transparent);
-        var (memory, rowBytes) = (bitmap.GetPixels(), bitmap.RowBytes);
+        // are painted side by side, as many as there are cores.
         var strips = Math.Clamp(area.Height / LeastStrip, 1, Environment.ProcessorCount);
-        Parallel.For(0, strips, strip =>
+        var image = PaintInStrips(area.Width, area.Height, strips, canvas =>
         {
-            var (top, bottom) = (area.Height * strip / strips, area.Height * (strip + 1) / strips);
-            using var surface = SKSurface.Create(bitmap.Info.WithSize(area.Width, bottom - top), memory + top * rowBytes, rowBytes);
-            var canvas = surface.Canvas;
-            canvas.Translate(key.Middle.X - area.Left, key.Middle.Y - area.Top - top);
+            canvas.Translate(key.Middle.X - area.Left, key.Middle.Y - area.Top);
             canvas.Scale(key.Scale);
             canvas.Translate(-box.MidX, -box.MidY);
             paint(canvas);
         });
+        return Laid(image, new(area.Left, area.Top));
+    }
+
+    // Each strip is painted through a canvas over all the pixels, clipped to its rows, so that it comes out as those rows
+    // of the whole: a canvas over the strip's rows alone, moved up by their top, would take the middle of the light a few
+    // bits apart from the whole's, and a pixel here and there would come out a level apart on a machine with more cores.
+    static SKImage PaintInStrips(int width, int height, int strips, Action<SKCanvas> paint)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Transparent);
+        Parallel.For(0, strips, strip =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRect(0, height * strip / strips, width, height * (strip + 1) / strips));
+            paint(canvas);
+        });
         bitmap.SetImmutable();
-        return Laid(SKImage.FromBitmap(bitmap), new(area.Left, area.Top));
+        return SKImage.FromBitmap(bitmap);
     }
 
     readonly record struct Key(SKSize Size, float Scale, SKPoint Middle, SKRectI Clip, Color Tint)

@@ -87,6 +87,40 @@ public sealed class TurningRaysTests : EngineTest
         Assert.Same(painted, taken);
     }
 
+    // A wheel's lights are painted in as many strips as the machine has cores: every machine must paint the same pixels.
+    [Theory]
+    [InlineData(false, 1300, 730, 0.6667f, 640, 360)]
+    [InlineData(true, 1300, 730, 0.6667f, 640, 360)]
+    [InlineData(false, 1300, 730, 0.5f, 540.25f, 250.5f)]
+    [InlineData(true, 1920, 1080, 1, 960, 540)]
+    public void A_light_painted_in_strips_comes_out_as_the_light_painted_whole(bool rainbow, float boxWidth, float boxHeight, float scale, float x, float y)
+    {
+        var wheel = rainbow ? GachaArt.Rainbow : GachaArt.Shafts;
+        var box = SKRect.Create(boxWidth, boxHeight);
+        var tint = new Color(0.9f, 0.7f, 0.4f, 1);
+        var (width, height) = ((int)(2 * x), (int)(2 * y));
+        void Paint(SKCanvas canvas)
+        {
+            canvas.Translate(x, y);
+            canvas.Scale(scale);
+            canvas.Translate(-box.MidX, -box.MidY);
+            for (var hue = 0; hue < wheel.Hues.Length; hue++)
+                wheel.PaintLight(canvas, box, hue, tint);
+            wheel.PaintGlow(canvas, box, tint);
+        }
+        byte[] Painted(int strips)
+        {
+            var image = (SKImage)typeof(TurningRays).GetMethod("PaintInStrips", BindingFlags.Static | BindingFlags.NonPublic)!
+                .Invoke(null, [width, height, strips, (Action<SKCanvas>)Paint])!;
+            using var pixels = SKBitmap.FromImage(image);
+            image.Dispose();
+            return pixels.Bytes;
+        }
+
+        var whole = Painted(1);
+        Assert.All(new[] { 2, 3, 7, 8, 15 }, strips => Assert.Equal(whole, Painted(strips)));
+    }
+
     // The pictures that the wheel had painted ahead before it showed, and those that it drew with then.
     (SKBitmap Pixels, object? Painted, object? Taken) FirstShown(bool paintsAhead, float degrees, int width, int height)
     {
