@@ -74,6 +74,8 @@ public static class BattlePlans
         var listed = found?.Quest;
         // The quest list shows an enemy and marks the attributes that fare well and badly against it; the battle keeps to it.
         var home = listed is { Enemy: var shown } ? MonsterRoster.Find(shown)!.Element : drawn;
+        // Its description speaks of that enemy too, so the enemy leads each wave; a boss quest's shows at its end instead.
+        var leader = listed is { IsBoss: false } ? MonsterRoster.Find(listed.Enemy)!.Family : (MonsterFamily?)null;
         var items = listed is null ? [] : ItemsOf(listed);
         var gold = (listed is null ? null : GoldOf(listed)) ?? 300 + 50 * level;
         // A boss quest of the list ends with the boss whose picture the list shows; others now and then with one of their own.
@@ -93,12 +95,13 @@ public static class BattlePlans
                 var family = Common[dice.Next(Common.Length)];
                 var element = dice.Next(3) == 0 ? Heraldry.Elements[dice.Next(6)] : home;
                 // The first of each wave is of the quest's own attribute, the others now and then of another.
-                return Foe(family, index == 0 ? home : element, level);
+                return index == 0 && leader is { } led ? Foe(led, home, level) : Foe(family, index == 0 ? home : element, level);
             })]);
         });
         return new BattlePlan(questId, [.. plan])
         {
-            Background = $"{101 + dice.Next(8)}",
+            // A quest of a place on the story map is fought there, as its title and description tell.
+            Background = found?.Group.Place is { } place ? place.Id() : $"{101 + dice.Next(8)}",
             // The client fights a quest of the boss tab as a big boss's battle.
             Tab = found?.Group.Tab ?? QuestTabType.MATERIAL,
             Gold = gold,

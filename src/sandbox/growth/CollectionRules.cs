@@ -21,7 +21,7 @@ static class CollectionRules
     /// <summary>Main stories at the top level; unit and event stories inside one group entry each.</summary>
     public static List<UserListDto.StoryInfo> StoryTree(Player player)
     {
-        List<UserListDto.StoryInfo> tree = [.. StoryCatalogue.All.Where(story => story.Type == StoryType.Quest && IsOpen(player, story)).Select(Entry)];
+        List<UserListDto.StoryInfo> tree = [.. MainStories.Where(story => IsOpen(player, story)).Select(story => Entry(story, MainStories.IndexOf(story)))];
         var groups = StoryCatalogue.All
             .Where(story => story.Type != StoryType.Quest && IsOpen(player, story))
             .GroupBy(story => (story.Type, story.Owner));
@@ -44,10 +44,14 @@ static class CollectionRules
         return tree;
     }
 
+    // A main story's row number is its episode, which its title names too: its place in the whole story, so that it stays
+    // the same however far the player has come.
+    static readonly List<StoryEntry> MainStories = [.. StoryCatalogue.All.Where(story => story.Type == StoryType.Quest)];
+
     /// <summary>A quest's story once the quest is cleared; a unit's once it has joined; the tutorial's and the events' always.</summary>
     static bool IsOpen(Player player, StoryEntry story) => story.Type switch
     {
-        StoryType.Quest => story.Quest is not { } quest || player.HasCleared(quest.QuestId),
+        StoryType.Quest => story.Quest is not { } quest || player.HasCleared(quest),
         StoryType.Unit => player.Owns(story.Owner),
         _ => true,
     };
@@ -58,8 +62,8 @@ static class CollectionRules
         story_type_id = Wire.Id(story.Type),
         name = story.Title,
         quest_group_id = story.Owner,
-        quest_id = story.Quest?.QuestId ?? "",
-        quest_no = story.Quest?.QuestNo ?? $"{index + 1}",
+        quest_id = story.Quest ?? "",
+        quest_no = $"{index + 1}",
         title = story.Title,
         aduld_flag = Wire.Flag(story.AdultUnits.Count > 0),
     };

@@ -43,7 +43,7 @@ public static partial class QuestCatalogue
         Story("100204", "丘の主", 12, Monster(Golem, Earth), "丘を守る古いゴーレムが目を覚ました。",
             Reward.Gold(2500), Reward.Item(ItemRoster.HalfApPotion)) with { IsBoss = true },
     ])
-    { Chapter = 1 };
+    { Chapter = 1, Place = Scenery.Meadow };
 
     static QuestGroupPlan VillageGroup() => new("1003", "風車の村",
     [
@@ -51,7 +51,7 @@ public static partial class QuestCatalogue
         Story("100302", "村はずれの影", 12, Monster(Phantom, Dark), "止まった時計が夜ごとに鳴り出す。",
             Reward.Gold(3000)) with { IsBoss = true, FirstClearRewards = [Reward.Item(ItemRoster.SrTicket)] },
     ])
-    { Chapter = 1 };
+    { Chapter = 1, Place = Scenery.Meadow };
 
     static QuestGroupPlan ForestGate() => new("2001", "苔むす入口",
     [
@@ -60,7 +60,7 @@ public static partial class QuestCatalogue
         Story("200103", "森番の甲虫", 13, Monster(Beetle, Wind), "森の入口を塞ぐ大きな甲虫。",
             Reward.Gold(3000), Reward.Item(ItemRoster.HalfApPotion)) with { IsBoss = true },
     ])
-    { Chapter = 2 };
+    { Chapter = 2, Place = Scenery.Forest };
 
     static QuestGroupPlan GreatTree() => new("2002", "大樹のふもと",
     [
@@ -68,7 +68,7 @@ public static partial class QuestCatalogue
         Story("200202", "大樹の守り手", 15, Monster(Golem, Wind), "大樹に近づく者を拒むゴーレム。",
             Reward.Gold(4000)) with { IsBoss = true, FirstClearRewards = [Reward.Item(ItemRoster.LimitStar)] },
     ])
-    { Chapter = 2 };
+    { Chapter = 2, Place = Scenery.Forest };
 
     static QuestGroupPlan SandGate() => new("3001", "砂に眠る門",
     [
@@ -76,11 +76,11 @@ public static partial class QuestCatalogue
         Story("300102", "門の番人", 18, Monster(Golem, Fire), "千年の眠りから覚めた番人。",
             Reward.Gold(5000)) with { IsBoss = true },
     ])
-    { Chapter = 3 };
+    { Chapter = 3, Place = Scenery.Desert };
 
     static QuestGroupPlan Crater() => new("4001", "火口の工房",
     [
         Story("400101", "溶岩の川", 16, Monster(Slime, Fire), "足元の溶岩に気をつけて。", Reward.Gold(2000)),
     ])
-    { Chapter = 4 };
+    { Chapter = 4, Place = Scenery.Volcano };
 }

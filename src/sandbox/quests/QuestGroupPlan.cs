@@ -11,6 +11,9 @@ public sealed record QuestGroupPlan(string Id, string Title, IReadOnlyList<Quest
 
     public QuestTabType? Tab { get; init; }
 
+    /// <summary>Where the quests without a battle plan of their own are fought; null leaves each quest's to its dice.</summary>
+    public Scenery? Place { get; init; }
+
     /// <summary>Shut whatever the player has done: a group that is out of season.</summary>
     public bool IsShut { get; init; }
 

@@ -29,10 +29,10 @@ public static class StoryCatalogue
         new(QuestStart, StoryType.Quest, "第5話　消えた設計図",
             "飛空艇の設計図を持ち去ったブリキ兵を追って、港の外れの森へ。足跡をたどるアカネとピノの前に、小さな影が飛び出した。")
         {
-            Quest = (StoryQuest, "3"),
+            Quest = StoryQuest,
         },
-        new(QuestWaveEnd, StoryType.Quest, "第5話　森の奥の影", "森の奥から現れた大きなブリキ兵を、力を合わせて打ち倒した。その胸の歯車に、消えた設計図がはさまっている。") { Quest = (StoryQuest, "3") },
-        new(QuestClear, StoryType.Quest, "第5話　森がしずまるとき", "") { Quest = (StoryQuest, "3") },
+        new(QuestWaveEnd, StoryType.Quest, "第6話　森の奥の影", "森の奥から現れた大きなブリキ兵を、力を合わせて打ち倒した。その胸の歯車に、消えた設計図がはさまっている。") { Quest = StoryQuest },
+        new(QuestClear, StoryType.Quest, "第7話　森がしずまるとき", "") { Quest = StoryQuest },
         new(AkaneStory, StoryType.Unit, "アカネ　朝の素振り",
             "夜明け前の港で、アカネは今日も刀を振る。その刀に込められた、師匠との約束とは。", Owner: "1110010"),
         new(MimiStory, StoryType.Unit, "ミミ　お月見通りの餅屋",

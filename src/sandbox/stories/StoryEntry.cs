@@ -12,8 +12,8 @@ public sealed record StoryEntry(string Id, StoryType Type, string Title, string 
     /// <summary>The units whose quiet voice sheets the adult edition's block of the script uses.</summary>
     public IReadOnlyList<string> AdultUnits { get; init; } = [];
 
-    /// <summary>The quest that plays it, with the quest's number in its chapter, for a story of the main list.</summary>
-    public (string QuestId, string QuestNo)? Quest { get; init; }
+    /// <summary>The quest that plays it, for a story of the main list; null for one of the tutorial's.</summary>
+    public string? Quest { get; init; }
 
     public FileType ScriptType => HttpManager.BinaryFileType((int)Type);
 

@@ -388,6 +388,24 @@ public sealed class QuestBattleTests() : SandboxTest(player => player.TutorialId
         }
     }
 
+    // A quest's row shows one enemy's icon and its description warns of that enemy: the battle brings it, not only its attribute,
+    // and a quest of a place on the story map, such as the hill's, is fought in that place.
+    [Fact]
+    public void Every_quest_fights_the_enemy_that_its_list_shows_where_its_group_lies()
+    {
+        foreach (var group in QuestCatalogue.Groups)
+        {
+            foreach (var quest in group.Quests)
+            {
+                var plan = BattlePlans.For(quest.Id);
+                var foes = plan.Waves.SelectMany(wave => wave.Foes).ToList();
+                Assert.True(foes.Any(foe => foe.Design.Id == quest.Enemy), $"{quest.Id} shows {quest.Enemy} but fights {string.Join(", ", foes.Select(foe => foe.Design.Id))}");
+                if (group.Place is { } place)
+                    Assert.True(plan.Background == place.Id(), $"{quest.Id} of {group.Title} is fought on {plan.Background}, not on {place}");
+            }
+        }
+    }
+
     // The list shows a boss quest with its boss's large picture, and a quest of the boss tab is fought as a big boss's battle.
     [Fact]
     public void Every_boss_quest_ends_with_the_boss_that_its_list_shows_and_is_fought_as_a_quest_of_its_tab()

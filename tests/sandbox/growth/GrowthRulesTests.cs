@@ -186,4 +186,27 @@ public sealed class GrowthRulesTests : SandboxTest
         Assert.Contains(group.story_list, story => story.story_id == StoryCatalogue.AkaneStory);
         Assert.DoesNotContain(reply.story_list, story => story.story_id == StoryCatalogue.QuestStart);
     }
+
+    // The number beside a main story and the episode that its title names are one: counted through the whole story, with
+    // the quest's three stories as episodes of their own once the quest that tells them has been beaten.
+    [Fact]
+    public void The_main_stories_are_numbered_in_order_as_the_episodes_that_their_titles_name()
+    {
+        List<(string Number, string Name)> Rows() => [.. Server.Ask<UserListDto.UserCollectionInfo>("user_collection").story_list
+            .Where(story => story.story_type_id == "1").Select(story => (story.quest_no, story.name))];
+
+        var before = Rows();
+        Server.Edit(player => player.MarkQuestCleared(StoryCatalogue.StoryQuest, Server.Now));
+        var after = Rows();
+
+        Assert.Equal(4, before.Count);
+        Assert.Equal(7, after.Count);
+        foreach (var rows in new[] { before, after })
+            Assert.All(rows.Select((row, index) => (row, index)), entry =>
+            {
+                Assert.Equal($"{entry.index + 1}", entry.row.Number);
+                Assert.StartsWith($"第{entry.row.Number}話", entry.row.Name);
+            });
+        Assert.Equal(before, after[..4]);
+    }
 }
