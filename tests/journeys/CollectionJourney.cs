@@ -50,6 +50,27 @@ public sealed class CollectionJourney : Journey
     }
 
     [Fact]
+    public void A_detail_takes_the_page_title_and_the_catalogue_gets_it_back()
+    {
+        Enter(SceneName.SCENE_COLLECTION);
+        StepUntil(() => Shown<UnitItemView>().Any(cell => cell.Node.IsShown && cell.unitInfo?.display_flag == "1"));
+        Tap(Shown<UnitItemView>().First(cell => cell.Node.IsShown && cell.unitInfo?.display_flag == "1"));
+        WaitFor(DetailControl.Title);
+        Assert.Equal(DetailControl.Title, PageTitle());
+        Tap("Back");
+        StepUntil(() => PageTitle() == CollectionSceneManager.Title);
+
+        Tap(CollectionSceneManager.Gear);
+        StepUntil(() => Shown<WeaponItemView>().Any(cell => cell.Node.IsShown && cell.weaponInfo?.display_flag == "1"));
+        Tap(Shown<WeaponItemView>().First(cell => cell.Node.IsShown && cell.weaponInfo?.display_flag == "1"));
+        WaitFor(WeaponDetailControl.Title);
+        Assert.Equal(WeaponDetailControl.Title, PageTitle());
+        Shoot("collection/gear_detail", 1);
+        Tap("Back");
+        StepUntil(() => PageTitle() == CollectionSceneManager.Title);
+    }
+
+    [Fact]
     public void The_home_story_link_opens_the_unit_stories_at_once_and_without_a_click()
     {
         Enter(SceneName.SCENE_COLLECTION, choose: () =>
@@ -82,6 +103,9 @@ public sealed class CollectionJourney : Journey
         StepSeconds(0.5f);
         Assert.True(stories.charaStoryToggle.IsOn && scene.unitStoryPage.IsShown && !scene.mainStoryPage.IsShown);
     }
+
+    /// <summary>The one page title shown; the screen checks fail on two.</summary>
+    string PageTitle() => Shown<Text>().Single(text => text.Node.Parent?.Name == "PageTitle").Plain;
 
     /// <summary>The status line's name and value, and whether the level shows.</summary>
     static (string, string, bool) Figures(Node cell) =>

@@ -16,6 +16,13 @@ public abstract partial class Journey
     {
         CheckTexts();
         CheckPictures();
+        CheckTitles();
+    }
+
+    protected void CheckTitles()
+    {
+        if (string.Join(Environment.NewLine, ScreenChecks.StackedTitles(Game.Stage)) is { Length: > 0 } report)
+            Assert.Fail($"Page titles over one another in {Scenes.Active}:{Environment.NewLine}{report}");
     }
 
     protected void CheckPictures()

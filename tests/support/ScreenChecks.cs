@@ -34,6 +34,16 @@ public static class ScreenChecks
             })
         .Select(picture => $"{picture.GetType().Name} at {picture.Node.Path}, {OnCanvas(picture.Node).Width:0}×{OnCanvas(picture.Node).Height:0}");
 
+    /// <summary>
+    /// The page titles when more than one shows: every page puts its title in the one place beside the back button, so a
+    /// second is drawn over the first and what the first leaves uncovered still reads.
+    /// </summary>
+    public static IEnumerable<string> StackedTitles(Node stage)
+    {
+        List<Node> titles = [.. stage.Tree().Where(node => node is { Name: "PageTitle", IsShown: true })];
+        return titles.Count > 1 ? titles.Select(title => $"\"{title.Below<Text>().First().Plain}\" at {title.Path}") : [];
+    }
+
     /// <summary>Fails with every faulty text and blank picture on the stage.</summary>
     public static void Assert(Node stage)
     {

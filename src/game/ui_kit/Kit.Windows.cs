@@ -22,6 +22,25 @@ public static partial class Kit
         Box(Display(title, Theme.DialogTitle).Aligned(Anchor.Left).Stretch(Theme.BackButtonWidth + 2 * Theme.Unit, 0, 120, 0))
             .Named("PageTitle").On(Skins.TitleRibbon).Sized(760, Theme.TitleRowHeight - 8).TopLeft(0, Theme.TitleRowTop + 4).FadesIn();
 
+    /// <summary>
+    /// For a page that stays behind the pages opening over it, as its tabs stay over a detail: while a title of theirs
+    /// shows, the page's own is hidden, so that the new title takes its place instead of being drawn over what the
+    /// old one leaves uncovered; it comes back with them gone.
+    /// </summary>
+    public static Node YieldsTitleTo(this Node page, params Node[] over)
+    {
+        var title = page.Find("PageTitle")!;
+        Node[] others = [.. over.SelectMany(node => node.Tree(includeHidden: true)).Where(node => node.Name == "PageTitle")];
+        void Hand() => title.SetActive(!Array.Exists(others, other => other.IsShown));
+        foreach (var other in others)
+        {
+            var visibility = other.GetOrAdd<Visibility>();
+            visibility.Shown.Bind(Hand);
+            visibility.Hidden.Bind(Hand);
+        }
+        return page;
+    }
+
     /// <summary>A modal dialog that is as large as the column of its contents.</summary>
     public static Node Dialog(string title, params IEnumerable<Node?> contents) =>
         Modal(Column(Theme.Unit, [DialogTitle(title), Divider(720), .. contents]).Padded(64, 40).On(Skins.Panel)).Named("Dialog");

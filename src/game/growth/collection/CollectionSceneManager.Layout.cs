@@ -2,6 +2,7 @@ namespace Brevane.Game;
 
 public sealed partial class CollectionSceneManager
 {
+    public const string Title = "コレクション";
     public const string Units = "キャラ";
     public const string Gear = "ギア";
     public const string Items = "アイテム";
@@ -35,7 +36,7 @@ public sealed partial class CollectionSceneManager
             shown?.Invoke();
         }).Clicks().Do(node => keep(node.Get<Toggle>()));
         return Screen(Scenery.Library,
-                Page("コレクション",
+                Page(Title,
                     TabRow(
                         PageTab(Units, units, toggle => scene.charaPageToggle = toggle),
                         PageTab(Gear, gear, toggle => scene.gearPageToggle = toggle),
@@ -45,7 +46,7 @@ public sealed partial class CollectionSceneManager
                     gear.Hidden(),
                     items.Hidden(),
                     stories.Hidden(),
-                    rightMenu),
+                    rightMenu).YieldsTitleTo(detail, gearDetail),
                 detail,
                 gearDetail,
                 itemDetail,

@@ -37,7 +37,7 @@ public sealed partial class ListSceneManager
                         PageTab(Items, items)),
                     units.Hidden(),
                     gear.Hidden(),
-                    items.Hidden()),
+                    items.Hidden()).YieldsTitleTo(detail, gearDetail),
                 detail,
                 gearDetail,
                 FilterController.Build(isWeapon: false).As(out var unitFilter),

@@ -52,7 +52,7 @@ public sealed partial class StrengthSceneManager
         (scene.unitController, scene.weaponController) = (unitSide.Get<StrengthSceneUnitController>(), weaponSide.Get<StrengthSceneWeaponController>());
         (scene.memberDetail, scene.weaponDetail) = (memberDetail, weaponDetail);
         return Screen(Scenery.Workshop,
-                Page(Strengthen, tabs, unitSide, weaponSide),
+                Page(Strengthen, tabs, unitSide, weaponSide).YieldsTitleTo(memberDetail, weaponDetail),
                 memberDetail,
                 weaponDetail,
                 FilterController.Build(isWeapon: false).As(out var unitFilter),
