@@ -322,6 +322,21 @@ public sealed class QuestBattleTests() : SandboxTest(player => player.TutorialId
         Assert.Equal("0", battle.view_info.continue_flag);
     }
 
+    // A tutorial enemy's blow takes a point of HP at most, and the battle shows a blow as one number a hit, the blow shared
+    // among them: the point shown as two hits read as two zeros while the unit's HP fell.
+    [Theory]
+    [InlineData(BattlePlans.FirstTutorial)]
+    [InlineData(BattlePlans.SecondTutorial)]
+    public void A_tutorial_enemy_strikes_in_one_hit_so_that_its_number_shows_the_HP_that_it_takes(string questId)
+    {
+        Server.Edit(player => player.TutorialId = (int)TutorialStatus.BATTLE_A);
+        foreach (var monster in Start(questId).battle_wave_info.SelectMany(wave => wave.monster_list))
+        {
+            Assert.Equal(1, monster.attack_count);
+            Assert.All(monster.active_skill_list, skill => Assert.Equal(1, skill.attack_count));
+        }
+    }
+
     [Fact]
     public void A_quest_without_a_plan_of_its_own_is_composed_the_same_every_time()
     {
