@@ -25,6 +25,40 @@ public sealed class GachaListJourney : Journey
         Shoot($"gacha/list_at_{group}");
     }
 
+    // The home screen's free draw opens the daily group without a tap on its row, so its mark stays until the player taps the row.
+    [Fact]
+    public void A_rows_new_mark_goes_when_the_row_is_tapped_and_not_when_its_gacha_is_drawn()
+    {
+        Enter(SCENE_GACHA, choose: () => ApiCommonDto._gachaGroupId = GachaCatalogue.Daily);
+        WaitFor("常設");
+        Assert.Equal((false, true), (Marked(GachaCatalogue.Premium), Marked(GachaCatalogue.Daily)));
+
+        Tap(GachaCatalogue.DailyFree);
+        Tap("TapArea");
+        Tap("SKIP");
+        WaitFor(GachaResultView.ResultsTitle, 5);
+        var drawnIn = GachaSceneManager.Instance;
+        Tap(GachaResultView.Next);
+        // A new unit's pages come first; the last of them loads the scene again, as the results do without them.
+        StepUntil(() =>
+        {
+            if (CanTap("GachaFirstUnitView"))
+                TapAt(WaitToTap("GachaFirstUnitView").WorldCenter);
+            return GachaSceneManager.Existing is { } scene && scene != drawnIn && Shown<GachaListBanner>().Count > 0;
+        }, 30);
+        Settle();
+        Assert.True(Marked(GachaCatalogue.Daily));
+
+        Tap(GachaCatalogue.Premium);
+        Tap(GachaCatalogue.Daily);
+        Settle();
+        GachaView.Instance.CreateGachaList();
+        Step();
+        Assert.False(Marked(GachaCatalogue.Daily));
+    }
+
+    bool Marked(string group) => Shown<GachaListBanner>().Single(row => row._gachaGroupId == group)._NewLabel.IsActive;
+
     ScrollView BannerList()
     {
         var node = Shown<GachaListBanner>()[0].Node;

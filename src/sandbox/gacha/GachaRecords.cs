@@ -134,7 +134,11 @@ public static class GachaRecords
                 {
                     rarity = Wire.Id(sheet.Key),
                     rate = Percent(sheet.Sum(prize => prize.Weight)),
-                    loto_list = [.. sheet.Select(prize => player.Prize(prize.Reward, Percent(prize.Weight), prize.Reward.Id == chosen, prize.IsPickup))],
+                    loto_list =
+                    [
+                        .. sheet.Select(prize => player.Prize(prize.Reward, Percent(prize.Weight), prize.Reward.Id == chosen, prize.IsPickup,
+                            namesUnit: group.Headline == Headline.Selection)),
+                    ],
                 }),
             ],
         };
@@ -169,7 +173,11 @@ public static class GachaRecords
 
     public static string Percent(int weight) => (weight / 100m).ToString("0.00", CultureInfo.InvariantCulture) + "%";
 
-    static UserGachaDto.GachaLotoInfo Prize(this Player player, Reward reward, string rate, bool isTarget, bool isPickup = false)
+    /// <param name="namesUnit">
+    /// The picker of a selection gacha reads the unit's name from the second line of the prize's. Elsewhere the prize is named by its
+    /// gear alone: the line-up and its detail pane print the unit that comes with it on a line of their own.
+    /// </param>
+    static UserGachaDto.GachaLotoInfo Prize(this Player player, Reward reward, string rate, bool isTarget, bool isPickup = false, bool namesUnit = false)
     {
         var unit = reward.Unit;
         var gear = reward.Gear;
@@ -177,8 +185,7 @@ public static class GachaRecords
         {
             image_id = gear?.Id ?? reward.Id,
             file_type_id = (int)(gear is null ? FileType.Item : FileType.Weapon),
-            // A unit prize is named by its weapon, then the unit on a second line.
-            item_name = unit is null ? gear?.Name ?? reward.Name : $"{gear!.Name}\n{unit.Name}",
+            item_name = namesUnit && unit != null ? $"{gear?.Name}\n{unit.Name}" : gear?.Name ?? reward.Name,
             attribute_id = $"{(int?)(unit?.Element ?? gear?.Element) ?? 0}",
             weapon_type_id = $"{(int?)(unit?.Weapon ?? gear?.Kind) ?? 0}",
             rate = rate,

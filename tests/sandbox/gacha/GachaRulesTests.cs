@@ -128,6 +128,22 @@ public sealed class GachaRulesTests() : SandboxTest(player => player.TutorialId 
         Assert.All(Draw("5000701").gacha_exec_list.Where(result => result.rarity == "4"), result => Assert.Equal("1630010", result.unit_image_id));
     }
 
+    [Theory]
+    [InlineData(GachaCatalogue.Premium, false)]
+    [InlineData(GachaCatalogue.Featured, false)]
+    [InlineData(GachaCatalogue.MedalBox, false)]
+    [InlineData(GachaCatalogue.Selection, true)]
+    public void A_unit_prize_is_named_by_its_gear_and_only_a_selection_adds_the_unit_for_its_picker(string groupId, bool namesUnit)
+    {
+        var units = Rates(groupId).gacha_rarity_list.SelectMany(sheet => sheet.loto_list).Where(prize => prize.unit_image_id != "").ToList();
+        Assert.NotEmpty(units);
+        Assert.All(units, prize =>
+        {
+            var gear = World.Gear(prize.image_id).Name;
+            Assert.Equal(namesUnit ? $"{gear}\n{prize.unit_info.unit_name}" : gear, prize.item_name);
+        });
+    }
+
     [Fact]
     public void The_tutorials_draw_is_free_and_brings_a_new_top_unit_with_its_introduction()
     {
