@@ -107,6 +107,33 @@ public sealed class CollectionJourney : Journey
     /// <summary>The one page title shown; the screen checks fail on two.</summary>
     string PageTitle() => Shown<Text>().Single(text => text.Node.Parent?.Name == "PageTitle").Plain;
 
+    [Fact]
+    public void The_back_button_shows_only_on_a_detail_and_goes_with_it()
+    {
+        Enter(SceneName.SCENE_COLLECTION);
+        var scene = CollectionSceneManager.Instance;
+        StepUntil(() => Shown<UnitItemView>().Any(cell => cell.Node.IsShown && cell.unitInfo is not null));
+        Assert.False(CanTap("Back"));
+        // Backing out of a detail lands on the grid, the top of the catalogue, where there is nothing further back to go.
+        foreach (var (tab, grid, detail) in new (string?, Func<Node>, Func<Node>)[]
+                 {
+                     (null, () => scene.unitPage, () => scene.unitController.detailPage),
+                     (CollectionSceneManager.Gear, () => scene.weaponPage, () => scene.weaponController.weaponInfo),
+                 })
+        {
+            if (tab is not null)
+                Tap(tab);
+            StepSeconds(0.5f);
+            Assert.False(CanTap("Back"));
+            var cell = grid().Below<IGridCell>().OfType<Component>().First(cell => CanTap(cell.Node)).Node;
+            Tap(cell);
+            StepUntil(() => detail().IsShown && !CanTap(cell));
+            Tap("Back");
+            StepUntil(() => CanTap(cell));
+            Assert.False(CanTap("Back"));
+        }
+    }
+
     /// <summary>The status line's name and value, and whether the level shows.</summary>
     static (string, string, bool) Figures(Node cell) =>
         (Text(cell, "StatusName"), Text(cell, "Total"), cell.Tree(includeHidden: true).First(node => node.Name == "Level").IsShown);

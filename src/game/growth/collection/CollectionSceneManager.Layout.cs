@@ -23,6 +23,10 @@ public sealed partial class CollectionSceneManager
         scene.itemController = items.Get<CollectionSceneItemController>();
         scene.storyController = stories.Get<CollectionSceneStoryController>();
         (scene.unitPage, scene.weaponPage, scene.itemPage) = (units, gear, items);
+        // The grids and story lists are the top of the catalogue: showing one, by its tab or by a detail's back, takes away the back
+        // button that the detail left behind, since there is nothing further back to go.
+        foreach (var page in (ReadOnlySpan<Node>)[units, gear, items, scene.mainStoryPage, scene.unitStoryPage, scene.eventStoryPage])
+            page.With(new DeckPageController { useBackButton = false });
         scene.showPage = page => Kit.ShowOnly(page, units, gear, items, stories, detail, gearDetail);
         units.WhenShown(scene.unitController.RefreshOnce);
         gear.WhenShown(scene.weaponController.RefreshOnce);
