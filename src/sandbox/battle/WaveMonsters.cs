@@ -32,7 +32,7 @@ public static class WaveMonsters
             agi = 4 + level + (int)design.Family,
             def = Defence(level).ToString("0.00", CultureInfo.InvariantCulture),
             cri_rate = 3 + level / 4,
-            // A harmless blow takes a point of HP at most, and shown as two hits it would read as two zeros.
+            // A harmless attack takes a point of HP or so, and shown as two hits it would read as two zeros.
             attack_count = harmless ? 1 : 1 + (int)design.Family % 2,
             gambit_id = foe.IsBoss ? Gambits.Boss : skills.Count > 1 ? Gambits.Skilled : Gambits.Brute,
             weapon_type_id = (int)design.Weapon,

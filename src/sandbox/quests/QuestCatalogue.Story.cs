@@ -38,7 +38,7 @@ public static partial class QuestCatalogue
         Story("100201", "丘をこえて", 8, Monster(Wolf, Wind), "丘を吹きぬける機械の狼に気をつけて。", Reward.Gold(900)),
         Story("100202", "ブリキ兵の行進", 9, Monster(TinSoldier, Light), "一日三回まで。行進の列から部品を拾い集めよう。",
             Reward.Material(WeaponKind.LevelMaterial, Rarity.R), Reward.Gold(1200)) with { DailyLimit = 3 },
-        Story("100203", "まぼろしの宝箱", 10, Monster(Mimic, Earth), "まれに黄金の宝箱が姿を現すという。",
+        Story("100203", "まぼろしの宝箱", 10, Monster(Mimic, Earth), "黄金の宝箱が姿を現すという。",
             Reward.Item(ItemRoster.GoldIngot), Reward.Gold(1000)) with { RareBossRate = 2.5f, ApNote = "レアボス出現中" },
         Story("100204", "丘の主", 12, Monster(Golem, Earth), "丘を守る古いゴーレムが目を覚ました。",
             Reward.Gold(2500), Reward.Item(ItemRoster.HalfApPotion)) with { IsBoss = true },
