@@ -21,7 +21,7 @@ public sealed record FrameCosts(double Median, double Slow, double Bytes)
     // A frame that compiles something anew every time, such as one that builds expressions, would never end the warm-up;
     // one that costs next to nothing, as a still screen's does, would step the game through days of its time.
     static readonly TimeSpan MostWarmUp = TimeSpan.FromSeconds(10);
-    const int MostWarmUpFrames = 5000;
+    const int MostWarmUpFrames = 10000;
 
     /// <summary>Times <paramref name="frame"/>, after a warm-up.</summary>
     public static FrameCosts Of(Action frame, int frames = 600)
