@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Brevane.Benchmarks;
 
 /// <param name="Median">In milliseconds.</param>
@@ -6,6 +8,20 @@ namespace Brevane.Benchmarks;
 public sealed record FrameCosts(double Median, double Slow, double Bytes)
 {
     const int WarmUpFrames = 120;
+
+    // The runtime compiles each method quickly at first, and again optimized on a background thread once it has been
+    // called often enough, beginning to count calls only once no method has been compiled for a while. The frames' methods
+    // came optimized up to a second and a half after the first frame, well into the frames measured after a warm-up of a
+    // fixed count: the renderer's median frame read anything from 0.39 to 0.59 ms from one process to the next, by how much
+    // of the measuring came before. So the warm-up goes on until nothing has been compiled for longer than that wait and
+    // the calls counted after it take.
+    static readonly TimeSpan QuietTime = TimeSpan.FromMilliseconds(500);
+    const int QuietFrames = 60;
+
+    // A frame that compiles something anew every time, such as one that builds expressions, would never end the warm-up;
+    // one that costs next to nothing, as a still screen's does, would step the game through days of its time.
+    static readonly TimeSpan MostWarmUp = TimeSpan.FromSeconds(10);
+    const int MostWarmUpFrames = 10000;
 
     /// <summary>Times <paramref name="frame"/>, after a warm-up.</summary>
     public static FrameCosts Of(Action frame, int frames = 600)
@@ -38,6 +54,16 @@ public sealed record FrameCosts(double Median, double Slow, double Bytes)
     {
         for (var i = 0; i < WarmUpFrames; i++)
             frame();
+        var start = Stopwatch.GetTimestamp();
+        var (compiled, quietSince, quietFrames) = (JitInfo.GetCompiledMethodCount(), start, 0);
+        for (var i = 0; (quietFrames < QuietFrames || Stopwatch.GetElapsedTime(quietSince) < QuietTime) && i < MostWarmUpFrames
+            && Stopwatch.GetElapsedTime(start) < MostWarmUp; i++)
+        {
+            frame();
+            quietFrames++;
+            if (JitInfo.GetCompiledMethodCount() is var now && now != compiled)
+                (compiled, quietSince, quietFrames) = (now, Stopwatch.GetTimestamp(), 0);
+        }
     }
 
     /// <summary>Runs <paramref name="frames"/> frames, adds their times, and gives the bytes they allocated.</summary>
